@@ -1,0 +1,8 @@
+namespace Lantern.Client.Resources;
+
+/// <summary>The keys of the texts that the main table does not cover; rows are found by name, so the order is free.</summary>
+[TextTable("lantern", Layout = TextLayout.Named)]
+public enum enLanguage_Lantern
+{
+    KEY_OK,
+}
