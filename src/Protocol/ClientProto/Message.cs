@@ -1,0 +1,17 @@
+using System.Text.Json.Serialization;
+
+namespace Lantern.Protocol.ClientProto;
+
+/// <summary>A whole message. It starts out with its usual command; where a record serves several, the sender sets another.</summary>
+public abstract class Message(command usual)
+{
+    [JsonPropertyOrder(-1)]
+    public command cmd = usual;
+}
+
+/// <summary>A message whose fields travel under the key <c>body</c>.</summary>
+public abstract class Message<TBody>(command usual) : Message(usual)
+    where TBody : class, new()
+{
+    public TBody body = new();
+}

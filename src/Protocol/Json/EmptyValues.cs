@@ -1,0 +1,37 @@
+using System.Text.Json.Serialization.Metadata;
+
+namespace Lantern.Protocol.Json;
+
+/// <summary>Keeps a peer's nulls out of the records, so that no reader of a record has to check for them.</summary>
+static class EmptyValues
+{
+    public static void ReplaceNulls(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties)
+        {
+            if (property.Set is { } set && !property.PropertyType.IsValueType && property.PropertyType != typeof(string))
+            {
+                property.Set = (record, value) => set(record, OrEmpty(value, property.PropertyType));
+            }
+        }
+    }
+
+    // A null element becomes an empty one instead of being left out: arrays are often indexed by chair.
+    static object? OrEmpty(object? value, Type type)
+    {
+        if (type.GetElementType() is not { } elementType)
+        {
+            return value ?? Activator.CreateInstance(type);
+        }
+
+        if (value is object?[] elements)
+        {
+            for (int i = 0; i < elements.Length; i++)
+            {
+                elements[i] = OrEmpty(elements[i], elementType);
+            }
+        }
+
+        return value ?? Array.CreateInstanceFromArrayType(type, 0);
+    }
+}
