@@ -55,4 +55,9 @@ public sealed class WireTests
     [InlineData("""{"cmd":55,"reasonStr":{}}""")]
     [InlineData("""{"cmd":55,"reasonStr":"\ud800"}""")]
     public void Rubbish_is_refused(string text) => Assert.False(Wire.TryRead<SC_CMD_KICK_RELOGIN>(text, out _));
+
+    [Theory]
+    [InlineData("""{"cmd":81}""")]
+    [InlineData("""{"cmd":81,"body":null}""")]
+    public void A_message_without_its_body_is_refused(string text) => Assert.False(Wire.TryRead<SC_CMD_CHECK_BALANCE>(text, out _));
 }

@@ -13,5 +13,7 @@ public abstract class Message(command usual)
 public abstract class Message<TBody>(command usual) : Message(usual)
     where TBody : class, new()
 {
+    // An empty body would read as a refusal or a balance of 0, so a message without one is no message.
+    [JsonRequired]
     public TBody body = new();
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Lantern.Protocol.Json;
@@ -11,7 +12,9 @@ static class EmptyValues
         {
             if (property.Set is { } set && !property.PropertyType.IsValueType && property.PropertyType != typeof(string))
             {
-                property.Set = (record, value) => set(record, OrEmpty(value, property.PropertyType));
+                property.Set = (record, value) => set(record, value is null && property.IsRequired
+                    ? throw new JsonException($"'{property.Name}' is null.")
+                    : OrEmpty(value, property.PropertyType));
             }
         }
     }
