@@ -66,6 +66,7 @@ public sealed class FixRoomTexasInfo
     public int buyjackpot1;
     public int buyjackpot2;
     public int buyjackpot3;
+    public TexaspokerProto.SC_SUBS_GAME_STATUS gameStatus = new();
 }
 
 /// <summary>Takes a chair with a take-in of chips.</summary>

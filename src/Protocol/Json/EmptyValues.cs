@@ -3,14 +3,15 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Lantern.Protocol.Json;
 
-/// <summary>Keeps a peer's nulls out of the records, so that no reader of a record has to check for them.</summary>
+/// <summary>Keeps a peer's nulls out of the records, but for the few fields that are declared nullable.</summary>
 static class EmptyValues
 {
     public static void ReplaceNulls(JsonTypeInfo type)
     {
         foreach (var property in type.Properties)
         {
-            if (property.Set is { } set && !property.PropertyType.IsValueType && property.PropertyType != typeof(string))
+            if (property is { Set: { } set, IsSetNullable: false }
+                && !property.PropertyType.IsValueType && property.PropertyType != typeof(string))
             {
                 property.Set = (record, value) => set(record, value is null && property.IsRequired
                     ? throw new JsonException($"'{property.Name}' is null.")
