@@ -1,0 +1,36 @@
+namespace Lantern.Engine.Animation;
+
+/// <summary>Timers and timed sequences that belong to a node.</summary>
+public static class Timing
+{
+    extension(Node node)
+    {
+        public Routine Run(IEnumerable<Wait> steps) => new(node, steps);
+
+        public Activity After(float seconds, Action action) => node.Run(Later(seconds, action));
+
+        public Activity Every(float seconds, Action action) => new Ticker(node, seconds, action);
+
+        public Activity EachStep(Action action) => new Ticker(node, 0, action);
+
+        /// <summary>Ends this node's tweens, but not its timers and sequences.</summary>
+        public void KillTweens(bool complete = false)
+        {
+            foreach (var tween in node.Stage.Scheduler.OwnedBy<Tween>(node))
+                tween.Kill(complete);
+        }
+
+        /// <summary>Ends every tween, timer and sequence of this node; its children's run on.</summary>
+        public void StopAll()
+        {
+            foreach (var activity in node.Stage.Scheduler.OwnedBy<Activity>(node))
+                activity.Stop();
+        }
+    }
+
+    static IEnumerable<Wait> Later(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+}

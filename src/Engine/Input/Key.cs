@@ -1,0 +1,21 @@
+namespace Lantern.Engine.Input;
+
+/// <summary>The keys that do something other than type.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    A,
+    C,
+    V,
+    X,
+}

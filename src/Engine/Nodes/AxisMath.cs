@@ -1,0 +1,12 @@
+namespace Lantern.Engine.Nodes;
+
+/// <summary>Lets one piece of code serve both directions.</summary>
+public static class AxisMath
+{
+    public static float Along(this Axis axis, Vector2 vector) => axis == Axis.Horizontal ? vector.X : vector.Y;
+
+    public static float Across(this Axis axis, Vector2 vector) => axis == Axis.Horizontal ? vector.Y : vector.X;
+
+    public static Vector2 Vector(this Axis axis, float along, float across) =>
+        axis == Axis.Horizontal ? new(along, across) : new(across, along);
+}

@@ -1,0 +1,97 @@
+namespace Lantern.Engine.Nodes;
+
+// How a node looks. Alpha, tint and the greyed look pass down to the children.
+public partial class Node
+{
+    /// <summary>A hidden node is not drawn, takes no input and takes no room in a stack; what it started runs on.</summary>
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Parent?.InvalidateLayout();
+        }
+    } = true;
+
+    /// <summary>Whether this node and all above it are visible, on the stage.</summary>
+    public bool IsShown => IsAttached && Visible && (Parent?.IsShown ?? true);
+
+    public float Alpha { get; set => Set(ref field, value); } = 1;
+
+    public SKColor Tint { get; set => Set(ref field, value); } = SKColors.White;
+
+    public bool Greyed { get; set => Set(ref field, value); }
+
+    /// <summary>Cuts the drawing and the input of this node and its children to its rectangle, or to its mask.</summary>
+    public bool Clips { get; set => Set(ref field, value); }
+
+    /// <summary>Rounds the corners of the clip.</summary>
+    public float ClipRadius { get; set => Set(ref field, value); }
+
+    /// <summary>A shape, in local units, that takes the rectangle's place as the clip.</summary>
+    public SKPath? ClipMask { get; set => Set(ref field, value); }
+
+    /// <summary>A promise that this node paints over its whole parent, so that its earlier siblings need not be drawn.</summary>
+    public bool IsOpaque { get; set => Set(ref field, value); }
+
+    /// <summary>Rises with every change to this node's own look.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Asks for a new picture. A node that draws from state of its own calls this when that state changes.</summary>
+    public void Invalidate()
+    {
+        Version++;
+        if (Stage.NeedsDraw)
+            return;
+
+        var node = this;
+        while (node.Visible && node.Parent is { } parent)
+        {
+            if (parent.IsCoveredOver(node))
+                return;
+            node = parent;
+        }
+
+        Stage.NeedsDraw = node == Stage.Root;
+    }
+
+    /// <summary>The first child that is not hidden behind an opaque sibling.</summary>
+    internal int FirstUncoveredChild()
+    {
+        var index = children.Count - 1;
+        while (index > 0 && !children[index].Covers)
+            index--;
+        return Math.Max(index, 0);
+    }
+
+    /// <summary>Draws this node alone, in its local units.</summary>
+    protected internal virtual void Draw(Painter painter)
+    {
+    }
+
+    /// <summary>The setter of a property that affects the picture.</summary>
+    protected bool Set<T>(ref T target, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(target, value))
+            return false;
+        target = value;
+        Invalidate();
+        return true;
+    }
+
+    bool Covers => IsOpaque && Visible && Alpha >= 1 && Position == Vector2.Zero && Scale == Vector2.One;
+
+    bool IsCoveredOver(Node child)
+    {
+        for (var i = children.Count - 1; children[i] != child; i--)
+        {
+            if (children[i].Covers)
+                return true;
+        }
+
+        return false;
+    }
+}

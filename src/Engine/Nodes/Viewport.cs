@@ -1,0 +1,25 @@
+namespace Lantern.Engine.Nodes;
+
+/// <summary>A canvas that keeps one arrangement whatever the window's shape, scaled so that it fits upright into its parent.</summary>
+public class Viewport : Node
+{
+    public Viewport(bool portrait)
+    {
+        LockedPortrait = portrait;
+        this.Fill().Add(Content);
+    }
+
+    /// <summary>Where the page's widgets go.</summary>
+    public Node Content { get; } = new();
+
+    protected override bool? LockedPortrait { get; }
+
+    protected override Vector2 Measure(Vector2 available) => Vector2.Zero;
+
+    protected override void LayOutChildren()
+    {
+        var scale = ReferenceCanvas.ScaleToFit(Size, IsPortrait);
+        var size = IsPortrait == Stage.IsPortrait && scale > 0 ? Size / scale : ReferenceCanvas.SizeOf(IsPortrait);
+        Content.Scaled(scale).Place((Size - size) / 2, size);
+    }
+}

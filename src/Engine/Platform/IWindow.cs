@@ -1,0 +1,14 @@
+namespace Lantern.Engine.Platform;
+
+/// <summary>What a client may ask of the window that shows it.</summary>
+public interface IWindow
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Turns typing on, and tells the input method where the caret is, in pixels.</summary>
+    void StartTextInput(SKRect caret);
+
+    void StopTextInput();
+
+    void Quit();
+}

@@ -1,0 +1,10 @@
+namespace Lantern.Engine.Platform;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,33 @@
+namespace Lantern.Engine.Platform;
+
+/// <summary>All that a client needs of the world outside it. The desktop hands in the real things, a test its own.</summary>
+public sealed record PlatformServices
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IPreferences Preferences { get; init; }
+
+    public required ISecretStore Secrets { get; init; }
+
+    public required IWindow Window { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required IBackgroundWork Background { get; init; }
+
+    public required HttpClient Http { get; init; }
+
+    public required ISocketFactory Sockets { get; init; }
+
+    public required IPushMessages Push { get; init; }
+
+    /// <summary>The player's writable folder.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only folder with the baked packs and tables that the program ships with.</summary>
+    public required string BuiltInFolder { get; init; }
+}
