@@ -1,0 +1,41 @@
+using Google.Protobuf;
+using Lantern.Client.Core;
+using Lantern.Engine;
+
+namespace Lantern.Client.Resources;
+
+/// <summary>The data tables that ship with the client, each read when it is first asked for.</summary>
+public sealed class GameRes : QxMonoSingleton<GameRes>
+{
+    const string Folder = "CsvBin";
+
+    readonly Dictionary<(string Table, Type Row), object> mGameResDataBase = [];
+
+    /// <summary>The rows of a table in the order of its file, shared by all callers; none when it is missing or damaged.</summary>
+    public static IReadOnlyList<TRow> GetData<TRow>(string tableName)
+        where TRow : IMessage<TRow>, new()
+    {
+        var tables = GetInstance().mGameResDataBase;
+        var key = (tableName, typeof(TRow));
+        if (!tables.TryGetValue(key, out var rows))
+            tables[key] = rows = LoadData<TRow>(tableName);
+        return (TRow[])rows;
+    }
+
+    static TRow[] LoadData<TRow>(string tableName)
+        where TRow : IMessage<TRow>, new()
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(Path.Combine(Stage.Current.Platform.BuiltInFolder, Folder, tableName));
+            var parser = new MessageParser<TRow>(() => new TRow());
+            return [.. DataTable.Parser.ParseFrom(bytes).MSzDataList.Select(row => parser.ParseFrom(row))];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Bytes that do not decode arrive here too: the decoder's exception is an IOException.
+            Log.Error($"The table {tableName} cannot be read: {exception.Message}");
+            return [];
+        }
+    }
+}
