@@ -1,0 +1,75 @@
+using Lantern.Engine.Audio;
+
+namespace Lantern.Engine.Assets;
+
+/// <summary>A pack of pictures, sounds and data. Opening reads the index only, and no file stays open; names ignore case.</summary>
+/// <remarks>
+/// A page is read when one of its pictures is asked for, and decoded only when it is drawn. Its pixels live in Skia's caches,
+/// so a picture stays valid for as long as somebody holds it. Every member throws <see cref="InvalidDataException"/> for a
+/// damaged pack and <see cref="IOException"/> for one that cannot be read.
+/// </remarks>
+public sealed class PackFile
+{
+    readonly Func<Stream> open;
+    readonly PackIndex index;
+    readonly long[] offsets;
+    readonly Dictionary<(AssetKind, string), PackEntry> byName = [];
+    readonly Dictionary<int, SKImage> pages = [];
+
+    PackFile(Func<Stream> open)
+    {
+        this.open = open;
+        using var stream = open();
+        index = PackIndex.Read(stream);
+        offsets = new long[index.BlobLengths.Count];
+        for (var i = 0; i < offsets.Length; i++)
+        {
+            offsets[i] = i == 0 ? stream.Position : offsets[i - 1] + index.BlobLengths[i - 1];
+        }
+
+        foreach (var entry in Entries)
+        {
+            byName.TryAdd((entry.Kind, entry.Name.ToLowerInvariant()), entry);
+        }
+    }
+
+    public IReadOnlyList<PackEntry> Entries => index.Entries;
+
+    public static PackFile Open(string path) => new(() => File.OpenRead(path));
+
+    public static PackFile FromBytes(byte[] bytes) => new(() => new MemoryStream(bytes, writable: false));
+
+    public PackEntry? Find(AssetKind kind, string name) => byName.GetValueOrDefault((kind, name.ToLowerInvariant()));
+
+    public Picture? LoadPicture(string name)
+    {
+        if (Find(AssetKind.Picture, name) is not { } entry)
+        {
+            return null;
+        }
+
+        if (!pages.TryGetValue(entry.Blob, out var page))
+        {
+            page = PictureDecoder.Defer(ReadBlob(entry)) ?? throw new InvalidDataException($"The page of {name} is no picture.");
+            pages.Add(entry.Blob, page);
+        }
+
+        var (source, size, border) = entry.Place;
+        return page.Info.Rect.Contains(source)
+            ? new Picture(page, source, size, border)
+            : throw new InvalidDataException($"The picture {name} lies outside its page.");
+    }
+
+    public Clip? LoadClip(string name) => Find(AssetKind.Sound, name) is { } entry ? new Clip(entry.Name, ReadBlob(entry)) : null;
+
+    public byte[]? LoadData(string name) => Find(AssetKind.Data, name) is { } entry ? ReadBlob(entry) : null;
+
+    byte[] ReadBlob(PackEntry entry)
+    {
+        using var stream = open();
+        var blob = new byte[index.BlobLengths[entry.Blob]];
+        stream.Position = offsets[entry.Blob];
+        stream.ReadExactly(blob);
+        return blob;
+    }
+}

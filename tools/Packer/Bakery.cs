@@ -1,0 +1,21 @@
+using Lantern.Packer.Packs;
+
+namespace Lantern.Packer;
+
+/// <summary>The whole bake: runs each step, then deletes the files that no step makes any more.</summary>
+public static class Bakery
+{
+    /// <summary>The folder of the assets that holds data tables; every other folder is a pack.</summary>
+    public const string TablesFolder = "tables";
+
+    public static void Bake(Workspace workspace)
+    {
+        // Each step returns the paths of all its outputs, whether it had to make them again or not.
+        HashSet<string> outputs = [.. PackStep.Run(workspace)];
+
+        foreach (var stale in Directory.GetFiles(workspace.Content, "*", SearchOption.AllDirectories).Except(outputs))
+        {
+            File.Delete(stale);
+        }
+    }
+}
