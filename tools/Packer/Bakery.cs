@@ -1,4 +1,5 @@
 using Lantern.Packer.Packs;
+using Lantern.Packer.Tables;
 
 namespace Lantern.Packer;
 
@@ -11,7 +12,7 @@ public static class Bakery
     public static void Bake(Workspace workspace)
     {
         // Each step returns the paths of all its outputs, whether it had to make them again or not.
-        HashSet<string> outputs = [.. PackStep.Run(workspace)];
+        HashSet<string> outputs = [.. TableStep.Run(workspace), .. PackStep.Run(workspace)];
 
         foreach (var stale in Directory.GetFiles(workspace.Content, "*", SearchOption.AllDirectories).Except(outputs))
         {

@@ -7,9 +7,15 @@ sealed record CsvRow(string File, int Line, IReadOnlyDictionary<string, string> 
 {
     public string this[string column] => Cells.GetValueOrDefault(column) ?? throw Fault($"there is no column '{column}'");
 
-    public static List<CsvRow> ReadAll(string file)
+    public static List<CsvRow> ReadAll(string file, int linesBeforeHeader = 0)
     {
-        using var reader = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(file);
+        using var text = new StreamReader(file);
+        for (var i = 0; i < linesBeforeHeader; i++)
+        {
+            text.ReadLine();
+        }
+
+        using var reader = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).From(text);
         var rows = new List<CsvRow>();
         foreach (var row in reader)
         {
@@ -18,10 +24,11 @@ sealed record CsvRow(string File, int Line, IReadOnlyDictionary<string, string> 
                 continue;
             }
 
+            var line = linesBeforeHeader + row.LineNumberFrom;
             var columns = reader.Header.ColNames;
             if (row.ColCount != columns.Count)
             {
-                throw new SourceException(file, row.LineNumberFrom, $"{row.ColCount} cells under {columns.Count} columns");
+                throw new SourceException(file, line, $"{row.ColCount} cells under {columns.Count} columns");
             }
 
             var cells = new Dictionary<string, string>();
@@ -30,7 +37,7 @@ sealed record CsvRow(string File, int Line, IReadOnlyDictionary<string, string> 
                 cells[columns[i]] = row[i].ToString();
             }
 
-            rows.Add(new CsvRow(file, row.LineNumberFrom, cells));
+            rows.Add(new CsvRow(file, line, cells));
         }
 
         return rows;

@@ -1,14 +1,13 @@
 using Google.Protobuf;
 using Lantern.Client.Core;
 using Lantern.Engine;
+using Lantern.Engine.Assets;
 
 namespace Lantern.Client.Resources;
 
 /// <summary>The data tables that ship with the client, each read when it is first asked for.</summary>
 public sealed class GameRes : QxMonoSingleton<GameRes>
 {
-    const string Folder = "CsvBin";
-
     readonly Dictionary<(string Table, Type Row), object> mGameResDataBase = [];
 
     /// <summary>The rows of a table in the order of its file, shared by all callers; none when it is missing or damaged.</summary>
@@ -27,7 +26,7 @@ public sealed class GameRes : QxMonoSingleton<GameRes>
     {
         try
         {
-            var bytes = File.ReadAllBytes(Path.Combine(Stage.Current.Platform.BuiltInFolder, Folder, tableName));
+            var bytes = File.ReadAllBytes(Path.Combine(Stage.Current.Platform.BuiltInFolder, ContentLayout.TablesFolder, tableName));
             var parser = new MessageParser<TRow>(() => new TRow());
             return [.. DataTable.Parser.ParseFrom(bytes).MSzDataList.Select(row => parser.ParseFrom(row))];
         }

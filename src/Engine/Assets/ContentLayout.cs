@@ -11,6 +11,9 @@ public static class ContentLayout
     /// <summary>The folder of the packs that are always there and need no unpacking.</summary>
     public const string BuiltInFolder = "Packs";
 
+    /// <summary>The folder of the data tables, whose files have no extension.</summary>
+    public const string TablesFolder = "CsvBin";
+
     /// <summary>The folder that is laid out like a download base and holds the archives that ship with the client.</summary>
     public const string StreamingFolder = "StreamingAssets";
 
