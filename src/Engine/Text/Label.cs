@@ -1,0 +1,185 @@
+using Lantern.Engine.Text.Shaping;
+
+namespace Lantern.Engine.Text;
+
+/// <summary>Shows a text. It is as big as its text unless it is given a size or less room; then the text is fitted in.</summary>
+public class Label : Node
+{
+    readonly TextBlock block = new();
+    TextStyle style;
+    TextSnapshot? snapshot;
+    string source = "";
+    Vector2 naturalSize;
+    Vector2? fittedTo;
+    Vector4? drawnAs;
+
+    public Label(TextStyle style, Phrase text = default)
+    {
+        this.style = style;
+        Text = text;
+        if (source.Length == 0)
+            Reshape();
+    }
+
+    public Phrase Text
+    {
+        get;
+        set
+        {
+            field = value;
+            LookUp();
+        }
+    }
+
+    public TextStyle Style
+    {
+        get => style;
+        set
+        {
+            if (Set(ref style, value))
+                Reshape();
+        }
+    }
+
+    /// <summary>Short for changing the colour of the <see cref="Style"/>.</summary>
+    public SKColor Color { get => style.Color; set => Style = value == style.Color ? style : style with { Color = value }; }
+
+    public TextAlign Align
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                DropSnapshot();
+        }
+    } = TextAlign.Center;
+
+    /// <summary>Starts the text at the top of a box that is taller than it, instead of in the middle.</summary>
+    public bool AlignsTop { get; set => Set(ref field, value); }
+
+    public TextFit Fit
+    {
+        get;
+        set
+        {
+            if (SetLayout(ref field, value))
+                fittedTo = null;
+        }
+    }
+
+    /// <summary>Whether <see cref="ColorMarkup"/> is read. Names and chat go into such a label only escaped.</summary>
+    public bool Markup
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                Reshape();
+        }
+    }
+
+    /// <summary>The words as the player reads them: translated, and without tags.</summary>
+    public string ShownText => block.Layout.Shaped.Text;
+
+    /// <summary>The lines as they are fitted into the box, an ellipsis included.</summary>
+    public IEnumerable<string> ShownLines => Fitted().Lines.Select(line => ShownText[line.Start..line.End] + (line.IsCut ? "…" : ""));
+
+    /// <summary>The text's size after shrinking.</summary>
+    public float ShownSize => Fitted().FontSize;
+
+    /// <summary>Whether the text had to be cut although <see cref="TextFit.Ellipsis"/> was not asked for.</summary>
+    public bool Overflows => Fit != TextFit.Ellipsis && Fitted().IsCut;
+
+    /// <summary>The size of the text when nothing wraps or shrinks it.</summary>
+    public Vector2 PreferredSize => naturalSize;
+
+    public override string ToString() => Name ?? $"\"{ShownText}\"";
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (ShownText.Length == 0)
+            return;
+
+        var layout = Fitted();
+        var area = SKRect.Create(Padding.Left, Padding.Top + (AlignsTop ? 0 : (InnerSize.Y - layout.Size.Y) / 2), InnerSize.X, layout.Size.Y);
+        var matrix = painter.Canvas.TotalMatrix;
+        var transform = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
+        var isChanging = drawnAs is { } before && before != transform;
+        drawnAs = transform;
+
+        // Glyphs are rasterised anew for every scale and angle, so a tween gets a picture of the text, and its end one more, sharp frame.
+        if (isChanging && (snapshot ??= TextSnapshot.Take(block, area.Width, Align, Math.Max(Stage.PixelScale, painter.PixelScale))) is not null)
+        {
+            snapshot.Draw(painter, area.Location);
+            if (!snapshot.IsSharpAt(painter.PixelScale))
+                DropSnapshot();
+
+            Invalidate();
+            return;
+        }
+
+        DropSnapshot();
+        block.Draw(painter, area.Location, area.Width, Align);
+    }
+
+    protected override Vector2 Measure(Vector2 available)
+    {
+        var size = naturalSize;
+        if (Fit == TextFit.Wrap && size.X > available.X)
+        {
+            block.Layout.Flow(available.X);
+            fittedTo = null;
+            size = block.Layout.Size.Y > available.Y ? available : block.Layout.Size;
+        }
+
+        return Vector2.Min(size, available with { Y = Math.Max(available.Y, style.Size * TextLayout.LineHeight) });
+    }
+
+    protected override void OnLanguageChanged() => LookUp();
+
+    protected override void OnDestroy()
+    {
+        DropSnapshot();
+        block.ForgetLines();
+    }
+
+    void LookUp()
+    {
+        if (Set(ref source, Text.ToString()))
+            Reshape();
+    }
+
+    void Reshape()
+    {
+        block.SetText(source, style, Markup);
+        block.Layout.Flow(float.PositiveInfinity);
+        fittedTo = null;
+        if (block.Layout.Shaped.MissingGlyph is { } missing)
+            Stage.ReportMissing("glyph", $"U+{missing.Value:X4}");
+
+        // A counting amount mostly keeps its size, and then the page need not be laid out again.
+        if (block.Layout.Size != naturalSize || Fit == TextFit.Wrap)
+            InvalidateLayout();
+
+        naturalSize = block.Layout.Size;
+    }
+
+    TextLayout Fitted()
+    {
+        if (fittedTo != InnerSize)
+        {
+            fittedTo = InnerSize;
+            drawnAs = null;
+            block.Layout.Fit(InnerSize, Fit);
+            block.ForgetLines();
+        }
+
+        return block.Layout;
+    }
+
+    void DropSnapshot()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
+    }
+}
