@@ -100,26 +100,27 @@ public class Label : Node
         if (ShownText.Length == 0)
             return;
 
-        var layout = Fitted();
-        var area = SKRect.Create(Padding.Left, Padding.Top + (AlignsTop ? 0 : (InnerSize.Y - layout.Size.Y) / 2), InnerSize.X, layout.Size.Y);
+        var spare = InnerSize.Y - Fitted().Size.Y;
+        var corner = new SKPoint(Padding.Left, Padding.Top + (AlignsTop ? 0 : spare / 2));
         var matrix = painter.Canvas.TotalMatrix;
         var transform = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
         var isChanging = drawnAs is { } before && before != transform;
         drawnAs = transform;
+        if (!isChanging || snapshot?.IsSharpAt(painter.PixelScale) == false)
+            DropSnapshot();
 
-        // Glyphs are rasterised anew for every scale and angle, so a tween gets a picture of the text, and its end one more, sharp frame.
-        if (isChanging && (snapshot ??= TextSnapshot.Take(block, area.Width, Align, Math.Max(Stage.PixelScale, painter.PixelScale))) is not null)
+        // Glyphs are rasterised anew for each scale and angle, so a tween gets a picture of the text, and after it one sharp frame.
+        if (isChanging)
+            snapshot ??= TextSnapshot.Take(block, InnerSize.X, Align, Math.Max(Stage.PixelScale, painter.PixelScale));
+
+        if (snapshot is null)
         {
-            snapshot.Draw(painter, area.Location);
-            if (!snapshot.IsSharpAt(painter.PixelScale))
-                DropSnapshot();
-
-            Invalidate();
+            block.Draw(painter, corner, InnerSize.X, Align);
             return;
         }
 
-        DropSnapshot();
-        block.Draw(painter, area.Location, area.Width, Align);
+        snapshot.Draw(painter, corner);
+        Invalidate();
     }
 
     protected override Vector2 Measure(Vector2 available)

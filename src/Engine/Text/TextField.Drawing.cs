@@ -78,11 +78,13 @@ public partial class TextField
 
         blink = this.Every(BlinkSeconds, () => Set(ref isCaretLit, !isCaretLit));
         var caret = CaretBox();
-        var (before, beyond) = (new Vector2(caret.MidX, caret.Top) - Padding.Start, new Vector2(caret.MidX, caret.Bottom) - Padding.Start - InnerSize);
+        var before = new Vector2(caret.MidX, caret.Top) - Padding.Start;
+        var beyond = new Vector2(caret.MidX, caret.Bottom) - Padding.Start - InnerSize;
         ScrollTo(scroll + Vector2.Min(before, Vector2.Zero) + Vector2.Max(beyond, Vector2.Zero));
 
         caret = CaretBox();
-        var (from, to) = (ToCanvas(new(caret.Left, caret.Top)) * Stage.PixelScale, ToCanvas(new(caret.Right, caret.Bottom)) * Stage.PixelScale);
+        var from = ToCanvas(new Vector2(caret.Left, caret.Top)) * Stage.PixelScale;
+        var to = ToCanvas(new Vector2(caret.Right, caret.Bottom)) * Stage.PixelScale;
         var area = new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
         if (inputArea != area)
             Stage.Platform.Window.StartTextInput((inputArea = area).Value);

@@ -6,7 +6,7 @@ using HarfBuzzSharp;
 
 namespace Lantern.Engine.Text.Shaping;
 
-/// <summary>A text as glyphs along one endless line, measured in ems so that it can be wrapped and shrunk without shaping it again.</summary>
+/// <summary>A text as glyphs along one endless line, measured in ems so that it wraps and shrinks without being shaped again.</summary>
 sealed class ShapedText
 {
     // Without ligatures every letter has a place for the caret, and a name such as "a->b" stays as it was typed.
@@ -31,7 +31,8 @@ sealed class ShapedText
     public float OffsetOf(int index) => offsets[index];
 
     /// <summary>The glyphs of the characters from <paramref name="start"/> up to <paramref name="end"/>.</summary>
-    public ReadOnlySpan<Glyph> GlyphsOf(int start, int end) => CollectionsMarshal.AsSpan(glyphs)[FirstGlyphFrom(start)..FirstGlyphFrom(end)];
+    public ReadOnlySpan<Glyph> GlyphsOf(int start, int end) =>
+        CollectionsMarshal.AsSpan(glyphs)[FirstGlyphFrom(start)..FirstGlyphFrom(end)];
 
     public void Shape(string text, TextStyle style)
     {
