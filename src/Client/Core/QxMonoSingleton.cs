@@ -1,8 +1,6 @@
-using Lantern.Engine;
-
 namespace Lantern.Client.Core;
 
-/// <summary>The base of a manager that exists once for each running client, made on first use.</summary>
+/// <summary>The base of a manager that exists once for each running client. It is made on first use and outlives every scene.</summary>
 public abstract class QxMonoSingleton<T>
     where T : QxMonoSingleton<T>, new()
 {

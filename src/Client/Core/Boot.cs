@@ -1,0 +1,51 @@
+using System.Reflection;
+
+namespace Lantern.Client.Core;
+
+/// <summary>The one object that lives for a client's whole run: it starts the managers and drives their work of every step.</summary>
+public sealed partial class Boot : QxMonoSingleton<Boot>
+{
+    readonly Node sceneLayer = new Node().Fill();
+
+    public Edition Edition { get; private set; } = new();
+
+    public GameModules Games { get; private set; } = new([]);
+
+    /// <summary>The page of the current phase, under all pushed pages.</summary>
+    public Page? Scene { get; private set; }
+
+    /// <summary>Holds the timed sequences and subscriptions that outlive every page and scene.</summary>
+    public Node Host { get; } = new Node().Hidden();
+
+    internal PageTemplates Templates { get; private set; } = new([]);
+
+    /// <summary>Starts a client on a stage; from here on the stage's steps run it.</summary>
+    public static Boot Start(Stage stage, Edition edition, IReadOnlyList<GameModule> games)
+    {
+        stage.MakeCurrent();
+        var boot = GetInstance();
+        boot.Edition = edition;
+        boot.Games = new GameModules(games);
+        boot.Templates = new PageTemplates(games.Select(game => game.GetType().Assembly).Prepend(Assembly.GetExecutingAssembly()));
+        stage.Root.Add(boot.Host, boot.sceneLayer, UGUITools.GetInstance().Layer);
+        Log.Info($"Starting with the built-in data in {stage.Platform.BuiltInFolder} and the player's in {stage.Platform.DataFolder}");
+        boot.Init();
+        return boot;
+    }
+
+    /// <summary>Ends the current scene with all its pages and opens the one that is registered under a path.</summary>
+    public void LoadScene(string path)
+    {
+        UGUITools.GetInstance().Layer.DestroyChildren();
+        sceneLayer.DestroyChildren();
+        Scene = Templates.Create(path);
+        if (Scene is not null)
+            sceneLayer.Add(Scene.Named(path));
+    }
+
+    void Init()
+    {
+        CStateMachine.Init();
+        Host.EachStep(CStateMachine.Update);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lantern.Client.Core.Pages;
+
+/// <summary>A scene, or an entry of the page stack. It fills the window and shields whatever lies behind it from the pointer.</summary>
+public abstract class Page : Node
+{
+    protected Page() => this.Fill().TakesPointer = true;
+
+    /// <summary>Takes this page off the stack.</summary>
+    public void Close() => Destroy();
+
+    /// <summary>The back key, offered to the topmost page first. Answer true to keep it from the pages behind.</summary>
+    protected virtual bool OnBack() => false;
+
+    protected override bool OnShortcut(KeyPress key) => key.Key == Key.Escape && OnBack();
+}
