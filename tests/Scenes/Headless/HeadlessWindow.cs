@@ -1,0 +1,22 @@
+using Lantern.Engine.Platform;
+
+namespace Lantern.Scenes.Headless;
+
+/// <summary>A window that shows nothing and remembers what it was asked.</summary>
+public sealed class HeadlessWindow : IWindow
+{
+    public string Clipboard { get; set; } = "";
+
+    public bool HasFocus { get; set; } = true;
+
+    /// <summary>Where the caret is while typing is on.</summary>
+    public SKRect? Caret { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public void StartTextInput(SKRect caret) => Caret = caret;
+
+    public void StopTextInput() => Caret = null;
+
+    public void Quit() => HasQuit = true;
+}

@@ -1,0 +1,65 @@
+namespace Lantern.Scenes;
+
+/// <summary>What a player can see of the scene tree, and where the pointer can reach it.</summary>
+public static class Sight
+{
+    // From the middle outwards, so that a click lands where a person would aim.
+    static readonly float[] Stops = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f, 0.07f, 0.93f];
+
+    /// <summary>This node and all below it that are not hidden, in drawing order.</summary>
+    public static List<Node> Shown(this Node root)
+    {
+        var nodes = new List<Node>();
+        Collect(root);
+        return nodes;
+
+        void Collect(Node node)
+        {
+            if (!node.Visible)
+                return;
+            nodes.Add(node);
+            for (var i = 0; i < node.Children.Count; i++)
+                Collect(node.Children[i]);
+        }
+    }
+
+    /// <summary>This node, its parent, and so on up to the root.</summary>
+    public static IEnumerable<Node> Lineage(this Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+            yield return above;
+    }
+
+    /// <summary>Whether this is something to operate just now: the pointer changes its shape over it.</summary>
+    public static bool IsControl(this Node node) => node.TakesPointer && node.Cursor != Cursor.Arrow;
+
+    /// <summary>A point of the canvas at which the pointer reaches this node, or a part of it.</summary>
+    public static Vector2? Reach(this Node node)
+    {
+        foreach (var y in Stops)
+        {
+            foreach (var x in Stops)
+            {
+                var point = node.ToCanvas(node.Size * new Vector2(x, y));
+                if (node.Stage.Root.Bounds.Contains(point.X, point.Y) && node.Stage.Input.HitTest(point) is { } hit
+                    && (hit == node || (!node.IsControl() && hit.IsWithin(node))))
+                    return point;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The nearest ancestor whose clip cuts this node's middle off, as a list does to a row that is scrolled away.</summary>
+    public static Node? ClippedBy(this Node node)
+    {
+        var middle = node.CanvasCenter;
+        return node.Lineage().Skip(1).FirstOrDefault(above => above.Clips && !above.CanvasBounds.Contains(middle.X, middle.Y));
+    }
+
+    /// <summary>A node's name with the named nodes and pages around it, for messages.</summary>
+    public static string Describe(this Node node) => string.Join('/', node.Lineage()
+        .Where(above => above == node || above.Name is not null || above.GetType().Assembly != typeof(Node).Assembly)
+        .Take(4)
+        .Reverse());
+}

@@ -1,0 +1,73 @@
+using Lantern.Client.Resources;
+using Lantern.Engine.Text;
+using Lantern.Scenes;
+using Lantern.Scenes.Checks;
+
+namespace Lantern.Workbench.Tests;
+
+public class InspectionTests
+{
+    static readonly TextStyle Words = new() { Size = 20 };
+
+    static readonly Dictionary<string, Func<Node>> Faulty = new()
+    {
+        ["missing picture"] = () => new Image("common/no_such_picture"),
+        ["missing text"] = () => new Label(Words, (enLanguage)99_999),
+        ["missing glyph"] = () => new Label(Words, "漢"),
+        ["overflows"] = () => new Label(Words, "Far more words than so small a box can hold").Sized(60, 24),
+        ["Edge is off the screen"] = () => Button("Edge").At(Anchor.Right, 20, 0),
+        ["Under cannot be hit: the pointer meets Over"] = () => new Node { Button("Under"), Button("Over") },
+        ["Flat cannot be hit"] = () => Button("Flat").Sized(0, 0),
+    };
+
+    public static TheoryData<string> Complaints => [.. Faulty.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void A_faulty_page_gets_one_complaint(string complaint)
+    {
+        using var player = Player.OnStage(Faulty[complaint]);
+
+        Assert.Contains(complaint, Assert.Single(Inspection.Faults(player)));
+    }
+
+    [Fact]
+    public void Controls_that_are_rightly_out_of_reach_are_no_fault()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            Button("BehindTheDialogue"),
+            new Node { TakesPointer = true }.Fill(),
+            new Node { Clips = true, TakesPointer = true }.Sized(200, 100).With(Button("ScrolledAway").At(0, 900)),
+            Button("Hidden").Hidden(),
+            Button("BehindTheDrawer").At(300, 0),
+            new Node { TakesPointer = true }.Named("Drawer").Sized(200, 200).At(300, 0)));
+
+        Assert.Contains("BehindTheDrawer", Assert.Single(Inspection.Faults(player)));
+        Assert.Empty(Inspection.Faults(player.MayCover("Drawer")));
+    }
+
+    [Fact]
+    public void A_click_waits_for_its_control_and_says_what_is_in_the_way()
+    {
+        var clicks = 0;
+        using var player = Player.OnStage(() => new Node { Button("Under"), Button("Over") });
+        player.Find<Button>("Under").Clicked += () => clicks++;
+
+        Assert.Contains("meets Over", Assert.Throws<SceneException>(() => player.Click("Under")).Message);
+
+        player.Stage.Root.After(1, player.Find("Over").Destroy);
+        player.Click("Under", times: 2);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void An_exception_that_the_client_logs_fails_the_script()
+    {
+        using var player = Player.OnStage(() => Button("Broken"));
+        player.Find<Button>("Broken").Clicked += () => throw new InvalidOperationException("broken");
+
+        Assert.IsType<InvalidOperationException>(Assert.Throws<SceneException>(() => player.Click("Broken")).InnerException);
+    }
+
+    static Button Button(string name) => new Button().Named(name).Sized(100, 44);
+}
