@@ -27,6 +27,7 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
         boot.Edition = edition;
         boot.Games = new GameModules(games);
         boot.Templates = new PageTemplates(games.Select(game => game.GetType().Assembly).Prepend(Assembly.GetExecutingAssembly()));
+        stage.Assets = AssetBundleManager.GetInstance();
         stage.Root.Add(boot.Host, boot.sceneLayer, UGUITools.GetInstance().Layer);
         Log.Info($"Starting with the built-in data in {stage.Platform.BuiltInFolder} and the player's in {stage.Platform.DataFolder}");
         boot.Init();
@@ -46,6 +47,7 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
     void Init()
     {
         CStateMachine.Init();
+        AssetBundleManager.LoadDataFromLocal();
         Host.EachStep(CStateMachine.Update);
     }
 }

@@ -5,7 +5,7 @@ namespace Lantern.Engine.Assets;
 /// <summary>A pack of pictures, sounds and data. Opening reads the index only, and no file stays open; names ignore case.</summary>
 /// <remarks>
 /// A page is read when one of its pictures is asked for, and decoded only when it is drawn. Its pixels live in Skia's caches,
-/// so a picture stays valid for as long as somebody holds it. Every member throws <see cref="InvalidDataException"/> for a
+/// and it lives for as long as somebody holds one of its pictures. Every member throws <see cref="InvalidDataException"/> for a
 /// damaged pack and <see cref="IOException"/> for one that cannot be read.
 /// </remarks>
 public sealed class PackFile
@@ -14,7 +14,7 @@ public sealed class PackFile
     readonly PackIndex index;
     readonly long[] offsets;
     readonly Dictionary<(AssetKind, string), PackEntry> byName = [];
-    readonly Dictionary<int, SKImage> pages = [];
+    readonly Dictionary<int, WeakReference<SKImage>> pages = [];
 
     PackFile(Func<Stream> open)
     {
@@ -48,10 +48,10 @@ public sealed class PackFile
             return null;
         }
 
-        if (!pages.TryGetValue(entry.Blob, out var page))
+        if (!pages.TryGetValue(entry.Blob, out var known) || !known.TryGetTarget(out var page))
         {
             page = PictureDecoder.Defer(ReadBlob(entry)) ?? throw new InvalidDataException($"The page of {name} is no picture.");
-            pages.Add(entry.Blob, page);
+            pages[entry.Blob] = new WeakReference<SKImage>(page);
         }
 
         var (source, size, border) = entry.Place;

@@ -28,6 +28,9 @@ public sealed record PlatformServices
     /// <summary>The player's writable folder.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where games are unpacked: the player's folder, unless many test clients share one installation.</summary>
+    public string GamesFolder { get => field ?? DataFolder; init; }
+
     /// <summary>The read-only folder with the baked packs and tables that the program ships with.</summary>
     public required string BuiltInFolder { get; init; }
 }

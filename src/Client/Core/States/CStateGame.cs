@@ -7,4 +7,6 @@ public sealed class CStateGame : IState
     public const string s_sceneName = "Game";
 
     public void OnStateEnter() => Boot.GetInstance().LoadScene(s_sceneName);
+
+    public void OnStateLeave() => AssetBundleManager.ClearAssetBundle();
 }

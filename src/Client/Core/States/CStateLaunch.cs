@@ -6,4 +6,6 @@ public sealed class CStateLaunch : IState
     public const string s_stateName = "CStateLaunch";
 
     public void OnStateEnter() => CStateMachine.ChangeState(CStateLogo.s_stateName);
+
+    public void OnStateLeave() => AssetBundleManager.ClearAssetBundle();
 }

@@ -7,4 +7,6 @@ public sealed class CStateLobby : IState
     public const string s_sceneName = "Lobby";
 
     public void OnStateEnter() => Boot.GetInstance().LoadScene(s_sceneName);
+
+    public void OnStateLeave() => AssetBundleManager.ClearAssetBundle();
 }

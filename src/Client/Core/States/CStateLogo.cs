@@ -7,4 +7,6 @@ public sealed class CStateLogo : IState
     public const string s_sceneName = "Logo";
 
     public void OnStateEnter() => Boot.GetInstance().LoadScene(s_sceneName);
+
+    public void OnStateLeave() => AssetBundleManager.ClearAssetBundle();
 }
