@@ -1,0 +1,29 @@
+using Lantern.Practice.Core;
+using Lantern.Practice.Lobby;
+using Lantern.Practice.Money;
+
+namespace Lantern.Practice.Accounts;
+
+/// <summary>Every account of the server.</summary>
+public sealed class AccountBook(PracticeServer server)
+{
+    const int FirstId = 100_001;
+
+    readonly Dictionary<string, Account> byLogin = new(StringComparer.OrdinalIgnoreCase);
+
+    public IReadOnlyCollection<Account> All => byLogin.Values;
+
+    public Account? Find(string login) => byLogin.GetValueOrDefault(login);
+
+    /// <summary>Opens an account with its play chips and a welcome mail.</summary>
+    public Account Open(string login, string password, string nickname = "")
+    {
+        var account = new Account(WireText.Digits(FirstId + byLogin.Count), login, Hash(password)) { Name = nickname };
+        byLogin.Add(login, account);
+        server.Ledger.Transfer(account, EntryKind.Grant, server.Options.OpeningChips);
+        account.Mail.Add(new Mail(server.Now, LobbyWords.WelcomeTitle, LobbyWords.Welcome));
+        return account;
+    }
+
+    internal PasswordHash Hash(string password) => new(password, server.Options.HashIterations);
+}

@@ -1,0 +1,13 @@
+using Lantern.Practice.Games.Texas;
+using Lantern.Practice.Rooms;
+
+namespace Lantern.Practice.Games;
+
+/// <summary>The one list of the games that the practice server offers.</summary>
+public static class GameList
+{
+    public static IEnumerable<PracticeGame> Create(PracticeServer server) =>
+    [
+        new TexasGame(server),
+    ];
+}

@@ -1,0 +1,11 @@
+namespace Lantern.Practice.Web;
+
+/// <summary>The pictures and pack archives that the build puts beside the program.</summary>
+static class ShippedFiles
+{
+    public static byte[]? Read(string name)
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, "practice", name);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+}
