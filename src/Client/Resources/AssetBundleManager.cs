@@ -23,6 +23,8 @@ public sealed partial class AssetBundleManager : QxMonoSingleton<AssetBundleMana
         }
     }
 
+    public static IEnumerable<string> BuiltInPacks => GetInstance().builtIn.Keys.Order(StringComparer.Ordinal);
+
     /// <summary>Registers the games that lie whole in the data folder and deletes the remains of the others.</summary>
     public static void LoadDataFromLocal()
     {

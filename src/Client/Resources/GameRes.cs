@@ -1,6 +1,4 @@
 using Google.Protobuf;
-using Lantern.Client.Core;
-using Lantern.Engine;
 using Lantern.Engine.Assets;
 
 namespace Lantern.Client.Resources;

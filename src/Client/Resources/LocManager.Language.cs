@@ -1,4 +1,3 @@
-using Lantern.Engine;
 using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Client.Resources;
@@ -6,13 +5,11 @@ namespace Lantern.Client.Resources;
 // The choice of language. It lives in the preferences alone, and is read anew for every lookup.
 public sealed partial class LocManager
 {
-    const string LanguageTag = "_LANGUAGE_TAG_";
-
     /// <summary>The language tag: the player's stored choice, else what suits the system's language.</summary>
     public static string GetLanguageName()
     {
         var platform = Stage.Current.Platform;
-        var stored = platform.Preferences.GetString(LanguageTag);
+        var stored = platform.Preferences.GetString(GameConfig.LANGUAGE_TAG);
         return stored.Length > 0 ? stored : platform.Device.Language switch
         {
             "id" => "IN",
@@ -42,7 +39,7 @@ public sealed partial class LocManager
     /// <summary>Stores the player's choice and changes every text on the screen.</summary>
     public static void SetLanguage(string tag)
     {
-        Stage.Current.Platform.Preferences.SetString(LanguageTag, tag);
+        Stage.Current.Platform.Preferences.SetString(GameConfig.LANGUAGE_TAG, tag);
         Stage.Current.RefreshTexts();
     }
 }

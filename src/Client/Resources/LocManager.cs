@@ -1,6 +1,3 @@
-using Lantern.Client.Core;
-using Lantern.Engine;
-
 namespace Lantern.Client.Resources;
 
 /// <summary>Looks up texts and sound names by their keys; the mark on a key's enumeration says which table holds it.</summary>

@@ -1,3 +1,5 @@
+using Lantern.Engine.Audio;
+
 namespace Lantern.Engine.Platform;
 
 /// <summary>All that a client needs of the world outside it. The desktop hands in the real things, a test its own.</summary>
@@ -24,6 +26,9 @@ public sealed record PlatformServices
     public required ISocketFactory Sockets { get; init; }
 
     public required IPushMessages Push { get; init; }
+
+    /// <summary>What the client plays into, and the sound device pulls from.</summary>
+    public Mixer Mixer { get; init; } = new();
 
     /// <summary>The player's writable folder.</summary>
     public required string DataFolder { get; init; }
