@@ -6,7 +6,9 @@ public sealed class CStateGame : IState
     public const string s_stateName = "CStateGame";
     public const string s_sceneName = "Game";
 
-    public void OnStateEnter() => Boot.GetInstance().LoadScene(s_sceneName);
-
-    public void OnStateLeave() => AssetBundleManager.ClearAssetBundle();
+    public void OnStateEnter()
+    {
+        AssetBundleManager.ClearAssetBundle();
+        Boot.GetInstance().LoadScene(s_sceneName);
+    }
 }

@@ -6,7 +6,9 @@ public sealed class CStateLobby : IState
     public const string s_stateName = "CStateHome";
     public const string s_sceneName = "Lobby";
 
-    public void OnStateEnter() => Boot.GetInstance().LoadScene(s_sceneName);
-
-    public void OnStateLeave() => AssetBundleManager.ClearAssetBundle();
+    public void OnStateEnter()
+    {
+        AssetBundleManager.ClearAssetBundle();
+        Boot.GetInstance().LoadScene(s_sceneName);
+    }
 }
