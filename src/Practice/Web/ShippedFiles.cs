@@ -5,7 +5,8 @@ static class ShippedFiles
 {
     public static byte[]? Read(string name)
     {
-        string path = Path.Combine(AppContext.BaseDirectory, "practice", name);
+        string folder = name.EndsWith(".png", StringComparison.Ordinal) ? "Practice" : "StreamingAssets";
+        string path = Path.Combine(AppContext.BaseDirectory, "Content", folder, name);
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 }

@@ -6,7 +6,7 @@ using Lantern.Packer.Sounds;
 
 namespace Lantern.Packer.Packs;
 
-/// <summary>Bakes each game that assets/games.csv names into an archive, and every other folder into a built-in pack.</summary>
+/// <summary>Bakes each game that assets/games.csv names into an archive, and every other pack folder into a built-in pack.</summary>
 sealed class PackStep(Workspace workspace)
 {
     readonly BakeCache cache = new(workspace.CacheFolder);
@@ -20,7 +20,7 @@ sealed class PackStep(Workspace workspace)
         var games = CsvRow.ReadAll(gameList).ToDictionary(row => row["pack"], row => row["templates"].Split(' '));
         var archives = Path.Combine(workspace.Content, ContentLayout.StreamingFolder, ContentLayout.ArchiveFolder);
         var packs = Directory.GetDirectories(workspace.Assets).Select(folder => Path.GetFileName(folder)).Union(games.Keys);
-        var outputs = packs.Except([Bakery.TablesFolder]).AsParallel().Select(pack =>
+        var outputs = packs.Except([Bakery.TablesFolder, WebPictureStep.Folder]).AsParallel().Select(pack =>
         {
             if (games.TryGetValue(pack, out var templates))
             {

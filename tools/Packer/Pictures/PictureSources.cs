@@ -16,7 +16,7 @@ static partial class PictureSources
     {
         var parts = new PartLibrary(filesRead);
         var pictures = new List<PictureSource>();
-        foreach (var file in workspace.Sources(pack, "*.svg").Where(file => !Path.GetFileName(file).StartsWith('_')))
+        foreach (var file in workspace.Sources(pack, "*.svg").Where(IsPicture))
         {
             foreach (var (name, text) in Expand(file))
             {
@@ -29,6 +29,9 @@ static partial class PictureSources
         AssetNames.RequireUnique(pictures.Select(picture => (picture.Name, picture.File)));
         return pictures;
     }
+
+    /// <summary>False for a file of parts.</summary>
+    public static bool IsPicture(string file) => !Path.GetFileName(file).StartsWith('_');
 
     static IEnumerable<(string Name, string Text)> Expand(string file)
     {
