@@ -24,7 +24,7 @@ public sealed partial class SoundManager : QxMonoSingleton<SoundManager>
         }
     }
 
-    /// <summary>Makes the clips of a game's pack playable, in place of any of the same name. A pack that is not installed adds none.</summary>
+    /// <summary>Makes the clips of a game's pack playable, in place of any of the same name; none if it is not installed.</summary>
     public static void LoadSoundFromAssetBundle(string pack)
     {
         foreach (var name in AssetBundleManager.GetClipNames(pack))

@@ -1,0 +1,85 @@
+using Lantern.Engine.Audio;
+
+namespace Lantern.Client.Tests.Resources;
+
+public sealed class SoundManagerTests : IDisposable
+{
+    readonly Player player = Player.OnStage(() => new Node());
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Music_that_is_switched_off_plays_muted_and_is_heard_once_switched_on()
+    {
+        player.Preferences.SetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_FALSE);
+        SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
+        Assert.True(SoundManager.IsBGPlaying());
+        Assert.False(IsHeard());
+
+        player.Preferences.SetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE);
+        SoundManager.BGMude();
+        Assert.True(IsHeard());
+    }
+
+    [Fact]
+    public void Paused_music_stays_paused_through_a_swap_and_an_unknown_name()
+    {
+        SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
+        SoundManager.PauseBG();
+
+        SoundManager.ChangeTheBgmButNotTheStatus(SoundConfig.SEND_MAIL);
+        SoundManager.PlayBG("unknown", isInGame: true);
+
+        Assert.False(IsHeard());
+        Assert.Equal("sound: unknown", Assert.Single(player.Missing));
+        SoundManager.UnPauseBG();
+        Assert.True(IsHeard());
+    }
+
+    [Fact]
+    public void Effects_that_are_switched_off_are_not_even_looked_up()
+    {
+        player.Preferences.SetInt(GameConfig.SETTING_SOUND, GameConfig.VAL_FALSE);
+
+        SoundManager.PlaySound(SoundConfig.CLICK);
+        SoundManager.PlaySoundLoop("unknown");
+
+        Assert.False(IsHeard());
+        Assert.Empty(player.Missing);
+    }
+
+    [Fact]
+    public void A_third_effect_replaces_the_second_and_spares_the_first()
+    {
+        SoundManager.PlaySoundLoop(SoundConfig.CLOSE);
+        SoundManager.PlaySoundLoop(SoundConfig.SEND_MAIL);
+        SoundManager.PlaySound(enSound_SevenPoker.SevenPoker_CLICK);
+        player.Stage.Platform.Mixer.Skip(2);
+        Assert.True(IsHeard());
+
+        SoundManager.StopSound(SoundConfig.CLOSE);
+        Assert.False(IsHeard());
+    }
+
+    [Fact]
+    public void Loops_end_when_the_last_is_released()
+    {
+        SoundManager.StopLoopSound();
+        SoundManager.PlaySoundLoop(SoundConfig.CLICK);
+        SoundManager.PlaySoundLoop(SoundConfig.CLOSE);
+
+        SoundManager.StopLoopSound();
+        Assert.True(IsHeard());
+
+        SoundManager.StopLoopSound();
+        Assert.False(IsHeard());
+    }
+
+    /// <summary>Listens to the next half second.</summary>
+    bool IsHeard()
+    {
+        var samples = new float[Mixer.SampleRate / 2 * Mixer.Channels];
+        player.Stage.Platform.Mixer.Mix(samples);
+        return samples.Any(sample => Math.Abs(sample) > 0.01f);
+    }
+}
