@@ -1,0 +1,172 @@
+using System.Runtime.InteropServices;
+
+namespace Lantern.Engine.Effects;
+
+/// <summary>Sends particles out from anywhere in its rectangle, which is a point unless it is given a size.</summary>
+public sealed class ParticleEmitter(ParticleStyle style) : Node
+{
+    const int MostParticles = 2000;
+
+    readonly List<Particle> particles = [];
+    readonly TriangleBatch batch = new();
+    Picture?[]? pictures;
+    Activity? ticker;
+    Vector2? lastOrigin;
+    float age;
+    float owed;
+
+    public ParticleStyle Style { get; } = style;
+
+    /// <summary>Starts the emitter as soon as it joins the stage.</summary>
+    public bool AutoPlay { get; init; }
+
+    /// <summary>Seconds that are skipped at each start, so that a drift of embers is there from the first frame.</summary>
+    public float Prewarm { get; init; }
+
+    /// <summary>Whether particles stay where they are when the emitter moves on, instead of moving with it.</summary>
+    public bool LeavesParticlesBehind { get; init; }
+
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>Whether it emits, or some of its particles still live.</summary>
+    public bool IsPlaying => IsEmitting || particles.Count > 0;
+
+    public int ParticleCount => particles.Count;
+
+    /// <summary>Starts anew; particles that are under way live on.</summary>
+    public void Play()
+    {
+        pictures ??= [.. Style.Pictures.Select(Stage.FindPicture)];
+        (age, owed, lastOrigin, IsEmitting) = (0, Style.Burst, null, true);
+        if (ticker?.IsRunning != true)
+            ticker = this.EachStep(Step);
+    }
+
+    /// <summary>Stops emitting; the particles fade in their own time unless they are cleared.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsEmitting = false;
+        if (!clear)
+            return;
+
+        particles.Clear();
+        Invalidate();
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        batch.Begin(painter.Canvas, Style.Additive);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            Draw(painter, particle);
+
+        batch.Flush();
+    }
+
+    protected override void Start()
+    {
+        if (AutoPlay)
+            Play();
+    }
+
+    protected override void OnDestroy() => batch.Dispose();
+
+    void Step()
+    {
+        if (age == 0 && IsEmitting)
+        {
+            // The emitter's area is known only once it has been laid out.
+            Stage.LayOut();
+            for (var skipped = 0f; skipped < Prewarm; skipped += 0.1f)
+                Advance(0.1f, Vector2.Zero);
+        }
+
+        var shift = lastOrigin is { } origin ? ToLocal(origin) : Vector2.Zero;
+        lastOrigin = LeavesParticlesBehind ? ToCanvas(Vector2.Zero) : null;
+        Advance(Stage.DeltaTime, shift);
+        Invalidate();
+        if (!IsPlaying)
+            ticker?.Stop();
+    }
+
+    void Advance(float seconds, Vector2 shift)
+    {
+        var slowing = MathF.Exp(-Style.Drag * seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += seconds;
+            particle.Velocity = (particle.Velocity + (Style.Gravity * seconds)) * slowing;
+            particle.Place += (particle.Velocity * seconds) + shift;
+        }
+
+        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (!IsEmitting)
+            return;
+
+        age += seconds;
+        IsEmitting = Style.Rate > 0 && age < Style.Duration;
+        for (owed += Style.Rate * seconds; owed >= 1; owed--)
+            Emit(Stage.Random);
+    }
+
+    void Emit(Random random)
+    {
+        if (particles.Count == MostParticles || pictures![random.Next(pictures.Length)] is not { } picture)
+            return;
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Direction.Draw(random)));
+        var tumble = float.DegreesToRadians(Style.Tumble.Draw(random));
+        particles.Add(new Particle
+        {
+            Picture = picture,
+            Color = Style.Colors[random.Next(Style.Colors.Length)],
+            Place = Size * new Vector2(random.NextSingle(), random.NextSingle()),
+            Velocity = new Vector2(cos, sin) * Style.Speed.Draw(random),
+            Life = Style.Life.Draw(random),
+            Width = Style.Size.Draw(random),
+            Rotation = float.DegreesToRadians(Style.Rotation.Draw(random)),
+            Spin = float.DegreesToRadians(Style.Spin.Draw(random)),
+            Tumble = tumble,
+            TumblePhase = tumble == 0 ? 0 : random.NextSingle() * MathF.Tau,
+        });
+    }
+
+    void Draw(Painter painter, in Particle particle)
+    {
+        var (picture, progress) = (particle.Picture, particle.Age / particle.Life);
+        var half = picture.Size * (particle.Width * (Style.Grow?.Evaluate(progress) ?? 1) / picture.Size.X / 2);
+        var facing = Math.Abs(MathF.Cos(particle.TumblePhase + (particle.Tumble * particle.Age)));
+        half.X = (half.X * Math.Max(facing, 0.12f)) + (particle.Velocity.Length() * Style.Stretch / 2);
+
+        var angle = Style.Stretch > 0
+            ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+            : particle.Rotation + (particle.Spin * particle.Age);
+        var (sin, cos) = MathF.SinCos(angle);
+        var (across, down) = (new Vector2(cos, sin) * half.X, new Vector2(-sin, cos) * half.Y);
+
+        // Whatever turns away from the viewer catches less light.
+        var light = new Vector4(new Vector3(0.7f + (0.3f * facing)), Style.Fade.Evaluate(progress));
+        var color = painter.Shade((particle.Color.ToVector() * light).ToColor());
+        var source = picture.Source;
+        batch.Use(picture.Atlas);
+        batch.Add(
+            new Vertex(particle.Place - across - down, new Vector2(source.Left, source.Top), color),
+            new Vertex(particle.Place + across - down, new Vector2(source.Right, source.Top), color),
+            new Vertex(particle.Place + across + down, new Vector2(source.Right, source.Bottom), color),
+            new Vertex(particle.Place - across + down, new Vector2(source.Left, source.Bottom), color));
+    }
+
+    struct Particle
+    {
+        public Picture Picture;
+        public SKColor Color;
+        public Vector2 Place;
+        public Vector2 Velocity;
+        public float Age;
+        public float Life;
+        public float Width;
+        public float Rotation;
+        public float Spin;
+        public float Tumble;
+        public float TumblePhase;
+    }
+}

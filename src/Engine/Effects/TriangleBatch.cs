@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Lantern.Engine.Effects;
+
+/// <summary>Gathers coloured, textured triangles and draws all that share an atlas in one call, without making garbage.</summary>
+sealed class TriangleBatch : IDisposable
+{
+    const string Skia = "libSkiaSharp";
+    const int Capacity = 6144;
+
+    readonly List<Vector2> points = [];
+    readonly List<Vector2> texturePoints = [];
+    readonly List<SKColor> colors = [];
+    readonly Dictionary<SKImage, SKShader> shaders = [];
+    readonly SKPaint paint = new() { Color = SKColors.White };
+    SKCanvas? canvas;
+    SKImage? atlas;
+
+    public void Begin(SKCanvas target, bool additive = false)
+    {
+        canvas = target;
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    /// <summary>Sets the atlas of the triangles that follow, or null for plain colours. Call it between triangles only.</summary>
+    public void Use(SKImage? image)
+    {
+        if (image != atlas || points.Count >= Capacity)
+        {
+            Flush();
+            atlas = image;
+        }
+    }
+
+    public void Add(in Vertex a, in Vertex b, in Vertex c)
+    {
+        points.AddRange(a.Point, b.Point, c.Point);
+        texturePoints.AddRange(a.TexturePoint, b.TexturePoint, c.TexturePoint);
+        colors.AddRange(a.Color, b.Color, c.Color);
+    }
+
+    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        Add(a, b, c);
+        Add(a, c, d);
+    }
+
+    public void Flush()
+    {
+        if (points.Count == 0)
+            return;
+
+        // SkiaSharp's own wrapper wants arrays of the exact length, and makes an object for each call.
+        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, First(points), First(texturePoints), First(colors), 0, 0);
+        paint.Shader = atlas is null ? null : ShaderOf(atlas);
+        DrawVertices(canvas!.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        ReleaseVertices(vertices);
+        points.Clear();
+        texturePoints.Clear();
+        colors.Clear();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+    }
+
+    static ref readonly T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors, int indexCount, nint indices);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+    static extern void ReleaseVertices(nint vertices);
+
+    SKShader ShaderOf(SKImage image)
+    {
+        if (!shaders.TryGetValue(image, out var shader))
+            shader = shaders[image] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+        return shader;
+    }
+}
+
+/// <summary>A corner of a triangle: its place on the canvas, its place in the atlas in pixels, and its tint.</summary>
+readonly record struct Vertex(Vector2 Point, Vector2 TexturePoint, SKColor Color);

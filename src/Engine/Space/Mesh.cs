@@ -1,0 +1,70 @@
+namespace Lantern.Engine.Space;
+
+/// <summary>
+/// A shape that any number of models can share. The ready-made ones are centred on the origin with their front towards -z;
+/// a model turned 90 degrees about x lies on a table, front up.
+/// </summary>
+public sealed class Mesh(params Surface[] surfaces)
+{
+    internal Surface[] Surfaces { get; } = surfaces;
+
+    /// <summary>The corners of the box around the mesh, unbent.</summary>
+    internal Vector3 Min { get; } = surfaces.SelectMany(surface => surface.Points).Aggregate(Vector3.Min);
+
+    internal Vector3 Max { get; } = surfaces.SelectMany(surface => surface.Points).Aggregate(Vector3.Max);
+
+    /// <summary>A flat rectangle. Divide it finely where it bends, and a little where it is large and seen at a slant.</summary>
+    public static Mesh Sheet(Vector2 size, int columns = 1, int rows = 1) => new(Face(size, 0, columns, rows, null));
+
+    /// <summary>A chip or a coin. The pictures of its faces are round, with clear corners; that of its rim goes once round it.</summary>
+    public static Mesh Disc(float diameter, float thickness, Material? front = null, Material? back = null, Material? rim = null, int sides = 16)
+    {
+        var outline = Enumerable.Range(0, sides).Select(side => Around(side * MathF.Tau / sides) * diameter / 2);
+        return Solid(new Vector3(diameter, diameter, thickness), [.. outline], front, back, rim);
+    }
+
+    /// <summary>A tile with rounded corners, which the pictures of its faces leave clear.</summary>
+    public static Mesh Slab(Vector3 size, float cornerRadius, Material? front = null, Material? back = null, Material? rim = null)
+    {
+        const int Steps = 2;
+        var inner = new Vector2(size.X, size.Y) / 2 - new Vector2(cornerRadius);
+        var outline =
+            from corner in Enumerable.Range(0, 4)
+            let centre = inner * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1)
+            from step in Enumerable.Range(0, Steps + 1)
+            select centre + Around((corner + (float)step / Steps) * MathF.PI / 2) * cornerRadius;
+        return Solid(size, [.. outline], front, back, rim);
+    }
+
+    static Vector2 Around(float angle) => new(MathF.Sin(angle), MathF.Cos(angle));
+
+    static Mesh Solid(Vector3 size, Vector2[] outline, Material? front, Material? back, Material? rim)
+    {
+        var face = new Vector2(size.X, size.Y);
+        return new Mesh(Rim(outline, size.Z / 2, rim), Face(face, -size.Z / 2, 1, 1, front), Face(face with { X = -face.X }, size.Z / 2, 1, 1, back));
+    }
+
+    static Surface Face(Vector2 size, float z, int columns, int rows, Material? material) =>
+        Lattice(columns, rows, material, (_, _, place) => new Vector3((place.X - 0.5f) * size.X, (0.5f - place.Y) * size.Y, z));
+
+    static Surface Rim(Vector2[] outline, float reach, Material? material) =>
+        Lattice(outline.Length, 1, material, (column, row, _) => new Vector3(outline[^(column % outline.Length + 1)], row == 0 ? -reach : reach));
+
+    static Surface Lattice(int columns, int rows, Material? material, Func<int, int, Vector2, Vector3> pointAt)
+    {
+        var (points, places, triangles) = (new List<Vector3>(), new List<Vector2>(), new List<int>());
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var (corner, below) = (points.Count, points.Count + columns + 1);
+                places.Add(new Vector2((float)column / columns, (float)row / rows));
+                points.Add(pointAt(column, row, places[^1]));
+                if (row < rows && column < columns)
+                    triangles.AddRange(corner, corner + 1, below + 1, corner, below + 1, below);
+            }
+        }
+
+        return new Surface([.. points], [.. places], [.. triangles], material);
+    }
+}

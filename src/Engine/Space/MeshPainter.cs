@@ -1,0 +1,152 @@
+using Lantern.Engine.Effects;
+
+namespace Lantern.Engine.Space;
+
+/// <summary>Lights and projects the models of a view, and draws them as flat triangles.</summary>
+sealed class MeshPainter(SpaceView view) : IDisposable
+{
+    readonly TriangleBatch batch = new();
+    Vector3[] bent = [];
+    Vector3[] bentNormals = [];
+    Corner[] corners = [];
+    float[] depths = [];
+    int[] sequence = [];
+    int[] facings = [];
+    float pixel;
+
+    public void Draw(Painter painter, List<Model> models)
+    {
+        pixel = 1 / painter.PixelScale;
+        batch.Begin(painter.Canvas);
+        foreach (var model in models)
+        {
+            foreach (var surface in model.Mesh.Surfaces)
+            {
+                var material = surface.Material ?? model.Material;
+                Project(surface, material, model.WorldMatrix);
+                Draw(surface, material, painter.Shade(model.Color).ToVector());
+            }
+        }
+
+        batch.Flush();
+    }
+
+    public void Dispose() => batch.Dispose();
+
+    static Span<T> Room<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+            array = new T[length];
+
+        return array.AsSpan(0, length);
+    }
+
+    void Project(Surface surface, Material material, in Matrix4x4 matrix)
+    {
+        Span<Vector3> points = surface.Points;
+        Span<Vector3> normals = surface.Normals;
+        if (material.Bend is { } bend)
+        {
+            points = Room(ref bent, points.Length);
+            normals = Room(ref bentNormals, points.Length);
+            for (var i = 0; i < points.Length; i++)
+                points[i] = bend(surface.Points[i]);
+
+            surface.FindNormals(points, normals);
+        }
+
+        var (lens, toLight) = (view.Lens, -Vector3.Normalize(view.Light.Direction));
+        Room(ref corners, points.Length);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var seen = lens.Project(Vector3.Transform(points[i], matrix));
+            var normal = Vector3.TransformNormal(normals[i], matrix);
+            corners[i] = new Corner(seen.AsVector2(), seen.Z, Vector3.Dot(normal, toLight) / (normal.Length() + float.Epsilon));
+        }
+    }
+
+    void Draw(Surface surface, Material material, Vector4 tint)
+    {
+        var (triangles, near, count) = (surface.Triangles, view.Lens.Near, 0);
+        Room(ref facings, triangles.Length / 3);
+        Room(ref depths, triangles.Length / 3);
+        Room(ref sequence, triangles.Length / 3);
+        for (var i = 0; i < triangles.Length / 3; i++)
+        {
+            var (a, b, c) = (corners[triangles[i * 3]], corners[triangles[(i * 3) + 1]], corners[triangles[(i * 3) + 2]]);
+            var area = Vector2.Cross(b.Point - a.Point, c.Point - a.Point);
+            var isSeen = Math.Min(a.Depth, Math.Min(b.Depth, c.Depth)) > near && (area > 0 || (area < 0 && material.Back is not null));
+            facings[i] = isSeen ? Math.Sign(area) : 0;
+            if (isSeen)
+                (depths[count], sequence[count++]) = (-(a.Depth + b.Depth + c.Depth), i);
+        }
+
+        // Only a bent surface can lie in front of itself.
+        if (material.Bend is not null)
+            depths.AsSpan(0, count).Sort(sequence.AsSpan(0, count));
+
+        material.ShowIn(view);
+        material.Back?.ShowIn(view);
+        var front = new Side(material, tint, 1);
+        var back = material.Back is null ? front : new Side(material.Back, tint, -1);
+        foreach (var triangle in sequence.AsSpan(0, count))
+            DrawTriangle(surface, triangle, facings[triangle] > 0 ? front : back);
+    }
+
+    void DrawTriangle(Surface surface, int triangle, in Side side)
+    {
+        var first = triangle * 3;
+        ReadOnlySpan<Vertex> vertices = [VertexOf(surface, first, side), VertexOf(surface, first + 1, side), VertexOf(surface, first + 2, side)];
+        batch.Use(side.Atlas);
+        batch.Add(vertices[0], vertices[1], vertices[2]);
+
+        // Triangles are drawn without anti-aliasing, so an outline gets a fringe that fades out over one pixel.
+        for (var edge = 0; edge < 3; edge++)
+        {
+            var neighbour = surface.Neighbours[first + edge];
+            if (neighbour >= 0 && facings[neighbour] == side.Facing)
+                continue;
+
+            var (from, to) = (vertices[edge], vertices[Surface.NextEdge(edge)]);
+            var along = to.Point - from.Point;
+            var outward = new Vector2(along.Y, -along.X) * (side.Facing * pixel / along.Length());
+            batch.Add(from, to, Faded(to, outward), Faded(from, outward));
+        }
+
+        static Vertex Faded(in Vertex vertex, Vector2 by) => new(vertex.Point + by, vertex.TexturePoint, vertex.Color.WithAlpha(0));
+    }
+
+    Vertex VertexOf(Surface surface, int edge, in Side side)
+    {
+        var index = surface.Triangles[edge];
+        var ambient = side.IsLit ? view.Light.Ambient : 1;
+
+        // A face that is turned fairly towards the light shows its picture's own colours.
+        var light = float.Lerp(ambient, 1, Math.Clamp((corners[index].Light * side.Facing * 0.9f) + 0.4f, 0, 1));
+        var color = (side.Color * new Vector4(light, light, light, 1)).ToColor();
+        return new Vertex(corners[index].Point, side.TextureOrigin + (surface.TexturePoints[index] * side.TextureSize), color);
+    }
+
+    /// <summary>A projected corner, with the cosine of the angle at which the light meets its front.</summary>
+    readonly record struct Corner(Vector2 Point, float Depth, float Light);
+
+    /// <summary>A material as it is laid on the front (facing 1) or the back (facing -1) of a surface.</summary>
+    readonly struct Side
+    {
+        public readonly SKImage? Atlas;
+        public readonly Vector2 TextureOrigin;
+        public readonly Vector2 TextureSize;
+        public readonly Vector4 Color;
+        public readonly bool IsLit;
+        public readonly int Facing;
+
+        public Side(Material material, Vector4 tint, int facing)
+        {
+            // Half a pixel in, so that the picture's neighbours in the atlas do not bleed into its edge.
+            var source = SKRect.Inflate(material.Picture?.Source ?? default, -0.5f, -0.5f);
+            TextureOrigin = new Vector2(facing > 0 ? source.Left : source.Right, source.Top);
+            TextureSize = new Vector2(source.Width * facing, source.Height);
+            (Atlas, Color, IsLit, Facing) = (material.Picture?.Atlas, material.Color.ToVector() * tint, material.IsLit, facing);
+        }
+    }
+}

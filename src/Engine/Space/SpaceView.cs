@@ -1,0 +1,106 @@
+namespace Lantern.Engine.Space;
+
+/// <summary>A window into space. Give it a size; it clips, fades and turns like any other node.</summary>
+public class SpaceView : Node
+{
+    readonly DepthOrder order = new();
+    readonly MeshPainter meshPainter;
+    Vector2 lensSize;
+
+    public SpaceView(Camera camera)
+    {
+        meshPainter = new MeshPainter(this);
+        World = new Body { View = this };
+        Camera = camera;
+    }
+
+    /// <summary>The body that carries all others.</summary>
+    public Body World { get; }
+
+    public Camera Camera
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                Refocus();
+        }
+    }
+
+    public Light Light { get; set => Set(ref field, value); } = Light.Overhead;
+
+    internal Lens Lens { get; private set; }
+
+    /// <summary>Where a point of space appears on the canvas.</summary>
+    public Vector2 Project(Vector3 point)
+    {
+        Stage.LayOut();
+        return ToCanvas(Lens.Project(point).AsVector2());
+    }
+
+    /// <summary>The point of a plane that appears at a point of the canvas; null where the plane is not seen.</summary>
+    public Vector3? PointOn(Plane plane, Vector2 canvasPoint)
+    {
+        var local = ToLocal(canvasPoint);
+        var ray = Lens.RayThrough(local);
+        var reach = -Plane.DotCoordinate(plane, Lens.Eye) / Plane.DotNormal(plane, ray);
+        return reach > 0 && float.IsFinite(reach) ? Lens.Eye + (ray * reach) : null;
+    }
+
+    /// <summary>The frontmost model whose box appears at a point of the canvas.</summary>
+    public Model? ModelAt(Vector2 canvasPoint)
+    {
+        var local = ToLocal(canvasPoint);
+        var ray = Lens.RayThrough(local);
+        return BackToFront().FindLast(model =>
+        {
+            var eye = model.ToLocal(Lens.Eye);
+            var direction = model.ToLocal(Lens.Eye + ray) - eye;
+            var (a, b) = ((model.Mesh.Min - eye) / direction, (model.Mesh.Max - eye) / direction);
+            var (enters, leaves) = (Vector3.Min(a, b), Vector3.Max(a, b));
+            return Math.Max(Math.Max(enters.X, enters.Y), Math.Max(enters.Z, 0)) <= Math.Min(Math.Min(leaves.X, leaves.Y), leaves.Z);
+        });
+    }
+
+    protected internal override void Draw(Painter painter) => meshPainter.Draw(painter, BackToFront());
+
+    protected override void LayOutChildren()
+    {
+        if (lensSize != Size)
+            Refocus();
+
+        base.LayOutChildren();
+    }
+
+    protected override void OnDestroy()
+    {
+        World.Destroy();
+        meshPainter.Dispose();
+    }
+
+    void Refocus()
+    {
+        lensSize = Size;
+        Lens = new Lens(Camera, Size);
+        World.Refresh();
+    }
+
+    List<Model> BackToFront()
+    {
+        order.Clear();
+        Gather(World);
+        return order.Sort();
+    }
+
+    void Gather(Body body)
+    {
+        if (!body.Visible)
+            return;
+
+        if (body is Model { Color.Alpha: > 0 } model)
+            order.Add(model, Lens);
+
+        for (var i = 0; i < body.Children.Count; i++)
+            Gather(body.Children[i]);
+    }
+}
