@@ -5,4 +5,6 @@ namespace Lantern.Client.Resources;
 public enum enLanguage_Lantern
 {
     KEY_OK,
+    KEY_CONNECTING,
+    KEY_PLEASE_WAIT,
 }

@@ -1,0 +1,25 @@
+namespace Lantern.Client.Core.Notices;
+
+/// <summary>A short text that grows into view and goes by itself. The pointer passes through it.</summary>
+[Page(UGUITools.S_TIPSPAGE)]
+public sealed class UITipsPage : TimedPage
+{
+    readonly Label content = new(Theme.Strong with { Size = 20 }) { Fit = TextFit.Wrap, Name = "Tip" };
+    readonly Panel panel = new Panel(Theme.Dialog with { Radius = 16, EdgeWidth = 1.5f }).Padded(new Insets(Space.Wide, Space.Medium));
+
+    public UITipsPage()
+        : base(1)
+    {
+        IgnoresPointer = true;
+        panel.Scale = Vector2.UnitX;
+        Add(new Node { panel.With(content) }.Wide(DialogPage.PortraitWidth).FillHeight(Space.Large, Space.Large));
+    }
+
+    /// <summary>A tip that is open already keeps the time of its first opening.</summary>
+    public void OpenTipsPage(Phrase strContent, float fCloseDelay)
+    {
+        content.Text = strContent;
+        Lifetime = fCloseDelay;
+        panel.ScaleTo(1, 0.25f);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lantern.Client.Ui;
+
+/// <summary>An amount that counts up or down to each new value.</summary>
+public sealed class ChipCounter : Label
+{
+    readonly Func<long, string> format;
+    Tween? counting;
+    long shown;
+
+    public ChipCounter(TextStyle style, Func<long, string>? format = null)
+        : base(style)
+    {
+        this.format = format ?? MoneyConvert.GetThousandsSeparator;
+        Show(0);
+    }
+
+    /// <summary>The amount that is shown or being counted to. Setting it shows it at once.</summary>
+    public long Amount
+    {
+        get;
+        set
+        {
+            counting?.Kill();
+            Show(field = value);
+        }
+    }
+
+    public void CountTo(long amount, float seconds = Motion.Slow)
+    {
+        if (amount == Amount)
+            return;
+
+        var from = shown;
+        Amount = amount;
+        if (!IsShown)
+            return;
+        Show(from);
+        counting = this.Count(from, amount, seconds, Show);
+    }
+
+    void Show(long amount) => Text = format(shown = amount);
+}

@@ -1,0 +1,32 @@
+namespace Lantern.Client.Ui;
+
+/// <summary>A page that dims what is behind it and eases a dialogue in. The back key does what its close button does.</summary>
+public abstract class DialogPage : Page
+{
+    /// <summary>The widest that a dialogue can be in portrait.</summary>
+    public const float PortraitWidth = ReferenceCanvas.Short - (2 * Space.Large);
+
+    readonly Box scrim = new Box(Theme.Scrim).Fill();
+
+    protected DialogPage(Phrase title, float width = PortraitWidth)
+    {
+        Frame = new DialogFrame(title, OnClose).Wide(width);
+        Add(scrim, Frame.Margined(Space.Medium));
+        scrim.Faded(0).FadeTo(1, Motion.Quick);
+        Frame.PopIn();
+    }
+
+    protected DialogFrame Frame { get; }
+
+    protected Column Body => Frame.Body;
+
+    /// <summary>What the close button does, after its sound.</summary>
+    protected virtual void OnClose() => Close();
+
+    protected override bool OnBack()
+    {
+        if (Frame.CloseButton.Visible)
+            Frame.CloseButton.Click();
+        return true;
+    }
+}

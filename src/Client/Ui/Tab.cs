@@ -1,0 +1,31 @@
+namespace Lantern.Client.Ui;
+
+/// <summary>One choice of a row of <see cref="Tabs"/>: lacquer red while it is the chosen one.</summary>
+public sealed class Tab : ThemedToggle
+{
+    static readonly Skin Chosen = Theme.Lacquer(Palette.Ruby, 10) with { Edge = Palette.Gold.Faded(0.8f), ShadowSpread = 4 };
+    static readonly Skin Lit = new(SKColors.White.Faded(0.08f), 10);
+
+    readonly Box face = new Box(null).Fill().Padded(new Insets(12, 0));
+    readonly Label caption = new(Theme.ButtonText with { Size = 17 });
+
+    /// <param name="text">The caption.</param>
+    /// <param name="picture">A picture to show before the caption, by its full name.</param>
+    public Tab(Phrase text, string? picture = null)
+    {
+        Text = text;
+        var content = new Row(Space.Small);
+        if (picture is not null)
+            content.Add(new Image(picture).Tall(30));
+        this.Tall(Space.Target).Add(face.With(content.With(caption.Growing())));
+    }
+
+    public Phrase Text { get => caption.Text; set => caption.Text = value; }
+
+    protected override void ShowState()
+    {
+        base.ShowState();
+        face.Skin = IsOn ? Chosen : IsLit ? Lit : null;
+        caption.Color = IsOn || IsLit ? Palette.Text : Palette.Quiet;
+    }
+}
