@@ -47,7 +47,11 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
     void Init()
     {
         CStateMachine.Init();
+        GameManager.Init();
         AssetBundleManager.LoadDataFromLocal();
+        ConnectionHandlers.Subscribe();
         Host.EachStep(CStateMachine.Update);
+        Host.EachStep(LoginManager.GetInstance().NoticeAbsence);
+        Host.EachStep(NetworkManager.UpdateNetwork);
     }
 }

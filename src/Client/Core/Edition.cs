@@ -7,6 +7,22 @@ public sealed record Edition
 {
     public static Edition Current => Boot.GetInstance().Edition;
 
+    /// <summary>The id of this build. It selects the variant: the normal one, the live one, or a row of <see cref="Skins"/>.</summary>
+    public string ApplicationId { get; set; } = "com.lantern.room";
+
+    public string NormalAppId { get; set; } = "com.lantern.room";
+
+    public string LiveAppId { get; set; } = "com.lantern.room.live";
+
+    /// <summary>The reskinned builds; the first row is variant 1.</summary>
+    public SkinRow[] Skins { get; set; } = SkinRow.Defaults();
+
+    /// <summary>The ids of the games whose tables the build contains.</summary>
+    public string[] Games { get; set; } = ["4", "5", "7", "8", "9", "10", "11", "12", "13", "14", "17", "18", "19", "20", "22", "40", "42"];
+
+    /// <summary>The addresses of the server-address file, which are all asked at once.</summary>
+    public string[] AddressMirrors { get; set; } = [];
+
     public bool IsVerticalMode { get; set; } = true;
 
     public bool IsBankRequireRule { get; set; } = true;

@@ -1,11 +1,16 @@
 using Lantern.Client.Core;
+using Lantern.Games.Catalog.Unoffered;
 
 namespace Lantern.Games.Catalog;
 
-/// <summary>The one list of the games that the client offers.</summary>
+/// <summary>The one list of the games that the client knows.</summary>
 public static class GameCatalog
 {
     public static IReadOnlyList<GameModule> Modules { get; } =
     [
+        new SevenPokerModule(),
+        new PennowickModule(),
+        new ZintharoModule(),
+        new JokerPokerModule(),
     ];
 }

@@ -75,6 +75,7 @@ namespace Lantern.Protocol.ClientProto;
 [JsonSerializable(typeof(SC_CMD_GAMELIST))]
 [JsonSerializable(typeof(SC_CMD_GAME_MESSAGE))]
 [JsonSerializable(typeof(SC_CMD_INSERT_BANK))]
+[JsonSerializable(typeof(SC_CMD_JACKPOT_BUY_FALSE))]
 [JsonSerializable(typeof(SC_CMD_JACKPOT_PUSH))]
 [JsonSerializable(typeof(SC_CMD_KICK_RELOGIN))]
 [JsonSerializable(typeof(SC_CMD_LOBBY_QUERY_SOLTINFO))]

@@ -23,6 +23,9 @@ public sealed class SC_CMD_JACKPOT_PUSH_body
     public long coin;
 }
 
+/// <summary>The player's jackpot stake could not be bought.</summary>
+public sealed class SC_CMD_JACKPOT_BUY_FALSE() : Message(command.CMD_JACKPOT_BUY_FALSE);
+
 /// <summary>Asks for a game's jackpot winners.</summary>
 public sealed class CS_CMD_QUERY_JACKPOT_WINLIST() : Message<CS_CMD_QUERY_JACKPOT_WINLIST_body>(command.CMD_QUERY_JACKPOT_WINLIST);
 

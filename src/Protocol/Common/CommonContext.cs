@@ -7,6 +7,5 @@ namespace Lantern.Protocol.Common;
 [JsonSerializable(typeof(IPData))]
 [JsonSerializable(typeof(JosnConfigData))]
 [JsonSerializable(typeof(OpaqueRecord))]
-[JsonSerializable(typeof(SequenceNumber))]
 [JsonSerializable(typeof(SUBS_IS_ONLINE))]
 sealed partial class CommonContext : JsonSerializerContext;

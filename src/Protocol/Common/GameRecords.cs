@@ -9,15 +9,13 @@ public sealed class SUBS_IS_ONLINE
     public long uniqueId;
 }
 
-/// <summary>The sequence number of any game record; 0 when it has none.</summary>
-public sealed class SequenceNumber
+/// <summary>A record that the client carries whole knowing no field of it but the sequence number.</summary>
+public sealed class OpaqueRecord : ISequenced
 {
     public int logicSeq;
-}
 
-/// <summary>A record that the client carries whole without knowing its fields.</summary>
-public sealed class OpaqueRecord
-{
+    int ISequenced.LogicSeq => logicSeq;
+
     [JsonExtensionData]
     public Dictionary<string, JsonElement> Fields { get; set; } = [];
 }

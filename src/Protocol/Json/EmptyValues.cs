@@ -10,7 +10,8 @@ static class EmptyValues
     {
         foreach (var property in type.Properties)
         {
-            if (property is { Set: { } set, IsSetNullable: false }
+            // A message's body, being generic, counts as nullable whatever it declares.
+            if (property.Set is { } set && (property.IsRequired || !property.IsSetNullable)
                 && !property.PropertyType.IsValueType && property.PropertyType != typeof(string))
             {
                 property.Set = (record, value) => set(record, value is null && property.IsRequired

@@ -9,6 +9,9 @@ public sealed class CStateGame : IState
     public void OnStateEnter()
     {
         AssetBundleManager.ClearAssetBundle();
-        Boot.GetInstance().LoadScene(s_sceneName);
+        if (LobbyManager.GetInstance().roomEnterBody is null)
+            Log.Warn("There is no room to enter");
+        else
+            Boot.GetInstance().LoadScene(s_sceneName);
     }
 }

@@ -22,7 +22,15 @@ public sealed class CStateMachine : QxMonoSingleton<CStateMachine>
 
     public static void Init() => GetInstance().Enter(CStateLaunch.s_stateName);
 
-    public static void ChangeState(string nextStateName) => GetInstance().nextStateName = nextStateName;
+    /// <summary>Asks for a phase. A table that this edition lacks is refused, and the client goes to the login page instead.</summary>
+    public static void ChangeState(string nextStateName)
+    {
+        if (nextStateName == CStateGame.s_stateName
+            && LobbyManager.GetInstance().roomEnterBody is { } room && !GameManager.CheckGameSceneHave(room.gameid))
+            GameManager.RefuseMissingGame(room.gameid);
+        else
+            GetInstance().nextStateName = nextStateName;
+    }
 
     public static void Update()
     {

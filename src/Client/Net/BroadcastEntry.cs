@@ -1,0 +1,15 @@
+namespace Lantern.Client.Net;
+
+/// <summary>One text waiting for the broadcast line. It is plain text, never markup.</summary>
+/// <param name="GameId">The game at whose tables it is shown, or <see cref="Everywhere"/>.</param>
+/// <param name="Text">What the line shows.</param>
+/// <param name="TableType">For a game with several types of table: the code of the type that shows it; otherwise empty.</param>
+/// <param name="WinSound">What picks the table's sound for another player's win; empty for none.</param>
+public sealed record BroadcastEntry(string GameId, string Text, string TableType = "", string WinSound = "")
+{
+    /// <summary>The game id of an entry that every page shows.</summary>
+    public const string Everywhere = "0";
+
+    /// <summary>The table code of an entry that every table of its game shows.</summary>
+    public const string EveryTable = "00";
+}

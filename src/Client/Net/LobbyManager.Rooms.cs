@@ -1,0 +1,141 @@
+using Lantern.Protocol.ClientProto;
+using static Lantern.Client.Core.GlobalEventDef;
+
+namespace Lantern.Client.Net;
+
+// The answers that move the player between the login page, the lobby and a table, and that seat players there.
+public sealed partial class LobbyManager
+{
+    /// <summary>Below this, the balance of a back-to-lobby answer means "unchanged".</summary>
+    const long LeastBalance = -999_999_998;
+
+    static void EndSeatRequest()
+    {
+        UGUITools.Pop(UGUITools.S_NETWORKPAGE);
+        GlobalEventNotify.SetEvent(EVENT_CMD_ROOM_SITDOWN);
+    }
+
+    void HandRoomEnterEvent(SC_CMD_ROOM_ENTER answer)
+    {
+        var room = answer.body;
+        if (!room.result)
+        {
+            UGUITools.Pop(UGUITools.S_WAITPAGE);
+            GameManager.ShowReasonType(room.errmsg, enMessageType.enType_Tip);
+        }
+        else if (!GameManager.CheckGameSceneHave(room.gameid))
+        {
+            GameManager.RefuseMissingGame(room.gameid);
+        }
+        else if (!GameManager.CheckForGameHave(room.gameid))
+        {
+            PlayerMustInRoomId = room.gameid;
+            mBackLobbyInfo = GameManager.TextAboutGame(enLanguage.KEY_STILL_AT_GAME, room.gameid);
+
+            // A lobby that is already open stays as it is, so nothing else would end its wait.
+            UGUITools.Pop(UGUITools.S_WAITPAGE);
+            CStateMachine.ChangeState(CStateLobby.s_stateName);
+        }
+        else
+        {
+            Enter(answer);
+        }
+    }
+
+    // In the login phase the room is only kept: the game list, which ends that phase, goes on to it.
+    void Enter(SC_CMD_ROOM_ENTER answer)
+    {
+        PlayerMustInRoomId = "";
+        roomEnterBody = answer.body;
+        if (Phase.IsGame)
+        {
+            GlobalEventNotify.SetEvent(EVENT_CMD_ROOM_ENTER, answer);
+        }
+        else if (!Phase.IsLogin)
+        {
+            CStateMachine.ChangeState(CStateGame.s_stateName);
+        }
+    }
+
+    void HandBackLobbyEvent(SC_CMD_ROOM_BACKLOBBY answer)
+    {
+        if (!answer.body.result)
+            return;
+
+        if (answer.body.jetton >= LeastBalance)
+            LoginManager.SetMyCoin(answer.body.jetton);
+
+        if (Phase.IsGame)
+        {
+            mBackLobbyInfo = GameManager.GetLocalTextByReason(answer.body.reason);
+            CStateMachine.ChangeState(CStateLobby.s_stateName);
+        }
+    }
+
+    void HandSitDownEvent(SC_CMD_ROOM_SITDOWN answer)
+    {
+        if (answer.body.result)
+        {
+            ProcessLogicSeq(answer.body.logicSeq);
+        }
+        else
+        {
+            answer.body = new() { chair = -1 };
+        }
+
+        GlobalEventNotify.SetEvent(EVENT_CMD_UPDATE_SITDOWN, answer);
+        GlobalEventNotify.SetEvent(EVENT_CMD_ROOM_SITDOWN);
+    }
+
+    void HandStandUpEvent(SC_CMD_ROOM_STANDUP answer)
+    {
+        if (answer.body.result)
+        {
+            ProcessLogicSeq(answer.body.logicSeq);
+            GlobalEventNotify.SetEvent(EVENT_CMD_UPDATE_STANDUP, answer);
+        }
+
+        GlobalEventNotify.SetEvent(EVENT_CMD_ROOM_STANDUP);
+    }
+
+    static void HandAutoSitdownEvent(SC_CMD_AUTO_SITDOWN answer)
+    {
+        if (!answer.body.result)
+        {
+            UGUITools.Pop(UGUITools.S_WAITPAGE);
+            GameManager.ShowReasonType(answer.body.reason, enMessageType.enType_Tip);
+        }
+    }
+
+    static void EndReloginWait()
+    {
+        NetworkManager.SetReconnectBack();
+        if (Phase.IsGame)
+            UGUITools.Pop(UGUITools.S_NETWORKPAGE);
+    }
+
+    static void HandReloginEvent(SC_CMD_RECONNECT_LOGIN answer)
+    {
+        if (!answer.body.result && !Phase.IsLogin)
+        {
+            CStateMachine.ChangeState(CStateLogin.s_stateName);
+        }
+        else if (!answer.body.isBindServer && Phase.IsGame)
+        {
+            CStateMachine.ChangeState(CStateLobby.s_stateName);
+        }
+    }
+
+    static void HandReloginKick(SC_CMD_KICK_RELOGIN kick)
+    {
+        if (Phase.IsLogin)
+            return;
+
+        LoginManager.ReturnToLogin(kick switch
+        {
+            { reason: > 0 } => LocManager.FindText((enLanguage)kick.reason) ?? "",
+            { reasonStr.Length: > 0 } => GameManager.GetLocalTextByReason(kick.reasonStr),
+            _ => LoginManager.GetInstance().mBackLoginReason,
+        });
+    }
+}
