@@ -1,4 +1,3 @@
-using Lantern.Client.Core;
 using Lantern.Games.Catalog.Unoffered;
 
 namespace Lantern.Games.Catalog;

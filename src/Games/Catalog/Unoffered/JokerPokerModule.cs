@@ -1,7 +1,3 @@
-using Lantern.Client.Core;
-using Lantern.Client.Core.Pages;
-using Lantern.Client.Net;
-using Lantern.Client.Resources;
 using Lantern.Protocol.Common;
 using static Lantern.Client.Net.GameRoute;
 using static Lantern.Protocol.JokerPokerProto.command;

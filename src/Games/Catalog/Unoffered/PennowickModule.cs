@@ -1,5 +1,3 @@
-using Lantern.Client.Core;
-using Lantern.Client.Net;
 using Lantern.Protocol.Common;
 using static Lantern.Client.Net.GameRoute;
 using static Lantern.Protocol.PennowickProto.command;
