@@ -84,5 +84,6 @@ public sealed class PracticeServer
     public PracticeGame? FindGame(string id) => Games.FirstOrDefault(game => game.Id == id);
 
     /// <summary>A random source for one purpose, so that what happens in one room does not depend on any other.</summary>
-    public Random RandomFor(string purpose) => new(purpose.Aggregate(Options.Seed, (seed, letter) => unchecked((seed * 486_187_739) + letter)));
+    public Random RandomFor(string purpose) =>
+        new(purpose.Aggregate(Options.Seed, (seed, letter) => unchecked((seed * 486_187_739) + letter)));
 }

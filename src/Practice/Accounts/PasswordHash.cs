@@ -18,5 +18,6 @@ sealed class PasswordHash
 
     public bool Matches(string password) => CryptographicOperations.FixedTimeEquals(hash, Derive(password));
 
-    byte[] Derive(string password) => Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA512, 32);
+    byte[] Derive(string password) =>
+        Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA512, 32);
 }

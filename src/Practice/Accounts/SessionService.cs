@@ -70,7 +70,12 @@ sealed class SessionService(PracticeServer server) : IService
         {
             line.Answer(new SC_CMD_LOGIN
             {
-                body = { errmsg = refusal, updateUrl = server.Web.Url(WebSite.Update), gameDownloadUrlBase = server.Web.Url(WebSite.Packs) },
+                body =
+                {
+                    errmsg = refusal,
+                    updateUrl = server.Web.Url(WebSite.Update),
+                    gameDownloadUrlBase = server.Web.Url(WebSite.Packs),
+                },
             });
             return;
         }
@@ -97,7 +102,15 @@ sealed class SessionService(PracticeServer server) : IService
         var answer = new SC_CMD_LOGIN_body
         {
             result = true,
-            data = { account = account.Login, name = account.Name, id = account.Id, icon = account.Icon, coin = account.Balance, token = token },
+            data =
+            {
+                account = account.Login,
+                name = account.Name,
+                id = account.Id,
+                icon = account.Icon,
+                coin = account.Balance,
+                token = token,
+            },
             isShowCashier = true,
             isShowChat = true,
             isShowChat_game5 = true,

@@ -24,7 +24,8 @@ sealed class CashierService(PracticeServer server) : IService
         {
             time = WireText.Time(transfer.Time),
             nominal = WireText.Chips(transfer.Amount),
-            ket = (transfer.IsDeposit ? BankWords.Deposit : BankWords.Withdrawal).In(account.Language) + (transfer.Reference is null ? "" : " (QR)"),
+            ket = (transfer.IsDeposit ? BankWords.Deposit : BankWords.Withdrawal).In(account.Language)
+                + (transfer.Reference is null ? "" : " (QR)"),
             status = BankWords.States[transfer.State].In(account.Language),
         });
         account.Send(new SC_CMD_QUERY_BANK_STATUS { body = { trans = [.. rows] } });
@@ -38,16 +39,18 @@ sealed class CashierService(PracticeServer server) : IService
         account.Send(new SC_CMD_QUERY_BANK_BONUS { body = { result = true, bonus = [.. rows] } });
     }
 
-    static bool HasPending(Account account, bool isDeposit) =>
-        account.Transfers.Exists(transfer => transfer is { State: TransferState.Pending, Reference: null } && transfer.IsDeposit == isDeposit);
+    static bool HasPending(Account account, bool isDeposit) => account.Transfers.Exists(transfer =>
+        transfer is { State: TransferState.Pending, Reference: null } && transfer.IsDeposit == isDeposit);
 
-    void SendRules(Account account, CS_CMD_BANK_RULE request) => account.Send(server.Steer.TakeRefusal(request.cmd) is { } refusal
-        ? new SC_CMD_BANK_RULE { body = { errmsg = refusal } }
-        : new SC_CMD_BANK_RULE { body = { result = true, content = BankWords.Rules.In(account.Language) } });
+    void SendRules(Account account, CS_CMD_BANK_RULE request) =>
+        account.Send(server.Steer.TakeRefusal(request.cmd) is { } refusal
+            ? new SC_CMD_BANK_RULE { body = { errmsg = refusal } }
+            : new SC_CMD_BANK_RULE { body = { result = true, content = BankWords.Rules.In(account.Language) } });
 
-    void SendBanks(Account account, CS_CMD_QUERY_BANK_NAME_LENGTH request) => account.Send(server.Steer.TakeRefusal(request.cmd) is { } refusal
-        ? new SC_CMD_QUERY_BANK_NAME_LENGTH { body = { errmsg = refusal } }
-        : new SC_CMD_QUERY_BANK_NAME_LENGTH { body = { result = true, bank = Banks.List() } });
+    void SendBanks(Account account, CS_CMD_QUERY_BANK_NAME_LENGTH request) =>
+        account.Send(server.Steer.TakeRefusal(request.cmd) is { } refusal
+            ? new SC_CMD_QUERY_BANK_NAME_LENGTH { body = { errmsg = refusal } }
+            : new SC_CMD_QUERY_BANK_NAME_LENGTH { body = { result = true, bank = Banks.List() } });
 
     void OpenForm(Account account, CS_CMD_QUERY_BANK request)
     {
@@ -103,7 +106,10 @@ sealed class CashierService(PracticeServer server) : IService
             server.Clock.After(ApprovalSeconds, Transfer.Request(server, account, isDeposit: true, amount).Approve);
         }
 
-        account.Send(new SC_CMD_DOING_BANK_DEPOSIT { body = { result = refusal is null, errmsg = refusal ?? "", playerJetton = account.Balance } });
+        account.Send(new SC_CMD_DOING_BANK_DEPOSIT
+        {
+            body = { result = refusal is null, errmsg = refusal ?? "", playerJetton = account.Balance },
+        });
     }
 
     void Withdraw(Account account, CS_CMD_DOING_BANK_WITHDRAW request)
@@ -117,7 +123,10 @@ sealed class CashierService(PracticeServer server) : IService
             server.Clock.After(ApprovalSeconds, Transfer.Request(server, account, isDeposit: false, amount).Approve);
         }
 
-        account.Send(new SC_CMD_DOING_BANK_WITHDRAW { body = { result = refusal is null, errmsg = refusal ?? "", playerJetton = account.Balance } });
+        account.Send(new SC_CMD_DOING_BANK_WITHDRAW
+        {
+            body = { result = refusal is null, errmsg = refusal ?? "", playerJetton = account.Balance },
+        });
     }
 
     string? RefuseForm(Account account, Message request) =>

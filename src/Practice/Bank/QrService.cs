@@ -23,13 +23,14 @@ sealed class QrService(PracticeServer server) : IService
         router.On<CS_CMD_QUERY_QR_STATUS>(SendDepositStatus, command.CMD_QUERY_QUERY_QR_CHECK_LOGIN);
         router.On<CS_CMD_QUERY_QR_NEWWITHDRAW_STATUS>(SendWithdrawalStatus);
         router.On<CS_CMD_QUERY_QR_NEWWITHDRAW_STATUS>(SendWithdrawalStatus, command.CMD_QUERY_QUERY_QR_CHECK_NEWWITHDRAW);
-        router.On<CS_CMD_QUERY_QR_STATUS>((account, request) => Find(account, request.body.qrString)?.Cancel(), command.CMD_QUERY_QUERY_QR_VOID);
+        router.On<CS_CMD_QUERY_QR_STATUS>(
+            (account, request) => Find(account, request.body.qrString)?.Cancel(), command.CMD_QUERY_QUERY_QR_VOID);
     }
 
     static Transfer? Find(Account account, string reference) => account.Transfers.Find(transfer => transfer.Reference == reference);
 
-    static Transfer? FindOpen(Account account, bool isDeposit) =>
-        account.Transfers.Find(transfer => transfer is { Reference: not null, State: TransferState.Pending } && transfer.IsDeposit == isDeposit);
+    static Transfer? FindOpen(Account account, bool isDeposit) => account.Transfers.Find(transfer =>
+        transfer is { Reference: not null, State: TransferState.Pending } && transfer.IsDeposit == isDeposit);
 
     static string CodeText(Transfer? deposit) =>
         deposit is null ? "" : $"LANTERN PRACTICE - NOT A PAYMENT - REF {deposit.Reference} - {WireText.Digits(deposit.Amount)}";

@@ -76,7 +76,9 @@ sealed class RecordService(PracticeServer server) : IService
         string day = request.body.queryDate;
         int page = Math.Max(request.body.hal, 1);
         string? refusal = server.Steer.TakeRefusal(request.cmd);
-        var rounds = refusal is null ? Rounds(account).Where(row => counts(row.Entry) && WireText.Day(row.Entry.Time) == day).Reverse().ToList() : [];
+        var rounds = refusal is null
+            ? Rounds(account).Where(row => counts(row.Entry) && WireText.Day(row.Entry.Time) == day).Reverse().ToList()
+            : [];
         var shown = rounds.Chunk(PageSize).ElementAtOrDefault(page - 1) ?? [];
         account.Send(new SC_CMD_QUERY_TRANS_WINLOSE
         {

@@ -18,7 +18,8 @@ public static class WireText
 
     public static string Time(DateTimeOffset time) => Format(time, DayFormat + " HH:mm:ss");
 
-    public static bool IsDay(string text) => DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+    public static bool IsDay(string text) =>
+        DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
     static string Format(DateTimeOffset time, string format) => time.ToOffset(HouseZone).ToString(format, CultureInfo.InvariantCulture);
 }

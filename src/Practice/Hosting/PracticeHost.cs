@@ -39,7 +39,8 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         var noLog = NullLoggerFactory.Instance;
         var settings = new KestrelServerOptions();
         settings.Listen(IPAddress.Loopback, options.Port, bound => listener = bound);
-        kestrel = new KestrelServer(Options.Create(settings), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), noLog), noLog);
+        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), noLog);
+        kestrel = new KestrelServer(Options.Create(settings), transport, noLog);
         pipeline = new WebSocketMiddleware(ServeAsync, Options.Create(new WebSocketOptions()), noLog);
         ticker = RealTime.CreateTimer(_ => Use(_ => { }), null, Tick, Tick);
     }

@@ -16,9 +16,10 @@ static class Program
             DefaultValueFactory = _ => (ushort)new PracticeOptions().Port,
         };
         var seed = new Option<int?>("--seed") { Description = "Makes the deals repeatable." };
+        int anySeed = RandomNumberGenerator.GetInt32(int.MaxValue);
         var root = new RootCommand("Lantern's practice server: play chips, in memory, on loopback only.") { port, seed };
         root.SetAction((given, interrupted) => ServeAsync(
-            new PracticeOptions { Port = given.GetValue(port), Seed = given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue) },
+            new PracticeOptions { Port = given.GetValue(port), Seed = given.GetValue(seed) ?? anySeed },
             interrupted));
         return root.Parse(arguments).InvokeAsync();
     }

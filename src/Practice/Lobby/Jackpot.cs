@@ -30,7 +30,8 @@ public sealed class Jackpot : IService
 
     public void AddRoutes(Router router)
     {
-        router.On<CS_CMD_QUERY_JACKPOT>((account, _) => account.Send(new SC_CMD_QUERY_JACKPOT { body = { name = Name, jackpot = Pool.Chips } }));
+        router.On<CS_CMD_QUERY_JACKPOT>((account, _) =>
+            account.Send(new SC_CMD_QUERY_JACKPOT { body = { name = Name, jackpot = Pool.Chips } }));
         router.On<CS_CMD_QUERY_JACKPOT_WINLIST>((account, request) =>
         {
             var rings = server.FindGame(request.body.gameid) is { } game ? RingsOf(game) : [];

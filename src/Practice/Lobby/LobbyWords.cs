@@ -11,29 +11,32 @@ static class LobbyWords
         """
         The lanterns are lit and your play chips are waiting.
 
-        Pick a game, choose a room and take a free chair, or let Quick Seat find one for you. If your chips run low, the cashier will gladly give you more.
+        Pick a game, choose a room and take a free chair, or let Quick Seat find one for you.
+        If your chips run low, the cashier will gladly give you more.
 
         Good luck at the tables!
         """,
         """
         โคมไฟสว่างแล้ว และชิปสำหรับฝึกเล่นก็รอคุณอยู่
 
-        เลือกเกม เลือกห้อง แล้วนั่งเก้าอี้ที่ว่าง หรือให้ระบบหาที่นั่งด่วนให้ก็ได้ หากชิปใกล้หมด ขอเพิ่มได้ที่แคชเชียร์
+        เลือกเกม เลือกห้อง แล้วนั่งเก้าอี้ที่ว่าง หรือให้ระบบหาที่นั่งด่วนให้ก็ได้
+        หากชิปใกล้หมด ขอเพิ่มได้ที่แคชเชียร์
 
         ขอให้โชคดี!
         """,
         """
         Lentera sudah menyala dan chip latihan Anda sudah menunggu.
 
-        Pilih permainan, pilih ruangan, lalu duduk di kursi kosong, atau biarkan Duduk Cepat mencarikannya. Jika chip menipis, kasir dengan senang hati menambahnya.
+        Pilih permainan, pilih ruangan, lalu duduk di kursi kosong, atau biarkan Duduk Cepat mencarikannya.
+        Jika chip menipis, kasir dengan senang hati menambahnya.
 
         Semoga beruntung!
         """);
 
     public static readonly Words Reply = new(
-        "Thank you for writing. This is the practice room, so nobody reads the mail, but your message is safe in your outbox. Enjoy the games!",
-        "ขอบคุณที่เขียนมาหาเรา ที่นี่เป็นห้องฝึกเล่น จึงไม่มีเจ้าหน้าที่อ่านจดหมาย แต่ข้อความของคุณยังอยู่ในกล่องขาออก ขอให้สนุกกับเกม!",
-        "Terima kasih atas pesan Anda. Ini ruang latihan, jadi tidak ada yang membaca surat, tetapi pesan Anda tersimpan di kotak keluar. Selamat bermain!");
+        "Thank you for writing. This is the practice room, so nobody reads the mail, but your message is safe in your outbox.",
+        "ขอบคุณที่เขียนมาหาเรา ที่นี่เป็นห้องฝึกเล่น จึงไม่มีเจ้าหน้าที่อ่านจดหมาย แต่ข้อความของคุณยังอยู่ในกล่องขาออก",
+        "Terima kasih. Ini ruang latihan, jadi tidak ada yang membaca surat, tetapi pesan Anda tersimpan di kotak keluar.");
 
     public static readonly Words HouseRules = new(
         """

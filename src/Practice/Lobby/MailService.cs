@@ -45,7 +45,10 @@ sealed class MailService(PracticeServer server) : IService
             mail.IsDeleted = !order.isRead;
         }
 
-        account.Send(new SC_CMD_READ_MAIL { body = { result = refusal is null, mailId = order.mailId, isRead = order.isRead, errmsg = refusal ?? "" } });
+        account.Send(new SC_CMD_READ_MAIL
+        {
+            body = { result = refusal is null, mailId = order.mailId, isRead = order.isRead, errmsg = refusal ?? "" },
+        });
     }
 
     void Post(Account account, CS_CMD_SEND_MAIL request)

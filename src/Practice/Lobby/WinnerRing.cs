@@ -16,5 +16,6 @@ sealed class WinnerRing(int prize)
         next = (next + 1) % Size;
     }
 
-    public JackPotGroup Describe() => new() { jackPotType = (enJackPotType)prize, nextSaveIndex = next, itemList = [.. slots.OfType<JackPotItem>()] };
+    public JackPotGroup Describe() =>
+        new() { jackPotType = (enJackPotType)prize, nextSaveIndex = next, itemList = [.. slots.OfType<JackPotItem>()] };
 }

@@ -37,9 +37,12 @@ sealed class RoomService(PracticeServer server) : IService
         }
     }
 
-    static void SendCurrentRoom(Account account) => account.Send(account.Room is { } room
-        ? new SC_CMD_QUERY_CURRENTFIXROOM { body = { isInRoom = true, gameid = room.Game.Id, roomid = room.Id, roominfo = room.Describe() } }
-        : new SC_CMD_QUERY_CURRENTFIXROOM());
+    static void SendCurrentRoom(Account account) => account.Send(new SC_CMD_QUERY_CURRENTFIXROOM
+    {
+        body = account.Room is { } room
+            ? new() { isInRoom = true, gameid = room.Game.Id, roomid = room.Id, roominfo = room.Describe() }
+            : new(),
+    });
 
     // A client that asks for a table while it is in no room has missed being sent to the lobby.
     static void Revert(Account account)
@@ -54,7 +57,8 @@ sealed class RoomService(PracticeServer server) : IService
         }
     }
 
-    static void ConfirmLobby(Account account) => account.Send(new SC_CMD_ROOM_BACKLOBBY { body = { result = true, jetton = account.Balance } });
+    static void ConfirmLobby(Account account) =>
+        account.Send(new SC_CMD_ROOM_BACKLOBBY { body = { result = true, jetton = account.Balance } });
 
     static void Chat(Account account, CS_CMD_CHAT request)
     {
@@ -86,7 +90,10 @@ sealed class RoomService(PracticeServer server) : IService
     }
 
     void SendQuickSeatOptions(Account account, CS_CMD_QUICKSEAT_INFO request) =>
-        account.Send(new SC_CMD_QUICKSEAT_INFO { body = { openThings = [.. server.FindGame(request.body.gameid)?.QuickSeatOptions() ?? []] } });
+        account.Send(new SC_CMD_QUICKSEAT_INFO
+        {
+            body = { openThings = [.. server.FindGame(request.body.gameid)?.QuickSeatOptions() ?? []] },
+        });
 
     void QuickSeat(Account account, CS_CMD_AUTO_SITDOWN request)
     {
@@ -106,8 +113,9 @@ sealed class RoomService(PracticeServer server) : IService
     void Enter(Account account, CS_CMD_ROOM_ENTER request)
     {
         var wanted = request.body;
+        var room = server.FindGame(wanted.gameid)?.FindRoom(wanted.roomid);
         string? refusal = server.Steer.TakeRefusal(request.cmd)
-            ?? (server.FindGame(wanted.gameid)?.FindRoom(wanted.roomid) is { } room ? room.Enter(account, wanted.takeInJetton) : Reason.TableClosed);
+            ?? (room is null ? Reason.TableClosed : room.Enter(account, wanted.takeInJetton));
         if (refusal is not null)
         {
             account.Send(new SC_CMD_ROOM_ENTER { body = { errmsg = refusal, gameid = wanted.gameid, roomid = wanted.roomid } });
@@ -151,7 +159,10 @@ sealed class RoomService(PracticeServer server) : IService
         var request = new Request(body.subMsgId, body.subMsg, server.Steer.TakeRefusal(message.cmd, body.subMsgId));
         if (server.FindGame(body.gameId)?.AnswerGlobalMessage(account, request) is { } answer)
         {
-            account.Send(new SC_CMD_SINGLG_GAME_GLOBAL_MSG { body = { gameId = body.gameId, subMsgId = body.subMsgId, subMsg = Wire.Write(answer) } });
+            account.Send(new SC_CMD_SINGLG_GAME_GLOBAL_MSG
+            {
+                body = { gameId = body.gameId, subMsgId = body.subMsgId, subMsg = Wire.Write(answer) },
+            });
         }
     }
 

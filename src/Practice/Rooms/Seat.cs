@@ -22,5 +22,5 @@ public class Seat(Member member, int chair)
     public bool HasLeft => member.Seat != this;
 
     public RoomMember Describe() =>
-        new() { name = member.Name, id = member.Id, chair = chair, bReady = true, icon = member.Icon, sex = enSex.enSex_Boy, jetton = Stack.Chips };
+        new() { name = member.Name, id = member.Id, chair = chair, bReady = true, icon = member.Icon, jetton = Stack.Chips };
 }

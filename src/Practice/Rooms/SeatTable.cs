@@ -90,7 +90,15 @@ public abstract partial class SeatTable(PracticeGame game, TableSetup setup) : R
         bool isSpectator = seat.Account is { } account && Visitors.Contains(account);
         Broadcast(new SC_CMD_ROOM_STANDUP
         {
-            body = { result = true, chair = seat.Chair, isSpectator = isSpectator, isPlaying = IsPlaying, reason = reason, logicSeq = NextSeq() },
+            body =
+            {
+                result = true,
+                chair = seat.Chair,
+                isSpectator = isSpectator,
+                isPlaying = IsPlaying,
+                reason = reason,
+                logicSeq = NextSeq(),
+            },
         });
         OnStoodUp(seat);
     }

@@ -20,7 +20,8 @@ public sealed partial class WebSite(PracticeOptions options)
         <!doctype html>
         <meta charset="utf-8">
         <title>Lantern</title>
-        <body style="margin:0;min-height:100vh;display:grid;place-content:center;text-align:center;background:#15122b;color:#f6ecd9;font:18px sans-serif">
+        <body style="margin:0;min-height:100vh;display:grid;place-content:center;text-align:center;
+                     background:#15122b;color:#f6ecd9;font:18px sans-serif">
         <h1 style="color:#f2c166;font-family:serif">Lantern</h1>
         <p lang="en">An operator would offer another application here. The practice room has nothing to install.</p>
         <p lang="th">ผู้ให้บริการจะเสนอแอปพลิเคชันอื่นไว้ที่หน้านี้ ห้องฝึกเล่นไม่มีอะไรให้ติดตั้ง</p>
@@ -40,7 +41,8 @@ public sealed partial class WebSite(PracticeOptions options)
         Update => WebAnswer.Text("text/plain", "This file stands in for a new version of Lantern. There is nothing to install.\n"),
         Link => WebAnswer.Text("text/html", LinkPage),
         (Logo or Advert) and var picture => WebAnswer.File("image/png", options.Files(picture[1..])),
-        var other when PackArchive().Match(other) is { Success: true } pack => WebAnswer.File("application/zip", options.Files(pack.Groups[1].Value)),
+        var other when PackArchive().Match(other) is { Success: true } pack =>
+            WebAnswer.File("application/zip", options.Files(pack.Groups[1].Value)),
         _ => WebAnswer.NotFound,
     };
 
