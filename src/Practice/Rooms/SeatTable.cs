@@ -176,6 +176,13 @@ public abstract partial class SeatTable(PracticeGame game, TableSetup setup) : R
         }
     }
 
+    // Where every round takes a stake, the only moment at which a player can leave is between two of them.
+    protected override void OnAbandoned(Account account)
+    {
+        SeatOf(account)?.Wish = Wish.Leave;
+        base.OnAbandoned(account);
+    }
+
     // The balance counts, not the wallet: the chips at another table come along.
     string? RefuseSeat(Account account, long takeIn) =>
         !HasFreeSeat ? Reason.TableFull
