@@ -97,6 +97,7 @@ public class SessionTests
         foreach (var command in Enum.GetValues<command>())
         {
             LoggedIn(server).Ask($$"""{"cmd":{{(int)command}},"body":null}""");
+            LoggedIn(server).Ask($$$"""{"cmd":{{{(int)command}}},"body":{}}""");
         }
     }
 
