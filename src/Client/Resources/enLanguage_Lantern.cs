@@ -5,6 +5,7 @@ namespace Lantern.Client.Resources;
 public enum enLanguage_Lantern
 {
     KEY_OK,
+    KEY_KEYPAD_TITLE,
     KEY_CONNECTING,
     KEY_PLEASE_WAIT,
 }

@@ -64,6 +64,9 @@ public partial class TextField : Box
     /// <summary>Says which typed or pasted characters are taken.</summary>
     public Func<char, bool>? Filter { get; set; }
 
+    /// <summary>Changes each typed or pasted character as it comes in.</summary>
+    public Func<char, char> Convert { get; set; } = static letter => letter;
+
     public bool Enabled
     {
         get;
@@ -126,7 +129,7 @@ public partial class TextField : Box
 
     protected internal override void OnTextInput(string text)
     {
-        var taken = string.Concat(text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Where(Takes));
+        var taken = string.Concat(text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Where(Takes).Select(Convert));
         composition = "";
         Edit(() =>
         {

@@ -19,8 +19,11 @@ public sealed class UIMessageBoxPage : DialogPage
             new Row(Space.Medium) { Justify = Align.Center }.With(cancelButton, okButton));
     }
 
+    /// <summary>What the back key does for this opening, in place of closing the box.</summary>
+    public Action? OnBackKey { get; set; }
+
     /// <summary>Opens a box that goes away with either answer, and acts on OK.</summary>
-    public static void Show(enMessageBoxType type, Phrase title, Phrase content, Action? onOk = null)
+    public static UIMessageBoxPage Show(enMessageBoxType type, Phrase title, Phrase content, Action? onOk = null)
     {
         var box = UGUITools.Push<UIMessageBoxPage>();
         box.OpenMessageBox(type, title, content, answer =>
@@ -29,11 +32,13 @@ public sealed class UIMessageBoxPage : DialogPage
             if (answer == enBoxType.OK)
                 onOk?.Invoke();
         });
+        return box;
     }
 
     public void OpenMessageBox(enMessageBoxType messageboxType, Phrase strTitle, Phrase strContent, Action<enBoxType>? callback)
     {
         this.callback = callback;
+        OnBackKey = null;
         Frame.Title = strTitle;
         content.Text = strContent;
 
@@ -42,6 +47,14 @@ public sealed class UIMessageBoxPage : DialogPage
         cancelButton.Text = offersReading ? enLanguage.KEY_UNREAD_MESSAGE_CLOSE : enLanguage.KEY_REGISTER_CANCEL;
         cancelButton.Visible = offersReading || messageboxType == enMessageBoxType.enMessageBoxType_OK_CACNEL;
         Frame.CloseButton.Visible &= messageboxType != enMessageBoxType.enMessageBoxType_OK_NO_CLOSE;
+    }
+
+    protected override bool OnBack()
+    {
+        if (OnBackKey is null)
+            return base.OnBack();
+        OnBackKey();
+        return true;
     }
 
     protected override bool OnShortcut(KeyPress key)

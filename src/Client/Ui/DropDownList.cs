@@ -1,0 +1,45 @@
+namespace Lantern.Client.Ui;
+
+/// <summary>The open list of a drop-down, on a mask that closes it. It hangs under its field, or over it where there is more room.</summary>
+sealed class DropDownList : PointerArea
+{
+    const float MostRowsInView = 6.5f;
+
+    readonly UIDropDown field;
+    readonly Panel panel = new Panel(Theme.Plate with { ShadowSpread = 14, ShadowDrop = 6 }).Padded(Space.Tight);
+    readonly float height;
+
+    public DropDownList(UIDropDown field, IReadOnlyList<string> options, Action<string> pick)
+    {
+        this.field = field;
+        height = (Math.Min(options.Count, MostRowsInView) * Space.Target) + Space.Small;
+        var rows = options.Select((option, index) => OptionRow(option, option == field.CurText, () => pick(option)).Named($"Option{index}"));
+        this.Fill().Add(panel.With(new ScrollView(new Column { Align = Align.Stretch }.With(rows)).Fill()));
+        panel.Faded(0).FadeTo(1, Motion.Instant);
+        Clicked += _ => Destroy();
+    }
+
+    protected override void LayOutChildren()
+    {
+        var (top, bottom) = (ToLocal(field.ToCanvas(Vector2.Zero)), ToLocal(field.ToCanvas(field.Size)));
+        var hangsDown = bottom.Y + height + Space.Small <= Size.Y || top.Y < Size.Y - bottom.Y;
+        var y = hangsDown ? bottom.Y + Space.Tight : top.Y - Space.Tight - height;
+        panel.Place(new Vector2(top.X, y), new Vector2(bottom.X - top.X, height));
+    }
+
+    protected override bool OnShortcut(KeyPress key)
+    {
+        if (key.Key == Key.Escape)
+            Destroy();
+        return true;
+    }
+
+    static ThemedButton OptionRow(string option, bool isChosen, Action pick)
+    {
+        var row = new ThemedButton(ButtonKind.Bare, pick).Tall(Space.Target);
+        var text = new Label(Theme.Body, option) { Align = TextAlign.Left, Fit = TextFit.Ellipsis };
+        var mark = new Icon("check", 20) { Visible = isChosen };
+        row.Face.Add(new Row(Space.Small) { text.Growing(), mark }.Fill(new Insets(12, 0)));
+        return row;
+    }
+}
