@@ -7,6 +7,9 @@ public sealed partial class Player
     const int DragSteps = 12;
     const int StepsToAnswer = 2;
 
+    /// <summary>How often the pointer or a key has gone down.</summary>
+    internal int Presses { get; private set; }
+
     /// <summary>Waits until the control can be clicked, then clicks it; several clicks follow with no step in between.</summary>
     public Player Click(Target control, int times = 1) => ClickAt(Aim(control), times);
 
@@ -15,7 +18,7 @@ public sealed partial class Player
     {
         for (var i = 0; i < times; i++)
         {
-            Stage.Input.PointerDown(point * Stage.PixelScale);
+            PutDown(point);
             Stage.Input.PointerUp(point * Stage.PixelScale);
         }
 
@@ -29,7 +32,7 @@ public sealed partial class Player
 
     public Player PressAt(Vector2 point)
     {
-        Stage.Input.PointerDown(point * Stage.PixelScale);
+        PutDown(point);
         return Step(StepsToAnswer);
     }
 
@@ -70,6 +73,7 @@ public sealed partial class Player
 
     public Player Key(Key key, bool shift = false, bool control = false)
     {
+        Presses++;
         Stage.Input.KeyDown(new KeyPress(key, shift, control));
         return Step(StepsToAnswer);
     }
@@ -85,6 +89,12 @@ public sealed partial class Player
 
     /// <summary>Whether a click would reach the control at this very moment.</summary>
     public bool CanClick(Target control) => Reach(control) is not null;
+
+    void PutDown(Vector2 point)
+    {
+        Presses++;
+        Stage.Input.PointerDown(point * Stage.PixelScale);
+    }
 
     Player MoveTo(Vector2 point)
     {

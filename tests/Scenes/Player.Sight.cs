@@ -57,11 +57,18 @@ public sealed partial class Player
         return this;
     }
 
-    string Surroundings()
+    /// <summary>Has every node draw itself, but makes no picture.</summary>
+    internal void DrawUnseen()
     {
-        var reachable = Stage.Root.Shown().Where(node => node.IsControl() && node.Reach() is not null).Select(node => node.ToString());
-        return $"Within reach: {string.Join(", ", reachable.Distinct())}.\nThe log ends:\n  {string.Join("\n  ", Log.Lines.TakeLast(6).Select(Shorten))}";
+        using var nowhere = new SKNoDrawCanvas(Stage.PixelSize.Width, Stage.PixelSize.Height);
+        Stage.Draw(nowhere);
+        Log.ThrowIfFailed();
+    }
 
-        static string Shorten(string line) => line[..Math.Min(line.Length, 240)];
+    internal string Surroundings()
+    {
+        var reachable = Stage.Root.Controls().Select(node => node.ToString()).Distinct();
+        var lines = Log.Lines.TakeLast(6).Select(line => line[..Math.Min(line.Length, 240)]);
+        return $"Within reach: {string.Join(", ", reachable)}.\nThe log ends:\n  {string.Join("\n  ", lines)}";
     }
 }

@@ -30,13 +30,12 @@ public sealed partial class Player
     public Player Settle(double seconds = 2)
     {
         const int StillSteps = 10;
-        using var nowhere = new SKNoDrawCanvas(Stage.PixelSize.Width, Stage.PixelSize.Height);
         var still = 0;
         TryWait(
             () =>
             {
                 still = Stage.NeedsDraw ? 0 : still + 1;
-                Stage.Draw(nowhere);
+                DrawUnseen();
                 return still == StillSteps;
             },
             seconds);

@@ -1,6 +1,6 @@
-using Lantern.Client.Resources;
 using Lantern.Engine.Assets;
 using Lantern.Engine.Platform;
+using Lantern.Practice;
 using Lantern.Scenes.Headless;
 
 namespace Lantern.Scenes;
@@ -10,14 +10,23 @@ public sealed partial class Player : IDisposable
 {
     readonly World world;
     readonly Stage stage;
+    readonly MemoryLink link;
 
+    // Atlas pages are decoded into this cache, which all the clients of a process share.
     static Player() => SKGraphics.SetResourceCacheTotalByteLimit(512L << 20);
 
-    Player()
+    Player(PlayerSetup setup)
     {
-        world = new World();
-        var size = ReferenceCanvas.SizeOf(Staging.Current?.Portrait ?? false);
-        stage = new Stage(MakePlatform(), (int)size.X, (int)size.Y);
+        var staging = Staging.Current;
+        var seed = staging?.Seed ?? 1;
+        Setup = setup;
+        world = setup.Beside?.world ?? new World(setup.Server(new PracticeOptions { Seed = seed, HashIterations = 1 }));
+        link = new MemoryLink(Server);
+        Http = new MemoryHttp(Server.Web);
+        Device = new HeadlessDevice { Language = staging?.Language switch { null => "en", "in" => "id", var other => other } };
+
+        var size = ReferenceCanvas.SizeOf(staging?.Portrait ?? false);
+        stage = new Stage(MakePlatform(seed + world.Players.Count), (int)size.X, (int)size.Y);
         stage.Missing += (kind, name) => Missing.Add($"{kind}: {name}");
         world.Players.Add(this);
     }
@@ -32,6 +41,12 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    public PlayerSetup Setup { get; }
+
+    public PracticeServer Server => world.Server;
+
+    public MemoryHttp Http { get; }
+
     public MemoryLog Log { get; } = new();
 
     public Preferences Preferences { get; } = new();
@@ -40,56 +55,55 @@ public sealed partial class Player : IDisposable
 
     public HeadlessWindow Window { get; } = new();
 
-    public HeadlessDevice Device { get; } = new();
+    public HeadlessDevice Device { get; }
 
     public HeadlessPush Push { get; } = new();
 
     /// <summary>The pictures, sounds, texts and glyphs that were asked for and do not exist.</summary>
     public HashSet<string> Missing { get; } = [];
 
-    /// <summary>A stage with pictures and texts, but no client: it shows what <paramref name="build"/> makes.</summary>
-    public static Player OnStage(Func<Node> build)
-    {
-        var player = new Player();
-        player.Stage.Assets = new BuiltInPictures();
-        LocManager.Init();
-        LocManager.SetLanguage((Staging.Current?.Language ?? "en").ToUpperInvariant());
-        player.Stage.Root.Add(build());
-        return player.Step();
-    }
-
+    /// <summary>Ends this player, and with the first player of a server all the others on it.</summary>
     public void Dispose()
     {
-        world.Dispose();
+        if (Setup.Beside is null)
+            world.Dispose();
+        else
+            Close();
         Log.ThrowIfFailed();
     }
+
+    /// <summary>The first half of a step, for whoever wants to time <see cref="StepAlone"/>.</summary>
+    internal void StepOthers() => world.Step(except: this);
 
     internal void StepAlone()
     {
         stage.Step();
+        stage.Platform.Mixer.Skip(Engine.Stage.StepSeconds);
         Log.ThrowIfFailed();
     }
 
     internal void Close()
     {
-        world.Players.Remove(this);
+        if (!world.Players.Remove(this))
+            return;
         stage.Dispose();
+        Directory.Delete(stage.Platform.DataFolder, recursive: true);
     }
 
-    PlatformServices MakePlatform() => new()
+    PlatformServices MakePlatform(int seed) => new()
     {
         Clock = world.Clock,
-        Random = new Random(Staging.Current?.Seed ?? 1),
+        Random = new Random(seed),
         Log = Log,
         Preferences = Preferences,
         Secrets = Secrets,
         Window = Window,
         Device = Device,
         Background = new InlineWork(),
-        Http = null!,
-        Sockets = null!,
+        Http = new HttpClient(Http) { Timeout = Timeout.InfiniteTimeSpan },
+        Sockets = link,
         Push = Push,
-        DataFolder = "",
+        DataFolder = Directory.CreateTempSubdirectory("lantern-").FullName,
         BuiltInFolder = ContentLayout.Root,
     };
 }

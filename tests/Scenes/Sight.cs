@@ -33,6 +33,9 @@ public static class Sight
     /// <summary>Whether this is something to operate just now: the pointer changes its shape over it.</summary>
     public static bool IsControl(this Node node) => node.TakesPointer && node.Cursor != Cursor.Arrow;
 
+    /// <summary>The controls below this node that the pointer can reach.</summary>
+    public static IEnumerable<Node> Controls(this Node root) => root.Shown().Where(node => node.IsControl() && node.Reach() is not null);
+
     /// <summary>A point of the canvas at which the pointer reaches this node, or a part of it.</summary>
     public static Vector2? Reach(this Node node)
     {

@@ -1,9 +1,12 @@
 using System.CommandLine;
+using Lantern.Desktop;
 using Lantern.Scenes;
+using Lantern.Workbench.Bench;
 using Lantern.Workbench.Gallery;
+using Lantern.Workbench.Soak;
 
 var filter = new Argument<string>("FILTER") { Description = "A prefix of scene names", DefaultValueFactory = _ => "" };
-return new RootCommand("Lists, photographs, times and soaks Lantern's scenes") { List(), Gallery() }.Parse(args).Invoke();
+return new RootCommand("Lists, photographs, times and soaks Lantern's scenes") { List(), Gallery(), Bench(), Soak() }.Parse(args).Invoke();
 
 Command List()
 {
@@ -33,6 +36,29 @@ Command Gallery()
            from tongue in given.GetValue(language) is { } one ? [one] : Staging.Languages
            select new Shot(scene, shape, tongue),
     ])));
+    return command;
+}
+
+Command Bench()
+{
+    var command = new Command("bench", "Times scenes in a real window, after the floor that they are measured against") { filter };
+    command.SetAction(given => WithScenes(given, scenes => StartupException.Report(() =>
+    {
+        using var bench = new BenchRun();
+        bench.Run(scenes);
+    })));
+    return command;
+}
+
+Command Soak()
+{
+    var group = new Argument<string>("GROUP") { Description = "The first half of its scenes' names" };
+    var rounds = new Option<int>("--rounds") { Description = "How many rounds to play", HelpName = "N", Required = true };
+    var faults = new Option<bool>("--faults") { Description = "Adds cut lines and dropped, late and mangled frames" };
+    var seed = new Option<int>("--seed") { Description = "Decides deals, presses and faults", HelpName = "S", DefaultValueFactory = _ => 1 };
+    var command = new Command("soak", "Plays rounds with random presses") { group, rounds, faults, seed };
+    command.SetAction(given =>
+        new SoakCommand(given.GetValue(rounds), given.GetValue(seed), given.GetValue(faults)).Run(given.GetRequiredValue(group)));
     return command;
 }
 

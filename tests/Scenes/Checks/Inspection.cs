@@ -11,9 +11,7 @@ public static class Inspection
     public static List<string> Faults(Player player)
     {
         // Some things are only looked up, shaped or fitted when they are drawn.
-        using (var nowhere = new SKNoDrawCanvas(player.Stage.PixelSize.Width, player.Stage.PixelSize.Height))
-            player.Stage.Draw(nowhere);
-        player.Log.ThrowIfFailed();
+        player.DrawUnseen();
 
         var shown = player.Stage.Root.Shown().FindAll(node => node.Lineage().All(IsApparent));
         var overflowing = shown.OfType<Label>().Where(label => label.Overflows);

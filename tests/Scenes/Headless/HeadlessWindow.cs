@@ -7,8 +7,6 @@ public sealed class HeadlessWindow : IWindow
 {
     public string Clipboard { get; set; } = "";
 
-    public bool HasFocus { get; set; } = true;
-
     /// <summary>Where the caret is while typing is on.</summary>
     public SKRect? Caret { get; private set; }
 

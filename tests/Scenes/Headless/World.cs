@@ -1,21 +1,36 @@
+using Lantern.Practice;
+
 namespace Lantern.Scenes.Headless;
 
-/// <summary>One virtual clock and the players that live by it.</summary>
+/// <summary>One practice server, the players on it, and the virtual clock that they all live by.</summary>
 sealed class World : IDisposable
 {
     long steps;
 
-    public World() => Staging.Current?.Worlds.Add(this);
+    public World(PracticeOptions options)
+    {
+        Server = new PracticeServer(options) { Steer = { Quiet = true, ShowAdvert = false } };
+        Clock = new VirtualClock(options.Start);
+        Staging.Current?.Worlds.Add(this);
+    }
 
-    public VirtualClock Clock { get; } = new(new DateTimeOffset(2026, 1, 15, 5, 0, 0, TimeSpan.Zero));
+    public PracticeServer Server { get; }
+
+    public VirtualClock Clock { get; }
 
     public List<Player> Players { get; } = [];
 
-    public void Step()
+    /// <summary>Lets one step's time pass, for the server first and then for the players.</summary>
+    public void Step(Player? except = null)
     {
-        Clock.Elapsed = TimeSpan.FromTicks(++steps * TimeSpan.TicksPerSecond / Stage.StepsPerSecond);
+        var now = TimeSpan.FromTicks(++steps * TimeSpan.TicksPerSecond / Stage.StepsPerSecond);
+        Server.Advance(now - Clock.Elapsed);
+        Clock.Elapsed = now;
         foreach (var player in Players)
-            player.StepAlone();
+        {
+            if (player != except)
+                player.StepAlone();
+        }
     }
 
     public void Dispose()

@@ -1,0 +1,78 @@
+using System.Text.Json;
+using Lantern.Client.Core;
+using Lantern.Desktop.Services;
+using Lantern.Desktop.Windowing;
+using Lantern.Engine;
+using Lantern.Engine.Assets;
+using Lantern.Engine.Platform;
+using Lantern.Games.Catalog;
+
+namespace Lantern.Desktop;
+
+/// <summary>Puts the window, the system's services and a client together, and runs them.</summary>
+static class Application
+{
+    /// <exception cref="StartupException">The edition, the data folder or the display cannot be used.</exception>
+    public static void Run(Options options)
+    {
+        var edition = ReadEdition(options.EditionFile);
+        var folder = MakeFolder(options.DataFolder);
+        var seed = options.Seed ?? Random.Shared.Next();
+        using var log = new FileLog(folder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, "Crashed", crash.ExceptionObject as Exception);
+
+        using var window = new Window("Lantern", options.Size, verticalSync: true);
+        if (window.OpenGlFailure is { } reason)
+            log.Write(LogLevel.Warning, $"There is no OpenGL, so the CPU draws: {reason}", null);
+
+        var network = new SocketsHttpHandler { Proxy = new SystemProxy() };
+        using var http = new HttpClient(options.Server is null ? new PracticeRoom(seed, log, network) : network);
+        var input = new WindowInput(window);
+        var platform = new PlatformServices
+        {
+            Clock = TimeProvider.System,
+            Random = new Random(seed),
+            Log = log,
+            Preferences = new FilePreferences(folder, log),
+            Secrets = new SystemSecrets(folder, log),
+            Window = input,
+            Device = new DesktopDevice(),
+            Background = new ThreadPoolWork(),
+            Http = http,
+            Sockets = new WebSockets(),
+            Push = new NoPushMessages(),
+            DataFolder = folder,
+            BuiltInFolder = ContentLayout.Root,
+        };
+
+        using var stage = new Stage(platform, window.Pixels.Width, window.Pixels.Height);
+        Boot.Start(stage, options.Server is null ? PracticeRoom.Serve(edition) : edition, GameCatalog.Modules);
+        new MainLoop(window, input, stage).Run();
+    }
+
+    static Edition ReadEdition(string? file)
+    {
+        try
+        {
+            return file is null ? new Edition() : Edition.Parse(File.ReadAllText(file));
+        }
+        catch (Exception error) when (error is JsonException || IsFileError(error))
+        {
+            throw new StartupException($"The edition file '{file}' cannot be used: {error.Message.ReplaceLineEndings(" ")}", error);
+        }
+    }
+
+    static string MakeFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw new StartupException($"The data folder '{path}' cannot be used: {error.Message}", error);
+        }
+    }
+
+    static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
+}

@@ -1,0 +1,99 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lantern.Desktop.Windowing;
+
+/// <summary>Draws into a window through OpenGL.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const int UnusedTextureMilliseconds = 10_000;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext graphics;
+    readonly delegate* unmanaged<void> glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    {
+        this.window = window;
+        this.context = context;
+        this.graphics = graphics;
+    }
+
+    /// <summary>Asks for the frame buffer that Skia needs; it must be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+    }
+
+    /// <summary>Gives null when the machine has no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool verticalSync)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        return new GlSurface(window, context, graphics);
+    }
+
+    public SKCanvas? BeginFrame(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            ReleaseTarget();
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        graphics.Flush();
+        SDL_GL_SwapWindow(window);
+        graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+    }
+
+    public void Finish() => glFinish();
+
+    public void ReleaseTextures() => graphics.PurgeResources();
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // GLX hands out an address for any name at all, and Skia would go on to call EGL functions that are not there.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void ReleaseTarget()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using Lantern.Protocol;
+using Lantern.Protocol.ClientProto;
+
+namespace Lantern.Scenes;
+
+// What crossed the wire.
+public sealed partial class Player
+{
+    /// <summary>The JSON text of every frame that the client has sent, oldest first. A test may clear it.</summary>
+    public List<string> SentFrames => link.Sent;
+
+    public List<string> ReceivedFrames => link.Received;
+
+    /// <summary>The requests of one kind: a lobby record by its command, a game's by the subcommand that is named like it.</summary>
+    public List<T> Sent<T>()
+        where T : class, new() => new T() is Message usual ? Sent<T>(usual.cmd) : Sent<T>(SubcommandOf(typeof(T)));
+
+    /// <summary>The requests under one lobby command, or under one of a game's subcommands.</summary>
+    public List<T> Sent<T>(Enum kind)
+        where T : class
+    {
+        var number = Convert.ToInt32(kind, CultureInfo.InvariantCulture);
+        var frames = SentFrames.Select(frame => (Text: frame, Header: Read<MessageHeader>(frame)));
+        var texts = kind is command lobbyCommand
+            ? frames.Where(frame => frame.Header.cmd == lobbyCommand).Select(frame => frame.Text)
+            : frames.Where(frame => frame.Header.cmd == command.CMD_GAME_MESSAGE && frame.Header.subcmd == number)
+                .Select(frame => Read<CS_CMD_GAME_MESSAGE>(frame.Text).body.privatedata);
+        return [.. texts.Select(Read<T>)];
+    }
+
+    static T Read<T>(string text)
+        where T : class => Wire.TryRead(text, out T? record) ? record : throw new SceneException($"This is no {typeof(T).Name}: {text}");
+
+    static Enum SubcommandOf(Type record) =>
+        record.Assembly.GetType($"{record.Namespace}.{nameof(command)}") is { } commands
+        && Enum.TryParse(commands, record.Name.Replace("CS_", "", StringComparison.Ordinal), out var subcommand)
+            ? (Enum)subcommand
+            : throw new SceneException($"No subcommand is named like {record.Name}: pass one.");
+}

@@ -1,0 +1,65 @@
+using Lantern.Client.Net;
+using Lantern.Practice.Accounts;
+using Lantern.Practice.Web;
+
+namespace Lantern.Scenes;
+
+// The places where a script can begin.
+public sealed partial class Player
+{
+    /// <summary>This player as the server knows them.</summary>
+    public Account Account => Server.Accounts.Find(Setup.Account) ?? throw new SceneException($"{Setup.Account} has no account yet.");
+
+    /// <summary>A stage with pictures and texts, but no client: it shows what <paramref name="build"/> makes.</summary>
+    public static Player OnStage(Func<Node> build)
+    {
+        var player = new Player(new PlayerSetup());
+        player.Stage.Assets = AssetBundleManager.GetInstance();
+        LocManager.Init();
+        player.Stage.Root.Add(build());
+        return player.Step();
+    }
+
+    /// <summary>A client that has just started, at its first step.</summary>
+    public static Player Launch(PlayerSetup? setup = null)
+    {
+        setup ??= new PlayerSetup();
+        var player = new Player(setup);
+        var edition = new Edition { AddressMirrors = [player.Server.Web.Url(WebSite.AddressFile)] };
+        setup.Prepare?.Invoke(player);
+        Boot.Start(player.Stage, setup.Edition(edition), setup.Modules);
+        return player.Step();
+    }
+
+    /// <summary>A client on its login page, connected to the server.</summary>
+    public static Player AtLogin(PlayerSetup? setup = null)
+    {
+        var player = Launch(setup);
+        if (Boot.GetInstance().Scene is null)
+            CStateMachine.ChangeState(CStateLogin.s_stateName);
+        player.WaitUntil(() => Phase.IsLogin);
+        if (Boot.GetInstance().Scene is null)
+            NetworkManager.GetIPAndPort();
+        return player.WaitUntil(() => LoginManager.GetInstance().isGetAdUrl).Step();
+    }
+
+    /// <summary>A client in the lobby. It takes the short way there: nothing is typed, and the announcement is passed over.</summary>
+    public static Player InLobby(PlayerSetup? setup = null)
+    {
+        var player = AtLogin(setup);
+        player.OpenAccount();
+        LoginManager.SendLoginReq(player.Setup.Account, player.Setup.Password, isLoginTwice: false);
+        player.WaitUntil(() => LoginManager.GetInstance().mGameListBody is not null).Step();
+        if (Phase.IsLogin)
+            LoginManager.GoToLobby();
+        return player.WaitUntil(() => !Phase.IsLogin).Step(StepsToAnswer);
+    }
+
+    void OpenAccount()
+    {
+        var (name, nickname) = (Setup.Account, Setup.Nickname ?? char.ToUpperInvariant(Setup.Account[0]) + Setup.Account[1..]);
+        var account = Server.Accounts.Find(name) ?? Server.Accounts.Open(name, Setup.Password, nickname);
+        if (Setup.Chips is { } chips)
+            Server.Steer.SetBalance(account, chips);
+    }
+}

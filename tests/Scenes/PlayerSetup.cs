@@ -1,0 +1,30 @@
+using Lantern.Games.Catalog;
+using Lantern.Practice;
+
+namespace Lantern.Scenes;
+
+/// <summary>Who a player is and what client they start. All of it has a default.</summary>
+public sealed record PlayerSetup
+{
+    public string Account { get; init; } = "mali";
+
+    public string Password { get; init; } = "secret1";
+
+    /// <summary>The name that others see; by default the account's, with a capital.</summary>
+    public string? Nickname { get; init; }
+
+    /// <summary>The balance at the login; by default that of any new account.</summary>
+    public long? Chips { get; init; }
+
+    public Func<Edition, Edition> Edition { get; init; } = edition => edition;
+
+    public IReadOnlyList<GameModule> Modules { get; init; } = GameCatalog.Modules;
+
+    public Func<PracticeOptions, PracticeOptions> Server { get; init; } = options => options;
+
+    /// <summary>A player whose server and clock this one shares.</summary>
+    public Player? Beside { get; init; }
+
+    /// <summary>Runs before the client starts: the place to steer the server, or to fill the preferences.</summary>
+    public Action<Player>? Prepare { get; init; }
+}

@@ -1,0 +1,55 @@
+using Lantern.Engine.Text;
+
+namespace Lantern.Scenes.Soaking;
+
+/// <summary>A restless player: clicks, double-clicks, drags, scrolls, types and turns the window at random.</summary>
+sealed class RandomHand(SoakScript script, Random random)
+{
+    const int Remembered = 12;
+
+    static readonly string[] Typings = ["", "1", "25", "5000", "99999999999999999999", "mali", "สวัสดีครับ", "<color=#f00>{NAME}^`\"\\"];
+
+    /// <summary>The last things done, oldest first.</summary>
+    public Queue<string> Trail { get; } = [];
+
+    Player Player => script.Player;
+
+    public void Act()
+    {
+        var roll = random.Next(100);
+        if (roll < 3)
+            Do("turn", Player.Turn);
+        else if (roll < 5)
+            Do("escape", () => Player.Key(Key.Escape));
+        else
+            UseAControl();
+    }
+
+    void UseAControl()
+    {
+        var controls = Player.Stage.Root.Shown().Where(node => node.IsControl() && script.MayPress(node)).ToArray();
+        random.Shuffle(controls);
+        if (controls.FirstOrDefault(node => node.Reach() is not null) is not { } control)
+            return;
+
+        var (name, roll) = (control.Describe(), random.Next(100));
+        if (control is TextField)
+            Do($"type in {name}", () => Player.Click(control).Type(Typings[random.Next(Typings.Length)]));
+        else if (roll < 4)
+            Do($"wheel over {name}", () => Player.Wheel(control, random.Next(-5, 6)));
+        else if (roll < 12)
+            Do($"drag {name}", () => Player.Drag(control, new Vector2(random.Next(-200, 200), random.Next(-200, 200))));
+        else if (roll < 24)
+            Do($"double-click {name}", () => Player.Click(control, times: 2));
+        else
+            Do($"click {name}", () => Player.Click(control));
+    }
+
+    void Do(string what, Func<Player> action)
+    {
+        Trail.Enqueue($"{Player.Stage.Time:0.0} s: {what}");
+        if (Trail.Count > Remembered)
+            Trail.Dequeue();
+        action();
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Lantern.Desktop.Windowing;
+using Lantern.Scenes;
+using SkiaSharp;
+
+namespace Lantern.Workbench.Bench;
+
+/// <summary>Times scenes in a real window: each keeps running, and is drawn every frame, without waiting for the display.</summary>
+sealed class BenchRun : IDisposable
+{
+    const int WarmUpFrames = 90;
+    const int TimedFrames = 300;
+
+    readonly Window window = new("Lantern bench", new SKSizeI(1280, 720), verticalSync: false);
+
+    public void Run(IEnumerable<Scene> scenes)
+    {
+        if (window.OpenGlFailure is { } reason)
+            Console.Error.WriteLine($"There is no OpenGL, so these are the CPU surface's times: {reason}");
+
+        using (var floor = new Floor())
+            Measure("floor", () => { }, floor.Step, canvas => floor.Draw(canvas, window.Pixels), () => 0);
+
+        foreach (var scene in scenes)
+        {
+            ForgetTheLastScene();
+            using var player = scene.Play();
+            player.Stage.Resize(window.Pixels.Width, window.Pixels.Height);
+            Measure(scene.Name, player.StepOthers, player.StepAlone, player.Stage.Draw, () => player.ReceivedFrames.Count);
+        }
+    }
+
+    public void Dispose() => window.Dispose();
+
+    void ForgetTheLastScene()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SKGraphics.PurgeAllCaches();
+        window.Surface.ReleaseTextures();
+    }
+
+    /// <param name="serve">The server's share of a frame, which is not the client's to pay for.</param>
+    void Measure(string name, Action serve, Action step, Action<SKCanvas> draw, Func<int> countMessages)
+    {
+        var samples = new Samples();
+        for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
+        {
+            Window.DiscardEvents();
+            serve();
+            var (messages, allocated, start) = (countMessages(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            step();
+            var update = Stopwatch.GetElapsedTime(start);
+            if (window.Surface.BeginFrame(window.Pixels) is { } canvas)
+                draw(canvas);
+            window.Surface.Present();
+            window.Surface.Finish();
+            var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            if (frame >= 0)
+                samples.Add(time, update, countMessages() == messages ? bytes : null);
+        }
+
+        Console.WriteLine(samples.ToJson(name));
+    }
+}
