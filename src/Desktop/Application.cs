@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Lantern.Client.Core;
+using Lantern.Client.Net;
 using Lantern.Desktop.Services;
 using Lantern.Desktop.Windowing;
 using Lantern.Engine;
@@ -47,6 +48,8 @@ static class Application
 
         using var stage = new Stage(platform, window.Pixels.Width, window.Pixels.Height);
         Boot.Start(stage, options.Server is null ? PracticeRoom.Serve(edition) : edition, GameCatalog.Modules);
+        if (options.Server is { } server)
+            NetworkManager.UseServer(server.Host, server.Port);
         new MainLoop(window, input, stage).Run();
     }
 

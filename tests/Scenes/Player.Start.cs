@@ -1,4 +1,3 @@
-using Lantern.Client.Net;
 using Lantern.Practice.Accounts;
 using Lantern.Practice.Web;
 
@@ -39,7 +38,7 @@ public sealed partial class Player
             CStateMachine.ChangeState(CStateLogin.s_stateName);
         player.WaitUntil(() => Phase.IsLogin);
         if (Boot.GetInstance().Scene is null)
-            NetworkManager.GetIPAndPort();
+            NetworkManager.ReConnect();
         return player.WaitUntil(() => LoginManager.GetInstance().isGetAdUrl).Step();
     }
 

@@ -8,6 +8,9 @@ public static class NetworkManager
 {
     static ServerConnection Connection => ServerConnection.GetInstance();
 
+    /// <summary>Names the server of this run ahead of the first connect, so that neither configuration nor address file is asked.</summary>
+    public static void UseServer(string host, int port) => Connection.Address = ServerAddressFile.ToAddress(host, port);
+
     /// <summary>Connects to a server. One that was named earlier in the run wins; with none named, the address file is asked.</summary>
     public static void Connect(string host, int port)
     {

@@ -1,7 +1,7 @@
 namespace Lantern.Client.Net;
 
 /// <summary>The phase that the client is in, on which the meaning of many a message depends.</summary>
-static class Phase
+public static class Phase
 {
     public static bool IsLogin => CStateMachine.s_curruntStateName == CStateLogin.s_stateName;
 

@@ -44,7 +44,7 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
     public List<Func<int>> onSendHeartLogicSeq { get; } = [];
 
     /// <summary>The server's address. Once known, it holds for the rest of the run.</summary>
-    public Uri? Address { get; private set; }
+    public Uri? Address { get; set; }
 
     public enConnectStatus mConnectStatus { get; private set; } = enConnectStatus.enConnectStatus_DisConnected;
 
