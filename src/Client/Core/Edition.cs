@@ -38,6 +38,23 @@ public sealed record Edition
     /// <summary>Whether the slot hall opens game 17 in its second edition.</summary>
     public bool IsNewOstrevanUI { get; set; }
 
+    /// <summary>Whether the start-up configuration is fetched from <see cref="JSON_CONFIG"/> in place of the built-in one.</summary>
+    public bool UN_LOCAL_NET { get; set; }
+
+    public string JSON_CONFIG { get; set; } = "";
+
+    /// <summary>The text of the built-in start-up configuration.</summary>
+    public string LOCAL_JSON_CONFIG { get; set; } = """{"build_mode":"alpha","ip_data":[{"ip":"","port":0}]}""";
+
+    /// <summary>The games' packs that the build ships and unpacks, or null for all; the others are downloaded.</summary>
+    public string[]? BuiltInPacks { get; set; }
+
+    /// <summary>Whether the client only downloads its successor from <see cref="UpdateUrl"/>.</summary>
+    public bool IsNeedNewVerison { get; set; }
+
+    /// <summary>The address of the newer client; a relative one starts from <see cref="JSON_CONFIG"/>.</summary>
+    public string UpdateUrl { get; set; } = "";
+
     /// <summary>Reads the text of an edition file.</summary>
     /// <exception cref="JsonException">The text is no JSON object, or has a key or a value that no edition knows.</exception>
     public static Edition Parse(string json) =>

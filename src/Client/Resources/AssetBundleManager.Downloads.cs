@@ -55,6 +55,14 @@ public sealed partial class AssetBundleManager
         download.assProgress -= progressCb;
     }
 
+    /// <summary>Uninstalls a game whose built-in archive was baked after it was unpacked, as happens between builds of one version.</summary>
+    public static void DeleteIfOutdated(string gameName)
+    {
+        var bakedAt = File.GetLastWriteTimeUtc(PackDownload.ArchiveOf(gameName, StreamingAssetsPath));
+        if (IsInstalled(gameName) && bakedAt > File.GetLastWriteTimeUtc(FolderOf(gameName).ListFile))
+            DeleteDownload(gameName);
+    }
+
     /// <summary>Ends every download without a report; a later request starts afresh.</summary>
     public static void StopLoad() => GetInstance().Dispose();
 

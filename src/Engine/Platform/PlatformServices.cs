@@ -30,6 +30,9 @@ public sealed record PlatformServices
     /// <summary>What the client plays into, and the sound device pulls from.</summary>
     public Mixer Mixer { get; init; } = new();
 
+    /// <summary>None on a desktop, where the player is told where a downloaded update lies.</summary>
+    public IPackageInstaller? Installer { get; init; }
+
     /// <summary>The player's writable folder.</summary>
     public required string DataFolder { get; init; }
 

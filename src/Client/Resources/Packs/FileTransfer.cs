@@ -1,3 +1,5 @@
+using Lantern.Client.Net;
+
 namespace Lantern.Client.Resources.Packs;
 
 /// <summary>One HTTP GET into a file, which the main thread polls. A failed transfer leaves its part of the file behind.</summary>
@@ -23,7 +25,7 @@ sealed class FileTransfer
 
     async Task<Exception?> Fetch(HttpClient http, string address, string path, CancellationToken cancel)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!Web.TryParse(address, out var uri))
             return new HttpRequestException("The address is not an http or https address.");
 
         var isWriting = false;

@@ -17,9 +17,11 @@ sealed partial class GameFolder(string dataFolder, string gameName)
 
     public bool Exists => Directory.Exists(Root);
 
+    public static bool IsPlainName(string name) => PlainName().IsMatch(name);
+
     /// <summary>The path of a file in a folder, for a name that comes from outside and must not lead anywhere else.</summary>
     public static string Within(string folder, string name) =>
-        PlainName().IsMatch(name) ? Path.Combine(folder, name) : throw new InvalidDataException("A name is not a plain file name.");
+        IsPlainName(name) ? Path.Combine(folder, name) : throw new InvalidDataException("A name is not a plain file name.");
 
     public string PackFileOf(PackList.Item item) => Within(Root, item.Value) + ContentLayout.PackExtension;
 
@@ -35,7 +37,7 @@ sealed partial class GameFolder(string dataFolder, string gameName)
         return packs;
     }
 
-    public PackFile Open(PackList.Item item)
+    PackFile Open(PackList.Item item)
     {
         var path = PackFileOf(item);
         return item.Size is null || item.Size == new FileInfo(path).Length
@@ -45,15 +47,8 @@ sealed partial class GameFolder(string dataFolder, string gameName)
 
     public void Delete()
     {
-        try
-        {
-            if (Exists)
-                Directory.Delete(Root, recursive: true);
-        }
-        catch (Exception error) when (PackErrors.Covers(error))
-        {
-            Log.Error($"The folder {Root} cannot be deleted: {error.Message}");
-        }
+        if (Exists)
+            PackErrors.Try($"The folder {Root} cannot be deleted", () => Directory.Delete(Root, recursive: true));
     }
 
     // Windows takes its device names for devices in any folder and with any extension.

@@ -16,6 +16,9 @@ sealed class PackDownload(GameFolder folder, string downloadBase)
 
     public AssetBundleManager.AssetBundleProgress? assProgress { get; set; }
 
+    public static string ArchiveOf(string gameName, string downloadBase) =>
+        $"{downloadBase.TrimEnd('/')}/{ContentLayout.ArchiveFolder}/{ContentLayout.ArchiveFile(gameName)}";
+
     /// <param name="ended">Gets the game's packs, or null after a failure, before any watcher hears of the end.</param>
     public void Start(Action<IReadOnlyList<PackFile>?> ended) => steps = Coroutiner.StartCoroutine(Steps(ended));
 
@@ -28,7 +31,7 @@ sealed class PackDownload(GameFolder folder, string downloadBase)
     IEnumerable<Wait> Steps(Action<IReadOnlyList<PackFile>?> ended)
     {
         var stage = Stage.Current;
-        var archive = $"{downloadBase.TrimEnd('/')}/{ContentLayout.ArchiveFolder}/{ContentLayout.ArchiveFile(folder.GameName)}";
+        var archive = ArchiveOf(folder.GameName, downloadBase);
         Log.Info($"Installing {archive}");
         Exception? fetchError;
         if (downloadBase == AssetBundleManager.StreamingAssetsPath)

@@ -1,0 +1,126 @@
+using Lantern.Client.Net;
+
+namespace Lantern.Client.Resources.Screens;
+
+/// <summary>The download badge of a game's tile: shows that the game must be fetched, starts that, and follows it. It fills the tile.</summary>
+public sealed class UIDoItemDownScp : Node
+{
+    const float FailureTipSeconds = 3;
+
+    readonly GameConfig.enGameName m_EnGameName;
+    readonly Node m_DownloadNeedRootGo;
+    readonly Node m_DownLoadingRootGo;
+    readonly ProgressBar m_DownloadProgressImg = new();
+    readonly Label m_DownloadProgressText = new(Theme.Amount) { Name = "DownloadPercent" };
+    bool isDownloadInitiator;
+
+    /// <param name="gameId">The game's id, or 1017 and 1018 for the second editions.</param>
+    public UIDoItemDownScp(string gameId)
+    {
+        var isGame = int.TryParse(gameId, out var id) && id is > 0 and < (int)GameConfig.enGameName.End;
+        m_EnGameName = isGame ? (GameConfig.enGameName)id : GameConfig.enGameName.End;
+        if (!isGame)
+            Log.Error($"A download badge names no game: {gameId}");
+
+        m_DownloadNeedRootGo = new Box(Theme.Lacquer(Palette.Jade, Skin.Round)) { new Icon("download").Tinted(Palette.Text) }
+            .Sized(Space.Target).At(Anchor.TopRight, -Space.Medium, Space.Medium).Named("NeedsDownload");
+        m_DownLoadingRootGo = new Panel(Theme.Plate) { new Column(Space.Tight) { m_DownloadProgressText, m_DownloadProgressImg.Wide(112) } }
+            .Padded(new Insets(Space.Medium, Space.Small, Space.Medium, Space.Medium));
+        IgnoresPointer = true;
+        Visible = isGame;
+        this.Fill().Add(m_DownloadNeedRootGo.Hidden(), m_DownLoadingRootGo.Hidden());
+    }
+
+    /// <summary>The state has been shown anew; a tile plays its idle effect only while its game is installed.</summary>
+    public event Action<enItemStatus>? StatusChanged;
+
+    public enum enItemStatus
+    {
+        HavenDownload,
+        NeedDownload,
+        StartDownload,
+    }
+
+    public enItemStatus Status { get; private set; } = enItemStatus.NeedDownload;
+
+    /// <summary>Makes the copy of the tile that the progress page shows.</summary>
+    public Func<Node>? Display { get; set; }
+
+    string GameName => m_EnGameName.ToString();
+
+    /// <summary>Shows the game's present state, and joins its download if one runs. A badge does this when it comes on the stage.</summary>
+    public void Init()
+    {
+        if (TrySyncDownloadProgress())
+            SetItemStatus(enItemStatus.StartDownload);
+        else
+            SetItemStatus(AssetBundleManager.IsInstalled(GameName) ? enItemStatus.HavenDownload : enItemStatus.NeedDownload);
+    }
+
+    /// <summary>Whether the game cannot be entered yet.</summary>
+    public bool CheckDownload() => Status != enItemStatus.HavenDownload;
+
+    /// <summary>Starts the download if one is needed, and then calls back. True keeps the player from entering the game.</summary>
+    public bool TryDownload(Action? callBack = null)
+    {
+        if (Status != enItemStatus.NeedDownload)
+            return CheckDownload();
+
+        // The download may end inside the request, so the badge is made ready before it.
+        isDownloadInitiator = true;
+        SetItemStatus(enItemStatus.StartDownload);
+        AssetBundleManager.InitlizeAssetBundle(GameName, LoginManager.GetInstance().DownloadURL, OnAssetBundleFinish, OnAssetBundleProgress);
+        callBack?.Invoke();
+        return true;
+    }
+
+    /// <summary>Follows the game's download; false when none runs.</summary>
+    public bool TrySyncDownloadProgress() => AssetBundleManager.HaveDownLoadProgress(GameName, OnAssetBundleFinish, OnAssetBundleProgress);
+
+    protected override void Start() => Init();
+
+    protected override void OnDestroy()
+    {
+        AssetBundleManager.RemoveEvent(GameName, OnAssetBundleFinish, OnAssetBundleProgress);
+
+        // Nobody else might be left to close the page; a badge that still watches opens it again.
+        if (Status == enItemStatus.StartDownload)
+            UIDoItemDownPageScp.Close();
+    }
+
+    void SetItemStatus(enItemStatus status)
+    {
+        Status = status;
+        m_DownloadNeedRootGo.Visible = status == enItemStatus.NeedDownload;
+        m_DownLoadingRootGo.Visible = status == enItemStatus.StartDownload;
+        if (status == enItemStatus.StartDownload)
+            ShowProgress(0);
+        else
+            UIDoItemDownPageScp.Close();
+        StatusChanged?.Invoke(status);
+    }
+
+    void ShowProgress(float progress)
+    {
+        m_DownloadProgressImg.Value = progress;
+        m_DownloadProgressText.Text = $"{(int)MathF.Ceiling(m_DownloadProgressImg.Value * 100)}%";
+        if (Display is not null)
+            UIDoItemDownPageScp.SetItemDisplay(Display);
+        UIDoItemDownPageScp.SetProcess(progress);
+    }
+
+    void OnAssetBundleProgress(float progress)
+    {
+        if (Status != enItemStatus.StartDownload)
+            SetItemStatus(enItemStatus.StartDownload);
+        ShowProgress(progress);
+    }
+
+    void OnAssetBundleFinish(bool succeeded, string error)
+    {
+        SetItemStatus(succeeded ? enItemStatus.HavenDownload : enItemStatus.NeedDownload);
+        if (!succeeded && isDownloadInitiator)
+            UGUITools.Push<UITipsPage>().OpenTipsPage(enLanguage_Lantern.KEY_DOWNLOAD_FAILED, FailureTipSeconds);
+        isDownloadInitiator = false;
+    }
+}
