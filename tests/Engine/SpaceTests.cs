@@ -1,0 +1,86 @@
+using Lantern.Engine.Space;
+
+namespace Lantern.Engine.Tests;
+
+public class SpaceTests
+{
+    static readonly Camera AboveTable = new(new Vector3(0, 300, -400), Vector3.Zero, 30);
+    static readonly Vector3 Lying = new(90, 0, 0);
+
+    [Fact]
+    public void Points_go_to_the_canvas_and_back_and_a_pin_follows_its_parent()
+    {
+        using var player = View(AboveTable, out var view);
+        var label = new Label(new TextStyle(), "Pot");
+        var seat = view.World.Add(new Body { Rotation = new Vector3(0, 90, 0) });
+        var pin = seat.Add(new Pin(label, unitSize: 1) { Position = new Vector3(0, 0, 50) });
+
+        seat.MoveTo(new Vector3(10, 0, 20), 0.2f);
+        player.Wait(0.3).Turn();
+
+        Assert.InRange(Vector3.Distance(new Vector3(60, 0, 20), pin.WorldPosition), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(view.Project(pin.WorldPosition), label.CanvasCenter), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(pin.WorldPosition, view.PointOn(new Plane(Vector3.UnitY, 0), label.CanvasCenter)!.Value), 0, 0.01f);
+    }
+
+    [Fact]
+    public void What_lies_on_top_is_in_front_although_its_centre_is_farther_away()
+    {
+        using var player = View(AboveTable, out var view);
+        var tile = Mesh.Slab(new Vector3(100, 100, 4), 2);
+        var top = view.World.Add(new Model(tile, Plain(SKColors.Red)) { Position = new Vector3(0, 4, 30), Rotation = Lying });
+        view.World.Add(new Model(tile, Plain(SKColors.Blue)) { Rotation = Lying });
+
+        Assert.Equal(SKColors.Red, ColorAt(player, view.CanvasCenter));
+        Assert.Same(top, view.ModelAt(view.CanvasCenter));
+        Assert.Null(view.ModelAt(view.Project(new Vector3(80, 0, 0))));
+    }
+
+    [Fact]
+    public void A_named_float_folds_a_sheet_over_to_show_its_other_side()
+    {
+        using var player = View(Camera.Facing(400), out var view);
+        var material = new Material { Color = SKColors.Blue, IsLit = false, Back = Plain(SKColors.Red), ["distance"] = 100 };
+        material.Bend = point => new Fold(Vector2.UnitX, material["distance"], 5).Apply(point);
+        view.World.Add(new Model(Mesh.Sheet(new Vector2(200), 40, 2), material));
+        Assert.Equal(SKColors.Blue, ColorAt(player, view.CanvasCenter));
+        Assert.False(player.Step().Stage.NeedsDraw);
+
+        material["distance"] = 20;
+
+        Assert.True(player.Stage.NeedsDraw);
+        Assert.Equal(SKColors.Red, ColorAt(player, view.CanvasCenter));
+        Assert.Equal(SKColors.Black, ColorAt(player, view.CanvasCenter + new Vector2(60, 0)));
+        Assert.InRange(Garbage.PerFrame(player, () => material["distance"]++), 0, 16);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 60)]
+    [InlineData(2400, 1080, 48)]
+    [InlineData(1024, 768, 80)]
+    [InlineData(1080, 1920, 30)]
+    public void The_field_of_view_follows_a_wide_screen(int width, int height, float degrees)
+    {
+        using var player = View(AboveTable, out var view);
+
+        player.Resize(width, height);
+        view.Add(new UICameraScale());
+
+        Assert.Equal(degrees, view.Camera.FieldOfView);
+    }
+
+    static Material Plain(SKColor color) => new() { Color = color, IsLit = false };
+
+    static SKColor ColorAt(Player player, Vector2 point)
+    {
+        using var picture = SKBitmap.FromImage(player.Photograph());
+        return picture.GetPixel((int)point.X, (int)point.Y);
+    }
+
+    static Player View(Camera camera, out SpaceView view)
+    {
+        var player = Player.OnStage(() => new SpaceView(camera).Sized(400));
+        view = player.Find<SpaceView>();
+        return player;
+    }
+}
