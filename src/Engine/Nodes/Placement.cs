@@ -112,6 +112,9 @@ public static class Placement
             return node;
         }
 
+        // A node is itself a sequence of nodes: without this overload a lone child would be taken for its own children.
+        public T With(Node child) => node.With([child]);
+
         public T With(params IEnumerable<Node> children)
         {
             node.Add(children);
