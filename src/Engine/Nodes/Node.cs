@@ -6,7 +6,7 @@ namespace Lantern.Engine.Nodes;
 /// A rectangle in the scene tree. Children are drawn over their parent, in order. Whatever a node started (tweens,
 /// sequences, subscriptions) ends when it is destroyed.
 /// </summary>
-public partial class Node : IEnumerable<Node>
+public partial class Node : IEnumerable
 {
     readonly List<Node> children = [];
     Action? cleanUp;
@@ -83,9 +83,8 @@ public partial class Node : IEnumerable<Node>
 
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    // Only for collection initializers. As a typed sequence, one node handed to `With` would stand for its children.
+    IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     public override string ToString() => Name ?? GetType().Name;
 

@@ -8,7 +8,7 @@ public sealed class NotificationTopTipsPage : Page
     const double ShownSeconds = 5;
 
     readonly Label content = new(Theme.Body) { Fit = TextFit.Wrap, Align = TextAlign.Left, Name = "Notification" };
-    readonly Panel strip = new(Theme.LitPlate with { Radius = 18 }) { TakesPointer = true };
+    readonly Panel strip = new(Theme.LitPlate with { Radius = 18 }) { TakesPointer = true, Name = "Strip" };
     Tween? slide;
     double? closeTime;
 

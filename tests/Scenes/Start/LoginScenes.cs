@@ -1,0 +1,62 @@
+using Lantern.Client.Login;
+
+namespace Lantern.Scenes.Start;
+
+public static class LoginScenes
+{
+    [Scene("start/login")]
+    public static Player Login() => Player.AtLogin().Settle();
+
+    [Scene("start/login-remembered")]
+    public static Player Remembered() => Player.AtLogin(new PlayerSetup
+    {
+        Prepare = player =>
+        {
+            player.Preferences.SetString(GameConfig.LOGIN_USERNAME, "mali");
+            player.Preferences.SetString(GameConfig.LOGIN_LOGOURL, $"http://127.0.0.1:{player.Server.Options.Port}/logo.png");
+            player.Secrets.Write(GameConfig.LOGIN_PASSWORD, "secret1");
+        },
+    }).Settle();
+
+    [Scene("start/login-live")]
+    public static Player Live() =>
+        Player.AtLogin(new PlayerSetup { Edition = edition => edition with { ApplicationId = "com.lantern.room.live" } }).Settle();
+
+    [Scene("start/languages")]
+    public static Player Languages() => Login().Click("Language").Settle();
+
+    [Scene("start/register")]
+    public static Player Register() => Login().Click("Register").Settle();
+
+    [Scene("start/register-refused")]
+    public static Player RegisterRefused() => Register().Click("Create").Settle();
+
+    [Scene("start/exit-question")]
+    public static Player ExitQuestion() => Login().Key(Key.Escape).Settle();
+
+    [Scene("start/old-version")]
+    public static Player OldVersion()
+    {
+        var player = Login();
+        player.Server.Steer.LeastVersion = LoginManager.version + 1;
+        return player.Type("UserName", "mali").Type("Password", "secret1").Click("Login").Settle();
+    }
+
+    [Scene("start/reconnecting")]
+    public static Player Reconnecting()
+    {
+        var player = Player.InLobby();
+        player.Server.Steer.IsDown = true;
+        player.Server.Steer.CutLines();
+        player.WaitFor<UINetworkPage>();
+        return player.Wait(0.6f);
+    }
+
+    [Scene("start/connection-lost")]
+    public static Player ConnectionLost()
+    {
+        var player = Reconnecting();
+        player.WaitFor<UILogin>();
+        return player.Wait(3.5f);
+    }
+}
