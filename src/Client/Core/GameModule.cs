@@ -1,7 +1,7 @@
 namespace Lantern.Client.Core;
 
 /// <summary>All that the client needs to know of one game. A module holds no state, so every client may share it.</summary>
-public abstract class GameModule
+public abstract partial class GameModule
 {
     /// <summary>The game id, as it goes over the wire.</summary>
     public abstract string Id { get; }

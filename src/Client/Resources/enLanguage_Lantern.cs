@@ -18,4 +18,6 @@ public enum enLanguage_Lantern
     KEY_UPDATE_SAVED,
     KEY_DOWNLOAD_LOADING,
     KEY_DOWNLOAD_FAILED,
+    KEY_LOADING_TABLE,
+    KEY_RECORDS_EMPTY,
 }

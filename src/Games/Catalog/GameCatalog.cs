@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
 
 namespace Lantern.Games.Catalog;
@@ -7,6 +8,7 @@ public static class GameCatalog
 {
     public static IReadOnlyList<GameModule> Modules { get; } =
     [
+        new TexasModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

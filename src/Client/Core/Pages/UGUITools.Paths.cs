@@ -27,6 +27,7 @@ public sealed partial class UGUITools
     public const string S_ROOMPAGE_TEXAS = "Prefabs/RoomPage/RoomPage";
     public const string S_STOREPAGE = "Prefabs/Special/StorePage";
     public const string S_BANKPAGEFORVERTICAL = "Prefabs/Special/BankPageVertical";
+    public const string S_BANKPAGE_WLUNIX = "Prefabs/UI/BankPageWlunix";
 
     /// <summary>The page of the cashier button: the chip store where the server offers it, else the bank.</summary>
     public static string S_BANKPAGE => LoginManager.GetInstance().IsShowStore ? S_STOREPAGE : S_BANKPAGEFORVERTICAL;

@@ -1,0 +1,20 @@
+using Lantern.Protocol.ClientProto;
+
+namespace Lantern.Client.Lobby.Records;
+
+/// <summary>A record page that asks for a game's past hands when it opens. They come oldest first, each as a text of JSON.</summary>
+public abstract class HistoryPage<THand>(Phrase title, string gameId) : RecordPage<THand>(title)
+    where THand : class
+{
+    protected override void Start()
+    {
+        this.On<SC_CMD_QUERY_GAMEHISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
+        Query();
+    }
+
+    /// <summary>Sends the request; a game with a command of its own says so here.</summary>
+    protected virtual void Query() => NetworkManager.Request(new CS_CMD_QUERY_GAMEHISTORY { gameid = gameId }, UGUITools.S_NETWORKPAGE);
+
+    void HandleQueryHistoryEvent(SC_CMD_QUERY_GAMEHISTORY answer) =>
+        ShowRounds([.. answer.body.hisList.Select(Frames.Read<THand>).OfType<THand>().Reverse()]);
+}

@@ -1,0 +1,60 @@
+namespace Lantern.Client.Lobby.Records;
+
+/// <summary>The frame of every history and record page: a scrolling list of rounds, the chosen round beside it, an empty state.</summary>
+public abstract class RecordPage<TRound> : ScreenPage
+{
+    const float RowHeight = 60;
+    const float ListWidth = 264;
+
+    readonly RecyclingList<RecordRow> list;
+    readonly Panel listSide = new Panel(Theme.Well with { Radius = 16 }).Padded(Space.Small);
+    readonly Stack sides = new Row(Space.Medium) { Align = Align.Stretch }.Fill().Hidden();
+    readonly EmptyState empty = new EmptyState(enLanguage_Lantern.KEY_RECORDS_EMPTY).Named("Empty").Hidden();
+    IReadOnlyList<TRound> rounds = [];
+    int chosen;
+
+    protected RecordPage(Phrase title)
+        : base(title)
+    {
+        list = new RecyclingList<RecordRow>(RowHeight, () => new RecordRow(Choose), ShowRow) { Gap = Space.Small, Name = "Rounds" };
+        Content.Add(sides.With(listSide.With(list.Fill()), Detail.Growing()), empty);
+    }
+
+    /// <summary>The side that shows the chosen round: about 820 x 500 in landscape, 570 x 720 in portrait.</summary>
+    protected Panel Detail { get; } = new() { Name = "Detail" };
+
+    /// <summary>Replaces the list and shows its first round. Until the first call the page shows neither side.</summary>
+    protected void ShowRounds(IReadOnlyList<TRound> newestFirst)
+    {
+        (rounds, chosen) = (newestFirst, 0);
+        sides.Visible = rounds.Count > 0;
+        empty.Visible = rounds.Count == 0;
+        list.Count = rounds.Count;
+        list.ScrollToRow(0);
+        if (rounds.Count > 0)
+            ShowRound(rounds[0]);
+    }
+
+    /// <summary>What the list says of a round.</summary>
+    protected abstract RecordEntry Describe(TRound round);
+
+    /// <summary>Lays a round out on the <see cref="Detail"/> side.</summary>
+    protected abstract void ShowRound(TRound round);
+
+    // In portrait the list lies under the round, within the thumb's reach.
+    protected override void Arrange(bool portrait)
+    {
+        sides.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+        sides.Insert(portrait ? 1 : 0, listSide.Sized(portrait ? null : ListWidth, portrait ? 256 : null));
+        list.Lanes = portrait ? 2 : 1;
+    }
+
+    void ShowRow(RecordRow row, int index) => row.Show(index, Describe(rounds[index]), index == chosen);
+
+    void Choose(int index)
+    {
+        chosen = index;
+        list.Refresh();
+        ShowRound(rounds[index]);
+    }
+}

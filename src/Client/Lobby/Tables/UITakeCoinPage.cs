@@ -1,0 +1,99 @@
+using Lantern.Protocol.ClientProto;
+using Lantern.Rules.Rooms;
+
+namespace Lantern.Client.Lobby.Tables;
+
+/// <summary>Chooses the chips to bring to a seat. Above the balance its main button leads to the cashier instead.</summary>
+[Page(UGUITools.S_TAKECOINPAGE)]
+public class UITakeCoinPage : DialogPage
+{
+    readonly Label balanceText = new(Theme.Amount with { Size = 22 }) { Name = "FreeBalance" };
+    readonly Label boundsText = new(Theme.Quiet) { Name = "Bounds" };
+    readonly AmountPicker picker = new();
+    readonly TextButton mainButton;
+    TakeInOffer offer = new(TakeInType.OPENTYPE_ENTER_ROOM, "", "", 0, 0);
+    long balance;
+
+    public UITakeCoinPage()
+        : base(enLanguage.KEY_TAKECOIN_TITLE)
+    {
+        mainButton = new TextButton(ButtonKind.Gold, default, HandleBuyEvent).Named("Bring").Sized(288, 60);
+        picker.Changed += UpdateSetIsBuy;
+
+        var caption = new Label(Theme.Quiet with { Size = 18 }, enLanguage.KEY_TAKECOIN_MONEY_NOTICE);
+        Body.Add(new Row(12) { Justify = Align.Center }.With(caption, balanceText), picker, boundsText, mainButton);
+        Add(picker.Keypad);
+    }
+
+    /// <summary>Whether chips beyond the balance can be fetched from the cashier.</summary>
+    static bool CanBuy => LoginManager.GetIsShowCashier() && !LoginManager.GetInstance().IsShowStore && Cashier.HasPage;
+
+    bool IsBuyNow => picker.Amount > balance;
+
+    /// <summary>Called right after the push. The page closes at once when the bounds leave no choice.</summary>
+    public void OpenTakeCoinPage(TakeInOffer takeIn)
+    {
+        offer = takeIn;
+        balance = LoginManager.GetInstance().mAccountBaseInfo.coin;
+        var addsChips = offer.OpenType == TakeInType.OPENTYPE_ADDCHIPS;
+        var mayExceedBalance = CanBuy && !addsChips && !LoginManager.IsLiveBuild;
+        var range = TakeInRange.For(offer.TableMin, offer.TableMax, addsChips ? offer.SeatChips : 0, mayExceedBalance ? null : balance);
+        if (!range.HasChoice)
+        {
+            Close();
+            return;
+        }
+
+        var bounds = $"{MoneyConvert.GetKg(offer.TableMin)}/{MoneyConvert.GetKg(offer.TableMax)}";
+        boundsText.Text = Phrase.Of(() => LocManager.GetText(enLanguage.KEY_TAKEMONEY_MIN_MAX_NOTICE) + bounds);
+        balanceText.Text = MoneyConvert.GetThousandsSeparator(balance - offer.SeatChips);
+        picker.Offer(range, first: balance);
+        if (offer.OpenType == TakeInType.OPENTYPE_SITDOWN)
+            NetworkManager.Send(new CS_OPEN_INPUT_MONEY { gameid = offer.GameId, sitNum = offer.ChairId });
+    }
+
+    /// <summary>Sends the request that the page was opened for.</summary>
+    protected virtual void Send(TakeInOffer takeIn, long amount)
+    {
+        switch (takeIn.OpenType)
+        {
+            case TakeInType.OPENTYPE_ENTER_ROOM:
+                LobbyManager.SendRoomEnter(takeIn.GameId, takeIn.RoomId, amount);
+                break;
+            case TakeInType.OPENTYPE_SITDOWN:
+                (GameScene.Table as ISeatedTable)?.WillSitDown();
+                NetworkManager.Send(new CS_CMD_ROOM_SITDOWN
+                {
+                    body = { roomid = takeIn.RoomId, chair = takeIn.ChairId, takeInJetton = amount },
+                });
+                break;
+            case TakeInType.OPENTYPE_ADDCHIPS:
+                LobbyManager.SendAddChips(takeIn.GameId, amount);
+                break;
+        }
+    }
+
+    void UpdateSetIsBuy()
+    {
+        var leadsToCashier = IsBuyNow && CanBuy;
+        mainButton.Kind = leadsToCashier ? ButtonKind.Jade : ButtonKind.Gold;
+        mainButton.Text = leadsToCashier ? enLanguage.KEY_TAKECOIN_BTN_BUY : enLanguage.KEY_TAKECOIN_BTN_ADD;
+        mainButton.Enabled = !IsBuyNow || leadsToCashier;
+        balanceText.Color = IsBuyNow ? Palette.Bad : Palette.Accent;
+    }
+
+    void HandleBuyEvent()
+    {
+        if (IsBuyNow)
+        {
+            Cashier.Open(CashierVisit.FromTable(offer.RoomId));
+            return;
+        }
+
+        Close();
+        if (GameScene.Table is ISeatedTable table && table.IsHavePlayer(offer.ChairId))
+            table.ShowTips(enLanguage.KEY_SEAT_HAVE_PLAYER);
+        else
+            Send(offer, picker.Amount);
+    }
+}
