@@ -12,6 +12,13 @@ public sealed partial class Player
 
     public List<string> ReceivedFrames => link.Received;
 
+    /// <summary>Hands the client frames that the server never sent, and steps until what they ask for has been carried out.</summary>
+    public Player Receive(params string[] frames)
+    {
+        Array.ForEach(frames, link.Scripted.Enqueue);
+        return Step(StepsToAnswer);
+    }
+
     /// <summary>The requests of one kind: a lobby record by its command, a game's by the subcommand that is named like it.</summary>
     public List<T> Sent<T>()
         where T : class, new() => new T() is Message usual ? Sent<T>(usual.cmd) : Sent<T>(SubcommandOf(typeof(T)));

@@ -101,7 +101,7 @@ public sealed partial class Player : IDisposable
         Device = Device,
         Background = new InlineWork(),
         Http = new HttpClient(Http) { Timeout = Timeout.InfiniteTimeSpan },
-        Sockets = link,
+        Sockets = Setup.Sockets ?? link,
         Push = Push,
         DataFolder = Directory.CreateTempSubdirectory("lantern-").FullName,
         BuiltInFolder = ContentLayout.Root,

@@ -1,3 +1,4 @@
+using Lantern.Engine.Platform;
 using Lantern.Games.Catalog;
 using Lantern.Practice;
 
@@ -21,6 +22,9 @@ public sealed record PlayerSetup
     public IReadOnlyList<GameModule> Modules { get; init; } = GameCatalog.Modules;
 
     public Func<PracticeOptions, PracticeOptions> Server { get; init; } = options => options;
+
+    /// <summary>Other sockets than those that lead to the practice server in memory.</summary>
+    public ISocketFactory? Sockets { get; init; }
 
     /// <summary>A player whose server and clock this one shares.</summary>
     public Player? Beside { get; init; }

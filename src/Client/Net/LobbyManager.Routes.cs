@@ -102,7 +102,8 @@ public sealed partial class LobbyManager
     }
 
     static void HandJackpotQueryEvent(SC_CMD_QUERY_JACKPOT answer) =>
-        GlobalEventNotify.SetEvent(EVENT_CMD_JACKPOT_PUSH, new SC_CMD_JACKPOT_PUSH { body = { name = answer.body.name, coin = answer.body.jackpot } });
+        GlobalEventNotify.SetEvent(
+            EVENT_CMD_JACKPOT_PUSH, new SC_CMD_JACKPOT_PUSH { body = { name = answer.body.name, coin = answer.body.jackpot } });
 
     static void HandleSingleGameGlobalMSGEvent(SC_CMD_SINGLG_GAME_GLOBAL_MSG message)
     {

@@ -12,6 +12,9 @@ sealed class MemoryLink(PracticeServer server) : ISocketFactory
 
     public List<string> Received { get; } = [];
 
+    /// <summary>Frames that a script speaks for the server; they come before the server's own.</summary>
+    public Queue<string> Scripted { get; } = [];
+
     public ISocket Open(Uri address) => new Socket(this, server.Connect());
 
     sealed class Socket(MemoryLink link, Connection? line) : ISocket
@@ -43,6 +46,6 @@ sealed class MemoryLink(PracticeServer server) : ISocketFactory
         public void Dispose() => line?.Close();
 
         [MemberNotNullWhen(true, nameof(next))]
-        bool HasNext() => next is not null || (line is not null && line.TryReceive(out next));
+        bool HasNext() => next is not null || (line is not null && (link.Scripted.TryDequeue(out next) || line.TryReceive(out next)));
     }
 }

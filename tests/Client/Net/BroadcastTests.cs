@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Lantern.Client.Tests.Net;
+
+public sealed class BroadcastTests
+{
+    [Theory]
+    [InlineData(208, "", "{MONEY}^`|7|900", "0", "Big win! {MONEY}^` won 900 at table 7.", "")]
+    [InlineData(209, "6", "Ann|7|900|1|Flush", "6", "Jackpot! Ann won 900 at table 7. Flush", "Flush")]
+    [InlineData(209, "30", "Ann|7|900|12|555", "30", "Jackpot! Ann won 555 at table 7. Happy royal", "12")]
+    [InlineData(208, "30", "Ann|7|900|99", "30", "Big win! Ann won 900 at table 7.", "99")]
+    [InlineData(-1, "", "Hello", "0", "Hello", "")]
+    public void A_marquee_is_worded_by_its_game(int template, string gameId, string values, string shownAt, string text, string sound)
+    {
+        using var player = Player.InLobby();
+
+        var entry = Assert.Single(Queued(player, Marquee(template, gameId, values)));
+
+        Assert.Equal((shownAt, text, sound), (entry.GameId, entry.Text.TrimEnd(), entry.WinSound));
+    }
+
+    [Fact]
+    public void A_marquee_that_makes_no_sense_is_dropped()
+    {
+        using var player = Player.InLobby();
+
+        Assert.Empty(Queued(
+            player, Marquee(5, "", "a|b|c"), Marquee(208, "", "a|b"), Marquee(209, "30", "a|b|c|1"), Marquee(208, "30", "a|b|c|x")));
+    }
+
+    [Fact]
+    public void A_ready_text_keeps_its_address_table_and_sound_as_fields()
+    {
+        using var player = Wiretap.AtTable();
+
+        var entries = Queued(player, Marquee(-1, "4", "Hi|0"), Marquee(-1, "4", "Hi|9"), Rolling("424Hi^2"), Rolling("03`Hi"), Rolling("Hi"));
+
+        Assert.Equal([new("4", "Hi", "00"), new("4", "Hi"), new("4", "Hi", "24", "2"), new BroadcastEntry("0", "Hi", "", "3")], entries);
+    }
+
+    [Fact]
+    public void Only_the_newest_hundred_wait()
+    {
+        using var player = Player.InLobby();
+
+        var entries = Queued(player, [.. Enumerable.Range(1, 130).Select(number => Rolling($"0line {number}"))]);
+
+        Assert.Equal((100, "line 31"), (entries.Count, entries[0].Text));
+    }
+
+    static string Marquee(int tmpId, string gameid, string values) =>
+        JsonSerializer.Serialize(new { cmd = 27, body = new { tmpId, gameid, szParamList = values.Split('|') } });
+
+    static string Rolling(string msg) => JsonSerializer.Serialize(new { cmd = 48, body = new { msg } });
+
+    // The queue is read from within the same poll, before any broadcast line can take an entry.
+    static List<BroadcastEntry> Queued(Player player, params string[] frames)
+    {
+        List<BroadcastEntry> entries = [];
+        GlobalEventNotify.SubscribeEvent(GlobalEventDef.EVENT_CMD_BUY_JACKPOT_FALSE, _ =>
+        {
+            while (LobbyManager.GetInstance().msgQueue.TryDequeue(out var entry))
+                entries.Add(entry);
+        });
+        player.Receive([.. frames, """{"cmd":54}"""]);
+        return entries;
+    }
+}
