@@ -113,7 +113,11 @@ public static class Placement
         }
 
         // A node is itself a sequence of nodes: without this overload a lone child would be taken for its own children.
-        public T With(Node child) => node.With([child]);
+        public T With(Node child)
+        {
+            node.Add(child);
+            return node;
+        }
 
         public T With(params IEnumerable<Node> children)
         {
