@@ -1,0 +1,40 @@
+namespace Lantern.Games.Common.Chips;
+
+/// <summary>The layer in which chips travel over a table. Its flights still arrive if the window turns meanwhile.</summary>
+public sealed class ChipFlight : Node
+{
+    const int MostChips = 8;
+    const float ChipSeconds = 0.6f;
+    const float ChipInterval = 0.07f;
+
+    public ChipFlight() => this.Fill().IgnoresPointer = true;
+
+    public bool IsFlying => Children.Count > 0;
+
+    /// <summary>Carries an amount, as a pile with its figure, from one node to another.</summary>
+    public Tween Carry(long amount, Node from, Node to, float seconds) => Fly(new ChipPile(28) { Amount = amount }, from, to, seconds, 0);
+
+    /// <summary>Tosses a handful of single chips, one after the other.</summary>
+    public void Toss(long amount, Node from, Node to)
+    {
+        string[] colors = [.. ChipColors.Of(amount).Select(pile => pile.Color)];
+        for (var i = 0; i < MostChips && colors.Length > 0; i++)
+        {
+            var chip = new Image($"common/chip_{colors[i % colors.Length]}").Sized(24);
+            Fly(chip, from, to, ChipSeconds, Stage.Random.Next(-36, 37)).Delayed(i * ChipInterval);
+        }
+    }
+
+    /// <summary>Takes away all that is in the air; nothing arrives.</summary>
+    public void Clear() => DestroyChildren();
+
+    Tween Fly(Node cargo, Node from, Node to, float seconds, float swerve)
+    {
+        Add(cargo.Faded(0));
+        return cargo.Tween(seconds, t =>
+        {
+            var straight = Vector2.Lerp(cargo.PositionOver(from), cargo.PositionOver(to), t);
+            (cargo.Alpha, cargo.Position) = (1, straight + (new Vector2(swerve, -Math.Abs(swerve)) * MathF.Sin(t * MathF.PI)));
+        }).Then(cargo.Destroy);
+    }
+}

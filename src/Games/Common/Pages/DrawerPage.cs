@@ -1,0 +1,87 @@
+namespace Lantern.Games.Common.Pages;
+
+/// <summary>A panel that slides over a table: in from a side in landscape, up from the bottom in portrait.</summary>
+public abstract class DrawerPage : Page
+{
+    const float SlideSeconds = 0.4f;
+    const float SlideDelay = 0.1f;
+
+    readonly Box scrim = new Box(new Skin(Theme.Scrim.Fill.Faded(0.7f))).Fill().Faded(0);
+    readonly DialogFrame frame;
+    readonly Vector2 side;
+    float openness;
+
+    /// <param name="title">The panel's heading.</param>
+    /// <param name="side">The point of the screen at which the panel rests in landscape; it must be on the left or right edge.</param>
+    /// <param name="sounds">The game's clips.</param>
+    protected DrawerPage(Phrase title, Vector2 side, ButtonSounds sounds)
+    {
+        this.side = side;
+        frame = new DialogFrame(title, CloseWindow).Margined(12);
+        frame.CloseButton.Sound = sounds.Close;
+        var mask = new PointerArea().Named("Mask").Fill();
+        mask.Clicked += _ => Dismiss();
+        Add(scrim, mask, frame);
+    }
+
+    protected Column Body => frame.Body;
+
+    protected float LandscapeWidth { get; init; } = 340;
+
+    /// <summary>None makes the panel as tall as its content; with one, it is as tall as the screen in landscape.</summary>
+    protected float? PortraitHeight { get; init; }
+
+    protected float ClosingDelay { get; init; } = SlideDelay;
+
+    /// <summary>Slides the panel out and then takes the page away. The table is the player's again at once.</summary>
+    public void CloseWindow()
+    {
+        if (IgnoresPointer)
+            return;
+
+        IgnoresPointer = true;
+        Slide(0).Delayed(ClosingDelay).Then(Close);
+
+        // Under its path, a page on its way out would be handed to whoever opens that path next.
+        Name += " (closing)";
+    }
+
+    /// <summary>Closes the page as its close button does, with the sound.</summary>
+    public void Dismiss() => frame.CloseButton.Click();
+
+    protected override void Start() => Slide(1).Delayed(SlideDelay);
+
+    protected override bool OnBack()
+    {
+        if (IgnoresPointer)
+            return false;
+
+        Dismiss();
+        return true;
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        frame.At(portrait ? Anchor.Bottom : side).Sized(portrait ? ReferenceCanvas.Short - 24 : LandscapeWidth, portrait ? PortraitHeight : null);
+        frame.FillsHeight = !portrait && PortraitHeight is not null;
+    }
+
+    protected override void LayOutChildren()
+    {
+        base.LayOutChildren();
+        ShowOpenness(openness);
+    }
+
+    Tween Slide(float to)
+    {
+        this.KillTweens();
+        return this.Tween(openness, to, SlideSeconds, ShowOpenness);
+    }
+
+    void ShowOpenness(float value)
+    {
+        var way = IsPortrait ? Vector2.UnitY : new Vector2(side.X < 0.5f ? -1 : 1, 0);
+        (openness, scrim.Alpha) = (value, value);
+        frame.Position = way * (frame.Size + new Vector2(Space.Target)) * (1 - value);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Lantern.Games.Common.Seats;
+
+/// <summary>The turn timer: a ring that closes as the time runs out, turning from green over yellow to red.</summary>
+public sealed class UIGame4PlayerTimeCutdown : Node
+{
+    const float Thickness = 6;
+    const float RedFrom = 0.75f;
+
+    static readonly SKColor redColor = new(229, 77, 77);
+    static readonly SKColor yellowColor = new(234, 222, 62);
+    static readonly SKColor blueColor = new(97, 236, 110);
+
+    Activity? running;
+
+    public UIGame4PlayerTimeCutdown() => Visible = false;
+
+    /// <summary>The ring has turned red; raised once a turn.</summary>
+    public event Action? RunningOut;
+
+    /// <summary>The share of the turn that has passed.</summary>
+    public float FillAmount { get; private set => Set(ref field, value); }
+
+    public static SKColor ColorAt(float fill) => fill switch
+    {
+        >= RedFrom => redColor,
+        >= 0.625f => yellowColor.Mix(redColor, (fill - 0.625f) * 8),
+        >= 0.5f => yellowColor,
+        >= 0.25f => blueColor.Mix(yellowColor, (fill - 0.25f) * 4),
+        _ => blueColor,
+    };
+
+    public void PlayTimeCutDown(int remainingMs, int totalMs)
+    {
+        CloseAnimation();
+        if (remainingMs <= 0)
+            return;
+
+        var total = Math.Max(remainingMs, totalMs) / 1000.0;
+        var end = Stage.RealTime + (remainingMs / 1000.0);
+        (Visible, FillAmount) = (true, 0);
+        running = this.EachStep(Step);
+        Step();
+
+        void Step()
+        {
+            var wasRed = FillAmount >= RedFrom;
+            FillAmount = (float)(1 - ((end - Stage.RealTime) / total));
+            if (FillAmount > 1)
+                CloseAnimation();
+            else if (!wasRed && FillAmount >= RedFrom)
+                RunningOut?.Invoke();
+        }
+    }
+
+    public void CloseAnimation()
+    {
+        running?.Stop();
+        Visible = false;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var ring = SKRect.Inflate(Bounds, -Thickness / 2, -Thickness / 2);
+        var color = ColorAt(FillAmount);
+        painter.Canvas.DrawOval(ring, painter.Stroke(color.Mix(Palette.Shade, 0.55f), Thickness));
+        painter.Canvas.DrawArc(ring, -90, 360 * FillAmount, false, painter.Stroke(color, Thickness));
+    }
+}

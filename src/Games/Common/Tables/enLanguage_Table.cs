@@ -1,0 +1,22 @@
+namespace Lantern.Games.Common.Tables;
+
+/// <summary>The keys of the tables' texts that the main table does not cover.</summary>
+[TextTable("table", Layout = TextLayout.Named)]
+public enum enLanguage_Table
+{
+    KEY_NO_MOVES,
+    KEY_JACKPOT,
+    KEY_JACKPOT_EXPLANATION,
+    KEY_JACKPOT_WON,
+    KEY_SMALL_BLIND,
+    KEY_BIG_BLIND,
+    KEY_BLINDS,
+    KEY_PEEK_HINT,
+    KEY_BOUGHT_JACKPOT,
+    KEY_WIN_SPLIT_POT,
+    KEY_WIN_BIG_CHIP,
+    KEY_WIN_SIDE_POT,
+    KEY_WIN_SPLIT_SIDE_POT,
+    KEY_WIN_MAIN,
+    KEY_WIN_SPLIT_MAIN_POT,
+}
