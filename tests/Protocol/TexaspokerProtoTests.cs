@@ -29,7 +29,6 @@ public class TexaspokerProtoTests
         Assert.Equal("""{"betType":8,"betCount":600}""", Wire.Write(raise));
         Assert.Equal("""{"jackpotVal":500}""", Wire.Write(new CS_SUBS_BUY_JACKPOT { jackpotVal = 500 }));
         Assert.Equal("""{"addToJetton":9}""", Wire.Write(new CS_SUBS_ADD_CHIPS { addToJetton = 9 }));
-        Assert.Equal("""{"uniqueId":9}""", Wire.Write(new CS_SUBS_IS_ONLINE { uniqueId = 9 }));
         Assert.Equal("{}", Wire.Write(new CS_SUBS_OPEN_RAISE()));
     }
 

@@ -77,7 +77,8 @@ public class PokerHandTests
 
         enTPCardType[] prizes = [CT_5STRAIGHT_FLUSH_RROYAL, CT_5STRAIGHT_FLUSH, CT_4T_SINGLE, CT_3T_1DOUBLE];
         Assert.Equal([4_324, 37_260, 224_848, 3_473_184], prizes.Select(type => hands[(int)type]));
-        Assert.Equal(0.890, prizes.Sum(type => hands[(int)type] * HoldemJackpot.Times(type)) / (double)Choose(52, 7), 3);
+        long paid = prizes.Sum(type => hands[(int)type] * HoldemJackpot.Times[HoldemJackpot.Prize(type) - 1]);
+        Assert.Equal(0.890, paid / (double)Choose(52, 7), 3);
 
         void CountValues(int[] cards, int value, long ways)
         {

@@ -25,6 +25,9 @@ public abstract partial class SeatTable(PracticeGame game, TableSetup setup) : R
     /// <summary>A round is running, its closing pause included.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>While steering sets this, no new round starts.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>A seat with less than this is stood up between rounds.</summary>
     protected virtual long LeastStack => 1;
 
@@ -208,7 +211,7 @@ public abstract partial class SeatTable(PracticeGame game, TableSetup setup) : R
         yield return IdleSeconds;
         while (Visitors.Count > 0)
         {
-            if (Seats.Count < LeastPlayers)
+            if (IsHeld || Seats.Count < LeastPlayers)
             {
                 yield return IdleSeconds;
             }

@@ -99,15 +99,3 @@ public sealed class SC_SUBS_ADD_CHIPS : ISequenced
 
     int ISequenced.LogicSeq => logicSeq;
 }
-
-/// <summary>The echo of the server's check.</summary>
-public sealed class CS_SUBS_IS_ONLINE
-{
-    public long uniqueId;
-}
-
-/// <summary>The server checks that the player is still there.</summary>
-public sealed class SC_SUBS_IS_ONLINE
-{
-    public long uniqueId;
-}

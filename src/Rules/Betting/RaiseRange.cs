@@ -24,6 +24,8 @@ public readonly record struct RaiseRange(long Least, long Most, long Step, long 
         return new RaiseRange(least, most, 2 * smallBlind, alreadyIn, notice.iAllInMost >= notice.iMyJetton);
     }
 
+    public bool Contains(long amount) => amount >= Least && amount <= Most;
+
     /// <summary>Brings an amount within the bounds.</summary>
     public long Clamp(long amount) => Math.Max(Least, Math.Min(Most, amount));
 

@@ -1,17 +1,15 @@
 using Lantern.Protocol.TexaspokerProto;
+using static Lantern.Protocol.TexaspokerProto.enTPCardType;
 
 namespace Lantern.Rules.Poker;
 
 /// <summary>What the hold'em jackpot pays.</summary>
 public static class HoldemJackpot
 {
-    /// <summary>The prize as a multiple of the stake; 0 for a hand that wins none.</summary>
-    public static int Times(enTPCardType type) => type switch
-    {
-        enTPCardType.CT_5STRAIGHT_FLUSH_RROYAL => 10_000,
-        enTPCardType.CT_5STRAIGHT_FLUSH => 500,
-        enTPCardType.CT_4T_SINGLE => 100,
-        enTPCardType.CT_3T_1DOUBLE => 10,
-        _ => 0,
-    };
+    /// <summary>How many times the stake each prize pays: for a royal flush, a straight flush, four of a kind and a full house.</summary>
+    public static IReadOnlyList<int> Times { get; } = [10_000, 500, 100, 10];
+
+    /// <summary>The prize that a hand wins, from 1 (the highest) to 4; 0 for none.</summary>
+    public static int Prize(enTPCardType type) =>
+        type is >= CT_3T_1DOUBLE and <= CT_5STRAIGHT_FLUSH_RROYAL ? CT_5STRAIGHT_FLUSH_RROYAL - type + 1 : 0;
 }

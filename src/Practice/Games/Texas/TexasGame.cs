@@ -1,4 +1,5 @@
 using Lantern.Practice.Rooms;
+using Lantern.Rules.Poker;
 
 namespace Lantern.Practice.Games.Texas;
 
@@ -9,7 +10,7 @@ public sealed class TexasGame(PracticeServer server) : SeatGame<TexasTable>(serv
 
     static readonly int[] Sizes = [6, 5, 2, 9];
 
-    public override IReadOnlyList<int> JackpotPrizes { get; } = [10_000, 500, 100, 10];
+    public override IReadOnlyList<int> JackpotPrizes => HoldemJackpot.Times;
 
     protected override IEnumerable<TexasTable> CreateTables() => BlindRooms
         .Create([.. Enumerable.Range(0, RoomsOfEachType).Select(place => Sizes[place % Sizes.Length])])
