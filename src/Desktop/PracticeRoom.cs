@@ -18,7 +18,8 @@ sealed class PracticeRoom(int seed, ILogSink log, HttpMessageHandler network) : 
         new PracticeOptions { Seed = seed, Port = 0 }, error => log.Write(LogLevel.Error, "The practice server failed", error)));
 
     /// <summary>An edition whose addresses lead here.</summary>
-    public static Edition Serve(Edition edition) => edition with { AddressMirrors = [Url(WebSite.AddressFile)] };
+    public static Edition Serve(Edition edition) =>
+        edition with { AddressMirrors = [Url(WebSite.AddressFile)], JSON_CONFIG = Url(WebSite.Configuration) };
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

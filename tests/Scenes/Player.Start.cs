@@ -14,6 +14,7 @@ public sealed partial class Player
     {
         var player = new Player(new PlayerSetup());
         player.Stage.Assets = AssetBundleManager.GetInstance();
+        AssetBundleManager.LoadDataFromLocal();
         LocManager.Init();
         player.Stage.Root.Add(build());
         return player.Step();
@@ -24,7 +25,11 @@ public sealed partial class Player
     {
         setup ??= new PlayerSetup();
         var player = new Player(setup);
-        var edition = new Edition { AddressMirrors = [player.Server.Web.Url(WebSite.AddressFile)] };
+        var edition = new Edition
+        {
+            AddressMirrors = [player.Server.Web.Url(WebSite.AddressFile)],
+            JSON_CONFIG = player.Server.Web.Url(WebSite.Configuration),
+        };
         setup.Prepare?.Invoke(player);
         Boot.Start(player.Stage, setup.Edition(edition), setup.Modules);
         return player.Step();

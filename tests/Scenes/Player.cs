@@ -104,6 +104,7 @@ public sealed partial class Player : IDisposable
         Sockets = Setup.Sockets ?? link,
         Push = Push,
         DataFolder = Directory.CreateTempSubdirectory("lantern-").FullName,
+        GamesFolder = Setup.IsFirstStart ? null : SharedInstallation.Folder,
         BuiltInFolder = ContentLayout.Root,
     };
 }

@@ -17,6 +17,9 @@ public sealed record PlayerSetup
     /// <summary>The balance at the login; by default that of any new account.</summary>
     public long? Chips { get; init; }
 
+    /// <summary>Starts with no game unpacked. Other players share one installation, so only such a player may download or delete.</summary>
+    public bool IsFirstStart { get; init; }
+
     public Func<Edition, Edition> Edition { get; init; } = edition => edition;
 
     public IReadOnlyList<GameModule> Modules { get; init; } = GameCatalog.Modules;

@@ -1,5 +1,7 @@
 using Lantern.Engine.Audio;
 
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lantern.Engine.Platform;
 
 /// <summary>All that a client needs of the world outside it. The desktop hands in the real things, a test its own.</summary>
@@ -37,6 +39,7 @@ public sealed record PlatformServices
     public required string DataFolder { get; init; }
 
     /// <summary>Where games are unpacked: the player's folder, unless many test clients share one installation.</summary>
+    [AllowNull]
     public string GamesFolder { get => field ?? DataFolder; init; }
 
     /// <summary>The read-only folder with the baked packs and tables that the program ships with.</summary>

@@ -1,0 +1,144 @@
+using Lantern.Client.Net;
+using Lantern.Client.Resources.Screens;
+using Lantern.Scenes.Headless;
+using Lantern.Scenes.Start;
+
+namespace Lantern.Client.Tests.Resources;
+
+public sealed class StartUpTests
+{
+    const string ListFile = "assetBundleDepend_223.xml";
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("""{"ip_data":[]}""")]
+    [InlineData(null)]
+    public void A_bad_or_late_configuration_is_fetched_again_on_OK(string? text)
+    {
+        var never = new TaskCompletionSource<HttpResponseMessage>().Task;
+        using var player = PackScenes.FetchingConfiguration(text is null ? never : MemoryHttp.Reply(System.Text.Encoding.UTF8.GetBytes(text)));
+        player.WaitUntil(() => player.Sees("OK"), seconds: 11);
+
+        player.Http.Answer = _ => MemoryHttp.Reply("""{"new":1,"ip_data":[{"ip":"10.0.0.1","port":9}]}"""u8.ToArray());
+        player.Click("OK").WaitFor<UIDownload>();
+
+        Assert.Equal(9, GameManager.GetInstance().josnConfigData.ip_data[0].port);
+        Assert.Equal(2, player.Http.Requests.Select(request => request.Query).Distinct().Count(query => query.StartsWith("?time=17", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_first_start_unpacks_every_game_under_a_bar_that_only_grows()
+    {
+        using var player = Player.Launch(new PlayerSetup { IsFirstStart = true });
+        var bar = player.WaitFor<ProgressBar>();
+        List<float> shown = [];
+
+        player.WaitUntil(() =>
+        {
+            shown.Add(bar.Value);
+            return Phase.IsLogin;
+        }, seconds: 3);
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.True(shown.Distinct().Count() > 10 && shown[^1] == 1);
+        Assert.Empty(Edition.Current.Games.Except(AssetBundleManager.GetCurAllGameIndex()));
+    }
+
+    // Each case is what the disk holds when the process dies at one point of an unpack, or what befalls it later.
+    [Theory]
+    [InlineData("while unzipping", false)]
+    [InlineData("before the list", false)]
+    [InlineData("before the clean-up", true)]
+    [InlineData("half a list", false)]
+    [InlineData("half a pack", false)]
+    [InlineData("no pack", false)]
+    [InlineData("another version", false)]
+    public void A_game_that_is_not_whole_is_removed_and_unpacked_again(string damage, bool isWhole)
+    {
+        string[] packs = ["Big2", "Gaple"];
+        var setup = new PlayerSetup { IsFirstStart = true, Edition = edition => edition with { BuiltInPacks = packs } };
+        using var before = Player.AtLogin(setup);
+        var installed = before.Stage.Platform.DataFolder;
+        Damage(Path.Combine(installed, "Big2"), damage);
+
+        using var player = Player.Launch(setup with
+        {
+            Prepare = next => Array.ForEach(packs, pack => Directory.Move($"{installed}/{pack}", $"{next.Stage.Platform.DataFolder}/{pack}")),
+        });
+
+        var folder = Path.Combine(player.Stage.Platform.DataFolder, "Big2");
+        Assert.Equal((isWhole, isWhole, true), (Directory.Exists(folder), AssetBundleManager.IsInstalled("Big2"), AssetBundleManager.IsInstalled("Gaple")));
+        player.WaitUntil(() => Phase.IsLogin);
+        Assert.Equal("Game14Root", AssetBundleManager.GetAssetObject(enResType.enResType_Prefab, "game14root", "Big2"));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder).Length);
+    }
+
+    [Fact]
+    public void An_update_is_tried_again_on_OK_then_saved_and_the_player_is_told_where()
+    {
+        using var player = PackScenes.UpdateFailed();
+
+        player.Http.Answer = _ => MemoryHttp.Reply([1, 2, 3]);
+        player.Click("OK").Settle();
+
+        var package = Assert.Single(Directory.GetFiles(player.Stage.Platform.DataFolder));
+        Assert.Equal("newVersion.apk", Path.GetFileName(package));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(package));
+        Assert.Contains(package, player.TextOf("Message"));
+        Assert.False(player.Window.HasQuit);
+        Assert.True(player.Click("OK").Window.HasQuit);
+    }
+
+    [Fact]
+    public void An_update_gives_up_after_thirty_seconds_without_a_network()
+    {
+        using var player = PackScenes.Update().Wait(40);
+        Assert.Equal("62%", player.TextOf("Percent"));
+
+        player.Device.IsNetworkReachable = false;
+
+        Assert.False(player.Wait(29).Sees("Message"));
+        Assert.True(player.Wait(2).Sees("Message"));
+        Assert.True(player.Click("Cancel").Window.HasQuit);
+    }
+
+    [Fact]
+    public void An_update_comes_from_the_web_only()
+    {
+        using var player = PackScenes.Updating(_ => null, "file:///etc/passwd").Settle();
+
+        Assert.True(player.Sees("Cancel"));
+        Assert.Empty(player.Http.Requests);
+    }
+
+    [Fact]
+    public void A_badge_shows_a_download_and_its_failure_and_a_second_tap_installs_the_game()
+    {
+        using var player = PackScenes.PackDownload();
+        Assert.Equal("44% loading...", player.TextOf("Loading"));
+
+        player.WaitUntil(() => player.Sees("Tip"));
+        Assert.Equal("Sorry. Game download failed. Please try again.", player.TextOf("Tip"));
+        Assert.True(player.Sees("Tile14/NeedsDownload"));
+
+        player.Http.Answer = null;
+        player.Click("Tile14").WaitUntil(() => GameManager.CheckForGameHave("14")).Step();
+        Assert.False(player.Sees<UIDoItemDownPageScp>() || player.Sees("Tile14/NeedsDownload"));
+        Assert.False(player.Find("Tile14").Children.OfType<UIDoItemDownScp>().Single().TryDownload());
+    }
+
+    static void Damage(string folder, string damage)
+    {
+        var (list, pack) = (Path.Combine(folder, ListFile), Directory.GetFiles(folder, "*.bytes").Single());
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "zip")).FullName, "half.bytes"), "x");
+        if (damage is "while unzipping" or "before the list")
+            File.Delete(list);
+        if (damage is "while unzipping" or "no pack")
+            File.Delete(pack);
+        if (damage is "another version")
+            File.Move(list, list.Replace("_223.", "_222."));
+        if (damage switch { "half a list" => list, "half a pack" => pack, _ => null } is { } cut)
+            File.WriteAllBytes(cut, File.ReadAllBytes(cut)[..^20]);
+    }
+}
