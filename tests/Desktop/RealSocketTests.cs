@@ -73,7 +73,7 @@ public sealed class RealSocketTests : IDisposable
         }
 
         var reason = LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE);
-        player.WaitUntil(() => Phase.IsLogin && (LoginManager.GetInstance().mBackLoginReason == reason || player.Texts.Contains(reason)), 1);
+        player.WaitUntil(() => Phase.IsLogin && player.Texts.Contains(reason), seconds: 1);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class RealSocketTests : IDisposable
             Sockets = new WebSockets(),
             Prepare = player => player.Http.Answer = url => url.AbsolutePath == "/server.dat" ? MemoryHttp.Reply(file) : null,
         });
-        player.ReachLoginPage();
+        player.WaitUntil(() => Phase.IsLogin);
         Expect("""{"cmd":83,"appId":"com.lantern.room","webUrl":""}""");
         Expect("""{"cmd":50,"isInRoom":0,"logicSeq":-1000,"tstamp":0}""");
 

@@ -38,7 +38,7 @@ public sealed partial class Player
     /// <summary>A client on its login page, connected to the server.</summary>
     public static Player AtLogin(PlayerSetup? setup = null)
     {
-        var player = Launch(setup).ReachLoginPage();
+        var player = Launch(setup);
         return player.WaitUntil(() => LoginManager.GetInstance().isGetAdUrl).Step();
     }
 
@@ -52,17 +52,6 @@ public sealed partial class Player
         if (Phase.IsLogin)
             LoginManager.GoToLobby();
         return player.WaitUntil(() => !Phase.IsLogin).Step(StepsToAnswer);
-    }
-
-    /// <summary>Lets the start-up run until the login page is there and has begun to connect.</summary>
-    public Player ReachLoginPage()
-    {
-        if (Boot.GetInstance().Scene is null)
-            CStateMachine.ChangeState(CStateLogin.s_stateName);
-        WaitUntil(() => Phase.IsLogin);
-        if (Boot.GetInstance().Scene is null)
-            NetworkManager.ReConnect();
-        return this;
     }
 
     void OpenAccount()

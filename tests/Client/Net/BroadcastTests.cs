@@ -33,7 +33,8 @@ public sealed class BroadcastTests
     {
         using var player = Wiretap.AtTable();
 
-        var entries = Queued(player, Marquee(-1, "4", "Hi|0"), Marquee(-1, "4", "Hi|9"), Rolling("424Hi^2"), Rolling("03`Hi"), Rolling("Hi"));
+        var entries = Queued(
+            player, Marquee(-1, "4", "Hi|0"), Marquee(-1, "4", "Hi|9"), Rolling("424Hi^2"), Rolling("03`Hi"), Rolling("Hi"));
 
         Assert.Equal([new("4", "Hi", "00"), new("4", "Hi"), new("4", "Hi", "24", "2"), new BroadcastEntry("0", "Hi", "", "3")], entries);
     }

@@ -1,3 +1,4 @@
+using Lantern.Practice.Rooms;
 using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Client.Tests.Net;
@@ -36,13 +37,19 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_player_who_still_sits_in_a_room_is_taken_back_to_it_from_the_lobby()
+    public void A_player_who_still_sits_in_a_room_is_taken_back_to_it_at_the_next_login()
     {
-        using var player = Player.InLobby();
+        using var first = Player.InLobby();
+        var table = (SeatTable)first.Server.FindGame("4")!.Rooms[0];
+        LobbyManager.SendRoomEnter("4", table.Id, table.Setup.MinTakeIn);
+        first.WaitUntil(() => Phase.IsGame);
 
-        player.Receive("""{"cmd":46,"body":{"isInRoom":true,"gameid":"5","roomid":"31"}}""");
+        var second = Player.InLobby(new PlayerSetup { Beside = first }).WaitUntil(() => Phase.IsGame, seconds: 2);
 
-        Assert.Contains("""{"cmd":31,"body":{"gameid":"5","roomid":"31","takeInJetton":-1}}""", player.SentFrames);
+        Assert.Equal(table.Id, LobbyManager.GetInstance().roomEnterBody?.roomid);
+        Assert.Equal(-1, Assert.Single(second.Sent<CS_CMD_ROOM_ENTER>()).body.takeInJetton);
+        first.WaitUntil(() => Phase.IsLogin, seconds: 2);
+        Assert.Equal(LocManager.GetText((enLanguage)149), first.BoxMessage());
     }
 
     [Fact]
@@ -51,10 +58,7 @@ public sealed class SessionTests
         using var player = Player.AtLogin();
         player.Push.GiveToken("hush-device");
         LoginManager.SendRegisterReq("malee", "hush-first", "m@example.com", "0812345678");
-        player.Step(10);
-        if (LoginManager.GetInstance().mGameListBody is null)
-            LoginManager.SendLoginReq("malee", "hush-first", isLoginTwice: true);
-        player.Step(10);
+        player.WaitUntil(() => LoginManager.GetInstance().mGameListBody is not null);
         LoginManager.GoToLobby();
         player.Step(10);
         LobbyManager.SendModidyPassword("hush-first", "hush-second");
