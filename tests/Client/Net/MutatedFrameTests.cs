@@ -64,7 +64,7 @@ public sealed class MutatedFrameTests
 
     static void StayAtTable(Player player, string gameId)
     {
-        if (Phase.IsGame || player.Server.Games.FirstOrDefault(game => game.Id == gameId) is not { } served)
+        if (Phase.IsGame || GameModules.Find(gameId)!.TableRoot is null || player.Server.FindGame(gameId) is not { } served)
             return;
         LobbyManager.SendRoomEnter(gameId, served.Rooms[0].Id, takeIn: -1);
         player.WaitUntil(() => Phase.IsGame).Wait(3);

@@ -39,12 +39,13 @@ public sealed class SessionTests
     [Fact]
     public void A_player_who_still_sits_in_a_room_is_taken_back_to_it_at_the_next_login()
     {
-        using var first = Player.InLobby();
+        var setup = new PlayerSetup { Modules = [new Wiretap.BareGame()] };
+        using var first = Player.InLobby(setup);
         var table = (SeatTable)first.Server.FindGame("4")!.Rooms[0];
         LobbyManager.SendRoomEnter("4", table.Id, table.Setup.MinTakeIn);
         first.WaitUntil(() => Phase.IsGame);
 
-        var second = Player.InLobby(new PlayerSetup { Beside = first }).WaitUntil(() => Phase.IsGame, seconds: 2);
+        var second = Player.InLobby(setup with { Beside = first }).WaitUntil(() => Phase.IsGame, seconds: 2);
 
         Assert.Equal(table.Id, LobbyManager.GetInstance().roomEnterBody?.roomid);
         Assert.Equal(-1, Assert.Single(second.Sent<CS_CMD_ROOM_ENTER>()).body.takeInJetton);

@@ -27,9 +27,11 @@ static class Wiretap
 
     public static List<int> HeartbeatSeqs(this Player player) => player.Sent<CS_HEARTBEAT>().ConvertAll(beat => beat.logicSeq);
 
-    sealed class BareGame(GameRoute[] routes) : GameModule
+    public sealed class BareGame(params GameRoute[] routes) : GameModule
     {
         public override string Id => "4";
+
+        public override Func<Node> TableRoot => () => new Node();
 
         public override IEnumerable<GameRoute> Routes => routes;
 
