@@ -58,6 +58,8 @@ public sealed partial class Player
     {
         var (name, nickname) = (Setup.Account, Setup.Nickname ?? char.ToUpperInvariant(Setup.Account[0]) + Setup.Account[1..]);
         var account = Server.Accounts.Find(name) ?? Server.Accounts.Open(name, Setup.Password, nickname);
+        foreach (var mail in account.Mail)
+            mail.IsRead |= !Setup.HasUnreadMail;
         if (Setup.Chips is { } chips)
             Server.Steer.SetBalance(account, chips);
     }

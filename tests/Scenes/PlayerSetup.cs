@@ -20,6 +20,9 @@ public sealed record PlayerSetup
     /// <summary>Starts with no game unpacked. Other players share one installation, so only such a player may download or delete.</summary>
     public bool IsFirstStart { get; init; }
 
+    /// <summary>Whether the welcome mail is still unread, so that the lobby puts up its box.</summary>
+    public bool HasUnreadMail { get; init; }
+
     public Func<Edition, Edition> Edition { get; init; } = edition => edition;
 
     public IReadOnlyList<GameModule> Modules { get; init; } = GameCatalog.Modules;

@@ -23,6 +23,14 @@ public sealed record Edition
     /// <summary>The addresses of the server-address file, which are all asked at once.</summary>
     public string[] AddressMirrors { get; set; } = [];
 
+    public LobbyClass Lobby { get; set; }
+
+    /// <summary>The ids of the games whose tiles only announce them.</summary>
+    public string[] ComingSoonGames { get; set; } = [];
+
+    /// <summary>The application behind the lobby's last tile, unless the server names another.</summary>
+    public string OutsideApplicationId { get; set; } = "org.example.live";
+
     public bool IsVerticalMode { get; set; } = true;
 
     public bool IsBankRequireRule { get; set; } = true;

@@ -22,6 +22,9 @@ public sealed class UIMessageBoxPage : DialogPage
     /// <summary>What the back key does for this opening, in place of closing the box.</summary>
     public Action? OnBackKey { get; set; }
 
+    /// <summary>The word on the OK button. Opening the box sets the usual one.</summary>
+    public Phrase OkText { get => okButton.Text; set => okButton.Text = value; }
+
     /// <summary>Opens a box that goes away with either answer, and acts on OK.</summary>
     public static UIMessageBoxPage Show(enMessageBoxType type, Phrase title, Phrase content, Action? onOk = null)
     {

@@ -14,11 +14,11 @@ public sealed class UIDoItemDownScp : Node
     readonly Label m_DownloadProgressText = new(Theme.Amount) { Name = "DownloadPercent" };
     bool isDownloadInitiator;
 
-    /// <param name="gameId">The game's id, or 1017 and 1018 for the second editions.</param>
+    /// <param name="gameId">The game's id, 1017 and 1018 for the second editions, or the name of its pack.</param>
     public UIDoItemDownScp(string gameId)
     {
-        var isGame = int.TryParse(gameId, out var id) && id is > 0 and < (int)GameConfig.enGameName.End;
-        m_EnGameName = isGame ? (GameConfig.enGameName)id : GameConfig.enGameName.End;
+        var isGame = Enum.TryParse(gameId, out GameConfig.enGameName id) && id is > 0 and < GameConfig.enGameName.End;
+        m_EnGameName = isGame ? id : GameConfig.enGameName.End;
         if (!isGame)
             Log.Error($"A download badge names no game: {gameId}");
 
@@ -45,6 +45,15 @@ public sealed class UIDoItemDownScp : Node
 
     /// <summary>Makes the copy of the tile that the progress page shows.</summary>
     public Func<Node>? Display { get; set; }
+
+    /// <summary>Whether a download opens the progress page; otherwise it shows on the tile alone.</summary>
+    public bool ShowsPage { get; init; } = true;
+
+    /// <summary>Whether the tile is marked while its game is missing.</summary>
+    public bool ShowsNeed { get; init; } = true;
+
+    /// <summary>Whether success is told as well as failure, and also for a download that this badge did not start.</summary>
+    public bool AnnouncesEnd { get; init; }
 
     string GameName => m_EnGameName.ToString();
 
@@ -91,7 +100,7 @@ public sealed class UIDoItemDownScp : Node
     void SetItemStatus(enItemStatus status)
     {
         Status = status;
-        m_DownloadNeedRootGo.Visible = status == enItemStatus.NeedDownload;
+        m_DownloadNeedRootGo.Visible = ShowsNeed && status == enItemStatus.NeedDownload;
         m_DownLoadingRootGo.Visible = status == enItemStatus.StartDownload;
         if (status == enItemStatus.StartDownload)
             ShowProgress(0);
@@ -104,6 +113,9 @@ public sealed class UIDoItemDownScp : Node
     {
         m_DownloadProgressImg.Value = progress;
         m_DownloadProgressText.Text = $"{(int)MathF.Ceiling(m_DownloadProgressImg.Value * 100)}%";
+        if (!ShowsPage)
+            return;
+
         if (Display is not null)
             UIDoItemDownPageScp.SetItemDisplay(Display);
         UIDoItemDownPageScp.SetProcess(progress);
@@ -119,7 +131,9 @@ public sealed class UIDoItemDownScp : Node
     void OnAssetBundleFinish(bool succeeded, string error)
     {
         SetItemStatus(succeeded ? enItemStatus.HavenDownload : enItemStatus.NeedDownload);
-        if (!succeeded && isDownloadInitiator)
+        if (succeeded && AnnouncesEnd)
+            GameManager.ShowMessageTips(enLanguage_Lantern.KEY_LOBBY_DOWNLOADED);
+        else if (!succeeded && (AnnouncesEnd ? error.Length > 0 : isDownloadInitiator))
             UGUITools.Push<UITipsPage>().OpenTipsPage(enLanguage_Lantern.KEY_DOWNLOAD_FAILED, FailureTipSeconds);
         isDownloadInitiator = false;
     }

@@ -1,0 +1,83 @@
+using Lantern.Client.Resources.Screens;
+using Lantern.Engine.Effects;
+
+namespace Lantern.Client.Lobby.Carousel;
+
+/// <summary>One tile of the carousel or the paged picker. It is named by the id of its game.</summary>
+public sealed class GameTile : Button
+{
+    static readonly ParticleStyle Sparks = new("common/spark")
+    {
+        Rate = 7,
+        Life = (0.9f, 1.6f),
+        Size = (12, 30),
+        Speed = (6, 22),
+        Direction = (-120, -60),
+        Spin = (-50, 50),
+        Colors = [Palette.Gold.Top, Palette.Paper, Palette.Accent],
+        Grow = new Curve((0, 0.2f), (0.4f, 1), (1, 0.1f)),
+        Additive = true,
+    };
+
+    readonly Node body = new Node().Fill();
+    readonly Image glow = new Image("common/glow_frame").Fill(-18).Tinted(Palette.Accent).Faded(0);
+    readonly ParticleEmitter sparkle = new ParticleEmitter(Sparks).Sized(216, 220).At(Anchor.Top, 0, Space.Medium);
+    readonly Badge newIcon = new Badge(enLanguage_Lantern.KEY_LOBBY_NEW).Named("New").Hidden();
+
+    /// <param name="id">The game's id.</param>
+    /// <param name="picture">The game's drawing.</param>
+    /// <param name="title">The game's name.</param>
+    /// <param name="isOpen">False gives the tile its "coming soon" look.</param>
+    public GameTile(string id, string picture, Phrase title, bool isOpen = true)
+    {
+        Name = Id = id;
+        IsOpen = isOpen;
+        var face = new TileFace(picture, isOpen ? title : Phrases.Join(enLanguage.KEY_LOBBY_COME_SOON_UP, enLanguage.KEY_LOBBY_COME_SOON_DOWN));
+        face.Picture.Greyed = !isOpen;
+        body.Add(new Image("lobby/tile_shadow").Sized(320, 410), glow, face, sparkle, newIcon.At(Anchor.TopLeft, 14, 14).Scaled(1.35f));
+        this.Sized(TileFace.FullSize).Add(body);
+        this.Every(Motion.Quick, KeepSparkling);
+    }
+
+    public string Id { get; }
+
+    public bool IsOpen { get; }
+
+    public bool IsSelected { get; private set; }
+
+    /// <summary>The badge of a game that comes in a pack of its own.</summary>
+    public UIDoItemDownScp? Download
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is not null)
+                body.Add(value);
+        }
+    }
+
+    public override Cursor Cursor => IsOpen || !IsSelected ? Cursor.Hand : Cursor.Arrow;
+
+    /// <summary>A tile whose badge says that its game is missing, or on its way, does not sparkle.</summary>
+    bool LooksPlayable => IsOpen && !(Download is { ShowsNeed: true } && Download.CheckDownload());
+
+    public void SetNewIcon(bool isNew) => newIcon.Visible = isNew;
+
+    public void SetSelectState(bool isSelected)
+    {
+        if (isSelected != IsSelected)
+            glow.FadeTo(isSelected && IsOpen ? 0.8f : 0, Motion.Quick);
+        IsSelected = isSelected;
+    }
+
+    protected override void ShowState() => body.ScaleTo(IsPressed ? 0.98f : IsHovered ? 1.03f : 1, Motion.Instant);
+
+    void KeepSparkling()
+    {
+        if (!IsSelected || !LooksPlayable || !HangingLantern.IsWatched(this))
+            sparkle.Stop();
+        else if (!sparkle.IsEmitting)
+            sparkle.Play();
+    }
+}

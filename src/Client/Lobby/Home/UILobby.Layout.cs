@@ -1,0 +1,87 @@
+using Lantern.Client.Lobby.Carousel;
+using Lantern.Client.Lobby.Rooms;
+
+namespace Lantern.Client.Lobby.Home;
+
+// What stands where.
+public sealed partial class UILobby
+{
+    const float TopBarHeight = 84;
+
+    readonly UIBroadcast broadcast = new(BroadcastEntry.Everywhere) { IsPaused = () => RoomPages.IsAnyOpen };
+    readonly List<GameTile> tiles = [];
+
+    static Node Lanterns() => new Node
+    {
+        new HangingLantern(132).Arranged((lantern, portrait) => lantern.At(Anchor.Top, portrait ? -236 : -232, portrait ? 64 : -Space.Small)),
+        new HangingLantern(112).Arranged((lantern, portrait) => lantern.At(Anchor.Top, portrait ? 236 : 232, portrait ? 72 : -Space.Small)),
+    }.Fill();
+
+    void Build()
+    {
+        var screen = new Node().Fill();
+        Add(new UISpecialChangeBGScp("lobby/street", "lobby/street_pale"));
+        if (profile.IsLandscapeOnly)
+            Add(new Viewport(portrait: false) { Content = { screen } });
+        else
+            Add(screen);
+
+        var menu = new LobbyMenu(profile.AllowedButtons);
+        if (profile.Picker == LobbyPicker.None)
+            BuildReduced(screen, menu);
+        else
+            BuildFull(screen, menu);
+    }
+
+    void BuildFull(Node screen, LobbyMenu menu)
+    {
+        var sign = new Column(Space.Small) { new Image("common/logo_word").Wide(250), new JackpotSign() };
+        var picker = new Node { Picker() };
+        screen.Add(Lanterns(), picker, sign, broadcast, TopBar(menu.Tools(), isSolid: false), menu.Bar().At(Anchor.Bottom).FillWidth());
+        screen.Arranged((_, portrait) =>
+        {
+            sign.At(Anchor.Top, 0, portrait ? TopBarHeight + Space.Small : Space.Small);
+            picker.Fill(new Insets(0, portrait ? 216 : 136, 0, LobbyMenu.BarHeight + Space.Control));
+            broadcast.At(Anchor.Bottom, 0, -LobbyMenu.BarHeight - 10).Wide(portrait ? DialogPage.PortraitWidth : 560);
+        });
+        picker.SlideIn(new Vector2(0, Space.Large));
+    }
+
+    void BuildReduced(Node screen, LobbyMenu menu)
+    {
+        var rooms = GameModules.All.Select(game => game.EmbeddedRoomPage).FirstOrDefault(create => create is not null)?.Invoke().Fill();
+        var logo = new Image("common/logo_word").Wide(220).At(Anchor.Top, 0, 20).Arranged((word, portrait) => word.Visible = !portrait);
+        screen.Add(
+            new Node { rooms ?? NoGames() }.Fill(new Insets(0, TopBarHeight, 0, 0)),
+            TopBar(menu.CompactTools(), isSolid: true),
+            logo,
+            broadcast.At(Anchor.Bottom, 0, -Space.Small).Wide(560));
+    }
+
+    Node Picker()
+    {
+        tiles.AddRange(LobbyTiles.Create(profile));
+        if (tiles.Count == 0)
+            return NoGames();
+
+        if (profile.Picker == LobbyPicker.Paged)
+        {
+            var paged = LobbyTiles.PagedPicker(tiles);
+            paged.Opened += tile => OpenTile(tile);
+            return paged;
+        }
+
+        var carousel = LobbyTiles.Carousel(tiles);
+        carousel.Opened += OpenRoomPageByRoomIndex;
+        return carousel;
+    }
+
+    static EmptyState NoGames() => new(enLanguage_Lantern.KEY_LOBBY_NO_GAMES);
+
+    static Node TopBar(Row tools, bool isSolid)
+    {
+        var ground = new Box(Theme.Bar).Fill(new Insets(-2, -2, -2, 0)).Arranged((box, portrait) => box.Visible = isSolid || portrait);
+        var bar = new Node { ground, new UIPlayerInfo().At(Anchor.Left, 12), tools.At(Anchor.Right, -Space.Medium) };
+        return bar.At(Anchor.Top).Tall(TopBarHeight).FillWidth();
+    }
+}
