@@ -11,6 +11,8 @@ public sealed class ProgressBar : Node
     /// <summary>From 0 to 1.</summary>
     public float Value { get; set => Set(ref field, Math.Clamp(value, 0, 1)); }
 
+    protected override SKRect? PaintArea => Bounds;
+
     protected override void Draw(Painter painter)
     {
         const float Rim = 3;

@@ -45,7 +45,7 @@ public class ThemedButton : Button
     {
         Face.Skin = IsHovered && Enabled ? Kind.HoveredFace : Kind.Face;
         Face.Greyed = !Enabled;
-        Face.Alpha = Enabled ? 1 : 0.5f;
+        Face.Tint = Enabled ? SKColors.White : Palette.Quiet.Faded(Kind.Ink == Palette.Ink ? 1 : 0.7f);
         if (IsPressed || Face.Scale != Vector2.One)
             Face.ScaleTo(IsPressed ? PressedScale : 1, Motion.Instant);
         else

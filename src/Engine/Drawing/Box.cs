@@ -5,5 +5,7 @@ public class Box(Skin? skin) : Node
 {
     public Skin? Skin { get; set => Set(ref field, value); } = skin;
 
+    protected internal override SKRect? PaintArea => Skin?.AreaAround(Bounds) ?? SKRect.Empty;
+
     protected internal override void Draw(Painter painter) => Skin?.Draw(painter, Size);
 }

@@ -43,6 +43,8 @@ public class Image : Node
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set => Set(ref field, value); } = 1;
 
+    protected internal override SKRect? PaintArea => Picture is null ? SKRect.Empty : Bounds;
+
     protected override Vector2 Measure(Vector2 available)
     {
         if (Picture is null || Fit == ImageFit.Cover)

@@ -1,21 +1,72 @@
 namespace Lantern.Engine.Drawing;
 
-/// <summary>Walks the tree and has each node draw itself.</summary>
+/// <summary>Draws the tree. While little changes it keeps the last picture, and draws only the changed parts of it again.</summary>
 sealed class Renderer(Stage stage) : IDisposable
 {
+    /// <summary>Above this share of the screen, mending the kept picture and copying it costs more than drawing afresh.</summary>
+    const float MostMendedShare = 0.75f;
+
     readonly Painter painter = new();
+    readonly Surveyor surveyor = new();
     readonly SKRoundRect roundClip = new();
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    SKSurface? kept;
+    (SKSizeI Size, GRRecordingContext? Context) keptFor;
+    bool isKeptCurrent;
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     public void Draw(SKCanvas canvas)
     {
+        var screen = SKRect.Create(stage.PixelSize);
+        surveyor.Survey(stage.Root, stage.PixelScale, screen);
+        var damage = surveyor.Damage;
+        if (damage.Area > screen.Width * screen.Height * MostMendedShare || KeptPicture(canvas) is not { } picture)
+        {
+            isKeptCurrent = false;
+            DrawPart(canvas, screen);
+            return;
+        }
+
+        if (!isKeptCurrent)
+            damage.Add(screen);
+        isKeptCurrent = true;
+        for (var i = 0; i < damage.Count; i++)
+            DrawPart(picture.Canvas, damage[i]);
+        picture.Draw(canvas, 0, 0, copy);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        roundClip.Dispose();
+        copy.Dispose();
+        kept?.Dispose();
+    }
+
+    SKSurface? KeptPicture(SKCanvas canvas)
+    {
+        var wanted = (stage.PixelSize, canvas.Context);
+        if (wanted == keptFor)
+            return kept;
+
+        kept?.Dispose();
+        (keptFor, isKeptCurrent) = (wanted, false);
+        var format = new SKImageInfo(stage.PixelSize.Width, stage.PixelSize.Height);
+        return kept = wanted.Context is null
+            ? SKSurface.Create(format)
+            : SKSurface.Create(wanted.Context, false, format.WithColorType(SKColorType.Rgba8888));
+    }
+
+    void DrawPart(SKCanvas canvas, SKRect part)
+    {
         painter.Canvas = canvas;
         var saved = canvas.Save();
+        canvas.ClipRect(part);
         canvas.Clear(SKColors.Black);
         try
         {
-            Draw(stage.Root, Matrix3x2.CreateScale(stage.PixelScale), Vector4.One, false);
+            Draw(stage.Root, part);
         }
         catch (Exception exception)
         {
@@ -25,29 +76,27 @@ sealed class Renderer(Stage stage) : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose()
+    void Draw(Node node, SKRect part)
     {
-        painter.Dispose();
-        roundClip.Dispose();
-    }
-
-    void Draw(Node node, in Matrix3x2 parentMatrix, Vector4 tint, bool greyed)
-    {
-        if (!node.Visible || node.Alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        ref readonly var print = ref node.Footprint;
+        if (print.Survey != surveyor.Number || !print.Whole.IntersectsWith(part))
             return;
 
         var canvas = painter.Canvas;
-        var matrix = node.LocalMatrix * parentMatrix;
-        tint *= node.Tint.ToVector() * new Vector4(1, 1, 1, Math.Min(node.Alpha, 1));
-        greyed |= node.Greyed;
-        canvas.SetMatrix(ToSkia(matrix));
+        var paints = print.Own.IntersectsWith(part);
+        if (paints || node.Clips)
+            canvas.SetMatrix(ToSkia(print.Matrix));
         if (node.Clips)
             Clip(node);
 
-        painter.Prepare(matrix, tint, greyed);
-        node.Draw(painter);
-        for (var i = node.FirstUncoveredChild(); i < node.Children.Count; i++)
-            Draw(node.Children[i], matrix, tint, greyed);
+        if (paints)
+        {
+            painter.Prepare(print.Matrix, print.Tint, print.Greyed);
+            node.Draw(painter);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], part);
 
         if (node.Clips)
             canvas.Restore();

@@ -20,6 +20,9 @@ public sealed record Skin(Gradient Fill, float Radius = 0)
     /// <summary>How far down the shadow falls; 0 makes it a glow.</summary>
     public float ShadowDrop { get; init; } = 3;
 
+    /// <summary>All that a box of these bounds paints, its shadow included.</summary>
+    public SKRect AreaAround(SKRect bounds) => Shadow.Alpha > 0 ? SKRect.Inflate(bounds, ShadowSpread, ShadowSpread + Math.Abs(ShadowDrop)) : bounds;
+
     /// <summary>Draws the box from the local origin.</summary>
     public void Draw(Painter painter, Vector2 size)
     {

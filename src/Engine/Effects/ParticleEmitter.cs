@@ -33,6 +33,21 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
 
     public int ParticleCount => particles.Count;
 
+    protected internal override SKRect? PaintArea
+    {
+        get
+        {
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                var reach = new Vector2(HalfSize(particle).Length() + StreakOf(particle));
+                (least, most) = (Vector2.Min(least, particle.Place - reach), Vector2.Max(most, particle.Place + reach));
+            }
+
+            return new SKRect(least.X, least.Y, most.X, most.Y);
+        }
+    }
+
     /// <summary>Starts anew; particles that are under way live on.</summary>
     public void Play()
     {
@@ -133,9 +148,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
     void Draw(Painter painter, in Particle particle)
     {
         var (picture, progress) = (particle.Picture, particle.Age / particle.Life);
-        var half = picture.Size * (particle.Width * (Style.Grow?.Evaluate(progress) ?? 1) / picture.Size.X / 2);
+        var half = HalfSize(particle);
         var facing = Math.Abs(MathF.Cos(particle.TumblePhase + (particle.Tumble * particle.Age)));
-        half.X = (half.X * Math.Max(facing, 0.12f)) + (particle.Velocity.Length() * Style.Stretch / 2);
+        half.X = (half.X * Math.Max(facing, 0.12f)) + StreakOf(particle);
 
         var angle = Style.Stretch > 0
             ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
@@ -154,6 +169,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
             new Vertex(particle.Place + across + down, new Vector2(source.Right, source.Bottom), color),
             new Vertex(particle.Place - across + down, new Vector2(source.Left, source.Bottom), color));
     }
+
+    Vector2 HalfSize(in Particle particle) =>
+        particle.Picture.Size * (particle.Width * (Style.Grow?.Evaluate(particle.Age / particle.Life) ?? 1) / particle.Picture.Size.X / 2);
+
+    float StreakOf(in Particle particle) => particle.Velocity.Length() * Style.Stretch / 2;
 
     struct Particle
     {

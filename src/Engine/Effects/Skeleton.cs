@@ -40,6 +40,17 @@ public class Skeleton : Node
     /// <summary>How long the figure takes to leave one animation's pose for the next.</summary>
     public float BlendSeconds { get; set; } = 0.2f;
 
+    protected internal override SKRect? PaintArea
+    {
+        get
+        {
+            var area = Bounds;
+            for (var i = 0; i < bones.Length; i++)
+                area.Union(Renderer.ToSkia(MatrixOf(i)).MapRect(AreaOf(i)));
+            return area;
+        }
+    }
+
     Matrix3x2 FigureMatrix
     {
         get
@@ -81,10 +92,9 @@ public class Skeleton : Node
             if (pictures[i] is not { } picture || alpha <= 0)
                 continue;
 
-            var area = SKRect.Create(bones[i].Corner.X, bones[i].Corner.Y, picture.Size.X, picture.Size.Y);
             painter.Canvas.Save();
             painter.Canvas.Concat(Renderer.ToSkia(MatrixOf(i)));
-            painter.DrawPicture(picture, area, painter.Texture(SKColors.White.Faded(alpha)));
+            painter.DrawPicture(picture, AreaOf(i), painter.Texture(SKColors.White.Faded(alpha)));
             painter.Canvas.Restore();
         }
     }
@@ -112,6 +122,8 @@ public class Skeleton : Node
             * Matrix3x2.CreateTranslation(ValueOf(bone, BoneChannel.X), ValueOf(bone, BoneChannel.Y))
             * (parents[bone] < 0 ? FigureMatrix : MatrixOf(parents[bone]));
     }
+
+    SKRect AreaOf(int bone) => SKRect.Create(bones[bone].Corner.X, bones[bone].Corner.Y, pictures[bone]?.Size.X ?? 0, pictures[bone]?.Size.Y ?? 0);
 
     float ValueOf(int bone, BoneChannel channel) => pose[(bone * Channels) + (int)channel];
 

@@ -23,6 +23,17 @@ public sealed class Trail(Node target, SKColor color) : Node
         }
     } = true;
 
+    protected internal override SKRect? PaintArea
+    {
+        get
+        {
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var (place, _) in path)
+                (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
+            return SKRect.Inflate(new SKRect(least.X, least.Y, most.X, most.Y), Thickness, Thickness);
+        }
+    }
+
     bool IsFollowing => IsEmitting && target.IsShown;
 
     protected internal override void Draw(Painter painter)

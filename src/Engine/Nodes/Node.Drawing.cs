@@ -3,6 +3,8 @@ namespace Lantern.Engine.Nodes;
 // How a node looks. Alpha, tint and the greyed look pass down to the children.
 public partial class Node
 {
+    internal Footprint Footprint;
+
     /// <summary>A hidden node is not drawn, takes no input and takes no room in a stack; what it started runs on.</summary>
     public bool Visible
     {
@@ -39,6 +41,12 @@ public partial class Node
 
     /// <summary>Rises with every change to this node's own look.</summary>
     internal int Version { get; private set; }
+
+    /// <summary>
+    /// The local rectangle that <see cref="Draw"/> stays within; none means anywhere. A class that draws something that changes
+    /// often overrides this beside <see cref="Draw"/>, or each change has the whole screen drawn again.
+    /// </summary>
+    protected internal virtual SKRect? PaintArea => null;
 
     /// <summary>Asks for a new picture. A node that draws from state of its own calls this when that state changes.</summary>
     public void Invalidate()

@@ -41,6 +41,7 @@ public partial class Node : IEnumerable
         child.Unlink();
         children.Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
+        child.Footprint.Survey = 0;
         InvalidateLayout();
         if (IsAttached)
             child.Attach();

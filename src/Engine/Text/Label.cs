@@ -93,6 +93,10 @@ public class Label : Node
     /// <summary>The size of the text when nothing wraps or shrinks it.</summary>
     public Vector2 PreferredSize => naturalSize;
 
+    // Stacked marks, a slant, an outline and a line taller than its box all reach past the bounds.
+    protected internal override SKRect? PaintArea =>
+        ShownText.Length == 0 ? SKRect.Empty : SKRect.Inflate(Bounds, (style.Size / 3) + style.OutlineWidth, (style.Size * 0.7f) + style.OutlineWidth);
+
     public override string ToString() => Name ?? $"\"{ShownText}\"";
 
     protected internal override void Draw(Painter painter)

@@ -22,6 +22,8 @@ public partial class TextField
     /// <summary>The top left of the first line, in local units.</summary>
     Vector2 Corner => Padding.Start - scroll + new Vector2(0, IsMultiline ? 0 : (InnerSize.Y - Laid().Size.Y) / 2);
 
+    protected internal override SKRect? PaintArea => SKRect.Inflate(Skin?.AreaAround(Bounds) ?? Bounds, CaretWidth, Style.Size / 2);
+
     protected internal override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -42,6 +42,8 @@ public abstract class Scroller : Node
 
     public abstract double ContentLength { get; }
 
+    protected internal override SKRect? PaintArea => Bounds;
+
     protected virtual bool ShowsBar => true;
 
     public void ScrollTo(double offset, bool glide = false)

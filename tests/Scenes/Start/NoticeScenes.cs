@@ -22,7 +22,7 @@ public static class NoticeScenes
 
     [Scene("start/push-banner")]
     public static Player PushBanner() =>
-        OverLogin(player => player.Push.Deliver("lantern", "The jackpot has passed 100,000,000 chips.")).MayCover("Strip");
+        OverLogin(player => player.Push.Deliver("The jackpot has passed 100,000,000 chips.")).MayCover("Strip");
 
     [Scene("start/keypad")]
     public static Player Keypad() => OverLogin(_ =>

@@ -1,0 +1,17 @@
+namespace Lantern.Engine.Drawing;
+
+/// <summary>How and where a node was last drawn, in pixels.</summary>
+struct Footprint
+{
+    public long Survey;
+    public int Version;
+    public Matrix3x2 Matrix;
+    public Vector4 Tint;
+    public bool Greyed;
+
+    /// <summary>What the node itself paints.</summary>
+    public SKRect Own;
+
+    /// <summary>What the node and all below it paint.</summary>
+    public SKRect Whole;
+}

@@ -1,0 +1,32 @@
+namespace Lantern.Engine.Tests;
+
+public sealed class RedrawTests
+{
+    [Theory]
+    [InlineData("engine/figure")]
+    [InlineData("engine/motion")]
+    [InlineData("engine/particles")]
+    [InlineData("start/keypad")]
+    public void A_picture_that_was_mended_frame_by_frame_equals_one_drawn_afresh(string scene)
+    {
+        using var player = Scene.All.Single(candidate => candidate.Name == scene).Play();
+        using var mended = new SKBitmap(player.Stage.PixelSize.Width, player.Stage.PixelSize.Height);
+        using var canvas = new SKCanvas(mended);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var nodes = player.Stage.Root.Descendants().Where(node => node is Image or Label && node.Size.X < 400).ToArray();
+            var node = nodes[frame * 7 % nodes.Length];
+            Action[] changes = [node.SendToBack, () => node.Visible = false, () => node.X += 30, () => node.Greyed = true];
+            changes[frame % changes.Length]();
+            player.Step(3).Stage.Draw(canvas);
+        }
+
+        player.Stage.Draw(canvas);
+        var before = mended.Pixels;
+        foreach (var layer in player.Stage.Root.Children.ToArray())
+            layer.BringToFront();
+        player.Stage.Draw(canvas);
+
+        Assert.DoesNotContain(before.Zip(mended.Pixels), pair => Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) > 0.25f);
+    }
+}
