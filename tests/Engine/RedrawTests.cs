@@ -9,7 +9,7 @@ public sealed class RedrawTests
     [InlineData("start/keypad")]
     public void A_picture_that_was_mended_frame_by_frame_equals_one_drawn_afresh(string scene)
     {
-        using var player = Scene.All.Single(candidate => candidate.Name == scene).Play();
+        using var player = Scene.Find(scene)[0].Play();
         using var mended = new SKBitmap(player.Stage.PixelSize.Width, player.Stage.PixelSize.Height);
         using var canvas = new SKCanvas(mended);
         for (var frame = 0; frame < 12; frame++)

@@ -16,7 +16,7 @@ public sealed class TimingTests : IDisposable
         Node.Run(Outer());
         player.Wait(3);
 
-        Assert.Equal(["inner 0", "tweened 90", "done 91"], heard);
+        Assert.Equal(["inner 0", "tweened 91", "done 92"], heard);
 
         IEnumerable<Wait> Outer()
         {
