@@ -17,8 +17,10 @@ public sealed class BakeTests : IDisposable
     {
         var shades = Enumerable.Range(0, 60).Select(i => new SKColor((byte)(4 * i), 128, 0)).ToList();
         checkout
-            .With("p/tile.csv", "name,fill,side\n" + string.Join('\n', shades.Select((c, i) => $"t{i},\"rgb({c.Red},128,0)\",{50 + (2 * i)}")))
-            .With("p/tile.svg", SvgOf("<rect width='999' height='999' fill='{{fill}}'/>", "width='{{side}}' height='90' data-slice='1 2 3 4'"));
+            .With("p/tile.csv",
+                "name,fill,side\n" + string.Join('\n', shades.Select((c, i) => $"t{i},\"rgb({c.Red},128,0)\",{50 + (2 * i)}")))
+            .With("p/tile.svg",
+                SvgOf("<rect width='999' height='999' fill='{{fill}}'/>", "width='{{side}}' height='90' data-slice='1 2 3 4'"));
 
         var pack = checkout.Bake("p");
 
@@ -34,7 +36,8 @@ public sealed class BakeTests : IDisposable
     public void A_changed_part_bakes_the_packs_that_use_it_and_no_other()
     {
         static string Parts(string colour) =>
-            SvgOf($"<linearGradient id='ink'><stop stop-color='{colour}'/></linearGradient><rect id='box' width='9' height='9' fill='url(#ink)'/>");
+            SvgOf($"<linearGradient id='ink'><stop stop-color='{colour}'/></linearGradient>"
+                + "<rect id='box' width='9' height='9' fill='url(#ink)'/>");
         checkout
             .With("shared/_parts.svg", Parts("red"))
             .With("user/a.svg", SvgOf("<g id='ink'/><use href='../shared/_parts.svg#box'/>", "width='10' height='10' data-slice='1 1 1 1'"))

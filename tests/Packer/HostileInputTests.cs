@@ -10,7 +10,8 @@ public sealed class HostileInputTests
     [Fact]
     public void A_mangled_pack_is_refused_or_harmless()
     {
-        using var checkout = new Checkout().With("p/a.svg", Checkout.SvgOf("<circle r='5'/>")).With("p/s.sound", "sine\n length 0.001\n envelope 0 0 1 0");
+        using var checkout = new Checkout().With("p/a.svg", Checkout.SvgOf("<circle r='5'/>"))
+            .With("p/s.sound", "sine\n length 0.001\n envelope 0 0 1 0");
         checkout.Bake("p");
         var sound = File.ReadAllBytes(checkout.PathOf("p"));
 
@@ -22,7 +23,8 @@ public sealed class HostileInputTests
 
             Assert.True(Record.Exception(() => Use(PackFile.FromBytes(bytes))) is null or InvalidDataException);
         }, iter: 3000);
-        Assert.All(Enumerable.Range(0, sound.Length), length => Assert.Throws<InvalidDataException>(() => PackFile.FromBytes(sound[..length])));
+        Assert.All(Enumerable.Range(0, sound.Length),
+            length => Assert.Throws<InvalidDataException>(() => PackFile.FromBytes(sound[..length])));
     }
 
     [Fact]

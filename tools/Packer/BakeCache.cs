@@ -25,7 +25,8 @@ sealed class BakeCache(string folder)
     /// <summary>Deletes what no bake has asked for in a long while.</summary>
     public void Prune()
     {
-        foreach (var file in Directory.CreateDirectory(folder).GetFiles().Where(file => DateTime.UtcNow - file.LastWriteTimeUtc > ShelfLife))
+        var oldest = DateTime.UtcNow - ShelfLife;
+        foreach (var file in Directory.CreateDirectory(folder).GetFiles().Where(file => file.LastWriteTimeUtc < oldest))
         {
             file.Delete();
         }

@@ -8,7 +8,7 @@ public static class Stamp
     /// <summary>Raise this with any change to the Packer that alters what it makes of the same sources.</summary>
     public const string Revision = "1";
 
-    /// <summary>Writes what <paramref name="bake"/> makes, unless the output is up to date. It adds any other file it reads to the set.</summary>
+    /// <summary>Writes what <paramref name="bake"/> makes, unless the output is up to date. The set takes its other inputs.</summary>
     public static void Refresh(Workspace workspace, string output, IEnumerable<string> sources, Func<ISet<string>, byte[]> bake)
     {
         var stamp = Path.Combine(workspace.Stamps, Path.GetRelativePath(workspace.Content, output) + ".txt");

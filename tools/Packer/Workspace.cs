@@ -29,7 +29,8 @@ public sealed record Workspace(string Root, string CacheFolder)
     public IReadOnlyList<string> Sources(string folder, string pattern = "*")
     {
         var path = Path.Combine(Assets, folder);
-        return Directory.Exists(path) ? [.. Directory.GetFiles(path, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
+        var files = Directory.Exists(path) ? Directory.GetFiles(path, pattern, SearchOption.AllDirectories) : [];
+        return [.. files.Order(StringComparer.Ordinal)];
     }
 
     /// <summary>Writes a file whole and renames it into place, unless it holds these bytes already.</summary>

@@ -17,7 +17,8 @@ public sealed partial class AssetBundleManager
     public static string StreamingAssetsPath => Path.Combine(Stage.Current.Platform.BuiltInFolder, ContentLayout.StreamingFolder);
 
     /// <summary>Downloads and unpacks a game, or joins the download that does. An installed game is answered inside the call.</summary>
-    public static void InitlizeAssetBundle(string gameName, string downloadBase, AssetBundleInitFinish initCb, AssetBundleProgress progressCb)
+    public static void InitlizeAssetBundle(
+        string gameName, string downloadBase, AssetBundleInitFinish initCb, AssetBundleProgress progressCb)
     {
         if (IsInstalled(gameName))
         {
@@ -55,7 +56,7 @@ public sealed partial class AssetBundleManager
         download.assProgress -= progressCb;
     }
 
-    /// <summary>Uninstalls a game whose built-in archive was baked after it was unpacked, as happens between builds of one version.</summary>
+    /// <summary>Uninstalls a game whose built-in archive is newer than it, as happens between builds of one version.</summary>
     public static void DeleteIfOutdated(string gameName)
     {
         var bakedAt = File.GetLastWriteTimeUtc(PackDownload.ArchiveOf(gameName, StreamingAssetsPath));

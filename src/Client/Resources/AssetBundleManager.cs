@@ -50,7 +50,8 @@ public sealed partial class AssetBundleManager : QxMonoSingleton<AssetBundleMana
     ];
 
     /// <summary>Finds an object of a pack by its name in any case, and keeps it until the next unloading.</summary>
-    public static object? GetAssetObject(enResType type, string assetName, string gameName) => GetInstance().Load(type, assetName, gameName);
+    public static object? GetAssetObject(enResType type, string assetName, string gameName) =>
+        GetInstance().Load(type, assetName, gameName);
 
     public static Clip? GetClip(string clipName, string gameName) => (Clip?)GetAssetObject(enResType.enResType_Sound, clipName, gameName);
 

@@ -19,7 +19,8 @@ sealed class Archive : Dictionary<string, byte[]>
         this["p2.bytes"] = Deflate(second);
     }
 
-    public static string Item(string name, string value, int? size = null) => $"<A NAME='{name}'><VALUE>{value}</VALUE><SIZE>{size}</SIZE></A>";
+    public static string Item(string name, string value, int? size = null) =>
+        $"<A NAME='{name}'><VALUE>{value}</VALUE><SIZE>{size}</SIZE></A>";
 
     public static byte[] ListOf(string items, string prologue = "") =>
         Deflate(Encoding.UTF8.GetBytes($"{prologue}<AssetBundleDepend>{items}</AssetBundleDepend>"));

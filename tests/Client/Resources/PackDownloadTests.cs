@@ -31,12 +31,14 @@ public sealed class PackDownloadTests : IDisposable
         file.Arrive(1);
         player.Step(5);
 
-        Assert.All([first, second, new Watcher("Big2")], watcher => Assert.Equal((1, (true, "")), (watcher.Progress[^1], watcher.Ends.Single())));
+        Assert.All([first, second, new Watcher("Big2")],
+            watcher => Assert.Equal((1, (true, "")), (watcher.Progress[^1], watcher.Ends.Single())));
         Assert.Empty(gone.Ends);
         Assert.Equal(first.Progress.Order(), first.Progress);
         Assert.Equal("http://packs.example/Android/Big2_223.zip", Assert.Single(player.Http.Requests).AbsoluteUri);
         Assert.Equal(
-            ["assetBundleDepend_223.xml", "p1.bytes", "p2.bytes"], Directory.GetFileSystemEntries($"{Data}/Big2").Select(Path.GetFileName).Order());
+            ["assetBundleDepend_223.xml", "p1.bytes", "p2.bytes"],
+            Directory.GetFileSystemEntries($"{Data}/Big2").Select(Path.GetFileName).Order());
         Assert.Equal(["4", "5", "14"], AssetBundleManager.GetCurAllGameIndex());
     }
 
@@ -46,7 +48,8 @@ public sealed class PackDownloadTests : IDisposable
         Install("Big2", new Archive().Zip());
         Install("Gaple", new Archive("Game42Root").Zip());
         static string? Shared(string game) =>
-            AssetBundleManager.GetAssetObject(enResType.enResType_Bytes, "SHARED", game) is byte[] data ? Encoding.UTF8.GetString(data) : null;
+            AssetBundleManager.GetAssetObject(enResType.enResType_Bytes, "SHARED", game) is byte[] data
+                ? Encoding.UTF8.GetString(data) : null;
 
         Assert.Equal(("Game14Root first", "Game42Root first"), (Shared("Big2"), Shared("Gaple")));
         AssetBundleManager.DeleteDownload("Big2");
@@ -131,7 +134,8 @@ public sealed class PackDownloadTests : IDisposable
 
     sealed class Watcher
     {
-        public Watcher(string game, string downloadBase = Site) => AssetBundleManager.InitlizeAssetBundle(game, downloadBase, OnFinish, OnProgress);
+        public Watcher(string game, string downloadBase = Site) =>
+            AssetBundleManager.InitlizeAssetBundle(game, downloadBase, OnFinish, OnProgress);
 
         public List<float> Progress { get; } = [];
 

@@ -17,14 +17,16 @@ public sealed class StartUpTests
     public void A_bad_or_late_configuration_is_fetched_again_on_OK(string? text)
     {
         var never = new TaskCompletionSource<HttpResponseMessage>().Task;
-        using var player = PackScenes.FetchingConfiguration(text is null ? never : MemoryHttp.Reply(System.Text.Encoding.UTF8.GetBytes(text)));
+        using var player = PackScenes.FetchingConfiguration(
+            text is null ? never : MemoryHttp.Reply(System.Text.Encoding.UTF8.GetBytes(text)));
         player.WaitUntil(() => player.Sees("OK"), seconds: 11);
 
         player.Http.Answer = _ => MemoryHttp.Reply("""{"new":1,"ip_data":[{"ip":"10.0.0.1","port":9}]}"""u8.ToArray());
         player.Click("OK").WaitFor<UIDownload>();
 
         Assert.Equal(9, GameManager.GetInstance().josnConfigData.ip_data[0].port);
-        Assert.Equal(2, player.Http.Requests.Select(request => request.Query).Distinct().Count(query => query.StartsWith("?time=17", StringComparison.Ordinal)));
+        Assert.Equal(2, player.Http.Requests.Select(request => request.Query).Distinct()
+            .Count(query => query.StartsWith("?time=17", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -64,11 +66,13 @@ public sealed class StartUpTests
 
         using var player = Player.Launch(setup with
         {
-            Prepare = next => Array.ForEach(packs, pack => Directory.Move($"{installed}/{pack}", $"{next.Stage.Platform.DataFolder}/{pack}")),
+            Prepare = next => Array.ForEach(
+                packs, pack => Directory.Move($"{installed}/{pack}", $"{next.Stage.Platform.DataFolder}/{pack}")),
         });
 
         var folder = Path.Combine(player.Stage.Platform.DataFolder, "Big2");
-        Assert.Equal((isWhole, isWhole, true), (Directory.Exists(folder), AssetBundleManager.IsInstalled("Big2"), AssetBundleManager.IsInstalled("Gaple")));
+        Assert.Equal((isWhole, isWhole, true),
+            (Directory.Exists(folder), AssetBundleManager.IsInstalled("Big2"), AssetBundleManager.IsInstalled("Gaple")));
         player.WaitUntil(() => Phase.IsLogin);
         Assert.Equal("Game14Root", AssetBundleManager.GetAssetObject(enResType.enResType_Prefab, "game14root", "Big2"));
         Assert.Equal(2, Directory.GetFileSystemEntries(folder).Length);

@@ -32,12 +32,5 @@ public sealed class SlowFile(byte[] bytes) : MemoryStream(bytes)
         return Read(buffer.Span[..(int)Math.Min(buffer.Length, arrived - Position)]);
     }
 
-    // Under a synchronisation context the reader would go on on another thread, and so outside virtual time.
-    static void Wake(TaskCompletionSource reader)
-    {
-        var context = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(null);
-        reader.TrySetResult();
-        SynchronizationContext.SetSynchronizationContext(context);
-    }
+    static void Wake(TaskCompletionSource reader) => Synchronously.Run(() => reader.TrySetResult());
 }

@@ -70,18 +70,20 @@ public static class PackScenes
         Prepare = player => player.Http.Answer = _ => answer,
     });
 
-    public static Player Updating(Func<Uri, Task<HttpResponseMessage>?> answer, string address = WebSite.Update) => Player.Launch(new PlayerSetup
-    {
-        Edition = edition => edition with { IsNeedNewVerison = true, UpdateUrl = address },
-        Prepare = player => player.Http.Answer = answer,
-    }).Step(2);
+    public static Player Updating(Func<Uri, Task<HttpResponseMessage>?> answer, string address = WebSite.Update) =>
+        Player.Launch(new PlayerSetup
+        {
+            Edition = edition => edition with { IsNeedNewVerison = true, UpdateUrl = address },
+            Prepare = player => player.Http.Answer = answer,
+        }).Step(2);
 
     /// <summary>Three bare tiles with their badges.</summary>
     sealed class TilePage : Page
     {
         public TilePage() => Add(
             new Backdrop(),
-            new Row(Space.Large) { Tile("14"), Tile("4"), Tile("42") }.Arranged((row, portrait) => row.Axis = portrait ? Axis.Vertical : Axis.Horizontal));
+            new Row(Space.Large) { Tile("14"), Tile("4"), Tile("42") }
+                .Arranged((row, portrait) => row.Axis = portrait ? Axis.Vertical : Axis.Horizontal));
 
         static Button Tile(string gameId)
         {

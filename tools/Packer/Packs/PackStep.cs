@@ -25,8 +25,8 @@ sealed class PackStep(Workspace workspace)
             if (games.TryGetValue(pack, out var templates))
             {
                 var archive = Path.Combine(archives, ContentLayout.ArchiveFile(pack));
-                Stamp.Refresh(
-                    workspace, archive, [gameList, .. workspace.Sources(pack)], read => GameArchive.Wrap(pack, Bake(pack, templates, read)));
+                var sources = workspace.Sources(pack).Append(gameList);
+                Stamp.Refresh(workspace, archive, sources, read => GameArchive.Wrap(pack, Bake(pack, templates, read)));
                 return archive;
             }
 

@@ -8,8 +8,10 @@ sealed class ProjectFonts(string folder) : ITypefaceProvider
 {
     const string DefaultFamily = "Inter";
 
-    readonly List<SKTypeface> faces =
-        [.. Directory.GetFiles(folder, "*.?tf", SearchOption.AllDirectories).Order(StringComparer.Ordinal).Select(file => SKTypeface.FromFile(file))];
+    readonly List<SKTypeface> faces = Directory.GetFiles(folder, "*.?tf", SearchOption.AllDirectories)
+        .Order(StringComparer.Ordinal)
+        .Select(file => SKTypeface.FromFile(file))
+        .ToList();
 
     public SKTypeface? FromFamilyName(
         string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle)

@@ -29,7 +29,8 @@ sealed partial class SvgLinker(SvgFile picture, PartLibrary parts)
             }
             else if (source.Value.Contains("url(", StringComparison.Ordinal))
             {
-                target.Value = Url().Replace(source.Value, url => $"url(#{Resolve(file, source, url.Groups[1].Value, url.Groups[2].Value)})");
+                target.Value =
+                    Url().Replace(source.Value, url => $"url(#{Resolve(file, source, url.Groups[1].Value, url.Groups[2].Value)})");
             }
         }
     }

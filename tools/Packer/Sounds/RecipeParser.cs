@@ -64,7 +64,8 @@ static class RecipeParser
             "tremolo" => () => layer.Tremolo = (line.Number(0, 1000), line.Number(0, 1)),
             "fm" => () => layer.Fm = (line.Number(0, 100), line.Number(0, 100)),
             "lowpass" or "highpass" or "bandpass" => () => layer.Filters.Add(ReadFilter(line)),
-            "resonance" when layer.Filters.Count > 0 => () => layer.Filters[^1] = layer.Filters[^1] with { Resonance = line.Number(0.1, 100) },
+            "resonance" when layer.Filters.Count > 0 => () =>
+                layer.Filters[^1] = layer.Filters[^1] with { Resonance = line.Number(0.1, 100) },
             "repeat" => () => layer.Repeat =
                 ((int)line.Number(1, 2000), line.Seconds(), line.HasMore ? line.Number(0, 4) : 1, line.HasMore ? line.Number(-48, 48) : 0),
             "scatter" => () => layer.Scatter = (line.Seconds(), line.HasMore ? line.Number(0, 48) : 0),
@@ -97,6 +98,7 @@ static class RecipeParser
             layer.Phrase.Add(new Layer.Chord(pitches, Suffix(word, ':'), Suffix(word, '@') ?? 1));
         }
 
-        double? Suffix(string word, char mark) => word.Split(mark) is [_, var rest, ..] ? line.Number(rest.Split(':', '@')[0], 0.001, 512) : null;
+        double? Suffix(string word, char mark) =>
+            word.Split(mark) is [_, var rest, ..] ? line.Number(rest.Split(':', '@')[0], 0.001, 512) : null;
     }
 }

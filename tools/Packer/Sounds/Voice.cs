@@ -19,7 +19,8 @@ sealed record Voice(Envelope Envelope, Func<Layer, double, Random, Oscillator> S
         "noise" => new Voice(Plain, (_, _, random) => _ => 2 * random.NextDouble() - 1),
         "pad" => Wave((_, phase, step) => Pad(phase, step)) with { Envelope = new(0.4, 0, 1, 0.9) },
         "pluck" => Struck(0.35, [.. Enumerable.Range(1, 10).Select(n => (n * (1 + 0.0002 * n * n), Math.Sin(n * 0.6) / n, 0.8 / n))]),
-        "bell" => Struck(1.2, [(1, 0.6, 0.9), (2.003, 0.25, 0.55), (2.76, 0.2, 0.35), (4.07, 0.1, 0.2), (5.4, 0.08, 0.12), (8.93, 0.04, 0.05)]),
+        "bell" =>
+            Struck(1.2, [(1, 0.6, 0.9), (2.003, 0.25, 0.55), (2.76, 0.2, 0.35), (4.07, 0.1, 0.2), (5.4, 0.08, 0.12), (8.93, 0.04, 0.05)]),
         "keys" => Struck(0.3, [(1, 0.7, 1.3), (2, 0.25, 0.7), (3, 0.09, 0.35), (4, 0.05, 0.2), (7.02, 0.03, 0.05)]),
         "marimba" => Struck(0.4, [(1, 0.85, 0.28), (3.93, 0.25, 0.06), (9.2, 0.08, 0.02)]),
         _ => null,
@@ -32,7 +33,10 @@ sealed record Voice(Envelope Envelope, Func<Layer, double, Random, Oscillator> S
     });
 
     /// <summary>A sum of partials that each die away at their own pace, as those of a string, a bar or a bell do.</summary>
-    static Voice Struck(double release, (double Ratio, double Gain, double Seconds)[] partials) => new(new(0.002, 0, 1, release), (_, pitch, _) =>
+    static Voice Struck(double release, (double Ratio, double Gain, double Seconds)[] partials) =>
+        new(new Envelope(0.002, 0, 1, release), (_, pitch, _) => Ring(partials, pitch));
+
+    static Oscillator Ring((double Ratio, double Gain, double Seconds)[] partials, double pitch)
     {
         var audible = partials.Where(partial => partial.Ratio * pitch < 0.42 * Mixer.SampleRate).ToArray();
         var gains = audible.Select(partial => partial.Gain).ToArray();
@@ -49,7 +53,7 @@ sealed record Voice(Envelope Envelope, Func<Layer, double, Random, Oscillator> S
 
             return sum;
         };
-    });
+    }
 
     // The jump is rounded off over two samples, or high notes would alias.
     static double Saw(double phase, double step)

@@ -5,7 +5,7 @@ using Lantern.Engine.Assets;
 
 namespace Lantern.Client.Resources.Packs;
 
-/// <summary>Installs a game from its archive, off the main thread. Killed at any point, it leaves the game whole or without a list.</summary>
+/// <summary>Installs a game from its archive, on any thread. Killed at any point, it leaves the game whole or without a list.</summary>
 sealed class ArchiveUnpacker(GameFolder folder, CancellationToken cancel)
 {
     const long MaxFileBytes = 256L << 20;

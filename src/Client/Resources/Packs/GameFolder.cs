@@ -3,7 +3,7 @@ using Lantern.Engine.Assets;
 
 namespace Lantern.Client.Resources.Packs;
 
-/// <summary>A game's folder in the player's data folder. Its list file is written last, so a list vouches for the packs beside it.</summary>
+/// <summary>An installed game's folder. Its list file is written last, so a list vouches for the packs beside it.</summary>
 sealed partial class GameFolder(string dataFolder, string gameName)
 {
     public string GameName { get; } = gameName;
@@ -52,6 +52,7 @@ sealed partial class GameFolder(string dataFolder, string gameName)
     }
 
     // Windows takes its device names for devices in any folder and with any extension.
-    [GeneratedRegex(@"^(?!(con|prn|aux|nul|com\d|lpt\d)(\.|\z))\w[\w .-]{0,127}(?<![ .])\z", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex(@"^(?!(con|prn|aux|nul|com\d|lpt\d)(\.|\z))\w[\w .-]{0,127}(?<![ .])\z",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex PlainName();
 }

@@ -5,7 +5,8 @@ namespace Lantern.Client.Resources.Packs;
 /// <summary>The errors that damaged files and an unwilling disk cause, as against faults of the program.</summary>
 static class PackErrors
 {
-    public static bool Covers(Exception error) => error is IOException or InvalidDataException or UnauthorizedAccessException or XmlException;
+    public static bool Covers(Exception error) =>
+        error is IOException or InvalidDataException or UnauthorizedAccessException or XmlException;
 
     /// <summary>Does some work on files; false, and a line in the log, when the files fail it.</summary>
     public static bool Try(string failure, Action work) => Try(failure, () =>

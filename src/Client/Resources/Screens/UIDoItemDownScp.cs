@@ -2,7 +2,7 @@ using Lantern.Client.Net;
 
 namespace Lantern.Client.Resources.Screens;
 
-/// <summary>The download badge of a game's tile: shows that the game must be fetched, starts that, and follows it. It fills the tile.</summary>
+/// <summary>The badge that fills a game's tile: shows that the game must be downloaded, starts that, and follows it.</summary>
 public sealed class UIDoItemDownScp : Node
 {
     const float FailureTipSeconds = 3;
@@ -78,7 +78,8 @@ public sealed class UIDoItemDownScp : Node
         // The download may end inside the request, so the badge is made ready before it.
         isDownloadInitiator = true;
         SetItemStatus(enItemStatus.StartDownload);
-        AssetBundleManager.InitlizeAssetBundle(GameName, LoginManager.GetInstance().DownloadURL, OnAssetBundleFinish, OnAssetBundleProgress);
+        var downloadBase = LoginManager.GetInstance().DownloadURL;
+        AssetBundleManager.InitlizeAssetBundle(GameName, downloadBase, OnAssetBundleFinish, OnAssetBundleProgress);
         callBack?.Invoke();
         return true;
     }

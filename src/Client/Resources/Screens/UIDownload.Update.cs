@@ -82,7 +82,10 @@ public sealed partial class UIDownload
     {
         var retries = false;
         UIMessageBoxPage.Show(
-            enMessageBoxType.enMessageBoxType_OK_CACNEL, enLanguage_Lantern.KEY_UPDATE_TITLE, enLanguage_Lantern.KEY_UPDATE_RETRY, () => retries = true);
+            enMessageBoxType.enMessageBoxType_OK_CACNEL,
+            enLanguage_Lantern.KEY_UPDATE_TITLE,
+            enLanguage_Lantern.KEY_UPDATE_RETRY,
+            () => retries = true);
         this.Run(AwaitAnswer());
 
         IEnumerable<Wait> AwaitAnswer()

@@ -32,7 +32,8 @@ public sealed partial class UIDownload : StartScreen
         var file = Path.Combine(AssetBundleManager.StreamingAssetsPath, ContentLayout.ArchiveFolder, ContentLayout.ArchiveListFile);
         var fields = PackErrors.Try("The list of built-in games cannot be read", () => File.ReadAllText(file))?.Split('$') ?? ["0"];
         string[] names = [.. fields.Skip(1).Where(name => name != "")];
-        if (int.TryParse(fields[0], CultureInfo.InvariantCulture, out var count) && count == names.Length && names.All(GameFolder.IsPlainName))
+        var isCounted = int.TryParse(fields[0], CultureInfo.InvariantCulture, out var count) && count == names.Length;
+        if (isCounted && names.All(GameFolder.IsPlainName))
             return [.. names.Intersect(Edition.Current.BuiltInPacks ?? names)];
 
         Log.Error("The list of built-in games is damaged");
@@ -48,7 +49,10 @@ public sealed partial class UIDownload : StartScreen
             bool? succeeded = null;
             AssetBundleManager.DeleteIfOutdated(game);
             AssetBundleManager.InitlizeAssetBundle(
-                game, AssetBundleManager.StreamingAssetsPath, (ok, _) => succeeded = ok, part => SetProgressBarValue((index + part) / games.Length));
+                game,
+                AssetBundleManager.StreamingAssetsPath,
+                (ok, _) => succeeded = ok,
+                part => SetProgressBarValue((index + part) / games.Length));
             while (succeeded is null)
                 yield return Wait.Frame;
 

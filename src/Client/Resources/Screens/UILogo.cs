@@ -22,7 +22,7 @@ public sealed class UILogo : StartScreen
 
     IEnumerable<Wait> Fetch()
     {
-        var spinner = new Spinner().At(0, 120);
+        var spinner = new Panel(Theme.Pill) { new Spinner(48) }.Padded(Space.Small).At(0, 128);
         Add(spinner);
 
         // The time makes every address unique, so that no cache on the way can answer.
@@ -53,6 +53,9 @@ public sealed class UILogo : StartScreen
     {
         Log.Error(reason);
         UIMessageBoxPage.Show(
-            enMessageBoxType.enMessageBoxType_OK_NO_CLOSE, enLanguage.KEY_NOTICE_TITLE, enLanguage_Lantern.KEY_START_NO_CONFIGURATION, Start);
+            enMessageBoxType.enMessageBoxType_OK_NO_CLOSE,
+            enLanguage.KEY_NOTICE_TITLE,
+            enLanguage_Lantern.KEY_START_NO_CONFIGURATION,
+            Start);
     }
 }
