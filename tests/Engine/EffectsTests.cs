@@ -36,7 +36,8 @@ public class EffectsTests
     [Fact]
     public void A_bone_carries_its_children_and_a_loop_reports_every_lap()
     {
-        using var player = Player.OnStage(() => new Skeleton(new Vector2(100), new Bone("hand", "arm", new(80, 50)), new Bone("arm", null, new(50)))
+        Bone[] bones = [new("hand", "arm", new(80, 50)), new("arm", null, new(50))];
+        using var player = Player.OnStage(() => new Skeleton(new Vector2(100), bones)
             .AddAnimation("raise", 1, new BoneTrack("arm", BoneChannel.Rotation, (0, 0), (0.5f, -90), (1, 0))));
         var (figure, laps) = (player.Find<Skeleton>(), 0);
         figure.Completed += _ => laps++;

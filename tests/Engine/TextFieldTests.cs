@@ -97,7 +97,8 @@ public class TextFieldTests
                 player.Type(text).Key(key, shift, control);
 
             player.Photograph().Dispose();
-            Assert.All(player.FindAll<TextField>(), field => Assert.DoesNotContain(System.Text.Rune.ReplacementChar, field.Text.EnumerateRunes()));
+            var runes = player.FindAll<TextField>().SelectMany(field => field.Text.EnumerateRunes());
+            Assert.DoesNotContain(System.Text.Rune.ReplacementChar, runes);
         }, iter: 30, threads: 1);
     }
 

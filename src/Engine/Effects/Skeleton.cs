@@ -1,6 +1,6 @@
 namespace Lantern.Engine.Effects;
 
-/// <summary>A cut-out figure: pictures on jointed bones, drawn in the order given, with named animations that blend into each other.</summary>
+/// <summary>A cut-out figure: pictures on jointed bones, with named animations that blend into each other.</summary>
 public class Skeleton : Node
 {
     const int Channels = (int)BoneChannel.Alpha + 1;

@@ -1,6 +1,6 @@
 namespace Lantern.Engine.Effects;
 
-/// <summary>A ribbon of light along the path that another node has just taken. Put it before that node, under a parent that stands still.</summary>
+/// <summary>A ribbon of light along another node's recent path. Put it before that node, under a parent that stands still.</summary>
 public sealed class Trail(Node target, SKColor color) : Node
 {
     readonly List<(Vector2 Place, double Time)> path = [];

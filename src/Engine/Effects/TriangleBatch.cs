@@ -8,6 +8,8 @@ sealed class TriangleBatch : IDisposable
     const string Skia = "libSkiaSharp";
     const int Capacity = 6144;
 
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     readonly List<Vector2> points = [];
     readonly List<Vector2> texturePoints = [];
     readonly List<SKColor> colors = [];
@@ -51,7 +53,8 @@ sealed class TriangleBatch : IDisposable
             return;
 
         // SkiaSharp's own wrapper wants arrays of the exact length, and makes an object for each call.
-        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, First(points), First(texturePoints), First(colors), 0, 0);
+        var vertices = MakeVertices(
+        SKVertexMode.Triangles, points.Count, First(points), First(texturePoints), First(colors), 0, 0);
         paint.Shader = atlas is null ? null : ShaderOf(atlas);
         DrawVertices(canvas!.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
@@ -70,7 +73,8 @@ sealed class TriangleBatch : IDisposable
     static ref readonly T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];
 
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
-    static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors, int indexCount, nint indices);
+    static extern nint MakeVertices(
+        SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors, int indexCount, nint indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
@@ -81,7 +85,7 @@ sealed class TriangleBatch : IDisposable
     SKShader ShaderOf(SKImage image)
     {
         if (!shaders.TryGetValue(image, out var shader))
-            shader = shaders[image] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            shader = shaders[image] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
 
         return shader;
     }

@@ -4,9 +4,10 @@ namespace Lantern.Engine.Space;
 /// <param name="FieldOfView">The angle, in degrees, between the top and the bottom of the view.</param>
 public readonly record struct Camera(Vector3 Position, Vector3 Target, float FieldOfView = 60)
 {
-    /// <summary>A camera in front of the origin that shows the plane z = 0 at one canvas unit to the unit, in a view of that height.</summary>
+    /// <summary>A camera that shows the plane z = 0 at one canvas unit to the unit, in a view of that height.</summary>
     public static Camera Facing(float viewHeight, float fieldOfView = 30) =>
         new(new Vector3(0, 0, -FocalLength(viewHeight, fieldOfView)), Vector3.Zero, fieldOfView);
 
-    internal static float FocalLength(float viewHeight, float fieldOfView) => viewHeight / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+    internal static float FocalLength(float viewHeight, float fieldOfView) =>
+        viewHeight / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 }

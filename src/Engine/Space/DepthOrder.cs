@@ -21,7 +21,7 @@ sealed class DepthOrder
         var (low, high) = (min, max);
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = model.ToWorld(new Vector3(corner % 2 == 0 ? from.X : to.X, corner % 4 < 2 ? from.Y : to.Y, corner < 4 ? from.Z : to.Z));
+            var point = model.ToWorld(Vector3.Lerp(from, to, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2)));
             var seen = lens.Project(point);
             (min, max, low, high) = (Vector3.Min(min, point), Vector3.Max(max, point), Vector3.Min(low, seen), Vector3.Max(high, seen));
         }

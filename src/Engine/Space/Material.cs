@@ -16,7 +16,7 @@ public sealed class Material
     /// <summary>Whether the view's light shades it.</summary>
     public bool IsLit { get; init; } = true;
 
-    /// <summary>What the other side shows, reading the right way round when turned left to right. Without it that side is not drawn.</summary>
+    /// <summary>What the sheet shows when it is turned over from left to right. Without it that side is not drawn.</summary>
     public Material? Back { get; init; }
 
     /// <summary>Moves each corner of the surface before it is drawn. Whatever it depends on belongs in the named floats.</summary>

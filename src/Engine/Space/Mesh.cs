@@ -17,7 +17,8 @@ public sealed class Mesh(params Surface[] surfaces)
     public static Mesh Sheet(Vector2 size, int columns = 1, int rows = 1) => new(Face(size, 0, columns, rows, null));
 
     /// <summary>A chip or a coin. The pictures of its faces are round, with clear corners; that of its rim goes once round it.</summary>
-    public static Mesh Disc(float diameter, float thickness, Material? front = null, Material? back = null, Material? rim = null, int sides = 16)
+    public static Mesh Disc(
+        float diameter, float thickness, Material? front = null, Material? back = null, Material? rim = null, int sides = 16)
     {
         var outline = Enumerable.Range(0, sides).Select(side => Around(side * MathF.Tau / sides) * diameter / 2);
         return Solid(new Vector3(diameter, diameter, thickness), [.. outline], front, back, rim);
@@ -40,15 +41,15 @@ public sealed class Mesh(params Surface[] surfaces)
 
     static Mesh Solid(Vector3 size, Vector2[] outline, Material? front, Material? back, Material? rim)
     {
-        var face = new Vector2(size.X, size.Y);
-        return new Mesh(Rim(outline, size.Z / 2, rim), Face(face, -size.Z / 2, 1, 1, front), Face(face with { X = -face.X }, size.Z / 2, 1, 1, back));
+        var (face, mirrored, reach) = (new Vector2(size.X, size.Y), new Vector2(-size.X, size.Y), size.Z / 2);
+        return new Mesh(Rim(outline, reach, rim), Face(face, -reach, 1, 1, front), Face(mirrored, reach, 1, 1, back));
     }
 
     static Surface Face(Vector2 size, float z, int columns, int rows, Material? material) =>
         Lattice(columns, rows, material, (_, _, place) => new Vector3((place.X - 0.5f) * size.X, (0.5f - place.Y) * size.Y, z));
 
-    static Surface Rim(Vector2[] outline, float reach, Material? material) =>
-        Lattice(outline.Length, 1, material, (column, row, _) => new Vector3(outline[^(column % outline.Length + 1)], row == 0 ? -reach : reach));
+    static Surface Rim(Vector2[] outline, float reach, Material? material) => Lattice(outline.Length, 1, material,
+        (column, row, _) => new Vector3(outline[^(column % outline.Length + 1)], row == 0 ? -reach : reach));
 
     static Surface Lattice(int columns, int rows, Material? material, Func<int, int, Vector2, Vector3> pointAt)
     {

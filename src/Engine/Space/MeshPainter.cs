@@ -96,7 +96,8 @@ sealed class MeshPainter(SpaceView view) : IDisposable
     void DrawTriangle(Surface surface, int triangle, in Side side)
     {
         var first = triangle * 3;
-        ReadOnlySpan<Vertex> vertices = [VertexOf(surface, first, side), VertexOf(surface, first + 1, side), VertexOf(surface, first + 2, side)];
+        ReadOnlySpan<Vertex> vertices =
+            [VertexOf(surface, first, side), VertexOf(surface, first + 1, side), VertexOf(surface, first + 2, side)];
         batch.Use(side.Atlas);
         batch.Add(vertices[0], vertices[1], vertices[2]);
 

@@ -13,7 +13,7 @@ sealed class EasePlot : Box
         : base(Theme.Well)
     {
         this.ease = ease;
-        this.Tall(146).Add(new Label(Theme.Caption, name).At(Anchor.Bottom, 0, -Space.Small), coin);
+        this.Tall(146).FillWidth().Add(new Label(Theme.Caption, name).At(Anchor.Bottom, 0, -Space.Small), coin);
         this.Tween(1.6f, time => coin.Position = PointAt(time)).Eased(Ease.Linear).Looped();
     }
 

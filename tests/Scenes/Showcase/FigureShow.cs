@@ -6,7 +6,7 @@ namespace Lantern.Scenes.Showcase;
 sealed class FigureShow : ShowPage
 {
     public FigureShow()
-        : base(Say("Lucky Cat", "แมวกวัก", "Kucing Hoki"), Say("Twelve pictures on bones", "ภาพสิบสองชิ้นบนโครงกระดูก", "Dua belas gambar pada rangka"))
+        : base(Say("Lucky Cat", "แมวกวัก", "Kucing Hoki"), Say("Pictures on bones", "ภาพบนโครงกระดูก", "Gambar pada rangka"))
     {
         HangLanterns();
         var cat = new LuckyCat();
@@ -17,10 +17,12 @@ sealed class FigureShow : ShowPage
             new TextButton(ButtonKind.Gold, Say("Beckon", "กวัก", "Lambai"), () => cat.Play(LuckyCat.Beckon, loop: true)).Named("Beckon"),
             new TextButton(ButtonKind.Plain, Say("Bow", "โค้ง", "Hormat"), () => cat.Play(LuckyCat.Bow)).Named("Bow"),
         };
+        foreach (var button in buttons.Children)
+            button.Width = 144;
+
         var shrine = new Node
         {
-            new Image("common/lantern_glow").Sized(600).At(0, -40),
-            new UIRotate("common/ray_burst") { DegreesPerStep = 0.1f }.Sized(560).At(0, -40).Tinted(Palette.Accent).Faded(0.3f),
+            new UIRotate("common/ray_burst") { DegreesPerStep = 0.1f }.Sized(560).At(0, -40).Tinted(Palette.Accent).Faded(0.7f),
             new Column(Space.Medium) { cat, buttons },
         };
         var parts = new Grid(3, Space.Small).With(LuckyCat.Parts.Select(Exhibit));
@@ -33,5 +35,6 @@ sealed class FigureShow : ShowPage
     }
 
     static Node Exhibit(Bone bone) =>
-        new Box(Theme.Lacquer(Palette.Plum) with { Gloss = 0 }).Tall(107).With(new Image(bone.Picture) { Fit = ImageFit.Contain }.Fill(12));
+        new Box(Theme.Row with { Fill = Palette.Plum.Top }).Tall(107).FillWidth()
+            .With(new Image(bone.Picture) { Fit = ImageFit.Contain }.Fill(12));
 }

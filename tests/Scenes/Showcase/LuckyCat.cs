@@ -52,5 +52,6 @@ sealed class LuckyCat : Skeleton
         };
     }
 
-    static Bone Part(string name, string? parent, Vector2 joint, Vector2 corner) => new(name, parent, joint, $"showcase/cat_{name}", corner);
+    static Bone Part(string name, string? parent, Vector2 joint, Vector2 corner) =>
+        new(name, parent, joint, $"showcase/cat_{name}", corner);
 }

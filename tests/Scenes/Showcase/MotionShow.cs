@@ -13,7 +13,7 @@ sealed class MotionShow : ShowPage
     readonly ChipCounter pot = new(Theme.LargeAmount);
 
     public MotionShow()
-        : base(Say("Motion", "การเคลื่อนไหว", "Gerak"), Say("Cards fly, chips stack, amounts count", "แจกไพ่ วางชิป นับเงิน", "Kartu terbang, chip menumpuk"))
+        : base(Say("Motion", "การเคลื่อนไหว", "Gerak"), Say("Deal, stack, count", "แจกไพ่ วางชิป นับเงิน", "Bagi, tumpuk, hitung"))
     {
         HangLanterns();
         var hop = Curve.Smooth((0, 0), (0.3f, 0.8f), (0.6f, 0.3f), (1, 1));
@@ -69,7 +69,7 @@ sealed class MotionShow : ShowPage
         var (level, stack) = Math.DivRem(number, ChipColors.Length);
         var chip = new Image($"common/chip_side_{ChipColors[stack]}").Wide(64).Faded(0);
         var rest = new Vector2((stack - 1.5f) * 76, 132 - (level * 8));
-        chip.Position = new Vector2(stack < 2 ? -260 : 260, 200);
+        chip.Position = new Vector2(stack < 2 ? -230 : 230, 180);
         pieces.Add(chip);
         new Timeline(chip)
             .Append(chip.MoveXTo(rest.X, 0.6f).Eased(Ease.InOutSine))

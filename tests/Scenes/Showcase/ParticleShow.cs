@@ -5,6 +5,8 @@ namespace Lantern.Scenes.Showcase;
 /// <summary>Fireworks over the river, a fountain of coins, confetti that a panel clips, and a spark that trails round it.</summary>
 sealed class ParticleShow : ShowPage
 {
+    const string River = "common/backdrop_login";
+
     static readonly ParticleStyle Firework = new("common/glow")
     {
         Burst = 110,
@@ -54,11 +56,12 @@ sealed class ParticleShow : ShowPage
     };
 
     public ParticleShow()
-        : base(Say("Festival", "เทศกาล", "Festival"), Say("Particles and trails", "อนุภาคและเส้นแสง", "Partikel dan jejak cahaya"), "common/backdrop_login")
+        : base(Say("Festival", "เทศกาล", "Festival"), Say("Particles and trails", "อนุภาคและเส้นแสง", "Partikel dan jejak"), River)
     {
+        Header.Skin = Theme.Pill with { Fill = Palette.Shade.Faded(0.8f) };
         AddFirework(new Vector2(0.2f, 0.17f), Palette.Ruby.Top, 0.1f);
         AddFirework(new Vector2(0.82f, 0.22f), Palette.Good, 0.3f);
-        AddFirework(new Vector2(0.52f, 0.16f), Palette.Accent, 0);
+        AddFirework(new Vector2(0.52f, 0.22f), Palette.Accent, 0);
         var comet = new Node { new ParticleEmitter(Glitter) { AutoPlay = true, LeavesParticlesBehind = true }, new Image("common/spark") };
         Content.Add(new Node().Sized(400, 176).At(0, 112).With(
             new ParticleEmitter(Coins) { AutoPlay = true, Prewarm = 2 }.Wide(120),

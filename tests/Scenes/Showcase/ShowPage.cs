@@ -8,7 +8,9 @@ abstract class ShowPage : Node
     protected ShowPage(Phrase title, Phrase subtitle, string backdrop = "common/backdrop") => this.Fill().Add(
         new Backdrop(backdrop),
         Content.Fill(new Insets(Space.Large, HeaderHeight, Space.Large, Space.Large)),
-        new Column { new Label(Theme.Title with { Size = 38 }, title), new Label(Theme.Quiet, subtitle) }.At(Anchor.Top, 0, Space.Medium));
+        Header.With(new Column { new Label(Theme.Title with { Size = 38 }, title), new Label(Theme.Quiet, subtitle) }));
+
+    protected Box Header { get; } = new Box(null).At(Anchor.Top, 0, Space.Small).Padded(new Insets(48, Space.Small));
 
     protected Node Content { get; } = new();
 
@@ -21,8 +23,8 @@ abstract class ShowPage : Node
     });
 
     /// <summary>A panel with a caption over its exhibit.</summary>
-    protected static Panel Card(Phrase caption, Node exhibit) =>
-        new Panel().With(new Column(Space.Small) { Align = Align.Stretch }.Fill().With(new Label(Theme.Overline, caption), exhibit.Growing()));
+    protected static Panel Card(Phrase caption, Node exhibit) => new Panel().With(
+        new Column(Space.Small) { Align = Align.Stretch }.Fill().With(new Label(Theme.Overline, caption), exhibit.Growing()));
 
     protected void HangLanterns() => Add(
         new HangingLantern(96, sways: false).At(Anchor.TopLeft, 48),

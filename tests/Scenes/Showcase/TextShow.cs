@@ -3,7 +3,8 @@ namespace Lantern.Scenes.Showcase;
 /// <summary>Styles, Thai, wrapping, fitting and editing, side by side.</summary>
 sealed class TextShow : ShowPage
 {
-    const string Rule = "ผู้เล่นแต่ละคนจะได้รับไพ่สองใบ แล้วเลือกไพ่ที่ดีที่สุดห้าใบจากไพ่ในมือและไพ่กองกลาง ผู้ที่มีไพ่สูงที่สุดจะได้รับเงินรางวัลทั้งหมดบนโต๊ะ";
+    const string Rule = "ผู้เล่นแต่ละคนจะได้รับไพ่สองใบ แล้วเลือกไพ่ที่ดีที่สุดห้าใบจากไพ่ในมือและไพ่กองกลาง "
+        + "ผู้ที่มีไพ่สูงที่สุดจะได้รับเงินรางวัลทั้งหมดบนโต๊ะ";
 
     public TextShow()
         : base(Say("Lettering", "ตัวอักษร", "Huruf"), Say("Latin and Thai, shaped once", "อักษรละตินและอักษรไทย", "Aksara Latin dan Thai"))
@@ -18,7 +19,7 @@ sealed class TextShow : ShowPage
             Card(Say("FIT, SHRINK, CUT", "พอดี ย่อ และตัด", "PAS, SUSUT, POTONG"), Fits()),
             Card(Say("FIELDS", "ช่องกรอก", "KOLOM ISIAN"), Fields()),
         ];
-        var grid = new Grid(3, Space.Medium).Fill().With(cards);
+        var grid = new Grid(3, Space.Medium).Fill().With(cards.Select(card => card.FillWidth()));
         Content.Add(grid.Arranged((_, portrait) =>
         {
             grid.Columns = portrait ? 2 : 3;
@@ -39,21 +40,22 @@ sealed class TextShow : ShowPage
         new Label(Theme.Body with { Size = 28 }, "ผู้ที่ ญี่ปุ่น ฝั่งนี้ ปิ๊ง ฎู"),
         new Label(Theme.Strong, "โต๊ะ Texas 12 · ขั้นต่ำ ฿500"));
 
-    static Label Paragraph(Phrase text) => new(Theme.Body with { Size = 19 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left, Markup = true };
+    static Label Paragraph(Phrase text) =>
+        new(Theme.Body with { Size = 22 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left, Markup = true };
 
     static Phrase Story()
     {
         var hand = $"A♠ {ColorMarkup.Colored("A♥ A♦", Palette.Bad)} K♣ K♠";
         var (name, prize) = (ColorMarkup.Colored("Malee", Palette.Good), ColorMarkup.Colored("2,400,000", Palette.Accent));
         return Say(
-            $"{name} waited for the river, turned over {hand} and won {prize} chips with a full house. The lanterns are lit for her tonight.",
+            $"{name} waited for the river, turned over {hand} and won {prize} chips with a full house. The lanterns are lit for her.",
             $"{name} รอจนถึงไพ่ใบสุดท้าย แล้วเปิด {hand} ชนะ {prize} ชิปด้วยฟูลเฮาส์ คืนนี้โคมไฟทุกดวงเป็นของเธอ",
-            $"{name} menunggu kartu terakhir, membuka {hand} dan menang {prize} chip dengan full house. Malam ini lampion menyala untuknya.");
+            $"{name} menunggu kartu terakhir, membuka {hand} dan menang {prize} chip dengan full house. Lampion menyala untuknya.");
     }
 
     static Column Fits() => Spread(
         Plate("Putri", TextFit.Shrink, 2),
-        Plate("Bagus Wicaksono Adiningrat", TextFit.Shrink, 5),
+        Plate("Bagus Wicaksono Adi Putra", TextFit.Shrink, 5),
         Plate("พี่น้ำผึ้งผู้ยิ่งใหญ่แห่งโต๊ะเจ็ดที่นั่ง", TextFit.Ellipsis, 0));
 
     static Box Plate(string name, TextFit fit, int head) => new Box(Theme.Pill).Tall(Space.Control).With(
