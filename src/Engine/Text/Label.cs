@@ -12,6 +12,7 @@ public class Label : Node
     Vector2 naturalSize;
     Vector2? fittedTo;
     Vector4? drawnAs;
+    long changedInStep = -1;
 
     public Label(TextStyle style, Phrase text = default)
     {
@@ -94,8 +95,9 @@ public class Label : Node
     public Vector2 PreferredSize => naturalSize;
 
     // Stacked marks, a slant, an outline and a line taller than its box all reach past the bounds.
-    protected internal override SKRect? PaintArea =>
-        ShownText.Length == 0 ? SKRect.Empty : SKRect.Inflate(Bounds, (style.Size / 3) + style.OutlineWidth, (style.Size * 0.7f) + style.OutlineWidth);
+    protected internal override SKRect? PaintArea => ShownText.Length == 0
+        ? SKRect.Empty
+        : SKRect.Inflate(Bounds, (style.Size / 3) + style.OutlineWidth, (style.Size * 0.7f) + style.OutlineWidth);
 
     public override string ToString() => Name ?? $"\"{ShownText}\"";
 
@@ -108,7 +110,11 @@ public class Label : Node
         var corner = new SKPoint(Padding.Left, Padding.Top + (AlignsTop ? 0 : spare / 2));
         var matrix = painter.Canvas.TotalMatrix;
         var transform = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
-        var isChanging = drawnAs is { } before && before != transform;
+        if (drawnAs is { } before && before != transform)
+            changedInStep = Stage.Frame;
+
+        // One picture may draw a label several times, once for each changed part of the screen.
+        var isChanging = changedInStep == Stage.Frame;
         drawnAs = transform;
         if (!isChanging || snapshot?.IsSharpAt(painter.PixelScale) == false)
             DropSnapshot();
@@ -174,7 +180,7 @@ public class Label : Node
         if (fittedTo != InnerSize)
         {
             fittedTo = InnerSize;
-            drawnAs = null;
+            (drawnAs, changedInStep) = (null, -1);
             block.Layout.Fit(InnerSize, Fit);
             block.ForgetLines();
         }

@@ -17,6 +17,8 @@ sealed class EasePlot : Box
         this.Tween(1.6f, time => coin.Position = PointAt(time)).Eased(Ease.Linear).Looped();
     }
 
+    protected override SKRect? PaintArea => Bounds;
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -22,7 +22,7 @@ sealed class FigureShow : ShowPage
 
         var shrine = new Node
         {
-            new UIRotate("common/ray_burst") { DegreesPerStep = 0.1f }.Sized(560).At(0, -40).Tinted(Palette.Accent).Faded(0.7f),
+            new Image("common/ray_burst").Sized(560).At(0, -40).Tinted(Palette.Accent).Faded(0.7f),
             new Column(Space.Medium) { cat, buttons },
         };
         var parts = new Grid(3, Space.Small).With(LuckyCat.Parts.Select(Exhibit));

@@ -14,7 +14,7 @@ sealed class PerspectiveShow : ShowPage
     static readonly int[] StackHeights = [14, 11, 12, 7, 6];
     static readonly string[] Board = ["Ts", "Js", "Qs", "Ks", "As"];
 
-    readonly SpaceView view = new(default);
+    readonly SpaceView view = new(default) { Clips = true };
     readonly Mesh[] chips = [.. ChipColors.Select(ChipMesh)];
 
     public PerspectiveShow()
@@ -36,7 +36,7 @@ sealed class PerspectiveShow : ShowPage
             closeUps.Sized(portrait ? null : 264, portrait ? 344 : null);
             view.Camera = portrait
                 ? new Camera(new Vector3(0, 1100, -560), new Vector3(0, 0, -24), 36)
-                : new Camera(new Vector3(0, 580, -840), new Vector3(0, 0, -80), 27.5f);
+                : new Camera(new Vector3(0, 560, -850), new Vector3(0, 0, -70), 28.5f);
         }));
     }
 
