@@ -26,7 +26,9 @@ public class UITakeCoinPage : DialogPage
     }
 
     /// <summary>Whether chips beyond the balance can be fetched from the cashier.</summary>
-    static bool CanBuy => LoginManager.GetIsShowCashier() && !LoginManager.GetInstance().IsShowStore && Cashier.HasPage;
+    protected virtual bool CanBuy => TakesDeposits && Cashier.HasPage;
+
+    static bool TakesDeposits => LoginManager.GetIsShowCashier() && !LoginManager.GetInstance().IsShowStore;
 
     bool IsBuyNow => picker.Amount > balance;
 
@@ -36,7 +38,7 @@ public class UITakeCoinPage : DialogPage
         offer = takeIn;
         balance = LoginManager.GetInstance().mAccountBaseInfo.coin;
         var addsChips = offer.OpenType == TakeInType.OPENTYPE_ADDCHIPS;
-        var mayExceedBalance = CanBuy && !addsChips && !LoginManager.IsLiveBuild;
+        var mayExceedBalance = TakesDeposits && !addsChips && !LoginManager.IsLiveBuild;
         var range = TakeInRange.For(offer.TableMin, offer.TableMax, addsChips ? offer.SeatChips : 0, mayExceedBalance ? null : balance);
         if (!range.HasChoice)
         {

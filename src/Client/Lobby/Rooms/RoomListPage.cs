@@ -1,0 +1,129 @@
+using Lantern.Rules.Rooms;
+
+namespace Lantern.Client.Lobby.Rooms;
+
+/// <summary>
+/// What every game's room list shares: tabs, sorts, search, the cards and the buttons around them.
+/// A subclass hears its game's answer and hands the rooms to <see cref="ShowRooms"/>.
+/// </summary>
+public abstract partial class RoomListPage<TRoom> : ScreenPage, IRoomPage
+    where TRoom : class, IListedRoom
+{
+    /// <summary>Entering takes no chips along: they are chosen at the table.</summary>
+    const long NoTakeIn = -1;
+
+    // None until an answer has come, and again from a tap on a tab until its answer.
+    IReadOnlyList<TRoom>? rooms;
+    List<TRoom> shown = [];
+    string? searched;
+
+    /// <summary>The room type that was asked for, or is shown. It is negative while the choice is the server's.</summary>
+    public int NowRoomType { get; private set; } = RoomTypes.OfTab(0);
+
+    public RoomSort NowSortType { get; private set; }
+
+    /// <summary>The rooms that pass the search, in the order shown.</summary>
+    public IReadOnlyList<TRoom> ShownRooms => shown;
+
+    protected string GameId { get; set; } = "";
+
+    /// <summary>The order in which each answer is first shown.</summary>
+    protected virtual RoomSort FirstSort => RoomSort.TYPE_SORT_PLAYER_DOWN;
+
+    public virtual void OpenRoomPage(string gameId, int roomTypeIndex)
+    {
+        GameId = gameId;
+        Title = Phrase.Of(() => GameConfig.GetGameNameByGameId(gameId));
+        if (roomTypeIndex < TypeTabs.Items.Count)
+            SelectRoomTap(roomTypeIndex);
+    }
+
+    /// <summary>Shows a server's notice, a text id or a ready text, unless it is empty.</summary>
+    protected static void ShowNotice(string message)
+    {
+        if (GameManager.GetLocalTextByReason(message) is { Length: > 0 } content)
+            GameManager.ShowMessageBox(enLanguage.KEY_NOTICE_TITLE, content);
+    }
+
+    /// <summary>Takes the balance that came with an answer.</summary>
+    protected static void ShowBalance(long chips)
+    {
+        LoginManager.SetMyCoin(chips);
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS);
+    }
+
+    protected abstract RoomCard<TRoom> CreateCard();
+
+    /// <summary>Asks for the rooms of <see cref="NowRoomType"/>.</summary>
+    protected virtual void Query() => LobbyManager.SendQueryRoomList(GameId, NowRoomType);
+
+    protected virtual void Enter(TRoom room) => LobbyManager.SendRoomEnter(GameId, room.Id, NoTakeIn);
+
+    protected virtual void OpenQuickSeat() => UGUITools.Push<UIQuickSeatPage>().OpenQuickSeatPage(GameId);
+
+    protected virtual bool Matches(TRoom room, string number) => room.Id.EndsWith(number, StringComparison.Ordinal);
+
+    protected virtual IEnumerable<TRoom> Sort(IEnumerable<TRoom> found, RoomSort sort) => RoomOrder.Sort(found, sort);
+
+    /// <summary>Shows an answer's rooms from their start, and lights the tab of their type if there is one.</summary>
+    protected void ShowRooms(IReadOnlyList<TRoom> answered, int roomType)
+    {
+        (rooms, NowRoomType) = (answered, roomType);
+        TypeTabs.Selected = RoomTypes.TabOf(roomType);
+        SetData(FirstSort);
+        Cards.Faded(0).FadeTo(1, Motion.Calm);
+    }
+
+    /// <summary>Sends something at an interval, but not before the room type is known.</summary>
+    protected void Poll(float seconds, Action send)
+    {
+        this.Run(Polling());
+
+        IEnumerable<Wait> Polling()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(seconds);
+                if (NowRoomType < 0)
+                    yield return Wait.Until(() => NowRoomType >= 0);
+                send();
+            }
+        }
+    }
+
+    protected override void OnClose() => RoomPages.GoHome();
+
+    // What the back key does over a room page is the lobby's to say.
+    protected override bool OnBack() => false;
+
+    void SelectRoomTap(int index)
+    {
+        rooms = null;
+        NowRoomType = RoomTypes.OfTab(index);
+        TypeTabs.Selected = Math.Max(index, 0);
+        Query();
+    }
+
+    void SearchRoom()
+    {
+        if (RoomOrder.SearchedNumber(SearchField.Text) != searched)
+            SetData(NowSortType);
+    }
+
+    void SetData(RoomSort sort)
+    {
+        if (rooms is null)
+            return;
+
+        NowSortType = sort;
+        searched = RoomOrder.SearchedNumber(SearchField.Text);
+        shown = [.. Sort(searched is { } number ? rooms.Where(room => Matches(room, number)) : rooms, sort)];
+        foreach (var button in sortButtons)
+            button.Show(sort);
+
+        Cards.Count = shown.Count;
+        Cards.ScrollTo(0);
+        empty.Visible = shown.Count == 0;
+        empty.Text = rooms.Count == 0 ? enLanguage_Lantern.KEY_ROOMS_EMPTY : enLanguage_Lantern.KEY_ROOMS_NOT_FOUND;
+    }
+}

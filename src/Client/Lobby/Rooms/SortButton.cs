@@ -1,0 +1,33 @@
+using Lantern.Rules.Rooms;
+
+namespace Lantern.Client.Lobby.Rooms;
+
+/// <summary>A sort key of a room list. While the list goes by it, it is lit and its arrow turns with the direction.</summary>
+public sealed class SortButton : ThemedButton
+{
+    static readonly ButtonKind Resting = new(Theme.Well, Palette.Quiet);
+    static readonly ButtonKind Chosen = new(Theme.Plate with { Fill = Palette.Plum, Edge = Palette.Gold.Faded(0.8f) }, Palette.Text);
+
+    readonly Label caption = new(Theme.ButtonText with { Size = 16, Color = Resting.Ink });
+    readonly Icon arrow = new Icon("up", 18).Hidden();
+
+    public SortButton(Phrase text, RoomSort key)
+        : base(Resting)
+    {
+        (caption.Text, Key) = (text, key);
+        this.Tall(Space.Control).Face.Padded(new Insets(Space.Small, 0)).Add(new Row(Space.Tight) { caption.Growing(), arrow });
+    }
+
+    /// <summary>The rising order by this button's key.</summary>
+    public RoomSort Key { get; }
+
+    public void Show(RoomSort sort)
+    {
+        var isChosen = sort.Ascending() == Key;
+        var turn = new Vector2(1, sort.IsDescending() ? -1 : 1);
+        Kind = isChosen ? Chosen : Resting;
+        caption.Color = Kind.Ink;
+        arrow.ScaleTo(turn, arrow.Visible ? Motion.Quick : 0);
+        arrow.Visible = isChosen;
+    }
+}

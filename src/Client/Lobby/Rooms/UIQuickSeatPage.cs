@@ -1,0 +1,83 @@
+using System.Globalization;
+using Lantern.Rules.Rooms;
+
+namespace Lantern.Client.Lobby.Rooms;
+
+/// <summary>Asks the server for any free seat at the chosen stakes, table size and speed. A game hides the lines that it lacks.</summary>
+[Page(UGUITools.S_QUICKSEATPAGE)]
+public class UIQuickSeatPage : DialogPage
+{
+    const float SecondsBetweenSearches = 1;
+
+    readonly QuickSeatLine stakesLine;
+    readonly TextButton searchButton;
+    string gameId = "";
+
+    public UIQuickSeatPage()
+        : base(enLanguage.KEY_QUICKSEAT_TITLE)
+    {
+        var sizes = Enumerable.Range(QuickSeatChoice.LeastSeats, QuickSeatChoice.PlayerTabCount)
+            .Select(seats => (Phrase)seats.ToString(CultureInfo.InvariantCulture));
+        Phrase[] speeds = [enLanguage.KEY_QUICKSEAT_SPEED_NORMAL, enLanguage.KEY_QUICKSEAT_SPEED_FAST];
+        stakesLine = new(enLanguage.KEY_QUICKSEAT_TABLELIMIT_PRE, RoomTexts.TypeNames, tab => Choose(Choice with { TableTab = tab }));
+        PlayersLine = new(enLanguage.KEY_QUICKSEAT_PLAYERLIMIT_PRE, sizes, tab => Choose(Choice with { PlayerTab = tab }));
+        SpeedLine = new(enLanguage.KEY_QUICKSEAT_SPEEDLIMIT_PRE, speeds, tab => Choose(Choice with { SpeedTab = tab }));
+        searchButton = new TextButton(ButtonKind.Gold, enLanguage.KEY_QUICKSEAT_BTN_SEARCH, HandleSearchEvent, "bolt");
+
+        Body.Add(
+            new Label(Theme.Quiet, enLanguage.KEY_QUICKSEAT_NOTICE) { Fit = TextFit.Wrap },
+            stakesLine.Named("Stakes"),
+            PlayersLine.Named("Seats"),
+            SpeedLine.Named("Speed"),
+            searchButton.Named("FindSeat").Sized(288, 60).Margined(new Insets(0, Space.Small, 0, 0)));
+        this.On(GlobalEventDef.EVENT_CMD_QUERY_QUICKSEAT_INFO, () => Choose(Choice));
+    }
+
+    protected QuickSeatLine PlayersLine { get; }
+
+    protected QuickSeatLine SpeedLine { get; }
+
+    static QuickSeatChoice Choice { get => QuickSeatMemory.GetInstance().Choice; set => QuickSeatMemory.GetInstance().Choice = value; }
+
+    /// <summary>Called right after the push.</summary>
+    public void OpenQuickSeatPage(string id)
+    {
+        gameId = id;
+        var hub = LobbyManager.GetInstance();
+        if (hub.mQuickSeatInfo is not null && hub.mQuickSeatGameId == id)
+        {
+            Choose(Choice);
+            return;
+        }
+
+        ShowChoice(sizes: null, speeds: null);
+        LobbyManager.SendQueryQuickSeatInfo(id);
+        hub.mQuickSeatGameId = id;
+    }
+
+    protected virtual void Search(string id, QuickSeatChoice choice) => LobbyManager.SendAutoSeat(id, choice.RoomType, choice.Seats, choice.SpeedTab);
+
+    // Where the back key closes the room list, the lobby takes this page away with it.
+    protected override bool OnBack() => !RoomPages.TakeBackKey && base.OnBack();
+
+    void Choose(QuickSeatChoice wish)
+    {
+        var options = LobbyManager.GetInstance().mQuickSeatInfo?.openThings;
+        Choice = options is null ? wish : wish.Within(options);
+        ShowChoice(options is null ? null : Choice.PlayerTabs(options), options is null ? null : Choice.SpeedTabs(options));
+    }
+
+    void ShowChoice(int[]? sizes, int[]? speeds)
+    {
+        stakesLine.Show(Choice.TableTab);
+        PlayersLine.Show(Choice.PlayerTab, sizes);
+        SpeedLine.Show(Choice.SpeedTab, speeds);
+    }
+
+    void HandleSearchEvent()
+    {
+        searchButton.Enabled = false;
+        this.After(SecondsBetweenSearches, () => searchButton.Enabled = true);
+        Search(gameId, Choice);
+    }
+}

@@ -1,0 +1,58 @@
+using Lantern.Protocol.ClientProto;
+using Lantern.Rules.Rooms;
+
+namespace Lantern.Client.Lobby.Rooms;
+
+/// <summary>The standard room list: tables by their blinds, with live player counts and the game's jackpot.</summary>
+[Page(UGUITools.S_ROOMPAGE_TEXAS)]
+public class UIRoomPage : RoomListPage<RoomInfo>
+{
+    const string NoJackpotName = "Zure Dedezir";
+    const long NoJackpotAmount = 888_888_888;
+    const long GreatestPushedJackpot = 999_999_999;
+
+    RoomDirectory? directory;
+
+    public UIRoomPage()
+        : base(RoomTexts.TypeNames)
+    {
+        AddBanner(Jackpot);
+        this.On<SC_CMD_QUERY_ROOMLIST>(GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST, answer => HandleQueryRoomListEvent(answer.body));
+        this.On<SC_CMD_QUERY_ROOM_PLAYER_COUNT>(GlobalEventDef.EVENT_CMD_PLAYERCOUNT_AND_JACKPOT, push => HandleCountsEvent(push.body));
+        Poll(LobbyManager.QUERY_JACKPOT_AND_PLAYERCOUNT_CD, () => LobbyManager.SendQueryPlayerCountAndJackPot(GameId, (enRoomType)NowRoomType));
+    }
+
+    protected JackpotBanner Jackpot { get; } = new();
+
+    protected virtual RoomIdFormat IdFormat => RoomIdFormat.Plain;
+
+    public override void OpenRoomPage(string gameId, int roomTypeIndex)
+    {
+        base.OpenRoomPage(gameId, roomTypeIndex);
+        if (LobbyManager.GetInstance().mQuickSeatInfo is null)
+            LobbyManager.SendQueryQuickSeatInfo(gameId);
+    }
+
+    protected override RoomCard<RoomInfo> CreateCard() => new UIRoomPageItem();
+
+    void HandleQueryRoomListEvent(SC_CMD_QUERY_ROOMLIST_body answer)
+    {
+        ShowNotice(answer.willShowMessage);
+        GameId = answer.gameid;
+        directory = new RoomDirectory(answer, IdFormat);
+        ShowRooms(directory.Rooms, answer.roomType);
+        if (answer.haveJackpot)
+            Jackpot.Show(answer.jackpotName, answer.jackpotCoin);
+        else
+            Jackpot.Show(NoJackpotName, NoJackpotAmount);
+        ShowBalance(answer.allCoin);
+    }
+
+    // The cards keep their places: a list that sorted itself again would move a table from under the pointer.
+    void HandleCountsEvent(SC_CMD_QUERY_ROOM_PLAYER_COUNT_body push)
+    {
+        Jackpot.Show(push.jackpotName, Math.Min(push.jackpotCoin, GreatestPushedJackpot));
+        directory?.SetRoomListsCurMember(push.roomList);
+        Cards.Refresh();
+    }
+}
