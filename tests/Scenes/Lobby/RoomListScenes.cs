@@ -1,4 +1,3 @@
-using Lantern.Client.Lobby.Rooms;
 using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Scenes.Lobby;
@@ -6,12 +5,7 @@ namespace Lantern.Scenes.Lobby;
 public static class RoomListScenes
 {
     [Scene("lobby/rooms")]
-    public static Player Rooms(PlayerSetup? setup = null)
-    {
-        var player = Player.InLobby(setup);
-        RoomPages.Open(GameModules.Find("4")!);
-        return player.Step(2).Settle();
-    }
+    public static Player Rooms(PlayerSetup? setup = null) => Player.InLobby(setup).OpenGame("4").Settle();
 
     [Scene("lobby/rooms-sorted")]
     public static Player Sorted() => Rooms().Click("Types/Tab3").Click("SortByStakes", times: 2).Settle();

@@ -5,12 +5,7 @@ namespace Lantern.Scenes.Lobby;
 public static class WinnerScenes
 {
     [Scene("lobby/winners")]
-    public static Player Winners(PlayerSetup? setup = null)
-    {
-        var player = Player.InLobby(setup);
-        UGUITools.Push(UGUITools.S_JACKPOTPAGE);
-        return player.Step(2).Click("Prizes/Tab3").Settle();
-    }
+    public static Player Winners(PlayerSetup? setup = null) => Player.InLobby(setup).Click("Winners").Click("Prizes/Tab3").Settle();
 
     [Scene("lobby/winners-empty")]
     public static Player Empty() => Answered();

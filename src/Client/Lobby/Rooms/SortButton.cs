@@ -9,7 +9,7 @@ public sealed class SortButton : ThemedButton
     static readonly ButtonKind Chosen = new(Theme.Plate with { Fill = Palette.Plum, Edge = Palette.Gold.Faded(0.8f) }, Palette.Text);
 
     readonly Label caption = new(Theme.ButtonText with { Size = 16, Color = Resting.Ink });
-    readonly Icon arrow = new Icon("up", 18).Hidden();
+    readonly Icon arrow = new Icon("sort", 18).Tinted(Resting.Ink);
 
     public SortButton(Phrase text, RoomSort key)
         : base(Resting)
@@ -24,10 +24,10 @@ public sealed class SortButton : ThemedButton
     public void Show(RoomSort sort)
     {
         var isChosen = sort.Ascending() == Key;
-        var turn = new Vector2(1, sort.IsDescending() ? -1 : 1);
+        var turnSeconds = isChosen && Kind == Chosen ? Motion.Quick : 0;
         Kind = isChosen ? Chosen : Resting;
         caption.Color = Kind.Ink;
-        arrow.ScaleTo(turn, arrow.Visible ? Motion.Quick : 0);
-        arrow.Visible = isChosen;
+        arrow.Tinted(isChosen ? Palette.Accent : Resting.Ink).Show(isChosen ? "up" : "sort");
+        arrow.ScaleTo(new Vector2(1, isChosen && sort.IsDescending() ? -1 : 1), turnSeconds);
     }
 }

@@ -29,7 +29,7 @@ public class UIQuickSeatPage : DialogPage
             stakesLine.Named("Stakes"),
             PlayersLine.Named("Seats"),
             SpeedLine.Named("Speed"),
-            searchButton.Named("FindSeat").Sized(288, 60).Margined(new Insets(0, Space.Small, 0, 0)));
+            new Node { searchButton.Named("FindSeat").Sized(288, 60) }.Margined(new Insets(0, Space.Small, 0, 0)));
         this.On(GlobalEventDef.EVENT_CMD_QUERY_QUICKSEAT_INFO, () => Choose(Choice));
     }
 
@@ -55,7 +55,8 @@ public class UIQuickSeatPage : DialogPage
         hub.mQuickSeatGameId = id;
     }
 
-    protected virtual void Search(string id, QuickSeatChoice choice) => LobbyManager.SendAutoSeat(id, choice.RoomType, choice.Seats, choice.SpeedTab);
+    protected virtual void Search(string id, QuickSeatChoice choice) =>
+        LobbyManager.SendAutoSeat(id, choice.RoomType, choice.Seats, choice.SpeedTab);
 
     // Where the back key closes the room list, the lobby takes this page away with it.
     protected override bool OnBack() => !RoomPages.TakeBackKey && base.OnBack();

@@ -19,7 +19,7 @@ public class UIRoomPage : RoomListPage<RoomInfo>
         AddBanner(Jackpot);
         this.On<SC_CMD_QUERY_ROOMLIST>(GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST, answer => HandleQueryRoomListEvent(answer.body));
         this.On<SC_CMD_QUERY_ROOM_PLAYER_COUNT>(GlobalEventDef.EVENT_CMD_PLAYERCOUNT_AND_JACKPOT, push => HandleCountsEvent(push.body));
-        Poll(LobbyManager.QUERY_JACKPOT_AND_PLAYERCOUNT_CD, () => LobbyManager.SendQueryPlayerCountAndJackPot(GameId, (enRoomType)NowRoomType));
+        Poll(LobbyManager.QUERY_JACKPOT_AND_PLAYERCOUNT_CD, QueryCounts);
     }
 
     protected JackpotBanner Jackpot { get; } = new();
@@ -34,6 +34,8 @@ public class UIRoomPage : RoomListPage<RoomInfo>
     }
 
     protected override RoomCard<RoomInfo> CreateCard() => new UIRoomPageItem();
+
+    void QueryCounts() => LobbyManager.SendQueryPlayerCountAndJackPot(GameId, (enRoomType)NowRoomType);
 
     void HandleQueryRoomListEvent(SC_CMD_QUERY_ROOMLIST_body answer)
     {

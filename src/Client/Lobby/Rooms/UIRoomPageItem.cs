@@ -18,7 +18,7 @@ public class UIRoomPageItem : RoomCard<RoomInfo>
     {
         var figures = new Row { Figure(enLanguage_Lantern.KEY_ROOMS_BLIND, blinds), Figure(enLanguage_Lantern.KEY_ROOMS_MIN_MAX, bounds) };
         Face.Padded(6).Add(
-            table.At(0, -19),
+            table.At(0, -19).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.12f : 1)),
             number.At(Anchor.TopLeft, Space.Small, 2),
             fast.At(Anchor.TopRight, -2, 2),
             new Box(Footer) { figures.Fill() }.At(Anchor.Bottom).Tall(46).FillWidth());

@@ -31,6 +31,9 @@ public sealed class AmountPicker : Column
 
     public long Amount { get; private set; }
 
+    /// <summary>The amount's place in its range, from 0 to 1.</summary>
+    public float Share => slider.Value;
+
     /// <summary>The page adds this last, so that it lies over all else.</summary>
     public UITakeCoinInputNumPage Keypad { get; }
 

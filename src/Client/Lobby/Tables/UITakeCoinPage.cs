@@ -7,8 +7,12 @@ namespace Lantern.Client.Lobby.Tables;
 [Page(UGUITools.S_TAKECOINPAGE)]
 public class UITakeCoinPage : DialogPage
 {
-    readonly Label balanceText = new(Theme.Amount with { Size = 22 }) { Name = "FreeBalance" };
+    /// <summary>The picture grows with the amount, from a purse to a chest.</summary>
+    const int LargestHoard = 3;
+
+    readonly Label balanceText = new(Theme.LargeAmount) { Name = "FreeBalance" };
     readonly Label boundsText = new(Theme.Quiet) { Name = "Bounds" };
+    readonly Image hoard = new Image().Sized(128, 112);
     readonly AmountPicker picker = new();
     readonly TextButton mainButton;
     TakeInOffer offer = new(TakeInType.OPENTYPE_ENTER_ROOM, "", "", 0, 0);
@@ -21,7 +25,8 @@ public class UITakeCoinPage : DialogPage
         picker.Changed += UpdateSetIsBuy;
 
         var caption = new Label(Theme.Quiet with { Size = 18 }, enLanguage.KEY_TAKECOIN_MONEY_NOTICE);
-        Body.Add(new Row(12) { Justify = Align.Center }.With(caption, balanceText), picker, boundsText, mainButton);
+        var owned = new Column { Align = Align.Start }.With(caption, balanceText).Wide(200);
+        Body.Add(new Row(Space.Large) { Justify = Align.Center }.With(hoard, owned), picker, boundsText, new Node { mainButton });
         Add(picker.Keypad);
     }
 
@@ -81,6 +86,7 @@ public class UITakeCoinPage : DialogPage
         mainButton.Kind = leadsToCashier ? ButtonKind.Jade : ButtonKind.Gold;
         mainButton.Text = leadsToCashier ? enLanguage.KEY_TAKECOIN_BTN_BUY : enLanguage.KEY_TAKECOIN_BTN_ADD;
         mainButton.Enabled = !IsBuyNow || leadsToCashier;
+        hoard.Source = $"lobby/pack_{(int)MathF.Round(picker.Share * LargestHoard)}";
         balanceText.Color = IsBuyNow ? Palette.Bad : Palette.Accent;
     }
 

@@ -1,21 +1,23 @@
 using System.Globalization;
 using Lantern.Protocol.ClientProto;
 
-namespace Lantern.Client.Lobby.Winners;
+namespace Lantern.Client.Lobby.Records;
 
 /// <summary>One line of the table of jackpot winners, or its heading.</summary>
 sealed class WinnerRow : Box
 {
-    readonly Label date = new(Theme.Figure with { Size = 15, Color = Palette.Quiet }) { Align = TextAlign.Left };
+    static readonly TextStyle Aside = Theme.Figure with { Size = 15, Color = Palette.Quiet };
+    static readonly Skin Latest = Theme.Row with { Fill = Palette.Plum, Edge = Palette.Gold.Faded(0.7f) };
+
+    readonly Label date = new(Aside) { Align = TextAlign.Left, Fit = TextFit.Ellipsis };
     readonly Label winner = new(Theme.Strong) { Align = TextAlign.Left, Fit = TextFit.Ellipsis, Name = "Winner" };
     readonly Label prize = new(Theme.Body with { Size = 16 }) { Align = TextAlign.Left };
     readonly Label win = new(Theme.Amount) { Align = TextAlign.Right, Name = "Win" };
-    readonly Label room = new(Theme.Figure with { Size = 16, Color = Palette.Quiet }) { Align = TextAlign.Right };
+    readonly Label room = new(Aside) { Align = TextAlign.Right };
 
     public WinnerRow()
         : base(Theme.Row)
     {
-        date.Fit = TextFit.Ellipsis;
         this.Padded(new Insets(Space.Medium, 0));
         Add(new Row(Space.Small) { date.Growing(10), winner.Growing(11), prize.Growing(12), win.Growing(11), room.Growing(6) }.Fill());
     }
@@ -40,7 +42,7 @@ sealed class WinnerRow : Box
 
     public void Show(JackPotItem item, Phrase prizeName, bool isLatest)
     {
-        Skin = isLatest ? Theme.Row with { Fill = Palette.Plum, Edge = Palette.Gold.Faded(0.7f) } : Theme.Row;
+        Skin = isLatest ? Latest : Theme.Row;
         date.Text = item.date;
         winner.Text = item.name;
         prize.Text = prizeName;

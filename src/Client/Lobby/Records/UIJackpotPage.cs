@@ -1,7 +1,7 @@
 using Lantern.Protocol.ClientProto;
 using Lantern.Rules.Rooms;
 
-namespace Lantern.Client.Lobby.Winners;
+namespace Lantern.Client.Lobby.Records;
 
 /// <summary>The latest jackpot winners of each game that has a jackpot, prize by prize.</summary>
 [Page(UGUITools.S_JACKPOTPAGE)]
@@ -27,7 +27,7 @@ public sealed class UIJackpotPage : ScreenPage
         gameTabs = new Tabs([.. games.Select(game => new Tab(Phrase.Of(() => GameConfig.GetGameNameByGameId(game.Id))))]).Named("Games");
         gameTabs.Clicked += _ => Query();
         prizeTabs.Clicked += SelectBar;
-        rows = new RecyclingList<WinnerRow>(Space.Control, () => new WinnerRow(), ShowRow) { Gap = Space.Tight, Name = "Winners" };
+        rows = new RecyclingList<WinnerRow>(Space.Control, () => new WinnerRow(), ShowRow) { Gap = Space.Tight, Name = "WinnerList" };
 
         var rays = new Image("common/ray_burst").Sized(280).Tinted(Palette.Accent.Faded(0.35f));
         trophy = new Node { rays, new Image("lobby/jackpot").Tall(168) }.Tall(176);

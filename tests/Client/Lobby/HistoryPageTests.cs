@@ -1,0 +1,35 @@
+using Lantern.Client.Lobby.Records;
+using Lantern.Protocol.ClientProto;
+using Lantern.Protocol.TexaspokerProto;
+
+namespace Lantern.Client.Tests.Lobby;
+
+public class HistoryPageTests
+{
+    [Fact]
+    public void Hands_are_listed_newest_first_without_the_unreadable_ones()
+    {
+        using var player = Player.InLobby();
+        var page = UGUITools.Push<HandNumbers>();
+        Assert.True(player.Step(2).Sees("Empty"));
+
+        player.Account.Send(new SC_CMD_QUERY_GAMEHISTORY
+        {
+            body = { hisList = ["""{"uniqueId":1,"time":0}""", "{rubbish", """{"uniqueId":3,"time":86400}"""] },
+        });
+        player.Step(2).Turn().Click("Round1");
+
+        Assert.Equal([3, 1], page.LaidOut);
+        Assert.Contains("1970-01-01  07:00", player.Texts);
+        Assert.False(player.Sees("Empty") || player.Sees("Round2"));
+    }
+
+    sealed class HandNumbers() : HistoryPage<GameHistory>(enLanguage.KEY_HISTORY_TITLE, "4")
+    {
+        public List<int> LaidOut { get; } = [];
+
+        protected override RecordEntry Describe(GameHistory round) => new(RecordEntry.Date(round.time));
+
+        protected override void ShowRound(GameHistory round) => LaidOut.Add(round.uniqueId);
+    }
+}
