@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Lantern.Desktop.Windowing;
 using Lantern.Engine;
 
@@ -7,6 +8,13 @@ namespace Lantern.Desktop;
 /// <summary>Runs a stage in a window until the player quits. It sleeps between steps and draws only what has changed and can be seen.</summary>
 sealed class MainLoop(Window window, WindowInput input, Stage stage)
 {
+    /// <summary>Waking up is most of what a still screen costs, so it takes its steps a few at a time.</summary>
+    const int StepsPerNap = 4;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly StepPacer pacer = new();
+    long stillSteps;
+
     public void Run()
     {
         // The first picture waits for nothing, not even for the icon and the sound device.
@@ -18,31 +26,48 @@ sealed class MainLoop(Window window, WindowInput input, Stage stage)
         if (sound is null)
             Log.Info("There is no sound device; the client runs silently");
 
-        var clock = Stopwatch.StartNew();
-        var pacer = new StepPacer();
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
         while (!input.WantsToQuit)
         {
-            input.Pump(stage.Input, pacer.UntilNext(clock.Elapsed));
-            var steps = pacer.TakeDue(clock.Elapsed);
-            if (steps == 0)
-                continue;
-
-            if (window.Pixels != stage.PixelSize)
-                Log.Guard("Resizing", Resize);
-            for (var i = 0; i < steps; i++)
-                stage.Step();
+            var steps = Tick();
             if (sound is null)
                 stage.Platform.Mixer.Skip(steps * Stage.StepSeconds);
-            if ((stage.NeedsDraw || input.IsExposed) && window.IsVisible)
-                Draw();
         }
     }
+
+    /// <summary>Sleeps, runs the steps that have fallen due, takes the input and draws; gives the number of steps.</summary>
+    int Tick()
+    {
+        if (WindowInput.Sleep(pacer.Until(stillSteps > Stage.StepsPerSecond ? StepsPerNap : 1, clock.Elapsed)))
+            stillSteps = 0;
+        if (window.Pixels != stage.PixelSize)
+            Log.Guard("Resizing", Resize);
+
+        // The steps that were slept through come first, so that what a click starts is seen from its beginning.
+        var steps = pacer.TakeDue(clock.Elapsed);
+        for (var i = 0; i < steps; i++)
+            stage.Step();
+        stillSteps += steps;
+        input.Pump(stage.Input);
+        if (steps > 0 && (stage.NeedsDraw || input.IsExposed) && window.IsVisible)
+            Draw();
+        return steps;
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal finds the loop stuck, and ends the process the hard way.
+        context.Cancel = !input.WantsToQuit;
+        input.Quit();
+    });
 
     void Resize() => stage.Resize(window.Pixels.Width, window.Pixels.Height);
 
     void Draw()
     {
         input.IsExposed = false;
+        stillSteps = 0;
         if (window.Surface.BeginFrame(stage.PixelSize) is not { } canvas)
             return;
         stage.Draw(canvas);

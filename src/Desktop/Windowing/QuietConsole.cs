@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lantern.Desktop.Windowing;
 
-/// <summary>While it lives, native libraries cannot write to the error stream: Linux's sound library lists every card that it misses.</summary>
+/// <summary>Mutes the error stream while it lives: Linux's display and sound libraries list there whatever they try in vain.</summary>
 sealed partial class QuietConsole : IDisposable
 {
     const int ErrorStream = 2;

@@ -19,6 +19,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public Window(string title, SKSizeI size, bool verticalSync)
     {
+        using var quiet = new QuietConsole();
         StartVideo();
         size = Scale(size, Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())));
         GlSurface.RequestFormat();
@@ -120,9 +121,13 @@ public sealed unsafe class Window : IDisposable
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Lantern");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Under a window manager that grabs the buttons, XInput2 reports a very short click twice: that would be two bets.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // With no display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

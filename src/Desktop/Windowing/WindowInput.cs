@@ -33,12 +33,14 @@ public sealed unsafe class WindowInput(Window window) : IWindow
 
     public void Quit() => WantsToQuit = true;
 
-    /// <summary>Sleeps until an event comes or the time is up, then hands on every event that waits.</summary>
-    public void Pump(InputRouter input, TimeSpan patience)
+    /// <summary>Sleeps until an event comes or the time is up; true for an event.</summary>
+    public static bool Sleep(TimeSpan time) => SDL_WaitEventTimeout(null, Math.Max(0, (int)Math.Ceiling(time.TotalMilliseconds)));
+
+    /// <summary>Hands on every event that waits.</summary>
+    public void Pump(InputRouter input)
     {
         SDL_Event next;
-        var milliseconds = Math.Max(0, (int)Math.Ceiling(patience.TotalMilliseconds));
-        for (bool has = SDL_WaitEventTimeout(&next, milliseconds); has; has = SDL_PollEvent(&next))
+        while (SDL_PollEvent(&next))
             Handle(next, input);
 
         if (cursor != input.Cursor)

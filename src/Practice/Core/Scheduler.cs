@@ -8,6 +8,9 @@ public sealed class Scheduler(DateTimeOffset start)
 
     public DateTimeOffset Now { get; private set; } = start;
 
+    /// <summary>How long it is until the next work falls due; null when none waits.</summary>
+    public TimeSpan? UntilNext => jobs.TryPeek(out var job, out _) ? job.Due - Now : null;
+
     public Job After(double seconds, Action work)
     {
         var job = new Job(Now + TimeSpan.FromMilliseconds(Math.Round(Math.Max(seconds, 0) * 1000)), work);

@@ -16,7 +16,7 @@ namespace Lantern.Practice.Hosting;
 /// <remarks>Kestrel is used bare: a full web host would read the environment and take over the embedding program's signals.</remarks>
 public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposable
 {
-    static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(50);
+    static readonly TimeSpan ShortestSleep = TimeSpan.FromMilliseconds(10);
 
 #pragma warning disable RS0030 // This is where the real clock is handed to the server.
     static readonly TimeProvider RealTime = TimeProvider.System;
@@ -42,7 +42,7 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), noLog);
         kestrel = new KestrelServer(Options.Create(settings), transport, noLog);
         pipeline = new WebSocketMiddleware(ServeAsync, Options.Create(new WebSocketOptions()), noLog);
-        ticker = RealTime.CreateTimer(_ => Use(_ => { }), null, Tick, Tick);
+        ticker = RealTime.CreateTimer(_ => Use(_ => { }), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public int Port => server.Web.Port;
@@ -76,6 +76,12 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         {
             Guard(() => server.Advance(server.Options.Start + RealTime.GetElapsedTime(startedAt) - server.Now));
             Guard(() => work(server));
+
+            // It sleeps until there is work, for it shares its process with a client that must idle cheaply.
+            if (server.Clock.UntilNext is { } sleep)
+            {
+                ticker.Change(sleep > ShortestSleep ? sleep : ShortestSleep, Timeout.InfiniteTimeSpan);
+            }
         }
     }
 

@@ -49,11 +49,11 @@ sealed class BadNetwork(SoakScript script, Random random)
     Predicate<string> Victim(string fate)
     {
         var isHeartbeat = Steering.Is(command.CMD_HEARTBEAT);
-        var sparesHeartbeats = random.Next(5) > 0;
+        var sparesHeartbeatsUntil = script.Player.Server.Now.AddSeconds(random.Next(10));
         isLyingInWait = true;
         return frame =>
         {
-            if (sparesHeartbeats && isHeartbeat(frame))
+            if (script.Player.Server.Now < sparesHeartbeatsUntil && isHeartbeat(frame))
                 return false;
             isLyingInWait = false;
             Note($"{fate} {frame[..Math.Min(frame.Length, 120)]}");
