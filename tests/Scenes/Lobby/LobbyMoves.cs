@@ -23,6 +23,13 @@ public static class LobbyMoves
         /// <summary>Opens a game's room page from its tile, and puts off reading any new mail.</summary>
         public Player OpenGame(string gameId) => player.PutMailOff().TapTile(gameId).PutMailOff();
 
+        /// <summary>Starts the lobby anew, as a return from a table does.</summary>
+        public Player ReenterLobby()
+        {
+            Boot.GetInstance().LoadScene(CStateLobby.s_sceneName);
+            return player.Step(2);
+        }
+
         public Player PutMailOff() =>
             player.Texts.Contains(LocManager.GetText(enLanguage.KEY_UNREAD_MESSAGE_TITLE)) ? player.Click("Cancel") : player;
     }

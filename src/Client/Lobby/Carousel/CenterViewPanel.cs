@@ -3,10 +3,10 @@ namespace Lantern.Client.Lobby.Carousel;
 /// <summary>The paged picker: a row with two ends, which snaps one tile to its middle and dresses that one up.</summary>
 public sealed class CenterViewPanel : Node
 {
-    const float SideScale = 0.78f;
+    static readonly CarouselShape Shape = CarouselShape.Horizontal;
 
     readonly PagedView centerView = new() { Clips = false };
-    readonly Image decoration = new Image().Sized(400, 120).At(0, 124).Named("Decoration");
+    readonly Image decoration = new Image().Sized(400, 120).At(0, 128).Named("Decoration");
     readonly IReadOnlyList<GameTile> tiles;
     readonly IconButton leftButton;
     readonly IconButton rightButton;
@@ -26,10 +26,9 @@ public sealed class CenterViewPanel : Node
 
         centerView.Scrolled += SizeTiles;
         centerView.PageChanged += _ => ChangeItemImge();
-        var rays = new Image("common/ray_burst").Sized(560).Tinted(Palette.Accent).Faded(0.3f);
-        var window = new Node { rays, centerView.Sized(TileFace.FullSize.X + spacing, TileFace.FullSize.Y), decoration };
-        window.Clips = true;
-        this.Fill().Add(window.Fill(new Insets(72, -Space.Wide)), leftButton.At(Anchor.Left, Space.Medium), rightButton.At(Anchor.Right, -Space.Medium));
+        var rays = new Image("common/ray_burst").Sized(560).Tinted(Palette.Accent).Faded(0.5f);
+        centerView.Sized(TileFace.FullSize.X + spacing, TileFace.FullSize.Y);
+        this.Fill().Add(rays, centerView, decoration, leftButton.At(-Shape.ArrowsAt.X, 0), rightButton.At(Shape.ArrowsAt.X, 0));
     }
 
     /// <summary>The player has picked this tile's game.</summary>
@@ -65,12 +64,11 @@ public sealed class CenterViewPanel : Node
         var middle = (float)centerView.Offset / centerView.ViewLength;
         for (var page = 0; page < tiles.Count; page++)
         {
-            var away = Math.Abs(page - middle);
-            var tile = tiles[page].Scaled(float.Lerp(1, SideScale, Math.Min(1, away)));
+            var away = page - middle;
+            var tile = tiles[page].Scaled(Shape.ScaleAt(away)).Faded(Shape.AlphaAt(away));
 
-            // The smaller tiles close up, and the far ones fade before they reach the arrows.
-            tile.X = Math.Sign(middle - page) * Math.Max(0, away - 1) * TileFace.FullSize.X * (1 - SideScale) * 1.4f;
-            tile.Alpha = Math.Clamp((2.5f - away) * 2, 0, 1);
+            // The view gives every page the same width; the smaller tiles close up within theirs.
+            tile.X = Shape.PositionAt(away) - (away * (TileFace.FullSize.X + Space.Medium));
             tile.Visible = tile.Alpha > 0;
         }
     }

@@ -20,9 +20,9 @@ public sealed class GameTile : Button
     };
 
     readonly Node body = new Node().Fill();
-    readonly Image glow = new Image("common/glow_frame").Fill(-18).Tinted(Palette.Accent).Faded(0);
+    readonly Image glow = new Image("common/glow_frame").Fill(-15).Tinted(Palette.Accent).Faded(0);
     readonly ParticleEmitter sparkle = new ParticleEmitter(Sparks).Sized(216, 220).At(Anchor.Top, 0, Space.Medium);
-    readonly Badge newIcon = new Badge(enLanguage_Lantern.KEY_LOBBY_NEW).Named("New").Hidden();
+    readonly Badge newIcon = new Badge(enLanguage_Lantern.KEY_LOBBY_NEW, Palette.Gold).Named("New").Hidden();
 
     /// <param name="id">The game's id.</param>
     /// <param name="picture">The game's drawing.</param>

@@ -5,13 +5,13 @@ public sealed class TileFace : Node
 {
     public static readonly Vector2 FullSize = new(240, 330);
 
-    static readonly TextStyle TitleStyle = Theme.Title with { Size = 28, Color = Palette.Text, GradientTo = Palette.Gold.Top };
+    static readonly TextStyle TitleStyle = Theme.Title with { Size = 26, Color = Palette.Text, GradientTo = Palette.Gold.Top };
 
     public TileFace(string picture, Phrase title)
     {
         Picture = new Image(picture).Fill();
         var name = new Label(TitleStyle, title) { Name = "Title", Fit = TextFit.Wrap };
-        this.Sized(FullSize).Add(Picture, name.Sized(204, 72).At(Anchor.Bottom, 0, -16));
+        this.Sized(FullSize).Add(Picture, name.Sized(198, 72).At(Anchor.Bottom, 0, -16));
     }
 
     public Image Picture { get; }

@@ -8,6 +8,8 @@ public sealed partial class UILobby
 {
     const float TopBarHeight = 84;
 
+    static readonly Skin PlayerPlate = Theme.Plate with { Radius = Skin.Round };
+
     readonly UIBroadcast broadcast = new(BroadcastEntry.Everywhere) { IsPaused = () => RoomPages.IsAnyOpen };
     readonly List<GameTile> tiles = [];
 
@@ -19,10 +21,9 @@ public sealed partial class UILobby
 
     void Build()
     {
-        var screen = new Node().Fill();
-        Add(new UISpecialChangeBGScp("lobby/street", "lobby/street_pale"));
+        var screen = new Node { new UISpecialChangeBGScp("lobby/street", "lobby/street_pale") }.Fill();
         if (profile.IsLandscapeOnly)
-            Add(new Viewport(portrait: false) { Content = { screen } });
+            Add(new Backdrop().Arranged((bands, portrait) => bands.Visible = portrait), new Viewport(portrait: false) { Content = { screen } });
         else
             Add(screen);
 
@@ -76,12 +77,14 @@ public sealed partial class UILobby
         return carousel;
     }
 
-    static EmptyState NoGames() => new(enLanguage_Lantern.KEY_LOBBY_NO_GAMES);
+    static Panel NoGames() => new() { new EmptyState(enLanguage_Lantern.KEY_LOBBY_NO_GAMES) };
 
     static Node TopBar(Row tools, bool isSolid)
     {
         var ground = new Box(Theme.Bar).Fill(new Insets(-2, -2, -2, 0)).Arranged((box, portrait) => box.Visible = isSolid || portrait);
-        var bar = new Node { ground, new UIPlayerInfo().At(Anchor.Left, 12), tools.At(Anchor.Right, -Space.Medium) };
+        var player = new Box(null) { new UIPlayerInfo().Margined(new Insets(0, 0, Space.Medium, 0)) };
+        player.Arranged((plate, _) => plate.Skin = ground.Visible ? null : PlayerPlate);
+        var bar = new Node { ground, player.At(Anchor.Left, 12), tools.At(Anchor.Right, -Space.Medium) };
         return bar.At(Anchor.Top).Tall(TopBarHeight).FillWidth();
     }
 }

@@ -1,0 +1,75 @@
+using Lantern.Client.Lobby;
+using Lantern.Client.Lobby.Home;
+using Lantern.Protocol;
+using Lantern.Protocol.ClientProto;
+
+namespace Lantern.Scenes.Lobby;
+
+/// <summary>Wanders through the lobby and all that opens from it. A round is one of the lobby's balance checks, answered.</summary>
+[Soak("lobby")]
+public sealed class LobbySoak : SoakScript
+{
+    const double FreshSeconds = 0.5;
+    const int SecondsAway = 4;
+    const int SecondsOnOnePage = 40;
+
+    int framesRead;
+    int answers;
+    (double Time, long Balance) lastAnswer = (double.NegativeInfinity, 0);
+    (Node? Page, int Seconds) stay;
+
+    public override int Rounds
+    {
+        get
+        {
+            for (; framesRead < Player.ReceivedFrames.Count; framesRead++)
+            {
+                if (Wire.TryRead(Player.ReceivedFrames[framesRead], out MessageHeader? header) && header.cmd == command.CMD_CHECK_BALANCE)
+                    (answers, lastAnswer) = (answers + 1, (Player.Stage.Time, Player.Account.Balance));
+            }
+
+            return answers;
+        }
+    }
+
+    public override bool IsAtRest =>
+        Boot.GetInstance().Scene is UILobby && Player.Stage.Time - lastAnswer.Time < FreshSeconds && Player.Account.Balance == lastAnswer.Balance;
+
+    public override Player Start() => Player.InLobby(new PlayerSetup { HasUnreadMail = true, Prepare = player => player.Server.Steer.Quiet = false });
+
+    public override string? Disagreement()
+    {
+        var widget = Boot.GetInstance().Scene!.Descendants().OfType<UIPlayerInfo>().First();
+        var shown = widget.Descendants().OfType<ChipCounter>().Single().Amount;
+        return shown == Player.Account.Balance ? null : $"the lobby shows {shown} chips, the server has {Player.Account.Balance}";
+    }
+
+    public override bool MayPress(Node control) => Phase.IsLobby;
+
+    public override void KeepPlaying()
+    {
+        var page = Phase.IsLobby ? UGUITools.GetTopStackPage : Boot.GetInstance().Scene;
+        stay = (page, page == stay.Page ? stay.Seconds + 1 : 0);
+        if (Phase.IsLobby)
+        {
+            if (page is not null && stay.Seconds > SecondsOnOnePage)
+                Player.Key(Key.Escape);
+        }
+        else if (stay.Seconds % SecondsAway == SecondsAway - 1)
+        {
+            ComeBack();
+        }
+    }
+
+    void ComeBack()
+    {
+        if (Phase.IsGame)
+            NetworkManager.Send(new CS_CMD_ROOM_BACKLOBBY());
+        else if (UGUITools.IsExist(UGUITools.S_ANNOUNCEMENTPAGE))
+            LoginManager.GoToRoomOrLobby();
+        else if (NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected)
+            NetworkManager.ReConnect();
+        else
+            LoginManager.SendLoginReq(Player.Setup.Account, Player.Setup.Password, isLoginTwice: false);
+    }
+}
