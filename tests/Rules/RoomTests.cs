@@ -50,8 +50,12 @@ public class RoomTests
     [InlineData(TYPE_SORT_JETTON_UP, TYPE_SORT_JETTON_UP, "3 5 12 4")]
     [InlineData(TYPE_SORT_PLAYER_DOWN, TYPE_SORT_PLAYER_UP, "12 3 4 5")]
     [InlineData(TYPE_SORT_PLAYER_UP, TYPE_SORT_PLAYER_UP, "5 3 4 12")]
-    public void A_sort_button_leads_to_its_next_order(RoomSort now, RoomSort pressed, string order) =>
-        Assert.Equal(order, string.Join(' ', RoomOrder.Sort(Directory().Rooms, RoomOrder.GetNowType(now, pressed)).Select(room => room.Id)));
+    public void A_sort_button_leads_to_its_next_order(RoomSort now, RoomSort pressed, string order)
+    {
+        var sorted = RoomOrder.Sort(Directory().Rooms, RoomOrder.GetNowType(now, pressed));
+
+        Assert.Equal(order, string.Join(' ', sorted.Select(room => room.Id)));
+    }
 
     [Theory]
     [InlineData(0, 0, 1, 3, 1)]
@@ -61,7 +65,7 @@ public class RoomTests
     public void A_quick_seat_moves_to_what_exists(int table, int players, int speed, int newPlayers, int newSpeed)
     {
         (int Type, int Seats, bool Fast)[] open = [(2, 5, false), (2, 5, true), (2, 9, false), (3, 9, true), (6, 1, true), (6, 10, true)];
-        QuickSeatOpenThing[] options = [.. open.Select(o => new QuickSeatOpenThing { roomType = o.Type, maxPlayer = o.Seats, isFast = o.Fast })];
+        var options = open.Select(o => new QuickSeatOpenThing { roomType = o.Type, maxPlayer = o.Seats, isFast = o.Fast }).ToList();
 
         Assert.Equal(new QuickSeatChoice(table, newPlayers, newSpeed), new QuickSeatChoice(table, players, speed).Within(options));
     }
@@ -86,7 +90,8 @@ public class RoomTests
         var range = TakeInRange.For(2_000, 10_000, seatChips: 0, cap: null);
         var stepless = TakeInRange.For(20, 199, seatChips: 0, cap: null);
 
-        Assert.Equal([6_000, 6_000, 5_950, 10_000], [range.AtSlider(0.5f), range.AtSlider(0.505f), range.StepDown(6_000), range.StepUp(9_990)]);
+        Assert.Equal([6_000, 6_000], [range.AtSlider(0.5f), range.AtSlider(0.505f)]);
+        Assert.Equal([5_950, 10_000], [range.StepDown(6_000), range.StepUp(9_990)]);
         Assert.Equal([20, 199, 50], [stepless.AtSlider(0.9f), stepless.AtSlider(1), stepless.StepUp(50)]);
     }
 

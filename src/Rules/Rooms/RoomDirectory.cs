@@ -3,7 +3,7 @@ using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Rules.Rooms;
 
-/// <summary>The tables of a room-list answer, unpacked from the wire's form, which names for each property the rooms that have it.</summary>
+/// <summary>The tables of a room-list answer, unpacked: the wire names for each property the rooms that have it.</summary>
 public sealed class RoomDirectory
 {
     /// <summary>Lists may name a room more than once, but a hostile answer must not name rooms without end.</summary>

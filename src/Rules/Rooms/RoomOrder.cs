@@ -27,7 +27,9 @@ public static class RoomOrder
             _ => rooms,
         };
 
-    /// <summary>The number that a search text asks for, without leading zeros; none for a text that is no number, or a negative one.</summary>
+    /// <summary>The number that a search text asks for, without leading zeros; none unless it is a number from 0 up.</summary>
     public static string? SearchedNumber(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= 0 ? number.ToString(CultureInfo.InvariantCulture) : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= 0
+            ? number.ToString(CultureInfo.InvariantCulture)
+            : null;
 }

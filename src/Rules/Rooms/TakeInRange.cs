@@ -21,7 +21,7 @@ public readonly record struct TakeInRange(long Min, long Max, long Step)
 
     public long StepDown(long amount) => amount - Math.Min(Step, amount - Min);
 
-    /// <summary>The amount at a place of the slider, from 0 to 1: the minimum and a whole number of steps, or the maximum at the end.</summary>
+    /// <summary>The amount at a place of the slider: the minimum and a whole number of steps, or the maximum at the end.</summary>
     public long AtSlider(float value)
     {
         if (value >= 1)

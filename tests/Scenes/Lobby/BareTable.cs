@@ -6,7 +6,7 @@ namespace Lantern.Scenes.Lobby;
 public sealed class BareTable : Page, ITableRoot, ISeatedTable
 {
     public BareTable() =>
-        Add(new Backdrop("4/backdrop"), new Image().Arranged((table, portrait) => table.Source = portrait ? "4/table_portrait" : "4/table"));
+        Add(new Backdrop("4/backdrop"), new Image().Arranged((felt, portrait) => felt.Source = portrait ? "4/table_portrait" : "4/table"));
 
     public int Starts { get; private set; }
 

@@ -7,7 +7,7 @@ public abstract class RecordPage<TRound> : ScreenPage
     const float ListWidth = 264;
 
     readonly RecyclingList<RecordRow> list;
-    readonly Panel listSide = new Panel(Theme.Well with { Radius = 16 }).Padded(Space.Small);
+    readonly Panel listSide = new Panel(Theme.Well with { Radius = 16 }).Padded(new Insets(0, Space.Small));
     readonly Stack sides = new Row(Space.Medium) { Align = Align.Stretch }.Fill().Hidden();
     readonly EmptyState empty = new EmptyState(enLanguage_Lantern.KEY_RECORDS_EMPTY).Named("Empty").Hidden();
     IReadOnlyList<TRound> rounds = [];
@@ -17,6 +17,7 @@ public abstract class RecordPage<TRound> : ScreenPage
         : base(title)
     {
         list = new RecyclingList<RecordRow>(RowHeight, () => new RecordRow(Choose), ShowRow) { Gap = Space.Small, Name = "Rounds" };
+        list.Padding = new Insets(Space.Small, 0);
         Content.Add(sides.With(listSide.With(list.Fill()), Detail.Growing()), empty);
     }
 

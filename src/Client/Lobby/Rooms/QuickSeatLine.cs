@@ -12,7 +12,8 @@ public sealed class QuickSeatLine : Column
         Align = Align.Stretch;
         tabs = new Tabs([.. choices.Select(choice => new Tab(choice))]) { none };
         tabs.Clicked += onChosen;
-        Add(new Label(Theme.Overline with { Size = 14, LetterSpacing = 0.5f }, caption) { Align = TextAlign.Left }, tabs.Tall(Space.Control));
+        Add(new Label(Theme.Heading with { Size = 16, Color = Palette.Accent }, caption) { Align = TextAlign.Left });
+        Add(tabs.Tall(Space.Control));
     }
 
     /// <summary>Marks the chosen tab, and shows only the open ones; all of them while nobody knows which are.</summary>

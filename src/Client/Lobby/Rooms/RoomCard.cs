@@ -4,10 +4,19 @@ namespace Lantern.Client.Lobby.Rooms;
 public abstract class RoomCard<TRoom> : ThemedButton
     where TRoom : class
 {
-    static readonly ButtonKind Look = new(Theme.Panel with { ShadowSpread = 6 }, Palette.Text);
+    /// <summary>The height of the sunken strip along the card's foot, for the room's figures.</summary>
+    protected const float FooterHeight = 46;
+
+    static readonly ButtonKind Look = new(new Skin(default, 16), Palette.Text);
 
     protected RoomCard()
-        : base(Look) => PressedScale = 0.97f;
+        : base(Look)
+    {
+        // A baked plate scrolls at a fraction of the cost of a drawn one.
+        Insert(0, new Image("lobby/room_card").Fill());
+        Face.Padding = 6;
+        PressedScale = 0.97f;
+    }
 
     public TRoom? Room { get; internal set; }
 

@@ -6,7 +6,6 @@ namespace Lantern.Client.Lobby.Rooms;
 public class UIRoomPageItem : RoomCard<RoomInfo>
 {
     static readonly TextStyle Value = Theme.Amount with { Size = 17 };
-    static readonly Skin Footer = new(Palette.Shade.Faded(0.4f), 11);
 
     readonly Label number = new(Theme.Heading with { Size = 18, Tabular = true }) { Name = "Number" };
     readonly Badge fast = new Badge(enLanguage.KEY_QUICKSEAT_SPEED_FAST).Named("Fast");
@@ -17,11 +16,11 @@ public class UIRoomPageItem : RoomCard<RoomInfo>
     public UIRoomPageItem()
     {
         var figures = new Row { Figure(enLanguage_Lantern.KEY_ROOMS_BLIND, blinds), Figure(enLanguage_Lantern.KEY_ROOMS_MIN_MAX, bounds) };
-        Face.Padded(6).Add(
+        Face.Add(
             table.At(0, -19).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.12f : 1)),
             number.At(Anchor.TopLeft, Space.Small, 2),
             fast.At(Anchor.TopRight, -2, 2),
-            new Box(Footer) { figures.Fill() }.At(Anchor.Bottom).Tall(46).FillWidth());
+            figures.At(Anchor.Bottom).Tall(FooterHeight).FillWidth());
     }
 
     protected internal override void SetDisplay(RoomInfo room)
