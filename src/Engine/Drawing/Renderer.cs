@@ -46,6 +46,10 @@ sealed class Renderer(Stage stage) : IDisposable
 
     SKSurface? KeptPicture(SKCanvas canvas)
     {
+        // A canvas that makes no pixels has none to keep.
+        if (canvas is SKNoDrawCanvas)
+            return null;
+
         var wanted = (stage.PixelSize, canvas.Context);
         if (wanted == keptFor)
             return kept;

@@ -1,6 +1,6 @@
 namespace Lantern.Scenes.Soaking;
 
-/// <summary>The soak of a page that has no rounds: one round is twenty seconds in a scene, and ends once something can be pressed.</summary>
+/// <summary>The soak of a page that has no rounds: one round is twenty seconds in a scene, and ends unless the player is locked out.</summary>
 public sealed class SceneSoak(Scene scene) : SoakScript
 {
     const double RoundSeconds = 20;
@@ -8,9 +8,11 @@ public sealed class SceneSoak(Scene scene) : SoakScript
     double end;
     bool hadControls;
 
-    public override int Rounds => Player.Stage.Time >= end && (!hadControls || HasControls(Player)) ? 1 : 0;
+    public override int Rounds => Player.Window.HasQuit || (Player.Stage.Time >= end && !IsLockedOut) ? 1 : 0;
 
     public override bool IsAtRest => true;
+
+    bool IsLockedOut => hadControls && !HasControls(Player) && Player.Stage.Input.HitTest(Player.Stage.Root.Size / 2) is not null;
 
     public override Player Start()
     {

@@ -61,7 +61,7 @@ public sealed class SoakRun
         }
 
         Actions = watch.Actions;
-        if (rounds > 1 && Round < rounds)
+        if (Round < rounds)
             throw new SceneException("The client quit.");
         if (rounds >= RoundsThatMustCompare && Comparisons == 0)
             throw new SceneException("The table never came to rest, so it was never compared with the server's.");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Lantern.Desktop.Windowing;
 using Lantern.Scenes;
 using SkiaSharp;
@@ -6,7 +7,7 @@ using SkiaSharp;
 namespace Lantern.Workbench.Bench;
 
 /// <summary>Times scenes in a real window: each keeps running, and is drawn every frame, without waiting for the display.</summary>
-sealed class BenchRun : IDisposable
+sealed partial class BenchRun : IDisposable
 {
     const int WarmUpFrames = 90;
     const int TimedFrames = 300;
@@ -32,6 +33,10 @@ sealed class BenchRun : IDisposable
 
     public void Dispose() => window.Dispose();
 
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int ReturnFreedMemory(nuint keep);
+
+    // What one scene leaves in the process would be counted as the next one's memory.
     void ForgetTheLastScene()
     {
         GC.Collect();
@@ -39,6 +44,8 @@ sealed class BenchRun : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SKGraphics.PurgeAllCaches();
         window.Surface.ReleaseTextures();
+        if (OperatingSystem.IsLinux())
+            _ = ReturnFreedMemory(0);
     }
 
     /// <param name="serve">The server's share of a frame, which is not the client's to pay for.</param>
