@@ -54,6 +54,17 @@ public sealed class PlayingCard : Node
         }).Eased(Ease.InOutSine);
     }
 
+    /// <summary>Lays the first of some cards down at rest, one for each code, and hides the others.</summary>
+    public static void LayOut(IReadOnlyList<PlayingCard> cards, IReadOnlyList<int> codes)
+    {
+        for (var i = 0; i < cards.Count; i++)
+        {
+            cards[i].Reset();
+            cards[i].Visible = i < codes.Count;
+            cards[i].Show(codes.ElementAtOrDefault(i));
+        }
+    }
+
     /// <summary>Ends whatever the card was doing and puts it face down at its home, plain.</summary>
     public void Reset()
     {

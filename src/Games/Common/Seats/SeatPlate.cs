@@ -3,28 +3,18 @@ namespace Lantern.Games.Common.Seats;
 /// <summary>The plate under a player's head: the name, and the chips or a word in their place.</summary>
 public sealed class SeatPlate : Box
 {
-    public const float UsualWidth = 112;
-
     readonly Label name = new(Theme.Caption) { Fit = TextFit.Ellipsis, Name = "NickName" };
     readonly ChipCounter chips = new(Theme.Amount with { Size = 16 }) { Name = "Chips" };
     readonly Label word = new Label(Theme.Amount with { Size = 16, Color = Palette.Bad }).Named("ChipsWord").Hidden();
-    readonly Row content = new();
 
     public SeatPlate()
-        : base(Theme.Plate)
-    {
-        content.Add(new Column(-1) { name, chips, word }.Growing());
-        this.Sized(UsualWidth, Space.Target).Padded(new Insets(6, 0)).Add(content.Fill());
-    }
+        : base(Theme.Plate) => this.Sized(112, Space.Target).Padded(new Insets(6, 0)).Add(new Column(-1) { name, chips, word });
 
     /// <summary>The gold rim of the player's own plate.</summary>
     public bool IsLit { get => Skin == Theme.LitPlate; set => Skin = value ? Theme.LitPlate : Theme.Plate; }
 
     /// <summary>The amount that is shown, or being counted to.</summary>
     public long Chips => chips.Amount;
-
-    /// <summary>Adds something beside the name, on a plate that has been made wide enough for it.</summary>
-    public void AddBeside(Node node) => content.Add(node);
 
     public void ShowName(string nickName) => name.Text = nickName;
 

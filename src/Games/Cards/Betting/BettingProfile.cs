@@ -1,0 +1,43 @@
+using Lantern.Protocol.TexaspokerProto;
+
+namespace Lantern.Games.Cards.Betting;
+
+/// <summary>What sets one game of bets and pots apart from another.</summary>
+public sealed record BettingProfile
+{
+    public required string GameId { get; init; }
+
+    /// <summary>The room page that the lobby opens again after this table.</summary>
+    public required enFunc RoomPage { get; init; }
+
+    public required Seating Seating { get; init; }
+
+    /// <summary>A watcher sees chair 0 at the first position in use from this one on.</summary>
+    public required int WatchersFirstPosition { get; init; }
+
+    public required BettingSounds Sounds { get; init; }
+
+    public BettingTexts Texts { get; init; } = new();
+
+    public required IReadOnlyList<PotShortcut> PotShortcuts { get; init; }
+
+    /// <summary>The jackpot's hands, in the order of the room's four multipliers.</summary>
+    public required IReadOnlyList<JackpotHand> JackpotHands { get; init; }
+
+    /// <summary>The name of the hand that won a pot, for the move log; empty for none.</summary>
+    public required Func<CmpPlayer, string> NameHand { get; init; }
+
+    /// <summary>The cards that won a pot, for the move log.</summary>
+    public required Func<CmpPlayer, string> SpellCards { get; init; }
+
+    /// <summary>Whether the login answer allows chat at this game.</summary>
+    public required Func<LoginManager, bool> AllowsChat { get; init; }
+
+    /// <summary>Whether a bet's amount counts the chips already put in this round, as a raise's always does.</summary>
+    public bool BetIncludesStake { get; init; } = true;
+
+    /// <summary>How long the pot waits for its winner when all the others have folded.</summary>
+    public float SecondsToPotAfterFolds { get; init; } = 1.5f;
+
+    public int MoveLogLength { get; init; } = 180;
+}

@@ -1,0 +1,61 @@
+using Lantern.Games.Cards.Betting.Model;
+using Lantern.Protocol.TexaspokerProto;
+
+namespace Lantern.Games.Cards.Betting;
+
+// What the table tells the player, in tips and sounds.
+public abstract partial class BettingRoot
+{
+    const float TipSeconds = 1;
+    const float TurnTipSeconds = 2;
+
+    Turn? announcedTurn;
+
+    /// <summary>Where tips appear, so that they hide no cards.</summary>
+    protected abstract Spot TipSpot { get; }
+
+    public void ShowTips(Phrase text) => ShowTips(text, TipSeconds);
+
+    void ShowTips(Phrase text, float seconds)
+    {
+        UGUITools.Pop(UGUITools.S_TIPSPAGE);
+        UGUITools.Push<UITipsPage>().At(TipSpot).OpenTipsPage(text, seconds);
+    }
+
+    void AnnounceTurn()
+    {
+        if (Table.Turn == announcedTurn)
+            return;
+
+        announcedTurn = Table.Turn;
+        if (announcedTurn is not { IsOwn: true, Notice: var notice })
+            return;
+
+        SoundManager.PlaySound(Sounds.OwnTurn);
+        ShowTips(Describe(notice), TurnTipSeconds);
+    }
+
+    void PlayAction(SC_SUBS_SEND_BET bet)
+    {
+        SoundManager.PlaySound(bet.betType switch
+        {
+            enTPBetState.enTPBetState_FOLD => Sounds.Fold,
+            enTPBetState.enTPBetState_CHECK => Sounds.Check,
+            _ => Sounds.Bet,
+        });
+        if (bet.totalJetton == 0)
+            SoundManager.PlaySound(Sounds.AllIn);
+    }
+
+    string Describe(SC_SUBS_NOTICE_BET notice) => notice switch
+    {
+        { iAllInVal: > 0 } => LocManager.Format(Texts.TipAllIn, MoneyConvert.GetThousandsSeparator(notice.iAllInVal)),
+        { callValue: > 0 } => LocManager.Format(Texts.TipCall, MoneyConvert.GetThousandsSeparator(notice.callValue)),
+        { bShowCheck: true } => LocManager.GetText(Texts.TipCheck),
+        _ => "",
+    };
+
+    string Describe(SC_SUBS_BUY_JACKPOT purchase) => LocManager.Format(
+        !purchase.result ? Texts.JackpotRefused : purchase.jackpotVal == 0 ? Texts.JackpotGivenUp : Texts.JackpotBought,
+        purchase.jackpotVal);
+}

@@ -1,0 +1,31 @@
+namespace Lantern.Games.Cards.Betting;
+
+/// <summary>The clips of a betting table, by what they accompany. An empty name is silence.</summary>
+public sealed record BettingSounds
+{
+    public ButtonSounds Buttons { get; init; } = ButtonSounds.Common;
+
+    public required string Music { get; init; }
+
+    public required string SitDown { get; init; }
+
+    public required string OwnTurn { get; init; }
+
+    /// <summary>The player's own turn timer turns red.</summary>
+    public string TimeRunningOut { get; init; } = "";
+
+    public required string Fold { get; init; }
+
+    public required string Check { get; init; }
+
+    public required string Bet { get; init; }
+
+    public required string AllIn { get; init; }
+
+    /// <summary>The amount on the raise page moves.</summary>
+    public required string AmountChanged { get; init; }
+
+    public required string FirstPot { get; init; }
+
+    public required string Jackpot { get; init; }
+}

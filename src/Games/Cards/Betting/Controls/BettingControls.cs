@@ -1,0 +1,59 @@
+using Lantern.Games.Cards.Betting.Model;
+
+namespace Lantern.Games.Cards.Betting.Controls;
+
+/// <summary>Everything along the edges of a betting table: the room's label, the buttons, the jackpot and the two bars.</summary>
+sealed class BettingControls : Node
+{
+    const float BarHeight = 60;
+    const float Edge = 12;
+
+    readonly BettingModel table;
+    readonly Row corner = new(Space.Small);
+    readonly RoomLabel room = new();
+    readonly Row seated = new(Space.Small);
+    readonly TextButton addChips;
+    readonly SlidingBar[] bars;
+
+    public BettingControls(BettingRoot root)
+    {
+        table = root.Table;
+        var click = table.Profile.Sounds.Buttons.Click;
+        corner.Add(RoundButton("menu", root.OpenMenu), RoundButton("history", root.OpenHistory));
+        seated.Add(RoundButton("chat", root.OpenChat), new UIGame4BuyJackpot(table, root.ShowTips));
+        addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus") { Name = "AddChips", Sound = null };
+        bars = [new UIGame4UserBar(table), new UIGame4TurnBar(table)];
+        var jackpot = new JackpotSign(table, root.OpenJackpotPage).At(Anchor.TopRight, -Edge, Edge);
+        this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, addChips.At(Anchor.BottomRight, -Edge, -Space.Medium));
+        Add(bars);
+        table.Changed += Show;
+
+        IconButton RoundButton(string icon, Action open)
+        {
+            var button = new IconButton(icon, open, size: 48) { Sound = click };
+            button.Clicked += button.Ripple;
+            return button;
+        }
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        room.At(Anchor.TopLeft, portrait ? Edge : 124, portrait ? 68 : Edge);
+        seated.At(Anchor.BottomLeft, Edge, portrait ? -BarHeight - (2 * Edge) : -Space.Medium);
+        foreach (var bar in bars)
+        {
+            // Not by At, which would end a slide that is under way.
+            bar.AnchorPoint = bar.Pivot = portrait ? Anchor.Bottom : Anchor.BottomRight;
+            bar.Sized(portrait ? ReferenceCanvas.Short - (2 * Edge) : null, BarHeight).Margined(Edge);
+            foreach (var button in bar.Children)
+                button.Sized(portrait ? null : 148, BarHeight).Growing(portrait ? 1 : 0);
+        }
+    }
+
+    void Show()
+    {
+        room.Show(table);
+        seated.Visible = table.OwnSeat is not null;
+        addChips.Visible = table.OffersAddChips;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Cards.Betting.Model;
+
+namespace Lantern.Games.Cards.Betting.Controls;
+
+/// <summary>Names the room, its stakes and the hand.</summary>
+sealed class RoomLabel : Box
+{
+    readonly Label mTypeText = new(Theme.Strong with { Size = 15 }) { Name = "RoomName" };
+    readonly Label mChipsText = new(Theme.Caption) { Name = "Stakes" };
+    readonly Label mRoomUniqueId = new(Theme.Caption) { Name = "HandNumber" };
+
+    public RoomLabel()
+        : base(Theme.Pill with { Radius = 12 })
+    {
+        var lines = new Column { new Row(Space.Small) { mTypeText, mRoomUniqueId }, mChipsText };
+        lines.Align = Align.Start;
+        this.Tall(48).Padded(new Insets(12, 0)).Add(lines);
+    }
+
+    public void Show(BettingModel table)
+    {
+        Visible = table.mFixRoomTexasInfoCache is not null;
+        if (table.mFixRoomTexasInfoCache is not { } terms)
+            return;
+
+        var number = int.TryParse(table.Room.roomid, CultureInfo.InvariantCulture, out var id) ? RoomTexts.Number(id) : "";
+        mTypeText.Text = $"{RoomTexts.GetRoomType(table.Room.roomInfo.roomtype)} {number}";
+        mChipsText.Text = LocManager.Format(enLanguage_Table.KEY_BLINDS, RoomTexts.Pair(terms.smallStake, terms.bigStake));
+        mRoomUniqueId.Text = LocManager.GetText(table.Profile.Texts.HandNumber) + table.HandNumber;
+        mRoomUniqueId.Visible = table.HandNumber > 0;
+    }
+}

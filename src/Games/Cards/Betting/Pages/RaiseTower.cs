@@ -1,0 +1,64 @@
+using Lantern.Engine.Effects;
+using Lantern.Rules.Betting;
+
+namespace Lantern.Games.Cards.Betting.Pages;
+
+/// <summary>The block of the raise page on which the amount is set: the figure, the slider, plus and minus, and the all-in effect.</summary>
+sealed class RaiseTower : Box
+{
+    static readonly Skin Frame = Theme.Dialog with { Radius = 18 };
+    static readonly Skin Blazing = Frame with { Edge = Palette.Ruby, Shadow = Palette.Ruby.Top, ShadowSpread = 18, ShadowDrop = 0 };
+    static readonly ParticleStyle Embers = TableEffects.Sparks with { Burst = 12, Rate = 24, Speed = (40, 120), Direction = (-130, -50), Drag = 0 };
+
+    readonly RaiseRange range;
+    readonly BettingSounds sounds;
+    readonly Label mTotalText = new(Theme.LargeAmount with { Size = 26 }) { Name = "Amount" };
+    readonly ParticleEmitter mAllInEffect = new ParticleEmitter(Embers).Sized(140, 8).At(Anchor.Top);
+    readonly Label mAllInText;
+    readonly RaiseSlider slider;
+    readonly IconButton plus;
+    readonly IconButton minus;
+
+    public RaiseTower(RaiseRange range, BettingProfile profile)
+        : base(Frame)
+    {
+        (this.range, sounds, TakesPointer) = (range, profile.Sounds, true);
+        slider = new RaiseSlider(range) { Name = "Slider" };
+        slider.Changed += fraction => Move(range.AtSlider(fraction));
+        plus = new IconButton("plus", () => SetBet(mConfirmValue + range.Step)) { Sound = sounds.Buttons.Click };
+        minus = new IconButton("minus", () => SetBet(mConfirmValue - range.Step)) { Sound = sounds.Buttons.Click };
+        mAllInText = new Label(Theme.Banner with { Size = 30 }, profile.Texts.SliderAllInTitle).Named("AllInText").At(Anchor.Top, 0, -52);
+
+        var title = new Label(Theme.Overline, range.MostIsAllIn ? profile.Texts.SliderAllInTitle : profile.Texts.SliderMostTitle);
+        var steps = new Row(Space.Medium) { minus, plus };
+        var content = new Column(6) { mTotalText, new Divider(), title, slider.Growing().FillWidth(0, Space.Tight), steps };
+        this.Sized(164, 420).Padded(10).Add(content.Fill(), mAllInEffect, mAllInText);
+        Show(range.Clamp(range.Least));
+    }
+
+    /// <summary>The chosen amount: the player's whole stake in this betting round.</summary>
+    public long mConfirmValue { get; private set; }
+
+    public void SetBet(long amount) => Move(range.Clamp(amount));
+
+    void Move(long amount)
+    {
+        if (amount == mConfirmValue)
+            return;
+
+        SoundManager.PlaySound(sounds.AmountChanged);
+        Show(amount);
+    }
+
+    void Show(long amount)
+    {
+        var isMost = amount >= range.Most;
+        (mConfirmValue, mTotalText.Text, slider.LitSegments) = (amount, MoneyConvert.GetThousandsSeparator(amount), range.LitSegments(amount));
+        (minus.Enabled, plus.Enabled) = (amount != range.Least, amount != range.Most);
+        (Skin, mAllInText.Visible) = (isMost ? Blazing : Frame, isMost && range.MostIsAllIn);
+        if (isMost)
+            mAllInEffect.Play();
+        else
+            mAllInEffect.Stop(clear: true);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Lantern.Games.Cards.Betting.Pages;
+
+/// <summary>A banner that slides down from the top with a text and the offer of another table.</summary>
+public sealed class UIGame4TopTipsPage : Page
+{
+    public const string S_GAME4TOPTIPSPAGE = "Prefabs/UI/Game4TopTipsPage";
+
+    const float Travel = 96;
+
+    readonly Panel banner = new(Theme.LitPlate with { Radius = 18 }) { TakesPointer = true };
+
+    UIGame4TopTipsPage(Phrase text, BettingProfile profile)
+    {
+        TakesPointer = false;
+        var words = new Label(Theme.Body with { Size = 16 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
+        var newTable = new TextButton(ButtonKind.Gold, profile.Texts.NewTable, () => SlideOut().Then(TableRequests.ChangeTable).Then(Close));
+        var close = new IconButton("close", () => SlideOut().Then(Close)) { Sound = profile.Sounds.Buttons.Close };
+        (newTable.Name, newTable.Sound) = ("NewTable", null);
+        banner.Sized(ReferenceCanvas.Short - Space.Large, 80).Padded(new Insets(Space.Medium, Space.Tight)).At(Anchor.Top, 0, -Travel);
+        Add(banner.With(new Row(12) { words.Growing(), newTable, close }.Fill()));
+        SlideTo(Space.Small);
+    }
+
+    public static void OpenTopTipsPage(Phrase text, BettingProfile profile) =>
+        UGUITools.Push(S_GAME4TOPTIPSPAGE, () => new UIGame4TopTipsPage(text, profile));
+
+    Tween SlideOut()
+    {
+        IgnoresPointer = true;
+        return SlideTo(-Travel);
+    }
+
+    Tween SlideTo(float y) => banner.MoveYTo(y, 0.4f).Delayed(0.1f);
+}

@@ -1,0 +1,58 @@
+using Lantern.Client.Lobby.Records;
+using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Cards.Texas.Cloth;
+using Lantern.Games.Cards.Texas.Seats;
+using Lantern.Protocol.TexaspokerProto;
+
+namespace Lantern.Games.Cards.Texas.Pages;
+
+/// <summary>The player's recent hands, each laid out on a small table as it ended.</summary>
+[Page(UGUITools.S_HISTORYPAGE)]
+public sealed class UIHistoryPage : HistoryPage<GameHistory>
+{
+    static readonly Spot TableScale = new(0.8f, 0.8f, 0.86f, 0.72f);
+
+    readonly Label mRoomInfoIDText = new(Theme.Strong) { Name = "TableName" };
+    readonly Label mRoomInfoValueText = new(Theme.Quiet) { Name = "Blinds" };
+    readonly Label mGameUniqueId = new(Theme.Strong) { Name = "HandNumber" };
+    readonly Label mJackpotValue = new(Theme.Quiet with { Color = Palette.Good }) { Name = "BoughtJackpot" };
+    readonly Board board = new Board().Scaled(0.76f);
+    readonly Node seats = new Node { IgnoresPointer = true }.Fill();
+
+    public UIHistoryPage()
+        : base(enLanguage.KEY_HISTORY_TITLE, TexasModule.GameId)
+    {
+        var table = new TablePicture().Arranged((picture, portrait) => picture.Scale = TableScale.In(portrait));
+        var room = new Column { Align = Align.Start }.With(mRoomInfoIDText, mRoomInfoValueText).At(Anchor.TopLeft);
+        var hand = new Column { Align = Align.End }.With(mGameUniqueId, mJackpotValue).At(Anchor.TopRight);
+        Detail.Add(new Node { table, board.At(0, -12), seats }.Fill(new Insets(0, Space.Large, 0, 0)), room, hand);
+    }
+
+    protected override RecordEntry Describe(GameHistory round) =>
+        new(RecordEntry.Date(round.time), NumberOf(round), round.memList.FirstOrDefault(member => member.iChairId == round.selfChair)?.winJetton);
+
+    protected override void ShowRound(GameHistory round)
+    {
+        mGameUniqueId.Text = NumberOf(round);
+        mRoomInfoIDText.Text = $"{LocManager.GetText(enLanguage.KEY_GAME4_TABLE)}{RoomTexts.GetRoomType(round.roomType)} {RoomTexts.Number(round.roomId)}";
+        mRoomInfoValueText.Text = LocManager.Format(enLanguage_Table.KEY_BLINDS, RoomTexts.Pair(round.smallBlindCount, round.bigBlindCount ?? 0));
+        (mJackpotValue.Visible, mJackpotValue.Text) = (round.JackPot > 0, LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, round.JackPot));
+        board.Show(round.publicCardList ?? []);
+
+        seats.DestroyChildren();
+        var size = TexasLayout.mSetOpenSet.SeatCount(round.mxPlayer);
+        for (var chair = 0; chair < size; chair++)
+            seats.Add(SeatOf(round, chair, TexasLayout.mSetOpenSet.PositionOf(chair, size, round.selfChair)));
+    }
+
+    static string NumberOf(GameHistory round) => LocManager.GetText(enLanguage.KEY_GAME4_HISTORY_ROOMID_PRE) + round.uniqueId;
+
+    static UIGame4Player SeatOf(GameHistory round, int chair, int position)
+    {
+        var seat = new UIGame4Player(chair);
+        seat.Place(TexasLayout.Seats[position].Shrunk(TableScale), own: false);
+        seat.SetHistoryItem(round.memList.LastOrDefault(member => member.iChairId == chair), isZhuang: chair == round.Button);
+        seat.Plate.IsLit = chair == round.selfChair;
+        return seat;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lantern.Games.Cards.Texas.Seats;
+
+/// <summary>One position of the table: where the head, the bet and the dealer's button lie, and on which side of the head the cards.</summary>
+sealed record SeatSpot(Spot Head, Spot Bet, Spot Button)
+{
+    /// <summary>1 for cards to the right of the head, -1 for cards to the left.</summary>
+    public int LandscapeSide { get; init; } = 1;
+
+    public int PortraitSide { get; init; } = 1;
+
+    public SeatSpot Mirrored => new(Head.Mirrored, Bet.Mirrored, Button.Mirrored) { LandscapeSide = -LandscapeSide, PortraitSide = -PortraitSide };
+
+    /// <summary>The same position on a table that is drawn smaller, by a factor for each arrangement.</summary>
+    public SeatSpot Shrunk(Spot factors)
+    {
+        return this with { Head = Scale(Head), Bet = Scale(Bet), Button = Scale(Button) };
+
+        Spot Scale(Spot spot) => new(spot.Landscape * factors.Landscape, spot.Portrait * factors.Portrait);
+    }
+}

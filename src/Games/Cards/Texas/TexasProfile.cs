@@ -1,0 +1,50 @@
+using Lantern.Games.Cards.Betting;
+using Lantern.Games.Cards.Texas.Model;
+using Lantern.Rules.Poker;
+using static Lantern.Client.Resources.enLanguage;
+using static Lantern.Games.Cards.Texas.TexasSounds;
+
+namespace Lantern.Games.Cards.Texas;
+
+/// <summary>Hold'em, as the betting table needs to know it.</summary>
+static class TexasProfile
+{
+    public static readonly BettingProfile Betting = new()
+    {
+        GameId = TexasModule.GameId,
+        RoomPage = enFunc.enFunc_RoomPage,
+        Seating = TexasLayout.mSetOpenSet,
+        WatchersFirstPosition = 5,
+        AllowsChat = login => login.isShowChat,
+        NameHand = winner => HandNames.Of(winner.cardType).ToString(),
+        SpellCards = winner => string.Concat(winner.cardList.Select(CardCode.Text)),
+        PotShortcuts =
+        [
+            new("HalfPotButton", KEY_GAME4_SLIDER_HALF_POT_BTN, notice => notice.bCanHalfPot == true ? notice.iHalfPot : null),
+            new("FullPotButton", KEY_GAME4_SLIDER_FULL_POT_BTN, notice => notice.bCanFullPot == true ? notice.iFullPot : null),
+        ],
+        JackpotHands =
+        [
+            new(KEY_GAME4_CARDTYPE_ROYAL_FLUSH, () => Example("AS KS QS JS 0S")),
+            new(KEY_GAME4_CARDTYPE_STRAIGHT_FLUSH, () => Example("9H 8H 7H 6H 5H")),
+            new(KEY_GAME4_CARDTYPE_4KIND, () => Example("QS QH QC QD 4S")),
+            new(KEY_GAME4_CARDTYPE_FULL_HOUSE, () => Example("KS KH KC 8D 8S")),
+        ],
+        Sounds = new BettingSounds
+        {
+            Music = SoundConfig.BGM,
+            SitDown = TEXAS_player_sit,
+            OwnTurn = TEXAS_game_turn,
+            Fold = TEXAS_card_fold,
+            Check = TEXAS_check,
+            Bet = TEXAS_moving_onto_table,
+            AllIn = TEXAS_all_in,
+            AmountChanged = TEXAS_chips_change,
+            FirstPot = TEXAS_game_win,
+            Jackpot = TEXAS_gold,
+        },
+    };
+
+    static Row Example(string cards) =>
+        new Row(3).With(CardCode.Parse(cards).Select(code => new Image(UIGame4Config.GetPokerSprite(code)).Tall(56)));
+}
