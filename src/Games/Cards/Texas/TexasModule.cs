@@ -1,3 +1,6 @@
+using Lantern.Games.Cards.Betting;
+using Lantern.Games.Cards.Texas.Model;
+
 namespace Lantern.Games.Cards.Texas;
 
 /// <summary>Texas hold'em.</summary>
@@ -13,11 +16,11 @@ public sealed class TexasModule : GameModule
 
     public override bool BackKeyClosesRoomPage => true;
 
-    public override IReadOnlyList<Enum> JackpotPrizes =>
-    [
-        enLanguage.KEY_GAME4_CARDTYPE_ROYAL_FLUSH,
-        enLanguage.KEY_GAME4_CARDTYPE_STRAIGHT_FLUSH,
-        enLanguage.KEY_GAME4_CARDTYPE_4KIND,
-        enLanguage.KEY_GAME4_CARDTYPE_FULL_HOUSE,
-    ];
+    public override IReadOnlyList<Enum> JackpotPrizes => [.. TexasProfile.Betting.JackpotHands.Select(hand => hand.Name)];
+
+    public override Func<Node> TableRoot => () => new UIGame4Root();
+
+    public override IEnumerable<GameRoute> Routes => BettingRoutes.All;
+
+    public override WinAnnouncement Announce(WinAnnouncement win) => win.Naming(HandNames.KeyOf(win.Hand ?? 0));
 }

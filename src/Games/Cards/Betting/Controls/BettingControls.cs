@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby;
 using Lantern.Games.Cards.Betting.Model;
 
 namespace Lantern.Games.Cards.Betting.Controls;
@@ -26,6 +27,7 @@ sealed class BettingControls : Node
         var jackpot = new JackpotSign(table, root.OpenJackpotPage).At(Anchor.TopRight, -Edge, Edge);
         this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, addChips.At(Anchor.BottomRight, -Edge, -Space.Medium));
         Add(bars);
+        Add(new UIBroadcast(root.mGameID).Wide(480).Arranged((line, portrait) => line.At(Anchor.Top, 0, portrait ? 120 : Space.Tight)));
         table.Changed += Show;
 
         IconButton RoundButton(string icon, Action open)

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Lantern.Client.Lobby.Tables;
+using Lantern.Protocol;
+using Lantern.Protocol.ClientProto;
+
+namespace Lantern.Scenes;
+
+/// <summary>What a player does, and what befalls them, at any table.</summary>
+public static class TableMoves
+{
+    extension(Player player)
+    {
+        /// <summary>Whether a table is built and its loading screen is gone.</summary>
+        public bool IsAtTable => player.Sees<GameScene>() && !player.Sees("Loading");
+
+        /// <summary>Goes from the lobby into a room, as a click in its room list does.</summary>
+        public Player EnterRoom(string gameId, string roomId)
+        {
+            player.Stage.MakeCurrent();
+            LobbyManager.SendRoomEnter(gameId, roomId, takeIn: -1);
+            return player.WaitUntil(() => player.IsAtTable);
+        }
+
+        /// <summary>Has the server send the whole table again, as after a gap or a reconnection.</summary>
+        public Player Resync(bool isReconnect = false)
+        {
+            player.Account.Room!.SendSnapshot(player.Account, isReconnect);
+            return player.Step(2);
+        }
+
+        /// <summary>Has the server send the whole table again, and changes the answer on its way.</summary>
+        public Player Resync(Action<SC_CMD_ROOM_ENTER_body> edit)
+        {
+            player.Server.Steer.ReplaceNext(frame =>
+            {
+                Wire.TryRead(frame, out SC_CMD_ROOM_ENTER? answer);
+                edit(answer!.body);
+                return Wire.Write(answer);
+            });
+            return player.Resync();
+        }
+
+        /// <summary>Hands the client a message of its room's game that the table on the server never sent.</summary>
+        public Player PushMessage(Enum subcmd, object record)
+        {
+            player.Account.Room!.Game.Send(player.Account, Convert.ToInt32(subcmd, CultureInfo.InvariantCulture), record);
+            return player.Step(2);
+        }
+
+        /// <summary>Clicks a control if that can be done right now; a soak must never wait for one.</summary>
+        public bool TryClick(Target control)
+        {
+            var canClick = player.CanClick(control);
+            if (canClick)
+                player.Click(control);
+            return canClick;
+        }
+    }
+}
