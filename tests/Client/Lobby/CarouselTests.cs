@@ -6,7 +6,12 @@ namespace Lantern.Client.Tests.Lobby;
 public sealed class CarouselTests
 {
     static readonly CarouselShape[] Shapes =
-        [CarouselShape.Horizontal, CarouselShape.Vertical, CarouselShape.TwoAbreast, CarouselShape.TwoAbreast with { IsClickForOpen = false }];
+    [
+        CarouselShape.Horizontal,
+        CarouselShape.Vertical,
+        CarouselShape.TwoAbreast,
+        CarouselShape.TwoAbreast with { IsClickForOpen = false },
+    ];
 
     [Fact]
     public void After_any_handling_the_row_comes_to_rest_and_a_tap_in_the_middle_opens_a_game()
@@ -94,8 +99,8 @@ public sealed class CarouselTests
         public Rig(int count, CarouselShape shape)
         {
             axis = shape.Axis;
-            Player = Player.OnStage(() =>
-                new InfiniteLoopView([.. Enumerable.Range(0, count).Select(i => new GameTile($"{i}", "lobby/tile_4", ""))], 0, shape, shape));
+            var tiles = Enumerable.Range(0, count).Select(i => new GameTile($"{i}", "lobby/tile_4", ""));
+            Player = Player.OnStage(() => new InfiniteLoopView([.. tiles], 0, shape, shape));
             if (axis == Axis.Vertical)
                 Player.Turn();
             View = Player.Find<InfiniteLoopView>();

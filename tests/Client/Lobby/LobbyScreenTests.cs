@@ -28,9 +28,9 @@ public sealed class LobbyScreenTests
         var setup = new PlayerSetup { Edition = edition => edition with { Lobby = lobby, ApplicationId = $"com.lantern.{variant}" } };
         using var player = LobbyScenes.Showcase(setup, login => login.isShowCashier = hasCashier).Turn();
 
-        var shown = Enum.GetValues<LobbyButtons>().Where(button => player.Sees($"{button}")).Aggregate(LobbyButtons.None, (all, one) => all | one);
+        var shown = Enum.GetValues<LobbyButtons>().Where(button => player.Sees($"{button}"));
         Assert.Equal(Enum.Parse<LobbyButtons>(expected), LobbyProfile.Current.AllowedButtons);
-        Assert.Equal(LobbyButtons.None, shown & ~Enum.Parse<LobbyButtons>(expected));
+        Assert.All(shown, button => Assert.True(LobbyProfile.Current.AllowedButtons.HasFlag(button)));
     }
 
     [Theory]
@@ -149,10 +149,11 @@ public sealed class LobbyScreenTests
     [InlineData("org.example.app:https://example.org/get", true, null, "org.example.app")]
     [InlineData("org.example.app:file:///etc/passwd", false, null, null)]
     [InlineData("no colon", false, null, null)]
-    public void The_outside_tile_starts_or_fetches_its_application_and_the_notice_stays(string entry, bool isInstalled, string? url, string? started)
+    public void The_outside_tile_starts_or_fetches_its_application(string entry, bool isInstalled, string? url, string? started)
     {
         using var player = LobbyScenes.Showcase();
-        LoginManager.GetInstance().mGameListBody!.gamelist = [new() { gameid = "1000", name = entry }, new() { gameid = "1000", name = "a:b" }];
+        LoginManager.GetInstance().mGameListBody!.gamelist =
+            [new() { gameid = "1000", name = entry }, new() { gameid = "1000", name = "a:b" }];
         if (isInstalled)
             player.Device.InstalledApplications.Add("org.example.app");
 

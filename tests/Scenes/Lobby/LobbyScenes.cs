@@ -113,15 +113,16 @@ public static class LobbyScenes
     }
 
     /// <summary>A lobby with every tile, unless <paramref name="login"/> changes the server's answer to say otherwise.</summary>
-    public static Player Showcase(PlayerSetup? setup = null, Action<SC_CMD_LOGIN_body>? login = null) => Player.InLobby((setup ?? new()) with
-    {
-        Modules = ShowcaseModule.All,
-        Prepare = player => player.Server.Steer.EditLogin = answer =>
+    public static Player Showcase(PlayerSetup? setup = null, Action<SC_CMD_LOGIN_body>? login = null) =>
+        Player.InLobby((setup ?? new()) with
         {
-            (answer.gameId, answer.newIconGameId) = ([4, 5, 7, 8, 9, 10, 11, 14, 17, 40, 42], [7, 17]);
-            login?.Invoke(answer);
-        },
-    }).Wait(1);
+            Modules = ShowcaseModule.All,
+            Prepare = player => player.Server.Steer.EditLogin = answer =>
+            {
+                (answer.gameId, answer.newIconGameId) = ([4, 5, 7, 8, 9, 10, 11, 14, 17, 40, 42], [7, 17]);
+                login?.Invoke(answer);
+            },
+        }).Wait(1);
 
     public static Player InEdition(string name, bool isFirstStart = false) =>
         Showcase(new() { Edition = Editions.Load(name), IsFirstStart = isFirstStart });

@@ -32,10 +32,11 @@ public sealed class LobbySoak : SoakScript
         }
     }
 
-    public override bool IsAtRest =>
-        Boot.GetInstance().Scene is UILobby && Player.Stage.Time - lastAnswer.Time < FreshSeconds && Player.Account.Balance == lastAnswer.Balance;
+    public override bool IsAtRest => Boot.GetInstance().Scene is UILobby
+        && Player.Stage.Time - lastAnswer.Time < FreshSeconds && Player.Account.Balance == lastAnswer.Balance;
 
-    public override Player Start() => Player.InLobby(new PlayerSetup { HasUnreadMail = true, Prepare = player => player.Server.Steer.Quiet = false });
+    public override Player Start() =>
+        Player.InLobby(new PlayerSetup { HasUnreadMail = true, Prepare = player => player.Server.Steer.Quiet = false });
 
     public override string? Disagreement()
     {

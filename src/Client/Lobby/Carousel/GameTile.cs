@@ -19,8 +19,12 @@ public sealed class GameTile : Button
         Additive = true,
     };
 
-    readonly Node body = new Node().Fill();
-    readonly Image glow = new Image("common/glow_frame").Fill(-15).Tinted(Palette.Accent).Faded(0);
+    // Halos leave out the part that the tile covers, which spares a turning row half of its pixels.
+    static readonly Skin Shadow = new(default, 22) { Shadow = Palette.Shade.Faded(0.7f), ShadowSpread = 10, ShadowDrop = 6 };
+    static readonly Skin Glow = Shadow with { Shadow = Palette.Accent, ShadowSpread = 14, ShadowDrop = 0 };
+
+    readonly Box body = new Box(Shadow).Fill();
+    readonly Box glow = new Box(Glow).Fill(2).Faded(0);
     readonly ParticleEmitter sparkle = new ParticleEmitter(Sparks).Sized(216, 220).At(Anchor.Top, 0, Space.Medium);
     readonly Badge newIcon = new Badge(enLanguage_Lantern.KEY_LOBBY_NEW, Palette.Gold).Named("New").Hidden();
 
@@ -32,9 +36,10 @@ public sealed class GameTile : Button
     {
         Name = Id = id;
         IsOpen = isOpen;
-        var face = new TileFace(picture, isOpen ? title : Phrases.Join(enLanguage.KEY_LOBBY_COME_SOON_UP, enLanguage.KEY_LOBBY_COME_SOON_DOWN));
+        var comingSoon = TileFace.Title(enLanguage.KEY_LOBBY_COME_SOON_UP, enLanguage.KEY_LOBBY_COME_SOON_DOWN);
+        var face = new TileFace(picture, isOpen ? title : comingSoon);
         face.Picture.Greyed = !isOpen;
-        body.Add(new Image("lobby/tile_shadow").Sized(320, 410), glow, face, sparkle, newIcon.At(Anchor.TopLeft, 14, 14).Scaled(1.35f));
+        body.Add(glow, face, sparkle, newIcon.At(Anchor.TopLeft, 14, 14).Scaled(1.35f));
         this.Sized(TileFace.FullSize).Add(body);
         this.Every(Motion.Quick, KeepSparkling);
     }
@@ -67,7 +72,7 @@ public sealed class GameTile : Button
     public void SetSelectState(bool isSelected)
     {
         if (isSelected != IsSelected)
-            glow.FadeTo(isSelected && IsOpen ? 0.8f : 0, Motion.Quick);
+            glow.FadeTo(isSelected && IsOpen ? 1 : 0, Motion.Quick);
         IsSelected = isSelected;
     }
 

@@ -11,9 +11,6 @@ public sealed partial class InfiniteLoopView : Node
     const float LerpTime = 0.2f;
     const float LaneGap = 20;
 
-    /// <summary>How much light a tile loses as it shrinks.</summary>
-    const float Dimming = 0.55f;
-
     readonly Node row = new Node().Fill();
     readonly IconButton leftButton;
     readonly IconButton rightButton;
@@ -132,8 +129,7 @@ public sealed partial class InfiniteLoopView : Node
                 ? (curves.Position.Evaluate(t), curves.Scale.Evaluate(t), curves.Alpha.Evaluate(t))
                 : (Spread(group, GroupCount, shape.Axis.Along(TileFace.FullSize)), 1, 1);
             var across = Spread(i % lanes, Math.Min(lanes, Tiles.Count - (group * lanes)), shape.Axis.Across(TileFace.FullSize));
-            tile.Scaled(scale).Faded(alpha).Tinted(SKColors.White.Mix(Palette.Ink, Math.Max(0, 1 - scale) * Dimming));
-            tile.Position = shape.Axis.Vector(along, across * scale);
+            tile.Scaled(scale).Faded(alpha).Position = shape.Axis.Vector(along, across * scale);
             tile.Visible = alpha > 0.01f;
             depths[i] = scale;
         }

@@ -15,4 +15,7 @@ public sealed class TileFace : Node
     }
 
     public Image Picture { get; }
+
+    /// <summary>A name that the text table keeps in two halves.</summary>
+    public static Phrase Title(Phrase first, Phrase second) => Phrase.Of(() => $"{first} {second}");
 }

@@ -54,7 +54,9 @@ sealed class LobbyMenu(LobbyButtons allowed)
 
     TextButton CashierButton()
     {
-        var (text, icon) = LoginManager.GetInstance().IsShowStore ? (enLanguage.KEY_STORE_TITLE, "cart") : (enLanguage.KEY_ROOMLIST_CASHIER, "cashier");
+        var (text, icon) = LoginManager.GetInstance().IsShowStore
+            ? (enLanguage.KEY_STORE_TITLE, "cart")
+            : (enLanguage.KEY_ROOMLIST_CASHIER, "cashier");
         var button = new TextButton(ButtonKind.Gold, text, () => Cashier.Open(CashierVisit.FromLobby), icon);
         return Shown(button, LobbyButtons.Cashier, allowed.HasFlag(LobbyButtons.Cashier) && Cashier.HasPage);
     }

@@ -25,7 +25,7 @@ static class LobbyTiles
         ];
         if (OutsideApplication.IsOffered)
         {
-            var title = Phrases.Join(enLanguage.KEY_LOBBY_LIVEGAME_TITLE, enLanguage.KEY_LOBBY_LIVEGAME_VALUE);
+            var title = TileFace.Title(enLanguage.KEY_LOBBY_LIVEGAME_TITLE, enLanguage.KEY_LOBBY_LIVEGAME_VALUE);
             tiles.Add(new GameTile(OutsideApplication.TileId, $"lobby/tile_{OutsideApplication.TileId}", title));
         }
 

@@ -13,19 +13,18 @@ public sealed partial class UILobby
     readonly UIBroadcast broadcast = new(BroadcastEntry.Everywhere) { IsPaused = () => RoomPages.IsAnyOpen };
     readonly List<GameTile> tiles = [];
 
-    static Node Lanterns() => new Node
-    {
-        new HangingLantern(132).Arranged((lantern, portrait) => lantern.At(Anchor.Top, portrait ? -236 : -232, portrait ? 64 : -Space.Small)),
-        new HangingLantern(112).Arranged((lantern, portrait) => lantern.At(Anchor.Top, portrait ? 236 : 232, portrait ? 72 : -Space.Small)),
-    }.Fill();
-
     void Build()
     {
         var screen = new Node { new UISpecialChangeBGScp("lobby/street", "lobby/street_pale") }.Fill();
         if (profile.IsLandscapeOnly)
-            Add(new Backdrop().Arranged((bands, portrait) => bands.Visible = portrait), new Viewport(portrait: false) { Content = { screen } });
+        {
+            Add(new Backdrop().Arranged((surround, portrait) => surround.Visible = portrait));
+            Add(new Viewport(portrait: false) { Content = { screen } });
+        }
         else
+        {
             Add(screen);
+        }
 
         var menu = new LobbyMenu(profile.AllowedButtons);
         if (profile.Picker == LobbyPicker.None)
@@ -38,7 +37,8 @@ public sealed partial class UILobby
     {
         var sign = new Column(Space.Small) { new Image("common/logo_word").Wide(250), new JackpotSign() };
         var picker = new Node { Picker() };
-        screen.Add(Lanterns(), picker, sign, broadcast, TopBar(menu.Tools(), isSolid: false), menu.Bar().At(Anchor.Bottom).FillWidth());
+        screen.Add(Lamp(132, -228), Lamp(112, 228), picker, sign, broadcast);
+        screen.Add(TopBar(menu.Tools(), isSolid: false), menu.Bar().At(Anchor.Bottom).FillWidth());
         screen.Arranged((_, portrait) =>
         {
             sign.At(Anchor.Top, 0, portrait ? TopBarHeight + Space.Small : Space.Small);
@@ -76,6 +76,9 @@ public sealed partial class UILobby
         carousel.Opened += OpenRoomPageByRoomIndex;
         return carousel;
     }
+
+    static HangingLantern Lamp(float height, float x) =>
+        new HangingLantern(height).Arranged((lantern, portrait) => lantern.At(Anchor.Top, x, portrait ? 68 : -Space.Small));
 
     static Panel NoGames() => new() { new EmptyState(enLanguage_Lantern.KEY_LOBBY_NO_GAMES) };
 

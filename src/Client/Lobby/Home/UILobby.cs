@@ -36,7 +36,8 @@ public sealed partial class UILobby : Page, IRoomPageHost
     {
         if (RoomPages.TakeBackKey)
         {
-            string[] pagesOverRooms = [UGUITools.S_TAKECOINPAGE, UGUITools.S_QUICKSEATPAGE, UGUITools.S_BANKPAGE, UGUITools.S_BANKPAGE_WLUNIX];
+            string[] pagesOverRooms =
+                [UGUITools.S_TAKECOINPAGE, UGUITools.S_QUICKSEATPAGE, UGUITools.S_BANKPAGE, UGUITools.S_BANKPAGE_WLUNIX];
             foreach (var path in pagesOverRooms)
                 UGUITools.Pop(path);
             CloseRoomPage();
@@ -64,10 +65,11 @@ public sealed partial class UILobby : Page, IRoomPageHost
         if (!answer.isHaveUnreadMail)
             return;
 
+        var count = MoneyConvert.GetThousandsSeparator(answer.unreadMailCount);
         UIMessageBoxPage.Show(
             enMessageBoxType.enMessageBoxType_READ_CLOSE,
             enLanguage.KEY_UNREAD_MESSAGE_TITLE,
-            Phrase.Of(() => LocManager.Format(enLanguage.KEY_UNREAD_MESSAGE_CONTENT, MoneyConvert.GetThousandsSeparator(answer.unreadMailCount))),
+            Phrase.Of(() => LocManager.Format(enLanguage.KEY_UNREAD_MESSAGE_CONTENT, count)),
             onOk: () => UGUITools.Push(UGUITools.S_MAILPAGE));
     }
 
