@@ -7,7 +7,7 @@ public abstract partial class GameModule
     public virtual IReadOnlyList<string> LoginIds => [Id];
 
     /// <summary>The question before a <see cref="DownloadKind.Fixed"/> download, in a lobby that asks.</summary>
-    public virtual Phrase DownloadPrompt => default;
+    public virtual enLanguage DownloadPrompt => enLanguage.KEY_DOWNLOAD_PROMPT_TITLE;
 
     /// <summary>Builds the room list that fills the reduced lobby; none for every game but the one which that lobby is for.</summary>
     public virtual Func<Node>? EmbeddedRoomPage => null;

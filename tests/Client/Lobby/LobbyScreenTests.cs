@@ -137,8 +137,11 @@ public sealed class LobbyScreenTests
     [Fact]
     public void The_landscape_lobby_asks_first_shows_the_download_on_the_tile_and_joins_it_again()
     {
-        using var player = DownloadScenes.OnTile();
+        using var asked = DownloadScenes.Prompt();
+        Assert.StartsWith("Roulette, Oglok", asked.TextOf("Message"), StringComparison.Ordinal);
+        Assert.Equal("NeedDownload", $"{asked.Click("Cancel").Find<GameTile>("7").Download!.Status}");
 
+        using var player = DownloadScenes.OnTile();
         Assert.Null(UGUITools.GetTopStackPage);
         Assert.False(player.TapTile("7").Sees<UIMessageBoxPage>());
         Assert.True(player.ReenterLobby().TurnTo("7").Sees("7/DownloadPercent"));

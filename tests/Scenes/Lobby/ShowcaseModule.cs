@@ -38,7 +38,7 @@ public sealed class ShowcaseModule(string id, string name, DownloadKind download
 
     public override IReadOnlyList<string> BroadcastTableTypes => id == "7" ? ["00", "24", "36", "50"] : [];
 
-    public override Phrase DownloadPrompt => enLanguage.KEY_DOWNLOAD_PROMPT_CONTENT_NUMBERGAME;
+    public override enLanguage DownloadPrompt => enLanguage.KEY_DOWNLOAD_PROMPT_CONTENT_NUMBERGAME;
 
     /// <summary>A room page that only remembers how it was opened.</summary>
     [Page(Path)]

@@ -24,7 +24,7 @@ public sealed class GameTile : Button
     static readonly Skin Glow = Shadow with { Shadow = Palette.Accent, ShadowSpread = 14, ShadowDrop = 0 };
 
     readonly Box body = new Box(Shadow).Fill();
-    readonly Box glow = new Box(Glow).Fill(2).Faded(0);
+    readonly Box glow = new Box(Glow).Fill(-2).Faded(0);
     readonly ParticleEmitter sparkle = new ParticleEmitter(Sparks).Sized(216, 220).At(Anchor.Top, 0, Space.Medium);
     readonly Badge newIcon = new Badge(enLanguage_Lantern.KEY_LOBBY_NEW, Palette.Gold).Named("New").Hidden();
 

@@ -29,7 +29,7 @@ sealed class LobbyMenu(LobbyButtons allowed)
         [
             Entry(LobbyButtons.History, "history", enLanguage_Lantern.KEY_LOBBY_HISTORY, UGUITools.S_HISTORYPAGE),
             Entry(LobbyButtons.Winners, "trophy", enLanguage_Lantern.KEY_LOBBY_WINNERS, UGUITools.S_JACKPOTPAGE),
-            Entry(LobbyButtons.Records, "records", enLanguage.KEY_TRANSACTION_TITLE, UGUITools.S_BANKRECORDPAGE),
+            Entry(LobbyButtons.Records, "records", enLanguage_Lantern.KEY_LOBBY_RECORDS, UGUITools.S_BANKRECORDPAGE),
             Entry(LobbyButtons.Bonus, "gift", enLanguage.KEY_BONUS_TITLE, UGUITools.S_BOUNSPAGE),
             Entry(LobbyButtons.Tutorial, "help", enLanguage.KEY_LOBBY_TUTORIAL_TITLE, UGUITools.S_TUTORIALPAGE),
         ];

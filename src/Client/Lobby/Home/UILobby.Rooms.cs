@@ -76,8 +76,11 @@ public sealed partial class UILobby
         }
         else if (badge.Status == UIDoItemDownScp.enItemStatus.NeedDownload)
         {
-            var type = enMessageBoxType.enMessageBoxType_OK_CACNEL;
-            UIMessageBoxPage.Show(type, enLanguage.KEY_DOWNLOAD_PROMPT_TITLE, game.DownloadPrompt, StartDownload);
+            UIMessageBoxPage.Show(
+                enMessageBoxType.enMessageBoxType_OK_CACNEL,
+                enLanguage.KEY_DOWNLOAD_PROMPT_TITLE,
+                Phrase.Of(() => GameManager.TextAboutGame(game.DownloadPrompt, game.Id)),
+                onOk: StartDownload);
         }
 
         return true;
