@@ -20,7 +20,8 @@ static class Application
         var folder = MakeFolder(options.DataFolder);
         var seed = options.Seed ?? Random.Shared.Next();
         using var log = new FileLog(folder);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, "Crashed", crash.ExceptionObject as Exception);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(LogLevel.Error, "Crashed", crash.ExceptionObject as Exception);
 
         using var window = new Window("Lantern", options.Size, verticalSync: true);
         if (window.OpenGlFailure is { } reason)

@@ -5,7 +5,7 @@ using Lantern.Engine;
 
 namespace Lantern.Desktop;
 
-/// <summary>Runs a stage in a window until the player quits. It sleeps between steps and draws only what has changed and can be seen.</summary>
+/// <summary>Runs a stage in a window until the player quits. It sleeps between steps, and draws only a change that can be seen.</summary>
 sealed class MainLoop(Window window, WindowInput input, Stage stage)
 {
     /// <summary>Waking up is most of what a still screen costs, so it takes its steps a few at a time.</summary>

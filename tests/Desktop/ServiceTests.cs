@@ -58,7 +58,8 @@ public sealed class ServiceTests : IDisposable
     {
         var pacer = new StepPacer();
 
-        var steps = Enumerable.Range(0, 10 * framesPerSecond).Sum(frame => pacer.TakeDue(TimeSpan.FromSeconds(1.0 * frame / framesPerSecond)));
+        var steps = Enumerable.Range(0, 10 * framesPerSecond)
+            .Sum(frame => pacer.TakeDue(TimeSpan.FromSeconds(1.0 * frame / framesPerSecond)));
 
         Assert.InRange(steps, 597, 600);
         Assert.Equal(1, pacer.TakeDue(TimeSpan.FromSeconds(15)));

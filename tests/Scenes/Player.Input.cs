@@ -109,8 +109,10 @@ public sealed partial class Player
         return Step(StepsToAnswer);
     }
 
-    Vector2? Reach(Target control) =>
-        control.Among(Stage.Root).Where(node => node is not Button { Enabled: false }).Select(Sight.Reach).FirstOrDefault(at => at is not null);
+    Vector2? Reach(Target control) => control.Among(Stage.Root)
+        .Where(node => node is not Button { Enabled: false })
+        .Select(Sight.Reach)
+        .FirstOrDefault(at => at is not null);
 
     Vector2 Aim(Target control)
     {

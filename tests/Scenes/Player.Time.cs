@@ -21,7 +21,8 @@ public sealed partial class Player
         Func<bool> condition, double seconds = UsualTimeout, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWait(condition, seconds) ? this : throw new SceneException($"Waited {seconds} s in vain for {what}. {Surroundings()}");
 
-    public Node WaitFor(Target target, double seconds = UsualTimeout) => WaitUntil(() => Sees(target), seconds, $"\"{target}\"").Find(target);
+    public Node WaitFor(Target target, double seconds = UsualTimeout) =>
+        WaitUntil(() => Sees(target), seconds, $"\"{target}\"").Find(target);
 
     public T WaitFor<T>(double seconds = UsualTimeout)
         where T : Node => WaitUntil(Sees<T>, seconds, $"a {typeof(T).Name}").Find<T>();

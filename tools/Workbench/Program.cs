@@ -55,7 +55,7 @@ Command Soak()
     var group = new Argument<string>("GROUP") { Description = "The first half of its scenes' names" };
     var rounds = new Option<int>("--rounds") { Description = "How many rounds to play", HelpName = "N", Required = true };
     var faults = new Option<bool>("--faults") { Description = "Adds cut lines and dropped, late and mangled frames" };
-    var seed = new Option<int>("--seed") { Description = "Decides deals, presses and faults", HelpName = "S", DefaultValueFactory = _ => 1 };
+    var seed = new Option<int>("--seed") { Description = "Decides all that is random", HelpName = "S", DefaultValueFactory = _ => 1 };
     var command = new Command("soak", "Plays rounds with random presses") { group, rounds, faults, seed };
     command.SetAction(given =>
         new SoakCommand(given.GetValue(rounds), given.GetValue(seed), given.GetValue(faults)).Run(given.GetRequiredValue(group)));

@@ -19,7 +19,8 @@ sealed class FileLog(string folder) : ILogSink, IDisposable
             retainedFileCountLimit: 5)
         .CreateLogger();
 
-    public void Write(LogLevel level, string message, Exception? exception) => logger.Write(ToSerilog(level), exception, "{Line:l}", message);
+    public void Write(LogLevel level, string message, Exception? exception) =>
+        logger.Write(ToSerilog(level), exception, "{Line:l}", message);
 
     public void Dispose() => logger.Dispose();
 

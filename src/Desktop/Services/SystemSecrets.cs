@@ -35,7 +35,8 @@ sealed class SystemSecrets(string folder, ILogSink log) : ISecretStore
         {
             action(Storage.Create(new StorageCreationPropertiesBuilder($"{key}.secret", folder)
                 .WithMacKeyChain("Lantern", Path.Combine(folder, key))
-                .WithLinuxKeyring("app.lantern.secret", MsalCacheHelper.LinuxKeyRingDefaultCollection, "Lantern", new("key", key), new("folder", folder))
+                .WithLinuxKeyring(
+                    "app.lantern.secret", MsalCacheHelper.LinuxKeyRingDefaultCollection, "Lantern", new("key", key), new("folder", folder))
                 .Build()));
         }
         catch (Exception error)

@@ -22,8 +22,8 @@ public sealed unsafe class WindowInput(Window window) : IWindow
 
     public void StartTextInput(SKRect caret)
     {
-        var density = window.Density;
-        var area = new SDL_Rect { x = (int)(caret.Left / density), y = (int)(caret.Top / density), w = 1, h = (int)(caret.Height / density) };
+        var points = SKRectI.Round(SKMatrix.CreateScale(1 / window.Density, 1 / window.Density).MapRect(caret));
+        var area = new SDL_Rect { x = points.Left, y = points.Top, w = points.Width, h = points.Height };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         if (!SDL_TextInputActive(window.Handle))
             SDL_StartTextInput(window.Handle);

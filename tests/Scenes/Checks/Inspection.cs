@@ -21,10 +21,12 @@ public static class Inspection
         return
         [
             .. player.Missing.Select(thing => $"missing {thing}"),
-            .. overflowing.Select(label => $"the text \"{label.ShownText}\" overflows {label.Describe()} ({label.Size.X:0} x {label.Size.Y:0})"),
+            .. overflowing.Select(label => $"the text \"{label.ShownText}\" overflows {label.Describe()} ({SizeOf(label)})"),
             .. controls.Select(control => FaultOf(control, player.Covers)).OfType<string>(),
         ];
     }
+
+    static string SizeOf(Node node) => $"{node.Size.X:0} x {node.Size.Y:0}";
 
     static bool IsApparent(Node node) => node.Alpha > 0 && node.Scale.X != 0 && node.Scale.Y != 0;
 
@@ -43,12 +45,12 @@ public static class Inspection
         if (control.Reach() is not null)
             return null;
         if (control.Stage.Input.HitTest(control.CanvasCenter) is not { } other)
-            return $"{control.Describe()} cannot be hit ({control.Size.X:0} x {control.Size.Y:0})";
+            return $"{control.Describe()} cannot be hit ({SizeOf(control)})";
 
         var isExcused = other.Lineage().Any(panel => covers.Contains(panel.ToString()) || covers.Contains(panel.GetType().Name));
         return isExcused ? null : $"{control.Describe()} cannot be hit: the pointer meets {other.Describe()}";
     }
 
-    static bool IsScrolledAway(Node control) =>
-        control.Lineage().Skip(1).Any(above => above is { Clips: true, TakesPointer: true } && !Holds(above.CanvasBounds, control.CanvasBounds));
+    static bool IsScrolledAway(Node control) => control.Lineage().Skip(1)
+        .Any(above => above is { Clips: true, TakesPointer: true } && !Holds(above.CanvasBounds, control.CanvasBounds));
 }

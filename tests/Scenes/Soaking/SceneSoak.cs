@@ -1,6 +1,6 @@
 namespace Lantern.Scenes.Soaking;
 
-/// <summary>The soak of a page that has no rounds: one round is twenty seconds in a scene, and ends unless the player is locked out.</summary>
+/// <summary>The soak of a page that has no rounds: twenty seconds in a scene count as one, unless the player is locked out.</summary>
 public sealed class SceneSoak(Scene scene) : SoakScript
 {
     const double RoundSeconds = 20;

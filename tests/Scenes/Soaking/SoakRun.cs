@@ -1,6 +1,6 @@
 namespace Lantern.Scenes.Soaking;
 
-/// <summary>Plays a script's rounds with random presses, and throws a <see cref="SceneException"/> at the first thing that is wrong.</summary>
+/// <summary>Plays a script's rounds with random presses, and throws at the first thing that is wrong.</summary>
 public sealed class SoakRun
 {
     const int StepsPerSecond = Stage.StepsPerSecond;
