@@ -48,8 +48,13 @@ public sealed class Mesh(params Surface[] surfaces)
     static Surface Face(Vector2 size, float z, int columns, int rows, Material? material) =>
         Lattice(columns, rows, material, (_, _, place) => new Vector3((place.X - 0.5f) * size.X, (0.5f - place.Y) * size.Y, z));
 
-    static Surface Rim(Vector2[] outline, float reach, Material? material) => Lattice(outline.Length, 1, material,
-        (column, row, _) => new Vector3(outline[^(column % outline.Length + 1)], row == 0 ? -reach : reach));
+    static Surface Rim(Vector2[] outline, float reach, Material? material)
+    {
+        var rim = Lattice(outline.Length, 1, material,
+            (column, row, _) => new Vector3(outline[^((column % outline.Length) + 1)], row == 0 ? -reach : reach));
+        rim.IsRim = true;
+        return rim;
+    }
 
     static Surface Lattice(int columns, int rows, Material? material, Func<int, int, Vector2, Vector3> pointAt)
     {

@@ -12,6 +12,7 @@ sealed class MeshPainter(SpaceView view) : IDisposable
     float[] depths = [];
     int[] sequence = [];
     int[] facings = [];
+    Vector2 middle;
     float pixel;
 
     public void Draw(Painter painter, List<Model> models)
@@ -20,11 +21,18 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         batch.Begin(painter.Canvas);
         foreach (var model in models)
         {
+            middle = view.Lens.Project(model.WorldPosition).AsVector2();
+            var tint = painter.Shade(model.Color).ToVector();
             foreach (var surface in model.Mesh.Surfaces)
             {
                 var material = surface.Material ?? model.Material;
+                material.ShowIn(view);
+                material.Back?.ShowIn(view);
+                if (material is { Color.Alpha: 0, Back: null })
+                    continue;
+
                 Project(surface, material, model.WorldMatrix);
-                Draw(surface, material, painter.Shade(model.Color).ToVector());
+                Draw(surface, material, tint);
             }
         }
 
@@ -85,8 +93,6 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         if (material.Bend is not null)
             depths.AsSpan(0, count).Sort(sequence.AsSpan(0, count));
 
-        material.ShowIn(view);
-        material.Back?.ShowIn(view);
         var front = new Side(material, tint, 1);
         var back = material.Back is null ? front : new Side(material.Back, tint, -1);
         foreach (var triangle in sequence.AsSpan(0, count))
@@ -111,7 +117,8 @@ sealed class MeshPainter(SpaceView view) : IDisposable
             var (from, to) = (vertices[edge], vertices[Surface.NextEdge(edge)]);
             var along = to.Point - from.Point;
             var outward = new Vector2(along.Y, -along.X) * (side.Facing * pixel / along.Length());
-            batch.Add(from, to, Faded(to, outward), Faded(from, outward));
+            if (!surface.IsRim || Vector2.Dot(outward, from.Point - middle) > 0)
+                batch.Add(from, to, Faded(to, outward), Faded(from, outward));
         }
 
         static Vertex Faded(in Vertex vertex, Vector2 by) => new(vertex.Point + by, vertex.TexturePoint, vertex.Color.WithAlpha(0));

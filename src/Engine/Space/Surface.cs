@@ -22,6 +22,9 @@ public sealed class Surface
 
     public Material? Material { get; }
 
+    /// <summary>Set for the rim of a solid: an edge of it that looks towards the solid's middle lies under a face.</summary>
+    internal bool IsRim { get; set; }
+
     internal Vector3[] Points { get; }
 
     internal Vector3[] Normals { get; }

@@ -41,9 +41,9 @@ sealed class PerspectiveShow : ShowPage
     }
 
     static Mesh ChipMesh(string color) =>
-        Mesh.Disc(38, ChipThickness, new Material($"showcase/face_{color}"), rim: new Material($"showcase/rim_{color}"));
+        Mesh.Disc(38, ChipThickness, new Material($"showcase/face_{color}"), rim: new Material($"showcase/rim_{color}"), sides: 12);
 
-    static SpaceView CloseUp() => new(Camera.Facing(200)) { Clips = true, ClipRadius = 12 };
+    static SpaceView CloseUp() => new(Camera.Facing(200)) { Clips = true };
 
     static SpaceView Peel()
     {
