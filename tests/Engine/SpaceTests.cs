@@ -37,6 +37,25 @@ public class SpaceTests
     }
 
     [Fact]
+    public void A_model_that_moves_or_goes_leaves_nothing_behind()
+    {
+        using var player = View(Camera.Facing(400), out var view);
+        view.World.Add(new Model(Mesh.Sheet(new Vector2(300)), Plain(SKColors.Blue)) { Layer = -1 });
+        var hand = view.World.Add(new Body());
+        hand.Add(new Model(Mesh.Sheet(new Vector2(40)), Plain(SKColors.Red)));
+        var (from, to) = (view.CanvasCenter, view.CanvasCenter + new Vector2(100, 0));
+
+        // The second picture is the first that is kept and mended.
+        for (var picture = 0; picture < 2; picture++)
+            Assert.Equal(SKColors.Red, ColorAt(player, from));
+
+        hand.Position = new Vector3(100, 0, 0);
+        Assert.Equal((SKColors.Blue, SKColors.Red), (ColorAt(player, from), ColorAt(player, to)));
+        hand.Destroy();
+        Assert.Equal(SKColors.Blue, ColorAt(player, to));
+    }
+
+    [Fact]
     public void A_named_float_folds_a_sheet_over_to_show_its_other_side()
     {
         using var player = View(Camera.Facing(400), out var view);

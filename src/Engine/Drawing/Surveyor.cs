@@ -79,6 +79,10 @@ sealed class Surveyor
             Damage.Add(was.Own);
         }
 
+        for (var i = 0; i < node.StaleParts?.Count; i++)
+            Damage.Add(Within(clip, now.Matrix, node.StaleParts[i]));
+        node.StaleParts?.Clear();
+
         var whole = now.Own;
         if (Damage.HasArea(whole))
             painters.Add(node);

@@ -42,6 +42,8 @@ public partial class Node
     /// <summary>Rises with every change to this node's own look.</summary>
     internal int Version { get; private set; }
 
+    internal Damage? StaleParts { get; private set; }
+
     /// <summary>
     /// The local rectangle that <see cref="Draw"/> stays within; none means anywhere. A class that draws something that changes
     /// often overrides this beside <see cref="Draw"/>, or each change has the whole screen drawn again.
@@ -52,18 +54,14 @@ public partial class Node
     public void Invalidate()
     {
         Version++;
-        if (Stage.NeedsDraw)
-            return;
+        RequestDraw();
+    }
 
-        var node = this;
-        while (node.Visible && node.Parent is { } parent)
-        {
-            if (parent.IsCoveredOver(node))
-                return;
-            node = parent;
-        }
-
-        Stage.NeedsDraw = node == Stage.Root;
+    /// <summary>Asks for a new picture of one local rectangle, where a large node has changed only there.</summary>
+    internal void Invalidate(SKRect part)
+    {
+        (StaleParts ??= new Damage()).Add(part);
+        RequestDraw();
     }
 
     /// <summary>The first child that is not hidden behind an opaque sibling.</summary>
@@ -91,6 +89,22 @@ public partial class Node
     }
 
     bool Covers => IsOpaque && Visible && Alpha >= 1 && Position == Vector2.Zero && Scale == Vector2.One;
+
+    void RequestDraw()
+    {
+        if (Stage.NeedsDraw)
+            return;
+
+        var node = this;
+        while (node.Visible && node.Parent is { } parent)
+        {
+            if (parent.IsCoveredOver(node))
+                return;
+            node = parent;
+        }
+
+        Stage.NeedsDraw = node == Stage.Root;
+    }
 
     bool IsCoveredOver(Node child)
     {

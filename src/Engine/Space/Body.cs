@@ -58,6 +58,7 @@ public class Body
         while (children.Count > 0)
             children[^1].Destroy();
 
+        Visible = false;
         clock?.Destroy();
         Unlink();
         View = null;
@@ -68,7 +69,6 @@ public class Body
     {
         worldMatrix = null;
         View = Parent is null ? View : Parent.View;
-        View?.Invalidate();
         foreach (var child in children)
             child.Refresh();
     }
@@ -88,6 +88,5 @@ public class Body
     {
         Parent?.children.Remove(this);
         Parent = null;
-        View?.Invalidate();
     }
 }

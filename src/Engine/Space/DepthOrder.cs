@@ -14,27 +14,12 @@ sealed class DepthOrder
 
     public void Clear() => entries.Clear();
 
-    public void Add(Model model, in Lens lens)
-    {
-        var (from, to) = (model.Mesh.Min, model.Mesh.Max);
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        var (low, high) = (min, max);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = model.ToWorld(Vector3.Lerp(from, to, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2)));
-            var seen = lens.Project(point);
-            (min, max, low, high) = (Vector3.Min(min, point), Vector3.Max(max, point), Vector3.Min(low, seen), Vector3.Max(high, seen));
-        }
+    public void Add(Model model) => entries.Add(new Entry(model, entries.Count));
 
-        // Models that rest on each other must count as apart, whatever the rounding.
-        var play = (max - min) * 0.05f;
-        entries.Add(new Entry(model, entries.Count, min + play, max - play, new SKRect(low.X, low.Y, high.X, high.Y), low.Z + high.Z));
-        eye = lens.Eye;
-    }
-
-    public List<Model> Sort()
+    public List<Model> Sort(Vector3 seenFrom)
     {
-        entries.Sort(static (a, b) => (a.Layer, b.Depth, a.Number).CompareTo((b.Layer, a.Depth, b.Number)));
+        eye = seenFrom;
+        entries.Sort(static (a, b) => (a.Layer, b.Extent.Depth, a.Number).CompareTo((b.Layer, a.Extent.Depth, b.Number)));
         ordered.Clear();
         var all = CollectionsMarshal.AsSpan(entries);
         for (var i = 0; i < all.Length; i++)
@@ -52,15 +37,18 @@ sealed class DepthOrder
         entry.IsPlaced = true;
         for (var i = 0; i < all.Length && all[i].Layer == entry.Layer; i++)
         {
-            if (!all[i].IsPlaced && all[i].Screen.IntersectsWith(entry.Screen) && IsBehind(all[i], entry))
+            if (!all[i].IsPlaced && IsBehind(all[i].Extent, entry.Extent))
                 Place(all, i);
         }
 
         ordered.Add(entry.Model);
     }
 
-    bool IsBehind(in Entry a, in Entry b)
+    bool IsBehind(in Extent a, in Extent b)
     {
+        if (!a.Screen.IntersectsWith(b.Screen))
+            return false;
+
         var isApart = false;
         for (var axis = 0; axis < 3; axis++)
         {
@@ -74,15 +62,12 @@ sealed class DepthOrder
         return isApart || a.Depth > b.Depth;
     }
 
-    struct Entry(Model model, int number, Vector3 min, Vector3 max, SKRect screen, float depth)
+    struct Entry(Model model, int number)
     {
         public readonly Model Model = model;
         public readonly int Layer = model.Layer;
         public readonly int Number = number;
-        public readonly Vector3 Min = min;
-        public readonly Vector3 Max = max;
-        public readonly SKRect Screen = screen;
-        public readonly float Depth = depth;
+        public readonly Extent Extent = model.Extent;
         public bool IsPlaced;
     }
 }

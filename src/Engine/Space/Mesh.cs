@@ -16,12 +16,12 @@ public sealed class Mesh(params Surface[] surfaces)
     /// <summary>A flat rectangle. Divide it finely where it bends, and a little where it is large and seen at a slant.</summary>
     public static Mesh Sheet(Vector2 size, int columns = 1, int rows = 1) => new(Face(size, 0, columns, rows, null));
 
-    /// <summary>A chip or a coin. The pictures of its faces are round, with clear corners; that of its rim goes once round it.</summary>
+    /// <summary>A chip or a coin, by default alike on both faces. Their pictures are round; that of the rim goes once round it.</summary>
     public static Mesh Disc(
         float diameter, float thickness, Material? front = null, Material? back = null, Material? rim = null, int sides = 16)
     {
         var outline = Enumerable.Range(0, sides).Select(side => Around(side * MathF.Tau / sides) * diameter / 2);
-        return Solid(new Vector3(diameter, diameter, thickness), [.. outline], front, back, rim);
+        return Solid(new Vector3(diameter, diameter, thickness), [.. outline], front, back ?? front, rim);
     }
 
     /// <summary>A tile with rounded corners, which the pictures of its faces leave clear.</summary>
@@ -42,7 +42,10 @@ public sealed class Mesh(params Surface[] surfaces)
     static Mesh Solid(Vector3 size, Vector2[] outline, Material? front, Material? back, Material? rim)
     {
         var (face, mirrored, reach) = (new Vector2(size.X, size.Y), new Vector2(-size.X, size.Y), size.Z / 2);
-        return new Mesh(Rim(outline, reach, rim), Face(face, -reach, 1, 1, front), Face(mirrored, reach, 1, 1, back));
+
+        // A triangle's picture is not foreshortened, so a solid that is fine enough to be seen up close gets finer faces too.
+        var cuts = Math.Max(1, outline.Length / 8);
+        return new Mesh(Rim(outline, reach, rim), Face(face, -reach, cuts, cuts, front), Face(mirrored, reach, cuts, cuts, back));
     }
 
     static Surface Face(Vector2 size, float z, int columns, int rows, Material? material) =>

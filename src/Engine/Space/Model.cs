@@ -3,6 +3,10 @@ namespace Lantern.Engine.Space;
 /// <summary>A body that shows a mesh.</summary>
 public class Model(Mesh mesh, Material? material = null) : Body
 {
+    static readonly SKRect Anywhere = new(-1e5f, -1e5f, 1e5f, 1e5f);
+
+    SpaceView? shownIn;
+
     public Mesh Mesh { get; set => Set(ref field, value); } = mesh;
 
     /// <summary>For the surfaces of the mesh that have no material of their own.</summary>
@@ -13,4 +17,34 @@ public class Model(Mesh mesh, Material? material = null) : Body
 
     /// <summary>A lower layer is drawn first wherever it is: -2 for a table, say, and -1 for the shadows on it.</summary>
     public int Layer { get; set => Set(ref field, value); }
+
+    internal Extent Extent { get; private set; }
+
+    /// <summary>The part of the view that this model can paint. A bend may take it anywhere.</summary>
+    internal SKRect Reach
+    {
+        get
+        {
+            foreach (var surface in Mesh.Surfaces)
+            {
+                if ((surface.Material ?? Material).Bend is not null)
+                    return Anywhere;
+            }
+
+            return Extent.Screen;
+        }
+    }
+
+    /// <summary>Has the view drawn again where this model was and where it is now, so that a table of still chips costs nothing.</summary>
+    internal override void Refresh()
+    {
+        shownIn?.Invalidate(Reach);
+        base.Refresh();
+        shownIn = IsShown ? View : null;
+        if (shownIn is null)
+            return;
+
+        Extent = Extent.Of(this, shownIn.Lens);
+        shownIn.Invalidate(Reach);
+    }
 }

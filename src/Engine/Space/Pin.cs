@@ -19,7 +19,7 @@ public sealed class Pin(Node content, float? unitSize = null) : Body
     internal override void Refresh()
     {
         base.Refresh();
-        if (View is null)
+        if (View is null || holder.IsDestroyed)
             return;
 
         if (holder.Parent != View)

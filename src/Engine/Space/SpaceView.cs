@@ -52,7 +52,7 @@ public class SpaceView : Node
     {
         var local = ToLocal(canvasPoint);
         var ray = Lens.RayThrough(local);
-        return BackToFront().FindLast(model =>
+        return BackToFront(SKRect.Create(local.X, local.Y, 1, 1)).FindLast(model =>
         {
             var eye = model.ToLocal(Lens.Eye);
             var direction = model.ToLocal(Lens.Eye + ray) - eye;
@@ -62,7 +62,7 @@ public class SpaceView : Node
         });
     }
 
-    protected internal override void Draw(Painter painter) => meshPainter.Draw(painter, BackToFront());
+    protected internal override void Draw(Painter painter) => meshPainter.Draw(painter, BackToFront(painter.Canvas.LocalClipBounds));
 
     protected override void LayOutChildren()
     {
@@ -85,22 +85,22 @@ public class SpaceView : Node
         World.Refresh();
     }
 
-    List<Model> BackToFront()
+    List<Model> BackToFront(SKRect area)
     {
         order.Clear();
-        Gather(World);
-        return order.Sort();
+        Gather(World, area);
+        return order.Sort(Lens.Eye);
     }
 
-    void Gather(Body body)
+    void Gather(Body body, SKRect area)
     {
         if (!body.Visible)
             return;
 
-        if (body is Model { Color.Alpha: > 0 } model)
-            order.Add(model, Lens);
+        if (body is Model { Color.Alpha: > 0 } model && model.Reach.IntersectsWith(area))
+            order.Add(model);
 
         for (var i = 0; i < body.Children.Count; i++)
-            Gather(body.Children[i]);
+            Gather(body.Children[i], area);
     }
 }

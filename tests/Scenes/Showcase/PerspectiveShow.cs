@@ -3,7 +3,7 @@ using Lantern.Engine.Space;
 
 namespace Lantern.Scenes.Showcase;
 
-/// <summary>Three hundred chips that circle a table, and close-ups of a card that is peeled and a coin that spins.</summary>
+/// <summary>A table with three hundred chips and bets in the air, and close-ups of a peeled card and a spinning coin.</summary>
 sealed class PerspectiveShow : ShowPage
 {
     const int Seats = 6;
@@ -22,11 +22,10 @@ sealed class PerspectiveShow : ShowPage
     {
         HangLanterns();
         AddTable();
-        var seats = view.World.Add(new Body());
         for (var seat = 0; seat < Seats; seat++)
-            AddStacks(seats.Add(new Body { Rotation = new Vector3(0, 30 + (seat * 360f / Seats), 0) }));
+            AddStacks(view.World.Add(new Body { Rotation = new Vector3(0, 30 + (seat * 360f / Seats), 0) }));
 
-        seats.RotateTo(new Vector3(0, 360, 0), 90).Eased(Ease.Linear).Looped();
+        this.Every(0.4f, TossChip);
         var closeUps = new Column(Space.Medium) { Align = Align.Stretch }.With(
             Card(Say("PEEL", "ลุ้นไพ่", "INTIP"), Peel()).Growing(),
             Card(Say("SPIN", "หมุนเหรียญ", "PUTAR"), Coin()).Growing());
@@ -81,6 +80,16 @@ sealed class PerspectiveShow : ShowPage
 
         var pot = new Label(Theme.LargeAmount, "2,400,000");
         view.World.Add(new Pin(pot, unitSize: 1.2f) { Position = new Vector3(0, 0, 96), Rotation = Lying, LiesInPlane = true });
+    }
+
+    void TossChip()
+    {
+        var random = Stage.Random;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(30 + (random.Next(Seats) * 360f / Seats)));
+        var chip = view.World.Add(new Model(chips[random.Next(chips.Length)]) { Position = new Vector3(sin * 236, 60, cos * 236) });
+        chip.MoveTo(new Vector3(random.Next(-70, 70), ChipThickness / 2, random.Next(-140, -90)), 0.9f, hop: 90).Eased(Ease.Linear);
+        chip.RotateTo(Lying with { X = 450 }, 0.9f);
+        chip.Clock.After(2, chip.Destroy);
     }
 
     void AddStacks(Body seat)
