@@ -13,15 +13,7 @@ public sealed class GameScene : Page
     {
         var gameId = LobbyManager.GetInstance().roomEnterBody!.gameid;
         var game = GameModules.Find(gameId);
-        var floor = game is { UsesRealWhirl: false, LoadsAsNumberGame: false } ? HoldInLandscape() : this;
+        var floor = game is { UsesRealWhirl: false, LoadsAsNumberGame: false } ? this.HoldInLandscape() : this;
         floor.Add(new UILoadGameRoot(gameId, root => floor.Insert(0, table = root)));
-    }
-
-    Node HoldInLandscape()
-    {
-        var viewport = new Viewport(portrait: false);
-        Add(new Backdrop(), viewport);
-        viewport.Content.Clips = true;
-        return viewport.Content;
     }
 }

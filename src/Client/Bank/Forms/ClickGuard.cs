@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Lantern.Client.Bank.Forms;
+
+/// <summary>Lets a submit button through once a minute. The time of its last click outlives the page and the run.</summary>
+static class ClickGuard
+{
+    public const string DepositKey = "TIME_CLICL_DEPOSIT";
+    public const string WithdrawKey = "TIME_CLICL_WITHDRAW";
+    public const string WithdrawOnlyKey = "TIME_CLICL_WITHDRAW_WLUNIX";
+
+    const long IntervalSeconds = 60;
+
+    /// <summary>Notes the click and answers true, or tells the player to wait.</summary>
+    public static bool ClickOutTime(string key)
+    {
+        var platform = Stage.Current.Platform;
+        var now = (platform.Clock.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalSeconds;
+
+        // A click in the future is from before the clock was set back, and counts as none.
+        if (long.TryParse(platform.Preferences.GetString(key), CultureInfo.InvariantCulture, out var last)
+            && Math.Round(now - last) is >= 0 and <= IntervalSeconds)
+        {
+            GameManager.ShowMessageBox(enLanguage_Bank.KEY_PLEASE_WAIT, enLanguage_Bank.KEY_CLICK_INTERVAL);
+            return false;
+        }
+
+        platform.Preferences.SetString(key, ((long)Math.Round(now)).ToString(CultureInfo.InvariantCulture));
+        return true;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lantern.Client.Ui;
+
+/// <summary>For a page that has no portrait arrangement in this edition.</summary>
+public static class LandscapeHold
+{
+    /// <summary>Gives the page a floor that stays in landscape, fitted upright into any window; the page's widgets go on it.</summary>
+    public static Node HoldInLandscape(this Page page)
+    {
+        var viewport = new Viewport(portrait: false);
+        page.Add(new Backdrop(), viewport);
+        viewport.Content.Clips = true;
+        return viewport.Content;
+    }
+}
