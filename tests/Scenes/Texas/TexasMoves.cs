@@ -1,7 +1,10 @@
+using Lantern.Games.Cards.Betting.Model;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Cards.Texas.Pages;
 using Lantern.Practice.Games.Betting;
 using Lantern.Practice.Games.Texas;
+using Lantern.Protocol;
+using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Scenes.Texas;
 
@@ -54,6 +57,14 @@ public static class TexasMoves
                 player.ServerTable.Script(chair, move);
             return player;
         }
+
+        /// <summary>Has the server send the whole table again, and changes the room's record on its way.</summary>
+        public Player ResyncTexas(Action<FixRoomTexasInfo> edit) => player.Resync(room =>
+        {
+            var record = BettingModel.RecordOf(room)!;
+            edit(record);
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        });
 
         public Player UntilPeek() => player.WaitUntil(player.Sees<UICheckCardPage>).Wait(0.3);
 

@@ -15,7 +15,7 @@ public static class TexasScenes
 
     [Scene("texas/full-table")]
     public static Player FullTable() =>
-        Watch(NineSeats, Bots(0, 1, 2, 3, 4, 5, 6, 7, 8)).Deal().Wait(15).MayCover(UIGame4TopTipsPage.S_GAME4TOPTIPSPAGE);
+        Watch(NineSeats, Bots(0, 1, 2, 3, 4, 5, 6, 7, 8)).Deal().Wait(15);
 
     [Scene("texas/seats-2")]
     public static Player TwoPlayers() => Watch(TwoSeats, Bots(1)).Sit().Deal().UntilOwnTurn().Wait(2.5);

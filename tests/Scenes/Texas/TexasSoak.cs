@@ -14,9 +14,8 @@ public sealed class TexasSoak : TableSoak<UIGame4Root>
 
     TexasTable table = null!;
     (int Seq, double Time) lastMessage;
-    int hands;
 
-    public override int Rounds => hands = Math.Max(hands, (table.Hand?.Number ?? 0) - 1);
+    public override int Rounds => table.HandsPlayed;
 
     protected override Room Room => table;
 

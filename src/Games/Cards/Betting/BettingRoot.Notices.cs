@@ -16,6 +16,13 @@ public abstract partial class BettingRoot
 
     public void ShowTips(Phrase text) => ShowTips(text, TipSeconds);
 
+    /// <summary>The timer of the seat whose turn it is has turned red.</summary>
+    protected void WarnOfTime()
+    {
+        if (Table.Turn is { AwaitsAnswer: true })
+            SoundManager.PlaySound(Sounds.TimeRunningOut);
+    }
+
     void ShowTips(Phrase text, float seconds)
     {
         UGUITools.Pop(UGUITools.S_TIPSPAGE);

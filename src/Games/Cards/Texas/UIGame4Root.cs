@@ -97,6 +97,7 @@ public sealed partial class UIGame4Root : BettingRoot
     {
         var player = new UIGame4Player(seat.Chair, OnFreeSeat, () => UIGame4ProfilePage.Toggle(seat.Member!, ButtonSounds.Common));
         player.FreeSeat.Sound = null;
+        player.Timer.RunningOut += WarnOfTime;
         return player;
 
         // A seated player's invitation only clicks.

@@ -18,7 +18,7 @@ public sealed class UIGame4ChatPage : DrawerPage
         : base(chat.IsAllowed ? chat.ChatTitle : chat.MovesTitle, Anchor.Left, chat.Sounds)
     {
         this.chat = chat;
-        (LandscapeWidth, PortraitHeight, ClosingDelay) = (456, 720, 0);
+        (LandscapeWidth, PortraitHeight, ClosingDelay) = (456, 640, 0);
         var tabs = new Tabs(new Tab(chat.ChatTitle).Named("ChatTab"), new Tab(chat.MovesTitle).Named("MovesTab"));
         choices = new ScrollView(new Column(Space.Small) { Align = Align.Stretch }.With(EmoticonGrid(), PhraseGrid())).Fill();
         moves = new ScrollView(moveText.Named("Moves").Padded(new Insets(12, Space.Small))).Fill();
@@ -40,8 +40,8 @@ public sealed class UIGame4ChatPage : DrawerPage
     Grid EmoticonGrid() => new Grid(6, Space.Tight).With(LobbyManager.GetAllChatEmojList(RowsOfGame).Select(row =>
     {
         var button = new ThemedButton(ButtonKind.Bare, () => Send(isEmotion: true, row.MEmojName)) { Sound = chat.Sounds.Close };
-        button.Face.Add(new Image(Emoticons.FramesOf(row.MEmojName).FirstOrDefault()).Sized(58));
-        return button.Named(row.MEmojName).Sized(62);
+        button.Face.Add(new Image(Emoticons.FramesOf(row.MEmojName).FirstOrDefault()).Sized(54));
+        return button.Named(row.MEmojName).Sized(56);
     }));
 
     Grid PhraseGrid() => new Grid(2, 6).With(LobbyManager.GetAllChatCommonList(RowsOfGame).Select(row =>

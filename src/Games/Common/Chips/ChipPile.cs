@@ -7,7 +7,7 @@ public sealed class ChipPile : Box
     readonly Label figure;
 
     public ChipPile(float height = 32)
-        : base(Theme.Pill)
+        : base(Theme.Pill with { Fill = Palette.Shade.Faded(0.8f) })
     {
         stack = new ChipStack(height);
         figure = new Label(Theme.Amount with { Size = height * 0.58f }).Named("Amount");

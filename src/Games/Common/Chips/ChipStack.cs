@@ -19,7 +19,7 @@ public sealed class ChipStack(float chipWidth = 30, int mostPiles = 3) : Node
                 return;
 
             piles = [.. ChipColors.Of(value).Take(mostPiles)
-                .Select(pile => (Stage.FindPicture($"common/chip_side_{pile.Color}"), (int)Math.Min(pile.Count, TallestPile)))];
+                .Select(pile => (Stage.FindPicture($"common/chip_side_{pile.Color}"), (int)Math.Min(pile.Count + 1, TallestPile)))];
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class UIGame4ProfilePage : DrawerPage
             new Label(Theme.Quiet, rest) { Name = "ChipsAll", Visible = member.id == account.id },
         };
         Body.Add(
-            new Avatar(128, Avatar.HeadOf(member.icon)),
+            new Node { new Avatar(128, Avatar.HeadOf(member.icon)) },
             new Label(Theme.Heading with { Size = 26 }, member.name) { Fit = TextFit.Ellipsis, Name = "PlayerName" },
             new Panel(Theme.Well) { purse });
     }

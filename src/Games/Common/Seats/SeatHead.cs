@@ -10,7 +10,7 @@ public sealed class SeatHead : Button
     public SeatHead(float size = 64)
     {
         avatar = new Avatar(size);
-        this.Named("Head").Sized(size).Add(avatar, Timer.Fill(-6));
+        this.Named("Head").Sized(size).Add(avatar, Timer.Fill(-12));
     }
 
     public UIGame4PlayerTimeCutdown Timer { get; } = new();

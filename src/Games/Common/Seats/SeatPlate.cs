@@ -10,7 +10,7 @@ public sealed class SeatPlate : Box
     public SeatPlate()
         : base(Theme.Plate) => this.Sized(112, Space.Target).Padded(new Insets(6, 0)).Add(new Column(-1) { name, chips, word });
 
-    /// <summary>The gold rim of the player's own plate.</summary>
+    /// <summary>The gold rim of the player's own plate, or of the seat whose turn it is.</summary>
     public bool IsLit { get => Skin == Theme.LitPlate; set => Skin = value ? Theme.LitPlate : Theme.Plate; }
 
     /// <summary>The amount that is shown, or being counted to.</summary>

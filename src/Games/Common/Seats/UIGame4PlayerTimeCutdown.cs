@@ -1,6 +1,6 @@
 namespace Lantern.Games.Common.Seats;
 
-/// <summary>The turn timer: a ring that closes as the time runs out, turning from green over yellow to red.</summary>
+/// <summary>The turn timer: a glowing ring that closes as the time runs out, turning from green over yellow to red.</summary>
 public sealed class UIGame4PlayerTimeCutdown : Node
 {
     const float Thickness = 6;
@@ -60,9 +60,10 @@ public sealed class UIGame4PlayerTimeCutdown : Node
 
     protected override void Draw(Painter painter)
     {
-        var ring = SKRect.Inflate(Bounds, -Thickness / 2, -Thickness / 2);
+        var ring = SKRect.Inflate(Bounds, -1.5f * Thickness, -1.5f * Thickness);
         var color = ColorAt(FillAmount);
-        painter.Canvas.DrawOval(ring, painter.Stroke(color.Mix(Palette.Shade, 0.55f), Thickness));
+        painter.Canvas.DrawOval(SKRect.Inflate(ring, Thickness, Thickness), painter.Stroke(color.Faded(0.5f), Thickness));
+        painter.Canvas.DrawOval(ring, painter.Stroke(color.Mix(Palette.Shade, 0.5f), Thickness));
         painter.Canvas.DrawArc(ring, -90, 360 * FillAmount, false, painter.Stroke(color, Thickness));
     }
 }

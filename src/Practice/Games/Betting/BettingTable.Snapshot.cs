@@ -15,7 +15,7 @@ public abstract partial class BettingTable
             gameUniqueId = HandNumber,
             gameStatus = Hand is null ? enGameState.enGameState_normal : enGameState.enGameState_playing,
             logicSeq = Seq,
-            button = handsPlayed == 0 ? -1 : button,
+            button = HandsPlayed == 0 ? -1 : button,
             chairStatusList = [.. Seats.Select(seat => Describe(seat, viewer)).Concat(AbandonedBets()).OrderBy(chair => chair.charId)],
             potList = PotList(Hand),
             curOpChair = TurnChair,

@@ -15,13 +15,15 @@ public abstract partial class BettingTable(PracticeGame game, TableSetup setup) 
 {
     const int HandNumbersPerRoom = 100_000;
 
-    int handsPlayed;
     int button;
 
     /// <summary>The hand that is being played; null from its result until the next one starts.</summary>
     public Hand? Hand { get; private set; }
 
-    int HandNumber => handsPlayed == 0 ? 0 : (Number * HandNumbersPerRoom) + handsPlayed;
+    /// <summary>How many hands have been started at this table.</summary>
+    public int HandsPlayed { get; private set; }
+
+    int HandNumber => HandsPlayed == 0 ? 0 : (Number * HandNumbersPerRoom) + HandsPlayed;
 
     protected override BettingSeat NewSeat(Member member, int chair) => new(member, chair)
     {
@@ -32,10 +34,10 @@ public abstract partial class BettingTable(PracticeGame game, TableSetup setup) 
     protected Hand StartHand()
     {
         var seats = Seats;
-        int earliest = NextButton ?? (handsPlayed == 0 ? Random.Next(Setup.Chairs) : button + 1);
+        int earliest = NextButton ?? (HandsPlayed == 0 ? Random.Next(Setup.Chairs) : button + 1);
         button = (seats.FirstOrDefault(seat => seat.Chair >= earliest) ?? seats[0]).Chair;
         NextButton = null;
-        handsPlayed++;
+        HandsPlayed++;
 
         var buttonLast = seats.OrderBy(seat => seat.Chair <= button);
         var hand = new Hand(HandNumber, [.. buttonLast.Select(seat => new Contender(seat))], Setup.BigBlind);

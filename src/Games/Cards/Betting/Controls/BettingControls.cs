@@ -24,10 +24,10 @@ sealed class BettingControls : Node
         seated.Add(RoundButton("chat", root.OpenChat), new UIGame4BuyJackpot(table, root.ShowTips));
         addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus") { Name = "AddChips", Sound = null };
         bars = [new UIGame4UserBar(table), new UIGame4TurnBar(table)];
-        var jackpot = new JackpotSign(table, root.OpenJackpotPage).At(Anchor.TopRight, -Edge, Edge);
+        var jackpot = new JackpotButton(table, root.OpenJackpotPage).At(Anchor.TopRight, -Edge, Edge);
         this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, addChips.At(Anchor.BottomRight, -Edge, -Space.Medium));
         Add(bars);
-        Add(new UIBroadcast(root.mGameID).Wide(480).Arranged((line, portrait) => line.At(Anchor.Top, 0, portrait ? 120 : Space.Tight)));
+        Add(new UIBroadcast(root.mGameID).Wide(480).Arranged((line, portrait) => line.At(Anchor.Top, portrait ? 0 : 56, portrait ? 120 : Space.Tight)));
         table.Changed += Show;
 
         IconButton RoundButton(string icon, Action open)

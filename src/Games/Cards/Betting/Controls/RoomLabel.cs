@@ -12,7 +12,7 @@ sealed class RoomLabel : Box
     readonly Label mRoomUniqueId = new(Theme.Caption) { Name = "HandNumber" };
 
     public RoomLabel()
-        : base(Theme.Pill with { Radius = 12 })
+        : base(Theme.Plate with { Edge = Palette.Gold.Faded(0.25f) })
     {
         var lines = new Column { new Row(Space.Small) { mTypeText, mRoomUniqueId }, mChipsText };
         lines.Align = Align.Start;

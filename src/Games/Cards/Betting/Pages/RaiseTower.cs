@@ -8,7 +8,7 @@ sealed class RaiseTower : Box
 {
     static readonly Skin Frame = Theme.Dialog with { Radius = 18 };
     static readonly Skin Blazing = Frame with { Edge = Palette.Ruby, Shadow = Palette.Ruby.Top, ShadowSpread = 18, ShadowDrop = 0 };
-    static readonly ParticleStyle Embers = TableEffects.Sparks with { Burst = 12, Rate = 24, Speed = (40, 120), Direction = (-130, -50), Drag = 0 };
+    static readonly ParticleStyle Embers = TableEffects.Sparks with { Burst = 8, Rate = 14, Size = (8, 18), Speed = (40, 120), Direction = (-130, -50), Drag = 0 };
 
     readonly RaiseRange range;
     readonly BettingSounds sounds;
@@ -27,12 +27,12 @@ sealed class RaiseTower : Box
         slider.Changed += fraction => Move(range.AtSlider(fraction));
         plus = new IconButton("plus", () => SetBet(mConfirmValue + range.Step)) { Sound = sounds.Buttons.Click };
         minus = new IconButton("minus", () => SetBet(mConfirmValue - range.Step)) { Sound = sounds.Buttons.Click };
-        mAllInText = new Label(Theme.Banner with { Size = 30 }, profile.Texts.SliderAllInTitle).Named("AllInText").At(Anchor.Top, 0, -52);
+        mAllInText = new Label(Theme.Banner with { Font = Font.SansBold, Size = 32 }, profile.Texts.SliderAllInTitle).Named("AllInText").At(Anchor.Top, 0, -52);
 
         var title = new Label(Theme.Overline, range.MostIsAllIn ? profile.Texts.SliderAllInTitle : profile.Texts.SliderMostTitle);
         var steps = new Row(Space.Medium) { minus, plus };
         var content = new Column(6) { mTotalText, new Divider(), title, slider.Growing().FillWidth(0, Space.Tight), steps };
-        this.Sized(164, 420).Padded(10).Add(content.Fill(), mAllInEffect, mAllInText);
+        this.Sized(164, 400).Padded(10).Add(content.Fill(), mAllInEffect, mAllInText);
         Show(range.Clamp(range.Least));
     }
 

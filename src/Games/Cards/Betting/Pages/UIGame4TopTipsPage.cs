@@ -5,7 +5,7 @@ public sealed class UIGame4TopTipsPage : Page
 {
     public const string S_GAME4TOPTIPSPAGE = "Prefabs/UI/Game4TopTipsPage";
 
-    const float Travel = 96;
+    const float Travel = 220;
 
     readonly Panel banner = new(Theme.LitPlate with { Radius = 18 }) { TakesPointer = true };
 
@@ -16,13 +16,16 @@ public sealed class UIGame4TopTipsPage : Page
         var newTable = new TextButton(ButtonKind.Gold, profile.Texts.NewTable, () => SlideOut().Then(TableRequests.ChangeTable).Then(Close));
         var close = new IconButton("close", () => SlideOut().Then(Close)) { Sound = profile.Sounds.Buttons.Close };
         (newTable.Name, newTable.Sound) = ("NewTable", null);
-        banner.Sized(ReferenceCanvas.Short - Space.Large, 80).Padded(new Insets(Space.Medium, Space.Tight)).At(Anchor.Top, 0, -Travel);
+        banner.Tall(80).Padded(new Insets(Space.Medium, Space.Tight)).At(Anchor.Top, 0, -Travel).FillWidth();
         Add(banner.With(new Row(12) { words.Growing(), newTable, close }.Fill()));
         SlideTo(Space.Small);
     }
 
     public static void OpenTopTipsPage(Phrase text, BettingProfile profile) =>
         UGUITools.Push(S_GAME4TOPTIPSPAGE, () => new UIGame4TopTipsPage(text, profile));
+
+    // Between the table's corner controls in landscape, and below them in portrait.
+    protected override void Arrange(bool portrait) => Padding = portrait ? new Insets(12, 116, 12, 0) : new Insets(360, 0, 244, 0);
 
     Tween SlideOut()
     {

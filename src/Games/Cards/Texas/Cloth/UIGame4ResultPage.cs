@@ -17,10 +17,10 @@ public sealed class UIGame4ResultPage : Node
     readonly Label letters = new(Theme.Amount with { Size = 15 }) { Name = "KeyCards" };
     readonly Image mFlushImage = new Image().Sized(18);
     readonly Box keyCards = new Box(Theme.Plate with { Radius = Skin.Round }).Tall(22).Padded(new Insets(12, 0)).At(0, PlateMiddle + 28);
-    readonly ParticleEmitter mPaticObj = new ParticleEmitter(TableEffects.Sparks).Sized(240, 24);
+    readonly ParticleEmitter mPaticObj = new ParticleEmitter(TableEffects.Sparks).Sized(320, 40);
 
     public UIGame4ResultPage() =>
-        this.Hidden().Add(banner, rankName.Sized(208, 36).At(0, PlateMiddle), keyCards.With(new Row(6) { mFlushImage, letters }), mPaticObj);
+        this.Hidden().Add(mPaticObj, banner, rankName.Sized(208, 36).At(0, PlateMiddle), keyCards.With(new Row(6) { mFlushImage, letters }));
 
     public void OpenResultPage(PotCmpRes pot)
     {

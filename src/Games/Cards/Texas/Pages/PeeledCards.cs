@@ -38,7 +38,7 @@ sealed class PeeledCards : SpaceView
         for (var i = 0; i < cards.Count; i++)
         {
             cards[i].Material[Lift] = (CardSize.Y / 2) - lifted;
-            cards[i].Position = new Vector3((i - 0.5f) * (CardSize.X + 12), -progress * CardSize.Y, 0);
+            cards[i].Position = new Vector3((i - 0.5f) * (CardSize.X + 12), -progress * progress * CardSize.Y, 0);
         }
     }
 }

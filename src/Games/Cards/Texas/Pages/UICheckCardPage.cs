@@ -19,13 +19,13 @@ public sealed class UICheckCardPage : Page
 
     UICheckCardPage(TexasHand hand)
     {
-        cards = new PeeledCards(hand.OwnCards).At(0, 40);
-        var hint = new Label(Theme.Strong with { Color = Palette.Accent }, enLanguage_Table.KEY_PEEK_HINT).At(0, 224);
+        cards = new PeeledCards(hand.OwnCards).At(0, 56);
+        var hint = new Label(Theme.Strong with { Color = Palette.Accent }, enLanguage_Table.KEY_PEEK_HINT).At(0, 232);
         var area = new PointerArea().Named("Peel").Fill();
         area.Pressed += _ => OnPointDown();
         area.Dragged += pointer => OnDrag(-pointer.Travel.Y);
         area.Released += _ => OnPointUp();
-        Add(new Box(new Skin(Palette.Shade.Faded(0.86f))).Fill(), cards, new PeekCountdown(hand).At(0, -176), hint, area);
+        Add(new Box(new Skin(Palette.Shade.Faded(0.93f))).Fill(), cards, new PeekCountdown(hand).At(TexasLayout.Banner), hint, area);
         this.Faded(0).FadeTo(1, Motion.Quick);
 
         var mCloseTime = Stage.RealTime + (hand.mCheckCardCD / 1000.0);

@@ -10,22 +10,20 @@ namespace Lantern.Games.Cards.Texas.Pages;
 [Page(UGUITools.S_HISTORYPAGE)]
 public sealed class UIHistoryPage : HistoryPage<GameHistory>
 {
-    static readonly Spot TableScale = new(0.8f, 0.8f, 0.86f, 0.72f);
-
     readonly Label mRoomInfoIDText = new(Theme.Strong) { Name = "TableName" };
     readonly Label mRoomInfoValueText = new(Theme.Quiet) { Name = "Blinds" };
     readonly Label mGameUniqueId = new(Theme.Strong) { Name = "HandNumber" };
     readonly Label mJackpotValue = new(Theme.Quiet with { Color = Palette.Good }) { Name = "BoughtJackpot" };
-    readonly Board board = new Board().Scaled(0.76f);
+    readonly Board board = new Board().Scaled(0.72f);
     readonly Node seats = new Node { IgnoresPointer = true }.Fill();
 
     public UIHistoryPage()
         : base(enLanguage.KEY_HISTORY_TITLE, TexasModule.GameId)
     {
-        var table = new TablePicture().Arranged((picture, portrait) => picture.Scale = TableScale.In(portrait));
+        var table = new TablePicture().Scaled(0.8f);
         var room = new Column { Align = Align.Start }.With(mRoomInfoIDText, mRoomInfoValueText).At(Anchor.TopLeft);
         var hand = new Column { Align = Align.End }.With(mGameUniqueId, mJackpotValue).At(Anchor.TopRight);
-        Detail.Add(new Node { table, board.At(0, -12), seats }.Fill(new Insets(0, Space.Large, 0, 0)), room, hand);
+        Detail.Add(new Node { table, board.At(new Spot(0, -8, 0, -46)), seats }.Fill(new Insets(0, Space.Large, 0, 0)), room, hand);
     }
 
     protected override RecordEntry Describe(GameHistory round) =>
@@ -50,7 +48,7 @@ public sealed class UIHistoryPage : HistoryPage<GameHistory>
     static UIGame4Player SeatOf(GameHistory round, int chair, int position)
     {
         var seat = new UIGame4Player(chair);
-        seat.Place(TexasLayout.Seats[position].Shrunk(TableScale), own: false);
+        seat.Place(TexasLayout.HistorySeats[position], own: false);
         seat.SetHistoryItem(round.memList.LastOrDefault(member => member.iChairId == chair), isZhuang: chair == round.Button);
         seat.Plate.IsLit = chair == round.selfChair;
         return seat;

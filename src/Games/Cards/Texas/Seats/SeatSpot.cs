@@ -9,12 +9,4 @@ sealed record SeatSpot(Spot Head, Spot Bet, Spot Button)
     public int PortraitSide { get; init; } = 1;
 
     public SeatSpot Mirrored => new(Head.Mirrored, Bet.Mirrored, Button.Mirrored) { LandscapeSide = -LandscapeSide, PortraitSide = -PortraitSide };
-
-    /// <summary>The same position on a table that is drawn smaller, by a factor for each arrangement.</summary>
-    public SeatSpot Shrunk(Spot factors)
-    {
-        return this with { Head = Scale(Head), Bet = Scale(Bet), Button = Scale(Button) };
-
-        Spot Scale(Spot spot) => new(spot.Landscape * factors.Landscape, spot.Portrait * factors.Portrait);
-    }
 }

@@ -30,6 +30,7 @@ public sealed partial class UIGame4Player
         var sitsOut = table.mIsGameStart && !seat.mIsPlaying;
         head.Show(member.icon);
         plate.ShowName(member.name);
+        plate.IsLit = isOwn || timedTurn is not null;
         if (seat is { IsLive: true, ShownStack: 0 })
             plate.ShowWord(enLanguage.KEY_GAME4_USER_GOLD_ALLIN);
         else

@@ -62,7 +62,7 @@ public sealed partial class UIGame4Player : Node
     internal void Place(SeatSpot position, bool own, bool glides = false)
     {
         var from = Position;
-        (spot, isOwn, plate.IsLit) = (position, own, own);
+        (spot, isOwn) = (position, own);
         Arrange(IsPortrait);
         if (!glides)
             return;
@@ -86,7 +86,7 @@ public sealed partial class UIGame4Player : Node
 
         var isAtEdge = Math.Abs(X) > (portrait ? 200 : 400);
         Talk.Lean(isAtEdge ? -Math.Sign(X) : 0);
-        winWord.Lean(isAtEdge ? -Math.Sign(X) : 0);
+        winWord.Lean(isOwn ? -1 : isAtEdge ? -Math.Sign(X) : 0);
     }
 
     void ShowOccupant(bool isTaken) => (occupant.Visible, FreeSeat.Visible) = (isTaken, !isTaken);

@@ -20,7 +20,7 @@ public sealed class UIGame4PlayerResult : Node
     public UIGame4PlayerResult() => this.Sized(280, 44).Hidden().Add(mWinParticale, mWinText);
 
     /// <summary>Lets a long word run to the right (1), to the left (-1) or both ways (0), to keep it on the screen.</summary>
-    public void Lean(int side) => mWinText.At(-side * 58, 0).Pivoted(new Vector2((1 - side) / 2f, 0.5f));
+    public void Lean(int side) => mWinText.At(-side * 46, 0).Pivoted(new Vector2((1 - side) / 2f, 0.5f));
 
     public void PlaySingleWin(enwinNoticeType type)
     {

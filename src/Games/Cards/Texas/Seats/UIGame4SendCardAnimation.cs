@@ -9,8 +9,8 @@ public sealed class UIGame4SendCardAnimation : Node
     const float GrowSeconds = 0.4f;
     const float FoldSeconds = 1;
 
-    static readonly Pose[] Held = [new(new(36, -10), 0.46f, 6), new(new(50, -6), 0.46f, 20)];
-    static readonly Pose[] Shown = [new(new(52, -12), 0.64f, 0), new(new(84, -12), 0.64f, 0)];
+    static readonly Pose[] Held = [new(new(40, -10), 0.46f, 6), new(new(54, -6), 0.46f, 20)];
+    static readonly Pose[] Shown = [new(new(57, -12), 0.64f, 0), new(new(91, -12), 0.64f, 0)];
     static readonly Pose[] Own = [new(new(82, -22), 1, -6), new(new(138, -22), 1, 7)];
 
     readonly PlayingCard[] cards = [new PlayingCard().Hidden(), new PlayingCard().Hidden()];

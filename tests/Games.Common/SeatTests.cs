@@ -1,0 +1,52 @@
+using Lantern.Protocol.ClientProto;
+
+namespace Lantern.Games.Common.Tests;
+
+public class SeatTests
+{
+    static readonly Seating Seating = new([], [0], [0, 5], [0, 4, 5], [0, 2, 4, 5], [0, 2, 4, 5, 7]);
+
+    [Fact]
+    public void Chairs_follow_the_positions_in_use_from_the_bottom_chair_on()
+    {
+        Assert.Equal([4, 5, 7, 0, 2], Enumerable.Range(0, 5).Select(chair => Seating.PositionOf(chair, size: 5, bottomChair: 3)));
+        Assert.Equal([0, 0, 1, 1, 1, 2, 0], Enumerable.Range(0, 7).Select(size => Seating.BottomChairFor(size, firstPosition: 5)));
+        Assert.Equal((0, 0), (Seating.SeatCount(-1), Seating.SeatCount(12)));
+    }
+
+    [Fact]
+    public void A_timer_joined_late_starts_red_warns_once_and_ends_on_time()
+    {
+        using var player = Player.OnStage(() => new SeatHead());
+        var timer = player.Find<SeatHead>().Timer;
+        var warnings = 0;
+        timer.RunningOut += () => warnings++;
+
+        timer.PlayTimeCutDown(5_000, 20_000);
+
+        Assert.Equal(0.75f, timer.FillAmount, 0.001f);
+        Assert.Equal(new SKColor(229, 77, 77), UIGame4PlayerTimeCutdown.ColorAt(0.75f));
+        player.Wait(4.9);
+        Assert.True(timer.Visible);
+        player.Wait(0.2);
+        Assert.Equal((false, 1), (timer.Visible, warnings));
+    }
+
+    [Theory]
+    [InlineData(enChatType.enChatType_Text, "<color=#ff0000ff>hello</color> with a tail far too long for any bubble", 3)]
+    [InlineData(enChatType.enChatType_Image, "emoji_smile", 4)]
+    [InlineData(enChatType.enChatType_Image, "../no such picture", 4)]
+    public void A_bubble_takes_whatever_is_said_and_goes_by_itself(enChatType type, string content, double seconds)
+    {
+        using var player = Player.OnStage(() => new UIGame4Talk());
+        var talk = (UIGame4Talk)player.Stage.Root.Descendants().First(node => node is UIGame4Talk);
+
+        talk.SetShow(new chatContent { type = type, tent = content });
+
+        player.Wait(seconds - 0.1);
+        Assert.True(talk.Visible);
+        player.Wait(0.2);
+        Assert.False(talk.Visible);
+        Assert.Empty(player.Missing);
+    }
+}
