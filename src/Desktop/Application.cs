@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Lantern.Client.Core;
+using Lantern.Client.Lobby.Store;
 using Lantern.Client.Net;
 using Lantern.Desktop.Services;
 using Lantern.Desktop.Windowing;
@@ -43,6 +44,7 @@ static class Application
             Http = http,
             Sockets = new WebSockets(),
             Push = new NoPushMessages(),
+            Purchases = new StandInPurchases(isAvailable: options.Server is null),
             DataFolder = folder,
             BuiltInFolder = ContentLayout.Root,
         };

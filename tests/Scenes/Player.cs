@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby.Store;
 using Lantern.Engine.Assets;
 using Lantern.Engine.Platform;
 using Lantern.Practice;
@@ -23,6 +24,7 @@ public sealed partial class Player : IDisposable
         world = setup.Beside?.world ?? new World(setup.Server(new PracticeOptions { Seed = seed, HashIterations = 1 }));
         link = new MemoryLink(Server);
         Http = new MemoryHttp(Server.Web);
+        Purchases = new StandInPurchases(setup.CanPurchase);
         Device = new HeadlessDevice { Language = staging?.Language switch { null => "en", "in" => "id", var other => other } };
 
         var size = ReferenceCanvas.SizeOf(staging?.Portrait ?? false);
@@ -58,6 +60,8 @@ public sealed partial class Player : IDisposable
     public HeadlessDevice Device { get; }
 
     public HeadlessPush Push { get; } = new();
+
+    public StandInPurchases Purchases { get; }
 
     /// <summary>The pictures, sounds, texts and glyphs that were asked for and do not exist.</summary>
     public HashSet<string> Missing { get; } = [];
@@ -103,6 +107,7 @@ public sealed partial class Player : IDisposable
         Http = new HttpClient(Http) { Timeout = Timeout.InfiniteTimeSpan },
         Sockets = Setup.Sockets ?? link,
         Push = Push,
+        Purchases = Purchases,
         DataFolder = Directory.CreateTempSubdirectory("lantern-").FullName,
         GamesFolder = Setup.IsFirstStart ? null : SharedInstallation.Folder,
         BuiltInFolder = ContentLayout.Root,

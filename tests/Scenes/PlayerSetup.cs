@@ -23,6 +23,9 @@ public sealed record PlayerSetup
     /// <summary>Whether the welcome mail is still unread, so that the lobby puts up its box.</summary>
     public bool HasUnreadMail { get; init; }
 
+    /// <summary>False makes the purchase service unavailable, as it is beside a real server.</summary>
+    public bool CanPurchase { get; init; } = true;
+
     public Func<Edition, Edition> Edition { get; init; } = edition => edition;
 
     public IReadOnlyList<GameModule> Modules { get; init; } = GameCatalog.Modules;

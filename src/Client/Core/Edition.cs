@@ -31,6 +31,9 @@ public sealed record Edition
     /// <summary>The application behind the lobby's last tile, unless the server names another.</summary>
     public string OutsideApplicationId { get; set; } = "org.example.live";
 
+    /// <summary>The web page of the tutorial video.</summary>
+    public string TutorialUrl { get; set; } = "https://example.org/lantern/tutorial";
+
     public bool IsVerticalMode { get; set; } = true;
 
     public bool IsBankRequireRule { get; set; } = true;

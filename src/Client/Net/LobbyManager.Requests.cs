@@ -58,6 +58,13 @@ public sealed partial class LobbyManager
         NetworkManager.Request(new CS_CMD_CHANGE_PASSWD { body = { oldpasswd = oldPassword, newpasswd = newPassword } });
     }
 
+    /// <summary>Asks whether unread mail waits; a build with the chip store has no mail.</summary>
+    public static void SendQueryMailRead()
+    {
+        if (!LoginManager.GetInstance().IsShowStore)
+            NetworkManager.Send(new CS_SUBS_QUERY_MAIL_ISREAD());
+    }
+
     public static void SendOneMail(string title, string message) =>
         NetworkManager.Request(new CS_CMD_SEND_MAIL { body = { title = title, message = message } });
 

@@ -116,6 +116,7 @@ public sealed partial class LobbyManager
 
     static void HandReloginEvent(SC_CMD_RECONNECT_LOGIN answer)
     {
+        ServerConnection.GetInstance().IsLoggedIn = answer.body.result;
         if (!answer.body.result && !Phase.IsLogin)
         {
             CStateMachine.ChangeState(CStateLogin.s_stateName);

@@ -90,6 +90,7 @@ public sealed partial class LoginManager
         }
 
         session = answer.body;
+        ServerConnection.GetInstance().IsLoggedIn = true;
         var preferences = Stage.Current.Platform.Preferences;
         preferences.SetString(GameConfig.LOGIN_LOGOURL, session.logoUrl);
         preferences.SetInt(GameConfig.LOGIN_ISCHIPS, IsShowStore ? GameConfig.VAL_TRUE : GameConfig.VAL_FALSE);

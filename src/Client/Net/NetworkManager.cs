@@ -28,6 +28,9 @@ public static class NetworkManager
     /// <summary>Sends a message. Without a connection it is lost: nothing is queued.</summary>
     public static void Send(Message message) => Connection.Send(message);
 
+    /// <summary>Sends a message that must not be lost, unless the player is not logged in on a live connection.</summary>
+    public static bool TrySendLoggedIn(Message message) => Connection.IsLoggedIn && !Phase.IsLogin && Connection.Send(message);
+
     /// <summary>Puts up a blocking page, the wait page unless another is named, and sends a message whose answer takes it down.</summary>
     public static void Request(Message message, string blockingPage = UGUITools.S_WAITPAGE)
     {

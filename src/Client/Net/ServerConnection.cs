@@ -48,6 +48,9 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
 
     public enConnectStatus mConnectStatus { get; private set; } = enConnectStatus.enConnectStatus_DisConnected;
 
+    /// <summary>Whether the server has accepted a login on the present line.</summary>
+    public bool IsLoggedIn { get; set; }
+
     public bool mIsStartReconnect { get; private set; }
 
     /// <summary>When the last message arrived; none before the first connection.</summary>
@@ -71,6 +74,7 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
             return;
 
         Log.Info($"Connecting to {Address}");
+        IsLoggedIn = false;
         transport.Connect(Address);
         mConnectStatus = enConnectStatus.enConnectStatus_Connecting;
     }
@@ -87,13 +91,16 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
 
     public void SetReconnectBack() => reconnectBackTimeOut = null;
 
-    public void Send(Message message)
+    /// <summary>Answers whether the message went out.</summary>
+    public bool Send(Message message)
     {
         var frame = Wire.Write(message);
-        if (transport.SendString(frame))
+        var isSent = transport.SendString(frame);
+        if (isSent)
             Log.Debug($"Sent {FrameLog.Redact(frame)}");
         else
             Log.Warn($"Lost for want of a connection: {FrameLog.Redact(frame)}");
+        return isSent;
     }
 
     public void UpdateNetwork()
@@ -205,6 +212,7 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
     void OnWebSocketError(string error)
     {
         Log.Warn($"The connection broke: {error}");
+        IsLoggedIn = false;
         mConnectStatus = enConnectStatus.enConnectStatus_DisConnected;
         mCloseEvent?.Invoke(error);
     }

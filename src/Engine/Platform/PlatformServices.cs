@@ -1,4 +1,5 @@
 using Lantern.Engine.Audio;
+using Lantern.Engine.Platform.Purchases;
 
 using System.Diagnostics.CodeAnalysis;
 
@@ -28,6 +29,8 @@ public sealed record PlatformServices
     public required ISocketFactory Sockets { get; init; }
 
     public required IPushMessages Push { get; init; }
+
+    public required IPurchaseService Purchases { get; init; }
 
     /// <summary>What the client plays into, and the sound device pulls from.</summary>
     public Mixer Mixer { get; init; } = new();

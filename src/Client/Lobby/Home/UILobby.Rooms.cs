@@ -13,7 +13,7 @@ public sealed partial class UILobby
         RoomPages.CloseAll();
         if (!profile.IsLandscapeOnly)
             AssetBundleManager.ClearAssetBundle();
-        SendQueryMailRead();
+        LobbyManager.SendQueryMailRead();
     }
 
     /// <summary>A player whom the server still seats at one game may open no other.</summary>
@@ -33,7 +33,7 @@ public sealed partial class UILobby
             return;
 
         broadcast.Hide();
-        SendQueryMailRead();
+        LobbyManager.SendQueryMailRead();
     }
 
     /// <summary>True when a room page has opened.</summary>
@@ -51,7 +51,7 @@ public sealed partial class UILobby
         if (RoomPages.ReturnGame is { } game && profile.Opens(game))
             OpenRoomPage(game, RoomPages.ReturnTab);
         else
-            SendQueryMailRead();
+            LobbyManager.SendQueryMailRead();
     }
 
     bool OpenRoomPage(GameModule game, int roomTypeIndex)
@@ -60,7 +60,7 @@ public sealed partial class UILobby
             return false;
 
         if (game.Download == DownloadKind.Fixed)
-            SendQueryMailRead();
+            LobbyManager.SendQueryMailRead();
         return true;
     }
 

@@ -54,12 +54,6 @@ public sealed partial class UILobby : Page, IRoomPageHost
         return true;
     }
 
-    static void SendQueryMailRead()
-    {
-        if (!LoginManager.GetInstance().IsShowStore)
-            NetworkManager.Send(new CS_SUBS_QUERY_MAIL_ISREAD());
-    }
-
     static void ShowUnreadMail(SC_SUBS_QUERY_MAIL_ISREAD answer)
     {
         if (!answer.isHaveUnreadMail)

@@ -1,0 +1,57 @@
+using Lantern.Protocol.ClientProto;
+using Lantern.Scenes.Lobby;
+
+namespace Lantern.Client.Tests.Lobby;
+
+public sealed class StoreTests
+{
+    [Theory]
+    [InlineData(5, "650,000", "com.lantern.skin5.new.50000gold")]
+    [InlineData(6, "6,500", "com.lantern.skin6.new.50000gold")]
+    [InlineData(23, "6,500", "com.lantern.skin23.new2.50000gold")]
+    [InlineData(1, "650,000", "com.lantern.skin1.new2.50000gold")]
+    public void A_pack_is_named_and_bought_by_the_variant_also_after_a_cancelled_payment(int variant, string name, string productId)
+    {
+        using var player = StoreScenes.Store($"com.lantern.skin{variant}.chips").Click("Pack2/Buy");
+        Assert.Equal($"Do you want to buy {name} chips ?", player.TextOf("Message"));
+        Assert.Equal("Purchase failed", player.Click("OK").Click("Cancel").TextOf("Message"));
+
+        player.Click("OK").Click("Pack2/Buy").Click("OK").Click("Pay", times: 2).Wait(0.2);
+
+        Assert.Equal(productId, Assert.Single(player.Sent<CS_SUBS_ADD_CHIPS>()).productId);
+        Assert.Equal("Purchase 650,000 success.", player.TextOf("Message"));
+        Assert.Empty(player.Purchases.Undelivered);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_paid_offline_is_kept_and_sent_once_after_the_next_login(bool losesTheSession)
+    {
+        using var player = StoreScenes.Payment();
+        var before = player.Account.Balance;
+        var pay = player.Find<Button>("Pay");
+        player.Server.Steer.IsDown = true;
+        player.Server.Steer.CutLines();
+        player.WaitFor<UINetworkPage>();
+
+        pay.Click();
+        var receipt = Assert.Single(player.Wait(1).Purchases.Undelivered).Receipt;
+        if (losesTheSession)
+            player.WaitUntil(() => Phase.IsLogin);
+        player.Server.Steer.IsDown = false;
+        if (losesTheSession)
+        {
+            NetworkManager.ReConnect();
+            Assert.Single(player.Wait(2).Purchases.Undelivered);
+            LoginManager.SendLoginReq(player.Setup.Account, player.Setup.Password, isLoginTwice: false);
+        }
+
+        player.Wait(10);
+
+        Assert.Equal(receipt, Assert.Single(player.Sent<CS_SUBS_ADD_CHIPS>()).receipt);
+        Assert.Equal(before + 650_000, player.Account.Balance);
+        Assert.Empty(player.Purchases.Undelivered);
+        Assert.DoesNotContain(player.Log.Lines, line => $"{line}".Contains(receipt, StringComparison.Ordinal));
+    }
+}
