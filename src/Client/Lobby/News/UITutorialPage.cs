@@ -13,6 +13,6 @@ public sealed class UITutorialPage : DialogPage
         Body.Add(
             new Node { new Image("lobby/tutorial").Wide(PortraitWidth - (2 * Space.Large)), play },
             new Label(Theme.Heading, KEY_LOBBY_TUTORIAL_5_MIN),
-            new Label(Theme.Quiet with { Size = 18 }, KEY_LOBBY_TUTORIAL_CONTENT) { Fit = TextFit.Wrap });
+            new Label(Theme.Quiet with { Size = 18 }, KEY_LOBBY_TUTORIAL_CONTENT) { Fit = TextFit.Wrap }.Padded(new Insets(56, 0)));
     }
 }

@@ -17,7 +17,8 @@ sealed class UIStorePageItem : Panel
             new Row(6) { new Image("common/coin").Sized(24), new Label(figures, pack.Name).Named("Chips").Growing() },
             new TextButton(skin.Buy, PriceOf(product), buy, "cart").Named("Buy").Tall(48).FillWidth(),
         };
-        var picture = new Spotlight(new Image(pack.Picture) { Fit = ImageFit.Contain }.Fill(), skin.CardAxis == Axis.Horizontal ? 144 : 168);
+        var reach = skin.CardAxis == Axis.Horizontal ? 144 : 168;
+        var picture = new Spotlight(new Image(pack.Picture) { Fit = ImageFit.Contain }.Fill(), reach);
         var content = new Stack(skin.CardAxis, Space.Tight) { picture.Growing(), offer };
         if (skin.CardAxis == Axis.Horizontal)
         {
