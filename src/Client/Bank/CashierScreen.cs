@@ -87,6 +87,8 @@ sealed class CashierScreen : ScreenPage
     {
         floor.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
         tabs.Axis = portrait ? Axis.Horizontal : Axis.Vertical;
+        foreach (var tab in tabs.Items)
+            tab.AlignLeft(!portrait);
         side.Wide(portrait ? null : SideWidth).Gap = portrait ? 0 : Space.Medium;
         (banner.Visible, stall.Visible) = (portrait, !portrait);
         banner.Height = profile.IsCloseQR ? 200 : 128;

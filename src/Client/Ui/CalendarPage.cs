@@ -6,7 +6,6 @@ namespace Lantern.Client.Ui;
 public sealed class CalendarPage : DialogPage
 {
     const int DaysInWeek = 7;
-    const int MostWeeks = 6;
 
     static readonly ButtonKind Ordinary = new(Theme.Row, Palette.Text);
     static readonly ButtonKind Current = new(Theme.Row with { Edge = Palette.Gold, EdgeWidth = 2 }, Palette.Accent);
@@ -34,7 +33,7 @@ public sealed class CalendarPage : DialogPage
     /// <summary>The month and the year of a day, in the player's language.</summary>
     public static string NameOfMonth(DateOnly day) => $"{Word(enLanguage_Lantern.KEY_CALENDAR_MONTHS, day.Month - 1)} {day.Year}";
 
-    protected override void Arrange(bool portrait) => Frame.Sized(portrait ? new Vector2(PortraitWidth, 680) : new Vector2(496, 560));
+    protected override void Arrange(bool portrait) => Frame.Sized(portrait ? new Vector2(PortraitWidth, 640) : new Vector2(496, 560));
 
     static string Word(Enum list, int index) => LocManager.GetText(list).Split(' ').ElementAtOrDefault(index) ?? "";
 
@@ -45,10 +44,9 @@ public sealed class CalendarPage : DialogPage
         previous.Enabled = month > DateOnly.MinValue;
         next.Enabled = (month.Year, month.Month) != (DateOnly.MaxValue.Year, DateOnly.MaxValue.Month);
 
-        var length = DateTime.DaysInMonth(month.Year, month.Month);
         days.DestroyChildren();
-        days.Add(Enumerable.Range(-(int)month.DayOfWeek, DaysInWeek * MostWeeks)
-            .Select(offset => offset >= 0 && offset < length ? DayButton(month.AddDays(offset)) : new Node()));
+        days.Add(Enumerable.Range(0, (int)month.DayOfWeek).Select(_ => new Node()));
+        days.Add(Enumerable.Range(0, DateTime.DaysInMonth(month.Year, month.Month)).Select(offset => DayButton(month.AddDays(offset))));
     }
 
     TextButton DayButton(DateOnly day)

@@ -22,6 +22,9 @@ public sealed class Tab : ThemedToggle
 
     public Phrase Text { get => caption.Text; set => caption.Text = value; }
 
+    /// <summary>Starts the content at the left, so that the pictures of tabs that stand one under the other line up.</summary>
+    public void AlignLeft(bool isLeft) => face.Children[0].At(isLeft ? Anchor.Left : Anchor.Center, isLeft ? Space.Small : 0);
+
     protected override void ShowState()
     {
         base.ShowState();

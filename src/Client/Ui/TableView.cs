@@ -35,7 +35,8 @@ public sealed class TableView<T> : Column
 
     /// <summary>Lines labels up with the columns, as for a bar of totals.</summary>
     public Row Line(IEnumerable<Label> labels) =>
-        new Row().Padded(new Insets(Space.Medium + 1, 0)).With(labels.Zip(columns, (label, column) => Fit(label, column).Growing(column.Share)));
+        new Row().Padded(new Insets(Space.Medium + 1, 0))
+            .With(labels.Zip(columns, (label, column) => Fit(label, column).Growing(column.Share)));
 
     protected override void Arrange(bool portrait) => list.RowLength = portrait ? 64 : Space.Control;
 

@@ -8,7 +8,8 @@ public static class FormChecks
     public static bool checkStringNotNull(string? text) => !string.IsNullOrWhiteSpace(text);
 
     /// <summary>The amount that a text with or without commas stands for; -1 when it is no integer.</summary>
-    public static long checkIsLong(string text) => long.TryParse(Ungrouped(text), CultureInfo.InvariantCulture, out var amount) ? amount : -1;
+    public static long checkIsLong(string text) =>
+        long.TryParse(Ungrouped(text), CultureInfo.InvariantCulture, out var amount) ? amount : -1;
 
     /// <summary>The amount that a text with or without commas stands for; 0 when it is no 32-bit integer.</summary>
     public static int checkIsInt(string text) => int.TryParse(Ungrouped(text), CultureInfo.InvariantCulture, out var amount) ? amount : 0;

@@ -39,7 +39,8 @@ public static class BankMoves
             player.Server.Steer.ReplaceNext(
                 frame =>
                 {
-                    var answer = Wire.TryRead(frame, out T? read) ? read : throw new SceneException($"This is no {typeof(T).Name}: {frame}");
+                    var answer =
+                        Wire.TryRead(frame, out T? read) ? read : throw new SceneException($"This is no {typeof(T).Name}: {frame}");
                     edit(answer);
                     return Wire.Write(answer);
                 },

@@ -59,7 +59,7 @@ public static class BankRecordScenes
                 new LedgerEntry(start, EntryKind.Deposit, 105_000 * ((daysAgo + 1) % 3)),
                 new LedgerEntry(start, EntryKind.Withdrawal, -60_000 * (daysAgo % 2)),
                 .. Enumerable.Range(0, 25).Select(i => new LedgerEntry(
-                    start.AddSeconds(97 * i), EntryKind.Round, 1_250 * ((((i * i) + (5 * daysAgo * i)) % 23) - 11), Samples[(24 - i) % 5])),
+                    start.AddSeconds(97 * i), EntryKind.Round, 1_250 * ((((i * i) + (5 * daysAgo * i)) % 23) - 9), Samples[(24 - i) % 5])),
             ]);
         }
 

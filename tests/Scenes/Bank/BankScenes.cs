@@ -45,7 +45,8 @@ public static class BankScenes
     public static Player NoBonus() => Deposit().Click("Bonuses").Settle();
 
     [Scene("bank/withdraw")]
-    public static Player Withdraw() => Customer().OpenCashier().Click("Tabs/Withdraw").Type("Password", "secret1").EnterAmount(80_000).Settle();
+    public static Player Withdraw() =>
+        Customer().OpenCashier().Click("Tabs/Withdraw").Type("Password", "secret1").EnterAmount(80_000).Settle();
 
     [Scene("bank/requested")]
     public static Player Requested() => Deposit().Click("Submit").Settle();
@@ -60,7 +61,8 @@ public static class BankScenes
     public static Player LongHistory()
     {
         var player = Customer().WithTransfers().OpenCashier()
-            .EditNext<SC_CMD_QUERY_BANK_STATUS>(answer => answer.body.trans = [.. Enumerable.Range(0, 10_000).Select(i => answer.body.trans[i % 9])])
+            .EditNext<SC_CMD_QUERY_BANK_STATUS>(answer =>
+                answer.body.trans = [.. Enumerable.Range(0, 10_000).Select(i => answer.body.trans[i % 9])])
             .Click("Tabs/History").Settle();
         var list = player.Find<Scroller>("List");
         list.EachStep(() => list.ScrollTo(list.Offset + 2));

@@ -7,7 +7,7 @@ namespace Lantern.Scenes.Lobby;
 
 /// <summary>Wanders through the lobby and all that opens from it. A round is one of the lobby's balance checks, answered.</summary>
 [Soak("lobby")]
-public sealed class LobbySoak : SoakScript
+public class LobbySoak : SoakScript
 {
     const double FreshSeconds = 0.5;
     const int SecondsAway = 4;

@@ -17,7 +17,7 @@ sealed class AddAccountForm : Column
     {
         (Align, Justify) = (Align.Stretch, Align.Center);
         accountName.Submitted += _ => HandleInsertBankSubmitEvent();
-        var invitation = new Label(Theme.Heading with { Size = 20 }, KEY_BANK_NEW_TOP_NITICE) { Fit = TextFit.Wrap, Align = TextAlign.Left };
+        var invitation = new Label(Theme.Heading, KEY_BANK_NEW_TOP_NITICE) { Fit = TextFit.Wrap, Align = TextAlign.Left };
         Add(
             new Row(Space.Medium) { new Image("bank/tab_bank").Sized(56), invitation.Growing() },
             new Captioned(KEY_BANK_DEPOSIT_BANKNAME, bankName),

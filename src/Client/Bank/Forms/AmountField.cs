@@ -29,5 +29,6 @@ sealed class AmountField : PickerButton
         return null;
     }
 
-    protected override void OpenPicker() => Ancestor<CashierScreen>()?.AskAmount(amount => Text = MoneyConvert.GetThousandsSeparator(amount));
+    protected override void OpenPicker() =>
+        Ancestor<CashierScreen>()?.AskAmount(amount => Text = MoneyConvert.GetThousandsSeparator(amount));
 }

@@ -19,7 +19,10 @@ sealed class WithdrawForm : BankForm
         submit.Named("Submit").Visible = canSubmit;
         Compose(
             [account, balance],
-            [new Captioned(enLanguage.KEY_BANK_WITHDRAW_PASSWORD, password), new Captioned(enLanguage.KEY_BANK_WITHDRAW_WITHDRAWAMOUNT, amount)],
+            [
+                new Captioned(enLanguage.KEY_BANK_WITHDRAW_PASSWORD, password),
+                new Captioned(enLanguage.KEY_BANK_WITHDRAW_WITHDRAWAMOUNT, amount),
+            ],
             [submit]);
     }
 

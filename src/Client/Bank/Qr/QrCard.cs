@@ -53,7 +53,8 @@ public sealed class QrCard : Node
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawRoundRect(card, 2 * module, 2 * module, painter.Fill(SKColors.White));
-        canvas.DrawImage(texture, SKRect.Inflate(card, -QuietModules * module, -QuietModules * module), Sharp, painter.Texture(SKColors.White));
+        canvas.DrawImage(
+            texture, SKRect.Inflate(card, -QuietModules * module, -QuietModules * module), Sharp, painter.Texture(SKColors.White));
         canvas.Restore();
     }
 }

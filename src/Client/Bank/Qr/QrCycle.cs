@@ -153,7 +153,8 @@ sealed class QrCycle(QrProfile profile, QrPanel view)
         if (seconds == 0)
         {
             End(isPaid: false);
-            NetworkManager.Send(new CS_CMD_QUERY_QR_STATUS { cmd = command.CMD_QUERY_QUERY_QR_VOID, body = { qrString = open.VoidReference } });
+            NetworkManager.Send(
+                new CS_CMD_QUERY_QR_STATUS { cmd = command.CMD_QUERY_QUERY_QR_VOID, body = { qrString = open.VoidReference } });
         }
         else if (view.Stage.RealTime >= nextCheck)
         {

@@ -21,7 +21,8 @@ sealed class QrDepositPanel : QrPanel
         var submit = ContinueButton(enLanguage.KEY_QR_SUBMIT, GetSelectedQrType);
         freeAmount.Submitted += _ => submit.Click();
         FirstView.Add(
-            new Grid(tiles.Length, Space.Medium).With(tiles).Growing().Arranged((grid, portrait) => grid.Columns = portrait ? 2 : tiles.Length),
+            new Grid(tiles.Length, Space.Medium).With(tiles).Growing()
+                .Arranged((grid, portrait) => grid.Columns = portrait ? 2 : tiles.Length),
             new Row(Space.Medium) { other.Named("Other").Tall(Space.Control).Growing(), freeAmount.Growing() },
             submit);
     }

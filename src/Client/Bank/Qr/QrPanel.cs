@@ -1,6 +1,6 @@
 namespace Lantern.Client.Bank.Qr;
 
-/// <summary>The two views of a payment by reference: the choice of an amount, and the open reference. It polls for as long as it lives.</summary>
+/// <summary>The two views of a payment by reference: the choice of an amount, and the open reference. It polls while it lives.</summary>
 abstract class QrPanel : Node
 {
     const float NoticeSeconds = 2;

@@ -2,7 +2,7 @@ using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Client.Bank.Qr;
 
-/// <summary>What differs between a deposit and a withdrawal by reference. A withdrawal's messages are a deposit's, less the picture.</summary>
+/// <summary>What differs between QR deposit and withdrawal. A withdrawal's messages are a deposit's, less the picture.</summary>
 /// <param name="Code">Asks for a new reference.</param>
 /// <param name="Status">Asks whether one is open.</param>
 /// <param name="Check">Asks whether it is paid.</param>

@@ -14,7 +14,8 @@ sealed class DaysScreen : ScreenPage
     readonly Action onClose;
 
     public DaysScreen(Action<transAllInfo> openDay, Action onClose)
-        : base(Phrase.Of(() => LocManager.Format(KEY_TRANSACTION_TRANSACTION_FOR, ("NAME", LoginManager.GetInstance().mAccountBaseInfo.name))))
+        : base(Phrase.Of(() =>
+            LocManager.Format(KEY_TRANSACTION_TRANSACTION_FOR, ("NAME", LoginManager.GetInstance().mAccountBaseInfo.name))))
     {
         this.onClose = onClose;
         var (moneyIn, moneyOut) = LoginManager.IsLiveBuild
@@ -47,7 +48,8 @@ sealed class DaysScreen : ScreenPage
         (deposits.Text, withdrawals.Text, winnings.Text) = (Sum(day => day.dep), Sum(day => day.wd), Sum(day => day.wl));
         winnings.Color = RecordLooks.ColorOfChange(winnings.ShownText);
 
-        string Sum(Func<transAllInfo, string> amount) => MoneyConvert.GetThousandsSeparator(RecordFigures.Total(answer.info.Select(amount)));
+        string Sum(Func<transAllInfo, string> amount) =>
+            MoneyConvert.GetThousandsSeparator(RecordFigures.Total(answer.info.Select(amount)));
     }
 
     protected override void OnClose() => onClose();

@@ -11,24 +11,25 @@ sealed class WinLoseRow : Box
 
     static readonly TableColumn<transWinLoseInfo>[] Columns =
     [
-        new("time", KEY_TRANSACTION_INPAGE_TITLE_TIME, entry => entry.time, 84) { Color = _ => Palette.Quiet },
-        new("periode", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_PERIODE, entry => entry.periode, 60),
+        new("time", KEY_TRANSACTION_INPAGE_TITLE_TIME, entry => entry.time, 96) { Color = _ => Palette.Quiet },
+        new("periode", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_PERIODE, entry => entry.periode, 56),
         new("table", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_TABLE, entry => entry.table, 44),
         new("sit", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_SIT, entry => entry.chair, 38),
-        new("category", KEY_TRANSACTION_INPAGE_TITLE_STATUS, entry => entry.category, 60),
+        new("category", KEY_TRANSACTION_INPAGE_TITLE_STATUS, entry => entry.category, 58),
         new("before", enLanguage_Bank.KEY_BEFORE, entry => entry.before, 84) { Align = TextAlign.Right },
-        new("change", KEY_TRANSACTION_WIN_LOSE, entry => entry.change, 88)
+        new("change", KEY_TRANSACTION_WIN_LOSE, entry => entry.change, 96)
         {
             Align = TextAlign.Right,
             Color = entry => RecordLooks.ColorOfChange(entry.change),
         },
         new("after", enLanguage_Bank.KEY_AFTER, entry => entry.after, 84) { Align = TextAlign.Right },
-        new("ref", enLanguage_Bank.KEY_REFERENCE, entry => entry.refStr, 84) { Align = TextAlign.Right, Color = _ => Palette.Quiet },
-        new("card", enLanguage_Bank.KEY_DETAILS, Detail, 280) { Color = entry => LinkOf(entry) is null ? Palette.Text : Palette.Accent },
+        new("ref", enLanguage_Bank.KEY_REFERENCE, entry => entry.refStr, 78) { Align = TextAlign.Right, Color = _ => Palette.Quiet },
+        new("card", enLanguage_Bank.KEY_DETAILS, Detail, 272) { Color = entry => LinkOf(entry) is null ? Palette.Text : Palette.Accent },
     ];
 
     /// <summary>The columns on each line of the card.</summary>
-    static readonly string[][] CardLines = [["time", "category", "ref"], ["periode", "table", "sit"], ["before", "change", "after"], ["card"]];
+    static readonly string[][] CardLines =
+        [["time", "category", "ref"], ["periode", "table", "sit"], ["before", "change", "after"], ["card"]];
 
     readonly (TableColumn<transWinLoseInfo> Column, Captioned Cell, Label Value)[] cells = [.. Columns.Select(Cell)];
     readonly Row line = new Row(ColumnGap).Fill(new Insets(ColumnGap, 0));
@@ -80,7 +81,8 @@ sealed class WinLoseRow : Box
         return (column, new Captioned(column.Heading, value) { Gap = 0 }, value);
     }
 
-    static RoundLink? LinkOf(transWinLoseInfo entry) => entry.card.Length == 0 ? RoundLink.Of(entry.refStr, entry.table, entry.periode) : null;
+    static RoundLink? LinkOf(transWinLoseInfo entry) =>
+        entry.card.Length == 0 ? RoundLink.Of(entry.refStr, entry.table, entry.periode) : null;
 
     static string Detail(transWinLoseInfo entry)
     {
@@ -89,7 +91,8 @@ sealed class WinLoseRow : Box
 
         // The wide gap after the board is the best place to break the line.
         var text = CardTexts.Describe(entry.refStr, entry.card, entry.chair).Replace("]   ", "]\n").Replace("\t", "   ").TrimEnd();
-        return ColorMarkup.Escape(text).Replace("♥", ColorMarkup.Colored("♥", Palette.Bad)).Replace("♦", ColorMarkup.Colored("♦", Palette.Bad));
+        return ColorMarkup.Escape(text).Replace("♥", ColorMarkup.Colored("♥", Palette.Bad))
+            .Replace("♦", ColorMarkup.Colored("♦", Palette.Bad));
     }
 
     void HandleWinloseItemClick()
