@@ -3,6 +3,7 @@ using Lantern.Client.Core;
 using Lantern.Client.Lobby.Store;
 using Lantern.Client.Net;
 using Lantern.Desktop.Services;
+using Lantern.Desktop.Video;
 using Lantern.Desktop.Windowing;
 using Lantern.Engine;
 using Lantern.Engine.Assets;
@@ -45,6 +46,7 @@ static class Application
             Sockets = new WebSockets(),
             Push = new NoPushMessages(),
             Purchases = new StandInPurchases(isAvailable: options.Server is null),
+            Video = new NetworkVideo(http, Ffmpeg.Find),
             DataFolder = folder,
             BuiltInFolder = ContentLayout.Root,
         };

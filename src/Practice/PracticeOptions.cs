@@ -22,7 +22,7 @@ public sealed record PracticeOptions
     /// <summary>The play chips of a new account.</summary>
     public long OpeningChips { get; init; } = 1_000_000;
 
-    /// <summary>Supplies "logo.png", "advert.png" and the pack archives ("Android/NAME.zip"); null for a file that is not there.</summary>
+    /// <summary>Supplies the pictures ("logo.png") and the pack archives ("Android/NAME.zip"); null for a file that is not there.</summary>
     public Func<string, byte[]?> Files { get; init; } = ShippedFiles.Read;
 
     /// <summary>Whether an application id is that of an edition with the chip store in place of the cashier.</summary>

@@ -4,6 +4,7 @@ using Lantern.Practice.Core;
 using Lantern.Practice.Lobby;
 using Lantern.Practice.Money;
 using Lantern.Practice.Rooms;
+using Lantern.Practice.Video;
 using Lantern.Practice.Web;
 
 namespace Lantern.Practice;
@@ -23,6 +24,7 @@ public sealed class PracticeServer
         Ledger = new Ledger(Clock);
         Accounts = new AccountBook(this);
         Web = new WebSite(Options);
+        Studio = new Studio(this);
         Broadcasts = new Broadcasts(this);
         Jackpot = new Jackpot(this);
         Games = [.. Options.Games(this)];
@@ -50,6 +52,8 @@ public sealed class PracticeServer
     public AccountBook Accounts { get; }
 
     public WebSite Web { get; }
+
+    public Studio Studio { get; }
 
     public Broadcasts Broadcasts { get; }
 

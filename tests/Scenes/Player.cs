@@ -25,6 +25,7 @@ public sealed partial class Player : IDisposable
         link = new MemoryLink(Server);
         Http = new MemoryHttp(Server.Web);
         Purchases = new StandInPurchases(setup.CanPurchase);
+        Video = new StudioVideo(Server);
         Device = new HeadlessDevice { Language = staging?.Language switch { null => "en", "in" => "id", var other => other } };
 
         var size = ReferenceCanvas.SizeOf(staging?.Portrait ?? false);
@@ -48,6 +49,8 @@ public sealed partial class Player : IDisposable
     public PracticeServer Server => world.Server;
 
     public MemoryHttp Http { get; }
+
+    public StudioVideo Video { get; }
 
     public MemoryLog Log { get; } = new();
 
@@ -107,6 +110,7 @@ public sealed partial class Player : IDisposable
         Http = new HttpClient(Http) { Timeout = Timeout.InfiniteTimeSpan },
         Sockets = Setup.Sockets ?? link,
         Push = Push,
+        Video = Setup.Video ?? Video,
         Purchases = Purchases,
         DataFolder = Directory.CreateTempSubdirectory("lantern-").FullName,
         GamesFolder = Setup.IsFirstStart ? null : SharedInstallation.Folder,

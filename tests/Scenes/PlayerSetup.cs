@@ -35,6 +35,9 @@ public sealed record PlayerSetup
     /// <summary>Other sockets than those that lead to the practice server in memory.</summary>
     public ISocketFactory? Sockets { get; init; }
 
+    /// <summary>Takes the place of the practice server's cameras.</summary>
+    public IVideoSource? Video { get; init; }
+
     /// <summary>A player whose server and clock this one shares.</summary>
     public Player? Beside { get; init; }
 

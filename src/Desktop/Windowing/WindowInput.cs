@@ -20,6 +20,8 @@ public sealed unsafe class WindowInput(Window window) : IWindow
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
+    public bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     public void StartTextInput(SKRect caret)
     {
         var points = SKRectI.Round(SKMatrix.CreateScale(1 / window.Density, 1 / window.Density).MapRect(caret));

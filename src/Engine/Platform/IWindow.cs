@@ -5,6 +5,8 @@ public interface IWindow
 {
     string Clipboard { get; set; }
 
+    bool IsMinimised { get; }
+
     /// <summary>Turns typing on, and tells the input method where the caret is, in pixels.</summary>
     void StartTextInput(SKRect caret);
 

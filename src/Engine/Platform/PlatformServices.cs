@@ -30,6 +30,8 @@ public sealed record PlatformServices
 
     public required IPushMessages Push { get; init; }
 
+    public required IVideoSource Video { get; init; }
+
     public required IPurchaseService Purchases { get; init; }
 
     /// <summary>What the client plays into, and the sound device pulls from.</summary>

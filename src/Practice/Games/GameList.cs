@@ -1,3 +1,4 @@
+using Lantern.Practice.Games.Dealer;
 using Lantern.Practice.Games.Texas;
 using Lantern.Practice.Rooms;
 
@@ -9,5 +10,8 @@ public static class GameList
     public static IEnumerable<PracticeGame> Create(PracticeServer server) =>
     [
         new TexasGame(server),
+        new RouletteGame(server),
+        new OglokGame(server),
+        new SicBoGame(server),
     ];
 }

@@ -124,6 +124,12 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
             return;
         }
 
+        if (context.Request.Path.StartsWithSegments(WebSite.Video, StringComparison.Ordinal))
+        {
+            await VideoLine.ServeAsync(this, context, RealTime);
+            return;
+        }
+
         var answer = HttpMethods.IsGet(context.Request.Method) ? server.Web.Get(context.Request.Path.Value ?? "") : WebAnswer.NotFound;
         context.Response.StatusCode = answer.Status;
         context.Response.ContentType = answer.ContentType;

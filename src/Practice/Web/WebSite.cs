@@ -15,6 +15,7 @@ public sealed partial class WebSite(PracticeOptions options)
     public const string Logo = "/logo.png";
     public const string Advert = "/advert.png";
     public const string Link = "/link";
+    public const string Video = "/video";
 
     const string LinkPage = """
         <!doctype html>

@@ -7,6 +7,8 @@ public sealed class HeadlessWindow : IWindow
 {
     public string Clipboard { get; set; } = "";
 
+    public bool IsMinimised { get; set; }
+
     /// <summary>Where the caret is while typing is on.</summary>
     public SKRect? Caret { get; private set; }
 

@@ -28,6 +28,7 @@ sealed class World : IDisposable
         Clock.Elapsed = now;
         foreach (var player in Players)
         {
+            player.Video.Step();
             if (player != except)
                 player.StepAlone();
         }

@@ -5,6 +5,8 @@ namespace Lantern.Games.Common.Tables;
 public enum enLanguage_Table
 {
     KEY_NO_MOVES,
+    KEY_VIDEO_OFF,
+    KEY_VIDEO_NETWORK_TIP,
     KEY_JACKPOT,
     KEY_JACKPOT_EXPLANATION,
     KEY_JACKPOT_WON,

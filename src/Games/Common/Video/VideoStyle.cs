@@ -1,0 +1,14 @@
+namespace Lantern.Games.Common.Video;
+
+/// <summary>How one family's video panel differs from another's.</summary>
+/// <param name="BarHiddenAt">Where the button bar waits, from where it shows.</param>
+/// <param name="Click">The sound of the play and refresh buttons; null for none.</param>
+/// <param name="TipsNewAddress">Whether a new address shows the network tip, as a refresh does.</param>
+public sealed record VideoStyle(Vector2 BarHiddenAt, Enum? Click = null, bool TipsNewAddress = false)
+{
+    public static VideoStyle Banker { get; } = new(new Vector2(60, 0));
+
+    public static VideoStyle Lottery { get; } = Banker with { TipsNewAddress = true };
+
+    public static VideoStyle Dealer(Enum click) => new(new Vector2(0, 50), click);
+}
