@@ -46,7 +46,9 @@ public class PreSelectionTests
         var selection = new PreSelection();
         selection.Toggle(choice);
 
-        Assert.Equal(action, selection.Take(new SC_SUBS_NOTICE_BET { bShowCheck = call + allIn == 0, callValue = call, iAllInVal = allIn }));
+        var taken = selection.Take(new SC_SUBS_NOTICE_BET { bShowCheck = call + allIn == 0, callValue = call, iAllInVal = allIn });
+
+        Assert.Equal(action, taken);
         Assert.Equal(enSelectNull, selection.mPreSelectIndex);
     }
 }

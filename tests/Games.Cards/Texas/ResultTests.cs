@@ -36,9 +36,9 @@ public class ResultTests
     {
         using var player = TexasResultScenes.ThreeStacksAllIn().Wait(4.5);
 
-        player.PushMessage(command.SUBS_ADD_CHIPS, new SC_SUBS_ADD_CHIPS { addToJetton = 20_000, logicSeq = player.ServerTable.Seq }).Wait(2);
+        player.PushMessage(command.SUBS_ADD_CHIPS, new SC_SUBS_ADD_CHIPS { addToJetton = 20_000, logicSeq = player.ServerTable.Seq });
 
-        Assert.Equal("20,000", player.TextOf("Seat0/Chips"));
+        Assert.Equal("20,000", player.Wait(2).TextOf("Seat0/Chips"));
     }
 
     [Fact]

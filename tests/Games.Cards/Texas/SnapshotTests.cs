@@ -70,10 +70,11 @@ public class SnapshotTests
     {
         using var player = TexasScenes.Flop();
         var seq = player.ServerTable.Seq;
+        var longBoard = new SC_SUBS_SEND_PUBLIC_CARDS { publicCardList = [14, -3, 2, 3, 4, 5, 6], logicSeq = seq };
 
         player.PushMessage(Subcmd.SUBS_SEND_BET, new SC_SUBS_SEND_BET { iCharId = 40, betCount = 5, logicSeq = seq })
             .PushMessage(Subcmd.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = -1, remaindSec = int.MaxValue, logicSeq = seq })
-            .PushMessage(Subcmd.SUBS_SEND_PUBLIC_CARDS, new SC_SUBS_SEND_PUBLIC_CARDS { publicCardList = [14, -3, 2, 3, 4, 5, 6], logicSeq = seq })
+            .PushMessage(Subcmd.SUBS_SEND_PUBLIC_CARDS, longBoard)
             .ResyncTexas(room => room.gameStatus.chairStatusList[1].charId = 99)
             .PushMessage(Subcmd.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES
             {
@@ -93,7 +94,11 @@ public class SnapshotTests
     {
         using var player = TexasScenes.Seated();
 
-        player.Resync(room => (room.roomInfo.maxmember, room.roomInfo.fixRoomPrivate) = (seats, hasRecord ? room.roomInfo.fixRoomPrivate : ""));
+        player.Resync(room =>
+        {
+            room.roomInfo.maxmember = seats;
+            room.roomInfo.fixRoomPrivate = hasRecord ? room.roomInfo.fixRoomPrivate : "";
+        });
 
         Assert.False(player.Sees<UIGame4Player>());
         player.Key(Key.Escape).Click("OK").WaitUntil(() => !player.IsAtTable);

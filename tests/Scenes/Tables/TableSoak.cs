@@ -12,7 +12,11 @@ public abstract class TableSoak<TRoot> : SoakScript
     const long RichBalance = 1_000_000;
     const int SecondsOnAPage = 4;
 
+    // What the server sends while the loading screen builds a table is made up for only by the next message or heartbeat.
+    const int SecondsToCatchUp = 6;
+
     int coveredFor;
+    int atTableFor;
 
     /// <summary>The room in which the soak plays.</summary>
     protected abstract Room Room { get; }
@@ -20,7 +24,7 @@ public abstract class TableSoak<TRoot> : SoakScript
     /// <summary>The live table; none while the player is elsewhere.</summary>
     protected TRoot? Root => Player.IsAtTable && Player.Account.Room == Room ? GameScene.Table as TRoot : null;
 
-    public sealed override bool IsAtRest => Root is { } root && IsResting(root);
+    public sealed override bool IsAtRest => Root is { } root && IsResting(root) && atTableFor > SecondsToCatchUp;
 
     public sealed override string? Disagreement() => Compare(Root!).FirstOrDefault(difference => difference is not null);
 
@@ -29,6 +33,7 @@ public abstract class TableSoak<TRoot> : SoakScript
         if (Player.Account.Balance < PoorBalance)
             Player.Server.Steer.SetBalance(Player.Account, RichBalance);
 
+        atTableFor = Root is null ? 0 : atTableFor + 1;
         coveredFor = UGUITools.GetTopStackPage is { TakesPointer: true, IgnoresPointer: false } ? coveredFor + 1 : 0;
         if (coveredFor > SecondsOnAPage)
             Player.Key(Key.Escape);

@@ -36,7 +36,8 @@ public static class TexasPageScenes
     [Scene("texas/history")]
     public static Player History()
     {
-        var player = TexasScenes.Seated(1, 2, 3, 4, 5, 7, 8).Click("JackpotLevel1").Script((2, Move.Fold), (4, Move.RaiseTo(500)), (7, Move.Fold));
+        var player = TexasScenes.Seated(1, 2, 3, 4, 5, 7, 8).Click("JackpotLevel1");
+        player.Script((2, Move.Fold), (4, Move.RaiseTo(500)), (7, Move.Fold));
         player.Deal().CallUntilResult().Script((5, Move.Fold)).Deal().CallUntilResult().ServerTable.IsHeld = true;
         return player.Click("History").Wait(0.7);
     }

@@ -24,8 +24,10 @@ public static class TexasResultScenes
     [Scene("texas/nine-all-in")]
     public static Player NineAllIn()
     {
-        var player = Watch(NineSeats, [(1, 3_000), (2, 3_000), (3, 5_000), (4, 5_000), (5, 7_000), (6, 7_000), (7, TakeIn), (8, TakeIn)]).Sit();
-        player.Deal(DryBoard, (0, "QS QH"), (1, "AS AH"), (2, "4D 5D"), (3, "KS KH"), (4, "6S 4H"), (5, "QD QC"), (6, "5S 6H"), (7, "AD 4C"), (8, "KD 5C"));
+        long[] stacks = [3_000, 3_000, 5_000, 5_000, 7_000, 7_000, TakeIn, TakeIn];
+        string[] hands = ["QS QH", "AS AH", "4D 5D", "KS KH", "6S 4H", "QD QC", "5S 6H", "AD 4C", "KD 5C"];
+        var player = Watch(NineSeats, [.. stacks.Select((chips, bot) => (bot + 1, chips))]).Sit();
+        player.Deal(DryBoard, [.. hands.Index()]);
         player.GoAllIn().CallUntilResult().Wait(3.8).Emote(2, "emoji_cry").Emote(4, "emoji_shock").Emote(7, "emoji_angry");
         player.Account.Send(new SC_CMD_JACKPOT_PUSH { body = { coin = 184_220_950 } });
         return player.Wait(0.6);

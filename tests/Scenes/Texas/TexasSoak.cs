@@ -1,4 +1,5 @@
 using Lantern.Games.Cards.Texas;
+using Lantern.Games.Common.PlayingCards;
 using Lantern.Practice.Games.Texas;
 using Lantern.Practice.Rooms;
 using Lantern.Protocol.TexaspokerProto;
@@ -39,7 +40,7 @@ public sealed class TexasSoak : TableSoak<UIGame4Root>
         var status = table.Status(Player.Account);
         yield return Differs("the turn", root.Table.Turn?.Chair, status.curOpChair);
         yield return Differs("the pot", root.Pot.Amount, status.potList.Sum());
-        yield return Differs("the board", string.Join(' ', root.Board.Cards.Select(card => card.Code)), string.Join(' ', status.publicCardList!));
+        yield return Differs("the board", Codes(root.Board.Cards), string.Join(' ', status.publicCardList!));
         foreach (var seat in root.Table.Seats)
         {
             var view = root.mGamePlayerList[seat.Chair];
@@ -51,7 +52,7 @@ public sealed class TexasSoak : TableSoak<UIGame4Root>
             if (chair.bIsSet)
                 yield return Differs($"{view}'s stack", view.Plate.Chips, chair.totalJetton);
             if (chair.holeCards.Length > 0)
-                yield return Differs("the own cards", string.Join(' ', view.HoleCards.Cards.Select(card => card.Code)), string.Join(' ', chair.holeCards));
+                yield return Differs("the own cards", Codes(view.HoleCards.Cards), string.Join(' ', chair.holeCards));
         }
     }
 
@@ -62,4 +63,6 @@ public sealed class TexasSoak : TableSoak<UIGame4Root>
         else if (Player.Stage.Random.Next(3) == 0)
             _ = Player.TryClick("TurnBar/CheckButton") || Player.TryClick("TurnBar/CallButton") || Player.TryClick("ConfirmButton");
     }
+
+    static string Codes(IEnumerable<PlayingCard> cards) => string.Join(' ', cards.Select(card => card.Code));
 }

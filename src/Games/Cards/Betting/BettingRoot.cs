@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Betting.Controls;
 using Lantern.Games.Cards.Betting.Model;
@@ -119,7 +120,8 @@ public abstract partial class BettingRoot : TableRoot, ISeatedTable
             return;
 
         UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
-        if (int.TryParse(answer.reason, out var reason) && reason > 0 && GameManager.GetLocalTextByReason(answer.reason) is { Length: > 0 } text)
+        var isTextId = int.TryParse(answer.reason, CultureInfo.InvariantCulture, out var id) && id > 0;
+        if (isTextId && LocManager.FindText((enLanguage)id) is { } text)
             ShowTips(text);
     }
 

@@ -9,8 +9,6 @@ public sealed class ChipFlight : Node
 
     public ChipFlight() => this.Fill().IgnoresPointer = true;
 
-    public bool IsFlying => Children.Count > 0;
-
     /// <summary>Carries an amount, as a pile with its figure, from one node to another.</summary>
     public Tween Carry(long amount, Node from, Node to, float seconds) => Fly(new ChipPile(28) { Amount = amount }, from, to, seconds, 0);
 

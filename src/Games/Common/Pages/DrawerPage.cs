@@ -62,7 +62,8 @@ public abstract class DrawerPage : Page
 
     protected override void Arrange(bool portrait)
     {
-        frame.At(portrait ? Anchor.Bottom : side).Sized(portrait ? ReferenceCanvas.Short - 24 : LandscapeWidth, portrait ? PortraitHeight : null);
+        frame.At(portrait ? Anchor.Bottom : side);
+        frame.Sized(portrait ? ReferenceCanvas.Short - 24 : LandscapeWidth, portrait ? PortraitHeight : null);
         frame.FillsHeight = !portrait && PortraitHeight is not null;
     }
 

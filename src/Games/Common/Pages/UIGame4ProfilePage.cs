@@ -12,7 +12,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
     {
         ClosingDelay = 0;
         var account = LoginManager.GetInstance().mAccountBaseInfo;
-        var rest = LocManager.GetText(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE) + MoneyConvert.GetThousandsSeparator(account.coin - member.jetton);
+        var rest = LocManager.GetText(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE)
+            + MoneyConvert.GetThousandsSeparator(account.coin - member.jetton);
         var chips = new Label(Theme.LargeAmount, MoneyConvert.GetThousandsSeparator(member.jetton)).Named("Chips");
         var purse = new Column(Space.Tight)
         {

@@ -56,7 +56,9 @@ public abstract partial class BettingTable
             playerid = seat.Member.Id,
             playerNickName = seat.Member.Name,
             bIsSet = true,
-            iTurnJetton = player?.RoundStake ?? 0,
+
+            // By the chair, not by the seat: a newcomer may sit behind the bet of someone who left.
+            iTurnJetton = Hand?.Players.FirstOrDefault(other => other.Chair == seat.Chair)?.RoundStake ?? 0,
             totalJetton = seat.Stack.Chips,
             allPacketJetton = seat.Member.Balance,
             betType = player?.LastAction ?? enTPBetState.enTPBetState_NONE,

@@ -14,6 +14,7 @@ sealed class BettingControls : Node
     readonly RoomLabel room = new();
     readonly Row seated = new(Space.Small);
     readonly TextButton addChips;
+    readonly UIBroadcast broadcast;
     readonly SlidingBar[] bars;
 
     public BettingControls(BettingRoot root)
@@ -22,12 +23,13 @@ sealed class BettingControls : Node
         var click = table.Profile.Sounds.Buttons.Click;
         corner.Add(RoundButton("menu", root.OpenMenu), RoundButton("history", root.OpenHistory));
         seated.Add(RoundButton("chat", root.OpenChat), new UIGame4BuyJackpot(table, root.ShowTips));
-        addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus") { Name = "AddChips", Sound = null };
+        addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus") { Sound = null };
+        addChips.Named("AddChips").At(Anchor.BottomRight, -Edge, -Space.Medium);
         bars = [new UIGame4UserBar(table), new UIGame4TurnBar(table)];
         var jackpot = new JackpotButton(table, root.OpenJackpotPage).At(Anchor.TopRight, -Edge, Edge);
-        this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, addChips.At(Anchor.BottomRight, -Edge, -Space.Medium));
+        this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, addChips);
         Add(bars);
-        Add(new UIBroadcast(root.mGameID).Wide(480).Arranged((line, portrait) => line.At(Anchor.Top, portrait ? 0 : 56, portrait ? 120 : Space.Tight)));
+        Add(broadcast = new UIBroadcast(root.mGameID).Wide(480));
         table.Changed += Show;
 
         IconButton RoundButton(string icon, Action open)
@@ -41,6 +43,7 @@ sealed class BettingControls : Node
     protected override void Arrange(bool portrait)
     {
         room.At(Anchor.TopLeft, portrait ? Edge : 124, portrait ? 68 : Edge);
+        broadcast.At(Anchor.Top, portrait ? 0 : 56, portrait ? 120 : Space.Tight);
         seated.At(Anchor.BottomLeft, Edge, portrait ? -BarHeight - (2 * Edge) : -Space.Medium);
         foreach (var bar in bars)
         {

@@ -17,8 +17,8 @@ public sealed class UIGame4BuyJackpot : Box
             Name = $"JackpotLevel{level + 1}",
             Sound = table.Profile.Sounds.Buttons.Click,
         }.Sized(76, Space.Target))];
-        var caption = new Label(Theme.Caption with { Color = Palette.Accent }, table.Profile.Texts.BuyJackpot).Margined(new Insets(Space.Small, 0));
-        this.Padded(Space.Tight).Add(new Row(Space.Tight) { caption }.With(levels));
+        var caption = new Label(Theme.Caption with { Color = Palette.Accent }, table.Profile.Texts.BuyJackpot);
+        this.Padded(Space.Tight).Add(new Row(Space.Tight) { caption.Margined(new Insets(Space.Small, 0)) }.With(levels));
         table.Changed += Show;
 
         void Buy(int level)

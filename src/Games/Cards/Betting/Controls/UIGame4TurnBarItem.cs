@@ -9,7 +9,8 @@ sealed class UIGame4TurnBarItem : ThemedButton
         : base(kind, onClick)
     {
         mValueText = new Label(Theme.Figure with { Size = 15, Color = kind.Ink }).Hidden();
-        Face.Padded(new Insets(Space.Small, 0)).Add(new Column(-2) { new Label(Theme.ButtonText with { Color = kind.Ink }, text), mValueText });
+        var word = new Label(Theme.ButtonText with { Color = kind.Ink }, text);
+        Face.Padded(new Insets(Space.Small, 0)).Add(new Column(-2) { word, mValueText });
     }
 
     public void SetValue(long chips) => (mValueText.Visible, mValueText.Text) = (true, MoneyConvert.GetKgMostLength4(chips));

@@ -82,18 +82,20 @@ public sealed partial class BettingModel
             .Concat(Posting(enTPBetState_BIGBLIND).Take(1))
             .Concat(Posting(enTPBetState_BIGBLIND_NEWPLAYER)))
         {
-            Act(blind);
+            Act(AsAction(blind));
         }
 
-        IEnumerable<SC_SUBS_SEND_BET> Posting(enTPBetState type) => entries.Where(entry => entry.betType == type).Select(entry => new SC_SUBS_SEND_BET
-        {
-            iCharId = entry.charId,
-            betType = type,
-            betCount = entry.iTurnJetton,
-            totalJetton = entry.totalJetton,
-            allPacketJetton = entry.allPacketJetton,
-        });
+        IEnumerable<ChairStatus> Posting(enTPBetState type) => entries.Where(entry => entry.betType == type);
     }
+
+    static SC_SUBS_SEND_BET AsAction(ChairStatus blind) => new()
+    {
+        iCharId = blind.charId,
+        betType = blind.betType,
+        betCount = blind.iTurnJetton,
+        totalJetton = blind.totalJetton,
+        allPacketJetton = blind.allPacketJetton,
+    };
 
     void Act(SC_SUBS_SEND_BET bet)
     {

@@ -101,9 +101,8 @@ public sealed partial class BettingModel
 
             seat.ClearHand();
             (seat.Stack, seat.mIsPlaying) = (entry.totalJetton, entry.isPlaying && seat.Member is not null);
-            seat.Act(entry.betType == enTPBetState.enTPBetState_NONE && entry.iTurnJetton > 0 && !seat.mIsPlaying
-                ? enTPBetState.enTPBetState_FOLD
-                : entry.betType, entry.iTurnJetton);
+            var isAbandonedBet = entry.betType == enTPBetState.enTPBetState_NONE && entry.iTurnJetton > 0 && !seat.mIsPlaying;
+            seat.Act(isAbandonedBet ? enTPBetState.enTPBetState_FOLD : entry.betType, entry.iTurnJetton);
         }
 
         (HandNumber, mZhuangJiaChair, mAllGameChip) = (status.gameUniqueId, status.button, Total(status.potList));
@@ -116,7 +115,8 @@ public sealed partial class BettingModel
     }
 
     /// <summary>The player's own line of a list of chairs.</summary>
-    public ChairStatus? OwnEntryOf(ChairStatus[] entries) => OwnSeat is { } own ? entries.FirstOrDefault(entry => entry.charId == own.Chair) : null;
+    public ChairStatus? OwnEntryOf(ChairStatus[] entries) =>
+        OwnSeat is { } own ? entries.FirstOrDefault(entry => entry.charId == own.Chair) : null;
 
     Turn? TurnOf(SC_SUBS_GAME_STATUS status) =>
         mIsGameStart ? TurnOf(status.curOpChair, status.curOpRemainSec, status.curOpAllSce, status.noticeBet) : null;

@@ -30,7 +30,8 @@ sealed class RaiseSlider : Slider
         for (var i = 0; i < RaiseRange.Segments; i++)
         {
             var height = i / (RaiseRange.Segments - 1f);
-            var segment = SKRect.Create(MarkRoom, Size.Y - ((i + 1) * pitch), float.Lerp(Narrowest, Size.X - MarkRoom, height), pitch * 0.72f);
+            var width = float.Lerp(Narrowest, Size.X - MarkRoom, height);
+            var segment = SKRect.Create(MarkRoom, Size.Y - ((i + 1) * pitch), width, pitch * 0.72f);
             var color = i >= LitSegments ? Palette.Quiet.Faded(IsHovered ? 0.3f : 0.2f)
                 : i == LitSegments - 1 ? Palette.Paper
                 : height < 0.5f ? Palette.Jade.Top.Mix(Palette.Accent, 2 * height)

@@ -3,12 +3,14 @@ using Lantern.Rules.Betting;
 
 namespace Lantern.Games.Cards.Betting.Pages;
 
-/// <summary>The block of the raise page on which the amount is set: the figure, the slider, plus and minus, and the all-in effect.</summary>
+/// <summary>Where the raise page sets the amount: the figure, the slider, plus and minus, and the all-in effect.</summary>
 sealed class RaiseTower : Box
 {
     static readonly Skin Frame = Theme.Dialog with { Radius = 18 };
     static readonly Skin Blazing = Frame with { Edge = Palette.Ruby, Shadow = Palette.Ruby.Top, ShadowSpread = 18, ShadowDrop = 0 };
-    static readonly ParticleStyle Embers = TableEffects.Sparks with { Burst = 8, Rate = 14, Size = (8, 18), Speed = (40, 120), Direction = (-130, -50), Drag = 0 };
+    static readonly TextStyle Shout = Theme.Banner with { Font = Font.SansBold, Size = 32 };
+    static readonly ParticleStyle Embers =
+        TableEffects.Sparks with { Burst = 8, Rate = 14, Size = (8, 18), Speed = (40, 120), Direction = (-130, -50), Drag = 0 };
 
     readonly RaiseRange range;
     readonly BettingSounds sounds;
@@ -27,12 +29,12 @@ sealed class RaiseTower : Box
         slider.Changed += fraction => Move(range.AtSlider(fraction));
         plus = new IconButton("plus", () => SetBet(mConfirmValue + range.Step)) { Sound = sounds.Buttons.Click };
         minus = new IconButton("minus", () => SetBet(mConfirmValue - range.Step)) { Sound = sounds.Buttons.Click };
-        mAllInText = new Label(Theme.Banner with { Font = Font.SansBold, Size = 32 }, profile.Texts.SliderAllInTitle).Named("AllInText").At(Anchor.Top, 0, -52);
+        mAllInText = new Label(Shout, profile.Texts.SliderAllInTitle).Named("AllInText");
 
         var title = new Label(Theme.Overline, range.MostIsAllIn ? profile.Texts.SliderAllInTitle : profile.Texts.SliderMostTitle);
         var steps = new Row(Space.Medium) { minus, plus };
         var content = new Column(6) { mTotalText, new Divider(), title, slider.Growing().FillWidth(0, Space.Tight), steps };
-        this.Sized(164, 400).Padded(10).Add(content.Fill(), mAllInEffect, mAllInText);
+        this.Sized(164, 400).Padded(10).Add(content.Fill(), mAllInEffect, mAllInText.At(Anchor.Top, 0, -52));
         Show(range.Clamp(range.Least));
     }
 
@@ -53,7 +55,9 @@ sealed class RaiseTower : Box
     void Show(long amount)
     {
         var isMost = amount >= range.Most;
-        (mConfirmValue, mTotalText.Text, slider.LitSegments) = (amount, MoneyConvert.GetThousandsSeparator(amount), range.LitSegments(amount));
+        mConfirmValue = amount;
+        mTotalText.Text = MoneyConvert.GetThousandsSeparator(amount);
+        slider.LitSegments = range.LitSegments(amount);
         (minus.Enabled, plus.Enabled) = (amount != range.Least, amount != range.Most);
         (Skin, mAllInText.Visible) = (isMost ? Blazing : Frame, isMost && range.MostIsAllIn);
         if (isMost)

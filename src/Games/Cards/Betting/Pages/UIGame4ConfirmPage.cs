@@ -1,7 +1,7 @@
 using Lantern.Games.Cards.Betting.Controls;
 using Lantern.Games.Cards.Betting.Model;
-using Lantern.Protocol.TexaspokerProto;
 using Lantern.Rules.Betting;
+using static Lantern.Protocol.TexaspokerProto.enTPBetState;
 
 namespace Lantern.Games.Cards.Betting.Pages;
 
@@ -32,11 +32,12 @@ public sealed class UIGame4ConfirmPage : Page
             AddShortcut(shortcut.Name, shortcut.Text, shortcut.Amount(turn.Notice));
         AddShortcut("AllInButton", range.MostIsAllIn ? profile.Texts.SliderAllIn : profile.Texts.SliderMost, range.Most);
 
-        AddAction("FoldButton", ButtonKind.Plain, profile.Texts.Fold, () => turn.Answer(enTPBetState.enTPBetState_FOLD));
+        AddAction("FoldButton", ButtonKind.Plain, profile.Texts.Fold, () => turn.Answer(enTPBetState_FOLD));
         if (turn.Notice.bShowBet)
-            AddAction("CheckButton", ButtonKind.Jade, profile.Texts.Check, () => turn.Answer(enTPBetState.enTPBetState_CHECK));
+            AddAction("CheckButton", ButtonKind.Jade, profile.Texts.Check, () => turn.Answer(enTPBetState_CHECK));
         else
-            AddAction("CallButton", ButtonKind.Jade, profile.Texts.Call, () => turn.Answer(enTPBetState.enTPBetState_CALL)).SetValue(turn.Notice.callValue);
+            AddAction("CallButton", ButtonKind.Jade, profile.Texts.Call, () => turn.Answer(enTPBetState_CALL))
+                .SetValue(turn.Notice.callValue);
         AddAction("ConfirmButton", ButtonKind.Gold, profile.Texts.Confirm, () => turn.Raise(range.ChipsToSend(tower.mConfirmValue)));
 
         // The tray's rim shows only along its upper side.

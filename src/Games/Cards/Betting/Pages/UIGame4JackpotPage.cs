@@ -14,7 +14,7 @@ public sealed class UIGame4JackpotPage : DialogPage
         int[] multipliers = [room.royalFlushTimes, room.straightFlushTimes, room.fourKindTimes, room.fullHouseTimes];
         Body.Gap = Space.Small;
         Body.Add(profile.JackpotHands.Zip(multipliers, Line));
-        Body.Add(new Label(Theme.Quiet, enLanguage_Table.KEY_JACKPOT_EXPLANATION) { Fit = TextFit.Wrap }.Margined(new Insets(0, Space.Small, 0, 0)));
+        Body.Add(new Label(Theme.Quiet, enLanguage_Table.KEY_JACKPOT_EXPLANATION) { Fit = TextFit.Wrap }.Margined(Space.Small));
     }
 
     public static void OpenJackpotPage(FixRoomTexasInfo room, BettingProfile profile) =>

@@ -13,9 +13,8 @@ public sealed class UIGame4TopTipsPage : Page
     {
         TakesPointer = false;
         var words = new Label(Theme.Body with { Size = 16 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
-        var newTable = new TextButton(ButtonKind.Gold, profile.Texts.NewTable, () => SlideOut().Then(TableRequests.ChangeTable).Then(Close));
+        var newTable = new TextButton(ButtonKind.Gold, profile.Texts.NewTable, HandleNewTableEvent) { Name = "NewTable", Sound = null };
         var close = new IconButton("close", () => SlideOut().Then(Close)) { Sound = profile.Sounds.Buttons.Close };
-        (newTable.Name, newTable.Sound) = ("NewTable", null);
         banner.Tall(80).Padded(new Insets(Space.Medium, Space.Tight)).At(Anchor.Top, 0, -Travel).FillWidth();
         Add(banner.With(new Row(12) { words.Growing(), newTable, close }.Fill()));
         SlideTo(Space.Small);
@@ -26,6 +25,8 @@ public sealed class UIGame4TopTipsPage : Page
 
     // Between the table's corner controls in landscape, and below them in portrait.
     protected override void Arrange(bool portrait) => Padding = portrait ? new Insets(12, 116, 12, 0) : new Insets(360, 0, 244, 0);
+
+    void HandleNewTableEvent() => SlideOut().Then(Close).Then(TableRequests.ChangeTable);
 
     Tween SlideOut()
     {

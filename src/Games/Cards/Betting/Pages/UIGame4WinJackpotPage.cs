@@ -3,7 +3,7 @@ using Lantern.Engine.Effects;
 
 namespace Lantern.Games.Cards.Betting.Pages;
 
-/// <summary>Celebrates the player's jackpot: the amount rolls up under a rain of coins. A click skips the roll, the next one closes.</summary>
+/// <summary>Celebrates the player's jackpot under a rain of coins. A click skips the roll of the amount, the next one closes.</summary>
 [Page(S_GAME4WINJACKPOTPAGE)]
 public sealed class UIGame4WinJackpotPage : Page
 {

@@ -24,7 +24,10 @@ public sealed class Board : Row
     public void ShowWinners(PotCmpRes pot)
     {
         foreach (var card in Cards)
-            (card.IsGray, card.IsLit) = (!pot.CmpPlayerList.Any(winner => winner.cardList.Contains(card.Code)), pot.ShowKeyCard.Contains(card.Code));
+        {
+            card.IsGray = !pot.CmpPlayerList.Any(winner => winner.cardList.Contains(card.Code));
+            card.IsLit = pot.ShowKeyCard.Contains(card.Code);
+        }
     }
 
     /// <summary>Deals the flop's cards a second apart, or the turn's or the river's one card.</summary>

@@ -19,8 +19,11 @@ public sealed class UIGame4ResultPage : Node
     readonly Box keyCards = new Box(Theme.Plate with { Radius = Skin.Round }).Tall(22).Padded(new Insets(12, 0)).At(0, PlateMiddle + 28);
     readonly ParticleEmitter mPaticObj = new ParticleEmitter(TableEffects.Sparks).Sized(320, 40);
 
-    public UIGame4ResultPage() =>
-        this.Hidden().Add(mPaticObj, banner, rankName.Sized(208, 36).At(0, PlateMiddle), keyCards.With(new Row(6) { mFlushImage, letters }));
+    public UIGame4ResultPage()
+    {
+        keyCards.Add(new Row(6) { mFlushImage, letters });
+        this.Hidden().Add(mPaticObj, banner, rankName.Sized(208, 36).At(0, PlateMiddle), keyCards);
+    }
 
     public void OpenResultPage(PotCmpRes pot)
     {
@@ -29,7 +32,8 @@ public sealed class UIGame4ResultPage : Node
         if (!Visible)
             return;
 
-        int[] keys = [.. pot.ShowKeyCard.Where(CardCode.IsCard).DistinctBy(code => rank is CT_5STRAIGHT ? CardCode.ValueOf(code) : code).Take(5)];
+        // A split pot lists the other winners' key cards after the first one's five.
+        int[] keys = [.. pot.ShowKeyCard.Where(CardCode.IsCard).Take(TexasHand.BoardSize)];
         (banner.Source, rankName.Text) = ($"4/banner_{(int)rank}", HandNames.Of((int)rank));
         (keyCards.Visible, letters.Text) = (keys.Length > 0, string.Join("  ", keys.Select(CardCode.Letter)));
         mFlushImage.Source = UIGame4Config.GetPokerColor(keys.FirstOrDefault());

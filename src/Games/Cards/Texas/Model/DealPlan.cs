@@ -2,7 +2,7 @@ using Lantern.Games.Cards.Betting.Model;
 
 namespace Lantern.Games.Cards.Texas.Model;
 
-/// <summary>When each hole card is thrown: twice round the table from the seat after the button, less what has been dealt already.</summary>
+/// <summary>When each hole card is thrown: twice round the table from the seat after the button, less what is dealt already.</summary>
 public sealed class DealPlan
 {
     public const int CardsEach = 2;

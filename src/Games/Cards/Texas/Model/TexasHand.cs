@@ -28,7 +28,7 @@ public sealed class TexasHand
         table.Changed += () => mCheckCardEndTime = table.Turn is null ? mCheckCardEndTime : 0;
     }
 
-    /// <summary>The cards have been taken from a snapshot; the rest of a deal that it shows under way follows as <see cref="Dealt"/>.</summary>
+    /// <summary>The cards have been taken from a snapshot; the rest of a running deal follows as <see cref="Dealt"/>.</summary>
     public event Action? Restored;
 
     public event Action<DealPlan>? Dealt;
@@ -52,7 +52,8 @@ public sealed class TexasHand
     public string OwnHandName => OwnCards.Length > 0 ? HandNames.GetCardTypeStr(OwnCards, mPublicPokerList) : "";
 
     /// <summary>The whole seconds left to peek; 0 before the deal is over and once the time is up.</summary>
-    public int PeekSecondsLeft => mCheckCardEndTime - now() is > 0 and var left && left <= mCheckCardCD / 1000.0 ? (int)Math.Ceiling(left) : 0;
+    public int PeekSecondsLeft =>
+        mCheckCardEndTime - now() is > 0 and var left && left <= mCheckCardCD / 1000.0 ? (int)Math.Ceiling(left) : 0;
 
     /// <summary>Takes hold'em's own two messages; every other record is left alone.</summary>
     public void Apply(object? record)
@@ -77,7 +78,8 @@ public sealed class TexasHand
         return [.. cards.Take(BoardSize)];
     }
 
-    int[] TakeOwn(int[] cards) => table.OwnSeat is { mIsPlaying: true } && cards.Length >= DealPlan.CardsEach ? cards[..DealPlan.CardsEach] : [];
+    int[] TakeOwn(int[] cards) =>
+        table.OwnSeat is { mIsPlaying: true } && cards.Length >= DealPlan.CardsEach ? cards[..DealPlan.CardsEach] : [];
 
     void Deal(DealPlan plan)
     {

@@ -27,14 +27,17 @@ public sealed class UIHistoryPage : HistoryPage<GameHistory>
     }
 
     protected override RecordEntry Describe(GameHistory round) =>
-        new(RecordEntry.Date(round.time), NumberOf(round), round.memList.FirstOrDefault(member => member.iChairId == round.selfChair)?.winJetton);
+        new(RecordEntry.Date(round.time), NumberOf(round), MemberOn(round, round.selfChair)?.winJetton);
 
     protected override void ShowRound(GameHistory round)
     {
+        var room = $"{RoomTexts.GetRoomType(round.roomType)} {RoomTexts.Number(round.roomId)}";
+        var blinds = RoomTexts.Pair(round.smallBlindCount, round.bigBlindCount ?? 0);
         mGameUniqueId.Text = NumberOf(round);
-        mRoomInfoIDText.Text = $"{LocManager.GetText(enLanguage.KEY_GAME4_TABLE)}{RoomTexts.GetRoomType(round.roomType)} {RoomTexts.Number(round.roomId)}";
-        mRoomInfoValueText.Text = LocManager.Format(enLanguage_Table.KEY_BLINDS, RoomTexts.Pair(round.smallBlindCount, round.bigBlindCount ?? 0));
-        (mJackpotValue.Visible, mJackpotValue.Text) = (round.JackPot > 0, LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, round.JackPot));
+        mRoomInfoIDText.Text = LocManager.GetText(enLanguage.KEY_GAME4_TABLE) + room;
+        mRoomInfoValueText.Text = LocManager.Format(enLanguage_Table.KEY_BLINDS, blinds);
+        mJackpotValue.Text = LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, round.JackPot);
+        mJackpotValue.Visible = round.JackPot > 0;
         board.Show(round.publicCardList ?? []);
 
         seats.DestroyChildren();
@@ -45,11 +48,13 @@ public sealed class UIHistoryPage : HistoryPage<GameHistory>
 
     static string NumberOf(GameHistory round) => LocManager.GetText(enLanguage.KEY_GAME4_HISTORY_ROOMID_PRE) + round.uniqueId;
 
+    static hisMemberInfo? MemberOn(GameHistory round, int chair) => round.memList.LastOrDefault(member => member.iChairId == chair);
+
     static UIGame4Player SeatOf(GameHistory round, int chair, int position)
     {
         var seat = new UIGame4Player(chair);
         seat.Place(TexasLayout.HistorySeats[position], own: false);
-        seat.SetHistoryItem(round.memList.LastOrDefault(member => member.iChairId == chair), isZhuang: chair == round.Button);
+        seat.SetHistoryItem(MemberOn(round, chair), isZhuang: chair == round.Button);
         seat.Plate.IsLit = chair == round.selfChair;
         return seat;
     }

@@ -1,6 +1,6 @@
 namespace Lantern.Games.Cards.Texas.Seats;
 
-/// <summary>One position of the table: where the head, the bet and the dealer's button lie, and on which side of the head the cards.</summary>
+/// <summary>One position of the table: where the head, the bet and the dealer's button lie, and on which side the cards.</summary>
 sealed record SeatSpot(Spot Head, Spot Bet, Spot Button)
 {
     /// <summary>1 for cards to the right of the head, -1 for cards to the left.</summary>
@@ -8,5 +8,6 @@ sealed record SeatSpot(Spot Head, Spot Bet, Spot Button)
 
     public int PortraitSide { get; init; } = 1;
 
-    public SeatSpot Mirrored => new(Head.Mirrored, Bet.Mirrored, Button.Mirrored) { LandscapeSide = -LandscapeSide, PortraitSide = -PortraitSide };
+    public SeatSpot Mirrored =>
+        new(Head.Mirrored, Bet.Mirrored, Button.Mirrored) { LandscapeSide = -LandscapeSide, PortraitSide = -PortraitSide };
 }

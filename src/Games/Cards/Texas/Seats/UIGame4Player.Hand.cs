@@ -63,7 +63,8 @@ public sealed partial class UIGame4Player
         ShowRemark();
     }
 
-    public void ShowFee(long fee, float delay = 0) => SetCardTypeAndFeeShow(LocManager.Format(enLanguage.KEY_GAME4_FEE, ("MONEY", fee)), delay);
+    public void ShowFee(long fee, float delay = 0) =>
+        SetCardTypeAndFeeShow(LocManager.Format(enLanguage.KEY_GAME4_FEE, ("MONEY", fee)), delay);
 
     public void ResultShowWinAnimation(enwinNoticeType type)
     {

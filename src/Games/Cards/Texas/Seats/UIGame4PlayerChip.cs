@@ -1,6 +1,6 @@
 namespace Lantern.Games.Cards.Texas.Seats;
 
-/// <summary>A seat's bet on the cloth: chips in the colour of the action, and the amount. It flies to the pot when the round ends.</summary>
+/// <summary>A seat's bet: chips in the colour of the action, and the amount. It flies to the pot when the round ends.</summary>
 public sealed class UIGame4PlayerChip : Node
 {
     public const float FlightSeconds = 0.6f;
