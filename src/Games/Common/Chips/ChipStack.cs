@@ -23,6 +23,9 @@ public sealed class ChipStack(float chipWidth = 30, int mostPiles = 3) : Node
         }
     }
 
+    // The piles rise above the node, and every other one stands a little lower.
+    protected override SKRect? PaintArea => SKRect.Inflate(Bounds, 0, ChipHeight);
+
     float ChipHeight => chipWidth * 0.75f;
 
     protected override Vector2 Measure(Vector2 available) => new(chipWidth * (1 + (PileSpacing * (piles.Length - 1))), ChipHeight);

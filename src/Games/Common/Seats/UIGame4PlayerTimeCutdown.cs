@@ -20,6 +20,8 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     /// <summary>The share of the turn that has passed.</summary>
     public float FillAmount { get; private set => Set(ref field, value); }
 
+    protected override SKRect? PaintArea => Bounds;
+
     public static SKColor ColorAt(float fill) => fill switch
     {
         >= RedFrom => redColor,

@@ -22,6 +22,8 @@ sealed class RaiseSlider : Slider
 
     public int LitSegments { get; set => Set(ref field, value); } = 1;
 
+    protected override SKRect? PaintArea => Bounds;
+
     protected override void ShowState() => Invalidate();
 
     protected override void Draw(Painter painter)

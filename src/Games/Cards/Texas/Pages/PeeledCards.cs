@@ -31,6 +31,8 @@ sealed class PeeledCards : SpaceView
         Peel(0);
     }
 
+    protected override SKRect? PaintArea => Bounds;
+
     /// <summary>Shows the peel from 0, flat, to 1, turned over.</summary>
     public void Peel(float progress)
     {

@@ -7,7 +7,7 @@ namespace Lantern.Games.Cards.Texas.Seats;
 public sealed partial class UIGame4Player
 {
     readonly UIGame4PlayerResult winWord = new UIGame4PlayerResult().At(0, -58);
-    readonly Image winBurst = new Image("4/win_burst").Sized(200).Hidden();
+    readonly Image winBurst = new Image("4/win_burst").Sized(180).Hidden();
     Turn? timedTurn;
     Activity? pendingNote;
     string remark = "";
@@ -73,8 +73,8 @@ public sealed partial class UIGame4Player
         winBurst.KillTweens();
         winBurst.Visible = true;
         winBurst.Scaled(0.3f).ScaleTo(1, Motion.Slow).Eased(Ease.OutBack);
-        winBurst.Rotated(0).RotateTo(70, 4).Eased(Ease.Linear);
-        winBurst.Faded(1).FadeTo(0, 1).Delayed(3);
+        winBurst.Rotated(0).RotateTo(50, 1.5f);
+        winBurst.Faded(1).FadeTo(0, Motion.Calm).Delayed(3.5f);
     }
 
     public void InitPlayerWin()
