@@ -1,6 +1,7 @@
 using Lantern.Practice.Accounts;
 using Lantern.Practice.Bank;
 using Lantern.Practice.Core;
+using Lantern.Practice.Games.Slots;
 using Lantern.Practice.Lobby;
 using Lantern.Practice.Money;
 using Lantern.Practice.Rooms;
@@ -33,7 +34,8 @@ public sealed class PracticeServer
         IService[] services =
         [
             new SessionService(this), new ProfileService(this), new RoomService(this), new MailService(this), new NewsService(this),
-            new StoreService(this), new CashierService(this), new QrService(this), new RecordService(this), Jackpot, .. Games,
+            new StoreService(this), new CashierService(this), new QrService(this), new RecordService(this), new SlotHall(this), Jackpot,
+            .. Games,
         ];
         foreach (var service in services)
         {

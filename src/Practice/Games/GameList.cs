@@ -1,4 +1,5 @@
 using Lantern.Practice.Games.Dealer;
+using Lantern.Practice.Games.Ostrevan;
 using Lantern.Practice.Games.Texas;
 using Lantern.Practice.Rooms;
 
@@ -13,5 +14,6 @@ public static class GameList
         new RouletteGame(server),
         new OglokGame(server),
         new SicBoGame(server),
+        new OstrevanGame(server),
     ];
 }

@@ -76,8 +76,10 @@ public abstract class PracticeGame(PracticeServer server, string id, string name
     }
 
     /// <summary>Sends one player a record of this game's protocol.</summary>
-    public void Send(Account account, int subcmd, object record) =>
-        account.Send(new SC_CMD_GAME_MESSAGE { gameid = Id, subcmd = subcmd, body = { privatedata = Wire.Write(record) } });
+    public void Send(Account account, int subcmd, object record) => account.Send(Envelope(subcmd, record));
+
+    internal SC_CMD_GAME_MESSAGE Envelope(int subcmd, object record) =>
+        new() { gameid = Id, subcmd = subcmd, body = { privatedata = Wire.Write(record) } };
 
     protected abstract IEnumerable<Room> CreateRooms();
 }

@@ -151,7 +151,7 @@ public abstract partial class Room(PracticeGame game, int number, int type)
     /// <summary>The outcome that steering has stacked, else a random one from 0 up to <paramref name="cases"/>.</summary>
     protected int Draw(int cases) => Server.Steer.StackOf(game.Id).TryDequeue(out int outcome) ? outcome : Random.Next(cases);
 
-    static string StillPlaying(Account account) => RoomWords.StillPlaying.In(account.Language);
+    protected static string StillPlaying(Account account) => RoomWords.StillPlaying.In(account.Language);
 
     void Release(Account account)
     {
