@@ -104,7 +104,10 @@ public sealed record WheelShot(RouletteLayout Layout, int Before, WheelShot.Spin
             var color = ColorOf(Layout.GetNumberColor(number));
             Band(Cone - 1, Rim, color, Step);
             Band(Cone - 1, PocketsEnd, SKColors.Black.WithAlpha(95), Step);
-            Props.Write(canvas, WireText.Digits(number), new SKPoint(0, -Numbers), Math.Min(25, Step * 2), SKColors.White);
+            canvas.Save();
+            canvas.Scale(1, 1 / Tilt, 0, -Numbers);
+            Props.Write(canvas, WireText.Digits(number), new SKPoint(0, -Numbers), Math.Min(23, Step * 2), SKColors.White);
+            canvas.Restore();
             if (number != lit)
             {
                 Band(Cone - 1, Rim, SKColors.Black.WithAlpha((byte)(105 * glow)), Step);
