@@ -37,6 +37,17 @@ public sealed class Mesh(params Surface[] surfaces)
         return Solid(size, [.. outline], front, back, rim);
     }
 
+    /// <summary>
+    /// A vase: an outline of radii and heights, from the top down, swept round the y axis and then moulded.
+    /// The picture goes once round it with its middle at the front, and each stretch of the outline gets an equal band of it.
+    /// </summary>
+    public static Mesh Lathe(Vector2[] outline, int sides, Func<Vector3, Vector3> mould) =>
+        new(Lattice(sides, outline.Length - 1, null, (_, row, place) =>
+        {
+            var spoke = Around(place.X * MathF.Tau) * outline[row].X;
+            return mould(new Vector3(-spoke.X, outline[row].Y, spoke.Y));
+        }));
+
     static Vector2 Around(float angle) => new(MathF.Sin(angle), MathF.Cos(angle));
 
     static Mesh Solid(Vector3 size, Vector2[] outline, Material? front, Material? back, Material? rim)

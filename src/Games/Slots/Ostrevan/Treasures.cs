@@ -1,0 +1,49 @@
+using Lantern.Engine.Space;
+
+namespace Lantern.Games.Slots.Ostrevan;
+
+/// <summary>The solid things of slot 17's shows. Each is about one unit across, centred, upright and facing the camera.</summary>
+public static class Treasures
+{
+    public static Body Coin()
+    {
+        var face = new Material("SlotMachine/coin_face");
+        return new Model(Mesh.Disc(1, 0.1f, face, face, new Material("SlotMachine/ingot_skin"), sides: 24));
+    }
+
+    /// <summary>A dome in a boat, whose rim rises towards both ends.</summary>
+    public static Body Ingot()
+    {
+        Vector2[] outline =
+        [
+            new(0.001f, 0.27f), new(0.13f, 0.24f), new(0.21f, 0.14f), new(0.24f, 0), new(0.44f, 0.04f),
+            new(0.5f, 0.02f), new(0.42f, -0.12f), new(0.3f, -0.25f), new(0.001f, -0.27f),
+        ];
+        return new Model(Mesh.Lathe(outline, 20, IntoBoat), new Material("SlotMachine/ingot_skin"));
+    }
+
+    /// <summary>A silk bag, full to its pleated collar with gold.</summary>
+    public static Body BigBag()
+    {
+        Vector2[] outline =
+        [
+            new(0.001f, 0.5f), new(0.2f, 0.45f), new(0.31f, 0.47f), new(0.22f, 0.33f), new(0.17f, 0.27f), new(0.3f, 0.19f),
+            new(0.42f, 0.07f), new(0.48f, -0.07f), new(0.5f, -0.21f), new(0.46f, -0.35f), new(0.38f, -0.45f), new(0.22f, -0.5f),
+            new(0.001f, -0.5f),
+        ];
+        return new Model(Mesh.Lathe(outline, 36, Pleat), new Material("SlotMachine/bag_skin"));
+    }
+
+    static Vector3 IntoBoat(Vector3 point)
+    {
+        var outward = Math.Clamp((new Vector2(point.X, point.Z).Length() - 0.2f) / 0.3f, 0, 1);
+        return point with { Y = point.Y + (0.9f * point.X * point.X * outward), Z = point.Z * (0.9f - (0.35f * outward)) };
+    }
+
+    // The folds are deepest at the collar and die away towards the belly.
+    static Vector3 Pleat(Vector3 point)
+    {
+        var fold = 1 + (0.26f * Math.Max(point.Y, 0) * MathF.Cos(9 * MathF.Atan2(point.X, point.Z)));
+        return point with { X = point.X * fold, Z = point.Z * fold };
+    }
+}
