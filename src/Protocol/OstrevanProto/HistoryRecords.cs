@@ -43,7 +43,7 @@ public sealed class BaseGameRecord
     public int bet;
 }
 
-/// <summary>A free spin: its number, its series' length and number, lines played, rows, winning lines, win, extra choice, envelopes.</summary>
+/// <summary>A free spin: number, its series' length and number, lines, rows, winning lines, win, extra choice, envelopes.</summary>
 public sealed class FreeGameRecord
 {
     public int cfs;

@@ -53,7 +53,8 @@ public sealed class OstrevanReturnTests
     static double Chance(int reel, string symbol) => Reels.Strips[reel].Count(stop => stop == symbol) / (double)Reels.Strips[reel].Length;
 
     // All lines are alike, so the middle row stands for them. On each later reel only the line's symbol, a wild and "other" differ.
-    static double LineReturn(int multiplier) => Reels.Strips[0].Distinct().Sum(symbol => Chance(0, symbol) * Expected([symbol], multiplier));
+    static double LineReturn(int multiplier) =>
+        Reels.Strips[0].Distinct().Sum(symbol => Chance(0, symbol) * Expected([symbol], multiplier));
 
     static double Expected(string[] row, int multiplier)
     {

@@ -30,7 +30,9 @@ public sealed class OstrevanTests
         RawClient.Expect(list, """{"sub":7,"roomType":100001,"roomTypeList":[10,100,1000],"showJetton":1000000}""");
         Assert.Equal(Enumerable.Range(61, 30), list[0]["roomList"]!.AsArray().Select(room => (int)room!["roomId"]!));
         Assert.Equal(61, (int)tile["playerCnt"]!);
-        Assert.Equal($$"""{"grandJackpot":{{list[0]["GrandScore"]}},"majorJackPot":{{list[0]["MajorScore"]}}}""", (string)tile["privateData"]!);
+        Assert.Equal(
+            $$"""{"grandJackpot":{{list[0]["GrandScore"]}},"majorJackPot":{{list[0]["MajorScore"]}}}""",
+            (string)tile["privateData"]!);
     }
 
     [Fact]
@@ -152,7 +154,8 @@ public sealed class OstrevanTests
         RawClient.Expect(SlotClient.Unwrap(budi.Raw.Received()), """{"sub":15}""", """{"sub":19}""");
         budi.Check(1, Spin, Snapshot);
         budi.Check(3, "{}", """{"sub":3,"logicSeq":4}""");
-        RawClient.Expect(SlotClient.Unwrap(mali.Raw.Ask("""{"cmd":32}""")), """{"sub":8,"result":true,"bMustOut":true}""", """{"cmd":32}""");
+        RawClient.Expect(
+            SlotClient.Unwrap(mali.Raw.Ask("""{"cmd":32}""")), """{"sub":8,"result":true,"bMustOut":true}""", """{"cmd":32}""");
 
         RawClient.Expect(
             SlotClient.Unwrap(budi.Raw.Received()),

@@ -36,7 +36,7 @@ public sealed partial class OstrevanMachine
     internal RoomUnit DescribeForList() => new()
     {
         roomId = Number,
-        playerName = Player?.Name ?? "",
+        playerName = PlayerName,
         MinorScore = minor.Chips,
         MiniScore = mini.Chips,
         bIsCanPlay = Player is null,

@@ -138,7 +138,7 @@ public sealed partial class OstrevanMachine : SlotMachine
 
     void StartRound(BaseGameRecord spin)
     {
-        var (started, period) = (new OstrevanRound(new GameRecord { gi = Game.Id, pe = Player!.Name, tp = Timestamp }, spin), Period);
+        var (started, period) = (new OstrevanRound(new GameRecord { gi = Game.Id, pe = PlayerName, tp = Timestamp }, spin), Period);
         round = started;
         KeepDetail(() => new SC_CS_SUBS_QUERY_ROOM_HISTROY_DETAIL
         {
