@@ -13,9 +13,6 @@ public sealed partial class Player : IDisposable
     readonly Stage stage;
     readonly MemoryLink link;
 
-    // Atlas pages are decoded into this cache, which all the clients of a process share.
-    static Player() => SKGraphics.SetResourceCacheTotalByteLimit(512L << 20);
-
     Player(PlayerSetup setup)
     {
         var staging = Staging.Current;

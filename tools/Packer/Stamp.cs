@@ -6,7 +6,7 @@ namespace Lantern.Packer;
 public static class Stamp
 {
     /// <summary>Raise this with any change to the Packer that alters what it makes of the same sources.</summary>
-    public const string Revision = "1";
+    public const string Revision = "2";
 
     /// <summary>Writes what <paramref name="bake"/> makes, unless the output is up to date. The set takes its other inputs.</summary>
     public static void Refresh(Workspace workspace, string output, IEnumerable<string> sources, Func<ISet<string>, byte[]> bake)

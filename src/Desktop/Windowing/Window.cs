@@ -26,6 +26,8 @@ public sealed unsafe class Window : IDisposable
         Handle = SDL_CreateWindow(title, size.Width, size.Height, CommonFlags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle, verticalSync) is { } accelerated)
         {
+            // A page that has become a texture need not stay in main memory as well.
+            SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
             Surface = accelerated;
             return;
         }

@@ -3,7 +3,7 @@ namespace Lantern.Packer.Pictures;
 /// <summary>Deals pictures out to small pages, so that a screen decodes little besides what it shows.</summary>
 static class PageLayout
 {
-    const int PageSide = 1024;
+    const int PageSide = 512;
     const int Gutter = 4;
 
     public static List<AtlasPage> Arrange(IEnumerable<PictureSource> pictures)
@@ -28,7 +28,7 @@ static class PageLayout
     static bool IsLarge(PictureSource picture)
     {
         var (width, height) = CellOf(picture);
-        return Math.Max(width, height) > PageSide || width * height > PageSide * PageSide / 4;
+        return Math.Max(width, height) > PageSide || width * height > PageSide * PageSide / 2;
     }
 
     // Whole multiples of the gutter keep neighbours apart in the first mipmap levels too.

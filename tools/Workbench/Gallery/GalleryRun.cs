@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Lantern.Scenes;
 using Lantern.Scenes.Checks;
+using SkiaSharp;
 
 namespace Lantern.Workbench.Gallery;
 
@@ -14,6 +15,8 @@ sealed class GalleryRun(string? folder)
     /// <summary>Gives the exit code.</summary>
     public int Run(IReadOnlyList<Shot> shots)
     {
+        // Atlas pages are decoded into this cache, which all the clients share.
+        SKGraphics.SetResourceCacheTotalByteLimit(512L << 20);
         var started = Stopwatch.GetTimestamp();
         var sheets = shots.GroupBy(SheetName).ToDictionary(sheet => sheet.Key, sheet => new ContactSheet([.. sheet]));
         var oneByOne = Partitioner.Create(shots, EnumerablePartitionerOptions.NoBuffering);
