@@ -3,6 +3,8 @@ namespace Lantern.Engine.Nodes;
 // Local points run from (0, 0) at a node's top left to its size; canvas points are the root's.
 public partial class Node
 {
+    const float YawSlope = 0.4f;
+
     /// <summary>The offset from the place that the layout gives. Changing it moves no other node.</summary>
     public Vector2 Position { get; set => Set(ref field, value); }
 
@@ -14,6 +16,9 @@ public partial class Node
 
     /// <summary>Degrees, clockwise.</summary>
     public float Rotation { get; set => Set(ref field, value); }
+
+    /// <summary>Degrees about the upright axis, as seen from a little above; a positive turn brings the right edge nearer.</summary>
+    public float Yaw { get; set => Set(ref field, value); }
 
     /// <summary>The middle of this node, on the canvas.</summary>
     public Vector2 CanvasCenter
@@ -40,6 +45,8 @@ public partial class Node
         get
         {
             var matrix = Matrix3x2.CreateScale(Scale);
+            if (Yaw != 0)
+                matrix *= new Matrix3x2(float.CosPi(Yaw / 180), float.SinPi(Yaw / 180) * YawSlope, 0, 1, 0, 0);
             if (Rotation != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             matrix.Translation = origin + Position - Vector2.TransformNormal(Size * Pivot, matrix);

@@ -5,7 +5,7 @@ public class PagedView : Scroller
 {
     const float FlickSpeed = 250;
 
-    float lastViewLength;
+    float lastPitch;
 
     public PagedView(Axis axis = Axis.Horizontal)
         : base(axis)
@@ -19,7 +19,12 @@ public class PagedView : Scroller
 
     public int PageCount => Children.Count;
 
-    public override double ContentLength => PageCount * ViewLength;
+    public override double ContentLength => ViewLength + ((PageCount - 1) * Pitch);
+
+    /// <summary>Makes the pages shorter than the view, so that the neighbours of the middle one show too.</summary>
+    public float? PageLength { get; set => SetLayout(ref field, value); }
+
+    protected float Pitch => PageLength ?? ViewLength;
 
     protected override bool ShowsBar => false;
 
@@ -31,33 +36,36 @@ public class PagedView : Scroller
 
     protected override double? RestingPlace(float speed)
     {
-        var place = Offset / ViewLength;
+        var place = Offset / Pitch;
         return Choose((int)(speed > FlickSpeed ? Math.Ceiling(place) : speed < -FlickSpeed ? Math.Floor(place) : Math.Round(place)));
     }
 
     protected override void LayOutChildren()
     {
-        if (ViewLength != lastViewLength)
-            Rebase(Page * ViewLength);
-        lastViewLength = ViewLength;
+        if (Pitch != lastPitch)
+            Rebase(Page * Pitch);
+        lastPitch = Pitch;
         base.LayOutChildren();
     }
 
     protected override void PlaceContent()
     {
+        var spare = ViewLength - Pitch;
+        var room = InnerSize - Axis.Vector(spare, 0);
         for (var i = 0; i < Children.Count; i++)
-            Children[i].Place(Padding.Start + Axis.Vector((float)((i * ViewLength) - Offset), 0), InnerSize);
+            Children[i].Place(Padding.Start + Axis.Vector((float)((i * Pitch) - Offset + (spare / 2)), 0), room);
     }
 
     protected internal override bool OnWheel(float notches)
     {
         // One flick of a wheel or a touchpad sends many reports; the view turns one page at a time.
-        if (Math.Abs(Offset - (Page * ViewLength)) < ViewLength / 4)
+        if (Math.Abs(Offset - (Page * Pitch)) < Pitch / 4)
             ShowPage(Page + Math.Sign(notches));
         return PageCount > 1;
     }
 
-    double Choose(int page)
+    /// <summary>Makes a page the current one, and gives its offset.</summary>
+    protected double Choose(int page)
     {
         page = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
         if (page != Page)
@@ -66,6 +74,6 @@ public class PagedView : Scroller
             PageChanged?.Invoke(page);
         }
 
-        return Page * ViewLength;
+        return Page * Pitch;
     }
 }

@@ -5,7 +5,6 @@ public abstract class Scroller : Node
 {
     const float WheelStep = 96;
     const float Friction = 3.2f;
-    const float Spring = 14;
 
     Activity? motion;
     double? goal;
@@ -45,6 +44,12 @@ public abstract class Scroller : Node
     protected internal override SKRect? PaintArea => Bounds;
 
     protected virtual bool ShowsBar => true;
+
+    /// <summary>The rate, per second, at which a glide closes in on its goal.</summary>
+    protected virtual float Spring => 14;
+
+    /// <summary>How near its goal a glide ends.</summary>
+    protected virtual double SnapDistance => 0.4;
 
     public void ScrollTo(double offset, bool glide = false)
     {
@@ -131,7 +136,7 @@ public abstract class Scroller : Node
         var target = Math.Clamp(goal ?? Offset, 0, MaxOffset);
         var isPulled = goal is not null || target != Offset;
         velocity = goal is null ? velocity * MathF.Exp(-(isPulled ? 8 * Friction : Friction) * Stage.StepSeconds) : 0;
-        if (Math.Abs(velocity) > 12 || Math.Abs(target - Offset) > 0.4)
+        if (Math.Abs(velocity) > 12 || Math.Abs(target - Offset) > SnapDistance)
         {
             MoveContent(Offset + (((target - Offset) * Spring) + velocity) * Stage.StepSeconds);
             return;

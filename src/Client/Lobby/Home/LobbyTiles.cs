@@ -55,7 +55,7 @@ static class LobbyTiles
 
     static GameTile TileOf(GameModule game, LobbyProfile profile)
     {
-        var title = Phrase.Of(() => GameConfig.GetGameNameByGameId(game.Id));
+        var title = game.TileTitle;
         var (isOpen, isFixed) = (profile.Opens(game), game.Download == DownloadKind.Fixed);
         return new GameTile(game.Id, game.Tile, title, isOpen)
         {

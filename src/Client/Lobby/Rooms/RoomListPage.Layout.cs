@@ -5,8 +5,6 @@ namespace Lantern.Client.Lobby.Rooms;
 // Two rows of cards that scroll sideways in landscape, two columns that scroll down in portrait.
 public abstract partial class RoomListPage<TRoom>
 {
-    const int LongestSearch = 9;
-
     readonly Stack head = new Row(Space.Medium) { Align = Align.Stretch }.Margined(new Insets(Space.Medium, 0));
     readonly Row filters = new(Space.Small);
     readonly Row foot = new Row(Space.Medium).Margined(new Insets(Space.Medium, 0));
@@ -23,11 +21,7 @@ public abstract partial class RoomListPage<TRoom>
     protected RoomListPage(IEnumerable<Phrase> tabs)
         : base(default)
     {
-        BackButton.Icon.Show("home");
-        BackButton.Named("Home").Sound = SoundConfig.CLICK;
-        CashierButton = new TextButton(ButtonKind.Jade, enLanguage.KEY_ROOMLIST_CASHIER, () => Cashier.Open(CashierVisit.FromLobby));
-        CashierButton.Named("Cashier").Sized(128, Space.Target).Visible = Cashier.IsOffered;
-        Tools.Add(new BalancePill(), CashierButton);
+        Tools.Insert(0, new BalancePill());
 
         TypeTabs = new Tabs([.. tabs.Select(name => new Tab(name))]) { Selected = -1, Name = "Types" };
         TypeTabs.Clicked += SelectRoomTap;
@@ -50,8 +44,6 @@ public abstract partial class RoomListPage<TRoom>
     protected RecyclingList<RoomCard<TRoom>> Cards { get; }
 
     protected TextButton QuickSeatButton { get; }
-
-    protected TextButton CashierButton { get; }
 
     /// <summary>Puts a game's own widget, such as its jackpot, before the tabs: beside them in landscape, over them in portrait.</summary>
     protected void AddBanner(Node banner) => head.Insert(0, banner.Arranged((node, portrait) => node.Wide(portrait ? null : 376)));

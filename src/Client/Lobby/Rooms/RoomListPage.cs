@@ -6,12 +6,9 @@ namespace Lantern.Client.Lobby.Rooms;
 /// What every game's room list shares: tabs, sorts, search, the cards and the buttons around them.
 /// A subclass hears its game's answer and hands the rooms to <see cref="ShowRooms"/>.
 /// </summary>
-public abstract partial class RoomListPage<TRoom> : ScreenPage, IRoomPage
+public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
     where TRoom : class, IListedRoom
 {
-    /// <summary>Entering takes no chips along: they are chosen at the table.</summary>
-    const long NoTakeIn = -1;
-
     // None until an answer has come, and again from a tap on a tab until its answer.
     IReadOnlyList<TRoom>? rooms;
     List<TRoom> shown = [];
@@ -36,13 +33,6 @@ public abstract partial class RoomListPage<TRoom> : ScreenPage, IRoomPage
         Title = Phrase.Of(() => GameConfig.GetGameNameByGameId(gameId));
         if (roomTypeIndex < TypeTabs.Items.Count)
             SelectRoomTap(roomTypeIndex);
-    }
-
-    /// <summary>Shows a server's notice, a text id or a ready text, unless it is empty.</summary>
-    protected static void ShowNotice(string message)
-    {
-        if (GameManager.GetLocalTextByReason(message) is { Length: > 0 } content)
-            GameManager.ShowMessageBox(enLanguage.KEY_NOTICE_TITLE, content);
     }
 
     /// <summary>Takes the balance that came with an answer.</summary>
@@ -90,11 +80,6 @@ public abstract partial class RoomListPage<TRoom> : ScreenPage, IRoomPage
             }
         }
     }
-
-    protected override void OnClose() => RoomPages.GoHome();
-
-    // What the back key does over a room page is the lobby's to say.
-    protected override bool OnBack() => false;
 
     void SelectRoomTap(int index)
     {
