@@ -9,7 +9,7 @@ sealed class SwipeStrip : PagedView
     float dragStart;
 
     /// <summary>Where the view is, in pages.</summary>
-    public float Place => Pitch > 0 ? (float)(Offset / Pitch) : 0;
+    public float PagesAlong => Pitch > 0 ? (float)(Offset / Pitch) : 0;
 
     protected override float Spring => 4;
 
@@ -17,13 +17,13 @@ sealed class SwipeStrip : PagedView
 
     protected override bool OnDragStart(Pointer pointer)
     {
-        dragStart = Place;
+        dragStart = PagesAlong;
         return base.OnDragStart(pointer);
     }
 
     protected override double? RestingPlace(float speed)
     {
-        var travel = Place - dragStart;
+        var travel = PagesAlong - dragStart;
         return Choose(Page + (int)travel + (Math.Abs(travel % 1) > NextPageShare ? Math.Sign(travel) : 0));
     }
 }

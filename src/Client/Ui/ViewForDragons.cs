@@ -63,10 +63,10 @@ public sealed class ViewForDragons : Column
 
     void ShowPlace()
     {
-        var inView = Math.Clamp((int)(strip.Place + 1 - NextDotShare), 0, Math.Max(0, PageCount - 1));
+        var inView = Math.Clamp((int)(strip.PagesAlong + 1 - NextDotShare), 0, Math.Max(0, PageCount - 1));
         for (var i = 0; i < items.Count; i++)
         {
-            items[i].UpdatePosition(i - strip.Place, SideScale);
+            items[i].UpdatePosition(i - strip.PagesAlong, SideScale);
             dots[i].Skin = i == inView ? LitDot : UnlitDot;
         }
     }
