@@ -10,9 +10,9 @@ public sealed partial class Player
     public Account Account => Server.Accounts.Find(Setup.Account) ?? throw new SceneException($"{Setup.Account} has no account yet.");
 
     /// <summary>A stage with pictures and texts, but no client: it shows what <paramref name="build"/> makes.</summary>
-    public static Player OnStage(Func<Node> build)
+    public static Player OnStage(Func<Node> build, PlayerSetup? setup = null)
     {
-        var player = new Player(new PlayerSetup());
+        var player = new Player(setup ?? new PlayerSetup());
         player.Stage.Assets = AssetBundleManager.GetInstance();
         AssetBundleManager.LoadDataFromLocal();
         LocManager.Init();

@@ -66,7 +66,9 @@ public sealed class MjpegReader(Stream stream, string boundary)
     byte[]? TakeFrame(ref ReadOnlySequence<byte> unread)
     {
         var reader = new SequenceReader<byte>(unread);
-        if (!reader.TryReadTo(out ReadOnlySequence<byte> _, delimiter) || !reader.TryAdvanceTo((byte)'\n') || !TryReadHead(ref reader, out var length))
+        if (!reader.TryReadTo(out ReadOnlySequence<byte> _, delimiter) || !reader.TryAdvanceTo((byte)'\n'))
+            return null;
+        if (!TryReadHead(ref reader, out var length))
             return null;
         if (length > LargestFrame)
             throw TooLarge();

@@ -14,7 +14,8 @@ sealed class NetworkVideoStream : IVideoStream
 {
     readonly Lock gate = new();
     readonly CancellationTokenSource stop = new();
-    readonly Channel<byte[]> encoded = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
+    readonly Channel<byte[]> encoded =
+        Channel.CreateBounded<byte[]>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
     Process? converter;
     Picture? arrived;
     Picture? shown;

@@ -10,5 +10,6 @@ public static class VideoAddress
         Uri.TryCreate(text, UriKind.Absolute, out var address) && Schemes.Contains(address.Scheme) && address.Host != "" ? address : null;
 
     /// <summary>The address without its credentials and its query, either of which may be a secret.</summary>
-    public static string ForLog(Uri address) => address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
+    public static string ForLog(Uri address) =>
+        address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
 }

@@ -15,14 +15,15 @@ public abstract class DiceLayout(IReadOnlyList<BetArea> areas, IReadOnlyList<dec
 
     /// <summary>Six areas, one for each face, that each want it on this many dice.</summary>
     protected static IEnumerable<BetArea> OfEachFace(int firstIndex, AreaKind kind, int betType, int dice) =>
-        Enumerable.Range(1, Faces).Select(face => new BetArea(firstIndex + face - 1, kind, betType, face, [.. Enumerable.Repeat(face, dice)]));
+        from face in Enumerable.Range(1, Faces)
+        select new BetArea(firstIndex + face - 1, kind, betType, face, [.. Enumerable.Repeat(face, dice)]);
 
     /// <summary>The fifteen areas of two different faces, whose digits make up the start.</summary>
     protected static IEnumerable<BetArea> OfTwoFaces(int firstIndex, int betType) => (
         from low in Enumerable.Range(1, Faces)
         from high in Enumerable.Range(low + 1, Faces - low)
-        select (low, high))
-        .Select((two, place) => new BetArea(firstIndex + place, AreaKind.TwoFaces, betType, (two.low * 10) + two.high, [two.low, two.high]));
+        select (int[])[low, high])
+        .Select((two, place) => new BetArea(firstIndex + place, AreaKind.TwoFaces, betType, (two[0] * 10) + two[1], two));
 
     protected override bool IsNamed(BetArea area, int betStart) => area.Kind == AreaKind.AnyTriple || area.BetStart == betStart;
 

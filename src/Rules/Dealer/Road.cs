@@ -10,7 +10,7 @@ public static class Road
 
     public static bool Holds(historyBall cell) => cell is { row: >= 0 and < Rows, column: >= 0 and < Columns };
 
-    /// <summary>Places results, oldest first: a change of side or a full column starts the next, and only the newest columns stay.</summary>
+    /// <summary>Places results, oldest first: a change of side or a full column starts the next. Only the newest columns stay.</summary>
     public static historyBall[] Lay(IEnumerable<int> results, Func<int, bool> sideOf)
     {
         List<List<int>> columns = [];

@@ -3,7 +3,7 @@ using static Lantern.Protocol.RouletteProto.enOddsType;
 
 namespace Lantern.Rules.Dealer;
 
-/// <summary>A roulette board of 24, 36 or 50 numbers. There is no zero, but 50 takes its place: it is small, and in the first head.</summary>
+/// <summary>A roulette board of 24, 36 or 50 numbers. There is no zero, but 50 counts as one: small, and in the first head.</summary>
 public sealed class RouletteLayout : BetLayout
 {
     const int Fifty = 50;

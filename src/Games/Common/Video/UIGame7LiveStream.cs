@@ -60,8 +60,8 @@ public sealed class UIGame7LiveStream : Node
         new Column(Space.Tight) { new Icon("video", 36).Tinted(Palette.Quiet), new Label(Theme.Quiet, enLanguage_Table.KEY_VIDEO_OFF) });
 
     static Box NetTip() => new Box(Theme.Pill with { Radius = Corner })
-        .At(Anchor.Left)
-        .Margined(new Insets(Space.Small, 0, Space.Target + Space.Small, 0))
+        .At(Anchor.TopLeft)
+        .Margined(new Insets(Space.Tight, Space.Tight, Space.Target + Space.Small, 0))
         .Padded(Space.Small)
         .Named("NetTip")
         .Hidden()

@@ -14,8 +14,8 @@ public sealed record BowlShot(string Look, IReadOnlyList<int> Dice, bool IsShake
     const float Half = 27;
 
     // How much of a level length, and of an upright one, the camera sees.
-    const float Level = 0.8f;
-    const float Upright = 0.6f;
+    const float Level = 0.86f;
+    const float Upright = 0.5f;
 
     // Moments of a shake, in seconds.
     const double Gripped = 0.5;
@@ -26,6 +26,7 @@ public sealed record BowlShot(string Look, IReadOnlyList<int> Dice, bool IsShake
     static readonly SKPoint Dish = new(320, 232);
     static readonly SKPoint Subject = new(320, 236);
     static readonly SKPoint[] Places = [new(-72, 4), new(0, 22), new(72, 2)];
+    static readonly SKColor Ivory = new(0xffcdbfa6);
     static readonly SKSize FaceSize = new(2 * Half, 2 * Half);
 
     public void Paint(SKCanvas canvas, Props props, double seconds)
@@ -73,16 +74,20 @@ public sealed record BowlShot(string Look, IReadOnlyList<int> Dice, bool IsShake
         // Opposite faces add up to seven, so neither the top nor its opposite is seen on a side.
         int[] sides = [.. Enumerable.Range(1, 3).Where(face => face != top && face != 7 - top)];
         var flank = degrees > 0 ? right : Times(right, -1);
-        Face(sides[0], middle + Times(flank, Half), degrees > 0 ? Times(front, -1) : front, down, shade: 120);
-        Face(7 - sides[1], middle + Times(front, Half), right, down, shade: 78);
+        Face(sides[0], middle + Times(flank, Half), degrees > 0 ? Times(front, -1) : front, down, shade: 160);
+        Face(7 - sides[1], middle + Times(front, Half), right, down, shade: 120);
         Face(top, middle - Times(down, Half), right, front, shade: 0);
 
         void Face(int face, SKPoint centre, SKPoint across, SKPoint downwards, byte shade)
         {
             canvas.Save();
             canvas.Concat(new SKMatrix(across.X, downwards.X, centre.X, across.Y, downwards.Y, centre.Y, 0, 0, 1));
+            using var paint = new SKPaint { Color = Ivory, IsAntialias = true };
+
+            // A slightly larger ground closes the seams between the faces.
+            canvas.DrawRoundRect(-Half - 0.7f, -Half - 0.7f, (2 * Half) + 1.4f, (2 * Half) + 1.4f, 1.5f, 1.5f, paint);
             props.Draw(canvas, $"{Look}_face_{face}", default, FaceSize);
-            using var paint = new SKPaint { Color = new SKColor(0x3a, 0x22, 0x18, shade), IsAntialias = true };
+            paint.Color = new SKColor(0x3a, 0x22, 0x18, shade);
             canvas.DrawRoundRect(-Half, -Half, 2 * Half, 2 * Half, 3, 3, paint);
             canvas.Restore();
         }

@@ -24,7 +24,8 @@ public abstract partial class DealerRoom
         .Aggregate(new List<Bot>(), (bots, _) => [.. bots, Bot.Create(Random, bots)]);
 
     /// <summary>Steering: a bot confirms a bet now.</summary>
-    public void BotBets(int areaIndex, long chips) => ConfirmFor(Bots[0], [new(layout.Areas.First(area => area.Index == areaIndex), chips)]);
+    public void BotBets(int areaIndex, long chips) =>
+        ConfirmFor(Bots[0], [new(layout.Areas.First(area => area.Index == areaIndex), chips)]);
 
     void PlanBotBets()
     {
@@ -59,7 +60,8 @@ public abstract partial class DealerRoom
     void BoastOfBots(int[] ball)
     {
         var (winner, paid) = botBets
-            .GroupBy(bet => bet.Bot.Name, (name, bets) => (name, paid: bets.Sum(bet => layout.Payout(bet.Stake.Area, bet.Stake.Chips, ball))))
+            .GroupBy(bet => bet.Bot.Name, bet => layout.Payout(bet.Stake.Area, bet.Stake.Chips, ball))
+            .Select(wins => (name: wins.Key, paid: wins.Sum()))
             .DefaultIfEmpty()
             .MaxBy(bot => bot.paid);
         if (paid >= Limits.Least * BoastedTimesBase)

@@ -21,6 +21,8 @@ public abstract partial class DealerRoom(DealerGame game, int number, int type, 
 
     protected virtual enLeopardDealerType? LeopardType => null;
 
+    IEnumerable<Stake> AllConfirmed => punters.Values.SelectMany(punter => punter.Confirmed).Concat(botBets.Select(bet => bet.Stake));
+
     /// <summary>The room record, as this player is sent it.</summary>
     public PveRoomRouletteInfo Status(Account viewer)
     {
@@ -47,7 +49,7 @@ public abstract partial class DealerRoom(DealerGame game, int number, int type, 
                     confirmBetLists = Stake.OnWire(punter.Confirmed),
                     jetton = viewer.Balance,
                 },
-                allConfirmBetLists = Stake.OnWire([.. punters.Values.SelectMany(each => each.Confirmed), .. botBets.Select(bet => bet.Stake)]),
+                allConfirmBetLists = Stake.OnWire(AllConfirmed),
                 curOpRemainSec = MillisecondsLeft,
                 curOpAllSce = PhaseMilliseconds,
                 vedioAddress = VideoAddress,

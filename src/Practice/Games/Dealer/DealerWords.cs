@@ -7,7 +7,8 @@ static class DealerWords
 {
     public static readonly Words BettingClosed = new("Betting is closed.", "ปิดรับเดิมพันแล้ว", "Taruhan sudah ditutup.");
 
-    public static readonly Words NoSuchBet = new("This table has no such bet.", "โต๊ะนี้ไม่มีเดิมพันแบบนั้น", "Taruhan itu tidak ada di meja ini.");
+    public static readonly Words NoSuchBet = new(
+        "This table has no such bet.", "โต๊ะนี้ไม่มีเดิมพันแบบนั้น", "Taruhan itu tidak ada di meja ini.");
 
     public static readonly Words TooFewChips = new("You do not have enough chips.", "ชิปของคุณไม่พอ", "Chip Anda tidak cukup.");
 

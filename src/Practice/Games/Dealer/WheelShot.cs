@@ -33,8 +33,7 @@ public sealed record WheelShot(RouletteLayout Layout, int Before, WheelShot.Spin
     static readonly SKPoint Subject = new(320, 66);
     static readonly SKColor Brass = new(0xffe9bd62);
 
-    /// <summary>The numbers clockwise, high ones between low ones.</summary>
-    readonly int[] order = [.. Enumerable.Range(0, Layout.Highest).Select(place => (place * (Layout.Highest == 24 ? 11 : 17) % Layout.Highest) + 1)];
+    readonly int[] order = Arrange(Layout);
 
     float Step => 360f / order.Length;
 
@@ -56,6 +55,15 @@ public sealed record WheelShot(RouletteLayout Layout, int Before, WheelShot.Spin
         props.Draw(canvas, "wheel_light", Hub, new SKSize(2 * Rim, 2 * Rim * Tilt));
         PaintBall(canvas, props, seconds, turn);
         PaintTurret(canvas, props, turn);
+    }
+
+    /// <summary>The numbers clockwise: the colours take turns, and each strides through its numbers to mix high and low.</summary>
+    static int[] Arrange(RouletteLayout layout)
+    {
+        var numbers = Enumerable.Range(1, layout.Highest);
+        int[] reds = [.. numbers.Where(number => layout.GetNumberColor(number) == NumberColor.Red)];
+        int[] others = [.. numbers.Except(reds).Reverse()];
+        return [.. reds.SelectMany((_, pair) => (int[])[reds[pair * 7 % reds.Length], others[pair * 7 % others.Length]])];
     }
 
     static SKColor ColorOf(NumberColor color) => new(color switch
@@ -141,7 +149,8 @@ public sealed record WheelShot(RouletteLayout Layout, int Before, WheelShot.Spin
         var size = new SKSize(22, 22);
         if (Spun is null || seconds < Thrown)
         {
-            props.Draw(canvas, "wheel_ball", At(turn + AngleOf(Before), Pockets), size, Spun is null ? 1 : 1 - Progress(seconds, 0, Thrown));
+            float opacity = Spun is null ? 1 : 1 - Progress(seconds, 0, Thrown);
+            props.Draw(canvas, "wheel_ball", At(turn + AngleOf(Before), Pockets), size, opacity);
             return;
         }
 
