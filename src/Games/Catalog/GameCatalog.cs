@@ -1,5 +1,6 @@
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
+using Lantern.Games.Slots.Ostrevan;
 
 namespace Lantern.Games.Catalog;
 
@@ -9,6 +10,7 @@ public static class GameCatalog
     public static IReadOnlyList<GameModule> Modules { get; } =
     [
         new TexasModule(),
+        new OstrevanModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),
