@@ -6,7 +6,7 @@ namespace Lantern.Client.Lobby.Carousel;
 /// <summary>One tile of the carousel or the paged picker. It is named by the id of its game.</summary>
 public sealed class GameTile : Button
 {
-    static readonly ParticleStyle Sparks = new("common/spark")
+    public static readonly ParticleStyle Sparks = new("common/spark")
     {
         Rate = 7,
         Life = (0.9f, 1.6f),

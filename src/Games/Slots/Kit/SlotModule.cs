@@ -1,7 +1,7 @@
 namespace Lantern.Games.Slots.Kit;
 
 /// <summary>A slot machine. The lobby reaches it through the slot hall.</summary>
-public abstract class SlotModule : GameModule
+public abstract partial class SlotModule : GameModule
 {
     public abstract SlotSkin Skin { get; }
 

@@ -14,6 +14,9 @@ public sealed record SlotSkin(string Pack, Enum ClickKey)
     /// <summary>The look of its lesser buttons.</summary>
     public ButtonKind Buttons { get; init; } = ButtonKind.Outline;
 
+    /// <summary>The ground of its lists, records and rule sheets.</summary>
+    public Skin Sheet => Theme.Panel with { Fill = Palette.Ink.Faded(0.9f), Edge = Metal.Faded(0.6f) };
+
     public string Click => LocManager.GetSoundName(ClickKey);
 
     public TextStyle Title => Theme.Title with { Color = Metal.Top, GradientTo = Metal.Middle, Outline = Palette.Ink, OutlineWidth = 2 };

@@ -6,7 +6,7 @@ using static Lantern.Protocol.OstrevanProto.command;
 namespace Lantern.Games.Slots.Ostrevan;
 
 /// <summary>Slot 17, "Lantern Parade", in the edition that the build chooses.</summary>
-public sealed class OstrevanModule : SlotModule
+public sealed partial class OstrevanModule : SlotModule
 {
     public const string GameId = "17";
 

@@ -26,6 +26,8 @@ public sealed record OstrevanProfile
         },
         ReturnFunc = enFunc.enFunc_OstrevanNew,
         Tables = "OstrevanNew",
+        HallTile = "slots/tile_1017",
+        FramesRecordedLines = true,
         LineColors = [new(0, 255, 255), new(170, 255, 22), new(223, 92, 26), new(255, 27, 26), new(255, 227, 30)],
     };
 
@@ -43,6 +45,11 @@ public sealed record OstrevanProfile
 
     /// <summary>The colours of the winning lines, taken in turn.</summary>
     public required IReadOnlyList<SKColor> LineColors { get; init; }
+
+    public string HallTile { get; init; } = "slots/tile_17";
+
+    /// <summary>Whether a record frames the winning cells; otherwise it draws the lines through them.</summary>
+    public bool FramesRecordedLines { get; init; }
 
     /// <summary>The picture of a symbol, with the wild in a dragon's colour if one is named; none for an unknown symbol.</summary>
     public string? PictureOf(string symbol, string dragon = "")

@@ -1,0 +1,104 @@
+using Lantern.Protocol.OstrevanProto;
+using Lantern.Rules.Ostrevan;
+using static Lantern.Client.Resources.enLanguage_OSTREVAN;
+using static Lantern.Games.Slots.Kit.enLanguage_SlotHall;
+using static Lantern.Games.Slots.Kit.Records.RecordTexts;
+using static Lantern.Games.Slots.Kit.RuleSheets.RuleSheet;
+using static Lantern.Games.Slots.Ostrevan.enLanguage_OSTREVANNEW;
+
+namespace Lantern.Games.Slots.Ostrevan.Pages;
+
+/// <summary>The rules of slot 17, in either edition. Every figure is the one that the game is played by.</summary>
+public sealed class UIGame17RulePage(bool hasDoubleUp) : SlotRulePage(Look, Sheets(hasDoubleUp))
+{
+    public const string S_GAME17_RULEPAGE = "UIGame17RulePage";
+
+    static SlotSkin Look => OstrevanProfile.Current.Skin;
+
+    /// <param name="hasDoubleUp">Whether the machine offers the double-up; without it, its sheet is left out.</param>
+    public static void Open(bool hasDoubleUp) => UGUITools.Push(S_GAME17_RULEPAGE, () => new UIGame17RulePage(hasDoubleUp));
+
+    static IEnumerable<RuleSheet> Sheets(bool hasDoubleUp) =>
+        [Pays(), SpecialSymbols(), Lines(), Dragons(), Jackpot(), .. hasDoubleUp ? [Doubling()] : Array.Empty<RuleSheet>()];
+
+    static Image Symbol(string symbol, float size) => new Image(OstrevanProfile.Current.PictureOf(symbol)).Sized(size);
+
+    static Label Figure(string text, float size) => new(Theme.Amount with { Size = size, Color = Look.Metal.Middle }, text);
+
+    static RuleSheet Pays()
+    {
+        return new RuleSheet(Look, KEY_GAME17NEW_RULE_0_0, Table(4, 2, PayTable.Rows.Select(PaysOf)), Text(KEY_GAME17NEW_RULE_0_1));
+
+        static Node PaysOf((string Symbol, IReadOnlyList<int> Pays) row)
+        {
+            var runs = new Column().With(row.Pays.Select((pay, index) => Run(PayTable.ShortestRun + index, pay)).Reverse());
+            return Card(new Row(Space.Medium) { Symbol(row.Symbol, 92), runs });
+        }
+
+        static Node Run(int length, int pay) => new Row
+        {
+            new Label(Theme.Quiet with { Tabular = true }, $"{length} ×"),
+            new Node { Figure(MoneyConvert.GetThousandsSeparator(pay), 20).At(Anchor.Right) }.Wide(72),
+        };
+    }
+
+    static RuleSheet SpecialSymbols()
+    {
+        List<Node> parts =
+        [
+            Illustrated(Symbol(OstrevanSymbol.Wild, 100), KEY_GAME17NEW_RULE_0_2),
+            Illustrated(Symbol(OstrevanSymbol.Scatter, 100), Format(KEY_GAME17NEW_RULE_0_3, PayTable.ScatterPay)),
+            Illustrated(Symbol(OstrevanSymbol.RedEnvelope, 100), Format(KEY_GAME17NEW_RULE_0_6, string.Join(" / ", RedEnvelopes.Prizes))),
+        ];
+        return new RuleSheet(Look, KEY_SLOTS_SPECIAL_SYMBOLS, parts);
+    }
+
+    static RuleSheet Lines()
+    {
+        var lines = WinLines._PAY_LINE_30_;
+        var diagrams = Enumerable.Range(1, lines.Count).Select(line => Card(
+            new Column(Space.Tight) { new Label(Theme.Figure, $"{line}"), new PayLineDiagram(lines.CellsOf(line), Look.Metal.Middle) }));
+        List<Node> parts = [Table(10, 5, diagrams), Text(Format(KEY_GAME17NEW_RULE_0_4, lines.Count))];
+        if (Edition.Current.IsNewOstrevanUI)
+            parts.Add(Text(KEY_GAME17NEW_RULE_0_9));
+        return new RuleSheet(Look, KEY_SLOTS_PAY_LINES, parts);
+    }
+
+    static RuleSheet Dragons()
+    {
+        var dragons = WildDragon.All.Select(dragon => Card(new Column(Space.Tight)
+        {
+            new Image(Look.Picture($"dragon_{dragon.Name}")).Sized(150),
+            new Label(Theme.Quiet, KEY_GAME17_CHOOSE_BUTTON_TITLE),
+            Figure($"{dragon.Spins}", 30),
+            new Label(Theme.Quiet, KEY_GAME17_CHOOSE_BUTTON_DOWN),
+            Figure($"×{dragon.Multiplier}", 30),
+        }));
+        return new RuleSheet(Look, KEY_GAME17_CHOOSE_BUTTON_TITLE, Table(5, 3, dragons), Text(KEY_GAME17NEW_RULE_0_5));
+    }
+
+    static RuleSheet Jackpot()
+    {
+        return new RuleSheet(Look, KEY_GAME17_RECORDS_JACKPOT_TITLE, Table(4, 2, JackpotPick.Pools.Select(Prize)), Text(KEY_GAME17NEW_RULE_0_7));
+
+        static Node Prize(enJackPotDragon pool)
+        {
+            var fan = new Node().Sized(220, 170).With(Enumerable.Range(-1, JackpotPick.CardsToWin).Select(side =>
+                new Image(Look.Picture($"pick_{(int)pool}")).At(side * 44, Math.Abs(side) * 8).Rotated(side * 10)));
+            var name = new Label(Theme.Heading with { Color = OstrevanProfile.PoolColors[(int)pool - 1] }, OstrevanModule.PoolName(pool)!);
+            return Card(new Column(Space.Small) { fan, name }.Padded(new Insets(0, Space.Medium)));
+        }
+    }
+
+    static RuleSheet Doubling()
+    {
+        var colors = Guesses(DoubleUp.ColorTimes, new[] { Palette.Ruby, Palette.Night }.Select(color => new Box(Theme.Lacquer(color)).Sized(120, 72)));
+        var suits = Guesses(DoubleUp.SuitTimes, Enumerable.Range(1, 4).Select(suit => new Image($"slots/suit_{suit}").Sized(64)));
+        var card = new Image(Look.Picture("card_back")) { Fit = ImageFit.Contain }.Tall(240);
+        var text = Format(KEY_GAME17NEW_RULE_0_8, DoubleUp.ColorTimes, DoubleUp.SuitTimes, DoubleUp.MostCards);
+        return new RuleSheet(Look, KEY_GAME17_RECORDS_GAMBLE_TITLE, Table(3, 1, [colors, card, suits]), Text(text));
+
+        static Node Guesses(int times, IEnumerable<Node> choices) =>
+            Card(new Column(Space.Medium) { new Row(12).With(choices), Figure($"×{times}", 48) });
+    }
+}
