@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
 using Lantern.Games.Slots.Ostrevan;
@@ -11,6 +12,7 @@ public static class GameCatalog
     [
         new TexasModule(),
         new OstrevanModule(),
+        new QiuQiuModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

@@ -1,4 +1,4 @@
-using Lantern.Games.Cards.Texas.Model;
+using Lantern.Games.Cards.Betting.Model;
 using Lantern.Games.Cards.Texas.Pages;
 using Lantern.Practice;
 using Lantern.Protocol.TexaspokerProto;
@@ -12,8 +12,8 @@ public class DealTests
     [Fact]
     public void The_deal_starts_after_the_button_and_a_resumed_one_skips_what_is_dealt()
     {
-        var full = new DealPlan([0, 1, 2, 3, 4, 5], button: 2);
-        var resumed = new DealPlan([0, 1, 2, 3], button: 3, millisecondsLeft: 1_100);
+        var full = new DealPlan([0, 1, 2, 3, 4, 5], button: 2, ..2);
+        var resumed = new DealPlan([0, 1, 2, 3], button: 3, ..2, millisecondsLeft: 1_100);
 
         Assert.Equal([3, 4, 5, 0, 1, 2, 3, 4, 5, 0, 1, 2], full.Throws.Select(card => card.Chair));
         Assert.Equal(3.5f, full.Seconds);

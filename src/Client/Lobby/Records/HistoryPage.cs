@@ -6,6 +6,9 @@ namespace Lantern.Client.Lobby.Records;
 public abstract class HistoryPage<THand>(Phrase title, string gameId) : RecordPage<THand>(title)
     where THand : class
 {
+    /// <summary>How many of the newest hands are listed.</summary>
+    protected int MostHands { get; init; } = int.MaxValue;
+
     protected override void Start()
     {
         this.On<SC_CMD_QUERY_GAMEHISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
@@ -16,5 +19,5 @@ public abstract class HistoryPage<THand>(Phrase title, string gameId) : RecordPa
     protected virtual void Query() => NetworkManager.Request(new CS_CMD_QUERY_GAMEHISTORY { gameid = gameId }, UGUITools.S_NETWORKPAGE);
 
     void HandleQueryHistoryEvent(SC_CMD_QUERY_GAMEHISTORY answer) =>
-        ShowRounds([.. answer.body.hisList.Select(Frames.Read<THand>).OfType<THand>().Reverse()]);
+        ShowRounds([.. answer.body.hisList.Select(Frames.Read<THand>).OfType<THand>().Reverse().Take(MostHands)]);
 }

@@ -10,7 +10,10 @@ public readonly record struct RecordEntry(Phrase Title, Phrase? Note = null, lon
 {
     static readonly TimeSpan HouseZone = TimeSpan.FromHours(7);
 
+    /// <summary>Makes a small picture of the round, at most 48 tall, for the end of its row.</summary>
+    public Func<Node>? Picture { get; init; }
+
     /// <summary>A time in seconds since 1970 as the house's clock shows it, whatever the machine's zone.</summary>
-    public static string Date(int seconds) =>
-        DateTimeOffset.FromUnixTimeSeconds(seconds).ToOffset(HouseZone).ToString("yyyy-MM-dd  HH:mm", CultureInfo.InvariantCulture);
+    public static string Date(int seconds, string format = "yyyy-MM-dd  HH:mm") =>
+        DateTimeOffset.FromUnixTimeSeconds(seconds).ToOffset(HouseZone).ToString(format, CultureInfo.InvariantCulture);
 }

@@ -39,5 +39,14 @@ public sealed record BettingProfile
     /// <summary>How long the pot waits for its winner when all the others have folded.</summary>
     public float SecondsToPotAfterFolds { get; init; } = 1.5f;
 
+    /// <summary>Whether every player opens the hand with the small stake, instead of two with the blinds.</summary>
+    public bool PostsAntes { get; init; }
+
+    /// <summary>Whether the move log names a pot's first winner as it is paid, instead of all winners as the result arrives.</summary>
+    public bool LogsWinsAsPaid { get; init; }
+
+    /// <summary>Whether the move log writes bets and top-ups as bare digits.</summary>
+    public bool LogsPlainAmounts { get; init; }
+
     public int MoveLogLength { get; init; } = 180;
 }

@@ -75,8 +75,8 @@ public abstract partial class BettingRoot : TableRoot, ISeatedTable
         Sequence.LogicSeq = Table.mFixRoomTexasInfoCache?.gameStatus.logicSeq ?? 0;
         if (isArrival || Table.OwnSeat is { IsLive: true })
             UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
-        if (isArrival && Table.IsFull && Table.OwnSeat is null)
-            UIGame4TopTipsPage.OpenTopTipsPage(Texts.WatchingFullTable, Table.Profile);
+        if (isArrival && Table.IsFull && Table.OwnSeat is null && Texts.WatchingFullTable is { } offer)
+            UIGame4TopTipsPage.OpenTopTipsPage(offer, Table.Profile);
     }
 
     protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)

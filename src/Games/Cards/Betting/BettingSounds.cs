@@ -27,5 +27,8 @@ public sealed record BettingSounds
 
     public required string FirstPot { get; init; }
 
+    /// <summary>Takes the first pot's place when the player has won a great jackpot too.</summary>
+    public string? BigWin { get; init; }
+
     public required string Jackpot { get; init; }
 }

@@ -2,7 +2,7 @@ using static Lantern.Client.Resources.enLanguage;
 
 namespace Lantern.Games.Cards.Betting;
 
-/// <summary>The keys of a betting table's texts. They are the main table's unless a game names its own.</summary>
+/// <summary>The keys of a betting table's texts. They are the main table's unless a game names its own, or none.</summary>
 public sealed record BettingTexts
 {
     // The table and its menu.
@@ -15,15 +15,23 @@ public sealed record BettingTexts
     public Enum ConfirmLeaving { get; init; } = KEY_BACKPAGE_BACK_MAKESURE;
     public Enum ConfirmEscape { get; init; } = KEY_ESCAPE_TABLE;
     public Enum TableIsFull { get; init; } = KEY_GAME4_SITDOWN_FAIL_FULL;
-    public Enum WatchingFullTable { get; init; } = KEY_GAME4_ROOM_FULL_TIPS;
+    public Enum? WatchingFullTable { get; init; } = KEY_GAME4_ROOM_FULL_TIPS;
     public Enum TooFewChipsToSit { get; init; } = KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH;
     public Enum SitDownFailedTitle { get; init; } = KEY_GAME4_SITDOWN_FAIL_TITLE;
     public Enum SitDownFailed { get; init; } = KEY_GAME4_SITDOWN_FAIL_CONTENT;
     public Enum Reconnected { get; init; } = KEY_GAME4_REVERT_OVER;
     public Enum HandNumber { get; init; } = KEY_GAME4_ROOMID_PRE;
+    public Enum Stakes { get; init; } = enLanguage_Table.KEY_BLINDS;
     public Enum AddChips { get; init; } = KEY_GAME4_ADD_CHIPS;
     public Enum ChatTab { get; init; } = KEY_GAME4_CHAT_TITLE_PLAYRT_CHAT;
     public Enum MovesTab { get; init; } = KEY_GAME4_CHAT_TITLE_GAME_MOVE;
+
+    // A seat.
+    public Enum AllInWord { get; init; } = KEY_GAME4_USER_GOLD_ALLIN;
+    public Enum OpeningStake { get; init; } = enLanguage_Table.KEY_SMALL_BLIND;
+    public Enum WaitForNextHand { get; init; } = KEY_GAME4_USER_WAIT_NEXT;
+    public Enum Winner { get; init; } = KEY_GAME4_WINNER;
+    public Enum Fee { get; init; } = KEY_GAME4_FEE;
 
     // The turn.
     public Enum Fold { get; init; } = KEY_GAME4_TURN_FOLD;
@@ -58,7 +66,7 @@ public sealed record BettingTexts
     public Enum LogStandUp { get; init; } = KEY_GAME4_MOVEHISTORY_STANDUP;
     public Enum LogAddChips { get; init; } = KEY_GAME4_MOVEHISTORY_ADDCHIPS;
     public Enum LogSmallBlind { get; init; } = KEY_GAME4_MOVEHISTORY_SMALLBLIND;
-    public Enum LogBigBlind { get; init; } = KEY_GAME4_MOVEHISTORY_BIGBLIND;
+    public Enum? LogBigBlind { get; init; } = KEY_GAME4_MOVEHISTORY_BIGBLIND;
     public Enum LogFold { get; init; } = KEY_GAME4_MOVEHISTORY_FORD;
     public Enum LogCheck { get; init; } = KEY_GAME4_MOVEHISTORY_CHECK;
     public Enum LogCall { get; init; } = KEY_GAME4_MOVEHISTORY_CALL;

@@ -7,6 +7,7 @@ namespace Lantern.Games.Cards.Betting;
 public sealed class UIGameResultControl : Node
 {
     const float StepSeconds = 4;
+    const long mBigWinCount = 100_000;
 
     readonly BettingModel table;
     Routine? showing;
@@ -36,6 +37,12 @@ public sealed class UIGameResultControl : Node
 
     public void Stop() => showing?.Stop();
 
+    void PlayWinSound(SC_SUBS_COMP_CARDS_RES result)
+    {
+        var isBig = result.AllJackpotWinRes.Any(win => win.CharId == table.OwnSeat?.Chair && win.winJetton >= mBigWinCount);
+        SoundManager.PlaySound((isBig ? table.Profile.Sounds.BigWin : null) ?? table.Profile.Sounds.FirstPot);
+    }
+
     IEnumerable<Wait> Show(SC_SUBS_COMP_CARDS_RES result)
     {
         var pots = result.GameResult;
@@ -47,7 +54,7 @@ public sealed class UIGameResultControl : Node
         foreach (var pot in pots)
         {
             if (pot == pots[0])
-                SoundManager.PlaySound(table.Profile.Sounds.FirstPot);
+                PlayWinSound(result);
             if (pot.CmpPlayerList.Length > 0)
                 OnShowPot?.Invoke(pot);
             else

@@ -1,5 +1,4 @@
 using Lantern.Games.Cards.Betting.Model;
-using Lantern.Games.Cards.Texas.Model;
 using Lantern.Games.Cards.Texas.Pages;
 
 namespace Lantern.Games.Cards.Texas;
@@ -22,11 +21,7 @@ public sealed partial class UIGame4Root
         flights.Clear();
         shuffle.Show(false);
         Board.Show([]);
-        foreach (var player in mGamePlayerList)
-        {
-            player.InitStatus();
-            player.Marker.Init();
-        }
+        seats.Clear();
     }
 
     void RestoreCards()
@@ -43,14 +38,6 @@ public sealed partial class UIGame4Root
         own.SetCardTypeAndFeeShow(Hand.OwnHandName);
         if (Table.OwnSeat is { HasFolded: true })
             own.HoleCards.AllGray();
-    }
-
-    void ShowHandStart()
-    {
-        shuffle.Show(true);
-        var previous = mGamePlayerList.Select(player => player.FindActiveDTransform()).FirstOrDefault(button => button is not null);
-        if (previous is not null && Table.SeatAt(Table.mZhuangJiaChair) is { } button)
-            PlayerOn(button).SlideButtonFrom(previous);
     }
 
     void Deal(DealPlan plan)

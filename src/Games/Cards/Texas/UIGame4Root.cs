@@ -1,5 +1,7 @@
 using Lantern.Games.Cards.Betting;
+using Lantern.Games.Cards.Betting.Cloth;
 using Lantern.Games.Cards.Betting.Model;
+using Lantern.Games.Cards.Betting.Seats;
 using Lantern.Games.Cards.Texas.Cloth;
 using Lantern.Games.Cards.Texas.Model;
 using Lantern.Games.Cards.Texas.Seats;
@@ -14,29 +16,30 @@ public sealed partial class UIGame4Root : BettingRoot
     readonly Shuffle shuffle = new Shuffle().At(TexasLayout.Board);
     readonly UIGame4ResultPage banner = new UIGame4ResultPage().At(TexasLayout.Banner);
     readonly ChipFlight flights = new();
-    readonly Node seatLayer = new Node().Fill();
+    readonly SeatRing<UIGame4Player> seats;
 
     public UIGame4Root()
         : base(TexasProfile.Betting)
     {
         Hand = new TexasHand(Table, () => Stage.RealTime);
+        seats = new SeatRing<UIGame4Player>(this, chair => new UIGame4Player(chair), SpotOf);
         Scenery.Add(
             new Backdrop(UISpecialChangeImgScp.Picture(mGameID, "backdrop")),
             dealer.Body,
-            new TablePicture().At(TexasLayout.Table),
+            new TablePicture(mGameID).At(TexasLayout.Table),
             dealer.Arms,
             Board,
             shuffle,
             Pot,
-            new PeekCountdown(Hand).At(TexasLayout.Banner),
+            new PeekCountdown(enLanguage.KEY_GAME4_CHECK_CARD_TIME, () => Hand.PeekSecondsLeft).At(TexasLayout.Banner),
             banner,
-            seatLayer,
+            seats,
             flights);
 
         Table.Changed += () => ShowTable(immediately: false);
-        Table.SatDown += ShowSitDown;
-        Table.StoodUp += ShowStandUp;
-        Table.HandStarted += _ => ShowHandStart();
+        seats.Moved += Glide;
+        seats.TimeRunningOut += WarnOfTime;
+        Table.HandStarted += _ => shuffle.Show(true);
         Table.Acted += (seat, _) => ShowAction(seat);
         Table.CollectingBets += CollectBets;
         Table.HandEnded += _ => EndPeek();
@@ -55,7 +58,7 @@ public sealed partial class UIGame4Root : BettingRoot
     public PotDisplay Pot { get; } = new PotDisplay().At(TexasLayout.Pot);
 
     /// <summary>The seats' widgets, by chair.</summary>
-    public IReadOnlyList<UIGame4Player> mGamePlayerList { get; private set; } = [];
+    public IReadOnlyList<UIGame4Player> mGamePlayerList => seats.Players;
 
     protected override Spot TipSpot => TexasLayout.Tip;
 
@@ -71,72 +74,32 @@ public sealed partial class UIGame4Root : BettingRoot
         Hand.Apply(message.Record);
     }
 
-    protected override void ShowChatMsg(SC_CMD_CHAT_body chat)
-    {
-        if (Table.SeatOf(chat.playerId) is not { } seat)
-            return;
-
-        PlayerOn(seat).BringToFront();
-        PlayerOn(seat).Talk.SetShow(chat.content);
-    }
+    protected override void ShowChatMsg(SC_CMD_CHAT_body chat) => seats.ShowChat(chat);
 
     UIGame4Player PlayerOn(BettingSeat seat) => mGamePlayerList[seat.Chair];
 
+    SeatSpot SpotOf(BettingSeat seat) => seat == Table.OwnSeat ? TexasLayout.OwnSeat : TexasLayout.Seats[Table.PositionOf(seat)];
+
     void Rebuild()
     {
-        seatLayer.DestroyChildren();
-        mGamePlayerList = [.. Table.Seats.Select(CreatePlayer)];
-        seatLayer.Add(mGamePlayerList);
-        PlaceSeats(glide: false);
+        seats.Rebuild();
         ClearCloth();
         ShowTable(immediately: true);
         RestoreCards();
     }
 
-    UIGame4Player CreatePlayer(BettingSeat seat)
-    {
-        var player = new UIGame4Player(seat.Chair, OnFreeSeat, () => UIGame4ProfilePage.Toggle(seat.Member!, ButtonSounds.Common));
-        player.FreeSeat.Sound = null;
-        player.Timer.RunningOut += WarnOfTime;
-        return player;
-
-        // A seated player's invitation only clicks.
-        void OnFreeSeat()
-        {
-            if (Table.OwnSeat is not null || OfferSeat(seat.Chair))
-                SoundManager.PlaySound(SoundConfig.CLICK);
-        }
-    }
-
-    void PlaceSeats(bool glide)
-    {
-        foreach (var seat in Table.Seats)
-        {
-            var isOwn = seat == Table.OwnSeat;
-            PlayerOn(seat).Place(isOwn ? TexasLayout.OwnSeat : TexasLayout.Seats[Table.PositionOf(seat)], isOwn, glide);
-        }
-    }
-
     void ShowTable(bool immediately)
     {
-        foreach (var seat in Table.Seats)
-            PlayerOn(seat).Show(seat, Table, immediately);
+        seats.Show(immediately);
         Pot.Show(Table.mAllGameChip, immediately);
         if (Table.Turn is { IsOwn: true } || Table.OwnSeat is null)
             EndPeek();
     }
 
-    void ShowSitDown(BettingSeat seat)
+    static void Glide(UIGame4Player player, Vector2 from)
     {
-        PlayerOn(seat).InitStatus();
-        if (seat == Table.OwnSeat)
-            PlaceSeats(glide: true);
-    }
-
-    void ShowStandUp(BettingSeat seat)
-    {
-        PlayerOn(seat).InitStatus();
-        PlayerOn(seat).Talk.Hide();
-        PlayerOn(seat).Place(TexasLayout.Seats[Table.PositionOf(seat)], own: false);
+        var home = player.Position;
+        player.Position = from;
+        player.MoveTo(home, Motion.Slow).Eased(Ease.InOutCubic);
     }
 }

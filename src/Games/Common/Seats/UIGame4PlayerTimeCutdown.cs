@@ -14,8 +14,11 @@ public sealed class UIGame4PlayerTimeCutdown : Node
 
     public UIGame4PlayerTimeCutdown() => Visible = false;
 
-    /// <summary>The ring has turned red; raised once a turn.</summary>
+    /// <summary>The time is nearly up; raised once a turn.</summary>
     public event Action? RunningOut;
+
+    /// <summary>How long before the end the warning comes; by default it comes as the ring turns red.</summary>
+    public float? WarningSeconds { get; set; }
 
     /// <summary>The share of the turn that has passed.</summary>
     public float FillAmount { get; private set => Set(ref field, value); }
@@ -39,18 +42,24 @@ public sealed class UIGame4PlayerTimeCutdown : Node
 
         var total = Math.Max(remainingMs, totalMs) / 1000.0;
         var end = Stage.RealTime + (remainingMs / 1000.0);
-        (Visible, FillAmount) = (true, 0);
+        var warnsAt = 1 - (WarningSeconds / total) ?? RedFrom;
+        var hasWarned = false;
+        Visible = true;
         running = this.EachStep(Step);
         Step();
 
         void Step()
         {
-            var wasRed = FillAmount >= RedFrom;
             FillAmount = (float)(1 - ((end - Stage.RealTime) / total));
             if (FillAmount > 1)
+            {
                 CloseAnimation();
-            else if (!wasRed && FillAmount >= RedFrom)
+            }
+            else if (!hasWarned && FillAmount >= warnsAt)
+            {
+                hasWarned = true;
                 RunningOut?.Invoke();
+            }
         }
     }
 

@@ -27,7 +27,8 @@ sealed class RoomLabel : Box
 
         var number = int.TryParse(table.Room.roomid, CultureInfo.InvariantCulture, out var id) ? RoomTexts.Number(id) : "";
         mTypeText.Text = $"{RoomTexts.GetRoomType(table.Room.roomInfo.roomtype)} {number}";
-        mChipsText.Text = LocManager.Format(enLanguage_Table.KEY_BLINDS, RoomTexts.Pair(terms.smallStake, terms.bigStake));
+        var stakes = table.Profile.PostsAntes ? MoneyConvert.GetKg(terms.smallStake) : RoomTexts.Pair(terms.smallStake, terms.bigStake);
+        mChipsText.Text = LocManager.Format(table.Profile.Texts.Stakes, stakes);
         mRoomUniqueId.Text = LocManager.GetText(table.Profile.Texts.HandNumber) + table.HandNumber;
         mRoomUniqueId.Visible = table.HandNumber > 0;
     }

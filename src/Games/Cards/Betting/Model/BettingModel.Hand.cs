@@ -26,6 +26,7 @@ public sealed partial class BettingModel
                 PassTurn(TurnOf(notice.iCharId, notice.remaindSec, notice.remaindSec, notice));
                 break;
             case SC_SUBS_SEND_BET bet:
+                isBettingOpen = true;
                 Act(bet);
                 break;
             case SC_SUBS_UPDATE_POTLIST pots:
@@ -59,6 +60,16 @@ public sealed partial class BettingModel
 
     static long Total(long[] pots) => pots.Aggregate(0L, (sum, pot) => sum + pot);
 
+    static IEnumerable<SC_SUBS_SEND_BET> Posting(ChairStatus[] entries, enTPBetState type) =>
+        entries.Where(entry => entry.betType == type).Select(entry => new SC_SUBS_SEND_BET
+        {
+            iCharId = entry.charId,
+            betType = type,
+            betCount = entry.iTurnJetton,
+            totalJetton = entry.totalJetton,
+            allPacketJetton = entry.allPacketJetton,
+        });
+
     void StartHand(SC_SUBS_GAME_START start)
     {
         PassTurn(null);
@@ -78,33 +89,40 @@ public sealed partial class BettingModel
 
         Jackpot.Follow(OwnEntryOf(entries), isDealtIn: true);
         HandStarted?.Invoke(start);
-        foreach (var blind in Posting(enTPBetState_SMALLBLIND).Take(1)
-            .Concat(Posting(enTPBetState_BIGBLIND).Take(1))
-            .Concat(Posting(enTPBetState_BIGBLIND_NEWPLAYER)))
-        {
-            Act(AsAction(blind));
-        }
-
-        IEnumerable<ChairStatus> Posting(enTPBetState type) => entries.Where(entry => entry.betType == type);
+        isBettingOpen = !Profile.PostsAntes;
+        if (Profile.PostsAntes)
+            PostAntes([.. Posting(entries, enTPBetState_SMALLBLIND)]);
+        else
+            PostBlinds(entries);
     }
 
-    static SC_SUBS_SEND_BET AsAction(ChairStatus blind) => new()
+    void PostAntes(SC_SUBS_SEND_BET[] antes)
     {
-        iCharId = blind.charId,
-        betType = blind.betType,
-        betCount = blind.iTurnJetton,
-        totalJetton = blind.totalJetton,
-        allPacketJetton = blind.allPacketJetton,
-    };
+        if (antes.Length > 0)
+            history.Anted(antes[0].betCount);
+        foreach (var ante in antes)
+            Act(ante, isAddHistory: false);
+    }
 
-    void Act(SC_SUBS_SEND_BET bet)
+    void PostBlinds(ChairStatus[] entries)
+    {
+        foreach (var blind in Posting(entries, enTPBetState_SMALLBLIND).Take(1)
+            .Concat(Posting(entries, enTPBetState_BIGBLIND).Take(1))
+            .Concat(Posting(entries, enTPBetState_BIGBLIND_NEWPLAYER)))
+        {
+            Act(blind);
+        }
+    }
+
+    void Act(SC_SUBS_SEND_BET bet, bool isAddHistory = true)
     {
         if (SeatAt(bet.iCharId) is not { } seat)
             return;
 
         if (Turn?.Chair == seat.Chair)
             PassTurn(null);
-        history.Acted(seat.Name, bet);
+        if (isAddHistory)
+            history.Acted(seat.Name, bet);
         TakeBalance(seat, bet.allPacketJetton);
         seat.Stack = bet.totalJetton;
         seat.Act(bet.betType, bet.betCount);

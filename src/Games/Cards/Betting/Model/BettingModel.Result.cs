@@ -13,6 +13,8 @@ public sealed partial class BettingModel
     /// <summary>A pot leaves the middle; with the last one, the fees go too.</summary>
     public void TakeFromMiddle(PotCmpRes pot, bool isLast)
     {
+        if (Profile.LogsWinsAsPaid)
+            history.Paid(pot, isLast);
         mAllGameChip = isLast ? 0 : Math.Max(0, mAllGameChip - Total([.. pot.CmpPlayerList.Select(winner => winner.winJetton)]));
         Publish();
     }
@@ -46,7 +48,8 @@ public sealed partial class BettingModel
         mIsGameStart = false;
         PassTurn(null);
         CollectBets();
-        history.Won(result.GameResult);
+        if (!Profile.LogsWinsAsPaid)
+            history.Won(result.GameResult);
         foreach (var player in result.AllPlayerCmpRes)
         {
             TakeBalance(SeatAt(player.CharId), player.allPacketJetton);

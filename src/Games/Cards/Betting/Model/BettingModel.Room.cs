@@ -105,8 +105,8 @@ public sealed partial class BettingModel
             seat.Act(isAbandonedBet ? enTPBetState.enTPBetState_FOLD : entry.betType, entry.iTurnJetton);
         }
 
-        (HandNumber, mZhuangJiaChair, mAllGameChip) = (status.gameUniqueId, status.button, Total(status.potList));
-        mIsGameStart = Seats.Any(seat => seat.mIsPlaying);
+        (HandNumber, mZhuangJiaChair, mAllGameChip) = (status.gameUniqueId, status.button, Total(status.potShow ?? status.potList));
+        (mIsGameStart, isBettingOpen) = (Seats.Any(seat => seat.mIsPlaying), true);
         var own = OwnEntryOf(status.chairStatusList);
         Jackpot.Follow(own, isDealtIn: OwnSeat is { mIsPlaying: true });
         if (own is not null || status.myAllPackageMoney >= 0)

@@ -12,6 +12,9 @@ public sealed partial class BettingModel
 
     readonly MoveHistory history;
 
+    // Antes are no bets: nothing is chosen in advance until somebody has acted.
+    bool isBettingOpen;
+
     public BettingModel(BettingProfile profile)
     {
         Profile = profile;
@@ -58,7 +61,8 @@ public sealed partial class BettingModel
 
     public PreSelection PreSelection { get; } = new();
 
-    public bool OffersPreSelection => mIsGameStart && OwnSeat is { IsLive: true, Stack: > 0 } own && Turn?.Chair != own.Chair;
+    public bool OffersPreSelection =>
+        mIsGameStart && isBettingOpen && OwnSeat is { IsLive: true, Stack: > 0 } own && Turn?.Chair != own.Chair;
 
     public bool OffersAddChips => OwnSeat is { HasFolded: true } own && own.Stack < mFixRoomTexasInfoCache?.maxGold;
 

@@ -27,12 +27,12 @@ sealed class MoveHistory(BettingProfile profile, MoveLog log)
     public void StoodUp(string name) => log.Add(Texts.LogStandUp, (MOVEHIS_KEY_NAME, name));
 
     public void AddedChips(string name, long stack) =>
-        log.Add(Texts.LogAddChips, (MOVEHIS_KEY_NAME, name), (MOVEHIS_KEY_MONEY, GetKgNoDecimal(stack)));
+        log.Add(Texts.LogAddChips, (MOVEHIS_KEY_NAME, name), (MOVEHIS_KEY_MONEY, profile.LogsPlainAmounts ? stack : GetKgNoDecimal(stack)));
 
     public void Acted(string name, SC_SUBS_SEND_BET bet)
     {
         if (TextOf(bet.totalJetton < 1 ? enTPBetState_ALLIN : bet.betType) is { } text)
-            log.Add(text, (MOVEHIS_KEY_NAME, name), (MOVEHIS_KEY_MONEY, GetThousandsSeparator(bet.betCount)));
+            log.Add(text, (MOVEHIS_KEY_NAME, name), (MOVEHIS_KEY_MONEY, Stake(bet.betCount)));
         else
             Log.Debug($"The move log has no line for the action {bet.betType}.");
     }
@@ -49,6 +49,16 @@ sealed class MoveHistory(BettingProfile profile, MoveLog log)
                 Won(text, winner);
         }
     }
+
+    public void Anted(long ante) => log.Add(Texts.LogSmallBlind, (MOVEHIS_KEY_NAME, ""), (MOVEHIS_KEY_MONEY, Stake(ante)));
+
+    public void Paid(PotCmpRes pot, bool isLast)
+    {
+        if (pot.CmpPlayerList is [var winner, ..])
+            Won(isLast ? Texts.LogMainPot : Texts.LogSidePot, winner);
+    }
+
+    object Stake(long chips) => profile.LogsPlainAmounts ? chips : GetThousandsSeparator(chips);
 
     void Won(Enum text, CmpPlayer winner) => log.Add(
         text,

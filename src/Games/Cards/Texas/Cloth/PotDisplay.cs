@@ -1,4 +1,4 @@
-using Lantern.Games.Cards.Texas.Seats;
+using Lantern.Games.Cards.Betting.Seats;
 
 namespace Lantern.Games.Cards.Texas.Cloth;
 
@@ -22,7 +22,7 @@ public sealed class PotDisplay : Node
         }
         else if (!pile.Visible && arrival?.IsRunning != true)
         {
-            arrival = this.After(UIGame4PlayerChip.FlightSeconds, () =>
+            arrival = this.After(BetMarker.FlightSeconds, () =>
             {
                 pile.Visible = true;
                 pile.PopIn();

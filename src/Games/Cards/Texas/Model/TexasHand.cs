@@ -7,6 +7,7 @@ namespace Lantern.Games.Cards.Texas.Model;
 public sealed class TexasHand
 {
     public const int BoardSize = 5;
+    public const int CardsEach = 2;
 
     const int Shuffling = 1;
     const int Peeking = 3;
@@ -61,7 +62,7 @@ public sealed class TexasHand
         if (record is SC_SUBS_SEND_HAND_CARD deal)
         {
             (OwnCards, IsDealt) = (TakeOwn(deal.cardList), true);
-            Deal(DealPlan.For(table));
+            Deal(DealPlan.For(table, ..CardsEach));
         }
         else if (record is SC_SUBS_SEND_PUBLIC_CARDS board)
         {
@@ -79,7 +80,7 @@ public sealed class TexasHand
     }
 
     int[] TakeOwn(int[] cards) =>
-        table.OwnSeat is { mIsPlaying: true } && cards.Length >= DealPlan.CardsEach ? cards[..DealPlan.CardsEach] : [];
+        table.OwnSeat is { mIsPlaying: true } && cards.Length >= CardsEach ? cards[..CardsEach] : [];
 
     void Deal(DealPlan plan)
     {
@@ -96,6 +97,6 @@ public sealed class TexasHand
         mCheckCardEndTime = IsDealt && status.gamePlayingStatus == Peeking ? now() + (status.leftCheckCardTime / 1000) : 0;
         Restored?.Invoke();
         if (IsDealt && status.leftSendCardTime > 0)
-            Deal(DealPlan.For(table, status.leftSendCardTime));
+            Deal(DealPlan.For(table, ..CardsEach, status.leftSendCardTime));
     }
 }

@@ -1,4 +1,4 @@
-using Lantern.Games.Cards.Texas.Cloth;
+using Lantern.Games.Cards.Betting.Cloth;
 using Lantern.Games.Cards.Texas.Model;
 
 namespace Lantern.Games.Cards.Texas.Pages;
@@ -21,11 +21,12 @@ public sealed class UICheckCardPage : Page
     {
         cards = new PeeledCards(hand.OwnCards).At(0, 56);
         var hint = new Label(Theme.Strong with { Color = Palette.Accent }, enLanguage_Table.KEY_PEEK_HINT).At(0, 232);
+        var countdown = new PeekCountdown(enLanguage.KEY_GAME4_CHECK_CARD_TIME, () => hand.PeekSecondsLeft).At(TexasLayout.Banner);
         var area = new PointerArea().Named("Peel").Fill();
         area.Pressed += _ => OnPointDown();
         area.Dragged += pointer => OnDrag(-pointer.Travel.Y);
         area.Released += _ => OnPointUp();
-        Add(new Box(new Skin(Palette.Shade.Faded(0.93f))).Fill(), cards, new PeekCountdown(hand).At(TexasLayout.Banner), hint, area);
+        Add(new Box(new Skin(Palette.Shade.Faded(0.93f))).Fill(), cards, countdown, hint, area);
         this.Faded(0).FadeTo(1, Motion.Quick);
 
         var mCloseTime = Stage.RealTime + (hand.mCheckCardCD / 1000.0);

@@ -1,5 +1,6 @@
 using Lantern.Client.Lobby.Records;
 using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Cards.Betting.Cloth;
 using Lantern.Games.Cards.Texas.Cloth;
 using Lantern.Games.Cards.Texas.Seats;
 using Lantern.Protocol.TexaspokerProto;
@@ -20,7 +21,7 @@ public sealed class UIHistoryPage : HistoryPage<GameHistory>
     public UIHistoryPage()
         : base(enLanguage.KEY_HISTORY_TITLE, TexasModule.GameId)
     {
-        var table = new TablePicture().Scaled(0.8f);
+        var table = new TablePicture(TexasModule.GameId).Scaled(0.8f);
         var room = new Column { Align = Align.Start }.With(mRoomInfoIDText, mRoomInfoValueText).At(Anchor.TopLeft);
         var hand = new Column { Align = Align.End }.With(mGameUniqueId, mJackpotValue).At(Anchor.TopRight);
         Detail.Add(new Node { table, board.At(new Spot(0, -8, 0, -46)), seats }.Fill(new Insets(0, Space.Large, 0, 0)), room, hand);

@@ -1,4 +1,4 @@
-using Lantern.Games.Cards.Texas.Model;
+using Lantern.Games.Cards.Betting.Seats;
 using Lantern.Protocol.TexaspokerProto;
 
 namespace Lantern.Games.Cards.Texas.Seats;
@@ -6,9 +6,6 @@ namespace Lantern.Games.Cards.Texas.Seats;
 /// <summary>A seat's two hole cards: dealt from the dealer's hand, held beside the head, turned up, or mucked.</summary>
 public sealed class UIGame4SendCardAnimation : Node
 {
-    const float GrowSeconds = 0.4f;
-    const float FoldSeconds = 1;
-
     static readonly Pose[] Held = [new(new(40, -10), 0.46f, 6), new(new(54, -6), 0.46f, 20)];
     static readonly Pose[] Shown = [new(new(57, -12), 0.64f, 0), new(new(91, -12), 0.64f, 0)];
     static readonly Pose[] Own = [new(new(82, -22), 1, -6), new(new(138, -22), 1, 7)];
@@ -49,27 +46,14 @@ public sealed class UIGame4SendCardAnimation : Node
     /// <summary>Has one card thrown from the deck, face down, after a delay.</summary>
     public void Play(int index, float delay, Node deck)
     {
-        var card = cards[index];
-        card.Reset();
-        card.Visible = false;
-        card.After(delay, () =>
-        {
-            card.Visible = true;
-            card.MoveFrom(deck, DealPlan.FlightSeconds);
-            card.Rotated(-150).RotateTo(0, DealPlan.FlightSeconds);
-            card.Scaled(isOwn ? 0.25f : 0.5f).ScaleTo(1, GrowSeconds);
-        });
+        cards[index].Reset();
+        cards[index].ThrowFrom(deck, delay, startScale: isOwn ? 0.25f : 0.5f);
     }
 
     public void PlayFold(Node deck)
     {
         foreach (var card in cards)
-        {
-            card.StopAll();
-            card.RotateTo(120, FoldSeconds);
-            card.FadeTo(0, FoldSeconds).Eased(Ease.InQuart);
-            card.MoveTo(deck, FoldSeconds).Then(() => card.Visible = false);
-        }
+            card.MuckTo(deck);
     }
 
     /// <summary>Turns the cards face up; without faces, they go.</summary>

@@ -1,4 +1,4 @@
-namespace Lantern.Games.Cards.Texas.Seats;
+namespace Lantern.Games.Cards.Betting.Seats;
 
 /// <summary>The looks of a bet marker.</summary>
 public enum enChipType

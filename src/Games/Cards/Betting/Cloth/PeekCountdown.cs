@@ -1,13 +1,11 @@
-using Lantern.Games.Cards.Texas.Model;
-
-namespace Lantern.Games.Cards.Texas.Cloth;
+namespace Lantern.Games.Cards.Betting.Cloth;
 
 /// <summary>Counts down the seconds in which the players may peek at their cards.</summary>
 sealed class PeekCountdown : Box
 {
     const string CHECK_CARD_KEY_TIME = "TIME";
 
-    public PeekCountdown(TexasHand hand)
+    public PeekCountdown(Enum text, Func<int> secondsLeft)
         : base(Theme.Plate with { Radius = Skin.Round })
     {
         var mCheckCardTimeText = new Label(Theme.Figure).Named("PeekCountdown");
@@ -15,12 +13,12 @@ sealed class PeekCountdown : Box
         this.Tall(36).Padded(new Insets(Space.Large, 0)).Hidden().Add(mCheckCardTimeText);
         this.EachStep(() =>
         {
-            if (hand.PeekSecondsLeft == shown)
+            if (secondsLeft() == shown)
                 return;
 
-            shown = hand.PeekSecondsLeft;
+            shown = secondsLeft();
             Visible = shown > 0;
-            mCheckCardTimeText.Text = LocManager.Format(enLanguage.KEY_GAME4_CHECK_CARD_TIME, (CHECK_CARD_KEY_TIME, shown));
+            mCheckCardTimeText.Text = LocManager.Format(text, (CHECK_CARD_KEY_TIME, shown));
         });
     }
 }

@@ -1,24 +1,24 @@
 using Lantern.Games.Cards.Betting.Model;
 using Lantern.Protocol.TexaspokerProto;
 
-namespace Lantern.Games.Cards.Texas.Seats;
+namespace Lantern.Games.Cards.Betting.Seats;
 
 // What a seat shows of a hand: the one in play, or one from the history.
-public sealed partial class UIGame4Player
+public abstract partial class BettingPlayer
 {
-    readonly UIGame4PlayerResult winWord = new UIGame4PlayerResult().At(0, -58);
-    readonly Image winBurst = new Image("4/win_burst").Sized(180).Hidden();
+    readonly UIGame4PlayerResult winWord;
+    readonly Image winBurst = new Image().Sized(180).Hidden();
     Turn? timedTurn;
     Activity? pendingNote;
     string remark = "";
     bool isWaiting;
 
     /// <summary>Brings the seat up to the model, leaving the cards and whatever is in flight alone.</summary>
-    public void Show(BettingSeat seat, BettingModel table, bool immediately = false)
+    public virtual void Show(BettingSeat seat, BettingModel table, bool immediately = false)
     {
         var wasTaken = occupant.Visible;
         ShowOccupant(seat.Member is not null);
-        Marker.OpenChipsAnimation(ActionLook.Of(seat.mBetState).Marker, seat.Bet, immediately);
+        Marker.OpenChipsAnimation(ActionLook.Of(seat.mBetState, texts).Marker, seat.Bet, immediately);
         ShowTurn(table.Turn?.Chair == seat.Chair ? table.Turn : null);
         ShowAllIn(table.mIsGameStart && seat is { IsLive: true, Stack: 0 });
         if (seat.Member is not { } member)
@@ -30,21 +30,20 @@ public sealed partial class UIGame4Player
         var sitsOut = table.mIsGameStart && !seat.mIsPlaying;
         head.Show(member.icon);
         plate.ShowName(member.name);
-        plate.IsLit = isOwn || timedTurn is not null;
+        plate.IsLit = IsOwn || timedTurn is not null;
         if (seat is { IsLive: true, ShownStack: 0 })
-            plate.ShowWord(enLanguage.KEY_GAME4_USER_GOLD_ALLIN);
+            plate.ShowWord(texts.AllInWord);
         else
             plate.ShowChips(seat.ShownStack, counts: wasTaken && !immediately);
 
-        (head.IsGray, dealerButton.Visible, isWaiting) = (sitsOut || seat.HasFolded, seat.Chair == table.mZhuangJiaChair, sitsOut && isOwn);
+        (head.IsGray, dealerButton.Visible, isWaiting) = (sitsOut || seat.HasFolded, seat.Chair == table.mZhuangJiaChair, sitsOut && IsOwn);
         ShowAction(seat.mIsPlaying && table.mIsGameStart ? seat.mBetState : enTPBetState.enTPBetState_NONE);
         ShowRemark();
     }
 
     /// <summary>Takes away the cards and the words of the last hand.</summary>
-    public void InitStatus()
+    public virtual void InitStatus()
     {
-        HoleCards.InitDate();
         InitPlayerWin();
         SetCardTypeAndFeeShow("");
     }
@@ -64,7 +63,7 @@ public sealed partial class UIGame4Player
     }
 
     public void ShowFee(long fee, float delay = 0) =>
-        SetCardTypeAndFeeShow(LocManager.Format(enLanguage.KEY_GAME4_FEE, ("MONEY", fee)), delay);
+        SetCardTypeAndFeeShow(LocManager.Format(texts.Fee, ("MONEY", fee)), delay);
 
     public void ResultShowWinAnimation(enwinNoticeType type)
     {
@@ -77,7 +76,7 @@ public sealed partial class UIGame4Player
         winBurst.Faded(1).FadeTo(0, Motion.Calm).Delayed(3.5f);
     }
 
-    public void InitPlayerWin()
+    public virtual void InitPlayerWin()
     {
         winWord.InitPlayerWin();
         winBurst.Visible = false;
@@ -93,16 +92,20 @@ public sealed partial class UIGame4Player
             return;
 
         var hasFolded = member.betState == enTPBetState.enTPBetState_FOLD;
+        var isWinner = member.winJetton > 0 && !hasFolded;
         head.Show(member.icon);
         (head.IsGray, dealerButton.Visible) = (hasFolded || !member.bIsPlay, isZhuang);
         plate.ShowName(member.name);
         plate.ShowChips(member.winJetton, color: member.winJetton switch { > 0 => Palette.Good, < 0 => Palette.Bad, _ => Palette.Quiet });
-        HoleCards.ShowImmediately(head.IsGray ? [] : member.handCards);
+        ShowPastHand(head.IsGray ? [] : member.handCards, isWinner);
         ShowAction(hasFolded ? member.betState : enTPBetState.enTPBetState_NONE);
-        winWord.PlayJustSetWinWord(member.winJetton > 0);
+        winWord.PlayJustSetWinWord(isWinner);
         if (member.feeJetton > 0)
             ShowFee(member.feeJetton);
     }
+
+    /// <summary>Lays down the cards of a past hand; there are none for a player who was out of it.</summary>
+    protected abstract void ShowPastHand(int[] cards, bool isWinner);
 
     void ShowFree(BettingModel table)
     {
@@ -112,7 +115,7 @@ public sealed partial class UIGame4Player
             FreeSeat.OfferInvite();
     }
 
-    void ShowRemark() => ShowNote(isWaiting ? LocManager.GetText(enLanguage.KEY_GAME4_USER_WAIT_NEXT) : remark);
+    void ShowRemark() => ShowNote(isWaiting ? LocManager.GetText(texts.WaitForNextHand) : remark);
 
     void ShowTurn(Turn? turn)
     {
