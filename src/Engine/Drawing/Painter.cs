@@ -3,12 +3,15 @@ namespace Lantern.Engine.Drawing;
 /// <summary>What a node draws with. Its paints carry the inherited tint, alpha and greyed look, and are reused: keep none.</summary>
 public sealed class Painter : IDisposable
 {
+    const int LargestBakedSkin = 2400;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly SKPaint shapePaint = new() { IsAntialias = true };
     readonly SKPaint texturePaint = new();
     readonly PaintCache cache = new();
+    readonly SkinCache skins = new();
     Vector4 tint;
     bool greyed;
     bool isUpright;
@@ -78,6 +81,17 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         texturePaint.Dispose();
         cache.Dispose();
+        skins.Dispose();
+    }
+
+    internal void DrawSkin(Skin skin, Vector2 size)
+    {
+        // Half as fine again as the screen, so that a thin edge survives filtering; in steps, so that a tween finds its picture again.
+        var density = MathF.Ceiling(Math.Max(PixelScale, Stage.Current.PixelScale) * 1.5f);
+        if (size.Y * density > LargestBakedSkin)
+            skin.DrawShapes(this, size);
+        else
+            DrawSliced(skins.Get(skin, size, density), SkinCache.AreaOf(skin, size), Texture(SKColors.White), true);
     }
 
     internal void Prepare(in Matrix3x2 matrix, Vector4 newTint, bool isGreyed)

@@ -29,6 +29,14 @@ public sealed record Skin(Gradient Fill, float Radius = 0)
         if (size.X <= 0 || size.Y <= 0)
             return;
 
+        if (Radius == 0 && Edge.IsClear && Shadow.Alpha == 0)
+            DrawShapes(painter, size);
+        else
+            painter.DrawSkin(this, size);
+    }
+
+    internal void DrawShapes(Painter painter, Vector2 size)
+    {
         var area = SKRect.Create(size.X, size.Y);
         var radius = Math.Min(Radius, Math.Min(size.X, size.Y) / 2);
         if (Shadow.Alpha > 0)
