@@ -1,5 +1,6 @@
 using Lantern.Practice.Games.Dealer;
 using Lantern.Practice.Games.Ostrevan;
+using Lantern.Practice.Games.QiuQiu;
 using Lantern.Practice.Games.Texas;
 using Lantern.Practice.Rooms;
 
@@ -11,6 +12,7 @@ public static class GameList
     public static IEnumerable<PracticeGame> Create(PracticeServer server) =>
     [
         new TexasGame(server),
+        new QiuQiuGame(server),
         new RouletteGame(server),
         new OglokGame(server),
         new SicBoGame(server),

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Lantern.Practice.Games.Betting;
+using Lantern.Practice.Games.Texas;
+using Lantern.Practice.Tests.Betting;
+using static Lantern.Practice.Tests.Betting.BettingClient;
 using static Lantern.Practice.Tests.RawClient;
-using static Lantern.Practice.Tests.Texas.TexasClient;
 
 namespace Lantern.Practice.Tests.Texas;
 
@@ -12,7 +14,7 @@ public sealed class TexasHandTests
     {
         var table = Table((1, 10_000));
         table.StackDeck("AH 0S KD 7C 2C", (0, "AS KH"), (1, "QD QC"));
-        var mali = new TexasClient(table).Sit(0, 5_000);
+        var mali = new BettingClient(table).Sit(0, 5_000);
 
         mali.UntilNext(7);
         Assert.Equal([1.5, 5.5], [mali.UntilNext(1), mali.UntilNext(3)]);
@@ -50,7 +52,7 @@ public sealed class TexasHandTests
         table.StackDeck("2H 7S 9D JC 3C", (1, "AS AH"), (2, "AD AC"), (3, "KS KH"), (4, "QS QH"), (5, "4S 4H"));
         table.Script(3, Move.AllIn);
         table.NextButton = 5;
-        var watcher = new TexasClient(table);
+        var watcher = new BettingClient(table);
 
         watcher.UntilNext(5);
 
@@ -68,7 +70,7 @@ public sealed class TexasHandTests
         table.StackDeck("2H 7S 9D JC 3C", (0, "KS KH"), (1, "AS AH"));
         table.Script(0, Move.RaiseTo(5_000));
         table.Script(2, Move.Fold);
-        var watcher = new TexasClient(table);
+        var watcher = new BettingClient(table);
 
         watcher.UntilNext(5);
 
@@ -84,7 +86,7 @@ public sealed class TexasHandTests
     {
         var table = Table((1, 10_000));
         table.UnscriptedMove = Move.Fold;
-        var mali = new TexasClient(table).Sit(0, 5_000);
+        var mali = new BettingClient(table).Sit(0, 5_000);
 
         mali.UntilNext(5, Move.AllIn);
 
@@ -107,7 +109,7 @@ public sealed class TexasHandTests
     public void An_illegal_action_gets_the_notice_again(string action)
     {
         var table = Table((1, 10_000));
-        var mali = new TexasClient(table).Sit(0, 5_000);
+        var mali = new BettingClient(table).Sit(0, 5_000);
         mali.UntilNext(3);
         table.Server.Advance(TimeSpan.FromSeconds(19.5));
 
@@ -120,7 +122,7 @@ public sealed class TexasHandTests
     [Fact]
     public void A_time_out_checks_or_folds_and_the_second_in_a_row_stands_the_player_up()
     {
-        var mali = new TexasClient(Table((1, 10_000))).Sit(0, 5_000);
+        var mali = new BettingClient(Table((1, 10_000))).Sit(0, 5_000);
 
         mali.Until(() => mali.Account.Seat is null);
 
@@ -131,7 +133,7 @@ public sealed class TexasHandTests
     [Fact]
     public void A_newcomer_posts_a_big_blind_and_may_top_up_only_after_folding()
     {
-        var mali = new TexasClient(Table((0, 9_000), (1, 9_000), (2, 9_000), (3, 9_000)));
+        var mali = new BettingClient(Table((0, 9_000), (1, 9_000), (2, 9_000), (3, 9_000)));
         mali.UntilNext(7);
 
         mali.Sit(6, 2_000).UntilNext(7);
@@ -147,7 +149,7 @@ public sealed class TexasHandTests
     {
         var table = Table((1, 10_000));
         table.StackDeck("AH AD KD 7C 2C", (0, "AS AC"));
-        var mali = new TexasClient(table).Sit(0, 5_000);
+        var mali = new BettingClient(table).Sit(0, 5_000);
         table.Server.Steer.SetBalance(mali.Account, 6_500);
         foreach (int level in new[] { 7, 500, 500, 1_000 })
         {
@@ -171,7 +173,7 @@ public sealed class TexasHandTests
     {
         var table = Table((1, 10_000));
         table.StackDeck("", (0, "AS KH"));
-        var mali = new TexasClient(table).Sit(0, 5_000);
+        var mali = new BettingClient(table).Sit(0, 5_000);
         mali.UntilNext(7);
 
         Expect(
@@ -187,4 +189,7 @@ public sealed class TexasHandTests
             return JsonNode.Parse((string)mali.Send("""{"cmd":51}""").Frames[^1]["body"]!["roomInfo"]!["fixRoomPrivate"]!)!["gameStatus"]!;
         }
     }
+
+    // Nine seats, and blinds of 50 and 100.
+    static TexasTable Table(params (int Chair, long Chips)[] bots) => WithBots(NewServer().Game<TexasGame>().Table(4), bots);
 }

@@ -19,6 +19,9 @@ public abstract partial class BettingTable
     /// <summary>Rates a player's cards for the showdown.</summary>
     protected abstract Holding Rate(Contender player);
 
+    /// <summary>The cards to light up for a pot that was won at the showdown.</summary>
+    protected virtual int[] KeyCards(Contender winner, IEnumerable<Contender> beaten) => winner.Shown?.KeyCards ?? [];
+
     /// <summary>The prize, from 1 (the highest) to 4, that a buyer's cards win; 0 for none.</summary>
     protected abstract int JackpotPrize(Contender player);
 
@@ -88,7 +91,7 @@ public abstract partial class BettingTable
                 {
                     CmpPlayerList = lines,
                     WinnerList = [.. winners.Select(winner => winner.Chair)],
-                    ShowKeyCard = [.. winners.SelectMany(winner => winner.Shown?.KeyCards ?? []).Distinct()],
+                    ShowKeyCard = [.. winners.SelectMany(winner => KeyCards(winner, rivals.Except(winners))).Distinct()],
                     winNoticeType = NoticeType(pot, pot == pots[0], hasSidePots, winners.Count > 1),
                 });
             }

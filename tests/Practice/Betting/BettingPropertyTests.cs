@@ -1,15 +1,16 @@
 using System.Text.Json.Nodes;
 using Lantern.Practice.Core;
 using Lantern.Practice.Games.Betting;
+using Lantern.Practice.Games.QiuQiu;
 using Lantern.Practice.Games.Texas;
 using Lantern.Protocol;
 using Lantern.Protocol.TexaspokerProto;
 using Lantern.Rules.Betting;
 
-namespace Lantern.Practice.Tests.Texas;
+namespace Lantern.Practice.Tests.Betting;
 
 /// <summary>Two people press at random, sit down and stand up at any moment, among bots with odd stacks.</summary>
-public sealed class TexasPropertyTests
+public sealed class BettingPropertyTests
 {
     const int Hands = 40;
 
@@ -19,13 +20,16 @@ public sealed class TexasPropertyTests
     [InlineData(3, 1)]
     [InlineData(4, 2)]
     [InlineData(5, 3)]
-    public void Random_play_keeps_the_chips_the_limits_and_the_secrets(int seed, int room)
+    [InlineData(6, 1, true)]
+    [InlineData(7, 2, true)]
+    [InlineData(8, 20, true)]
+    public void Random_play_keeps_the_chips_the_limits_and_the_secrets(int seed, int room, bool isQiuQiu = false)
     {
         var random = new Random(seed);
         var server = RawClient.NewServer(seed);
-        var table = server.Game<TexasGame>().Table(room);
+        BettingTable table = isQiuQiu ? server.Game<QiuQiuGame>().Table(room) : server.Game<TexasGame>().Table(room);
         table.SeatBots();
-        TexasClient[] people = [new(table, "mali"), new(table, "budi")];
+        BettingClient[] people = [new(table, "mali"), new(table, "budi")];
         long chips = AllChips(table, people);
 
         Hand? hand = null;
@@ -57,11 +61,11 @@ public sealed class TexasPropertyTests
         }
     }
 
-    static long AllChips(TexasTable table, TexasClient[] people) =>
+    static long AllChips(BettingTable table, BettingClient[] people) =>
         table.Server.Ledger.House.Chips + table.Server.Jackpot.Pool.Chips + (table.Hand?.Middle.Chips ?? 0)
         + people.Sum(person => person.Account.Balance) + table.Seats.Where(seat => seat.Account is null).Sum(seat => seat.Member.Balance);
 
-    static void Press(TexasTable table, TexasClient person, Random random)
+    static void Press(BettingTable table, BettingClient person, Random random)
     {
         if (person.Account.Seat is null)
         {
@@ -73,7 +77,7 @@ public sealed class TexasPropertyTests
         }
         else if (random.Next(100) == 0)
         {
-            person.Send(14, $$"""{"addToJetton":{{random.Next(9_000)}}}""").Send(6, """{"jackpotVal":500}""");
+            person.Send(14, $$"""{"addToJetton":{{random.Next(9_000)}}}""").Send(6, """{"jackpotVal":500}""").Send(16, "{}");
         }
         else if (person.HasTurn)
         {
@@ -96,6 +100,7 @@ public sealed class TexasPropertyTests
                 range.Least, range.Clamp(range.Most), range.Clamp(range.Least + range.Step), range.AtSlider(random.NextSingle()),
                 notice is { bCanHalfPot: true, iHalfPot: { } half } ? half : range.Least,
                 notice is { bCanFullPot: true, iFullPot: { } full } ? full : range.Least,
+                notice is { bCanPot3: true, iPot: { } pot } ? 3 * pot : range.Least,
             ];
             actions.AddRange(amounts.Select(amount => (notice.bShowBet ? 5 : 8, range.ChipsToSend(amount))));
         }
@@ -119,16 +124,16 @@ public sealed class TexasPropertyTests
     }
 
     // No number is skipped, and nobody else's cards come before the result.
-    static void CheckFrames(Hand hand, TexasClient person)
+    static void CheckFrames(Hand hand, BettingClient person)
     {
-        var records = person.Frames.Select(frame => (int)frame["cmd"]! == 11 ? TexasClient.Record(frame) : frame["body"]);
+        var records = person.Frames.Select(frame => (int)frame["cmd"]! == 11 ? BettingClient.Record(frame) : frame["body"]);
         int[] numbers = [.. records.Select(record => (int?)record?["logicSeq"]).OfType<int>()];
         Assert.All(numbers.Zip(numbers.Skip(1)), pair => Assert.Contains(pair.Second - pair.First, new[] { 0, 2 }));
 
         var early = person.Frames.Where(frame => (int?)frame["subcmd"] != 5).Select(frame => frame.ToJsonString()).ToList();
         foreach (var other in hand.Players.Where(player => player.Seat.Account != person.Account && player.Cards.Length > 0))
         {
-            Assert.DoesNotContain(early, frame => frame.Contains($"[{other.Cards[0]},{other.Cards[1]}]", StringComparison.Ordinal));
+            Assert.DoesNotContain(early, frame => frame.Contains($"[{string.Join(',', other.Cards)}]", StringComparison.Ordinal));
         }
 
         person.Frames.Clear();

@@ -1,23 +1,22 @@
 using System.Text.Json.Nodes;
 using Lantern.Practice.Accounts;
 using Lantern.Practice.Games.Betting;
-using Lantern.Practice.Games.Texas;
 using Lantern.Protocol;
 using Lantern.Protocol.TexaspokerProto;
 
-namespace Lantern.Practice.Tests.Texas;
+namespace Lantern.Practice.Tests.Betting;
 
-/// <summary>A person at a hold'em table, who keeps every frame that arrives.</summary>
-sealed class TexasClient
+/// <summary>A person at a betting table, who keeps every frame that arrives.</summary>
+sealed class BettingClient
 {
-    readonly TexasTable table;
+    readonly BettingTable table;
     readonly RawClient raw;
 
-    public TexasClient(TexasTable table, string name = "mali")
+    public BettingClient(BettingTable table, string name = "mali")
     {
         this.table = table;
         raw = RawClient.LoggedIn(table.Server, name);
-        Send($$$"""{"cmd":31,"body":{"gameid":"4","roomid":"{{{table.Id}}}","takeInJetton":-1}}""");
+        Send($$$"""{"cmd":31,"body":{"gameid":"{{{table.Game.Id}}}","roomid":"{{{table.Id}}}","takeInJetton":-1}}""");
     }
 
     public List<JsonNode> Frames { get; } = [];
@@ -26,27 +25,27 @@ sealed class TexasClient
 
     public bool HasTurn => Account.Seat?.Chair == table.TurnChair;
 
-    /// <summary>The nine-seat table with blinds of 50 and 100, with these bots, which check or call unless they are scripted.</summary>
-    public static TexasTable Table(params (int Chair, long Chips)[] bots)
+    /// <summary>Gives a table these bots, which check or call unless they are scripted, and the button to chair 0.</summary>
+    public static T WithBots<T>(T table, (int Chair, long Chips)[] bots)
+        where T : BettingTable
     {
-        var table = RawClient.NewServer().Game<TexasGame>().Table(4);
         table.SeatBots(bots);
         table.NextButton = 0;
         table.UnscriptedMove = Move.Call;
         return table;
     }
 
-    public TexasClient Sit(int chair, long chips) => Send($$$"""{"cmd":29,"body":{"chair":{{{chair}}},"takeInJetton":{{{chips}}}}}""");
+    public BettingClient Sit(int chair, long chips) => Send($$$"""{"cmd":29,"body":{"chair":{{{chair}}},"takeInJetton":{{{chips}}}}}""");
 
-    public TexasClient Send(string frame)
+    public BettingClient Send(string frame)
     {
         raw.Line.Send(frame);
         Read();
         return this;
     }
 
-    public TexasClient Send(int subcmd, string record) =>
-        Send($$$"""{"cmd":11,"gameid":"4","subcmd":{{{subcmd}}},"body":{"privatedata":{{{JsonValue.Create(record).ToJsonString()}}}}}""");
+    public BettingClient Send(int subcmd, string record) =>
+        Send($$$"""{"cmd":11,"gameid":"{{{table.Game.Id}}}","subcmd":{{{subcmd}}},"body":{"privatedata":{{{Quoted(record)}}}}}""");
 
     public void Read() => Frames.AddRange(raw.Received());
 
@@ -81,4 +80,6 @@ sealed class TexasClient
     }
 
     public SC_SUBS_NOTICE_BET Notice => table.Status(Account).noticeBet!;
+
+    static string Quoted(string text) => JsonValue.Create(text).ToJsonString();
 }
