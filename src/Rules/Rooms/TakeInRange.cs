@@ -27,7 +27,9 @@ public readonly record struct TakeInRange(long Min, long Max, long Step)
         if (value >= 1)
             return Max;
 
-        var above = Math.Clamp((long)(value * (Max - Min)), 0, Max - Min);
+        // With fewer chips than the minimum the slider runs downwards.
+        var span = Max - Min;
+        var above = Math.Clamp((long)(value * span), Math.Min(span, 0), Math.Max(span, 0));
         return Step > 0 ? Min + above - (above % Step) : Min;
     }
 
