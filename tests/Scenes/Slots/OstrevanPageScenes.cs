@@ -1,7 +1,9 @@
+using Lantern.Games.Slots.Ostrevan;
 using Lantern.Games.Slots.Ostrevan.Pages;
 using Lantern.Practice.Games.Ostrevan;
 using Lantern.Practice.Money;
 using Lantern.Protocol;
+using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Scenes.Slots;
 
@@ -67,7 +69,7 @@ public static class OstrevanPageScenes
         return player.OpenLastRound();
     }
 
-    public static Player Answer(Player player, string round) => player.Receive(Wire.Write(new Protocol.ClientProto.CS_CMD_SINGLG_GAME_GLOBAL_MSG
+    public static Player Answer(Player player, string round) => player.Receive(Wire.Write(new SC_CMD_SINGLG_GAME_GLOBAL_MSG
     {
         body = { gameId = "17", subMsgId = 17, subMsg = round.ReplaceLineEndings("") },
     }));
@@ -75,7 +77,7 @@ public static class OstrevanPageScenes
     static Player Rules(int sheet, PlayerSetup? setup)
     {
         var player = Player.InLobby(setup);
-        SoundManager.LoadSoundFromAssetBundle(Games.Slots.Ostrevan.OstrevanProfile.Current.Skin.Pack);
+        SoundManager.LoadSoundFromAssetBundle(OstrevanProfile.Current.Skin.Pack);
         UIGame17RulePage.Open(hasDoubleUp: true);
         return player.Click($"Dot{sheet}").Settle(3);
     }

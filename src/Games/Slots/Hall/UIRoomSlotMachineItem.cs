@@ -5,7 +5,7 @@ using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Games.Slots.Hall;
 
-/// <summary>A game's tile in the slot hall: whether it is on offer, how many play it, and its pools. It is named by the game's id.</summary>
+/// <summary>A game's tile in the slot hall: whether it is on offer, its players and its pools. It is named by the game's id.</summary>
 public sealed class UIRoomSlotMachineItem : Node
 {
     public static readonly Vector2 FullSize = new(320, 420);
@@ -25,9 +25,12 @@ public sealed class UIRoomSlotMachineItem : Node
         (Game, Name) = (game, game.Id);
         picture = new Image(game.HallTile).Fill();
         pools = [.. game.SharedPools.Select((pool, index) => new PoolPlate(game.Skin, pool, 22).Named($"Pool{index}").Tall(46))];
-        var players = new Box(Theme.Pill) { new Row(Space.Small) { new Icon("users", 20).Tinted(Palette.Accent), m_TotalPlayerText } };
+        var players = new Box(Theme.LitPlate with { Radius = Skin.Round, Edge = game.Skin.Metal })
+        {
+            new Row(Space.Small) { new Icon("users", 20).Tinted(game.Skin.Metal.Middle), m_TotalPlayerText },
+        };
         var counters = new Column(Space.Tight) { Align = Align.Stretch }.With(pools).Wide(256).At(Anchor.Bottom, 0, -18);
-        m_HaveGameAndShowRoot.Add(sparkle, counters, players.Padded(new Insets(12, 6)).At(Anchor.TopLeft, 18, 18));
+        m_HaveGameAndShowRoot.Add(sparkle, counters, players.Padded(new Insets(16, 5)).At(Anchor.Top, 0, -12));
         m_NoGameAndHideRoot = new Row(Space.Small) { new Icon("lock"), new Label(Theme.Heading, enLanguage_SlotHall.KEY_SLOTS_NO_GAME) }
             .At(Anchor.Bottom, 0, -52).Named("NoGame");
         Download = new UIDoItemDownScp(game.Pack) { Display = () => new Image(game.HallTile).Sized(FullSize * 0.8f) };
@@ -43,7 +46,7 @@ public sealed class UIRoomSlotMachineItem : Node
     /// <summary>Whether the server has listed the game.</summary>
     public bool HasGame => m_HaveGameAndShowRoot.Visible;
 
-    /// <summary>Makes the counters wander by themselves, from the moment that the tile is shown, in place of the server's amounts.</summary>
+    /// <summary>Makes the counters wander by themselves, in place of the server's amounts.</summary>
     public bool m_IsNeedUseFake { get; init; }
 
     public void SetItemHaveGame(SoltUnitInfo info)

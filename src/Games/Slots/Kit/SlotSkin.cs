@@ -14,8 +14,10 @@ public sealed record SlotSkin(string Pack, Enum ClickKey)
     /// <summary>The look of its lesser buttons.</summary>
     public ButtonKind Buttons { get; init; } = ButtonKind.Outline;
 
+    public SKColor SheetColor { get; init; } = Palette.Ink;
+
     /// <summary>The ground of its lists, records and rule sheets.</summary>
-    public Skin Sheet => Theme.Panel with { Fill = Palette.Ink.Faded(0.9f), Edge = Metal.Faded(0.6f) };
+    public Skin Sheet => Theme.Panel with { Fill = SheetColor.Faded(0.94f), Edge = Metal.Faded(0.6f) };
 
     public string Click => LocManager.GetSoundName(ClickKey);
 

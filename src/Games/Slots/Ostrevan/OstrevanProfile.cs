@@ -21,6 +21,7 @@ public sealed record OstrevanProfile
         {
             Digits = UIGame17ImageNumberText.Silver,
             Metal = Silver,
+            SheetColor = new SKColor(0xff101e42),
             Buttons = new ButtonKind(
                 Theme.Plate with { Fill = Palette.Sapphire.Mix(Palette.Shade, 0.62f), Edge = Silver.Faded(0.7f) }, Silver.Middle),
         },

@@ -4,7 +4,8 @@ using Lantern.Games.Slots.Hall;
 namespace Lantern.Games.Slots.Kit.Rooms;
 
 /// <summary>
-/// The list from which a machine is picked, over the slot hall. A subclass hears its game's answer and hands it to <see cref="ShowAnswer"/>.
+/// The list from which a machine is picked, over the slot hall.
+/// A subclass hears its game's answer and hands it to <see cref="ShowAnswer"/>.
 /// </summary>
 public abstract partial class MachineListPage : RoomScreen
 {

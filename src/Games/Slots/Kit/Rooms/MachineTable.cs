@@ -2,7 +2,7 @@ using static Lantern.Games.Slots.Kit.enLanguage_SlotHall;
 
 namespace Lantern.Games.Slots.Kit.Rooms;
 
-/// <summary>The machines under their headings. An answer or a search puts them in the order received; a heading sorts what is shown.</summary>
+/// <summary>The machines under their headings. An answer or a search restores the order received; a heading sorts them.</summary>
 sealed class MachineTable : Column
 {
     readonly SortHeader[] headers;

@@ -7,7 +7,7 @@ public sealed class RuleSheet : Panel
         : base(skin.Sheet)
     {
         var body = new Column { Align = Align.Stretch, Justify = Align.Center }.With(parts).FillWidth().Growing();
-        body.Arranged((column, portrait) => column.Gap = portrait ? Space.Large : 12);
+        body.Arranged((column, portrait) => column.Gap = portrait ? Space.Large : Space.Medium);
         this.Fill(new Insets(Space.Medium, Space.Medium, Space.Medium, Space.Tight)).Padded(new Insets(Space.Large, 12));
         Add(new Column(Space.Small) { new Label(skin.Title, title), new Divider(), body }.Fill());
     }
@@ -18,11 +18,13 @@ public sealed class RuleSheet : Panel
     public static Node Card(Node content) => new Panel(Theme.Well) { content }.Padded(6).Fill();
 
     /// <summary>A picture with its explanation beside it.</summary>
-    public static Node Illustrated(Node picture, Phrase text)
+    public static Node Illustrated(string? source, Phrase text)
     {
+        var picture = new Image(source);
         var words = Text(text);
         words.Align = TextAlign.Left;
         var row = new Row(Space.Large) { picture, words.Growing() }.Fill();
+        picture.Arranged((node, portrait) => node.Sized(portrait ? 180 : 100));
         return new Panel(Theme.Well) { row }.Padded(new Insets(Space.Large, Space.Small));
     }
 

@@ -51,11 +51,15 @@ public sealed partial class UIGame17RecordPage
         return new RecordSection(
             profile.Skin, KEY_GAME17_RECORDS_JACKPOT_TITLE, cards, prize, Amount(KEY_GAME17_RECORDS_JACKPOT_WIN_AMOUNT, jackpot.w));
 
-        static Skin Mark(SKColor color) => new(default, 6) { Edge = color, EdgeWidth = 3, Shadow = color, ShadowSpread = 5, ShadowDrop = 0 };
+        static Skin Mark(SKColor color) =>
+            new(default, 6) { Edge = color, EdgeWidth = 3, Shadow = color, ShadowSpread = 5, ShadowDrop = 0 };
     }
 
-    RecordSection DrawSection(GambolRecord draw) =>
-        new(profile.Skin, KEY_GAME17_RECORDS_GAMBLE_TITLE, new PlayingCard(DoubleUp.Shown(draw.c)), Amount(KEY_GAME17_RECORDS_GAMBLE_WIN, draw.w));
+    RecordSection DrawSection(GambolRecord draw)
+    {
+        var card = new PlayingCard(DoubleUp.Shown(draw.c));
+        return new RecordSection(profile.Skin, KEY_GAME17_RECORDS_GAMBLE_TITLE, card, Amount(KEY_GAME17_RECORDS_GAMBLE_WIN, draw.w));
+    }
 
     (RecordGrid Grid, int[] Lines)? DrawSpin(string[] rows, string[] wins)
     {

@@ -21,7 +21,7 @@ public sealed class UIGame17RulePage(bool hasDoubleUp) : SlotRulePage(Look, Shee
     static IEnumerable<RuleSheet> Sheets(bool hasDoubleUp) =>
         [Pays(), SpecialSymbols(), Lines(), Dragons(), Jackpot(), .. hasDoubleUp ? [Doubling()] : Array.Empty<RuleSheet>()];
 
-    static Image Symbol(string symbol, float size) => new Image(OstrevanProfile.Current.PictureOf(symbol)).Sized(size);
+    static string? PictureOf(string symbol) => OstrevanProfile.Current.PictureOf(symbol);
 
     static Label Figure(string text, float size) => new(Theme.Amount with { Size = size, Color = Look.Metal.Middle }, text);
 
@@ -32,7 +32,7 @@ public sealed class UIGame17RulePage(bool hasDoubleUp) : SlotRulePage(Look, Shee
         static Node PaysOf((string Symbol, IReadOnlyList<int> Pays) row)
         {
             var runs = new Column().With(row.Pays.Select((pay, index) => Run(PayTable.ShortestRun + index, pay)).Reverse());
-            return Card(new Row(Space.Medium) { Symbol(row.Symbol, 92), runs });
+            return Card(new Row(Space.Medium) { new Image(PictureOf(row.Symbol)).Sized(92), runs });
         }
 
         static Node Run(int length, int pay) => new Row
@@ -46,9 +46,9 @@ public sealed class UIGame17RulePage(bool hasDoubleUp) : SlotRulePage(Look, Shee
     {
         List<Node> parts =
         [
-            Illustrated(Symbol(OstrevanSymbol.Wild, 100), KEY_GAME17NEW_RULE_0_2),
-            Illustrated(Symbol(OstrevanSymbol.Scatter, 100), Format(KEY_GAME17NEW_RULE_0_3, PayTable.ScatterPay)),
-            Illustrated(Symbol(OstrevanSymbol.RedEnvelope, 100), Format(KEY_GAME17NEW_RULE_0_6, string.Join(" / ", RedEnvelopes.Prizes))),
+            Illustrated(PictureOf(OstrevanSymbol.Wild), KEY_GAME17NEW_RULE_0_2),
+            Illustrated(PictureOf(OstrevanSymbol.Scatter), Format(KEY_GAME17NEW_RULE_0_3, PayTable.ScatterPay)),
+            Illustrated(PictureOf(OstrevanSymbol.RedEnvelope), Format(KEY_GAME17NEW_RULE_0_6, string.Join(" / ", RedEnvelopes.Prizes))),
         ];
         return new RuleSheet(Look, KEY_SLOTS_SPECIAL_SYMBOLS, parts);
     }
@@ -79,7 +79,8 @@ public sealed class UIGame17RulePage(bool hasDoubleUp) : SlotRulePage(Look, Shee
 
     static RuleSheet Jackpot()
     {
-        return new RuleSheet(Look, KEY_GAME17_RECORDS_JACKPOT_TITLE, Table(4, 2, JackpotPick.Pools.Select(Prize)), Text(KEY_GAME17NEW_RULE_0_7));
+        var prizes = Table(4, 2, JackpotPick.Pools.Select(Prize));
+        return new RuleSheet(Look, KEY_GAME17_RECORDS_JACKPOT_TITLE, prizes, Text(KEY_GAME17NEW_RULE_0_7));
 
         static Node Prize(enJackPotDragon pool)
         {
@@ -92,11 +93,13 @@ public sealed class UIGame17RulePage(bool hasDoubleUp) : SlotRulePage(Look, Shee
 
     static RuleSheet Doubling()
     {
-        var colors = Guesses(DoubleUp.ColorTimes, new[] { Palette.Ruby, Palette.Night }.Select(color => new Box(Theme.Lacquer(color)).Sized(120, 72)));
+        var colors = Guesses(DoubleUp.ColorTimes, [Color(Palette.Ruby), Color(Palette.Shade)]);
         var suits = Guesses(DoubleUp.SuitTimes, Enumerable.Range(1, 4).Select(suit => new Image($"slots/suit_{suit}").Sized(64)));
         var card = new Image(Look.Picture("card_back")) { Fit = ImageFit.Contain }.Tall(240);
         var text = Format(KEY_GAME17NEW_RULE_0_8, DoubleUp.ColorTimes, DoubleUp.SuitTimes, DoubleUp.MostCards);
         return new RuleSheet(Look, KEY_GAME17_RECORDS_GAMBLE_TITLE, Table(3, 1, [colors, card, suits]), Text(text));
+
+        static Node Color(Gradient fill) => new Box(Theme.Lacquer(fill) with { Edge = Look.Metal, EdgeWidth = 2 }).Sized(120, 64);
 
         static Node Guesses(int times, IEnumerable<Node> choices) =>
             Card(new Column(Space.Medium) { new Row(12).With(choices), Figure($"×{times}", 48) });

@@ -1,0 +1,64 @@
+using Lantern.Games.Slots.Ostrevan.Pages;
+using Lantern.Practice.Games.Ostrevan;
+using static Lantern.Scenes.Slots.OstrevanPageScenes;
+
+namespace Lantern.Games.Slots.Tests;
+
+public sealed class SlotRecordPageTests
+{
+    [Fact]
+    public void A_second_answer_replaces_the_sections_and_another_rounds_is_ignored()
+    {
+        using var player = Record();
+
+        Answer(Answer(player, FullRound), FullRound.Replace("3456", "3457").Replace("Mali", "Budi"));
+
+        Assert.Equal(5, player.FindAll<RecordSection>().Count);
+        Assert.Equal(("Mali", "0.5 coin", "15 coin"), (player.TextOf("Head/Player"), player.TextOf("LineBet"), player.TextOf("TotalBet")));
+        Assert.All(["Won 4500, line 1, line 2", "Free spins: 3", "Double-up won 775,000"], text => Assert.Contains(text, player.Texts));
+        Assert.Equal([2, 5, 10], Enumerable.Range(0, 12).Where(place => player.Sees($"Card{place}/Mark")));
+    }
+
+    [Theory]
+    [InlineData("2-P1-60", "31-P1-60", 4)]
+    [InlineData("P4-A-Q-J-RE", "P4-A-??-J-RE", 4)]
+    [InlineData("\\\"e\\\":2,\\\"w", "\\\"e\\\":9,\\\"w", 4)]
+    [InlineData("{\\\"c\\\":17", "[", 4)]
+    [InlineData("\"be\":\"{", "\"be\":\"", 0)]
+    [InlineData("1784000000", "9223372036854775807", 5)]
+    public void A_broken_part_is_left_out(string sound, string broken, int sections)
+    {
+        using var player = Answer(AskingFor("12", 3456, Player.InLobby()), FullRound.Replace(sound, broken));
+
+        Assert.Equal((sections, "Mali"), (player.FindAll<RecordSection>().Count, player.TextOf("Head/Player")));
+    }
+
+    [Fact]
+    public void A_round_that_the_server_has_stored_shows_its_line()
+    {
+        using var player = Rooms().Click("Room61");
+        var machine = player.Server.Game<OstrevanGame>().Machine(61);
+        machine.Stack(StackedSpin.OneLine);
+        machine.MakeMove();
+        player.Wait(2);
+
+        GameModules.Find("17")!.OpenRecordPage("61", $"{machine.Period}");
+
+        Assert.Single(player.WaitFor<RecordSection>().Descendants().OfType<WinLineDrawing>());
+    }
+
+    [Fact]
+    public void Each_series_of_free_spins_counts_once() => Assert.Equal(15, RecordTexts.FreeSpinCount([(1, 10), (1, 10), (2, 5), (2, 5)]));
+
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 5)]
+    public void The_double_up_has_a_rule_sheet_only_where_it_is_offered(bool hasDoubleUp, int sheets)
+    {
+        using var player = Player.InLobby();
+
+        UIGame17RulePage.Open(hasDoubleUp);
+
+        Assert.Equal(sheets, player.Find<ViewForDragons>().PageCount);
+    }
+}
