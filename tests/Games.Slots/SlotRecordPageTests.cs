@@ -51,13 +51,13 @@ public sealed class SlotRecordPageTests
     public void Each_series_of_free_spins_counts_once() => Assert.Equal(15, RecordTexts.FreeSpinCount([(1, 10), (1, 10), (2, 5), (2, 5)]));
 
     [Theory]
-    [InlineData(true, 6)]
-    [InlineData(false, 5)]
-    public void The_double_up_has_a_rule_sheet_only_where_it_is_offered(bool hasDoubleUp, int sheets)
+    [InlineData(10, 1, 6)]
+    [InlineData(1000, 121, 5)]
+    public void The_double_up_has_a_rule_sheet_only_where_it_is_offered(int roomType, int machine, int sheets)
     {
-        using var player = Player.InLobby();
+        using var player = Rooms().Click($"Types/{roomType}").Click($"Room{machine}");
 
-        UIGame17RulePage.Open(hasDoubleUp);
+        UGUITools.Push(UIGame17RulePage.S_GAME17_RULEPAGE);
 
         Assert.Equal(sheets, player.Find<ViewForDragons>().PageCount);
     }

@@ -78,7 +78,7 @@ public static class OstrevanPageScenes
     {
         var player = Player.InLobby(setup);
         SoundManager.LoadSoundFromAssetBundle(OstrevanProfile.Current.Skin.Pack);
-        UIGame17RulePage.Open(hasDoubleUp: true);
+        UGUITools.Push<UIGame17RulePage>();
         return player.Click($"Dot{sheet}").Settle(3);
     }
 }

@@ -1,3 +1,4 @@
+using Lantern.Protocol;
 using Lantern.Protocol.OstrevanProto;
 using Lantern.Rules.Ostrevan;
 using static Lantern.Client.Resources.enLanguage_OSTREVAN;
@@ -9,17 +10,20 @@ using static Lantern.Games.Slots.Ostrevan.enLanguage_OSTREVANNEW;
 namespace Lantern.Games.Slots.Ostrevan.Pages;
 
 /// <summary>The rules of slot 17, in either edition. Every figure is the one that the game is played by.</summary>
-public sealed class UIGame17RulePage(bool hasDoubleUp) : SlotRulePage(Look, Sheets(hasDoubleUp))
+[Page(S_GAME17_RULEPAGE)]
+public sealed class UIGame17RulePage() : SlotRulePage(Look, Sheets())
 {
     public const string S_GAME17_RULEPAGE = "UIGame17RulePage";
 
     static SlotSkin Look => OstrevanProfile.Current.Skin;
 
-    /// <param name="hasDoubleUp">Whether the machine offers the double-up; without it, its sheet is left out.</param>
-    public static void Open(bool hasDoubleUp) => UGUITools.Push(S_GAME17_RULEPAGE, () => new UIGame17RulePage(hasDoubleUp));
+    /// <summary>A machine whose snapshot says that it offers no double-up has no sheet on it.</summary>
+    static bool HasDoubleUp =>
+        !Wire.TryRead(LobbyManager.GetInstance().roomEnterBody?.roomInfo.fixRoomPrivate ?? "", out TableInfo? machine)
+        || machine.bOpenGamble;
 
-    static IEnumerable<RuleSheet> Sheets(bool hasDoubleUp) =>
-        [Pays(), SpecialSymbols(), Lines(), Dragons(), Jackpot(), .. hasDoubleUp ? [Doubling()] : Array.Empty<RuleSheet>()];
+    static IEnumerable<RuleSheet> Sheets() =>
+        [Pays(), SpecialSymbols(), Lines(), Dragons(), Jackpot(), .. HasDoubleUp ? [Doubling()] : Array.Empty<RuleSheet>()];
 
     static string? PictureOf(string symbol) => OstrevanProfile.Current.PictureOf(symbol);
 
