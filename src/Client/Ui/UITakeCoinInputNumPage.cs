@@ -25,12 +25,35 @@ public sealed class UITakeCoinInputNumPage : Box
         delete.Face.Add(new Icon("backspace", 30));
 
         Node[] keys = [.. Enumerable.Range(1, 9).Select(DigitKey), delete, DigitKey(0), okButton.Named("OK")];
-        frame = new DialogFrame(enLanguage_Lantern.KEY_KEYPAD_TITLE, () => Visible = false);
+        frame = new DialogFrame(enLanguage_Lantern.KEY_KEYPAD_TITLE, ClosePage);
         frame.Body.Add(
             new Panel(Theme.Well) { new Row(Space.Small) { new Image("common/coin").Sized(32), display.Growing() }.Fill() }.Tall(72),
             new Grid(3, Space.Small).With(keys.Select(key => key.Fill())).Growing());
         this.Named("Keypad").Fill().Hidden().Add(frame);
         TakesPointer = true;
+    }
+
+    /// <summary>The keypad has gone without an amount.</summary>
+    public event Action? Closed;
+
+    /// <summary>A game's own clip for every key.</summary>
+    public string Sound
+    {
+        init
+        {
+            foreach (var key in Descendants().OfType<ThemedButton>())
+                key.Sound = value;
+        }
+    }
+
+    /// <summary>Takes the keypad away as its close button does, if it is up.</summary>
+    public void ClosePage()
+    {
+        if (!Visible)
+            return;
+
+        Visible = false;
+        Closed?.Invoke();
     }
 
     /// <summary>Shows the keypad, empty.</summary>

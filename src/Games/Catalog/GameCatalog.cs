@@ -2,6 +2,9 @@ using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
 using Lantern.Games.Slots.Ostrevan;
+using Lantern.Games.Tables.Oglok;
+using Lantern.Games.Tables.Roulette;
+using Lantern.Games.Tables.SicBo;
 
 namespace Lantern.Games.Catalog;
 
@@ -13,6 +16,9 @@ public static class GameCatalog
         new TexasModule(),
         new OstrevanModule(),
         new QiuQiuModule(),
+        new RouletteModule(),
+        new OglokModule(),
+        new SicBoModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

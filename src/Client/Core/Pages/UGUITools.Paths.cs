@@ -22,6 +22,7 @@ public sealed partial class UGUITools
     public const string S_MAILPAGE = "Prefabs/UI/MailPage";
     public const string S_SENDMAILPAGE = "Prefabs/UI/SendMailPage";
     public const string S_TAKECOINPAGE = "Prefabs/UI/TakeCoinPage";
+    public const string S_ROOMPAGE_NUMBERGAME = "NumberGameRoomPage";
     public const string S_BANKRECORDPAGE = "Prefabs/UI/BankRecordPage";
     public const string S_QRPAGE = "Prefabs/Special/QRPageVertical";
     public const string S_ROOMPAGE_TEXAS = "Prefabs/RoomPage/RoomPage";

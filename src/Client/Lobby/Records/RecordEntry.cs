@@ -8,7 +8,7 @@ namespace Lantern.Client.Lobby.Records;
 /// <param name="Change">The player's gain or loss.</param>
 public readonly record struct RecordEntry(Phrase Title, Phrase? Note = null, long? Change = null)
 {
-    static readonly TimeSpan HouseZone = TimeSpan.FromHours(7);
+    public static readonly TimeSpan HouseZone = TimeSpan.FromHours(7);
 
     /// <summary>Makes a small picture of the round, at most 48 tall, for the end of its row.</summary>
     public Func<Node>? Picture { get; init; }

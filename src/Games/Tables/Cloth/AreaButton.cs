@@ -1,0 +1,93 @@
+namespace Lantern.Games.Tables.Cloth;
+
+/// <summary>One area of the board: its print, the hint, the player's chip and the three amounts.</summary>
+public sealed class AreaButton : Button
+{
+    const float ChipSize = 38;
+
+    static readonly Skin Hovered = new(SKColors.White.Faded(0.16f)) { Edge = Palette.Gold.Top, EdgeWidth = 2 };
+
+    readonly Node print = new Node().Fill();
+    readonly Box hover = new Box(Hovered).Fill().Hidden();
+    readonly Image hint = new Image(Art("hint")).Fill().Named("Hint").Hidden();
+    readonly Image chip = new Image().Sized(ChipSize).Named("Chip").Hidden();
+    readonly AmountTag overall = new(Palette.Shade.Faded(0.72f), Palette.Gold.Top) { Name = "Overall" };
+    readonly AmountTag unconfirmed = new(Palette.Gold, Palette.Ink) { Name = "Unconfirmed" };
+    readonly AmountTag confirmed = new(Palette.Jade.Mix(Palette.Shade, 0.3f), Palette.Paper) { Name = "Confirmed" };
+
+    public AreaButton(BetArea area)
+    {
+        (Area, Name) = (area, $"Area{area.Index}");
+        var stake = new Node { chip, new Column { confirmed, unconfirmed } }.Tall(ChipSize).At(Anchor.BottomRight, -2, -2);
+        Add(print, hover, hint, overall.At(Anchor.TopLeft, 2, 2), stake);
+    }
+
+    /// <summary>Carries the point of the canvas at which a press has begun.</summary>
+    public event Action<Vector2>? PressedAt;
+
+    public BetArea Area { get; }
+
+    public AreaBets Bets { get; private set; }
+
+    public bool IsHinted
+    {
+        get => hint.Visible;
+        set => hint.Visible = value;
+    }
+
+    /// <summary>Whether the board is flat, and the area answers to the pointer.</summary>
+    public bool IsFlat
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
+
+    public void Print(Node content)
+    {
+        print.DestroyChildren();
+        print.Add(content);
+    }
+
+    public void Show(AreaBets bets, string chipPicture)
+    {
+        if (bets.Own != Bets.Own || bets.IsErrorBet != Bets.IsErrorBet)
+            chip.Source = chipPicture;
+        if (bets.Own > Bets.Own)
+            chip.Scaled(1.5f).ScaleTo(1, Motion.Quick);
+        Bets = bets;
+        chip.Visible = bets.Own > 0;
+        overall.Show(bets.Overall);
+        unconfirmed.Show(bets.Unconfirmed);
+        confirmed.Show(bets.Confirmed);
+    }
+
+    protected override void OnPointerDown(Pointer pointer)
+    {
+        base.OnPointerDown(pointer);
+        PressedAt?.Invoke(pointer.Position);
+    }
+
+    protected override void ShowState() => hover.Visible = IsHovered && IsFlat;
+
+    sealed class AmountTag : Box
+    {
+        readonly Label figure;
+
+        public AmountTag(Gradient ground, SKColor ink)
+            : base(new Skin(ground, Skin.Round))
+        {
+            figure = new Label(Theme.Amount with { Size = 12, Color = ink });
+            this.Tall(15).Padded(new Insets(4, 0)).Hidden().Add(figure);
+        }
+
+        public void Show(long amount)
+        {
+            Visible = amount > 0;
+            figure.Text = Visible ? GetKg(amount) : "";
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lantern.Games.Tables.Cloth;
+
+/// <summary>The cloth in its frame, with the areas' grounds and lines.</summary>
+sealed class PrintedCloth(DealerProfile profile, IReadOnlyList<BetArea> areas) : TiltedLayer
+{
+    const float FrameWidth = 18;
+    const float HalfLine = 0.75f;
+
+    readonly (int Index, SKColor Ground)[] cells = [.. areas.Select(area => (area.Index, profile.Design.GroundOf(area)))];
+    Picture? cloth;
+
+    protected override SKRect FlatArea => Bounds;
+
+    public SKRect CellOf(int index) => profile.Design.PlanOf(IsPortrait).CellOf(index, SKRect.Inflate(Bounds, -FrameWidth, -FrameWidth));
+
+    protected override void Arrange(bool portrait)
+    {
+        cloth = Stage.FindPicture(Art($"{profile.ArtName}_cloth{(portrait ? "_portrait" : "")}"));
+        Invalidate();
+    }
+
+    // Plain rectangles only: in perspective, anything rounded or stroked would be drawn as a path.
+    protected override void DrawFlat(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        if (cloth is not null)
+            painter.DrawPicture(cloth, Bounds);
+        foreach (var (index, ground) in cells)
+        {
+            var cell = CellOf(index);
+            if (canvas.QuickReject(SKRect.Inflate(cell, HalfLine, HalfLine)))
+                continue;
+
+            canvas.DrawRect(cell, painter.Fill(ground));
+            var line = painter.Fill(profile.Design.Line);
+            canvas.DrawRect(SKRect.Inflate(cell with { Right = cell.Left }, HalfLine, HalfLine), line);
+            canvas.DrawRect(SKRect.Inflate(cell with { Left = cell.Right }, HalfLine, HalfLine), line);
+            canvas.DrawRect(SKRect.Inflate(cell with { Bottom = cell.Top }, HalfLine, HalfLine), line);
+            canvas.DrawRect(SKRect.Inflate(cell with { Top = cell.Bottom }, HalfLine, HalfLine), line);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Lantern.Games.Tables.Pages;
+
+/// <summary>The table's own question, with yes and no.</summary>
+public sealed class UIGame7Box : TableDialog
+{
+    UIGame7Box(Phrase title, Phrase content, DealerSounds sounds, Action okEvent)
+        : base(title, sounds, 520)
+    {
+        var cancel = new TextButton(ButtonKind.Plain, enLanguage.KEY_REGISTER_CANCEL, Close) { Name = "Cancel", Sound = sounds.ClickClip };
+        var ok = new TextButton(ButtonKind.Gold, enLanguage_Lantern.KEY_OK, Close) { Name = "OK", Sound = sounds.ClickClip };
+        ok.Clicked += okEvent;
+        Body.Gap = Space.Large;
+        Body.Add(new Label(Theme.Body with { Size = 20 }, content) { Fit = TextFit.Wrap }, new Row(Space.Medium) { cancel.Growing(), ok.Growing() });
+    }
+
+    public static void OpenBox(Phrase title, Phrase content, DealerSounds sounds, Action okEvent) =>
+        UGUITools.Push(nameof(UIGame7Box), () => new UIGame7Box(title, content, sounds, okEvent));
+}

@@ -1,0 +1,84 @@
+namespace Lantern.Games.Tables.Pages;
+
+/// <summary>The data pages and their buttons. One page always stands above the board in landscape; in portrait it covers it on demand.</summary>
+public sealed class UIGame7DataBase : Box
+{
+    readonly DealerModel table;
+    readonly IReadOnlyList<DataPage> pages;
+    readonly Label title = new(Theme.Title with { Size = 26 });
+    readonly Node head;
+    DataPage? CurShowingPage;
+
+    public UIGame7DataBase(DealerProfile profile, DealerModel table)
+        : base(Theme.Panel)
+    {
+        (this.table, TakesPointer) = (table, true);
+        pages = profile.CreatePages(table);
+        List<Tab> tabs = [.. pages.Select(page => CreateTab(page.Key, page.Title))];
+        if (profile.RulesOf(table).Count > 0)
+            tabs.Add(CreateTab("Rules", KEY_GAME7_PAGE_RULE));
+        Buttons = new Tabs(tabs) { Name = "DataButtons", Skin = Theme.Plate };
+        Buttons.Clicked += index =>
+        {
+            if (index < pages.Count)
+                Press(pages[index]);
+            else
+                UIGame12DataRule.Open(profile.RulesOf(table), profile.Sounds);
+            MarkButton();
+        };
+
+        head = new Node { title, IconButton.Close(() => ShowDataPage(null)).At(Anchor.Right) }.Tall(Space.Control);
+        var body = new Node().With(pages.Select(page => page.Fill())).Growing();
+        this.Named("DataPanel").Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, body).Fill());
+        table.Restored += () => Ask(Moments.Entry);
+        table.ResultCame += _ => Ask(Moments.Result);
+        table.Bets.Confirmed += () => Ask(Moments.Confirm);
+
+        Tab CreateTab(string name, Phrase text) => new(text) { Name = name, Sound = profile.Sounds.ClickClip };
+    }
+
+    public Tabs Buttons { get; }
+
+    protected override void Arrange(bool portrait)
+    {
+        head.Visible = portrait;
+        Padding = portrait ? new Insets(Space.Medium, Space.Small, Space.Medium, Space.Medium) : Space.Small;
+        ShowDataPage(portrait ? null : pages[0]);
+    }
+
+    void Press(DataPage page)
+    {
+        if (IsPortrait && page == CurShowingPage)
+        {
+            ShowDataPage(page.StaysOpen ? page : null);
+            return;
+        }
+
+        ShowDataPage(page);
+        page.OnOpened();
+        page.Faded(0).FadeTo(1, Motion.Quick);
+        SendDataRequest(page);
+    }
+
+    void ShowDataPage(DataPage? shown)
+    {
+        (CurShowingPage, Visible, title.Text) = (shown, shown is not null, shown?.Title ?? default);
+        foreach (var page in pages)
+            page.Visible = page == shown;
+        MarkButton();
+    }
+
+    void MarkButton() => Buttons.Selected = pages.ToList().IndexOf(CurShowingPage!);
+
+    void Ask(Moments moment)
+    {
+        foreach (var page in pages.Where(page => page.AsksAt.HasFlag(moment) && (page.AsksWhileClosed || page == CurShowingPage)))
+            SendDataRequest(page);
+    }
+
+    void SendDataRequest(DataPage page)
+    {
+        if (page.Request is var (subcmd, record))
+            table.Send(subcmd, record);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Lantern.Games.Tables.SicBo;
+
+/// <summary>The roads of Sic Bo's totals, as they stood when the page was opened.</summary>
+sealed class UIGame13DataRecord : DataPage
+{
+    readonly RoadPair roads = new(SicBoLayout.IsBig);
+
+    public UIGame13DataRecord(DealerModel table)
+        : base("Record", KEY_GAME7_PAGE_RECORD)
+    {
+        (Request, StaysOpen) = ((SUBS_QUERY_HISTORY, new SC_SUBS_QUERY_HISTORY()), true);
+        Add(roads.Fill());
+        table.Answered += answer =>
+        {
+            if (answer is SC_SUBS_QUERY_HISTORY history)
+                roads.Show(history.bigBallList);
+        };
+    }
+
+    public override void OnOpened() => roads.Show(new historyBallLists());
+}
