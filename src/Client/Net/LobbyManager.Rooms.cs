@@ -59,15 +59,19 @@ public sealed partial class LobbyManager
 
     void HandBackLobbyEvent(SC_CMD_ROOM_BACKLOBBY answer)
     {
-        if (!answer.body.result)
-            return;
+        if (answer.body.result)
+            BackToLobby(answer.body.jetton, answer.body.reason);
+    }
 
-        if (answer.body.jetton >= LeastBalance)
-            LoginManager.SetMyCoin(answer.body.jetton);
+    /// <summary>The player has left a room: takes the balance, if one is given, and goes to the lobby, which shows the reason.</summary>
+    public static void BackToLobby(long jetton, string reason)
+    {
+        if (jetton >= LeastBalance)
+            LoginManager.SetMyCoin(jetton);
 
         if (Phase.IsGame)
         {
-            mBackLobbyInfo = GameManager.GetLocalTextByReason(answer.body.reason);
+            GetInstance().mBackLobbyInfo = GameManager.GetLocalTextByReason(reason);
             CStateMachine.ChangeState(CStateLobby.s_stateName);
         }
     }

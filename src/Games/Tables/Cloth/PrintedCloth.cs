@@ -9,6 +9,9 @@ sealed class PrintedCloth(DealerProfile profile, IReadOnlyList<BetArea> areas) :
     readonly (int Index, SKColor Ground)[] cells = [.. areas.Select(area => (area.Index, profile.Design.GroundOf(area)))];
     Picture? cloth;
 
+    /// <summary>While any area has won, the others lie in the shade.</summary>
+    public int[] Winners { get; set => Set(ref field, value); } = [];
+
     protected override SKRect FlatArea => Bounds;
 
     public SKRect CellOf(int index) => profile.Design.PlanOf(IsPortrait).CellOf(index, SKRect.Inflate(Bounds, -FrameWidth, -FrameWidth));
@@ -18,6 +21,8 @@ sealed class PrintedCloth(DealerProfile profile, IReadOnlyList<BetArea> areas) :
         cloth = Stage.FindPicture(Art($"{profile.ArtName}_cloth{(portrait ? "_portrait" : "")}"));
         Invalidate();
     }
+
+    static SKColor Shaded(SKColor ground) => ground.Mix(Palette.Shade, 0.3f);
 
     // Plain rectangles only: in perspective, anything rounded or stroked would be drawn as a path.
     protected override void DrawFlat(Painter painter)
@@ -31,7 +36,7 @@ sealed class PrintedCloth(DealerProfile profile, IReadOnlyList<BetArea> areas) :
             if (canvas.QuickReject(SKRect.Inflate(cell, HalfLine, HalfLine)))
                 continue;
 
-            canvas.DrawRect(cell, painter.Fill(ground));
+            canvas.DrawRect(cell, painter.Fill(Winners.Length == 0 || Winners.Contains(index) ? ground : Shaded(ground)));
             var line = painter.Fill(profile.Design.Line);
             canvas.DrawRect(SKRect.Inflate(cell with { Right = cell.Left }, HalfLine, HalfLine), line);
             canvas.DrawRect(SKRect.Inflate(cell with { Left = cell.Right }, HalfLine, HalfLine), line);

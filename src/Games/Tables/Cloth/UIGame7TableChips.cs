@@ -56,6 +56,7 @@ public sealed class UIGame7TableChips : Node
     {
         RemoveHighLight();
         AreaButton[] winners = [.. table.Layout.GetWinArray(ball).Distinct().Select(index => buttons[index])];
+        cloth.Winners = [.. winners.Select(winner => winner.Area.Index)];
         lights.Run(Light(winners));
         if (winners is not [{ Area.Kind: AreaKind.Number } number, ..])
             return;
@@ -138,6 +139,7 @@ public sealed class UIGame7TableChips : Node
     {
         lights.StopAll();
         lights.DestroyChildren();
+        cloth.Winners = [];
         marker.Visible = false;
     }
 
@@ -162,7 +164,7 @@ public sealed class UIGame7TableChips : Node
         var lean = new SKMatrix(scale, 0, 0, 0, scale * cos, 0, 0, -sin / (EyeDistance * Size.Y), 1);
         var perspective = cloth.Perspective = SKMatrix.CreateTranslation(-Size.X / 2, -Size.Y / 2)
             .PostConcat(lean)
-            .PostConcat(SKMatrix.CreateTranslation(Size.X / 2, (Size.Y / 2) - (IsPortrait ? 0 : TiltedLift * amount)));
+            .PostConcat(SKMatrix.CreateTranslation(Size.X / 2, (Size.Y / 2) - (TiltedLift * amount)));
         for (var i = 0; i < lights.Children.Count; i++)
             ((AreaLight)lights.Children[i]).Perspective = perspective;
         foreach (var (index, button) in buttons)

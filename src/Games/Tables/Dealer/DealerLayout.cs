@@ -3,13 +3,13 @@ namespace Lantern.Games.Tables.Dealer;
 /// <summary>The places of a dealer table's widgets, in landscape and in portrait, from the middle of the screen.</summary>
 static class DealerLayout
 {
-    public static readonly (WhirlPlace, WhirlPlace) Heading = (Box(12, 6, 262, 48), TallBox(12, 8, 350, 48));
-    public static readonly (WhirlPlace, WhirlPlace) Player = (Box(12, 574, 204, 58), TallBox(400, 5, 228, 54));
-    public static readonly (WhirlPlace, WhirlPlace) Figures = (Box(280, 6, 408, 48), TallBox(12, 946, 616, 46));
+    public static readonly (WhirlPlace, WhirlPlace) Heading = (Box(12, 5, 262, 50), TallBox(12, 7, 356, 50));
+    public static readonly (WhirlPlace, WhirlPlace) Player = (Box(12, 574, 204, 58), TallBox(376, 6, 252, 52));
+    public static readonly (WhirlPlace, WhirlPlace) Figures = (Box(280, 5, 408, 50), TallBox(12, 946, 616, 46));
     public static readonly (WhirlPlace, WhirlPlace) DataButtons = (Box(696, 4, 428, 52), TallBox(12, 270, 616, 52));
     public static readonly (WhirlPlace, WhirlPlace) Video = (Box(12, 60, 284, 160), TallBox(12, 64, 356, 200));
     public static readonly (WhirlPlace, WhirlPlace) Countdown = (Box(304, 60, 184, 160), TallBox(376, 64, 252, 200));
-    public static readonly (WhirlPlace, WhirlPlace) DataPages = (Box(496, 60, 628, 160), TallBox(12, 328, 616, 612));
+    public static readonly (WhirlPlace, WhirlPlace) DataPages = (Box(496, 60, 628, 160), TallBox(8, 328, 624, 612));
     public static readonly (WhirlPlace, WhirlPlace) Board = (Box(12, 225, 1112, 340), TallBox(8, 328, 624, 612));
     public static readonly (WhirlPlace, WhirlPlace) Broadcast = (Box(288, 214, 560, 28), TallBox(40, 319, 560, 28));
     public static readonly (WhirlPlace, WhirlPlace) Bar = (Box(224, 570, 900, 66), TallBox(12, 998, 616, 132));

@@ -15,10 +15,10 @@ public sealed class RoadBoard : Column
     {
         (Name, Align, this.isBlue) = (name, Align.Stretch, isBlue);
         (red, blue) = (new Skin(Palette.Ruby, radius), new Skin(Palette.Sapphire, radius));
-        Add(new Row(6) { Justify = Align.Center }.With([.. Key(red, redSide), .. Key(blue, blueSide)]), cells.Growing());
+        Add(new Row(Space.Medium) { Justify = Align.Center }.With(Key(red, redSide), Key(blue, blueSide)), cells.Growing());
 
-        Node[] Key(Skin skin, Enum side) =>
-            [new Box(skin with { Radius = radius / 2 }).Sized(10), new Label(Theme.Caption with { Size = 12 }, side).Margined(new Insets(0, 0, 8, 0))];
+        Row Key(Skin skin, Enum side) =>
+            new(6) { new Box(skin with { Radius = radius / 2 }).Sized(10), new Label(Theme.Caption with { Size = 12 }, side) };
     }
 
     /// <summary>The results that are drawn.</summary>
@@ -33,7 +33,8 @@ public sealed class RoadBoard : Column
     public void Show(IEnumerable<historyBall> road)
     {
         cells.DestroyChildren();
-        cells.Add(road.Where(Road.Holds).Reverse().DistinctBy(cell => (cell.row, cell.column)).Select(cell => new Mark(cell, isBlue(cell.ball) ? blue : red)));
+        var drawn = road.Where(Road.Holds).Reverse().DistinctBy(cell => (cell.row, cell.column));
+        cells.Add(drawn.Select(cell => new Mark(cell, isBlue(cell.ball) ? blue : red)));
     }
 
     sealed class Mark : Box
@@ -42,8 +43,8 @@ public sealed class RoadBoard : Column
             : base(skin)
         {
             Cell = new Vector2(cell.column, cell.row);
-            var label = new Label(Number, Digits(cell.ball)).Arranged((text, portrait) => text.Style = Number with { Size = portrait ? 16 : 12 });
-            Add(label.Sized(32, 24));
+            var label = new Label(Number, Digits(cell.ball)).Sized(32, 24);
+            Add(label.Arranged((text, portrait) => text.Style = Number with { Size = portrait ? 16 : 12 }));
         }
 
         public Vector2 Cell { get; }
@@ -61,8 +62,9 @@ public sealed class RoadBoard : Column
 
         protected override void LayOutChildren()
         {
+            var size = new Vector2(Math.Min(Pitch.X, Pitch.Y) - 1);
             foreach (var mark in Children.Cast<Mark>())
-                mark.Place((mark.Cell * Pitch) + new Vector2(0.5f), Pitch - Vector2.One);
+                mark.Place((mark.Cell * Pitch) + ((Pitch - size) / 2), size);
         }
 
         protected override void Draw(Painter painter)

@@ -8,10 +8,10 @@ public sealed class RoomHall : Row
 {
     const float RequireClipTime = 20;
     const float WaitServerTime = 5;
+    const int OglokType = (int)Protocol.OGLOKProto.enRoomType.enRoomType_6ball;
+    const int SicBoType = (int)Protocol.SICBOProto.enRoomType.enRoomType_6ball;
 
-    readonly UIRoomCasinoRoulettePageItem[] wheels =
-        [.. RouletteLayout.All.Select(wheel => new UIRoomCasinoRoulettePageItem(RouletteModule.GameId, wheel.RoomType, Digits(wheel.Highest), SoundConfig.CLICK, wheel))];
-
+    readonly UIRoomCasinoRoulettePageItem[] wheels = [.. RouletteLayout.All.Select(WheelItem)];
     Activity? nextQuery;
 
     public RoomHall()
@@ -19,14 +19,18 @@ public sealed class RoomHall : Row
 
     protected override void Start()
     {
+        SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_NUMBERGAME);
         Add(wheels);
         this.On<SC_SUBS_QUERY_ROOMLIST>(EVENT_CMD_QUERY_ROOMLIST_GAME7, HandleQueryRoomListEvent);
         QueryRoulette();
-        AddDiceList(OglokModule.GameId, (int)Protocol.OGLOKProto.enRoomType.enRoomType_6ball, "oglok", enSound_OGLOK.OGLOK_CLICK, EVENT_CMD_QUERY_ROOMLIST_GAME12);
-        AddDiceList(SicBoModule.GameId, (int)Protocol.SICBOProto.enRoomType.enRoomType_6ball, "sicbo", enSound_SICBO.SICBO_CLICK, EVENT_CMD_QUERY_ROOMLIST_GAME13);
+        AddDiceList(OglokModule.GameId, OglokType, "oglok", enSound_OGLOK.OGLOK_CLICK, EVENT_CMD_QUERY_ROOMLIST_GAME12);
+        AddDiceList(SicBoModule.GameId, SicBoType, "sicbo", enSound_SICBO.SICBO_CLICK, EVENT_CMD_QUERY_ROOMLIST_GAME13);
     }
 
     protected override void Arrange(bool portrait) => Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+
+    static UIRoomCasinoRoulettePageItem WheelItem(RouletteLayout wheel) =>
+        new(RouletteModule.GameId, wheel.RoomType, Digits(wheel.Highest), SoundConfig.CLICK, wheel);
 
     static void ShowNotice(SC_SUBS_QUERY_ROOMLIST answer)
     {

@@ -20,14 +20,16 @@ public sealed class UIGame7TextInfo
     public UIGame7TextInfo(DealerProfile profile, Phrase title, Action onLeave)
     {
         var leave = new IconButton("back", onLeave) { Name = "Leave", Sound = profile.Sounds.ClickClip };
-        var name = new Label(Theme.Title with { Size = 22 }, title) { Align = TextAlign.Left, Name = "Title" };
-        Heading = new Row(Space.Small) { leave, Lines(name, period) };
+        var heading = new Label(Theme.Title with { Size = 20 }, title) { Align = TextAlign.Left, Name = "Title" };
+        var plate = new Box(Theme.Plate) { Lines(heading, period).FillWidth(12, 12) };
+        Heading = new Row(6) { leave, plate.Growing().FillHeight() };
 
         var head = new Avatar(44, Avatar.HeadOf(LoginManager.GetInstance().mAccountBaseInfo.icon));
-        Player = new Box(Theme.LitPlate) { new Row(Space.Small) { head, Lines(this.name, chips) }.Fill(new Insets(Space.Small, 0)) };
+        Player = new Box(Theme.LitPlate) { new Row(Space.Small) { head, Lines(name, chips) }.Fill(new Insets(Space.Small, 0)) };
 
         var open = Entry(KEY_GAME7_TEXT_UNCONFIRMED, unconfirmed);
-        Node[] entries = [Entry(KEY_GAME7_PAGE_LIMIT, limits), open, Entry(KEY_GAME7_TEXT_CONFIRMED, confirmed), Entry(KEY_GAME7_TEXT_WINLOSE, winLose)];
+        var won = Entry(KEY_GAME7_TEXT_WINLOSE, winLose);
+        Node[] entries = [Entry(KEY_GAME7_PAGE_LIMIT, limits), open, Entry(KEY_GAME7_TEXT_CONFIRMED, confirmed), won];
         Figures = new Box(Theme.Plate) { new Row(Space.Tight).With(entries).Fill(new Insets(Space.Small, 0)) };
 
         open.Visible = profile.HasFullStatus;

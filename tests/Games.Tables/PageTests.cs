@@ -1,0 +1,101 @@
+using Lantern.Games.Tables.Pages;
+using Lantern.Games.Tables.Rooms;
+using Lantern.Games.Tables.Roulette;
+using Lantern.Practice.Games.Dealer;
+using Lantern.Protocol.RouletteProto;
+using Lantern.Protocol.SICBOProto;
+using static Lantern.Protocol.RouletteProto.command;
+
+namespace Lantern.Games.Tables.Tests;
+
+public class PageTests
+{
+    [Fact]
+    public void The_strip_ends_with_the_newest_number_and_a_road_skips_a_cell_outside_it()
+    {
+        using var player = RouletteScenes.Statistic();
+
+        player.ResyncDealer(room => room.gameStatus.bigBallList = new()
+        {
+            balls = [.. Enumerable.Repeat(1, 70), 36],
+            evenLists = [new() { ball = 3, row = 5, column = 15 }, new() { ball = 4, row = 99 }],
+        });
+
+        Assert.Equal("36", player.Find("Strip").Descendants().OfType<Label>().Last().ShownText);
+        Assert.Equal(1, player.Find<RoadBoard>("ParityRoad").Count);
+    }
+
+    [Fact]
+    public void An_entry_without_a_throw_gets_no_row_but_counts_in_the_shares()
+    {
+        using var player = DealerMoves.Oglok();
+
+        player.PushMessage(SUBS_QUERY_HISTORY, new SC_SUBS_QUERY_BALL_HISTORY { his = [new(), new() { periode = 8, ball = [1, 1, 6] }] });
+        Assert.Equal(("33%", "16%"), (player.TextOf("Share1"), player.TextOf("Share6")));
+        Assert.True(player.Sees("Throw0") && !player.Sees("Throw1"));
+
+        player.PushMessage(SUBS_QUERY_HISTORY, new SC_SUBS_QUERY_BALL_HISTORY());
+        Assert.Equal("0%", player.TextOf("Share1"));
+    }
+
+    [Fact]
+    public void The_detail_of_a_win_lists_the_winners_at_the_house_time_of_their_payment()
+    {
+        using var player = SicBoScenes.DetailOfWin();
+        HistoryBet won = new() { win = 1_500, winTime = 80_000_000, bet = { betType = 4, betStart = 31 } };
+
+        player.PushMessage(SUBS_QUERY_ROW_HISTORY_DETAIL, new SC_SUBS_QUERY_HISTORY_Detail { gameId = "7", ball = [27], betLists = [new(), won] });
+
+        Assert.Contains("Winning number: 27", player.Texts);
+        Assert.Equal(("02/01/1970  05:13:20", "3rd dozen"), (player.TextOf("Bet0/Time"), player.TextOf("Bet0/Bet")));
+        Assert.False(player.Sees("Bet1"));
+    }
+
+    [Theory]
+    [InlineData("7", 4, 25, "error")]
+    [InlineData("7", 7, 48, "Big even")]
+    [InlineData("7", 6, 41, "Head 4")]
+    [InlineData("12", 4, 4235, "", 4, 2, 3, 5)]
+    [InlineData("12", 1, 1, "any triple")]
+    [InlineData("13", 3, 26, "", 2, 6)]
+    [InlineData("13", 5, 6, "Even")]
+    [InlineData("13", 4, 10, "")]
+    [InlineData("13", 20, 17, "17")]
+    public void A_recorded_bet_is_shown_in_its_own_games_way(string gameId, int type, int start, string words, params int[] faces)
+    {
+        using var player = Player.OnStage(() => new Node());
+
+        var shown = BetNames.Describe(gameId, new oneBet { betType = type, betStart = start });
+
+        Assert.Equal(words, shown.Words.ToString());
+        Assert.Equal(faces, shown.Faces);
+    }
+
+    [Fact]
+    public void The_hall_asks_again_only_widens_its_ranges_and_goes_home_when_the_server_agrees()
+    {
+        using var player = DealerMoves.Hall();
+        var game = player.Server.Game<RouletteGame>();
+
+        game.Send(player.Account, (int)SUBS_QUERY_ROOMLISTS, new SC_SUBS_QUERY_ROOMLIST { roomList = [new() { roomType = 2, blindMin = 5, blindMax = 9 }] });
+        Assert.Equal("5-10,000k", player.Step(2).TextOf("Type24/Range"));
+        Assert.False(player.Wait(19).Sees("Type36"));
+        Assert.True(player.Wait(2).Sees("Type36"));
+
+        game.HoldInHall = game.Table(5);
+        Assert.Equal("Roulette : Your bets are still riding in Roulette 36, room 5 (1k-1,000k).", player.Click("Home").TextOf("Tip"));
+
+        game.HoldInHall = null;
+        Assert.False(player.Click("Home").Sees<UIRoomCasinoRoulettePage>());
+    }
+
+    [Fact]
+    public void The_reduced_lobby_leads_straight_to_a_table()
+    {
+        using var player = Player.InLobby(new PlayerSetup { Edition = Editions.Load("reduced") });
+
+        player.Click("Type50").Click("Room1").WaitUntil(() => player.IsAtTable);
+
+        Assert.Equal((RouletteModule.GameId, "Roulette 50"), (player.DealerTable.mGameID, player.TextOf("Title")));
+    }
+}

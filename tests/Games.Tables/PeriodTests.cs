@@ -1,0 +1,115 @@
+using Lantern.Games.Tables.Cloth;
+using Lantern.Games.Tables.Rooms;
+using Lantern.Protocol.RouletteProto;
+using static Lantern.Protocol.RouletteProto.command;
+using static Lantern.Protocol.RouletteProto.enGameState;
+
+namespace Lantern.Games.Tables.Tests;
+
+public class PeriodTests
+{
+    [Fact]
+    public void The_count_starts_one_lower_and_announces_its_end_once()
+    {
+        using var player = DealerMoves.Roulette();
+
+        player.ResyncDealer(room => room.gameStatus.curOpRemainSec = 5_999).Step();
+        Assert.Equal("4", player.TextOf("Seconds"));
+        Assert.False(player.Wait(4.5).Sees("Banner"));
+        Assert.Equal("No more bets", player.Wait(1).TextOf("Banner"));
+        Assert.False(player.Wait(2).NextPhase().Sees("Banner"));
+    }
+
+    [Theory]
+    [InlineData(7, 0, 9)]
+    [InlineData(1, 2)]
+    public void A_result_that_is_no_throw_settles_the_chips_and_draws_nothing(params int[] ball)
+    {
+        using var player = SicBoScenes.Dealing();
+
+        player.PushMessage(SUBS_COMP_CARDS_RES, new SC_SUBS_GAME_RESULET
+        {
+            ball = ball,
+            nowPlayer = { playerid = player.Account.Id, confirmBet = 4_000, winLose = -4_000, totalJetton = 777 },
+            logicSeq = player.DealerTable.Sequence.LogicSeq,
+        }).Wait(2);
+
+        Assert.Equal(("-4,000", "777", false), (player.TextOf("ResultAmount"), player.TextOf("Chips"), player.Sees("Outcome")));
+        Assert.Empty(player.DealerTable.Board.LitAreas);
+        AssertPlaysOn(player.NextPhase());
+    }
+
+    [Theory]
+    [InlineData("file:x")]
+    [InlineData("concat:a|b")]
+    [InlineData("-i")]
+    public void The_table_is_playable_without_video(string address)
+    {
+        using var player = DealerMoves.Oglok();
+        player.DealerRoom.VideoAddress = address;
+
+        AssertPlaysOn(player.ResultOf(1, 2, 3));
+
+        Assert.True(player.Sees("LiveOff"));
+    }
+
+    [Fact]
+    public void A_snapshot_whose_result_is_still_to_come_closes_the_betting()
+    {
+        using var player = DealerMoves.Roulette();
+
+        player.ResyncDealer(room =>
+        {
+            room.gameStatus.gameStatus = enGameState_result;
+            room.gameStatus.lastResult = new() { ball = [0], nowPlayer = { playerid = player.Account.Id } };
+        });
+
+        Assert.Equal((enGameState_dealing, "The result will follow shortly."), (player.DealerTable.Table.Phase, player.TextOf("Prompt")));
+    }
+
+    [Fact]
+    public void A_gap_reloads_the_table_unless_it_is_in_the_confirm_of_another()
+    {
+        using var player = DealerMoves.Roulette();
+        var sequence = player.DealerTable.Sequence;
+        var start = sequence.LogicSeq;
+
+        player.PushMessage(SUBS_CONFIRM_BET, new SC_SUBS_SEND_BET_CONFIRM { playerid = "other", logicSeq = start + 9 });
+        Assert.Equal(start + 9, sequence.LogicSeq);
+
+        player.PushMessage(SUBS_CONFIRM_BET, new SC_SUBS_SEND_BET_CONFIRM { playerid = player.Account.Id, logicSeq = start + 12 }).Step(2);
+        Assert.Equal(start, sequence.LogicSeq);
+    }
+
+    [Fact]
+    public void Turning_the_window_at_the_result_loses_nothing()
+    {
+        using var player = OglokScenes.Win();
+
+        player.Turn().Wait(0.6);
+
+        Assert.Equal([1, 4, 14, 30], player.DealerTable.Board.LitAreas);
+        Assert.Equal([2, 2, 5], player.Find("Outcome").Descendants().OfType<FaceRow>().Single().Faces);
+        Assert.False(player.Sees("DataPanel"));
+        AssertPlaysOn(player);
+    }
+
+    [Fact]
+    public void Leaving_waits_for_riding_bets_and_works_with_an_unreadable_record()
+    {
+        using var player = RouletteScenes.Bets();
+
+        player.Key(Key.Escape).Click("OK");
+        Assert.True(player.IsAtTable && player.Sees("Prompt"));
+
+        player.ResultOf(17).Resync(room => room.roomInfo.fixRoomPrivate = "").Click("Leave").Click("OK");
+        player.WaitFor<UIRoomCasinoRoulettePage>();
+        Assert.Equal(player.Account.Balance, LoginManager.GetInstance().mAccountBaseInfo.coin);
+    }
+
+    static void AssertPlaysOn(Player player)
+    {
+        player.NextPhase().Bet(1, 2).ConfirmBets();
+        Assert.Equal(500, player.Find<AreaButton>("Area2").Bets.Confirmed);
+    }
+}

@@ -1,0 +1,80 @@
+using Lantern.Games.Tables.Dealer;
+using Lantern.Practice.Games.Dealer;
+using Lantern.Practice.Rooms;
+using Lantern.Protocol;
+using Lantern.Protocol.RouletteProto;
+using Lantern.Rules.Dealer;
+using Lantern.Scenes.Tables;
+
+namespace Lantern.Scenes.Dealer;
+
+/// <summary>Bets among bots at a dealer table.</summary>
+public abstract class DealerSoak<TGame>(int room) : TableSoak<UIGame7Root>
+    where TGame : DealerGame
+{
+    const double QuietSeconds = 0.5;
+    const int PeriodsToHeal = 2;
+
+    DealerRoom table = null!;
+    (int Seq, double Time) lastMessage;
+    int lastAgreed;
+
+    public override int Rounds => table.PeriodsPlayed;
+
+    protected override Room Room => table;
+
+    public override Player Start()
+    {
+        var player = Player.InLobby();
+        player.Server.Steer.Quiet = false;
+        table = player.Server.Game<TGame>().Table(room);
+        return player.EnterRoom(table.Game.Id, table.Id);
+    }
+
+    // The histories are asked for without a press.
+    public override bool IsAction(string frame) =>
+        base.IsAction(frame) && Wire.TryRead(frame, out Protocol.ClientProto.MessageHeader? header) && header.subcmd <= (int)command.SUBS_BET_2X;
+
+    protected override bool IsResting(UIGame7Root root)
+    {
+        var seq = table.Status(Player.Account).gameStatus.logicSeq;
+        if (seq != lastMessage.Seq)
+            lastMessage = (seq, Player.Stage.Time);
+        return table.Phase == enGameState.enGameState_bet && Player.Stage.Time - lastMessage.Time > QuietSeconds;
+    }
+
+    // One lost frame passes the sequence check by design, so a difference counts once it has outlived whole periods.
+    protected override IEnumerable<string?> Compare(UIGame7Root root)
+    {
+        string?[] differences = [.. Differences(root).Where(difference => difference is not null)];
+        if (differences.Length == 0)
+            lastAgreed = table.PeriodsPlayed;
+        return table.PeriodsPlayed - lastAgreed > PeriodsToHeal ? differences : [];
+    }
+
+    protected override void Play(UIGame7Root root)
+    {
+        var (random, areas) = (Player.Stage.Random, table.Layout.Areas);
+        if (root.Table.IsBetting && random.Next(4) == 0)
+            _ = Player.TryClick("Confirm") || Player.TryClick($"Area{areas[random.Next(areas.Count)].Index}");
+    }
+
+    IEnumerable<string?> Differences(UIGame7Root root)
+    {
+        var status = table.Status(Player.Account).gameStatus;
+        yield return Differs("the period", root.Table.CurUniqueId, status.gameUniqueId);
+        yield return Differs("the phase", root.Table.Phase, status.gameStatus);
+
+        // A reload shows the chips without the unconfirmed bets, and an echo with them.
+        if (status.nowPlayer.notSureBetList.Length == 0)
+            yield return Differs("the chips", root.Table.Bets.CurTotalJotten, status.nowPlayer.jetton);
+        foreach (var button in root.Board.Areas)
+        {
+            yield return Differs($"{button}'s total", button.Bets.Overall, On(button.Area, status.allConfirmBetLists));
+            yield return Differs($"{button}'s confirmed bet", button.Bets.Confirmed, On(button.Area, status.nowPlayer.confirmBetLists));
+            yield return Differs($"{button}'s open bet", button.Bets.Unconfirmed, On(button.Area, status.nowPlayer.notSureBetList));
+        }
+    }
+
+    long On(BetArea area, oneBet[] bets) => bets.Where(bet => table.Layout.AreaOf(bet.betType, bet.betStart) == area).Sum(bet => bet.betCount);
+}
