@@ -42,7 +42,7 @@ public class BettingTests
 
         player.TypeAmount(amount).Click("Keypad/OK").Click($"Area{area}");
 
-        Assert.Equal(isSent, player.Sent<CS_SUBS_SEND_BET>(SUBS_BET).Any());
+        Assert.Equal(isSent, player.Sent<CS_SUBS_SEND_BET>(SUBS_BET).Count > 0);
         Assert.Equal(!isSent, player.Sees("Prompt"));
     }
 
@@ -54,7 +54,7 @@ public class BettingTests
 
         player.Resync().Bet(2, 60).Resync().Bet(2, 61, 62);
 
-        Assert.Equal(2, player.Sent<CS_SUBS_SEND_BET>(SUBS_BET).Count());
+        Assert.Equal(2, player.Sent<CS_SUBS_SEND_BET>(SUBS_BET).Count);
         Assert.Equal("You do not have enough chips.", player.TextOf("Prompt"));
     }
 

@@ -43,8 +43,9 @@ public class PageTests
     {
         using var player = SicBoScenes.DetailOfWin();
         HistoryBet won = new() { win = 1_500, winTime = 80_000_000, bet = { betType = 4, betStart = 31 } };
+        SC_SUBS_QUERY_HISTORY_Detail detail = new() { gameId = "7", ball = [27], betLists = [new(), won] };
 
-        player.PushMessage(SUBS_QUERY_ROW_HISTORY_DETAIL, new SC_SUBS_QUERY_HISTORY_Detail { gameId = "7", ball = [27], betLists = [new(), won] });
+        player.PushMessage(SUBS_QUERY_ROW_HISTORY_DETAIL, detail);
 
         Assert.Contains("Winning number: 27", player.Texts);
         Assert.Equal(("02/01/1970  05:13:20", "3rd dozen"), (player.TextOf("Bet0/Time"), player.TextOf("Bet0/Bet")));
@@ -76,8 +77,9 @@ public class PageTests
     {
         using var player = DealerMoves.Hall();
         var game = player.Server.Game<RouletteGame>();
+        SC_SUBS_QUERY_ROOMLIST list = new() { roomList = [new() { roomType = 2, blindMin = 5, blindMax = 9 }] };
 
-        game.Send(player.Account, (int)SUBS_QUERY_ROOMLISTS, new SC_SUBS_QUERY_ROOMLIST { roomList = [new() { roomType = 2, blindMin = 5, blindMax = 9 }] });
+        game.Send(player.Account, (int)SUBS_QUERY_ROOMLISTS, list);
         Assert.Equal("5-10,000k", player.Step(2).TextOf("Type24/Range"));
         Assert.False(player.Wait(19).Sees("Type36"));
         Assert.True(player.Wait(2).Sees("Type36"));

@@ -33,7 +33,8 @@ public abstract class DealerSoak<TGame>(int room) : TableSoak<UIGame7Root>
 
     // The histories are asked for without a press.
     public override bool IsAction(string frame) =>
-        base.IsAction(frame) && Wire.TryRead(frame, out Protocol.ClientProto.MessageHeader? header) && header.subcmd <= (int)command.SUBS_BET_2X;
+        base.IsAction(frame) && Wire.TryRead(frame, out Protocol.ClientProto.MessageHeader? header)
+        && header.subcmd <= (int)command.SUBS_BET_2X;
 
     protected override bool IsResting(UIGame7Root root)
     {
@@ -76,5 +77,6 @@ public abstract class DealerSoak<TGame>(int room) : TableSoak<UIGame7Root>
         }
     }
 
-    long On(BetArea area, oneBet[] bets) => bets.Where(bet => table.Layout.AreaOf(bet.betType, bet.betStart) == area).Sum(bet => bet.betCount);
+    long On(BetArea area, oneBet[] bets) =>
+        bets.Where(bet => table.Layout.AreaOf(bet.betType, bet.betStart) == area).Sum(bet => bet.betCount);
 }

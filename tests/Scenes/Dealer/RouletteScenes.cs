@@ -4,7 +4,8 @@ namespace Lantern.Scenes.Dealer;
 public static class RouletteScenes
 {
     [Scene("roulette/bets")]
-    public static Player Bets() => DealerMoves.Roulette().OthersBet(7, 16, 60, 63, 30).Bet(2, 16, 61, 79).ConfirmBets().Bet(1, 16, 22, 67).Wait(0.6);
+    public static Player Bets() =>
+        DealerMoves.Roulette().OthersBet(7, 16, 60, 63, 30).Bet(2, 16, 61, 79).ConfirmBets().Bet(1, 16, 22, 67).Wait(0.6);
 
     [Scene("roulette/held-area")]
     public static Player HeldArea() => Bets().Press("Area60").Wait(0.3);
@@ -55,10 +56,12 @@ public static class RouletteScenes
     public static Player Limit() => DealerMoves.Roulette(DealerMoves.Wheel50).OpenData("Limit");
 
     [Scene("roulette/bets-24")]
-    public static Player BetsOn24() => DealerMoves.Roulette(DealerMoves.Wheel24).OthersBet(3, 69).Bet(2, 3, 66, 72).ConfirmBets().Bet(1, 20, 61).Wait(0.6);
+    public static Player BetsOn24() =>
+        DealerMoves.Roulette(DealerMoves.Wheel24).OthersBet(3, 69).Bet(2, 3, 66, 72).ConfirmBets().Bet(1, 20, 61).Wait(0.6);
 
     [Scene("roulette/bets-50")]
-    public static Player BetsOn50() => DealerMoves.Roulette(DealerMoves.Wheel50).OthersBet(25, 63).Bet(2, 0, 73, 62).ConfirmBets().Bet(1, 25, 70).Wait(0.6);
+    public static Player BetsOn50() =>
+        DealerMoves.Roulette(DealerMoves.Wheel50).OthersBet(25, 63).Bet(2, 0, 73, 62).ConfirmBets().Bet(1, 25, 70).Wait(0.6);
 
     [Scene("roulette/win-50")]
     public static Player WinOn50() => BetsOn50().ResultOf(50);

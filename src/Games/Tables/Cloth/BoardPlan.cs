@@ -33,7 +33,8 @@ public sealed class BoardPlan
 
     /// <summary>An area's rectangle, when the plan is stretched over a field.</summary>
     public SKRect CellOf(int index, SKRect field) =>
-        SKMatrix.CreateScaleTranslation(field.Width / extent.Right, field.Height / extent.Bottom, field.Left, field.Top).MapRect(cells[index]);
+        SKMatrix.CreateScaleTranslation(field.Width / extent.Right, field.Height / extent.Bottom, field.Left, field.Top)
+            .MapRect(cells[index]);
 
     void Put(int index, SKRect cell)
     {

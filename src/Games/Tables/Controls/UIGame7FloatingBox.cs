@@ -13,7 +13,8 @@ public sealed class UIGame7FloatingBox : Panel
         : base(Theme.LitPlate)
     {
         IgnoresPointer = true;
-        var figures = new Row(Space.Large) { Entry(KEY_GAME7_TEXT_MIN, min), Entry(KEY_GAME7_TEXT_MAX, max), Entry(KEY_GAME7_TEXT_ODDS, odds) };
+        var figures =
+            new Row(Space.Large) { Entry(KEY_GAME7_TEXT_MIN, min), Entry(KEY_GAME7_TEXT_MAX, max), Entry(KEY_GAME7_TEXT_ODDS, odds) };
         this.Named("FloatingBox").Padded(new Insets(Space.Medium, Space.Small)).Hidden().Add(figures);
 
         static Column Entry(Enum caption, Label value) => [new Label(Theme.Caption, caption), value];

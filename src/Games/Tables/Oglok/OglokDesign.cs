@@ -25,7 +25,8 @@ sealed class OglokDesign() : DiceDesign(Landscape(), Portrait(), FaceSet.Symbols
 
         var name = new Label(Words with { Size = 16 }, enLanguage_OGLOK.KEY_GAME12_TYPE_UDANG + (area.BetStart - 1));
         var words = new Column { Align = Align.Stretch, Justify = Align.Center }.With(name, PayoutOf(odds));
-        return new Row { Align = Align.Stretch }.With(new FaceRow().Showing(FaceSet.Symbols, area.Numbers).Growing(4), words.Growing(3)).Fill(6);
+        var symbol = new FaceRow().Showing(FaceSet.Symbols, area.Numbers);
+        return new Row { Align = Align.Stretch }.With(symbol.Growing(4), words.Growing(3)).Fill(6);
     }
 
     protected override Node NameOf(BetArea area) => new Label(Words, enLanguage_OGLOK.KEY_GAME12_AREA_ANY_TRIPLE) { Fit = TextFit.Wrap };

@@ -23,7 +23,8 @@ sealed class OglokProfile : DealerProfile
         Leave = (KEY_GAME12_BOX_TITLE_LEAVE, KEY_GAME12_BOX_CONTENT_LEAVE),
     };
 
-    public override DealerSounds Sounds { get; } = new(OGLOK_BG, OGLOK_CLICK, OGLOK_CHIPS, OGLOK_CHIPS_ADD, OGLOK_TICK, OGLOK_WIN, OGLOK_WIN_LUCK);
+    public override DealerSounds Sounds { get; } =
+        new(OGLOK_BG, OGLOK_CLICK, OGLOK_CHIPS, OGLOK_CHIPS_ADD, OGLOK_TICK, OGLOK_WIN, OGLOK_WIN_LUCK);
 
     public override BoardDesign Design { get; } = new OglokDesign();
 
@@ -32,7 +33,7 @@ sealed class OglokProfile : DealerProfile
     public override IReadOnlyList<DataPage> CreatePages(DealerModel table) =>
     [
         new UIGame12DataTableHistory(table),
-        new UIGame7DataHistory("Payment", KEY_GAME7_PAGE_PAYMENT, table, Sounds) { AsksAt = Moments.Entry | Moments.Confirm | Moments.Result },
+        new UIGame7DataHistory("Payment", KEY_GAME7_PAGE_PAYMENT, table, Sounds) { AsksAt = Moments.All },
     ];
 
     public override IReadOnlyList<RuleChapter> RulesOf(DealerModel table)
@@ -52,5 +53,6 @@ sealed class OglokProfile : DealerProfile
             new(name, RuleChapter.Paying(rule, OddsText(table.Limits.OddsOf((int)type))), FaceSet.SymbolDice, example);
     }
 
-    public override Node CreateOutcome(int[] ball, float height, bool isLarge) => new FaceRow().Showing(FaceSet.SymbolDice, ball).Tall(height);
+    public override Node CreateOutcome(int[] ball, float height, bool isLarge) =>
+        new FaceRow().Showing(FaceSet.SymbolDice, ball).Tall(height);
 }

@@ -6,7 +6,9 @@ namespace Lantern.Games.Tables.Oglok;
 /// <summary>OGLOK's last throws, newest first, and each symbol's share of them.</summary>
 sealed class UIGame12DataTableHistory : ThrowsPage
 {
-    readonly Label[] shares = [.. Enumerable.Range(1, DiceLayout.Faces).Select(face => new Label(Theme.Figure with { Size = 16 }, "0%").Named($"Share{face}"))];
+    static readonly TextStyle Share = Theme.Figure with { Size = 16 };
+
+    readonly Label[] shares = [.. Enumerable.Range(1, DiceLayout.Faces).Select(face => new Label(Share, "0%").Named($"Share{face}"))];
 
     public UIGame12DataTableHistory(DealerModel table)
         : base(table, FaceSet.SymbolDice)

@@ -8,4 +8,5 @@ public enum Moments
     Entry = 1,
     Confirm = 2,
     Result = 4,
+    All = Entry | Confirm | Result,
 }

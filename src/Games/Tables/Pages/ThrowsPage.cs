@@ -60,7 +60,9 @@ public abstract class ThrowsPage : DataPage
 
         public ThrowRow()
             : base(Theme.Row with { Radius = 8 }) =>
-            Add(new Row(Space.Tight) { Align = Align.Stretch }.With(period.Growing(2), new Node { dice, dashes }.Growing(3)).Fill(new Insets(8, 3)));
+            Add(new Row(Space.Tight) { Align = Align.Stretch }
+                .With(period.Growing(2), new Node { dice, dashes }.Growing(3))
+                .Fill(new Insets(8, 3)));
 
         public void Show(BallGameHistory entry, FaceSet faces)
         {

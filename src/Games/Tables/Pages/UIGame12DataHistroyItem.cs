@@ -54,7 +54,8 @@ public sealed class UIGame12DataHistroyItem : TableDialog
         list.Count = bets.Length;
     }
 
-    protected override void Arrange(bool portrait) => Frame.Sized(portrait ? ReferenceCanvas.Short - Space.Wide : 900, portrait ? 760 : 540);
+    protected override void Arrange(bool portrait) =>
+        Frame.Sized(portrait ? ReferenceCanvas.Short - Space.Wide : 900, portrait ? 760 : 540);
 
     static string TimeOf(long milliseconds) => DateTimeOffset.FromUnixTimeMilliseconds(Math.Clamp(milliseconds, 0, LastMillisecond))
         .ToOffset(RecordEntry.HouseZone)

@@ -10,7 +10,9 @@ public sealed class UIGame7Box : TableDialog
         var ok = new TextButton(ButtonKind.Gold, enLanguage_Lantern.KEY_OK, Close) { Name = "OK", Sound = sounds.ClickClip };
         ok.Clicked += okEvent;
         Body.Gap = Space.Large;
-        Body.Add(new Label(Theme.Body with { Size = 20 }, content) { Fit = TextFit.Wrap }, new Row(Space.Medium) { cancel.Growing(), ok.Growing() });
+        Body.Add(
+            new Label(Theme.Body with { Size = 20 }, content) { Fit = TextFit.Wrap },
+            new Row(Space.Medium) { cancel.Growing(), ok.Growing() });
     }
 
     public static void OpenBox(Phrase title, Phrase content, DealerSounds sounds, Action okEvent) =>

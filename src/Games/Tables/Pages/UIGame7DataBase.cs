@@ -1,6 +1,6 @@
 namespace Lantern.Games.Tables.Pages;
 
-/// <summary>The data pages and their buttons. One page always stands above the board in landscape; in portrait it covers it on demand.</summary>
+/// <summary>The data pages and their buttons. A page stands above the board in landscape, and covers it in portrait.</summary>
 public sealed class UIGame7DataBase : Box
 {
     readonly DealerModel table;

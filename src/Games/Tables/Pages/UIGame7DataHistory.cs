@@ -13,12 +13,14 @@ public sealed class UIGame7DataHistory : DataPage
         : base(key, title)
     {
         Request = (SUB_QUERY_ROW_HISTORY, new SC_SUBS_QUERY_ROW_HISTORY());
-        list = new(0, () => new HistoryRow(SendHistoryDetail) { Sound = sounds.ClickClip }, (row, index) => row.Show(entries[^(index + 1)], index));
-        list.Gap = 3;
-        Enum[] headings = [KEY_GAME7_COLUMN_GAME, KEY_GAME7_COLUMN_PERIODE, KEY_GAME7_COLUMN_TYPE, KEY_GAME7_COLUMN_AMOUNT, KEY_GAME7_COLUMN_BALANCE];
+        list = new(0, () => new HistoryRow(SendHistoryDetail) { Sound = sounds.ClickClip }, ShowRow) { Gap = 3 };
+        Enum[] headings =
+            [KEY_GAME7_COLUMN_GAME, KEY_GAME7_COLUMN_PERIODE, KEY_GAME7_COLUMN_TYPE, KEY_GAME7_COLUMN_AMOUNT, KEY_GAME7_COLUMN_BALANCE];
         var head = Cells([.. headings.Select(text => new Label(Theme.Caption with { Color = Palette.Accent }, text))]);
         Add(new Column(2) { Align = Align.Stretch }.With(head, new Node { list.Fill(), empty }.Growing()).Fill());
         table.Answered += Hear;
+
+        void ShowRow(HistoryRow row, int index) => row.Show(entries[^(index + 1)], index);
 
         void SendHistoryDetail(GameHistory entry)
         {

@@ -48,6 +48,7 @@ public sealed class UIRoomCasinoRoulettePage : ScreenPage, IRoomPage
             ("BLINDMIN", GetKg(answer.blindMin)),
             ("BLINDMAX", GetKg(answer.blindMax)),
             ("ROOMTYPE", TableTitle(answer.inGameId, answer.roomType).ToString()));
-        GameManager.ShowMessageTips(answer.inGameId == RouletteModule.GameId ? $"{LocManager.GetText(KEY_GAME7_GAME_NAME)} : {text}" : text);
+        var prefix = answer.inGameId == RouletteModule.GameId ? $"{LocManager.GetText(KEY_GAME7_GAME_NAME)} : " : "";
+        GameManager.ShowMessageTips(prefix + text);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lantern.Games.Tables.Rooms;
 
-/// <summary>The summary of one type of table: its limits, its players and, for a wheel, its latest numbers. It opens the type's rooms.</summary>
+/// <summary>One type of table: its limits, its players and a wheel's latest numbers. It opens the type's rooms.</summary>
 public sealed class UIRoomCasinoRoulettePageItem : ThemedButton
 {
     const int ResultsShown = 5;

@@ -61,8 +61,8 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
             NumberColor.Blue => Palette.Sapphire,
             _ => Palette.Gold,
         };
-        var style = Theme.Heading with { Size = textSize, Color = color == NumberColor.Gold ? Palette.Ink : Palette.Paper };
-        return new Box(new Skin(fill, Skin.Round) { Edge = fill.Top.Mix(SKColors.White, 0.3f) }) { new Label(style, BetNames.NameOf(area)) };
+        var name = new Label(Theme.Heading with { Size = textSize, Color = NumberBall.InkOn(color) }, BetNames.NameOf(area));
+        return new Box(new Skin(fill, Skin.Round) { Edge = fill.Top.Mix(SKColors.White, 0.3f) }) { name };
     }
 
     static Column Captioned(BetArea area, string numbers) => new Column

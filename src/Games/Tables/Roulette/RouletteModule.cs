@@ -16,7 +16,8 @@ public sealed class RouletteModule : DealerModule
 
     public override string RoomPage => UGUITools.S_ROOMPAGE_NUMBERGAME;
 
-    public override Func<Node> EmbeddedRoomPage => () => new RoomHall().Padded(new Insets(Space.Medium, Space.Medium, Space.Medium, Space.Control));
+    public override Func<Node> EmbeddedRoomPage =>
+        () => new RoomHall().Padded(new Insets(Space.Medium, Space.Medium, Space.Medium, Space.Control));
 
     public override IReadOnlyList<enFunc> ReturnFuncs => [enFunc.enFunc_NumbergamePage];
 

@@ -39,7 +39,11 @@ sealed class RouletteProfile(RouletteLayout wheel) : DealerProfile
         UIGame7DataPayout.OfPayouts(table, wheel),
         UIGame7DataPayout.OfLimits(table, wheel),
         new UIGame7DataStatistic(table, wheel),
-        new UIGame7DataHistory("History", KEY_GAME7_PAGE_HISTORY, table, Sounds) { AsksAt = Moments.Confirm | Moments.Result, AsksWhileClosed = false },
+        new UIGame7DataHistory("History", KEY_GAME7_PAGE_HISTORY, table, Sounds)
+        {
+            AsksAt = Moments.Confirm | Moments.Result,
+            AsksWhileClosed = false,
+        },
     ];
 
     public override Node CreateOutcome(int[] ball, float height, bool isLarge)
@@ -47,7 +51,8 @@ sealed class RouletteProfile(RouletteLayout wheel) : DealerProfile
         var winner = new NumberBall(wheel, ball[0], height).Named("Number");
         return isLarge ? new Row(Space.Small) { Neighbour(ball[0] - 1), winner, Neighbour(ball[0] + 1) } : winner;
 
-        Node Neighbour(int number) => wheel.IsResult([number]) ? new NumberBall(wheel, number, height * 0.6f).Faded(0.6f) : new Node().Sized(height * 0.6f);
+        Node Neighbour(int number) =>
+            wheel.IsResult([number]) ? new NumberBall(wheel, number, height * 0.6f).Faded(0.6f) : new Node().Sized(height * 0.6f);
     }
 
     public override Enum CallOf(int[] ball) => ROULETTE_RESULET_NUMBERT_01 + (ball[0] - 1);

@@ -36,16 +36,20 @@ sealed class UIGame7DataPayout : DataPage
     }
 
     public static UIGame7DataPayout OfPayouts(DealerModel table, RouletteLayout wheel) =>
-        new("Payout", KEY_GAME7_PAGE_PAYOUT, table, wheel, type => table.Limits.OddsOf(type) is > 0 and var odds ? PayoutText(odds) : (Phrase?)null);
+        new("Payout", KEY_GAME7_PAGE_PAYOUT, table, wheel, type =>
+            table.Limits.OddsOf(type) is > 0 and var odds ? PayoutText(odds) : (Phrase?)null);
 
     public static UIGame7DataPayout OfLimits(DealerModel table, RouletteLayout wheel) =>
-        new("Limit", KEY_GAME7_PAGE_LIMIT, table, wheel, type => table.Limits.Of(type) is (var min, not 0 and var max) ? $"{GetKg(min)} - {GetKg(max)}" : (Phrase?)null);
+        new("Limit", KEY_GAME7_PAGE_LIMIT, table, wheel, type =>
+            table.Limits.Of(type) is (var min, not 0 and var max) ? $"{GetKg(min)} - {GetKg(max)}" : (Phrase?)null);
 
-    protected override void Arrange(bool portrait) => (lines.Columns, lines.Gap) = portrait ? (1, new Vector2(Space.Small)) : (2, new Vector2(Space.Tight));
+    protected override void Arrange(bool portrait) =>
+        (lines.Columns, lines.Gap) = portrait ? (1, new Vector2(Space.Small)) : (2, new Vector2(Space.Tight));
 
     static Box Line(Enum name, Phrase value)
     {
         var kind = new Label(Theme.Body with { Size = 17 }, name) { Align = TextAlign.Left };
-        return new Box(Theme.Row) { new Row(Space.Small) { kind.Growing(), new Label(Theme.Amount, value) }.Fill(new Insets(Space.Medium, 0)) }.Fill();
+        var cells = new Row(Space.Small) { kind.Growing(), new Label(Theme.Amount, value) };
+        return new Box(Theme.Row) { cells.Fill(new Insets(Space.Medium, 0)) }.Fill();
     }
 }

@@ -23,7 +23,8 @@ sealed class SicBoProfile : DealerProfile
         Leave = (KEY_GAME13_BOX_TITLE_LEAVE, KEY_GAME13_BOX_CONTENT_LEAVE),
     };
 
-    public override DealerSounds Sounds { get; } = new(SICBO_BG, SICBO_CLICK, SICBO_CHIPS, SICBO_CHIPS_ADD, SICBO_TICK, SICBO_WIN, SICBO_WIN_LUCK);
+    public override DealerSounds Sounds { get; } =
+        new(SICBO_BG, SICBO_CLICK, SICBO_CHIPS, SICBO_CHIPS_ADD, SICBO_TICK, SICBO_WIN, SICBO_WIN_LUCK);
 
     public override BoardDesign Design { get; } = new SicBoDesign();
 
@@ -37,7 +38,7 @@ sealed class SicBoProfile : DealerProfile
     [
         new UIGame13DataHistory(table),
         new UIGame13DataRecord(table),
-        new UIGame7DataHistory("Payment", KEY_GAME7_PAGE_PAYMENT, table, Sounds) { AsksAt = Moments.Entry | Moments.Confirm | Moments.Result },
+        new UIGame7DataHistory("Payment", KEY_GAME7_PAGE_PAYMENT, table, Sounds) { AsksAt = Moments.All },
     ];
 
     public override IReadOnlyList<RuleChapter> RulesOf(DealerModel table)
