@@ -12,15 +12,15 @@ public sealed record Scene(string Name, Func<Player> Play)
     [
         .. from type in typeof(Scene).Assembly.GetTypes()
            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-           let name = method.GetCustomAttribute<SceneAttribute>()?.Name
-           where name is not null && name.StartsWith(prefix, StringComparison.Ordinal)
-           orderby name
-           select new Scene(name, () => Call(method)),
+           from mark in method.GetCustomAttributes<SceneAttribute>()
+           where mark.Name.StartsWith(prefix, StringComparison.Ordinal)
+           orderby mark.Name
+           select new Scene(mark.Name, () => Call(method, mark.Arguments)),
     ];
 
-    static Player Call(MethodInfo method)
+    static Player Call(MethodInfo method, IReadOnlyList<object> given)
     {
-        var defaults = Array.ConvertAll(method.GetParameters(), _ => Type.Missing);
-        return (Player)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, defaults, null)!;
+        object[] arguments = [.. given, .. method.GetParameters().Skip(given.Count).Select(_ => Type.Missing)];
+        return (Player)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
     }
 }

@@ -7,7 +7,8 @@ namespace Lantern.Client.Net;
 public sealed partial class LobbyManager
 {
     /// <summary>Below this, the balance of a back-to-lobby answer means "unchanged".</summary>
-    const long LeastBalance = -999_999_998;
+    /// <summary>An answer whose chips are fewer than this carries no balance.</summary>
+    public const long LeastBalance = -999_999_998;
 
     static void EndSeatRequest()
     {

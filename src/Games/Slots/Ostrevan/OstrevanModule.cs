@@ -18,6 +18,8 @@ public sealed partial class OstrevanModule : SlotModule
 
     public override string DisplayName => LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_GAMENAME_OSTREVAN);
 
+    public override Func<Node> TableRoot => () => new UIGame17Root(OstrevanProfile.Current);
+
     public override IEnumerable<GameRoute> Routes =>
     [
         Message<SC_SUBS_GAME_START>(SUBS_GAME_START),

@@ -1,7 +1,9 @@
+using static Lantern.Rules.Ostrevan.OstrevanSymbol;
+
 namespace Lantern.Games.Slots.Ostrevan;
 
 /// <summary>All in which the two editions of slot 17 differ.</summary>
-public sealed record OstrevanProfile
+public sealed partial record OstrevanProfile
 {
     static readonly Gradient Silver = new(new SKColor(0xffffffff), new SKColor(0xffc9dcf5), new SKColor(0xff7189b5));
 
@@ -11,6 +13,15 @@ public sealed record OstrevanProfile
         Skin = new SlotSkin(GameConfig.GAME_NAME_SLOTMACHINE, enSound_Ostrevan.OSTREVAN_CLICK),
         ReturnFunc = enFunc.enFunc_Ostrevan,
         Tables = "Dragon",
+        SoundKeys = typeof(enSound_Ostrevan),
+        CellGrounds = new Dictionary<string, string> { [Phoenix] = "blue", [Kirin] = "green", [Fish] = "teal", [Turtle] = "purple" },
+        HasTreasures = true,
+        RainsCoins = true,
+        DragonsBreatheFire = true,
+        FreeResultSeconds = 5,
+        PauseBeforePick = 2,
+        MatchDelay = 1,
+        JackpotWinSeconds = 8,
         LineColors = [new(0xffff00ff), new(0xffff80ff), new(0xffffff00), new(0xffffff80), new(0xff0080ff)],
     };
 
@@ -27,6 +38,26 @@ public sealed record OstrevanProfile
         },
         ReturnFunc = enFunc.enFunc_OstrevanNew,
         Tables = "OstrevanNew",
+        SoundKeys = typeof(enSound_OstrevanNew),
+        FreeReelSounds = (enSound_OstrevanNew.WHIRL_START_FREE, enSound_OstrevanNew.WHIRL_END_FREE),
+        CellGrounds = new Dictionary<string, string>
+        {
+            [Phoenix] = "green",
+            [Kirin] = "green",
+            [Fish] = "teal",
+            [Turtle] = "purple",
+            [RedEnvelope] = "teal",
+        },
+        HasTurbo = true,
+        HasMenu = true,
+        HasBigWin = true,
+        BoxesLines = true,
+        BouncesDragons = true,
+        PicksOneAtATime = true,
+        FreeResultSeconds = 3,
+        MatchDelay = 0.8f,
+        PauseAfterPick = 0.8f,
+        JackpotWinSeconds = 4,
         HallTile = "slots/tile_1017",
         FramesRecordedLines = true,
         LineColors = [new(0, 255, 255), new(170, 255, 22), new(223, 92, 26), new(255, 27, 26), new(255, 227, 30)],

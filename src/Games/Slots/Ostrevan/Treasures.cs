@@ -1,14 +1,15 @@
 using Lantern.Engine.Space;
+using Solid = Lantern.Engine.Space.Model;
 
 namespace Lantern.Games.Slots.Ostrevan;
 
 /// <summary>The solid things of slot 17's shows. Each is about one unit across, centred, upright and facing the camera.</summary>
 public static class Treasures
 {
-    public static Body Coin()
+    public static Body Coin(string picture)
     {
-        var face = new Material("SlotMachine/coin_face");
-        return new Model(Mesh.Disc(1, 0.1f, face, face, new Material("SlotMachine/ingot_skin"), sides: 24));
+        var face = new Material(picture);
+        return new Solid(Mesh.Disc(1, 0.1f, face, face, new Material { Color = Palette.Accent }, sides: 24));
     }
 
     /// <summary>A dome in a boat, whose rim rises towards both ends.</summary>
@@ -19,7 +20,7 @@ public static class Treasures
             new(0.001f, 0.27f), new(0.13f, 0.24f), new(0.21f, 0.14f), new(0.24f, 0), new(0.44f, 0.04f),
             new(0.5f, 0.02f), new(0.42f, -0.12f), new(0.3f, -0.25f), new(0.001f, -0.27f),
         ];
-        return new Model(Mesh.Lathe(outline, 20, IntoBoat), new Material("SlotMachine/ingot_skin"));
+        return new Solid(Mesh.Lathe(outline, 20, IntoBoat), new Material("SlotMachine/ingot_skin"));
     }
 
     /// <summary>A silk bag, full to its pleated collar with gold.</summary>
@@ -31,7 +32,7 @@ public static class Treasures
             new(0.42f, 0.07f), new(0.48f, -0.07f), new(0.5f, -0.21f), new(0.46f, -0.35f), new(0.38f, -0.45f), new(0.22f, -0.5f),
             new(0.001f, -0.5f),
         ];
-        return new Model(Mesh.Lathe(outline, 36, Pleat), new Material("SlotMachine/bag_skin"));
+        return new Solid(Mesh.Lathe(outline, 36, Pleat), new Material("SlotMachine/bag_skin"));
     }
 
     static Vector3 IntoBoat(Vector3 point)

@@ -1,0 +1,112 @@
+using System.Globalization;
+using static Lantern.Games.Slots.Kit.enLanguage_SlotTable;
+
+namespace Lantern.Games.Slots.Kit.Controls;
+
+/// <summary>The bar along a machine's foot: the player, the bet and its menu, and the win. A subclass adds the ways to spin.</summary>
+public abstract class SlotBar : Node
+{
+    // Spots count from the middle of the bar: one line in landscape, three in portrait.
+    protected static readonly Spot SpinSpot = new(494, -24, 0, 70);
+    protected static readonly Spot AutoSpot = new(252, 2, -192, 76);
+    protected static readonly Spot ExtraSpot = new(368, 2, 192, 76);
+    static readonly Spot BetSpot = new(-196, 2, 0, -32);
+
+    readonly Label lines = new(Readout.Figure) { Name = "Lines" };
+    readonly Label chosenBet = new(Readout.Figure) { Name = "Bet" };
+    readonly Label otherBet = new(Readout.Figure) { Name = "OtherBet" };
+    readonly ChipCounter win = new(Theme.LargeAmount) { Name = "Win" };
+    readonly UIGame17PlayerInfo player = new();
+    readonly Label watching = new(Theme.Heading, KEY_WATCHING) { Name = "Watching" };
+    readonly RoundButton freeGameButton;
+    readonly ThemedButton[] betButtons;
+    readonly PopupMenu betMenu;
+
+    protected SlotBar(SlotSession session)
+    {
+        (Session, Skin) = (session, session.Profile.Skin);
+        var (chosen, other) = session.Profile.ShowsTotalBets ? (KEY_TOTAL_BET, KEY_LINE_BET) : (KEY_LINE_BET, KEY_TOTAL_BET);
+        var betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
+        betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), betButton, Skin.IconButton("plus", () => session.SendBetAdd(1))];
+        freeGameButton = new RoundButton(Skin.Picture(FreeGameFace), session.HandleFreeGameButtonClick) { Name = "FreeGame", Sound = Skin.Click };
+        freeGameButton.Face.Add(new Label(RoundButton.Word, KEY_SKIP).Wide(88));
+        betMenu = MenuOver(BetSpot, 128).Named("Bets");
+        AutoMenu = MenuOver(AutoSpot, 168).Named("AutoMenu");
+        AutoMenu.Items.Add(session.Profile.AutoCounts.Select(count =>
+            Skin.TextButton($"Auto{count}", Number(count), () => session.SendAutoTimes(count), ButtonKind.Plain).Tall(Space.Target)));
+
+        // The figure lies over the button's face, so that it stays bright while the bet cannot be changed.
+        betButton.Add(new Readout(chosen, chosenBet, 96));
+        Add(
+            new Image(Skin.Picture("bar")) { TakesPointer = true }.Fill(),
+            player.At(new Spot(-462, 2, -192, -100)),
+            new Readout(KEY_LINES, lines, 56).At(new Spot(-336, 2, -216, -32)),
+            new Row(Space.Tight).With(betButtons).At(BetSpot),
+            new Readout(other, otherBet, 96).At(new Spot(-38, 2, 216, -32)),
+            new Image(Skin.Picture("plate")).Sized(168, 64).With(new Readout(KEY_WIN, win, 144)).At(new Spot(102, 2, 192, -100)),
+            new Row(Space.Small) { new Icon("eye", 32), watching }.At(new Spot(372, 2, 0, 70)),
+            freeGameButton.At(SpinSpot),
+            PlayerControls.Fill(),
+            betMenu,
+            AutoMenu);
+        win.Color = Skin.Metal.Middle;
+        session.BetChanged += () => betMenu.IsOpen = false;
+        session.SeriesSet += () => AutoMenu.IsOpen = false;
+        session.Restored += () => betMenu.IsOpen = AutoMenu.IsOpen = false;
+    }
+
+    protected SlotSession Session { get; }
+
+    protected SlotSkin Skin { get; }
+
+    /// <summary>Holds what only the player has, and only outside the free games.</summary>
+    protected Node PlayerControls { get; } = new();
+
+    protected PopupMenu AutoMenu { get; }
+
+    /// <summary>The picture of the button that skips through the free games.</summary>
+    protected abstract string FreeGameFace { get; }
+
+    public virtual void Show()
+    {
+        var (isPlayer, canBet) = (Session.IsMyPlayNow, Session.CheckForChangeBet());
+        player.Show(Session);
+        lines.Text = Number(Session.LineCount);
+        chosenBet.Text = BetText(Session.Bet, Session.Profile.ShowsTotalBets);
+        otherBet.Text = BetText(Session.Bet, !Session.Profile.ShowsTotalBets);
+        win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
+        Array.ForEach(betButtons, button => button.Enabled = canBet);
+        watching.Parent!.Visible = !isPlayer;
+        freeGameButton.Visible = isPlayer && Session.IsInFreeGames;
+        PlayerControls.Visible = isPlayer && !Session.IsInFreeGames;
+        betMenu.IsOpen &= Session.Profile.LocksBet ? canBet : isPlayer && Session.IsInMainGame;
+        AutoMenu.IsOpen &= isPlayer && Session.IsInMainGame;
+    }
+
+    protected static string Number(int count) => count.ToString(CultureInfo.InvariantCulture);
+
+    protected override void Arrange(bool portrait) => this.At(Anchor.Bottom).FillWidth().Tall(portrait ? 296 : 88);
+
+    PopupMenu MenuOver(Spot button, float width) => new PopupMenu(Skin, width).Pivoted(Anchor.Bottom)
+        .At(new Spot(button.Landscape - new Vector2(0, 36), button.Portrait - new Vector2(0, 36)));
+
+    string BetText(int bet, bool isTotal) => isTotal ? Session.TotalBetText(bet) : Session.LineBetText(bet);
+
+    void ToggleBetMenu()
+    {
+        const int MostBets = 9;
+        betMenu.Toggle();
+        if (!betMenu.IsOpen)
+            return;
+
+        betMenu.Items.DestroyChildren();
+        var columns = (Session.Bets.Count + MostBets - 1) / MostBets;
+        var choices = Session.Bets.Reverse().Select(bet => new TextButton(
+            bet == Session.Bet ? ButtonKind.Gold : ButtonKind.Plain, BetText(bet, Session.Profile.ShowsTotalBets), () => Session.SendBetChange(bet))
+        {
+            Name = $"Bet{bet}",
+            Sound = null,
+        }.Sized(112, Space.Target));
+        betMenu.Wide(null).Items.Add(new Grid(Math.Max(columns, 1), Space.Small).With(choices));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Lantern.Games.Slots.Kit.Counters;
+
+/// <summary>The machine's player: the head, and the credits for the player or the name for a watcher.</summary>
+public sealed class UIGame17PlayerInfo : Row
+{
+    const float TextWidth = 124;
+
+    readonly Avatar head = new(52);
+    readonly ChipCounter credits = new(Readout.Figure) { Name = "Credit" };
+    readonly Label name = new(Theme.Strong) { Name = "PlayerName", Fit = TextFit.Ellipsis, Align = TextAlign.Left };
+    readonly Readout balance;
+
+    public UIGame17PlayerInfo()
+        : base(Space.Small) =>
+        Add(head, balance = new Readout(enLanguage_SlotTable.KEY_CREDIT, credits, TextWidth), name.Wide(TextWidth));
+
+    public void Show(SlotSession session)
+    {
+        credits.CountTo(session.CreditsOf(session.Chips), Readout.CountSeconds);
+        (Visible, balance.Visible, name.Visible) = (session.Player is not null, session.IsMyPlayNow, !session.IsMyPlayNow);
+        name.Text = session.Player?.name;
+        head.Show(session.Player?.icon ?? "");
+    }
+}

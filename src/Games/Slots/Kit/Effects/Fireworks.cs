@@ -1,0 +1,48 @@
+using Lantern.Engine.Effects;
+
+namespace Lantern.Games.Slots.Kit.Effects;
+
+/// <summary>Rockets that burst here and there over its parent.</summary>
+public sealed class Fireworks : Node
+{
+    const float Interval = 0.45f;
+
+    static readonly SKColor[] Colors = [Palette.Accent, Palette.Bad, Palette.Good, Palette.Sapphire.Top];
+
+    readonly ParticleEmitter[] rockets = [.. Colors.Select(color => new ParticleEmitter(TableEffects.Sparks with
+    {
+        Burst = 44,
+        Life = (0.8f, 1.3f),
+        Size = (14, 26),
+        Speed = (130, 300),
+        Gravity = new Vector2(0, 110),
+        Stretch = 0.08f,
+        Colors = [color, color, color.Mix(SKColors.White, 0.7f)],
+    }))];
+
+    int fired;
+
+    public Fireworks() => this.Fill().Add(rockets);
+
+    public void Play()
+    {
+        this.StopAll();
+        Fire();
+        this.Every(Interval, Fire);
+    }
+
+    public void Stop()
+    {
+        this.StopAll();
+        Array.ForEach(rockets, rocket => rocket.Stop(clear: true));
+    }
+
+    // They go off left and right in turn, and leave the middle to what is being celebrated.
+    void Fire()
+    {
+        var rocket = rockets[fired++ % rockets.Length];
+        var (across, up) = (0.22f + (0.18f * Stage.Random.NextSingle()), 0.35f * Stage.Random.NextSingle());
+        rocket.Position = Size * new Vector2(fired % 2 == 0 ? across : -across, -up);
+        rocket.Play();
+    }
+}

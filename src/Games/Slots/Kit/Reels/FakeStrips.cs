@@ -1,0 +1,53 @@
+namespace Lantern.Games.Slots.Kit.Reels;
+
+/// <summary>Draws the symbols that rush past between one result and the next, from a machine's tables.</summary>
+/// <param name="tables">The start of the names of its tables "SymbolPool" and "ReelProbability".</param>
+/// <param name="random">The source of the draws.</param>
+public sealed class FakeStrips(string tables, Random random)
+{
+    const int MostCells = 200;
+
+    IReadOnlyList<SymbolPoolItem> Pools => GameRes.GetData<SymbolPoolItem>($"{tables}SymbolPool");
+
+    /// <summary>A reel's filler. Equal neighbours come only as a run, and none follows <paramref name="above"/>.</summary>
+    public List<string> CreateFakeReel(int reel, bool isFreeGame, string above = "")
+    {
+        List<string> cells = [];
+        if (GameRes.GetData<ReelProbabilityItem>($"{tables}ReelProbability").ElementAtOrDefault(reel) is not { } odds)
+            return cells;
+
+        var left = Pools.DistinctBy(row => row.MSymbol).ToDictionary(row => row.MSymbol, row => CountOf(row, reel, isFreeGame));
+        for (var room = DrawLength(odds); room > 0;)
+        {
+            var offered = left.Where(symbol => symbol.Value > 0 && symbol.Key != above).ToList();
+            if (offered.Count == 0)
+                break;
+
+            (above, var count) = offered[random.Next(offered.Count)];
+            var (most, chance) = (Math.Min(room, count), random.NextSingle());
+            var run = most >= 3 && chance < odds.MThreeSameSymbol ? 3 : most >= 2 && chance < odds.MTwoSameSymbol ? 2 : 1;
+            cells.AddRange(Enumerable.Repeat(above, run));
+            left[above] -= run;
+            room -= run;
+        }
+
+        return cells;
+    }
+
+    static int CountOf(SymbolPoolItem row, int reel, bool isFreeGame)
+    {
+        ReadOnlySpan<int> counts = isFreeGame
+            ? [row.MFreeReel1, row.MFreeReel2, row.MFreeReel3, row.MFreeReel4, row.MFreeReel5]
+            : [row.MMainReel1, row.MMainReel2, row.MMainReel3, row.MMainReel4, row.MMainReel5];
+        return counts[reel];
+    }
+
+    int DrawLength(ReelProbabilityItem odds)
+    {
+        var draw = random.NextSingle() * (odds.MProbability0 + odds.MProbability1 + odds.MProbability2);
+        var length = draw < odds.MProbability0 ? odds.MFakeSymbol0
+            : draw < odds.MProbability0 + odds.MProbability1 ? odds.MFakeSymbol1
+            : odds.MFakeSymbol2;
+        return Math.Min(length, MostCells);
+    }
+}

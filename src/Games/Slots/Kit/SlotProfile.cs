@@ -1,0 +1,43 @@
+namespace Lantern.Games.Slots.Kit;
+
+/// <summary>What the kit's session and controls need to know of one machine.</summary>
+public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc)
+{
+    public required Enum SpinSubcmd { get; init; }
+
+    public required Enum ChangeBetSubcmd { get; init; }
+
+    public required Enum RefreshSubcmd { get; init; }
+
+    /// <summary>The request by which the server is given the count of automatic spins; none where the client counts them.</summary>
+    public Enum? AutoTimesSubcmd { get; init; }
+
+    /// <summary>The request by which the watchers learn of a quick stop.</summary>
+    public Enum? SkipSubcmd { get; init; }
+
+    /// <summary>The counts in the auto menu, from the top.</summary>
+    public IReadOnlyList<int> AutoCounts { get; init; } = [500, 200, 100, 50];
+
+    /// <summary>Whether the bet is fixed during automatic play, and its menu closes when the reels start.</summary>
+    public bool LocksBet { get; init; }
+
+    /// <summary>Whether the bet is chosen by what a spin costs, as against by what goes on one line.</summary>
+    public bool ShowsTotalBets { get; init; }
+
+    /// <summary>Whether automatic play that runs out of chips says so, besides stopping.</summary>
+    public bool WarnsInAuto { get; init; }
+
+    /// <summary>The clip of the spin buttons.</summary>
+    public string SpinSound { get; init; } = "";
+
+    /// <summary>The clip of a changed bet.</summary>
+    public string BetSound { get; init; } = "";
+
+    /// <summary>The clip of chips that are staked.</summary>
+    public string StakeSound { get; init; } = "";
+
+    /// <summary>The clip of another player's jackpot on the broadcast line.</summary>
+    public string BroadcastSound { get; init; } = "";
+
+    public bool CountsAutoItself => AutoTimesSubcmd is null;
+}

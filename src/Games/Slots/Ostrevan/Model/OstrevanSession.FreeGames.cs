@@ -1,0 +1,132 @@
+using Lantern.Protocol.OstrevanProto;
+using static Lantern.Protocol.OstrevanProto.command;
+using static Lantern.Protocol.OstrevanProto.enGameState;
+
+namespace Lantern.Games.Slots.Ostrevan.Model;
+
+// The free games: a choice of the wild, its spins, and again for as long as choices are left.
+public sealed partial class OstrevanSession
+{
+    bool isFreeGameWill;
+    bool hasChosen;
+    int freeTimes;
+
+    /// <summary>The spin that has been shown has won free games; the view answers with <see cref="OpenChoice"/>.</summary>
+    public event Action? FreeGamesTriggered;
+
+    /// <summary>The server has confirmed a wild; the view answers with <see cref="BeginFreeGames"/>.</summary>
+    public event Action? DragonChosen;
+
+    /// <summary>The last spin of a wild has been shown; the view answers with <see cref="EndFreeGames"/>.</summary>
+    public event Action? FreeSpinsEnded;
+
+    /// <summary>The wild of the free games; empty outside them.</summary>
+    public string ChoiceDragonName { get; private set; } = "";
+
+    public (int Played, int Granted) FreeSpins { get; private set; }
+
+    /// <summary>The choices of a wild that are still to come.</summary>
+    public int ChoicesLeft { get; private set; }
+
+    public long FreeGameTotalWin { get; private set; }
+
+    public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons && !hasChosen && !Link.IsWaiting;
+
+    public void OpenChoice()
+    {
+        Interrupt();
+        (isFreeGameWill, hasChosen) = (false, false);
+        SetGameStatus(enGameState_In_Select_Dragons);
+        Notify();
+    }
+
+    public void SendChoiceDragon(string dragonName)
+    {
+        if (CanChooseDragon)
+            Link.Ask(SUBS_GAME_SMALLGAME_SELECT_DRAGON, new CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON { SelectWildName = dragonName });
+    }
+
+    public void BeginFreeGames()
+    {
+        SetGameStatus(enGameState_In_SmallGame);
+        ArmNextSpin();
+        Notify();
+    }
+
+    /// <summary>Goes on to the next choice, to a pick that the same spin won, or back to the main game.</summary>
+    public void EndFreeGames()
+    {
+        if (ChoicesLeft > 0)
+        {
+            OpenChoice();
+            LeaveIfPutOut();
+            return;
+        }
+
+        ForgetFreeGames();
+        BackToMainGame(roundWin, offersGamble: roundWin > 0 && !isJackpotWill);
+        if (isJackpotWill)
+            JackpotTriggered?.Invoke();
+    }
+
+    protected override void SendFreeGameStart()
+    {
+        if (freeTimes > 0)
+            Link.Ask(SUBS_GAME_SMALLGAME_START, new CS_SUBS_GAME_START());
+    }
+
+    void ProcessChoiceDragon(SC_SUBS_GAME_SMALLGAME_SELECT_DRAGON choice)
+    {
+        OpenChoice();
+        (hasChosen, ChoiceDragonName, ChoicesLeft) = (true, choice.SelectWildName, choice.rmaindSelectDragonTimes);
+        (LineCount, Win, CanOpenGame) = (choice.PayLineNum, FreeGameTotalWin, choice.bOpenGamble);
+        CountFreeSpins(choice.curFreeTimes, choice.curTotalFreeTimes);
+        freeTimes = Math.Max(freeTimes, 1);
+        SetJackpotPoolValue(choice.GrandScore, choice.MajorScore, choice.MinorScore, choice.MiniScore);
+        DragonChosen?.Invoke();
+    }
+
+    void ProcessFreeStart(SC_SUBS_GAME_SMALLGAME_START start)
+    {
+        Interrupt();
+        var spin = new Spin(start.iLineBolck, IsReplaying ? [] : start.winPayLineInfo)
+        {
+            Win = start.iTotalWinScore - FreeGameTotalWin,
+            EnvelopeTimes = start.RedEnvelopeTimes,
+        };
+        ServerChips = IsReplaying ? ServerChips : start.curJetton;
+        roundWin = FreeGameTotalWin = start.iTotalWinScore;
+        (LineCount, ChoicesLeft, CanOpenGame, isFreeGameWill) = (start.PayLineNum, start.rmaindSelectDragonTimes, start.bOpenGamble, false);
+        CountFreeSpins(start.curUseFreeTimes, start.curTotalFreeTimes);
+        SetJackpotPoolValue(start.GrandScore, start.MajorScore, start.MinorScore, start.MiniScore);
+        StartReels(enGameState_In_SmallGame, spin, start.timestamp);
+    }
+
+    void EndFreeSpin()
+    {
+        if (freeTimes < 1)
+        {
+            FreeSpinsEnded?.Invoke();
+            return;
+        }
+
+        ArmNextSpin();
+        LeaveIfPutOut();
+    }
+
+    void RestoreFreeGames(FreeGame_Scene scene)
+    {
+        Win = roundWin = FreeGameTotalWin = scene.totalWin;
+        (ChoicesLeft, ChoiceDragonName) = (scene.rmaindSelectDragonTimes, scene.selectDragonName);
+        CountFreeSpins(scene.curFreeTimes, scene.TotalFreeTimes);
+        SetGameStatus(freeTimes > 0 ? enGameState_In_SmallGame : ChoicesLeft > 0 ? enGameState_In_Select_Dragons : enGameState_In_CommonGame);
+
+        // Their win joins the balance when they end.
+        if (!IsInMainGame)
+            Chips = Math.Max(0, Chips - scene.totalWin);
+    }
+
+    void CountFreeSpins(int played, int granted) => (FreeSpins, freeTimes) = ((played, granted), granted - played);
+
+    void ForgetFreeGames() => (ChoiceDragonName, FreeGameTotalWin, ChoicesLeft, freeTimes, hasChosen) = ("", 0, 0, 0, false);
+}

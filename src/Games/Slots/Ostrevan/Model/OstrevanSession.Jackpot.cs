@@ -1,0 +1,78 @@
+using Lantern.Protocol.OstrevanProto;
+using static Lantern.Protocol.OstrevanProto.command;
+using static Lantern.Protocol.OstrevanProto.enGameState;
+
+namespace Lantern.Games.Slots.Ostrevan.Model;
+
+// The jackpot pick.
+public sealed partial class OstrevanSession
+{
+    bool isJackpotWill;
+    long jackpotPeriod;
+
+    /// <summary>The round has won the pick; the view answers with <see cref="SendJackpotStart"/>.</summary>
+    public event Action? JackpotTriggered;
+
+    public event Action<int>? CardTurned;
+
+    /// <summary>The pick has its award; the view answers with <see cref="EndJackpot"/>.</summary>
+    public event Action? JackpotWon;
+
+    /// <summary>The pick that is on the screen.</summary>
+    public CardPick? Pick { get; private set; }
+
+    public void SendJackpotStart()
+    {
+        OpenPick();
+        if (IsMyPlayNow)
+            Link.Ask(SUBS_GAME_START_JACKPOT, new CS_SUBS_GAME_JACKPOT_TURNOVER_DRAGON());
+        Notify();
+    }
+
+    /// <summary>Asks for a card that is face down. Unless it is told to wait, it may ask while other cards are on their way.</summary>
+    public void SendJackpotTurnOver(int place, bool waitsForAnswers)
+    {
+        var isBlocked = waitsForAnswers ? Link.IsWaiting : Link.IsWaitingFor(SUBS_GAME_START_JACKPOT);
+        if (!IsMyPlayNow || isBlocked || Pick?.TryTake(place) != true)
+            return;
+
+        Link.Ask(SUBS_GAME_JACKPOT_TURNOVER_DRAGON, new CS_SUBS_GAME_JACKPOT_TURNOVER_DRAGON { dragonSeqIndex = Pick.TakenCount, posX = place });
+        Notify();
+    }
+
+    public void EndJackpot() => BackToMainGame(Win, offersGamble: roundWin > 0);
+
+    void OpenPick()
+    {
+        Interrupt();
+        (Pick, Win, isJackpotWill, Auto.IsPaused) = (new CardPick(), 0, false, true);
+        SetGameStatus(enGameState_In_TURNOVER_DRAGON);
+    }
+
+    void ProcessJackpotTurnover(SC_SUBS_GAME_JACKPOT_TURNOVER_DRAGON turnover)
+    {
+        if (Pick is not { Award: null } pick)
+            return;
+
+        (ServerChips, CanOpenGame) = (IsReplaying ? ServerChips : turnover.curJetton, turnover.bOpenGamble);
+        if (pick.TryTurn(turnover.posX, turnover.dragon))
+            CardTurned?.Invoke(turnover.posX);
+
+        if (!turnover.bAward)
+        {
+            Chips = ServerChips;
+            return;
+        }
+
+        (pick.Award, Win, nextPoolRequest) = (turnover, turnover.totalWin, Link.Now);
+        JackpotWon?.Invoke();
+    }
+
+    void RestorePick(TurnOverDragon_Scene scene)
+    {
+        OpenPick();
+        roundWin = scene.totalWin;
+        foreach (var card in scene.haveTurnOver)
+            Pick!.TryTurn(card.posX, card.Dragon);
+    }
+}
