@@ -1,0 +1,29 @@
+namespace Lantern.Games.Lottery;
+
+/// <summary>The captions of the lottery's pages and panels.</summary>
+[TextTable("lottery", Layout = TextLayout.Named)]
+public enum enLanguage_LotteryPages
+{
+    KEY_LOTTERY_TITLE,
+    KEY_LOTTERY_BET_LIST,
+    KEY_LOTTERY_TRANSACTIONS,
+    KEY_LOTTERY_WINNING_NUMBERS,
+    KEY_LOTTERY_WINNERS,
+    KEY_LOTTERY_RULES,
+    KEY_LOTTERY_LIVE_DRAW,
+    KEY_LOTTERY_DRAW_TIME,
+    KEY_LOTTERY_PERIODE,
+    KEY_LOTTERY_DATE,
+    KEY_LOTTERY_FIRST_PRIZE,
+    KEY_LOTTERY_SECOND_PRIZE,
+    KEY_LOTTERY_THIRD_PRIZE,
+    KEY_LOTTERY_NO_BETS,
+    KEY_LOTTERY_NO_DRAWS,
+    KEY_LOTTERY_CONFIRM,
+    KEY_LOTTERY_LUCKY,
+    KEY_LOTTERY_ADD_TO_SLIP,
+    KEY_LOTTERY_LAST_AMOUNT,
+    KEY_LOTTERY_GENERATE,
+    KEY_LOTTERY_PAY,
+    KEY_LOTTERY_PAY_OUT,
+}

@@ -1,0 +1,12 @@
+namespace Lantern.Games.Lottery;
+
+/// <summary>The lottery's sounds.</summary>
+[SoundTable("LotterySound")]
+public enum enSound_Lottery
+{
+    Lottery_NONE = 0,
+    Lottery_CLICK = 1,
+    Lottery_LOST_BG = 2,
+    Lottery_FLIP = 3,
+    Lottery_DRUM = 4,
+}

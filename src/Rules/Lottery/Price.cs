@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Lantern.Rules.Lottery;
+
+/// <summary>What a bet, or a sum of bets, is shown to cost. The figures are cut off apart, so they need not add up.</summary>
+/// <remarks>
+/// The panels reckon in single precision, each in its own order of operations, and some send the result;
+/// the forms can differ by a chip. A stake is the typed amount times the room's multiple; rates and odds are in ten-thousandths.
+/// </remarks>
+public readonly record struct Price(long Stake, long Discount, long Subtotal)
+{
+    /// <summary>What 1 is in odds and rates.</summary>
+    public const int Unit = 10_000;
+
+    public static Price operator +(Price left, Price right) =>
+        new(left.Stake + right.Stake, left.Discount + right.Discount, left.Subtotal + right.Subtotal);
+
+    public static Price Sum(IEnumerable<Price> prices) => prices.Aggregate(default(Price), (sum, price) => sum + price);
+
+    /// <summary>The stake less its discount, <c>a - r * a</c>. Negative odds first add their share of the stake as a surcharge.</summary>
+    public static Price Subtracted(long stake, int rate, int odds = 0)
+    {
+        float charged = odds < 0 ? stake - (Ratio(odds) * stake) : stake;
+        float discount = Ratio(rate) * charged;
+        return new Price(stake, (long)discount, (long)(charged - discount));
+    }
+
+    /// <summary>The share of the stake that the discount leaves, <c>a * (1 - r)</c>, for one bet or for several alike.</summary>
+    public static Price Scaled(long stake, int rate, int count = 1) =>
+        new(stake * count, (long)(Ratio(rate) * stake) * count, (long)((1 - Ratio(rate)) * stake * count));
+
+    /// <summary>The stake less the whole chips of its discount.</summary>
+    public static Price Remainder(long stake, int rate)
+    {
+        long discount = (long)(Ratio(rate) * stake);
+        return new Price(stake, discount, stake - discount);
+    }
+
+    /// <summary>A bet whose price is known: the discount is the difference.</summary>
+    public static Price Paid(long stake, long paid) => new(stake, stake - paid, paid);
+
+    /// <summary>The discount that the details of a bet show, before it is cut off or summed.</summary>
+    public static float DiscountShown(long stake, int rate, int odds) =>
+        odds < 0 ? (1 - Ratio(odds)) * stake * Ratio(rate) : Ratio(rate) * stake;
+
+    /// <summary>What QUICK BET asks and promises, by the three decimals of the odds that it shows; negative odds promise no figure.</summary>
+    public static (long Pay, long? PayOut) Quick(long stake, int rate, int odds)
+    {
+        if (odds < 0)
+        {
+            return (Subtracted(stake, rate, odds).Subtotal, null);
+        }
+
+        long pay = Scaled(stake, rate).Subtotal;
+        float shown = float.Parse(WriteAllCoinData.WriteOddsQuickGame(odds), CultureInfo.InvariantCulture);
+        return (pay, pay + (long)(shown * stake));
+    }
+
+    internal static float Ratio(int tenThousandths) => tenThousandths / (float)Unit;
+}
