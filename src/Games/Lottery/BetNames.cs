@@ -1,5 +1,3 @@
-using Lantern.Protocol.LotteryProto;
-using Lantern.Rules.Lottery;
 using static Lantern.Games.Lottery.enLanguage_Lottery;
 
 namespace Lantern.Games.Lottery;

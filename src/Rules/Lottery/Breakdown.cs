@@ -1,7 +1,7 @@
 using System.Globalization;
 using Lantern.Protocol.ClientProto;
-using Lantern.Protocol.LotteryProto;
 using static Lantern.Protocol.LotteryProto.enRoomType;
+using enRoomType = Lantern.Protocol.LotteryProto.enRoomType;
 
 namespace Lantern.Rules.Lottery;
 
