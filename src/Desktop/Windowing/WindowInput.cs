@@ -74,6 +74,7 @@ public sealed unsafe class WindowInput(Window window) : IWindow
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_A => Key.A,
         SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_R => Key.R,
         SDL_Keycode.SDLK_V => Key.V,
         SDL_Keycode.SDLK_X => Key.X,
         _ => null,
@@ -124,15 +125,15 @@ public sealed unsafe class WindowInput(Window window) : IWindow
         var key = ToKey(stroke.key);
 
         // A key that is held goes on editing, but it closes one page and sends one form only.
-        if (stroke.repeat && key is null or Key.Escape or Key.Enter)
+        if (stroke.repeat && key is null or Key.R or Key.Escape or Key.Enter)
             return;
 
-        if (key is not null)
+        if (key == Key.R && control)
+            window.Turn();
+        else if (key is not null)
             input.KeyDown(new KeyPress(key.Value, (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, control));
         else if (stroke.key == SDL_Keycode.SDLK_F11)
             window.ToggleFullScreen();
-        else if (stroke.key == SDL_Keycode.SDLK_R && control)
-            window.Turn();
     }
 
     Vector2 ToPixels(float x, float y) => new Vector2(x, y) * window.Density;

@@ -39,6 +39,8 @@ public static class Ease
 
     public static float OutElastic(float t) => t is <= 0 or >= 1 ? t : 1 + (MathF.Pow(2, -10 * t) * MathF.Sin(((t * 10) - 0.75f) * MathF.Tau / 3));
 
+    public static float InOutElastic(float t) => InOut(t, static part => 1 - OutElastic(1 - part));
+
     public static float OutBounce(float t)
     {
         var (peak, height) = (t * 2.75f) switch

@@ -16,6 +16,7 @@ public enum Key
     End,
     A,
     C,
+    R,
     V,
     X,
 }

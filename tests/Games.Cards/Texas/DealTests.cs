@@ -3,6 +3,7 @@ using Lantern.Games.Cards.Texas.Pages;
 using Lantern.Practice;
 using Lantern.Protocol.TexaspokerProto;
 using Lantern.Rules.Poker;
+using Lantern.Scenes.Betting;
 using Lantern.Scenes.Texas;
 
 namespace Lantern.Games.Cards.Tests.Texas;

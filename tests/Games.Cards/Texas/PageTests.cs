@@ -3,6 +3,7 @@ using Lantern.Games.Cards.Texas.Seats;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.TexaspokerProto;
+using Lantern.Scenes.Betting;
 using Lantern.Scenes.Texas;
 
 namespace Lantern.Games.Cards.Tests.Texas;
@@ -61,7 +62,7 @@ public class PageTests
 
         player.Click("Plus").Click("Bring").Wait(1);
 
-        Assert.True(player.Account.Seat!.Stack.Chips > TexasMoves.TakeIn);
+        Assert.True(player.Account.Seat!.Stack.Chips > BettingMoves.TakeIn);
         Assert.Equal(player.Account.Seat.Stack.Chips, player.Texas.mGamePlayerList[0].Plate.Chips);
     }
 
@@ -97,7 +98,7 @@ public class PageTests
         player.Click("JackpotLevel2");
         Assert.Equal(0, ticket.Chosen);
 
-        Assert.False(player.ResyncTexas(room => room.buyjackpot3 = 0).Sees("JackpotLevel3"));
+        Assert.False(player.ResyncRecord(room => room.buyjackpot3 = 0).Sees("JackpotLevel3"));
         Assert.True(player.Resync().Sees("JackpotLevel3"));
     }
 

@@ -1,6 +1,7 @@
 using Lantern.Games.Cards.Betting.Pages;
 using Lantern.Protocol.TexaspokerProto;
 using Lantern.Rules.Poker;
+using Lantern.Scenes.Betting;
 using Lantern.Scenes.Texas;
 
 namespace Lantern.Games.Cards.Tests.Texas;

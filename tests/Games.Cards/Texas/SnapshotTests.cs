@@ -3,6 +3,7 @@ using Lantern.Practice;
 using Lantern.Practice.Games.Betting;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.TexaspokerProto;
+using Lantern.Scenes.Betting;
 using Lantern.Scenes.Texas;
 using Lobby = Lantern.Protocol.ClientProto.command;
 using Subcmd = Lantern.Protocol.TexaspokerProto.command;
@@ -18,7 +19,7 @@ public class SnapshotTests
     public void A_rebuild_shows_what_the_unbroken_table_shows_at_rest(int seed)
     {
         var setup = new PlayerSetup { Server = options => options with { Seed = seed } };
-        using var unbroken = TexasMoves.Watch(TexasMoves.NineSeats, TexasMoves.Bots(0, 2, 3, 5, 8), setup);
+        using var unbroken = TexasMoves.Watch(TexasMoves.NineSeats, BettingMoves.Bots(0, 2, 3, 5, 8), setup);
         var rebuilt = Player.InLobby(new PlayerSetup { Account = "budi", Beside = unbroken }).EnterRoom("4", unbroken.ServerTable.Id);
         var table = unbroken.ServerTable;
         (table.UnscriptedMove, table.IsHeld) = (null, false);
@@ -55,7 +56,7 @@ public class SnapshotTests
     [Fact]
     public void Sitting_down_during_a_hand_moves_the_seats_with_their_state()
     {
-        using var player = TexasMoves.Watch(TexasMoves.NineSeats, TexasMoves.Bots(0, 1, 3, 5)).Script((5, Move.Call.After(15))).Deal();
+        using var player = TexasMoves.Watch(TexasMoves.NineSeats, BettingMoves.Bots(0, 1, 3, 5)).Script((5, Move.Call.After(15))).Deal();
         player.WaitUntil(() => player.ServerTable.TurnChair == 5).Click("Seat7/SitDown").Click("Bring").Wait(1);
         var seats = player.Texas.mGamePlayerList;
 
@@ -75,7 +76,7 @@ public class SnapshotTests
         player.PushMessage(Subcmd.SUBS_SEND_BET, new SC_SUBS_SEND_BET { iCharId = 40, betCount = 5, logicSeq = seq })
             .PushMessage(Subcmd.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = -1, remaindSec = int.MaxValue, logicSeq = seq })
             .PushMessage(Subcmd.SUBS_SEND_PUBLIC_CARDS, longBoard)
-            .ResyncTexas(room => room.gameStatus.chairStatusList[1].charId = 99)
+            .ResyncRecord(room => room.gameStatus.chairStatusList[1].charId = 99)
             .PushMessage(Subcmd.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES
             {
                 GameResult = [new(), new() { CmpPlayerList = [new() { CharId = 77, cardType = 99, cardList = [500] }] }],

@@ -1,6 +1,7 @@
 using Lantern.Games.Cards.Betting.Pages;
 using Lantern.Practice.Games.Betting;
 using Lantern.Protocol.TexaspokerProto;
+using Lantern.Scenes.Betting;
 using Lantern.Scenes.Texas;
 using static Lantern.Protocol.TexaspokerProto.enTPBetState;
 
@@ -91,7 +92,7 @@ public class TurnTests
         player.Resync();
         Assert.Equal(enPreSelection.enCallAny, selection.mPreSelectIndex);
 
-        player.ResyncTexas(room => room.gameStatus.gameUniqueId++);
+        player.ResyncRecord(room => room.gameStatus.gameUniqueId++);
         Assert.Equal(enPreSelection.enSelectNull, selection.mPreSelectIndex);
     }
 

@@ -1,4 +1,6 @@
 using Lantern.Practice.Games.Betting;
+using Lantern.Scenes.Betting;
+using static Lantern.Scenes.Betting.BettingMoves;
 using static Lantern.Scenes.Texas.TexasMoves;
 
 namespace Lantern.Scenes.Texas;

@@ -1,6 +1,8 @@
 using Lantern.Games.Cards.Betting.Pages;
 using Lantern.Practice.Games.Betting;
 using Lantern.Protocol.ClientProto;
+using Lantern.Scenes.Betting;
+using static Lantern.Scenes.Betting.BettingMoves;
 using static Lantern.Scenes.Texas.TexasMoves;
 
 namespace Lantern.Scenes.Texas;

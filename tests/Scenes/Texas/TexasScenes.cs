@@ -1,6 +1,7 @@
 using Lantern.Games.Cards.Betting.Pages;
 using Lantern.Practice.Games.Betting;
-using Lantern.Protocol.ClientProto;
+using Lantern.Scenes.Betting;
+using static Lantern.Scenes.Betting.BettingMoves;
 using static Lantern.Scenes.Texas.TexasMoves;
 
 namespace Lantern.Scenes.Texas;
@@ -98,12 +99,4 @@ public static class TexasScenes
 
     /// <summary>The start of a hand in which the player has the button and makes two pairs.</summary>
     public static Player Dealt() => Seated().Deal(Board, (0, "AS KH"));
-
-    public static Player Emote(this Player player, int chair, string name) => player.Say(chair, name, enChatType.enChatType_Image);
-
-    static Player Say(this Player player, int chair, string text, enChatType type = enChatType.enChatType_Text)
-    {
-        player.ServerTable.Chat(player.ServerTable.SeatAt(chair)!.Member, _ => new chatContent { type = type, tent = text });
-        return player;
-    }
 }

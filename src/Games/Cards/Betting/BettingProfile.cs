@@ -12,8 +12,8 @@ public sealed record BettingProfile
 
     public required Seating Seating { get; init; }
 
-    /// <summary>A watcher sees chair 0 at the first position in use from this one on.</summary>
-    public required int WatchersFirstPosition { get; init; }
+    /// <summary>A watcher sees chair 0 at the first position in use from this one on, by the number of chairs.</summary>
+    public required Func<int, int> WatchersFirstPosition { get; init; }
 
     public required BettingSounds Sounds { get; init; }
 

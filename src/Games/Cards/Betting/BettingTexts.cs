@@ -30,7 +30,6 @@ public sealed record BettingTexts
     public Enum AllInWord { get; init; } = KEY_GAME4_USER_GOLD_ALLIN;
     public Enum OpeningStake { get; init; } = enLanguage_Table.KEY_SMALL_BLIND;
     public Enum WaitForNextHand { get; init; } = KEY_GAME4_USER_WAIT_NEXT;
-    public Enum Winner { get; init; } = KEY_GAME4_WINNER;
     public Enum Fee { get; init; } = KEY_GAME4_FEE;
 
     // The turn.

@@ -21,6 +21,8 @@ public sealed class QiuQiuModule : GameModule
 
     public override IReadOnlyList<Enum> JackpotPrizes => [.. QiuQiuProfile.JackpotHands.Select(hand => hand.Name)];
 
+    public override Func<Node> TableRoot => () => new UIGame5Root();
+
     public override IEnumerable<GameRoute> Routes =>
         [.. BettingRoutes.All, GameRoute.Message<SC_SUBS_SHOW_LAST_CARD>(command.SUBS_SHOW_LAST_CARD)];
 

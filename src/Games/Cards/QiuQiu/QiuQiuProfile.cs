@@ -31,7 +31,6 @@ static class QiuQiuProfile
         MovesTab = KEY_GAME5_CHAT_TITLE_GAME_MOVE,
         AllInWord = KEY_GAME5_USER_GOLD_ALLIN,
         OpeningStake = KEY_GAME5_ANTE,
-        Winner = KEY_GAME5_WIN,
         Fee = KEY_GAME5_FEE,
         TipAllIn = KEY_GAME5_TIPS_NOTE_0,
         TipCall = KEY_GAME5_TIPS_NOTE_1,
@@ -64,12 +63,12 @@ static class QiuQiuProfile
     public static ButtonSounds Buttons => ButtonSounds.Of(DOMINO_CLICK, DOMINO_CLOSE);
 
     /// <summary>The profile of one table, whose view decides where the seats are.</summary>
-    public static BettingProfile Betting(Seating seating, int watchersFirstPosition) => new()
+    public static BettingProfile Betting(Seating seating, int watchersFirstPosition = 4) => new()
     {
         GameId = QiuQiuModule.GameId,
         RoomPage = enFunc.enFunc_DominoPage,
         Seating = seating,
-        WatchersFirstPosition = watchersFirstPosition,
+        WatchersFirstPosition = _ => watchersFirstPosition,
         AllowsChat = login => login.isShowChatGame5,
         NameHand = winner => HandNames.GetCardTypeStr(winner.cardList),
         SpellCards = winner => HandNames.PointsOf(winner.cardList),

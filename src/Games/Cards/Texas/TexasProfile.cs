@@ -14,7 +14,7 @@ static class TexasProfile
         GameId = TexasModule.GameId,
         RoomPage = enFunc.enFunc_RoomPage,
         Seating = TexasLayout.mSetOpenSet,
-        WatchersFirstPosition = 5,
+        WatchersFirstPosition = _ => 5,
         AllowsChat = login => login.isShowChat,
         NameHand = winner => HandNames.Of(winner.cardType).ToString(),
         SpellCards = winner => string.Concat(winner.cardList.Select(CardCode.Text)),

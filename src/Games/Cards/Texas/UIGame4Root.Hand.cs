@@ -43,7 +43,7 @@ public sealed partial class UIGame4Root
     void Deal(DealPlan plan)
     {
         shuffle.Show(false);
-        dealer.DealHoleCards(plan.Throws.Count);
+        dealer.Deal(plan.Throws.Count);
         foreach (var seat in Table.Seats.Where(seat => seat.IsLive))
         {
             PlayerOn(seat).HoleCards.ShowImmediately(Backs);
@@ -57,7 +57,7 @@ public sealed partial class UIGame4Root
         peekWait = this.After(plan.Seconds, () =>
         {
             if (TurnOwnCardsUp() && Hand.mCheckCardCD > 0)
-                UICheckCardPage.OpenCheckCardPage(Hand);
+                UICheckCardPage.OpenCheckCardPage(Hand.OwnCards, Hand.mCheckCardCD, () => Hand.PeekSecondsLeft);
         });
     }
 

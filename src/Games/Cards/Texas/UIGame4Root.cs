@@ -12,7 +12,7 @@ namespace Lantern.Games.Cards.Texas;
 /// <summary>The hold'em table: the furniture, the seats and the cards, drawn from the betting model and the hand.</summary>
 public sealed partial class UIGame4Root : BettingRoot
 {
-    readonly Dealer dealer = new();
+    readonly Dealer dealer = new(TexasModule.GameId, TexasLayout.Dealer, TexasSounds.TEXAS_card_dealer);
     readonly Shuffle shuffle = new Shuffle().At(TexasLayout.Board);
     readonly UIGame4ResultPage banner = new UIGame4ResultPage().At(TexasLayout.Banner);
     readonly ChipFlight flights = new();

@@ -23,6 +23,14 @@ public sealed class ChipFlight : Node
         }
     }
 
+    /// <summary>Slides a few chips of one picture, close behind each other; the tween is the last one's.</summary>
+    public Tween Slide(string picture, int count, Node from, Node to, float seconds)
+    {
+        for (var i = 1; i < count; i++)
+            Fly(new Image(picture).Wide(32), from, to, seconds - (i * ChipInterval), swerve: i % 2 == 0 ? 12 : -12);
+        return Fly(new Image(picture).Wide(32), from, to, seconds, 0);
+    }
+
     /// <summary>Takes away all that is in the air; nothing arrives.</summary>
     public void Clear() => DestroyChildren();
 

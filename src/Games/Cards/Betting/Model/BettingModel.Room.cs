@@ -83,7 +83,7 @@ public sealed partial class BettingModel
     {
         var lobby = LobbyManager.GetInstance();
         if (lobby.mChairId < 0)
-            lobby.mChairId = Profile.Seating.BottomChairFor(size, Profile.WatchersFirstPosition);
+            lobby.mChairId = Profile.Seating.BottomChairFor(size, Profile.WatchersFirstPosition(size));
 
         BottomChair = LobbyManager.GetMasterChair();
         Seats = [.. Enumerable.Range(0, size).Select(chair => new BettingSeat(chair))];

@@ -6,7 +6,6 @@ namespace Lantern.Games.Cards.Betting.Seats;
 // What a seat shows of a hand: the one in play, or one from the history.
 public abstract partial class BettingPlayer
 {
-    readonly UIGame4PlayerResult winWord;
     readonly Image winBurst = new Image().Sized(180).Hidden();
     Turn? timedTurn;
     Activity? pendingNote;
@@ -65,22 +64,7 @@ public abstract partial class BettingPlayer
     public void ShowFee(long fee, float delay = 0) =>
         SetCardTypeAndFeeShow(LocManager.Format(texts.Fee, ("MONEY", fee)), delay);
 
-    public void ResultShowWinAnimation(enwinNoticeType type)
-    {
-        BringToFront();
-        winWord.PlaySingleWin(type);
-        winBurst.KillTweens();
-        winBurst.Visible = true;
-        winBurst.Scaled(0.3f).ScaleTo(1, Motion.Slow).Eased(Ease.OutBack);
-        winBurst.Rotated(0).RotateTo(50, 1.5f);
-        winBurst.Faded(1).FadeTo(0, Motion.Calm).Delayed(3.5f);
-    }
-
-    public virtual void InitPlayerWin()
-    {
-        winWord.InitPlayerWin();
-        winBurst.Visible = false;
-    }
+    public virtual void InitPlayerWin() => winBurst.Visible = false;
 
     /// <summary>Shows how a past hand went for this chair; none leaves it free.</summary>
     public void SetHistoryItem(hisMemberInfo? member, bool isZhuang)
@@ -99,9 +83,19 @@ public abstract partial class BettingPlayer
         plate.ShowChips(member.winJetton, color: member.winJetton switch { > 0 => Palette.Good, < 0 => Palette.Bad, _ => Palette.Quiet });
         ShowPastHand(head.IsGray ? [] : member.handCards, isWinner);
         ShowAction(hasFolded ? member.betState : enTPBetState.enTPBetState_NONE);
-        winWord.PlayJustSetWinWord(isWinner);
         if (member.feeJetton > 0)
             ShowFee(member.feeJetton);
+    }
+
+    /// <summary>Lets the light of a win break out behind the head.</summary>
+    protected void PlayWinBurst()
+    {
+        BringToFront();
+        winBurst.KillTweens();
+        winBurst.Visible = true;
+        winBurst.Scaled(0.3f).ScaleTo(1, Motion.Slow).Eased(Ease.OutBack);
+        winBurst.Rotated(0).RotateTo(50, 1.5f);
+        winBurst.Faded(1).FadeTo(0, Motion.Calm).Delayed(3.5f);
     }
 
     /// <summary>Lays down the cards of a past hand; there are none for a player who was out of it.</summary>

@@ -25,13 +25,13 @@ public abstract partial class BettingPlayer : Node
     /// <param name="marker">Shows the seat's bet.</param>
     protected BettingPlayer(int chair, SeatLook look, BetMarker marker)
     {
-        (texts, Marker, winWord) = (look.Texts, marker, new UIGame4PlayerResult(look.Texts.Winner).At(0, -58));
+        (texts, Marker) = (look.Texts, marker);
         (allInGlow.Source, dealerButton.Source, winBurst.Source) = (look.AllInGlow, look.DealerButton, look.WinBurst);
         var figure = new Label(Theme.Caption with { Size = 12 }, (chair + 1).ToString(CultureInfo.InvariantCulture));
         number = new Box(Theme.Plate with { Radius = Skin.Round, ShadowSpread = 2 }) { figure }.Sized(20);
         FreeSeat = new FreeSeat(look.Chair, () => FreeSeatClicked?.Invoke());
         occupant.Add(winBurst, allInGlow, Holding, head, plate, action, note.With(mCardTypeAndFee), buttonHome.With(dealerButton));
-        this.Named($"Seat{chair}").Sized(280, 200).Add(FreeSeat, Marker, occupant, number, winWord, Talk);
+        this.Named($"Seat{chair}").Sized(280, 200).Add(FreeSeat, Marker, occupant, number, Effects, Talk);
     }
 
     public event Action? FreeSeatClicked;
@@ -46,16 +46,22 @@ public abstract partial class BettingPlayer : Node
 
     public UIGame4PlayerTimeCutdown Timer => head.Timer;
 
+    /// <summary>Whether the player sits here.</summary>
+    public bool IsOwn { get; private set; }
+
     /// <summary>Where won chips land.</summary>
     public SeatPlate Plate => plate;
 
     /// <summary>The layer under the head, for the cards or tiles.</summary>
     protected Node Holding { get; } = new Node().Fill();
 
-    protected SeatSpot Spot { get; private set; } = new(default, default, default);
+    /// <summary>The layer over the head, for the words of a win.</summary>
+    protected Node Effects { get; } = new Node().Fill();
 
-    /// <summary>Whether the player sits here.</summary>
-    protected bool IsOwn { get; private set; }
+    /// <summary>The way that anything wide must run to stay on the screen: to the right (1), to the left (-1) or both (0).</summary>
+    protected int Lean => Math.Abs(X) > (IsPortrait ? 200 : 400) ? -Math.Sign(X) : 0;
+
+    protected SeatSpot Spot { get; private set; } = new(default, default, default);
 
     /// <summary>The pill with the name of the hand, the fee or the sign to wait.</summary>
     protected Node Note => note;
@@ -86,10 +92,7 @@ public abstract partial class BettingPlayer : Node
 
         number.At(-Spot.SideIn(portrait) * 36, 14);
         note.At(0, 82).Pivoted(Anchor.Center);
-
-        var isAtEdge = Math.Abs(X) > (portrait ? 200 : 400);
-        Talk.Lean(isAtEdge ? -Math.Sign(X) : 0);
-        winWord.Lean(IsOwn ? -1 : isAtEdge ? -Math.Sign(X) : 0);
+        Talk.Lean(Lean);
     }
 
     void ShowOccupant(bool isTaken) => (occupant.Visible, FreeSeat.Visible) = (isTaken, !isTaken);

@@ -10,6 +10,7 @@ sealed class SeatRing<TPlayer> : Node
     readonly BettingRoot root;
     readonly Func<int, TPlayer> create;
     readonly Func<BettingSeat, SeatSpot> spotOf;
+    string roomId = "";
 
     /// <param name="root">The table.</param>
     /// <param name="create">Makes the widget of a chair.</param>
@@ -36,11 +37,16 @@ sealed class SeatRing<TPlayer> : Node
     /// <summary>Makes new widgets for the seats of a snapshot.</summary>
     public void Rebuild()
     {
+        var hasSatDown = roomId == Table.Room.roomid && Table.OwnSeat is not null && !Players.Any(player => player.IsOwn);
+        Vector2[] before = hasSatDown ? [.. Players.Select(player => player.Position)] : [];
+        roomId = Table.Room.roomid;
         DestroyChildren();
         Players = [.. Table.Seats.Select(CreatePlayer)];
         Add(Players);
         foreach (var seat in Table.Seats)
             Place(seat);
+        foreach (var (player, from) in Players.Zip(before))
+            Moved?.Invoke(player, from);
     }
 
     public void Show(bool immediately)

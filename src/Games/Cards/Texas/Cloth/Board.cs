@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.Betting.Cloth;
 using Lantern.Games.Cards.Texas.Model;
 using Lantern.Protocol.TexaspokerProto;
 

@@ -25,6 +25,9 @@ public sealed class UIGame4ResultPage : Node
         this.Hidden().Add(mPaticObj, banner, rankName.Sized(208, 36).At(0, PlateMiddle), keyCards);
     }
 
+    /// <summary>The clip of a hand type; empty for none.</summary>
+    public Func<int, string> Fanfare { get; init; } = static type => FanfareOf((enTPCardType)type);
+
     public void OpenResultPage(PotCmpRes pot)
     {
         var rank = (enTPCardType)pot.CmpPlayerList[0].cardType;
@@ -38,7 +41,7 @@ public sealed class UIGame4ResultPage : Node
         (keyCards.Visible, letters.Text) = (keys.Length > 0, string.Join("  ", keys.Select(CardCode.Letter)));
         mFlushImage.Source = UIGame4Config.GetPokerColor(keys.FirstOrDefault());
         mFlushImage.Visible = rank is CT_5FLUSH or >= CT_5STRAIGHT_FLUSH;
-        SoundManager.PlaySound(FanfareOf(rank));
+        SoundManager.PlaySound(Fanfare((int)rank));
         mPaticObj.Play();
         Scale = Vector2.UnitX;
         this.ScaleTo(1, UnfoldSeconds);

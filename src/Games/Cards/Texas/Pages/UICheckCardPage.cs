@@ -1,5 +1,4 @@
 using Lantern.Games.Cards.Betting.Cloth;
-using Lantern.Games.Cards.Texas.Model;
 
 namespace Lantern.Games.Cards.Texas.Pages;
 
@@ -17,11 +16,11 @@ public sealed class UICheckCardPage : Page
     double mTouchTime;
     bool isWillClosePage;
 
-    UICheckCardPage(TexasHand hand)
+    UICheckCardPage(int[] holeCards, int milliseconds, Func<int> secondsLeft)
     {
-        cards = new PeeledCards(hand.OwnCards).At(0, 56);
+        cards = new PeeledCards(holeCards).At(0, 56);
         var hint = new Label(Theme.Strong with { Color = Palette.Accent }, enLanguage_Table.KEY_PEEK_HINT).At(0, 232);
-        var countdown = new PeekCountdown(enLanguage.KEY_GAME4_CHECK_CARD_TIME, () => hand.PeekSecondsLeft).At(TexasLayout.Banner);
+        var countdown = new PeekCountdown(enLanguage.KEY_GAME4_CHECK_CARD_TIME, secondsLeft).At(TexasLayout.Banner);
         var area = new PointerArea().Named("Peel").Fill();
         area.Pressed += _ => OnPointDown();
         area.Dragged += pointer => OnDrag(-pointer.Travel.Y);
@@ -29,7 +28,7 @@ public sealed class UICheckCardPage : Page
         Add(new Box(new Skin(Palette.Shade.Faded(0.93f))).Fill(), cards, countdown, hint, area);
         this.Faded(0).FadeTo(1, Motion.Quick);
 
-        var mCloseTime = Stage.RealTime + (hand.mCheckCardCD / 1000.0);
+        var mCloseTime = Stage.RealTime + (milliseconds / 1000.0);
         this.EachStep(() =>
         {
             if (Stage.RealTime > mCloseTime)
@@ -40,10 +39,10 @@ public sealed class UICheckCardPage : Page
     /// <summary>How far the cards are peeled, from 0 to 1.</summary>
     public float mMoveNormalizedTime { get; private set; }
 
-    public static void OpenCheckCardPage(TexasHand hand)
+    public static void OpenCheckCardPage(int[] holeCards, int milliseconds, Func<int> secondsLeft)
     {
         UGUITools.Pop(UGUITools.S_HISTORYPAGE);
-        UGUITools.Push(S_CHECKCARD, () => new UICheckCardPage(hand));
+        UGUITools.Push(S_CHECKCARD, () => new UICheckCardPage(holeCards, milliseconds, secondsLeft));
     }
 
     protected override bool OnBack()

@@ -1,13 +1,20 @@
 using Lantern.Games.Cards.Betting;
 using Lantern.Games.Cards.Betting.Seats;
+using Lantern.Protocol.TexaspokerProto;
 
 namespace Lantern.Games.Cards.Texas.Seats;
 
 /// <summary>One chair of the hold'em table, with its two hole cards beside the head.</summary>
 public sealed class UIGame4Player : BettingPlayer
 {
+    readonly UIGame4PlayerResult winWord = new UIGame4PlayerResult().At(0, -58);
+
     public UIGame4Player(int chair)
-        : base(chair, Look, new UIGame4PlayerChip()) => Holding.Add(HoleCards);
+        : base(chair, Look, new UIGame4PlayerChip())
+    {
+        Holding.Add(HoleCards);
+        Effects.Add(winWord);
+    }
 
     public UIGame4SendCardAnimation HoleCards { get; } = new();
 
@@ -24,12 +31,29 @@ public sealed class UIGame4Player : BettingPlayer
         base.InitStatus();
     }
 
-    protected override void ShowPastHand(int[] cards, bool isWinner) => HoleCards.ShowImmediately(cards);
+    public void ResultShowWinAnimation(enwinNoticeType type)
+    {
+        PlayWinBurst();
+        winWord.PlaySingleWin(type);
+    }
+
+    public override void InitPlayerWin()
+    {
+        base.InitPlayerWin();
+        winWord.InitPlayerWin();
+    }
+
+    protected override void ShowPastHand(int[] cards, bool isWinner)
+    {
+        HoleCards.ShowImmediately(cards);
+        winWord.PlayJustSetWinWord(isWinner);
+    }
 
     protected override void Arrange(bool portrait)
     {
         base.Arrange(portrait);
         HoleCards.Place(Spot.SideIn(portrait), IsOwn);
+        winWord.Lean(IsOwn ? -1 : Lean);
         if (IsOwn)
             Note.At(64, 52).Pivoted(Anchor.Left);
     }

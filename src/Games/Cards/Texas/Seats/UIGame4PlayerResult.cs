@@ -3,7 +3,7 @@ using Lantern.Protocol.TexaspokerProto;
 using static Lantern.Games.Common.Tables.enLanguage_Table;
 using static Lantern.Protocol.TexaspokerProto.enwinNoticeType;
 
-namespace Lantern.Games.Cards.Betting.Seats;
+namespace Lantern.Games.Cards.Texas.Seats;
 
 /// <summary>The word over a winner's head, with its burst of sparks.</summary>
 public sealed class UIGame4PlayerResult : Node
@@ -16,14 +16,8 @@ public sealed class UIGame4PlayerResult : Node
 
     readonly Label mWinText = new(Style) { Name = "WinWord" };
     readonly ParticleEmitter mWinParticale = new(TableEffects.Sparks);
-    readonly Enum winner;
 
-    /// <param name="winner">The key of the plain word.</param>
-    public UIGame4PlayerResult(Enum winner)
-    {
-        this.winner = winner;
-        this.Sized(280, 44).Hidden().Add(mWinParticale, mWinText);
-    }
+    public UIGame4PlayerResult() => this.Sized(280, 44).Hidden().Add(mWinParticale, mWinText);
 
     /// <summary>Lets a long word run to the right (1), to the left (-1) or both ways (0), to keep it on the screen.</summary>
     public void Lean(int side) => mWinText.At(-side * 46, 0).Pivoted(new Vector2((1 - side) / 2f, 0.5f));
@@ -38,7 +32,7 @@ public sealed class UIGame4PlayerResult : Node
 
     /// <summary>The plain word of a past hand.</summary>
     public void PlayJustSetWinWord(bool isWin) =>
-        (Visible, mWinText.Text, mWinText.Style) = (isWin, winner, Style with { Size = LongWordSize });
+        (Visible, mWinText.Text, mWinText.Style) = (isWin, enLanguage.KEY_GAME4_WINNER, Style with { Size = LongWordSize });
 
     public void InitPlayerWin()
     {
@@ -46,7 +40,7 @@ public sealed class UIGame4PlayerResult : Node
         mWinParticale.Stop(clear: true);
     }
 
-    (Phrase Text, float Size) GetWinType(enwinNoticeType type) => type switch
+    static (Phrase Text, float Size) GetWinType(enwinNoticeType type) => type switch
     {
         enwinNoticeType_NoSidePotSplitWin => (KEY_WIN_SPLIT_POT, MediumWordSize),
         enwinNoticeType_BigChipWin => (KEY_WIN_BIG_CHIP, MediumWordSize),
@@ -54,6 +48,6 @@ public sealed class UIGame4PlayerResult : Node
         enwinNoticeType_SldePotSplitWin => (KEY_WIN_SPLIT_SIDE_POT, LongWordSize),
         enwinNoticeType_HaveSidePotWin => (KEY_WIN_MAIN, MediumWordSize),
         enwinNoticeType_HaveSidePotSplitMainWin => (KEY_WIN_SPLIT_MAIN_POT, LongWordSize),
-        _ => (winner, DesignedSize),
+        _ => (enLanguage.KEY_GAME4_WINNER, DesignedSize),
     };
 }
