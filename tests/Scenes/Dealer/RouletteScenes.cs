@@ -75,6 +75,10 @@ public static class RouletteScenes
     [Scene("roulette/rooms")]
     public static Player Rooms() => DealerMoves.Hall();
 
+    [Scene("roulette/records")]
+    public static Player Records() =>
+        Win().Click("Leave").Click("OK").Wait(1).Click($"{UGUITools.S_ROOMPAGE_NUMBERGAME}/Records").Wait(1);
+
     [Scene("roulette/room-panel")]
     public static Player RoomPanel() => Rooms().Click("Type36").Wait(0.6);
 }

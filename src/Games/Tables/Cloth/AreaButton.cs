@@ -4,6 +4,7 @@ namespace Lantern.Games.Tables.Cloth;
 public sealed class AreaButton : Button
 {
     const float ChipSize = 38;
+    const float LeaningPrint = 0.9f;
 
     static readonly Skin Hovered = new(SKColors.White.Faded(0.16f)) { Edge = Palette.Gold.Top, EdgeWidth = 2 };
 
@@ -19,7 +20,7 @@ public sealed class AreaButton : Button
     {
         (Area, Name) = (area, $"Area{area.Index}");
         var stake = new Node { chip, new Column { confirmed, unconfirmed } }.Tall(ChipSize).At(Anchor.BottomRight, -2, -2);
-        Add(print, hover, hint, overall.At(Anchor.TopLeft, 2, 2), stake);
+        Add(hover, hint, print, overall.At(Anchor.TopLeft, 2, 2), stake);
     }
 
     /// <summary>Carries the point of the canvas at which a press has begun.</summary>
@@ -45,6 +46,9 @@ public sealed class AreaButton : Button
             ShowState();
         }
     }
+
+    /// <summary>Draws the print in a little as the board tilts: it stays upright in a cell whose sides lean.</summary>
+    public void Lean(float amount) => print.Scale = new Vector2(float.Lerp(1, LeaningPrint, amount));
 
     public void Print(Node content)
     {

@@ -171,6 +171,7 @@ public sealed class UIGame7TableChips : Node
         {
             var flat = cloth.CellOf(index);
             var (left, right) = (perspective.MapPoint(flat.Left, flat.MidY), perspective.MapPoint(flat.Right, flat.MidY));
+            button.Lean(amount);
             button.Position = new Vector2(((left.X + right.X) / 2) - flat.MidX, left.Y - flat.MidY);
             button.Scale = new Vector2((right.X - left.X) / flat.Width, perspective.MapRect(flat).Height / flat.Height);
         }

@@ -104,6 +104,8 @@ public sealed partial class UIGame7Root : TableRoot
             Table.Hear(message);
     }
 
+    protected override void OnClick(Pointer pointer) => data.Dismiss();
+
     protected override bool OnBack()
     {
         SendLeaveRequest(profile.Texts.Leave.Title, profile.Texts.Leave.Content);

@@ -25,7 +25,7 @@ public static class BetNames
     };
 
     /// <summary>The name of a roulette bet. Only the starts that the boards send have one.</summary>
-    public static Phrase GetBetTypeNameByOneBet(oneBet bet)
+    static Phrase GetBetTypeNameByOneBet(oneBet bet)
     {
         if (bet.betType == (int)enOddsType.enOdds_straightSingle)
             return Digits(bet.betStart);

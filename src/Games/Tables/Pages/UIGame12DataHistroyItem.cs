@@ -13,6 +13,7 @@ public sealed class UIGame12DataHistroyItem : TableDialog
     readonly int CurProide;
     readonly bool IsShowWinValue;
     readonly FaceRow result = new FaceRow().Tall(48).Named("ResultFaces").Hidden();
+    readonly EmptyState empty = new EmptyState(KEY_GAME7_EMPTY_HISTORY).Hidden();
     readonly RecyclingList<Box> list;
     HistoryBet[] bets = [];
     string gameId = "";
@@ -29,7 +30,8 @@ public sealed class UIGame12DataHistroyItem : TableDialog
             KEY_GAME7_TEXT_WINLOSE,
         ];
         Body.Gap = Space.Small;
-        Body.Add(result, Cells(headings.Select(text => new Label(Theme.Caption with { Color = Palette.Accent }, text))), list.Growing());
+        var head = Cells(headings.Select(text => new Label(Theme.Caption with { Color = Palette.Accent }, text)));
+        Body.Add(result, head, new Node { list.Fill(), empty }.Growing());
     }
 
     public static void OpenHistroyItem(int proide, string type, DealerSounds sounds) =>
@@ -51,7 +53,7 @@ public sealed class UIGame12DataHistroyItem : TableDialog
             _ => default(Phrase),
         };
         bets = IsShowWinValue ? [.. detail.betLists.Where(bet => bet.win > 0 && detail.ball.Length > 0)] : detail.betLists;
-        list.Count = bets.Length;
+        (list.Count, empty.Visible) = (bets.Length, bets.Length == 0);
     }
 
     protected override void Arrange(bool portrait) =>

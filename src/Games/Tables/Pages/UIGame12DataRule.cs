@@ -10,7 +10,7 @@ public sealed class UIGame12DataRule : TableDialog
     public static void Open(IEnumerable<RuleChapter> chapters, DealerSounds sounds) =>
         UGUITools.Push(nameof(UIGame12DataRule), () => new UIGame12DataRule(chapters, sounds));
 
-    protected override void Arrange(bool portrait) => Frame.Sized(portrait ? PortraitWidth : 860, portrait ? 980 : 592);
+    protected override void Arrange(bool portrait) => Frame.Sized(portrait ? PortraitWidth : 860, portrait ? null : 592);
 
     static Panel Entry(RuleChapter chapter)
     {

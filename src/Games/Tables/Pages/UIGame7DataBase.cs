@@ -27,7 +27,7 @@ public sealed class UIGame7DataBase : Box
             MarkButton();
         };
 
-        head = new Node { title, IconButton.Close(() => ShowDataPage(null)).At(Anchor.Right) }.Tall(Space.Control);
+        head = new Node { title, IconButton.Close(Dismiss).At(Anchor.Right) }.Tall(Space.Control);
         var body = new Node().With(pages.Select(page => page.Fill())).Growing();
         this.Named("DataPanel").Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, body).Fill());
         table.Restored += () => Ask(Moments.Entry);
@@ -38,6 +38,13 @@ public sealed class UIGame7DataBase : Box
     }
 
     public Tabs Buttons { get; }
+
+    /// <summary>Uncovers the board, where a page lies over it.</summary>
+    public void Dismiss()
+    {
+        if (IsPortrait)
+            ShowDataPage(null);
+    }
 
     protected override void Arrange(bool portrait)
     {

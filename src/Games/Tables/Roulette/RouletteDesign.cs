@@ -9,7 +9,7 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
     const int BigEven = 69, BigOdd = 70, SmallEven = 71, SmallOdd = 72, FirstHead = 73, FirstDozen = 78;
 
     static readonly Gradient Ebony = new(new SKColor(0xff3d3a4a), new SKColor(0xff121019));
-    static readonly TextStyle Words = Theme.Heading with { Size = 18, Shadow = Palette.Shade.Faded(0.5f) };
+    static readonly TextStyle Words = Theme.Heading with { Size = 17, Shadow = Palette.Shade.Faded(0.5f) };
 
     public override SKColor Line => Palette.Gold.Top.Mix(Palette.Felt.Top, 0.25f);
 

@@ -36,7 +36,7 @@ public sealed class Countdown : Box
     public event Action? RanOut;
 
     /// <summary>Green with much time left, by way of yellow to red.</summary>
-    public static SKColor RampColor(int secondsLeft) => secondsLeft switch
+    static SKColor RampColor(int secondsLeft) => secondsLeft switch
     {
         > 40 and <= 80 => new Vector4((80 - secondsLeft) / 40f, 1, 0, 1).ToColor(),
         > 15 and <= 40 => new Vector4(1, (secondsLeft - 15) / 25f, 0, 1).ToColor(),
