@@ -58,6 +58,10 @@ public abstract class DealerSoak<TGame>(int room) : TableSoak<UIGame7Root>
         var (random, areas) = (Player.Stage.Random, table.Layout.Areas);
         if (root.Table.IsBetting && random.Next(4) == 0)
             _ = Player.TryClick("Confirm") || Player.TryClick($"Area{areas[random.Next(areas.Count)].Index}");
+
+        // Most of a period is waiting; betting that closes early and at any moment is the harder case, too.
+        if (table.Phase == enGameState.enGameState_bet && random.Next(12) == 0)
+            table.Proceed();
     }
 
     IEnumerable<string?> Differences(UIGame7Root root)

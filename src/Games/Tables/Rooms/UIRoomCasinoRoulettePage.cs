@@ -10,7 +10,7 @@ namespace Lantern.Games.Tables.Rooms;
 public sealed class UIRoomCasinoRoulettePage : ScreenPage, IRoomPage
 {
     public UIRoomCasinoRoulettePage()
-        : base(KEY_GAME7_TITLE, Art("hall"))
+        : base(enLanguage.KEY_GAME7_GAME_NAME, Art("hall"))
     {
         BackButton.Icon.Show("home");
         BackButton.Named("Home").Sound = SoundConfig.CLICK;

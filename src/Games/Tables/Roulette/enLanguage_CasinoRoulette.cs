@@ -5,7 +5,6 @@ namespace Lantern.Games.Tables.Roulette;
 public enum enLanguage_CasinoRoulette
 {
     KEY_NONE = 0,
-    KEY_GAME7_TITLE = 1,
     KEY_GAME7_BUTTON_CONFIRM = 2,
     KEY_GAME7_BUTTON_CLEAR = 3,
     KEY_GAME7_BUTTON_UNDO = 4,
@@ -41,7 +40,6 @@ public enum enLanguage_CasinoRoulette
     KEY_GAME7_RESULT_WIN = 35,
     KEY_GAME7_RESULT_LOSE = 36,
     KEY_GAME7_HISTORY_STR_WIN = 38,
-    KEY_GAME7_HISTORY_STR_LOSE = 39,
     KEY_GAME7_EMPTY_HISTORY = 40,
     KEY_GAME7_EMPTY_RESULTS = 41,
     KEY_GAME7_PROMPT_BET_SAME = 45,
