@@ -34,7 +34,7 @@ public abstract class TableSoak<TRoot> : SoakScript
             Player.Server.Steer.SetBalance(Player.Account, RichBalance);
 
         atTableFor = Root is null ? 0 : atTableFor + 1;
-        coveredFor = UGUITools.GetTopStackPage is { TakesPointer: true, IgnoresPointer: false } ? coveredFor + 1 : 0;
+        coveredFor = Player.IsAtTable && UGUITools.GetTopStackPage is { TakesPointer: true, IgnoresPointer: false } ? coveredFor + 1 : 0;
         if (coveredFor > SecondsOnAPage)
             Player.Key(Key.Escape);
         else if (Root is { } root)
