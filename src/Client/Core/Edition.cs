@@ -46,6 +46,9 @@ public sealed record Edition
 
     public bool IsUseStore3 { get; set; }
 
+    /// <summary>Whether Domino QiuQiu is played on its 3D table.</summary>
+    public bool IsDominoTable3D { get; set; }
+
     /// <summary>Whether the slot hall opens game 17 in its second edition.</summary>
     public bool IsNewOstrevanUI { get; set; }
 

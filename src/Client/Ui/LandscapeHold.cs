@@ -11,4 +11,11 @@ public static class LandscapeHold
         viewport.Content.Clips = true;
         return viewport.Content;
     }
+
+    /// <summary>Moves the widgets that a page has already onto such a floor.</summary>
+    public static void KeepInLandscape(this Page page)
+    {
+        Node[] widgets = [.. page.Children];
+        page.HoldInLandscape().Add(widgets);
+    }
 }

@@ -48,6 +48,32 @@ public sealed class Mesh(params Surface[] surfaces)
             return mould(new Vector3(-spoke.X, outline[row].Y, spoke.Y));
         }));
 
+    /// <summary>A moulding, such as a table's rim, round a flat shape with straight sides along x and half circles at its ends.</summary>
+    /// <param name="size">The shape that it encloses, in x and y.</param>
+    /// <param name="section">Its cross-section from the inside out: how far from the shape (X), and how far towards -z (Y).</param>
+    /// <param name="steps">How many pieces make each half circle.</param>
+    /// <remarks>The picture goes once round from left to right, and along the section from top to bottom.</remarks>
+    public static Mesh Moulding(Vector2 size, Vector2[] section, int steps = 24)
+    {
+        var columns = 2 * (steps + 2);
+        var (half, radius) = ((size.X - size.Y) / 2, size.Y / 2);
+        var around = Lattice(columns, section.Length - 1, null, (column, row, _) =>
+        {
+            var (end, step) = Math.DivRem(column % columns, steps + 2);
+            var outward = Around((end + ((float)Math.Min(step, steps) / steps)) * MathF.PI);
+            var centre = new Vector2(step > steps ? 0 : end == 0 ? half : -half, 0);
+            return new Vector3((centre + (outward * (radius + section[row].X))) * new Vector2(-1, 1), -section[row].Y);
+        });
+
+        // The straight pieces are longer than the others, and take more of the picture.
+        var reach = new float[columns + 1];
+        for (var column = 1; column <= columns; column++)
+            reach[column] = reach[column - 1] + Vector3.Distance(around.Points[column - 1], around.Points[column]);
+        for (var i = 0; i < around.Points.Length; i++)
+            around.TexturePoints[i].X = reach[i % reach.Length] / reach[^1];
+        return new Mesh(around);
+    }
+
     static Vector2 Around(float angle) => new(MathF.Sin(angle), MathF.Cos(angle));
 
     static Mesh Solid(Vector3 size, Vector2[] outline, Material? front, Material? back, Material? rim)

@@ -50,8 +50,8 @@ public static class QiuQiuResultScenes
     }
 
     /// <summary>The result of a hand in which the shorter a stack is, the better its tiles are.</summary>
-    public static Player SevenAllIn() =>
-        Watch(SevenSeats, [(1, 3_000), (2, 3_000), (3, 6_000), (4, 6_000), (5, TakeIn), (6, TakeIn)]).Sit().Deal(
+    public static Player SevenAllIn(PlayerSetup? setup = null) =>
+        Watch(SevenSeats, [(1, 3_000), (2, 3_000), (3, 6_000), (4, 6_000), (5, TakeIn), (6, TakeIn)], setup).Sit().Deal(
             (0, [46, 26, 15, 36]),
             (1, [11, 33, 44, 66]),
             (2, [0, 1, 5, 56]),

@@ -9,11 +9,11 @@ public abstract class RoomCard<TRoom> : ThemedButton
 
     static readonly ButtonKind Look = new(new Skin(default, 16), Palette.Text);
 
-    protected RoomCard()
+    protected RoomCard(string plate = "lobby/room_card")
         : base(Look)
     {
         // A baked plate scrolls at a fraction of the cost of a drawn one.
-        Insert(0, new Image("lobby/room_card").Fill());
+        Insert(0, new Image(plate).Fill());
         Face.Padding = 6;
         PressedScale = 0.97f;
     }

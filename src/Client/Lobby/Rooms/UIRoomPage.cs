@@ -26,10 +26,13 @@ public class UIRoomPage : RoomListPage<RoomInfo>
 
     protected virtual RoomIdFormat IdFormat => RoomIdFormat.Plain;
 
+    /// <summary>Whether opening the page also fetches the choices of the quick seat.</summary>
+    protected virtual bool PreparesQuickSeat => true;
+
     public override void OpenRoomPage(string gameId, int roomTypeIndex)
     {
         base.OpenRoomPage(gameId, roomTypeIndex);
-        if (LobbyManager.GetInstance().mQuickSeatInfo is null)
+        if (PreparesQuickSeat && LobbyManager.GetInstance().mQuickSeatInfo is null)
             LobbyManager.SendQueryQuickSeatInfo(gameId);
     }
 

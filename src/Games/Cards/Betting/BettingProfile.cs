@@ -48,5 +48,14 @@ public sealed record BettingProfile
     /// <summary>Whether the move log writes bets and top-ups as bare digits.</summary>
     public bool LogsPlainAmounts { get; init; }
 
+    /// <summary>How long the tip stays that tells the player of their turn.</summary>
+    public float TurnTipSeconds { get; init; } = 2;
+
+    /// <summary>Whether the add-chips button is disabled, instead of hidden, while chips cannot be added.</summary>
+    public bool AlwaysShowsAddChips { get; init; }
+
+    /// <summary>Whether the jackpot-win page stays for its whole time, through clicks and into the next hand.</summary>
+    public bool JackpotWinRunsOut { get; init; }
+
     public int MoveLogLength { get; init; } = 180;
 }

@@ -7,7 +7,6 @@ namespace Lantern.Games.Cards.Betting;
 public abstract partial class BettingRoot
 {
     const float TipSeconds = 1;
-    const float TurnTipSeconds = 2;
 
     Turn? announcedTurn;
 
@@ -39,7 +38,7 @@ public abstract partial class BettingRoot
             return;
 
         SoundManager.PlaySound(Sounds.OwnTurn);
-        ShowTips(Describe(notice), TurnTipSeconds);
+        ShowTips(Describe(notice), Table.Profile.TurnTipSeconds);
     }
 
     void PlayAction(SC_SUBS_SEND_BET bet)

@@ -86,16 +86,22 @@ public abstract partial class BettingRoot
 
     void CloseForNewHand()
     {
-        UGUITools.Pop(UIGame4WinJackpotPage.S_GAME4WINJACKPOTPAGE);
+        CloseJackpotWin();
         if (Table.OwnSeat is not null)
             UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
+    }
+
+    void CloseJackpotWin()
+    {
+        if (!Table.Profile.JackpotWinRunsOut)
+            UGUITools.Pop(UIGame4WinJackpotPage.S_GAME4WINJACKPOTPAGE);
     }
 
     void ShowJackpotWin(JackpotRes win)
     {
         SoundManager.PlaySound(Sounds.Jackpot);
         var page = UGUITools.Push<UIGame4WinJackpotPage>();
-        page.OpenWinJackpotPage(win.winJetton);
+        page.OpenWinJackpotPage(win.winJetton, Table.Profile.JackpotWinRunsOut);
         page.Closed += () => Table.PayAll();
     }
 }

@@ -67,7 +67,7 @@ public abstract partial class BettingRoot : TableRoot, ISeatedTable
         var isArrival = room.roomid != Table.Room.roomid;
         UGUITools.Pop(UGUITools.S_WAITPAGE);
         UGUITools.Pop(UIGame4TopTipsPage.S_GAME4TOPTIPSPAGE);
-        UGUITools.Pop(UIGame4WinJackpotPage.S_GAME4WINJACKPOTPAGE);
+        CloseJackpotWin();
         if (room.isReconnect)
             ShowTips(Texts.Reconnected);
 

@@ -1,6 +1,8 @@
 using Lantern.Games.Cards.Betting;
 using Lantern.Games.Cards.QiuQiu.Model;
 using Lantern.Games.Cards.QiuQiu.Pages;
+using Lantern.Games.Cards.QiuQiu3D;
+using Lantern.Games.Cards.QiuQiu3D.Pages;
 using Lantern.Protocol.DominoProto;
 using Lantern.Protocol.TexaspokerProto;
 
@@ -13,7 +15,9 @@ public sealed class QiuQiuModule : GameModule
 
     public override string Id => GameId;
 
-    public override string RoomPage => UIRoomDuominoPage.S_ROOMPAGE_DOMINO;
+    public override string RoomPage => LoginManager.IsSkin11 ? UIPointGameHallPage.S_ROOMPAGE_POINTGAME : UIRoomDuominoPage.S_ROOMPAGE_DOMINO;
+
+    public override bool UsesRealWhirl => !Edition.Current.IsDominoTable3D;
 
     public override IReadOnlyList<enFunc> ReturnFuncs => [enFunc.enFunc_DominoPage];
 
@@ -21,7 +25,7 @@ public sealed class QiuQiuModule : GameModule
 
     public override IReadOnlyList<Enum> JackpotPrizes => [.. QiuQiuProfile.JackpotHands.Select(hand => hand.Name)];
 
-    public override Func<Node> TableRoot => () => new UIGame5Root();
+    public override Func<Node> TableRoot => () => Edition.Current.IsDominoTable3D ? new RootForPointGame() : new UIGame5Root();
 
     public override IEnumerable<GameRoute> Routes =>
         [.. BettingRoutes.All, GameRoute.Message<SC_SUBS_SHOW_LAST_CARD>(command.SUBS_SHOW_LAST_CARD)];

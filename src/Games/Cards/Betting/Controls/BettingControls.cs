@@ -25,9 +25,14 @@ sealed class BettingControls : Node
         seated.Add(RoundButton("chat", root.OpenChat), new UIGame4BuyJackpot(table, root.ShowTips));
         addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus") { Sound = null };
         addChips.Named("AddChips").At(Anchor.BottomRight, -Edge, -Space.Medium);
+
+        // A button that stays must leave the bars their corner, and needs a plate to be read while it is dimmed.
+        Node topUp = table.Profile.AlwaysShowsAddChips
+            ? new Box(Theme.Plate) { addChips.Tall(Space.Target).At(Anchor.Center) }.At(Anchor.TopRight, -Edge, 76)
+            : addChips;
         bars = [new UIGame4UserBar(table), new UIGame4TurnBar(table)];
         var jackpot = new JackpotButton(table, root.OpenJackpotPage).At(Anchor.TopRight, -Edge, Edge);
-        this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, addChips);
+        this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, topUp);
         Add(bars);
         Add(broadcast = new UIBroadcast(root.mGameID).Wide(480));
         table.Changed += Show;
@@ -59,6 +64,6 @@ sealed class BettingControls : Node
     {
         room.Show(table);
         seated.Visible = table.OwnSeat is not null;
-        addChips.Visible = table.OffersAddChips;
+        (addChips.Visible, addChips.Enabled) = (table.OffersAddChips || table.Profile.AlwaysShowsAddChips, table.OffersAddChips);
     }
 }

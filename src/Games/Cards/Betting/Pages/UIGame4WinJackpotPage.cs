@@ -28,6 +28,7 @@ public sealed class UIGame4WinJackpotPage : Page
     readonly Label mContentText = new(Theme.Banner with { Font = Font.SansBold, Size = 64, Tabular = true }) { Name = "JackpotWon" };
     readonly Node ornament = new Node().At(0, -80);
     Activity? skippable;
+    bool runsOut;
 
     public UIGame4WinJackpotPage()
     {
@@ -45,8 +46,10 @@ public sealed class UIGame4WinJackpotPage : Page
     /// <summary>The page has run out or been clicked away.</summary>
     public event Action? Closed;
 
-    public void OpenWinJackpotPage(int amount)
+    /// <summary>Rolls the amount up. A page that <paramref name="staysToEnd"/> is closed by no click.</summary>
+    public void OpenWinJackpotPage(int amount, bool staysToEnd = false)
     {
+        runsOut = staysToEnd;
         var digits = amount.ToString(CultureInfo.InvariantCulture).Length;
         Show(0);
         mContentText.Count(0, amount, RollSeconds, Show).Eased(Ease.Linear);
@@ -66,7 +69,8 @@ public sealed class UIGame4WinJackpotPage : Page
     {
         if (skippable?.IsRunning != true)
         {
-            Finish();
+            if (!runsOut)
+                Finish();
             return;
         }
 

@@ -1,0 +1,53 @@
+using Lantern.Engine.Space;
+using Lantern.Games.Cards.QiuQiu3D.Cloth;
+using Lantern.Rules.Domino;
+
+namespace Lantern.Games.Cards.QiuQiu3D.Chips;
+
+/// <summary>The chip models of an amount, in up to three heaps. A model, once made, is kept and keeps its place.</summary>
+/// <param name="pieces">The chips' shapes.</param>
+/// <param name="heapStep">The step along x from one heap to the next.</param>
+sealed class ChipHeaps(PieceSet pieces, float heapStep) : Body
+{
+    public const int MostHeaps = 3;
+
+    const float Mess = 0.007f;
+
+    readonly List<Model>[] heaps = [[], [], []];
+    readonly int[] heights = new int[MostHeaps];
+
+    public int HeightOf(int heap) => heights[heap];
+
+    public Model ChipAt(int heap, int level) => heaps[heap][level];
+
+    public Vector3 BaseOf(int heap) => heap < 2 ? new(heap * heapStep, 0, 0) : new(heapStep / 2, 0, 0.15f);
+
+    /// <summary>Where a chip lies; a little off the one below, and the same way each time.</summary>
+    public Vector3 PlaceOf(int heap, int level)
+    {
+        var (x, z) = MathF.SinCos(Whirl(heap, level));
+        return BaseOf(heap) + new Vector3(x * Mess, (level + 0.5f) * PieceSet.ChipThickness, z * Mess);
+    }
+
+    public void Show(long amount)
+    {
+        var split = ChipHeap.Split(amount);
+        for (var heap = 0; heap < MostHeaps; heap++)
+        {
+            var (chips, models) = (heap < split.Count ? split[heap].Chips : [], heaps[heap]);
+            heights[heap] = chips.Count;
+            for (var level = 0; level < chips.Count; level++)
+            {
+                var mesh = pieces.Chip(chips[level]);
+                if (level == models.Count)
+                    models.Add(Add(new Model(mesh) { Rotation = PointLayout.Lying with { Y = 24 * MathF.Sin(Whirl(heap, level)) } }));
+                (models[level].Mesh, models[level].Position) = (mesh, PlaceOf(heap, level));
+            }
+
+            for (var level = 0; level < models.Count; level++)
+                models[level].Visible = level < chips.Count;
+        }
+    }
+
+    static float Whirl(int heap, int level) => (level + (7 * heap)) * 2.4f;
+}

@@ -1,0 +1,30 @@
+using Lantern.Games.Cards.QiuQiu.Pages;
+using Lantern.Protocol.TexaspokerProto;
+
+namespace Lantern.Games.Cards.QiuQiu3D.Pages;
+
+/// <summary>The player's last hands, each laid out on a small 3D table as it ended.</summary>
+[Page(S_POINTGAME_HISTORYPAGE)]
+public sealed class UIPointHistoryPage : QiuQiuHistoryPage
+{
+    public const string S_POINTGAME_HISTORYPAGE = "PointGameHistoryPage";
+
+    public UIPointHistoryPage() => this.KeepInLandscape();
+
+    protected override bool? LockedPortrait => false;
+
+    protected override void ShowReplay(GameHistory round)
+    {
+        var m_3DCtr = new Point3DController(round.mxPlayer, round.selfChair, isReplay: true);
+        Replay.DestroyChildren();
+        Replay.Add(m_3DCtr);
+        m_3DCtr.SetDShow(round.Button);
+        foreach (var (chair, seat) in m_3DCtr.Seats.Index())
+        {
+            var member = MemberAt(round, chair);
+            seat.Info.SetHistoryInfo(member);
+            seat.Info.Plate.IsLit = chair == round.selfChair;
+            seat.Cards.SendCardWithoutAni(member is { betState: not enTPBetState.enTPBetState_FOLD } ? member.handCards : []);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lantern.Games.Cards.QiuQiu3D;
+
+/// <summary>Where one seat's things lie on the cloth.</summary>
+/// <param name="Head">The player's head, with the plate under it.</param>
+/// <param name="Tiles">The middle of the row of tiles.</param>
+/// <param name="Stack">The chips in hand.</param>
+/// <param name="Bet">The chips bet in this round.</param>
+/// <param name="Button">The dealer's button.</param>
+public sealed record SeatPlace(Vector3 Head, Vector3 Tiles, Vector3 Stack, Vector3 Bet, Vector3 Button)
+{
+    /// <summary>The same place on the other side of the table.</summary>
+    public SeatPlace Mirrored => new(Mirror(Head), Mirror(Tiles), Mirror(Stack), Mirror(Bet), Mirror(Button));
+
+    static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
+}

@@ -1,0 +1,42 @@
+using Lantern.Games.Cards.Betting.Model;
+using Lantern.Games.Cards.QiuQiu3D.Chips;
+using Lantern.Games.Cards.QiuQiu3D.Tiles;
+using Lantern.Protocol.TexaspokerProto;
+
+namespace Lantern.Games.Cards.QiuQiu3D.Seats;
+
+/// <summary>All that one chair has on the 3D table: its tiles, its two piles of chips and its plate.</summary>
+public sealed class Point3DSeat
+{
+    internal Point3DSeat(Point3DController scene, int chair, int position, int size)
+    {
+        Place = PointLayout.Places[position];
+        Cards = new Point3DCard(scene, position, layer: chair, twist: 180f * chair / size);
+        (Stack, Bet) = (scene.AddPile(Place.Stack, hasCaption: false), scene.AddPile(Place.Bet, hasCaption: true));
+        scene.Pin(Info = new Point3DPlayerInfo(chair, Place), Place.Head);
+    }
+
+    public SeatPlace Place { get; }
+
+    public Point3DCard Cards { get; }
+
+    public Point3DChips Stack { get; }
+
+    public Point3DChips Bet { get; }
+
+    public Point3DPlayerInfo Info { get; }
+
+    /// <summary>Brings the piles and the plate up to the model, leaving the tiles and whatever is in flight alone.</summary>
+    public void Show(BettingSeat seat, BettingModel table)
+    {
+        Stack.SetChips(seat.ShownStack);
+        Bet.SetChips(seat.Bet);
+        Bet.SetBetText((seat.mIsPlaying && table.mIsGameStart ? seat.mBetState : default) switch
+        {
+            enTPBetState.enTPBetState_FOLD => table.Profile.Texts.Fold,
+            enTPBetState.enTPBetState_CHECK => table.Profile.Texts.Check,
+            _ => null,
+        });
+        Info.SetPlayerInfo(seat, table);
+    }
+}
