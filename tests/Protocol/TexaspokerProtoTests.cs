@@ -1,5 +1,5 @@
-using System.Text.Json.Nodes;
 using Lantern.Protocol.TexaspokerProto;
+using static Lantern.Protocol.Tests.RoundTrip;
 
 namespace Lantern.Protocol.Tests;
 
@@ -85,13 +85,5 @@ public class TexaspokerProtoTests
 
         Assert.Equal(-1000, status.myAllPackageMoney);
         Assert.Null(status.noticeBet);
-    }
-
-    static void Survives<T>(string json)
-        where T : class
-    {
-        Assert.True(Wire.TryRead(json, out T? record));
-        var written = Wire.Write(record);
-        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(json), JsonNode.Parse(written)), written);
     }
 }

@@ -8,6 +8,7 @@ public static class Reason
     public const string TooFewChipsToEnter = "130";
     public const string MissedTwoTurns = "131";
     public const string OutOfChips = "132";
+    public const string BelowLeastStake = "148";
     public const string QuickSeatChips = "195";
     public const string QuickSeatRoomType = "196";
     public const string QuickSeatPlayers = "197";

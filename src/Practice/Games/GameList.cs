@@ -1,3 +1,4 @@
+using Lantern.Practice.Games.Bandar;
 using Lantern.Practice.Games.Dealer;
 using Lantern.Practice.Games.Ostrevan;
 using Lantern.Practice.Games.QiuQiu;
@@ -16,6 +17,10 @@ public static class GameList
         new RouletteGame(server),
         new OglokGame(server),
         new SicBoGame(server),
+        new DaduGame(server),
+        new BandarQGame(server),
+        new AduQGame(server),
+        new SakongGame(server),
         new OstrevanGame(server),
     ];
 }

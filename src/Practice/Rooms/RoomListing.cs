@@ -16,7 +16,7 @@ static class RoomListing
         fastRoom = Ids(tables.Where(table => table.Setup.IsFast)),
         minMax =
         [
-            .. tables.GroupBy(table => (Min: table.Setup.MinTakeIn, Max: table.Setup.MaxTakeIn))
+            .. tables.GroupBy(table => (Min: table.Setup.MinTakeIn, Max: table.ListedTakeIn))
                 .Select(alike => new RoomMinMax { min = alike.Key.Min, max = alike.Key.Max, room = Ids(alike) }),
         ],
         blind =

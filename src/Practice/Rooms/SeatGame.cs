@@ -27,7 +27,7 @@ public abstract class SeatGame<TTable>(PracticeServer server, string id, string 
                 roomType = tables[0].Type,
                 roomList = RoomListing.Describe(tables),
                 playerCount = RoomListing.Count(tables),
-                haveJackpot = true,
+                haveJackpot = JackpotPrizes.Count > 0,
                 jackpotName = Jackpot.Name,
                 jackpotCoin = Server.Jackpot.Shown,
                 allCoin = account.Balance,
@@ -41,7 +41,7 @@ public abstract class SeatGame<TTable>(PracticeServer server, string id, string 
         {
             gameid = Id,
             roomList = RoomListing.Count(Browse(account, type)),
-            haveJackpot = true,
+            haveJackpot = JackpotPrizes.Count > 0,
             jackpotName = Jackpot.Name,
             jackpotCoin = Server.Jackpot.Shown,
         },

@@ -47,6 +47,17 @@ public abstract partial class SeatTable
         }
     }
 
+    /// <summary>Replaces the bots by these, and keeps them from coming and going.</summary>
+    public void SeatBots(params (int Chair, long Chips)[] bots)
+    {
+        Server.Steer.Quiet = true;
+        SetBots(0);
+        foreach (var (chair, chips) in bots)
+        {
+            SeatBot(chair, chips);
+        }
+    }
+
     /// <summary>Seats the bots with which the room opens.</summary>
     internal void Open()
     {

@@ -28,6 +28,9 @@ public abstract partial class SeatTable(PracticeGame game, TableSetup setup) : R
     /// <summary>While steering sets this, no new round starts.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>The upper amount that the room list shows.</summary>
+    public virtual long ListedTakeIn => setup.MaxTakeIn;
+
     /// <summary>A seat with less than this is stood up between rounds.</summary>
     protected virtual long LeastStack => 1;
 
@@ -117,6 +120,9 @@ public abstract partial class SeatTable(PracticeGame game, TableSetup setup) : R
     /// <summary>Lets the round's current wait end this many seconds from now.</summary>
     protected void Reschedule(double seconds) => script?.Reschedule(seconds);
 
+    /// <summary>What the table is told of a new seat's <c>isPlaying</c>; most games mean only that a round is running.</summary>
+    protected virtual bool IsPlayingAt(Seat seat) => IsPlaying;
+
     /// <summary>The table has been told of the new seat.</summary>
     protected virtual void OnSeated(Seat seat)
     {
@@ -199,7 +205,7 @@ public abstract partial class SeatTable(PracticeGame game, TableSetup setup) : R
         member.Seat = chairs[seat.Chair] = seat;
         Broadcast(new SC_CMD_ROOM_SITDOWN
         {
-            body = { result = true, chair = seat.Chair, member = seat.Describe(), isPlaying = IsPlaying, logicSeq = NextSeq() },
+            body = { result = true, chair = seat.Chair, member = seat.Describe(), isPlaying = IsPlayingAt(seat), logicSeq = NextSeq() },
         });
         OnSeated(seat);
         return seat;

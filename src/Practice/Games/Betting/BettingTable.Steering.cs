@@ -11,17 +11,6 @@ public abstract partial class BettingTable
     /// <summary>What a bot does once its script has run out; null lets it think for itself.</summary>
     public Move? UnscriptedMove { get; set; }
 
-    /// <summary>Replaces the bots by these, and keeps them from coming and going.</summary>
-    public void SeatBots(params (int Chair, long Chips)[] bots)
-    {
-        Server.Steer.Quiet = true;
-        SetBots(0);
-        foreach (var (chair, chips) in bots)
-        {
-            SeatBot(chair, chips);
-        }
-    }
-
     /// <summary>Adds to the moves that the bot on this chair makes on its coming turns.</summary>
     public void Script(int chair, params Move[] moves)
     {

@@ -6,7 +6,7 @@ namespace Lantern.Practice.Games.Dealer;
 
 /// <summary>Three dice on a dish. The bowl comes down on the last throw and waits; or it is shaken, and lifted off a new one.</summary>
 /// <param name="Look">What the names of the set, the bowl and the faces begin with.</param>
-/// <param name="Dice">The faces that lie on top.</param>
+/// <param name="Dice">The faces that lie on top; with none, the bowl is never lifted.</param>
 /// <param name="IsShaken">False for the wait.</param>
 public sealed record BowlShot(string Look, IReadOnlyList<int> Dice, bool IsShaken) : IShot
 {
@@ -31,8 +31,8 @@ public sealed record BowlShot(string Look, IReadOnlyList<int> Dice, bool IsShake
 
     public void Paint(SKCanvas canvas, Props props, double seconds)
     {
-        float lift = IsShaken ? Glide(seconds, SetDown + 0.3, Lifted) : 1 - Glide(seconds, 0.5, 1.7);
-        float near = IsShaken ? Glide(seconds, SetDown + 0.5, Rests) : 1 - Glide(seconds, 0, 1.2);
+        float lift = Dice.Count == 0 ? 0 : IsShaken ? Glide(seconds, SetDown + 0.3, Lifted) : 1 - Glide(seconds, 0.5, 1.7);
+        float near = Dice.Count == 0 ? 0 : IsShaken ? Glide(seconds, SetDown + 0.5, Rests) : 1 - Glide(seconds, 0, 1.2);
         float grip = IsShaken ? Glide(seconds, 0, Gripped) : 1 - Glide(seconds, 1.8, 2.6);
         canvas.Zoom(Subject, float.Lerp(1, CloseUp, near));
         props.DrawSet(canvas, $"{Look}_set");
