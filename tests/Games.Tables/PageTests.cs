@@ -26,6 +26,18 @@ public class PageTests
     }
 
     [Fact]
+    public void A_page_stands_beside_the_board_in_landscape_and_covers_it_only_on_demand_in_portrait()
+    {
+        using var player = DealerMoves.Roulette();
+
+        Assert.True(player.OpenData("Limit").OpenData("Limit").Sees("LimitLines"));
+        Assert.False(player.Turn().Wait(0.6).Sees("DataPanel"));
+        Assert.False(player.OpenData("Limit").OpenData("Limit").Sees("DataPanel"));
+        Assert.False(player.Bet(1, 4).OpenData("History").ConfirmBets().Sees("DataPanel"));
+        Assert.True(player.Turn().Sees("PayoutLines"));
+    }
+
+    [Fact]
     public void An_entry_without_a_throw_gets_no_row_but_counts_in_the_shares()
     {
         using var player = DealerMoves.Oglok();

@@ -6,6 +6,8 @@ sealed class PrintedCloth(DealerProfile profile, IReadOnlyList<BetArea> areas) :
     const float FrameWidth = 18;
     const float HalfLine = 0.75f;
 
+    static readonly SKColor Dusk = new(0xff381404);
+
     readonly (int Index, SKColor Ground)[] cells = [.. areas.Select(area => (area.Index, profile.Design.GroundOf(area)))];
     Picture? cloth;
 
@@ -22,7 +24,7 @@ sealed class PrintedCloth(DealerProfile profile, IReadOnlyList<BetArea> areas) :
         Invalidate();
     }
 
-    static SKColor Shaded(SKColor ground) => ground.Mix(Palette.Shade, 0.3f);
+    static SKColor Shaded(SKColor ground) => ground.Mix(Dusk, 0.33f);
 
     // Plain rectangles only: in perspective, anything rounded or stroked would be drawn as a path.
     protected override void DrawFlat(Painter painter)

@@ -32,7 +32,12 @@ public sealed class UIGame7DataBase : Box
         this.Named("DataPanel").Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, body).Fill());
         table.Restored += () => Ask(Moments.Entry);
         table.ResultCame += _ => Ask(Moments.Result);
-        table.Bets.Confirmed += () => Ask(Moments.Confirm);
+        table.Bets.Confirmed += () =>
+        {
+            Ask(Moments.Confirm);
+            if (CurShowingPage is { ClosesOnConfirm: true })
+                Dismiss();
+        };
 
         Tab CreateTab(string name, Phrase text) => new(text) { Name = name, Sound = profile.Sounds.ClickClip };
     }

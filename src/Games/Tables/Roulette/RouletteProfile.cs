@@ -43,6 +43,7 @@ sealed class RouletteProfile(RouletteLayout wheel) : DealerProfile
         {
             AsksAt = Moments.Confirm | Moments.Result,
             AsksWhileClosed = false,
+            ClosesOnConfirm = true,
         },
     ];
 
