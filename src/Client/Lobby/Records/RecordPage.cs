@@ -16,13 +16,16 @@ public abstract class RecordPage<TRound> : ScreenPage
     protected RecordPage(Phrase title)
         : base(title)
     {
-        list = new RecyclingList<RecordRow>(RowHeight, () => new RecordRow(Choose), ShowRow) { Gap = Space.Small, Name = "Rounds" };
+        list = new RecyclingList<RecordRow>(RowHeight, () => new RecordRow(Choose) { Sound = RowSound }, ShowRow) { Name = "Rounds" };
+        list.Gap = Space.Small;
         list.Padding = new Insets(Space.Small, 0);
         Content.Add(sides.With(listSide.With(list.Fill()), Detail.Growing()), empty);
     }
 
     /// <summary>The side that shows the chosen round: about 820 x 500 in landscape, 570 x 720 in portrait.</summary>
     protected Panel Detail { get; } = new() { Name = "Detail" };
+
+    protected string RowSound { get; init; } = SoundConfig.CLICK;
 
     /// <summary>Replaces the list and shows its first round. Until the first call the page shows neither side.</summary>
     protected void ShowRounds(IReadOnlyList<TRound> newestFirst)

@@ -47,6 +47,7 @@ public abstract partial class BettingRoot
         {
             enTPBetState.enTPBetState_FOLD => Sounds.Fold,
             enTPBetState.enTPBetState_CHECK => Sounds.Check,
+            enTPBetState.enTPBetState_ALLIN when !Sounds.AllInClinks => "",
             _ => Sounds.Bet,
         });
         if (bet.totalJetton == 0)

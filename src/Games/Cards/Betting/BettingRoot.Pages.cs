@@ -23,10 +23,10 @@ public abstract partial class BettingRoot
     protected MenuEntry NewTableEntry => new("NewTable", "swap", Texts.NewTable, _ => TableRequests.ChangeTable()) { IsSilent = true };
 
     protected MenuEntry BackToRoomsEntry =>
-        new("BackToRooms", "logout", Texts.BackToRooms, _ => TableRequests.AskToLeave(Texts.ConfirmLeaving, Table.Profile.RoomPage));
+        new("BackToRooms", "logout", Texts.BackToRooms, _ => AskToLeave(Table.Profile.RoomPage));
 
     protected MenuEntry BackToLobbyEntry =>
-        new("BackToLobby", "home", Texts.BackToLobby, _ => TableRequests.AskToLeave(Texts.ConfirmLeaving, enFunc.enFunc_Default));
+        new("BackToLobby", "home", Texts.BackToLobby, _ => AskToLeave(enFunc.enFunc_Default));
 
     /// <summary>Opens the take-in page for a chair, or for any; false, with a tip, when the balance does not allow it.</summary>
     public bool OfferSeat(int chair)
@@ -72,6 +72,8 @@ public abstract partial class BettingRoot
         TableRequests.AskToLeave(Texts.ConfirmEscape, Table.Profile.RoomPage);
         return true;
     }
+
+    void AskToLeave(enFunc returnTo) => TableRequests.AskToLeave(Texts.ConfirmLeaving, returnTo, Texts.LeavingTitle);
 
     TakeInOffer? Offer(TakeInType type) =>
         Table.mFixRoomTexasInfoCache is { } room ? new TakeInOffer(type, mGameID, Table.Room.roomid, room.minGold, room.maxGold) : null;

@@ -5,6 +5,10 @@ public sealed record BettingSounds
 {
     public ButtonSounds Buttons { get; init; } = ButtonSounds.Common;
 
+    public string? AddChipsButton { get; init; }
+
+    public string? NewTableButton { get; init; }
+
     public required string Music { get; init; }
 
     public required string SitDown { get; init; }
@@ -19,6 +23,9 @@ public sealed record BettingSounds
     public required string Check { get; init; }
 
     public required string Bet { get; init; }
+
+    /// <summary>Whether the all-in action moves its chips audibly too, as a call with the last chips always does.</summary>
+    public bool AllInClinks { get; init; } = true;
 
     public required string AllIn { get; init; }
 

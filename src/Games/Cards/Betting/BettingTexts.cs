@@ -12,6 +12,7 @@ public sealed record BettingTexts
     public Enum BackToRooms { get; init; } = KEY_GAME4_EXIT_TO_ROOM;
     public Enum BackToLobby { get; init; } = KEY_GAME4_EXIT_TO_LOBBY;
     public Enum NewTable { get; init; } = KEY_GAME4_NEW_TABLE;
+    public Enum LeavingTitle { get; init; } = KEY_NOTICE_TITLE;
     public Enum ConfirmLeaving { get; init; } = KEY_BACKPAGE_BACK_MAKESURE;
     public Enum ConfirmEscape { get; init; } = KEY_ESCAPE_TABLE;
     public Enum TableIsFull { get; init; } = KEY_GAME4_SITDOWN_FAIL_FULL;

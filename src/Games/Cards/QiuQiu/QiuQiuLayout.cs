@@ -15,29 +15,31 @@ static class QiuQiuLayout
     public static readonly Spot Dealer = new(0, -235, 0, -457);
     public static readonly Spot Pot = new(0, -8, 0, 58);
     public static readonly Spot Banner = new(0, -116, 0, -184);
-    public static readonly Spot Shuffle = new(0, -108, 0, -170);
+    public static readonly Spot Shuffle = new(0, -102, 0, -170);
     public static readonly Spot Peek = new(0, -44, 0, 20);
     public static readonly Spot Countdown = new(0, -178, 0, -184);
     public static readonly Spot Tip = new(0, -118, 0, -184);
 
     /// <summary>The bottom position while the player sits there, with room for the large tiles.</summary>
-    public static readonly SeatSpot OwnSeat = Seat(new(-126, 166, -126, 346), new(54, 162, 54, 338), new(-126, 90, -50, 262), new(-184, 140, -186, 326));
+    public static readonly SeatSpot OwnSeat =
+        Seat(new(-126, 166, -126, 346), new(54, 162, 54, 338), new(-126, 90, -50, 262), new(-202, 212, -186, 326));
 
     static readonly SeatSpot Bottom = Seat(new(-66, 166, -66, 346), new(66, 148, 66, 330), new(0, 90, 0, 268), new(-126, 146, -126, 326));
 
     static readonly SeatSpot[] Five = SeatSpot.Round(
         Bottom,
         Seat(new(-440, 76, -252, 184), new(-308, 78, -124, 176), new(-308, 22, -124, 124), new(-394, 30, -206, 126)),
-        Seat(new(-340, -176, -246, -270), new(-210, -136, -118, -278), new(-226, -62, -150, -204), new(-312, -84, -226, -176)));
+        Seat(new(-340, -176, -246, -270), new(-210, -136, -118, -278), new(-210, -78, -118, -222), new(-312, -84, -226, -176)));
 
     static readonly SeatSpot[] Seven = SeatSpot.Round(
         Bottom,
         Seat(new(-392, 156, -252, 208), new(-264, 132, -124, 192), new(-264, 78, -140, 140), new(-346, 108, -206, 160)),
-        Seat(new(-472, -36, -254, -72), new(-342, -30, -126, -88), new(-330, 42, -160, -14), new(-416, -76, -232, 20)),
-        Seat(new(-316, -194, -238, -300), new(-186, -140, -110, -284), new(-196, -66, -176, -208), new(-280, -100, -232, -206)));
+        Seat(new(-472, -36, -254, -72), new(-342, -30, -126, -88), new(-214, -14, -126, -32), new(-416, -76, -232, 20)),
+        Seat(new(-316, -194, -238, -300), new(-186, -140, -110, -284), new(-190, -82, -110, -228), new(-280, -100, -232, -206)));
 
     // The history page's smaller table has no bets: a special hand's word lies in their place.
-    static readonly SeatSpot PastBottom = Seat(new(-66, 136, -66, 252), new(66, 122, 66, 240), new(0, 60, 0, 180), new(-120, 116, -120, 232));
+    static readonly SeatSpot PastBottom =
+        Seat(new(-80, 136, -66, 252), new(46, 122, 66, 240), new(0, 60, 0, 180), new(-80, 84, -120, 232));
 
     static readonly SeatSpot[] PastFive = SeatSpot.Round(
         PastBottom,
@@ -46,7 +48,7 @@ static class QiuQiuLayout
 
     static readonly SeatSpot[] PastSeven = SeatSpot.Round(
         PastBottom,
-        Seat(new(-330, 136, -222, 124), new(-204, 100, -92, 116), new(-170, 40, -92, 56), new(-286, 98, -180, 80)),
+        Seat(new(-336, 136, -222, 124), new(-210, 92, -92, 116), new(-170, 36, -92, 56), new(-298, 94, -180, 80)),
         Seat(new(-340, -30, -226, -56), new(-212, -24, -96, -48), new(-72, -24, -92, 30), new(-294, -68, -182, -94)),
         Seat(new(-216, -158, -208, -236), new(-88, -128, -80, -208), new(-72, -48, -92, -128), new(-272, -170, -160, -266)));
 

@@ -18,6 +18,7 @@ static class QiuQiuProfile
         StandUp = KEY_GAME5_STAND_UP,
         SitDown = KEY_GAME5_SIT_DOWN,
         BackToRooms = KEY_GAME5_EXIT_TO_ROOM,
+        LeavingTitle = KEY_GAME5_NOTICE_TITLE,
         ConfirmLeaving = KEY_GAME5_BACKPAGE_BACK_MAKESURE,
         TableIsFull = KEY_GAME5_SITDOWN_FAIL_FULL,
         WatchingFullTable = null,
@@ -89,6 +90,9 @@ static class QiuQiuProfile
         Sounds = new BettingSounds
         {
             Buttons = Buttons,
+            AddChipsButton = Buttons.Click,
+            NewTableButton = Buttons.Close,
+            AllInClinks = false,
             Music = LocManager.GetSoundName(DOMINO_BACKGROUND),
             SitDown = LocManager.GetSoundName(DOMINO_PLAYER_SIT),
             OwnTurn = LocManager.GetSoundName(DOMINO_TRUN_ON),

@@ -31,6 +31,9 @@ public static class TableRequests
     }
 
     /// <summary>Leaves the room if the player says yes to a question.</summary>
-    public static void AskToLeave(Phrase question, enFunc returnTo) =>
-        UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK_CACNEL, enLanguage.KEY_NOTICE_TITLE, question, () => Leave(returnTo));
+    public static void AskToLeave(Phrase question, enFunc returnTo, Enum? title = null) => UIMessageBoxPage.Show(
+        enMessageBoxType.enMessageBoxType_OK_CACNEL,
+        title ?? enLanguage.KEY_NOTICE_TITLE,
+        question,
+        () => Leave(returnTo));
 }

@@ -23,7 +23,8 @@ sealed class BettingControls : Node
         var click = table.Profile.Sounds.Buttons.Click;
         corner.Add(RoundButton("menu", root.OpenMenu), RoundButton("history", root.OpenHistory));
         seated.Add(RoundButton("chat", root.OpenChat), new UIGame4BuyJackpot(table, root.ShowTips));
-        addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus") { Sound = null };
+        addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus");
+        addChips.Sound = table.Profile.Sounds.AddChipsButton;
         addChips.Named("AddChips").At(Anchor.BottomRight, -Edge, -Space.Medium);
 
         // A button that stays must leave the bars their corner, and needs a plate to be read while it is dimmed.

@@ -13,7 +13,8 @@ public sealed class UIGame4TopTipsPage : Page
     {
         TakesPointer = false;
         var words = new Label(Theme.Body with { Size = 16 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
-        var newTable = new TextButton(ButtonKind.Gold, profile.Texts.NewTable, HandleNewTableEvent) { Name = "NewTable", Sound = null };
+        var newTable = new TextButton(ButtonKind.Gold, profile.Texts.NewTable, HandleNewTableEvent) { Name = "NewTable" };
+        newTable.Sound = profile.Sounds.NewTableButton;
         var close = new IconButton("close", () => SlideOut().Then(Close)) { Sound = profile.Sounds.Buttons.Close };
         banner.Tall(80).Padded(new Insets(Space.Medium, Space.Tight)).At(Anchor.Top, 0, -Travel).FillWidth();
         Add(banner.With(new Row(12) { words.Growing(), newTable, close }.Fill()));

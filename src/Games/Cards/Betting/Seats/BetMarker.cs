@@ -7,7 +7,7 @@ public abstract class BetMarker : Node
 
     const float OpenSeconds = 0.4f;
 
-    static readonly Skin Lozenge = new(Palette.Shade.Faded(0.5f), Skin.Round);
+    static readonly Skin Lozenge = new(Palette.Shade.Faded(0.68f), Skin.Round);
 
     readonly Box body = new Box(Lozenge).Tall(26).Padded(new Insets(0, 0, 12, 0)).Hidden();
     Tween? flight;

@@ -9,7 +9,8 @@ sealed class Shuffle : Node
 
     static readonly float[] SoundPauses = [0.6f, 0.6f, 0.4f, 0];
 
-    public Shuffle() => this.Named("Shuffle").Sized(240, 100).Hidden().Add(Enumerable.Range(0, Tiles).Select(_ => new DominoTile(width: 20)));
+    public Shuffle() =>
+        this.Named("Shuffle").Sized(240, 100).Hidden().Add(Enumerable.Range(0, Tiles).Select(_ => new DominoTile(width: 20)));
 
     public void Show(bool isShuffling)
     {

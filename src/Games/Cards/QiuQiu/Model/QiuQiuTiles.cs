@@ -111,7 +111,8 @@ public sealed class QiuQiuTiles
         int[] before = [.. OwnTilesAsDealt.Take(FirstDeal)];
         OwnTiles = Cut(tiles);
         int[] unseen = [.. OwnTiles.Where(tile => !before.Any(old => TileCode.Normal(old) == TileCode.Normal(tile)))];
-        OwnTilesAsDealt = OwnTiles.Length == HandSize && before.Length == FirstDeal && unseen.Length == 1 ? [.. before, .. unseen] : OwnTiles;
+        var isFourthKnown = OwnTiles.Length == HandSize && before.Length == FirstDeal && unseen.Length == 1;
+        OwnTilesAsDealt = isFourthKnown ? [.. before, .. unseen] : OwnTiles;
         FourthTile = OwnTiles.Length == HandSize ? OwnTilesAsDealt[^1] : TileCode.None;
     }
 

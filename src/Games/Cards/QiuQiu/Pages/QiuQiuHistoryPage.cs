@@ -16,7 +16,7 @@ public abstract class QiuQiuHistoryPage : HistoryPage<GameHistory>
     protected QiuQiuHistoryPage()
         : base(enLanguage.KEY_HISTORY_TITLE, QiuQiuModule.GameId)
     {
-        (MostHands, BackButton.Sound) = (10, QiuQiuProfile.Buttons.Close);
+        (MostHands, RowSound, BackButton.Sound) = (10, QiuQiuProfile.Buttons.Click, QiuQiuProfile.Buttons.Close);
         Detail.Add(
             Replay,
             new Column { Align = Align.Start }.With(mTableType, mTableChips).At(Anchor.TopLeft),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lantern.Games.Cards.QiuQiu.Seats;
 using Lantern.Rules.Domino;
 using static Lantern.Games.Common.Dominoes.enLanguage_Domino;
@@ -26,7 +25,7 @@ public sealed class UIGame5RulesPage : DialogPage
         var click = Frame.CloseButton.Sound = QiuQiuProfile.Buttons.Click;
         previous = new TextButton(ButtonKind.Plain, KEY_GAME5_RULERS_PREVPG, () => Show(shown - 1)) { Name = "Previous", Sound = click };
         next = new TextButton(ButtonKind.Gold, KEY_GAME5_RULERS_NEXTPG, () => Show(shown + 1)) { Name = "Next", Sound = click };
-        Body.Gap = Space.Small;
+        Body.Gap = 12;
         Body.Add(new Node().With(pages).Growing(), new Row { previous.Wide(176), number.Growing(), next.Wide(176) });
         Show(0);
     }
@@ -90,6 +89,6 @@ public sealed class UIGame5RulesPage : DialogPage
         for (var i = 0; i < pages.Length; i++)
             pages[i].Visible = i == page;
         (previous.Enabled, next.Enabled) = (page > 0, page < pages.Length - 1);
-        number.Text = string.Create(CultureInfo.InvariantCulture, $"{page + 1} / {pages.Length}");
+        number.Text = $"{page + 1} / {pages.Length}";
     }
 }
