@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
@@ -19,6 +20,7 @@ public static class GameCatalog
         new RouletteModule(),
         new OglokModule(),
         new SicBoModule(),
+        new GapleModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

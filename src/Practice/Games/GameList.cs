@@ -1,5 +1,6 @@
 using Lantern.Practice.Games.Bandar;
 using Lantern.Practice.Games.Dealer;
+using Lantern.Practice.Games.Gaple;
 using Lantern.Practice.Games.Ostrevan;
 using Lantern.Practice.Games.QiuQiu;
 using Lantern.Practice.Games.Texas;
@@ -14,6 +15,7 @@ public static class GameList
     [
         new TexasGame(server),
         new QiuQiuGame(server),
+        new GapleGame(server),
         new RouletteGame(server),
         new OglokGame(server),
         new SicBoGame(server),

@@ -26,7 +26,7 @@ public abstract partial class RoomListPage<TRoom>
         TypeTabs = new Tabs([.. tabs.Select(name => new Tab(name))]) { Selected = -1, Name = "Types" };
         TypeTabs.Clicked += SelectRoomTap;
         foreach (var button in sortButtons)
-            button.Growing(2).Clicked += () => SetData(RoomOrder.GetNowType(NowSortType, button.Key));
+            button.Growing(2).Clicked += () => SetData(SortAfterPress(button.Key));
         SearchField.Changed += _ => SearchRoom();
         QuickSeatButton = new TextButton(ButtonKind.Gold, enLanguage.KEY_ROOMLIST_QUICKSEAT, OpenQuickSeat, "bolt").Named("QuickSeat");
         Cards = new RecyclingList<RoomCard<TRoom>>(0, MakeCard, ShowCard) { Lanes = 2, Gap = 12, Name = "Rooms" };

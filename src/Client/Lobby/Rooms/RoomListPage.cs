@@ -51,6 +51,14 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
 
     protected virtual void OpenQuickSeat() => UGUITools.Push<UIQuickSeatPage>().OpenQuickSeatPage(GameId);
 
+    /// <summary>What the search field's text asks for; none shows every room.</summary>
+    protected virtual string? SearchedNumber(string text) => RoomOrder.SearchedNumber(text);
+
+    /// <summary>The order that a press of the sort button with this key leads to.</summary>
+    protected virtual RoomSort SortAfterPress(RoomSort key) => RoomOrder.GetNowType(NowSortType, key);
+
+    protected virtual void ShowSort(SortButton button) => button.Show(NowSortType);
+
     protected virtual bool Matches(TRoom room, string number) => room.Id.EndsWith(number, StringComparison.Ordinal);
 
     protected virtual IEnumerable<TRoom> Sort(IEnumerable<TRoom> found, RoomSort sort) => RoomOrder.Sort(found, sort);
@@ -62,6 +70,13 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
         TypeTabs.Selected = RoomTypes.TabOf(roomType);
         SetData(FirstSort);
         Cards.Faded(0).FadeTo(1, Motion.Calm);
+    }
+
+    /// <summary>Takes the cards away until the next answer.</summary>
+    protected void ClearRooms()
+    {
+        (rooms, shown) = (null, []);
+        (Cards.Count, empty.Visible) = (0, false);
     }
 
     /// <summary>Sends something at an interval, but not before the room type is known.</summary>
@@ -91,7 +106,7 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
 
     void SearchRoom()
     {
-        if (RoomOrder.SearchedNumber(SearchField.Text) != searched)
+        if (SearchedNumber(SearchField.Text) != searched)
             SetData(NowSortType);
     }
 
@@ -101,10 +116,10 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
             return;
 
         NowSortType = sort;
-        searched = RoomOrder.SearchedNumber(SearchField.Text);
+        searched = SearchedNumber(SearchField.Text);
         shown = [.. Sort(searched is { } number ? rooms.Where(room => Matches(room, number)) : rooms, sort)];
         foreach (var button in sortButtons)
-            button.Show(sort);
+            ShowSort(button);
 
         Cards.Count = shown.Count;
         Cards.ScrollTo(0);

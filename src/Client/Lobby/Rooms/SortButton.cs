@@ -21,13 +21,15 @@ public sealed class SortButton : ThemedButton
     /// <summary>The rising order by this button's key.</summary>
     public RoomSort Key { get; }
 
-    public void Show(RoomSort sort)
+    /// <param name="sort">The order of the list.</param>
+    /// <param name="staysTurned">Keeps the arrow turned over although the list goes by another key.</param>
+    public void Show(RoomSort sort, bool staysTurned = false)
     {
         var isChosen = sort.Ascending() == Key;
         var turnSeconds = isChosen && Kind == Chosen ? Motion.Quick : 0;
         Kind = isChosen ? Chosen : Resting;
         caption.Color = Kind.Ink;
-        arrow.Tinted(isChosen ? Palette.Accent : Resting.Ink).Show(isChosen ? "up" : "sort");
-        arrow.ScaleTo(new Vector2(1, isChosen && sort.IsDescending() ? -1 : 1), turnSeconds);
+        arrow.Tinted(isChosen ? Palette.Accent : Resting.Ink).Show(isChosen || staysTurned ? "up" : "sort");
+        arrow.ScaleTo(new Vector2(1, (isChosen ? sort.IsDescending() : staysTurned) ? -1 : 1), turnSeconds);
     }
 }
