@@ -7,7 +7,7 @@ public static class WireText
 {
     const string DayFormat = "yyyy-MM-dd";
 
-    static readonly TimeSpan HouseZone = TimeSpan.FromHours(7);
+    public static TimeSpan HouseZone { get; } = TimeSpan.FromHours(7);
 
     public static string Digits(long number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -21,5 +21,6 @@ public static class WireText
     public static bool IsDay(string text) =>
         DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
-    static string Format(DateTimeOffset time, string format) => time.ToOffset(HouseZone).ToString(format, CultureInfo.InvariantCulture);
+    public static string Format(DateTimeOffset time, string format) =>
+        time.ToOffset(HouseZone).ToString(format, CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 using Lantern.Practice.Games.Bandar;
 using Lantern.Practice.Games.Dealer;
 using Lantern.Practice.Games.Gaple;
+using Lantern.Practice.Games.Lottery;
 using Lantern.Practice.Games.Ostrevan;
 using Lantern.Practice.Games.QiuQiu;
 using Lantern.Practice.Games.Texas;
@@ -23,6 +24,7 @@ public static class GameList
         new BandarQGame(server),
         new AduQGame(server),
         new SakongGame(server),
+        new LotteryGame(server),
         new OstrevanGame(server),
     ];
 }
