@@ -5,7 +5,7 @@ using SC_SUBS_REFRESH_BALANCE = Lantern.Protocol.SlotProto.SC_SUBS_REFRESH_BALAN
 
 namespace Lantern.Games.Slots.Kit;
 
-/// <summary>The screen of a slot machine. It feeds the session and does the leaving and the tips; a machine adds all that is seen.</summary>
+/// <summary>The screen of a slot machine. It feeds the session and does the leaving and the tips; a machine adds what is seen.</summary>
 /// <typeparam name="TSession">The machine's model.</typeparam>
 public abstract class SlotRoot<TSession> : TableRoot
     where TSession : SlotSession

@@ -71,7 +71,8 @@ public sealed partial record OstrevanProfile
     };
 
     /// <summary>The edition's clip for a sound; silence for one that it lacks.</summary>
-    public string Sound(enSound_Ostrevan key) => Enum.TryParse(SoundKeys, key.ToString(), out var own) ? LocManager.GetSoundName((Enum)own) : "";
+    public string Sound(enSound_Ostrevan key) =>
+        Enum.TryParse(SoundKeys, key.ToString(), out var own) ? LocManager.GetSoundName((Enum)own) : "";
 
     public void Play(enSound_Ostrevan key) => SoundManager.PlaySound(Sound(key));
 }

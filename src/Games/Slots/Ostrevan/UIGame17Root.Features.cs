@@ -126,7 +126,7 @@ public sealed partial class UIGame17Root
         {
             var credits = Machine.CreditsOf(Machine.Win);
             if (profile.HasBigWin)
-                bigWin.Open(credits);
+                bigWin.ShowGambleWin(credits);
             else
                 banner.Celebrate(KEY_YOU_WIN, credits);
             if (profile.RainsCoins)

@@ -36,7 +36,8 @@ public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
         cabinet = new Cabinet(profile, Machine);
         (pools, freeSpins, choicesLeft, lotus) = (new PoolBoard(skin), new FreeSpinCounter(skin), new ChoiceCounter(skin), new Lotus(skin));
         (banner, coinShower, bigWin) = (new WinBanner(skin), new CoinShower(profile), new UIGame17NewBigWinPage(skin));
-        gambleButton = skin.TextButton("Gamble", enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_TITLE, Machine.SendGambleStart, ButtonKind.Gold);
+        gambleButton = skin.TextButton(
+            "Gamble", enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_TITLE, Machine.SendGambleStart, ButtonKind.Gold);
         bar = profile.HasTurbo ? new UIGame17NewButton(Machine) : new UIGame17Button(Machine);
         tools = new SlotTools(Machine, ShowTuichuBox, () => UGUITools.Push<UIGame17RulePage>(), profile.HasMenu);
         Add(

@@ -27,8 +27,10 @@ public abstract class SlotBar : Node
         (Session, Skin) = (session, session.Profile.Skin);
         var (chosen, other) = session.Profile.ShowsTotalBets ? (KEY_TOTAL_BET, KEY_LINE_BET) : (KEY_LINE_BET, KEY_TOTAL_BET);
         var betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
-        betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), betButton, Skin.IconButton("plus", () => session.SendBetAdd(1))];
-        freeGameButton = new RoundButton(Skin.Picture(FreeGameFace), session.HandleFreeGameButtonClick) { Name = "FreeGame", Sound = Skin.Click };
+        betButtons =
+            [Skin.IconButton("minus", () => session.SendBetAdd(-1)), betButton, Skin.IconButton("plus", () => session.SendBetAdd(1))];
+        freeGameButton = new RoundButton(Skin.Picture(FreeGameFace), session.HandleFreeGameButtonClick).Named("FreeGame");
+        freeGameButton.Sound = Skin.Click;
         freeGameButton.Face.Add(new Label(RoundButton.Word, KEY_SKIP).Wide(88));
         betMenu = MenuOver(BetSpot, 128).Named("Bets");
         AutoMenu = MenuOver(AutoSpot, 168).Named("AutoMenu");
@@ -102,7 +104,9 @@ public abstract class SlotBar : Node
         betMenu.Items.DestroyChildren();
         var columns = (Session.Bets.Count + MostBets - 1) / MostBets;
         var choices = Session.Bets.Reverse().Select(bet => new TextButton(
-            bet == Session.Bet ? ButtonKind.Gold : ButtonKind.Plain, BetText(bet, Session.Profile.ShowsTotalBets), () => Session.SendBetChange(bet))
+            bet == Session.Bet ? ButtonKind.Gold : ButtonKind.Plain,
+            BetText(bet, Session.Profile.ShowsTotalBets),
+            () => Session.SendBetChange(bet))
         {
             Name = $"Bet{bet}",
             Sound = null,

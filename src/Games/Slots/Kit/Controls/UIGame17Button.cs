@@ -22,9 +22,9 @@ public class UIGame17Button : SlotBar
         autoButton = Skin.TextButton("Auto", default, PauseOrOfferSeries);
         plainButton = new TextButton(ButtonKind.Jade, default, SpinOnce) { Name = "PlainSpin", Sound = null };
         plainButton.Caption.Parent!.Insert(0, autoIcon);
-        resumeButton = Skin.TextButton("AutoStart", default, Resume, ButtonKind.Jade).Tall(Space.Target);
-        stopButton = Skin.TextButton("AutoStop", KEY_GAME17_BUTTON_STOP, () => session.SendAutoTimes(0), ButtonKind.Ruby).Tall(Space.Target);
-        AutoMenu.Items.Add(resumeButton, stopButton);
+        resumeButton = Skin.TextButton("AutoStart", default, Resume, ButtonKind.Jade);
+        stopButton = Skin.TextButton("AutoStop", KEY_GAME17_BUTTON_STOP, () => session.SendAutoTimes(0), ButtonKind.Ruby);
+        AutoMenu.Items.Add(resumeButton.Tall(Space.Target), stopButton.Tall(Space.Target));
         PlayerControls.Add(Narrow(autoButton).At(AutoSpot), Narrow(plainButton).At(ExtraSpot), holdButton.At(SpinSpot));
     }
 

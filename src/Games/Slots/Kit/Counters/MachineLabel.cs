@@ -7,7 +7,8 @@ public sealed class MachineLabel : Box
     readonly Label round = new(Theme.Caption with { Size = 12, Tabular = true, Color = Palette.Text.Faded(0.75f) }) { Name = "RoundId" };
 
     public MachineLabel()
-        : base(Theme.Pill with { Radius = 12 }) => this.Sized(144, 44).Padded(new Insets(Space.Small, 0)).Add(new Column { machine, round });
+        : base(Theme.Pill with { Radius = 12 }) =>
+        this.Sized(144, 44).Padded(new Insets(Space.Small, 0)).Add(new Column { machine, round });
 
     public void Show(SlotSession session)
     {

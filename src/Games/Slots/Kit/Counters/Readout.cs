@@ -8,6 +8,7 @@ public sealed class Readout : Column
 
     public static readonly TextStyle Figure = Theme.Amount with { Size = 22, Color = Palette.Text };
 
-    public Readout(Phrase caption, Node figure, float width) =>
-        this.Wide(width).Add(new Label(Theme.Overline with { Size = 12, Color = Palette.Text.Faded(0.7f), LetterSpacing = 1 }, caption), figure);
+    static readonly TextStyle Caption = Theme.Overline with { Size = 12, Color = Palette.Text.Faded(0.7f), LetterSpacing = 1 };
+
+    public Readout(Phrase caption, Node figure, float width) => this.Wide(width).Add(new Label(Caption, caption), figure);
 }

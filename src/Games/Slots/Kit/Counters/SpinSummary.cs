@@ -1,9 +1,9 @@
 namespace Lantern.Games.Slots.Kit.Counters;
 
-/// <summary>The last spin's wins in words, in a pane that scrolls. It is unseen while it has none.</summary>
-public sealed class SpinSummary : Box
+/// <summary>The last spin's wins in words, in a pane that grows with them and then scrolls. It is unseen while it has none.</summary>
+public sealed class SpinSummary : Node
 {
-    readonly Label words = new(Theme.Caption with { Size = 12, Color = Palette.Text.Faded(0.9f) })
+    readonly Label words = new(Theme.Body with { Size = 12, LetterSpacing = -0.2f })
     {
         Name = "Summary",
         Align = TextAlign.Left,
@@ -12,7 +12,10 @@ public sealed class SpinSummary : Box
     };
 
     public SpinSummary()
-        : base(Theme.Pill with { Radius = 12 }) => this.Hidden().Padded(new Insets(6, Space.Small)).Add(new ScrollView(words).Fill());
+    {
+        var pane = new Box(Theme.Pill with { Radius = 12, Fill = Palette.Shade.Faded(0.82f) }).Padded(new Insets(6, Space.Small));
+        this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(words).FillWidth()));
+    }
 
     public void SetSpecialText(string showContent) => (words.Text, Visible) = (showContent.TrimEnd(), showContent.Length > 0);
 }

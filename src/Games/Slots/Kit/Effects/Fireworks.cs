@@ -11,13 +11,14 @@ public sealed class Fireworks : Node
 
     readonly ParticleEmitter[] rockets = [.. Colors.Select(color => new ParticleEmitter(TableEffects.Sparks with
     {
-        Burst = 44,
+        Burst = 56,
         Life = (0.8f, 1.3f),
-        Size = (14, 26),
-        Speed = (130, 300),
+        Size = (14, 30),
+        Speed = (200, 400),
         Gravity = new Vector2(0, 110),
-        Stretch = 0.08f,
-        Colors = [color, color, color.Mix(SKColors.White, 0.7f)],
+        Stretch = 0.12f,
+        Colors = [color, color, color.Mix(SKColors.White, 0.5f)],
+        Additive = false,
     }))];
 
     int fired;
@@ -41,7 +42,7 @@ public sealed class Fireworks : Node
     void Fire()
     {
         var rocket = rockets[fired++ % rockets.Length];
-        var (across, up) = (0.22f + (0.18f * Stage.Random.NextSingle()), 0.35f * Stage.Random.NextSingle());
+        var (across, up) = (0.22f + (0.18f * Stage.Random.NextSingle()), 0.18f + (0.18f * Stage.Random.NextSingle()));
         rocket.Position = Size * new Vector2(fired % 2 == 0 ? across : -across, -up);
         rocket.Play();
     }

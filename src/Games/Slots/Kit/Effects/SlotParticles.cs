@@ -8,7 +8,7 @@ public static class SlotParticles
     /// <summary>Fire that is breathed to the left.</summary>
     public static readonly ParticleStyle Fire = new("slots/flame")
     {
-        Rate = 90,
+        Rate = 70,
         Life = (0.6f, 0.9f),
         Size = (48, 80),
         Speed = (360, 520),
@@ -18,7 +18,7 @@ public static class SlotParticles
         Spin = (-160, 160),
         Rotation = (0, 360),
         Grow = new Curve((0, 0.35f), (1, 1.9f)),
-        Colors = [new SKColor(0xffff5a1e), new SKColor(0xffff9a2e), new SKColor(0xffffd25a)],
+        Colors = [new SKColor(0xb0ff3a10), new SKColor(0xa0ff6a1a), new SKColor(0x80ffa030)],
         Additive = true,
     };
 

@@ -14,7 +14,7 @@ public sealed class WinBanner : Box
     public WinBanner(SlotSkin skin)
         : base(Theme.Scrim)
     {
-        title = new Label(skin.Title with { Size = 38 }) { Name = "BannerTitle" };
+        title = new Label(skin.Title with { Size = 42 }) { Name = "BannerTitle" };
         Figure = new UIGame17ImageNumberText(skin.Digits, 60).Named("BannerAmount");
         var words = new Column { new Row(Space.Small) { emblem, title.Growing() }.Tall(56), new Node { Figure }.Wide(300) };
         plaque = new Image(skin.Picture("banner")).With(words.Wide(420).At(0, 14));
@@ -36,6 +36,9 @@ public sealed class WinBanner : Box
     public void Celebrate(Phrase heading, long amount, string? picture = null)
     {
         Open(heading, picture);
-        Figure.CountTo(amount, CountSeconds).Then(() => Figure.ScaleTo(Zoom, ZoomSeconds).Then(() => Figure.ScaleTo(1, Motion.Quick)));
+        CountAndSwell(Figure, amount);
     }
+
+    public static void CountAndSwell(UIGame17ImageNumberText figure, long amount) =>
+        figure.CountTo(amount, CountSeconds).Then(() => figure.ScaleTo(Zoom, ZoomSeconds).Then(() => figure.ScaleTo(1, Motion.Quick)));
 }

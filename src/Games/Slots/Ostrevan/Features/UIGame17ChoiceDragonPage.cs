@@ -82,7 +82,8 @@ public sealed class UIGame17ChoiceDragonPage : FeaturePage
 
     IEnumerable<Wait> Sparkle(WildDragon dragon)
     {
-        var figure = new Node { new Image("common/glow").Sized(560).Tinted(Palette.Sapphire.Top), new Image(Skin.Picture($"dragon_{dragon.Name}")).Sized(340) };
+        var glow = new Image("common/glow").Sized(560).Tinted(Palette.Sapphire.Top);
+        var figure = new Node { glow, new Image(Skin.Picture($"dragon_{dragon.Name}")).Sized(340) };
         Content.Add(figure.Named("ChosenDragon"));
         figure.PopIn(from: 0.5f);
         yield return Wait.Seconds(1);

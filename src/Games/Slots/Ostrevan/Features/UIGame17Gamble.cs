@@ -35,11 +35,11 @@ public sealed class UIGame17Gamble : FeaturePage
                 .At(new Spot(-340, 232, 0, 152)),
             new Row(Space.Small).With(suits).At(new Spot(340, 232, 0, 344)),
             Skin.TextButton("Collect", KEY_COLLECT, machine.SendGambleClose, ButtonKind.Gold).Sized(240, 72).At(new Spot(0, 232, 0, 480)));
-        var lastCards = new Row(Space.Medium) { new Label(Theme.Caption with { Color = Palette.Text }, KEY_LAST_CARDS), history };
+        var lastCards = new Row(Space.Medium) { new Label(Theme.Strong with { Size = 16 }, KEY_LAST_CARDS), history };
         Content.Add(
             new Label(Skin.Title with { Size = 44 }, enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_TITLE).At(new Spot(0, -276, 0, -456)),
             Hint(KEY_GUESS_HINT).At(new Spot(0, -232, 0, -408)),
-            new Row(Space.Small).With(cards.Reverse()).Arranged((row, portrait) => row.Gap = portrait ? 8 : 24).At(new Spot(0, -92, 0, -264)),
+            new Row().With(cards.Reverse()).Arranged((row, portrait) => row.Gap = portrait ? 8 : 24).At(new Spot(0, -92, 0, -264)),
             new Box(Theme.Pill).Padded(new Insets(Space.Medium, 6)).With(lastCards).At(new Spot(0, 56, 0, -136)),
             Plate(KEY_COLOR_WINS, colorWin).At(new Spot(-340, 148, 0, 72)),
             Plate(KEY_STAKE, stake).Sized(240, 76).At(new Spot(0, 142, 0, -48)),

@@ -119,7 +119,9 @@ public sealed partial class OstrevanSession
         Win = roundWin = FreeGameTotalWin = scene.totalWin;
         (ChoicesLeft, ChoiceDragonName) = (scene.rmaindSelectDragonTimes, scene.selectDragonName);
         CountFreeSpins(scene.curFreeTimes, scene.TotalFreeTimes);
-        SetGameStatus(freeTimes > 0 ? enGameState_In_SmallGame : ChoicesLeft > 0 ? enGameState_In_Select_Dragons : enGameState_In_CommonGame);
+        SetGameStatus(freeTimes > 0 ? enGameState_In_SmallGame
+            : ChoicesLeft > 0 ? enGameState_In_Select_Dragons
+            : enGameState_In_CommonGame);
 
         // Their win joins the balance when they end.
         if (!IsInMainGame)

@@ -36,7 +36,8 @@ public sealed partial class OstrevanSession
         if (!IsMyPlayNow || isBlocked || Pick?.TryTake(place) != true)
             return;
 
-        Link.Ask(SUBS_GAME_JACKPOT_TURNOVER_DRAGON, new CS_SUBS_GAME_JACKPOT_TURNOVER_DRAGON { dragonSeqIndex = Pick.TakenCount, posX = place });
+        var request = new CS_SUBS_GAME_JACKPOT_TURNOVER_DRAGON { dragonSeqIndex = Pick.TakenCount, posX = place };
+        Link.Ask(SUBS_GAME_JACKPOT_TURNOVER_DRAGON, request);
         Notify();
     }
 

@@ -20,9 +20,6 @@ public sealed partial class OstrevanSession
     protected override void RestoreScene(string json)
     {
         var (table, wasGambling) = (Read<TableInfo>(json)!, Gamble is not null);
-
-        // No snapshot tells of a pick that waits behind free games.
-        isJackpotWill &= Period == jackpotPeriod && table.playerState is enPlayerState_Playing_Small_Game_Show or enPlayerState_Select_Dragon;
         (isFreeGameWill, roundWin, CanOpenGame) = (false, 0, table.bOpenGamble);
         ForgetFreeGames();
         SetJackpotPoolValue(table.GrandScore, table.MajorScore, table.MinorScore, table.MiniScore);
@@ -47,6 +44,9 @@ public sealed partial class OstrevanSession
                 Player = null;
                 break;
         }
+
+        // No snapshot tells of a pick that waits behind free games.
+        isJackpotWill &= Period == jackpotPeriod && CurGameStatus is enGameState_In_SmallGame or enGameState_In_Select_Dragons;
     }
 
     protected override object? ReadReplay(int subcmd, string json)

@@ -5,7 +5,7 @@ using static Lantern.Protocol.OstrevanProto.enGameState;
 
 namespace Lantern.Games.Slots.Ostrevan.Model;
 
-/// <summary>The state of slot 17, the same for both editions: its paid spins and its pools here, each feature in a file of its own.</summary>
+/// <summary>The state of slot 17 in either edition: its paid spins and its pools here, each feature in a file of its own.</summary>
 public sealed partial class OstrevanSession(SlotProfile profile, SlotLink link) : SlotSession(profile, link)
 {
     const double _TIME_JACKPOT_REQ_INTERVAL_ = 10;

@@ -2,7 +2,7 @@ using Lantern.Games.Slots.Ostrevan.Model;
 
 namespace Lantern.Games.Slots.Ostrevan.Shows;
 
-/// <summary>The frame with the reels behind it, and the layers that play over them. A tap on the reels is a press of the spin button.</summary>
+/// <summary>The frame with the reels behind it, and the layers that play over them. A tap on them is a press of the spin button.</summary>
 sealed class Cabinet : Node
 {
     /// <summary>How far below the middle of the frame that of its window lies.</summary>

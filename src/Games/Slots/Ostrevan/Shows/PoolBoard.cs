@@ -15,7 +15,8 @@ sealed class PoolBoard : Grid
         foreach (var (place, pool) in JackpotPick.Pools.Index())
         {
             var color = OstrevanProfile.PoolColors[place].Mix(SKColors.White, 0.35f);
-            var words = new Column { new Label(Theme.Overline with { Size = 12, Color = color }, OstrevanModule.PoolName(pool)!), amounts[place] };
+            var name = new Label(Theme.Overline with { Size = 12, Color = color }, OstrevanModule.PoolName(pool)!);
+            var words = new Column { name, amounts[place] };
             Add(new Image(skin.Picture("plate")).Fill().With(
                 new Row { new Image(Emblem(pool)).Sized(46), words.Growing() }.Fill(new Insets(Space.Small, 0, 14, 0))));
         }

@@ -101,7 +101,8 @@ sealed class TreasureShow : SpaceView
 
         var bag = Bring(Treasures.BigBag(), InSpace(to), 0);
         bag.Rotation = BagPose;
-        bag.ScaleTo(new Vector3(BagSize / 2), _3D_BIG_BAG_MOVE_TIME_ / 5).Then(() => bag.ScaleTo(new Vector3(BagSize), 0.8f).Eased(Ease.InQuad));
+        bag.ScaleTo(new Vector3(BagSize / 2), _3D_BIG_BAG_MOVE_TIME_ / 5)
+            .Then(() => bag.ScaleTo(new Vector3(BagSize), 0.8f).Eased(Ease.InQuad));
         yield return bag.MoveTo(new Vector3(0, 0, -BagSize / 2), _3D_BIG_BAG_MOVE_TIME_).Eased(Ease.InBack);
         yield return Wait.Seconds(_3D_BIG_BAG_SHOW_TIME_);
         yield return bag.RotateTo(BagPose with { Y = Turn }, _3D_BIG_BAG_TURN_TIME_).Eased(Ease.InOutSine);

@@ -6,7 +6,7 @@ using static Lantern.Rules.Ostrevan.OstrevanSymbol;
 
 namespace Lantern.Games.Slots.Ostrevan.Shows;
 
-/// <summary>What plays over the reels: moving symbols, the coins that fly to the ingots, and the red envelopes. Its middle is theirs.</summary>
+/// <summary>What plays over the reels: moving symbols, the coins that fly to the ingots, and the red envelopes.</summary>
 sealed class UIGame17FrameAnimation : Node
 {
     const int AnimalFrames = 24;

@@ -25,6 +25,15 @@ public sealed class UIGame17NewBigWinPage(SlotSkin skin) : Button
         return this.Run(IEPlayBigWin(winVal));
     }
 
+    /// <summary>The show for a collected double-up. That ends long before the count does, so a plate tells the whole amount.</summary>
+    public void ShowGambleWin(long amount)
+    {
+        var figure = new UIGame17ImageNumberText(skin.Digits, 44).Named("Collected");
+        Open(amount);
+        Add(new Image(skin.Picture("panel")).Sized(320, 104).At(0, 252).With(new Readout(enLanguage_SlotTable.KEY_YOU_WIN, figure, 200)));
+        WinBanner.CountAndSwell(figure, amount);
+    }
+
     public void Close()
     {
         this.StopAll();
@@ -32,7 +41,11 @@ public sealed class UIGame17NewBigWinPage(SlotSkin skin) : Button
         Visible = false;
     }
 
-    protected override void Start() => this.Named("BigWin").Fill().Close();
+    protected override void Start()
+    {
+        IsOpaque = true;
+        this.Named("BigWin").Fill().Close();
+    }
 
     protected override void Activate() => tapped?.Invoke();
 
@@ -59,9 +72,8 @@ public sealed class UIGame17NewBigWinPage(SlotSkin skin) : Button
     IEnumerable<Wait> IEPlayBigWin(long winVal)
     {
         var (banner, coins) = (new WinBanner(skin), SlotParticles.CoinRain(skin.Picture("coin")));
-        banner.Insert(0, RunLights());
-        banner.Insert(0, coins);
-        Add(banner);
+        banner.Skin = null;
+        Add(new Backdrop(skin.Picture("backdrop_free")), coins, RunLights(), banner);
         banner.Open(enLanguage_SlotTable.KEY_BIG_WIN);
         banner.Figure.Visible = false;
         SoundManager.PlaySound(enSound_OstrevanNew.BIGWIN);

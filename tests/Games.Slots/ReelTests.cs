@@ -1,0 +1,32 @@
+using Lantern.Scenes.Slots;
+
+namespace Lantern.Games.Slots.Tests;
+
+public sealed class ReelTests
+{
+    [Theory]
+    [InlineData(0, new[] { 3.3, 3.8, 4.3, 4.8, 5.3 })]
+    [InlineData(1, new[] { 0.83, 1, 4.3, 4.8, 5.3 })]
+    [InlineData(600, new[] { 0.83, 1, 1.17, 1.33, 1.5 })]
+    public void The_reels_rest_in_turn_and_sooner_when_they_are_late(float catchUp, double[] seconds) =>
+        Assert.Equal(seconds, Enumerable.Range(0, 5).Select(reel => Math.Round(new ReelTiming().Spin(reel, catchUp).RestsAt, 2)));
+
+    [Fact]
+    public void A_quick_stop_takes_two_seconds() => Assert.Equal(
+        [0.5, 1, 1.5, 1.83, 2],
+        Enumerable.Range(0, 5).Select(reel => Math.Round(new ReelTiming().QuickStop(reel).RestsAt, 2)));
+
+    [Fact]
+    public void The_filler_keeps_to_its_tables()
+    {
+        using var player = OstrevanMoves.AtMachine(moonrise: false);
+        var strips = new FakeStrips("Dragon", new Random(1));
+
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var cells = strips.CreateFakeReel(0, isFreeGame: false, above: "A");
+            Assert.True(cells.Count is 12 or 14 or 16 && cells[0] != "A");
+            Assert.True(!cells.Contains("W") && cells.Count(symbol => symbol == "P1") <= 3);
+        }
+    }
+}
