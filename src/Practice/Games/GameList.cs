@@ -2,8 +2,10 @@ using Lantern.Practice.Games.Bandar;
 using Lantern.Practice.Games.Dealer;
 using Lantern.Practice.Games.Gaple;
 using Lantern.Practice.Games.Lottery;
+using Lantern.Practice.Games.Drevossa;
 using Lantern.Practice.Games.Ostrevan;
 using Lantern.Practice.Games.QiuQiu;
+using Lantern.Practice.Games.Tembrill;
 using Lantern.Practice.Games.Texas;
 using Lantern.Practice.Rooms;
 
@@ -26,5 +28,7 @@ public static class GameList
         new SakongGame(server),
         new LotteryGame(server),
         new OstrevanGame(server),
+        new TembrillGame(server),
+        new DrevossaGame(server),
     ];
 }

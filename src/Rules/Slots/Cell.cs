@@ -4,4 +4,6 @@ namespace Lantern.Rules.Slots;
 public readonly record struct Cell(int Reel, int Row)
 {
     public int Index => Reel * SlotGrid.Rows + Row;
+
+    public bool IsInWindow => Reel is >= 0 and < SlotGrid.Reels && Row is >= 0 and < SlotGrid.Rows;
 }

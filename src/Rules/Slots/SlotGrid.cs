@@ -30,6 +30,19 @@ public sealed class SlotGrid
         }
     }
 
+    /// <summary>A cell outside the window or without a symbol is left out; of two for one place, the later holds.</summary>
+    public SlotGrid(IEnumerable<(Cell Cell, string Symbol)> cells)
+    {
+        foreach (var (cell, symbol) in cells.Where(each => each.Cell.IsInWindow && each.Symbol != ""))
+        {
+            symbols[cell.Index] = symbol;
+        }
+    }
+
+    /// <summary>The whole window, in the order of <see cref="Cell.Index"/>.</summary>
+    public static IReadOnlyList<Cell> Cells { get; } =
+        [.. Enumerable.Range(0, Reels * Rows).Select(index => new Cell(index / Rows, index % Rows))];
+
     public bool IsFull => !symbols.Any(string.IsNullOrEmpty);
 
     public string this[Cell cell] => symbols[cell.Index] ?? "";
@@ -38,6 +51,10 @@ public sealed class SlotGrid
 
     /// <summary>Reads the rows of a stored round, such as "A-K-Q-J-10", from the top.</summary>
     public static SlotGrid FromRecord(IEnumerable<string> rows) => new(rows.Take(Rows).Select((row, index) => (index, row.Split('-'))));
+
+    /// <summary>A copy with a symbol put on these cells.</summary>
+    public SlotGrid With(string symbol, params IEnumerable<Cell> cells) =>
+        new(Cells.Select(cell => (cell, this[cell])).Concat(cells.Select(cell => (cell, symbol))));
 
     public string[] Row(int row) => [.. Enumerable.Range(0, Reels).Select(reel => this[reel, row])];
 

@@ -36,6 +36,9 @@ public abstract partial class SlotMachine
     /// <summary>Takes one of the game's own requests that a watcher may make too; false when it is none of those.</summary>
     protected virtual bool Serve(Request request) => false;
 
+    /// <summary>The answer to a change of the bet.</summary>
+    protected virtual object DescribeBet(int seq) => new SC_SUBS_BROAD_CHANGE_BET { bet = Bet, logicSeq = seq };
+
     /// <summary>Tells everyone at the machine, and whoever comes before the next answer.</summary>
     protected void Answer(int subcmd, object record)
     {
@@ -78,7 +81,7 @@ public abstract partial class SlotMachine
         }
 
         bet = wanted;
-        AnswerSetting(ChangeBetSubcmd, new SC_SUBS_BROAD_CHANGE_BET { bet = wanted, logicSeq = NextSeq() });
+        AnswerSetting(ChangeBetSubcmd, DescribeBet(NextSeq()));
         return true;
     }
 

@@ -31,7 +31,7 @@ public abstract partial class SlotMachine(SlotGame game, int number, int type) :
     protected virtual int UsualBet => Bets[0];
 
     /// <summary>A room list takes an empty name for a free machine, so a player who has no nickname yet goes by their id.</summary>
-    protected string PlayerName => Player is { Name: "" } ? Player.Id : Player?.Name ?? "";
+    protected internal string PlayerName => Player is { Name: "" } ? Player.Id : Player?.Name ?? "";
 
     protected long Balance => Player?.Balance ?? 0;
 

@@ -1,0 +1,38 @@
+namespace Lantern.Games.Slots.Drevossa;
+
+/// <summary>The texts of slot 22.</summary>
+[TextTable("Language_drevossa")]
+public enum enLanguage_Drevossa
+{
+    KEY_GAME22_NONE = 0,
+    KEY_GAME22_RULE_1_1 = 1,
+    KEY_GAME22_RULE_1_2 = 2,
+    KEY_GAME22_RULE_1_3 = 3,
+    KEY_GAME22_RULE_1_4 = 4,
+    KEY_GAME22_RULE_1_5 = 5,
+    KEY_GAME22_RULE_1_6 = 6,
+    KEY_GAME22_RULE_2_0 = 7,
+    KEY_GAME22_RULE_2_1 = 8,
+    KEY_GAME22_RULE_2_2 = 9,
+    KEY_GAME22_RULE_2_3 = 10,
+    KEY_GAME22_RULE_2_4 = 11,
+    KEY_GAME22_RULE_2_5 = 12,
+    KEY_GAME22_RULE_3_0 = 13,
+    KEY_GAME22_RULE_3_1 = 14,
+    KEY_GAME22_RULE_3_2 = 15,
+    KEY_GAME22_RULE_3_3 = 16,
+    KEY_GAME22_RULE_4_0 = 17,
+    KEY_GAME22_RULE_4_1 = 18,
+    KEY_GAME22_RULE_4_2 = 19,
+    KEY_GAME22_RULE_4_3 = 20,
+    KEY_GAME22_RULE_4_4 = 21,
+    KEY_GAME22_RULE_4_5 = 22,
+    KEY_GAME22_TEXT_WHIRL_WAITE = 23,
+    KEY_GAME22_TEXT_WHIRL_NORMAL = 24,
+    KEY_GAME22_TEXT_WHIRL_WIN = 25,
+    KEY_GAME22_TEXT_WHIRL_FREE = 26,
+    KEY_GAME22_TEXT_WHIRL_FREE_OVER = 27,
+    KEY_GAME22_FREEGAME = 28,
+    KEY_GAME22_GAMENAME = 29,
+    KEY_GAME22_FREEGAME_INGOTTEXT = 30,
+}

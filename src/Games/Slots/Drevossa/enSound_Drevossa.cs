@@ -1,0 +1,28 @@
+namespace Lantern.Games.Slots.Drevossa;
+
+/// <summary>The sounds of slot 22.</summary>
+[SoundTable("DrevossaSound")]
+public enum enSound_Drevossa
+{
+    DREVOSSA_NONE = 0,
+    DREVOSSA_BG = 1,
+    DREVOSSA_BG_FREE = 2,
+    DREVOSSA_CLICK = 3,
+    DREVOSSA_COINCHANGE = 4,
+    DREVOSSA_WIN_INGOT = 5,
+    DREVOSSA_WIN_DRAGONFLY = 6,
+    DREVOSSA_WIN_GODCOIN = 7,
+    DREVOSSA_WIN_GODLOTUS = 8,
+    DREVOSSA_WIN_GODBAGUA = 9,
+    DREVOSSA_REDIT_ADD = 10,
+    DREVOSSA_BUTTON_SPIN = 11,
+    DREVOSSA_START_AUTO = 12,
+    DREVOSSA_WHEEL_ING = 13,
+    DREVOSSA_WHEEL_END = 14,
+    DREVOSSA_WIN_SCATTER = 15,
+    DREVOSSA_WIN = 16,
+    DREVOSSA_WIN_FIVE = 17,
+    DREVOSSA_WIN_MASSIVE = 18,
+    DREVOSSA_FREEGAME = 19,
+    DREVOSSA_WIN_FREE = 20,
+}
