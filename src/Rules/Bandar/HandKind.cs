@@ -1,6 +1,6 @@
 namespace Lantern.Rules.Bandar;
 
-/// <summary>Whether a hand goes by its points, or is one of those that beat all points; within a game the later beats the earlier.</summary>
+/// <summary>Whether a hand goes by its points or beats all points; within a game, a later kind beats an earlier one.</summary>
 public enum HandKind
 {
     Points,

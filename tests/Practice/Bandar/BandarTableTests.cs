@@ -39,9 +39,14 @@ public class BandarTableTests
         Expect(Records(client.Wait(2)), """{"subcmd":7,"button":1,"waitTime":12000}""");
         Assert.Empty(Ask(2, """{"betCount":999}"""));
         Assert.Empty(Ask(2, """{"betCount":10001}"""));
-        Expect(Ask(2, """{"betCount":3000}"""), """{"subcmd":2,"iCharId":0,"betCount":3000,"totalJetton":20000,"allPacketJetton":1000000}""");
+        Expect(
+            Ask(2, """{"betCount":3000}"""),
+            """{"subcmd":2,"iCharId":0,"betCount":3000,"totalJetton":20000,"allPacketJetton":1000000}""");
         Assert.Empty(Ask(2, """{"betCount":3000}"""));
-        Expect(Records(client.Wait(12)), """{"subcmd":2,"iCharId":3}""", """{"subcmd":9,"gameStatus":2,"chairBetSure":[{"bet":3000},{"bet":0},{"bet":2000}]}""");
+        Expect(
+            Records(client.Wait(12)),
+            """{"subcmd":2,"iCharId":3}""",
+            """{"subcmd":9,"gameStatus":2,"chairBetSure":[{"bet":3000},{"bet":0},{"bet":2000}]}""");
 
         var deal = Records(client.Wait(1.5));
         Expect(deal[..2], """{"subcmd":10,"waitTime":9000}""", """{"subcmd":1,"charId":0,"cardList":[45,46]}""");
@@ -49,11 +54,13 @@ public class BandarTableTests
         Expect(Ask(13), """{"subcmd":13,"charId":0,"cardList":[45,46],"logicSeq":null}""");
         Assert.Empty(Ask(13));
         Expect(Records(client.Wait(10)), """
-            {"subcmd":6,"AllPlayerCmpRes":[{"CharId":0,"bet":3000,"winJetton":6000,"cardType":2,"totalJetton":26000,"allPacketJetton":1006000},
+            {"subcmd":6,"AllPlayerCmpRes":[
+             {"CharId":0,"bet":3000,"winJetton":6000,"cardType":2,"totalJetton":26000,"allPacketJetton":1006000},
              {"CharId":1,"bet":0,"winJetton":-4000},{"CharId":3,"winJetton":-2000}]}
             """);
 
-        var history = client.Body("""{"cmd":94,"gameid":"9"}""")["hisList"]!.AsArray().Select(text => JsonNode.Parse((string)text!)!).ToList();
+        var history = client.Body("""{"cmd":94,"gameid":"9"}""")["hisList"]!.AsArray()
+            .Select(text => JsonNode.Parse((string)text!)!).ToList();
         Assert.Equal(Enumerable.Range(10_002, 11), history.Select(game => (int)game["uniqueId"]!));
         Assert.All(history, game => Assert.Equal(18, game["dice"]!.AsArray().Count));
     }
@@ -151,6 +158,21 @@ public class BandarTableTests
         Assert.Equal(client.Account.Booked, client.Account.Balance);
     }
 
+    [Theory]
+    [InlineData("8")]
+    [InlineData("9")]
+    [InlineData("10")]
+    [InlineData("11")]
+    public void The_camera_can_paint_every_phase(string game)
+    {
+        Sit(game);
+        for (int step = 0; step < 24; step++)
+        {
+            client.Wait(1.3);
+            Assert.NotEmpty(table.Camera.Expose()!.Value.Develop());
+        }
+    }
+
     /// <summary>The frames, with each game message replaced by its record and its subcommand.</summary>
     static List<JsonNode> Records(List<JsonNode> frames) => frames.ConvertAll(frame =>
     {
@@ -178,7 +200,11 @@ public class BandarTableTests
 
     List<JsonNode> Ask(int subcmd, string record = NoValue) => Records(client.Ask(GameMessage(subcmd, record)));
 
-    string GameMessage(int subcmd, string record) =>
-        new JsonObject { ["cmd"] = 11, ["gameid"] = table.Game.Id, ["subcmd"] = subcmd, ["body"] = new JsonObject { ["privatedata"] = record } }
-            .ToJsonString();
+    string GameMessage(int subcmd, string record) => new JsonObject
+    {
+        ["cmd"] = 11,
+        ["gameid"] = table.Game.Id,
+        ["subcmd"] = subcmd,
+        ["body"] = new JsonObject { ["privatedata"] = record },
+    }.ToJsonString();
 }

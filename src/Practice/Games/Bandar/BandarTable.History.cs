@@ -75,7 +75,8 @@ public abstract partial class BandarTable
         {
             int bandarChair = chairs[game % chairs.Length];
             var dealt = DrawHands(random, ImmutableDictionary<int, int[]>.Empty);
-            var players = chairs.Select(chair => new Outcome(company[chair], chair, chair == bandarChair ? 0 : BotStake(random), BandarBuyIn));
+            var players = chairs.Select(chair =>
+                new Outcome(company[chair], chair, chair == bandarChair ? 0 : BotStake(random), BandarBuyIn));
             var time = Server.Now.AddSeconds((game - HistoryLength - 1) * MadeUpGameSeconds);
             yield return DescribeGame(FirstGameNumber + game, time, Compare([.. players], bandarChair, dealt), bandarChair, dealt);
         }

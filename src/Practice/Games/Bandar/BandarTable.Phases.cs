@@ -19,8 +19,13 @@ public abstract partial class BandarTable
 
     double Begin(enGameState phase, double seconds)
     {
+        // A shot that spans two phases runs on without a cut.
+        if (Film(phase) is var shot && !shot.Equals(Film(Phase)))
+        {
+            Camera.Show(shot);
+        }
+
         (Phase, phaseStart, phaseSeconds) = (phase, Server.Now, seconds);
-        Camera.Show(Film(phase));
         return seconds;
     }
 

@@ -57,8 +57,14 @@ public abstract partial class BandarTable
         }
     }
 
-    static Protocol.BandarQProto.SC_SUBS_ADD_CHIPS DescribeChips(BandarSeat seat, int seq) =>
-        new() { iCharId = seat.Chair, bet = seat.Stake, addToJetton = seat.Stack.Chips, allPacketJetton = seat.Member.Balance, logicSeq = seq };
+    static Protocol.BandarQProto.SC_SUBS_ADD_CHIPS DescribeChips(BandarSeat seat, int seq) => new()
+    {
+        iCharId = seat.Chair,
+        bet = seat.Stake,
+        addToJetton = seat.Stack.Chips,
+        allPacketJetton = seat.Member.Balance,
+        logicSeq = seq,
+    };
 
     static object DescribeChoice(BandarSeat? seat, command choice, int seq)
     {

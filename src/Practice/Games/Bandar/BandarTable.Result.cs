@@ -47,7 +47,8 @@ public abstract partial class BandarTable
     /// <summary>The players with their wins; the Bandar's is what the others lose.</summary>
     List<Outcome> Compare(List<Outcome> players, int bandarChair, int[][] dealt)
     {
-        var settled = players.ConvertAll(player => player with { Win = Rules.Settle(player.Stake, dealt[player.Chair], dealt[bandarChair]) });
+        var settled = players.ConvertAll(player =>
+            player with { Win = Rules.Settle(player.Stake, dealt[player.Chair], dealt[bandarChair]) });
         long paid = settled.Sum(player => player.Win);
         return settled.ConvertAll(player => player.Chair == bandarChair ? player with { Win = -paid } : player);
     }

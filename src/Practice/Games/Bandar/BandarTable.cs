@@ -10,7 +10,7 @@ using command = Lantern.Protocol.BandarQProto.command;
 
 namespace Lantern.Practice.Games.Bandar;
 
-/// <summary>A banker table: the stakes, a hand for every chair, a time to look at them, and each player's result against the Bandar.</summary>
+/// <summary>A banker table: the stakes, a hand for every chair, a time to look at them, and the results against the Bandar.</summary>
 public abstract partial class BandarTable(BandarGame game, TableSetup setup) : SeatTable<BandarSeat>(game, setup)
 {
     const int NoBandar = -1;
@@ -131,8 +131,9 @@ public abstract partial class BandarTable(BandarGame game, TableSetup setup) : S
 
     protected void Broadcast(command subcmd, object record) => Broadcast((int)subcmd, record);
 
-    protected void SendHand(int chair) =>
-        Broadcast(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { charId = chair, cardList = hands[chair], logicSeq = NextSeq() });
+    protected void SendHand(int chair) => Broadcast(
+        command.SUBS_SEND_HAND_CARD,
+        new SC_SUBS_SEND_HAND_CARD { charId = chair, cardList = hands[chair], logicSeq = NextSeq() });
 
     static int Milliseconds(double seconds) => (int)(seconds * 1000);
 }

@@ -15,6 +15,7 @@ namespace Lantern.Practice.Games.Bandar;
 sealed record DealShot(string Look, string Back, SKSize Size, BandarRules Rules, enGameState Phase) : IShot
 {
     const int Pieces = 28;
+    const float HandSpread = 26;
     const float GoldenAngle = 2.39996f;
 
     // How much of a level length the camera sees.
@@ -27,7 +28,7 @@ sealed record DealShot(string Look, string Back, SKSize Size, BandarRules Rules,
     const double Gathered = 5;
 
     static readonly SKPoint Heap = new(320, 184);
-    static readonly SKSize HandSize = new(170, 220);
+    static readonly SKSize GloveSize = new(170, 220);
 
     public static DealShot OfTiles(string look, BandarRules rules, enGameState phase) => new(look, "tile_back", new(32, 56), rules, phase);
 
@@ -67,7 +68,7 @@ sealed record DealShot(string Look, string Back, SKSize Size, BandarRules Rules,
     {
         float around = ((piece % Rules.Chairs) + 0.5f) / Rules.Chairs;
         float degrees = float.Lerp(38, -38, around);
-        float beside = ((piece / Rules.Chairs) - ((Rules.HandSize - 1) / 2f)) * Math.Min(Size.Width - 6, 26);
+        float beside = ((piece / Rules.Chairs / (Rules.HandSize - 1f)) - 0.5f) * HandSpread;
         var (sin, cos) = float.SinCosPi(degrees / 180);
         var middle = new SKPoint(float.Lerp(36, Camera.Width - 36, around), 218 + (96 * float.SinPi(around)));
         return (middle + new SKPoint(beside * cos, beside * sin * Level), degrees);
@@ -103,7 +104,7 @@ sealed record DealShot(string Look, string Back, SKSize Size, BandarRules Rules,
         canvas.Save();
         canvas.Translate(Heap.X + (side * float.Lerp(120, work.X, reach)), float.Lerp(-56, work.Y, reach));
         canvas.Scale(side, 1);
-        props.Draw(canvas, "hand", new SKPoint(0, 90), HandSize);
+        props.Draw(canvas, "hand", new SKPoint(0, 90), GloveSize);
         canvas.Restore();
     }
 }
