@@ -124,6 +124,49 @@ public class PointTableTests
     }
 
     [Fact]
+    public void One_hand_ends_in_the_same_model_and_the_same_requests_on_both_tables()
+    {
+        Assert.Equal(Play(null), Play(PointScenes.Setup));
+
+        static string[] Play(PlayerSetup? setup)
+        {
+            using var player = QiuQiuResultScenes.SevenAllIn(setup);
+            var table = player.Betting.Table;
+            return
+            [
+                .. table.Seats.Select(seat => $"{seat.Stack} {seat.mBetState} {string.Join(',', player.QiuQiu.Tiles.TilesOf(seat))}"),
+                string.Join(',', player.QiuQiu.Piles.Amounts),
+                .. player.SentFrames.Where(frame => frame.Contains("subcmd", StringComparison.Ordinal)),
+            ];
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 12, 79 }, 1)]
+    [InlineData(new[] { 12, 13, 14, 15, 16 }, 3)]
+    public void A_bad_list_of_tiles_is_dealt_as_far_as_it_goes(int[] tiles, int faceUp)
+    {
+        using var player = PointScenes.Seated().Deal();
+
+        var deal = new SC_SUBS_SEND_HAND_CARD { isFirstTurn = true, cardList = tiles, logicSeq = player.ServerTable.Seq };
+        player.PushMessage(command.SUBS_SEND_HAND_CARD, deal).Wait(5.5);
+
+        Assert.Equal(3, Codes(player, 0).Length);
+        Assert.Equal(faceUp, Scene(player).Seats[0].Cards.Tiles.Count(tile => tile.Pose.Turn == 0));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void A_room_of_no_known_size_is_an_empty_table(int size)
+    {
+        using var player = PointScenes.FacingABet().Resync(room => room.roomInfo.maxmember = size).Wait(1);
+
+        Assert.Empty(Scene(player).Seats);
+        Assert.True(player.CanClick("Menu"));
+    }
+
+    [Fact]
     public void All_pots_fly_to_the_first_winner_and_every_stack_ends_right()
     {
         using var player = PointResultScenes.SidePot();

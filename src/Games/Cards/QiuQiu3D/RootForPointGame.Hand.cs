@@ -1,6 +1,7 @@
 using Lantern.Games.Cards.Betting.Model;
 using Lantern.Games.Cards.QiuQiu.Model;
 using Lantern.Protocol.TexaspokerProto;
+using Lantern.Rules.Domino;
 
 namespace Lantern.Games.Cards.QiuQiu3D;
 
@@ -35,7 +36,8 @@ public sealed partial class RootForPointGame
         foreach (var seat in Table.Seats.Where(seat => seat.IsLive))
         {
             float[] delays = [.. plan.Throws.Where(tile => tile.Chair == seat.Chair).Select(tile => tile.Delay)];
-            SeatOn(seat).Cards.SendCard(Tiles.TilesOf(seat), delays);
+            var codes = Tiles.TilesOf(seat).Concat(Enumerable.Repeat(TileCode.None, Tiles.TilesEach)).Take(Tiles.TilesEach);
+            SeatOn(seat).Cards.SendCard([.. codes], delays);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class RootForPointGame : QiuQiuRoot
     /// <summary>The scene. A snapshot replaces it, and so does the player's sitting down.</summary>
     public Point3DController m_3DController { get; private set; } = new(0, 0);
 
-    protected override Spot TipSpot => new(0, -112, 0, -64);
+    protected override Spot TipSpot => new(0, -124, 0, -232);
 
     protected override string HistoryPage => UIPointHistoryPage.S_POINTGAME_HISTORYPAGE;
 

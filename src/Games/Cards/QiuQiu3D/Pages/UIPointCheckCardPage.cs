@@ -16,7 +16,7 @@ public sealed class UIPointCheckCardPage : Page
         var covers = DominoTile.RowOf(holeCard.Select(_ => DominoTile.FaceDown), TileWidth).Named("Covers");
         var mRoot = new Node { DominoTile.RowOf(holeCard, TileWidth), covers }.At(0, 80);
         var gesture = new PeelGesture(progress => (covers.Y, mRoot.Scale) = (-370 * progress * OPEN_A, new Vector2(1 + (progress / 10))));
-        var hint = new Label(Theme.Strong with { Color = Palette.Accent }, enLanguage_Table.KEY_PEEK_HINT).At(0, 268);
+        var hint = new Icon("up", 40).Tinted(Palette.Accent).At(0, 272);
         var close = new IconButton("close", Close).At(Anchor.TopRight, -Space.Medium, Space.Medium);
         Add(new Box(new Skin(Palette.Shade.Faded(0.93f))).Fill(), mRoot, hint, gesture, close);
     }

@@ -29,13 +29,13 @@ public sealed class Point3DPlayerInfo : Node
         Head.Timer.WarningSeconds = WarningSeconds;
         Talk.Lean(isAtEdge ? -side : 0);
 
-        // Under a far plate lie its tiles, and over it the window ends.
+        // Under a far plate lie its tiles, and under the nearest one the controls.
         lines.Add(new Column(-2) { gain, fee, remark });
-        if (isFar)
+        if (!isAtEdge)
             lines.At(side * 60, 48).Pivoted(side < 0 ? Anchor.Right : Anchor.Left);
         else
             lines.At(0, 73).Pivoted(Anchor.Top);
-        Result.At(0, -42).SpecialWord.Scaled(0.72f).At(isFar ? side * 150 : isAtEdge ? -side * 24 : 0, isFar ? 22 : -52);
+        Result.At(0, isFar ? -34 : -42);
         occupant.Add(Head, Plate.At(0, 48), lines);
         this.Named($"Seat{chair}").Sized(280, 200).Add(FreeSeat, occupant, number, Result, Talk);
     }

@@ -10,10 +10,13 @@ public sealed class Point3DSeat
 {
     internal Point3DSeat(Point3DController scene, int chair, int position, int size)
     {
-        Place = PointLayout.Places[position];
-        Cards = new Point3DCard(scene, position, layer: chair, twist: 180f * chair / size);
+        Place = scene.IsReplay ? PointLayout.Places[position].Replayed : PointLayout.Places[position];
+        Cards = new Point3DCard(scene, Place.Tiles, isInFront: position == 0, layer: chair, twist: 180f * chair / size);
         (Stack, Bet) = (scene.AddPile(Place.Stack, hasCaption: false), scene.AddPile(Place.Bet, hasCaption: true));
         scene.Pin(Info = new Point3DPlayerInfo(chair, Place), Place.Head);
+
+        // The bets are gone by the time that a hand is named, so its word takes their room.
+        scene.Pin(new Node { Info.Result.SpecialWord.At(0, -8).Scaled(0.72f) }, Place.Bet * (scene.IsReplay ? 0.3f : 0.7f));
     }
 
     public SeatPlace Place { get; }

@@ -11,6 +11,7 @@ public sealed partial class Point3DCard
 
     const int Last = Count - 1;
     const float OwnScale = 1.3f;
+    const float ReplayScale = 1.15f;
     const float StaggerSeconds = 0.2f;
     const float TurnSeconds = 0.25f;
     const float FlySeconds = 0.5f;
@@ -35,16 +36,17 @@ public sealed partial class Point3DCard
     bool isShuffling;
 
     /// <param name="scene">The table.</param>
-    /// <param name="position">The seat's place; the tiles at place 0 are larger and have their points shown.</param>
+    /// <param name="centre">The middle of the row.</param>
+    /// <param name="isInFront">The tiles in front of the player are larger, and have their points shown.</param>
     /// <param name="layer">The layer of the stack that these tiles make while they are shuffled.</param>
     /// <param name="twist">The degrees by which that layer is turned.</param>
-    public Point3DCard(Point3DController scene, int position, int layer, float twist)
+    public Point3DCard(Point3DController scene, Vector3 centre, bool isInFront, int layer, float twist)
     {
         (this.scene, this.layer, this.twist) = (scene, layer, twist);
-        (centre, scale) = (PointLayout.Places[position].Tiles, position == 0 || scene.IsReplay ? OwnScale : 1);
+        (this.centre, scale) = (centre, isInFront ? OwnScale : scene.IsReplay ? ReplayScale : 1);
         clock = scene.Furniture.Add(new Body()).Clock;
         tiles = [.. Enumerable.Range(0, Count).Select(_ => scene.Furniture.Add(new SolidTile(scene.Pieces) { Visible = false }))];
-        if (position == 0)
+        if (isInFront)
             scene.Pin(points = new HandPoints(), centre - new Vector3(0, 0, 0.38f));
     }
 

@@ -23,6 +23,7 @@ public sealed class UIPointDragCard : PointerArea
     readonly Point3DCardClick taps = new(DoubleClickSeconds);
     readonly Body frame;
     readonly Model mCardGo;
+    readonly Label hint = new(Theme.Strong with { Size = 15 });
     bool mIsDragCard;
     bool hasDragged;
 
@@ -32,7 +33,8 @@ public sealed class UIPointDragCard : PointerArea
         var held = PointLayout.Held;
         frame = world.Add(new Body { Position = held.Position + (Vector3.UnitY * 0.025f), Rotation = new Vector3(held.Tilt, 0, 0) });
         mCardGo = frame.Add(new Model(Mesh.Sheet(new Vector2(0.206f, 0.39f)), new Material("5/tile_cover")) { Layer = 1 });
-        this.Named("FourthTile").Sized(300, 320).At(0, -24);
+        this.Named("FourthTile").Sized(440, 320).At(0, -24);
+        Add(new Box(Theme.Plate with { Radius = Skin.Round }) { hint }.Tall(28).Padded(new Insets(12, 0)).At(0, 120));
         Pressed += _ => hasDragged = false;
         Dragged += pointer => Pull(pointer.Travel * new Vector2(1, -1));
         Released += _ => LetGo();
@@ -53,6 +55,7 @@ public sealed class UIPointDragCard : PointerArea
     {
         this.KillTweens();
         (Visible, frame.Visible, mIsDragCard, Slide) = (true, true, true, Vector2.Zero);
+        hint.Text = enLanguage_Domino.KEY_GAME5_PEEK_HINT;
         SoundManager.PlaySound(enDominoSound.DOMINO_PEEP_CARD);
     }
 
@@ -86,6 +89,7 @@ public sealed class UIPointDragCard : PointerArea
             return;
 
         mIsDragCard = Math.Abs(Slide.X) < m_OpenCardX && Math.Abs(Slide.Y) < m_OpenCardY;
+        hint.Text = mIsDragCard ? enLanguage_Domino.KEY_GAME5_PEEK_HINT : enLanguage_Domino.KEY_GAME5_SHOW_HINT;
         var (from, goal) = (Slide, mIsDragCard ? Vector2.Zero : Opened);
         this.Tween(GlideSeconds, t => Slide = Vector2.Lerp(from, goal, t))
             .Eased(static t => t >= 1 ? 1 : 1 - MathF.Exp(-mBackSpeed * GlideSeconds * t));
