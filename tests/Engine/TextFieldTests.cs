@@ -17,6 +17,18 @@ public class TextFieldTests
         Assert.Equal("ที", field.Text);
     }
 
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.R)]
+    public void A_letter_that_is_also_a_shortcut_leaves_the_caret_alone(Key letter)
+    {
+        using var player = Form(out var field);
+
+        player.Type("Name", "te").Key(letter).Type("x");
+
+        Assert.Equal("tex", field.Text);
+    }
+
     [Fact]
     public void The_mouse_selects_and_the_clipboard_moves_words_but_never_a_password()
     {

@@ -72,7 +72,7 @@ public partial class TextField
                     UseClipboard(key.Key);
 
                 break;
-            default:
+            case Key.Left or Key.Right or Key.Up or Key.Down or Key.Home or Key.End:
                 MoveCaret(key);
                 break;
         }

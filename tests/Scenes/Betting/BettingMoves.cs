@@ -63,7 +63,8 @@ public static class BettingMoves
         public Player Act(string button) => player.UntilOwnTurn().Click($"TurnBar/{button}").Wait(0.4);
 
         public Player GoAllIn() =>
-            player.UntilOwnTurn().Act(player.Sees("TurnBar/BetButton") ? "BetButton" : "RaiseButton").Click("AllInButton").Click("ConfirmButton");
+            player.UntilOwnTurn().Act(player.Sees("TurnBar/BetButton") ? "BetButton" : "RaiseButton")
+                .Click("AllInButton").Click("ConfirmButton");
 
         /// <summary>Checks or calls on every turn until something is so.</summary>
         public Player CallUntil(Func<bool> condition)

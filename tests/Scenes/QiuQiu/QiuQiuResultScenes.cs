@@ -16,7 +16,8 @@ public static class QiuQiuResultScenes
 
     [Scene("qiuqiu/win-by-folds")]
     public static Player WinByFolds() =>
-        QiuQiuScenes.Seated(2, 5).Script((2, Move.Call), (5, Move.Call), (2, Move.Fold), (5, Move.Fold)).Deal().GoAllIn().UntilShowdown().Wait(5);
+        QiuQiuScenes.Seated(2, 5).Script((2, Move.Call), (5, Move.Call), (2, Move.Fold), (5, Move.Fold))
+            .Deal().GoAllIn().UntilShowdown().Wait(5);
 
     [Scene("qiuqiu/showdown-side-pot")]
     public static Player SidePot() => SevenAllIn().Wait(11.8);

@@ -24,7 +24,8 @@ public static class QiuQiuScenes
 
     [Scene("qiuqiu/seats-7")]
     public static Player SevenPlayers() =>
-        Seated(1, 2, 3, 4, 5, 6).Script((1, Move.RaiseTo(1_200))).Deal().UntilTiles(4).Script((2, Move.RaiseTo(2_500))).UntilOwnTurn().Wait(2.5);
+        Seated(1, 2, 3, 4, 5, 6).Script((1, Move.RaiseTo(1_200))).Deal().UntilTiles(4)
+            .Script((2, Move.RaiseTo(2_500))).UntilOwnTurn().Wait(2.5);
 
     [Scene("qiuqiu/seats-walking")]
     public static Player Walking()
@@ -69,7 +70,8 @@ public static class QiuQiuScenes
     public static Player AllIn() => Raising().Click("AllInButton").Click("ConfirmButton").Wait(2.8);
 
     [Scene("qiuqiu/fold")]
-    public static Player Folding() => Seated().Script((1, Move.RaiseTo(800)), (2, Move.Fold)).Deal((0, OwnTiles)).Act("FoldButton").Wait(1.5);
+    public static Player Folding() =>
+        Seated().Script((1, Move.RaiseTo(800)), (2, Move.Fold)).Deal((0, OwnTiles)).Act("FoldButton").Wait(1.5);
 
     [Scene("qiuqiu/peek")]
     public static Player Peek() => Dealt().UntilTiles(4).Wait(2.2);
@@ -84,14 +86,16 @@ public static class QiuQiuScenes
     public static Player Slapping() => Peek().Click("BigTile", times: 2).Wait(0.6);
 
     [Scene("qiuqiu/slap-other")]
-    public static Player Slapped() => Watch(SevenSeats, Bots(0, 1, 3, 5, 6)).Deal().UntilTiles(4).Wait(2).Slap(1).Wait(3.8).Slap(5).Wait(0.6);
+    public static Player Slapped() =>
+        Watch(SevenSeats, Bots(0, 1, 3, 5, 6)).Deal().UntilTiles(4).Wait(2).Slap(1).Wait(3.8).Slap(5).Wait(0.6);
 
     [Scene("qiuqiu/rejoin-during-peek")]
     public static Player RejoinDuringPeek() => Peek().Slap(2).Wait(1).Resync(isReconnect: false).Wait(0.6);
 
     [Scene("qiuqiu/chat-bubbles")]
     public static Player Chatting() => Seated(1, 2, 3, 4, 5, 6)
-        .Say(0, "Good luck!").Say(2, "Tonight is my night!").Say(4, "Are you bluffing?").Emote(1, "emoji_laugh").Emote(5, "emoji_cool").Wait(1);
+        .Say(0, "Good luck!").Say(2, "Tonight is my night!").Say(4, "Are you bluffing?")
+        .Emote(1, "emoji_laugh").Emote(5, "emoji_cool").Wait(1);
 
     /// <summary>On chair 0 of a table of seven that deals no hand yet, with four bots unless their chairs are named.</summary>
     public static Player Seated(params int[] bots) => Watch(SevenSeats, Bots(bots.Length > 0 ? bots : [1, 2, 4, 5])).Sit();

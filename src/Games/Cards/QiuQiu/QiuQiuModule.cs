@@ -15,7 +15,8 @@ public sealed class QiuQiuModule : GameModule
 
     public override string Id => GameId;
 
-    public override string RoomPage => LoginManager.IsSkin11 ? UIPointGameHallPage.S_ROOMPAGE_POINTGAME : UIRoomDuominoPage.S_ROOMPAGE_DOMINO;
+    public override string RoomPage =>
+        LoginManager.IsSkin11 ? UIPointGameHallPage.S_ROOMPAGE_POINTGAME : UIRoomDuominoPage.S_ROOMPAGE_DOMINO;
 
     public override bool UsesRealWhirl => !Edition.Current.IsDominoTable3D;
 
