@@ -5,7 +5,7 @@ namespace Lantern.Games.Lottery;
 /// <summary>The words for what a bet is about; each is empty for a bet type that has none.</summary>
 public static class BetNames
 {
-    /// <summary>"4D", "2D Front" and so on in either play mode, the position in COLOK JITU, and "N/A" for digits that make no bet.</summary>
+    /// <summary>"4D", "2D Front" and so on, the position in COLOK JITU, and "N/A" for digits that make no bet.</summary>
     public static string Type(int betType) => BetTypes.Plain(betType) switch
     {
         enBetType.D4 => "4D",

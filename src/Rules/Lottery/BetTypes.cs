@@ -107,7 +107,7 @@ public static class BetTypes
         _ => 0,
     };
 
-    /// <summary>Which of its family's guesses a bet makes, from 0: the sign, the <see cref="Trait"/>, the kind, or middle and edge.</summary>
+    /// <summary>A bet's guess, counted from 0: the sign, the <see cref="Trait"/>, the kind, or middle and edge.</summary>
     public static int KindOf(int betType) => RoomOf(betType) switch
     {
         enRoomType.SHIO or enRoomType.TENGAH_TEPI => IndexOf(betType),

@@ -19,7 +19,7 @@ public static class Breakdown
         return Enum.GetValues<enRoomType>().Where((_, index) => flags[index]);
     }
 
-    /// <summary>A family's cells, blank when the first prize is no number; <paramref name="guess"/> words what a bet type guesses.</summary>
+    /// <summary>A family's cells, blank when the first prize is no number; <paramref name="guess"/> words a bet type.</summary>
     public static string[] Cells(enRoomType family, winNumber_Lottery draw, Func<int, string> guess) =>
         DrawnNumber.Read(draw.number1st) is { } number
             ? [.. Cells(family, number, draw, guess)]
@@ -44,7 +44,8 @@ public static class Breakdown
                 text[2..], number.DigitSum.ToString(CultureInfo.InvariantCulture),
                 Word(DrawnNumber.ParityOf(number.DigitSum)), Word(DrawnNumber.SizeOf(number.DigitSum)),
             ],
-            D5050 or KOMBINASI => positions.Select(at => $"{Word(DrawnNumber.SizeOf(number[at]))}/{Word(DrawnNumber.ParityOf(number[at]))}"),
+            D5050 or KOMBINASI =>
+                positions.Select(at => $"{Word(DrawnNumber.SizeOf(number[at]))}/{Word(DrawnNumber.ParityOf(number[at]))}"),
             SILANG_HOMO => pairs.Select(pair => guess(number.SilangHomo(pair))),
             KEMBANG_KEMPIS => pairs.Select(pair => guess(number.KembangKempis(pair))),
             _ => [],

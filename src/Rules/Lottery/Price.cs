@@ -43,7 +43,7 @@ public readonly record struct Price(long Stake, long Discount, long Subtotal)
     public static float DiscountShown(long stake, int rate, int odds) =>
         odds < 0 ? (1 - Ratio(odds)) * stake * Ratio(rate) : Ratio(rate) * stake;
 
-    /// <summary>What QUICK BET asks and promises, by the three decimals of the odds that it shows; negative odds promise no figure.</summary>
+    /// <summary>What QUICK BET asks and promises, by the odds as it shows them; negative odds promise no figure.</summary>
     public static (long Pay, long? PayOut) Quick(long stake, int rate, int odds)
     {
         if (odds < 0)

@@ -32,7 +32,7 @@ public static class RoomTerms
         _ => room.disc.disc_normal,
     };
 
-    /// <summary>A number's odds, its own before the ordinary: three for 4D and 3D of mode B, else one; none when the type is not listed.</summary>
+    /// <summary>A number's odds, its own before the ordinary: three for 4D and 3D of mode B, else one; none if unlisted.</summary>
     public static int[] PrizeOdds(this oneRoom room, int betType, string number)
     {
         int? own = room.SpecialOdds(betType, number);

@@ -5,7 +5,7 @@ using Lantern.Rules.Lottery;
 
 namespace Lantern.Practice.Games.Lottery;
 
-/// <summary>A bot's ticket: every arrangement of a few digits, for one 4D/3D/2D type. Bots play with the house's chips, so none move.</summary>
+/// <summary>A bot's ticket: every arrangement of a few digits, for one 4D/3D/2D type. The chips are the house's, so none move.</summary>
 sealed record BotTicket(string Name, int BetType, string Digits)
 {
     public IEnumerable<oneBet> Bets =>

@@ -5,7 +5,7 @@ using static Lantern.Practice.Video.Direction;
 
 namespace Lantern.Practice.Games.Lottery;
 
-/// <summary>The brass drum beside a rack for each prize. It rolls out twelve balls, the first prize last; or it idles beside them.</summary>
+/// <summary>The brass drum beside a rack for each prize. It rolls out twelve balls, the first prize last; or it idles.</summary>
 /// <param name="Periode">The draw that the balls are of.</param>
 /// <param name="Outcome">The numbers on the balls.</param>
 /// <param name="IsRolled">False for the wait.</param>
