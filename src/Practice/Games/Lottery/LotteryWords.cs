@@ -6,7 +6,7 @@ namespace Lantern.Practice.Games.Lottery;
 static class LotteryWords
 {
     public static readonly Words Notice = new(
-        "Welcome to the ticket stall! CHINA4D draws every three minutes, and you can watch it live. All bets here are made with play chips.",
+        "Welcome to the ticket stall! CHINA4D draws every three minutes, and you can watch it live. All bets are made with play chips.",
         "ยินดีต้อนรับสู่แผงลอตเตอรี่! CHINA4D ออกรางวัลทุกสามนาที และชมการถ่ายทอดสดได้ ทุกเดิมพันที่นี่ใช้ชิปทดลองเล่น",
         "Selamat datang di kios lotre! CHINA4D diundi setiap tiga menit dan bisa ditonton langsung. Semua taruhan memakai chip latihan.");
 
