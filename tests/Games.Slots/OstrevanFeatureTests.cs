@@ -16,7 +16,7 @@ public sealed class OstrevanFeatureTests
         ["chosen"] = player => player.UntilChoice(WildLine).Click("Yellow"),
         ["free spin"] = player => player.UntilFreeSpin("Yellow", WildLine),
         ["second choice"] = player => player.UntilFreeSpin("Yellow", FreeGames).WaitUntil(player.Sees<UIGame17ChoiceDragonPage>),
-        ["free result"] = player => player.UntilFreeSpin("Yellow", WildLine).WaitUntil(() => player.Sees("Banner")),
+        ["free result"] = player => player.UntilFreeSpin("Yellow", OneLine).WaitUntil(() => player.Sees("Banner")),
         ["trigger"] = player => player.Spin17(Jackpot).UntilReels(None),
         ["pick"] = player => player.UntilPick().PickCards(2),
         ["award"] = player => player.UntilPick().PickCards(),

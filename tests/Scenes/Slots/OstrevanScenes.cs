@@ -90,7 +90,7 @@ public static class OstrevanScenes
 
     [Scene("slot17/free-result", false)]
     [Scene("slot1017/free-result", true)]
-    public static Player FreeResult(bool moonrise) => At(moonrise).UntilFreeSpin("Yellow", WildLine).Showing("Banner").Wait(2.6);
+    public static Player FreeResult(bool moonrise) => At(moonrise).UntilFreeSpin("Yellow", OneLine).Showing("Banner").Wait(2.6);
 
     [Scene("slot17/pick", false)]
     [Scene("slot1017/pick", true)]

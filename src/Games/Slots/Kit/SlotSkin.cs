@@ -19,6 +19,9 @@ public sealed record SlotSkin(string Pack, Enum ClickKey)
     /// <summary>The ground of its lists, records and rule sheets.</summary>
     public Skin Sheet => Theme.Panel with { Fill = SheetColor.Faded(0.94f), Edge = Metal.Faded(0.6f) };
 
+    /// <summary>The look of the entries in its bet and auto menus.</summary>
+    public ButtonKind Choices { get; init; } = ButtonKind.Plain;
+
     public string Click => LocManager.GetSoundName(ClickKey);
 
     public TextStyle Title => Theme.Title with { Color = Metal.Top, GradientTo = Metal.Middle, Outline = Palette.Ink, OutlineWidth = 2 };

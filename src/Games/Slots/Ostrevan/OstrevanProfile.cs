@@ -32,6 +32,7 @@ public sealed partial record OstrevanProfile
         {
             Digits = UIGame17ImageNumberText.Silver,
             Metal = Silver,
+            Choices = new ButtonKind(Theme.Lacquer(Palette.Sapphire.Mix(Palette.Shade, 0.25f)), Palette.Text),
             SheetColor = new SKColor(0xff101e42),
             Buttons = new ButtonKind(
                 Theme.Plate with { Fill = Palette.Sapphire.Mix(Palette.Shade, 0.62f), Edge = Silver.Faded(0.7f) }, Silver.Middle),

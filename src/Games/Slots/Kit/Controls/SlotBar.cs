@@ -35,7 +35,7 @@ public abstract class SlotBar : Node
         betMenu = MenuOver(BetSpot, 128).Named("Bets");
         AutoMenu = MenuOver(AutoSpot, 168).Named("AutoMenu");
         AutoMenu.Items.Add(session.Profile.AutoCounts.Select(count =>
-            Skin.TextButton($"Auto{count}", Number(count), () => session.SendAutoTimes(count), ButtonKind.Plain).Tall(Space.Target)));
+            Skin.TextButton($"Auto{count}", Number(count), () => session.SendAutoTimes(count), Skin.Choices).Tall(Space.Target)));
 
         // The figure lies over the button's face, so that it stays bright while the bet cannot be changed.
         betButton.Add(new Readout(chosen, chosenBet, 96));
@@ -104,7 +104,7 @@ public abstract class SlotBar : Node
         betMenu.Items.DestroyChildren();
         var columns = (Session.Bets.Count + MostBets - 1) / MostBets;
         var choices = Session.Bets.Reverse().Select(bet => new TextButton(
-            bet == Session.Bet ? ButtonKind.Gold : ButtonKind.Plain,
+            bet == Session.Bet ? ButtonKind.Gold : Skin.Choices,
             BetText(bet, Session.Profile.ShowsTotalBets),
             () => Session.SendBetChange(bet))
         {
