@@ -50,8 +50,9 @@ public class PointTableTests
             Assert.Equal(order, cards.Tiles.Select(tile => tile.Code));
         }
 
-        static IEnumerable<int[]> Orders(int[] tiles) =>
-            tiles.Length == 1 ? [tiles] : tiles.SelectMany(tile => Orders([.. tiles.Except([tile])]).Select(rest => (int[])[tile, .. rest]));
+        static IEnumerable<int[]> Orders(int[] tiles) => tiles.Length == 1
+            ? [tiles]
+            : tiles.SelectMany(tile => Orders([.. tiles.Except([tile])]).Select(rest => (int[])[tile, .. rest]));
     }
 
     [Theory]

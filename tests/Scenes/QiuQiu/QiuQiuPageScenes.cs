@@ -95,9 +95,10 @@ public static class QiuQiuPageScenes
     }
 
     [Scene("qiuqiu/unlinked-jackpot-counter")]
-    public static Player JackpotCounter()
+    public static Player JackpotCounter() => JackpotCounterOver(Seated());
+
+    public static Player JackpotCounterOver(Player player)
     {
-        var player = Seated();
         var counter = new UIGame5JackpotWin();
         player.QiuQiu.Add(counter);
         counter.Play(2_500_000);

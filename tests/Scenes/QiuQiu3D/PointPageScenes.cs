@@ -63,5 +63,8 @@ public static class PointPageScenes
         return player.Step().Press("Peel").Move(new Vector2(0, -150));
     }
 
+    [Scene("qiuqiu3d/unlinked-jackpot-counter")]
+    public static Player JackpotCounter() => QiuQiuPageScenes.JackpotCounterOver(Seated());
+
     static Player Open(string button) => Seated().Click(button).Wait(0.7);
 }

@@ -8,7 +8,7 @@ using Lantern.Games.Cards.QiuQiu3D.Tiles;
 
 namespace Lantern.Games.Cards.QiuQiu3D;
 
-/// <summary>The 3D table, laid out for one room as seen from one chair: its seats, its middle pile, its pots and the dealer's button.</summary>
+/// <summary>The 3D table, for one room as seen from one chair: the seats, the middle pile, the pots and the dealer's button.</summary>
 public sealed class Point3DController : Node
 {
     const float ButtonSeconds = 0.5f;

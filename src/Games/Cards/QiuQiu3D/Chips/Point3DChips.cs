@@ -3,7 +3,7 @@ using Lantern.Games.Cards.QiuQiu3D.Cloth;
 
 namespace Lantern.Games.Cards.QiuQiu3D.Chips;
 
-/// <summary>A pile of chips on the cloth: a stack, a bet or a pot. It is told its amount, and shows that less what is still flying to it.</summary>
+/// <summary>A pile of chips on the cloth: a stack, a bet or a pot. It shows its amount less what is still flying to it.</summary>
 public sealed class Point3DChips : Body
 {
     const float WaitSeconds = 0.1f;

@@ -10,8 +10,8 @@ public sealed class MiddlePile : Body
 
     readonly SolidTile[] tiles;
 
-    public MiddlePile(PieceSet pieces, int seats) =>
-        tiles = [.. Enumerable.Range(0, seats * Across).Select(place => Add(new SolidTile(pieces, place < Across) { Pose = PoseOf(place) }))];
+    public MiddlePile(PieceSet pieces, int seats) => tiles = [.. Enumerable.Range(0, seats * Across)
+        .Select(place => Add(new SolidTile(pieces, castsShadow: place < Across) { Pose = PoseOf(place) }))];
 
     /// <summary>How many tiles it shows.</summary>
     public int Count

@@ -33,5 +33,6 @@ sealed class UIPointGameHallPageItem : RoomCard<RoomInfo>
 
     static Row Cell(float width, params Node[] parts) => new Row(12) { Justify = Align.Start }.Wide(width).With(parts);
 
-    static Column Figure(Phrase caption, Label value) => new Column(-2) { Align = Align.Start }.With(new Label(Theme.Caption, caption), value);
+    static Column Figure(Phrase caption, Label value) =>
+        new Column(-2) { Align = Align.Start }.With(new Label(Theme.Caption, caption), value);
 }

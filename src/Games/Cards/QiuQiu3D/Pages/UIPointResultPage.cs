@@ -18,7 +18,8 @@ public sealed class UIPointResultPage : Node
             return;
 
         var name = HandNames.KeyOf(winner.cardType) is { } key ? key : (Phrase)HandNames.PointsOf(winner.cardList);
-        var row = new Row(Space.Large) { new Label(Theme.Banner with { Size = 40 }, name), DominoTile.RowOf(QiuQiuTiles.Cut(pot.ShowKeyCard), 44) };
+        var keyTiles = DominoTile.RowOf(QiuQiuTiles.Cut(pot.ShowKeyCard), 44);
+        var row = new Row(Space.Large) { new Label(Theme.Banner with { Size = 40 }, name), keyTiles };
         var mRootImage = new Panel(Theme.Dialog) { row }.Sized(600, 128);
         Add(new ParticleEmitter(TableEffects.Sparks) { AutoPlay = true }.Sized(560, 96), mRootImage);
         mRootImage.Scale = Vector2.UnitX;

@@ -48,8 +48,8 @@ public sealed partial class Point3DCard
         yield return Wait.Seconds(ThrowSeconds);
         SoundManager.PlaySound(enDominoSound.DOMINO_THROW_CARD);
 
-        // Each seat throws a little towards its own side, so that two tiles do not land on each other.
-        var landing = PointLayout.Thrown with { Position = Vector3.Lerp(PointLayout.Thrown.Position, centre, 0.25f) };
+        // Each seat throws towards its own side, clear of the pots and of other thrown tiles.
+        var landing = PointLayout.Thrown with { Position = Vector3.Lerp(PointLayout.Thrown.Position, centre, 0.42f) };
         yield return tile.FlyTo(landing, ThrowSeconds).Eased(Ease.InQuad);
         scene.Splash(landing.Position);
         yield return Wait.Seconds(LieSeconds);

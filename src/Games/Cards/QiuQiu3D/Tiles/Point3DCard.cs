@@ -15,9 +15,6 @@ public sealed partial class Point3DCard
     const float StaggerSeconds = 0.2f;
     const float TurnSeconds = 0.25f;
     const float FlySeconds = 0.5f;
-    const float ShuffleWaitSeconds = 3.1f;
-    const float SwapSeconds = 0.6f;
-    const int Swaps = 4;
 
     static readonly Vector3 Arc = new(0, 0.7f, 0);
     static readonly Vector3 FlipArc = new(-0.06f, 0.14f, -0.06f);
@@ -47,7 +44,7 @@ public sealed partial class Point3DCard
         clock = scene.Furniture.Add(new Body()).Clock;
         tiles = [.. Enumerable.Range(0, Count).Select(_ => scene.Furniture.Add(new SolidTile(scene.Pieces) { Visible = false }))];
         if (isInFront)
-            scene.Pin(points = new HandPoints(), centre - new Vector3(0, 0, 0.38f));
+            scene.Pin(points = new HandPoints(), centre - new Vector3(0, 0, 0.35f));
     }
 
     /// <summary>The tiles that are out of the middle pile, from left to right.</summary>
@@ -111,47 +108,6 @@ public sealed partial class Point3DCard
             LayHand();
         else
             last.Then(LayHand);
-    }
-
-    /// <summary>The seat's tiles become one layer of a twisted stack, whose outer tiles change places a few times.</summary>
-    public void StartXipai()
-    {
-        StopBothTween();
-        (hand, isShuffling) = ([], true);
-        points?.Visible = false;
-        clock.Run(Shuffle());
-    }
-
-    public void StopXipai()
-    {
-        if (isShuffling)
-            CollectCard(needAni: false);
-    }
-
-    IEnumerable<Wait> Shuffle()
-    {
-        var first = layer * Count;
-        for (var i = 0; i < Count; i++)
-        {
-            var bulge = tiles[i].Visible ? Arc : default;
-            if (!tiles[i].Visible)
-                Show(i, TileCode.None, MiddlePile.PoseOf(first + i));
-            tiles[i].FlyTo(MiddlePile.PoseOf(first + i), FlySeconds, bulge).Delayed(StaggerSeconds * i);
-            tiles[i].FlyTo(MiddlePile.PoseOf(first + i, twist), 1).Delayed(ShuffleWaitSeconds - 1.4f);
-        }
-
-        scene.CountMiddlePile();
-        yield return Wait.Seconds(ShuffleWaitSeconds);
-        var (left, right) = (tiles[0].Pose, tiles[Last].Pose);
-        var sideways = Vector3.Cross(right.Position - left.Position, Vector3.UnitY) * 0.7f;
-        for (var swap = 0; swap < Swaps; swap++)
-        {
-            (tiles[0].Pose, tiles[Last].Pose) = (left, right);
-            tiles[0].FlyTo(right, SwapSeconds, sideways);
-            yield return tiles[Last].FlyTo(left, SwapSeconds, -sideways);
-        }
-
-        CollectCard(needAni: false);
     }
 
     IEnumerable<Wait> Deal(int[] shown, int first, IReadOnlyList<float> delays)

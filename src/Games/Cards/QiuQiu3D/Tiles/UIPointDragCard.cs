@@ -2,7 +2,7 @@ using Lantern.Engine.Space;
 
 namespace Lantern.Games.Cards.QiuQiu3D.Tiles;
 
-/// <summary>The cover over the fourth tile while it is held up. A drag slides it off; a double tap, or one tap after that, shows it.</summary>
+/// <summary>The raised fourth tile's cover. A drag slides it off; a double tap, or one tap after that, shows it.</summary>
 public sealed class UIPointDragCard : PointerArea
 {
     const float m_OpenCardX = 0.32f;
