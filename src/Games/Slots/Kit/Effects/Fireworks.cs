@@ -5,16 +5,16 @@ namespace Lantern.Games.Slots.Kit.Effects;
 /// <summary>Rockets that burst here and there over its parent.</summary>
 public sealed class Fireworks : Node
 {
-    const float Interval = 0.45f;
+    const float Interval = 0.7f;
 
     static readonly SKColor[] Colors = [Palette.Accent, Palette.Bad, Palette.Good, Palette.Sapphire.Top];
 
     readonly ParticleEmitter[] rockets = [.. Colors.Select(color => new ParticleEmitter(TableEffects.Sparks with
     {
-        Burst = 56,
-        Life = (0.8f, 1.3f),
+        Burst = 48,
+        Life = (0.7f, 1.1f),
         Size = (14, 30),
-        Speed = (200, 400),
+        Speed = (140, 290),
         Gravity = new Vector2(0, 110),
         Stretch = 0.12f,
         Colors = [color, color, color.Mix(SKColors.White, 0.5f)],

@@ -11,7 +11,7 @@ sealed class TreasureShow : SpaceView
     const float IngotSize = 64;
     const float MiddleIngotSize = 80;
     const int MiddleReel = 2;
-    const float BagSize = 280;
+    const float BagSize = 240;
     const float Turn = 360;
 
     const float _3D_COIN_FLY_CATCH_TIME_ = 0.1f;
