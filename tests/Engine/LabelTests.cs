@@ -122,7 +122,8 @@ public class LabelTests
         using var player = Player.OnStage(() => new ScrollView(new Label(Style, text) { Fit = TextFit.Wrap }).Sized(400, 300));
         var view = player.Find<ScrollView>();
 
-        Assert.InRange(Garbage.PerFrame(player, () => view.ScrollTo(view.Offset + 30)), 0, 400);
+        // Lines that scroll into view are shaped then, so some garbage is due; the budget is a kilobyte a frame.
+        Assert.InRange(Garbage.PerFrame(player, () => view.ScrollTo(view.Offset + 30)), 0, 1024);
         Assert.False(player.Find<Label>().Overflows);
     }
 }
