@@ -14,6 +14,7 @@ sealed class MainLoop(Window window, WindowInput input, Stage stage)
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly StepPacer pacer = new();
     long stillSteps;
+    PosixSignal? stoppedBy;
 
     public void Run()
     {
@@ -34,6 +35,10 @@ sealed class MainLoop(Window window, WindowInput input, Stage stage)
             if (sound is null)
                 stage.Platform.Mixer.Skip(steps * Stage.StepSeconds);
         }
+
+        // Without this line, a client that another program stopped would seem to have vanished.
+        if (stoppedBy is { } signal)
+            Log.Info($"Stopping, as the system asked ({signal})");
     }
 
     /// <summary>Sleeps, runs the steps that have fallen due, takes the input and draws; gives the number of steps.</summary>
@@ -59,6 +64,7 @@ sealed class MainLoop(Window window, WindowInput input, Stage stage)
     {
         // A second signal finds the loop stuck, and ends the process the hard way.
         context.Cancel = !input.WantsToQuit;
+        stoppedBy ??= signal;
         input.Quit();
     });
 
