@@ -1,4 +1,6 @@
 using Lantern.Client.Login;
+using Lantern.Practice.Web;
+using Lantern.Scenes.Headless;
 
 namespace Lantern.Scenes.Start;
 
@@ -21,6 +23,16 @@ public static class LoginScenes
     [Scene("start/login-live")]
     public static Player Live() =>
         Player.AtLogin(new PlayerSetup { Edition = edition => edition with { ApplicationId = "com.lantern.room.live" } }).Settle();
+
+    /// <summary>A configuration that names its server outright marks the build as one for testing, and the ping has a host to measure.</summary>
+    [Scene("start/login-test-server")]
+    public static Player TestServer() => Player.AtLogin(new PlayerSetup
+    {
+        Edition = edition => edition with { UN_LOCAL_NET = true },
+        Prepare = player => player.Http.Answer = address => address.AbsolutePath == WebSite.Configuration
+            ? MemoryHttp.Reply("""{"version":"1","ip_data":[{"ip":"127.0.0.1","port":7440}]}"""u8.ToArray())
+            : null,
+    }).Wait(1.5f);
 
     [Scene("start/languages")]
     public static Player Languages() => Login().Click("Language").Settle();
