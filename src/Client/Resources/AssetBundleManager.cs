@@ -57,6 +57,10 @@ public sealed partial class AssetBundleManager : QxMonoSingleton<AssetBundleMana
 
     public static IEnumerable<string> GetClipNames(string gameName) => NamesIn(GetInstance().PacksOf(gameName), AssetKind.Sound);
 
+    /// <summary>Whether a picture of the form "pack/name" exists, asked without a warning when it does not.</summary>
+    public static bool HasPicture(string name) =>
+        name.Split('/') is [var pack, var asset] && GetInstance().PacksOf(pack).Any(file => file.Find(AssetKind.Picture, asset) is not null);
+
     /// <summary>Lets go of every loaded object and of all decoded pixels. A picture that is still shown decodes again.</summary>
     public static void ClearAssetBundle()
     {

@@ -8,5 +8,5 @@ static class Emoticons
     /// <summary>The frames of an emoticon; none for a name that this client does not know.</summary>
     public static IEnumerable<string> FramesOf(string name) => Enumerable.Range(1, MostFrames)
         .Select(number => $"cards/{name}_{number:00}")
-        .TakeWhile(frame => Stage.Current.Assets?.FindPicture(frame) is not null);
+        .TakeWhile(AssetBundleManager.HasPicture);
 }
