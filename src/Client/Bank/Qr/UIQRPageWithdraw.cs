@@ -9,7 +9,7 @@ sealed class UIQRPageWithdraw : QrPanel
 {
     const string NoAccountError = "Error:Bank null";
 
-    readonly BalanceCard balance = new();
+    readonly BalanceCard balance = new(liesFlat: true);
     readonly Label caption = new(Theme.Caption) { Align = TextAlign.Left };
     readonly AmountField amount = new();
     readonly Action showInsertBank;
