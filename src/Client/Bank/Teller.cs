@@ -99,7 +99,8 @@ sealed partial class Teller(CashierScreen screen, CashierProfile profile, Cashie
         CashierPanel.Withdraw => new WithdrawForm(profile, canSubmit: !visit.IsFromGameIn),
         CashierPanel.History => new HistoryPanel(() => Ask(enQueryBankType_STATUS)),
         CashierPanel.QrDeposit => new QrDepositPanel(),
-        CashierPanel.QrWithdraw => new UIQRPageWithdraw(ShowInsertBank),
+        CashierPanel.QrWithdraw => new UIQRPageWithdraw(
+            ShowInsertBank, () => LobbyManager.SendQueryBank(enQueryBankType_WITHDRAW, visit.IsLobby, visit.Tbcode)),
         CashierPanel.AddAccount => new AddAccountForm(),
         _ => null,
     };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Practice;
 using Lantern.Protocol.ClientProto;
 using Lantern.Scenes.Bank;
@@ -77,6 +78,25 @@ public class QrCycleTests
 
         Assert.Contains("""{"cmd":119,"body":{"qrType":50000}}""", player.SentFrames);
         Assert.Equal((1, false, true), (Count(player, 121), player.Sees("Countdown"), player.Sees("Password")));
+    }
+
+    [Theory]
+    [InlineData(false, 950_000)]
+    [InlineData(true, 1_000_000)]
+    public void After_a_withdrawal_by_reference_the_page_shows_the_servers_balance(bool isVoided, long balance)
+    {
+        using var player = QrScenes.WithdrawReference();
+        if (isVoided)
+        {
+            player.Click("Tabs/History").Preferences.SetString(
+                "com.qrPageWithdraw.login.save", player.Server.Now.AddSeconds(3).UtcTicks.ToString(CultureInfo.InvariantCulture));
+            player.Click("Tabs/Withdraw").Click("SubTabs/Tab1");
+        }
+
+        player.Wait(25);
+
+        Assert.Equal((balance, MoneyConvert.GetThousandsSeparator(balance)), (player.Account.Balance, player.TextOf("Withdrawable")));
+        Assert.True(player.Sees("Continue"));
     }
 
     [Fact]

@@ -152,9 +152,10 @@ sealed class QrCycle(QrProfile profile, QrPanel view)
 
         if (seconds == 0)
         {
-            End(isPaid: false);
+            // Voided first, so that whatever the end of the reference asks of the server comes after it.
             NetworkManager.Send(
                 new CS_CMD_QUERY_QR_STATUS { cmd = command.CMD_QUERY_QUERY_QR_VOID, body = { qrString = open.VoidReference } });
+            End(isPaid: false);
         }
         else if (view.Stage.RealTime >= nextCheck)
         {
