@@ -36,7 +36,10 @@ public class LobbySoak : SoakScript
         && Player.Stage.Time - lastAnswer.Time < FreshSeconds && Player.Account.Balance == lastAnswer.Balance;
 
     public override Player Start() =>
-        Player.InLobby(new PlayerSetup { HasUnreadMail = true, Prepare = player => player.Server.Steer.Quiet = false });
+        Player.InLobby(Setup with { HasUnreadMail = true, Prepare = player => player.Server.Steer.Quiet = false });
+
+    /// <summary>The edition and account that the wandering starts with.</summary>
+    protected virtual PlayerSetup Setup => new();
 
     public override string? Disagreement()
     {
@@ -46,6 +49,11 @@ public class LobbySoak : SoakScript
     }
 
     public override bool MayPress(Node control) => Phase.IsLobby;
+
+    /// <summary>Besides payments and bets, what the lobby's pages ask of the server once for each press.</summary>
+    public override bool IsAction(string frame) => base.IsAction(frame)
+        || (Wire.TryRead(frame, out MessageHeader? header) && header.cmd
+            is command.CMD_ROOM_ENTER or command.CMD_CHANGE_HEAD or command.CMD_CHANGE_NICKNAME or command.CMD_READ_MAIL);
 
     public override void KeepPlaying()
     {
