@@ -26,6 +26,19 @@ public static class Log
         }
     }
 
+    /// <summary>The same, for a handler that is called every frame: with a static lambda it allocates nothing.</summary>
+    public static void Guard<T>(string what, T argument, Action<T> action)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Error($"{what} failed", exception);
+        }
+    }
+
     static void Write(LogLevel level, string message, Exception? exception) =>
         Stage.CurrentOrNone?.Platform.Log.Write(level, message, exception);
 }

@@ -62,10 +62,30 @@ public sealed class UITakeCoinInputNumPage : Box
         Visible = true;
         SetNumShow(0);
         frame.PopIn();
-        Stage.Input.Focus = null;
+
+        // On a keyboard the digits and the backspace key work as the keys on screen do.
+        Stage.Input.Focus = this;
     }
 
     protected override void Arrange(bool portrait) => frame.Sized(portrait ? new Vector2(496, 616) : new Vector2(424, 504));
+
+    protected override bool OnKey(KeyPress key)
+    {
+        if (key.Key != Key.Backspace)
+            return false;
+
+        Delete();
+        return true;
+    }
+
+    protected override void OnTextInput(string text)
+    {
+        foreach (var letter in text)
+        {
+            if (char.IsAsciiDigit(letter))
+                Type(letter - '0');
+        }
+    }
 
     protected override bool OnShortcut(KeyPress key)
     {

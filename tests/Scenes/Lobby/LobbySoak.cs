@@ -24,8 +24,14 @@ public class LobbySoak : SoakScript
         {
             for (; framesRead < Player.ReceivedFrames.Count; framesRead++)
             {
-                if (Wire.TryRead(Player.ReceivedFrames[framesRead], out MessageHeader? header) && header.cmd == command.CMD_CHECK_BALANCE)
-                    (answers, lastAnswer) = (answers + 1, (Player.Stage.Time, Player.Account.Balance));
+                var frame = Player.ReceivedFrames[framesRead];
+                if (!Wire.TryRead(frame, out MessageHeader? header) || header.cmd != command.CMD_CHECK_BALANCE)
+                    continue;
+
+                // The balance that the answer carried: a purchase may have been credited since it left.
+                answers++;
+                if (Wire.TryRead(frame, out SC_CMD_CHECK_BALANCE? answer))
+                    lastAnswer = (Player.Stage.Time, answer.body.balance);
             }
 
             return answers;
@@ -36,7 +42,10 @@ public class LobbySoak : SoakScript
         && Player.Stage.Time - lastAnswer.Time < FreshSeconds && Player.Account.Balance == lastAnswer.Balance;
 
     public override Player Start() =>
-        Player.InLobby(new PlayerSetup { HasUnreadMail = true, Prepare = player => player.Server.Steer.Quiet = false });
+        Player.InLobby(Setup with { HasUnreadMail = true, Prepare = player => player.Server.Steer.Quiet = false });
+
+    /// <summary>The edition and account that the wandering starts with.</summary>
+    protected virtual PlayerSetup Setup => new();
 
     public override string? Disagreement()
     {
@@ -46,6 +55,17 @@ public class LobbySoak : SoakScript
     }
 
     public override bool MayPress(Node control) => Phase.IsLobby;
+
+    /// <summary>
+    /// Besides payments, what the lobby's pages ask of the server once for each press. The wandering never plays at a table,
+    /// and what a table asks for by itself is its own soak's business.
+    /// </summary>
+    public override bool IsAction(string frame) => Wire.TryRead(frame, out MessageHeader? header) && header.cmd switch
+    {
+        command.CMD_GAME_MESSAGE => false,
+        command.CMD_ROOM_ENTER or command.CMD_CHANGE_HEAD or command.CMD_CHANGE_NICKNAME or command.CMD_READ_MAIL => true,
+        _ => base.IsAction(frame),
+    };
 
     public override void KeepPlaying()
     {

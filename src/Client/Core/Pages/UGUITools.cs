@@ -20,7 +20,18 @@ public sealed partial class UGUITools : QxMonoSingleton<UGUITools>
 
     /// <summary>The topmost open page of a class.</summary>
     public static T? Find<T>()
-        where T : class => Pages.OfType<T>().LastOrDefault();
+        where T : class
+    {
+        // Pages that report progress look for themselves every frame, so this allocates nothing.
+        var pages = Pages;
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (pages[i] is T page)
+                return page;
+        }
+
+        return null;
+    }
 
     /// <summary>Opens the page that is registered under a path; when that page is on top already, gives it back.</summary>
     public static Page? Push(string strPath) =>

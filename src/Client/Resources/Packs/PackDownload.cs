@@ -114,7 +114,7 @@ sealed class PackDownload(GameFolder folder, string downloadBase)
     void Report(float progress)
     {
         foreach (var watcher in Delegate.EnumerateInvocationList(assProgress))
-            Log.Guard("A download's progress report", () => watcher(progress));
+            Log.Guard("A download's progress report", (watcher, progress), static report => report.watcher(report.progress));
     }
 
     void Finish(bool succeeded, string error)

@@ -112,8 +112,10 @@ public sealed class UIDoItemDownScp : Node
 
     void ShowProgress(float progress)
     {
+        var percent = (int)MathF.Ceiling(Math.Clamp(progress, 0, 1) * 100);
+        if (percent != (int)MathF.Ceiling(m_DownloadProgressImg.Value * 100) || m_DownloadProgressText.ShownText.Length == 0)
+            m_DownloadProgressText.Text = $"{percent}%";
         m_DownloadProgressImg.Value = progress;
-        m_DownloadProgressText.Text = $"{(int)MathF.Ceiling(m_DownloadProgressImg.Value * 100)}%";
         if (!ShowsPage)
             return;
 
