@@ -37,7 +37,7 @@ public sealed partial class UIGame42Root
             seat.Side = GapleLayout.Sides[position];
             seat.Visible = true;
             seat.Show(chair, status, member, chair == Table.OwnChair, isGameOn, chair == Table.FirstPlayer);
-            seat.ShowMarks(status, chair == Table.OwnChair && Table.IsAutoPlay);
+            seat.ShowMarks(status, Table.AutoPlayers.Contains(chair));
             if (Table.Result is { } result && result.winMultiple == Rules.Gaple.GapleRules.Blocked)
                 seat.ShowHand(status.holeCards);
             seat.InvalidateLayout();
@@ -64,7 +64,7 @@ public sealed partial class UIGame42Root
     void ShowMarks(int chair)
     {
         if (Table.SeatAt(chair) is { } status && SeatOf(chair) is { } seat)
-            seat.ShowMarks(status, chair == Table.OwnChair && Table.IsAutoPlay);
+            seat.ShowMarks(status, Table.AutoPlayers.Contains(chair));
         if (chair == Table.OwnChair && Table.SeatAt(chair) is { willStandUp: true })
             ShowTips(Big2.enLanguage_Big2.KEY_GAME14_WILLSTANDUP);
     }

@@ -37,7 +37,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
             MovesTitle = enLanguage.KEY_GAME4_CHAT_TITLE_GAME_MOVE,
         };
         seats = [.. Enumerable.Range(0, GapleRules.Chairs)
-            .Select(position => new UIGame42Player(position, OfferSeat, OpenProfile).At(GapleLayout.Seats[position]))];
+            .Select(position => new UIGame42Player(position, OfferSeat, OpenProfile, SendCancelAuto).At(GapleLayout.Seats[position]))];
         Hud = new UIGame42ForUI(OpenMenu, chat.OpenChatPage);
         Hand.Serve(this);
         Tracker.Serve(() => [.. Table.Hand, .. Table.Line.Codes]);

@@ -54,13 +54,20 @@ public sealed partial class GapleModel
         // A turn runs when the notice says which tiles lie to the left, even if none do.
         if (status.noticeBet is { leftCardList: not null } notice && SeatAt(notice.iCharId) is not null)
             StartTurn(notice, status.curOpChair == notice.iCharId ? status.curOpRemainSec : notice.turnSec);
-        IsAutoPlay = status.isAutoPlay && OwnSeat is not null;
+        autoPlayers.Clear();
+        if (status.isAutoPlay && OwnSeat is not null)
+            autoPlayers.Add(OwnChair);
         Restored?.Invoke();
         return true;
     }
 
     /// <summary>Whether the server plays for the player.</summary>
-    public bool IsAutoPlay { get; private set; }
+    public bool IsAutoPlay => OwnChair != NoChair && autoPlayers.Contains(OwnChair);
+
+    /// <summary>The chairs for which the server plays.</summary>
+    public IReadOnlySet<int> AutoPlayers => autoPlayers;
+
+    readonly HashSet<int> autoPlayers = [];
 
     public void Apply(object? record)
     {
@@ -95,7 +102,7 @@ public sealed partial class GapleModel
                 MarksChanged?.Invoke(wish.iCharId);
                 break;
             case SC_SUBS_CANCEL_AUTOPLAY cancel when cancel.chairId == OwnChair && OwnChair != NoChair:
-                IsAutoPlay = false;
+                autoPlayers.Remove(OwnChair);
                 MarksChanged?.Invoke(cancel.chairId);
                 break;
         }
@@ -133,7 +140,8 @@ public sealed partial class GapleModel
         Chairs = [.. Chairs.Select(other => other == seat ? new ChairStatus { charId = chair } : other)];
         if (chair == OwnChair)
         {
-            (OwnChair, IsAutoPlay) = (NoChair, false);
+            autoPlayers.Remove(OwnChair);
+            OwnChair = NoChair;
             Hand.Clear();
         }
     }
@@ -181,11 +189,12 @@ public sealed partial class GapleModel
         seat.cardCount = Math.Clamp(action.leftCardCount, 0, GapleRules.HandSize);
         seat.totalJetton = Math.Max(0, action.myLeftJetton);
         seat.playerAction = action.betType;
+        if (action.isAutoPlay)
+            autoPlayers.Add(action.iCharId);
+        else
+            autoPlayers.Remove(action.iCharId);
         if (action.iCharId == OwnChair)
-        {
-            IsAutoPlay = action.isAutoPlay;
             PendingTile = null;
-        }
 
         if (action.betType == enTPBetState.enTPBetState_PASS)
         {
@@ -206,6 +215,7 @@ public sealed partial class GapleModel
     void End(SC_SUBS_COMP_CARDS_RES result)
     {
         (Turn, PendingTile, Phase, Result) = (null, null, enGameState.enGameState_result, result);
+        autoPlayers.Clear();
         foreach (var line in result.AllPlayerCmpRes)
         {
             if (SeatAt(line.CharId) is not { } seat)

@@ -39,11 +39,18 @@ public sealed class UIGame42Player : Node
     readonly UIGame42WinTips winTips = new UIGame42WinTips().At(0, -58);
     readonly Label winAmount = new Label(Theme.Amount with { Size = 24, Outline = Palette.Ink, OutlineWidth = 2 }).Named("WinAmount");
     readonly ParticleEmitter burst = new(Common.Tables.TableEffects.Sparks);
+    readonly TextButton takeOver;
     double countdownEnds;
     int shownSeconds = -1;
 
-    public UIGame42Player(int chair, Action<int> onSit, Action<UIGame42Player> onHead)
+    public UIGame42Player(int chair, Action<int> onSit, Action<UIGame42Player> onHead, Action onTakeOver)
     {
+        takeOver = new TextButton(ButtonKind.Jade, enLanguage_FourChairs.KEY_TAKE_OVER, () =>
+        {
+            takeOver!.Enabled = false;
+            onTakeOver();
+        }) { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
+        takeOver.Caption.Style = Theme.ButtonText with { Size = 15 };
         Chair = chair;
         Name = $"Seat{chair}";
         Head = new SeatHead();
@@ -58,7 +65,7 @@ public sealed class UIGame42Player : Node
         passMark.Add(new Label(Theme.Heading with { Size = 16, Color = Palette.Paper }, enLanguage_FourChairs.KEY_PASS));
         marks.Add(autoMark, leaveMark, standMark);
         waitBox.Add(waitTip);
-        seated.Add(Head, plate, timerBadge, tilesLeft, dealer, passMark, lacks, marks, waitBox, shownHand, burst, winTips, winAmount);
+        seated.Add(Head, plate, timerBadge, tilesLeft, dealer, passMark, lacks, marks, waitBox, shownHand, burst, winTips, winAmount, takeOver.Sized(120, 40));
         Add(freeSeat, seated, Talk);
         this.EachStep(ShowTimer);
     }
@@ -124,6 +131,7 @@ public sealed class UIGame42Player : Node
     public void ShowMarks(ChairStatus status, bool isAutoPlay)
     {
         (leaveMark.Visible, standMark.Visible, autoMark.Visible) = (status.willLobby, status.willStandUp, isAutoPlay);
+        (takeOver.Visible, takeOver.Enabled) = (IsOwn && isAutoPlay, true);
     }
 
     public void ShowTilesLeft(int count)
@@ -187,9 +195,10 @@ public sealed class UIGame42Player : Node
         passMark.At(0, -46);
         lacks.At(Side == 0 ? 70 : side * 56, 40).Pivoted(Side < 0 ? Anchor.Left : Side > 0 ? Anchor.Right : Anchor.Left);
         marks.At(-side * 40, 30);
-        waitBox.At(0, -58);
+        waitBox.At(-36, -62).Pivoted(Anchor.Left);
         shownHand.At(side * (IsOwn ? 0 : 120), 4);
         winAmount.At(0, -44);
+        takeOver.At(0, -64);
         Talk.Lean(side);
     }
 
