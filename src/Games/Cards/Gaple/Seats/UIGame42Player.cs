@@ -49,7 +49,8 @@ public sealed class UIGame42Player : Node
         {
             takeOver!.Enabled = false;
             onTakeOver();
-        }) { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
+        })
+        { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
         takeOver.Caption.Style = Theme.ButtonText with { Size = 15 };
         Chair = chair;
         Name = $"Seat{chair}";
