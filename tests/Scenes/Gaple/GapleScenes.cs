@@ -68,7 +68,7 @@ public static class GapleScenes
     public static Player ThreeRows() => OnLine(Laid(22, alternate: false, 11, 22, 33, 55), (0, [11]), (1, [22]), (2, [33]), (3, [55])).Wait(1.5);
 
     /// <summary>A line with a 4 open at both ends, 3-4 in the middle.</summary>
-    static readonly TableData TwoEnds = TableData.Empty.With(34, EnChoiceType.Mid, 1).With(44, EnChoiceType.Right, 2).With(3, EnChoiceType.Left, 3)
+    internal static readonly TableData TwoEnds = TableData.Empty.With(34, EnChoiceType.Mid, 1).With(44, EnChoiceType.Right, 2).With(3, EnChoiceType.Left, 3)
         .With(4, EnChoiceType.Left, 1);
 
     /// <summary>The player has seven tiles and leads.</summary>
@@ -79,7 +79,7 @@ public static class GapleScenes
         return player.StartGame((0, [56, 3, 15, 24, 33, 46, 0])).WaitUntil(() => !player.Gaple.IsAnimating);
     }
 
-    static Player OnLine(TableData line, params (int Chair, int[] Tiles)[] hands) => OnLine(-1, line, hands);
+    internal static Player OnLine(TableData line, params (int Chair, int[] Tiles)[] hands) => OnLine(-1, line, hands);
 
     /// <summary>A game that starts on a laid line, the player to lead; a bot may sit on one chair only.</summary>
     static Player OnLine(int onlyBot, TableData line, params (int Chair, int[] Tiles)[] hands)
