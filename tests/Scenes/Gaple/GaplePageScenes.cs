@@ -22,7 +22,7 @@ public static class GaplePageScenes
     public static Player Rules() => Menu().Click("Rules").Wait(0.7);
 
     [Scene("gaple/rules-5")]
-    public static Player WinRules() => Rules().Click("Dot4").Wait(0.6);
+    public static Player WinRules() => Rules().Click("Dot4").Wait(1.5);
 
     [Scene("gaple/chat")]
     public static Player Chat() => Seated().Click("Chat").Wait(0.7);
@@ -39,7 +39,7 @@ public static class GaplePageScenes
         var player = Seated();
         var table = player.ServerTable;
         table.Chat(table.SeatAt(1)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Text, tent = "Good luck!" });
-        table.Chat(table.SeatAt(3)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Image, tent = "smile" });
+        table.Chat(table.SeatAt(3)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Image, tent = "emoji_smile" });
         return player.Wait(0.6);
     }
 

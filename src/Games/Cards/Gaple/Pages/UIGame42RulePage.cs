@@ -48,7 +48,7 @@ public sealed class UIGame42RulePage : DialogPage
     static Column AutoPlay() => Sheet(Line(new Icon("clock", 44), KEY_GAME42_RULE_5));
 
     static Column WinTypes() => Sheet(
-        new Label(Theme.Body, KEY_GAME42_RULE_6) { Fit = TextFit.Wrap },
+        Line(new Icon("trophy", 40), KEY_GAME42_RULE_6),
         WinLine(1, KEY_GAME42_RULE_7),
         WinLine(2, KEY_GAME42_RULE_8),
         WinLine(3, KEY_GAME42_RULE_9),
