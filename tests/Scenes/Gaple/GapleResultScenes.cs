@@ -34,6 +34,10 @@ public static class GapleResultScenes
     [Scene("gaple/blocked-hands")]
     public static Player BlockedHands() => Settled(Blocking()).Wait(8);
 
+    /// <summary>Chips fly to the winner from three seats over a line of 24, while the banner sparkles.</summary>
+    [Scene("gaple/result-long-line")]
+    public static Player OverALongLine() => Settled(Laid(GapleScenes.LongerLine(), 44)).Wait(2.3);
+
     /// <summary>After the player's 1-4, nobody holds a 1 or a 4.</summary>
     static Player Blocking() => Laid(OnLine(TwoEnds, (0, [14, 55]), (1, [22]), (2, [33]), (3, [66])), 14);
 

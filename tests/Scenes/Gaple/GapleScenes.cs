@@ -64,6 +64,9 @@ public static class GapleScenes
     [Scene("gaple/line-25")]
     public static Player LongLine() => OnLine(2, Laid(25, alternate: true, 11, 22, 33), (0, [11, 33]), (2, [22])).Wait(1.5);
 
+    /// <summary>A line of 23 on which the player's last tile, the double 4, fits, and three others with a tile each.</summary>
+    public static Player LongerLine() => OnLine(Laid(23, alternate: true, 44, 22, 33, 55), (0, [44]), (1, [22]), (2, [33]), (3, [55]));
+
     [Scene("gaple/line-three-rows")]
     public static Player ThreeRows() => OnLine(Laid(22, alternate: false, 11, 22, 33, 55), (0, [11]), (1, [22]), (2, [33]), (3, [55])).Wait(1.5);
 
@@ -92,19 +95,20 @@ public static class GapleScenes
     static TableData Laid(int length, bool alternate, params int[] held)
     {
         HashSet<int> free = [.. Rules.Domino.TileCode.Set.Except(held)];
-        return Search(TableData.Empty, length, free, alternate) ?? throw new SceneException($"No line of {length} tiles.");
+        return Search(TableData.Empty, length, free, alternate, held[0]) ?? throw new SceneException($"No line of {length} tiles.");
 
-        static TableData? Search(TableData line, int length, HashSet<int> free, bool alternate)
+        // The first tile held back must fit the line's ends.
+        static TableData? Search(TableData line, int length, HashSet<int> free, bool alternate, int last)
         {
             var count = line.Codes.Count();
             if (count == length)
-                return line;
+                return line.Ends.Fits(last) ? line : null;
 
             var end = count == 0 ? EnChoiceType.Mid : alternate && count % 2 == 0 ? EnChoiceType.Right : EnChoiceType.Left;
             foreach (var tile in free.Where(tile => line.Ends.PlacesFor(tile).Contains(end)).ToList())
             {
                 free.Remove(tile);
-                if (Search(line.With(tile, end, count % 4), length, free, alternate) is { } found)
+                if (Search(line.With(tile, end, count % 4), length, free, alternate, last) is { } found)
                     return found;
                 free.Add(tile);
             }

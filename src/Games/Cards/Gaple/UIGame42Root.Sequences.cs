@@ -11,6 +11,7 @@ public sealed partial class UIGame42Root
     const float LapSeconds = 0.17f;
     const float DealGap = 0.06f;
     const float ChipSeconds = 1.6f;
+    const float SeatTileWidth = 26;
 
     /// <summary>The pile gathers, then seven laps go out from the first player's seat, and the own hand opens.</summary>
     IEnumerable<Wait> Deal(int[] hand)
@@ -80,14 +81,14 @@ public sealed partial class UIGame42Root
         if (play.iCharId == Table.OwnChair && droppedTile == play.playCard)
             return null;
 
-        var from = play.iCharId == Table.OwnChair && Hand.Codes.ToList().IndexOf(play.playCard) is >= 0 and var index
-            ? Hand.SlotAt(index)
-            : VisibleSeat(play.iCharId)?.Head;
+        var isOwn = play.iCharId == Table.OwnChair && Hand.Codes.ToList().IndexOf(play.playCard) >= 0;
+        Node? from = isOwn ? Hand.SlotAt(Hand.Codes.ToList().IndexOf(play.playCard)) : VisibleSeat(play.iCharId)?.Head;
         if (from is null)
             return null;
 
-        // The hand is drawn again before the flight, so the tile leaves from a stand-in.
-        var stand = new Node().Sized(from.CanvasBounds.Width, from.CanvasBounds.Height);
+        // The hand is drawn again before the flight, so the tile leaves from a stand-in; another's sets out small.
+        var size = isOwn ? from.Size : new Vector2(SeatTileWidth, 2 * SeatTileWidth);
+        var stand = new Node().Sized(size);
         flights.Add(stand);
         stand.Position = stand.PositionAt(from.CanvasCenter);
         return stand;

@@ -71,7 +71,8 @@ public sealed class UIGame42CardTable : Node
 
         var tile = tiles[index];
         var (from, to) = (tile.PositionAt(source.CanvasCenter), ToContent(target.Center));
-        var (startScale, startTurn) = (source.CanvasBounds.Width / TilePlace.Width / ContentScale, -content.Rotation);
+        var canvasScale = Vector2.Distance(content.ToCanvas(Vector2.UnitX), content.ToCanvas(Vector2.Zero));
+        var (startScale, startTurn) = (source.CanvasBounds.Width / TilePlace.Width / canvasScale, -content.Rotation);
         tile.BringToFront();
         tile.Show(isFaceUp ? target.Code : DominoTile.FaceDown);
         var flipped = false;
