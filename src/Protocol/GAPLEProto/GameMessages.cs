@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lantern.Protocol.GAPLEProto;
 
 /// <summary>The receiver's own tiles; none for a watcher.</summary>
@@ -25,7 +27,9 @@ public sealed class SC_SUBS_NOTICE_BET : ISequenced
     public int leftCanPlayCardDice;
     public int rightCanPlayCardDice;
     public bool isFirstTurn;
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public cardPutInTable? firstCard;
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public cardPutInTable[]? leftCardList;
     public cardPutInTable[] rightCardList = [];
     public int leftCardCount;
@@ -53,6 +57,7 @@ public sealed class SC_SUBS_SEND_BET : ISequenced
     public int playCard;
     public int[] notHaveDice = [];
     public bool isFirstTurn;
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public cardPutInTable? firstCard;
     public cardPutInTable[] leftCardList = [];
     public cardPutInTable[] rightCardList = [];

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lantern.Protocol.GAPLEProto;
 
 /// <summary>The room record of a Gaple table; <c>smallStake</c> is the least take-in.</summary>
@@ -21,9 +23,11 @@ public sealed class SC_SUBS_GAME_STATUS
     public int curOpRemainSec;
     public int curOpAllSce;
     public bool isFirstTurn;
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public cardPutInTable? firstCard;
     public cardPutInTable[] leftCardList = [];
     public cardPutInTable[] rightCardList = [];
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public SC_SUBS_NOTICE_BET? noticeBet;
     public int leftSendCardTime;
     public long myAllPackageMoney;

@@ -115,6 +115,9 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
 
     protected override void Restore(SC_CMD_ROOM_ENTER_body room)
     {
+        // A quick seat from the menu lands here with another room.
+        if (room.roomid != Table.Room.roomid)
+            UGUITools.Pop(UIGame4BackPage.S_GAMEBACKPAGE);
         UGUITools.Pop(UGUITools.S_WAITPAGE);
         if (room.isReconnect)
             ShowTips(enLanguage.KEY_GAME4_REVERT_OVER);
