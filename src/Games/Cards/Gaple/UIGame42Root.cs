@@ -54,7 +54,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
             chips,
             Hud);
 
-        Table.Restored += ShowTable;
+        Table.Restored += Rebuild;
         Table.Dealt += hand => Begin(Deal(hand));
         Table.TurnStarted += ShowTurn;
         Table.Played += play => Begin(Play(play, SourceOf(play)));
@@ -197,6 +197,16 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         StopAll();
         ShowTable();
         running = this.Run(steps);
+    }
+
+    /// <summary>The whole table anew: whatever was under way, and the pages of the last game, end.</summary>
+    void Rebuild()
+    {
+        StopAll();
+        turnStep?.Stop();
+        UIGame42ResultPage.CloseIfOpen();
+        UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
+        ShowTable();
     }
 
     void StopAll()
