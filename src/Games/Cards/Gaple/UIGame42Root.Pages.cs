@@ -29,8 +29,8 @@ public sealed partial class UIGame42Root
 
     void OpenProfile(UIGame42Player seat)
     {
-        var member = Table.Room.memberlist.FirstOrDefault(member => member.id == seat.PlayerId)
-            ?? new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
+        // The chips of the member list are those brought to the chair; the seat's are those there now.
+        var member = new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
         UIGame4ProfilePage.Toggle(member, UIGame42Config.Buttons);
     }
 
