@@ -14,15 +14,12 @@ public sealed class TrialPlace : Box
         ShadowSpread = 16,
     };
 
-    public TrialPlace(TilePlace place)
+    public TrialPlace()
         : base(Outline)
     {
-        Spot = place;
         IgnoresPointer = true;
         this.Named("Trial").Sized(TilePlace.Width, 2 * TilePlace.Width);
     }
-
-    public TilePlace Spot { get; }
 
     public bool IsLit { get => Skin == Glow; set => Skin = value ? Glow : Outline; }
 

@@ -104,7 +104,7 @@ public sealed class UIGame42CardTable : Node
         {
             if (new LineLayout(line.With(tile, end)).LastAt(end) is not { } place)
                 continue;
-            var trial = new TrialPlace(place);
+            var trial = new TrialPlace();
             Place(trial, place);
             content.Add(trial);
             trials[end] = trial;

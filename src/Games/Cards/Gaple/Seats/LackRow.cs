@@ -16,18 +16,16 @@ sealed class LackRow : Node
         this.Named("Lacks").Sized(PerRow * Pitch, 2 * Pitch).Add(marks);
     }
 
-    public IReadOnlyList<int> Pips { get; private set; } = [];
-
     /// <summary>Shows the pips in ascending order; those outside 0 to 6 are no pips and are skipped.</summary>
     public void Show(IEnumerable<int> pips)
     {
-        Pips = [.. pips.Where(pip => pip is >= 0 and <= TileCode.MostPips).Distinct().Order()];
+        int[] shown = [.. pips.Where(pip => pip is >= 0 and <= TileCode.MostPips).Distinct().Order()];
         for (var i = 0; i < marks.Length; i++)
         {
-            marks[i].Visible = i < Pips.Count;
-            if (i >= Pips.Count)
+            marks[i].Visible = i < shown.Length;
+            if (i >= shown.Length)
                 continue;
-            marks[i].Source = $"Gaple/lack_{Pips[i]}";
+            marks[i].Source = $"Gaple/lack_{shown[i]}";
             marks[i].At(Anchor.TopLeft, i % PerRow * Pitch, i / PerRow * Pitch);
         }
     }

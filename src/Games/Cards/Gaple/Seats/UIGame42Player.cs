@@ -90,9 +90,6 @@ public sealed class UIGame42Player : Node
     /// <summary>Which way the seat's marks lean, towards the middle of the table.</summary>
     public int Side { get; set; }
 
-    /// <summary>The tiles that the seat shows as left.</summary>
-    public int TilesLeft { get; private set; }
-
     /// <summary>The chips that the plate shows, or is counting to.</summary>
     public long Chips => plate.Chips;
 
@@ -137,7 +134,6 @@ public sealed class UIGame42Player : Node
 
     public void ShowTilesLeft(int count)
     {
-        TilesLeft = count;
         tilesLeft.Visible = count > 0;
         tilesLeftCount.Text = count.ToString(CultureInfo.InvariantCulture);
     }
@@ -159,8 +155,6 @@ public sealed class UIGame42Player : Node
         passMark.ScaleTo(1.2f, PassPulseSeconds).Looped(LoopMode.BackAndForth, 4);
         StopCountdown();
     }
-
-    public void ShowLacks(IReadOnlyList<int> pips) => lacks.Show(pips);
 
     /// <summary>The tiles that a player still holds, shown when the game is over.</summary>
     public void ShowHand(IReadOnlyList<int> codes)
@@ -192,8 +186,8 @@ public sealed class UIGame42Player : Node
         var side = Side == 0 ? 1 : Side;
         timerBadge.At(30, -30);
         tilesLeft.At(side * 66, -6);
-        dealer.At(-side * 38, -30);
-        passMark.At(0, -46);
+        dealer.At(-side * 46, -22);
+        passMark.At(0, -50);
         lacks.At(Side == 0 ? 70 : side * 56, 40).Pivoted(Side < 0 ? Anchor.Left : Side > 0 ? Anchor.Right : Anchor.Left);
         marks.At(-side * 40, 30);
         waitBox.At(-36, -62).Pivoted(Anchor.Left);
