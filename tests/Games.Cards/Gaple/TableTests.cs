@@ -90,6 +90,18 @@ public class TableTests
     }
 
     [Fact]
+    public void A_refused_sit_down_gets_its_box()
+    {
+        using var player = Watch(1, 3);
+        player.Server.Steer.RefuseNext(ClientCommand.CMD_ROOM_SITDOWN, "Taken.");
+
+        player.Click("Seat0/SitDown").Click("Bring").Wait(0.5);
+
+        Assert.True(player.Sees<UIMessageBoxPage>());
+        Assert.Null(player.Gaple.Table.OwnSeat);
+    }
+
+    [Fact]
     public void Both_open_ends_of_a_long_line_stay_on_the_screen_in_both_arrangements()
     {
         using var player = Player.OnStage(() => new UIGame42CardTable());
