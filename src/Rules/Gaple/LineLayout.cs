@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Lantern.Protocol.GAPLEProto;
 using Lantern.Rules.Domino;
@@ -7,17 +8,9 @@ namespace Lantern.Rules.Gaple;
 /// <summary>How a line snakes over the table: each side runs outwards, turns (the left one up, the right one down) and runs back.</summary>
 public sealed class LineLayout
 {
-    /// <summary>The scroll offset of a line whose ends have not strayed.</summary>
-    public const float RestingOffset = 33;
-
     // In half tiles; a double that lies across its run takes one.
     const int FirstRun = 10;
     const int LaterRun = 2 * FirstRun;
-    const float Strayed = 314;
-    const float FarStrayed = 405;
-
-    static readonly float[] Offsets = [141, 105, RestingOffset, -39, -75];
-
     public LineLayout(TableData line)
     {
         if (line.First is not { } first)
@@ -35,8 +28,11 @@ public sealed class LineLayout
     /// <summary>The first tile, the left side, then the right side.</summary>
     public IEnumerable<TilePlace> All => First is { } first ? Left.Concat(Right).Prepend(first) : [];
 
-    /// <summary>How far up the line is scrolled. An end that climbs pushes it down, one that descends lifts it.</summary>
-    public float Offset => Offsets[2 + Straying(Left) - Straying(Right)];
+    /// <summary>The smallest box round every tile, in the line's units; empty for an empty line.</summary>
+    public RectangleF Bounds => All.Select(place => place.Bounds).DefaultIfEmpty().Aggregate(RectangleF.Union);
+
+    /// <summary>The point on which the line is centred, so that both of its ends stay in view however it has grown.</summary>
+    public Vector2 Focus => new(Bounds.X + (Bounds.Width / 2), Bounds.Y + (Bounds.Height / 2));
 
     /// <summary>The tile that was laid last at a place; none where there is none.</summary>
     public TilePlace? LastAt(EnChoiceType end) => end switch
@@ -52,9 +48,6 @@ public sealed class LineLayout
         .. new[] { Left, Right }.Where(side => side.Count > 0).SelectMany(side => side.Prepend(first).TakeLast(side[^1].Code == lastTile ? 2 : 1)),
         .. first.Code == lastTile ? [first] : Array.Empty<TilePlace>(),
     ];
-
-    static int Straying(IReadOnlyList<TilePlace> side) =>
-        (side is [.., var last] ? Math.Abs(last.Center.Y) : 0) switch { > FarStrayed => 2, > Strayed => 1, _ => 0 };
 
     /// <summary>Lays one side out; <paramref name="outwards"/> is -1 for the left one and 1 for the right one.</summary>
     static IEnumerable<TilePlace> Side(TilePlace last, IEnumerable<LaidTile> tiles, int outwards)

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 
 namespace Lantern.Rules.Gaple;
@@ -12,6 +13,8 @@ public readonly record struct TilePlace(int Code, Vector2 Center, bool IsVertica
     public const float Width = 70;
 
     public Vector2 HalfSize => HalfSizeOf(IsVertical);
+
+    public RectangleF Bounds => new(Center.X - HalfSize.X, Center.Y - HalfSize.Y, 2 * HalfSize.X, 2 * HalfSize.Y);
 
     /// <summary>The clockwise turn, in degrees, that lays an upright tile here.</summary>
     public int Degrees => (IsVertical ? 0 : -90) + (IsTurned ? 180 : 0);

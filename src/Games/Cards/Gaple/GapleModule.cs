@@ -20,6 +20,8 @@ public sealed class GapleModule : GameModule
 
     public override IReadOnlyList<enFunc> ReturnFuncs => [enFunc.enFunc_Gaple];
 
+    public override Func<Node> TableRoot => () => new UIGame42Root();
+
     public override IEnumerable<GameRoute> Routes =>
     [
         Message<SC_SUBS_SEND_HAND_CARD>(SUBS_SEND_HAND_CARD),

@@ -1,0 +1,26 @@
+namespace Lantern.Games.Cards.Gaple;
+
+/// <summary>Where everything lies on the Gaple table, in landscape and in portrait.</summary>
+static class GapleLayout
+{
+    /// <summary>For each number of chairs, the positions in the order of play: bottom, right, top, left.</summary>
+    public static readonly Seating Positions = new([], [0], [0, 2], [0, 1, 3], [0, 1, 2, 3]);
+
+    /// <summary>The heads of the four positions.</summary>
+    public static readonly Spot[] Seats =
+    [
+        new(-420, 222, -250, 300),
+        new(470, 10, 240, -90),
+        new(0, -228, 0, -450),
+        new(-470, 10, -240, -90),
+    ];
+
+    /// <summary>Which way the marks of each position lean, towards the middle of the table.</summary>
+    public static readonly int[] Sides = [1, -1, 1, 1];
+
+    public static readonly Spot Hand = new(40, 258, 0, 452);
+    public static readonly Spot Line = new(0, -4, 0, -36);
+    public static readonly Spot Pile = new(0, -10, 0, -40);
+    public static readonly Spot Tracker = new(330, -236, 0, 322);
+    public static readonly Spot Tip = new(0, 130, 0, 230);
+}

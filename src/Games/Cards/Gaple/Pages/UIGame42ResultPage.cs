@@ -1,0 +1,126 @@
+using System.Globalization;
+using Lantern.Engine.Effects;
+using Lantern.Games.Cards.FourChairs;
+using Lantern.Protocol.GAPLEProto;
+using Lantern.Rules.Gaple;
+
+namespace Lantern.Games.Cards.Gaple.Pages;
+
+/// <summary>
+/// The end of a game: first the banner of its win type, richer the rarer it is, then a row for each player with the tiles
+/// still held, a countdown to the next game, and the choice to carry on or to stand up.
+/// </summary>
+public sealed class UIGame42ResultPage : Page
+{
+    public const string S_GAME42_RESULTPAGE = "UIGame42ResultPage";
+
+    const float BannerSeconds = 2;
+
+    readonly Box scrim = new Box(Theme.Scrim).Fill();
+    readonly Node banner = new Node().Named("Banner");
+    readonly Box rows = new Box(Theme.Dialog).Named("ResultRows").Padded(new Insets(20, 16));
+    readonly Column lines = new(8) { Align = Align.Stretch };
+    readonly Label countdown = new(Theme.Figure with { Size = 22, Color = Palette.Accent }) { Name = "ResultCountdown" };
+    readonly TextButton standUp;
+    readonly TextButton carryOn;
+    readonly Action onStandUp;
+    Activity? counting;
+
+    UIGame42ResultPage(SC_SUBS_COMP_CARDS_RES result, IReadOnlyList<string> heads, Action standUpRequest)
+    {
+        onStandUp = standUpRequest;
+        var sounds = UIGame42Config.Buttons;
+        standUp = new TextButton(ButtonKind.Plain, enLanguage.KEY_GAME4_STAND_UP, StandUp) { Name = "ResultStandUp", Sound = sounds.Click };
+        carryOn = new TextButton(ButtonKind.Gold, enLanguage_FourChairs.KEY_CARRY_ON, Close) { Name = "CarryOn", Sound = sounds.Click };
+        var buttons = new Row(Space.Medium) { Justify = Align.Center };
+        buttons.Add(standUp.Sized(180, 52), carryOn.Sized(180, 52), countdown);
+        rows.Add(new Column(Space.Medium) { Align = Align.Stretch }.With(lines, buttons));
+        Add(scrim.Faded(0), banner, rows.Hidden());
+        Fill(result, heads);
+    }
+
+    public static bool IsOpen => UGUITools.GetTopStackName() == S_GAME42_RESULTPAGE;
+
+    /// <summary>Opens the page, or fills the open one again; a win type outside 1 to 5 shows nothing.</summary>
+    public static void Open(SC_SUBS_COMP_CARDS_RES result, IReadOnlyList<string> heads, Action standUpRequest)
+    {
+        UGUITools.Pop(S_GAME42_RESULTPAGE);
+        if (result.winMultiple is >= GapleRules.Blocked and <= GapleRules.BestWinType)
+            UGUITools.Push(S_GAME42_RESULTPAGE, () => new UIGame42ResultPage(result, heads, standUpRequest));
+    }
+
+    public static void CloseIfOpen() => UGUITools.Pop(S_GAME42_RESULTPAGE);
+
+    protected override void Arrange(bool portrait)
+    {
+        banner.At(0, portrait ? -160 : -40);
+        rows.At(0, portrait ? 40 : 20).Sized(portrait ? 600 : 760, null);
+    }
+
+    protected override bool OnBack()
+    {
+        Close();
+        return true;
+    }
+
+    static Node Banner(int winType)
+    {
+        var look = new Image($"Gaple/win_{winType}").Sized(520, 200);
+        var word = new Label(Theme.Banner with { Size = 40 + (2 * winType) }, UIGame42Config.WinTypeName(winType)) { Name = "WinType" };
+        var sparks = new ParticleEmitter(TableEffects.Sparks with { Burst = 12 * winType }) { AutoPlay = false }.Sized(520, 160);
+        return new Node { sparks, look.With(word.At(0, 4)) }.Sized(520, 200);
+    }
+
+    void Fill(SC_SUBS_COMP_CARDS_RES result, IReadOnlyList<string> heads)
+    {
+        var ownId = LoginManager.GetInstance().mAccountBaseInfo.id;
+        var isPlayer = result.AllPlayerCmpRes.Any(line => line.playerid == ownId);
+        standUp.Visible = isPlayer;
+        foreach (var (index, line) in result.AllPlayerCmpRes.Take(GapleRules.Chairs).Index())
+        {
+            var isWinner = line.CharId == result.winChair;
+            var amount = isWinner ? result.winJetton : -(long)result.loseJetton;
+            lines.Add(new ResultRow(heads.ElementAtOrDefault(index) ?? "", line, amount, isWinner, isOwn: line.playerid == ownId));
+        }
+
+        banner.Add(Banner(result.winMultiple));
+        this.Run(Reveal(result.winMultiple));
+        counting = this.Run(CountDown(Math.Clamp(result.stepNeedTime, 0, 60_000) / 1000f));
+    }
+
+    IEnumerable<Wait> Reveal(int winType)
+    {
+        var shown = banner.Children[0];
+        shown.Scale = Vector2.Zero;
+        yield return scrim.FadeTo(1, 0.4f);
+        yield return shown.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+        if (shown.Children[0] is ParticleEmitter sparks)
+            sparks.Play();
+        yield return shown.Children[1].ScaleTo(1.05f, 0.2f).Looped(LoopMode.BackAndForth, 2);
+        yield return Wait.Seconds(BannerSeconds - (winType * 0.1f));
+        banner.Visible = false;
+        (rows.Visible, rows.Alpha) = (true, 0);
+        yield return rows.FadeTo(1, 0.6f);
+    }
+
+    IEnumerable<Wait> CountDown(float seconds)
+    {
+        // The whole seconds left, one above, down to 1.
+        var end = Stage.Time + seconds;
+        for (var left = seconds; left > 0; left = (float)(end - Stage.Time))
+        {
+            countdown.Text = ((int)left + 1).ToString(CultureInfo.InvariantCulture);
+            var toNext = left - MathF.Floor(left);
+            yield return toNext > 0 ? Wait.Seconds(toNext) : Wait.Frame;
+        }
+
+        Close();
+    }
+
+    void StandUp()
+    {
+        onStandUp();
+        counting?.Stop();
+        Close();
+    }
+}

@@ -1,0 +1,212 @@
+using System.Globalization;
+using Lantern.Engine.Effects;
+using Lantern.Games.Cards.FourChairs;
+using Lantern.Games.Common.Dominoes;
+using Lantern.Protocol.ClientProto;
+using Lantern.Protocol.GAPLEProto;
+
+namespace Lantern.Games.Cards.Gaple.Seats;
+
+/// <summary>
+/// One chair of the Gaple table: the head with its turn ring, the name and chips, the tiles left, and the marks of what the
+/// player has done and means to do. <see cref="Side"/> is -1 on the left of the screen, 1 on the right and 0 in the middle.
+/// </summary>
+public sealed class UIGame42Player : Node
+{
+    const float WarningSeconds = 3;
+    const float PassPulseSeconds = 0.2f;
+
+    static readonly Skin Badge = new(Palette.Shade.Faded(0.7f), Skin.Round) { Edge = Palette.Accent.Faded(0.6f) };
+    static readonly Skin PassSkin = new(Palette.Ruby, Skin.Round) { Edge = Palette.Paper.Faded(0.8f), EdgeWidth = 2 };
+
+    readonly SeatPlate plate = new SeatPlate().At(0, 64);
+    readonly FreeSeat freeSeat;
+    readonly Node seated = new();
+    readonly Label timerDigits = new Label(Theme.Figure with { Size = 15, Color = Palette.Paper }).Named("TimerDigits");
+    readonly Box timerBadge = new Box(Badge).Sized(30).Hidden();
+    readonly Node tilesLeft = new Node().Named("TilesLeft").Sized(44, 40);
+    readonly Label tilesLeftCount = new(Theme.Figure with { Size = 16, Color = Palette.Paper }) { Name = "TilesLeftCount" };
+    readonly Box dealer = new Box(new Skin(Palette.Gold, Skin.Round) { Edge = Palette.Ink.Faded(0.5f) }).Named("Dealer").Sized(26);
+    readonly Box passMark = new Box(PassSkin).Named("Pass").Sized(78, 30);
+    readonly LackRow lacks = new();
+    readonly Node marks = new Row(4).Named("Marks");
+    readonly Icon autoMark = new Icon("bolt", 22).Named("AutoPlay");
+    readonly Icon leaveMark = new Icon("logout", 22).Named("WillLeave");
+    readonly Icon standMark = new Icon("stand", 22).Named("WillStand");
+    readonly Label waitTip = new Label(Theme.Caption with { Color = Palette.Paper }, enLanguage_Gaple.KEY_GAME42_WAIT) { Name = "WaitTip" };
+    readonly Box waitBox = new Box(Badge).Padded(new Insets(10, 4));
+    readonly Row shownHand = new Row(3) { Name = "ShownHand" };
+    readonly UIGame42WinTips winTips = new UIGame42WinTips().At(0, -58);
+    readonly Label winAmount = new Label(Theme.Amount with { Size = 24, Outline = Palette.Ink, OutlineWidth = 2 }).Named("WinAmount");
+    readonly ParticleEmitter burst = new(Common.Tables.TableEffects.Sparks);
+    readonly TextButton takeOver;
+    double countdownEnds;
+    int shownSeconds = -1;
+
+    public UIGame42Player(int chair, Action<int> onSit, Action<UIGame42Player> onHead, Action onTakeOver)
+    {
+        takeOver = new TextButton(ButtonKind.Jade, enLanguage_FourChairs.KEY_TAKE_OVER, () =>
+        {
+            takeOver!.Enabled = false;
+            onTakeOver();
+        })
+        { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
+        takeOver.Caption.Style = Theme.ButtonText with { Size = 15 };
+        Chair = chair;
+        Name = $"Seat{chair}";
+        Head = new SeatHead();
+        Head.Clicked += () => onHead(this);
+        Head.Timer.WarningSeconds = WarningSeconds;
+        Head.Timer.RunningOut += () => SoundManager.PlaySound(enSound_Gaple.PLAYER_LAST5S);
+        freeSeat = new FreeSeat("4/chair", () => onSit(Chair)) { Sound = null };
+        freeSeat.OfferSitDown(showsArrow: false);
+        timerBadge.Add(timerDigits);
+        tilesLeft.Add(new DominoTile(width: 18).At(-8, 0), tilesLeftCount.At(12, 0));
+        dealer.Add(new Label(Theme.Heading with { Size = 15, Color = Palette.Ink }, "D"));
+        passMark.Add(new Label(Theme.Heading with { Size = 16, Color = Palette.Paper }, enLanguage_FourChairs.KEY_PASS));
+        marks.Add(autoMark, leaveMark, standMark);
+        waitBox.Add(waitTip);
+        seated.Add(Head, plate, timerBadge, tilesLeft, dealer, passMark, lacks, marks, waitBox, shownHand, burst, winTips, winAmount, takeOver.Sized(120, 40));
+        Add(freeSeat, seated, Talk);
+        this.EachStep(ShowTimer);
+    }
+
+    public int Chair { get; private set; }
+
+    public SeatHead Head { get; }
+
+    public UIGame4Talk Talk { get; } = new();
+
+    public SeatPlate Plate => plate;
+
+    public string PlayerId { get; private set; } = "";
+
+    public string PlayerName { get; private set; } = "";
+
+    public string HeadIcon { get; private set; } = "";
+
+    public bool IsOwn { get; private set; }
+
+    /// <summary>Which way the seat's marks lean, towards the middle of the table.</summary>
+    public int Side { get; set; }
+
+    /// <summary>The chips that the plate shows, or is counting to.</summary>
+    public long Chips => plate.Chips;
+
+    public Node ChipsTarget => Head;
+
+    /// <summary>Draws a chair as the table knows it; <paramref name="isGameOn"/> greys the head of one who waits.</summary>
+    public void Show(int chair, ChairStatus status, RoomMember? member, bool isOwn, bool isGameOn, bool isFirst)
+    {
+        (Chair, Name, IsOwn) = (chair, $"Seat{chair}", isOwn);
+        var isSet = status.playerid.Length > 0;
+        (freeSeat.Visible, seated.Visible) = (!isSet, isSet);
+        (PlayerId, PlayerName, HeadIcon) = (status.playerid, status.playerNickName, member?.icon ?? "");
+        if (!isSet)
+        {
+            Head.Timer.CloseAnimation();
+            Talk.Hide();
+            return;
+        }
+
+        Head.Show(HeadIcon);
+        Head.IsGray = isGameOn && !status.isPlaying;
+        plate.ShowName(status.playerNickName);
+        plate.ShowChips(status.totalJetton);
+        plate.IsLit = isOwn;
+        ShowTilesLeft(status.isPlaying && !isOwn ? status.cardCount : 0);
+        dealer.Visible = isFirst;
+        passMark.Visible = false;
+        lacks.Show(status.isPlaying ? status.notHaveDice : []);
+        (leaveMark.Visible, standMark.Visible) = (status.willLobby, status.willStandUp);
+        waitBox.Visible = isOwn && !status.isPlaying;
+        ShowHand([]);
+        winTips.Stop();
+        winAmount.Visible = false;
+        burst.Stop(clear: true);
+    }
+
+    public void ShowMarks(ChairStatus status, bool isAutoPlay)
+    {
+        (leaveMark.Visible, standMark.Visible, autoMark.Visible) = (status.willLobby, status.willStandUp, isAutoPlay);
+        (takeOver.Visible, takeOver.Enabled) = (IsOwn && isAutoPlay, true);
+    }
+
+    public void ShowTilesLeft(int count)
+    {
+        tilesLeft.Visible = count > 0;
+        tilesLeftCount.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Starts the ring of a turn with the time left; none ends it.</summary>
+    public void SetCountdown(float secondsLeft, float totalSeconds)
+    {
+        countdownEnds = Stage.RealTime + secondsLeft;
+        Head.Timer.PlayTimeCutDown((int)(secondsLeft * 1000), (int)(totalSeconds * 1000));
+    }
+
+    public void StopCountdown() => Head.Timer.CloseAnimation();
+
+    /// <summary>The mark of a pass, which pulses twice.</summary>
+    public void ShowPass()
+    {
+        passMark.KillTweens();
+        (passMark.Visible, passMark.Scale) = (true, Vector2.One);
+        passMark.ScaleTo(1.2f, PassPulseSeconds).Looped(LoopMode.BackAndForth, 4);
+        StopCountdown();
+    }
+
+    /// <summary>The tiles that a player still holds, shown when the game is over.</summary>
+    public void ShowHand(IReadOnlyList<int> codes)
+    {
+        shownHand.DestroyChildren();
+        shownHand.Add(codes.Select(code => new DominoTile(code, 20)));
+        shownHand.Visible = codes.Count > 0 && !IsOwn;
+    }
+
+    /// <summary>An amount that rises from the head and fades: a gain in gold, a loss in grey.</summary>
+    public void PlayWinChips(long amount)
+    {
+        winAmount.KillTweens();
+        winAmount.Text = (amount >= 0 ? "+" : "") + MoneyConvert.GetThousandsSeparator(amount);
+        winAmount.Color = amount >= 0 ? new SKColor(255, 193, 90) : new SKColor(184, 184, 184);
+        (winAmount.Visible, winAmount.Alpha, winAmount.Position) = (true, 0, new Vector2(0, -44 + 44));
+        winAmount.FadeTo(1, 0.25f);
+        winAmount.MoveYTo(-44, 1.5f).Then(() => winAmount.FadeTo(0, 0.25f).Delayed(0.5f).Then(() => winAmount.Visible = false));
+    }
+
+    public void SetChips(long amount) => plate.ShowChips(amount, counts: true);
+
+    public void PlayHeadExplosion() => burst.Play();
+
+    public void ShowWinTips() => winTips.Play();
+
+    protected override void Arrange(bool portrait)
+    {
+        var side = Side == 0 ? 1 : Side;
+        timerBadge.At(30, -30);
+        tilesLeft.At(side * 66, -6);
+        dealer.At(-side * 46, -22);
+        passMark.At(0, -50);
+        lacks.At(Side == 0 ? 70 : side * 56, 40).Pivoted(Side < 0 ? Anchor.Left : Side > 0 ? Anchor.Right : Anchor.Left);
+        marks.At(-side * 40, 30);
+        waitBox.At(-36, -62).Pivoted(Anchor.Left);
+        shownHand.At(side * (IsOwn ? 0 : 120), 4);
+        winAmount.At(0, -44);
+        takeOver.At(0, -64);
+        Talk.Lean(side);
+    }
+
+    void ShowTimer()
+    {
+        var ring = Head.Timer;
+        timerBadge.Visible = ring.Visible && seated.Visible;
+        if (!timerBadge.Visible)
+            return;
+
+        // The whole seconds left, one above: 4.3 s and 4.0 s both read 5.
+        var seconds = (int)Math.Max(0, countdownEnds - Stage.RealTime) + 1;
+        if (seconds != shownSeconds)
+            timerDigits.Text = (shownSeconds = seconds).ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,74 @@
+using Lantern.Client.Lobby.Tables;
+using Lantern.Games.Cards.Gaple.Model;
+using Lantern.Games.Cards.Gaple.Pages;
+using Lantern.Games.Cards.Gaple.Seats;
+using Lantern.Protocol.ClientProto;
+
+namespace Lantern.Games.Cards.Gaple;
+
+// The pages that the table opens.
+public sealed partial class UIGame42Root
+{
+    /// <summary>Opens the buy-in for a chair, or for any; a player who cannot afford the least stake gets a tip instead.</summary>
+    public void OfferSeat(int chair)
+    {
+        if (Table.Record is not { } record)
+            return;
+
+        var coins = LoginManager.GetInstance().mAccountBaseInfo.coin;
+        if (coins < record.smallStake)
+        {
+            ShowTips(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH);
+            return;
+        }
+
+        SoundManager.PlaySound(UIGame42Config.Buttons.Click);
+        var offer = new TakeInOffer(TakeInType.OPENTYPE_SITDOWN, mGameID, Table.Room.roomid, record.smallStake, coins) { ChairId = chair };
+        UGUITools.Push<UITakeCoinPage>().OpenTakeCoinPage(offer);
+    }
+
+    void OpenProfile(UIGame42Player seat)
+    {
+        // The chips of the member list are those brought to the chair; the seat's are those there now.
+        var member = new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
+        UIGame4ProfilePage.Toggle(member, UIGame42Config.Buttons);
+    }
+
+    void OpenMenu() => UIGame4BackPage.Open(enLanguage.KEY_GAME4_OPTIONS, UIGame42Config.Buttons,
+    [
+        Table.OwnSeat is null
+            ? new MenuEntry("SitDownEntry", "sit", enLanguage.KEY_GAME4_SIT_DOWN, SitFromMenu)
+            : new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); SendWillStandUp(); }),
+        new MenuEntry("QuickSeat", "swap", enLanguage.KEY_ROOMLIST_QUICKSEAT, _ => TableRequests.ChangeTable()),
+        new MenuEntry("BackToRooms", "logout", enLanguage.KEY_GAME4_EXIT_TO_ROOM, _ => AskToLeave()),
+        new MenuEntry("Rules", "help", enLanguage_Gaple.KEY_GAME46_RULE_TITLE, menu =>
+        {
+            menu.CloseWindow();
+            UGUITools.Push(UIGame42RulePage.S_GAME42_RULEPAGE);
+        }),
+    ]);
+
+    void SitFromMenu(UIGame4BackPage menu)
+    {
+        if (Table.IsFull)
+        {
+            ShowTips(enLanguage.KEY_GAME4_SITDOWN_FAIL_FULL);
+            return;
+        }
+
+        menu.CloseWindow();
+        OfferSeat(GapleModel.NoChair);
+    }
+
+    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
+    void AskToLeave() => UIMessageBoxPage.Show(
+        enMessageBoxType.enMessageBoxType_OK_CACNEL,
+        enLanguage.KEY_NOTICE_TITLE,
+        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
+        () =>
+        {
+            GameManager.GetInstance().mFunc = enFunc.enFunc_Gaple;
+            GameManager.GetInstance().backRoomType = Table.Room.roomInfo.roomtype;
+            SendWillLobby();
+        });
+}

@@ -1,0 +1,220 @@
+using Lantern.Protocol;
+using Lantern.Client.Lobby.Tables;
+using Lantern.Games.Cards.Gaple.Cloth;
+using Lantern.Games.Cards.Gaple.Line;
+using Lantern.Games.Cards.Gaple.Model;
+using Lantern.Games.Cards.Gaple.Pages;
+using Lantern.Games.Cards.Gaple.Seats;
+using Lantern.Protocol.ClientProto;
+using Lantern.Protocol.GAPLEProto;
+using Lantern.Rules.Gaple;
+
+namespace Lantern.Games.Cards.Gaple;
+
+/// <summary>
+/// The Gaple table: the line across the middle, four chairs round it and the player's tiles below. The model takes every message
+/// whole; this root shows it, and its sequences only animate the way there.
+/// </summary>
+public sealed partial class UIGame42Root : TableRoot, ISeatedTable
+{
+    const float TipSeconds = 1.5f;
+
+    readonly UIGame42Player[] seats;
+    readonly Node flights = new Node().Fill();
+    readonly ChipFlight chips = new();
+    readonly TableChat chat;
+    Activity? running;
+    Activity? turnStep;
+
+    public UIGame42Root()
+        : base(GapleModule.GameId)
+    {
+        Table = new GapleModel(() => Stage.RealTime);
+        chat = new TableChat(Table.Moves.Log)
+        {
+            Sounds = UIGame42Config.Buttons,
+            ChatTitle = enLanguage.KEY_GAME4_CHAT_TITLE_PLAYRT_CHAT,
+            MovesTitle = enLanguage.KEY_GAME4_CHAT_TITLE_GAME_MOVE,
+        };
+        seats = [.. Enumerable.Range(0, GapleRules.Chairs)
+            .Select(position => new UIGame42Player(position, OfferSeat, OpenProfile, SendCancelAuto).At(GapleLayout.Seats[position]))];
+        Hud = new UIGame42ForUI(OpenMenu, chat.OpenChatPage);
+        Hand.Serve(this);
+        Tracker.Serve(() => [.. Table.Hand, .. Table.Line.Codes]);
+        Add(
+            new Backdrop("Gaple/backdrop"),
+            new Image().Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1060) : new Vector2(1080, 560)).Source =
+                portrait ? "Gaple/table_portrait" : "Gaple/table"),
+            CardTable.At(GapleLayout.Line),
+            Pile.At(GapleLayout.Pile),
+            new Node().Fill().With(seats),
+            Hand.At(GapleLayout.Hand),
+            Tracker.At(GapleLayout.Tracker),
+            flights,
+            chips,
+            Hud);
+
+        Table.Restored += Rebuild;
+        Table.Dealt += hand => Begin(Deal(hand));
+        Table.TurnStarted += ShowTurn;
+        Table.Played += play => Begin(Play(play, SourceOf(play)));
+        Table.Passed += pass => Begin(Pass(pass, PlateChips()));
+        Table.Refused += ShowRefusal;
+        Table.Ended += result => Begin(ShowResult(result, PlateChips()));
+        Table.GameStarted += StartGame;
+        Table.MarksChanged += ShowMarks;
+        Table.CountdownStarted += CountDown;
+    }
+
+    public GapleModel Table { get; }
+
+    public UIGame42CardTable CardTable { get; } = new();
+
+    public UIGame42PlayerCard Hand { get; } = new();
+
+    public UIGame42DeckTracker Tracker { get; } = new();
+
+    public UIGame42ForUICardStart Pile { get; } = new();
+
+    public UIGame42ForUI Hud { get; }
+
+    /// <summary>The seat widgets, by screen position: the bottom one first.</summary>
+    public IReadOnlyList<UIGame42Player> Seats => seats;
+
+    /// <summary>Whether a sequence is showing a message.</summary>
+    public bool IsAnimating => running is { IsRunning: true };
+
+    bool ISeatedTable.IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
+
+    public void ShowTips(Phrase text)
+    {
+        UGUITools.Pop(UGUITools.S_TIPSPAGE);
+        UGUITools.Push<UITipsPage>().At(GapleLayout.Tip).OpenTipsPage(text, TipSeconds);
+    }
+
+    /// <summary>The seat that shows a chair; none, with a tip, for a chair that no seat shows.</summary>
+    public UIGame42Player? SeatOf(int chair)
+    {
+        var seat = seats.FirstOrDefault(seat => seat.Visible && seat.Chair == chair && Table.SeatAt(chair) is not null);
+        if (seat is null)
+            ShowTips("Error Chair");
+        return seat;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        this.On<SC_CMD_ROOM_COUNTDOWN>(GlobalEventDef.EVENT_CMD_ROOM_COUNTDOWN, countdown =>
+        {
+            if (Sequence.Accept(countdown.body.logicSeq))
+                Table.CountDown(countdown.body);
+        });
+        LobbyManager.GetInstance().msgQueue.Clear();
+        SoundManager.PlayBG(enSound_Gaple.BGM, isInGame: true);
+    }
+
+    protected override void Restore(SC_CMD_ROOM_ENTER_body room)
+    {
+        // A quick seat from the menu lands here with another room.
+        if (room.roomid != Table.Room.roomid)
+            UGUITools.Pop(UIGame4BackPage.S_GAMEBACKPAGE);
+        UGUITools.Pop(UGUITools.S_WAITPAGE);
+        if (room.isReconnect)
+            ShowTips(enLanguage.KEY_GAME4_REVERT_OVER);
+        if (Table.Restore(room))
+            Sequence.LogicSeq = Table.Record?.gameStatus.logicSeq ?? 0;
+    }
+
+    protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
+    {
+        var inStep = room.isReconnect && Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record)
+            && record?.gameStatus is { logicSeq: not 0 } status && status.logicSeq == Sequence.LogicSeq;
+        if (!inStep)
+            Restore(room);
+    }
+
+    protected override void OnGameMessage(GameMessage message) => Table.Apply(message.Record);
+
+    protected override void HandleSitDown(SC_CMD_ROOM_SITDOWN_body answer)
+    {
+        // A refused sit-down names no chair, which is also a watcher's own; it still gets its box, and no sound.
+        if (!answer.result || answer.chair < 0)
+        {
+            GameManager.ShowMessageBox(enLanguage.KEY_GAME4_SITDOWN_FAIL_TITLE, enLanguage.KEY_GAME4_SITDOWN_FAIL_CONTENT);
+            return;
+        }
+
+        SoundManager.PlaySound(enSound_Gaple.SIDDOWN);
+        Table.Moves.AddSitdownHistory(answer.member.name);
+        base.HandleSitDown(answer);
+    }
+
+    protected override void OnSatDown(RoomMember member)
+    {
+        Table.SitDown(member);
+        ShowSeats();
+    }
+
+    protected override void OnStoodUp(SC_CMD_ROOM_STANDUP_body answer, bool wasOwn)
+    {
+        if (Table.SeatAt(answer.chair) is { playerNickName: var name, playerid.Length: > 0 })
+            Table.Moves.AddStandUpHistory(name);
+        Table.StandUp(answer.chair);
+        if (wasOwn)
+        {
+            UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
+            ShowTable();
+            return;
+        }
+
+        ShowSeats();
+    }
+
+    protected override void ShowChatMsg(SC_CMD_CHAT_body chat)
+    {
+        foreach (var seat in seats.Where(seat => seat.Visible && seat.PlayerId.Length > 0 && seat.PlayerId == chat.playerId))
+        {
+            seat.BringToFront();
+            seat.Talk.SetShow(chat.content);
+        }
+    }
+
+    protected override bool OnBack()
+    {
+        AskToLeave();
+        return true;
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        // A drag that the turn of the window breaks puts its tile back; the turn goes on.
+        Hand.CancelDrag();
+    }
+
+    /// <summary>Stops what is being shown, and starts showing a message from the table as the model now has it.</summary>
+    void Begin(IEnumerable<Wait> steps)
+    {
+        StopAll();
+        ShowTable();
+        running = this.Run(steps);
+    }
+
+    /// <summary>The whole table anew: whatever was under way, and the pages of the last game, end.</summary>
+    void Rebuild()
+    {
+        StopAll();
+        turnStep?.Stop();
+        UIGame42ResultPage.CloseIfOpen();
+        UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
+        ShowTable();
+    }
+
+    void StopAll()
+    {
+        running?.Stop();
+        running = null;
+        chips.Clear();
+        flights.DestroyChildren();
+        Pile.Hide();
+    }
+}

@@ -1,0 +1,133 @@
+using Lantern.Games.Cards.Gaple.Line;
+using Lantern.Protocol.GAPLEProto;
+using Lantern.Rules.Domino;
+using Lantern.Rules.Gaple;
+using Lantern.Scenes;
+using Lantern.Scenes.Gaple;
+using static Lantern.Scenes.Gaple.GapleMoves;
+using ClientCommand = Lantern.Protocol.ClientProto.command;
+
+namespace Lantern.Games.Cards.Tests.Gaple;
+
+public class TableTests
+{
+    static readonly TableData FourFour = TableData.Empty.With(34, EnChoiceType.Mid, 1).With(44, EnChoiceType.Right, 2).With(3, EnChoiceType.Left, 3)
+        .With(4, EnChoiceType.Left, 1);
+
+    static Player OwnTurn() => Seated().StartOnLine(FourFour, 0, (0, [24, 45, 11, 0, 16, 26, 36]), (1, [14]), (2, [46]), (3, [13])).UntilOwnTurn();
+
+    [Fact]
+    public void A_refused_play_puts_the_tile_back_and_the_turn_goes_on()
+    {
+        using var player = OwnTurn();
+        player.Server.Steer.RefuseNext(ClientCommand.CMD_GAME_MESSAGE, "No.", (int)command.SUBS_SEND_BET);
+
+        player.Lay(24).Wait(0.5);
+
+        var root = player.Gaple;
+        Assert.Contains(24, root.Hand.Codes);
+        Assert.Equal(player.ServerTable.Line.Codes, root.CardTable.Layout.All.Select(place => place.Code));
+        Assert.True(root.Table.IsOwnTurn);
+        player.Lay(24).Wait(1);
+        Assert.DoesNotContain(24, player.ServerTable.Line.Codes.Where(code => code == 24).Skip(1));
+        Assert.Contains(24, player.ServerTable.Line.Codes);
+    }
+
+    [Fact]
+    public void A_rebuild_in_the_own_turn_keeps_the_unfit_tiles_grey_and_fixed()
+    {
+        using var player = OwnTurn().Resync().Wait(0.3);
+        var hand = player.Gaple.Hand;
+
+        var grey = hand.Codes.Where((_, index) => ((DominoTile)hand.SlotAt(index).Children[0]).IsGray).ToList();
+        Assert.Equal([11, 0, 16, 26, 36], grey);
+        player.Hold(11).Release().Wait(0.5);
+        Assert.Contains(11, player.ServerTable.SeatAt(0) is Practice.Games.Gaple.GapleSeat seat ? seat.Hand : []);
+        Assert.Equal(4, player.ServerTable.Line.Codes.Count());
+    }
+
+    [Fact]
+    public void Bad_entries_are_skipped_or_bounded_and_the_table_plays_on()
+    {
+        using var player = OwnTurn();
+        var seq = player.ServerTable.Seq;
+        player.PushMessage(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
+        {
+            isOk = true,
+            iCharId = 7,
+            betType = enTPBetState.enTPBetState_PLAY,
+            playCard = 77,
+            logicSeq = seq,
+        });
+        player.PushMessage(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
+        {
+            isOk = true,
+            iCharId = 1,
+            betType = enTPBetState.enTPBetState_PASS,
+            notHaveDice = [9, 3, -2],
+            leftCardList = [.. Enumerable.Repeat(new cardPutInTable { card = 70 }, 1_000)],
+            winMoneyCharId = 7,
+            logicSeq = seq,
+        });
+        Assert.Equal([3], player.Gaple.Table.SeatAt(1)!.notHaveDice);
+        Assert.Equal(player.ServerTable.Line.Codes, player.Gaple.CardTable.Layout.All.Select(place => place.Code));
+        player.PushMessage(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES { winMultiple = 6, winChair = 7, logicSeq = seq });
+        player.PushMessage(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES { winMultiple = 0, logicSeq = seq });
+        player.PushMessage(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD
+        {
+            cardList = [.. Enumerable.Range(0, 1_000)],
+            logicSeq = seq,
+        });
+        player.Account.Send(new Protocol.ClientProto.SC_CMD_ROOM_COUNTDOWN { body = { time = 2_000_000_000, logicSeq = seq } });
+        player.Step(3);
+
+        Assert.True(player.Gaple.Hand.Codes.Count <= GapleRules.HandSize);
+        Assert.All(player.Gaple.Hand.Codes, code => Assert.True(TileCode.IsTile(code)));
+        player.Resync();
+        player.ServerTable.IsHeld = false;
+        var games = player.ServerTable.GamesPlayed;
+        player.WaitUntil(() => player.ServerTable.GamesPlayed > games, 240);
+    }
+
+    [Fact]
+    public void A_refused_sit_down_gets_its_box()
+    {
+        using var player = Watch(1, 3);
+        player.Server.Steer.RefuseNext(ClientCommand.CMD_ROOM_SITDOWN, "Taken.");
+
+        player.Click("Seat0/SitDown").Click("Bring").Wait(0.5);
+
+        Assert.True(player.Sees<UIMessageBoxPage>());
+        Assert.Null(player.Gaple.Table.OwnSeat);
+    }
+
+    [Fact]
+    public void Both_open_ends_of_a_long_line_stay_on_the_screen_in_both_arrangements()
+    {
+        using var player = Player.OnStage(() => new UIGame42CardTable());
+        var view = player.Find<UIGame42CardTable>();
+        var random = new Random(7);
+        for (var round = 0; round < 40; round++)
+        {
+            var line = TableData.Empty;
+            var stock = TileCode.Set.OrderBy(_ => random.Next()).ToList();
+            for (var moves = stock.SelectMany(line.Ends.PlacesFor, (tile, end) => (tile, end)).ToList(); moves.Count > 0 && line.Codes.Count() < 27;
+                moves = stock.SelectMany(line.Ends.PlacesFor, (tile, end) => (tile, end)).ToList())
+            {
+                var (tile, end) = moves[random.Next(moves.Count)];
+                stock.Remove(tile);
+                line = line.With(tile, end);
+            }
+
+            foreach (var portrait in new[] { false, true })
+            {
+                if (player.Stage.IsPortrait != portrait)
+                    player.Turn();
+                view.Show(line);
+                player.Step();
+                var screen = new SKRect(0, 0, player.Stage.Root.Size.X, player.Stage.Root.Size.Y);
+                Assert.All(view.Tiles, tile => Assert.True(screen.Contains(tile.CanvasBounds), $"{tile.Code} leaves the screen"));
+            }
+        }
+    }
+}
