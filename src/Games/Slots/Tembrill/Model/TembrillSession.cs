@@ -71,7 +71,10 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 (Bet, Period) = (start.iBet, start.periode);
                 var paid = new ReefSpin(start.iLineBolck, start.winPayLineInfo)
                 {
-                    Bet = Bet, Win = start.iTotalWinScore, Period = Period, CatchUp = CatchUp(start.timestamp),
+                    Bet = Bet,
+                    Win = start.iTotalWinScore,
+                    Period = Period,
+                    CatchUp = CatchUp(start.timestamp),
                 };
                 BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
                 break;
