@@ -2,6 +2,7 @@ using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
+using Lantern.Games.Slots.Drevossa;
 using Lantern.Games.Slots.Ostrevan;
 using Lantern.Games.Slots.Tembrill;
 using Lantern.Games.Tables.Oglok;
@@ -18,6 +19,7 @@ public static class GameCatalog
         new TexasModule(),
         new OstrevanModule(),
         new TembrillModule(),
+        new DrevossaModule(),
         new QiuQiuModule(),
         new RouletteModule(),
         new OglokModule(),
