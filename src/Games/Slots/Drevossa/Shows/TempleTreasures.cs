@@ -4,7 +4,7 @@ using Lantern.Rules.Slots;
 namespace Lantern.Games.Slots.Drevossa.Shows;
 
 /// <summary>The god's coins and ingots: lit meshes that fly onto their cells and turn, with the amounts that the ingots win.</summary>
-sealed class TempleTreasures : SpaceView
+sealed class TempleTreasures : Node
 {
     const float CoinSize = 92;
     const float IngotSize = 120;
@@ -21,20 +21,22 @@ sealed class TempleTreasures : SpaceView
     long ingotWinScore;
 
     public TempleTreasures(ReelSet reels)
-        : base(Camera.Facing(reels.CellSize.Y * SlotGrid.Rows))
     {
         this.reels = reels;
+        var size = reels.CellSize * new Vector2(SlotGrid.Reels, SlotGrid.Rows);
+        var view = new SpaceView(Camera.Facing(size.Y)).Sized(size);
+        var world = view.World;
         var skin = DrevossaProfile.Skin;
-        coins = [.. SlotGrid.Cells.Select(_ => World.Add(Treasures.Coin(skin.Picture("coin_face"))))];
-        ingots = [.. SlotGrid.Cells.Select(_ => World.Add(Treasures.Ingot(skin.Picture("ingot_skin"))))];
+        coins = [.. SlotGrid.Cells.Select(_ => world.Add(Treasures.Coin(skin.Picture("coin_face"))))];
+        ingots = [.. SlotGrid.Cells.Select(_ => world.Add(Treasures.Ingot(skin.Picture("ingot_skin"))))];
         amounts =
         [
             .. SlotGrid.Cells.Select(cell => new Label(Theme.LargeAmount with { Size = 26, Color = skin.Metal.Top, Outline = Palette.Shade, OutlineWidth = 3 })
             {
                 Name = $"IngotAmount{cell.Index}", Fit = TextFit.Shrink, Align = TextAlign.Center,
-            }.Sized(reels.CellSize.X, 64).At(reels.PlaceOf(cell) + new Vector2(0, 30)).Hidden()),
+            }.Sized(reels.CellSize.X, 64).At(reels.PlaceOf(cell).X, reels.PlaceOf(cell).Y + 30).Hidden()),
         ];
-        this.Sized(reels.CellSize * new Vector2(SlotGrid.Reels, SlotGrid.Rows)).Add(amounts);
+        this.Sized(size).Add([view, .. amounts]);
         Stop();
     }
 

@@ -112,6 +112,7 @@ sealed partial class UIGame22AnimationScp
             screen.Add(Flash(cell, "explosion", ExplosionFrames, 15));
         yield return Wait.Seconds(0.3f);
 
+        screen.DestroyChildren();
         treasures.Place(coins, isIngot: false);
         if (ingots.Count > 0)
         {

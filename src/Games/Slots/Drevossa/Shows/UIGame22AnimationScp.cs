@@ -34,7 +34,7 @@ sealed partial class UIGame22AnimationScp : Node
         (this.cabinet, this.smallGod) = (cabinet, smallGod);
         treasures = new TempleTreasures(cabinet.Reels);
         dragon = new UISpriteAnimation(skin.Frames("dragon_big", 12)) { FPS = 20, Loop = true }.Named("BigDragon");
-        cabinet.Front.Add(treasures, bigGod.Sized(360, 420).At(0, -40), rainbow.At(0, -60), rainbowEnd.At(0, -60), lotus.Sized(240, 200).At(0, 40), bagua.Sized(160), screen);
+        cabinet.Front.Add(rainbow.At(0, -60), rainbowEnd.At(0, -60), bigGod.Sized(360, 420).At(0, -40), lotus.Sized(240, 200).At(0, 40), screen, treasures, bagua.Sized(160));
         cabinet.Behind.Add(dragon.Sized(520, 260));
         this.Fill().Add(fireworks, coinShower, dialog = new FreeDialog());
         StopScreenTween();
