@@ -52,8 +52,8 @@ public sealed partial class UIGame22Root : SlotRoot<DrevossaSession>
         Machine.Paid += () => DrevossaProfile.Play(DREVOSSA_REDIT_ADD);
     }
 
-    /// <summary>The god's shows, so that a scene can start one that no spin calls for.</summary>
-    internal UIGame22AnimationScp Animations => animations;
+    /// <summary>Whether a show of the god runs, which the win of the spin waits for.</summary>
+    public bool IsGodAtWork => animations.SpecialAniPlay;
 
     protected override void Start()
     {
