@@ -1,3 +1,4 @@
+using Lantern.Games.Slots.Kit.Counters;
 using Lantern.Games.Slots.Kit.Effects;
 using Lantern.Games.Slots.Tembrill;
 using Lantern.Practice.Games.Tembrill;
@@ -109,6 +110,26 @@ public static class TembrillScenes
         var player = At();
         player.Find<UIGame18Root>().Add(new Engine.Effects.ParticleEmitter(SlotParticles.Fire) { AutoPlay = true }.At(300, 0));
         return player.Wait(1.2);
+    }
+
+    /// <summary>The free games' win on its plate, and the counter padded with zeros, which no show of the machine puts up.</summary>
+    [Scene("slot18/free-win-plate")]
+    public static Player FreeWinPlate()
+    {
+        var player = At().UntilFreeSpin18(TwoWays with { Times = 4 }).UntilReels18(None);
+        var root = player.Find<UIGame18Root>();
+        root.SetFreeGameTotalWin(root.Machine.CreditsOf(root.Machine.FreeGameTotalWin));
+        player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").ZeroPlaces = 3;
+        return player.Wait(0.5);
+    }
+
+    /// <summary>Coins over the whole scene, which no show of the machine lets fly.</summary>
+    [Scene("slot18/coin-fly")]
+    public static Player CoinFly()
+    {
+        var player = At();
+        player.Find<UIGame18Root>().PlayFullSceneCoinFly();
+        return player.Wait(1.5);
     }
 
     static Player At(int machine = TembrillMoves.FreeMachine) => TembrillMoves.AtMachine(machine);

@@ -1,3 +1,4 @@
+using Lantern.Engine.Effects;
 using Lantern.Games.Slots.Tembrill.Model;
 using Lantern.Games.Slots.Tembrill.Pages;
 using Lantern.Games.Slots.Tembrill.Shows;
@@ -23,6 +24,9 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
     readonly FreeGameTrigger trigger = new();
     readonly MassiveWinPanel massiveWin = new();
     readonly Fireworks fireworks = new();
+    readonly ParticleEmitter coinFly = SlotParticles.CoinRain(TembrillProfile.Skin.Picture("coin"));
+    readonly UIGame17ImageNumberText freeWin = new UIGame17ImageNumberText(TembrillProfile.Skin.Digits, 34).Named("FreeGameTotalWin");
+    readonly Node freeWinPlate;
 
     /// <summary>Whether a show has the free games' scene up before the session has turned to them, or after it has turned back.</summary>
     bool? sceneOverride;
@@ -39,6 +43,8 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
             new Image(skin.Picture("logo")).Wide(152),
             new Label(skin.Title with { Size = 22 }, enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TITLE),
         }.Named("FreeLogo");
+        freeWinPlate = new Image(skin.Picture("plate")).Sized(240, 76).Named("FreeWinPlate").Hidden()
+            .With(new Readout(enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TOTAL_WIN, freeWin, 220));
         Add(
             mainBackdrop,
             freeBackdrop,
@@ -51,7 +57,9 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? TembrillLayout.PortraitScale : TembrillLayout.LandscapeScale))
                 .At(TembrillLayout.Cabinet),
             Broadcast.At(TembrillLayout.Broadcast),
+            freeWinPlate.At(TembrillLayout.FreeWin),
             bar,
+            coinFly,
             trigger,
             massiveWin,
             fireworks,
@@ -66,6 +74,20 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
 
     /// <summary>Rockets over the machine, which no show of its own sets off.</summary>
     public void PlayFireworks() => fireworks.Play();
+
+    /// <summary>Shows the free games' win so far on its plate, which no show of its own puts up.</summary>
+    public void SetFreeGameTotalWin(long credits)
+    {
+        freeWinPlate.Visible = true;
+        freeWin.CountTo(credits, Readout.CountSeconds);
+    }
+
+    /// <summary>Coins fly over the whole scene, with their sound, until the next show.</summary>
+    public void PlayFullSceneCoinFly()
+    {
+        TembrillProfile.Play(TEMBRILL_BET_WIN);
+        coinFly.Play();
+    }
 
     protected override void Start()
     {
@@ -95,6 +117,8 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
         massiveWin.HideMassiveWinOrBigWin();
         multiplier.StopJump();
         fireworks.Stop();
+        coinFly.Stop(clear: true);
+        freeWinPlate.Visible = false;
         sceneOverride = null;
         ShowScene(Machine.IsInFreeGames);
     }
