@@ -35,6 +35,7 @@ public sealed partial class UIGame22Root : SlotRoot<DrevossaSession>
         tools = new SlotTools(Machine, ShowTuichuBox, () => UGUITools.Push<UIGame22RulePage>());
         Add(
             backdrop,
+            BackdropTap(),
             smallGod.Arranged((god, portrait) => god.Scaled(portrait ? 0.7f : 1)).At(DrevossaLayout.SmallGod),
             new Image(skin.Picture("logo")).Arranged((logo, portrait) => logo.Wide(portrait ? 260 : 152)).At(DrevossaLayout.Logo),
             machineLabel.At(DrevossaLayout.MachineLabel),

@@ -48,6 +48,7 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
         Add(
             mainBackdrop,
             freeBackdrop,
+            BackdropTap(),
             new Node { mainLogo, freeLogo }.Arranged((logo, portrait) => logo.Scaled(portrait ? 1.7f : 1)).At(TembrillLayout.Logo),
             machineLabel.At(TembrillLayout.MachineLabel),
             messages.At(TembrillLayout.Messages),

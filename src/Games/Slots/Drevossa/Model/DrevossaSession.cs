@@ -32,6 +32,14 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
 
     public override string LineBetText(int bet) => (bet / (decimal)DrevossaPays.RequestScale / Math.Max(LineCount, 1)).ToString("0.##", CultureInfo.InvariantCulture);
 
+    /// <summary>Here even a watcher's stop is told to the server, which passes it on only from the player.</summary>
+    public override void HandleSpinSortClick()
+    {
+        if (WhirlStatus == EnWhirlStatus.Scrolling && !IsMyPlayNow && Profile.SkipSubcmd is { } skip)
+            Link.Tell(skip, new CS_SUBS_SET_AUTO_TIMES());
+        base.HandleSpinSortClick();
+    }
+
     protected override object SpinRequest() =>
         new CS_SUBS_GAME_START { LineCount = LineCount, iBet = DrevossaPays.SpinBet(BetInCredits), bIsAuto = Auto.IsOn };
 
