@@ -5,7 +5,6 @@ namespace Lantern.Games.Slots.Tembrill;
 // The shows that lead into and out of the free games.
 public sealed partial class UIGame18Root
 {
-    const float _MASSIVE_WIN_TOTAL_TIME_FREE = 8;
     const float _FREE_GAME_TRIGGER_BLACK_SCENE_TIME_ = 1.5f;
 
     void WireFreeGames()
@@ -36,7 +35,7 @@ public sealed partial class UIGame18Root
     IEnumerable<Wait> IEFreeGameWin()
     {
         massiveWin.PlayBigWin(Machine.CreditsOf(Machine.FreeGameTotalWin));
-        yield return Wait.Seconds(_MASSIVE_WIN_TOTAL_TIME_FREE);
+        yield return Wait.Seconds(_MASSIVE_WIN_TOTAL_TIME_);
 
         massiveWin.HideMassiveWinOrBigWin();
         TembrillProfile.Play(TEMBRILL_FREE_OVER);

@@ -2,6 +2,7 @@ using Lantern.Engine.Effects;
 using Lantern.Games.Slots.Drevossa.Model;
 using Lantern.Rules.Slots;
 using static Lantern.Games.Slots.Drevossa.enSound_Drevossa;
+using static Lantern.Protocol.DrevossaProto.enGameDisplayResult;
 
 namespace Lantern.Games.Slots.Drevossa.Shows;
 
@@ -50,12 +51,13 @@ sealed partial class UIGame22AnimationScp : Node
         if (!spin.HasGod)
             return;
 
-        var (coins, ingots, amounts) = (spin.Show == Protocol.DrevossaProto.enGameDisplayResult.enGameDisplay_None ? [] : spin.CoinCells, spin.IngotCells, spin.IngotAmounts);
+        // Without a show of his own, the god brings the ingot alone.
+        var (coins, ingots, amounts) = (spin.Show == enGameDisplay_None ? [] : spin.CoinCells, spin.IngotCells, spin.IngotAmounts);
         this.Run(spin.Show switch
         {
-            Protocol.DrevossaProto.enGameDisplayResult.enGameDisplay_LIANHUA => IELotusExtraBonus(coins, ingots, amounts),
-            Protocol.DrevossaProto.enGameDisplayResult.enGameDisplay_DAO => IEBaguaExtraBonus(coins, ingots, amounts),
-            Protocol.DrevossaProto.enGameDisplayResult.enGameDisplay_Normal when !spin.IsFree => IEBaseExtraBonus(coins, ingots, amounts),
+            enGameDisplay_LIANHUA => IELotusExtraBonus(coins, ingots, amounts),
+            enGameDisplay_DAO => IEBaguaExtraBonus(coins, ingots, amounts),
+            enGameDisplay_Normal when !spin.IsFree => IEBaseExtraBonus(coins, ingots, amounts),
             _ => IEExtraBonusInFree(coins, ingots, amounts),
         });
     }
