@@ -2,7 +2,9 @@ using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
+using Lantern.Games.Slots.Drevossa;
 using Lantern.Games.Slots.Ostrevan;
+using Lantern.Games.Slots.Tembrill;
 using Lantern.Games.Tables.Oglok;
 using Lantern.Games.Tables.Roulette;
 using Lantern.Games.Tables.SicBo;
@@ -16,6 +18,8 @@ public static class GameCatalog
     [
         new TexasModule(),
         new OstrevanModule(),
+        new TembrillModule(),
+        new DrevossaModule(),
         new QiuQiuModule(),
         new RouletteModule(),
         new OglokModule(),

@@ -46,6 +46,18 @@ public abstract class SlotRoot<TSession> : TableRoot
             TableRequests.AskToLeave(enLanguage.KEY_BACKPAGE_BACK_MAKESURE, Machine.Profile.ReturnFunc);
     }
 
+    /// <summary>The ground of the screen, a click on which is a press of the spin button.</summary>
+    protected Button BackdropTap()
+    {
+        var tap = new Button { Name = "Backdrop" }.Fill();
+        tap.Clicked += () =>
+        {
+            SoundManager.PlaySound(Machine.Profile.Skin.Click);
+            Machine.HandleSpinSortClick();
+        };
+        return tap;
+    }
+
     protected static void ShowTips(Phrase text, float seconds = TipSeconds) => UGUITools.Push<UITipsPage>().OpenTipsPage(text, seconds);
 
     /// <summary>Shows the session's state. It runs after every change, so it must leave alone what is already right.</summary>

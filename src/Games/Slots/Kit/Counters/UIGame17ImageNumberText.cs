@@ -17,6 +17,7 @@ public sealed class UIGame17ImageNumberText : Node
     readonly Dictionary<char, Picture?> pictures = [];
     readonly List<Picture> glyphs = [];
     Tween? counting;
+    string? zeroFormat;
     long shown;
 
     /// <param name="digits">The start of the pictures' names, which end in "_0" to "_9", "_comma", "_plus" and "_times".</param>
@@ -45,6 +46,17 @@ public sealed class UIGame17ImageNumberText : Node
         set
         {
             field = value;
+            Show(shown);
+        }
+    }
+
+    /// <summary>When set, the amount is padded with zeros to so many places, without separators.</summary>
+    public int? ZeroPlaces
+    {
+        get;
+        set
+        {
+            (field, zeroFormat) = (value, value is { } places ? $"D{Math.Clamp(places, 1, MostGlyphs - 1)}" : null);
             Show(shown);
         }
     }
@@ -88,7 +100,7 @@ public sealed class UIGame17ImageNumberText : Node
         glyphs.Clear();
         if ((shown = amount) >= 0)
         {
-            amount.TryFormat(characters, out length, "N0", CultureInfo.InvariantCulture);
+            amount.TryFormat(characters, out length, zeroFormat ?? "N0", CultureInfo.InvariantCulture);
             if (Sign is { } sign)
                 AddGlyph(sign);
         }

@@ -113,8 +113,9 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
     public void Apply(GameMessage message)
     {
         Link.Hear(message);
+        // A watcher follows the player's stop on its own screen only.
         if (Profile.SkipSubcmd is { } skip && message.Is(skip) && !IsMyPlayNow)
-            HandleSpinSortClick();
+            HandleFreeGameButtonClick();
         else
             Process(message);
         Notify();

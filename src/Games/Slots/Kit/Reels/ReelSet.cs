@@ -44,6 +44,15 @@ public sealed class ReelSet : Node
             reels[reel].Show(ColumnOf(reel));
     }
 
+    /// <summary>Stands still on another grid at once, as when symbols that were held back are revealed.</summary>
+    public void Show(SlotGrid grid)
+    {
+        Rest();
+        Grid = grid;
+        for (var reel = 0; reel < reels.Length; reel++)
+            reels[reel].Show(ColumnOf(reel));
+    }
+
     /// <summary>Starts a spin. One without a full grid stops on the old symbols.</summary>
     /// <param name="grid">The result.</param>
     /// <param name="filler">The symbols that rush past on the reel of an index.</param>

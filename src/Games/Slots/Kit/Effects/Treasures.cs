@@ -1,9 +1,9 @@
 using Lantern.Engine.Space;
 using Solid = Lantern.Engine.Space.Model;
 
-namespace Lantern.Games.Slots.Ostrevan;
+namespace Lantern.Games.Slots.Kit.Effects;
 
-/// <summary>The solid things of slot 17's shows. Each is about one unit across, centred, upright and facing the camera.</summary>
+/// <summary>The solid things of the machines' shows. Each is about one unit across, centred, upright and facing the camera.</summary>
 public static class Treasures
 {
     public static Body Coin(string picture)
@@ -13,14 +13,14 @@ public static class Treasures
     }
 
     /// <summary>A dome in a boat, whose rim rises towards both ends.</summary>
-    public static Body Ingot()
+    public static Body Ingot(string skin = "SlotMachine/ingot_skin")
     {
         Vector2[] outline =
         [
             new(0.001f, 0.27f), new(0.13f, 0.24f), new(0.21f, 0.14f), new(0.24f, 0), new(0.44f, 0.04f),
             new(0.5f, 0.02f), new(0.42f, -0.12f), new(0.3f, -0.25f), new(0.001f, -0.27f),
         ];
-        return new Solid(Mesh.Lathe(outline, 20, IntoBoat), new Material("SlotMachine/ingot_skin"));
+        return new Solid(Mesh.Lathe(outline, 20, IntoBoat), new Material(skin));
     }
 
     /// <summary>A silk bag, full to its pleated collar with gold.</summary>

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Lantern.Protocol.DrevossaProto;
+using Lantern.Protocol.SlotProto;
+using Lantern.Rules.Drevossa;
+using static Lantern.Protocol.OstrevanProto.command;
+using static Lantern.Protocol.OstrevanProto.enPlayerState;
+using CS_SUBS_GAME_START = Lantern.Protocol.OstrevanProto.CS_SUBS_GAME_START;
+using FreeGame_Scene = Lantern.Protocol.OstrevanProto.FreeGame_Scene;
+using SC_SUBS_BROAD_CHANGE_BET = Lantern.Protocol.DrevossaProto.SC_SUBS_BROAD_CHANGE_BET;
+
+namespace Lantern.Games.Slots.Drevossa.Model;
+
+/// <summary>
+/// The state of slot 22: its paid spins, the god's gifts, and ten free spins. Its server tells bets in credits; the session keeps
+/// them in hundredths, as its requests carry them.
+/// </summary>
+public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSpinSession<TempleSpin>(profile, link)
+{
+    double linePause;
+
+    public float BetInCredits => (float)Bet / DrevossaPays.RequestScale;
+
+    public override long Cost => DrevossaPays.Cost(BetInCredits, RoomType);
+
+    protected override int AwardLength => DrevossaPays.FreeSpins;
+
+    protected override Enum FreeSpinSubcmd => SUBS_GAME_SMALLGAME_START;
+
+    protected override double AutoPause => base.AutoPause + linePause;
+
+    public override string TotalBetText(int bet) => Credits(bet);
+
+    public override string LineBetText(int bet) => (bet / (decimal)DrevossaPays.RequestScale / Math.Max(LineCount, 1)).ToString("0.##", CultureInfo.InvariantCulture);
+
+    /// <summary>Here even a watcher's stop is told to the server, which passes it on only from the player.</summary>
+    public override void HandleSpinSortClick()
+    {
+        if (WhirlStatus == EnWhirlStatus.Scrolling && !IsMyPlayNow && Profile.SkipSubcmd is { } skip)
+            Link.Tell(skip, new CS_SUBS_SET_AUTO_TIMES());
+        base.HandleSpinSortClick();
+    }
+
+    protected override object SpinRequest() =>
+        new CS_SUBS_GAME_START { LineCount = LineCount, iBet = DrevossaPays.SpinBet(BetInCredits), bIsAuto = Auto.IsOn };
+
+    protected override object FreeSpinRequest() => new CS_SUBS_GAME_START();
+
+    protected override object BetRequest(int bet) => new CS_SUBS_BROAD_CHANGE_BET { bet = DrevossaPays.ChangeBet((float)bet / DrevossaPays.RequestScale) };
+
+    protected override SlotSnapshot? ReadSnapshot(string json) => Read<TableInfo>(json) is { } table
+        ? new SlotSnapshot(table.logicSeq, table.roomType, Hundredths(table.betCnt), [.. table.betArry.Select(Hundredths)], table.lineCnt, table.gameUniqueId)
+        {
+            Timestamp = table.curTimestamp,
+            LastSubMessage = table.lastSubMessage,
+        }
+        : null;
+
+    protected override void RestoreScene(string json)
+    {
+        var table = Read<TableInfo>(json)!;
+        (LineCount, linePause) = (Math.Max(table.lineCnt, 1), 0);
+        RestorePaidGame();
+        switch (table.playerState)
+        {
+            case enPlayerState_Playing_CommonGame_Show:
+                Auto.Set(Read<CommonGame_Show_Scene>(table.sceneInfo)?.remaindAutoTimes ?? 0);
+                break;
+            case enPlayerState_Playing_Small_Game_Show when Read<FreeGame_Scene>(table.sceneInfo) is { } scene:
+                RestoreFreeGames(scene.totalWin, scene.curFreeTimes, scene.TotalFreeTimes);
+                break;
+            case 0 or enPlayerState_Init or enPlayerState_OffLine:
+                Player = null;
+                break;
+        }
+    }
+
+    protected override object? ReadReplay(int subcmd, string json)
+    {
+        switch ((Protocol.OstrevanProto.command)subcmd)
+        {
+            case SUBS_GAME_START when Read<SC_SUBS_GAME_START>(json) is { } spin:
+                // A spin that is shown again presents its lines only where they explain the free games that follow.
+                spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
+                return spin;
+            case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
+                return spin.curUseFreeTimes >= spin.curTotalFreeTimes ? null : spin;
+            case SUBS_BROAD_CHANGE_BET:
+                return Read<SC_SUBS_BROAD_CHANGE_BET>(json);
+            default:
+                return base.ReadReplay(subcmd, json);
+        }
+    }
+
+    protected override void Process(GameMessage message)
+    {
+        switch (message.Record)
+        {
+            case SC_SUBS_GAME_START start:
+                (Bet, LineCount, Period) = (Hundredths(start.iBet), Math.Max(start.iLineCnt, 1), start.periode);
+                var paid = new TempleSpin(start.iLineBolck, start.winPayLineInfo, start.specReward)
+                {
+                    Show = start.iGameDisplayResult,
+                    Bet = BetInCredits,
+                    Win = start.iTotalWinScore,
+                    Period = Period,
+                    CatchUp = CatchUp(start.timestamp),
+                };
+                linePause = paid.LinePause;
+                BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
+                break;
+            case SC_SUBS_GAME_SMALLGAME_START free:
+                var spin = new TempleSpin(free.iLineBolck, free.winPayLineInfo, free.specReward)
+                {
+                    Show = free.iGameDisplayResult,
+                    Bet = BetInCredits,
+                    IsFree = true,
+                    Win = free.iTotalWinScore - FreeGameTotalWin,
+                    CatchUp = CatchUp(free.timestamp),
+                };
+                linePause = spin.LinePause;
+                BeginFreeSpin(spin, free.curUseFreeTimes, free.curTotalFreeTimes, free.iTotalWinScore, free.curJetton);
+                break;
+            case SC_SUBS_BROAD_CHANGE_BET change:
+                ProcessChangeBet(Hundredths(change.bet));
+                break;
+            default:
+                base.Process(message);
+                break;
+        }
+    }
+
+    static int Hundredths(float credits) => DrevossaPays.SpinBet(credits);
+
+    static string Credits(int hundredths) => (hundredths / (decimal)DrevossaPays.RequestScale).ToString("0.##", CultureInfo.InvariantCulture);
+}

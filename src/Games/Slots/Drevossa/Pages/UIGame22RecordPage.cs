@@ -1,0 +1,98 @@
+using System.Globalization;
+using Lantern.Protocol;
+using Lantern.Protocol.OstrevanProto;
+using Lantern.Rules.Drevossa;
+using Lantern.Rules.Ostrevan;
+using Lantern.Rules.Slots;
+using static Lantern.Client.Resources.enLanguage_OSTREVAN;
+using static Lantern.Games.Slots.Kit.Records.RecordTexts;
+using BaseGameRecord = Lantern.Protocol.DrevossaProto.BaseGameRecord;
+using FreeGameRecord = Lantern.Protocol.DrevossaProto.FreeGameRecord;
+
+namespace Lantern.Games.Slots.Drevossa.Pages;
+
+/// <summary>A stored round of slot 22: the paid spin with its lines drawn, a block for each free game, and any jackpot.</summary>
+[Page(S_GAME22_GAMERECORDPAGE)]
+public sealed class UIGame22RecordPage() : SlotRecordPage(new DrevossaModule())
+{
+    public const string S_GAME22_GAMERECORDPAGE = "UIGame22RecordPage";
+
+    static readonly SKColor LineColor = new(255, 208, 106);
+
+    protected override void Start() => this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
+
+    /// <summary>The parts of a record that can be read; a broken one is left out.</summary>
+    static List<T> Read<T>(params IEnumerable<string> texts)
+        where T : class => [.. texts.Select(text => text.Length > 0 && Wire.TryRead(text, out T? part) ? part : null).OfType<T>()];
+
+    void HandleGameMessageEvent(GameMessage message)
+    {
+        // An answer for another round than the one asked for is not this page's.
+        if (message.Record is SC_CS_SUBS_QUERY_ROOM_HISTROY_DETAIL { body: { recode.gi.Length: > 0 } answer }
+            && IsAsked(answer.roomId, answer.periode))
+        {
+            SetData(answer.recode);
+        }
+    }
+
+    void SetData(GameRecord round)
+    {
+        var head = new RoundHead(round.gi, round.pe, Coins(MoneyConvert.GetThousandsSeparator(round.we)), round.tp);
+        if (Read<BaseGameRecord>(round.be) is not [var spin])
+        {
+            Show(head, []);
+            return;
+        }
+
+        var bet = spin.bet.ToString("0.##", CultureInfo.InvariantCulture);
+        head = head with { TotalBet = Coins(bet) };
+        var freeSpins = spin.hsg ? Read<FreeGameRecord>(round.ft) : [];
+        List<Phrase> summary = [];
+        if (spin.hsg)
+        {
+            summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, freeSpins.Sum(free => free.tw)));
+            summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, FreeSpinCount(freeSpins.Select(free => (free.cft, free.tcfs)))));
+        }
+
+        var main = Section(KEY_GAME17_RECORDS_BASE_GAME_TITLE, spin.lb, spin.wo, [WithLines(Format(KEY_GAME17_RECORDS_BASEGAME_WIN, spin.te), []), .. summary]);
+        var free = freeSpins.Select(record =>
+        {
+            List<Phrase> texts = [Format(KEY_GAME17_RECORDS_FREEGAME_ROUND, record.cfs), Format(KEY_GAME17_RECORDS_FREEGAME_WIN, record.tw)];
+            if (record.rt > 1)
+                texts.Add(Format(KEY_GAME17_RECORDS_FREEGAME_REDENVELOPETIMES, record.rt));
+            if (record.bsg)
+                texts.Add(Format(KEY_GAME17_RECORDS_FREEGAME_ANOTHERTIMES, 1));
+            return Section(Format(KEY_GAME17_RECORDS_FREEGAME_TITLE, record.cfs, record.tcfs), record.lb, record.wo, texts);
+        });
+        var jackpots = spin.hj ? Read<JackPotWinRecord>(round.jn).Select(JackpotSection) : [];
+        Show(head, free.Prepend(main).Concat(jackpots).OfType<RecordSection>());
+    }
+
+    static RecordSection? Section(Phrase title, string[] rows, string[] wins, List<Phrase> texts)
+    {
+        var symbols = SlotGrid.FromRecord(rows);
+        var lines = wins.Select(WinLines.FromRecord).Where(line => DrevossaLines._PAY_LINE_25_.Has(line.iLineNum)).ToList();
+        if (!symbols.IsFull || SlotGrid.Cells.Any(cell => DrevossaProfile.PictureOf(symbols[cell]) is null))
+        {
+            Log.Error("a stored spin of slot 22 names an unknown symbol");
+            return null;
+        }
+
+        var grid = new RecordGrid(DrevossaProfile.Skin, cell => DrevossaProfile.PictureOf(symbols[cell]));
+        foreach (var line in lines.DistinctBy(line => line.iLineNum))
+            grid.DrawLine(line.iLineNum, DrevossaLines.RecordedRun(line, symbols), LineColor);
+        if (lines.Count > 0)
+            texts[0] = WithLines(texts[0], lines.Select(line => line.iLineNum));
+        return new RecordSection(DrevossaProfile.Skin, title, grid, texts);
+    }
+
+    static RecordSection? JackpotSection(JackPotWinRecord jackpot)
+    {
+        var pool = (int)jackpot.e;
+        if (pool is < 1 or > 4)
+            return null;
+
+        var picture = new Image(DrevossaProfile.Skin.Picture($"jackpot_{pool}")).Sized(240, 144).Named("Jackpot");
+        return new RecordSection(DrevossaProfile.Skin, KEY_GAME17_RECORDS_JACKPOT_TITLE, picture, Amount(KEY_GAME17_RECORDS_JACKPOT_WIN_AMOUNT, jackpot.w));
+    }
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using Lantern.Games.Slots.Drevossa.Model;
+using Lantern.Rules.Drevossa;
+using Lantern.Rules.Slots;
+using static Lantern.Games.Slots.Drevossa.enLanguage_Drevossa;
+using static Lantern.Games.Slots.Drevossa.enSound_Drevossa;
+
+namespace Lantern.Games.Slots.Drevossa;
+
+// A spin on the screen: the reels, the god, then the lines.
+public sealed partial class UIGame22Root
+{
+    const float MostGodSeconds = 180;
+    const float JinbiSeconds = 2;
+    const int FiveOfAKind = 5;
+
+    TempleSpin spin = new([], [], []);
+
+    void WireSpins()
+    {
+        Machine.SpinBegan += StartWhirl;
+        Machine.QuickStopped += SkipScrollingToEnd;
+        Machine.WinSkipped += SkipSettlement;
+        cabinet.Reels.Landed += OnReelLanded;
+        cabinet.Reels.Rested += () => Play(ShowWin());
+        cabinet.Lines.LineShown += place =>
+        {
+            if (spin.ShownLines.ElementAtOrDefault(place) is { } line)
+                status.Text = LocManager.Format(KEY_GAME22_TEXT_WHIRL_WIN, line.iLineNum, MoneyConvert.GetThousandsSeparator(line.Win(spin.Bet)));
+        };
+    }
+
+    void StartWhirl(TempleSpin next)
+    {
+        spin = next;
+        animations.ClearIngotText();
+        summary.SetSpecialText("");
+        status.Text = spin.IsFree
+            ? LocManager.Format(KEY_GAME22_TEXT_WHIRL_FREE, Machine.FreeSpins.Played, Machine.FreeSpins.Granted)
+            : LocManager.Format(KEY_GAME22_TEXT_WHIRL_NORMAL, (spin.Bet / DrevossaPays.BetParts).ToString("0.##", CultureInfo.InvariantCulture));
+        var filler = new FakeStrips(DrevossaProfile.Tables, Stage.Random);
+        var landed = spin.Landed;
+        cabinet.Reels.StartWhirl(landed, reel => filler.CreateFakeReel(reel, spin.IsFree, landed[reel, SlotGrid.Rows - 1]), spin.CatchUp);
+        SoundManager.PlaySoundLoop(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
+        animations.PlayExtraBonus(spin);
+    }
+
+    void SkipScrollingToEnd()
+    {
+        SoundManager.StopSound(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
+        cabinet.Reels.SkipScrollingToEnd();
+    }
+
+    void OnReelLanded(int reel)
+    {
+        if (reel == SlotGrid.Reels - 1)
+            SoundManager.StopSound(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
+        DrevossaProfile.Play(DREVOSSA_WHEEL_END);
+        foreach (var cell in spin.Grid.Find(DrevossaSymbol.Fu, reel))
+            animations.PlayMidFuAppearAni(cell);
+        Machine.WhirlStatus = EnWhirlStatus.ScrollEnd;
+    }
+
+    IEnumerable<Wait> ShowWin()
+    {
+        Machine.WhirlStatus = EnWhirlStatus.Settlement;
+        var since = Stage.Time;
+        while (animations.SpecialAniPlay && Stage.Time - since < MostGodSeconds)
+            yield return Wait.Seconds(0.1f);
+
+        RevealTreasures();
+        summary.SetSpecialText(spin.Summary);
+        if (spin.ShownLines.Count > 0)
+        {
+            PlayWinningCells();
+            if (spin.IsMassive(Machine.RoomType))
+            {
+                DrevossaProfile.Play(DREVOSSA_WIN_MASSIVE);
+                animations.PlayJinbi(JinbiSeconds);
+            }
+            else
+            {
+                DrevossaProfile.Play(spin.ShownLines.Any(line => DrevossaLines.Run(line, spin.Grid).Count >= FiveOfAKind) ? DREVOSSA_WIN_FIVE : DREVOSSA_WIN);
+            }
+
+            yield return cabinet.Lines.Blink(Shown());
+        }
+
+        EndSpin();
+    }
+
+    /// <summary>The god has done: the reels show his coins and ingots themselves.</summary>
+    void RevealTreasures()
+    {
+        animations.StopMidScrollTween();
+        cabinet.Reels.Show(spin.Grid);
+    }
+
+    void PlayWinningCells()
+    {
+        foreach (var cell in spin.ShownLines.SelectMany(line => DrevossaLines.Run(line, spin.Grid)).Distinct())
+        {
+            var symbol = spin.Grid[cell];
+            if (symbol == DrevossaSymbol.Fu)
+                animations.PlayMidFuWinAni(cell);
+            else
+                animations.PlayScrollAni(cell, symbol);
+        }
+    }
+
+    void EndSpin()
+    {
+        cabinet.Cells.Clear();
+        cabinet.Lines.DrawLines(Shown());
+        if (spin.ShownLines.Count == 0)
+            status.Text = Machine.IsInFreeGames ? "" : LocManager.GetText(KEY_GAME22_TEXT_WHIRL_WAITE);
+        Machine.DoThingsEndOfWhirlAndWin();
+    }
+
+    /// <summary>Frames the lines' cells in turn, in place of drawing the lines.</summary>
+    public void ShowLinesAsBoxes() => cabinet.Lines.BoxLines(Shown());
+
+    void SkipSettlement()
+    {
+        StopAniAtRoot();
+        cabinet.Reels.Show(spin.Grid);
+        EndSpin();
+    }
+
+    ShownLine[] Shown() => [.. spin.ShownLines.Select(line => new ShownLine(line.iLineNum, DrevossaLines.Run(line, spin.Grid), line.winScore))];
+}

@@ -1,0 +1,167 @@
+namespace Lantern.Games.Slots.Kit.Model;
+
+/// <summary>
+/// A machine whose one feature is a series of free spins: the paid spin that wins them, the show that leads in, the spins, and
+/// the show that leads out. The machine turns its records into a <typeparamref name="TSpin"/> and hands them in here.
+/// </summary>
+/// <typeparam name="TSpin">A spin as the reels are to show it.</typeparam>
+public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link) : SlotSession(profile, link)
+    where TSpin : class
+{
+    bool isFreeGameWill;
+    int freeTimes;
+
+    /// <summary>The round's win so far, in chips.</summary>
+    long roundWin;
+
+    public event Action<TSpin>? SpinBegan;
+
+    /// <summary>The spin that has been shown has won free games; the view answers with <see cref="BeginFreeGames"/>.</summary>
+    public event Action? FreeGamesTriggered;
+
+    /// <summary>The last free spin has been shown; the view answers with <see cref="EndFreeGames"/>.</summary>
+    public event Action? FreeSpinsEnded;
+
+    /// <summary>A win has joined the balance.</summary>
+    public event Action? Paid;
+
+    /// <summary>Whether the free games are being played, as against the paid game.</summary>
+    public bool IsFree { get; private set; }
+
+    /// <summary>The free spin that is shown, of those granted.</summary>
+    public (int Played, int Granted) FreeSpins { get; private set; }
+
+    /// <summary>The free spins that are still to be asked for.</summary>
+    public int FreeSpinsLeft => freeTimes;
+
+    public long FreeGameTotalWin { get; private set; }
+
+    public TSpin? LastSpin { get; private set; }
+
+    public override bool IsInMainGame => !IsFree;
+
+    public override bool IsInFreeGames => IsFree;
+
+    public override bool IsFeaturePending => isFreeGameWill;
+
+    /// <summary>The free spins of one award, which the counter shows until the server tells its own count.</summary>
+    protected abstract int AwardLength { get; }
+
+    protected abstract Enum FreeSpinSubcmd { get; }
+
+    /// <summary>The view has shown a spin and its win; the round goes on into the free games, or ends.</summary>
+    public void DoThingsEndOfWhirlAndWin()
+    {
+        Win = IsFree ? FreeGameTotalWin : roundWin;
+        WhirlStatus = EnWhirlStatus.None;
+        if (IsFree && freeTimes < 1)
+        {
+            FreeSpinsEnded?.Invoke();
+        }
+        else if (IsFree)
+        {
+            ArmNextSpin();
+            LeaveIfPutOut();
+        }
+        else if (isFreeGameWill)
+        {
+            FreeGamesTriggered?.Invoke();
+        }
+        else
+        {
+            if (roundWin > 0)
+                Paid?.Invoke();
+            EndRound();
+        }
+
+        Notify();
+    }
+
+    /// <summary>Moves the win that is shown into the balance, before the free games begin.</summary>
+    public void BankWin()
+    {
+        if (Win > 0)
+            Paid?.Invoke();
+        (Chips, Win) = (ServerChips, 0);
+        Notify();
+    }
+
+    /// <summary>Turns the table to the free games, and has the first free spin asked for.</summary>
+    public void BeginFreeGames()
+    {
+        (isFreeGameWill, IsFree, freeTimes) = (false, true, Math.Max(freeTimes, 1));
+        if (FreeSpins.Played < 1)
+            FreeSpins = (1, AwardLength);
+        ArmNextSpin();
+        Notify();
+    }
+
+    /// <summary>Back to the paid game, where a series goes on, with the free games' win in the balance.</summary>
+    public void EndFreeGames()
+    {
+        Interrupt();
+        (Win, IsFree, Auto.IsPaused) = (FreeGameTotalWin, false, false);
+        if (Win > 0)
+            Paid?.Invoke();
+        ForgetFreeGames();
+        EndRound();
+        Notify();
+    }
+
+    protected override void SendFreeGameStart()
+    {
+        if (freeTimes > 0)
+            Link.Ask(FreeSpinSubcmd, FreeSpinRequest());
+    }
+
+    /// <summary>The body of a request for a free spin.</summary>
+    protected abstract object FreeSpinRequest();
+
+    /// <summary>A paid spin's answer. Set the bet and the round's number first.</summary>
+    protected void BeginPaidSpin(TSpin spin, long chipsAfter, long win, bool givesFreeGames, int autoTimes)
+    {
+        (roundWin, isFreeGameWill, IsFree) = (win, givesFreeGames, false);
+        ForgetFreeGames();
+        BeginSpin(chipsAfter, win);
+        Auto.Set(autoTimes);
+        Auto.IsPaused |= givesFreeGames;
+        StartReels(spin);
+    }
+
+    /// <summary>A free spin's answer. The free games' win joins the balance when they end.</summary>
+    protected void BeginFreeSpin(TSpin spin, int played, int granted, long totalWin, long chipsAfter)
+    {
+        Interrupt();
+        (isFreeGameWill, IsFree, FreeSpins, freeTimes) = (false, true, (played, granted), Math.Max(0, granted - played));
+        ServerChips = IsReplaying ? ServerChips : chipsAfter;
+        roundWin = FreeGameTotalWin = totalWin;
+        Chips = Math.Max(0, ServerChips - totalWin);
+        StartReels(spin);
+    }
+
+    /// <summary>A snapshot taken in the free games, whose replay then shows the last free spin.</summary>
+    protected void RestoreFreeGames(long totalWin, int played, int granted)
+    {
+        (IsFree, FreeGameTotalWin, Win) = (true, totalWin, totalWin);
+        (FreeSpins, freeTimes) = ((played, granted), Math.Max(0, granted - played));
+        Chips = Math.Max(0, Chips - totalWin);
+    }
+
+    /// <summary>A snapshot taken in the paid game.</summary>
+    protected void RestorePaidGame()
+    {
+        (IsFree, isFreeGameWill) = (false, false);
+        ForgetFreeGames();
+    }
+
+    protected override void OnVacated() => RestorePaidGame();
+
+    void StartReels(TSpin spin)
+    {
+        LastSpin = spin;
+        WhirlStatus = EnWhirlStatus.Scrolling;
+        SpinBegan?.Invoke(spin);
+    }
+
+    void ForgetFreeGames() => (FreeSpins, freeTimes, FreeGameTotalWin) = ((0, 0), 0, 0);
+}

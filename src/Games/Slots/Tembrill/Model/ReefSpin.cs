@@ -1,0 +1,56 @@
+using Lantern.Protocol.TembrillProto;
+using Lantern.Rules.Slots;
+using Lantern.Rules.Tembrill;
+
+namespace Lantern.Games.Slots.Tembrill.Model;
+
+/// <summary>A paid or a free spin of slot 18, as the reels are to show it. Its bet is as on the wire.</summary>
+public sealed record ReefSpin
+{
+    public ReefSpin(IEnumerable<SymbolInfo> cells, IEnumerable<winPayLine> lists)
+    {
+        Grid = Ways.Grid(cells);
+        Lists = Grid.IsFull ? [.. lists] : [];
+    }
+
+    public SlotGrid Grid { get; }
+
+    /// <summary>The winning lists; none when the grid is not whole, as nothing can be shown of them.</summary>
+    public IReadOnlyList<winPayLine> Lists { get; }
+
+    public int Bet { get; init; }
+
+    /// <summary>The multiplier of a free spin; 1 in the paid game.</summary>
+    public int Times { get; init; } = 1;
+
+    public bool IsFree { get; init; }
+
+    /// <summary>This spin's own win, in chips.</summary>
+    public long Win { get; init; }
+
+    /// <summary>The round's number; none for a free spin.</summary>
+    public long? Period { get; init; }
+
+    /// <summary>How many seconds ago the spin began on the server.</summary>
+    public float CatchUp { get; init; }
+
+    /// <summary>The whole credits that a bet of one credit wins for a list's pay.</summary>
+    public int BetMultiple => (int)((float)Bet / TembrillPays._betMultiple / TembrillPays._betMultiple);
+
+    /// <summary>What the massive-win panel counts to, in credits.</summary>
+    public long Credits => TembrillPays.Win(Lists, Bet, Times);
+
+    public bool IsMassive(int roomType) => TembrillPays.IsMassiveWin(Lists, Bet, Times, roomType);
+
+    /// <summary>A block of words for each winning list.</summary>
+    public string Summary => string.Concat(Lists.Select(list => FormattableString.Invariant($"""
+        Periode : {(object?)Period ?? "- "}
+        Symbol : {list.Symbol()}
+        Ways : {list.GetFlickPstArray().Count}
+        Bet amount : {Rules.Slots.Credits.Text(Bet)}
+        Odds : {list.winScore}{(Times > 1 ? $" x {Times}" : "")}
+        Win total : {TembrillPays.Win([list], Bet, Times)}
+        ......................................
+
+        """)));
+}

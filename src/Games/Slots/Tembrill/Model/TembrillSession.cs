@@ -1,0 +1,97 @@
+using Lantern.Protocol.TembrillProto;
+using Lantern.Protocol.SlotProto;
+using static Lantern.Protocol.OstrevanProto.enPlayerState;
+using static Lantern.Protocol.TembrillProto.command;
+
+namespace Lantern.Games.Slots.Tembrill.Model;
+
+/// <summary>The state of slot 18: its paid spins, and twelve free spins for three clams, each with its own multiplier.</summary>
+public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSpinSession<ReefSpin>(profile, link)
+{
+    public override long Cost => Rules.Slots.Credits.Chips(Bet, times: 1, RoomType);
+
+    protected override int AwardLength => Rules.Tembrill.TembrillPays.FreeSpins;
+
+    protected override Enum FreeSpinSubcmd => SUBS_GAME_SMALLGAME_START;
+
+    public override string LineBetText(int bet) => Rules.Slots.Credits.Text(bet);
+
+    public override string TotalBetText(int bet) => Rules.Slots.Credits.Text(bet);
+
+    protected override object SpinRequest() => new CS_SUBS_GAME_START { iBet = Bet, bIsAuto = Auto.IsOn };
+
+    protected override object FreeSpinRequest() => new CS_SUBS_GAME_START();
+
+    protected override SlotSnapshot? ReadSnapshot(string json) => Read<TableInfo>(json) is { } table
+        ? new SlotSnapshot(table.logicSeq, table.roomType, table.betCnt, table.betArry, 1, table.gameUniqueId)
+        {
+            Timestamp = table.curTimestamp,
+            LastSubMessage = table.lastSubMessage,
+        }
+        : null;
+
+    protected override void RestoreScene(string json)
+    {
+        var table = Read<TableInfo>(json)!;
+        RestorePaidGame();
+        switch (table.playerState)
+        {
+            case enPlayerState_Playing_CommonGame_Show:
+                Auto.Set(Read<CommonGame_Show_Scene>(table.sceneInfo)?.remaindAutoTimes ?? 0);
+                break;
+            case enPlayerState_Playing_Small_Game_Show when Read<FreeGame_Scene>(table.sceneInfo) is { } scene:
+                RestoreFreeGames(scene.totalWin, scene.curFreeTimes, scene.TotalFreeTimes);
+                break;
+            case 0 or enPlayerState_Init or enPlayerState_OffLine:
+                Player = null;
+                break;
+        }
+    }
+
+    protected override object? ReadReplay(int subcmd, string json)
+    {
+        switch ((command)subcmd)
+        {
+            case SUBS_GAME_START when Read<SC_SUBS_GAME_START>(json) is { } spin:
+                // A spin that is shown again presents its lists only where they explain the free games that follow.
+                spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
+                return spin;
+            case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
+                return spin.curUseFreeTimes >= spin.curTotalFreeTimes ? null : spin;
+            default:
+                return base.ReadReplay(subcmd, json);
+        }
+    }
+
+    protected override void Process(GameMessage message)
+    {
+        switch (message.Record)
+        {
+            case SC_SUBS_GAME_START start:
+                (Bet, Period) = (start.iBet, start.periode);
+                var paid = new ReefSpin(start.iLineBolck, start.winPayLineInfo)
+                {
+                    Bet = Bet,
+                    Win = start.iTotalWinScore,
+                    Period = Period,
+                    CatchUp = CatchUp(start.timestamp),
+                };
+                BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
+                break;
+            case SC_SUBS_GAME_SMALLGAME_START free:
+                var spin = new ReefSpin(free.iLineBolck, free.winPayLineInfo)
+                {
+                    Bet = Bet,
+                    Times = Math.Clamp(free.iTimes, 0, Rules.Tembrill.TembrillPays.TopMultiplier),
+                    IsFree = true,
+                    Win = free.iTotalWinScore - FreeGameTotalWin,
+                    CatchUp = CatchUp(free.timestamp),
+                };
+                BeginFreeSpin(spin, free.curUseFreeTimes, free.curTotalFreeTimes, free.iTotalWinScore, free.curJetton);
+                break;
+            default:
+                base.Process(message);
+                break;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Lantern.Rules.Tembrill;
+using static Lantern.Games.Slots.Kit.Records.RecordTexts;
+using static Lantern.Games.Slots.Tembrill.enLanguage_TEMBRILL;
+using static Lantern.Rules.Tembrill.TembrillSymbol;
+
+namespace Lantern.Games.Slots.Tembrill.Pages;
+
+/// <summary>The rules of slot 18, in three sheets: the pay table, the special symbols, and the ways and free games.</summary>
+[Page(S_GAME18_RULEPAGE)]
+public sealed class UIGame18RulePage() : SlotRulePage(TembrillProfile.Skin, Sheets())
+{
+    public const string S_GAME18_RULEPAGE = "UIGame18RulePage";
+
+    static IEnumerable<RuleSheet> Sheets()
+    {
+        var skin = TembrillProfile.Skin;
+        var pays = TembrillPays.Table.Rows.Select(row => RuleSheet.Card(new Row(Space.Small)
+        {
+            new Image(TembrillProfile.PictureOf(row.Symbol)).Sized(64),
+            new Column(0)
+            {
+                Align = Align.Start,
+            }.With(row.Pays.Select((pay, run) => new Label(Theme.Body with { Size = 16 }, $"{run + 3} - {pay}") { Align = TextAlign.Left })),
+        }));
+        yield return new RuleSheet(
+            skin,
+            KEY_GAME18_RULE_PAGE_0_0,
+            RuleSheet.Table(5, 3, pays),
+            RuleSheet.Text(Format(KEY_GAME18_RULE_PAGE_0_1, TembrillPays._betMultiple)));
+        yield return new RuleSheet(
+            skin,
+            KEY_GAME18_RULE_PAGE_0_2,
+            RuleSheet.Illustrated(TembrillProfile.PictureOf(Wind), KEY_GAME18_RULE_PAGE_0_3),
+            RuleSheet.Illustrated(TembrillProfile.PictureOf(Scatter), Format(KEY_GAME18_RULE_PAGE_0_4, TembrillPays.ScatterPay)));
+        yield return new RuleSheet(
+            skin,
+            Format(KEY_GAME18_RULE_PAGE_1_0, Ways.Count),
+            RuleSheet.Text(KEY_GAME18_RULE_PAGE_1_1),
+            RuleSheet.Text(KEY_GAME18_RULE_PAGE_1_2),
+            RuleSheet.Text(KEY_GAME18_RULE_PAGE_1_3));
+        yield return new RuleSheet(
+            skin,
+            KEY_GAME18_RULE_PAGE_1_4,
+            RuleSheet.Illustrated(TembrillProfile.PictureOf(Scatter), Format(KEY_GAME18_RULE_PAGE_1_5, TembrillPays.FreeSpins)),
+            RuleSheet.Illustrated(skin.Picture("times_10"), Format(KEY_GAME18_RULE_PAGE_1_6, TembrillPays.TopMultiplier)));
+    }
+}

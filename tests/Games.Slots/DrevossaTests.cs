@@ -1,0 +1,99 @@
+using Lantern.Games.Slots.Drevossa;
+using Lantern.Practice;
+using Lantern.Practice.Games.Drevossa;
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Practice.Games.Drevossa.DrevossaSpin;
+using static Lantern.Protocol.OstrevanProto.command;
+using static Lantern.Scenes.Slots.DrevossaMoves;
+using CS_SUBS_GAME_START = Lantern.Protocol.OstrevanProto.CS_SUBS_GAME_START;
+using Lobby = Lantern.Protocol.ClientProto;
+
+namespace Lantern.Games.Slots.Tests;
+
+public sealed class DrevossaTests
+{
+    static readonly Predicate<string> SpinAnswer = Steering.Is(Lobby.command.CMD_GAME_MESSAGE, 1);
+
+    [Fact]
+    public void A_spin_asks_for_a_hundred_times_the_bet_on_all_lines_and_waits_longer_for_each_line()
+    {
+        using var player = AtMachine();
+        player.Machine22.Stack(Animals);
+
+        player.Click("Auto").Click("Auto10").WaitUntil(() => Spins(player).Count == 1).UntilReels22(Settlement).UntilReels22(None);
+        var shown = player.Stage.Time;
+        player.WaitUntil(() => Spins(player).Count == 2, seconds: 30);
+
+        Assert.InRange(player.Stage.Time - shown, 9.4, 9.8);
+        Assert.Equal((1200, 25, true), (Spins(player)[0].iBet, Spins(player)[0].LineCount, Spins(player)[0].bIsAuto));
+        Assert.Contains("Win total : 40", player.TextOf("Summary"));
+    }
+
+    [Theory]
+    [InlineData("fu")]
+    [InlineData("coins")]
+    [InlineData("ingot")]
+    public void Each_trigger_gives_ten_free_spins_each_asked_for_once(string trigger)
+    {
+        using var player = AtMachine();
+        var first = trigger switch { "fu" => FuTrigger, "coins" => CoinTrigger, _ => IngotTrigger };
+        player.Machine22.Stack([first, .. Enumerable.Repeat(Loss, 10)]);
+
+        player.Click("Spin").WaitUntil(() => player.Slot22.IsInFreeGames, seconds: 60);
+        player.WaitUntil(() => player.Slot22.CanSpin, seconds: 240).Wait(1);
+
+        Assert.Equal(10, player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START).Count);
+        Assert.Single(Spins(player));
+        Assert.Equal(player.Account.Balance, player.Slot22.Chips);
+    }
+
+    [Fact]
+    public void The_win_waits_for_the_god_and_the_ingots_amounts_add_up()
+    {
+        using var player = AtMachine();
+
+        player.Spin22(Ingot).UntilReels22(Settlement).Wait(1);
+        Assert.True(player.Find<UIGame22Root>().IsGodAtWork);
+        player.UntilReels22(None);
+
+        Assert.Equal($"{(2 + 5 + 10) * 12}", player.TextOf("IngotAmount13"));
+        Assert.Equal(player.Account.Balance, player.Slot22.Chips);
+    }
+
+    [Fact]
+    public void A_lost_answer_is_made_up_for_by_a_snapshot_and_never_by_a_second_request()
+    {
+        using var player = AtMachine();
+        player.Server.Steer.DropNext(SpinAnswer);
+
+        player.Spin22(OneLine).Wait(4.5).Click("Spin");
+        Assert.Empty(player.Sent<Lobby.CS_CMD_REVERT_GAME>());
+        player.WaitUntil(() => player.Slot22.CanSpin, seconds: 4);
+
+        Assert.Single(Spins(player));
+        Assert.Equal(player.Account.Balance, player.Slot22.Chips);
+    }
+
+    [Theory]
+    [InlineData("iLineNum\\\":2,", "iLineNum\\\":0,")]
+    [InlineData("iLineNum\\\":2,", "iLineNum\\\":26,")]
+    [InlineData("\\\"LION\\\"", "\\\"??\\\"")]
+    [InlineData("\\\"J\\\"]", "\\\"J\\\",\\\"K\\\"]")]
+    [InlineData("symbolPos\\\":[{", "symbolPos\\\":[],\\\"x\\\":[{")]
+    [InlineData("multipleValue\\\":[24,60,120]", "multipleValue\\\":[]")]
+    [InlineData("iLineBolck", "other")]
+    public void Bad_entries_are_skipped_and_play_goes_on(string sound, string broken)
+    {
+        using var player = AtMachine();
+        player.Server.Steer.ReplaceNext(frame => frame.Replace("\\u0022", "\\\"").Replace(sound, broken), SpinAnswer);
+
+        player.Spin22(Ingot with { Rows = "LLLCN LKCQI QBTFJ" }).UntilReels22(None).Wait(3);
+
+        Assert.Contains(player.ReceivedFrames, frame => frame.Contains(broken));
+        Assert.True(player.Slot22.CanSpin);
+        Assert.Equal(player.Account.Balance, player.Slot22.Chips);
+    }
+
+    static List<CS_SUBS_GAME_START> Spins(Player player) => [.. player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_START)];
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+using Lantern.Rules.Tembrill;
+using Lantern.Practice;
+using Lantern.Practice.Games.Tembrill;
+using Lantern.Protocol.TembrillProto;
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Practice.Games.Tembrill.TembrillSpin;
+using static Lantern.Protocol.TembrillProto.command;
+using static Lantern.Scenes.Slots.TembrillMoves;
+using Lobby = Lantern.Protocol.ClientProto;
+
+namespace Lantern.Games.Slots.Tests;
+
+public sealed class TembrillTests
+{
+    static readonly Predicate<string> SpinAnswer = Steering.Is(Lobby.command.CMD_GAME_MESSAGE, 1);
+
+    [Fact]
+    public void A_double_click_stakes_once_in_tenths_and_the_win_is_paid_after_its_show()
+    {
+        using var player = AtMachine();
+        player.Machine18.Stack(TwoWays);
+
+        player.Click("Spin", times: 2).UntilReels18(Settlement);
+        Assert.Equal("99,990", player.TextOf("Credit"));
+        player.UntilReels18(None).Wait(0.5);
+
+        Assert.Equal((100, false), Assert.Single(Spins(player).Select(spin => (spin.iBet, spin.bIsAuto))));
+        Assert.Equal(player.Account.Balance / 10, long.Parse(player.TextOf("Credit").Replace(",", ""), CultureInfo.InvariantCulture));
+        Assert.Contains("Ways : 2", player.TextOf("Summary"));
+    }
+
+    [Fact]
+    public void Free_games_ask_for_each_spin_once_and_end_on_the_servers_balance()
+    {
+        using var player = AtMachine();
+        player.Machine18.Stack([FreeGames, TwoWays with { Times = 7 }, .. Enumerable.Repeat(Loss, 11)]);
+
+        player.Click("Spin").WaitUntil(() => player.Slot18.IsInFreeGames, seconds: 30);
+        player.WaitUntil(() => player.Slot18.CanSpin, seconds: 240).Wait(1);
+
+        var free = player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START);
+        Assert.Equal(12, free.Count);
+        Assert.All(free, spin => Assert.Equal((0, false), (spin.iBet, spin.bIsAuto)));
+        Assert.Single(Spins(player));
+        Assert.Equal(player.Account.Balance, player.Slot18.Chips);
+    }
+
+    [Fact]
+    public void A_massive_win_counts_the_bet_times_the_lists_pay_in_credits()
+    {
+        using var player = AtMachine();
+
+        player.Click("BetMenu").Click("Bet2000").Settle().Spin18(Massive).WaitFor("MassiveWin");
+        player.Click("MassiveWin").Wait(0.2);
+
+        var credits = Ways.Find(TembrillMachine.Reels.Read(Massive.Rows)).Sum(list => (long)list.winScore) * 2000 / 100;
+        Assert.Equal($"{credits}", player.Find<UIGame17ImageNumberText>("MassiveWin/MassiveAmount").text);
+    }
+
+    [Fact]
+    public void A_lost_answer_is_made_up_for_by_a_snapshot_and_never_by_a_second_request()
+    {
+        using var player = AtMachine();
+        player.Server.Steer.DropNext(SpinAnswer);
+
+        player.Spin18(OneWay).Wait(4.5).Click("Spin");
+        Assert.Empty(player.Sent<Lobby.CS_CMD_REVERT_GAME>());
+        player.WaitUntil(() => player.Slot18.CanSpin, seconds: 4);
+
+        Assert.Single(Spins(player));
+        Assert.Equal(player.Account.Balance, player.Slot18.Chips);
+    }
+
+    [Theory]
+    [InlineData("\\\"BLUEFISH\\\"", "\\\"??\\\"")]
+    [InlineData("\\\"posX\\\":0,\\\"posY\\\":1", "\\\"posX\\\":7,\\\"posY\\\":1")]
+    [InlineData("iLineBolck", "other")]
+    [InlineData("winPayLineInfo\\\":[", "winPayLineInfo\\\":[{\\\"symbolList\\\":[{\\\"posX\\\":9,\\\"posY\\\":9}],\\\"winScore\\\":5},")]
+    public void Bad_entries_are_skipped_and_play_goes_on(string sound, string broken)
+    {
+        using var player = AtMachine();
+        player.Server.Steer.ReplaceNext(frame => Unescaped(frame).Replace(sound, broken), SpinAnswer);
+
+        player.Spin18(TwoWays).UntilReels18(None).Wait(3);
+
+        Assert.Contains(player.ReceivedFrames, frame => frame.Contains(broken));
+        Assert.True(player.Slot18.CanSpin);
+        Assert.Equal(player.Account.Balance, player.Slot18.Chips);
+    }
+
+    [Fact]
+    public void Ten_thousand_cells_in_a_list_take_the_first_ways_only()
+    {
+        var cells = Enumerable.Range(0, 10_000).Select(index => new SymbolInfo { posX = index % 5, posY = index % 3, Symbol = "A" });
+
+        Assert.Equal(Ways.Count, new winPayLine { symbolList = [.. cells] }.GetFlickPstArray().Count);
+    }
+
+    static string Unescaped(string frame) => frame.Replace("\\u0022", "\\\"");
+
+    static List<CS_SUBS_GAME_START> Spins(Player player) => [.. player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_START)];
+}
