@@ -3,6 +3,7 @@ using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
 using Lantern.Games.Slots.Ostrevan;
+using Lantern.Games.Slots.Vashkel;
 using Lantern.Games.Tables.Oglok;
 using Lantern.Games.Tables.Roulette;
 using Lantern.Games.Tables.SicBo;
@@ -16,6 +17,8 @@ public static class GameCatalog
     [
         new TexasModule(),
         new OstrevanModule(),
+        new VashkelModule(VashkelProfile.Orchard),
+        new VashkelModule(VashkelProfile.Cellar),
         new QiuQiuModule(),
         new RouletteModule(),
         new OglokModule(),

@@ -1,0 +1,106 @@
+using Lantern.Games.Slots.Vashkel.Model;
+using Lantern.Games.Slots.Vashkel.Reels;
+using Lantern.Rules.Vashkel;
+
+namespace Lantern.Games.Slots.Vashkel.Cabinet;
+
+/// <summary>
+/// The machine itself: the reels behind their frame with the pay row marked, a tap area over each reel and a hold button under it,
+/// and the win box over them.
+/// </summary>
+public sealed class VashkelCabinet : Node
+{
+    public static readonly Vector2 CellSize = new(136, 108);
+
+    const float HoldRow = 214;
+    const float BlinkSeconds = 0.16f;
+
+    readonly VashkelSession machine;
+    readonly TextButton[] holdButtons;
+    readonly Button[] reelTaps;
+    readonly Image payRow;
+
+    public VashkelCabinet(VashkelSession machine)
+    {
+        this.machine = machine;
+        var skin = machine.Profile.Skin;
+        Reels = new UIGame20ScrollWhirlScp(machine, CellSize);
+        WinBox = new WinBox(machine);
+        Cells = new Node().Sized(Reels.Size);
+        payRow = new Image(skin.Picture("pay_row")) { Fit = ImageFit.Stretch }.Sized(Reels.Width + 24, CellSize.Y + 8);
+        holdButtons = [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel => HoldButton(skin, reel))];
+        reelTaps = [.. Enumerable.Range(0, VashkelPays.Reels).Select(ReelTap)];
+        var window = new Node { new Image(skin.Picture("reels")).Sized(Reels.Size + new Vector2(16)), payRow, Reels, Cells }.Sized(Reels.Size);
+        Add(new Image(skin.Picture("frame")), window, new Image(skin.Picture("glass")).Sized(Reels.Size + new Vector2(16)));
+        Add(reelTaps);
+        for (var reel = 0; reel < VashkelPays.Reels; reel++)
+            Add(holdButtons[reel].At(Reels.PlaceOf(reel, 1).X, HoldRow));
+        Add(WinBox);
+    }
+
+    public UIGame20ScrollWhirlScp Reels { get; }
+
+    public WinBox WinBox { get; }
+
+    /// <summary>The layer over the reels on which cells play their animations.</summary>
+    public Node Cells { get; }
+
+    public void Show()
+    {
+        var (isPlayer, isSpinning) = (machine.IsMyPlayNow, machine.IsWhirlingNow);
+        for (var reel = 0; reel < VashkelPays.Reels; reel++)
+        {
+            var isHeld = machine.HeldReels.Contains(reel) || (isSpinning && !Reels.IsRunning(reel));
+            holdButtons[reel].Visible = isPlayer;
+            holdButtons[reel].Enabled = isPlayer && isSpinning && !isHeld;
+            holdButtons[reel].Text = isHeld && isSpinning ? enLanguage_VashkelTable.KEY_HELD : enLanguage_VashkelTable.KEY_HOLD;
+            holdButtons[reel].Kind = isHeld && isSpinning ? ButtonKind.Ruby : machine.Profile.Skin.Buttons;
+            reelTaps[reel].Enabled = isPlayer && !(isSpinning && isHeld);
+        }
+    }
+
+    /// <summary>Blinks the pay row's symbols five times, half a second apart.</summary>
+    public IEnumerable<Wait> BlinkPayRow()
+    {
+        for (var blink = 0; blink < 5; blink++)
+        {
+            payRow.Tint = machine.Profile.Skin.Metal.Top;
+            Reels.HidePayRow(true);
+            yield return Wait.Seconds(BlinkSeconds);
+            Reels.HidePayRow(false);
+            payRow.Tint = SKColors.White;
+            yield return Wait.Seconds(0.5f - BlinkSeconds);
+        }
+    }
+
+    public void Stop()
+    {
+        this.StopAll();
+        Reels.HidePayRow(false);
+        payRow.Tint = SKColors.White;
+        WinBox.Close();
+        Cells.DestroyChildren();
+    }
+
+    TextButton HoldButton(SlotSkin skin, int reel)
+    {
+        var button = new TextButton(skin.Buttons, enLanguage_VashkelTable.KEY_HOLD, null) { Name = $"Hold{reel}", Sound = null };
+        button.Clicked += () =>
+        {
+            if (machine.SendScrollHold(reel, mustSend: false))
+                SoundManager.PlaySound(skin.Click);
+        };
+        return button.Sized(CellSize.X - 16, 48);
+    }
+
+    Button ReelTap(int reel)
+    {
+        var tap = new Button { Name = $"Reel{reel}" }.Sized(CellSize.X, Reels.Height).At(Reels.PlaceOf(reel, 1).X, 0);
+        tap.Clicked += () =>
+        {
+            if (machine.IsMyPlayNow && machine.HandleScreenClick(reel))
+                SoundManager.PlaySound(machine.Profile.Skin.Click);
+        };
+        return tap;
+    }
+}
