@@ -9,7 +9,7 @@ public sealed partial class UIGame20Root
     const float HalfSecond = 0.5f;
     const float BoxSeconds = 2;
 
-    VashkelSpin spin = new([], 0, 0);
+    ShownSpin spin = new([], 0, 0);
     IReadOnlyList<GameOddsUnit> shownOdds = [];
 
     void WireSpins()
@@ -21,7 +21,7 @@ public sealed partial class UIGame20Root
         cabinet.Reels.Settled += () => Play(ShowWin());
     }
 
-    void StartWhirl(VashkelSpin next)
+    void StartWhirl(ShownSpin next)
     {
         spin = next;
         if (spin.ClearsSummary)

@@ -11,4 +11,5 @@ public enum enLanguage_VashkelTable
     KEY_BET,
     KEY_SPIN_NUMBER,
     KEY_EFFECTS,
+    KEY_GOLD_WITH_ANY,
 }

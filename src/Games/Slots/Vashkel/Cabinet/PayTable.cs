@@ -9,7 +9,7 @@ namespace Lantern.Games.Slots.Vashkel.Cabinet;
 /// The rows that a machine pays, each with the room's odds. At a win its row blinks, or on slot 19 grows and burns.
 /// Odds that cannot all be shown are shown as none: "-1" in words, or no digits.
 /// </summary>
-public sealed class PayTable : Column
+public sealed class PayTable : Grid
 {
     const float BlinkSeconds = 0.2f;
     const float BlinkHalf = 0.02f;
@@ -21,12 +21,25 @@ public sealed class PayTable : Column
     readonly Dictionary<int, PayRow> rows = [];
 
     public PayTable(VashkelProfile profile, bool onRulePage = false)
-        : base(onRulePage ? Space.Small : Space.Tight)
+        : base(1, onRulePage ? Space.Small : Space.Tight)
     {
-        (this.profile, this.onRulePage, Align) = (profile, onRulePage, Align.Stretch);
+        (this.profile, this.onRulePage) = (profile, onRulePage);
         foreach (var type in profile.Pays.WinTypes)
             Add(rows[type] = new PayRow(profile, type, onRulePage));
         SetOddsShow([.. profile.Pays.WinTypes.Select(type => new GameOddsUnit { type = type, odds = profile.Pays.OddsOf(type) })]);
+    }
+
+    /// <summary>The height of the rows in one column.</summary>
+    public float HeightIn(int columns) => ((rows.Count + columns - 1) / columns * (RowHeight + Space.Tight)) - Space.Tight;
+
+    float RowHeight => onRulePage ? 64 : 44;
+
+    /// <summary>Sets out the rows in so many columns of this width.</summary>
+    public void Lay(int columns, float width)
+    {
+        Columns = columns;
+        foreach (var row in rows.Values)
+            row.Wide(width);
     }
 
     /// <summary>Writes the room's odds into the rows of their kinds; rows without an entry keep theirs.</summary>
@@ -161,7 +174,10 @@ public sealed class PayTable : Column
             };
             row.Add(symbols.Select(symbol => new Image(profile.SymbolPicture(symbol)).Sized(size)));
             if (symbols.Length < VashkelPays.Reels)
-                row.Add(new Label(Theme.Caption with { Color = Palette.Text }, profile.RuleAny) { Fit = TextFit.Shrink }.Growing());
+            {
+                Phrase words = winType == VashkelPays.MixedWithGoldWin ? enLanguage_VashkelTable.KEY_GOLD_WITH_ANY : profile.RuleAny;
+                row.Add(new Label(Theme.Caption with { Color = Palette.Text }, words) { Fit = TextFit.Shrink }.Growing());
+            }
             return row;
         }
     }

@@ -26,16 +26,16 @@ public sealed class VashkelCabinet : Node
         var skin = machine.Profile.Skin;
         Reels = new UIGame20ScrollWhirlScp(machine, CellSize);
         WinBox = new WinBox(machine);
-        Cells = new Node().Sized(Reels.Size);
-        payRow = new Image(skin.Picture("pay_row")) { Fit = ImageFit.Stretch }.Sized(Reels.Width + 24, CellSize.Y + 8);
+        Cells = new Node().Sized(Reels.WindowSize);
+        payRow = new Image(skin.Picture("pay_row")) { Fit = ImageFit.Stretch }.Sized(Reels.WindowSize.X + 24, CellSize.Y + 8);
         holdButtons = [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel => HoldButton(skin, reel))];
         reelTaps = [.. Enumerable.Range(0, VashkelPays.Reels).Select(ReelTap)];
-        var window = new Node { new Image(skin.Picture("reels")).Sized(Reels.Size + new Vector2(16)), payRow, Reels, Cells }.Sized(Reels.Size);
-        Add(new Image(skin.Picture("frame")), window, new Image(skin.Picture("glass")).Sized(Reels.Size + new Vector2(16)));
+        var window = new Node { new Image(skin.Picture("reels")).Sized(Reels.WindowSize + new Vector2(16)), Reels, payRow, Cells }.Sized(Reels.WindowSize);
+        Add(new Image(skin.Picture("frame")), window, new Image(skin.Picture("glass")).Sized(Reels.WindowSize + new Vector2(16)));
         Add(reelTaps);
         for (var reel = 0; reel < VashkelPays.Reels; reel++)
             Add(holdButtons[reel].At(Reels.PlaceOf(reel, 1).X, HoldRow));
-        Add(WinBox);
+        Add(WinBox.At(0, -CellSize.Y));
     }
 
     public UIGame20ScrollWhirlScp Reels { get; }
@@ -95,7 +95,7 @@ public sealed class VashkelCabinet : Node
 
     Button ReelTap(int reel)
     {
-        var tap = new Button { Name = $"Reel{reel}" }.Sized(CellSize.X, Reels.Height).At(Reels.PlaceOf(reel, 1).X, 0);
+        var tap = new Button { Name = $"Reel{reel}" }.Sized(CellSize.X, Reels.WindowSize.Y).At(Reels.PlaceOf(reel, 1).X, 0);
         tap.Clicked += () =>
         {
             if (machine.IsMyPlayNow && machine.HandleScreenClick(reel))

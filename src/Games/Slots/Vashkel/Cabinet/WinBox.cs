@@ -13,12 +13,12 @@ public sealed class WinBox : Button
     {
         this.machine = machine;
         var skin = machine.Profile.Skin;
-        figure = new UIGame17ImageNumberText(skin.Digits, 64).Named("WinAmount");
-        var title = new Label(skin.Title with { Size = 30 }, enLanguage_SlotTable.KEY_WIN);
+        figure = new UIGame17ImageNumberText(skin.Digits, 52).Named("WinAmount");
+        var title = new Label(skin.Title with { Size = 22 }, enLanguage_SlotTable.KEY_WIN);
         Name = "WinBox";
-        this.Sized(360, 170).Hidden().Add(
+        this.Sized(330, 116).Hidden().Add(
             new Image(skin.Picture("win_box")) { Fit = ImageFit.Stretch }.Fill(),
-            new Column(Space.Tight) { title, new Node { figure }.Wide(300).Tall(64) }.At(0, 4));
+            new Column(0) { title, new Node { figure }.Wide(270).Tall(52) }.At(0, 2));
         Clicked += Skip;
     }
 

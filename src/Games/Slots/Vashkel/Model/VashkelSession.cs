@@ -15,7 +15,7 @@ public sealed class VashkelSession(VashkelProfile machine, SlotLink link, Random
     long spinWin;
 
     /// <summary>A spin's result is to be shown on the reels.</summary>
-    public event Action<VashkelSpin>? SpinBegan;
+    public event Action<ShownSpin>? SpinBegan;
 
     /// <summary>The server has held these reels, all of them so far.</summary>
     public event Action<IReadOnlyList<int>>? HoldAnswered;
@@ -175,7 +175,7 @@ public sealed class VashkelSession(VashkelProfile machine, SlotLink link, Random
         Shown = TransformServerLineToLocalLine(start.iLineBolck);
         var hasWin = start.winPayLineInfo.Length > 0 && start.winType > 0;
         WhirlStatus = EnWhirlStatus.Scrolling;
-        SpinBegan?.Invoke(new VashkelSpin(Shown, hasWin ? start.winType : 0, spinWin)
+        SpinBegan?.Invoke(new ShownSpin(Shown, hasWin ? start.winType : 0, spinWin)
         {
             Summary = hasWin ? Summary(start) : "",
             CatchUp = CatchUp(start.timestamp),

@@ -24,14 +24,14 @@ public sealed class UIGame20ScrollWhirlScp : Node
 
     public UIGame20ScrollWhirlScp(VashkelSession machine, Vector2 cellSize)
     {
-        this.machine = machine;
+        (this.machine, CellSize) = (machine, cellSize);
         var profile = machine.Machine;
         reels = [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel => new DrumReel(
-            reel, profile.Pays, profile.ProgressSpan, symbol => Stage.FindPicture(profile.SymbolPicture(symbol))))];
-        this.Sized(cellSize * new Vector2(VashkelPays.Reels, VashkelPays.Rows)).Add(autoStop);
+            reel, profile.Pays, profile.ProgressSpan, symbol => profile.Pays.IsSymbol(symbol) ? Stage.FindPicture(profile.SymbolPicture(symbol)) : null))];
+        this.Sized(WindowSize).Add(autoStop);
         for (var reel = 0; reel < reels.Length; reel++)
         {
-            Add(reels[reel].Sized(cellSize.X, Height).At(PlaceOf(reel, 1).X, 0));
+            Add(reels[reel].Sized(cellSize.X, WindowSize.Y).At(PlaceOf(reel, 1).X, 0));
             reels[reel].StatusChanged += HandleScrollOverInScrollReal;
         }
 
@@ -41,12 +41,15 @@ public sealed class UIGame20ScrollWhirlScp : Node
     /// <summary>Every reel rests, on the result of the spin that was started.</summary>
     public event Action? Settled;
 
-    public Vector2 CellSize => Size / new Vector2(VashkelPays.Reels, VashkelPays.Rows);
+    public Vector2 CellSize { get; }
+
+    /// <summary>The size of the window of three reels.</summary>
+    public Vector2 WindowSize => CellSize * new Vector2(VashkelPays.Reels, VashkelPays.Rows);
 
     /// <summary>The middle of a cell, from the middle of the window.</summary>
     public Vector2 PlaceOf(int reel, int row) => new Vector2(reel - 1, row - 1) * CellSize;
 
-    public void StartWhirl(VashkelSpin spin)
+    public void StartWhirl(ShownSpin spin)
     {
         Rest();
         isSpinning = true;

@@ -4,7 +4,7 @@ namespace Lantern.Games.Slots.Vashkel.Model;
 /// <param name="Grid">The symbols by reel and then by row from the top; 0 is an empty cell.</param>
 /// <param name="WinType">The kind of win that is shown; 0 for none.</param>
 /// <param name="Win">The win in chips.</param>
-public sealed record VashkelSpin(int[][] Grid, int WinType, long Win)
+public sealed record ShownSpin(int[][] Grid, int WinType, long Win)
 {
     /// <summary>The words for a winning spin; empty for none.</summary>
     public string Summary { get; init; } = "";
