@@ -52,8 +52,12 @@ public sealed record VashkelPays(int Symbols, int[][] _SYMBOL_IN_CONFIG_, int[] 
     /// <summary>The chips that a pay row wins at a bet, in tenths of a credit as on the wire.</summary>
     public long Win(IReadOnlyList<int> payRow, int bet, int roomType) => Credits.Chips(bet, OddsOf(WinType(payRow)), roomType);
 
+    int[][]? strips;
+
     /// <summary>A reel's ring of stops: each symbol as often as the table says, spread round it, with a blank after each.</summary>
-    public int[] Strip(int reel)
+    public int[] Strip(int reel) => (strips ??= [.. Enumerable.Range(0, Reels).Select(MakeStrip)])[reel];
+
+    int[] MakeStrip(int reel)
     {
         var counts = _SYMBOL_IN_CONFIG_[reel];
         var symbols = counts

@@ -68,7 +68,7 @@ public sealed partial class VashkelMachine(VashkelGame game, int number, int typ
             return false;
 
         held.Clear();
-        var grid = stacked.TryDequeue(out var order) ? order.Grid() : (Unstacked?.Grid() ?? Draw());
+        var grid = stacked.TryDequeue(out var order) ? order.Grid() : (Unstacked?.Grid() ?? Draw(Pays, Random));
         var payRow = grid.Select(reel => reel[VashkelPays.PayRow]).ToArray();
         var (winType, win) = (Pays.WinType(payRow), Pays.Win(payRow, bet, Type));
         Settle(win);
@@ -101,10 +101,11 @@ public sealed partial class VashkelMachine(VashkelGame game, int number, int typ
         return true;
     }
 
-    int[][] Draw() => [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel =>
+    /// <summary>Stops each reel at one of its stops, all equally likely; the grid is by reel, then by row from the top.</summary>
+    public static int[][] Draw(VashkelPays pays, Random random) => [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel =>
     {
-        var strip = Pays.Strip(reel);
-        return VashkelPays.Window(strip, Random.Next(strip.Length));
+        var strip = pays.Strip(reel);
+        return VashkelPays.Window(strip, random.Next(strip.Length));
     })];
 
     void KeepRecord(int[][] grid, long win, int bet)
