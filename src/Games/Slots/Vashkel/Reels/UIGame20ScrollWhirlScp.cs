@@ -53,6 +53,8 @@ public sealed class UIGame20ScrollWhirlScp : Node
     {
         Rest();
         isSpinning = true;
+        if (double.IsNaN(clock))
+            clock = Stage.Time;
         for (var reel = 0; reel < reels.Length; reel++)
             reels[reel].Start(spin.Grid[reel], spin.CatchUp, clock);
         SoundManager.PlaySoundLoop(machine.Machine.ReelStart);

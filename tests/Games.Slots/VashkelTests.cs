@@ -1,0 +1,130 @@
+using Lantern.Games.Slots.Kit.Rooms;
+using Lantern.Games.Slots.Vashkel;
+using Lantern.Games.Slots.Vashkel.Cabinet;
+using Lantern.Games.Slots.Vashkel.Pages;
+using Lantern.Practice;
+using Lantern.Practice.Games.Vashkel;
+using Lantern.Protocol;
+using Lantern.Protocol.VashkelDeluxeProto;
+using Lantern.Rules.Vashkel;
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Scenes.Slots.VashkelMoves;
+using Lobby = Lantern.Protocol.ClientProto;
+
+namespace Lantern.Games.Slots.Tests;
+
+public sealed class VashkelTests
+{
+    static readonly Predicate<string> SpinAnswer = Steering.Is(Lobby.command.CMD_GAME_MESSAGE, 1);
+
+    [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void No_press_sends_a_second_spin_while_one_is_awaited_and_a_lost_answer_brings_the_snapshot(string game)
+    {
+        using var player = AtMachine(game);
+        player.Server.Steer.DropNext(SpinAnswer);
+
+        player.Click("Spin").Click("Reel1").Click("Backdrop").Press("Spin").Wait(3.1).Release().Wait(2.5);
+
+        Assert.Single(Spins(player));
+        Assert.Single(player.Sent<Lobby.CS_CMD_REVERT_GAME>());
+        player.WaitUntil(() => player.Vashkel.CanSpin, seconds: 3);
+        Assert.Equal(player.Account.Balance, player.Vashkel.Chips);
+    }
+
+    [Theory]
+    [InlineData("19", 0.5)]
+    [InlineData("20", 4.3)]
+    public void A_hold_stops_its_reel_and_the_spin_ends_once_on_the_servers_chips(string game, double before)
+    {
+        using var player = AtMachine(game);
+
+        player.SpinVashkel(VashkelSpin.Reds).Wait(before).Click("Hold2").UntilWhirl(None).Wait(0.5);
+
+        var holds = Holds(player);
+        Assert.Equal([2, 0, 1, 2], [holds[0], .. holds[^3..]]);
+        Assert.Equal(("15", player.Account.Balance), (player.TextOf("Win"), player.Vashkel.Chips));
+        player.Click("WinBox").Wait(3);
+        Assert.Equal(holds.Count, Holds(player).Count);
+        Assert.False(player.Sees("WinBox"));
+    }
+
+    [Theory]
+    [InlineData("iLineBolck", "other")]
+    [InlineData("{\\\"Symbol\\\":[1,2,0]}", "{\\\"Symbol\\\":[9]}")]
+    [InlineData("{\\\"Symbol\\\":[3,3,3]}", "{\\\"Symbol\\\":[3,-1]}")]
+    public void A_short_or_broken_grid_shows_empty_cells_and_play_goes_on(string part, string broken)
+    {
+        using var player = AtMachine("20");
+        player.Server.Steer.ReplaceNext(frame => frame.Replace("\\u0022", "\\\"").Replace(part, broken), SpinAnswer);
+
+        player.SpinVashkel(VashkelSpin.Reds).UntilWhirl(None).Wait(1.5);
+        player.SpinVashkel(VashkelSpin.Loss).UntilWhirl(None).Wait(1.5);
+
+        Assert.Contains(player.ReceivedFrames, frame => frame.Contains(broken));
+        Assert.Equal((2, player.Account.Balance), (Spins(player).Count, player.Vashkel.Chips));
+    }
+
+    [Fact]
+    public void A_watcher_who_comes_during_a_win_sees_its_chips_in_credits_and_the_players_name()
+    {
+        using var player = AtMachine("19");
+        player.SpinVashkel(VashkelSpin.Reds).Wait(0.5);
+        var watcher = AtMachine("19", setup: new PlayerSetup { Account = "budi", Beside = player });
+
+        Assert.Equal(player.Account.Balance - 150, watcher.Vashkel.Chips);
+        Assert.True(watcher.Sees("PlayerName") && !watcher.Sees("Credit"));
+        watcher.UntilWhirl(None);
+        Assert.Equal(player.Account.Balance, watcher.Vashkel.Chips);
+        Assert.Empty(Holds(watcher));
+    }
+
+    [Fact]
+    public void A_machine_list_takes_only_its_own_games_answers()
+    {
+        using var player = Player.InLobby().OpenMachines("19");
+        var shown = player.Find<MachineListPage>().ShownMachines.ToList();
+        var other = new SC_SUBS_QUERY_ROOMLIST { roomType = 10, roomList = [new RoomUnit { roomId = 77, playerName = "Joko" }] };
+
+        player.Receive(Wire.Write(new Lobby.SC_CMD_GAME_MESSAGE
+        {
+            gameid = "20",
+            subcmd = 7,
+            body = { privatedata = Wire.Write(other) },
+        })).Wait(0.5);
+
+        Assert.Equal(shown, player.Find<MachineListPage>().ShownMachines);
+    }
+
+    [Theory]
+    [InlineData("1-0-2 0-3-0 4-0-1", "1,0,4 0,3,0 2,0,1")]
+    [InlineData("1-1-1 2-2-2 3-3-3", "0,2,0 0,2,0 0,2,0")]
+    [InlineData("1-x-9 0-0-0 3-3-3", "1,0,3 0,0,3 0,0,3")]
+    [InlineData("1-2-3 0-1-0", "")]
+    [InlineData("1-2-3 0-1 2-2-2", "")]
+    public void A_records_grid_keeps_a_pay_rows_reel_clear_and_a_broken_one_shows_nothing(string rows, string grid)
+    {
+        var read = UIGame20RecordPage.TransDataForLocalUse(rows.Split(' '), VashkelPays.VashkelDeluxe);
+
+        Assert.Equal(grid, read is null ? "" : string.Join(' ', read.Select(reel => string.Join(',', reel))));
+    }
+
+    [Fact]
+    public void A_pay_table_that_cannot_be_shown_whole_shows_none()
+    {
+        using var player = AtMachine("20");
+        var table = player.Find<PayTable>();
+
+        table.SetOddsShow([new GameOddsUnit { type = 1, odds = 300 }]);
+        Assert.Equal("300", player.TextOf("Odds1"));
+        table.SetOddsShow([new GameOddsUnit { type = 9, odds = 5 }]);
+
+        Assert.All(Enumerable.Range(1, 6), type => Assert.Equal("-1", player.TextOf($"Odds{type}")));
+    }
+
+    static List<CS_SUBS_GAME_START> Spins(Player player) => player.Sent<CS_SUBS_GAME_START>(command.SUBS_GAME_START);
+
+    static List<int> Holds(Player player) => [.. player.Sent<CS_SUBS_HOLD_REEL>(command.SUBS_HOLD_REEL).Select(hold => hold.reel)];
+}
