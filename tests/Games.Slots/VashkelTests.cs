@@ -1,7 +1,9 @@
+using CsCheck;
 using Lantern.Games.Slots.Kit.Rooms;
 using Lantern.Games.Slots.Vashkel;
 using Lantern.Games.Slots.Vashkel.Cabinet;
 using Lantern.Games.Slots.Vashkel.Pages;
+using Lantern.Games.Slots.Vashkel.Reels;
 using Lantern.Practice;
 using Lantern.Practice.Games.Vashkel;
 using Lantern.Protocol;
@@ -49,6 +51,53 @@ public sealed class VashkelTests
         player.Click("WinBox").Wait(3);
         Assert.Equal(holds.Count, Holds(player).Count);
         Assert.False(player.Sees("WinBox"));
+    }
+
+    [Fact]
+    public void Whatever_is_pressed_the_reels_rest_on_the_servers_row_the_spin_ends_once_and_the_chips_are_the_servers()
+    {
+        using var player = AtMachine("20");
+        var reels = player.Find<UIGame20ScrollWhirlScp>();
+        Gen.Select(Gen.Int[0, 4].Array[9], Gen.Int[0, 6].Array[0, 5]).Sample(
+            (cells, presses) =>
+            {
+                var rows = string.Join(' ', Enumerable.Range(0, 3).Select(row => string.Concat(cells.Skip(row * 3).Take(3))));
+                var holdsAtEnd = -1;
+                void Watch()
+                {
+                    if (player.Vashkel.WhirlStatus == None && holdsAtEnd < 0)
+                        holdsAtEnd = Holds(player).Count;
+                }
+
+                player.SpinVashkel(new VashkelSpin(rows)).UntilWhirl(Scrolling);
+                player.Vashkel.Changed += Watch;
+                foreach (var press in presses.TakeWhile(_ => player.Vashkel.IsWhirlingNow))
+                {
+                    _ = press switch
+                    {
+                        < 3 => player.TryClick($"Hold{press}"),
+                        3 => player.TryClick("Backdrop"),
+                        4 => player.TryClick("WinBox"),
+                        5 => player.Turn() is not null,
+                        _ => player.Vashkel.SendScrollHold(press % 3, mustSend: false),
+                    };
+                    player.Wait(0.7);
+                }
+
+                player.UntilWhirl(None).Wait(2.5);
+                player.Vashkel.Changed -= Watch;
+                for (var reel = 0; reel < VashkelPays.Reels; reel++)
+                {
+                    var shown = player.Vashkel.Shown[reel];
+                    Assert.Equal(cells[3 + reel], shown[VashkelPays.PayRow]);
+                    Assert.Equal(shown[1] != 0 ? shown[1] : shown[2], reels.ShownOn(reel)[1]);
+                }
+
+                Assert.Equal(holdsAtEnd, Holds(player).Count);
+                Assert.Equal(player.Account.Balance, player.Vashkel.Chips);
+            },
+            iter: 12,
+            threads: 1);
     }
 
     [Theory]

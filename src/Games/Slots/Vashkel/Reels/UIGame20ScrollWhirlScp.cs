@@ -78,6 +78,9 @@ public sealed class UIGame20ScrollWhirlScp : Node
 
     public bool IsRunning(int reel) => reels[reel].IsRunning;
 
+    /// <summary>The symbols that a reel rests on, from the bottom cell.</summary>
+    public IReadOnlyList<int> ShownOn(int reel) => reels[reel].Shown;
+
     public void HidePayRow(bool hides) => Array.ForEach(reels, reel => reel.HidesPayRow = hides);
 
     void Step()
