@@ -42,7 +42,7 @@ public sealed partial class UIGame20Root
         yield return Wait.Seconds(HalfSecond);
         if (spin.WinType == profile.Pays.BigWin)
         {
-            fireworks.Play();
+            effects.PlayYanhuaPS();
             SoundManager.PlaySound(profile.BigWinSound);
         }
         else
@@ -60,7 +60,7 @@ public sealed partial class UIGame20Root
         yield return Wait.Seconds(BoxSeconds);
         cabinet.WinBox.Close();
         payTable.StopMarks();
-        fireworks.Stop();
+        effects.StopYanhuaPS();
     }
 
     void EndOfWin()

@@ -1,6 +1,7 @@
 using Lantern.Games.Slots.Vashkel.Cabinet;
 using Lantern.Games.Slots.Vashkel.Model;
 using Lantern.Games.Slots.Vashkel.Pages;
+using Lantern.Games.Slots.Vashkel.Shows;
 using Lantern.Protocol.SlotProto;
 
 namespace Lantern.Games.Slots.Vashkel;
@@ -16,7 +17,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
     readonly UIGame17Button bar;
     readonly SlotTools tools;
     readonly Fireworks fireworks = new();
-    readonly Node effects = new Node().Fill();
+    readonly UIGame20FrameAnimation effects;
 
     public UIGame20Root(VashkelProfile profile)
         : base(profile.Slot, link => new VashkelSession(profile, link, Stage.Current.Random))
@@ -24,6 +25,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
         this.profile = profile;
         var skin = profile.Skin;
         cabinet = new VashkelCabinet(Machine);
+        effects = new UIGame20FrameAnimation(profile, cabinet.Reels, cabinet.Cells, fireworks);
         payTable = new PayTable(profile);
         bar = new UIGame17Button(Machine);
         tools = new SlotTools(Machine, ShowTuichuBox, OpenRulePage);
@@ -52,12 +54,14 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
             effects,
             fireworks,
             tools);
+        if (profile.HasEffectsSwitch)
+            Add(new EffectsSwitch(skin).At(Anchor.TopLeft, 188, Space.Small));
         WireSpins();
         Machine.Paid += () => SoundManager.PlaySound(profile.BetWin);
     }
 
-    /// <summary>The layer of the effects that play over the whole machine.</summary>
-    public Node Effects => effects;
+    /// <summary>The effects that play over the reels and the whole machine.</summary>
+    public UIGame20FrameAnimation Effects => effects;
 
     protected override void Start()
     {
@@ -84,9 +88,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
         base.StopAniAtRoot();
         cabinet.Stop();
         payTable.StopMarks();
-        fireworks.Stop();
-        effects.StopAll();
-        effects.DestroyChildren();
+        effects.StopBothAni();
     }
 
     void OpenRulePage()

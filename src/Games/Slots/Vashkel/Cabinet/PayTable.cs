@@ -126,7 +126,7 @@ public sealed class PayTable : Grid
                 new Row(Space.Small) { Symbols(height * 0.78f).Growing(), onRulePage && !profile.HasOddsDigits ? sentence.Growing() : odds }
                     .Fill(),
                 new Node { fires[0].At(Anchor.Left), fires[1].At(Anchor.Right) }.Fill());
-            sentence.Fit = TextFit.Shrink;
+            sentence.Fit = onRulePage ? TextFit.Wrap : TextFit.Shrink;
         }
 
         public Image Lit { get; }

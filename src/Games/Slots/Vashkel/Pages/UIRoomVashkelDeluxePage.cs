@@ -11,6 +11,7 @@ public class UIRoomVashkelDeluxePage : MachineListPage
     public const string S_ROOMPAGE_SLOTMACHINE_VASHKELDELUXE = "UIRoomVashkelDeluxeForVertical";
 
     readonly VashkelProfile profile;
+    NumberTabs? jackpots;
 
     public UIRoomVashkelDeluxePage()
         : this(VashkelProfile.Cellar)
@@ -21,6 +22,14 @@ public class UIRoomVashkelDeluxePage : MachineListPage
         : base(new VashkelModule(profile)) =>
         this.profile = profile;
 
+    /// <summary>Offers a second row of tabs, "R" and a number, that choose nothing. No answer of these machines asks for it.</summary>
+    public void SetJackpotButtonShow(IReadOnlyList<int> jackpotLst)
+    {
+        if (jackpots is null)
+            Filters.Insert(0, (jackpots = new NumberTabs("R", profile.Skin.Click, HandleJackpotButtonClick).Named("Jackpots")).Growing(0.9f));
+        jackpots.Offer(jackpotLst);
+    }
+
     protected override void Start()
     {
         this.On<GameMessage>(GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST_GAME20, HandleQueryRoomListEvent);
@@ -29,6 +38,8 @@ public class UIRoomVashkelDeluxePage : MachineListPage
 
     protected override void SendLobbyWordRequest() =>
         NetworkManager.Send(new CS_CMD_LOBBY_WORD_GAME { body = { gameId = profile.GameId } });
+
+    void HandleJackpotButtonClick(int jackpot) => jackpots?.Light(jackpot);
 
     void HandleQueryRoomListEvent(GameMessage message)
     {

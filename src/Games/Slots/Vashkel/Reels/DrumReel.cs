@@ -131,27 +131,29 @@ public sealed class DrumReel : Node
             Land(report: true);
     }
 
+    /// <summary>Draws a symbol's picture at its step down the drum, counted from the middle of the top cell.</summary>
+    public static void DrawOnDrum(Painter painter, Picture picture, float steps, Vector2 size)
+    {
+        var cell = size.Y / m_PerScrollImgCount;
+        var angle = ((steps / _dragonIndexInterval) - 1) * DrumAngle / 2;
+        if (MathF.Abs(angle) >= MathF.PI / 2)
+            return;
+
+        var radius = cell / MathF.Sin(DrumAngle / 2);
+        var (middle, squeeze) = ((size.Y / 2) + (radius * MathF.Sin(angle)), MathF.Cos(angle) * 1.08f);
+        var (width, height) = (cell * 0.92f, cell * 0.92f * squeeze);
+        var paint = painter.Texture(SKColors.White.Mix(new SKColor(0xff1a1024), 1 - MathF.Pow(MathF.Cos(angle), 1.5f)));
+        painter.DrawPicture(picture, SKRect.Create((size.X - width) / 2, middle - (height / 2), width, height), paint);
+    }
+
     protected override void Draw(Painter painter)
     {
-        var cell = Size.Y / m_PerScrollImgCount;
-        var radius = cell / MathF.Sin(DrumAngle / 2);
-
         // The symbol that comes in above the top cell is drawn too, squeezed at the top of the drum.
         for (var place = 0; place <= m_PerScrollImgCount; place++)
         {
-            var steps = frame + ((m_PerScrollImgCount - 1 - place) * _dragonIndexInterval);
             var symbol = strip[(position + place) % m_TotalFakeCount];
-            if (pictureOf(symbol) is not { } picture || (HidesPayRow && place == 1))
-                continue;
-
-            var angle = ((steps / (float)_dragonIndexInterval) - 1) * DrumAngle / 2;
-            if (MathF.Abs(angle) >= MathF.PI / 2)
-                continue;
-
-            var (middle, squeeze) = ((Size.Y / 2) + (radius * MathF.Sin(angle)), MathF.Cos(angle) * 1.08f);
-            var (width, height) = (cell * 0.92f, cell * 0.92f * squeeze);
-            var paint = painter.Texture(SKColors.White.Mix(new SKColor(0xff1a1024), 1 - MathF.Pow(MathF.Cos(angle), 1.5f)));
-            painter.DrawPicture(picture, SKRect.Create((Size.X - width) / 2, middle - (height / 2), width, height), paint);
+            if (pictureOf(symbol) is { } picture && !(HidesPayRow && place == 1))
+                DrawOnDrum(painter, picture, frame + ((m_PerScrollImgCount - 1 - place) * _dragonIndexInterval), Size);
         }
     }
 
