@@ -1,6 +1,5 @@
 using Lantern.Games.Slots.Vashkel.Cabinet;
 using Lantern.Games.Slots.Vashkel.Model;
-using Lantern.Games.Slots.Vashkel.Pages;
 using Lantern.Games.Slots.Vashkel.Shows;
 using Lantern.Protocol.SlotProto;
 
@@ -93,8 +92,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
 
     void OpenRulePage()
     {
-        var page = profile.HasStripedRows ? UGUITools.Push<UIGame19RulePage>() : UGUITools.Push<UIGame20RulePage>();
-        page.OpenRulePage(Machine.Odds);
+        profile.OpenRulePage().OpenRulePage(Machine.Odds);
     }
 
     /// <summary>A press on the backdrop is a short press of the spin button, for the player.</summary>

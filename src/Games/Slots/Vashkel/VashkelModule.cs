@@ -1,4 +1,3 @@
-using Lantern.Games.Slots.Vashkel.Pages;
 using Lantern.Protocol.SlotProto;
 using Lantern.Protocol.VashkelDeluxeProto;
 using static Lantern.Client.Net.GameRoute;
@@ -20,8 +19,7 @@ public sealed class VashkelModule(VashkelProfile profile) : SlotModule
 
     public override Func<Node> TableRoot => () => new UIGame20Root(profile);
 
-    public override string MachineList => profile.HasStripedRows ? UIRoomVashkelPage.S_ROOMPAGE_SLOTMACHINE_VASHKEL
-        : UIRoomVashkelDeluxePage.S_ROOMPAGE_SLOTMACHINE_VASHKELDELUXE;
+    public override string MachineList => profile.MachineList;
 
     public override IEnumerable<GameRoute> Routes =>
     [
@@ -39,7 +37,6 @@ public sealed class VashkelModule(VashkelProfile profile) : SlotModule
 
     public override void OpenRecordPage(string roomId, string round)
     {
-        var page = profile.HasStripedRows ? UGUITools.Push<UIGame19RecordPage>() : UGUITools.Push<UIGame20RecordPage>();
-        page.OpenPage(roomId, round, SUBS_QUERY_ROOM_HISTROY_DETAIL);
+        profile.OpenRecordPage().OpenPage(roomId, round, SUBS_QUERY_ROOM_HISTROY_DETAIL);
     }
 }

@@ -1,3 +1,4 @@
+using Lantern.Games.Slots.Vashkel.Pages;
 using Lantern.Rules.Vashkel;
 using static Lantern.Games.Slots.Vashkel.enLanguage_VASHKEL;
 using static Lantern.Games.Slots.Vashkel.enLanguage_VASHKELDELUXE;
@@ -47,7 +48,9 @@ public sealed record VashkelProfile
         HasOddsDigits = true,
         HasSpinTopText = true,
         HasEffectsSwitch = true,
-        HasStripedRows = true,
+        MachineList = UIRoomVashkelPage.S_ROOMPAGE_SLOTMACHINE_VASHKEL,
+        OpenRulePage = () => UGUITools.Push<UIGame19RulePage>(),
+        OpenRecordPage = () => UGUITools.Push<UIGame19RecordPage>(),
     };
 
     /// <summary>Slot 20: a jeweller's case in velvet and silver.</summary>
@@ -83,6 +86,9 @@ public sealed record VashkelProfile
         _AUTO_SCROLL_CLIP_TIME_ = 1,
         WinBoxDelay = 1,
         ProgressSpan = 42,
+        MachineList = UIRoomVashkelDeluxePage.S_ROOMPAGE_SLOTMACHINE_VASHKELDELUXE,
+        OpenRulePage = () => UGUITools.Push<UIGame20RulePage>(),
+        OpenRecordPage = () => UGUITools.Push<UIGame20RecordPage>(),
     };
 
     static readonly string[] SymbolNames = ["None ", "Blue ", "Black ", "Red ", "Gold "];
@@ -148,8 +154,12 @@ public sealed record VashkelProfile
 
     public bool HasEffectsSwitch { get; init; }
 
-    /// <summary>Whether the machine list's rows are striped.</summary>
-    public bool HasStripedRows { get; init; }
+    /// <summary>The path of its machine list.</summary>
+    public required string MachineList { get; init; }
+
+    public required Func<UIGame20RulePage> OpenRulePage { get; init; }
+
+    public required Func<UIGame20RecordPage> OpenRecordPage { get; init; }
 
     /// <summary>The pay row and the win of this kind grow and burn on the pay table, as against blink.</summary>
     public bool BurnsWinRow => HasOddsDigits;
@@ -162,6 +172,7 @@ public sealed record VashkelProfile
         RefreshSubcmd = SUBS_REFRESH_BALANCE,
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
         AutoCounts = [100, 50, 25, 10],
+        SpinButtonHasWord = HasSpinTopText,
         SpinSound = LocManager.GetSoundName(SpinClick),
         BetSound = LocManager.GetSoundName(BetChange),
         StakeSound = LocManager.GetSoundName(BetChange),

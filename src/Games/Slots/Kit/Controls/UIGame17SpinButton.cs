@@ -30,6 +30,7 @@ public sealed class UIGame17SpinButton : RoundButton
         var (stops, isHeld) = (session.IsWhirlingNow, session.Auto.IsHeld);
         Picture.Source = session.Profile.Skin.Picture(stops ? "spin_stop" : session.CanSpin ? "spin" : "spin_grey");
         caption.Text = stops ? KEY_GAME17_BUTTON_STOP : KEY_GAME17_BUTTON_SPIN;
+        caption.Visible = session.Profile.SpinButtonHasWord;
         hint.Text = stops
             ? isHeld ? KEY_GAME17_BUTTON_STOP_LONG : KEY_GAME17_BUTTON_STOP_SORT
             : isHeld ? KEY_GAME17_BUTTON_SPIN_LONG : KEY_GAME17_BUTTON_SPIN_SORT;

@@ -26,8 +26,10 @@ public sealed class UIGame20ScrollWhirlScp : Node
     {
         (this.machine, CellSize) = (machine, cellSize);
         var profile = machine.Machine;
-        reels = [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel => new DrumReel(
-            reel, profile.Pays, profile.ProgressSpan, symbol => profile.Pays.IsSymbol(symbol) ? Stage.FindPicture(profile.SymbolPicture(symbol)) : null))];
+        var pictures = new Picture?[profile.Pays.Symbols + 1];
+        Picture? PictureOf(int symbol) =>
+            profile.Pays.IsSymbol(symbol) ? pictures[symbol] ??= Stage.FindPicture(profile.SymbolPicture(symbol)) : null;
+        reels = [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel => new DrumReel(reel, profile.Pays, profile.ProgressSpan, PictureOf))];
         this.Sized(WindowSize).Add(autoStop);
         for (var reel = 0; reel < reels.Length; reel++)
         {
