@@ -131,6 +131,19 @@ public sealed class VashkelTests
     }
 
     [Fact]
+    public void A_spin_can_be_looked_up_in_the_banks_records()
+    {
+        using var player = AtMachine("20");
+        player.SpinVashkel(VashkelSpin.Reds).UntilWhirl(None).Wait(3).Click("Leave").Click("OK").WaitUntil(() => !player.IsAtTable);
+
+        player.Wait(3).OpenLastRound().WaitFor<UIGame20RecordPage>();
+        player.WaitUntil(() => player.Sees("Win"));
+
+        Assert.Equal(("15 coin", "1 coin"), (player.TextOf("Win"), player.TextOf("TotalBet")));
+        Assert.Equal(3, player.FindAll<Image>().Count(image => image.Name?.StartsWith("Cell", StringComparison.Ordinal) == true && image.Source is not null));
+    }
+
+    [Fact]
     public void A_machine_list_takes_only_its_own_games_answers()
     {
         using var player = Player.InLobby().OpenMachines("19");
