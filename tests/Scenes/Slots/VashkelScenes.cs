@@ -56,7 +56,7 @@ public static class VashkelScenes
     [Scene("slot20/too-few-chips", "20")]
     public static Player TooFewChips(string game)
     {
-        var player = At(game, setup: new PlayerSetup { Chips = 50 });
+        var player = At(game, setup: new PlayerSetup { Chips = 5 });
         return player.Click("Spin").Wait(0.3);
     }
 

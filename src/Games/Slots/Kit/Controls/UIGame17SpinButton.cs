@@ -21,7 +21,8 @@ public sealed class UIGame17SpinButton : RoundButton
         : base(null, session.HandleSpinSortClick)
     {
         (this.session, Name, Sound) = (session, "Spin", session.Profile.SpinSound);
-        Face.Add(ring, caption.Wide(88).At(0, -8), hint.Wide(104).At(0, 17));
+        var hasWord = caption.Visible = session.Profile.SpinButtonHasWord;
+        Face.Add(ring, caption.Wide(88).At(0, -8), hint.Wide(104).At(0, hasWord ? 17 : 0));
         Held += TimePress;
     }
 
@@ -30,7 +31,6 @@ public sealed class UIGame17SpinButton : RoundButton
         var (stops, isHeld) = (session.IsWhirlingNow, session.Auto.IsHeld);
         Picture.Source = session.Profile.Skin.Picture(stops ? "spin_stop" : session.CanSpin ? "spin" : "spin_grey");
         caption.Text = stops ? KEY_GAME17_BUTTON_STOP : KEY_GAME17_BUTTON_SPIN;
-        caption.Visible = session.Profile.SpinButtonHasWord;
         hint.Text = stops
             ? isHeld ? KEY_GAME17_BUTTON_STOP_LONG : KEY_GAME17_BUTTON_STOP_SORT
             : isHeld ? KEY_GAME17_BUTTON_SPIN_LONG : KEY_GAME17_BUTTON_SPIN_SORT;
