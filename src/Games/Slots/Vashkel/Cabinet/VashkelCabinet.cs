@@ -18,6 +18,7 @@ public sealed class VashkelCabinet : Node
     readonly VashkelSession machine;
     readonly TextButton[] holdButtons;
     readonly Button[] reelTaps;
+    readonly Box[] heldMarks;
     readonly Image payRow;
 
     public VashkelCabinet(VashkelSession machine)
@@ -30,8 +31,10 @@ public sealed class VashkelCabinet : Node
         payRow = new Image(skin.Picture("pay_row")) { Fit = ImageFit.Stretch }.Sized(Reels.WindowSize.X + 24, CellSize.Y + 8);
         holdButtons = [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel => HoldButton(skin, reel))];
         reelTaps = [.. Enumerable.Range(0, VashkelPays.Reels).Select(ReelTap)];
+        heldMarks = [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel => HeldMark(skin, reel))];
         var window = new Node { new Image(skin.Picture("reels")).Sized(Reels.WindowSize + new Vector2(16)), Reels, payRow, Cells }.Sized(Reels.WindowSize);
         Add(new Image(skin.Picture("frame")), window, new Image(skin.Picture("glass")).Sized(Reels.WindowSize + new Vector2(16)));
+        Add(heldMarks);
         Add(reelTaps);
         for (var reel = 0; reel < VashkelPays.Reels; reel++)
             Add(holdButtons[reel].At(Reels.PlaceOf(reel, 1).X, HoldRow));
@@ -56,6 +59,7 @@ public sealed class VashkelCabinet : Node
             holdButtons[reel].Text = isHeld && isSpinning ? enLanguage_VashkelTable.KEY_HELD : enLanguage_VashkelTable.KEY_HOLD;
             holdButtons[reel].Kind = isHeld && isSpinning ? ButtonKind.Ruby : machine.Profile.Skin.Buttons;
             reelTaps[reel].Enabled = isPlayer && !(isSpinning && isHeld);
+            heldMarks[reel].Visible = isSpinning && isHeld;
         }
     }
 
@@ -91,6 +95,16 @@ public sealed class VashkelCabinet : Node
                 SoundManager.PlaySound(skin.Click);
         };
         return button.Sized(CellSize.X - 16, 48);
+    }
+
+    /// <summary>A ribbon over a reel that is held.</summary>
+    Box HeldMark(SlotSkin skin, int reel)
+    {
+        var ribbon = new Box(Theme.Pill with { Fill = new SKColor(0xe0a71f31), Edge = skin.Metal, Radius = 10 })
+        {
+            new Label(Theme.Heading with { Size = 16, Color = Palette.Text }, enLanguage_VashkelTable.KEY_HELD),
+        };
+        return ribbon.Sized(CellSize.X - 28, 30).At(Reels.PlaceOf(reel, 0).X, -Reels.WindowSize.Y / 2 + 20).Hidden().Named($"Held{reel}");
     }
 
     Button ReelTap(int reel)
