@@ -131,6 +131,19 @@ public sealed class VashkelTests
     }
 
     [Fact]
+    public void A_watcher_who_takes_the_machine_over_does_not_go_on_with_the_series()
+    {
+        using var player = AtMachine("20");
+        var watcher = AtMachine("20", setup: new PlayerSetup { Account = "budi", Beside = player });
+
+        player.Click("Auto").Click("Auto25").UntilWhirl(Scrolling).Click("Leave").Click("OK").Wait(12);
+
+        Assert.False(player.IsAtTable);
+        Assert.True(watcher.Vashkel is { IsMyPlayNow: true, Auto.IsOn: false, CanSpin: true });
+        Assert.Empty(Spins(watcher));
+    }
+
+    [Fact]
     public void A_spin_can_be_looked_up_in_the_banks_records()
     {
         using var player = AtMachine("20");
