@@ -101,6 +101,25 @@ public sealed class VashkelTests
     }
 
     [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void Reels_left_alone_rest_in_turn_and_a_held_one_rests_soon(string game)
+    {
+        using var player = AtMachine(game);
+        var reels = player.Find<UIGame20ScrollWhirlScp>();
+
+        player.SpinVashkel(VashkelSpin.Loss).UntilWhirl(Scrolling);
+        var start = player.Stage.Time;
+        var rested = Enumerable.Range(0, 3).Select(reel => player.WaitUntil(() => !reels.IsRunning(reel)).Stage.Time - start).ToList();
+        Assert.All(rested, seconds => Assert.InRange(seconds, 3.4, 6.6));
+        Assert.Equal(rested.Order(), rested);
+
+        player.UntilWhirl(None).SpinVashkel(VashkelSpin.Loss).UntilWhirl(Scrolling).Wait(1).Click("Hold2");
+        var held = player.Stage.Time;
+        Assert.InRange(player.WaitUntil(() => !reels.IsRunning(2)).Stage.Time - held, 0.4, 1.0);
+    }
+
+    [Theory]
     [InlineData("iLineBolck", "other")]
     [InlineData("{\\\"Symbol\\\":[1,2,0]}", "{\\\"Symbol\\\":[9]}")]
     [InlineData("{\\\"Symbol\\\":[3,3,3]}", "{\\\"Symbol\\\":[3,-1]}")]

@@ -7,9 +7,5 @@ public enum enLanguage_VashkelTable
     KEY_HOLD,
     KEY_HELD,
     KEY_PAY_TABLE,
-    KEY_PAY_ROW,
-    KEY_BET,
-    KEY_SPIN_NUMBER,
-    KEY_EFFECTS,
     KEY_GOLD_WITH_ANY,
 }
