@@ -50,16 +50,16 @@ public sealed class VashkelCabinet : Node
 
     public void Show()
     {
-        var (isPlayer, isSpinning) = (machine.IsMyPlayNow, machine.IsWhirlingNow);
+        var (isPlayer, isRolling) = (machine.IsMyPlayNow, machine.WhirlStatus is EnWhirlStatus.Scrolling or EnWhirlStatus.ScrollEnd);
         for (var reel = 0; reel < VashkelPays.Reels; reel++)
         {
-            var isHeld = machine.HeldReels.Contains(reel) || (isSpinning && !Reels.IsRunning(reel));
+            var isHeld = isRolling && machine.HeldReels.Contains(reel);
             holdButtons[reel].Visible = isPlayer;
-            holdButtons[reel].Enabled = isPlayer && isSpinning && !isHeld;
-            holdButtons[reel].Text = isHeld && isSpinning ? enLanguage_VashkelTable.KEY_HELD : enLanguage_VashkelTable.KEY_HOLD;
-            holdButtons[reel].Kind = isHeld && isSpinning ? ButtonKind.Ruby : machine.Profile.Skin.Buttons;
-            reelTaps[reel].Enabled = isPlayer && !(isSpinning && isHeld);
-            heldMarks[reel].Visible = isSpinning && isHeld;
+            holdButtons[reel].Enabled = isPlayer && isRolling && !isHeld && Reels.IsRunning(reel);
+            holdButtons[reel].Text = isHeld ? enLanguage_VashkelTable.KEY_HELD : enLanguage_VashkelTable.KEY_HOLD;
+            holdButtons[reel].Kind = isHeld ? ButtonKind.Ruby : machine.Profile.Skin.Buttons;
+            reelTaps[reel].Enabled = isPlayer && !isHeld;
+            heldMarks[reel].Visible = isHeld;
         }
     }
 
