@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using CsCheck;
 using Lantern.Games.Slots.Kit.Rooms;
 using Lantern.Games.Slots.Vashkel;
@@ -133,6 +134,25 @@ public sealed class VashkelTests
 
         Assert.Contains(player.ReceivedFrames, frame => frame.Contains(broken));
         Assert.Equal((2, player.Account.Balance), (Spins(player).Count, player.Vashkel.Chips));
+    }
+
+    [Fact]
+    public void A_snapshot_without_bets_and_with_a_broken_last_message_leaves_the_table_playable()
+    {
+        var player = Player.InLobby();
+        var machine = ((VashkelGame)player.Server.FindGame("20")!).Machine(FreeMachine);
+        machine.Unstacked = VashkelSpin.Loss;
+        player.Server.Steer.ReplaceNext(
+            frame => Regex.Replace(frame.Replace("\\u0022", "\\\""), @"betArry\\\"":\[[0-9,]*\]", "betArry\\\":[]")
+                .Replace("lastSubMessage\\\":\\\"\\\"", "lastSubMessage\\\":\\\"{not json\\\""),
+            Steering.Is(Lobby.command.CMD_ROOM_ENTER));
+        using var table = player.EnterRoom("20", machine.Id).WaitUntil(() => !player.Sees("Tip"));
+
+        Assert.Contains(table.ReceivedFrames, frame => frame.Contains("{not json", StringComparison.Ordinal));
+        Assert.Empty(table.Vashkel.Bets);
+        table.Click("Plus").Click("BetMenu").SpinVashkel(VashkelSpin.Reds).UntilWhirl(None).Click("Leave").Settle();
+        Assert.Equal(table.Account.Balance, table.Vashkel.Chips);
+        Assert.True(table.Sees("OK"));
     }
 
     [Fact]
