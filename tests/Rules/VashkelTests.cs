@@ -26,7 +26,7 @@ public sealed class VashkelTests
             }
         }
 
-        var all = strips.Aggregate(1L, (product, strip) => product * strip.Length);
+        var all = strips.Aggregate(1L, (product, strip) => product * strip.Count);
         var paid = pays.WinTypes.Sum(type => counted[type] * pays.OddsOf(type));
         Assert.Equal(761_760, all);
         Assert.Equal(stops, counted[1..]);
@@ -53,7 +53,7 @@ public sealed class VashkelTests
     {
         var strip = VashkelPays.Vashkel.Strip(2);
 
-        Assert.Equal((90, 45), (strip.Length, strip.Count(cell => cell == VashkelPays.Blank)));
+        Assert.Equal((90, 45), (strip.Count, strip.Count(cell => cell == VashkelPays.Blank)));
         Assert.All(strip.Where((_, place) => place % 2 == 1), cell => Assert.Equal(VashkelPays.Blank, cell));
         Assert.Equal([strip[^1], strip[0], strip[1]], VashkelPays.Window(strip, 0));
     }

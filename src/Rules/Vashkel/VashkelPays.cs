@@ -52,14 +52,13 @@ public sealed record VashkelPays(int Symbols, int[][] _SYMBOL_IN_CONFIG_, int[] 
     /// <summary>The chips that a pay row wins at a bet, in tenths of a credit as on the wire.</summary>
     public long Win(IReadOnlyList<int> payRow, int bet, int roomType) => Credits.Chips(bet, OddsOf(WinType(payRow)), roomType);
 
-    int[][]? strips;
+    readonly int[][] strips = [.. _SYMBOL_IN_CONFIG_.Select(MakeStrip)];
 
     /// <summary>A reel's ring of stops: each symbol as often as the table says, spread round it, with a blank after each.</summary>
-    public int[] Strip(int reel) => (strips ??= [.. Enumerable.Range(0, Reels).Select(MakeStrip)])[reel];
+    public IReadOnlyList<int> Strip(int reel) => strips[reel];
 
-    int[] MakeStrip(int reel)
+    static int[] MakeStrip(int[] counts)
     {
-        var counts = _SYMBOL_IN_CONFIG_[reel];
         var symbols = counts
             .SelectMany((count, symbol) => Enumerable.Range(0, count).Select(k => (Symbol: symbol + 1, At: (k + 0.5) / count)))
             .OrderBy(entry => entry.At)
@@ -68,6 +67,6 @@ public sealed record VashkelPays(int Symbols, int[][] _SYMBOL_IN_CONFIG_, int[] 
     }
 
     /// <summary>The window of a reel that stops here: the stop and its two neighbours, from the top.</summary>
-    public static int[] Window(int[] strip, int stop) =>
-        [.. Enumerable.Range(-1, Rows).Select(offset => strip[(((stop + offset) % strip.Length) + strip.Length) % strip.Length])];
+    public static int[] Window(IReadOnlyList<int> strip, int stop) =>
+        [.. Enumerable.Range(-1, Rows).Select(offset => strip[(((stop + offset) % strip.Count) + strip.Count) % strip.Count])];
 }

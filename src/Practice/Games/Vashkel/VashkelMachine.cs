@@ -105,7 +105,7 @@ public sealed partial class VashkelMachine(VashkelGame game, int number, int typ
     public static int[][] Draw(VashkelPays pays, Random random) => [.. Enumerable.Range(0, VashkelPays.Reels).Select(reel =>
     {
         var strip = pays.Strip(reel);
-        return VashkelPays.Window(strip, random.Next(strip.Length));
+        return VashkelPays.Window(strip, random.Next(strip.Count));
     })];
 
     void KeepRecord(int[][] grid, long win, int bet)
