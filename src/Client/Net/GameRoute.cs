@@ -45,6 +45,12 @@ public sealed record GameRoute
     public static GameRoute RoomList<T>(Enum subcmd, GlobalEventDef id)
         where T : class => Raising<T>(subcmd, id).Popping(UGUITools.S_WAITPAGE);
 
+    /// <summary>A room-list row for games that share an event and a record: it raises a <see cref="GameMessage"/>, which tells them apart.</summary>
+    public static GameRoute TaggedRoomList<T>(Enum subcmd, GlobalEventDef id)
+        where T : class =>
+        Reading<T>(subcmd, (gameId, record) => GlobalEventNotify.SetEvent(id, new GameMessage(gameId, Subcommand.Number(subcmd), record)))
+            .Popping(UGUITools.S_WAITPAGE);
+
     /// <summary>A row that raises the bare record on an event of its own.</summary>
     public static GameRoute Raising<T>(Enum subcmd, GlobalEventDef id)
         where T : class => Reading<T>(subcmd, (_, record) => GlobalEventNotify.SetEvent(id, record));

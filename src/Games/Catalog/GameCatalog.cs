@@ -5,6 +5,7 @@ using Lantern.Games.Catalog.Unoffered;
 using Lantern.Games.Slots.Drevossa;
 using Lantern.Games.Slots.Ostrevan;
 using Lantern.Games.Slots.Tembrill;
+using Lantern.Games.Slots.Vashkel;
 using Lantern.Games.Tables.Oglok;
 using Lantern.Games.Tables.Roulette;
 using Lantern.Games.Tables.SicBo;
@@ -20,6 +21,8 @@ public static class GameCatalog
         new OstrevanModule(),
         new TembrillModule(),
         new DrevossaModule(),
+        new VashkelModule(VashkelProfile.Orchard),
+        new VashkelModule(VashkelProfile.Cellar),
         new QiuQiuModule(),
         new RouletteModule(),
         new OglokModule(),

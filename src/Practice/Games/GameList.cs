@@ -7,6 +7,7 @@ using Lantern.Practice.Games.Ostrevan;
 using Lantern.Practice.Games.QiuQiu;
 using Lantern.Practice.Games.Tembrill;
 using Lantern.Practice.Games.Texas;
+using Lantern.Practice.Games.Vashkel;
 using Lantern.Practice.Rooms;
 
 namespace Lantern.Practice.Games;
@@ -30,5 +31,7 @@ public static class GameList
         new OstrevanGame(server),
         new TembrillGame(server),
         new DrevossaGame(server),
+        VashkelGame.Orchard(server),
+        VashkelGame.Cellar(server),
     ];
 }

@@ -39,5 +39,8 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>The clip of another player's jackpot on the broadcast line.</summary>
     public string BroadcastSound { get; init; } = "";
 
+    /// <summary>Whether the spin button that can be held says "SPIN" or "STOP" above its hint.</summary>
+    public bool SpinButtonHasWord { get; init; } = true;
+
     public bool CountsAutoItself => AutoTimesSubcmd is null;
 }

@@ -21,7 +21,8 @@ public sealed class UIGame17SpinButton : RoundButton
         : base(null, session.HandleSpinSortClick)
     {
         (this.session, Name, Sound) = (session, "Spin", session.Profile.SpinSound);
-        Face.Add(ring, caption.Wide(88).At(0, -8), hint.Wide(104).At(0, 17));
+        var hasWord = caption.Visible = session.Profile.SpinButtonHasWord;
+        Face.Add(ring, caption.Wide(88).At(0, -8), hint.Wide(104).At(0, hasWord ? 17 : 0));
         Held += TimePress;
     }
 

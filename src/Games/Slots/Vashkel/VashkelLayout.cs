@@ -1,0 +1,14 @@
+namespace Lantern.Games.Slots.Vashkel;
+
+/// <summary>Where the parts of a three-reel machine lie, in landscape and in portrait.</summary>
+static class VashkelLayout
+{
+    public const float PortraitScale = 1.1f;
+
+    public static readonly Spot Cabinet = new(-44, -26, 0, -192);
+    public static readonly Spot PayTable = new(404, -40, 0, 176);
+    public static readonly Spot Logo = new(-464, -214, 0, -484);
+    public static readonly Spot MachineLabel = new(-464, -116, -232, -460);
+    public static readonly Spot Summary = new(-464, 90, 232, -452);
+    public static readonly Spot Broadcast = new(0, -298, 0, -536);
+}

@@ -1,0 +1,244 @@
+using System.Text.RegularExpressions;
+using CsCheck;
+using Lantern.Games.Slots.Kit.Rooms;
+using Lantern.Games.Slots.Vashkel;
+using Lantern.Games.Slots.Vashkel.Cabinet;
+using Lantern.Games.Slots.Vashkel.Pages;
+using Lantern.Games.Slots.Vashkel.Reels;
+using Lantern.Practice;
+using Lantern.Practice.Games.Vashkel;
+using Lantern.Protocol;
+using Lantern.Protocol.VashkelDeluxeProto;
+using Lantern.Rules.Vashkel;
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Scenes.Slots.VashkelMoves;
+using Lobby = Lantern.Protocol.ClientProto;
+
+namespace Lantern.Games.Slots.Tests;
+
+public sealed class VashkelTests
+{
+    static readonly Predicate<string> SpinAnswer = Steering.Is(Lobby.command.CMD_GAME_MESSAGE, 1);
+
+    [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void No_press_sends_a_second_spin_while_one_is_awaited_and_a_lost_answer_brings_the_snapshot(string game)
+    {
+        using var player = AtMachine(game);
+        player.Server.Steer.DropNext(SpinAnswer);
+
+        player.Click("Spin").Click("Reel1").Click("Backdrop").Press("Spin").Wait(3.1).Release().Wait(2.5);
+
+        Assert.Single(Spins(player));
+        Assert.Single(player.Sent<Lobby.CS_CMD_REVERT_GAME>());
+        player.WaitUntil(() => player.Vashkel.CanSpin, seconds: 3);
+        Assert.Equal(player.Account.Balance, player.Vashkel.Chips);
+    }
+
+    [Theory]
+    [InlineData("19", 0.5)]
+    [InlineData("20", 4.3)]
+    public void A_hold_stops_its_reel_and_the_spin_ends_once_on_the_servers_chips(string game, double before)
+    {
+        using var player = AtMachine(game);
+
+        player.SpinVashkel(VashkelSpin.Reds).Wait(before).Click("Hold2").UntilWhirl(None).Wait(0.5);
+
+        var holds = Holds(player);
+        Assert.Equal([2, 0, 1, 2], [holds[0], .. holds[^3..]]);
+        Assert.Equal(("15", player.Account.Balance), (player.TextOf("Win"), player.Vashkel.Chips));
+        player.Click("WinBox").Wait(3);
+        Assert.Equal(holds.Count, Holds(player).Count);
+        Assert.False(player.Sees("WinBox"));
+    }
+
+    [Fact]
+    public void Whatever_is_pressed_the_reels_rest_on_the_servers_row_the_spin_ends_once_and_the_chips_are_the_servers()
+    {
+        using var player = AtMachine("20");
+        var reels = player.Find<UIGame20ScrollWhirlScp>();
+        Gen.Select(Gen.Int[0, 4].Array[9], Gen.Int[0, 6].Array[0, 5]).Sample(
+            (cells, presses) =>
+            {
+                var rows = string.Join(' ', Enumerable.Range(0, 3).Select(row => string.Concat(cells.Skip(row * 3).Take(3))));
+                var holdsAtEnd = -1;
+                void Watch()
+                {
+                    if (player.Vashkel.WhirlStatus == None && holdsAtEnd < 0)
+                        holdsAtEnd = Holds(player).Count;
+                }
+
+                player.SpinVashkel(new VashkelSpin(rows)).UntilWhirl(Scrolling);
+                player.Vashkel.Changed += Watch;
+                foreach (var press in presses.TakeWhile(_ => player.Vashkel.IsWhirlingNow))
+                {
+                    _ = press switch
+                    {
+                        < 3 => player.TryClick($"Hold{press}"),
+                        3 => player.TryClick("Backdrop"),
+                        4 => player.TryClick("WinBox"),
+                        5 => player.Turn() is not null,
+                        _ => player.Vashkel.SendScrollHold(press % 3, mustSend: false),
+                    };
+                    player.Wait(0.7);
+                }
+
+                player.UntilWhirl(None).Wait(2.5);
+                player.Vashkel.Changed -= Watch;
+                for (var reel = 0; reel < VashkelPays.Reels; reel++)
+                {
+                    var shown = player.Vashkel.Shown[reel];
+                    Assert.Equal(cells[3 + reel], shown[VashkelPays.PayRow]);
+                    Assert.Equal(shown[1] != 0 ? shown[1] : shown[2], reels.ShownOn(reel)[1]);
+                }
+
+                Assert.Equal(holdsAtEnd, Holds(player).Count);
+                Assert.Equal(player.Account.Balance, player.Vashkel.Chips);
+            },
+            iter: 12,
+            threads: 1);
+    }
+
+    [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void Reels_left_alone_rest_in_turn_and_a_held_one_rests_soon(string game)
+    {
+        using var player = AtMachine(game);
+        var reels = player.Find<UIGame20ScrollWhirlScp>();
+
+        player.SpinVashkel(VashkelSpin.Loss).UntilWhirl(Scrolling);
+        var start = player.Stage.Time;
+        var rested = Enumerable.Range(0, 3).Select(reel => player.WaitUntil(() => !reels.IsRunning(reel)).Stage.Time - start).ToList();
+        Assert.All(rested, seconds => Assert.InRange(seconds, 3.4, 6.6));
+        Assert.Equal(rested.Order(), rested);
+
+        player.UntilWhirl(None).SpinVashkel(VashkelSpin.Loss).UntilWhirl(Scrolling).Wait(1).Click("Hold2");
+        var held = player.Stage.Time;
+        Assert.InRange(player.WaitUntil(() => !reels.IsRunning(2)).Stage.Time - held, 0.4, 1.0);
+    }
+
+    [Theory]
+    [InlineData("iLineBolck", "other")]
+    [InlineData("{\\\"Symbol\\\":[1,2,0]}", "{\\\"Symbol\\\":[9]}")]
+    [InlineData("{\\\"Symbol\\\":[3,3,3]}", "{\\\"Symbol\\\":[3,-1]}")]
+    public void A_short_or_broken_grid_shows_empty_cells_and_play_goes_on(string part, string broken)
+    {
+        using var player = AtMachine("20");
+        player.Server.Steer.ReplaceNext(frame => frame.Replace("\\u0022", "\\\"").Replace(part, broken), SpinAnswer);
+
+        player.SpinVashkel(VashkelSpin.Reds).UntilWhirl(None).Wait(1.5);
+        player.SpinVashkel(VashkelSpin.Loss).UntilWhirl(None).Wait(1.5);
+
+        Assert.Contains(player.ReceivedFrames, frame => frame.Contains(broken));
+        Assert.Equal((2, player.Account.Balance), (Spins(player).Count, player.Vashkel.Chips));
+    }
+
+    [Fact]
+    public void A_snapshot_without_bets_and_with_a_broken_last_message_leaves_the_table_playable()
+    {
+        var player = Player.InLobby();
+        var machine = ((VashkelGame)player.Server.FindGame("20")!).Machine(FreeMachine);
+        machine.Unstacked = VashkelSpin.Loss;
+        player.Server.Steer.ReplaceNext(
+            frame => Regex.Replace(frame.Replace("\\u0022", "\\\""), @"betArry\\\"":\[[0-9,]*\]", "betArry\\\":[]")
+                .Replace("lastSubMessage\\\":\\\"\\\"", "lastSubMessage\\\":\\\"{not json\\\""),
+            Steering.Is(Lobby.command.CMD_ROOM_ENTER));
+        using var table = player.EnterRoom("20", machine.Id).WaitUntil(() => !player.Sees("Tip"));
+
+        Assert.Contains(table.ReceivedFrames, frame => frame.Contains("{not json", StringComparison.Ordinal));
+        Assert.Empty(table.Vashkel.Bets);
+        table.Click("Plus").Click("BetMenu").SpinVashkel(VashkelSpin.Reds).UntilWhirl(None).Click("Leave").Settle();
+        Assert.Equal(table.Account.Balance, table.Vashkel.Chips);
+        Assert.True(table.Sees("OK"));
+    }
+
+    [Fact]
+    public void A_watcher_who_comes_during_a_win_sees_its_chips_in_credits_and_the_players_name()
+    {
+        using var player = AtMachine("19");
+        player.SpinVashkel(VashkelSpin.Reds).Wait(0.5);
+        var watcher = AtMachine("19", setup: new PlayerSetup { Account = "budi", Beside = player });
+
+        Assert.Equal(player.Account.Balance - 150, watcher.Vashkel.Chips);
+        Assert.True(watcher.Sees("PlayerName") && !watcher.Sees("Credit"));
+        watcher.UntilWhirl(None);
+        Assert.Equal(player.Account.Balance, watcher.Vashkel.Chips);
+        Assert.Empty(Holds(watcher));
+    }
+
+    [Fact]
+    public void A_watcher_who_takes_the_machine_over_does_not_go_on_with_the_series()
+    {
+        using var player = AtMachine("20");
+        var watcher = AtMachine("20", setup: new PlayerSetup { Account = "budi", Beside = player });
+
+        player.Click("Auto").Click("Auto25").UntilWhirl(Scrolling).Click("Leave").Click("OK").Wait(12);
+
+        Assert.False(player.IsAtTable);
+        Assert.True(watcher.Vashkel is { IsMyPlayNow: true, Auto.IsOn: false, CanSpin: true });
+        Assert.Empty(Spins(watcher));
+    }
+
+    [Fact]
+    public void A_spin_can_be_looked_up_in_the_banks_records()
+    {
+        using var player = AtMachine("20");
+        player.SpinVashkel(VashkelSpin.Reds).UntilWhirl(None).Wait(3).Click("Leave").Click("OK").WaitUntil(() => !player.IsAtTable);
+
+        player.Wait(3).OpenLastRound().WaitFor<UIGame20RecordPage>();
+        player.WaitUntil(() => player.Sees("Win"));
+
+        Assert.Equal(("15 coin", "1 coin"), (player.TextOf("Win"), player.TextOf("TotalBet")));
+        Assert.Equal(3, player.FindAll<Image>().Count(image => image.Name?.StartsWith("Cell", StringComparison.Ordinal) == true && image.Source is not null));
+    }
+
+    [Fact]
+    public void A_machine_list_takes_only_its_own_games_answers()
+    {
+        using var player = Player.InLobby().OpenMachines("19");
+        var shown = player.Find<MachineListPage>().ShownMachines.ToList();
+        var other = new SC_SUBS_QUERY_ROOMLIST { roomType = 10, roomList = [new RoomUnit { roomId = 77, playerName = "Joko" }] };
+
+        player.Receive(Wire.Write(new Lobby.SC_CMD_GAME_MESSAGE
+        {
+            gameid = "20",
+            subcmd = 7,
+            body = { privatedata = Wire.Write(other) },
+        })).Wait(0.5);
+
+        Assert.Equal(shown, player.Find<MachineListPage>().ShownMachines);
+    }
+
+    [Theory]
+    [InlineData("1-0-2 0-3-0 4-0-1", "1,0,4 0,3,0 2,0,1")]
+    [InlineData("1-1-1 2-2-2 3-3-3", "0,2,0 0,2,0 0,2,0")]
+    [InlineData("1-x-9 0-0-0 3-3-3", "1,0,3 0,0,3 0,0,3")]
+    [InlineData("1-2-3 0-1-0", "")]
+    [InlineData("1-2-3 0-1 2-2-2", "")]
+    public void A_records_grid_keeps_a_pay_rows_reel_clear_and_a_broken_one_shows_nothing(string rows, string grid)
+    {
+        var read = UIGame20RecordPage.TransDataForLocalUse(rows.Split(' '), VashkelPays.VashkelDeluxe);
+
+        Assert.Equal(grid, read is null ? "" : string.Join(' ', read.Select(reel => string.Join(',', reel))));
+    }
+
+    [Fact]
+    public void A_pay_table_that_cannot_be_shown_whole_shows_none()
+    {
+        using var player = AtMachine("20");
+        var table = player.Find<PayTable>();
+
+        table.SetOddsShow([new GameOddsUnit { type = 1, odds = 300 }]);
+        Assert.Equal("300", player.TextOf("Odds1"));
+        table.SetOddsShow([new GameOddsUnit { type = 9, odds = 5 }]);
+
+        Assert.All(Enumerable.Range(1, 6), type => Assert.Equal("-1", player.TextOf($"Odds{type}")));
+    }
+
+    static List<CS_SUBS_GAME_START> Spins(Player player) => player.Sent<CS_SUBS_GAME_START>(command.SUBS_GAME_START);
+
+    static List<int> Holds(Player player) => [.. player.Sent<CS_SUBS_HOLD_REEL>(command.SUBS_HOLD_REEL).Select(hold => hold.reel)];
+}
