@@ -1,0 +1,39 @@
+namespace Lantern.Games.Lottery.Screen;
+
+/// <summary>The market's families of bets, a picture button each, and the lottery's menu.</summary>
+public sealed class FamilyPage : Node
+{
+    readonly Grid grid = new(5, Space.Medium);
+    readonly Action<int> enter;
+
+    public FamilyPage(Action<int> enter, Func<int> market)
+    {
+        this.enter = enter;
+        var heading = new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_CHOOSE_FAMILY);
+        var body = new Column(Space.Medium) { Align = Align.Stretch }.With(heading, new ScrollView(grid).Growing());
+        Add(body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, 96)), new LotteryMenu(market).At(Anchor.Bottom, 0, -Space.Medium));
+        this.Fill().Name = "FamilyPage";
+    }
+
+    public void Show(IReadOnlyList<BetEntry> entries)
+    {
+        grid.DestroyChildren();
+        foreach (var entry in entries)
+            grid.Add(Button(entry));
+    }
+
+    protected override void Arrange(bool portrait) => grid.Columns = portrait ? 3 : 5;
+
+    ThemedButton Button(BetEntry entry)
+    {
+        var picture = entry.Profile.IsNumbers ? $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}" : $"Lottery/family_{entry.Value}";
+        var button = new ThemedButton(ButtonKind.Plain, () =>
+        {
+            LotteryScreen.Click();
+            enter(entry.Value);
+        }) { Name = $"Family{entry.Value}", Sound = null };
+        var label = new Label(Theme.Strong with { Size = 16 }, entry.Label) { Fit = TextFit.Shrink };
+        button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(120, 90), label }.Fill());
+        return button.Tall(140);
+    }
+}

@@ -1,0 +1,55 @@
+using Lantern.Games.Lottery.Screen;
+using Lantern.Practice.Games.Lottery;
+using Lantern.Practice.Rooms;
+using Lantern.Protocol.LotteryProto;
+using Lantern.Scenes.Tables;
+
+namespace Lantern.Scenes.Lottery;
+
+/// <summary>Buys tickets in CHINA4D, a random panel each time, and lets the draws come.</summary>
+[Soak("lottery")]
+public sealed class LotterySoak : TableSoak<UIGame40Root>
+{
+    Market market = null!;
+
+    public override int Rounds => Player.Server.Game<LotteryGame>().TicketsOf(Player.Account).Count();
+
+    protected override Room Room => market;
+
+    public override Player Start()
+    {
+        var player = Player.InLobby();
+        market = player.Server.Game<LotteryGame>().Market(enCountryType.CHINA4D);
+        return player.EnterRoom(market.Game.Id, market.Id);
+    }
+
+    protected override bool IsResting(UIGame40Root root) => !UGUITools.IsExist(UGUITools.S_NETWORKPAGE) && !Player.Sees("Drum");
+
+    protected override IEnumerable<string?> Compare(UIGame40Root root)
+    {
+        yield return Differs("the periode", root.gameStatus.gameUniqueId, market.Periode);
+        yield return Differs("the balance", root.Balance, Player.Account.Balance);
+    }
+
+    protected override void Play(UIGame40Root root)
+    {
+        var random = Player.Stage.Random;
+        if (!root.IsBetting)
+        {
+            if (root.Entries.Count > 0)
+                Player.TryClick($"Family{root.Entries[random.Next(root.Entries.Count)].Value}");
+            return;
+        }
+
+        if (random.Next(3) == 0 && root.CurrentPanel is { } panel)
+        {
+            var row = $"{panel.Name}/Row{random.Next(2)}";
+            _ = Player.TryClick($"{row}/Digit0") && Player.TryClick($"Keypad/{random.Next(10)}");
+            _ = Player.TryClick($"{row}/ButtonBet") && Player.TryClick($"Keypad/{1 + random.Next(9)}");
+            _ = Player.TryClick("Confirm") && Player.TryClick("OK");
+        }
+
+        if (random.Next(40) == 0)
+            market.DrawNow();
+    }
+}
