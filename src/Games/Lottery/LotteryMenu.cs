@@ -4,12 +4,12 @@ using Lantern.Games.Lottery.Pages;
 namespace Lantern.Games.Lottery;
 
 /// <summary>The lottery's menu: its records, the rules, the cashier, the mail and the layout switch.</summary>
-public sealed class LotteryMenu : Row
+public sealed class LotteryMenu : Grid
 {
     /// <param name="market">The market whose records open first; 0 lets the player pick.</param>
     /// <param name="onSwitched">What the page does once the layout has turned.</param>
     public LotteryMenu(Func<int> market, Action? onSwitched = null)
-        : base(Space.Small)
+        : base(7, Space.Small)
     {
         Add(
             Entry("BetList", "history", enLanguage_LotteryPages.KEY_LOTTERY_BET_LIST, () => UIGame40HisBetList.Open(market())),
@@ -25,6 +25,15 @@ public sealed class LotteryMenu : Row
             }));
     }
 
+    /// <summary>How much of the page's foot the menu takes.</summary>
+    public static float FootHeight(bool portrait) => portrait ? 144 : 80;
+
+    protected override void Arrange(bool portrait)
+    {
+        Columns = portrait ? 4 : 7;
+        this.Sized(portrait ? 600 : 868, portrait ? 128 : 60);
+    }
+
     /// <summary>The bank's records of the lobby, which hold the drawn tickets.</summary>
     public static void OpenTransactions() => UIBankRecordPage.OpenBankRecordPage(enCurPageType.Lobby);
 
@@ -35,8 +44,8 @@ public sealed class LotteryMenu : Row
             LotteryScreen.Click();
             open();
         }) { Name = name, Sound = null, Visible = isOffered };
-        var caption = new Label(Theme.Caption with { Color = Palette.Text }, text) { Fit = TextFit.Shrink };
-        button.Face.Padded(new Insets(Space.Small, Space.Tight)).Add(new Column(2) { new Icon(icon, 22), caption }.Fill());
-        return button.Sized(96, 60);
+        var caption = new Label(Theme.Caption with { Color = Palette.Text, Size = 13 }, text) { Fit = TextFit.Shrink };
+        button.Face.Padded(new Insets(Space.Tight, Space.Tight)).Add(new Column(2) { new Icon(icon, 22), caption }.Fill());
+        return button.Fill();
     }
 }

@@ -42,7 +42,7 @@ public static class LotteryScenes
         Families().Family(1).FillRow(0, "1234", "5").FillRow(1, " 567", "20").FillRow(2, "  88", "300").FillRow(3, "4444", "1");
 
     [Scene("lottery/4d-keypad-down")]
-    public static Player FourDWithKeypadDown() => FourD().Click("PanelMask").Wait(0.8);
+    public static Player FourDWithKeypadDown() => FourD().Click("Panel1/Row0/RowMask").Wait(0.8);
 
     [Scene("lottery/4d-type-b")]
     public static Player FourDOfTypeB() => FamiliesOfTypeB().Family(2).FillRow(0, "9012", "10").FillRow(1, " 345", "4");
@@ -133,7 +133,7 @@ public static class LotteryScenes
 
     [Scene("lottery/ticket-to-bank")]
     public static Player TicketToBank() => Won().Click("Back").Click("Back").Wait(0.3).Click("Back").Wait(2)
-        .Click("Back").Wait(1).Click("Transactions").Wait(1.5);
+        .Click("Transactions").Wait(1.5);
 
     [Scene("lottery/record-details")]
     public static Player RecordDetails()

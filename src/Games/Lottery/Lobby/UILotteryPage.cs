@@ -18,6 +18,7 @@ public sealed class UILotteryPage : Page, IRoomPage
     readonly EmptyState empty = new(enLanguage_LotteryPages.KEY_LOTTERY_NO_DRAWS, "Lottery/empty_tickets");
     readonly LiveDrawPanel live = new();
     readonly IconButton openVideo;
+    readonly Node body;
     readonly Dictionary<int, oneCountry> markets = [];
     string mGameID = LotteryModule.GameId;
     int mCountyrID;
@@ -31,7 +32,7 @@ public sealed class UILotteryPage : Page, IRoomPage
             grid.Add(cards[country] = new MarketCard(country, OnClickMain));
         empty.Visible = false;
         var menu = new LotteryMenu(() => 0).At(Anchor.Bottom, 0, -Space.Medium);
-        var body = new Node { grid.Fill(), empty }.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, 96));
+        body = new Node { grid.Fill(), empty };
         floor.Content.Add(new Backdrop("Lottery/backdrop"), body, menu, bar, live);
         Add(floor);
         this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
@@ -48,7 +49,11 @@ public sealed class UILotteryPage : Page, IRoomPage
             GameManager.ShowMessageTips(reason);
     }
 
-    protected override void Arrange(bool portrait) => grid.Columns = portrait ? 2 : 3;
+    protected override void Arrange(bool portrait)
+    {
+        grid.Columns = portrait ? 2 : 3;
+        body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, LotteryMenu.FootHeight(portrait) + Space.Medium));
+    }
 
     protected override bool OnBack()
     {

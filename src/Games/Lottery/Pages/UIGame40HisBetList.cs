@@ -9,7 +9,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
 {
     public const string Path = "LotteryBetList";
 
-    static readonly float[] Shares = [1.4f, 1.2f, 1, 1.4f, 1];
+    static readonly float[] Shares = [1.8f, 1.2f, 0.8f, 1, 1];
 
     readonly RecyclingList<TicketRow> list;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");

@@ -19,7 +19,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     {
         picker = new MarketPicker(OpenWinnerNumber);
         Bar.Tools.Add(picker);
-        list = new(72, () => new DrawRow(index => UIGame40LotteryNumberData.Open(draws[index]), index => UIGame40LotteryNumberDetails.Open(draws[index])), ShowRow) { Gap = 6 };
+        list = new(112, () => new DrawRow(index => UIGame40LotteryNumberData.Open(draws[index]), index => UIGame40LotteryNumberDetails.Open(draws[index])), ShowRow) { Gap = 6 };
         Content.Add(list.Fill(), empty);
         empty.Visible = false;
         this.On<SC_WIN_NUMBER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, HandleNumbers);
@@ -65,7 +65,9 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
             var numbers = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BREAKDOWN, () => Press(breakdown)) { Name = "Number", Sound = null };
             var details = new TextButton(ButtonKind.Jade, KEY_LOTTERY_WINNERS, () => Press(winners)) { Name = "Details", Sound = null };
             var text = new Column(0) { Align = Align.Start }.With(periode, date);
-            Add(new Row(Space.Medium) { text.Growing(), balls, prizes[1], prizes[2], numbers.Wide(150), details.Wide(130) }.Fill(new Insets(Space.Medium, 0)));
+            var top = new Row(Space.Medium) { text.Growing(), balls };
+            var bottom = new Row(Space.Medium) { prizes[1], prizes[2], new Node().Growing(), numbers.Wide(170), details.Wide(150) };
+            Add(new Column(Space.Small) { Align = Align.Stretch }.With(top, bottom).Fill(new Insets(Space.Medium, Space.Small)));
         }
 
         public void Show(winNumber_Lottery draw, int at)

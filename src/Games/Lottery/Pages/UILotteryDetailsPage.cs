@@ -10,7 +10,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 {
     public const string Path = "LotterySendBet";
 
-    static readonly float[] Shares = [0.5f, 1.6f, 1.4f, 1, 1, 1, 0.8f, 1.2f];
+    static readonly float[] Shares = [0.4f, 1.6f, 1.4f, 1, 1, 1, 1.1f, 1.2f];
 
     readonly Label header = new(Theme.Strong) { Name = "Header", Align = TextAlign.Left, Fit = TextFit.Shrink };
     readonly RecyclingList<ThemedButton> list;

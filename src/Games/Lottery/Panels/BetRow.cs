@@ -21,7 +21,9 @@ public sealed class BetRow : Node
     int playMode = 1;
     string amount = "";
 
-    public BetRow(RowProfile profile, int index, Action<BetRow, int> focus)
+    readonly Stack lines;
+
+    public BetRow(RowProfile profile, int index, Action<BetRow, int> focus, Action unfocus)
     {
         (this.profile, Index, Name) = (profile, index, $"Row{index}");
         digits = [.. Enumerable.Repeat(BetTypes.NoDigit, profile.Digits)];
@@ -30,12 +32,15 @@ public sealed class BetRow : Node
         choiceFields = [.. profile.Choices.Select((_, at) => Choice(at))];
         amountField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => focus(this, profile.Digits)) { Name = "ButtonBet" }.Sized(96, 44);
         var number = new Label(Theme.Caption, $"{index + 1}.") { Name = "TextTitle" }.Wide(28);
-        Add(new Row(Space.Tight)
+        var mask = new PointerArea().Fill().Named("RowMask");
+        mask.Clicked += _ => unfocus();
+        var entries = new Row(Space.Tight)
         {
-            number, new Row(2).With(digitFields), new Row(Space.Tight).With(choiceFields), amountField,
-            type.Growing(), odds.Growing(), discount.Growing(), subtotal.Growing(),
-        }.Fill());
-        this.Tall(48);
+            number, new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields), amountField,
+        };
+        var figures = new Row(Space.Tight) { type.Growing(), odds.Growing(), discount.Growing(), subtotal.Growing() };
+        lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
+        Add(mask, lines.Fill());
         Show();
     }
 
@@ -130,13 +135,28 @@ public sealed class BetRow : Node
 
     protected override void Arrange(bool portrait)
     {
-        discount.Visible = !portrait;
-        amountField.Wide(portrait ? 80 : 96);
+        lines.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+        this.Tall(portrait ? 84 : 48);
+        amountField.Wide(portrait ? 120 : 96);
+        foreach (var field in choiceFields)
+            field.Wide(ChoiceWidth(profile, portrait));
     }
+
+    /// <summary>How wide the digits of a row are; a single one leaves room for its heading.</summary>
+    public static float NumberWidth(RowProfile profile) => profile.Digits == 0 ? 0 : Math.Max((profile.Digits * 46) - 2, 72);
+
+    /// <summary>How wide a row's lists are: four must leave room for the figures in portrait.</summary>
+    public static float ChoiceWidth(RowProfile profile, bool portrait) => (profile.Choices.Length, portrait) switch
+    {
+        ( > 2, true) => 104,
+        ( > 2, false) => 108,
+        (_, true) => 120,
+        _ => 140,
+    };
 
     UIDropDown Choice(int at)
     {
-        var field = new UIDropDown { Name = $"Choice{at}", Sound = null }.Sized(profile.Choices.Length > 2 ? 108 : 132, 44);
+        var field = new UIDropDown { Name = $"Choice{at}", Sound = null }.Tall(44);
         field.onItemEvent += index =>
         {
             LotteryScreen.Click();

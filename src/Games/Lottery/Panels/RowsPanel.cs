@@ -12,6 +12,7 @@ public sealed class RowsPanel : BetPanel
     readonly ScrollView scroll;
     readonly Label total = new(Theme.Amount) { Name = "Total" };
     readonly Label multiple = new(Theme.Caption) { Name = "Multiple" };
+    readonly Stack head;
     oneRoom room = new();
     (BetRow Row, int Field)? focus;
     (EntryField Field, BetRow Row, int At, int Digit)? flip;
@@ -20,17 +21,23 @@ public sealed class RowsPanel : BetPanel
     public RowsPanel(RowProfile profile)
     {
         this.profile = profile;
-        rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus))];
+        rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus, Unfocus))];
         scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows));
-        var head = new Row(Space.Tight)
+        var entries = new Row(Space.Tight)
         {
-            new Node().Wide(28), Heading(KEY_COLUMN_NUMBER).Wide(Math.Max(profile.Digits * 46, 8)),
-            new Row(Space.Tight).With(profile.Choices.Select(choice => Heading(choice.Caption).Wide(profile.Choices.Length > 2 ? 108 : 132))),
-            Heading(KEY_COLUMN_BET).Wide(96), Heading(KEY_COLUMN_TYPE).Growing(), Heading(KEY_COLUMN_ODDS).Growing(),
-            Heading(KEY_COLUMN_DISCOUNT).Named("DiscountHead").Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
-        }.Tall(28);
+            new Node().Wide(28), profile.Digits > 0 ? Heading(KEY_COLUMN_NUMBER).Wide(BetRow.NumberWidth(profile)) : new Node(),
+            new Row(Space.Tight).With(profile.Choices.Select(choice => Heading(choice.Caption).Named("ChoiceHead"))),
+            Heading(KEY_COLUMN_BET).Named("BetHead"),
+        };
+        var figures = new Row(Space.Tight)
+        {
+            Heading(KEY_COLUMN_TYPE).Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
+        };
+        head = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         var foot = new Row(Space.Medium) { multiple, new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(32);
-        Add(new Column(Space.Tight) { Align = Align.Stretch }.With(head, scroll.Growing(), foot).Fill());
+        var mask = new PointerArea().Fill().Named("PanelMask");
+        mask.Clicked += _ => Unfocus();
+        Add(mask, new Column(Space.Tight) { Align = Align.Stretch }.With(head, scroll.Growing(), foot).Fill());
         Name = $"Panel{(int)profile.Family}";
     }
 
@@ -115,8 +122,10 @@ public sealed class RowsPanel : BetPanel
 
     protected override void Arrange(bool portrait)
     {
-        if (Descendants().FirstOrDefault(node => node.Name == "DiscountHead") is { } head)
-            head.Visible = !portrait;
+        head.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+        head.Tall(portrait ? 48 : 28);
+        foreach (var node in head.Descendants().Where(node => node.Name is "BetHead" or "ChoiceHead").ToArray())
+            node.Wide(node.Name == "BetHead" ? (portrait ? 120 : 96) : BetRow.ChoiceWidth(profile, portrait));
     }
 
     static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };

@@ -5,13 +5,14 @@ public sealed class FamilyPage : Node
 {
     readonly Grid grid = new(5, Space.Medium);
     readonly Action<int> enter;
+    readonly Column body;
 
     public FamilyPage(Action<int> enter, Func<int> market)
     {
         this.enter = enter;
         var heading = new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_CHOOSE_FAMILY);
-        var body = new Column(Space.Medium) { Align = Align.Stretch }.With(heading, new ScrollView(grid).Growing());
-        Add(body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, 96)), new LotteryMenu(market).At(Anchor.Bottom, 0, -Space.Medium));
+        body = new Column(Space.Medium) { Align = Align.Stretch }.With(heading, new ScrollView(grid).Growing());
+        Add(body, new LotteryMenu(market).At(Anchor.Bottom, 0, -Space.Medium));
         this.Fill().Name = "FamilyPage";
     }
 
@@ -22,7 +23,11 @@ public sealed class FamilyPage : Node
             grid.Add(Button(entry));
     }
 
-    protected override void Arrange(bool portrait) => grid.Columns = portrait ? 3 : 5;
+    protected override void Arrange(bool portrait)
+    {
+        grid.Columns = portrait ? 3 : 5;
+        body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, LotteryMenu.FootHeight(portrait) + Space.Medium));
+    }
 
     ThemedButton Button(BetEntry entry)
     {

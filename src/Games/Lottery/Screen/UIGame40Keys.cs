@@ -24,12 +24,18 @@ public sealed class UIGame40Keys : Node
         pad.Add(new Row(Space.Medium) { digits.Growing(), confirm.Sized(160, 96) }.Fill());
         Add(pad.Fill());
         this.At(Anchor.Bottom).Tall(120).FillWidth(Space.Small, Space.Small);
-        Position = new Vector2(0, 200);
+        Position = new Vector2(0, 240);
         Visible = false;
         Name = "Keypad";
     }
 
     public bool IsUp => isUp;
+
+    protected override void Arrange(bool portrait)
+    {
+        digits.Columns = portrait ? 4 : 6;
+        this.Tall(portrait ? 176 : 120);
+    }
 
     /// <summary>Dims the lucky key where there is no digit to flip.</summary>
     public void ChangeLucklyData(bool isOffered) => lucky.Enabled = isOffered;
@@ -47,13 +53,13 @@ public sealed class UIGame40Keys : Node
         if (!isUp)
             return;
         isUp = false;
-        this.MoveTo(new Vector2(0, 200), Slide).Then(() => Visible = isUp);
+        this.MoveTo(new Vector2(0, 240), Slide).Then(() => Visible = isUp);
     }
 
     static ThemedButton Key(string name, string caption, Action press)
     {
         var button = new ThemedButton(ButtonKind.Plain, press) { Name = name, Sound = null };
-        var label = new Label(Theme.Heading with { Size = 22 }, caption) { Fit = TextFit.Shrink };
+        var label = new Label(Theme.Heading with { Size = caption.Length > 2 ? 16 : 22 }, caption) { Fit = TextFit.Shrink };
         button.Face.Add(label);
         Activity? enlarging = null;
         button.Held += isHeld =>

@@ -42,7 +42,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         dropDown.onItemEvent += ChooseEntry;
         var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(260) }.Tall(Space.Control);
         gamePage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, gameMiddle.Growing(), buttonConbet.At(Anchor.Right).Sized(200, Space.Control))
-            .Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Small)), imageMaskUnder, keys);
+            .Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Small)), keys);
         imageMask.Visible = false;
         imageMask.Clicked += _ => OnClickMask();
         floor.Content.Add(new Backdrop("Lottery/backdrop"), watermark.At(Anchor.Center), smallGamePage, gamePage, bar, rotary, imageMask);
@@ -66,13 +66,9 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
 
     public bool IsBetting => gamePage.Visible;
 
-    /// <summary>Taps beneath the keypad that end the entry, as the panel's background does.</summary>
-    PointerArea imageMaskUnder { get; } = new PointerArea().Fill().Named("PanelMask").Hidden();
-
     public void MyStart()
     {
         LotteryScreen.StartMusic();
-        imageMaskUnder.Clicked += _ => CurrentPanel?.OnClickMask();
     }
 
     /// <summary>Opens the panel of an entry, by its room type; 2 or less stands for the 4D/3D/2D entry of the play mode.</summary>
@@ -197,7 +193,6 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             keys.UpKeysData();
         else
             keys.DownKeysData();
-        imageMaskUnder.Visible = panel?.HasFocus == true;
         keys.ChangeLucklyData(panel?.TakesDigit == true);
     }
 
