@@ -15,6 +15,9 @@ public abstract class BetPanel : Node
     /// <summary>Raised when the focus comes or goes.</summary>
     public event Action? FocusChanged;
 
+    /// <summary>Raised when a flip has entered its digit, by itself or at a tap.</summary>
+    public event Action? FlipEnded;
+
     /// <summary>A key of the pad: a digit, or -1 to delete.</summary>
     public abstract void ReciveKey(int key);
 
@@ -36,4 +39,6 @@ public abstract class BetPanel : Node
     public abstract void OnClickMask();
 
     protected void RaiseFocusChanged() => FocusChanged?.Invoke();
+
+    protected void RaiseFlipEnded() => FlipEnded?.Invoke();
 }

@@ -14,7 +14,7 @@ public sealed record RowProfile(
     /// <summary>Each row's stake is at most so many digits.</summary>
     public const int StakeDigits = 4;
 
-    static readonly RowChoice Position = RowChoice.Of(KEY_COLUMN_POSITION, "As", "Kop", LocManager.GetText(KEY_GAMETYPE_Head), LocManager.GetText(KEY_GAMETYPE_Tail));
+    static readonly RowChoice Position = new(KEY_COLUMN_POSITION, _ => [.. Enumerable.Range(0, BetTypes.Positions).Select(BetNames.Position)]);
     static readonly RowChoice Pair = RowChoice.Of(KEY_COLUMN_POSITION, KEY_GAMETYPE_FRONT, KEY_GAMETYPE_MIDDLE1, KEY_GAMETYPE_REAR);
     static readonly RowChoice Trait = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even);
 

@@ -80,6 +80,7 @@ public sealed class RowsPanel : BetPanel
         running.Field.Text.Scale = Vector2.One;
         running.Row.Type(running.At, running.Digit);
         ShowTotal();
+        RaiseFlipEnded();
     }
 
     public override List<oneBet>? SendBitJudgeCorrect(int country)

@@ -39,6 +39,6 @@ public sealed class FamilyPage : Node
         }) { Name = $"Family{entry.Value}", Sound = null };
         var label = new Label(Theme.Strong with { Size = 16 }, entry.Label) { Fit = TextFit.Shrink };
         button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(120, 90), label }.Fill());
-        return button.Tall(140);
+        return button.FillWidth().Tall(140);
     }
 }

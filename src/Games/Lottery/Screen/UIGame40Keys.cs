@@ -70,6 +70,6 @@ public sealed class UIGame40Keys : Node
             else
                 label.ScaleTo(1, Motion.Quick);
         };
-        return button.Tall(44);
+        return button.Fill();
     }
 }

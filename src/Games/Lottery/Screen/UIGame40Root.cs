@@ -41,7 +41,8 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         bar = new LotteryBar("", "back", HandleBackRoomEvent, balance);
         dropDown.onItemEvent += ChooseEntry;
         var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(260) }.Tall(Space.Control);
-        gamePage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, gameMiddle.Growing(), buttonConbet.At(Anchor.Right).Sized(200, Space.Control))
+        var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { gameMiddle.Fill() };
+        gamePage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, sheet.Growing(), buttonConbet.At(Anchor.Right).Sized(200, Space.Control))
             .Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Small)), keys);
         imageMask.Visible = false;
         imageMask.Clicked += _ => OnClickMask();
@@ -157,6 +158,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             {
                 var panel = new RowsPanel(entry.Profile).Fill().Hidden();
                 panel.FocusChanged += ShowKeys;
+                panel.FlipEnded += () => imageMask.Visible = isCompleting;
                 panels[entry.Value] = panel;
                 gameMiddle.Add(panel);
                 dropDown.AddOneOption(entry.Label);
