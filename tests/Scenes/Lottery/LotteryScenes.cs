@@ -39,7 +39,7 @@ public static class LotteryScenes
 
     [Scene("lottery/4d")]
     public static Player FourD() =>
-        Families().Family(1).FillRow(0, "1234", "5").FillRow(1, " 567", "20").FillRow(2, "  88", "300").FillRow(3, "4444", "1");
+        Families().Family(1).FillRow(0, "1234", "5").FillRow(1, " 567", "20").FillRow(2, "  88", "300");
 
     [Scene("lottery/4d-keypad-down")]
     public static Player FourDWithKeypadDown() => FourD().Click("Panel1/Row0/RowMask").Wait(0.8);
