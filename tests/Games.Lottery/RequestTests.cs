@@ -23,6 +23,7 @@ public class RequestTests
         { "lottery/silang-homo", [Line(11, 906, "0", 0, 0, 7_000)] },
         { "lottery/kembang-kempis", [Line(12, 1003, "0", 0, 0, 50_000)] },
         { "lottery/kombinasi", [Line(13, 2001, "0", 0, 0, 20_000, 2015)] },
+        { "lottery/quick-bet", [Line(10, 803, "0", 0, 0, 25_000)] },
     };
 
     [Theory]

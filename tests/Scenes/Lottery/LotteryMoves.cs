@@ -61,8 +61,12 @@ public static class LotteryMoves
         public Player Choose(int row, int choice, int option) =>
             player.Click($"{player.LotteryScreen.CurrentPanel!.Name}/Row{row}/Choice{choice}").Wait(0.3).Click($"Option{option}").Wait(0.3);
 
-        /// <summary>Sends the panel's bets and says yes to the question.</summary>
-        public Player SendTicket() => player.Click("Confirm").Wait(0.4).Click("OK").Wait(0.5);
+        /// <summary>Sends the panel's bets, and says yes to the question where there is one.</summary>
+        public Player SendTicket()
+        {
+            player.Click("Confirm").Wait(0.4);
+            return player.Sees("OK") ? player.Click("OK").Wait(0.5) : player.Wait(0.5);
+        }
 
         /// <summary>The drum has turned and the details are up.</summary>
         public Player Written() => player.Wait(3.5);

@@ -90,6 +90,13 @@ public static class LotteryScenes
     public static Player Kombinasi() =>
         Families().Family(13).Choose(0, 0, 1).Choose(0, 1, 1).Choose(0, 2, 4).Choose(0, 3, 3).Stake(0, "20");
 
+    [Scene("lottery/quick-bet")]
+    public static Player QuickBet() =>
+        Families().Family(14).Click("Panel14/Bet803").Wait(0.6).Click("Keypad/2").Click("Keypad/5").Wait(0.3);
+
+    [Scene("lottery/quick-bet-surcharge")]
+    public static Player QuickBetSurcharge() => QuickBet().Click("Panel14/Bet701").Wait(0.3);
+
     [Scene("lottery/drum")]
     public static Player Drum() => Families().Family(1).FillRow(0, "1234", "5").SendTicket().Wait(1);
 

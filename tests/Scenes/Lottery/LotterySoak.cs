@@ -1,3 +1,4 @@
+using Lantern.Games.Lottery.Panels;
 using Lantern.Games.Lottery.Screen;
 using Lantern.Practice.Games.Lottery;
 using Lantern.Practice.Rooms;
@@ -41,11 +42,18 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
             return;
         }
 
+        // A row is filled whole, each field of it, so that most tickets are sound.
         if (random.Next(3) == 0 && root.CurrentPanel is { } panel)
         {
             var row = $"{panel.Name}/Row{random.Next(2)}";
-            _ = Player.TryClick($"{row}/Digit0") && Player.TryClick($"Keypad/{random.Next(10)}");
-            _ = Player.TryClick($"{row}/ButtonBet") && Player.TryClick($"Keypad/{1 + random.Next(9)}");
+            for (var digit = 0; Player.Sees($"{row}/Digit{digit}"); digit++)
+                _ = Player.TryClick($"{row}/Digit{digit}") && Player.TryClick($"Keypad/{random.Next(10)}");
+            for (var choice = 0; Player.Sees($"{row}/Choice{choice}"); choice++)
+                _ = Player.TryClick($"{row}/Choice{choice}") && Player.TryClick($"Option{1 + random.Next(2)}");
+            if (panel is QuickBetPanel)
+                _ = Player.TryClick($"{panel.Name}/Bet{801 + random.Next(16)}") || Player.TryClick($"{panel.Name}/Bet{601 + random.Next(2)}");
+            _ = Player.TryClick($"{row}/ButtonBet");
+            _ = Player.TryClick($"Keypad/{1 + random.Next(9)}");
             _ = Player.TryClick("Confirm") && Player.TryClick("OK");
         }
 

@@ -21,7 +21,7 @@ public sealed class MarketCard : ThemedButton
         statusPanel = new Box(Theme.Pill).Named("Image").Padded(new Insets(Space.Small, 2)).With(new Column(0) { time, status });
         var emblem = new Image($"Lottery/market_{countryType}").Sized(88);
         Face.Padded(Space.Small).Add(new Column(Space.Tight) { emblem, name, statusPanel }.Fill());
-        this.Fill().Visible = false;
+        this.Sized(300, 220).Visible = false;
     }
 
     /// <summary>Shows a market as the list tells it, in place of whatever it showed before.</summary>

@@ -16,6 +16,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     readonly RecyclingList<ThemedButton> list;
     readonly Label total = new(Theme.Amount) { Name = "Total" };
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
+    readonly Row heads;
     DetailLine[] lines = [];
     int market;
 
@@ -23,10 +24,11 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         : base(KEY_LOTTERY_DETAILS)
     {
         list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
-        var heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
+        heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
             Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_ODDS), Head(KEY_COLUMN_RESULT));
         var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(36);
-        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(header.Tall(32), heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot).Fill());
+        var sheet = new Panel(Theme.Panel) { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot).Fill() };
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(header.Tall(32), sheet.Growing()).Fill());
         this.On<SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleTicket);
     }
 
@@ -82,6 +84,19 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             Show(ticket);
     }
 
+    // The tall screen leaves out the line's number and its discount.
+    protected override void Arrange(bool portrait)
+    {
+        Narrow(heads, portrait);
+        list.Refresh();
+    }
+
+    static void Narrow(Node cells, bool portrait)
+    {
+        foreach (var (column, cell) in cells.Children.Index())
+            cell.Visible = !portrait || column is not (0 or 4);
+    }
+
     void ShowLine(ThemedButton row, int index)
     {
         var line = lines[index];
@@ -93,6 +108,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
             MoneyConvert.GetThousandsSeparator(line.Paid), line.Odds == 0 ? "" : WriteAllCoinData.WriteOddsQuickGame(line.Odds), line.Result,
         ];
-        row.Face.Add(new Box(Theme.Row).Fill(), Cells(Shares, [.. cells.Select(text => new Label(Theme.Figure with { Size = 15 }, text))]).Fill(new Insets(Space.Small, 0)));
+        var shown = Cells(Shares, [.. cells.Select(text => new Label(Theme.Figure with { Size = 15 }, text))]);
+        Narrow(shown, IsPortrait);
+        row.Face.Add(new Box(Theme.Row).Fill(), shown.Fill(new Insets(Space.Small, 0)));
     }
 }

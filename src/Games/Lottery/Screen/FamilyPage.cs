@@ -25,20 +25,20 @@ public sealed class FamilyPage : Node
 
     protected override void Arrange(bool portrait)
     {
-        grid.Columns = portrait ? 3 : 5;
+        grid.Columns = portrait ? 3 : 7;
         body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, LotteryMenu.FootHeight(portrait) + Space.Medium));
     }
 
     ThemedButton Button(BetEntry entry)
     {
-        var picture = entry.Profile.IsNumbers ? $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}" : $"Lottery/family_{entry.Value}";
+        var picture = entry.IsNumbers ? $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}" : $"Lottery/family_{entry.Value}";
         var button = new ThemedButton(ButtonKind.Plain, () =>
         {
             LotteryScreen.Click();
             enter(entry.Value);
         }) { Name = $"Family{entry.Value}", Sound = null };
         var label = new Label(Theme.Strong with { Size = 16 }, entry.Label) { Fit = TextFit.Shrink };
-        button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(120, 90), label }.Fill());
-        return button.FillWidth().Tall(140);
+        button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(112, 84), label }.Fill());
+        return button.FillWidth().Arranged((node, portrait) => node.Tall(portrait ? 140 : 124));
     }
 }

@@ -1,4 +1,5 @@
 using Lantern.Games.Lottery.Pages;
+using Lantern.Games.Lottery.Panels;
 using static Lantern.Protocol.LotteryProto.command;
 
 namespace Lantern.Games.Lottery.Screen;
@@ -37,6 +38,13 @@ public sealed partial class UIGame40Root
         imageMask.Visible = isCompleting;
         if (isCompleting || CurrentPanel?.SendBitJudgeCorrect(gameStatus.countryType) is not { } bets)
             return;
+
+        // A single bet of QUICK BET goes at once.
+        if (CurrentPanel is QuickBetPanel)
+        {
+            SendBet(bets);
+            return;
+        }
 
         if (bets.Count == 0)
         {

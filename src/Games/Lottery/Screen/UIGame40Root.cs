@@ -42,7 +42,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         dropDown.onItemEvent += ChooseEntry;
         var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(260) }.Tall(Space.Control);
         var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { gameMiddle.Fill() };
-        gamePage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, sheet.Growing(), buttonConbet.At(Anchor.Right).Sized(200, Space.Control))
+        gamePage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, sheet.Growing(), new Row { new Node().Growing(), buttonConbet.Sized(200, Space.Control) })
             .Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Small)), keys);
         imageMask.Visible = false;
         imageMask.Clicked += _ => OnClickMask();
@@ -156,7 +156,8 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             dropDown.Clear();
             foreach (var entry in entries)
             {
-                var panel = new RowsPanel(entry.Profile).Fill().Hidden();
+                BetPanel panel = entry.Profile is { } profile ? new RowsPanel(profile) : new QuickBetPanel();
+                panel.Fill().Hidden();
                 panel.FocusChanged += ShowKeys;
                 panel.FlipEnded += () => imageMask.Visible = isCompleting;
                 panels[entry.Value] = panel;
@@ -170,9 +171,15 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
 
         foreach (var entry in entries)
         {
-            var family = entry.Profile.IsNumbers ? speace4D : entry.Value;
+            if (panels[entry.Value] is QuickBetPanel quick)
+            {
+                quick.WriteRooms(gameStatus.roomLists);
+                continue;
+            }
+
+            var family = entry.IsNumbers ? speace4D : entry.Value;
             var room = gameStatus.roomLists.FirstOrDefault(room => room.roomType == family)
-                ?? gameStatus.roomLists.First(room => room.roomType <= (int)enRoomType.SPECIALD4_D3_D2 && entry.Profile.IsNumbers);
+                ?? gameStatus.roomLists.First(room => room.roomType <= (int)enRoomType.SPECIALD4_D3_D2 && entry.IsNumbers);
             panels[entry.Value].WriteOddsDisc(room, speace4D);
         }
 
