@@ -16,7 +16,8 @@ public sealed class LotteryBar : Node
         {
             LotteryScreen.Click();
             onBack();
-        }) { Name = "Back", Sound = null };
+        })
+        { Name = "Back", Sound = null };
         var row = new Row(Space.Small) { Back, this.title.Growing(), balance ?? new BalancePill(), Tools }.Fill(new Insets(Space.Medium, 0));
         this.At(Anchor.Top).Tall(BarHeight).FillWidth().Add(new Box(Theme.Bar).Fill(new Insets(-2, -2, -2, 0)), row);
     }

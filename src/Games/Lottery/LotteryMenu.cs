@@ -43,7 +43,8 @@ public sealed class LotteryMenu : Grid
         {
             LotteryScreen.Click();
             open();
-        }) { Name = name, Sound = null, Visible = isOffered };
+        })
+        { Name = name, Sound = null, Visible = isOffered };
         var caption = new Label(Theme.Caption with { Color = Palette.Text, Size = 13 }, text) { Fit = TextFit.Shrink };
         button.Face.Padded(new Insets(Space.Tight, Space.Tight)).Add(new Column(2) { new Icon(icon, 22), caption }.Fill());
         return button.Fill();

@@ -28,7 +28,8 @@ public sealed class UILotterySettingPage : UISettingPage
             if (LotteryScreen.IsPortrait != isPortrait)
                 LotteryScreen.SwitchLayout();
             ShowChoice();
-        }, icon) { Name = name, Sound = null }.Wide(96);
+        }, icon)
+        { Name = name, Sound = null }.Wide(96);
 
     void ShowChoice()
     {

@@ -25,7 +25,8 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         {
             LotteryScreen.Click();
             LotteryMenu.OpenTransactions();
-        }) { Name = "Transactions", Sound = null, Visible = !LoginManager.IsSkin24 };
+        })
+        { Name = "Transactions", Sound = null, Visible = !LoginManager.IsSkin24 };
         Bar.Tools.Add(picker, transactions);
         list = new(52, () => new TicketRow(index => UILotteryDetailsPage.Open(tickets[index])), ShowRow) { Gap = 4 };
         var heads = Cells(Shares, Head(KEY_LOTTERY_DATE), Head(KEY_LOTTERY_REFERENCE), Head(KEY_LOTTERY_PERIODE), Head(KEY_LOTTERY_FIRST_PRIZE), Head(enLanguage_Lottery.KEY_TOTAL));

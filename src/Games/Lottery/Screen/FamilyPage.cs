@@ -36,7 +36,8 @@ public sealed class FamilyPage : Node
         {
             LotteryScreen.Click();
             enter(entry.Value);
-        }) { Name = $"Family{entry.Value}", Sound = null };
+        })
+        { Name = $"Family{entry.Value}", Sound = null };
         var label = new Label(Theme.Strong with { Size = 16 }, entry.Label) { Fit = TextFit.Shrink };
         button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(112, 84), label }.Fill());
         return button.FillWidth().Arranged((node, portrait) => node.Tall(portrait ? 140 : 124));
