@@ -24,6 +24,7 @@ public class RequestTests
         { "lottery/kembang-kempis", [Line(12, 1003, "0", 0, 0, 50_000)] },
         { "lottery/kombinasi", [Line(13, 2001, "0", 0, 0, 20_000, 2015)] },
         { "lottery/quick-bet", [Line(10, 803, "0", 0, 0, 25_000)] },
+        { "lottery/generator-deleted", [.. new[] { "132", "213", "231", "312", "321" }.Select(number => Line(1, 2, number, 0, 0, 2_000)), Line(1, 5, "12", 0, 0, 2_000), .. new[] { "13", "21", "23", "31", "32" }.Select(number => Line(1, 5, number, 0, 0, 2_000))] },
     };
 
     [Theory]

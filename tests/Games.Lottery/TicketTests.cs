@@ -74,4 +74,13 @@ public class TicketTests
 
         Assert.Equal(["Market3", "Market2"], player.FindAll<Lobby.MarketCard>().Select(card => card.Name!));
     }
+
+    [Fact]
+    public void Seven_digits_of_every_type_make_one_ticket_of_1176_bets_that_the_server_takes()
+    {
+        using var player = LotteryScenes.DetailsOfSevenDigits();
+
+        Assert.Equal(1_176, player.Find<UILotteryDetailsPage>().Lines.Count);
+        Assert.Equal(1_176, player.Server.Game<LotteryGame>().TicketsOf(player.Account).Single().Bets.Count);
+    }
 }

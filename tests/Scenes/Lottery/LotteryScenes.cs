@@ -97,6 +97,37 @@ public static class LotteryScenes
     [Scene("lottery/quick-bet-surcharge")]
     public static Player QuickBetSurcharge() => QuickBet().Click("Panel14/Bet701").Wait(0.3);
 
+    [Scene("lottery/generator")]
+    public static Player Generator() => Families().Family(101).Click("PanelKombinasi/Digits").Click("Keypad/1").Click("Keypad/2").Click("Keypad/3")
+        .Click("PanelKombinasi/Type1").Click("PanelKombinasi/Type4").Click("PanelKombinasi/ButtonBet").Click("Keypad/2").Wait(0.6);
+
+    [Scene("lottery/generator-list")]
+    public static Player GeneratorList() => Generator().Click("PanelKombinasi/Generate").Wait(0.6);
+
+    [Scene("lottery/generator-deleted")]
+    public static Player GeneratorDeleted() => GeneratorList().Click("PanelKombinasi/Bet0/Delete").Wait(0.4);
+
+    [Scene("lottery/generator-1176")]
+    public static Player GeneratorOfSevenDigits()
+    {
+        var player = Families().Family(101).Click("PanelKombinasi/Digits");
+        foreach (var digit in "1234567")
+            player.Click($"Keypad/{digit}");
+        foreach (var type in Enumerable.Range(0, 5))
+            player.Click($"PanelKombinasi/Type{type}");
+        return player.Click("PanelKombinasi/ButtonBet").Click("Keypad/1").Click("PanelKombinasi/Generate").Wait(0.6);
+    }
+
+    [Scene("lottery/generator-1176-details")]
+    public static Player DetailsOfSevenDigits() => GeneratorOfSevenDigits().SendTicket().Written();
+
+    [Scene("lottery/2d-generator")]
+    public static Player PairsGenerator() => Families().Family(102).Click("Panel2DKombinasi/Type2").Click("Panel2DKombinasi/Odd")
+        .Click("Panel2DKombinasi/Big").Click("Panel2DKombinasi/ButtonBet").Click("Keypad/3").Wait(0.6);
+
+    [Scene("lottery/2d-generator-list")]
+    public static Player PairsGeneratorList() => PairsGenerator().Click("Panel2DKombinasi/Generate").Wait(0.6);
+
     [Scene("lottery/drum")]
     public static Player Drum() => Families().Family(1).FillRow(0, "1234", "5").SendTicket().Wait(1);
 

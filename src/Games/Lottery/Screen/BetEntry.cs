@@ -2,12 +2,18 @@ using Lantern.Games.Lottery.Panels;
 
 namespace Lantern.Games.Lottery.Screen;
 
-/// <summary>One entry of the screen's list of bets: its label, the value that it opens by, and its rows.</summary>
-/// <param name="Value">The room type, or the play mode for the 4D/3D/2D entry.</param>
-/// <param name="Profile">The rows of the entry; none for QUICK BET, which gathers buttons.</param>
+/// <summary>One entry of the screen's list of bets: its label, the value that it opens by, and how it is entered.</summary>
+/// <param name="Value">The room type, or the play mode for the 4D/3D/2D entry; the generators have values of their own.</param>
+/// <param name="Profile">The rows of the entry; none for QUICK BET and the generators.</param>
 public sealed record BetEntry(string Label, int Value, RowProfile? Profile)
 {
-    public bool IsNumbers => Profile?.IsNumbers == true;
+    /// <summary>The entry that makes every arrangement of some digits.</summary>
+    public const int Arrangements = 101;
+
+    /// <summary>The entry that makes every 2D number of a kind.</summary>
+    public const int Pairs = 102;
+
+    public bool IsNumbers => Profile?.IsNumbers == true || Value is Arrangements or Pairs;
 
     /// <summary>The entries of a market, by the kind of each room; a room that is repeated or unknown adds nothing.</summary>
     public static List<BetEntry> Of(SC_SUBS_GAME_STATUS status, int playMode)
@@ -21,8 +27,14 @@ public sealed record BetEntry(string Label, int Value, RowProfile? Profile)
             if (entries.Any(entry => entry.Value == value) || RowProfile.For(isNumbers ? (enRoomType)playMode : family) is not { } profile)
                 continue;
             entries.Add(new(WriteAllCoinData.GetGameType(value), value, profile));
+            if (isNumbers)
+                entries.AddRange([new("4D/3D/2D KOMBINASI", Arrangements, null), new("2D KOMBINASI", Pairs, null)]);
         }
 
         return entries;
     }
+
+    public BetPanel CreatePanel() => Profile is { } profile
+        ? new RowsPanel(profile)
+        : Value == WriteAllCoinData.QuickBet ? new QuickBetPanel() : new GeneratorPanel(isPairs: Value == Pairs);
 }

@@ -31,7 +31,12 @@ public sealed class FamilyPage : Node
 
     ThemedButton Button(BetEntry entry)
     {
-        var picture = entry.IsNumbers ? $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}" : $"Lottery/family_{entry.Value}";
+        var picture = entry.Value switch
+        {
+            BetEntry.Arrangements or BetEntry.Pairs => "Lottery/family_1",
+            <= (int)enRoomType.SPECIALD4_D3_D2 => $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}",
+            _ => $"Lottery/family_{entry.Value}",
+        };
         var button = new ThemedButton(ButtonKind.Plain, () =>
         {
             LotteryScreen.Click();

@@ -156,8 +156,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             dropDown.Clear();
             foreach (var entry in entries)
             {
-                BetPanel panel = entry.Profile is { } profile ? new RowsPanel(profile) : new QuickBetPanel();
-                panel.Fill().Hidden();
+                var panel = entry.CreatePanel().Fill().Hidden();
                 panel.FocusChanged += ShowKeys;
                 panel.FlipEnded += () => imageMask.Visible = isCompleting;
                 panels[entry.Value] = panel;
@@ -203,6 +202,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         else
             keys.DownKeysData();
         keys.ChangeLucklyData(panel?.TakesDigit == true);
+        buttonConbet.Visible = panel?.Confirms != false;
     }
 
     void HandleBackRoomEvent()
