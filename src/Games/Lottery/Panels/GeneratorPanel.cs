@@ -51,7 +51,13 @@ public sealed class GeneratorPanel : BetPanel
         var form = new Column(Space.Medium) { Align = Align.Center };
         if (!isPairs)
             form.Add(Line(KEY_COLUMN_NUMBER, digitsField));
-        form.Add(Line(KEY_COLUMN_TYPE, new Row(Space.Small).With(typeButtons)));
+        var typeGrid = new Grid(typeButtons.Length, Space.Small).With(typeButtons)
+            .Arranged((grid, portrait) =>
+            {
+                grid.Columns = portrait ? 3 : typeButtons.Length;
+                grid.Sized((grid.Columns * 136) - Space.Small, portrait && typeButtons.Length > 3 ? 112 : 52);
+            });
+        form.Add(Line(KEY_COLUMN_TYPE, typeGrid));
         if (isPairs)
             form.Add(Line(KEY_GAMETYPE_GUESS, new Row(Space.Small).With([.. parityButtons, .. halfButtons])));
         form.Add(Line(KEY_COLUMN_BET, new Row(Space.Medium) { stakeField, multiple }), generate);
@@ -133,7 +139,7 @@ public sealed class GeneratorPanel : BetPanel
             LotteryScreen.Click();
             pick();
         }) { Name = name, Sound = null };
-        return button.Wide(128);
+        return button.Tall(Space.Control).FillWidth();
     }
 
     long StakeOfOne => stake.Length == 0 ? 0 : long.Parse(stake, CultureInfo.InvariantCulture) * room.multiple;

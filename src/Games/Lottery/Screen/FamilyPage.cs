@@ -43,7 +43,7 @@ public sealed class FamilyPage : Node
             enter(entry.Value);
         })
         { Name = $"Family{entry.Value}", Sound = null };
-        var label = new Label(Theme.Strong with { Size = 16 }, entry.Label) { Fit = TextFit.Shrink };
+        var label = new Label(Theme.Strong with { Size = 15 }, entry.Label) { Fit = TextFit.Wrap };
         button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(112, 84), label }.Fill());
         return button.FillWidth().Arranged((node, portrait) => node.Tall(portrait ? 140 : 124));
     }
