@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Games.Lottery.Panels;
 using Lantern.Games.Lottery.Screen;
 using Lantern.Practice.Games.Lottery;
@@ -12,6 +13,7 @@ namespace Lantern.Scenes.Lottery;
 public sealed class LotterySoak : TableSoak<UIGame40Root>
 {
     Market market = null!;
+    int lastAgreed;
 
     public override int Rounds => Player.Server.Game<LotteryGame>().TicketsOf(Player.Account).Count();
 
@@ -26,10 +28,18 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
 
     protected override bool IsResting(UIGame40Root root) => !UGUITools.IsExist(UGUITools.S_NETWORKPAGE) && !Player.Sees("Drum");
 
+    // A lost status passes the sequence check when the next message is counted, so a difference counts once it has outlived a draw.
     protected override IEnumerable<string?> Compare(UIGame40Root root)
     {
-        yield return Differs("the periode", root.gameStatus.gameUniqueId, market.Periode);
-        yield return Differs("the balance", root.Balance, Player.Account.Balance);
+        string?[] differences =
+        [
+            .. new[] { Differs("the periode", root.gameStatus.gameUniqueId, market.Periode), Differs("the balance", root.Balance, Player.Account.Balance) }
+                .Where(difference => difference is not null),
+        ];
+        var draw = int.Parse(market.Periode, CultureInfo.InvariantCulture);
+        if (differences.Length == 0)
+            lastAgreed = draw;
+        return draw - lastAgreed > 1 ? differences : [];
     }
 
     protected override void Play(UIGame40Root root)
