@@ -1,4 +1,5 @@
 using Lantern.Games.Lottery;
+using Lantern.Games.Lottery.Panels;
 using Lantern.Games.Lottery.Screen;
 using Lantern.Practice.Games.Lottery;
 using Lantern.Protocol.LotteryProto;
@@ -9,9 +10,11 @@ namespace Lantern.Scenes.Lottery;
 public static class LotteryMoves
 {
     /// <summary>The lottery's lobby, with the notice put away.</summary>
-    public static Player Lobby(PlayerSetup? setup = null, bool keepsNotice = false)
+    public static Player Lobby(PlayerSetup? setup = null, bool keepsNotice = false, bool isPortrait = false)
     {
         var player = Player.InLobby(setup);
+        if (isPortrait)
+            player.Stage.Platform.Preferences.SetInt(LotteryScreen.ScreenKey, 2);
         player.Server.Steer.Quiet = true;
         foreach (var country in Enum.GetValues<enCountryType>())
             player.Server.Game<LotteryGame>().Market(country).IsHeld = true;
@@ -20,9 +23,9 @@ public static class LotteryMoves
     }
 
     /// <summary>Enters a market from the lottery's lobby, in type A where it offers both.</summary>
-    public static Player Market(enCountryType country = enCountryType.CHINA4D, int playMode = 1, PlayerSetup? setup = null)
+    public static Player Market(enCountryType country = enCountryType.CHINA4D, int playMode = 1, PlayerSetup? setup = null, bool isPortrait = false)
     {
-        var player = Lobby(setup).Click($"Market{(int)country}").Wait(0.3);
+        var player = Lobby(setup, isPortrait: isPortrait).Click($"Market{(int)country}").Wait(0.3);
         if (player.Sees("typeA"))
             player.Click(playMode == 2 ? "typeB" : "typeA");
         return player.WaitUntil(() => player.IsAtTable).Wait(0.6);
@@ -36,14 +39,13 @@ public static class LotteryMoves
 
         public Player Family(int value) => player.Click($"Family{value}").Wait(0.6);
 
-        /// <summary>Fills the digit fields of a row, then its amount.</summary>
-        public Player FillRow(int row, string digits, string amount, int offset = 0)
+        /// <summary>Fills the digit fields of a row, then its amount. On a slip, the entry line is the row, and goes into the slip.</summary>
+        public Player FillRow(int row, string digits, string amount)
         {
-            var panel = player.LotteryScreen.CurrentPanel!.Name;
             foreach (var (at, digit) in digits.Index())
             {
                 if (digit != ' ')
-                    player.Click($"{panel}/Row{row}/Digit{at + offset}").Click($"Keypad/{digit}");
+                    player.Click($"{player.RowPath(row)}/Digit{at}").Click($"Keypad/{digit}");
             }
 
             return player.Stake(row, amount);
@@ -51,15 +53,19 @@ public static class LotteryMoves
 
         public Player Stake(int row, string amount)
         {
-            player.Click($"{player.LotteryScreen.CurrentPanel!.Name}/Row{row}/ButtonBet");
+            player.Click($"{player.RowPath(row)}/ButtonBet");
             foreach (var digit in amount)
                 player.Click($"Keypad/{digit}");
+            if (player.LotteryScreen.CurrentPanel is SlipPanel slip)
+                player.Click($"{slip.Name}/AddSlip");
             return player.Wait(0.6);
         }
 
         /// <summary>Picks an option of a row's list, counted from 1.</summary>
         public Player Choose(int row, int choice, int option) =>
-            player.Click($"{player.LotteryScreen.CurrentPanel!.Name}/Row{row}/Choice{choice}").Wait(0.3).Click($"Option{option}").Wait(0.3);
+            player.Click($"{player.RowPath(row)}/Choice{choice}").Wait(0.3).Click($"Option{option}").Wait(0.3);
+
+        public string RowPath(int row) => player.LotteryScreen.CurrentPanel is SlipPanel slip ? $"{slip.Name}/Entry" : $"{player.LotteryScreen.CurrentPanel!.Name}/Row{row}";
 
         /// <summary>Sends the panel's bets, and says yes to the question where there is one.</summary>
         public Player SendTicket()

@@ -42,13 +42,21 @@ public static class LotteryScenes
         Families().Family(1).FillRow(0, "1234", "5").FillRow(1, " 567", "20").FillRow(2, "  88", "300");
 
     [Scene("lottery/4d-keypad-down")]
-    public static Player FourDWithKeypadDown() => FourD().Click("Panel1/Row0/RowMask").Wait(0.8);
+    public static Player FourDWithKeypadDown()
+    {
+        var player = FourD();
+        return player.Click($"{player.RowPath(0)}/RowMask").Wait(0.8);
+    }
 
     [Scene("lottery/4d-type-b")]
     public static Player FourDOfTypeB() => FamiliesOfTypeB().Family(2).FillRow(0, "9012", "10").FillRow(1, " 345", "4");
 
     [Scene("lottery/mid-flip")]
-    public static Player MidFlip() => Families().Family(1).Click("Panel1/Row0/Digit0").Click("Keypad/Lucky").Wait(0.25);
+    public static Player MidFlip()
+    {
+        var player = Families().Family(1);
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25);
+    }
 
     [Scene("lottery/blocked")]
     public static Player Blocked() => Families().Family(1).FillRow(0, "4444", "5").Click("Confirm").Wait(0.3);
@@ -57,7 +65,7 @@ public static class LotteryScenes
     public static Player WrongType() => Families().Family(1).FillRow(0, "1 3 ", "5").Click("Confirm").Wait(0.3);
 
     [Scene("lottery/jitu")]
-    public static Player Jitu() => Families().Family(3).FillRow(0, "7", "10").Choose(0, 0, 3).FillRow(1, "2", "4").Choose(1, 0, 1);
+    public static Player Jitu() => Families().Family(3).Choose(0, 0, 3).FillRow(0, "7", "10").Choose(1, 0, 1).FillRow(1, "2", "4");
 
     [Scene("lottery/bebas")]
     public static Player Bebas() => Families().Family(4).FillRow(0, "5", "25").FillRow(1, "0", "3");
@@ -127,6 +135,18 @@ public static class LotteryScenes
 
     [Scene("lottery/2d-generator-list")]
     public static Player PairsGeneratorList() => PairsGenerator().Click("Panel2DKombinasi/Generate").Wait(0.6);
+
+    [Scene("lottery/full-slip")]
+    public static Player FullSlip()
+    {
+        var player = LotteryMoves.Market(isPortrait: true).Family(1);
+        foreach (var row in Enumerable.Range(0, 11))
+            player.FillRow(row, $"{row % 10}{(row + 3) % 10}", "2");
+        return player;
+    }
+
+    [Scene("lottery/last-amount")]
+    public static Player LastAmount() => LotteryMoves.Market(isPortrait: true).Family(5).FillRow(0, "38", "125").FillRow(1, "47", "").Click("Panel5/LastAmount").Wait(0.2);
 
     [Scene("lottery/drum")]
     public static Player Drum() => Families().Family(1).FillRow(0, "1234", "5").SendTicket().Wait(1);

@@ -12,6 +12,9 @@ public abstract class BetPanel : Node
     /// <summary>Whether the focused field takes a digit of a number, which the lucky key may flip in.</summary>
     public abstract bool TakesDigit { get; }
 
+    /// <summary>Whether the player is asked before the bets go out.</summary>
+    public virtual bool AsksFirst => true;
+
     /// <summary>Whether the screen's confirm button may send what the panel holds.</summary>
     public virtual bool Confirms => true;
 

@@ -138,7 +138,8 @@ public sealed class GeneratorPanel : BetPanel
         {
             LotteryScreen.Click();
             pick();
-        }) { Name = name, Sound = null };
+        })
+        { Name = name, Sound = null };
         return button.Tall(Space.Control).FillWidth();
     }
 

@@ -34,6 +34,8 @@ public sealed class QuickBetPanel : BetPanel
 
     public override bool TakesDigit => false;
 
+    public override bool AsksFirst => false;
+
     public string Stake => stake;
 
     public override void ReciveKey(int key)

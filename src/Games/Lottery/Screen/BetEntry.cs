@@ -34,7 +34,14 @@ public sealed record BetEntry(string Label, int Value, RowProfile? Profile)
         return entries;
     }
 
-    public BetPanel CreatePanel() => Profile is { } profile
-        ? new RowsPanel(profile)
-        : Value == WriteAllCoinData.QuickBet ? new QuickBetPanel() : new GeneratorPanel(isPairs: Value == Pairs);
+    /// <summary>Whether the tall screen enters the family through a slip.</summary>
+    public bool HasSlip => Profile?.Family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_JITU2
+        or enRoomType.COLOK_BEBAS_2D or enRoomType.COLOK_NAGA or enRoomType.SHIO or enRoomType.KOMBINASI;
+
+    public BetPanel CreatePanel(bool portrait) => Profile switch
+    {
+        { } profile when portrait && HasSlip => new SlipPanel(profile),
+        { } profile => new RowsPanel(profile),
+        _ => Value == WriteAllCoinData.QuickBet ? new QuickBetPanel() : new GeneratorPanel(isPairs: Value == Pairs),
+    };
 }

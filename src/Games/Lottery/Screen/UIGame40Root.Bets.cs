@@ -1,5 +1,4 @@
 using Lantern.Games.Lottery.Pages;
-using Lantern.Games.Lottery.Panels;
 using static Lantern.Protocol.LotteryProto.command;
 
 namespace Lantern.Games.Lottery.Screen;
@@ -39,8 +38,8 @@ public sealed partial class UIGame40Root
         if (isCompleting || CurrentPanel?.SendBitJudgeCorrect(gameStatus.countryType) is not { } bets)
             return;
 
-        // A single bet of QUICK BET goes at once.
-        if (CurrentPanel is QuickBetPanel)
+        // QUICK BET and the slips go at once, an empty slip too.
+        if (CurrentPanel?.AsksFirst == false)
         {
             SendBet(bets);
             return;

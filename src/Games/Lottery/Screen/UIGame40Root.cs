@@ -26,6 +26,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
     readonly Label title = new(Theme.Strong) { Name = "TitleData", Fit = TextFit.Shrink, Align = TextAlign.Left };
     readonly TextButton buttonConbet;
     List<BetEntry> entries = [];
+    bool panelsPortrait;
     bool isCompleting;
 
     public UIGame40Root()
@@ -46,6 +47,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             .Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Small)), keys);
         imageMask.Visible = false;
         imageMask.Clicked += _ => OnClickMask();
+        floor.Content.Arranged((_, portrait) => FollowLayout(portrait));
         floor.Content.Add(new Backdrop("Lottery/backdrop"), watermark.At(Anchor.Center), smallGamePage, gamePage, bar, rotary, imageMask);
         Add(floor);
     }
@@ -147,8 +149,9 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
     void UpdateRoomInfo()
     {
         var fresh = BetEntry.Of(gameStatus, speace4D);
-        if (!fresh.Select(entry => entry.Value).SequenceEqual(entries.Select(entry => entry.Value)))
+        if (!fresh.Select(entry => entry.Value).SequenceEqual(entries.Select(entry => entry.Value)) || panelsPortrait != LotteryScreen.IsPortrait)
         {
+            panelsPortrait = LotteryScreen.IsPortrait;
             entries = fresh;
             foreach (var panel in panels.Values)
                 panel.Destroy();
@@ -156,7 +159,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             dropDown.Clear();
             foreach (var entry in entries)
             {
-                var panel = entry.CreatePanel().Fill().Hidden();
+                var panel = entry.CreatePanel(panelsPortrait).Fill().Hidden();
                 panel.FocusChanged += ShowKeys;
                 panel.FlipEnded += () => imageMask.Visible = isCompleting;
                 panels[entry.Value] = panel;
@@ -185,6 +188,14 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         smallGamePage.Show(entries);
         if (CurrentPanel is { } shown)
             shown.Visible = gamePage.Visible;
+        ShowKeys();
+    }
+
+    // The tall screen has slips where the wide one has rows; a turn keeps the market and the entry.
+    void FollowLayout(bool portrait)
+    {
+        if (entries.Count > 0 && portrait != panelsPortrait)
+            UpdateRoomInfo();
     }
 
     void ChooseEntry(int index)
