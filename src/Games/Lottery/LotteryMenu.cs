@@ -8,7 +8,7 @@ public sealed class LotteryMenu : Grid
 {
     /// <param name="market">The market whose records open first; 0 lets the player pick.</param>
     /// <param name="onSwitched">What the page does once the layout has turned.</param>
-    public LotteryMenu(Func<int> market, Action? onSwitched = null)
+    public LotteryMenu(Func<int> market, Action? onSwitched = null, bool offersLayouts = true)
         : base(7, Space.Small)
     {
         Add(
@@ -22,7 +22,7 @@ public sealed class LotteryMenu : Grid
             {
                 LotteryScreen.SwitchLayout();
                 onSwitched?.Invoke();
-            }));
+            }, offersLayouts));
     }
 
     /// <summary>How much of the page's foot the menu takes.</summary>

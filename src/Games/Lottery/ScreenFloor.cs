@@ -1,8 +1,9 @@
 namespace Lantern.Games.Lottery;
 
 /// <summary>The ground of a lottery page: it keeps the lottery's own layout, fitted upright into any window.</summary>
-public sealed class ScreenFloor() : Viewport(LotteryScreen.IsPortrait)
+/// <param name="holdsLandscape">Keeps landscape whatever is stored, for a page that has no other layout.</param>
+public sealed class ScreenFloor(bool holdsLandscape = false) : Viewport(!holdsLandscape && LotteryScreen.IsPortrait)
 {
     /// <summary>Takes up the stored layout again.</summary>
-    public void Follow() => Lock(LotteryScreen.IsPortrait);
+    public void Follow() => Lock(!holdsLandscape && LotteryScreen.IsPortrait);
 }

@@ -124,12 +124,12 @@ public sealed class BetRow : Node
     public oneBet Bet(int country)
     {
         var pick = Pick;
-        var bet = profile.FillsPrice
-            ? room.CurBetData(country, pick.Type, pick.Number, Stake, pick.SecondType)
-            : room.BareBet(country, pick.Type, pick.Number, Stake, pick.SecondType);
+        var bet = room.BareBet(country, pick.Type, pick.Number, Stake, pick.SecondType);
         bet.roomType = profile.IsNumbers ? playMode : room.roomType;
-        bet.odds = profile.FillsPrice ? bet.odds : 0;
-        (bet.odds_1, bet.odds_2) = profile.FillsPrice ? (bet.odds_1, bet.odds_2) : (0, 0);
+        if (profile.Fills != Filling.Nothing)
+            bet.betActualJetton = Price.Subtotal;
+        if (profile.Fills == Filling.DiscountAndPrice)
+            bet.disc = room.DiscountOf(pick.Type);
         return bet;
     }
 

@@ -21,8 +21,13 @@ public sealed record RowProfile(
     /// <summary>Whether the play mode, and not the room's type, names the room.</summary>
     public bool IsNumbers => Family <= enRoomType.SPECIALD4_D3_D2;
 
-    /// <summary>Whether the bets go out with their odds, discount and price; the others leave the pricing to the server.</summary>
-    public bool FillsPrice => IsNumbers || Family == enRoomType.COLOK_NAGA;
+    /// <summary>The bets go out with their discount and price, or with the price alone; the others leave the pricing to the server.</summary>
+    public Filling Fills { get; init; } = IsPricedFamily(Family) ? Filling.DiscountAndPrice : Filling.Nothing;
+
+    /// <summary>The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price.</summary>
+    public RowProfile AsSingleLayout() => IsNumbers ? this with { Fills = Filling.Price } : this;
+
+    static bool IsPricedFamily(enRoomType family) => family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_NAGA;
 
     /// <summary>The profile of a family; none for one that is entered otherwise.</summary>
     public static RowProfile? For(enRoomType family) => family switch

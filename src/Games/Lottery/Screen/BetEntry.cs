@@ -34,6 +34,9 @@ public sealed record BetEntry(string Label, int Value, RowProfile? Profile)
         return entries;
     }
 
+    /// <summary>The same entry as the single-layout screen makes it.</summary>
+    public BetEntry AsSingleLayout() => this with { Profile = Profile?.AsSingleLayout() };
+
     /// <summary>Whether the tall screen enters the family through a slip.</summary>
     public bool HasSlip => Profile?.Family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_JITU2
         or enRoomType.COLOK_BEBAS_2D or enRoomType.COLOK_NAGA or enRoomType.SHIO or enRoomType.KOMBINASI;

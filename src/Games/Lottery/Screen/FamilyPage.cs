@@ -7,12 +7,12 @@ public sealed class FamilyPage : Node
     readonly Action<int> enter;
     readonly Column body;
 
-    public FamilyPage(Action<int> enter, Func<int> market)
+    public FamilyPage(Action<int> enter, Func<int> market, bool offersLayouts)
     {
         this.enter = enter;
         var heading = new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_CHOOSE_FAMILY);
         body = new Column(Space.Medium) { Align = Align.Stretch }.With(heading, new ScrollView(grid).Growing());
-        Add(body, new LotteryMenu(market).At(Anchor.Bottom, 0, -Space.Medium));
+        Add(body, new LotteryMenu(market, offersLayouts: offersLayouts).At(Anchor.Bottom, 0, -Space.Medium));
         this.Fill().Name = "FamilyPage";
     }
 

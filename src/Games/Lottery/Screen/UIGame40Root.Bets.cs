@@ -79,9 +79,10 @@ public sealed partial class UIGame40Root
         isCompleting = true;
         imageMask.Visible = true;
         keys.DownKeysData();
-        rotary.Spin();
+        if (!isSingleLayout)
+            rotary.Spin();
         ShowBalance(answer.totalJetton);
-        this.After(CompletionSeconds, () =>
+        this.After(isSingleLayout ? 0 : CompletionSeconds, () =>
         {
             isCompleting = false;
             imageMask.Visible = false;

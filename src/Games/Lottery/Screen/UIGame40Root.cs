@@ -10,7 +10,8 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
 {
     const float CompletionSeconds = 3;
 
-    readonly ScreenFloor floor = new();
+    readonly bool isSingleLayout = Edition.Current.IsLotterySingleLayout;
+    readonly ScreenFloor floor;
     readonly Image watermark = new Image().Sized(320).Faded(0.14f);
     readonly LotteryBar bar;
     readonly Label myCoin = new(Theme.Amount) { Name = "MyCoin" };
@@ -32,8 +33,9 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
     public UIGame40Root()
         : base(LotteryModule.GameId)
     {
+        floor = new ScreenFloor(holdsLandscape: isSingleLayout);
         keys = new UIGame40Keys(CurClickNum, LucklyNum, ConfirmBet);
-        smallGamePage = new FamilyPage(SetGameId, () => gameStatus.countryType);
+        smallGamePage = new FamilyPage(SetGameId, () => gameStatus.countryType, offersLayouts: !isSingleLayout);
         buttonConbet = new TextButton(ButtonKind.Gold, enLanguage_LotteryPages.KEY_LOTTERY_CONFIRM, ConfirmBet) { Name = "Confirm", Sound = null };
         var balance = new Box(Theme.Pill)
         {
@@ -105,7 +107,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         Sequence.LogicSeq = status.logicSeq;
         ShowBalance(room.memberlist.FirstOrDefault()?.jetton ?? LoginManager.GetInstance().mAccountBaseInfo.coin);
         myName.Text = LoginManager.GetInstance().mAccountBaseInfo.name;
-        watermark.Source = $"Lottery/watermark_{WatermarkOf(status.countryType)}";
+        watermark.Source = isSingleLayout ? null : $"Lottery/watermark_{WatermarkOf(status.countryType)}";
         bar.Title = WriteAllCoinData.JudgeCountry(status.countryType);
         title.Text = $"{LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_PERIODE)} {status.gameUniqueId}   {status.dateStr}";
         UpdateRoomInfo();
@@ -143,15 +145,16 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         _ => 0,
     };
 
-    IconButton RefreshButton() => new("refresh", SendRefreshEvent, ButtonKind.Bare, 36) { Name = "RefreshCoin", Sound = null };
+    IconButton RefreshButton() =>
+        new("refresh", SendRefreshEvent, ButtonKind.Bare, 36) { Name = "RefreshCoin", Sound = null, Visible = !isSingleLayout };
 
     // The panels go by the kind of each entry, and are made again when the market's entries change.
     void UpdateRoomInfo()
     {
         var fresh = BetEntry.Of(gameStatus, speace4D);
-        if (!fresh.Select(entry => entry.Value).SequenceEqual(entries.Select(entry => entry.Value)) || panelsPortrait != LotteryScreen.IsPortrait)
+        if (!fresh.Select(entry => entry.Value).SequenceEqual(entries.Select(entry => entry.Value)) || panelsPortrait != floor.Content.IsPortrait)
         {
-            panelsPortrait = LotteryScreen.IsPortrait;
+            panelsPortrait = floor.Content.IsPortrait;
             entries = fresh;
             foreach (var panel in panels.Values)
                 panel.Destroy();
@@ -159,7 +162,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             dropDown.Clear();
             foreach (var entry in entries)
             {
-                var panel = entry.CreatePanel(panelsPortrait).Fill().Hidden();
+                var panel = (isSingleLayout ? entry.AsSingleLayout() : entry).CreatePanel(panelsPortrait).Fill().Hidden();
                 panel.FocusChanged += ShowKeys;
                 panel.FlipEnded += () => imageMask.Visible = isCompleting;
                 panels[entry.Value] = panel;
