@@ -8,7 +8,8 @@ public abstract class LotteryScreenPage : Page
         IsOpaque = true;
         var floor = new ScreenFloor();
         Bar = new LotteryBar(title, "back", Close);
-        floor.Content.Add(new Backdrop("Lottery/backdrop"), Content.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium)), Bar);
+        var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { Content.Fill() };
+        floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium)), Bar);
         Add(floor);
         Content.SlideIn(new Vector2(0, Space.Medium));
     }

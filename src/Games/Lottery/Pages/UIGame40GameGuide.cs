@@ -12,21 +12,28 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
 
     readonly Label text = new(Theme.Body) { Name = "RuleText", Fit = TextFit.Wrap, Align = TextAlign.Left, AlignsTop = true };
     readonly Label heading = new(Theme.Heading with { Color = Palette.Accent }) { Align = TextAlign.Left };
-    readonly Column titles = new(Space.Tight) { Align = Align.Stretch };
+    readonly Grid titles = new(1, Space.Tight);
+    readonly ScrollView list;
     readonly Row body;
 
     public UIGame40GameGuide()
         : base(enLanguage_LotteryPages.KEY_LOTTERY_RULES)
     {
         foreach (var rule in Enumerable.Range(0, Rules))
-            titles.Add(new ListRow(() => Show(rule)) { Name = $"Rule{rule}", Sound = null }.With(new Label(Theme.Strong with { Size = 15 }, (KEY_GAMENAME_INSTRUCTION + rule)) { Fit = TextFit.Shrink }).Tall(40));
+            titles.Add(new ListRow(() => Show(rule)) { Name = $"Rule{rule}", Sound = null }.With(new Label(Theme.Strong with { Size = 15 }, (KEY_GAMENAME_INSTRUCTION + rule)) { Fit = TextFit.Shrink }).FillWidth().Tall(40));
         var page = new Panel(Theme.Panel) { new Column(Space.Small) { Align = Align.Stretch }.With(heading, new ScrollView(text).Growing()).Fill() };
-        body = new Row(Space.Medium) { new ScrollView(titles).Wide(240), page.Growing() };
+        list = new ScrollView(titles);
+        body = new Row(Space.Medium) { Align = Align.Stretch }.With(list, page.Growing());
         Content.Add(body.Fill());
         Show(0);
     }
 
-    protected override void Arrange(bool portrait) => body.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+    protected override void Arrange(bool portrait)
+    {
+        body.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+        titles.Columns = portrait ? 2 : 1;
+        list.Sized(portrait ? null : 240, portrait ? 360 : null);
+    }
 
     void Show(int rule)
     {

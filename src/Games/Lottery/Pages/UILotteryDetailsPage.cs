@@ -27,7 +27,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
             Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_ODDS), Head(KEY_COLUMN_RESULT));
         var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(36);
-        var sheet = new Panel(Theme.Panel) { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot).Fill() };
+        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot).Fill() };
         Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(header.Tall(32), sheet.Growing()).Fill());
         this.On<SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleTicket);
     }
