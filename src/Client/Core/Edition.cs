@@ -52,6 +52,9 @@ public sealed record Edition
     /// <summary>Whether the slot hall opens game 17 in its second edition.</summary>
     public bool IsNewOstrevanUI { get; set; }
 
+    /// <summary>The lottery's screen in its single-layout edition: landscape only, without the drum, the video or the slips.</summary>
+    public bool IsLotterySingleLayout { get; set; }
+
     /// <summary>Whether the start-up configuration is fetched from <see cref="JSON_CONFIG"/> in place of the built-in one.</summary>
     public bool UN_LOCAL_NET { get; set; }
 

@@ -2,6 +2,7 @@ using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
 using Lantern.Games.Catalog.Unoffered;
+using Lantern.Games.Lottery;
 using Lantern.Games.Slots.Drevossa;
 using Lantern.Games.Slots.Ostrevan;
 using Lantern.Games.Slots.Tembrill;
@@ -28,6 +29,7 @@ public static class GameCatalog
         new OglokModule(),
         new SicBoModule(),
         new GapleModule(),
+        new LotteryModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

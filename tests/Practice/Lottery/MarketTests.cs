@@ -74,7 +74,7 @@ public sealed class MarketTests
         var winners = client.Ask("""{"cmd":108,"periode":"3013","countryType":3}""")[0]["detail"]!.AsArray();
         Assert.Equal([true, false, false, false, true], winners.Select(line => ((string)line!["winner"]!).Contains("Mali")));
         Assert.Equal(client.Account.Balance, client.Account.Booked);
-        RawClient.Expect(Send(14, """{"allPacketJetton":0,"logicSeq":0}"""), """{"allPacketJetton":2319100,"logicSeq":3}""");
+        RawClient.Expect(Send(14, """{"allPacketJetton":0,"logicSeq":0}"""), """{"allPacketJetton":2319100,"logicSeq":4}""");
     }
 
     [Theory]

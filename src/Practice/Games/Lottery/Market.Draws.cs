@@ -95,8 +95,10 @@ public sealed partial class Market
     void Reopen()
     {
         Open();
+        // The fresh status is counted, so that a client which lost it finds out from its heartbeat.
         foreach (var viewer in Visitors)
         {
+            customers[viewer].Seq++;
             SendSnapshot(viewer);
         }
 

@@ -1,0 +1,73 @@
+namespace Lantern.Games.Lottery.Lobby;
+
+/// <summary>The live draws: a button for each market that has one, and its video, or a still with the draw times.</summary>
+public sealed class LiveDrawPanel : Node
+{
+    readonly UIGame7LiveStream stream = new(VideoStyle.Lottery) { Name = "LiveStream" };
+    readonly Image still = new Image { Fit = ImageFit.Cover }.Fill().Named("Still");
+    readonly Label times = new(Theme.Heading with { Size = 26 }) { Name = "DrawTimes" };
+    readonly Row buttons = new(Space.Small);
+    readonly Panel frame;
+
+    public LiveDrawPanel()
+    {
+        var screen = new Node { stream.Fill(), still, new Box(Theme.Pill).At(Anchor.Bottom, 0, -Space.Small).Padded(new Insets(Space.Medium, Space.Tight)).With(times) };
+        var close = IconButton.Close(Close);
+        close.Name = "CloseVideo";
+        var head = new Row(Space.Small) { new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_LIVE_DRAW) { Align = TextAlign.Left }.Growing(), close };
+        frame = new Panel(Theme.Dialog).Padded(Space.Medium);
+        frame.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, screen.Growing(), buttons).Fill());
+        Add(new Box(Theme.Scrim).Fill(), frame);
+        this.Fill().Hidden().TakesPointer = true;
+    }
+
+    /// <summary>The entries of the last market list; with none, there is nothing to open.</summary>
+    public oneVeido[] Entries { get; set; } = [];
+
+    public void Open()
+    {
+        if (Entries.Length == 0)
+            return;
+
+        Visible = true;
+        buttons.DestroyChildren();
+        foreach (var (index, entry) in Entries.Take(2).Index())
+        {
+            var name = entry.countryName.Length > 0 ? entry.countryName : WriteAllCoinData.JudgeCountry(entry.countryType);
+            buttons.Add(new TextButton(ButtonKind.Plain, name, () => Toggle(index)) { Name = $"Live{index}", Sound = null }.Growing());
+        }
+
+        Toggle(0);
+    }
+
+    public void Close()
+    {
+        stream.Pause();
+        Visible = false;
+    }
+
+    protected override void Arrange(bool portrait) => frame.Sized(portrait ? 600 : 760, portrait ? 520 : 560);
+
+    // A panel opened again on the same address plays once more; a failed stream shows the live-off notice.
+    void Toggle(int index)
+    {
+        LotteryScreen.Click();
+        var entry = Entries[index];
+        foreach (var (at, button) in buttons.Children.OfType<TextButton>().Index())
+            button.Kind = at == index ? ButtonKind.Gold : ButtonKind.Plain;
+        if (entry.videoStatus == enVedioButtonType.haveVideo)
+        {
+            (still.Visible, times.Parent!.Visible, stream.Visible) = (false, false, true);
+            stream.OnPathPrepared(entry.timeVedioAddress);
+            if (!stream.IsPlaying)
+                stream.Resume();
+        }
+        else if (entry.videoStatus == enVedioButtonType.haveImage)
+        {
+            stream.Pause();
+            (still.Visible, stream.Visible, times.Parent!.Visible) = (true, false, true);
+            still.Source = entry.countryType == (int)enCountryType.CHINA4D ? "Lottery/still_china" : "Lottery/still_indo";
+            times.Text = string.Join("   ", entry.timeVedioTime.Take(2));
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Lantern.Games.Lottery.Lobby;
+
+/// <summary>One market of the lottery's lobby: its emblem and name, and the time left to bet or the next opening.</summary>
+public sealed class MarketCard : ThemedButton
+{
+    static readonly SKColor Open = new(0xff5ce6b0);
+    static readonly SKColor Closed = new(0xffff808a);
+
+    readonly Label name = new(Theme.Heading with { Size = 20 }) { Fit = TextFit.Shrink };
+    readonly Label time = new(Theme.Figure with { Size = 22 }) { Name = "TextTime" };
+    readonly Label status = new(Theme.Caption) { Name = "TextTotal", Fit = TextFit.Shrink };
+    readonly Box statusPanel;
+    Activity? countdown;
+    int secondsLeft;
+
+    public MarketCard(int countryType, Action<int> onClick)
+        : base(ButtonKind.Plain, () => onClick(countryType))
+    {
+        (Name, Sound) = ($"Market{countryType}", null);
+        name.Text = WriteAllCoinData.JudgeCountry(countryType);
+        statusPanel = new Box(Theme.Pill).Named("Image").Padded(new Insets(Space.Small, 2)).With(new Column(0) { time, status });
+        var emblem = new Image($"Lottery/market_{countryType}").Sized(88);
+        Face.Padded(Space.Small).Add(new Column(Space.Tight) { emblem, name, statusPanel }.Fill());
+        this.Sized(300, 220).Visible = false;
+    }
+
+    /// <summary>Shows a market as the list tells it, in place of whatever it showed before.</summary>
+    public void Show(oneCountry? market)
+    {
+        Visible = true;
+        if (market is null)
+            return;
+
+        countdown?.Stop();
+        statusPanel.Visible = true;
+        if (market.betIsOpen && market.openLeftSecond != 0)
+        {
+            secondsLeft = market.openLeftSecond;
+            status.Text = market.openShowStr;
+            Tick();
+            countdown = this.Every(1, () =>
+            {
+                secondsLeft--;
+                Tick();
+            });
+        }
+        else if (market.notOpenShowStr.Length > 0)
+        {
+            (time.Text, time.Color, status.Text) = (market.notOpenShowDate, Closed, market.notOpenShowStr);
+        }
+        else
+        {
+            statusPanel.Visible = false;
+        }
+    }
+
+    /// <summary>"hh:mm:ss", at most 99:59:59.</summary>
+    public static string secToTime(int time) => time switch
+    {
+        < 1 => "00:00:00",
+        > 359999 => "99:59:59",
+        _ => $"{unitFormat(time / 3600)}:{unitFormat(time / 60 % 60)}:{unitFormat(time % 60)}",
+    };
+
+    public static string unitFormat(int value) => value is >= 0 and <= 9 ? $"0{value}" : value.ToString(CultureInfo.InvariantCulture);
+
+    void Tick()
+    {
+        (time.Text, time.Color) = (secToTime(secondsLeft), Open);
+        if (secondsLeft >= 1)
+            return;
+
+        statusPanel.Visible = false;
+        countdown?.Stop();
+    }
+}

@@ -1,0 +1,39 @@
+using Lantern.Client.Lobby;
+
+namespace Lantern.Games.Lottery.Lobby;
+
+/// <summary>The general settings, and the lottery's own layout as a pair of toggles.</summary>
+[Page(Path)]
+public sealed class UILotterySettingPage : UISettingPage
+{
+    public const string Path = "SettingGame40Page";
+
+    readonly TextButton landscape;
+    readonly TextButton portrait;
+
+    public UILotterySettingPage()
+    {
+        landscape = Choice("Horizontal", "swap", isPortrait: false);
+        portrait = Choice("Vertical", "swap", isPortrait: true);
+        var label = new Label(Theme.Strong with { Size = 20 }, enLanguage_LotteryPages.KEY_LOTTERY_LAYOUT) { Align = TextAlign.Left };
+        var line = new Row(Space.Medium) { label.Growing(), landscape, portrait };
+        Body.Insert(3, new Panel(Theme.Row) { line.Fill() }.Padded(new Insets(Space.Medium, 0)).Tall(80));
+        ShowChoice();
+    }
+
+    TextButton Choice(string name, string icon, bool isPortrait) =>
+        new TextButton(ButtonKind.Plain, isPortrait ? "▯" : "▭", () =>
+        {
+            LotteryScreen.Click();
+            if (LotteryScreen.IsPortrait != isPortrait)
+                LotteryScreen.SwitchLayout();
+            ShowChoice();
+        }, icon)
+        { Name = name, Sound = null }.Wide(96);
+
+    void ShowChoice()
+    {
+        landscape.Kind = LotteryScreen.IsPortrait ? ButtonKind.Plain : ButtonKind.Gold;
+        portrait.Kind = LotteryScreen.IsPortrait ? ButtonKind.Gold : ButtonKind.Plain;
+    }
+}

@@ -1,0 +1,33 @@
+using Lantern.Client.Lobby.Rooms;
+
+namespace Lantern.Games.Lottery;
+
+/// <summary>The bar along the top of a lottery page: the way back, the title, the balance and the tools.</summary>
+public sealed class LotteryBar : Node
+{
+    const float BarHeight = 72;
+
+    readonly Label title = new(Theme.Title with { Size = 28 }) { Align = TextAlign.Left, Fit = TextFit.Ellipsis };
+
+    public LotteryBar(Phrase title, string backIcon, Action onBack, Node? balance = null)
+    {
+        this.title.Text = title;
+        Back = new IconButton(backIcon, () =>
+        {
+            LotteryScreen.Click();
+            onBack();
+        })
+        { Name = "Back", Sound = null };
+        var row = new Row(Space.Small) { Back, this.title.Growing(), balance ?? new BalancePill(), Tools }.Fill(new Insets(Space.Medium, 0));
+        this.At(Anchor.Top).Tall(BarHeight).FillWidth().Add(new Box(Theme.Bar).Fill(new Insets(-2, -2, -2, 0)), row);
+    }
+
+    public IconButton Back { get; }
+
+    /// <summary>The right end of the bar.</summary>
+    public Row Tools { get; } = new(Space.Small);
+
+    public Phrase Title { get => title.Text; set => title.Text = value; }
+
+    public static float Below => BarHeight;
+}

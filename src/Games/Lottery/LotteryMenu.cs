@@ -1,0 +1,52 @@
+using Lantern.Client.Bank.Records;
+using Lantern.Games.Lottery.Pages;
+
+namespace Lantern.Games.Lottery;
+
+/// <summary>The lottery's menu: its records, the rules, the cashier, the mail and the layout switch.</summary>
+public sealed class LotteryMenu : Grid
+{
+    /// <param name="market">The market whose records open first; 0 lets the player pick.</param>
+    /// <param name="onSwitched">What the page does once the layout has turned.</param>
+    public LotteryMenu(Func<int> market, Action? onSwitched = null, bool offersLayouts = true)
+        : base(7, Space.Small)
+    {
+        Add(
+            Entry("BetList", "history", enLanguage_LotteryPages.KEY_LOTTERY_BET_LIST, () => UIGame40HisBetList.Open(market())),
+            Entry("Transactions", "records", enLanguage_LotteryPages.KEY_LOTTERY_TRANSACTIONS, OpenTransactions, !LoginManager.IsSkin24),
+            Entry("Numbers", "trophy", enLanguage_LotteryPages.KEY_LOTTERY_WINNING_NUMBERS, () => UIGame40LotteryNumber.Open(market())),
+            Entry("Rules", "help", enLanguage_LotteryPages.KEY_LOTTERY_RULES, () => UGUITools.Push<UIGame40GameGuide>()),
+            Entry("Cashier", "cashier", enLanguage.KEY_ROOMLIST_CASHIER, () => Cashier.Open(CashierVisit.FromLobby), Cashier.IsOffered),
+            Entry("Mail", "mail", enLanguage.KEY_MAIL_TITLE, () => UGUITools.Push(UGUITools.S_MAILPAGE), !LoginManager.IsSkin24),
+            Entry("Setting", "swap", enLanguage_LotteryPages.KEY_LOTTERY_LAYOUT, () =>
+            {
+                LotteryScreen.SwitchLayout();
+                onSwitched?.Invoke();
+            }, offersLayouts));
+    }
+
+    /// <summary>How much of the page's foot the menu takes.</summary>
+    public static float FootHeight(bool portrait) => portrait ? 144 : 80;
+
+    protected override void Arrange(bool portrait)
+    {
+        Columns = portrait ? 4 : 7;
+        this.Sized(portrait ? 600 : 868, portrait ? 128 : 60);
+    }
+
+    /// <summary>The bank's records of the lobby, which hold the drawn tickets.</summary>
+    public static void OpenTransactions() => UIBankRecordPage.OpenBankRecordPage(enCurPageType.Lobby);
+
+    static ThemedButton Entry(string name, string icon, Enum text, Action open, bool isOffered = true)
+    {
+        var button = new ThemedButton(ButtonKind.Plain, () =>
+        {
+            LotteryScreen.Click();
+            open();
+        })
+        { Name = name, Sound = null, Visible = isOffered };
+        var caption = new Label(Theme.Caption with { Color = Palette.Text, Size = 13 }, text) { Fit = TextFit.Shrink };
+        button.Face.Padded(new Insets(Space.Tight, Space.Tight)).Add(new Column(2) { new Icon(icon, 22), caption }.Fill());
+        return button.Fill();
+    }
+}

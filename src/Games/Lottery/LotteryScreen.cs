@@ -1,0 +1,61 @@
+using Lantern.Engine.Platform;
+
+namespace Lantern.Games.Lottery;
+
+/// <summary>The lottery's own settings and sounds, which every one of its pages shares.</summary>
+public static class LotteryScreen
+{
+    /// <summary>The stored layout: 1 is landscape, anything else portrait.</summary>
+    public const string ScreenKey = "Screen";
+
+    /// <summary>The play mode chosen at the entry of a market: 1 type A, 2 type B, -1 none.</summary>
+    public const string PlayModeKey = "Special4D";
+
+    /// <summary>Written beside the play mode, and read by nothing.</summary>
+    public const string BothModesKey = "1and2";
+
+    const int Landscape = 1;
+    const int Portrait = 2;
+
+    static IPreferences Preferences => Stage.Current.Platform.Preferences;
+
+    /// <summary>The lottery's layout, which follows its setting and not the window. A first visit follows the window.</summary>
+    public static bool IsPortrait => Preferences.GetInt(ScreenKey, Stage.Current.IsPortrait ? Portrait : Landscape) != Landscape;
+
+    /// <summary>Turns the lottery's layout over; every open lottery page follows at once.</summary>
+    public static void SwitchLayout()
+    {
+        var isLandscape = Preferences.GetInt(ScreenKey, Stage.Current.IsPortrait ? Portrait : Landscape) == Landscape;
+        Preferences.SetInt(ScreenKey, isLandscape ? Portrait : Landscape);
+        foreach (var floor in Stage.Current.Root.Descendants().OfType<ScreenFloor>().ToArray())
+            floor.Follow();
+    }
+
+    public static int PlayMode
+    {
+        get => Preferences.GetInt(PlayModeKey, -1);
+        set
+        {
+            Preferences.SetInt(PlayModeKey, value);
+            Preferences.SetInt(BothModesKey, value);
+        }
+    }
+
+    public static void Click() => SoundManager.PlaySound(enSound_Lottery.Lottery_CLICK);
+
+    /// <summary>A sound of a pack that may not be loaded: the lottery's click stands in for it.</summary>
+    public static void PlayBorrowed(Enum key)
+    {
+        if (SoundManager.HasSound(key))
+            SoundManager.PlaySound(key);
+        else
+            Click();
+    }
+
+    /// <summary>Loads the lottery's clips and starts its music.</summary>
+    public static void StartMusic()
+    {
+        SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_LOTTERY);
+        SoundManager.PlayBG(enSound_Lottery.Lottery_LOST_BG, isInGame: true);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lantern.Games.Lottery.Pages;
+
+/// <summary>A whole-screen page of the lottery, in the lottery's own layout: a bar, and the content under it.</summary>
+public abstract class LotteryScreenPage : Page
+{
+    protected LotteryScreenPage(Phrase title)
+    {
+        IsOpaque = true;
+        var floor = new ScreenFloor();
+        Bar = new LotteryBar(title, "back", Close);
+        var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { Content.Fill() };
+        floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium)), Bar);
+        Add(floor);
+        Content.SlideIn(new Vector2(0, Space.Medium));
+    }
+
+    protected LotteryBar Bar { get; }
+
+    protected Node Content { get; } = new();
+
+    protected override bool OnBack()
+    {
+        Bar.Back.Click();
+        return true;
+    }
+
+    /// <summary>A row of cells that share the width by the given parts.</summary>
+    protected static Row Cells(float[] shares, params Label[] labels)
+    {
+        foreach (var (column, label) in labels.Index())
+        {
+            label.Growing(shares[column]);
+            label.Fit = TextFit.Shrink;
+        }
+
+        return new Row(Space.Small).With(labels);
+    }
+
+    protected static Label Head(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text);
+
+    protected static Label Cell(string name) => new(Theme.Figure with { Size = 16 }) { Name = name };
+}

@@ -1,0 +1,91 @@
+using Lantern.Protocol.ClientProto;
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Pages;
+
+/// <summary>A market's past draws, newest first: the prizes, and buttons to what the number reads as and to the winners.</summary>
+[Page(Path)]
+public sealed class UIGame40LotteryNumber : LotteryScreenPage
+{
+    public const string Path = "LotteryNumbar";
+
+    readonly RecyclingList<DrawRow> list;
+    readonly EmptyState empty = new(KEY_LOTTERY_NO_DRAWS, "Lottery/empty_tickets");
+    readonly MarketPicker picker;
+    winNumber_Lottery[] draws = [];
+
+    public UIGame40LotteryNumber()
+        : base(KEY_LOTTERY_WINNING_NUMBERS)
+    {
+        picker = new MarketPicker(OpenWinnerNumber);
+        Bar.Tools.Add(picker);
+        list = new(112, () => new DrawRow(index => UIGame40LotteryNumberData.Open(draws[index]), index => UIGame40LotteryNumberDetails.Open(draws[index])), ShowRow) { Gap = 6 };
+        Content.Add(list.Fill(), empty);
+        empty.Visible = false;
+        this.On<SC_WIN_NUMBER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, HandleNumbers);
+    }
+
+    public static void Open(int market)
+    {
+        var page = UGUITools.Push<UIGame40LotteryNumber>();
+        page.picker.Visible = market == 0;
+        page.OpenWinnerNumber(market == 0 ? MarketPicker.Markets[0] : market);
+    }
+
+    /// <summary>"2020/05/31" as "31/05/2020"; any other text as it is.</summary>
+    public static string DayFirst(string time) => time.Split('/') is { Length: 3 } parts ? string.Join('/', parts.Reverse()) : time;
+
+    void OpenWinnerNumber(int country)
+    {
+        picker.Show(country);
+        NetworkManager.Request(new CS_WIN_NUMBER_LOTTERY { countryType = country }, UGUITools.S_NETWORKPAGE);
+    }
+
+    void HandleNumbers(SC_WIN_NUMBER_LOTTERY answer)
+    {
+        draws = [.. answer.lists.Reverse()];
+        (list.Count, empty.Visible) = (draws.Length, draws.Length == 0);
+        list.ScrollTo(0);
+    }
+
+    void ShowRow(DrawRow row, int index) => row.Show(draws[index], index);
+
+    /// <summary>One draw: market and periode, date, prizes, and its two buttons.</summary>
+    sealed class DrawRow : Box
+    {
+        readonly Label periode = new(Theme.Strong) { Align = TextAlign.Left, Fit = TextFit.Shrink };
+        readonly Label date = new(Theme.Quiet) { Align = TextAlign.Left };
+        readonly Row balls = new(Space.Small);
+        readonly Label[] prizes = [.. Enumerable.Range(0, 3).Select(_ => new Label(Theme.Figure with { Size = 20 }))];
+        int index;
+
+        public DrawRow(Action<int> breakdown, Action<int> winners)
+            : base(Theme.Row)
+        {
+            var numbers = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BREAKDOWN, () => Press(breakdown)) { Name = "Number", Sound = null };
+            var details = new TextButton(ButtonKind.Jade, KEY_LOTTERY_WINNERS, () => Press(winners)) { Name = "Details", Sound = null };
+            var text = new Column(0) { Align = Align.Start }.With(periode, date);
+            var top = new Row(Space.Medium) { text.Growing(), balls };
+            var bottom = new Row(Space.Medium) { prizes[1], prizes[2], new Node().Growing(), numbers.Wide(170), details.Wide(150) };
+            Add(new Column(Space.Small) { Align = Align.Stretch }.With(top, bottom).Fill(new Insets(Space.Medium, Space.Small)));
+        }
+
+        public void Show(winNumber_Lottery draw, int at)
+        {
+            (index, Name) = (at, $"Draw{at}");
+            periode.Text = $"{WriteAllCoinData.JudgeCountry(draw.countryType)}-{draw.periode}";
+            date.Text = DayFirst(draw.time);
+            balls.DestroyChildren();
+            foreach (var digit in draw.number1st.Where(char.IsAsciiDigit))
+                balls.Add(new Image($"Lottery/ball_{digit}").Sized(40));
+            (prizes[1].Text, prizes[2].Text) = (draw.number2st, draw.number3st);
+            prizes[1].Visible = prizes[2].Visible = draw.d3d3d2Specail;
+        }
+
+        void Press(Action<int> open)
+        {
+            LotteryScreen.Click();
+            open(index);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Lantern.Protocol.ClientProto;
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Pages;
+
+/// <summary>The winners of one draw: what each won on, and who.</summary>
+[Page(Path)]
+public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
+{
+    public const string Path = "LotteryNumbarDetails";
+
+    readonly Column rows = new(Space.Tight) { Align = Align.Stretch };
+    readonly EmptyState empty = new(KEY_LOTTERY_NO_WINNERS, "Lottery/empty_tickets");
+    string periode = "";
+
+    public UIGame40LotteryNumberDetails()
+        : base(KEY_LOTTERY_WINNERS)
+    {
+        Content.Add(new ScrollView(rows).Fill(), empty);
+        empty.Visible = false;
+        this.On<SC_WIN_WINNER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNERPEOP_GAME40, HandleWinners);
+    }
+
+    public static void Open(winNumber_Lottery draw) => UGUITools.Push<UIGame40LotteryNumberDetails>().SendDetailProto(draw.periode, draw.countryType);
+
+    public void SendDetailProto(string periode, int countryType)
+    {
+        this.periode = periode;
+        Bar.Title = $"{LocManager.GetText(KEY_LOTTERY_WINNERS)}  {WriteAllCoinData.JudgeCountry(countryType)}-{periode}";
+        NetworkManager.Request(new CS_WIN_WINNER_Lottery { periode = periode, countryType = countryType }, UGUITools.S_NETWORKPAGE);
+    }
+
+    void HandleWinners(SC_WIN_WINNER_LOTTERY answer)
+    {
+        if (answer.periode != periode)
+            return;
+        rows.DestroyChildren();
+        foreach (var (index, winner) in answer.detail.Index())
+        {
+            var what = new Label(Theme.Strong with { Color = Palette.Accent }, winner.gameShow) { Align = TextAlign.Left, Fit = TextFit.Shrink };
+            var who = new Label(Theme.Body, winner.winner) { Align = TextAlign.Left, Fit = TextFit.Wrap };
+            rows.Add(new Box(Theme.Row) { new Row(Space.Medium) { what.Wide(180), who.Growing() }.Fill(new Insets(Space.Medium, Space.Tight)) }.Tall(64).Named($"Winner{index}"));
+        }
+
+        empty.Visible = answer.detail.Length == 0;
+    }
+}

@@ -1,0 +1,115 @@
+using Lantern.Protocol.ClientProto;
+using static Lantern.Games.Lottery.enLanguage_Lottery;
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Pages;
+
+/// <summary>The bets of one ticket: what each is on, its stake, price and odds, and what became of it.</summary>
+[Page(Path)]
+public sealed class UILotteryDetailsPage : LotteryScreenPage
+{
+    public const string Path = "LotterySendBet";
+
+    static readonly float[] Shares = [0.4f, 1.6f, 1.4f, 1, 1, 1, 1.1f, 1.2f];
+
+    readonly Label header = new(Theme.Strong) { Name = "Header", Align = TextAlign.Left, Fit = TextFit.Shrink };
+    readonly RecyclingList<ThemedButton> list;
+    readonly Label total = new(Theme.Amount) { Name = "Total" };
+    readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
+    readonly Row heads;
+    DetailLine[] lines = [];
+    int market;
+
+    public UILotteryDetailsPage()
+        : base(KEY_LOTTERY_DETAILS)
+    {
+        list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
+        heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
+            Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_ODDS), Head(KEY_COLUMN_RESULT));
+        var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(36);
+        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot).Fill() };
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(header.Tall(32), sheet.Growing()).Fill());
+        this.On<SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleTicket);
+    }
+
+    public IReadOnlyList<DetailLine> Lines => lines;
+
+    /// <summary>The ticket that a bet answer has just taken.</summary>
+    public static void Open(SC_SUBS_SEND_BET answer) => UGUITools.Push<UILotteryDetailsPage>().GetSendBetData(answer);
+
+    /// <summary>A ticket of the records, by its reference; the server is asked for it.</summary>
+    public static void OpenTicket(string reference)
+    {
+        UGUITools.Push<UILotteryDetailsPage>();
+        NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL { refStr = reference }, UGUITools.S_NETWORKPAGE);
+    }
+
+    public static void Open(oneMoveListHistory_Lottery ticket) => UGUITools.Push<UILotteryDetailsPage>().Show(ticket);
+
+    public void GetSendBetData(SC_SUBS_SEND_BET answer)
+    {
+        market = answer.betLists.FirstOrDefault()?.countryType ?? 0;
+        var periode = answer.betLists.FirstOrDefault()?.periode ?? "";
+        Show(periode, answer.strRef, answer.statusWord, [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
+    }
+
+    void Show(oneMoveListHistory_Lottery ticket)
+    {
+        market = ticket.countryType;
+        var drawn = string.Join(" / ", new[] { ticket.resultNumber_1, ticket.resultNumber_2, ticket.resultNumber_3 }.Where(number => number.Length > 0));
+        Show(ticket.periode, ticket.strRef, drawn, [.. ticket.betDetail.Select(DetailLine.Of)]);
+    }
+
+    void Show(string periode, string reference, string status, DetailLine[] shown)
+    {
+        lines = shown;
+        header.Text = $"{WriteAllCoinData.JudgeCountry(market)}   {LocManager.GetText(KEY_LOTTERY_PERIODE)} {periode}   "
+            + $"{LocManager.GetText(KEY_LOTTERY_REFERENCE)} {reference}   {status}";
+        (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
+        total.Text = MoneyConvert.GetThousandsSeparator(lines.Sum(line => line.Paid));
+        list.ScrollTo(0);
+    }
+
+    void HandleTicket(SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL answer)
+    {
+        if (!answer.isOK)
+        {
+            if (answer.error.Length > 0)
+                GameManager.ShowMessageTips(answer.error);
+            Show("", "", "", []);
+            return;
+        }
+
+        if (answer.betList.FirstOrDefault() is { } ticket)
+            Show(ticket);
+    }
+
+    // The tall screen leaves out the line's number and its discount.
+    protected override void Arrange(bool portrait)
+    {
+        Narrow(heads, portrait);
+        list.Refresh();
+    }
+
+    static void Narrow(Node cells, bool portrait)
+    {
+        foreach (var (column, cell) in cells.Children.Index())
+            cell.Visible = !portrait || column is not (0 or 4);
+    }
+
+    void ShowLine(ThemedButton row, int index)
+    {
+        var line = lines[index];
+        row.Face.DestroyChildren();
+        row.Name = $"Line{index}";
+        string[] cells =
+        [
+            $"{index + 1}", WriteAllCoinData.GetGameType((int?)BetTypes.RoomOf(line.BetType) ?? 0), line.What,
+            MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
+            MoneyConvert.GetThousandsSeparator(line.Paid), line.Odds == 0 ? "" : WriteAllCoinData.WriteOddsQuickGame(line.Odds), line.Result,
+        ];
+        var shown = Cells(Shares, [.. cells.Select(text => new Label(Theme.Figure with { Size = 15 }, text))]);
+        Narrow(shown, IsPortrait);
+        row.Face.Add(new Box(Theme.Row).Fill(), shown.Fill(new Insets(Space.Small, 0)));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Lantern.Games.Lottery.Panels;
+
+/// <summary>What the screen asks of the panel of one family of bets. A key with no field focused does nothing.</summary>
+public abstract class BetPanel : Node
+{
+    /// <summary>The family whose terms the panel takes; the play mode for the 4D/3D/2D panel.</summary>
+    public abstract int curRoomType { get; }
+
+    /// <summary>Whether a field has the focus, so that the keypad is up.</summary>
+    public abstract bool HasFocus { get; }
+
+    /// <summary>Whether the focused field takes a digit of a number, which the lucky key may flip in.</summary>
+    public abstract bool TakesDigit { get; }
+
+    /// <summary>Whether the player is asked before the bets go out.</summary>
+    public virtual bool AsksFirst => true;
+
+    /// <summary>Whether the screen's confirm button may send what the panel holds.</summary>
+    public virtual bool Confirms => true;
+
+    /// <summary>Raised when the focus comes or goes.</summary>
+    public event Action? FocusChanged;
+
+    /// <summary>Raised when a flip has entered its digit, by itself or at a tap.</summary>
+    public event Action? FlipEnded;
+
+    /// <summary>A key of the pad: a digit, or -1 to delete.</summary>
+    public abstract void ReciveKey(int key);
+
+    /// <summary>Flips a drawn digit into the focused field.</summary>
+    public abstract void ReciveLucklyNum(int digit);
+
+    /// <summary>Ends a running flip at once; a flip that is not running enters nothing.</summary>
+    public abstract void StopLucklyAnima();
+
+    /// <summary>The bets of the panel, checked; none when a check fails, after its tip.</summary>
+    public abstract List<oneBet>? SendBitJudgeCorrect(int country);
+
+    /// <summary>Clears every row, so that no bet that was sent goes out again.</summary>
+    public abstract void ClearGameData();
+
+    /// <summary>Takes the room's terms, keeping the entries.</summary>
+    public abstract void WriteOddsDisc(oneRoom room, int playMode);
+
+    public abstract void OnClickMask();
+
+    protected void RaiseFocusChanged() => FocusChanged?.Invoke();
+
+    protected void RaiseFlipEnded() => FlipEnded?.Invoke();
+}

@@ -1,0 +1,186 @@
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Panels;
+
+/// <summary>One row of a panel: the digits and choices of a bet, its amount, and what it costs.</summary>
+public sealed class BetRow : Node
+{
+    static readonly TextStyle Cell = Theme.Figure with { Size = 16 };
+
+    readonly RowProfile profile;
+    readonly int[] digits;
+    readonly int[] choices;
+    readonly EntryField[] digitFields;
+    readonly UIDropDown[] choiceFields;
+    readonly EntryField amountField;
+    readonly Label type = new(Cell) { Name = "TextType", Fit = TextFit.Shrink };
+    readonly Label odds = new(Cell with { Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
+    readonly Label discount = new(Cell with { Color = Palette.Quiet }) { Name = "TextDis", Fit = TextFit.Shrink };
+    readonly Label subtotal = new(Cell) { Name = "TextSubtotal", Fit = TextFit.Shrink };
+    oneRoom room = new();
+    int playMode = 1;
+    string amount = "";
+
+    readonly Stack lines;
+
+    public BetRow(RowProfile profile, int index, Action<BetRow, int> focus, Action unfocus)
+    {
+        (this.profile, Index, Name) = (profile, index, $"Row{index}");
+        digits = [.. Enumerable.Repeat(BetTypes.NoDigit, profile.Digits)];
+        choices = [.. Enumerable.Repeat(-1, profile.Choices.Length)];
+        digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField("-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(44, 44))];
+        choiceFields = [.. profile.Choices.Select((_, at) => Choice(at))];
+        amountField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => focus(this, profile.Digits)) { Name = "ButtonBet" }.Sized(96, 44);
+        var number = new Label(Theme.Caption, $"{index + 1}.") { Name = "TextTitle" }.Wide(28);
+        var mask = new PointerArea().Fill().Named("RowMask");
+        mask.Clicked += _ => unfocus();
+        var entries = new Row(Space.Tight)
+        {
+            number, new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields), amountField,
+        };
+        var figures = new Row(Space.Tight) { type.Growing(), odds.Growing(), discount.Growing(), subtotal.Growing() };
+        lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
+        Add(mask, lines.Fill());
+        Show();
+    }
+
+    public int Index { get; }
+
+    /// <summary>The field of the amount, after the digits.</summary>
+    public int AmountField => profile.Digits;
+
+    public RowPick Pick => profile.Bet(digits, choices, playMode, room);
+
+    /// <summary>The stake: the amount typed times the room's multiple, in 64 bits.</summary>
+    public long Stake => amount.Length == 0 ? 0 : long.Parse(amount, CultureInfo.InvariantCulture) * room.multiple;
+
+    public bool IsEmpty => Pick.Type == BetTypes.None && amount.Length == 0;
+
+    public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
+
+    public int? Odds => Pick is { IsValid: true } pick ? room.SpecialOdds(pick.Type, pick.Number) ?? room.OddsOf(pick.Type)?.odds : null;
+
+    public Price Price => Pick is { IsValid: true } pick ? Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0) : Price.Subtracted(Stake, 0);
+
+    public EntryField DigitField(int at) => digitFields[at];
+
+    /// <summary>Takes the room's terms, keeping what the row holds; its odds and prices follow the new terms.</summary>
+    public void Take(oneRoom terms, int mode)
+    {
+        (room, playMode) = (terms, mode);
+        foreach (var (at, field) in choiceFields.Index())
+        {
+            var shown = choices[at] >= 0 ? field.CurText : "";
+            field.Clear();
+            field.AddOneOption("-");
+            foreach (var option in profile.Choices[at].Options(room))
+                field.AddOneOption(option);
+            field.CurText = shown.Length > 0 ? shown : "-";
+        }
+
+        Show();
+    }
+
+    public void Focus(int field, bool isFocused)
+    {
+        if (field < digitFields.Length)
+            digitFields[field].IsFocused = isFocused;
+        else
+            amountField.IsFocused = isFocused;
+    }
+
+    /// <summary>A key of the pad, for one field: a digit, or -1 to delete.</summary>
+    public void Type(int field, int key)
+    {
+        if (field < digitFields.Length)
+        {
+            digits[field] = key;
+        }
+        else if (key < 0)
+        {
+            amount = amount.Length > 0 ? amount[..^1] : amount;
+        }
+        else if (amount.Length < RowProfile.StakeDigits && (amount.Length > 0 || key > 0))
+        {
+            amount += key.ToString(CultureInfo.InvariantCulture);
+        }
+
+        Show();
+    }
+
+    public int DigitAt(int field) => field < digits.Length ? digits[field] : BetTypes.NoDigit;
+
+    public void Reset()
+    {
+        Array.Fill(digits, BetTypes.NoDigit);
+        Array.Fill(choices, -1);
+        amount = "";
+        foreach (var field in choiceFields)
+            field.CurText = "-";
+        Show();
+    }
+
+    /// <summary>The bet as the panel sends it; the server prices it again.</summary>
+    public oneBet Bet(int country)
+    {
+        var pick = Pick;
+        var bet = room.BareBet(country, pick.Type, pick.Number, Stake, pick.SecondType);
+        bet.roomType = profile.IsNumbers ? playMode : room.roomType;
+        if (profile.Fills != Filling.Nothing)
+            bet.betActualJetton = Price.Subtotal;
+        if (profile.Fills == Filling.DiscountAndPrice)
+            bet.disc = room.DiscountOf(pick.Type);
+        return bet;
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        lines.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+        this.Tall(portrait ? 84 : 48);
+        amountField.Wide(portrait ? 120 : 96);
+        foreach (var field in choiceFields)
+            field.Wide(ChoiceWidth(profile, portrait));
+    }
+
+    /// <summary>How wide the digits of a row are; a single one leaves room for its heading.</summary>
+    public static float NumberWidth(RowProfile profile) => profile.Digits == 0 ? 0 : Math.Max((profile.Digits * 46) - 2, 72);
+
+    /// <summary>How wide a row's lists are: four must leave room for the figures in portrait.</summary>
+    public static float ChoiceWidth(RowProfile profile, bool portrait) => (profile.Choices.Length, portrait) switch
+    {
+        ( > 2, true) => 104,
+        ( > 2, false) => 108,
+        (_, true) => 120,
+        _ => 140,
+    };
+
+    UIDropDown Choice(int at)
+    {
+        var field = new UIDropDown { Name = $"Choice{at}", Sound = null }.Tall(44);
+        field.onItemEvent += index =>
+        {
+            LotteryScreen.Click();
+            choices[at] = index - 1;
+            Show();
+        };
+        return field;
+    }
+
+    void Show()
+    {
+        foreach (var (at, field) in digitFields.Index())
+            field.Value = digits[at] >= 0 ? digits[at].ToString(CultureInfo.InvariantCulture) : "";
+        amountField.Value = amount;
+        var pick = Pick;
+        type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";
+        odds.Text = IsBlocked ? "BLOCK" : Odds is { } shown ? WriteAllCoinData.WirteOddsNum(shown) : "";
+        var price = Price;
+        var isPriced = pick.IsValid && amount.Length > 0;
+        discount.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Discount) : "";
+        subtotal.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Subtotal) : "";
+    }
+
+    string Named(RowPick pick) => BetNames.Type(pick.Type) is { Length: > 0 } name ? name : BetNames.Guess(pick.Type) is { Length: > 0 } guess
+        ? pick.SecondType > 0 ? $"{guess}/{BetNames.Guess(pick.SecondType)}" : guess
+        : WriteAllCoinData.GetGameType(room.roomType);
+}

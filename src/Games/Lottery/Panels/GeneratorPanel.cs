@@ -1,0 +1,273 @@
+using static Lantern.Games.Lottery.enLanguage_Lottery;
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Panels;
+
+/// <summary>
+/// Makes many 4D/3D/2D bets of one entry: every arrangement of some digits, or every 2D number of a kind. The list that it makes
+/// can be thinned out, and only the list is sent.
+/// </summary>
+public sealed class GeneratorPanel : BetPanel
+{
+    const int MostDigits = Combinations.MostDigits;
+
+    static readonly int[] Types = [(int)enBetType.D4, (int)enBetType.D3, (int)enBetType.D2Front, (int)enBetType.D2Middle, (int)enBetType.D2Rear];
+
+    readonly bool isPairs;
+    readonly EntryField digitsField;
+    readonly EntryField stakeField;
+    readonly Node entryPage;
+    readonly Node listPage = new Node().Fill().Hidden().Named("BetList");
+    readonly RecyclingList<GeneratedRow> list;
+    readonly Label totals = new(Theme.Amount) { Name = "Totals" };
+    readonly Label multiple = new(Theme.Caption) { Name = "Multiple" };
+    readonly List<int> types = [];
+    readonly TextButton[] typeButtons;
+    readonly TextButton[] parityButtons;
+    readonly TextButton[] halfButtons;
+    List<NumberBet> generated = [];
+    oneRoom room = new();
+    int playMode = 1;
+    string digits = "";
+    string stake = "";
+    int? focused;
+    bool? isOdd;
+    bool? isBig;
+
+    /// <param name="isPairs">The 2D numbers of one position, rather than the arrangements of some digits.</param>
+    public GeneratorPanel(bool isPairs)
+    {
+        this.isPairs = isPairs;
+        Name = isPairs ? "Panel2DKombinasi" : "PanelKombinasi";
+        digitsField = new EntryField(KEY_COLUMN_NUMBER, () => Focus(0)) { Name = "Digits" }.Sized(240, Space.Control);
+        stakeField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => Focus(1)) { Name = "ButtonBet" }.Sized(160, Space.Control);
+        string[] typeNames = isPairs
+            ? [.. Enumerable.Range(0, 3).Select(BetNames.Pair)]
+            : ["4D", "3D", .. Enumerable.Range(0, 3).Select(pair => LocManager.GetText(KEY_GAMETYPE_2DFRONT + pair))];
+        typeButtons = [.. typeNames.Select((name, at) => Toggle($"Type{at}", name, () => PickType(at)))];
+        parityButtons = [Toggle("Odd", LocManager.GetText(KEY_GAMETYPE_ODD), () => PickParity(true)), Toggle("Even", LocManager.GetText(KEY_GAMETYPE_Even), () => PickParity(false))];
+        halfButtons = [Toggle("Small", LocManager.GetText(KEY_GAMETYPE_Small), () => PickHalf(false)), Toggle("Big", LocManager.GetText(KEY_GAMETYPE_Big), () => PickHalf(true))];
+        var generate = new TextButton(ButtonKind.Jade, KEY_LOTTERY_GENERATE, GetAllType) { Name = "Generate", Sound = null }.Sized(220, Space.Control);
+        var form = new Column(Space.Medium) { Align = Align.Center };
+        if (!isPairs)
+            form.Add(Line(KEY_COLUMN_NUMBER, digitsField));
+        var typeGrid = new Grid(typeButtons.Length, Space.Small).With(typeButtons)
+            .Arranged((grid, portrait) =>
+            {
+                grid.Columns = portrait ? 3 : typeButtons.Length;
+                grid.Sized((grid.Columns * 136) - Space.Small, portrait && typeButtons.Length > 3 ? 112 : 52);
+            });
+        form.Add(Line(KEY_COLUMN_TYPE, typeGrid));
+        if (isPairs)
+            form.Add(Line(KEY_GAMETYPE_GUESS, new Row(Space.Small).With([.. parityButtons, .. halfButtons])));
+        form.Add(Line(KEY_COLUMN_BET, new Row(Space.Medium) { stakeField, multiple }), generate);
+        var mask = new PointerArea().Fill().Named("PanelMask");
+        mask.Clicked += _ => OnClickMask();
+        entryPage = new Node { mask, form.Fill(new Insets(0, Space.Large, 0, 0)) }.Fill().Named("EntryPage");
+
+        list = new(48, () => new GeneratedRow(DeleteItemData), ShowRow) { Gap = 4 };
+        var back = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BACK, BackMainPage, "left") { Name = "ReturnGenerate", Sound = null }.Wide(160);
+        var foot = new Row(Space.Medium) { back, new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), totals }.Tall(Space.Control);
+        listPage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(list.Growing(), foot).Fill());
+        Add(entryPage, listPage);
+    }
+
+    public override int curRoomType => playMode;
+
+    public override bool HasFocus => focused is not null;
+
+    public override bool TakesDigit => false;
+
+    /// <summary>Only the list that was made can be confirmed.</summary>
+    public override bool Confirms => listPage.Visible;
+
+    public IReadOnlyList<NumberBet> Generated => generated;
+
+    public override void ReciveKey(int key)
+    {
+        if (focused == 0)
+            digits = key < 0 ? (digits.Length > 0 ? digits[..^1] : digits) : digits.Length < MostDigits ? digits + key : digits;
+        else if (focused == 1)
+            stake = key < 0 ? (stake.Length > 0 ? stake[..^1] : stake) : stake.Length < RowProfile.StakeDigits + 1 && (stake.Length > 0 || key > 0) ? stake + key : stake;
+        (digitsField.Value, stakeField.Value) = (digits, stake);
+    }
+
+    public override void ReciveLucklyNum(int digit)
+    {
+    }
+
+    public override void StopLucklyAnima()
+    {
+    }
+
+    public override List<oneBet>? SendBitJudgeCorrect(int country)
+    {
+        if (!listPage.Visible)
+            return null;
+        return [.. generated.Select(bet => Bet(country, bet))];
+    }
+
+    public override void ClearGameData()
+    {
+        (digits, stake, isOdd, isBig) = ("", "", null, null);
+        (digitsField.Value, stakeField.Value) = (digits, stake);
+        types.Clear();
+        ShowToggles();
+        generated = [];
+        list.Count = 0;
+        ShowTotals();
+        BackMainPage();
+    }
+
+    public override void WriteOddsDisc(oneRoom room, int playMode)
+    {
+        (this.room, this.playMode) = (room, playMode);
+        multiple.Text = $"(x{room.multiple})";
+        list.Refresh();
+        ShowTotals();
+    }
+
+    public override void OnClickMask() => Focus(null);
+
+    static Row Line(Enum caption, Node control) =>
+        new Row(Space.Medium) { new Label(Theme.Strong, caption) { Align = TextAlign.Right, Fit = TextFit.Shrink }.Wide(120), control };
+
+    static TextButton Toggle(string name, string text, Action pick)
+    {
+        var button = new TextButton(ButtonKind.Plain, text, () =>
+        {
+            LotteryScreen.Click();
+            pick();
+        })
+        { Name = name, Sound = null };
+        return button.Tall(Space.Control).FillWidth();
+    }
+
+    long StakeOfOne => stake.Length == 0 ? 0 : long.Parse(stake, CultureInfo.InvariantCulture) * room.multiple;
+
+    oneBet Bet(int country, NumberBet bet)
+    {
+        var sent = room.BareBet(country, BetTypes.InMode(bet.BetType, playMode), bet.Number, StakeOfOne);
+        sent.roomType = playMode;
+        return sent;
+    }
+
+    void Focus(int? field)
+    {
+        LotteryScreen.Click();
+        focused = field;
+        digitsField.IsFocused = field == 0;
+        stakeField.IsFocused = field == 1;
+        RaiseFocusChanged();
+    }
+
+    void PickType(int at)
+    {
+        if (isPairs)
+        {
+            var chosen = types.Contains(at);
+            types.Clear();
+            if (!chosen)
+                types.Add(at);
+        }
+        else if (!types.Remove(at))
+        {
+            types.Add(at);
+        }
+
+        Focus(null);
+        ShowToggles();
+    }
+
+    void PickParity(bool odd)
+    {
+        isOdd = isOdd == odd ? null : odd;
+        ShowToggles();
+    }
+
+    void PickHalf(bool big)
+    {
+        isBig = isBig == big ? null : big;
+        ShowToggles();
+    }
+
+    void ShowToggles()
+    {
+        foreach (var (at, button) in typeButtons.Index())
+            button.Kind = types.Contains(at) ? ButtonKind.Gold : ButtonKind.Plain;
+        (parityButtons[0].Kind, parityButtons[1].Kind) = (isOdd == true ? ButtonKind.Gold : ButtonKind.Plain, isOdd == false ? ButtonKind.Gold : ButtonKind.Plain);
+        (halfButtons[0].Kind, halfButtons[1].Kind) = (isBig == false ? ButtonKind.Gold : ButtonKind.Plain, isBig == true ? ButtonKind.Gold : ButtonKind.Plain);
+    }
+
+    // Making the list lowers the keypad and takes the focus, so that the stake that was checked is the one that is sent.
+    void GetAllType()
+    {
+        LotteryScreen.Click();
+        if (types.Count == 0 || stake.Length == 0)
+        {
+            GameManager.ShowMessageTips("has the wrong type or amount");
+            return;
+        }
+
+        if (!room.Allows(StakeOfOne))
+        {
+            GameManager.ShowMessageTips(isPairs ? "has the wrong type or amount" : $"The bet must be >={room.minBet}and less than <={room.maxBet}");
+            return;
+        }
+
+        int[] chosen = [.. types.Order().Select(at => Types[isPairs ? at + 2 : at])];
+        if (!isPairs && Combinations.Check(digits.Length, chosen) is var shortage and not Shortage.None)
+        {
+            GameManager.ShowMessageTips(LocManager.GetText(shortage switch
+            {
+                Shortage.ThreeDigitsFor4D => KEY_GAMENAME_DONT3D,
+                Shortage.TwoDigitsFor4DAnd3D => KEY_GAMENAME_DONT4D,
+                _ => KEY_GAMENAME_DONTNumber,
+            }));
+            return;
+        }
+
+        generated = isPairs ? Combinations.Pairs(chosen[0], isOdd, isBig) : Combinations.Arrange(digits, chosen);
+        Focus(null);
+        (entryPage.Visible, listPage.Visible) = (false, true);
+        list.Count = generated.Count;
+        list.ScrollTo(0);
+        ShowTotals();
+        RaiseFocusChanged();
+    }
+
+    void BackMainPage()
+    {
+        (entryPage.Visible, listPage.Visible) = (true, false);
+        RaiseFocusChanged();
+    }
+
+    void DeleteItemData(int index)
+    {
+        LotteryScreen.Click();
+        if (index < 0 || index >= generated.Count)
+            return;
+        generated.RemoveAt(index);
+        list.Count = generated.Count;
+        list.Refresh();
+        ShowTotals();
+        if (generated.Count == 0)
+            BackMainPage();
+    }
+
+    Price PriceOf(NumberBet bet) => Price.Scaled(StakeOfOne, room.DiscountOf(bet.BetType));
+
+    void ShowTotals()
+    {
+        var sum = Price.Sum(generated.Select(PriceOf));
+        totals.Text = $"{MoneyConvert.GetThousandsSeparator(sum.Stake)}  -{MoneyConvert.GetThousandsSeparator(sum.Discount)}  = {MoneyConvert.GetThousandsSeparator(sum.Subtotal)}";
+    }
+
+    void ShowRow(GeneratedRow row, int index)
+    {
+        var bet = generated[index];
+        var sent = BetTypes.InMode(bet.BetType, playMode);
+        var odds = room.PrizeOdds(sent, bet.Number);
+        row.Show(index, bet, string.Join(" / ", odds.Select(WriteAllCoinData.WirteOddsNum)), PriceOf(bet));
+    }
+}

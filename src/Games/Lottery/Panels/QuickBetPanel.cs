@@ -1,0 +1,189 @@
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Panels;
+
+/// <summary>One page of buttons for the bets that take no number; one tap chooses a bet, and the confirm key sends it alone.</summary>
+public sealed class QuickBetPanel : BetPanel
+{
+    static readonly enRoomType[] Families = [enRoomType.D5050, enRoomType.DASAR, enRoomType.TENGAH_TEPI, enRoomType.SILANG_HOMO, enRoomType.KEMBANG_KEMPIS];
+
+    readonly Column blocks = new(Space.Medium) { Align = Align.Stretch };
+    readonly EntryField stakeField;
+    readonly Label pay = new(Theme.Amount) { Name = "TextPay" };
+    readonly Label payOut = new(Theme.Amount with { Color = Palette.Good }) { Name = "TextPayOut" };
+    readonly Dictionary<int, oneRoom> rooms = [];
+    readonly List<(ThemedButton Button, int BetType, oneRoom Room)> buttons = [];
+    (ThemedButton Button, int BetType, oneRoom Room)? chosen;
+    string stake = "";
+
+    public QuickBetPanel()
+    {
+        Name = $"Panel{WriteAllCoinData.QuickBet}";
+        stakeField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => { }) { Name = "ButtonBet" }.Sized(140, 44);
+        var payArea = new Row(Space.Medium)
+        {
+            new Label(Theme.Caption, enLanguage_Lottery.KEY_COLUMN_BET), stakeField, new Label(Theme.Caption, KEY_LOTTERY_PAY), pay.Growing(),
+            new Label(Theme.Caption, KEY_LOTTERY_PAY_OUT), payOut.Growing(),
+        }.Tall(52);
+        Add(new Column(Space.Small) { Align = Align.Stretch }.With(new ScrollView(blocks).Growing(), payArea).Fill());
+    }
+
+    public override int curRoomType => WriteAllCoinData.QuickBet;
+
+    public override bool HasFocus => chosen is not null;
+
+    public override bool TakesDigit => false;
+
+    public override bool AsksFirst => false;
+
+    public string Stake => stake;
+
+    public override void ReciveKey(int key)
+    {
+        if (chosen is null)
+            return;
+        if (key < 0)
+            stake = stake.Length > 0 ? stake[..^1] : stake;
+        else if (stake.Length < RowProfile.StakeDigits + 1 && (stake.Length > 0 || key > 0))
+            stake += key.ToString(CultureInfo.InvariantCulture);
+        ShowPrice();
+    }
+
+    public override void ReciveLucklyNum(int digit)
+    {
+    }
+
+    public override void StopLucklyAnima()
+    {
+    }
+
+    public override List<oneBet>? SendBitJudgeCorrect(int country)
+    {
+        if (chosen is not { } bet || stake.Length == 0)
+        {
+            GameManager.ShowMessageTips("has the wrong type or amount");
+            return null;
+        }
+
+        var staked = long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
+        if (!bet.Room.Allows(staked))
+        {
+            GameManager.ShowMessageTips($"The bet Number must be >= {bet.Room.minBet} and <= {bet.Room.maxBet}");
+            return null;
+        }
+
+        return [bet.Room.BareBet(country, bet.BetType, BetTypes.NoNumber, staked)];
+    }
+
+    /// <summary>Forgets the chosen bet; the stake stays for the next.</summary>
+    public override void ClearGameData() => Choose(null);
+
+    public override void WriteOddsDisc(oneRoom room, int playMode)
+    {
+    }
+
+    /// <summary>Takes the market's rooms of the families that it gathers, keeping the stake and, where it is still offered, the choice.</summary>
+    public void WriteRooms(IEnumerable<oneRoom> market)
+    {
+        var kept = chosen?.BetType;
+        rooms.Clear();
+        foreach (var room in market.Where(room => Families.Contains((enRoomType)room.roomType)))
+            rooms.TryAdd(room.roomType, room);
+        blocks.DestroyChildren();
+        buttons.Clear();
+        chosen = null;
+        foreach (var room in rooms.Values)
+            blocks.Add(Block(room));
+        if (buttons.FirstOrDefault(button => button.BetType == kept) is { Button: not null } again)
+            Choose(again);
+        ShowPrice();
+        RaiseFocusChanged();
+    }
+
+    public override void OnClickMask()
+    {
+        stake = "";
+        Choose(null);
+    }
+
+    static IEnumerable<int[]> Rows(enRoomType family) => family switch
+    {
+        enRoomType.D5050 => Enumerable.Range(0, 4).Select(at => (int[])[.. new[] { Trait.Odd, Trait.Even, Trait.Big, Trait.Small }.Select(trait => BetTypes.FiftyFifty(at, trait))]),
+        enRoomType.DASAR => [[.. new[] { Trait.Odd, Trait.Even, Trait.Big, Trait.Small }.Select(BetTypes.Dasar)]],
+        enRoomType.TENGAH_TEPI => [[(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]],
+        enRoomType.SILANG_HOMO => Enumerable.Range(0, 3).Select(pair => (int[])[BetTypes.SilangHomo(pair, 0), BetTypes.SilangHomo(pair, 1)]),
+        _ => Enumerable.Range(0, 3).Select(pair => (int[])[.. Enumerable.Range(0, 3).Select(kind => BetTypes.KembangKempis(pair, kind))]),
+    };
+
+    static string RowName(enRoomType family, int row) => family switch
+    {
+        enRoomType.D5050 => BetNames.Position(row),
+        enRoomType.SILANG_HOMO or enRoomType.KEMBANG_KEMPIS => BetNames.Pair(row),
+        _ => "",
+    };
+
+    Box Block(oneRoom room)
+    {
+        var family = (enRoomType)room.roomType;
+        var title = new Label(Theme.Strong with { Color = Palette.Accent }, $"{WriteAllCoinData.GetGameType(room.roomType)}(Disc {room.disc.disc_normal / 100}%)")
+        {
+            Align = TextAlign.Left,
+        };
+        var lines = new Column(Space.Tight) { Align = Align.Stretch }.With(title.Tall(28));
+        foreach (var (row, types) in Rows(family).Index())
+        {
+            var line = new Row(Space.Small) { new Label(Theme.Caption, RowName(family, row)) { Fit = TextFit.Shrink }.Wide(72) };
+            foreach (var type in types)
+                line.Add(Toggle(room, type).Growing());
+            lines.Add(line.Tall(52));
+        }
+
+        return new Box(Theme.Row) { lines.Fill(new Insets(Space.Medium, Space.Small)) }.Named($"Block{room.roomType}")
+            .Tall(28 + (Rows(family).Count() * 56) + Space.Medium);
+    }
+
+    ThemedButton Toggle(oneRoom room, int betType)
+    {
+        var odds = room.OddsOf(betType)?.odds ?? 0;
+        var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
+        button.Face.Add(new Row(Space.Small)
+        {
+            new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink },
+            new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds)),
+        });
+        var entry = (button, betType, room);
+        button.Clicked += () =>
+        {
+            LotteryScreen.Click();
+            Choose(chosen?.Button == button ? null : entry);
+        };
+        buttons.Add(entry);
+        return button;
+    }
+
+    void Choose((ThemedButton Button, int BetType, oneRoom Room)? bet)
+    {
+        chosen?.Button.Kind = ButtonKind.Plain;
+        chosen = bet;
+        chosen?.Button.Kind = ButtonKind.Gold;
+        stakeField.IsFocused = chosen is not null;
+        ShowPrice();
+        RaiseFocusChanged();
+    }
+
+    // Each pick is priced again; at negative odds the price carries its surcharge and no pay-out is promised.
+    void ShowPrice()
+    {
+        stakeField.Value = stake;
+        if (chosen is not { } bet || stake.Length == 0)
+        {
+            (pay.Text, payOut.Text) = ("", "");
+            return;
+        }
+
+        var staked = long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
+        var (paid, promised) = Price.Quick(staked, bet.Room.disc.disc_normal, bet.Room.OddsOf(bet.BetType)?.odds ?? 0);
+        pay.Text = MoneyConvert.GetThousandsSeparator(paid);
+        payOut.Text = promised is { } amount ? MoneyConvert.GetThousandsSeparator(amount) : "";
+    }
+}

@@ -1,0 +1,176 @@
+using static Lantern.Games.Lottery.enLanguage_Lottery;
+
+namespace Lantern.Games.Lottery.Panels;
+
+/// <summary>A table of rows, each one bet of a family; the profile says what a row picks.</summary>
+public sealed class RowsPanel : BetPanel
+{
+    const float FlipStep = 0.12f;
+
+    readonly RowProfile profile;
+    readonly List<BetRow> rows;
+    readonly ScrollView scroll;
+    readonly Label total = new(Theme.Amount) { Name = "Total" };
+    readonly Label multiple = new(Theme.Caption) { Name = "Multiple" };
+    readonly Stack head;
+    oneRoom room = new();
+    (BetRow Row, int Field)? focus;
+    (EntryField Field, BetRow Row, int At, int Digit)? flip;
+    Activity? flipping;
+
+    public RowsPanel(RowProfile profile)
+    {
+        this.profile = profile;
+        rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus, Unfocus))];
+        scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows));
+        var entries = new Row(Space.Tight)
+        {
+            new Node().Wide(28), profile.Digits > 0 ? Heading(KEY_COLUMN_NUMBER).Wide(BetRow.NumberWidth(profile)) : new Node(),
+            new Row(Space.Tight).With(profile.Choices.Select(choice => Heading(choice.Caption).Named("ChoiceHead"))),
+            Heading(KEY_COLUMN_BET).Named("BetHead"),
+        };
+        var figures = new Row(Space.Tight)
+        {
+            Heading(KEY_COLUMN_TYPE).Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
+        };
+        head = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
+        var foot = new Row(Space.Medium) { multiple, new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(32);
+        var mask = new PointerArea().Fill().Named("PanelMask");
+        mask.Clicked += _ => Unfocus();
+        Add(mask, new Column(Space.Tight) { Align = Align.Stretch }.With(head, scroll.Growing(), foot).Fill());
+        Name = $"Panel{(int)profile.Family}";
+    }
+
+    public override int curRoomType => (int)profile.Family;
+
+    public override bool HasFocus => focus is not null;
+
+    public override bool TakesDigit => focus is { } at && at.Field < profile.Digits;
+
+    public IReadOnlyList<BetRow> Rows => rows;
+
+    public override void ReciveKey(int key)
+    {
+        if (focus is not { } at)
+            return;
+        at.Row.Type(at.Field, key);
+        ShowTotal();
+    }
+
+    public override void ReciveLucklyNum(int digit)
+    {
+        if (focus is not { Field: var field } at || field >= profile.Digits)
+            return;
+
+        var start = Math.Max(at.Row.DigitAt(field), 0);
+        var target = digit == start ? (digit + 1) % 10 : digit;
+        var entry = at.Row.DigitField(field);
+        flip = (entry, at.Row, field, target);
+        flipping?.Stop();
+        flipping = this.Run(Flip(entry, start, target));
+    }
+
+    public override void StopLucklyAnima()
+    {
+        if (flip is not { } running)
+            return;
+
+        flip = null;
+        flipping?.Stop();
+        running.Field.Text.Scale = Vector2.One;
+        running.Row.Type(running.At, running.Digit);
+        ShowTotal();
+        RaiseFlipEnded();
+    }
+
+    public override List<oneBet>? SendBitJudgeCorrect(int country)
+    {
+        List<oneBet> bets = [];
+        foreach (var row in rows.Where(row => !row.IsEmpty || row.Stake > 0))
+        {
+            var line = row.Index + 1;
+            if (row.IsBlocked)
+                return Refuse($"{row.Pick.Number} is block");
+            if (!row.Pick.IsValid)
+                return Refuse($"Line {line} has the wrong type");
+            if (!room.Allows(row.Stake))
+                return Refuse($"The bet Number must be >= {room.minBet} and <= {room.maxBet}in row{line}");
+            bets.Add(row.Bet(country));
+        }
+
+        return bets;
+    }
+
+    public override void ClearGameData()
+    {
+        StopLucklyAnima();
+        Unfocus();
+        foreach (var row in rows)
+            row.Reset();
+        ShowTotal();
+    }
+
+    public override void WriteOddsDisc(oneRoom room, int playMode)
+    {
+        this.room = room;
+        multiple.Text = $"(x{room.multiple})";
+        foreach (var row in rows)
+            row.Take(room, playMode);
+        ShowTotal();
+    }
+
+    public override void OnClickMask() => Unfocus();
+
+    protected override void Arrange(bool portrait)
+    {
+        head.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+        head.Tall(portrait ? 48 : 28);
+        foreach (var node in head.Descendants().Where(node => node.Name is "BetHead" or "ChoiceHead").ToArray())
+            node.Wide(node.Name == "BetHead" ? (portrait ? 120 : 96) : BetRow.ChoiceWidth(profile, portrait));
+    }
+
+    static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
+
+    static List<oneBet>? Refuse(string tip)
+    {
+        GameManager.ShowMessageTips(tip);
+        return null;
+    }
+
+    IEnumerable<Wait> Flip(EntryField field, int from, int to)
+    {
+        SoundManager.PlaySound(enSound_Lottery.Lottery_FLIP);
+        for (var digit = from; digit != to; digit = (digit + 1) % 10)
+        {
+            field.Value = digit.ToString(CultureInfo.InvariantCulture);
+            yield return field.Text.Tween(1, 0, FlipStep / 2, value => field.Text.Scale = new Vector2(1, value));
+            field.Value = ((digit + 1) % 10).ToString(CultureInfo.InvariantCulture);
+            yield return field.Text.Tween(0, 1, FlipStep / 2, value => field.Text.Scale = new Vector2(1, value));
+        }
+
+        StopLucklyAnima();
+    }
+
+    void Focus(BetRow row, int field)
+    {
+        LotteryScreen.Click();
+        StopLucklyAnima();
+        if (focus is { } old)
+            old.Row.Focus(old.Field, false);
+        focus = (row, field);
+        row.Focus(field, true);
+        scroll.Reveal(row);
+        RaiseFocusChanged();
+    }
+
+    void Unfocus()
+    {
+        if (focus is not { } old)
+            return;
+        old.Row.Focus(old.Field, false);
+        focus = null;
+        RaiseFocusChanged();
+    }
+
+    void ShowTotal() => total.Text = MoneyConvert.GetThousandsSeparator(Price.Sum(rows.Where(row => row.Pick.IsValid).Select(row => row.Price)).Subtotal);
+}

@@ -1,0 +1,180 @@
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Panels;
+
+/// <summary>The tall screen's way to bet a family: one entry line, and a slip of up to ten bets that goes out whole and at once.</summary>
+public sealed class SlipPanel : BetPanel
+{
+    /// <summary>The most bets that a slip holds.</summary>
+    public const int SlipRows = 10;
+
+    readonly RowProfile profile;
+    readonly BetRow entry;
+    readonly Column slip = new(Space.Tight) { Align = Align.Stretch };
+    readonly Label totals = new(Theme.Amount) { Name = "Totals" };
+    readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
+    readonly List<oneBet> bets = [];
+    oneRoom room = new();
+    int focused = -1;
+    string lastAmount = "";
+
+    public SlipPanel(RowProfile profile)
+    {
+        this.profile = profile;
+        Name = $"Panel{(int)profile.Family}";
+        entry = new BetRow(profile, 0, (_, at) => Focus(at), () => Focus(-1)) { Name = "Entry" };
+        var add = new TextButton(ButtonKind.Jade, KEY_LOTTERY_ADD_TO_SLIP, OnClickAddSlip, "plus") { Name = "AddSlip", Sound = null };
+        var last = new TextButton(ButtonKind.Plain, KEY_LOTTERY_LAST_AMOUNT, WriteLastAmount, "history") { Name = "LastAmount", Sound = null };
+        var tools = new Row(Space.Medium) { add.Growing(), last.Growing() }.Tall(Space.Control);
+        var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, enLanguage_Lottery.KEY_TOTAL), totals }.Tall(32);
+        var mask = new PointerArea().Fill().Named("PanelMask");
+        mask.Clicked += _ => Focus(-1);
+        Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(entry, tools, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
+        ShowSlip();
+    }
+
+    public override int curRoomType => (int)profile.Family;
+
+    public override bool HasFocus => focused >= 0;
+
+    public override bool TakesDigit => focused >= 0 && focused < profile.Digits;
+
+    public override bool AsksFirst => false;
+
+    public IReadOnlyList<oneBet> Slip => bets;
+
+    public override void ReciveKey(int key)
+    {
+        if (focused >= 0)
+            entry.Type(focused, key);
+    }
+
+    public override void ReciveLucklyNum(int digit)
+    {
+        if (!TakesDigit)
+            return;
+        var start = Math.Max(entry.DigitAt(focused), 0);
+        entry.Type(focused, digit == start ? (digit + 1) % 10 : digit);
+        RaiseFlipEnded();
+    }
+
+    public override void StopLucklyAnima()
+    {
+    }
+
+    public override List<oneBet>? SendBitJudgeCorrect(int country)
+    {
+        foreach (var bet in bets)
+            bet.countryType = country;
+        return [.. bets];
+    }
+
+    public override void ClearGameData()
+    {
+        bets.Clear();
+        entry.Reset();
+        Focus(-1);
+        ShowSlip();
+    }
+
+    public override void WriteOddsDisc(oneRoom room, int playMode)
+    {
+        this.room = room;
+        entry.Take(room, playMode);
+        ShowSlip();
+    }
+
+    public override void OnClickMask() => Focus(-1);
+
+    // A full slip keeps the entry, so that nothing typed is lost.
+    void OnClickAddSlip()
+    {
+        LotteryScreen.Click();
+        var pick = entry.Pick;
+        if (bets.Count >= SlipRows)
+            GameManager.ShowMessageTips(enLanguage_Lottery.KEY_SLIP_FULL);
+        else if (profile.IsNumbers && entry.IsBlocked)
+            GameManager.ShowMessageTips($"{pick.Number} is block");
+        else if (!pick.IsValid || !room.Allows(entry.Stake))
+            GameManager.ShowMessageTips($"The bet Number must be >= {room.minBet} and <= {room.maxBet}");
+        else
+        {
+            var bet = room.CurBetData(0, pick.Type, pick.Number, entry.Stake, pick.SecondType);
+            bet.roomType = entry.Bet(0).roomType;
+            bets.Add(bet);
+            lastAmount = (entry.Stake / Math.Max(room.multiple, 1)).ToString(CultureInfo.InvariantCulture);
+            entry.Reset();
+            Focus(-1);
+            ShowSlip();
+        }
+    }
+
+    // The last amount rolls into the amount focused, one figure after another.
+    void WriteLastAmount()
+    {
+        LotteryScreen.Click();
+        if (lastAmount.Length == 0)
+            return;
+        Focus(entry.AmountField);
+        while (entry.Stake > 0)
+            entry.Type(entry.AmountField, -1);
+        this.Run(Roll(lastAmount));
+    }
+
+    IEnumerable<Wait> Roll(string amount)
+    {
+        foreach (var digit in amount)
+        {
+            entry.Type(entry.AmountField, digit - '0');
+            yield return Wait.Seconds(0.08f);
+        }
+    }
+
+    void Focus(int at)
+    {
+        if (focused >= 0)
+            entry.Focus(focused, false);
+        focused = at;
+        if (focused >= 0)
+        {
+            LotteryScreen.Click();
+            entry.Focus(focused, true);
+        }
+
+        RaiseFocusChanged();
+    }
+
+    void ShowSlip()
+    {
+        slip.DestroyChildren();
+        foreach (var (index, bet) in bets.Index())
+            slip.Add(Line(index, bet));
+        empty.Visible = bets.Count == 0;
+        var price = Price.Sum(bets.Select(bet => Price.Paid(bet.betJetton, bet.betActualJetton)));
+        totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
+    }
+
+    // The amount shows as it was typed: the stake over the room's multiple.
+    Box Line(int index, oneBet bet)
+    {
+        var what = BetTypes.DigitsOf(bet.betType) > 0
+            ? $"{bet.betNumber}  {BetNames.Type(bet.betType)}"
+            : bet.betType_2 > 0 ? $"{BetNames.Guess(bet.betType)}/{BetNames.Guess(bet.betType_2)}" : BetNames.Guess(bet.betType);
+        var typed = room.multiple == 0 ? 0 : bet.betJetton / room.multiple;
+        var delete = new IconButton("trash", () =>
+        {
+            LotteryScreen.Click();
+            bets.RemoveAt(index);
+            ShowSlip();
+        }, ButtonKind.Bare, 40)
+        { Name = "Delete", Sound = null };
+        var cells = new Row(Space.Small)
+        {
+            new Label(Theme.Caption, $"{index + 1}.").Wide(28), new Label(Theme.Strong, what) { Align = TextAlign.Left, Fit = TextFit.Shrink }.Growing(2),
+            new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)).Growing(),
+            new Label(Theme.Figure with { Color = Palette.Accent }, bet.odds == 0 ? "" : WriteAllCoinData.WirteOddsNum(bet.odds)).Growing(),
+            new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(bet.betActualJetton)).Growing(), delete,
+        };
+        return new Box(Theme.Row) { cells.Fill(new Insets(Space.Small, 0)) }.Tall(48).Named($"Slip{index}");
+    }
+}

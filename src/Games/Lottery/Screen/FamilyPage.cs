@@ -1,0 +1,50 @@
+namespace Lantern.Games.Lottery.Screen;
+
+/// <summary>The market's families of bets, a picture button each, and the lottery's menu.</summary>
+public sealed class FamilyPage : Node
+{
+    readonly Grid grid = new(5, Space.Medium);
+    readonly Action<int> enter;
+    readonly Column body;
+
+    public FamilyPage(Action<int> enter, Func<int> market, bool offersLayouts)
+    {
+        this.enter = enter;
+        var heading = new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_CHOOSE_FAMILY);
+        body = new Column(Space.Medium) { Align = Align.Stretch }.With(heading, new ScrollView(grid).Growing());
+        Add(body, new LotteryMenu(market, offersLayouts: offersLayouts).At(Anchor.Bottom, 0, -Space.Medium));
+        this.Fill().Name = "FamilyPage";
+    }
+
+    public void Show(IReadOnlyList<BetEntry> entries)
+    {
+        grid.DestroyChildren();
+        foreach (var entry in entries)
+            grid.Add(Button(entry));
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        grid.Columns = portrait ? 3 : 7;
+        body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, LotteryMenu.FootHeight(portrait) + Space.Medium));
+    }
+
+    ThemedButton Button(BetEntry entry)
+    {
+        var picture = entry.Value switch
+        {
+            BetEntry.Arrangements or BetEntry.Pairs => "Lottery/family_1",
+            <= (int)enRoomType.SPECIALD4_D3_D2 => $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}",
+            _ => $"Lottery/family_{entry.Value}",
+        };
+        var button = new ThemedButton(ButtonKind.Plain, () =>
+        {
+            LotteryScreen.Click();
+            enter(entry.Value);
+        })
+        { Name = $"Family{entry.Value}", Sound = null };
+        var label = new Label(Theme.Strong with { Size = 15 }, entry.Label) { Fit = TextFit.Wrap };
+        button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(112, 84), label }.Fill());
+        return button.FillWidth().Arranged((node, portrait) => node.Tall(portrait ? 140 : 124));
+    }
+}

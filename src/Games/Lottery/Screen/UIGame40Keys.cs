@@ -1,0 +1,75 @@
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Screen;
+
+/// <summary>The number keypad. It slides up while a field has the focus; a key that is held shows itself larger.</summary>
+public sealed class UIGame40Keys : Node
+{
+    const float Slide = 0.5f;
+    const float HoldSeconds = 1;
+
+    readonly ThemedButton lucky;
+    readonly Grid digits = new(6, Space.Small);
+    bool isUp;
+
+    public UIGame40Keys(Action<int> key, Action onLucky, Action onConfirm)
+    {
+        foreach (var digit in Enumerable.Range(0, 10))
+            digits.Add(Key(digit.ToString(CultureInfo.InvariantCulture), $"{digit}", () => key(digit)));
+        digits.Add(Key("Delete", "⌫", () => key(-1)));
+        lucky = Key("Lucky", LocManager.GetText(KEY_LOTTERY_LUCKY), onLucky);
+        var confirm = new TextButton(ButtonKind.Gold, KEY_LOTTERY_CONFIRM, onConfirm) { Name = "KeyConfirm", Sound = null };
+        digits.Add(lucky);
+        var pad = new Panel(Theme.Dialog).Padded(Space.Small);
+        pad.Add(new Row(Space.Medium) { digits.Growing(), confirm.Sized(160, 96) }.Fill());
+        Add(pad.Fill());
+        this.At(Anchor.Bottom).Tall(120).FillWidth(Space.Small, Space.Small);
+        Position = new Vector2(0, 240);
+        Visible = false;
+        Name = "Keypad";
+    }
+
+    public bool IsUp => isUp;
+
+    protected override void Arrange(bool portrait)
+    {
+        digits.Columns = portrait ? 4 : 6;
+        this.Tall(portrait ? 176 : 120);
+    }
+
+    /// <summary>Dims the lucky key where there is no digit to flip.</summary>
+    public void ChangeLucklyData(bool isOffered) => lucky.Enabled = isOffered;
+
+    public void UpKeysData()
+    {
+        if (isUp)
+            return;
+        (isUp, Visible) = (true, true);
+        this.MoveTo(Vector2.Zero, Slide);
+    }
+
+    public void DownKeysData()
+    {
+        if (!isUp)
+            return;
+        isUp = false;
+        this.MoveTo(new Vector2(0, 240), Slide).Then(() => Visible = isUp);
+    }
+
+    static ThemedButton Key(string name, string caption, Action press)
+    {
+        var button = new ThemedButton(ButtonKind.Plain, press) { Name = name, Sound = null };
+        var label = new Label(Theme.Heading with { Size = caption.Length > 2 ? 16 : 22 }, caption) { Fit = TextFit.Shrink };
+        button.Face.Add(label);
+        Activity? enlarging = null;
+        button.Held += isHeld =>
+        {
+            enlarging?.Stop();
+            if (isHeld)
+                enlarging = button.After(HoldSeconds, () => label.ScaleTo(1.6f, Motion.Quick));
+            else
+                label.ScaleTo(1, Motion.Quick);
+        };
+        return button.Fill();
+    }
+}

@@ -1,0 +1,86 @@
+using Lantern.Games.Lottery.Pages;
+using Lantern.Games.Lottery.Screen;
+using Lantern.Practice.Games.Lottery;
+using Lantern.Protocol.LotteryProto;
+
+namespace Lantern.Games.Lottery.Tests;
+
+public class TicketTests
+{
+    [Fact]
+    public void A_ticket_goes_through_the_draw_into_the_balance_and_the_bank_leads_back_to_it()
+    {
+        using var player = LotteryScenes.Details();
+        Assert.Equal(("997,500", 1), (player.TextOf("MyCoin"), player.Find<UILotteryDetailsPage>().Lines.Count));
+
+        player.Click("Back").Click("Back").Wait(0.3).DrawNow(1234);
+        Assert.Equal("24,750,000", player.TextOf("MyCoin"));
+
+        var reference = player.Server.Game<LotteryGame>().TicketsOf(player.Account).Single().Reference;
+        GameModules.Find(LotteryModule.GameId)!.OpenRecordPage("3", reference);
+        var line = Assert.Single(player.Wait(1).Find<UILotteryDetailsPage>().Lines);
+        Assert.Equal(("1234 4D", "23,752,500"), (line.What, line.Result));
+    }
+
+    [Fact]
+    public void A_ticket_that_was_taken_clears_every_row_and_the_drum_ignores_taps()
+    {
+        using var player = Scene.Find("lottery/4d").Single(scene => scene.Name == "lottery/4d").Play();
+        player.SendTicket();
+
+        Assert.True(player.ClickAt(player.Find("Drum").CanvasCenter).Sees("Drum"));
+        player.Written().Click("Back").Click("Confirm").Wait(0.3);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_BET));
+        Assert.Equal("Please check again the detail ", player.TextOf("Message"));
+    }
+
+    [Fact]
+    public void A_refusal_is_shown_and_keeps_the_rows()
+    {
+        using var player = LotteryScenes.Refusal();
+
+        Assert.Equal("The market is closed for a moment.", player.TextOf("Tip"));
+        Assert.False(player.Sees("Drum"));
+        Assert.Equal("1", player.TextOf("Panel1/Row0/Digit0/TextNum"));
+    }
+
+    [Fact]
+    public void Without_a_focused_field_the_keypad_is_down_and_a_flip_enters_its_digit()
+    {
+        using var player = LotteryScenes.MidFlip();
+        Assert.True(player.Sees("Mask"));
+
+        player.Wait(3);
+        Assert.False(player.Sees("Mask"));
+        Assert.NotEqual("", player.TextOf("Panel1/Row0/Digit0/TextNum"));
+
+        player.Click("Panel1/Row0/RowMask").Wait(0.8);
+        Assert.False(player.Find<UIGame40Root>().CurrentPanel!.HasFocus);
+        Assert.False(player.Sees("Keypad"));
+    }
+
+    [Fact]
+    public void Markets_out_of_range_or_repeated_are_skipped()
+    {
+        using var player = LotteryMoves.Lobby();
+        player.Server.Game<LotteryGame>().EditList = list =>
+        {
+            list.haveCountryTypes = [3, 3, 9, 0, 2];
+            list.countryList = [.. list.countryList, new oneCountry { countryType = 3, showName = "again" }, new oneCountry { countryType = 12 }];
+        };
+        player.Server.Game<LotteryGame>().Market(enCountryType.KOREA).Close();
+        player.Wait(1);
+
+        Assert.Equal(["Market3", "Market2"], player.FindAll<Lobby.MarketCard>().Select(card => card.Name!));
+    }
+
+    [Fact]
+    public void Seven_digits_of_every_type_make_one_ticket_of_1176_bets_that_the_server_takes()
+    {
+        using var player = LotteryScenes.DetailsOfSevenDigits();
+
+        Assert.Equal(1_176, player.Find<UILotteryDetailsPage>().Lines.Count);
+        Assert.Equal(1_176, player.Server.Game<LotteryGame>().TicketsOf(player.Account).Single().Bets.Count);
+    }
+}
