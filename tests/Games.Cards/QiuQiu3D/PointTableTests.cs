@@ -193,6 +193,19 @@ public class PointTableTests
     }
 
     [Fact]
+    public void A_second_press_opens_one_raise_page_and_sends_one_bet()
+    {
+        using var player = PointScenes.FacingABet().Click("TurnBar/RaiseButton", times: 2).Wait(1);
+        Assert.Single(player.Sent<CS_SUBS_OPEN_RAISE>());
+        Assert.Single(player.FindAll<UIGame4ConfirmPage>());
+
+        player.Click("OnePotButton").Wait(0.5).Click("ConfirmButton", times: 2).Wait(1);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>());
+        Assert.False(player.Sees<UIGame4ConfirmPage>());
+    }
+
+    [Fact]
     public void No_click_closes_the_jackpot_win()
     {
         using var player = PointResultScenes.JackpotWin().Click("Mask", times: 2);
