@@ -88,6 +88,20 @@ public class TableTests
     }
 
     [Fact]
+    public void With_a_short_balance_only_the_ticked_stake_is_sent_and_any_other_shows_the_tip()
+    {
+        using var player = QiuQiuScenes.Seated().Click("JackpotLevel2").Wait(0.5);
+        LoginManager.GetInstance().mAccountBaseInfo.coin = 400;
+
+        player.Click("JackpotLevel1").Wait(0.3);
+        Assert.Contains(LocManager.GetText(enLanguage_Domino.KEY_GAME5_BUY_JACKPOT_TIPS_0), player.Texts);
+        player.Wait(1.5).Click("JackpotLevel3").Wait(0.3).Click("JackpotLevel2").Wait(0.5);
+
+        Assert.Equal([1_000, 1_000], player.Sent<CS_SUBS_BUY_JACKPOT>().Select(buy => buy.jackpotVal));
+        Assert.Equal(0, player.QiuQiu.Table.Jackpot.Chosen);
+    }
+
+    [Fact]
     public void A_split_pot_pays_both_seats_and_a_pot_without_players_is_skipped()
     {
         using var player = QiuQiuScenes.FacingABet();

@@ -192,6 +192,34 @@ public class PointTableTests
         Assert.Same(pieces.FaceOf(36, isNear: false), pieces.FaceOf(63, isNear: false));
     }
 
+    [Theory]
+    [InlineData(new long[] { 250 }, 250, new long[] { 250, 0, 0 })]
+    [InlineData(new long[] { 100, 200, 300, 400 }, 1_000, new long[] { 100, 200, 700 })]
+    [InlineData(new long[] { 5_000_000_000 }, 5_000_000_000, new long[] { 5_000_000_000, 0, 0 })]
+    public void A_pot_list_sets_the_pots_and_their_total_and_chips_past_the_third_join_the_last(long[] potShow, long total, long[] piles)
+    {
+        using var player = PointScenes.Dealing();
+        var pots = new SC_SUBS_UPDATE_POTLIST { potList = [total], potShow = potShow, logicSeq = player.ServerTable.Seq };
+
+        player.PushMessage(command.SUBS_UPDATE_POTLIST, pots).Wait(1.5);
+
+        Assert.Equal(piles, Scene(player).Pots.Select(pot => pot.ShownAmount));
+        Assert.Equal($"{total:000,000,000}", player.TextOf("PotTotal"));
+    }
+
+    [Fact]
+    public void A_second_press_opens_one_raise_page_and_sends_one_bet()
+    {
+        using var player = PointScenes.FacingABet().Click("TurnBar/RaiseButton", times: 2).Wait(1);
+        Assert.Single(player.Sent<CS_SUBS_OPEN_RAISE>());
+        Assert.Single(player.FindAll<UIGame4ConfirmPage>());
+
+        player.Click("OnePotButton").Wait(0.5).Click("ConfirmButton", times: 2).Wait(1);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>());
+        Assert.False(player.Sees<UIGame4ConfirmPage>());
+    }
+
     [Fact]
     public void No_click_closes_the_jackpot_win()
     {

@@ -40,8 +40,8 @@ sealed class ChipHeaps(PieceSet pieces, float heapStep) : Body
             {
                 var mesh = pieces.Chip(chips[level]);
                 if (level == models.Count)
-                    models.Add(Add(new Model(mesh) { Rotation = PointLayout.Lying with { Y = 24 * MathF.Sin(Whirl(heap, level)) } }));
-                (models[level].Mesh, models[level].Position) = (mesh, PlaceOf(heap, level));
+                    models.Add(Add(new Model(mesh)));
+                (models[level].Mesh, models[level].Position, models[level].Rotation) = (mesh, PlaceOf(heap, level), TurnOf(heap, level, chips.Count));
             }
 
             for (var level = 0; level < models.Count; level++)
@@ -50,4 +50,8 @@ sealed class ChipHeaps(PieceSet pieces, float heapStep) : Body
     }
 
     static float Whirl(int heap, int level) => (level + (7 * heap)) * 2.4f;
+
+    // The top chip lies square, so that its printed value reads upright: a turned 1 looks like a 7.
+    static Vector3 TurnOf(int heap, int level, int height) =>
+        PointLayout.Lying with { Y = level == height - 1 ? 0 : 24 * MathF.Sin(Whirl(heap, level)) };
 }
