@@ -87,6 +87,10 @@ public class BettingTests
 
         player.ResyncDealer(room => room.blindShow = [200, 700, -1]);
         Assert.Equal(["200", "700", "?"], player.FindAll<RackChip>().Where(chip => chip.Visible).Select(chip => chip.Text));
+
+        player.ResyncDealer(room => room.blindShow = [-1]).Click("Area0");
+        Assert.Equal(("?", 0), (Raised(player).Text, player.Sent<CS_SUBS_SEND_BET>(SUBS_BET).Count));
+        Assert.Equal("Enter an amount of at least 1.", player.TextOf("Prompt"));
     }
 
     [Fact]

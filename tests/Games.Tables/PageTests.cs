@@ -112,4 +112,14 @@ public class PageTests
 
         Assert.Equal((RouletteModule.GameId, "Roulette 50"), (player.DealerTable.mGameID, player.TextOf("Title")));
     }
+
+    [Fact]
+    public void A_player_sent_away_is_told_why_in_the_lobby()
+    {
+        using var player = DealerMoves.Roulette();
+
+        player.DealerRoom.Dismiss(player.Account, "396");
+
+        Assert.Equal("You placed no bet for 10 rounds, so you have left the table.", player.Wait(0.5).TextOf("Tip"));
+    }
 }

@@ -79,6 +79,14 @@ public static class RouletteScenes
     public static Player Records() =>
         Win().Click("Leave").Click("OK").Wait(1).Click($"{UGUITools.S_ROOMPAGE_NUMBERGAME}/Records").Wait(1);
 
+    [Scene("roulette/sent-away")]
+    public static Player SentAway()
+    {
+        var player = DealerMoves.Roulette();
+        player.DealerRoom.Dismiss(player.Account, "396");
+        return player.Wait(0.5);
+    }
+
     [Scene("roulette/room-panel")]
     public static Player RoomPanel() => Rooms().Click("Type36").Wait(0.6);
 }

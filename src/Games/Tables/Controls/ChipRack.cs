@@ -50,8 +50,11 @@ public sealed class ChipRack : Row
             chip.Text = chip.Visible ? GetKg(OneChips[index]) : "";
         }
 
+        // A room without a usable value leaves the typed chip raised, and a tap asks for an amount.
         Custom.Text = Untyped;
         Raise(PreJumpedChipsBtnIndex = Array.FindIndex(chips, chip => chip.Visible));
+        if (CurJumpedChipsBtnIndex == Presets)
+            bets.ClearOneChips();
     }
 
     void OnBetChipsButtonClick(int index)

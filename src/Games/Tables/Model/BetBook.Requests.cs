@@ -12,9 +12,14 @@ public sealed partial class BetBook
             CurOneChips = count;
     }
 
+    /// <summary>Leaves a tap without an amount, until a chip is chosen or one is typed.</summary>
+    public void ClearOneChips() => CurOneChips = 0;
+
     public void SendBet(BetArea area)
     {
-        if (jetton - CurUnConfirmChips < CurOneChips)
+        if (CurOneChips < 1)
+            Refused?.Invoke(texts.InputError);
+        else if (jetton - CurUnConfirmChips < CurOneChips)
             Refused?.Invoke(texts.NotEnoughChips);
         else if (!table.Limits.Allows(area.BetType, this[area].Own + CurOneChips))
             ShowTipsOutOfRange(area.BetType);
