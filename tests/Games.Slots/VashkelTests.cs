@@ -198,15 +198,19 @@ public sealed class VashkelTests
     [Theory]
     [InlineData("19")]
     [InlineData("20")]
-    public void The_machine_lists_music_switch_is_stored(string game)
+    public void The_music_switches_of_the_list_and_the_machine_are_stored(string game)
     {
-        using var player = Player.InLobby().OpenMachines(game);
-        var preferences = player.Stage.Platform.Preferences;
+        using var inList = Player.InLobby().OpenMachines(game);
+        using var atMachine = AtMachine(game);
 
-        player.Click("Music");
-        Assert.Equal(GameConfig.VAL_FALSE, preferences.GetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE));
-        player.Click("Music");
-        Assert.Equal(GameConfig.VAL_TRUE, preferences.GetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE));
+        foreach (var player in new[] { inList, atMachine })
+        {
+            var preferences = player.Stage.Platform.Preferences;
+            player.Click("Music");
+            Assert.Equal(GameConfig.VAL_FALSE, preferences.GetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE));
+            player.Click("Music");
+            Assert.Equal(GameConfig.VAL_TRUE, preferences.GetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE));
+        }
     }
 
     [Fact]

@@ -48,5 +48,8 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// </summary>
     public SpinWordColors? SpinWordColors { get; init; }
 
+    /// <summary>Whether the music button turns the stored music setting off and on, as against pausing the music for this visit.</summary>
+    public bool StoresMusicSetting { get; init; }
+
     public bool CountsAutoItself => AutoTimesSubcmd is null;
 }

@@ -182,6 +182,7 @@ public sealed record VashkelProfile
         AutoCounts = [100, 50, 25, 10],
         SpinButtonHasWord = HasSpinTopText,
         SpinWordColors = SpinWords,
+        StoresMusicSetting = true,
         SpinSound = LocManager.GetSoundName(SpinClick),
         BetSound = LocManager.GetSoundName(BetChange),
         StakeSound = LocManager.GetSoundName(BetChange),
