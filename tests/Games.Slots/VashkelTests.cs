@@ -195,6 +195,39 @@ public sealed class VashkelTests
         Assert.Equal(3, player.FindAll<Image>().Count(image => image.Name?.StartsWith("Cell", StringComparison.Ordinal) == true && image.Source is not null));
     }
 
+    [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void The_music_switches_of_the_list_and_the_machine_are_stored(string game)
+    {
+        using var inList = Player.InLobby().OpenMachines(game);
+        using var atMachine = AtMachine(game);
+
+        foreach (var player in new[] { inList, atMachine })
+        {
+            var preferences = player.Stage.Platform.Preferences;
+            player.Click("Music");
+            Assert.Equal(GameConfig.VAL_FALSE, preferences.GetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE));
+            player.Click("Music");
+            Assert.Equal(GameConfig.VAL_TRUE, preferences.GetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE));
+        }
+    }
+
+    [Fact]
+    public void Slot_19s_spin_words_take_the_colour_of_the_buttons_state()
+    {
+        using var player = AtMachine("19");
+        SKColor Hint() => player.Find<Label>("SpinHint").Color;
+        var colors = VashkelProfile.Orchard.SpinWords!;
+
+        Assert.Equal(colors.Spin, Hint());
+        player.Server.Steer.DelayNext(1, SpinAnswer);
+        player.Click("Spin").Wait(0.2);
+        Assert.Equal(colors.Limit, Hint());
+        player.UntilWhirl(Scrolling);
+        Assert.Equal(colors.Stop, Hint());
+    }
+
     [Fact]
     public void A_machine_list_takes_only_its_own_games_answers()
     {

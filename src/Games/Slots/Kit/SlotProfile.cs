@@ -42,5 +42,14 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>Whether the spin button that can be held says "SPIN" or "STOP" above its hint.</summary>
     public bool SpinButtonHasWord { get; init; } = true;
 
+    /// <summary>
+    /// The colours of the spin button's words, where the words show the button's state: the face then never greys,
+    /// and the words take the colour of a spin, a stop or a spin that can't be made.
+    /// </summary>
+    public SpinWordColors? SpinWordColors { get; init; }
+
+    /// <summary>Whether the music button turns the stored music setting off and on, as against pausing the music for this visit.</summary>
+    public bool StoresMusicSetting { get; init; }
+
     public bool CountsAutoItself => AutoTimesSubcmd is null;
 }

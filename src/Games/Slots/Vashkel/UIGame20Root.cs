@@ -54,7 +54,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
             fireworks,
             tools);
         if (profile.HasEffectsSwitch)
-            Add(new EffectsSwitch(skin).At(Anchor.TopLeft, 188, Space.Small));
+            Add(SettingSwitch.Effects(skin).At(Anchor.TopLeft, 188, Space.Small));
         WireSpins();
         Machine.Paid += () => SoundManager.PlaySound(profile.BetWin);
     }

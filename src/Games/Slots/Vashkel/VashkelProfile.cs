@@ -47,7 +47,9 @@ public sealed record VashkelProfile
         ProgressSpan = 45,
         HasOddsDigits = true,
         HasSpinTopText = true,
+        SpinWords = new(new SKColor(113, 39, 14), new SKColor(33, 76, 12), new SKColor(113, 39, 14, 158)),
         HasEffectsSwitch = true,
+        StripesListRows = true,
         MachineList = UIRoomVashkelPage.S_ROOMPAGE_SLOTMACHINE_VASHKEL,
         OpenRulePage = () => UGUITools.Push<UIGame19RulePage>(),
         OpenRecordPage = () => UGUITools.Push<UIGame19RecordPage>(),
@@ -152,7 +154,13 @@ public sealed record VashkelProfile
     /// <summary>Whether the spin button carries the word "SPIN" or "STOP", whose colour changes, as against a face that dims.</summary>
     public bool HasSpinTopText { get; init; }
 
+    /// <summary>The colours of the spin button's words, where they show its state in place of a dimmed face.</summary>
+    public SpinWordColors? SpinWords { get; init; }
+
     public bool HasEffectsSwitch { get; init; }
+
+    /// <summary>Whether every other row of the machine list has a stripe.</summary>
+    public bool StripesListRows { get; init; }
 
     /// <summary>The path of its machine list.</summary>
     public required string MachineList { get; init; }
@@ -173,6 +181,8 @@ public sealed record VashkelProfile
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
         AutoCounts = [100, 50, 25, 10],
         SpinButtonHasWord = HasSpinTopText,
+        SpinWordColors = SpinWords,
+        StoresMusicSetting = true,
         SpinSound = LocManager.GetSoundName(SpinClick),
         BetSound = LocManager.GetSoundName(BetChange),
         StakeSound = LocManager.GetSoundName(BetChange),

@@ -44,8 +44,12 @@ public sealed class SlotTools : Node
     {
         refresh.Visible = session.IsMyPlayNow && (session.IsInMainGame || session.IsInFreeGames);
         cashier.Visible = refresh.Visible && Cashier.HasPage;
-        musicIcon.Show(SoundManager.IsBGPlaying() ? "music" : "music_off");
+        musicIcon.Show(IsMusicOn ? "music" : "music_off");
     }
+
+    bool IsMusicOn => session.Profile.StoresMusicSetting
+        ? Stage.Current.Platform.Preferences.GetInt(GameConfig.SETTING_MUSIC, GameConfig.VAL_TRUE) == GameConfig.VAL_TRUE
+        : SoundManager.IsBGPlaying();
 
     static void OpenCashier() => Cashier.Open(new CashierVisit(IsFromGameIn: true, IsLobby: true));
 
@@ -68,7 +72,12 @@ public sealed class SlotTools : Node
 
     void ToggleMusic()
     {
-        if (SoundManager.IsBGPlaying())
+        if (session.Profile.StoresMusicSetting)
+        {
+            Stage.Current.Platform.Preferences.SetInt(GameConfig.SETTING_MUSIC, IsMusicOn ? GameConfig.VAL_FALSE : GameConfig.VAL_TRUE);
+            SoundManager.BGMude();
+        }
+        else if (SoundManager.IsBGPlaying())
             SoundManager.PauseBG();
         else
             SoundManager.UnPauseBG();

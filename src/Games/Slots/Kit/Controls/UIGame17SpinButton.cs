@@ -22,6 +22,12 @@ public sealed class UIGame17SpinButton : RoundButton
     {
         (this.session, Name, Sound) = (session, "Spin", session.Profile.SpinSound);
         var hasWord = caption.Visible = session.Profile.SpinButtonHasWord;
+        if (session.Profile.SpinWordColors is not null)
+        {
+            // Dark words want a light edge.
+            caption.Style = caption.Style with { Outline = SKColors.White.Faded(0.35f) };
+            hint.Style = hint.Style with { Outline = SKColors.White.Faded(0.35f) };
+        }
         Face.Add(ring, caption.Wide(88).At(0, -8), hint.Wide(104).At(0, hasWord ? 17 : 0));
         Held += TimePress;
     }
@@ -29,7 +35,11 @@ public sealed class UIGame17SpinButton : RoundButton
     public void Show()
     {
         var (stops, isHeld) = (session.IsWhirlingNow, session.Auto.IsHeld);
-        Picture.Source = session.Profile.Skin.Picture(stops ? "spin_stop" : session.CanSpin ? "spin" : "spin_grey");
+        var colors = session.Profile.SpinWordColors;
+        var dims = colors is null && !session.CanSpin;
+        Picture.Source = session.Profile.Skin.Picture(stops ? "spin_stop" : dims ? "spin_grey" : "spin");
+        if (colors is not null)
+            caption.Color = hint.Color = stops ? colors.Stop : session.CanSpin ? colors.Spin : colors.Limit;
         caption.Text = stops ? KEY_GAME17_BUTTON_STOP : KEY_GAME17_BUTTON_SPIN;
         hint.Text = stops
             ? isHeld ? KEY_GAME17_BUTTON_STOP_LONG : KEY_GAME17_BUTTON_STOP_SORT

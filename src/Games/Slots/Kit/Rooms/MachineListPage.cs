@@ -21,6 +21,9 @@ public abstract partial class MachineListPage : RoomScreen
     /// <summary>The machines that pass the search, in the order shown.</summary>
     public IReadOnlyList<ListedMachine> ShownMachines => table.Shown;
 
+    /// <summary>Whether every other row of the list has a stripe.</summary>
+    protected bool StripesRows { get => table.IsStriped; set => table.IsStriped = value; }
+
     /// <summary>The room type that was asked for, or is shown; none while the choice is the server's.</summary>
     protected int? RoomType { get; private set; }
 

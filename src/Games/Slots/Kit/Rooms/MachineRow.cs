@@ -32,11 +32,11 @@ sealed class MachineRow : Box
         return row.With(cells.Select((cell, column) => cell.Growing(column switch { 0 => 3, 1 => 5, _ => 4 }))).With(end.Wide(ButtonWidth));
     }
 
-    public void SetData(int index, ListedMachine shown)
+    public void SetData(int index, ListedMachine shown, bool isStriped)
     {
         var isFree = shown.Player.Length == 0;
         machine = shown;
-        Skin = index % 2 == 0 ? Stripe : null;
+        Skin = isStriped && index % 2 == 0 ? Stripe : null;
         number.Text = $"{shown.Number}";
         player.Text = isFree ? KEY_SLOTS_FREE : (Phrase)shown.Player;
         player.Color = isFree ? Palette.Good : Palette.Text;

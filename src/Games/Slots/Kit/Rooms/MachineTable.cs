@@ -20,7 +20,7 @@ sealed class MachineTable : Column
             .. pools.Select((name, pool) => Header($"Pool{pool}", name, machine => machine.Pools[pool])),
         ];
         rows = new RecyclingList<MachineRow>(
-            MachineRow.RowHeight, () => new MachineRow(skin, pools.Count, enter), (row, index) => row.SetData(index, Shown[index]));
+            MachineRow.RowHeight, () => new MachineRow(skin, pools.Count, enter), (row, index) => row.SetData(index, Shown[index], IsStriped));
         Align = Align.Stretch;
         Add(MachineRow.Columns(headers, new Node()), new Divider(), new Node { rows.Named("Rooms").Fill(), empty }.Growing());
 
@@ -33,6 +33,9 @@ sealed class MachineTable : Column
     }
 
     public IReadOnlyList<ListedMachine> Shown { get; private set; } = [];
+
+    /// <summary>Whether every other row has a stripe.</summary>
+    public bool IsStriped { get; set; } = true;
 
     public void Show(IReadOnlyList<ListedMachine> machines)
     {

@@ -123,7 +123,7 @@ public sealed class PayTable : Grid
             var sentence = words;
             this.Tall(height).Padded(new Insets(Space.Small, 0)).Add(
                 Lit,
-                new Row(Space.Small) { Symbols(height * 0.78f).Growing(), onRulePage && !profile.HasOddsDigits ? sentence.Growing() : odds }
+                new Row(Space.Small) { Symbols(height * 0.78f).Growing(), onRulePage && !profile.HasOddsDigits ? sentence.Growing(1.4f) : odds }
                     .Fill(),
                 new Node { fires[0].At(Anchor.Left), fires[1].At(Anchor.Right) }.Fill());
             sentence.Fit = onRulePage ? TextFit.Wrap : TextFit.Shrink;

@@ -24,7 +24,7 @@ public class UIGame20RulePage : ScreenPage
         this.profile = profile;
         BackButton.Sound = profile.Skin.Click;
         table = new PayTable(profile, onRulePage: true);
-        table.Arranged((grid, portrait) => grid.Lay(portrait ? 1 : 2, portrait ? 520 : 440));
+        table.Arranged((grid, portrait) => grid.Lay(portrait ? 1 : 2, portrait ? 520 : 500));
         var sheet = new RuleSheet(profile.Skin, profile.GameName, Text(profile.RuleTop), table, Text(profile.RuleBottom));
         Content.Padded(new Insets(0, 0, 0, Space.Small)).Add(sheet);
     }

@@ -19,8 +19,12 @@ public class UIRoomVashkelDeluxePage : MachineListPage
     }
 
     protected UIRoomVashkelDeluxePage(VashkelProfile profile)
-        : base(new VashkelModule(profile)) =>
+        : base(new VashkelModule(profile))
+    {
         this.profile = profile;
+        StripesRows = profile.StripesListRows;
+        Tools.Insert(0, SettingSwitch.Music(profile.Skin));
+    }
 
     /// <summary>Offers a second row of tabs, "R" and a number, that choose nothing. No answer of these machines asks for it.</summary>
     public void SetJackpotButtonShow(IReadOnlyList<int> jackpotLst)
