@@ -3,16 +3,29 @@ namespace Lantern.Engine.Nodes;
 /// <summary>A canvas that keeps one arrangement whatever the window's shape, scaled so that it fits upright into its parent.</summary>
 public class Viewport : Node
 {
+    bool locked;
+
     public Viewport(bool portrait)
     {
-        LockedPortrait = portrait;
+        locked = portrait;
         this.Fill().Add(Content);
     }
 
     /// <summary>Where the page's widgets go.</summary>
     public Node Content { get; } = new();
 
-    protected override bool? LockedPortrait { get; }
+    protected override bool? LockedPortrait => locked;
+
+    /// <summary>Takes the other arrangement, at once, and keeps it from now on.</summary>
+    public void Hold(bool portrait)
+    {
+        if (locked == portrait)
+            return;
+
+        locked = portrait;
+        Turn(portrait);
+        InvalidateLayout();
+    }
 
     protected override Vector2 Measure(Vector2 available) => Vector2.Zero;
 

@@ -1,3 +1,4 @@
+using Lantern.Games.Bandar.BandarQ;
 using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
@@ -21,6 +22,7 @@ public static class GameCatalog
         new OglokModule(),
         new SicBoModule(),
         new GapleModule(),
+        new BandarQModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

@@ -1,0 +1,16 @@
+using Lantern.Games.Bandar.Table;
+
+namespace Lantern.Games.Bandar.Hands;
+
+/// <summary>What a banker game deals: tiles, cards or dice. It makes the seats' small hands, the player's big one, and the drawings of hands.</summary>
+public abstract class HandStyle
+{
+    /// <summary>A seat's hand, which lies face down until it is turned.</summary>
+    public abstract SeatHand NewSeatHand();
+
+    /// <summary>The player's own hand, shown large to be opened by hand.</summary>
+    public abstract OwnReveal NewReveal(BandarProfile profile);
+
+    /// <summary>A still drawing of a hand, for the history and the rules; impossible pieces are left out.</summary>
+    public abstract Node Draw(IReadOnlyList<int> hand, float size);
+}
