@@ -12,8 +12,8 @@ sealed class TileHand : SeatHand
     const float TurnSeconds = 0.4f;
     const float FallHeight = 180;
 
-    readonly DominoTile[] small = [new DominoTile(width: TileWidth).At(-Gap, 0), new DominoTile(width: TileWidth).At(Gap, 0)];
-    readonly DominoTile[] large = [new DominoTile(width: LargeWidth).At(-26, 0), new DominoTile(width: LargeWidth).At(26, 0)];
+    readonly DominoTile[] small = [new(width: TileWidth), new(width: TileWidth)];
+    readonly DominoTile[] large = [new(width: LargeWidth), new(width: LargeWidth)];
     readonly Node pair;
     readonly Node slammed;
     readonly Image[] trails = [Trail(-26), Trail(26)];
@@ -22,8 +22,9 @@ sealed class TileHand : SeatHand
 
     public TileHand()
     {
-        pair = new Node().Sized(2 * (TileWidth + Gap), 2 * TileWidth).With(small).Hidden();
-        slammed = new Node().Sized(120, 2 * LargeWidth).With(trails).With(large).Hidden();
+        // A tile that is reset goes home to the middle of its holder.
+        pair = new Node().Sized(2 * (TileWidth + Gap), 2 * TileWidth).With(Holder(small[0], -Gap), Holder(small[1], Gap)).Hidden();
+        slammed = new Node().Sized(120, 2 * LargeWidth).With(trails).With(Holder(large[0], -26), Holder(large[1], 26)).Hidden();
         this.Sized(2 * (TileWidth + Gap), 2 * TileWidth).Add(pair, burst, sparks, slammed);
     }
 
@@ -123,6 +124,8 @@ sealed class TileHand : SeatHand
             ShowFaces(hand);
         }
     }
+
+    static Node Holder(DominoTile tile, float x) => new Node { tile }.At(x, 0);
 
     static Image Trail(float x) =>
         new Image("common/glow") { IgnoresPointer = true }.Sized(36, 180).At(x, -110).Tinted(Palette.Gold.Top).Hidden();

@@ -20,9 +20,10 @@ sealed class TileReveal : OwnReveal
     static readonly Vector2 Aside = new(126, 5);
 
     readonly BandarSounds sounds;
-    readonly DominoTile face = new DominoTile(width: TileWidth).At(FaceX, 0);
-    readonly DominoTile second = new DominoTile(width: TileWidth).At(FaceX + 76, 0).Hidden();
-    readonly DominoTile cover = new DominoTile(width: TileWidth) { Name = "Cover" };
+    readonly DominoTile face = new(width: TileWidth);
+    readonly DominoTile second = new DominoTile(width: TileWidth).Hidden();
+    readonly DominoTile cover = new(width: TileWidth);
+    readonly Node coverHolder;
     readonly IconButton turn;
     int[] hand = [];
     bool isDragging;
@@ -39,9 +40,13 @@ sealed class TileReveal : OwnReveal
         this.sounds = sounds;
         TakesPointer = true;
         turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile" };
+        coverHolder = new Node { cover }.Named("Cover");
         this.Named("BigTiles").Sized(260, 2 * TileWidth + 80).Hidden().Add(
             new Box(Theme.Well with { Radius = 20 }).Fill(),
-            face, second, cover, turn.At(Anchor.Bottom, 0, -Space.Tight));
+            new Node { face }.At(FaceX, 0),
+            new Node { second }.At(FaceX + 76, 0),
+            coverHolder,
+            turn.At(Anchor.Bottom, 0, -Space.Tight));
         this.EachStep(Return);
     }
 
@@ -52,7 +57,7 @@ sealed class TileReveal : OwnReveal
     /// <summary>Where the cover lies from its rest.</summary>
     public Vector2 CoverOffset => CoverAt - Rest;
 
-    Vector2 CoverAt { get => cover.Position - new Vector2(FaceX, 0); set => cover.Position = value + new Vector2(FaceX, 0); }
+    Vector2 CoverAt { get => coverHolder.Position - new Vector2(FaceX, 0); set => coverHolder.Position = value + new Vector2(FaceX, 0); }
 
     public override void Begin(int[] tiles)
     {
@@ -63,8 +68,8 @@ sealed class TileReveal : OwnReveal
         foreach (var tile in new[] { face, second, cover })
             tile.Reset();
         face.Show(tiles.ElementAtOrDefault(0));
-        (second.Visible, cover.Visible, turn.Visible) = (false, true, true);
-        second.Position = new Vector2(FaceX + 76, 0);
+        (second.Visible, coverHolder.Visible, turn.Visible) = (false, true, true);
+        coverHolder.KillTweens();
         CoverAt = Rest;
         SoundManager.PlaySound(enDominoSound.DOMINO_PEEP_CARD);
     }
@@ -85,7 +90,7 @@ sealed class TileReveal : OwnReveal
         IEnumerable<Wait> Flipping()
         {
             CoverAt = Aside;
-            cover.Visible = false;
+            coverHolder.Visible = false;
             second.Visible = true;
             second.Show(DominoTile.FaceDown);
             yield return second.Flip(Other);
@@ -161,7 +166,7 @@ sealed class TileReveal : OwnReveal
     {
         (isOpened, mayDrag, isReturning, isDragging) = (true, false, false, false);
         turn.Visible = false;
-        cover.MoveTo(Aside + new Vector2(FaceX, 0), 0.2f).Then(() => cover.Visible = false);
+        coverHolder.MoveTo(Aside + new Vector2(FaceX, 0), 0.2f).Then(() => coverHolder.Visible = false);
         second.Visible = true;
         second.Show(DominoTile.FaceDown);
         second.Flip(Other);

@@ -30,7 +30,7 @@ public sealed class BandarStakesPage : DialogPage
     {
         this.profile = profile;
         Frame.CloseButton.Sound = profile.Buttons.Close;
-        var chipRow = new Row(Space.Tight) { Justify = Align.Center };
+        var chipRow = new Row(Space.Small) { Justify = Align.Center };
         foreach (var (amount, look) in BandarAmounts.Chips.Select((amount, i) => (amount, i + 1)))
         {
             var button = new TextButton(ButtonKind.Bare, MoneyConvert.GetKg(amount), () => AddChip(amount))
@@ -38,7 +38,8 @@ public sealed class BandarStakesPage : DialogPage
                 Name = $"Chip{amount.ToString(CultureInfo.InvariantCulture)}",
                 Sound = profile.Buttons.Click,
             };
-            button.Face.Add(new Image($"BandarDaDu/chip_{look}").Sized(56));
+            button.Face.Insert(0, new Image($"BandarDaDu/chip_{look}").Sized(56));
+            button.Face.Padding = 0;
             button.Caption.Style = Theme.Heading with { Size = 13, Outline = Palette.Ink, OutlineWidth = 2 };
             chipRow.Add(button.Sized(60));
             chips.Add((button, amount));
@@ -62,7 +63,7 @@ public sealed class BandarStakesPage : DialogPage
             },
             picker,
             chipRow,
-            new Row(Space.Medium) { clear.Sized(160, 56), confirm.Sized(220, 56) });
+            new Row(Space.Medium) { Justify = Align.Center }.With(clear.Sized(160, 56), confirm.Sized(220, 56)));
         Add(picker.Keypad);
         this.EachStep(FollowCountdown);
     }

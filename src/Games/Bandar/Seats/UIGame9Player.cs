@@ -28,7 +28,7 @@ public sealed class UIGame9Player : Node
     readonly Image waiting = new Image("BandarDaDu/waiting").Sized(34).At(0, -22).Named("Waiting").Hidden();
     readonly StakeBadge stake = new StakeBadge().At(0, 66);
     readonly Node value = new Node().Sized(40).Named("Value").Hidden();
-    readonly Label valueText = new(Theme.Heading with { Size = 18, Color = Palette.Ink, Tabular = true });
+    readonly Label valueText = new(Theme.Heading with { Size = 20, Color = Palette.Gold.Top, Tabular = true });
     readonly Image valueMark = new Image().Sized(84, 42).Hidden();
     readonly Image winSign = new Image("BandarDaDu/win_sign").Sized(110, 44).At(0, -66).Named("WinSign").Hidden();
     readonly ResultBanner banner = new();
@@ -84,7 +84,6 @@ public sealed class UIGame9Player : Node
         occupant.Visible = chair.IsTaken;
         if (!chair.IsTaken)
         {
-            Clear();
             (seal.Visible, ring.Visible) = (false, false);
             return;
         }

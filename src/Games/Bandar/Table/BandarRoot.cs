@@ -49,8 +49,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         seats = [.. Enumerable.Range(0, profile.Chairs).Select(NewSeat)];
         back = new IconButton("back", HandleBackRoomEvent, ButtonKind.Plain) { Name = "Lobby", Sound = profile.Buttons.Click };
         showBig = new IconButton("eye", ShowCardDomino, ButtonKind.Plain) { Name = "ShowBig", Sound = profile.Buttons.Click };
-        sameGame = new ChoiceButton(KEY_GAME8BDDADU_SAME_GAME, SameGame, profile.Buttons, "refresh") { Name = "SameGame" };
-        standUp = new ChoiceButton(KEY_GAME8BDDADU_STAND_UP, StandUp, profile.Buttons, "stand") { Name = "StandUp" };
+        sameGame = new ChoiceButton(KEY_GAME8BDDADU_SAME_GAME, SameGame, profile.Buttons) { Name = "SameGame" };
+        standUp = new ChoiceButton(KEY_GAME8BDDADU_STAND_UP, StandUp, profile.Buttons) { Name = "StandUp" };
         winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
             .Sized(480, 176).Named("BigWin").Hidden();
         for (var i = 0; i < 9; i++)
@@ -69,13 +69,13 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
             strip.At(BandarLayout.Strip),
             new SecondsClock(Table.Stakes, "StakesClock").At(BandarLayout.Clock),
-            new SecondsClock(Table.Look, "LookClock").At(BandarLayout.Clock),
+            new SecondsClock(Table.Look, "LookClock").At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
             new Node().Fill().With(seats),
             reveal.At(BandarLayout.Middle).Scaled(1.15f),
             winBanner.At(BandarLayout.Middle),
             BalancePill().At(BandarLayout.Balance),
-            new Row(Space.Small) { sameGame.Sized(150, 48), standUp.Sized(150, 48) }.At(BandarLayout.Choices),
+            new Row(Space.Small) { sameGame.Sized(144, 48), standUp.Sized(144, 48) }.At(BandarLayout.Choices),
             prompt.At(BandarLayout.Prompt));
         Add(viewport);
         FollowModel();
