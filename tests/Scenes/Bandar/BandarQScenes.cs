@@ -69,7 +69,7 @@ public static class BandarQScenes
         Watch<BandarQGame>(EightSeats, Bots(2, 4, 6)).Sit(0, 200_000).Start(0, (0, Two), (2, Six), (4, Nine)).UntilHands().Wait(8.5).NextPhase(3.2);
 
     [Scene("bandarq/top-up")]
-    public static Player TopUp() => Table(chips: 3_000).Start(bandar: 2).Stake().NextPhase(0.8);
+    public static Player TopUp() => Table(chips: 1_500).Start(bandar: 2).Stake().NextPhase(0.8);
 
     [Scene("bandarq/history")]
     public static Player History() => Table().Click("History").Wait(1);

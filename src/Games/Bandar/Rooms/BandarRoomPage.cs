@@ -6,8 +6,17 @@ using static Lantern.Rules.Rooms.RoomSort;
 namespace Lantern.Games.Bandar.Rooms;
 
 /// <summary>The rooms of a banker game: lettered ids, sorted by what a Bandar must bring where others sort by the blinds.</summary>
-public abstract class BandarRoomPage(BandarProfile profile) : UIRoomPage
+public abstract class BandarRoomPage : UIRoomPage
 {
+    readonly BandarProfile profile;
+
+    protected BandarRoomPage(BandarProfile profile)
+    {
+        this.profile = profile;
+        Jackpot.Visible = false;
+        AddBanner(new TurnLightBDQ(profile));
+    }
+
     protected override RoomIdFormat IdFormat => profile.RoomIds;
 
     protected override bool PreparesQuickSeat => false;

@@ -103,8 +103,15 @@ public sealed partial class BandarRoot
     void ShowTip(string? name)
     {
         tip.Visible = name is not null;
-        if (name is not null)
-            tip.Source = $"BandarDaDu/tip_{name}";
+        if (name is null)
+            return;
+        tip.Source = $"BandarDaDu/tip_{name}";
+        tipText.Text = name switch
+        {
+            "bandar" => KEY_GAME8BDDADU_WAIT_BANDAR,
+            "players" => KEY_GAME8BDDADU_WAIT_PLAYERS,
+            _ => KEY_GAME8BDDADU_STAKES_CLOSED,
+        };
     }
 
     void RestorePhase()

@@ -26,6 +26,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     readonly ChipCounter balance = new(Theme.Amount) { Name = "Balance" };
     readonly Row strip = new(4) { Name = "Strip" };
     readonly Image tip = new Image().Sized(352, 70).Named("Tip").Hidden();
+    readonly Label tipText = new(Theme.Strong with { Size = 17 }) { Fit = TextFit.Ellipsis, Name = "TipText" };
     readonly Node winBanner;
     readonly Label winAmount = new(Theme.Banner with { Size = 40 }) { Name = "WinAmount" };
     readonly UIGame9Player[] seats;
@@ -53,6 +54,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         standUp = new ChoiceButton(KEY_GAME8BDDADU_STAND_UP, StandUp, profile.Buttons) { Name = "StandUp" };
         winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
             .Sized(480, 176).Named("BigWin").Hidden();
+        tip.Add(tipText.Wide(250).At(34, 0));
         for (var i = 0; i < 9; i++)
             strip.Add(new Image().Sized(24).Hidden());
 
