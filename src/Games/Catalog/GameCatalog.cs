@@ -1,3 +1,4 @@
+using Lantern.Games.Bandar.AduQ;
 using Lantern.Games.Bandar.BandarQ;
 using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
@@ -23,6 +24,7 @@ public static class GameCatalog
         new SicBoModule(),
         new GapleModule(),
         new BandarQModule(),
+        new AduQModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

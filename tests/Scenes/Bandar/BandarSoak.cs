@@ -78,6 +78,10 @@ public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
     }
 }
 
+/// <summary>Plays AduQ.</summary>
+[Soak("aduq")]
+public sealed class AduQSoak : BandarSoak<AduQGame>;
+
 /// <summary>Plays BandarQ.</summary>
 [Soak("bandarq")]
 public sealed class BandarQSoak : BandarSoak<BandarQGame>;

@@ -34,6 +34,7 @@ sealed class TileReveal : OwnReveal
     double lastTap = double.NegativeInfinity;
     bool showsFirst = true;
     bool isOpened;
+    Activity? flipping;
 
     public TileReveal(BandarSounds sounds)
     {
@@ -62,7 +63,7 @@ sealed class TileReveal : OwnReveal
     public override void Begin(int[] tiles)
     {
         hand = tiles;
-        this.StopAll();
+        flipping?.Stop();
         (Visible, isOpened, mayDrag, isReturning, returnsAside, isDragging, showsFirst) = (true, false, true, false, false, false, true);
         (lastTap, moveOffset) = (double.NegativeInfinity, Vector2.Zero);
         foreach (var tile in new[] { face, second, cover })
@@ -85,7 +86,7 @@ sealed class TileReveal : OwnReveal
         if (IsOpened)
             return;
 
-        this.Run(Flipping());
+        flipping = this.Run(Flipping());
 
         IEnumerable<Wait> Flipping()
         {
@@ -100,7 +101,8 @@ sealed class TileReveal : OwnReveal
 
     public override void Close()
     {
-        this.StopAll();
+        flipping?.Stop();
+        coverHolder.KillTweens();
         EndGestures();
         Visible = false;
     }

@@ -14,8 +14,11 @@ sealed class BandarRoomCard : RoomCard<RoomInfo>
     readonly Label bandar = new(Value) { Name = "Bandar" };
     readonly Label stakes = new(Value with { Color = Palette.Text }) { Name = "Stakes" };
 
-    public BandarRoomCard()
+    readonly bool listsOneStake;
+
+    public BandarRoomCard(bool listsOneStake)
     {
+        this.listsOneStake = listsOneStake;
         var figures = new Row { Figure(KEY_GAME8BDDADU_BANDAR, bandar), Figure(KEY_GAME8BDDADU_PLAYER, stakes) };
         Face.Add(
             table.At(0, -19).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.12f : 1)),
@@ -27,8 +30,8 @@ sealed class BandarRoomCard : RoomCard<RoomInfo>
     {
         number.Text = room.Id;
         table.Show(room.RoomType, room.Players, room.Seats);
-        bandar.Text = MoneyConvert.GetKg(room.MaxCoin, 1);
-        stakes.Text = RoomTexts.Pair(room.SmallBlind, room.BigBlind);
+        bandar.Text = MoneyConvert.GetKg(listsOneStake ? room.SmallBlind : room.MaxCoin, 1);
+        stakes.Text = listsOneStake ? MoneyConvert.GetKg(room.SmallBlind, 1) : RoomTexts.Pair(room.SmallBlind, room.BigBlind);
     }
 
     static Column Figure(Phrase caption, Label value) =>

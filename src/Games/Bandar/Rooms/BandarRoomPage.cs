@@ -21,7 +21,7 @@ public abstract class BandarRoomPage : UIRoomPage
 
     protected override bool PreparesQuickSeat => false;
 
-    protected override RoomCard<RoomInfo> CreateCard() => new BandarRoomCard();
+    protected override RoomCard<RoomInfo> CreateCard() => new BandarRoomCard(profile.ListsOneStake);
 
     protected override void OpenQuickSeat() =>
         UGUITools.Push($"{profile.Art}Seat", () => new BandarQuickSeatPage(profile)).OpenQuickSeatPage(profile.GameId);

@@ -51,7 +51,7 @@ public sealed partial class BandarModel
             case SC_SUBS_SEND_HAND_CARD hand:
                 TakeHands(hand);
                 break;
-            case SC_SUBS_SHOW_CARD shown when At(shown.charId) is { } chair:
+            case SC_SUBS_SHOW_CARD shown when At(shown.charId) is { } chair && AcceptsSlams:
                 (chair.IsShown, chair.Hand) = (true, shown.cardList.Length > 0 ? shown.cardList : chair.Hand);
                 HandShown?.Invoke(chair);
                 break;
@@ -106,7 +106,7 @@ public sealed partial class BandarModel
     void Start(SC_SUBS_GAME_START start)
     {
         (Phase, GameNumber, Bandar, Strip) = ((int)enGameState.enGameState_bet, start.gameUniqueId, start.button, start.shortHistory);
-        LastResult = new SC_SUBS_COMP_CARDS_RES();
+        (LastResult, AcceptsSlams) = (new SC_SUBS_COMP_CARDS_RES(), true);
         foreach (var chair in Chairs)
             chair.NewGame();
         foreach (var entry in start.playerIdList)

@@ -73,6 +73,15 @@ public sealed partial class BandarModel
 
     public SC_SUBS_COMP_CARDS_RES LastResult { get; private set; } = new();
 
+    /// <summary>How long the snapshot's phase had run, in milliseconds.</summary>
+    public int PhaseElapsedMs { get; private set; }
+
+    /// <summary>Whether a seat's slam is still shown; a table that turns the hands early stops taking them then.</summary>
+    public bool AcceptsSlams { get; set; } = true;
+
+    /// <summary>The stakes of the running game, the Bandar's none.</summary>
+    public long TotalStake => Chairs.Where(chair => chair.IsTaken && chair.Chair != Bandar).Sum(chair => chair.Stake);
+
     public BandarChair? Own => At(MyChair);
 
     public bool IsSeated => MyChair != NoChair;
@@ -95,10 +104,10 @@ public sealed partial class BandarModel
 
         var status = record.gameStatus;
         (RoomId, RoomType, MaxPlayers) = (room.roomInfo.roomId, room.roomInfo.roomtype, room.roomInfo.maxmember);
-        (MinGold, MaxGold, BandarBuyIn) = (record.minGold, record.maxGold, record.bandarBuyIn ?? 0);
+        (MinGold, MaxGold, BandarBuyIn) = (record.minGold, record.maxGold, record.bandarBuyIn ?? record.minGold);
         (GameNumber, Phase, Bandar, Strip, VideoAddress, LogicSeq) =
             (status.gameUniqueId, status.gameStatus, status.button, status.shortHistory, status.vedioAddress, status.logicSeq);
-        LastResult = status.lastResult;
+        (LastResult, PhaseElapsedMs, AcceptsSlams) = (status.lastResult, status.curOpAllSce - status.curOpRemainSec, true);
         foreach (var chair in Chairs)
             chair.Empty();
         foreach (var entry in status.chairStatusList)

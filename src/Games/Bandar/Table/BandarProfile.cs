@@ -1,7 +1,6 @@
 using Lantern.Games.Bandar.Hands;
 using Lantern.Protocol.BandarQProto;
 using Lantern.Rules.Bandar;
-using Lantern.Rules.Rooms;
 using ClientCommand = Lantern.Protocol.ClientProto.command;
 
 namespace Lantern.Games.Bandar.Table;
@@ -43,8 +42,26 @@ public sealed record BandarProfile
     /// <summary>Whether the server sets the stakes, so that the stakes page never opens.</summary>
     public bool HasSetStakes { get; init; }
 
-    /// <summary>Whether the strip draws no picture for a game that the Bandar won alone.</summary>
-    public bool StripSkipsZero { get; init; }
+    /// <summary>The strip's mark of each code of a past game; a code without one draws nothing.</summary>
+    public IReadOnlyList<string?> StripMarks { get; init; } = ["bandar", "both", "players", "none"];
+
+    /// <summary>Whether the table shows the sum of the stakes.</summary>
+    public bool ShowsTotalStake { get; init; }
+
+    /// <summary>Whether the other seats' hands turn a second after the time to look runs out, and slams end then.</summary>
+    public bool TurnsAfterLook { get; init; }
+
+    /// <summary>Whether a win shows a second after the losses.</summary>
+    public bool DelaysWins { get; init; }
+
+    /// <summary>How long the result stays before the table clears.</summary>
+    public float ResultSeconds { get; init; } = 5.5f;
+
+    /// <summary>How far into the hands a snapshot may come and still let the player open their own; none for any time.</summary>
+    public int? RevealsWithinMs { get; init; }
+
+    /// <summary>Whether a room's row shows its one stake in every column.</summary>
+    public bool ListsOneStake { get; init; }
 
     public ButtonSounds Buttons => Sounds.Buttons;
 
@@ -53,15 +70,5 @@ public sealed record BandarProfile
     public string Picture(string name) => $"{GameConfig.GAME_NAME_BANDARDADU}/{Art}_{name}";
 
     /// <summary>The mark of a past game in the strip; none for a code that has none.</summary>
-    public static string? StripMark(enHistoryWinShortType code) => code switch
-    {
-        enHistoryWinShortType.enWinShort_bandarWin => "BandarDaDu/strip_bandar",
-        enHistoryWinShortType.enWinShort_bandarPlayerWin => "BandarDaDu/strip_both",
-        enHistoryWinShortType.enWinShort_PlayerWin => "BandarDaDu/strip_players",
-        enHistoryWinShortType.enWinShort_notPlay => "BandarDaDu/strip_none",
-        _ => null,
-    };
-
-    /// <summary>The room type of a tab of the room list and the quick seat, from the smallest stakes.</summary>
-    public static int RoomTypeOf(int tab) => RoomTypes.OfTab(tab);
+    public string? StripMark(enHistoryWinShortType code) => StripMarks.ElementAtOrDefault((int)code) is { } name ? $"BandarDaDu/strip_{name}" : null;
 }

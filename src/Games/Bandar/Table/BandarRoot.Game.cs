@@ -30,6 +30,11 @@ public sealed partial class BandarRoot
             UGUITools.Pop(BandarPages.Buy(Profile));
             ShowBalance();
         };
+        Table.Look.Ended += () =>
+        {
+            if (Profile.TurnsAfterLook)
+                turning = this.After(1, TurnOthers);
+        };
         Table.Stakes.Ticked += seconds =>
         {
             if (seconds <= 3)
@@ -73,7 +78,7 @@ public sealed partial class BandarRoot
         for (var i = 0; i < strip.Children.Count; i++)
         {
             var mark = (Image)strip.Children[i];
-            var source = i < marks.Length ? BandarProfile.StripMark(marks[i]) : null;
+            var source = i < marks.Length ? Profile.StripMark(marks[i]) : null;
             (mark.Visible, mark.Source) = (source is not null, source ?? mark.Source);
         }
     }
@@ -134,19 +139,22 @@ public sealed partial class BandarRoot
                 seat.Hand.ShowBacks();
                 if (chair.IsShown)
                     TurnHand(chair);
-                else if (chair.Chair == Table.MyChair && Table.IsPlay)
+                else if (chair.Chair == Table.MyChair && Table.IsPlay && Table.PhaseElapsedMs <= (Profile.RevealsWithinMs ?? int.MaxValue))
                     BeginReveal(chair.Hand);
             }
         }
         else if (Table.IsResult)
         {
-            ShowResult(Table.LastResult.AllPlayerCmpRes.Where(entry => Table.At(entry.CharId) is not null).ToArray(), isLive: false);
+            var shown = Table.LastResult.AllPlayerCmpRes.Where(entry => Table.At(entry.CharId) is not null);
+            ShowResult([.. shown.Where(entry => !Profile.DelaysWins || entry.winJetton >= 1)], isLive: false);
         }
+
+        ShowTotalStake();
     }
 
     void ClearDisplay()
     {
-        winBanner.Visible = false;
+        (winBanner.Visible, totalStake.Visible) = (false, false);
         reveal.Close();
         foreach (var seat in seats)
             seat.Clear();
@@ -192,9 +200,10 @@ public sealed partial class BandarRoot
         UGUITools.Pop(BandarPages.Stakes(Profile));
         if (Table.Bandar != BandarModel.NoChair)
             ShowTip("closed");
-        DealBacks();
         ShowSeats(counts: true);
+        DealBacks();
         ShowBalance();
+        ShowTotalStake();
         if (own is { bet: >= 1 } && own.totalJetton - own.bet < Table.MinGold)
         {
             UGUITools.Push(BandarPages.Tip(Profile), () => new BandarTip(Profile))
@@ -290,18 +299,46 @@ public sealed partial class BandarRoot
         foreach (var entry in entries.Where(entry => entry.playerid.Length > 0))
         {
             var isOwnWin = BandarModel.IsOwn(entry.playerid) && entry.winJetton >= 1;
-            seats[entry.CharId].ShowResult(entry, showsWinSign: !isOwnWin);
+            var seat = seats[entry.CharId];
+            if (Profile.DelaysWins && isLive && entry.winJetton >= 1)
+            {
+                if (!isOwnWin)
+                    seat.ShowWinSign();
+                this.After(1, () => seat.ShowResult(entry, showsWinSign: false));
+            }
+            else
+            {
+                seat.ShowResult(entry, showsWinSign: !isOwnWin);
+            }
+
             if (isOwnWin && isLive)
                 ShowBigWin(entry.winJetton);
         }
 
         ShowBalance();
-        clearing = this.After(ClearSeconds, () =>
+        clearing = this.After(isLive ? Profile.ResultSeconds : ClearSeconds, () =>
         {
             ClearDisplay();
             ShowSeats(counts: false);
             ShowTipFont();
         });
+    }
+
+    void ShowTotalStake()
+    {
+        totalStake.Visible = Profile.ShowsTotalStake && Table.TotalStake > 0;
+        totalStakeText.Text = Phrase.Of(() =>
+            $"{LocManager.GetText(AduQ.enLanguage_BanderADuQ.KEY_GAME10BDADuQ_TOTAL_STAKE)}  {MoneyConvert.GetThousandsSeparator(Table.TotalStake)}");
+    }
+
+    // The hands that nobody slammed turn a moment after the time to look, and then nobody may slam.
+    void TurnOthers()
+    {
+        Table.AcceptsSlams = false;
+        if (!Table.IsPlay)
+            return;
+        foreach (var chair in Table.Chairs.Where(chair => chair.Chair != Table.MyChair && chair.Hand.Length > 0 && !seats[chair.Chair].Hand.IsTurned))
+            TurnHand(chair);
     }
 
     void ShowBigWin(long amount)

@@ -26,6 +26,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     readonly ChipCounter balance = new(Theme.Amount) { Name = "Balance" };
     readonly Row strip = new(4) { Name = "Strip" };
     readonly Image tip = new Image().Sized(352, 70).Named("Tip").Hidden();
+    readonly Box totalStake;
+    readonly Label totalStakeText = new(Theme.Amount) { Name = "TotalStake" };
     readonly Label tipText = new(Theme.Strong with { Size = 17 }) { Fit = TextFit.Ellipsis, Name = "TipText" };
     readonly Node winBanner;
     readonly Label winAmount = new(Theme.Banner with { Size = 40 }) { Name = "WinAmount" };
@@ -38,6 +40,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     Activity? stakesOpening;
     Activity? revealing;
     Activity? clearing;
+    Activity? turning;
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
 
@@ -55,6 +58,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
             .Sized(480, 176).Named("BigWin").Hidden();
         tip.Add(tipText.Wide(250).At(34, 0));
+        totalStake = new Box(Theme.Pill) { new Row(Space.Tight) { new Image("BandarDaDu/chip_6").Sized(24), totalStakeText } }
+            .Tall(36).Padded(new Insets(Space.Tight, 0, Space.Medium, 0)).Named("TotalStakes").Hidden();
         for (var i = 0; i < 9; i++)
             strip.Add(new Image().Sized(24).Hidden());
 
@@ -73,6 +78,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             new SecondsClock(Table.Stakes, "StakesClock").At(BandarLayout.Clock),
             new SecondsClock(Table.Look, "LookClock").At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
+            totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
             reveal.At(BandarLayout.Middle).Scaled(1.15f),
             winBanner.At(BandarLayout.Middle),
@@ -171,9 +177,9 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     void StopTasks()
     {
-        foreach (var task in new[] { stakesOpening, revealing, clearing })
+        foreach (var task in new[] { stakesOpening, revealing, clearing, turning })
             task?.Stop();
-        (stakesOpening, revealing, clearing) = (null, null, null);
+        (stakesOpening, revealing, clearing, turning) = (null, null, null, null);
         reveal.Close();
     }
 }

@@ -11,6 +11,9 @@ public sealed class Countdown
     /// <summary>Raised each time <see cref="Seconds"/> falls, with its new value.</summary>
     public event Action<int>? Ticked;
 
+    /// <summary>Raised when the seconds have run out by themselves.</summary>
+    public event Action? Ended;
+
     public bool IsRunning { get; private set; }
 
     public int Seconds { get; private set; }
@@ -35,9 +38,11 @@ public sealed class Countdown
         if (Seconds == 0)
         {
             IsRunning = false;
+            Ended?.Invoke();
             return;
         }
 
-        Ticked?.Invoke(--Seconds);
+        Seconds--;
+        Ticked?.Invoke(Seconds);
     }
 }
