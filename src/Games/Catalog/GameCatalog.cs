@@ -1,5 +1,6 @@
 using Lantern.Games.Bandar.AduQ;
 using Lantern.Games.Bandar.BandarQ;
+using Lantern.Games.Bandar.Dadu;
 using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
@@ -25,6 +26,7 @@ public static class GameCatalog
         new GapleModule(),
         new BandarQModule(),
         new AduQModule(),
+        new DaduModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

@@ -57,7 +57,7 @@ public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
         if (!root.Table.IsSeated && random.Next(3) == 0)
             _ = Player.TryClick("Buy") || Player.TryClick($"Seat{random.Next(root.Table.Chairs.Count)}/SitDown");
         else if (random.Next(3) == 0)
-            _ = Player.TryClick("Confirm") || Player.TryClick("BigTiles");
+            _ = Player.TryClick("Confirm") || Player.TryClick("BigTiles") || Player.TryClick("BigDice");
 
         if (table.Phase is enGameState.enGameState_bet or enGameState.enGameState_dealing && random.Next(10) == 0)
             table.EndPhase();
@@ -77,6 +77,10 @@ public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
         }
     }
 }
+
+/// <summary>Plays Dadu.</summary>
+[Soak("dadu")]
+public sealed class DaduSoak : BandarSoak<DaduGame>;
 
 /// <summary>Plays AduQ.</summary>
 [Soak("aduq")]

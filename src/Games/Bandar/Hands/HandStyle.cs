@@ -5,6 +5,9 @@ namespace Lantern.Games.Bandar.Hands;
 /// <summary>What a banker game deals: tiles, cards or dice. It makes the seats' small hands, the player's big one, and the drawings of hands.</summary>
 public abstract class HandStyle
 {
+    /// <summary>Whether each seat throws its own hand, which shows as soon as it comes; otherwise hands wait to be turned.</summary>
+    public virtual bool IsThrown => false;
+
     /// <summary>A seat's hand, which lies face down until it is turned.</summary>
     public abstract SeatHand NewSeatHand();
 

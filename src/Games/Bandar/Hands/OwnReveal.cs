@@ -12,6 +12,11 @@ public abstract class OwnReveal : Node
     /// <summary>Shows the hand, closed, and lets the player open it. Each reveal starts afresh.</summary>
     public abstract void Begin(int[] hand);
 
+    /// <summary>The hand's values, for a view that was shown before they came.</summary>
+    public virtual void Receive(int[] hand)
+    {
+    }
+
     /// <summary>The time is over: no more gestures.</summary>
     public abstract void EndGestures();
 

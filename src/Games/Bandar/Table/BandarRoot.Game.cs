@@ -13,13 +13,14 @@ public sealed partial class BandarRoot
     const float EndGesturesAfter = 6;
     const float OpenRestAfter = 0.5f;
     const float TakeBackAfter = 1.5f;
+    const float DiceShowSeconds = 4.1f;
 
     void FollowModel()
     {
         Table.GameStarted += ProcessGameStart;
         Table.StakeTaken += chair => seats[chair.Chair].ShowMoney(chair.Chips, chair.Stake, counts: true);
         Table.StakesClosed += ProcessShowOtherBet;
-        Table.Dealing += () => ShowTip(null);
+        Table.Dealing += ProcessSieveDealing;
         Table.HandDealt += ProcessSendHandCard;
         Table.HandShown += ProcessHitCard;
         Table.Settled += ProcessCompCardsRes;
@@ -133,6 +134,12 @@ public sealed partial class BandarRoot
         }
         else if (phase == (int)enGameState.enGameState_dealing || phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard && !Table.IsResult)
         {
+            if (Profile.Hands.IsThrown)
+            {
+                RestoreDice();
+                return;
+            }
+
             foreach (var chair in Table.Chairs.Where(chair => chair.Hand.Length > 0))
             {
                 var seat = seats[chair.Chair];
@@ -149,6 +156,23 @@ public sealed partial class BandarRoot
             ShowResult([.. shown.Where(entry => !Profile.DelaysWins || entry.winJetton >= 1)], isLive: false);
         }
 
+        ShowTotalStake();
+    }
+
+    // Dice that have stopped lie still; the others go on rolling, the player's own in the big view.
+    void RestoreDice()
+    {
+        foreach (var chair in Table.Chairs.Where(chair => chair.IsPlaying))
+        {
+            seats[chair.Chair].Expect(chair.Hand);
+            if (chair.Hand.Length > 0)
+                seats[chair.Chair].Hand.ShowFaces(chair.Hand);
+            else
+                seats[chair.Chair].Hand.ShowBacks();
+        }
+
+        if (Table.Own is { IsPlaying: true, Hand.Length: 0 } && ShowsBig)
+            reveal.Begin([]);
         ShowTotalStake();
     }
 
@@ -219,21 +243,42 @@ public sealed partial class BandarRoot
 
     Vector2 CanvasPointOfMiddle() => viewport.Content.ToCanvas(viewport.Content.Size / 2 + BandarLayout.Middle.In(IsPortrait));
 
+    void ProcessSieveDealing()
+    {
+        ShowTip(null);
+        if (Profile.Hands.IsThrown && Table.Own is { IsPlaying: true } && ShowsBig)
+            reveal.Begin([]);
+    }
+
     void ProcessSendHandCard(BandarChair chair)
     {
         if (Table.Bandar != BandarModel.NoChair)
             ShowTip(null);
         seats[chair.Chair].Expect(chair.Hand);
-        if (chair.Chair != Table.MyChair)
+        var isOwn = chair.Chair == Table.MyChair;
+        if (isOwn)
+            SoundManager.PlaySound(Profile.Sounds.OwnHand);
+        if (Profile.Hands.IsThrown)
+        {
+            TurnHand(chair);
+            if (isOwn && reveal.Visible)
+                SettleOwnDice(chair.Hand);
             return;
+        }
 
-        SoundManager.PlaySound(Profile.Sounds.OwnHand);
-        if (!Table.IsPlay)
+        if (!isOwn || !Table.IsPlay)
             return;
         if (ShowsBig)
             BeginReveal(chair.Hand);
         else
             TurnHand(chair);
+    }
+
+    void SettleOwnDice(int[] hand)
+    {
+        reveal.Receive(hand);
+        revealing?.Stop();
+        revealing = this.After(DiceShowSeconds, reveal.Close);
     }
 
     void BeginReveal(int[] hand)

@@ -50,6 +50,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         Profile = profile;
         Table = new BandarModel(profile);
         reveal = profile.Hands.NewReveal(profile);
+        reveal.Slammed += () => NetworkManager.SendGameMessageReq(profile.GameId, command.SUBS_SHOW_CARD, new CS_SUBS_SEND_BET());
         seats = [.. Enumerable.Range(0, profile.Chairs).Select(NewSeat)];
         back = new IconButton("back", HandleBackRoomEvent, ButtonKind.Plain) { Name = "Lobby", Sound = profile.Buttons.Click };
         showBig = new IconButton("eye", ShowCardDomino, ButtonKind.Plain) { Name = "ShowBig", Sound = profile.Buttons.Click };
