@@ -71,7 +71,7 @@ public static class BandarMoves
         }
 
         /// <summary>From the start of a game to its hands, with the stakes closed early.</summary>
-        public Player UntilHands() => player.Wait(1.5).NextPhase(0.2).WaitUntil(() => player.Bandar.Table.Phase == 3).Wait(0.8);
+        public Player UntilHands(double after = 0.8) => player.Wait(1.5).NextPhase(0.2).WaitUntil(() => player.Bandar.Table.Phase >= 3).Wait(after);
 
         public Player ShowHand(int chair)
         {

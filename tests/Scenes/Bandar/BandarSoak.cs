@@ -57,7 +57,7 @@ public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
         if (!root.Table.IsSeated && random.Next(3) == 0)
             _ = Player.TryClick("Buy") || Player.TryClick($"Seat{random.Next(root.Table.Chairs.Count)}/SitDown");
         else if (random.Next(3) == 0)
-            _ = Player.TryClick("Confirm") || Player.TryClick("BigTiles") || Player.TryClick("BigDice");
+            _ = Player.TryClick("Confirm") || Player.TryClick("BigTiles") || Player.TryClick("BigDice") || Player.TryClick("Squeeze");
 
         if (table.Phase is enGameState.enGameState_bet or enGameState.enGameState_dealing && random.Next(10) == 0)
             table.EndPhase();
@@ -77,6 +77,10 @@ public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
         }
     }
 }
+
+/// <summary>Plays Sakong.</summary>
+[Soak("sakong")]
+public sealed class SakongSoak : BandarSoak<SakongGame>;
 
 /// <summary>Plays Dadu.</summary>
 [Soak("dadu")]

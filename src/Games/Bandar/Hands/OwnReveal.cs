@@ -6,6 +6,9 @@ public abstract class OwnReveal : Node
     /// <summary>Raised for a double tap: the player shows the hand to the table.</summary>
     public event Action? Slammed;
 
+    /// <summary>Raised when the player has opened the hand by hand.</summary>
+    public event Action? Opened;
+
     /// <summary>Whether the player has opened the hand by hand in this reveal.</summary>
     public abstract bool IsOpened { get; }
 
@@ -27,4 +30,6 @@ public abstract class OwnReveal : Node
     public abstract void Close();
 
     protected void RaiseSlammed() => Slammed?.Invoke();
+
+    protected void RaiseOpened() => Opened?.Invoke();
 }

@@ -30,6 +30,11 @@ public abstract class SeatHand : Node
     /// <summary>Takes the player's hand back from the big view, which lay at a point of the seat's own space.</summary>
     public abstract void TakeBack(int[] hand, Vector2 from);
 
+    /// <summary>Turns one piece face up, for a game whose hands turn a place at a time.</summary>
+    public virtual void TurnPlace(int place, int code)
+    {
+    }
+
     protected void RaiseTurned()
     {
         IsTurned = true;

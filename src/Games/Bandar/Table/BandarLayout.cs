@@ -21,7 +21,17 @@ static class BandarLayout
     public static readonly Vector2 TableSize = new(900, 460);
     public static readonly Vector2 TallTableSize = new(520, 800);
 
-    /// <summary>Chairs 0 to 8: where each seat stands, and where its hand lies from it.</summary>
+    static readonly int[] SixChairs = [1, 2, 4, 5, 7, 8];
+
+    /// <summary>Where a chair stands at a table that draws this many: the bottom seat goes first at smaller tables.</summary>
+    public static (Spot Seat, Spot Hand) SeatOf(int chair, int chairs) => chairs switch
+    {
+        6 => Seats[SixChairs[chair]],
+        8 => Seats[chair + 1],
+        _ => Seats[chair % Seats.Length],
+    };
+
+    /// <summary>Nine places round the table: where each seat stands, and where its hand lies from it.</summary>
     public static readonly (Spot Seat, Spot Hand)[] Seats =
     [
         (new(0, 214, 0, 440), new(0, -96, 0, -104)),

@@ -18,6 +18,9 @@ public sealed partial class BandarModel
 
     public event Action<BandarChair>? HandDealt;
 
+    /// <summary>Every chair's hand came in one message, to be shown a stage at a time.</summary>
+    public event Action? AllHandsDealt;
+
     /// <summary>A seat has slammed its tiles or stopped its dice.</summary>
     public event Action<BandarChair>? HandShown;
 
@@ -165,13 +168,9 @@ public sealed partial class BandarModel
         }
 
         foreach (var chair in Chairs)
-        {
-            if (profile.Rules.HandOf(hand.cardList, chair.Chair) is { Length: > 0 } cards)
-            {
-                chair.Hand = cards;
-                HandDealt?.Invoke(chair);
-            }
-        }
+            chair.Hand = profile.Rules.HandOf(hand.cardList, chair.Chair);
+        Phase = (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard;
+        AllHandsDealt?.Invoke();
     }
 
     void Settle(SC_SUBS_COMP_CARDS_RES result)

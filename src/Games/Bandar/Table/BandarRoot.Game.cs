@@ -22,6 +22,12 @@ public sealed partial class BandarRoot
         Table.StakesClosed += ProcessShowOtherBet;
         Table.Dealing += ProcessSieveDealing;
         Table.HandDealt += ProcessSendHandCard;
+        Table.AllHandsDealt += () =>
+        {
+            ShowTip(null);
+            revealing?.Stop();
+            revealing = this.Run(CardShow(0));
+        };
         Table.HandShown += ProcessHitCard;
         Table.Settled += ProcessCompCardsRes;
         Table.ChoiceAnswered += ShowChoice;
@@ -123,7 +129,9 @@ public sealed partial class BandarRoot
     void RestorePhase()
     {
         var phase = Table.Phase;
-        if (phase == (int)enGameState.enGameState_bet)
+        if (Profile.DealsInStages && phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard)
+            revealing = this.Run(CardShow(Table.PhaseElapsedMs / 1000f));
+        else if (phase == (int)enGameState.enGameState_bet)
         {
             if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar && !Profile.HasSetStakes)
                 OpenStakes();
@@ -272,6 +280,59 @@ public sealed partial class BandarRoot
             BeginReveal(chair.Hand);
         else
             TurnHand(chair);
+    }
+
+    // The deal of cards, from a moment into it: the first card at once, the second after half a second and with it the
+    // player's squeeze, every third card at eight seconds, then the seats' values one a second.
+    IEnumerable<Wait> CardShow(float elapsed)
+    {
+        const float Second = 0.5f, Third = 8;
+        var dealt = Table.Chairs.Where(chair => chair.Hand.Length > 0).ToArray();
+        foreach (var chair in dealt)
+        {
+            var hand = seats[chair.Chair].Hand;
+            seats[chair.Chair].Expect(chair.Hand);
+            hand.ShowBacks();
+            hand.TurnPlace(0, chair.Hand[0]);
+            if (elapsed >= Second)
+                hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
+        }
+
+        if (elapsed < Second)
+            yield return Wait.Seconds(Second - elapsed);
+        foreach (var chair in dealt)
+            seats[chair.Chair].Hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
+        if (elapsed < Third && Table.Own is { IsPlaying: true, Hand.Length: > 0 } own && ShowsBig)
+        {
+            SoundManager.PlaySound(Profile.Sounds.OwnHand);
+            reveal.Begin(own.Hand);
+        }
+
+        if (elapsed < Third)
+            yield return Wait.Seconds(Third - Math.Max(elapsed, Second));
+        reveal.Close();
+        foreach (var chair in dealt)
+            seats[chair.Chair].Hand.TurnPlace(2, chair.Hand.ElementAtOrDefault(2));
+        var now = Math.Max(elapsed, Third);
+        for (var k = 0; k < dealt.Length; k++)
+        {
+            if (Third + k > now)
+            {
+                yield return Wait.Seconds(Third + k - now);
+                now = Third + k;
+            }
+
+            seats[dealt[k].Chair].ShowValue(dealt[k].Hand);
+        }
+    }
+
+    /// <summary>The player has squeezed the last card open: it shows at the seat, with the value.</summary>
+    void ShowEndCard()
+    {
+        if (!Profile.DealsInStages || Table.Own is not { Hand.Length: > 2 } own)
+            return;
+        seats[own.Chair].Hand.TurnPlace(2, own.Hand[2]);
+        seats[own.Chair].ShowValue(own.Hand);
     }
 
     void SettleOwnDice(int[] hand)

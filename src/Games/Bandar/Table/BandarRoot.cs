@@ -50,6 +50,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         Profile = profile;
         Table = new BandarModel(profile);
         reveal = profile.Hands.NewReveal(profile);
+        reveal.Opened += ShowEndCard;
         reveal.Slammed += () => NetworkManager.SendGameMessageReq(profile.GameId, command.SUBS_SHOW_CARD, new CS_SUBS_SEND_BET());
         seats = [.. Enumerable.Range(0, profile.Chairs).Select(NewSeat)];
         back = new IconButton("back", HandleBackRoomEvent, ButtonKind.Plain) { Name = "Lobby", Sound = profile.Buttons.Click };
@@ -145,7 +146,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     UIGame9Player NewSeat(int chair)
     {
-        var (place, hand) = BandarLayout.Seats[chair % BandarLayout.Seats.Length];
+        var (place, hand) = BandarLayout.SeatOf(chair, Profile.Chairs);
         var seat = new UIGame9Player(Profile, chair) { HandSpot = hand }.At(place);
         seat.SitClicked += () => SitDown(seat);
         return seat;
