@@ -167,7 +167,10 @@ sealed class CardSqueeze : OwnReveal
         {
             distance -= OpenSpeed * releasedFor * dt;
             if (distance <= -start - (Radius * MathF.PI))
+            {
                 Open();
+                return;
+            }
         }
         else
         {
