@@ -32,10 +32,10 @@ public static class SakongScenes
     [Scene("sakong/deal")]
     public static Player Deal() => Table().Start(2, (0, Nine), (2, Ten)).Stake().UntilHands(after: 0.3);
 
-    [Scene("sakong/squeeze")]
+    [Scene("sakong/squeeze-ready")]
     public static Player Squeeze() => Table().Start(2, (0, Nine), (2, Ten)).Stake().UntilHands().Wait(0.2);
 
-    [Scene("sakong/squeeze-edge")]
+    [Scene("sakong/squeeze")]
     public static Player SqueezeEdge() => Squeeze().Press("Squeeze").Move(new Vector2(0, -60)).Move(new Vector2(0, -60));
 
     [Scene("sakong/squeeze-corner")]
