@@ -121,4 +121,15 @@ public class TableTests
         Assert.Equal(4, player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE).Count);
         Assert.True(player.Bandar.Reveal.IsOpened);
     }
+
+    [Fact]
+    public void A_snapshot_during_the_cards_resumes_the_deal_where_it_stands()
+    {
+        using var early = SakongScenes.RestoreSqueeze();
+        Assert.True(early.Bandar.Reveal.Visible);
+
+        using var late = SakongScenes.RestoreCards();
+        Assert.False(late.Bandar.Reveal.Visible);
+        Assert.All(late.FindAll<PlayingCard>(), card => Assert.NotEqual(PlayingCard.FaceDown, card.Code));
+    }
 }

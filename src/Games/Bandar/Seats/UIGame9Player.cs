@@ -30,7 +30,11 @@ public sealed class UIGame9Player : Node
     readonly Node value = new Node().Sized(40).Named("Value").Hidden();
     readonly Label valueText = new(Theme.Heading with { Size = 20, Color = Palette.Gold.Top, Tabular = true });
     readonly Image valueMark = new Image().Sized(84, 42).Hidden();
-    readonly Image winSign = new Image("BandarDaDu/win_sign").Sized(110, 44).At(0, -66).Named("WinSign").Hidden();
+    readonly Node winSign = new Node
+    {
+        new Image("BandarDaDu/win_sign").Fill(),
+        new Label(Theme.Heading with { Size = 17, Outline = Palette.Ink, OutlineWidth = 2 }, enLanguage_BanderDaDu.KEY_GAME8BDDADU_WIN).At(0, 2),
+    }.Sized(110, 44).At(0, -66).Named("WinSign").Hidden();
     readonly ResultBanner banner = new();
 
     public UIGame9Player(BandarProfile profile, int chair)

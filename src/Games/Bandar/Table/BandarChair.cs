@@ -45,12 +45,14 @@ public sealed class BandarChair(int chair)
     {
         if (!status.bIsSet)
         {
+            // An empty chair is dealt a hand too.
             Empty();
+            Hand = status.cardList;
             return;
         }
 
         Seat(status.playerid, status.playerNickName, icon, status.jetton);
-        (IsPlaying, Stake, IsShown) = (status.isPlaying, Math.Max(status.bet, 0), status.isShowCard == true);
+        (IsPlaying, Stake, IsShown, Hand) = (status.isPlaying, Math.Max(status.bet, 0), status.isShowCard == true, status.cardList);
     }
 
     /// <summary>Forgets the last game: a new one is starting.</summary>
