@@ -21,6 +21,7 @@ public static class DaduProfile
         Func = enFunc.enFunc_BanderDaDu,
         HistoryCommand = ClientCommand.CMD_QUERY_GAMEHISTORY_BandarDadu,
         RuleSheets = Sheets,
+        TellsOnTipsPage = true,
     };
 
     static IEnumerable<RuleSheet> Sheets()

@@ -63,6 +63,9 @@ public sealed record BandarProfile
     /// <summary>Whether the hands come all at once and turn a card at a time, the player's last by a squeeze.</summary>
     public bool DealsInStages { get; init; }
 
+    /// <summary>Whether the table tells the player things on the tips page rather than in its prompt.</summary>
+    public bool TellsOnTipsPage { get; init; }
+
     /// <summary>Whether a room's row shows its one stake in every column.</summary>
     public bool ListsOneStake { get; init; }
 

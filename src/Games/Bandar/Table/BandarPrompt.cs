@@ -3,8 +3,6 @@ namespace Lantern.Games.Bandar.Table;
 /// <summary>A line for the player, in the middle of the table, for a moment.</summary>
 public sealed class BandarPrompt : Box
 {
-    const float UsualSeconds = 2;
-
     readonly Label text = new(Theme.Strong) { Fit = TextFit.Wrap, Name = "PromptText" };
     Activity? hiding;
 
@@ -15,7 +13,7 @@ public sealed class BandarPrompt : Box
         this.Named("Prompt").Wide(520).Padded(new Insets(Space.Large, Space.Small)).Hidden().Add(text);
     }
 
-    public void Show(Phrase words, float seconds = UsualSeconds)
+    public void Show(Phrase words, float seconds)
     {
         hiding?.Stop();
         (text.Text, Visible) = (words, true);

@@ -386,7 +386,7 @@ public sealed partial class BandarRoot
         revealing?.Stop();
         reveal.Close();
         if (entries.FirstOrDefault() is { holeCards.Length: 0 })
-            prompt.Show(KEY_GAME8BDDADU_NETPROBLEM);
+            Tell(KEY_GAME8BDDADU_NETPROBLEM);
         ShowResult(entries, isLive: true);
     }
 
@@ -469,8 +469,8 @@ public sealed partial class BandarRoot
     {
         ShowChoices();
         if (choice == command.SUBS_WILL_LOBBY && isOn)
-            prompt.Show(KEY_GAME8BDDADU_BTHTIPS_LOBBY);
+            Tell(KEY_GAME8BDDADU_BTHTIPS_LOBBY);
         else if (choice == command.SUBS_WILL_STAND_UP && isOn)
-            prompt.Show(KEY_GAME8BDDADU_BTHTIPS_STANDUP);
+            Tell(KEY_GAME8BDDADU_BTHTIPS_STANDUP);
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class BandarRoot
         {
             UGUITools.Pop(BandarPages.Stakes(Profile));
             if (int.TryParse(answer.reason, NumberStyles.None, CultureInfo.InvariantCulture, out var reason) && reason > 0)
-                prompt.Show(Phrase.Of(() => LocManager.GetText((enLanguage)reason)));
+                Tell(Phrase.Of(() => LocManager.GetText((enLanguage)reason)));
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class BandarRoot
         var coin = LoginManager.GetInstance().mAccountBaseInfo.coin;
         if (coin < Table.MinGold)
         {
-            prompt.Show(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH);
+            Tell(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH);
             return;
         }
 

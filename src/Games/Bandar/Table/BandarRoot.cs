@@ -16,6 +16,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 {
     const float ClearSeconds = 5.5f;
     const float StakesDelay = 1;
+    const float PromptSeconds = 2;
 
     readonly Viewport viewport = new(portrait: false);
     readonly UIGame7LiveStream video = new(VideoStyle.Banker);
@@ -103,7 +104,16 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     /// <summary>Whether the player's own hand is shown large when it is dealt.</summary>
     public bool ShowsBig { get; private set; } = true;
 
-    public void ShowTips(Phrase text) => prompt.Show(text);
+    public void ShowTips(Phrase text) => Tell(text);
+
+    /// <summary>Tells the player something for a moment, in the prompt or on the tips page, as the game does.</summary>
+    void Tell(Phrase text)
+    {
+        if (Profile.TellsOnTipsPage)
+            UGUITools.Push<UITipsPage>().OpenTipsPage(text, PromptSeconds);
+        else
+            prompt.Show(text, PromptSeconds);
+    }
 
     protected override void Start()
     {
@@ -118,7 +128,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         StopTasks();
         UGUITools.Pop(Pages.BandarPages.Buy(Profile));
         if (room.isReconnect)
-            prompt.Show(enLanguage.KEY_GAME4_REVERT_OVER);
+            Tell(enLanguage.KEY_GAME4_REVERT_OVER);
         if (!Table.Restore(room))
         {
             Log.Warn("The room's record cannot be read; the table stays as it is.");
