@@ -77,6 +77,8 @@ public sealed unsafe class WindowInput(Window window) : IWindow
         SDL_Keycode.SDLK_R => Key.R,
         SDL_Keycode.SDLK_V => Key.V,
         SDL_Keycode.SDLK_X => Key.X,
+        SDL_Keycode.SDLK_Q => Key.Q,
+        SDL_Keycode.SDLK_W => Key.W,
         _ => null,
     };
 

@@ -19,4 +19,6 @@ public enum Key
     R,
     V,
     X,
+    Q,
+    W,
 }

@@ -1,3 +1,7 @@
+using Lantern.Games.Bandar.AduQ;
+using Lantern.Games.Bandar.BandarQ;
+using Lantern.Games.Bandar.Dadu;
+using Lantern.Games.Bandar.Sakong;
 using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
@@ -30,6 +34,10 @@ public static class GameCatalog
         new SicBoModule(),
         new GapleModule(),
         new LotteryModule(),
+        new BandarQModule(),
+        new AduQModule(),
+        new DaduModule(),
+        new SakongModule(),
         new SevenPokerModule(),
         new PennowickModule(),
         new ZintharoModule(),

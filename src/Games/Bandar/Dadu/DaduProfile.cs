@@ -1,0 +1,43 @@
+using Lantern.Games.Bandar.Hands;
+using Lantern.Games.Bandar.Table;
+using Lantern.Rules.Bandar;
+using static Lantern.Games.Bandar.Dadu.enSound_BanderDaDu;
+using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
+using ClientCommand = Lantern.Protocol.ClientProto.command;
+
+namespace Lantern.Games.Bandar.Dadu;
+
+/// <summary>Dadu: two dice a seat, eight chairs; a double six and a 9 pay double.</summary>
+public static class DaduProfile
+{
+    public static BandarProfile Instance { get; } = new()
+    {
+        GameId = DaduModule.GameId,
+        Art = "dadu",
+        Rules = BandarRules.Dadu,
+        Sounds = new(BANDERDADU_BG, BANDERDADU_UICLOSE, BANDERDADU_UICLICK, BANDERDADU_TIME, BANDERDADU_PLAYRSELF, BANDERDADU_WIN, BANDERDADU_START),
+        Hands = DiceStyle.Instance,
+        Title = KEY_GAME8BDDADU_TITLE,
+        Func = enFunc.enFunc_BanderDaDu,
+        HistoryCommand = ClientCommand.CMD_QUERY_GAMEHISTORY_BandarDadu,
+        RuleSheets = Sheets,
+        TellsOnTipsPage = true,
+    };
+
+    static IEnumerable<RuleSheet> Sheets()
+    {
+        var bonuses = BandarRules.Dadu.Bonuses;
+        yield return new(KEY_GAME8BDDADU_RULES, [
+            (KEY_GAME8BDDADU_RULESTitle, [3, 5]),
+        ]);
+        yield return new(Pays(Payout.Even), [
+            (Titled(KEY_GAME8BDDADU_HAND_DOUBLE_SIX, bonuses[0].Payout), [.. bonuses[0].Example]),
+            (Titled(Phrase.Of(() => LocManager.Format(KEY_GAME8BDDADU_HAND_VALUE, 9)), bonuses[1].Payout), [.. bonuses[1].Example]),
+            (Titled(KEY_GAME8BDDADU_HAND_OTHER, Payout.Even), [2, 6]),
+        ]);
+    }
+
+    static Phrase Pays(Payout payout) => Phrase.Of(() => LocManager.Format(KEY_GAME8BDDADU_PAYS, payout));
+
+    static Phrase Titled(Phrase hand, Payout payout) => Phrase.Of(() => $"{hand}: {Pays(payout)}");
+}

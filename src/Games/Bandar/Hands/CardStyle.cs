@@ -1,0 +1,21 @@
+using Lantern.Games.Bandar.Table;
+
+namespace Lantern.Games.Bandar.Hands;
+
+/// <summary>Three playing cards a seat; the player squeezes the third open.</summary>
+public sealed class CardStyle : HandStyle
+{
+    public static CardStyle Instance { get; } = new();
+
+    public override SeatHand NewSeatHand() => new CardHand();
+
+    public override OwnReveal NewReveal(BandarProfile profile) => new CardSqueeze();
+
+    public override Node Draw(IReadOnlyList<int> hand, float size)
+    {
+        var row = new Row(size / 8);
+        foreach (var code in hand.Where(Rules.Poker.CardCode.IsCard))
+            row.Add(new PlayingCard(code).Scaled(size / 36));
+        return row;
+    }
+}

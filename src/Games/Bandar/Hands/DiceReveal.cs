@@ -1,0 +1,104 @@
+using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
+
+namespace Lantern.Games.Bandar.Hands;
+
+/// <summary>
+/// The player's two big dice. A drag throws them, or they throw themselves after two seconds; a press then asks the server
+/// to stop them, once for the press and again each second that it is held, until their values come and they settle.
+/// </summary>
+sealed class DiceReveal : OwnReveal
+{
+    const float DieSize = 92;
+    const float ThrowsItselfAfter = 2;
+    const float RepeatsStopEvery = 1;
+
+    readonly DiceRoller[] dice = [new(DieSize), new(DieSize)];
+    readonly Label hint = new(Theme.Strong with { Size = 16 }) { Name = "DiceHint" };
+    Activity? throwing;
+    Activity? holding;
+    bool waitsForThrow;
+    bool isRolling;
+    bool isSettled;
+
+    public DiceReveal()
+    {
+        TakesPointer = true;
+        this.Named("BigDice").Sized(280, 200).Hidden().Add(
+            new Box(Theme.Well with { Radius = 24 }).Fill(),
+            new Row(Space.Medium) { dice[0], dice[1] }.At(0, -12),
+            hint.At(Anchor.Bottom, 0, -Space.Small));
+    }
+
+    public override bool IsOpened => isSettled;
+
+    public override Cursor Cursor => waitsForThrow || isRolling ? Cursor.Hand : Cursor.Arrow;
+
+    public override void Begin(int[] hand)
+    {
+        Close();
+        (Visible, waitsForThrow, isSettled) = (true, true, false);
+        foreach (var die in dice)
+            die.Rest(1);
+        hint.Text = KEY_GAME8BDDADU_THROW_HINT;
+        throwing = this.After(ThrowsItselfAfter, Throw);
+    }
+
+    /// <summary>The values have come: the dice settle on them, and take no more gestures.</summary>
+    public override void Receive(int[] hand)
+    {
+        EndGestures();
+        isSettled = true;
+        for (var i = 0; i < dice.Length; i++)
+            dice[i].Settle(hand.ElementAtOrDefault(i));
+        hint.Text = "";
+    }
+
+    public override void EndGestures()
+    {
+        throwing?.Stop();
+        holding?.Stop();
+        (waitsForThrow, isRolling) = (false, false);
+    }
+
+    public override void OpenRest()
+    {
+    }
+
+    public override void Close()
+    {
+        EndGestures();
+        Visible = false;
+    }
+
+    protected override void OnPointerDown(Pointer pointer)
+    {
+        if (!isRolling)
+            return;
+
+        RaiseSlammed();
+        holding?.Stop();
+        holding = this.Every(RepeatsStopEvery, RaiseSlammed);
+    }
+
+    protected override void OnPointerUp(Pointer pointer)
+    {
+        holding?.Stop();
+        holding = null;
+    }
+
+    protected override bool OnDragStart(Pointer pointer)
+    {
+        if (waitsForThrow)
+            Throw();
+        return true;
+    }
+
+    void Throw()
+    {
+        throwing?.Stop();
+        (waitsForThrow, isRolling) = (false, true);
+        foreach (var die in dice)
+            die.Roll();
+        hint.Text = KEY_GAME8BDDADU_STOP_HINT;
+    }
+}

@@ -1,0 +1,199 @@
+using Lantern.Games.Bandar.Table;
+
+namespace Lantern.Games.Bandar.Hands;
+
+/// <summary>
+/// The player's two tiles, large: one lies face up under the other, face down. The cover follows a drag with growing
+/// resistance and springs back when let go; pulled far enough, it lifts and the second tile shows. A turn button shows
+/// the other face; two taps within two seconds slam the tiles on the table.
+/// </summary>
+sealed class TileReveal : OwnReveal
+{
+    public const float TileWidth = 70;
+
+    const float MoveModulus = 20;
+    const float BackSpeed = 10;
+    const float SlamSeconds = 2;
+    const float FaceX = -40;
+
+    static readonly Vector2 Rest = new(0, 5);
+    static readonly Vector2 Aside = new(126, 5);
+
+    readonly BandarSounds sounds;
+    readonly DominoTile face = new(width: TileWidth);
+    readonly DominoTile second = new DominoTile(width: TileWidth).Hidden();
+    readonly DominoTile cover = new(width: TileWidth);
+    readonly Node coverHolder;
+    readonly IconButton turn;
+    int[] hand = [];
+    bool isDragging;
+    bool mayDrag;
+    bool isReturning;
+    bool returnsAside;
+    Vector2 moveOffset;
+    double lastTap = double.NegativeInfinity;
+    bool showsFirst = true;
+    bool isOpened;
+    Activity? flipping;
+
+    public TileReveal(BandarSounds sounds)
+    {
+        this.sounds = sounds;
+        TakesPointer = true;
+        turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile" };
+        coverHolder = new Node { cover }.Named("Cover");
+        this.Named("BigTiles").Sized(260, 2 * TileWidth + 80).Hidden().Add(
+            new Box(Theme.Well with { Radius = 20 }).Fill(),
+            new Node { face }.At(FaceX, 0),
+            new Node { second }.At(FaceX + 76, 0),
+            coverHolder,
+            turn.At(Anchor.Bottom, 0, -Space.Tight));
+        this.EachStep(Return);
+    }
+
+    public override bool IsOpened => isOpened;
+
+    public override Cursor Cursor => mayDrag ? Cursor.Hand : Cursor.Arrow;
+
+    /// <summary>Where the cover lies from its rest.</summary>
+    public Vector2 CoverOffset => CoverAt - Rest;
+
+    Vector2 CoverAt { get => coverHolder.Position - new Vector2(FaceX, 0); set => coverHolder.Position = value + new Vector2(FaceX, 0); }
+
+    public override void Begin(int[] tiles)
+    {
+        hand = tiles;
+        flipping?.Stop();
+        (Visible, isOpened, mayDrag, isReturning, returnsAside, isDragging, showsFirst) = (true, false, true, false, false, false, true);
+        (lastTap, moveOffset) = (double.NegativeInfinity, Vector2.Zero);
+        foreach (var tile in new[] { face, second, cover })
+            tile.Reset();
+        face.Show(tiles.ElementAtOrDefault(0));
+        (second.Visible, coverHolder.Visible, turn.Visible) = (false, true, true);
+        coverHolder.KillTweens();
+        CoverAt = Rest;
+        SoundManager.PlaySound(enDominoSound.DOMINO_PEEP_CARD);
+    }
+
+    public override void EndGestures()
+    {
+        (mayDrag, isDragging) = (false, false);
+        lastTap = double.NegativeInfinity;
+    }
+
+    public override void OpenRest()
+    {
+        if (IsOpened)
+            return;
+
+        flipping = this.Run(Flipping());
+
+        IEnumerable<Wait> Flipping()
+        {
+            CoverAt = Aside;
+            coverHolder.Visible = false;
+            second.Visible = true;
+            second.Show(DominoTile.FaceDown);
+            yield return second.Flip(Other);
+            isOpened = true;
+        }
+    }
+
+    public override void Close()
+    {
+        flipping?.Stop();
+        coverHolder.KillTweens();
+        EndGestures();
+        Visible = false;
+    }
+
+    protected override void OnClick(Pointer pointer)
+    {
+        if (!mayDrag && !IsOpened || isDragging || !Visible)
+            return;
+
+        var now = Stage.Time;
+        if (now - lastTap <= SlamSeconds)
+        {
+            lastTap = double.NegativeInfinity;
+            if (sounds.Slam is { } slam)
+                SoundManager.PlaySound(slam);
+            RaiseSlammed();
+            return;
+        }
+
+        lastTap = now;
+        if (sounds.Look is { } look)
+            SoundManager.PlaySound(look);
+    }
+
+    protected override bool OnDragStart(Pointer pointer)
+    {
+        (isDragging, moveOffset) = (true, Vector2.Zero);
+        return true;
+    }
+
+    protected override void OnDrag(Pointer pointer)
+    {
+        if (!mayDrag)
+            return;
+
+        isReturning = false;
+        var pulled = ToLocal(pointer.Position) - ToLocal(pointer.Start);
+        var length = pulled.Length();
+        var step = length > 0.00001f ? pulled / length * MathF.Sqrt(length * MoveModulus) : Vector2.Zero;
+        var limit = pulled.X > moveOffset.X && pulled.Y < moveOffset.Y ? 65 : 80;
+        step = Vector2.Clamp(step, new Vector2(-limit), new Vector2(limit));
+        moveOffset = pulled;
+        CoverAt = step + (returnsAside ? Aside : Rest);
+        if (Math.Abs(CoverAt.Y) >= 100 || Math.Abs(CoverAt.X) >= 75)
+            Lift();
+    }
+
+    protected override void OnDragEnd(Pointer pointer)
+    {
+        if (mayDrag)
+        {
+            (isReturning, moveOffset) = (true, Vector2.Zero);
+            if (Math.Abs(CoverAt.Y) >= 100 || Math.Abs(CoverAt.X) >= 130 || Math.Abs(CoverAt.X) <= 7)
+                returnsAside = true;
+        }
+
+        isDragging = false;
+    }
+
+    int Other => hand.ElementAtOrDefault(showsFirst ? 1 : 0);
+
+    void Lift()
+    {
+        (isOpened, mayDrag, isReturning, isDragging) = (true, false, false, false);
+        turn.Visible = false;
+        coverHolder.MoveTo(Aside + new Vector2(FaceX, 0), 0.2f).Then(() => coverHolder.Visible = false);
+        second.Visible = true;
+        second.Show(DominoTile.FaceDown);
+        second.Flip(Other);
+    }
+
+    void TurnFace()
+    {
+        var shows = showsFirst ? hand.ElementAtOrDefault(1) : hand.ElementAtOrDefault(0);
+        showsFirst = !showsFirst;
+        face.Flip(shows, 0.3f);
+    }
+
+    // The cover eases home in steps of the stage, whatever the frame rate.
+    void Return()
+    {
+        if (!isReturning)
+            return;
+
+        var target = returnsAside ? Aside : Rest;
+        if (Math.Abs(CoverAt.X - target.X) <= 0.1f)
+        {
+            (CoverAt, isReturning) = (target, false);
+            return;
+        }
+
+        CoverAt = Vector2.Lerp(CoverAt, target, Math.Clamp(BackSpeed / Stage.StepsPerSecond, 0, 1));
+    }
+}

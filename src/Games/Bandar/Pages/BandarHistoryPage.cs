@@ -1,0 +1,85 @@
+using System.Globalization;
+using Lantern.Client.Lobby.Records;
+using Lantern.Games.Bandar.Table;
+using Lantern.Protocol.BandarQProto;
+using Lantern.Protocol.ClientProto;
+using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
+
+namespace Lantern.Games.Bandar.Pages;
+
+/// <summary>The table's last ten games: every chair's hand, stake and result, the Bandar's seal, and the mark of a void game.</summary>
+public sealed class BandarHistoryPage : HistoryPage<GameHistory>
+{
+    const int Rows = 10;
+    const int Columns = 3;
+
+    readonly BandarProfile profile;
+    readonly Label number = new(Theme.Heading) { Name = "GameNumber" };
+    readonly Badge voidMark = new Badge(KEY_GAME8BDDADU_VOID).Named("Void");
+    readonly Column grid = new(Space.Small) { Align = Align.Stretch };
+
+    public BandarHistoryPage(BandarProfile profile)
+        : base(KEY_GAME8BDDADU_HISTORY, profile.GameId)
+    {
+        this.profile = profile;
+        (MostHands, RowSound) = (Rows, profile.Buttons.Click);
+        Detail.Add(new Column(Space.Small) { Align = Align.Stretch }.Fill().With(
+            new Row(Space.Small) { number, voidMark }, grid.Growing()));
+    }
+
+    protected override void Query() => NetworkManager.Request(
+        new CS_CMD_QUERY_GAMEHISTORY { cmd = profile.HistoryCommand, gameid = profile.GameId },
+        UGUITools.S_NETWORKPAGE);
+
+    protected override RecordEntry Describe(GameHistory round)
+    {
+        var bandar = round.memList.FirstOrDefault(member => member.iChairId == round.Button);
+        Phrase note = round.isVoid ? KEY_GAME8BDDADU_VOID : Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_BANDAR)}: {bandar?.name}");
+        return new(Named(round), note)
+        {
+            Picture = () => new Node { profile.Hands.Draw(profile.Rules.HandOf(round.dice, round.Button), 14) }.Wide(64),
+        };
+    }
+
+    protected override void ShowRound(GameHistory round)
+    {
+        number.Text = Named(round);
+        voidMark.Visible = round.isVoid;
+        grid.DestroyChildren();
+        var cells = Enumerable.Range(0, profile.Chairs).Select(chair => Cell(round, chair)).Chunk(Columns);
+        foreach (var line in cells)
+            grid.Add(new Row(Space.Small) { Align = Align.Stretch }.Growing().With(line));
+    }
+
+    static Phrase Named(GameHistory round) =>
+        Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)} {round.uniqueId.ToString(CultureInfo.InvariantCulture)}");
+
+    Box Cell(GameHistory round, int chair)
+    {
+        var member = round.memList.LastOrDefault(player => player.iChairId == chair);
+        var hand = profile.Rules.HandOf(round.dice, chair);
+        var value = profile.Rules.ValueOf(hand);
+        var head = new Row(Space.Tight)
+        {
+            new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)),
+            new Label(Theme.Caption with { Color = Palette.Text }, member?.name ?? "") { Fit = TextFit.Ellipsis }.Growing(),
+        };
+        if (chair == round.Button)
+            head.Add(new Image("BandarDaDu/bandar").Sized(22));
+        var result = member is null || round.isVoid
+            ? new Label(Theme.Caption, "")
+            : new Label(
+                Theme.Figure with { Size = 14, Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
+                (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton));
+        var cell = new Box(Theme.Row);
+        cell.Padded(Space.Tight).Growing().Add(new Column(2) { Align = Align.Stretch }.With(
+            head,
+            new Row(Space.Tight)
+            {
+                profile.Hands.Draw(hand, 16),
+                new Label(Theme.Amount with { Size = 16 }, value is { } v ? v.Points.ToString(CultureInfo.InvariantCulture) : ""),
+            },
+            result));
+        return cell;
+    }
+}

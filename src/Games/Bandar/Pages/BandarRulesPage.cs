@@ -1,0 +1,57 @@
+using System.Globalization;
+using Lantern.Games.Bandar.Table;
+using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
+
+namespace Lantern.Games.Bandar.Pages;
+
+/// <summary>How a banker game is played, a page at a time, each line with a drawn hand that shows it.</summary>
+public sealed class BandarRulesPage : DialogPage
+{
+    readonly Node[] pages;
+    readonly Label number = new(Theme.Figure with { Color = Palette.Quiet }) { Name = "PageNumber" };
+    readonly TextButton previous;
+    readonly TextButton next;
+    int shown;
+
+    public BandarRulesPage(BandarProfile profile)
+        : base(KEY_GAME8BDDADU_RULES)
+    {
+        var click = Frame.CloseButton.Sound = profile.Buttons.Click;
+        pages = [.. profile.RuleSheets().Select(sheet => Sheet(profile, sheet))];
+        previous = new TextButton(ButtonKind.Plain, enLanguage_Domino.KEY_GAME5_RULERS_PREVPG, () => Show(shown - 1)) { Name = "Previous", Sound = click };
+        next = new TextButton(ButtonKind.Gold, enLanguage_Domino.KEY_GAME5_RULERS_NEXTPG, () => Show(shown + 1)) { Name = "Next", Sound = click };
+        Body.Gap = 12;
+        Body.Add(new Node().With(pages).Growing(), new Row { previous.Wide(176), number.Growing(), next.Wide(176) });
+        Show(0);
+    }
+
+    protected override void Arrange(bool portrait) => Frame.Sized(portrait ? new Vector2(PortraitWidth, 860) : new Vector2(900, 600));
+
+    static Column Sheet(BandarProfile profile, RuleSheet sheet)
+    {
+        var column = new Column(8) { Align = Align.Stretch }.Fill().With(new Label(Theme.Heading with { Color = Palette.Accent }, sheet.Heading));
+        foreach (var (text, hand) in sheet.Lines)
+        {
+            var words = new Label(Theme.Body with { Size = 17 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
+            var picture = hand is null ? new Node() : profile.Hands.Draw(hand, 22);
+            var value = hand is not null && profile.Rules.ValueOf(hand) is { } rated
+                ? new Label(Theme.Amount, rated.Points.ToString(CultureInfo.InvariantCulture))
+                : new Label(Theme.Amount, "");
+            column.Add(new Box(Theme.Row)
+            {
+                new Row(12) { new Node { picture }.Wide(150), value.Wide(28), words.Growing() }.Fill(),
+            }.Padded(new Insets(12, 6)).Growing());
+        }
+
+        return column;
+    }
+
+    void Show(int page)
+    {
+        shown = page;
+        for (var i = 0; i < pages.Length; i++)
+            pages[i].Visible = i == page;
+        (previous.Enabled, next.Enabled) = (page > 0, page < pages.Length - 1);
+        number.Text = $"{page + 1} / {pages.Length}";
+    }
+}

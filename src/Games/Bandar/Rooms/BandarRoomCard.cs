@@ -1,0 +1,39 @@
+using Lantern.Client.Lobby.Rooms;
+using Lantern.Rules.Rooms;
+using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
+
+namespace Lantern.Games.Bandar.Rooms;
+
+/// <summary>A banker room: its lettered id, a drawing with the taken seats, what a Bandar brings, and the limits of a stake.</summary>
+sealed class BandarRoomCard : RoomCard<RoomInfo>
+{
+    static readonly TextStyle Value = Theme.Amount with { Size = 17 };
+
+    readonly Label number = new(Theme.Heading with { Size = 18, Tabular = true }) { Name = "Number" };
+    readonly TableSketch table = new();
+    readonly Label bandar = new(Value) { Name = "Bandar" };
+    readonly Label stakes = new(Value with { Color = Palette.Text }) { Name = "Stakes" };
+
+    readonly bool listsOneStake;
+
+    public BandarRoomCard(bool listsOneStake)
+    {
+        this.listsOneStake = listsOneStake;
+        var figures = new Row { Figure(KEY_GAME8BDDADU_BANDAR, bandar), Figure(KEY_GAME8BDDADU_PLAYER, stakes) };
+        Face.Add(
+            table.At(0, -19).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.12f : 1)),
+            number.At(Anchor.TopLeft, Space.Small, 2),
+            figures.At(Anchor.Bottom).Tall(FooterHeight).FillWidth());
+    }
+
+    protected override void SetDisplay(RoomInfo room)
+    {
+        number.Text = room.Id;
+        table.Show(room.RoomType, room.Players, room.Seats);
+        bandar.Text = MoneyConvert.GetKg(listsOneStake ? room.SmallBlind : room.MaxCoin, 1);
+        stakes.Text = listsOneStake ? MoneyConvert.GetKg(room.SmallBlind, 1) : RoomTexts.Pair(room.SmallBlind, room.BigBlind);
+    }
+
+    static Column Figure(Phrase caption, Label value) =>
+        new Column(-1) { Justify = Align.Center }.Growing().With(new Label(Theme.Caption with { Size = 13 }, caption), value);
+}

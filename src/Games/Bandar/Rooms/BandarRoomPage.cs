@@ -1,0 +1,35 @@
+using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Bandar.Table;
+using Lantern.Rules.Rooms;
+using static Lantern.Rules.Rooms.RoomSort;
+
+namespace Lantern.Games.Bandar.Rooms;
+
+/// <summary>The rooms of a banker game: lettered ids, sorted by what a Bandar must bring where others sort by the blinds.</summary>
+public abstract class BandarRoomPage : UIRoomPage
+{
+    readonly BandarProfile profile;
+
+    protected BandarRoomPage(BandarProfile profile)
+    {
+        this.profile = profile;
+        Jackpot.Visible = false;
+        AddBanner(new TurnLightBDQ(profile));
+    }
+
+    protected override RoomIdFormat IdFormat => profile.RoomIds;
+
+    protected override bool PreparesQuickSeat => false;
+
+    protected override RoomCard<RoomInfo> CreateCard() => new BandarRoomCard(profile.ListsOneStake);
+
+    protected override void OpenQuickSeat() =>
+        UGUITools.Push($"{profile.Art}Seat", () => new BandarQuickSeatPage(profile)).OpenQuickSeatPage(profile.GameId);
+
+    protected override IEnumerable<RoomInfo> Sort(IEnumerable<RoomInfo> found, RoomSort sort) => sort switch
+    {
+        TYPE_SORT_JETTON_UP => found.OrderBy(room => room.MaxCoin).ThenBy(room => room.Number),
+        TYPE_SORT_JETTON_DOWN => found.OrderByDescending(room => room.MaxCoin).ThenBy(room => room.Number),
+        _ => base.Sort(found, sort),
+    };
+}

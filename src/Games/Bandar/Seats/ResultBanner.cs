@@ -1,0 +1,37 @@
+namespace Lantern.Games.Bandar.Seats;
+
+/// <summary>What a seat won or lost, rising from the seat with a burst behind it.</summary>
+sealed class ResultBanner : Node
+{
+    const float Rise = 74;
+
+    readonly Image burst = new Image("common/ray_burst") { IgnoresPointer = true }.Sized(150).Hidden();
+    readonly Image arrow = new Image().Sized(22);
+    readonly Label amount = new(Theme.Amount with { Size = 17 }) { Name = "Result" };
+    readonly Box pill;
+
+    public ResultBanner()
+    {
+        pill = new Box(new Skin(Palette.Shade.Faded(0.8f), Skin.Round) { Edge = Palette.Gold.Faded(0.6f) })
+            .Tall(30).Padded(new Insets(6, 0, 14, 0)).With(new Row(4) { arrow, amount });
+        this.Hidden().Add(burst, pill);
+    }
+
+    public void Show(bool isWin, long shown)
+    {
+        (Visible, burst.Visible) = (true, isWin);
+        arrow.Source = isWin ? "BandarDaDu/arrow_win" : "BandarDaDu/arrow_loss";
+        amount.Color = isWin ? Palette.Good : Palette.Bad;
+        amount.Text = (isWin ? "+" : "") + MoneyConvert.GetThousandsSeparator(shown);
+        burst.Scaled(0.3f).ScaleTo(1, 1);
+        Y = 0;
+        this.MoveYTo(-Rise, 1).Eased(Ease.OutCubic);
+    }
+
+    public void Hide()
+    {
+        this.KillTweens();
+        burst.KillTweens();
+        Visible = false;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Lantern.Games.Bandar.Seats;
+
+/// <summary>A seat's stake on a small lozenge with a chip, counting up to each new amount.</summary>
+sealed class StakeBadge : Box
+{
+    readonly ChipCounter amount = new(Theme.Figure with { Size = 14 }) { Name = "Stake" };
+
+    public StakeBadge()
+        : base(new Skin(Palette.Shade.Faded(0.72f), Skin.Round) { Edge = Palette.Gold.Faded(0.5f) })
+    {
+        this.Tall(26).Padded(new Insets(4, 0, 12, 0)).Hidden().Add(new Row(6) { new Image("BandarDaDu/chip_5").Sized(20), amount });
+    }
+
+    public long Amount => amount.Amount;
+
+    public void Show(long stake, bool counts)
+    {
+        Visible = stake > 0;
+        if (!Visible)
+            amount.Amount = 0;
+        else if (counts)
+            amount.CountTo(stake);
+        else
+            amount.Amount = stake;
+    }
+}

@@ -1,0 +1,213 @@
+using System.Globalization;
+using Lantern.Games.Bandar.Hands;
+using Lantern.Games.Bandar.Table;
+using Lantern.Protocol.BandarQProto;
+using Lantern.Rules.Bandar;
+
+namespace Lantern.Games.Bandar.Seats;
+
+/// <summary>
+/// One chair of a banker table: empty with its sit-down button, or the player's head, name and chips, with the Bandar's seal,
+/// the waiting mask, the stake, the hand and its value, and the result that rises from it.
+/// </summary>
+public sealed class UIGame9Player : Node
+{
+    const float WinSignSeconds = 1.5f;
+    const float ResultDelay = 1.5f;
+    const float ValueGap = 54;
+
+    readonly BandarProfile profile;
+    readonly Node occupant = new Node().Fill().Hidden();
+    readonly SeatHead head = new(56);
+    readonly SeatPlate plate = new SeatPlate().At(0, 30);
+    readonly Box ring = new Box(new Skin(default, Skin.Round) { Edge = Palette.Gold, EdgeWidth = 3 }) { IgnoresPointer = true }
+        .Sized(66).At(0, -22).Named("OwnRing").Hidden();
+    readonly Image seal = new Image("BandarDaDu/bandar").Sized(36).Named("BandarSeal").Hidden();
+    readonly Node sealHome = new Node().At(34, -48);
+    readonly Box mask = new Box(new Skin(Palette.Shade.Faded(0.6f), 12)) { IgnoresPointer = true }.Sized(120, 104).At(0, 2).Hidden();
+    readonly Image waiting = new Image("BandarDaDu/waiting").Sized(34).At(0, -22).Named("Waiting").Hidden();
+    readonly StakeBadge stake = new StakeBadge().At(0, 66);
+    readonly Node value = new Node().Sized(40).Named("Value").Hidden();
+    readonly Label valueText = new(Theme.Heading with { Size = 20, Color = Palette.Gold.Top, Tabular = true });
+    readonly Image valueMark = new Image().Sized(84, 42).Hidden();
+    readonly Node winSign = new Node
+    {
+        new Image("BandarDaDu/win_sign").Fill(),
+        new Label(Theme.Heading with { Size = 17, Outline = Palette.Ink, OutlineWidth = 2 }, enLanguage_BanderDaDu.KEY_GAME8BDDADU_WIN).At(0, 2),
+    }.Sized(110, 44).At(0, -66).Named("WinSign").Hidden();
+    readonly ResultBanner banner = new();
+
+    public UIGame9Player(BandarProfile profile, int chair)
+    {
+        this.profile = profile;
+        Chair = chair;
+        Hand = profile.Hands.NewSeatHand();
+        FreeSeat = new FreeSeat("4/chair", () => SitClicked?.Invoke()) { Name = "SitDown" };
+        var number = new Label(Theme.Caption with { Size = 12 }, (chair + 1).ToString(CultureInfo.InvariantCulture));
+        value.Add(new Image("BandarDaDu/value").Fill(), valueText, valueMark);
+        sealHome.Add(seal);
+        occupant.Add(ring, head.At(0, -22), plate, mask, waiting, stake, sealHome, winSign);
+        this.Named($"Seat{chair}").Sized(150, 150).Add(
+            FreeSeat.At(0, -10),
+            new Box(Theme.Plate with { Radius = Skin.Round, ShadowSpread = 2 }) { number }.Sized(22).At(-54, -50),
+            occupant,
+            Hand,
+            value,
+            banner);
+        Hand.Turned += () => ShowValue(Shown);
+    }
+
+    public event Action? SitClicked;
+
+    public int Chair { get; }
+
+    public FreeSeat FreeSeat { get; }
+
+    public SeatHand Hand { get; }
+
+    /// <summary>The chips that the seat shows, or counts to.</summary>
+    public long Chips => plate.Chips;
+
+    public long Stake => stake.Amount;
+
+    public bool IsOwn => ring.Visible;
+
+    public bool ShowsSeal => seal.Visible;
+
+    /// <summary>The Bandar's seal, while this seat shows it.</summary>
+    public Node? SealHome => seal.IsShown ? sealHome : null;
+
+    int[] Shown { get; set; } = [];
+
+    /// <summary>Where the hand lies from the seat: towards the middle of the table.</summary>
+    public Spot HandSpot { get; set; }
+
+    /// <summary>Shows who sits here, their chips and stake, and whether they wait for the next game.</summary>
+    public void Show(BandarChair chair, bool isOwn, bool isBandar, bool counts)
+    {
+        occupant.Visible = chair.IsTaken;
+        if (!chair.IsTaken)
+        {
+            (seal.Visible, ring.Visible) = (false, false);
+            return;
+        }
+
+        FreeSeat.Visible = false;
+        head.Show(chair.Icon);
+        plate.ShowName(chair.Name);
+        plate.IsLit = ring.Visible = isOwn;
+        ShowMoney(chair.Chips, isBandar ? 0 : chair.Stake, counts);
+        ShowWaiting(!chair.IsPlaying);
+        seal.Visible = isBandar;
+    }
+
+    public void OfferSeat(bool offers) => FreeSeat.Visible = offers && !occupant.Visible;
+
+    public void ShowWaiting(bool waits) => (mask.Visible, waiting.Visible) = (waits, waits);
+
+    public void ShowMoney(long chips, long bet, bool counts)
+    {
+        plate.ShowChips(chips, counts);
+        stake.Show(bet, counts);
+    }
+
+    /// <summary>Puts the seal here, sliding over from where it lay.</summary>
+    public void TakeSeal(Node? previous)
+    {
+        seal.KillTweens(complete: true);
+        seal.Visible = true;
+        seal.Position = Vector2.Zero;
+        if (previous is not null && previous != sealHome)
+            seal.MoveFrom(previous, 0.6f).Eased(Ease.InOutSine);
+    }
+
+    public void DropSeal()
+    {
+        seal.KillTweens();
+        seal.Visible = false;
+    }
+
+    public void ShowValue(int[] hand)
+    {
+        Shown = hand;
+        if (profile.Rules.ValueOf(hand) is not { } rated)
+        {
+            value.Visible = false;
+            return;
+        }
+
+        value.Visible = true;
+        var mark = MarkOf(rated.Kind);
+        (valueMark.Visible, valueText.Visible) = (mark is not null, mark is null);
+        if (mark is not null)
+            valueMark.Source = mark;
+        valueText.Text = rated.Points.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void HideValue() => value.Visible = false;
+
+    /// <summary>Lets the value show when the hand has turned, not before.</summary>
+    public void Expect(int[] hand) => Shown = hand;
+
+    /// <summary>The settlement of this seat: the banner rises after a moment, then the chips count to what is left.</summary>
+    public void ShowResult(CmpPlayer entry, bool showsWinSign)
+    {
+        var isWin = entry.winJetton >= 1;
+
+        // A win counts up to what is left, and a loss of the Bandar's counts down to it.
+        var from = entry.totalJetton - entry.winJetton;
+        stake.Show(0, counts: false);
+        if (showsWinSign && isWin)
+            ShowWinSign();
+        this.Run(Settling());
+
+        IEnumerable<Wait> Settling()
+        {
+            yield return Wait.Seconds(ResultDelay);
+            winSign.Visible = false;
+            banner.Show(isWin, entry.winJetton);
+            yield return Wait.Seconds(1);
+
+            // A player who lost keeps the chips shown until the table clears; the Bandar's count either way.
+            if (isWin || entry.bet == 0)
+            {
+                plate.ShowChips(from);
+                plate.ShowChips(entry.totalJetton, counts: true);
+            }
+        }
+    }
+
+    /// <summary>The chips after the settlement, shown when the table clears.</summary>
+    public void SettleChips(long chips) => plate.ShowChips(chips);
+
+    public void ShowWinSign()
+    {
+        winSign.Visible = true;
+        winSign.Scaled(0.6f).ScaleTo(1, Motion.Quick).Eased(Ease.OutBack);
+        this.After(WinSignSeconds, () => winSign.Visible = false);
+    }
+
+    /// <summary>Takes away the hand, the value, the stake and the result of the last game.</summary>
+    public void Clear()
+    {
+        this.StopAll();
+        Hand.Clear();
+        banner.Hide();
+        (value.Visible, winSign.Visible, Shown) = (false, false, []);
+        stake.Show(0, counts: false);
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        Hand.Position = HandSpot.In(portrait);
+        value.Position = Hand.Position + new Vector2(Hand.Position.X < 0 ? -ValueGap : ValueGap, 0);
+    }
+
+    static string? MarkOf(HandKind kind) => kind switch
+    {
+        HandKind.DoubleSix => "BandarDaDu/mark_double_six",
+        HandKind.ThreeTens => "BandarDaDu/mark_three_tens",
+        HandKind.ThreeAces => "BandarDaDu/mark_three_aces",
+        _ => null,
+    };
+}

@@ -1,0 +1,202 @@
+using Lantern.Protocol.BandarQProto;
+using RoomMember = Lantern.Protocol.ClientProto.RoomMember;
+using command = Lantern.Protocol.BandarQProto.command;
+
+namespace Lantern.Games.Bandar.Table;
+
+// The messages of a game, and the comings and goings at the table.
+public sealed partial class BandarModel
+{
+    public event Action? GameStarted;
+
+    public event Action<BandarChair>? StakeTaken;
+
+    /// <summary>The stakes are closed; the player's confirmation comes with it, if they played.</summary>
+    public event Action<betSure?>? StakesClosed;
+
+    public event Action? Dealing;
+
+    public event Action<BandarChair>? HandDealt;
+
+    /// <summary>Every chair's hand came in one message, to be shown a stage at a time.</summary>
+    public event Action? AllHandsDealt;
+
+    /// <summary>A seat has slammed its tiles or stopped its dice.</summary>
+    public event Action<BandarChair>? HandShown;
+
+    /// <summary>The result's entries, those of chairs that do not exist left out.</summary>
+    public event Action<CmpPlayer[]>? Settled;
+
+    /// <summary>One of the player's three choices was answered.</summary>
+    public event Action<command, bool>? ChoiceAnswered;
+
+    public event Action<BandarChair>? ChipsAdded;
+
+    public void Hear(object? record)
+    {
+        switch (record)
+        {
+            case SC_SUBS_GAME_START start:
+                Start(start);
+                break;
+            case SC_SUBS_SEND_BET bet when At(bet.iCharId) is { } chair && bet.betCount > 0:
+                (chair.Stake, chair.Chips) = (bet.betCount, bet.totalJetton);
+                StakeTaken?.Invoke(chair);
+                break;
+            case SC_SUBS_GAME_STOP_BET stop:
+                CloseStakes(stop);
+                break;
+            case SC_SUBS_GAME_DEALING dealing:
+                (Phase, GameNumber) = ((int)enGameState.enGameState_dealing, NumberOr(dealing.gameUniqueId, GameNumber));
+                Look.Start(dealing.waitTime);
+                Dealing?.Invoke();
+                break;
+            case SC_SUBS_SEND_HAND_CARD hand:
+                TakeHands(hand);
+                break;
+            case SC_SUBS_SHOW_CARD shown when At(shown.charId) is { } chair && AcceptsSlams:
+                (chair.IsShown, chair.Hand) = (true, shown.cardList.Length > 0 ? shown.cardList : chair.Hand);
+                HandShown?.Invoke(chair);
+                break;
+            case SC_SUBS_COMP_CARDS_RES result:
+                Settle(result);
+                break;
+            case SC_SUBS_ADD_CHIPS added when At(added.iCharId) is { } chair:
+                chair.Chips = added.addToJetton;
+                if (added.iCharId == MyChair)
+                    LoginManager.SetMyCoin(added.allPacketJetton);
+                ChipsAdded?.Invoke(chair);
+                break;
+            case SC_SUBS_WILL_SAME_GAME same when same.iCharId == MyChair && IsSeated:
+                Answer(command.SUBS_WILL_SAME_GAME, WillSameGame = same.willSameGame);
+                break;
+            case SC_SUBS_WILL_LOBBY lobby when lobby.iCharId == MyChair && IsSeated:
+                (WillLobby, WillStandUp) = (lobby.willLobby, WillStandUp && !lobby.willLobby);
+                Answer(command.SUBS_WILL_LOBBY, WillLobby);
+                break;
+            case SC_SUBS_WILL_STANDUP stand when stand.iCharId == MyChair && IsSeated:
+                (WillStandUp, WillLobby) = (stand.willStandUp, WillLobby && !stand.willStandUp);
+                Answer(command.SUBS_WILL_STAND_UP, WillStandUp);
+                break;
+        }
+    }
+
+    /// <summary>Somebody sat down; whether they play at once is the server's to say.</summary>
+    public void SitDown(RoomMember member, int chair, bool isPlaying)
+    {
+        if (At(chair) is not { } seat)
+            return;
+
+        seat.Seat(member.id, member.name, member.icon, member.jetton);
+        seat.IsPlaying = isPlaying;
+        if (IsOwn(member.id))
+            (MyChair, IsPlay, WillSameGame, WillLobby, WillStandUp) = (chair, isPlaying, false, false, false);
+    }
+
+    /// <summary>Somebody left a chair. True when it was the player's own.</summary>
+    public bool StandUp(int chair)
+    {
+        At(chair)?.Empty();
+        if (chair != MyChair || !IsSeated)
+            return false;
+
+        (MyChair, IsPlay, WillSameGame, WillLobby, WillStandUp) = (NoChair, false, false, false, false);
+        return true;
+    }
+
+    static int NumberOr(string text, int fallback) => int.TryParse(text, out var number) ? number : fallback;
+
+    void Start(SC_SUBS_GAME_START start)
+    {
+        (Phase, GameNumber, Bandar, Strip) = ((int)enGameState.enGameState_bet, start.gameUniqueId, start.button, start.shortHistory);
+        (LastResult, AcceptsSlams) = (new SC_SUBS_COMP_CARDS_RES(), true);
+        foreach (var chair in Chairs)
+            chair.NewGame();
+        foreach (var entry in start.playerIdList)
+        {
+            if (At(entry.charId) is not { IsTaken: true } chair)
+                continue;
+            (chair.IsPlaying, chair.Chips, chair.Stake) = (entry.isPlaying, entry.jetton, Math.Max(entry.bet, 0));
+            if (chair.Chair == MyChair)
+                IsPlay = entry.isPlaying;
+        }
+
+        Look.Stop();
+        Stakes.Start(start.waitTime);
+        if (Bandar == NoChair)
+        {
+            (Phase, IsPlay) = ((int)enGameState.enGameState_noStart, false);
+            Stakes.Stop();
+        }
+
+        NoteGame();
+        GameStarted?.Invoke();
+    }
+
+    void CloseStakes(SC_SUBS_GAME_STOP_BET stop)
+    {
+        (Phase, GameNumber) = ((int)stop.gameStatus, NumberOr(stop.gameUniqueId, GameNumber));
+        Stakes.Stop();
+        betSure? own = null;
+        foreach (var sure in stop.chairBetSure)
+        {
+            if (At(sure.charId) is not { IsTaken: true } chair)
+                continue;
+            (chair.Stake, chair.Chips) = (Math.Max(sure.bet, 0), sure.totalJetton);
+            chair.IsPlaying = sure.bet > 0 || sure.charId == Bandar;
+            if (sure.charId == MyChair)
+            {
+                (own, IsPlay) = (sure, chair.IsPlaying);
+                LoginManager.SetMyCoin(sure.allPacketJetton);
+            }
+        }
+
+        StakesClosed?.Invoke(own);
+    }
+
+    void TakeHands(SC_SUBS_SEND_HAND_CARD hand)
+    {
+        if (hand.charId is { } one)
+        {
+            if (At(one) is { } chair && hand.cardList.Length > 0)
+            {
+                chair.Hand = hand.cardList;
+                HandDealt?.Invoke(chair);
+            }
+
+            return;
+        }
+
+        foreach (var chair in Chairs)
+            chair.Hand = profile.Rules.HandOf(hand.cardList, chair.Chair);
+        Phase = (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard;
+        AllHandsDealt?.Invoke();
+    }
+
+    void Settle(SC_SUBS_COMP_CARDS_RES result)
+    {
+        (Phase, LastResult) = (profile.ResultPhase, result);
+        Look.Stop();
+        CmpPlayer[] entries = [.. result.AllPlayerCmpRes.Where(entry => At(entry.CharId) is not null)];
+        foreach (var entry in entries)
+        {
+            var chair = Chairs[entry.CharId];
+            if (entry.holeCards.Length > 0)
+                chair.Hand = entry.holeCards;
+            chair.IsShown = true;
+            if (entry.playerid.Length == 0)
+                continue;
+            (chair.Chips, chair.Stake) = (entry.totalJetton, 0);
+            if (IsOwn(entry.playerid))
+                LoginManager.SetMyCoin(entry.allPacketJetton);
+        }
+
+        Settled?.Invoke(entries);
+    }
+
+    void Answer(command choice, bool isOn)
+    {
+        UGUITools.Pop(UGUITools.S_NETWORKPAGE);
+        ChoiceAnswered?.Invoke(choice, isOn);
+    }
+}

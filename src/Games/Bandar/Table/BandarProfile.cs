@@ -1,0 +1,80 @@
+using Lantern.Games.Bandar.Hands;
+using Lantern.Protocol.BandarQProto;
+using Lantern.Rules.Bandar;
+using ClientCommand = Lantern.Protocol.ClientProto.command;
+
+namespace Lantern.Games.Bandar.Table;
+
+/// <summary>What sets one banker game apart from the others: as data, so that one table, one seat and one set of pages serve all four.</summary>
+public sealed record BandarProfile
+{
+    public required string GameId { get; init; }
+
+    /// <summary>The name by which its pictures and pages go: the table's backdrop is <c>BandarDaDu/{Art}_backdrop</c>.</summary>
+    public required string Art { get; init; }
+
+    public required BandarRules Rules { get; init; }
+
+    public required BandarSounds Sounds { get; init; }
+
+    public required HandStyle Hands { get; init; }
+
+    /// <summary>The game's name, from its own text table.</summary>
+    public required Enum Title { get; init; }
+
+    /// <summary>Where a player who leaves the table returns to.</summary>
+    public required enFunc Func { get; init; }
+
+    public required ClientCommand HistoryCommand { get; init; }
+
+    /// <summary>The texts and drawn hands of the rules page.</summary>
+    public required Func<IEnumerable<RuleSheet>> RuleSheets { get; init; }
+
+    /// <summary>The table sizes that the quick seat offers.</summary>
+    public IReadOnlyList<int> QuickSeatCounts { get; init; } = [5, 8];
+
+    /// <summary>How many seats the table draws; any of them may be taken, however few players the room allows.</summary>
+    public int Chairs => Rules.Chairs;
+
+    /// <summary>The phase of the result, which Sakong numbers after a phase of its own.</summary>
+    public int ResultPhase { get; init; } = (int)enGameState.enGameState_result;
+
+    /// <summary>Whether the server sets the stakes, so that the stakes page never opens.</summary>
+    public bool HasSetStakes { get; init; }
+
+    /// <summary>The strip's mark of each code of a past game; a code without one draws nothing.</summary>
+    public IReadOnlyList<string?> StripMarks { get; init; } = ["bandar", "both", "players", "none"];
+
+    /// <summary>Whether the table shows the sum of the stakes.</summary>
+    public bool ShowsTotalStake { get; init; }
+
+    /// <summary>Whether the other seats' hands turn a second after the time to look runs out, and slams end then.</summary>
+    public bool TurnsAfterLook { get; init; }
+
+    /// <summary>Whether a win shows a second after the losses.</summary>
+    public bool DelaysWins { get; init; }
+
+    /// <summary>How long the result stays before the table clears.</summary>
+    public float ResultSeconds { get; init; } = 5.5f;
+
+    /// <summary>How far into the hands a snapshot may come and still let the player open their own; none for any time.</summary>
+    public int? RevealsWithinMs { get; init; }
+
+    /// <summary>Whether the hands come all at once and turn a card at a time, the player's last by a squeeze.</summary>
+    public bool DealsInStages { get; init; }
+
+    /// <summary>Whether the table tells the player things on the tips page rather than in its prompt.</summary>
+    public bool TellsOnTipsPage { get; init; }
+
+    /// <summary>Whether a room's row shows its one stake in every column.</summary>
+    public bool ListsOneStake { get; init; }
+
+    public ButtonSounds Buttons => Sounds.Buttons;
+
+    public LetteredRoomIds RoomIds => Rules.RoomIds;
+
+    public string Picture(string name) => $"{GameConfig.GAME_NAME_BANDARDADU}/{Art}_{name}";
+
+    /// <summary>The mark of a past game in the strip; none for a code that has none.</summary>
+    public string? StripMark(enHistoryWinShortType code) => StripMarks.ElementAtOrDefault((int)code) is { } name ? $"BandarDaDu/strip_{name}" : null;
+}

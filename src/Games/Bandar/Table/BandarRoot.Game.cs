@@ -1,0 +1,476 @@
+using System.Globalization;
+using Lantern.Games.Bandar.Pages;
+using Lantern.Protocol.BandarQProto;
+using Lantern.Client.Lobby.Rooms;
+using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
+using command = Lantern.Protocol.BandarQProto.command;
+
+namespace Lantern.Games.Bandar.Table;
+
+// A game from its start to its clearing, and the restore of any phase of it.
+public sealed partial class BandarRoot
+{
+    const float EndGesturesAfter = 6;
+    const float OpenRestAfter = 0.5f;
+    const float TakeBackAfter = 1.5f;
+    const float DiceShowSeconds = 4.1f;
+
+    void FollowModel()
+    {
+        Table.GameStarted += ProcessGameStart;
+        Table.StakeTaken += chair => seats[chair.Chair].ShowMoney(chair.Chips, chair.Stake, counts: true);
+        Table.StakesClosed += ProcessShowOtherBet;
+        Table.Dealing += ProcessSieveDealing;
+        Table.HandDealt += ProcessSendHandCard;
+        Table.AllHandsDealt += () =>
+        {
+            ShowTip(null);
+            revealing?.Stop();
+            revealing = this.Run(CardShow(0));
+        };
+        Table.HandShown += ProcessHitCard;
+        Table.Settled += ProcessCompCardsRes;
+        Table.ChoiceAnswered += ShowChoice;
+        Table.ChipsAdded += chair =>
+        {
+            seats[chair.Chair].ShowMoney(chair.Chips, chair.Stake, counts: false);
+            UGUITools.Pop(BandarPages.Buy(Profile));
+            ShowBalance();
+        };
+        Table.Look.Ended += () =>
+        {
+            if (Profile.TurnsAfterLook)
+                turning = this.After(1, TurnOthers);
+        };
+        Table.Stakes.Ticked += seconds =>
+        {
+            if (seconds <= 3)
+                SoundManager.PlaySound(Profile.Sounds.Tick);
+        };
+    }
+
+    void ShowRoom()
+    {
+        var typeName = Table.RoomType is >= 2 and <= 6 ? RoomTexts.GetRoomType(Table.RoomType) : "";
+        title.Text = Phrase.Of(() => $"<color=#FFDE00>{typeName}</color>    {Table.RoomId}");
+        limits.Text = Phrase.Of(() =>
+            $"{LocManager.GetText(KEY_GAME8BDDADU_MIN)} {MoneyConvert.GetThousandsSeparator(Table.MinGold)}   {LocManager.GetText(KEY_GAME8BDDADU_MAX)} {MoneyConvert.GetThousandsSeparator(Table.MaxGold)}");
+        ShowGameNumber();
+        ShowSeats(counts: false);
+        ShowStrip();
+        ShowChoices();
+        ShowBalance();
+        ShowTipFont();
+    }
+
+    void ShowGameNumber() =>
+        gameNumber.Text = Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)}: {Table.GameNumber.ToString(CultureInfo.InvariantCulture)}");
+
+    void ShowBalance() => balance.CountTo(Table.IsSeated ? Table.BalanceBeyondTable : LoginManager.GetInstance().mAccountBaseInfo.coin);
+
+    void ShowSeats(bool counts)
+    {
+        var taken = Table.Chairs.Count(chair => chair.IsTaken);
+        foreach (var chair in Table.Chairs)
+        {
+            var seat = seats[chair.Chair];
+            seat.Show(chair, chair.Chair == Table.MyChair, chair.Chair == Table.Bandar, counts);
+            seat.OfferSeat(!Table.IsSeated && taken < Table.MaxPlayers);
+        }
+    }
+
+    void ShowStrip()
+    {
+        var marks = Table.Strip.TakeLast(strip.Children.Count).ToArray();
+        for (var i = 0; i < strip.Children.Count; i++)
+        {
+            var mark = (Image)strip.Children[i];
+            var source = i < marks.Length ? Profile.StripMark(marks[i]) : null;
+            (mark.Visible, mark.Source) = (source is not null, source ?? mark.Source);
+        }
+    }
+
+    void ShowChoices()
+    {
+        sameGame.Show(Table.IsSeated, Table.WillSameGame);
+        standUp.Show(Table.IsSeated, Table.WillStandUp);
+        back.Kind = Table.WillLobby ? ButtonKind.Gold : ButtonKind.Plain;
+    }
+
+    /// <summary>Tells what the table waits for: a Bandar, more players, or nothing.</summary>
+    void ShowTipFont()
+    {
+        var holding = Table.Chairs.Where(chair => chair.IsTaken && chair.Chips > 0).ToList();
+        var canBank = holding.Any(chair => chair.Chips >= Table.BandarBuyIn);
+        if (Table.IsBetting || Table.Phase > (int)enGameState.enGameState_bet)
+            return;
+        ShowTip(holding.Count switch
+        {
+            0 => null,
+            1 => canBank ? "players" : "bandar",
+            _ => canBank ? null : "bandar",
+        });
+    }
+
+    void ShowTip(string? name)
+    {
+        tip.Visible = name is not null;
+        if (name is null)
+            return;
+        tip.Source = $"BandarDaDu/tip_{name}";
+        tipText.Text = name switch
+        {
+            "bandar" => KEY_GAME8BDDADU_WAIT_BANDAR,
+            "players" => KEY_GAME8BDDADU_WAIT_PLAYERS,
+            _ => KEY_GAME8BDDADU_STAKES_CLOSED,
+        };
+    }
+
+    void RestorePhase()
+    {
+        var phase = Table.Phase;
+        if (Profile.DealsInStages && phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard)
+            revealing = this.Run(CardShow(Table.PhaseElapsedMs / 1000f));
+        else if (phase == (int)enGameState.enGameState_bet)
+        {
+            if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar && !Profile.HasSetStakes)
+                OpenStakes();
+        }
+        else if (phase == (int)enGameState.enGameState_waitDealing)
+        {
+            DealBacks();
+        }
+        else if (phase == (int)enGameState.enGameState_dealing || phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard && !Table.IsResult)
+        {
+            if (Profile.Hands.IsThrown)
+            {
+                RestoreDice();
+                return;
+            }
+
+            foreach (var chair in Table.Chairs.Where(chair => chair.Hand.Length > 0))
+            {
+                var seat = seats[chair.Chair];
+                seat.Hand.ShowBacks();
+                if (chair.IsShown)
+                    TurnHand(chair);
+                else if (chair.Chair == Table.MyChair && Table.IsPlay && Table.PhaseElapsedMs <= (Profile.RevealsWithinMs ?? int.MaxValue))
+                    BeginReveal(chair.Hand);
+            }
+        }
+        else if (Table.IsResult)
+        {
+            var shown = Table.LastResult.AllPlayerCmpRes.Where(entry => Table.At(entry.CharId) is not null);
+            ShowResult([.. shown.Where(entry => !Profile.DelaysWins || entry.winJetton >= 1)], isLive: false);
+        }
+
+        ShowTotalStake();
+    }
+
+    // Dice that have stopped lie still; the others go on rolling, the player's own in the big view.
+    void RestoreDice()
+    {
+        foreach (var chair in Table.Chairs.Where(chair => chair.IsPlaying))
+        {
+            seats[chair.Chair].Expect(chair.Hand);
+            if (chair.Hand.Length > 0)
+                seats[chair.Chair].Hand.ShowFaces(chair.Hand);
+            else
+                seats[chair.Chair].Hand.ShowBacks();
+        }
+
+        if (Table.Own is { IsPlaying: true, Hand.Length: 0 } && ShowsBig)
+            reveal.Begin([]);
+        ShowTotalStake();
+    }
+
+    void ClearDisplay()
+    {
+        (winBanner.Visible, totalStake.Visible) = (false, false);
+        reveal.Close();
+        foreach (var seat in seats)
+            seat.Clear();
+    }
+
+    void ProcessGameStart()
+    {
+        StopTasks();
+        ClearDisplay();
+        ShowGameNumber();
+        SoundManager.PlaySound(Profile.Sounds.Start);
+        ShowStrip();
+        ShowSeats(counts: true);
+        MoveSeal();
+        ShowTip(null);
+        if (Table.Bandar == BandarModel.NoChair)
+        {
+            ShowTipFont();
+            return;
+        }
+
+        if (Table.WillSameGame || Profile.HasSetStakes || Table.Own is not { IsPlaying: true } own || own.Chair == Table.Bandar)
+            return;
+
+        stakesOpening = this.After(StakesDelay, () =>
+        {
+            if (Table.IsBetting)
+                OpenStakes();
+        });
+    }
+
+    void OpenStakes()
+    {
+        if (Table.Own is not { } own)
+            return;
+
+        UGUITools.Push(BandarPages.Stakes(Profile), () => new BandarStakesPage(Profile))
+            .OpenStakes(Table.MinGold, Table.MaxGold, own.Chips, () => Table.Stakes.IsRunning ? Table.Stakes.Seconds : 0);
+    }
+
+    void ProcessShowOtherBet(betSure? own)
+    {
+        UGUITools.Pop(BandarPages.Stakes(Profile));
+        if (Table.Bandar != BandarModel.NoChair)
+            ShowTip("closed");
+        ShowSeats(counts: true);
+        DealBacks();
+        ShowBalance();
+        ShowTotalStake();
+        if (own is { bet: >= 1 } && own.totalJetton - own.bet < Table.MinGold)
+        {
+            UGUITools.Push(BandarPages.Tip(Profile), () => new BandarTip(Profile))
+                .OpenTakeCoinPage(own.allPacketJetton - own.totalJetton, Table.MinGold, Table.BandarBuyIn, Table.RoomId, Table.MyChair);
+        }
+    }
+
+    void DealBacks()
+    {
+        foreach (var seat in seats)
+            seat.Hand.DealFrom(seat.ToLocal(CanvasPointOfMiddle()) - seat.Hand.Position);
+    }
+
+    Vector2 CanvasPointOfMiddle() => viewport.Content.ToCanvas(viewport.Content.Size / 2 + BandarLayout.Middle.In(IsPortrait));
+
+    void ProcessSieveDealing()
+    {
+        ShowTip(null);
+        if (Profile.Hands.IsThrown && Table.Own is { IsPlaying: true } && ShowsBig)
+            reveal.Begin([]);
+    }
+
+    void ProcessSendHandCard(BandarChair chair)
+    {
+        if (Table.Bandar != BandarModel.NoChair)
+            ShowTip(null);
+        seats[chair.Chair].Expect(chair.Hand);
+        var isOwn = chair.Chair == Table.MyChair;
+        if (isOwn)
+            SoundManager.PlaySound(Profile.Sounds.OwnHand);
+        if (Profile.Hands.IsThrown)
+        {
+            TurnHand(chair);
+            if (isOwn && reveal.Visible)
+                SettleOwnDice(chair.Hand);
+            return;
+        }
+
+        if (!isOwn || !Table.IsPlay)
+            return;
+        if (ShowsBig)
+            BeginReveal(chair.Hand);
+        else
+            TurnHand(chair);
+    }
+
+    // The deal of cards, from a moment into it: the first card at once, the second after half a second and with it the
+    // player's squeeze, every third card at eight seconds, then the seats' values one a second.
+    IEnumerable<Wait> CardShow(float elapsed)
+    {
+        const float Second = 0.5f, Third = 8;
+        var dealt = Table.Chairs.Where(chair => chair.Hand.Length > 0).ToArray();
+        foreach (var chair in dealt)
+        {
+            var hand = seats[chair.Chair].Hand;
+            seats[chair.Chair].Expect(chair.Hand);
+            hand.ShowBacks();
+            hand.TurnPlace(0, chair.Hand[0]);
+            if (elapsed >= Second)
+                hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
+        }
+
+        if (elapsed < Second)
+            yield return Wait.Seconds(Second - elapsed);
+        foreach (var chair in dealt)
+            seats[chair.Chair].Hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
+        if (elapsed < Third && Table.Own is { IsPlaying: true, Hand.Length: > 0 } own && ShowsBig)
+        {
+            SoundManager.PlaySound(Profile.Sounds.OwnHand);
+            reveal.Begin(own.Hand);
+        }
+
+        if (elapsed < Third)
+            yield return Wait.Seconds(Third - Math.Max(elapsed, Second));
+        reveal.Close();
+        foreach (var chair in dealt)
+            seats[chair.Chair].Hand.TurnPlace(2, chair.Hand.ElementAtOrDefault(2));
+        var now = Math.Max(elapsed, Third);
+        for (var k = 0; k < dealt.Length; k++)
+        {
+            if (Third + k > now)
+            {
+                yield return Wait.Seconds(Third + k - now);
+                now = Third + k;
+            }
+
+            seats[dealt[k].Chair].ShowValue(dealt[k].Hand);
+        }
+    }
+
+    /// <summary>The player has squeezed the last card open: it shows at the seat, with the value.</summary>
+    void ShowEndCard()
+    {
+        if (!Profile.DealsInStages || Table.Own is not { Hand.Length: > 2 } own)
+            return;
+        seats[own.Chair].Hand.TurnPlace(2, own.Hand[2]);
+        seats[own.Chair].ShowValue(own.Hand);
+    }
+
+    void SettleOwnDice(int[] hand)
+    {
+        reveal.Receive(hand);
+        revealing?.Stop();
+        revealing = this.After(DiceShowSeconds, reveal.Close);
+    }
+
+    void BeginReveal(int[] hand)
+    {
+        revealing?.Stop();
+        var seat = seats[Table.MyChair];
+        seat.Hand.Clear();
+        reveal.Begin(hand);
+        revealing = this.Run(Revealing());
+
+        IEnumerable<Wait> Revealing()
+        {
+            yield return Wait.Seconds(EndGesturesAfter);
+            reveal.EndGestures();
+            yield return Wait.Seconds(OpenRestAfter);
+            reveal.OpenRest();
+            yield return Wait.Seconds(TakeBackAfter);
+            var from = seat.ToLocal(reveal.ToCanvas(reveal.Size / 2)) - seat.Hand.Position;
+            reveal.Close();
+            seat.Hand.TakeBack(hand, from);
+        }
+    }
+
+    void ProcessHitCard(BandarChair chair)
+    {
+        if (chair.Chair == Table.MyChair)
+        {
+            revealing?.Stop();
+            reveal.Close();
+        }
+
+        seats[chair.Chair].Expect(chair.Hand);
+        seats[chair.Chair].Hand.Slam(chair.Hand);
+    }
+
+    void TurnHand(BandarChair chair)
+    {
+        seats[chair.Chair].Expect(chair.Hand);
+        seats[chair.Chair].Hand.Turn(chair.Hand);
+    }
+
+    void ProcessCompCardsRes(CmpPlayer[] entries)
+    {
+        revealing?.Stop();
+        reveal.Close();
+        if (entries.FirstOrDefault() is { holeCards.Length: 0 })
+            Tell(KEY_GAME8BDDADU_NETPROBLEM);
+        ShowResult(entries, isLive: true);
+    }
+
+    void ShowResult(CmpPlayer[] entries, bool isLive)
+    {
+        foreach (var chair in Table.Chairs.Where(chair => chair.Hand.Length > 0))
+        {
+            var seat = seats[chair.Chair];
+            seat.Expect(chair.Hand);
+            if (chair.Chair == Table.MyChair || !isLive)
+                seat.Hand.ShowFaces(chair.Hand);
+            else if (!seat.Hand.IsTurned)
+                seat.Hand.Turn(chair.Hand);
+        }
+
+        foreach (var entry in entries.Where(entry => entry.playerid.Length > 0))
+        {
+            var isOwnWin = BandarModel.IsOwn(entry.playerid) && entry.winJetton >= 1;
+            var seat = seats[entry.CharId];
+            if (Profile.DelaysWins && isLive && entry.winJetton >= 1)
+            {
+                if (!isOwnWin)
+                    seat.ShowWinSign();
+                this.After(1, () => seat.ShowResult(entry, showsWinSign: false));
+            }
+            else
+            {
+                seat.ShowResult(entry, showsWinSign: !isOwnWin);
+            }
+
+            if (isOwnWin && isLive)
+                ShowBigWin(entry.winJetton);
+        }
+
+        ShowBalance();
+        clearing = this.After(isLive ? Profile.ResultSeconds : ClearSeconds, () =>
+        {
+            ClearDisplay();
+            ShowSeats(counts: false);
+            ShowTipFont();
+        });
+    }
+
+    void ShowTotalStake()
+    {
+        totalStake.Visible = Profile.ShowsTotalStake && Table.TotalStake > 0;
+        totalStakeText.Text = Phrase.Of(() =>
+            $"{LocManager.GetText(AduQ.enLanguage_BanderADuQ.KEY_GAME10BDADuQ_TOTAL_STAKE)}  {MoneyConvert.GetThousandsSeparator(Table.TotalStake)}");
+    }
+
+    // The hands that nobody slammed turn a moment after the time to look, and then nobody may slam.
+    void TurnOthers()
+    {
+        Table.AcceptsSlams = false;
+        if (!Table.IsPlay)
+            return;
+        foreach (var chair in Table.Chairs.Where(chair => chair.Chair != Table.MyChair && chair.Hand.Length > 0 && !seats[chair.Chair].Hand.IsTurned))
+            TurnHand(chair);
+    }
+
+    void ShowBigWin(long amount)
+    {
+        SoundManager.PlaySound(Profile.Sounds.Win);
+        winAmount.Text = "+" + MoneyConvert.GetThousandsSeparator(amount);
+        winBanner.Visible = true;
+        winBanner.Scaled(0.4f).ScaleTo(1, Motion.Calm).Eased(Ease.OutBack);
+        this.After(3, () => winBanner.Visible = false);
+    }
+
+    void MoveSeal()
+    {
+        var previous = seats.Select(seat => seat.SealHome).FirstOrDefault(home => home is not null);
+        foreach (var seat in seats)
+            seat.DropSeal();
+        if (Table.At(Table.Bandar) is not null)
+            seats[Table.Bandar].TakeSeal(previous);
+    }
+
+    void ShowChoice(command choice, bool isOn)
+    {
+        ShowChoices();
+        if (choice == command.SUBS_WILL_LOBBY && isOn)
+            Tell(KEY_GAME8BDDADU_BTHTIPS_LOBBY);
+        else if (choice == command.SUBS_WILL_STAND_UP && isOn)
+            Tell(KEY_GAME8BDDADU_BTHTIPS_STANDUP);
+    }
+}

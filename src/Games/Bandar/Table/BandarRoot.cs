@@ -1,0 +1,197 @@
+using Lantern.Client.Lobby.Tables;
+using Lantern.Games.Bandar.Hands;
+using Lantern.Games.Bandar.Seats;
+using Lantern.Protocol;
+using Lantern.Protocol.BandarQProto;
+using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
+using SC_CMD_ROOM_ENTER_body = Lantern.Protocol.ClientProto.SC_CMD_ROOM_ENTER_body;
+
+namespace Lantern.Games.Bandar.Table;
+
+/// <summary>
+/// The table of every banker game: the Bandar and the seats round the cloth, the dealer's video, the countdowns and the
+/// player's own hand. It hands the messages to the model and the model's events to the widgets.
+/// </summary>
+public sealed partial class BandarRoot : TableRoot, ISeatedTable
+{
+    const float ClearSeconds = 5.5f;
+    const float StakesDelay = 1;
+    const float PromptSeconds = 2;
+
+    readonly Viewport viewport = new(portrait: false);
+    readonly UIGame7LiveStream video = new(VideoStyle.Banker);
+    readonly BandarPrompt prompt = new();
+    readonly Label title = new(Theme.Strong) { Markup = true, Name = "RoomTitle" };
+    readonly Label limits = new(Theme.Caption) { Name = "Limits" };
+    readonly Label gameNumber = new(Theme.Caption) { Name = "GameNumber" };
+    readonly ChipCounter balance = new(Theme.Amount) { Name = "Balance" };
+    readonly Row strip = new(4) { Name = "Strip" };
+    readonly Image tip = new Image().Sized(352, 70).Named("Tip").Hidden();
+    readonly Box totalStake;
+    readonly Label totalStakeText = new(Theme.Amount) { Name = "TotalStake" };
+    readonly Label tipText = new(Theme.Strong with { Size = 17 }) { Fit = TextFit.Ellipsis, Name = "TipText" };
+    readonly Node winBanner;
+    readonly Label winAmount = new(Theme.Banner with { Size = 40 }) { Name = "WinAmount" };
+    readonly UIGame9Player[] seats;
+    readonly OwnReveal reveal;
+    readonly IconButton back;
+    readonly IconButton showBig;
+    readonly ChoiceButton sameGame;
+    readonly ChoiceButton standUp;
+    Activity? stakesOpening;
+    Activity? revealing;
+    Activity? clearing;
+    Activity? turning;
+    bool? windowWasPortrait;
+    bool backAsksStandUp = true;
+
+    public BandarRoot(BandarProfile profile)
+        : base(profile.GameId)
+    {
+        Profile = profile;
+        Table = new BandarModel(profile);
+        reveal = profile.Hands.NewReveal(profile);
+        reveal.Opened += ShowEndCard;
+        reveal.Slammed += () => NetworkManager.SendGameMessageReq(profile.GameId, command.SUBS_SHOW_CARD, new CS_SUBS_SEND_BET());
+        seats = [.. Enumerable.Range(0, profile.Chairs).Select(NewSeat)];
+        back = new IconButton("back", HandleBackRoomEvent, ButtonKind.Plain) { Name = "Lobby", Sound = profile.Buttons.Click };
+        showBig = new IconButton("eye", ShowCardDomino, ButtonKind.Plain) { Name = "ShowBig", Sound = profile.Buttons.Click };
+        sameGame = new ChoiceButton(KEY_GAME8BDDADU_SAME_GAME, SameGame, profile.Buttons) { Name = "SameGame" };
+        standUp = new ChoiceButton(KEY_GAME8BDDADU_STAND_UP, StandUp, profile.Buttons) { Name = "StandUp" };
+        winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
+            .Sized(480, 176).Named("BigWin").Hidden();
+        tip.Add(tipText.Wide(250).At(34, 0));
+        totalStake = new Box(Theme.Pill) { new Row(Space.Tight) { new Image("BandarDaDu/chip_6").Sized(24), totalStakeText } }
+            .Tall(36).Padded(new Insets(Space.Tight, 0, Space.Medium, 0)).Named("TotalStakes").Hidden();
+        for (var i = 0; i < 9; i++)
+            strip.Add(new Image().Sized(24).Hidden());
+
+        viewport.Content.Add(
+            new Backdrop(profile.Picture("backdrop")),
+            new Image().Named("Cloth").At(BandarLayout.Table).Arranged((cloth, portrait) =>
+            {
+                cloth.Source = profile.Picture(portrait ? "table_portrait" : "table");
+                cloth.Sized(portrait ? BandarLayout.TallTableSize : BandarLayout.TableSize);
+            }),
+            Header().At(BandarLayout.Header),
+            back.At(BandarLayout.Back),
+            TableButtons().At(BandarLayout.Buttons),
+            new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
+            strip.At(BandarLayout.Strip),
+            new SecondsClock(Table.Stakes, "StakesClock").At(BandarLayout.Clock),
+            new SecondsClock(Table.Look, "LookClock").At(BandarLayout.LookClock),
+            tip.At(BandarLayout.Tip),
+            totalStake.At(BandarLayout.TotalStake),
+            new Node().Fill().With(seats),
+            reveal.At(BandarLayout.Middle).Scaled(1.15f),
+            winBanner.At(BandarLayout.Middle),
+            BalancePill().At(BandarLayout.Balance),
+            new Row(Space.Small) { sameGame.Sized(144, 48), standUp.Sized(144, 48) }.At(BandarLayout.Choices),
+            prompt.At(BandarLayout.Prompt));
+        Add(viewport);
+        FollowModel();
+        this.EachStep(Step);
+    }
+
+    public BandarProfile Profile { get; }
+
+    public BandarModel Table { get; }
+
+    public IReadOnlyList<UIGame9Player> Seats => seats;
+
+    public OwnReveal Reveal => reveal;
+
+    /// <summary>Whether the player's own hand is shown large when it is dealt.</summary>
+    public bool ShowsBig { get; private set; } = true;
+
+    public void ShowTips(Phrase text) => Tell(text);
+
+    /// <summary>Tells the player something for a moment, in the prompt or on the tips page, as the game does.</summary>
+    void Tell(Phrase text)
+    {
+        if (Profile.TellsOnTipsPage)
+            UGUITools.Push<UITipsPage>().OpenTipsPage(text, PromptSeconds);
+        else
+            prompt.Show(text, PromptSeconds);
+    }
+
+    protected override void Start()
+    {
+        SoundManager.PlayBG(Profile.Sounds.Music, isInGame: true);
+        GameManager.GetInstance().mFunc = Profile.Func;
+        base.Start();
+        LobbyManager.GetInstance().msgQueue.Clear();
+    }
+
+    protected override void Restore(SC_CMD_ROOM_ENTER_body room)
+    {
+        StopTasks();
+        UGUITools.Pop(Pages.BandarPages.Buy(Profile));
+        if (room.isReconnect)
+            Tell(enLanguage.KEY_GAME4_REVERT_OVER);
+        if (!Table.Restore(room))
+        {
+            Log.Warn("The room's record cannot be read; the table stays as it is.");
+            return;
+        }
+
+        Sequence.LogicSeq = Table.LogicSeq;
+        video.OnPathPrepared(Table.VideoAddress);
+        ShowRoom();
+        ClearDisplay();
+        RestorePhase();
+    }
+
+    protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
+    {
+        var isCurrent = room.isReconnect && Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record)
+            && record.gameStatus.logicSeq != 0 && record.gameStatus.logicSeq == Sequence.LogicSeq;
+        if (isCurrent)
+            StopTasks();
+        else
+            Restore(room);
+    }
+
+    protected override void OnGameMessage(GameMessage message) => Table.Hear(message.Record);
+
+    UIGame9Player NewSeat(int chair)
+    {
+        var (place, hand) = BandarLayout.SeatOf(chair, Profile.Chairs);
+        var seat = new UIGame9Player(Profile, chair) { HandSpot = hand }.At(place);
+        seat.SitClicked += () => SitDown(seat);
+        return seat;
+    }
+
+    Column Header() => new Column(0) { Align = Align.Start }.Sized(300, 64).With(title, limits, gameNumber);
+
+    Row TableButtons() => new(Space.Small)
+    {
+        new IconButton("help", OpenRules, ButtonKind.Plain) { Name = "Rules", Sound = Profile.Buttons.Click },
+        new IconButton("history", OpenHistory, ButtonKind.Plain) { Name = "History", Sound = Profile.Buttons.Click },
+        new IconButton("swap", OnClickHS, ButtonKind.Plain) { Name = "Layout", Sound = Profile.Buttons.Click },
+        showBig,
+    };
+
+    Box BalancePill() => new Box(Theme.Pill) { new Row(Space.Tight) { new Image("common/coin").Sized(26), balance } }
+        .Tall(44).Padded(new Insets(Space.Small, 0, Space.Medium, 0)).Named("BalancePill");
+
+    void Step()
+    {
+        var dt = 1f / Stage.StepsPerSecond;
+        Table.Stakes.Step(dt);
+        Table.Look.Step(dt);
+        if (windowWasPortrait != Stage.IsPortrait)
+        {
+            windowWasPortrait = Stage.IsPortrait;
+            viewport.Hold(Stage.IsPortrait);
+        }
+    }
+
+    void StopTasks()
+    {
+        foreach (var task in new[] { stakesOpening, revealing, clearing, turning })
+            task?.Stop();
+        (stakesOpening, revealing, clearing, turning) = (null, null, null, null);
+        reveal.Close();
+    }
+}

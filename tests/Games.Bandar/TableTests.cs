@@ -1,0 +1,135 @@
+using Lantern.Practice.Games.Bandar;
+using Lantern.Protocol.BandarQProto;
+using static Lantern.Scenes.Bandar.BandarMoves;
+using DaduCommand = Lantern.Protocol.DaduProto.command;
+
+namespace Lantern.Games.Bandar.Tests;
+
+public class TableTests
+{
+    [Fact]
+    public void A_double_tap_on_the_big_tiles_slams_them_once()
+    {
+        using var player = BandarQScenes.OwnTiles();
+
+        player.Click("BigTiles", times: 2).Wait(2.5);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SHOW_CARD));
+        Assert.False(player.CanClick("BigTiles"));
+        Assert.True(player.Bandar.Seats[0].Hand.IsTurned);
+    }
+
+    [Fact]
+    public void Plus_stops_at_the_seats_chips_and_a_stake_goes_out_once()
+    {
+        using var player = BandarQScenes.Table(chips: 3_500).Start(bandar: 2).Wait(1.4);
+
+        player.Click("OpenKeypad").Wait(0.4);
+        foreach (var digit in "99999")
+            player.Click($"Keypad/{digit}");
+        player.Click("Keypad/OK").Wait(0.4).Click("Plus", times: 3);
+        Assert.False(player.CanClick("Chip5000"));
+        Assert.Equal(3_500, player.Find<Pages.BandarStakesPage>().Stake);
+
+        player.Click("Confirm").Wait(0.5);
+        Assert.Equal([3_500L], player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET).Select(bet => bet.betCount));
+        Assert.Equal(3_500, player.Bandar.Table.Own!.Stake);
+    }
+
+    [Fact]
+    public void A_rebuild_shows_the_choices_that_the_server_holds_until_the_player_stands_up()
+    {
+        using var player = BandarQScenes.Choices();
+        Assert.Equal((true, true), (player.Bandar.Table.WillSameGame, player.Bandar.Table.WillStandUp));
+
+        player.Resync();
+        Assert.Equal((true, true), (player.Bandar.Table.WillSameGame, player.Bandar.Table.WillStandUp));
+
+        player.NextPhase(1).NextPhase(1).NextPhase(7);
+        Assert.Equal((-1, false, false), (player.Bandar.Table.MyChair, player.Bandar.Table.WillSameGame, player.Bandar.Table.WillStandUp));
+    }
+
+    [Fact]
+    public void A_start_without_a_Bandar_keeps_the_players_chair()
+    {
+        using var player = BandarQScenes.Table();
+        player.BandarTable.NextStartHasNoBandar = true;
+        player.BandarTable.IsHeld = false;
+
+        player.WaitUntil(() => player.BandarTable.GamesPlayed == 0 && player.Bandar.Table.GameNumber > 0 && !player.BandarTable.NextStartHasNoBandar);
+
+        Assert.Equal((0, -1), (player.Bandar.Table.MyChair, player.Bandar.Table.Bandar));
+    }
+
+    [Fact]
+    public void A_refused_sit_down_says_so_and_seats_nobody()
+    {
+        using var player = BandarQScenes.Watching();
+
+        player.Receive("""{"cmd":29,"body":{"result":false,"chair":-1}}""");
+
+        Assert.True(player.Sees<UIMessageBoxPage>());
+        Assert.False(player.Bandar.Table.IsSeated);
+    }
+
+    [Fact]
+    public void Impossible_entries_of_a_result_are_skipped_and_the_rest_is_shown()
+    {
+        using var player = BandarQScenes.OwnTiles();
+
+        player.PushMessage(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES
+        {
+            AllPlayerCmpRes =
+            [
+                new CmpPlayer { CharId = 40, playerid = "x", winJetton = 5 },
+                new CmpPlayer { CharId = 4, playerid = "bot", holeCards = [7], winJetton = -1_000, totalJetton = 39_000 },
+            ],
+            logicSeq = player.Bandar.Sequence.LogicSeq,
+        });
+
+        Assert.Equal(39_000, player.Bandar.Table.Chairs[4].Chips);
+        Assert.False(player.Bandar.Seats[4].ShowsSeal);
+    }
+
+    [Fact]
+    public void At_AduQ_the_other_hands_turn_after_the_time_to_look_and_later_slams_are_ignored()
+    {
+        using var player = AduQScenes.OwnTiles();
+        var look = player.Bandar.Table.Look;
+        Assert.Equal(8, look.Seconds);
+
+        player.Wait(9.4);
+        Assert.False(look.IsRunning);
+        Assert.False(player.Bandar.Table.AcceptsSlams);
+        Assert.True(player.Bandar.Seats[4].Hand.IsTurned);
+
+        player.PushMessage(command.SUBS_SHOW_CARD, new SC_SUBS_SHOW_CARD { charId = 6, cardList = [12, 34] });
+        Assert.False(player.Bandar.Table.Chairs[6].IsShown);
+    }
+
+    [Fact]
+    public void A_press_on_the_rolling_dice_sends_one_stop_and_a_held_one_repeats_it_each_second()
+    {
+        using var player = DaduScenes.Rolling();
+        for (var i = 0; i < 3; i++)
+            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)DaduCommand.SUBS_STOP_DICE);
+
+        player.Press("BigDice").Wait(2.5).Release();
+        Assert.Equal(3, player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE).Count);
+
+        player.Click("BigDice").Wait(0.5).Click("BigDice");
+        Assert.Equal(4, player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE).Count);
+        Assert.True(player.Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
+    public void A_snapshot_during_the_cards_resumes_the_deal_where_it_stands()
+    {
+        using var early = SakongScenes.RestoreSqueeze();
+        Assert.True(early.Bandar.Reveal.Visible);
+
+        using var late = SakongScenes.RestoreCards();
+        Assert.False(late.Bandar.Reveal.Visible);
+        Assert.All(late.FindAll<PlayingCard>(), card => Assert.NotEqual(PlayingCard.FaceDown, card.Code));
+    }
+}
