@@ -118,7 +118,7 @@ public sealed partial class UIGame22Root
     }
 
     /// <summary>Frames the lines' cells in turn, in place of drawing the lines.</summary>
-    public void ShowLinesAsBoxes() => cabinet.Lines.BoxLines(Shown());
+    public void ShowLinesAsBoxes() => cabinet.Lines.BoxLines(Shown(), withStubs: true);
 
     void SkipSettlement()
     {

@@ -27,6 +27,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>Whether automatic play that runs out of chips says so, besides stopping.</summary>
     public bool WarnsInAuto { get; init; }
 
+    /// <summary>The ways to win, shown in the place of the line count, on a machine that pays ways; 0 on one that pays lines.</summary>
+    public int Ways { get; init; }
+
     /// <summary>The clip of the spin buttons.</summary>
     public string SpinSound { get; init; } = "";
 

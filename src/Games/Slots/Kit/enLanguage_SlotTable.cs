@@ -28,4 +28,5 @@ public enum enLanguage_SlotTable
     KEY_BLACK,
     KEY_COLLECT,
     KEY_LAST_CARDS,
+    KEY_WAYS,
 }

@@ -12,7 +12,7 @@ static class TembrillLayout
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
     public static readonly Spot FreeSpins = new(-488, -148, 0, 222);
     public static readonly Spot Summary = new(-488, 62, -216, 226);
-    public static readonly Spot Multiplier = new(490, 36, 0, 148);
+    public static readonly Spot Multiplier = new(490, 20, 0, 148);
     public static readonly Spot FreeWin = new(0, 150, 0, 150);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);
 }

@@ -27,6 +27,7 @@ public static class TembrillProfile
         SkipSubcmd = SUBS_STOP_SHOWRESULT,
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
         AutoCounts = [100, 50, 25, 10],
+        Ways = Ways.Count,
         SpinSound = LocManager.GetSoundName(TEMBRILL_CLICK_SPIN),
         BetSound = LocManager.GetSoundName(TEMBRILL_BET_CHANGE),
         StakeSound = LocManager.GetSoundName(TEMBRILL_BET_CHANGE),

@@ -42,7 +42,7 @@ public abstract class SlotBar : Node
         Add(
             new Image(Skin.Picture("bar")) { TakesPointer = true }.Fill(),
             player.At(new Spot(-462, 2, -192, -100)),
-            new Readout(KEY_LINES, lines, 56).At(new Spot(-336, 2, -216, -32)),
+            new Readout(session.Profile.Ways > 0 ? KEY_WAYS : KEY_LINES, lines, 56).At(new Spot(-336, 2, -216, -32)),
             new Row(Space.Tight).With(betButtons).At(BetSpot),
             new Readout(other, otherBet, 96).At(new Spot(-38, 2, 216, -32)),
             new Image(Skin.Picture("plate")).Sized(168, 64).With(new Readout(KEY_WIN, win, 144)).At(new Spot(102, 2, 192, -100)),
@@ -73,7 +73,7 @@ public abstract class SlotBar : Node
     {
         var (isPlayer, canBet) = (Session.IsMyPlayNow, Session.CheckForChangeBet());
         player.Show(Session);
-        lines.Text = Number(Session.LineCount);
+        lines.Text = Number(Session.Profile.Ways > 0 ? Session.Profile.Ways : Session.LineCount);
         chosenBet.Text = BetText(Session.Bet, Session.Profile.ShowsTotalBets);
         otherBet.Text = BetText(Session.Bet, !Session.Profile.ShowsTotalBets);
         win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);

@@ -38,7 +38,9 @@ public sealed class WinLineCycle : Node
 
     public void DrawLines(IReadOnlyList<ShownLine> lines) => Cycle(lines, Drawn);
 
-    public void BoxLines(IReadOnlyList<ShownLine> lines) => Cycle(lines, Boxed);
+    /// <summary>Shows each line as boxes round its cells; with stubs, each box but the last points to the next.</summary>
+    public void BoxLines(IReadOnlyList<ShownLine> lines, bool withStubs = false) =>
+        Cycle(lines, (line, color) => Boxed(line, color, withStubs));
 
     public void Stop()
     {
@@ -75,10 +77,12 @@ public sealed class WinLineCycle : Node
         yield return Wait.Seconds(DarkSeconds);
     }
 
-    IEnumerable<Wait> Boxed(ShownLine line, SKColor color)
+    IEnumerable<Wait> Boxed(ShownLine line, SKColor color, bool withStubs)
     {
         foreach (var cell in line.Cells)
             (boxes[cell.Reel].Position, boxes[cell.Reel].Tint, boxes[cell.Reel].Visible) = (reels.PlaceOf(cell), color, true);
+        if (withStubs)
+            drawing.Show(line.Number, line.Cells, color, stubs: true);
         yield return Wait.Seconds(BoxSeconds);
         HideSymbols(line.Cells);
         yield return Wait.Seconds(2 * BoxSeconds);

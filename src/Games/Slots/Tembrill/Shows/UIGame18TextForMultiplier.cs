@@ -12,7 +12,7 @@ sealed class UIGame18TextForMultiplier : Node
 
     static readonly SKColor Unlit = new(150, 170, 200, 150);
 
-    readonly Stack strip = new Column(4);
+    readonly Stack strip = new Column(2);
     readonly Image[] labels;
 
     public UIGame18TextForMultiplier()
@@ -20,7 +20,7 @@ sealed class UIGame18TextForMultiplier : Node
         labels =
         [
             .. Enumerable.Range(1, TembrillPays.TopMultiplier)
-                .Select(times => new Image(TembrillProfile.Skin.Picture($"times_{times}")).Sized(48, 32).Named($"Times{times}")),
+                .Select(times => new Image(TembrillProfile.Skin.Picture($"times_{times}")).Sized(48, 30).Named($"Times{times}")),
         ];
         Add(strip.With(labels));
         Init();
