@@ -45,6 +45,7 @@ public sealed partial class UIGame42Root
         if (hand.Length > 0)
             yield return this.Run(Hand.Open(hand));
         ShowHand();
+        CountUnseen();
     }
 
     /// <summary>The seats of the game, from the first player's round the table.</summary>
@@ -102,6 +103,7 @@ public sealed partial class UIGame42Root
             yield return this.Run(CardTable.FlyIn(end, source, isFaceUp: play.iCharId == Table.OwnChair));
         else
             CardTable.Show(Table.Line, scrolls: true);
+        CountUnseen();
     }
 
     /// <summary>The passer's chips fly to whoever laid the last tile; both plates change once they land.</summary>
