@@ -10,7 +10,8 @@ public sealed partial class UIGame42Root
     const float DealSeconds = 0.12f;
     const float LapSeconds = 0.17f;
     const float DealGap = 0.06f;
-    const float ChipSeconds = 1.6f;
+    const float ChipSeconds = ChipFlight.TossSeconds;
+    const float AfterChipsSeconds = 2;
     const float SeatTileWidth = 26;
 
     /// <summary>The pile gathers, then seven laps go out from the first player's seat, and the own hand opens.</summary>
@@ -122,7 +123,7 @@ public sealed partial class UIGame42Root
         payee.PlayHeadExplosion();
         yield return Wait.Seconds(ChipSeconds / 2);
         SoundManager.PlaySound(enSound_Gaple.CHIPS_FLY);
-        yield return Wait.Seconds(ChipSeconds / 2);
+        yield return Wait.Seconds((ChipSeconds / 2) + AfterChipsSeconds);
         payee.PlayWinChips(pass.winJetton);
         payee.SetChips(Table.SeatAt(payee.Chair)?.totalJetton ?? 0);
         passer.SetChips(Table.SeatAt(passer.Chair)?.totalJetton ?? 0);
@@ -136,7 +137,11 @@ public sealed partial class UIGame42Root
         foreach (var seat in seats.Where(seat => seat.Visible))
             seat.Plate.ShowChips(before.GetValueOrDefault(seat.Chair, seat.Chips));
 
-        CardTable.ShowDeciding(result.lastCardIfNotDeadEnd);
+        // A blocked game clears its line at once, and every hand shows instead.
+        if (result.winMultiple == GapleRules.Blocked)
+            CardTable.Show(Rules.Gaple.TableData.Empty);
+        else
+            CardTable.ShowDeciding(result.lastCardIfNotDeadEnd);
         yield return Wait.Seconds(1);
 
         string[] heads = [.. result.AllPlayerCmpRes.Select(line => VisibleSeat(line.CharId)?.HeadIcon ?? "")];
@@ -160,7 +165,7 @@ public sealed partial class UIGame42Root
         winner.PlayHeadExplosion();
         yield return Wait.Seconds(ChipSeconds / 2);
         SoundManager.PlaySound(enSound_Gaple.CHIPS_FLY);
-        yield return Wait.Seconds((ChipSeconds / 2) + 1);
+        yield return Wait.Seconds((ChipSeconds / 2) + AfterChipsSeconds);
 
         CardTable.Show(Rules.Gaple.TableData.Empty);
         foreach (var line in result.AllPlayerCmpRes)

@@ -15,7 +15,7 @@ public sealed class UIGame42CardTable : Node
     const float ScrollSeconds = 1;
     const float Room = 40;
 
-    static readonly Vector2 LandscapeArea = new(880, 300);
+    static readonly Vector2 LandscapeArea = new(740, 300);
     static readonly Vector2 PortraitArea = new(430, 640);
 
     readonly Node content = new Node().Sized(0, 0);
