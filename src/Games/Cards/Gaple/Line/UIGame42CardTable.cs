@@ -76,6 +76,7 @@ public sealed class UIGame42CardTable : Node
         var (startScale, startTurn) = (source.CanvasBounds.Width / TilePlace.Width / canvasScale, -content.Rotation);
         tile.BringToFront();
         tile.Show(isFaceUp ? target.Code : DominoTile.FaceDown);
+        (tile.Position, tile.Rotation, tile.Scale) = (from, startTurn, new Vector2(startScale));
         var flipped = false;
         SoundManager.PlaySound(enSound_Gaple.POKER_PLAY);
         yield return tile.Tween(FlySeconds, t =>
