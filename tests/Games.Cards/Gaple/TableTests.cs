@@ -47,6 +47,18 @@ public class TableTests
     }
 
     [Fact]
+    public void The_tracker_ends_on_the_unseen_halves_of_a_laid_line_after_a_turn_and_after_a_rebuild()
+    {
+        // Only the double 2 is neither in the own hand nor on the line.
+        using var player = Scene.Find("gaple/line-25")[0].Play().Wait(1.6);
+        int[] unseen = [0, 0, 2, 0, 0, 0, 0];
+
+        Assert.Equal(unseen, player.Gaple.Tracker.Shown);
+        player.Resync().Wait(0.3);
+        Assert.Equal(unseen, player.Gaple.Tracker.Shown);
+    }
+
+    [Fact]
     public void Bad_entries_are_skipped_or_bounded_and_the_table_plays_on()
     {
         using var player = OwnTurn();

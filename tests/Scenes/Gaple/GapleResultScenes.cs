@@ -29,7 +29,7 @@ public static class GapleResultScenes
     public static Player LanternFinish() => Banner(OutWith(FourFour, 44));
 
     [Scene("gaple/result-rows")]
-    public static Player Rows() => Settled(OutWith(ThreeFour, 24)).Wait(3.6);
+    public static Player Rows() => Settled(OutWith(ThreeFour, 24)).Wait(4.2);
 
     [Scene("gaple/blocked-hands")]
     public static Player BlockedHands() => Settled(Blocking()).Wait(8);

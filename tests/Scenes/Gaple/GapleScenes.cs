@@ -51,7 +51,7 @@ public static class GapleScenes
     public static Player Pass()
     {
         var player = OnLine(TwoEnds, (0, [11, 12, 15, 16, 0, 55, 56]), (1, [14, 2, 5]), (2, [24, 13]), (3, [45, 22]));
-        return player.WaitUntil(() => player.Sees("Seat0/Pass")).Wait(1.4);
+        return player.WaitUntil(() => player.Sees("Seat0/Pass")).Wait(0.7);
     }
 
     [Scene("gaple/tracker-panel")]

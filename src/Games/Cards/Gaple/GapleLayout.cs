@@ -18,6 +18,9 @@ static class GapleLayout
     /// <summary>Which way the marks of each position lean, towards the middle of the table.</summary>
     public static readonly int[] Sides = [1, -1, 1, 1];
 
+    /// <summary>Whether the lacked pips of each position stand under its plate, clear of the line beside it.</summary>
+    public static readonly bool[] LacksBelow = [false, true, false, true];
+
     public static readonly Spot Hand = new(40, 258, 0, 452);
     public static readonly Spot Line = new(0, -4, 0, -36);
     public static readonly Spot Pile = new(0, -10, 0, -40);

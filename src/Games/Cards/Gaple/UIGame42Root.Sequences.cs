@@ -10,7 +10,8 @@ public sealed partial class UIGame42Root
     const float DealSeconds = 0.12f;
     const float LapSeconds = 0.17f;
     const float DealGap = 0.06f;
-    const float ChipSeconds = 1.6f;
+    const float ChipSeconds = ChipFlight.TossSeconds;
+    const float AfterChipsSeconds = 2;
     const float SeatTileWidth = 26;
 
     /// <summary>The pile gathers, then seven laps go out from the first player's seat, and the own hand opens.</summary>
@@ -45,6 +46,7 @@ public sealed partial class UIGame42Root
         if (hand.Length > 0)
             yield return this.Run(Hand.Open(hand));
         ShowHand();
+        CountUnseen();
     }
 
     /// <summary>The seats of the game, from the first player's round the table.</summary>
@@ -102,6 +104,7 @@ public sealed partial class UIGame42Root
             yield return this.Run(CardTable.FlyIn(end, source, isFaceUp: play.iCharId == Table.OwnChair));
         else
             CardTable.Show(Table.Line, scrolls: true);
+        CountUnseen();
     }
 
     /// <summary>The passer's chips fly to whoever laid the last tile; both plates change once they land.</summary>
@@ -120,7 +123,7 @@ public sealed partial class UIGame42Root
         payee.PlayHeadExplosion();
         yield return Wait.Seconds(ChipSeconds / 2);
         SoundManager.PlaySound(enSound_Gaple.CHIPS_FLY);
-        yield return Wait.Seconds(ChipSeconds / 2);
+        yield return Wait.Seconds((ChipSeconds / 2) + AfterChipsSeconds);
         payee.PlayWinChips(pass.winJetton);
         payee.SetChips(Table.SeatAt(payee.Chair)?.totalJetton ?? 0);
         passer.SetChips(Table.SeatAt(passer.Chair)?.totalJetton ?? 0);
@@ -134,7 +137,11 @@ public sealed partial class UIGame42Root
         foreach (var seat in seats.Where(seat => seat.Visible))
             seat.Plate.ShowChips(before.GetValueOrDefault(seat.Chair, seat.Chips));
 
-        CardTable.ShowDeciding(result.lastCardIfNotDeadEnd);
+        // A blocked game clears its line at once, and every hand shows instead.
+        if (result.winMultiple == GapleRules.Blocked)
+            CardTable.Show(Rules.Gaple.TableData.Empty);
+        else
+            CardTable.ShowDeciding(result.lastCardIfNotDeadEnd);
         yield return Wait.Seconds(1);
 
         string[] heads = [.. result.AllPlayerCmpRes.Select(line => VisibleSeat(line.CharId)?.HeadIcon ?? "")];
@@ -158,7 +165,7 @@ public sealed partial class UIGame42Root
         winner.PlayHeadExplosion();
         yield return Wait.Seconds(ChipSeconds / 2);
         SoundManager.PlaySound(enSound_Gaple.CHIPS_FLY);
-        yield return Wait.Seconds((ChipSeconds / 2) + 1);
+        yield return Wait.Seconds((ChipSeconds / 2) + AfterChipsSeconds);
 
         CardTable.Show(Rules.Gaple.TableData.Empty);
         foreach (var line in result.AllPlayerCmpRes)

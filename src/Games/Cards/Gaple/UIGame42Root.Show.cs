@@ -8,9 +8,9 @@ namespace Lantern.Games.Cards.Gaple;
 public sealed partial class UIGame42Root
 {
     /// <summary>Draws everything at once from the model, ending whatever was on its way.</summary>
-    void ShowTable()
+    void ShowTable(bool keepsLineView = false)
     {
-        CardTable.Show(Table.Line);
+        CardTable.Show(Table.Line, keepsView: keepsLineView);
         ShowSeats();
         ShowHand();
         Hud.SetMyPlayStatus(Table.OwnSeat is not null);
@@ -34,7 +34,7 @@ public sealed partial class UIGame42Root
             var seat = seats[position];
             var status = Table.Chairs[chair];
             var member = Table.Room.memberlist.FirstOrDefault(member => member.id == status.playerid && status.playerid.Length > 0);
-            seat.Side = GapleLayout.Sides[position];
+            seat.Lean(GapleLayout.Sides[position], GapleLayout.LacksBelow[position]);
             seat.Visible = true;
             seat.Show(chair, status, member, chair == Table.OwnChair, isGameOn, chair == Table.FirstPlayer);
             seat.ShowMarks(status, Table.AutoPlayers.Contains(chair));
@@ -49,8 +49,10 @@ public sealed partial class UIGame42Root
         Hand.Visible = Table.OwnSeat is { isPlaying: true } && Table.Phase != enGameState.enGameState_result;
         Hand.Show(Table.Hand);
         Tracker.Slide(Table.IsPlaying, immediately: true);
-        Tracker.Count(Table.Unseen(), immediately: true);
     }
+
+    /// <summary>Rolls the tracker's counters to the halves that the hand and the line shown leave unseen.</summary>
+    void CountUnseen(bool immediately = false) => Tracker.Count(Table.Unseen(), immediately);
 
     /// <summary>Starts the ring of the seat whose turn runs, with the time that is left of it.</summary>
     void ShowCountdowns()
@@ -85,6 +87,7 @@ public sealed partial class UIGame42Root
         Hand.CancelDrag();
         if (!CardTable.Layout.All.Select(place => place.Code).SequenceEqual(Table.Line.Codes))
             CardTable.Show(Table.Line, scrolls: true);
+        CountUnseen();
         Hand.Refresh();
         ShowCountdowns();
         if (SeatOf(notice.iCharId) is { } seat)
@@ -97,6 +100,7 @@ public sealed partial class UIGame42Root
         GameManager.ShowReasonType(error, enMessageType.enType_Tip);
         CardTable.Show(Table.Line);
         Hand.Show(Table.Hand);
+        CountUnseen();
     }
 
     void StartGame()
@@ -105,6 +109,7 @@ public sealed partial class UIGame42Root
         UIGame42ResultPage.CloseIfOpen();
         UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
         ShowTable();
+        CountUnseen();
         SoundManager.PlaySound(enSound_Gaple.GAMESTART);
     }
 
@@ -113,6 +118,7 @@ public sealed partial class UIGame42Root
         StopAll();
         UIGame42ResultPage.CloseIfOpen();
         ShowTable();
+        CountUnseen();
         Hud.StartWaitCountdown(milliseconds);
     }
 

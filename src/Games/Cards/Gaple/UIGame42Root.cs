@@ -57,7 +57,12 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         Table.Restored += Rebuild;
         Table.Dealt += hand => Begin(Deal(hand));
         Table.TurnStarted += ShowTurn;
-        Table.Played += play => Begin(Play(play, SourceOf(play)));
+        Table.Played += play =>
+        {
+            // The line keeps its view while a tile flies in, and scrolls once it lands.
+            var source = SourceOf(play);
+            Begin(Play(play, source), keepsLineView: source is not null);
+        };
         Table.Passed += pass => Begin(Pass(pass, PlateChips()));
         Table.Refused += ShowRefusal;
         Table.Ended += result => Begin(ShowResult(result, PlateChips()));
@@ -164,6 +169,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         {
             UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
             ShowTable();
+            CountUnseen(immediately: true);
             return;
         }
 
@@ -192,10 +198,10 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     }
 
     /// <summary>Stops what is being shown, and starts showing a message from the table as the model now has it.</summary>
-    void Begin(IEnumerable<Wait> steps)
+    void Begin(IEnumerable<Wait> steps, bool keepsLineView = false)
     {
         StopAll();
-        ShowTable();
+        ShowTable(keepsLineView);
         running = this.Run(steps);
     }
 
@@ -207,6 +213,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         UIGame42ResultPage.CloseIfOpen();
         UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
         ShowTable();
+        CountUnseen(immediately: true);
     }
 
     void StopAll()

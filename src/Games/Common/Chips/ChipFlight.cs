@@ -7,6 +7,9 @@ public sealed class ChipFlight : Node
     const float ChipSeconds = 0.6f;
     const float ChipInterval = 0.07f;
 
+    /// <summary>How long a toss is in the air, from its first chip's start to its last one's landing.</summary>
+    public const float TossSeconds = ChipSeconds + ((MostChips - 1) * ChipInterval);
+
     public ChipFlight() => this.Fill().IgnoresPointer = true;
 
     /// <summary>Carries an amount, as a pile with its figure, from one node to another.</summary>

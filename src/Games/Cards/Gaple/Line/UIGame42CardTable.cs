@@ -15,7 +15,7 @@ public sealed class UIGame42CardTable : Node
     const float ScrollSeconds = 1;
     const float Room = 40;
 
-    static readonly Vector2 LandscapeArea = new(880, 300);
+    static readonly Vector2 LandscapeArea = new(740, 300);
     static readonly Vector2 PortraitArea = new(430, 640);
 
     readonly Node content = new Node().Sized(0, 0);
@@ -37,8 +37,8 @@ public sealed class UIGame42CardTable : Node
     /// <summary>The trial places of a drag, by the end that they stand for.</summary>
     public IReadOnlyDictionary<EnChoiceType, TrialPlace> Trials => trials;
 
-    /// <summary>Lays the whole line out at once; nothing is lit or grey.</summary>
-    public void Show(TableData line, bool scrolls = false)
+    /// <summary>Lays the whole line out at once; nothing is lit or grey. One that keeps its view is fitted later, by a flight.</summary>
+    public void Show(TableData line, bool scrolls = false, bool keepsView = false)
     {
         StopFlying();
         ClearTrials();
@@ -60,7 +60,8 @@ public sealed class UIGame42CardTable : Node
             (tiles[i].IsGray, tiles[i].IsLit) = (false, false);
         }
 
-        Fit(scrolls);
+        if (!keepsView)
+            Fit(scrolls);
     }
 
     /// <summary>Flies the tile that was laid last at an end from a point of the screen to its place, and scrolls the line.</summary>
@@ -75,6 +76,7 @@ public sealed class UIGame42CardTable : Node
         var (startScale, startTurn) = (source.CanvasBounds.Width / TilePlace.Width / canvasScale, -content.Rotation);
         tile.BringToFront();
         tile.Show(isFaceUp ? target.Code : DominoTile.FaceDown);
+        (tile.Position, tile.Rotation, tile.Scale) = (from, startTurn, new Vector2(startScale));
         var flipped = false;
         SoundManager.PlaySound(enSound_Gaple.POKER_PLAY);
         yield return tile.Tween(FlySeconds, t =>

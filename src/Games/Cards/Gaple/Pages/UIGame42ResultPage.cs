@@ -84,11 +84,11 @@ public sealed class UIGame42ResultPage : Page
         }
 
         banner.Add(Banner(result.winMultiple));
-        this.Run(Reveal(result.winMultiple));
+        this.Run(Reveal());
         counting = this.Run(CountDown(Math.Clamp(result.stepNeedTime, 0, 60_000) / 1000f));
     }
 
-    IEnumerable<Wait> Reveal(int winType)
+    IEnumerable<Wait> Reveal()
     {
         var shown = banner.Children[0];
         shown.Scale = Vector2.Zero;
@@ -97,7 +97,7 @@ public sealed class UIGame42ResultPage : Page
         if (shown.Children[0] is ParticleEmitter sparks)
             sparks.Play();
         yield return shown.Children[1].ScaleTo(1.05f, 0.2f).Looped(LoopMode.BackAndForth, 2);
-        yield return Wait.Seconds(BannerSeconds - (winType * 0.1f));
+        yield return Wait.Seconds(BannerSeconds);
         banner.Visible = false;
         (rows.Visible, rows.Alpha) = (true, 0);
         yield return rows.FadeTo(1, 0.6f);

@@ -88,7 +88,9 @@ public sealed class UIGame42Player : Node
     public bool IsOwn { get; private set; }
 
     /// <summary>Which way the seat's marks lean, towards the middle of the table.</summary>
-    public int Side { get; set; }
+    public int Side { get; private set; } = 1;
+
+    public bool LacksBelow { get; private set; }
 
     /// <summary>The chips that the plate shows, or is counting to.</summary>
     public long Chips => plate.Chips;
@@ -162,6 +164,8 @@ public sealed class UIGame42Player : Node
         shownHand.DestroyChildren();
         shownHand.Add(codes.Select(code => new DominoTile(code, 20)));
         shownHand.Visible = codes.Count > 0 && !IsOwn;
+        if (shownHand.Visible)
+            ShowTilesLeft(0);
     }
 
     /// <summary>An amount that rises from the head and fades: a gain in gold, a loss in grey.</summary>
@@ -175,6 +179,15 @@ public sealed class UIGame42Player : Node
         winAmount.MoveYTo(-44, 1.5f).Then(() => winAmount.FadeTo(0, 0.25f).Delayed(0.5f).Then(() => winAmount.Visible = false));
     }
 
+    /// <summary>Turns the seat's marks towards the middle of the table: -1 leans them left, 1 right.</summary>
+    public void Lean(int side, bool lacksBelow)
+    {
+        if ((side, lacksBelow) == (Side, LacksBelow))
+            return;
+        (Side, LacksBelow) = (side, lacksBelow);
+        Arrange(IsPortrait);
+    }
+
     public void SetChips(long amount) => plate.ShowChips(amount, counts: true);
 
     public void PlayHeadExplosion() => burst.Play();
@@ -183,17 +196,20 @@ public sealed class UIGame42Player : Node
 
     protected override void Arrange(bool portrait)
     {
-        var side = Side == 0 ? 1 : Side;
+        var side = Side;
         timerBadge.At(30, -30);
         tilesLeft.At(side * 66, -6);
         dealer.At(-side * 46, -22);
         passMark.At(0, -50);
-        lacks.At(Side == 0 ? 70 : side * 56, 40).Pivoted(Side < 0 ? Anchor.Left : Side > 0 ? Anchor.Right : Anchor.Left);
+        if (LacksBelow)
+            lacks.At(0, 92).Pivoted(Anchor.Top);
+        else
+            lacks.At(side * 56, 40).Pivoted(side < 0 ? Anchor.Right : Anchor.Left);
         marks.At(-side * 40, 30);
         waitBox.At(-36, -62).Pivoted(Anchor.Left);
         shownHand.At(side * (IsOwn ? 0 : 120), 4);
         winAmount.At(0, -44);
-        takeOver.At(0, -64);
+        takeOver.At(portrait ? 0 : 118, portrait ? -64 : -14);
         Talk.Lean(side);
     }
 
