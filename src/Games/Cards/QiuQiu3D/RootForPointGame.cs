@@ -43,6 +43,9 @@ public sealed partial class RootForPointGame : QiuQiuRoot
 
     protected override Spot TipSpot => new(0, -124, 0, -232);
 
+    // The player card of this table closes with the lobby's clip, though an avatar tap clicks like the table.
+    static ButtonSounds InfoSounds => QiuQiuProfile.Buttons with { Close = SoundConfig.CLOSE };
+
     protected override string HistoryPage => UIPointHistoryPage.S_POINTGAME_HISTORYPAGE;
 
     static BettingProfile Profile => QiuQiuProfile.Betting(PointLayout.mSetOpenSet, watchersFirstPosition: 4) with
@@ -84,7 +87,7 @@ public sealed partial class RootForPointGame : QiuQiuRoot
         {
             var info = SeatOn(seat).Info;
             info.FreeSeatClicked += () => OnFreeSeat(seat);
-            info.Head.Clicked += () => UIGame4ProfilePage.Toggle(seat.Member!, QiuQiuProfile.Buttons);
+            info.Head.Clicked += () => UIGame4ProfilePage.Toggle(seat.Member!, InfoSounds);
             info.Head.Timer.RunningOut += () => SoundManager.PlaySound(enDominoSound.DOMINO_TIME_OUT);
             SeatOn(seat).Cards.SendCardWithoutAni(seat.IsLive ? Tiles.TilesOf(seat) : []);
         }
