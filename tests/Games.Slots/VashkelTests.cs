@@ -101,6 +101,19 @@ public sealed class VashkelTests
             threads: 1);
     }
 
+    [Fact]
+    public void The_balance_is_asked_for_only_while_the_reels_rest()
+    {
+        using var player = AtMachine("20");
+
+        player.SpinVashkel(VashkelSpin.Reds).Wait(0.5);
+        player.Vashkel.SendRefreshBalanceReq();
+        player.UntilWhirl(None).Wait(0.5);
+        player.Vashkel.SendRefreshBalanceReq();
+
+        Assert.Single(player.Sent<Lantern.Protocol.SlotProto.SC_SUBS_REFRESH_BALANCE>(command.SUBS_REFRESH_BALANCE));
+    }
+
     [Theory]
     [InlineData("19")]
     [InlineData("20")]

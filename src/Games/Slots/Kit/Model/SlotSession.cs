@@ -136,7 +136,8 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
             Link.Send(Profile.ChangeBetSubcmd, BetRequest(bet));
     }
 
-    public void SendRefreshBalanceReq() => Link.Tell(Profile.RefreshSubcmd, new SC_SUBS_REFRESH_BALANCE());
+    /// <summary>Asks the server for the balance.</summary>
+    public virtual void SendRefreshBalanceReq() => Link.Tell(Profile.RefreshSubcmd, new SC_SUBS_REFRESH_BALANCE());
 
     /// <summary>A record inside a message or a snapshot; none when it cannot be read.</summary>
     protected static T? Read<T>(string json)

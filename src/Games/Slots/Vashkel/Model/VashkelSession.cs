@@ -54,6 +54,13 @@ public sealed class VashkelSession(VashkelProfile machine, SlotLink link, Random
         }
     }
 
+    /// <summary>Asks for the balance only while the reels rest, since the answer already holds the win of a spin that runs.</summary>
+    public override void SendRefreshBalanceReq()
+    {
+        if (!IsWhirlingNow)
+            base.SendRefreshBalanceReq();
+    }
+
     /// <summary>A tap on a reel: it holds that reel while they run, and otherwise spins.</summary>
     public bool HandleScreenClick(int reel) => IsWhirlingNow ? SendScrollHold(reel, mustSend: false) : SendGameStart();
 
