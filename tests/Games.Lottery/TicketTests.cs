@@ -61,6 +61,31 @@ public class TicketTests
     }
 
     [Fact]
+    public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
+    {
+        using var player = LotteryScenes.SlipMidFlip();
+        Assert.True(player.Sees("Mask"));
+        Assert.Equal("", player.TextOf("Panel1/Entry/Digit1/TextNum"));
+        player.Wait(3);
+        Assert.False(player.Sees("Mask"));
+        Assert.NotEqual("", player.TextOf("Panel1/Entry/Digit0/TextNum"));
+
+        player.Click("Panel1/Entry/ButtonBet").Click("Keypad/3").Click("Panel1/LastAmount").Wait(0.2);
+        Assert.True(player.Sees("Mask"));
+        Assert.NotEqual("5", player.TextOf("Panel1/Entry/ButtonBet/TextNum"));
+        player.Click("Mask").Wait(0.2);
+        Assert.Equal("5", player.TextOf("Panel1/Entry/ButtonBet/TextNum"));
+        Assert.False(player.Sees("Mask"));
+    }
+
+    [Theory]
+    [InlineData("000", "500", 0.35f, "200")]
+    [InlineData("120", "150", 0.5f, "140")]
+    [InlineData("987", "123", 0.7f, "123")]
+    public void A_rolled_amount_moves_each_figure_over_the_same_time(string from, string to, float seconds, string shown) =>
+        Assert.Equal(shown, Panels.AmountRoll.At(from, to, seconds));
+
+    [Fact]
     public void Markets_out_of_range_or_repeated_are_skipped()
     {
         using var player = LotteryMoves.Lobby();

@@ -148,6 +148,13 @@ public static class LotteryScenes
     [Scene("lottery/last-amount")]
     public static Player LastAmount() => LotteryMoves.Market(isPortrait: true).Family(5).FillRow(0, "38", "125").FillRow(1, "47", "").Click("Panel5/LastAmount").Wait(0.2);
 
+    [Scene("lottery/slip-mid-flip")]
+    public static Player SlipMidFlip()
+    {
+        var player = LotteryMoves.Market(isPortrait: true).Family(1).FillRow(0, "12", "5");
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25);
+    }
+
     [Scene("lottery/single-layout")]
     public static Player SingleLayout() =>
         LotteryMoves.Market(setup: new PlayerSetup { Edition = Editions.Load("lottery-single") }).Family(1).FillRow(0, "1234", "5");
