@@ -20,13 +20,16 @@ public sealed class QuickBetPanel : BetPanel
     {
         Name = $"Panel{WriteAllCoinData.QuickBet}";
         stakeField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => { }) { Name = "ButtonBet" }.Sized(140, 44);
-        var payArea = new Row(Space.Medium)
+        PayArea = new Row(Space.Medium)
         {
             new Label(Theme.Caption, enLanguage_Lottery.KEY_COLUMN_BET), stakeField, new Label(Theme.Caption, KEY_LOTTERY_PAY), pay.Growing(),
             new Label(Theme.Caption, KEY_LOTTERY_PAY_OUT), payOut.Growing(),
-        }.Tall(52);
-        Add(new Column(Space.Small) { Align = Align.Stretch }.With(new ScrollView(blocks).Growing(), payArea).Fill());
+        }.Named("PayArea");
+        Add(new ScrollView(blocks).Fill());
     }
+
+    /// <summary>The stake, pay and pay-out of the chosen bet, which the keypad shows above its keys.</summary>
+    public Node PayArea { get; }
 
     public override int curRoomType => WriteAllCoinData.QuickBet;
 

@@ -217,6 +217,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         else
             keys.DownKeysData();
         keys.ChangeLucklyData(panel?.TakesDigit == true);
+        keys.ChangePayBetData(panel is QuickBetPanel { HasFocus: true } quick ? quick.PayArea : null);
         buttonConbet.Visible = panel?.Confirms != false;
     }
 
