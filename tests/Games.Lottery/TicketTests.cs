@@ -86,6 +86,20 @@ public class TicketTests
         Assert.Equal(shown, Panels.AmountRoll.At(from, to, seconds));
 
     [Fact]
+    public void A_blocked_number_in_a_generated_list_reads_block_and_stops_the_confirm()
+    {
+        using var player = LotteryScenes.Families().Family(101).Click("PanelKombinasi/Digits");
+        foreach (var key in "4444")
+            player.Click($"Keypad/{key}");
+        player.Click("PanelKombinasi/Type0").Click("PanelKombinasi/ButtonBet").Click("Keypad/2").Click("PanelKombinasi/Generate").Wait(0.6);
+        Assert.Equal("BLOCK", player.TextOf("PanelKombinasi/Bet0/TextOdds"));
+
+        player.Click("Confirm").Wait(0.3);
+        Assert.Equal("4444 is block", player.TextOf("Tip"));
+        Assert.Empty(player.Server.Game<LotteryGame>().TicketsOf(player.Account));
+    }
+
+    [Fact]
     public void Markets_out_of_range_or_repeated_are_skipped()
     {
         using var player = LotteryMoves.Lobby();
