@@ -1,3 +1,4 @@
+using Lantern.Games.Lottery.Pages;
 using Lantern.Protocol.LotteryProto;
 
 namespace Lantern.Scenes.Lottery;
@@ -175,6 +176,14 @@ public static class LotteryScenes
 
     [Scene("lottery/won")]
     public static Player Won() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(1234).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
+
+    [Scene("lottery/details-fixed")]
+    public static Player DetailsFixed()
+    {
+        var player = Won().Click("Back").Wait(0.5);
+        DetailsGameItem.Open(player.Find<UIGame40HisBetList>().Tickets[0], isBetList: false, isGameFinish: true);
+        return player.Wait(0.8);
+    }
 
     [Scene("lottery/lost")]
     public static Player Lost() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(9876).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
