@@ -185,6 +185,15 @@ public static class LotteryScenes
         return player.Wait(0.8);
     }
 
+    [Scene("lottery/rolling-digits")]
+    public static Player RollingDigits() => Player.OnStage(() =>
+    {
+        var digits = Enumerable.Range(0, 4).Select(_ => new Games.Lottery.Panels.TextAnimationtest()).ToArray();
+        foreach (var (at, digit) in digits.Index())
+            digit.SetCurBouns(at, (at * 3) + 5, countsUp: at % 2 == 0, final: true);
+        return new Node { new Backdrop("Lottery/backdrop"), new Row(Space.Medium).With(digits).At(Anchor.Center) }.Fill();
+    }).Wait(0.25);
+
     [Scene("lottery/lost")]
     public static Player Lost() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(9876).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
 
