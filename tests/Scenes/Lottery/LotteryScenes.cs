@@ -147,13 +147,13 @@ public static class LotteryScenes
     }
 
     [Scene("lottery/last-amount")]
-    public static Player LastAmount() => LotteryMoves.Market(isPortrait: true).Family(5).FillRow(0, "38", "125").FillRow(1, "47", "").Click("Panel5/LastAmount").Wait(0.2);
+    public static Player LastAmount() => LotteryMoves.Market(isPortrait: true).Family(5).FillRow(0, "38", "125").FillRow(1, "47", "").Click("Panel5/LastAmount").Wait(0.2).MayCover("Mask");
 
     [Scene("lottery/slip-mid-flip")]
     public static Player SlipMidFlip()
     {
         var player = LotteryMoves.Market(isPortrait: true).Family(1).FillRow(0, "12", "5");
-        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25);
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25).MayCover("Mask");
     }
 
     [Scene("lottery/single-layout")]
