@@ -7,12 +7,16 @@ public sealed class QuickBetPanel : BetPanel
 {
     static readonly enRoomType[] Families = [enRoomType.D5050, enRoomType.DASAR, enRoomType.TENGAH_TEPI, enRoomType.SILANG_HOMO, enRoomType.KEMBANG_KEMPIS];
 
+    // Room under the last block, so that it scrolls clear of the raised keypad and its pay area.
+    const float KeypadRoom = 200;
+
     readonly Column blocks = new(Space.Medium) { Align = Align.Stretch };
     readonly EntryField stakeField;
     readonly Label pay = new(Theme.Amount) { Name = "TextPay" };
     readonly Label payOut = new(Theme.Amount with { Color = Palette.Good }) { Name = "TextPayOut" };
     readonly Dictionary<int, oneRoom> rooms = [];
     readonly List<(ThemedButton Button, int BetType, oneRoom Room)> buttons = [];
+    readonly Dictionary<ThemedButton, Label> oddsLabels = [];
     (ThemedButton Button, int BetType, oneRoom Room)? chosen;
     string stake = "";
 
@@ -94,9 +98,11 @@ public sealed class QuickBetPanel : BetPanel
             rooms.TryAdd(room.roomType, room);
         blocks.DestroyChildren();
         buttons.Clear();
+        oddsLabels.Clear();
         chosen = null;
         foreach (var room in rooms.Values)
             blocks.Add(Block(room));
+        blocks.Add(new Node().Tall(KeypadRoom).Named("KeypadRoom"));
         if (buttons.FirstOrDefault(button => button.BetType == kept) is { Button: not null } again)
             Choose(again);
         ShowPrice();
@@ -149,11 +155,9 @@ public sealed class QuickBetPanel : BetPanel
     {
         var odds = room.OddsOf(betType)?.odds ?? 0;
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
-        button.Face.Add(new Row(Space.Small)
-        {
-            new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink },
-            new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds)),
-        });
+        var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds));
+        button.Face.Add(new Row(Space.Small) { new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink }, shown });
+        oddsLabels[button] = shown;
         var entry = (button, betType, room);
         button.Clicked += () =>
         {
@@ -166,12 +170,22 @@ public sealed class QuickBetPanel : BetPanel
 
     void Choose((ThemedButton Button, int BetType, oneRoom Room)? bet)
     {
-        chosen?.Button.Kind = ButtonKind.Plain;
+        Light(chosen, false);
         chosen = bet;
-        chosen?.Button.Kind = ButtonKind.Gold;
+        Light(chosen, true);
         stakeField.IsFocused = chosen is not null;
         ShowPrice();
         RaiseFocusChanged();
+    }
+
+    // A chosen bet is lit gold, its odds in ink so that they stay readable.
+    void Light((ThemedButton Button, int BetType, oneRoom Room)? bet, bool isLit)
+    {
+        if (bet is not { Button: var button })
+            return;
+        button.Kind = isLit ? ButtonKind.Gold : ButtonKind.Plain;
+        if (oddsLabels.TryGetValue(button, out var shown))
+            shown.Style = shown.Style with { Color = isLit ? Palette.Ink : Palette.Accent };
     }
 
     // Each pick is priced again; at negative odds the price carries its surcharge and no pay-out is promised.
