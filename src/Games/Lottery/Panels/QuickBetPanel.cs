@@ -16,7 +16,7 @@ public sealed class QuickBetPanel : BetPanel
     readonly Label payOut = new(Theme.Amount with { Color = Palette.Good }) { Name = "TextPayOut" };
     readonly Dictionary<int, oneRoom> rooms = [];
     readonly List<(ThemedButton Button, int BetType, oneRoom Room)> buttons = [];
-    readonly Dictionary<ThemedButton, Label> oddsLabels = [];
+    readonly Dictionary<ThemedButton, (Label Name, Label Odds)> labels = [];
     (ThemedButton Button, int BetType, oneRoom Room)? chosen;
     string stake = "";
 
@@ -98,7 +98,7 @@ public sealed class QuickBetPanel : BetPanel
             rooms.TryAdd(room.roomType, room);
         blocks.DestroyChildren();
         buttons.Clear();
-        oddsLabels.Clear();
+        labels.Clear();
         chosen = null;
         foreach (var room in rooms.Values)
             blocks.Add(Block(room));
@@ -156,8 +156,9 @@ public sealed class QuickBetPanel : BetPanel
         var odds = room.OddsOf(betType)?.odds ?? 0;
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
         var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds));
-        button.Face.Add(new Row(Space.Small) { new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink }, shown });
-        oddsLabels[button] = shown;
+        var name = new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink };
+        button.Face.Add(new Row(Space.Small) { name, shown });
+        labels[button] = (name, shown);
         var entry = (button, betType, room);
         button.Clicked += () =>
         {
@@ -178,14 +179,17 @@ public sealed class QuickBetPanel : BetPanel
         RaiseFocusChanged();
     }
 
-    // A chosen bet is lit gold, its odds in ink so that they stay readable.
+    // A chosen bet is lit gold, its name and odds in ink so that they stay readable.
     void Light((ThemedButton Button, int BetType, oneRoom Room)? bet, bool isLit)
     {
         if (bet is not { Button: var button })
             return;
         button.Kind = isLit ? ButtonKind.Gold : ButtonKind.Plain;
-        if (oddsLabels.TryGetValue(button, out var shown))
-            shown.Style = shown.Style with { Color = isLit ? Palette.Ink : Palette.Accent };
+        if (labels.TryGetValue(button, out var shown))
+        {
+            shown.Name.Style = shown.Name.Style with { Color = isLit ? Palette.Ink : Theme.Strong.Color };
+            shown.Odds.Style = shown.Odds.Style with { Color = isLit ? Palette.Ink : Palette.Accent };
+        }
     }
 
     // Each pick is priced again; at negative odds the price carries its surcharge and no pay-out is promised.
