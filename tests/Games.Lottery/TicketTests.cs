@@ -61,6 +61,45 @@ public class TicketTests
     }
 
     [Fact]
+    public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
+    {
+        using var player = LotteryScenes.SlipMidFlip();
+        Assert.True(player.Sees("Mask"));
+        Assert.Equal("", player.TextOf("Panel1/Entry/Digit1/TextNum"));
+        player.Wait(3);
+        Assert.False(player.Sees("Mask"));
+        Assert.NotEqual("", player.TextOf("Panel1/Entry/Digit0/TextNum"));
+
+        player.Click("Panel1/Entry/ButtonBet").Click("Keypad/3").Click("Panel1/LastAmount").Wait(0.2);
+        Assert.True(player.Sees("Mask"));
+        Assert.NotEqual("5", player.TextOf("Panel1/Entry/ButtonBet/TextNum"));
+        player.Click("Mask").Wait(0.2);
+        Assert.Equal("5", player.TextOf("Panel1/Entry/ButtonBet/TextNum"));
+        Assert.False(player.Sees("Mask"));
+    }
+
+    [Theory]
+    [InlineData("000", "500", 0.35f, "200")]
+    [InlineData("120", "150", 0.5f, "140")]
+    [InlineData("987", "123", 0.7f, "123")]
+    public void A_rolled_amount_moves_each_figure_over_the_same_time(string from, string to, float seconds, string shown) =>
+        Assert.Equal(shown, Panels.AmountRoll.At(from, to, seconds));
+
+    [Fact]
+    public void A_blocked_number_in_a_generated_list_reads_block_and_stops_the_confirm()
+    {
+        using var player = LotteryScenes.Families().Family(101).Click("PanelKombinasi/Digits");
+        foreach (var key in "4444")
+            player.Click($"Keypad/{key}");
+        player.Click("PanelKombinasi/Type0").Click("PanelKombinasi/ButtonBet").Click("Keypad/2").Click("PanelKombinasi/Generate").Wait(0.6);
+        Assert.Equal("BLOCK", player.TextOf("PanelKombinasi/Bet0/TextOdds"));
+
+        player.Click("Confirm").Wait(0.3);
+        Assert.Equal("4444 is block", player.TextOf("Tip"));
+        Assert.Empty(player.Server.Game<LotteryGame>().TicketsOf(player.Account));
+    }
+
+    [Fact]
     public void Markets_out_of_range_or_repeated_are_skipped()
     {
         using var player = LotteryMoves.Lobby();

@@ -1,3 +1,4 @@
+using Lantern.Games.Lottery.Pages;
 using Lantern.Protocol.LotteryProto;
 
 namespace Lantern.Scenes.Lottery;
@@ -146,7 +147,14 @@ public static class LotteryScenes
     }
 
     [Scene("lottery/last-amount")]
-    public static Player LastAmount() => LotteryMoves.Market(isPortrait: true).Family(5).FillRow(0, "38", "125").FillRow(1, "47", "").Click("Panel5/LastAmount").Wait(0.2);
+    public static Player LastAmount() => LotteryMoves.Market(isPortrait: true).Family(5).FillRow(0, "38", "125").FillRow(1, "47", "").Click("Panel5/LastAmount").Wait(0.2).MayCover("Mask");
+
+    [Scene("lottery/slip-mid-flip")]
+    public static Player SlipMidFlip()
+    {
+        var player = LotteryMoves.Market(isPortrait: true).Family(1).FillRow(0, "12", "5");
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25).MayCover("Mask");
+    }
 
     [Scene("lottery/single-layout")]
     public static Player SingleLayout() =>
@@ -168,6 +176,23 @@ public static class LotteryScenes
 
     [Scene("lottery/won")]
     public static Player Won() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(1234).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
+
+    [Scene("lottery/details-fixed")]
+    public static Player DetailsFixed()
+    {
+        var player = Won().Click("Back").Wait(0.5);
+        DetailsGameItem.Open(player.Find<UIGame40HisBetList>().Tickets[0], isBetList: false, isGameFinish: true);
+        return player.Wait(0.8);
+    }
+
+    [Scene("lottery/rolling-digits")]
+    public static Player RollingDigits() => Player.OnStage(() =>
+    {
+        var digits = Enumerable.Range(0, 4).Select(_ => new Games.Lottery.Panels.TextAnimationtest()).ToArray();
+        foreach (var (at, digit) in digits.Index())
+            digit.SetCurBouns(at, (at * 3) + 5, countsUp: at % 2 == 0, final: true);
+        return new Node { new Backdrop("Lottery/backdrop"), new Row(Space.Medium).With(digits).At(Anchor.Center) }.Fill();
+    }).Wait(0.25);
 
     [Scene("lottery/lost")]
     public static Player Lost() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(9876).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);

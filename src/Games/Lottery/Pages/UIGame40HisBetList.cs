@@ -36,6 +36,8 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
     }
 
     /// <summary>Opens the list of a market; 0 lets the player pick one, and begins with the first.</summary>
+    public IReadOnlyList<oneMoveListHistory_Lottery> Tickets => tickets;
+
     public static void Open(int market)
     {
         var page = UGUITools.Push<UIGame40HisBetList>();

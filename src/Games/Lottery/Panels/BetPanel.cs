@@ -21,7 +21,10 @@ public abstract class BetPanel : Node
     /// <summary>Raised when the focus comes or goes.</summary>
     public event Action? FocusChanged;
 
-    /// <summary>Raised when a flip has entered its digit, by itself or at a tap.</summary>
+    /// <summary>Raised when the panel starts an animation of its own, which the screen's mask covers.</summary>
+    public event Action? AnimationStarted;
+
+    /// <summary>Raised when a flip or a roll has entered its figures, by itself or at a tap.</summary>
     public event Action? FlipEnded;
 
     /// <summary>A key of the pad: a digit, or -1 to delete.</summary>
@@ -30,7 +33,7 @@ public abstract class BetPanel : Node
     /// <summary>Flips a drawn digit into the focused field.</summary>
     public abstract void ReciveLucklyNum(int digit);
 
-    /// <summary>Ends a running flip at once; a flip that is not running enters nothing.</summary>
+    /// <summary>Ends a running flip or roll at once, entering its figures; one that is not running enters nothing.</summary>
     public abstract void StopLucklyAnima();
 
     /// <summary>The bets of the panel, checked; none when a check fails, after its tip.</summary>
@@ -45,6 +48,8 @@ public abstract class BetPanel : Node
     public abstract void OnClickMask();
 
     protected void RaiseFocusChanged() => FocusChanged?.Invoke();
+
+    protected void RaiseAnimationStarted() => AnimationStarted?.Invoke();
 
     protected void RaiseFlipEnded() => FlipEnded?.Invoke();
 }

@@ -52,7 +52,10 @@ public sealed class BetRow : Node
     public RowPick Pick => profile.Bet(digits, choices, playMode, room);
 
     /// <summary>The stake: the amount typed times the room's multiple, in 64 bits.</summary>
-    public long Stake => amount.Length == 0 ? 0 : long.Parse(amount, CultureInfo.InvariantCulture) * room.multiple;
+    public long Stake => Typed * room.multiple;
+
+    /// <summary>The amount as typed, before the room's multiple.</summary>
+    public long Typed => amount.Length == 0 ? 0 : long.Parse(amount, CultureInfo.InvariantCulture);
 
     public bool IsEmpty => Pick.Type == BetTypes.None && amount.Length == 0;
 
@@ -63,6 +66,9 @@ public sealed class BetRow : Node
     public Price Price => Pick is { IsValid: true } pick ? Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0) : Price.Subtracted(Stake, 0);
 
     public EntryField DigitField(int at) => digitFields[at];
+
+    /// <summary>The stake field, which the last amount rolls into.</summary>
+    public EntryField AmountEntry => amountField;
 
     /// <summary>Takes the room's terms, keeping what the row holds; its odds and prices follow the new terms.</summary>
     public void Take(oneRoom terms, int mode)

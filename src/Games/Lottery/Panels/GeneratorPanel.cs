@@ -68,7 +68,12 @@ public sealed class GeneratorPanel : BetPanel
         list = new(48, () => new GeneratedRow(DeleteItemData), ShowRow) { Gap = 4 };
         var back = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BACK, BackMainPage, "left") { Name = "ReturnGenerate", Sound = null }.Wide(160);
         var foot = new Row(Space.Medium) { back, new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), totals }.Tall(Space.Control);
-        listPage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(list.Growing(), foot).Fill());
+        var headings = new Row(Space.Small)
+        {
+            Heading(KEY_COLUMN_NUMBER).Growing(), Heading(KEY_COLUMN_TYPE).Growing(), Heading(KEY_COLUMN_ODDS).Growing(1.4f),
+            Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(), new Node().Wide(40),
+        }.Tall(28).Padded(new Insets(Space.Medium, 0, Space.Tight, 0)).Named("Headings");
+        listPage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(headings, list.Growing(), foot).Fill());
         Add(entryPage, listPage);
     }
 
@@ -104,6 +109,12 @@ public sealed class GeneratorPanel : BetPanel
     {
         if (!listPage.Visible)
             return null;
+        if (generated.FindIndex(IsBlocked) is var blocked and >= 0)
+        {
+            GameManager.ShowMessageTips($"{generated[blocked].Number} is block");
+            return null;
+        }
+
         return [.. generated.Select(bet => Bet(country, bet))];
     }
 
@@ -131,6 +142,8 @@ public sealed class GeneratorPanel : BetPanel
 
     static Row Line(Enum caption, Node control) =>
         new Row(Space.Medium) { new Label(Theme.Strong, caption) { Align = TextAlign.Right, Fit = TextFit.Shrink }.Wide(120), control };
+
+    static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
     static TextButton Toggle(string name, string text, Action pick)
     {
@@ -255,6 +268,8 @@ public sealed class GeneratorPanel : BetPanel
             BackMainPage();
     }
 
+    bool IsBlocked(NumberBet bet) => room.IsBlocked(BetTypes.InMode(bet.BetType, playMode), bet.Number);
+
     Price PriceOf(NumberBet bet) => Price.Scaled(StakeOfOne, room.DiscountOf(bet.BetType));
 
     void ShowTotals()
@@ -268,6 +283,6 @@ public sealed class GeneratorPanel : BetPanel
         var bet = generated[index];
         var sent = BetTypes.InMode(bet.BetType, playMode);
         var odds = room.PrizeOdds(sent, bet.Number);
-        row.Show(index, bet, string.Join(" / ", odds.Select(WriteAllCoinData.WirteOddsNum)), PriceOf(bet));
+        row.Show(index, bet, IsBlocked(bet) ? "BLOCK" : string.Join(" / ", odds.Select(WriteAllCoinData.WirteOddsNum)), PriceOf(bet));
     }
 }

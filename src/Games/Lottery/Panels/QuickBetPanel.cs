@@ -7,12 +7,16 @@ public sealed class QuickBetPanel : BetPanel
 {
     static readonly enRoomType[] Families = [enRoomType.D5050, enRoomType.DASAR, enRoomType.TENGAH_TEPI, enRoomType.SILANG_HOMO, enRoomType.KEMBANG_KEMPIS];
 
+    // Room under the last block, so that it scrolls clear of the raised keypad and its pay area.
+    const float KeypadRoom = 200;
+
     readonly Column blocks = new(Space.Medium) { Align = Align.Stretch };
     readonly EntryField stakeField;
     readonly Label pay = new(Theme.Amount) { Name = "TextPay" };
     readonly Label payOut = new(Theme.Amount with { Color = Palette.Good }) { Name = "TextPayOut" };
     readonly Dictionary<int, oneRoom> rooms = [];
     readonly List<(ThemedButton Button, int BetType, oneRoom Room)> buttons = [];
+    readonly Dictionary<ThemedButton, (Label Name, Label Odds)> labels = [];
     (ThemedButton Button, int BetType, oneRoom Room)? chosen;
     string stake = "";
 
@@ -20,13 +24,16 @@ public sealed class QuickBetPanel : BetPanel
     {
         Name = $"Panel{WriteAllCoinData.QuickBet}";
         stakeField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => { }) { Name = "ButtonBet" }.Sized(140, 44);
-        var payArea = new Row(Space.Medium)
+        PayArea = new Row(Space.Medium)
         {
             new Label(Theme.Caption, enLanguage_Lottery.KEY_COLUMN_BET), stakeField, new Label(Theme.Caption, KEY_LOTTERY_PAY), pay.Growing(),
             new Label(Theme.Caption, KEY_LOTTERY_PAY_OUT), payOut.Growing(),
-        }.Tall(52);
-        Add(new Column(Space.Small) { Align = Align.Stretch }.With(new ScrollView(blocks).Growing(), payArea).Fill());
+        }.Named("PayArea");
+        Add(new ScrollView(blocks).Fill());
     }
+
+    /// <summary>The stake, pay and pay-out of the chosen bet, which the keypad shows above its keys.</summary>
+    public Node PayArea { get; }
 
     public override int curRoomType => WriteAllCoinData.QuickBet;
 
@@ -91,9 +98,11 @@ public sealed class QuickBetPanel : BetPanel
             rooms.TryAdd(room.roomType, room);
         blocks.DestroyChildren();
         buttons.Clear();
+        labels.Clear();
         chosen = null;
         foreach (var room in rooms.Values)
             blocks.Add(Block(room));
+        blocks.Add(new Node().Tall(KeypadRoom).Named("KeypadRoom"));
         if (buttons.FirstOrDefault(button => button.BetType == kept) is { Button: not null } again)
             Choose(again);
         ShowPrice();
@@ -146,11 +155,10 @@ public sealed class QuickBetPanel : BetPanel
     {
         var odds = room.OddsOf(betType)?.odds ?? 0;
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
-        button.Face.Add(new Row(Space.Small)
-        {
-            new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink },
-            new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds)),
-        });
+        var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds));
+        var name = new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink };
+        button.Face.Add(new Row(Space.Small) { name, shown });
+        labels[button] = (name, shown);
         var entry = (button, betType, room);
         button.Clicked += () =>
         {
@@ -163,12 +171,25 @@ public sealed class QuickBetPanel : BetPanel
 
     void Choose((ThemedButton Button, int BetType, oneRoom Room)? bet)
     {
-        chosen?.Button.Kind = ButtonKind.Plain;
+        Light(chosen, false);
         chosen = bet;
-        chosen?.Button.Kind = ButtonKind.Gold;
+        Light(chosen, true);
         stakeField.IsFocused = chosen is not null;
         ShowPrice();
         RaiseFocusChanged();
+    }
+
+    // A chosen bet is lit gold, its name and odds in ink so that they stay readable.
+    void Light((ThemedButton Button, int BetType, oneRoom Room)? bet, bool isLit)
+    {
+        if (bet is not { Button: var button })
+            return;
+        button.Kind = isLit ? ButtonKind.Gold : ButtonKind.Plain;
+        if (labels.TryGetValue(button, out var shown))
+        {
+            shown.Name.Style = shown.Name.Style with { Color = isLit ? Palette.Ink : Theme.Strong.Color };
+            shown.Odds.Style = shown.Odds.Style with { Color = isLit ? Palette.Ink : Palette.Accent };
+        }
     }
 
     // Each pick is priced again; at negative odds the price carries its surcharge and no pay-out is promised.

@@ -5,8 +5,6 @@ namespace Lantern.Games.Lottery.Panels;
 /// <summary>A table of rows, each one bet of a family; the profile says what a row picks.</summary>
 public sealed class RowsPanel : BetPanel
 {
-    const float FlipStep = 0.12f;
-
     readonly RowProfile profile;
     readonly List<BetRow> rows;
     readonly ScrollView scroll;
@@ -15,12 +13,12 @@ public sealed class RowsPanel : BetPanel
     readonly Stack head;
     oneRoom room = new();
     (BetRow Row, int Field)? focus;
-    (EntryField Field, BetRow Row, int At, int Digit)? flip;
-    Activity? flipping;
+    readonly DigitFlip flip;
 
     public RowsPanel(RowProfile profile)
     {
         this.profile = profile;
+        flip = new DigitFlip(this);
         rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus, Unfocus))];
         scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows));
         var entries = new Row(Space.Tight)
@@ -64,24 +62,15 @@ public sealed class RowsPanel : BetPanel
 
         var start = Math.Max(at.Row.DigitAt(field), 0);
         var target = digit == start ? (digit + 1) % 10 : digit;
-        var entry = at.Row.DigitField(field);
-        flip = (entry, at.Row, field, target);
-        flipping?.Stop();
-        flipping = this.Run(Flip(entry, start, target));
+        flip.Start(at.Row.DigitField(field), start, target, digit =>
+        {
+            at.Row.Type(field, digit);
+            ShowTotal();
+            RaiseFlipEnded();
+        });
     }
 
-    public override void StopLucklyAnima()
-    {
-        if (flip is not { } running)
-            return;
-
-        flip = null;
-        flipping?.Stop();
-        running.Field.Text.Scale = Vector2.One;
-        running.Row.Type(running.At, running.Digit);
-        ShowTotal();
-        RaiseFlipEnded();
-    }
+    public override void StopLucklyAnima() => flip.Stop();
 
     public override List<oneBet>? SendBitJudgeCorrect(int country)
     {
@@ -135,20 +124,6 @@ public sealed class RowsPanel : BetPanel
     {
         GameManager.ShowMessageTips(tip);
         return null;
-    }
-
-    IEnumerable<Wait> Flip(EntryField field, int from, int to)
-    {
-        SoundManager.PlaySound(enSound_Lottery.Lottery_FLIP);
-        for (var digit = from; digit != to; digit = (digit + 1) % 10)
-        {
-            field.Value = digit.ToString(CultureInfo.InvariantCulture);
-            yield return field.Text.Tween(1, 0, FlipStep / 2, value => field.Text.Scale = new Vector2(1, value));
-            field.Value = ((digit + 1) % 10).ToString(CultureInfo.InvariantCulture);
-            yield return field.Text.Tween(0, 1, FlipStep / 2, value => field.Text.Scale = new Vector2(1, value));
-        }
-
-        StopLucklyAnima();
     }
 
     void Focus(BetRow row, int field)

@@ -14,13 +14,16 @@ public sealed class SlipPanel : BetPanel
     readonly Label totals = new(Theme.Amount) { Name = "Totals" };
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     readonly List<oneBet> bets = [];
+    readonly DigitFlip flip;
+    readonly AmountRoll roll;
     oneRoom room = new();
     int focused = -1;
-    string lastAmount = "";
 
     public SlipPanel(RowProfile profile)
     {
         this.profile = profile;
+        flip = new DigitFlip(this);
+        roll = new AmountRoll(this);
         Name = $"Panel{(int)profile.Family}";
         entry = new BetRow(profile, 0, (_, at) => Focus(at), () => Focus(-1)) { Name = "Entry" };
         var add = new TextButton(ButtonKind.Jade, KEY_LOTTERY_ADD_TO_SLIP, OnClickAddSlip, "plus") { Name = "AddSlip", Sound = null };
@@ -53,13 +56,19 @@ public sealed class SlipPanel : BetPanel
     {
         if (!TakesDigit)
             return;
-        var start = Math.Max(entry.DigitAt(focused), 0);
-        entry.Type(focused, digit == start ? (digit + 1) % 10 : digit);
-        RaiseFlipEnded();
+        var field = focused;
+        var start = Math.Max(entry.DigitAt(field), 0);
+        flip.Start(entry.DigitField(field), start, digit == start ? (digit + 1) % 10 : digit, target =>
+        {
+            entry.Type(field, target);
+            RaiseFlipEnded();
+        });
     }
 
     public override void StopLucklyAnima()
     {
+        if (!flip.Stop())
+            roll.Stop();
     }
 
     public override List<oneBet>? SendBitJudgeCorrect(int country)
@@ -102,32 +111,30 @@ public sealed class SlipPanel : BetPanel
             var bet = room.CurBetData(0, pick.Type, pick.Number, entry.Stake, pick.SecondType);
             bet.roomType = entry.Bet(0).roomType;
             bets.Add(bet);
-            lastAmount = (entry.Stake / Math.Max(room.multiple, 1)).ToString(CultureInfo.InvariantCulture);
             entry.Reset();
             Focus(-1);
             ShowSlip();
         }
     }
 
-    // The last amount rolls into the amount focused, one figure after another.
+    // The last amount rolls into the emptied stake field from what was typed there; a tap on the mask enters it at once.
     void WriteLastAmount()
     {
         LotteryScreen.Click();
-        if (lastAmount.Length == 0)
+        if (bets.Count == 0 || flip.IsRunning || roll.IsRunning)
             return;
+        var amount = room.multiple == 0 ? 0 : bets[^1].betJetton / room.multiple;
         Focus(entry.AmountField);
-        while (entry.Stake > 0)
+        var start = entry.Typed;
+        while (entry.Typed > 0)
             entry.Type(entry.AmountField, -1);
-        this.Run(Roll(lastAmount));
-    }
-
-    IEnumerable<Wait> Roll(string amount)
-    {
-        foreach (var digit in amount)
+        RaiseAnimationStarted();
+        roll.Start(entry.AmountEntry, start, amount, typed =>
         {
-            entry.Type(entry.AmountField, digit - '0');
-            yield return Wait.Seconds(0.08f);
-        }
+            foreach (var figure in typed.ToString(CultureInfo.InvariantCulture))
+                entry.Type(entry.AmountField, figure - '0');
+            RaiseFlipEnded();
+        });
     }
 
     void Focus(int at)

@@ -2,15 +2,23 @@ using static Lantern.Games.Lottery.enLanguage_LotteryPages;
 
 namespace Lantern.Games.Lottery.Screen;
 
-/// <summary>The number keypad. It slides up while a field has the focus; a key that is held shows itself larger.</summary>
+/// <summary>
+/// The number keypad. It slides up while a field has the focus; a key that is held shows itself larger. For a bet without
+/// a number it grows a pay area above its keys.
+/// </summary>
 public sealed class UIGame40Keys : Node
 {
     const float Slide = 0.5f;
     const float HoldSeconds = 1;
+    const float PayHeight = 52;
+
+    static readonly Vector2 Lowered = new(0, 360);
 
     readonly ThemedButton lucky;
     readonly Grid digits = new(6, Space.Small);
+    readonly Node paySlot = new Node().Named("PaySlot").Tall(PayHeight);
     bool isUp;
+    bool isPortrait;
 
     public UIGame40Keys(Action<int> key, Action onLucky, Action onConfirm)
     {
@@ -21,10 +29,12 @@ public sealed class UIGame40Keys : Node
         var confirm = new TextButton(ButtonKind.Gold, KEY_LOTTERY_CONFIRM, onConfirm) { Name = "KeyConfirm", Sound = null };
         digits.Add(lucky);
         var pad = new Panel(Theme.Dialog).Padded(Space.Small);
-        pad.Add(new Row(Space.Medium) { digits.Growing(), confirm.Sized(160, 96) }.Fill());
+        paySlot.Visible = false;
+        pad.Add(new Column(Space.Small) { Align = Align.Stretch }.With(paySlot, new Row(Space.Medium) { digits.Growing(), confirm.Sized(160, 96) }.Growing()).Fill());
         Add(pad.Fill());
-        this.At(Anchor.Bottom).Tall(120).FillWidth(Space.Small, Space.Small);
-        Position = new Vector2(0, 240);
+        this.At(Anchor.Bottom).FillWidth(Space.Small, Space.Small);
+        Resize();
+        Position = Lowered;
         Visible = false;
         Name = "Keypad";
     }
@@ -34,8 +44,24 @@ public sealed class UIGame40Keys : Node
     protected override void Arrange(bool portrait)
     {
         digits.Columns = portrait ? 4 : 6;
-        this.Tall(portrait ? 176 : 120);
+        isPortrait = portrait;
+        Resize();
     }
+
+    /// <summary>Shows a pay area above the keys, or none; the keypad grows or shrinks to hold it.</summary>
+    public void ChangePayBetData(Node? payArea)
+    {
+        if (payArea is not null && payArea.Parent != paySlot)
+        {
+            paySlot.DestroyChildren();
+            paySlot.Add(payArea.Fill());
+        }
+
+        paySlot.Visible = payArea is not null;
+        Resize();
+    }
+
+    void Resize() => this.Tall((isPortrait ? 176 : 120) + (paySlot.Visible ? PayHeight + Space.Small : 0));
 
     /// <summary>Dims the lucky key where there is no digit to flip.</summary>
     public void ChangeLucklyData(bool isOffered) => lucky.Enabled = isOffered;
@@ -53,7 +79,7 @@ public sealed class UIGame40Keys : Node
         if (!isUp)
             return;
         isUp = false;
-        this.MoveTo(new Vector2(0, 240), Slide).Then(() => Visible = isUp);
+        this.MoveTo(Lowered, Slide).Then(() => Visible = isUp);
     }
 
     static ThemedButton Key(string name, string caption, Action press)

@@ -165,6 +165,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
                 var panel = (isSingleLayout ? entry.AsSingleLayout() : entry).CreatePanel(panelsPortrait).Fill().Hidden();
                 panel.FocusChanged += ShowKeys;
                 panel.FlipEnded += () => imageMask.Visible = isCompleting;
+                panel.AnimationStarted += () => imageMask.Visible = true;
                 panels[entry.Value] = panel;
                 gameMiddle.Add(panel);
                 dropDown.AddOneOption(entry.Label);
@@ -216,6 +217,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         else
             keys.DownKeysData();
         keys.ChangeLucklyData(panel?.TakesDigit == true);
+        keys.ChangePayBetData(panel is QuickBetPanel { HasFocus: true } quick ? quick.PayArea : null);
         buttonConbet.Visible = panel?.Confirms != false;
     }
 
