@@ -37,7 +37,9 @@ sealed class VideoServer : IDisposable
             await line.ReadAtLeastAsync(new byte[4096], 1, cancellationToken: stop.Token);
             foreach (var piece in pieces.Prepend(Encoding.ASCII.GetBytes($"HTTP/1.0 200 OK\r\nContent-Type: {contentType}\r\n\r\n")))
                 await line.WriteAsync(piece, stop.Token);
+#pragma warning disable RS0030 // A real server on a real socket: it holds the line open until it is stopped.
             await Task.Delay(hangsUp ? 0 : Timeout.Infinite, stop.Token);
+#pragma warning restore RS0030
         }
     }
 }

@@ -131,6 +131,8 @@ public sealed unsafe class Window : IDisposable
         // Under a window manager that grabs the buttons, XInput2 reports a very short click twice: that would be two bets.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        DisplayErrors.Survive();
+
         // With no display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {

@@ -30,7 +30,9 @@ static class Program
         {
             await using var host = await PracticeHost.StartAsync(options, Console.Error.WriteLine);
             Console.WriteLine($"Serving. Start a client with --server {WebSite.Host}:{host.Port}; Ctrl+C stops.");
+#pragma warning disable RS0030 // The host serves until it is interrupted.
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+#pragma warning restore RS0030
             return 0;
         }
         catch (Exception error) when (error is IOException or SocketException)
