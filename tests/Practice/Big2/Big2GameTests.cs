@@ -70,6 +70,57 @@ public sealed class Big2GameTests
         Assert.True(leads > 12 && passOnly > 0, $"{leads} leads, {passOnly} turns with only a pass");
     }
 
+    [Fact]
+    public void A_play_out_of_turn_or_without_the_must_card_or_a_pass_on_a_lead_is_refused_and_a_fitting_one_taken()
+    {
+        var server = NewServer(seed: 2);
+        server.Steer.Quiet = true;
+        var table = server.Game<Big2Game>().Table(1);
+        table.SeatBots((0, 1_000_000), (1, 1_000_000));
+        var player = LoggedIn(server);
+        player.Ask("""{"cmd":31,"body":{"gameid":"14","roomid":"1","takeInJetton":-1}}""");
+        player.Ask("""{"cmd":29,"body":{"roomid":"1","chair":3,"takeInJetton":50000}}""");
+
+        int[] hand = [];
+        var (refused, led) = (0, false);
+        for (var step = 0; step < 3_000 && !(led && refused > 0); step++)
+        {
+            foreach (var frame in player.Wait(1).Where(frame => (int?)frame["cmd"] == 11))
+            {
+                var record = JsonNode.Parse((string)frame["body"]!["privatedata"]!)!;
+                switch ((int?)frame["subcmd"])
+                {
+                    case 1:
+                        hand = [.. record["cardList"]!.AsArray().Select(card => (int)card!)];
+                        break;
+                    case 2 when (int)record["iCharId"]! != 3:
+                        Assert.False(Takes(player, Play(hand[0])));
+                        refused++;
+                        break;
+                    case 2 when (int)record["mustHaveCard"]! > 0:
+                        var must = (int)record["mustHaveCard"]!;
+                        Assert.False(Takes(player, """{"betType":1,"playCardType":0,"cardList":[]}"""));
+                        Assert.False(Takes(player, Play(hand.First(card => card != must))));
+                        Assert.False(Takes(player, $$"""{"betType":2,"playCardType":2,"cardList":[{{must}}]}"""));
+                        Assert.True(Takes(player, Play(must)));
+                        led = true;
+                        break;
+                }
+            }
+        }
+
+        Assert.True(led && refused > 0);
+
+        static string Play(int card) => $$"""{"betType":2,"playCardType":1,"cardList":[{{card}}]}""";
+    }
+
+    /// <summary>Sends a move and returns whether the table took it: a refusal is answered at once, an accepted move only later.</summary>
+    static bool Takes(RawClient player, string move)
+    {
+        var answers = player.Ask($$$"""{"cmd":11,"gameid":"14","subcmd":3,"body":{"privatedata":{{{JsonValue.Create(move).ToJsonString()}}}}}""");
+        return !answers.Any(frame => (int?)frame["subcmd"] == 3 && JsonNode.Parse((string)frame["body"]!["privatedata"]!)!["isOk"]!.GetValue<bool>() == false);
+    }
+
     [Theory]
     [InlineData(1, 100)]
     [InlineData(9, 900)]
