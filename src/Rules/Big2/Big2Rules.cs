@@ -8,7 +8,6 @@ namespace Lantern.Rules.Big2;
 /// </summary>
 public static class Big2Rules
 {
-    public const int Chairs = 4;
     public const int HandSize = 13;
     public const int FeePercent = 5;
 
