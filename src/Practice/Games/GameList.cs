@@ -1,4 +1,5 @@
 using Lantern.Practice.Games.Bandar;
+using Lantern.Practice.Games.Big2;
 using Lantern.Practice.Games.Dealer;
 using Lantern.Practice.Games.Gaple;
 using Lantern.Practice.Games.Lottery;
@@ -20,6 +21,7 @@ public static class GameList
         new TexasGame(server),
         new QiuQiuGame(server),
         new GapleGame(server),
+        new Big2Game(server),
         new RouletteGame(server),
         new OglokGame(server),
         new SicBoGame(server),
