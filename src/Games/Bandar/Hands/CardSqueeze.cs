@@ -125,7 +125,7 @@ sealed class CardSqueeze : OwnReveal
         distance = Math.Clamp(start - travelled - along, -start - (Radius * MathF.PI), start);
         isCommitted |= Peeled > OpensPast * 2 * start;
         ShowArrows(false);
-        card.Material = paper;
+        Bend();
     }
 
     protected override void OnDragEnd(Pointer pointer)
@@ -144,12 +144,21 @@ sealed class CardSqueeze : OwnReveal
         (distance, travelled) = (start, 0);
     }
 
-    // The face lies on the underside, where the fold shows it.
-    Material Paper(int face)
+    // The face lies on the underside, where the fold shows it. The fold lives in the sheet's named floats, so that each change of it is drawn.
+    static Material Paper(int face)
     {
         var sheet = new Material(UIGame4Config.BigBack) { Back = new Material(UIGame4Config.GetPokerBigTexture(face) ?? UIGame4Config.BigBack) };
-        sheet.Bend = point => direction == Vector2.Zero ? point : new Fold(direction, distance, Radius).Apply(point);
+        sheet.Bend = point => new Vector2(sheet["edgeX"], sheet["edgeY"]) is var edge && edge == Vector2.Zero
+            ? point
+            : new Fold(edge, sheet["distance"], Radius).Apply(point);
         return sheet;
+    }
+
+    void Bend()
+    {
+        paper["edgeX"] = direction.X;
+        paper["edgeY"] = direction.Y;
+        paper["distance"] = distance;
     }
 
     static Image Corner(float degrees) =>
@@ -182,7 +191,7 @@ sealed class CardSqueeze : OwnReveal
             }
         }
 
-        card.Material = paper;
+        Bend();
     }
 
     void Open()
