@@ -132,4 +132,18 @@ public class TableTests
         Assert.False(late.Bandar.Reveal.Visible);
         Assert.All(late.FindAll<PlayingCard>(), card => Assert.NotEqual(PlayingCard.FaceDown, card.Code));
     }
+
+    [Theory]
+    [InlineData(12_000, 9)]
+    [InlineData(9_999, 9)]
+    [InlineData(8_999, 8)]
+    [InlineData(500, 0)]
+    public void Dadus_stakes_countdown_starts_from_at_most_nine(int waitTime, int seconds)
+    {
+        var table = new Table.BandarModel(Dadu.DaduProfile.Instance);
+
+        table.Hear(new SC_SUBS_GAME_START { button = 2, waitTime = waitTime });
+
+        Assert.Equal(seconds, table.Stakes.Seconds);
+    }
 }
