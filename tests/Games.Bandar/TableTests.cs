@@ -146,4 +146,13 @@ public class TableTests
 
         Assert.Equal(seconds, table.Stakes.Seconds);
     }
+
+    [Fact]
+    public void Opening_AduQs_rooms_asks_twice_and_shows_one_list()
+    {
+        using var player = AduQScenes.Rooms();
+
+        Assert.Equal([-8, -8], player.Sent<Protocol.ClientProto.CS_CMD_QUERY_ROOMLIST>().Select(query => query.body.roomtype));
+        Assert.Equal(12, player.Find<AduQ.UIRoomBanderADQPage>().ShownRooms.Count);
+    }
 }
