@@ -155,4 +155,12 @@ public class TableTests
         Assert.Equal([-8, -8], player.Sent<Protocol.ClientProto.CS_CMD_QUERY_ROOMLIST>().Select(query => query.body.roomtype));
         Assert.Equal(12, player.Find<AduQ.UIRoomBanderADQPage>().ShownRooms.Count);
     }
+
+    [Theory]
+    [InlineData(400, 400)]
+    [InlineData(650, 468)]
+    public void A_prompt_picture_wider_than_the_prompt_shrinks_a_step_at_a_time(float width, float shown)
+    {
+        Assert.Equal(shown, Table.BandarPrompt.Fitted(new(width, 100)).X, 0.01f);
+    }
 }
