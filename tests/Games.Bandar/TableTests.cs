@@ -132,4 +132,35 @@ public class TableTests
         Assert.False(late.Bandar.Reveal.Visible);
         Assert.All(late.FindAll<PlayingCard>(), card => Assert.NotEqual(PlayingCard.FaceDown, card.Code));
     }
+
+    [Theory]
+    [InlineData(12_000, 9)]
+    [InlineData(9_999, 9)]
+    [InlineData(8_999, 8)]
+    [InlineData(500, 0)]
+    public void Dadus_stakes_countdown_starts_from_at_most_nine(int waitTime, int seconds)
+    {
+        var table = new Table.BandarModel(Dadu.DaduProfile.Instance);
+
+        table.Hear(new SC_SUBS_GAME_START { button = 2, waitTime = waitTime });
+
+        Assert.Equal(seconds, table.Stakes.Seconds);
+    }
+
+    [Fact]
+    public void Opening_AduQs_rooms_asks_twice_and_shows_one_list()
+    {
+        using var player = AduQScenes.Rooms();
+
+        Assert.Equal([-8, -8], player.Sent<Protocol.ClientProto.CS_CMD_QUERY_ROOMLIST>().Select(query => query.body.roomtype));
+        Assert.Equal(12, player.Find<AduQ.UIRoomBanderADQPage>().ShownRooms.Count);
+    }
+
+    [Theory]
+    [InlineData(400, 400)]
+    [InlineData(650, 468)]
+    public void A_prompt_picture_wider_than_the_prompt_shrinks_a_step_at_a_time(float width, float shown)
+    {
+        Assert.Equal(shown, Table.BandarPrompt.Fitted(new(width, 100)).X, 0.01f);
+    }
 }

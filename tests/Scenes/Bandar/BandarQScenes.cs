@@ -96,6 +96,15 @@ public static class BandarQScenes
     public static Player VideoOff() => Watching().Resync(room => room.roomInfo.fixRoomPrivate =
         room.roomInfo.fixRoomPrivate.Replace("\"vedioAddress\":\"", "\"vedioAddress\":\"file:x", StringComparison.Ordinal)).Wait(0.5);
 
+    /// <summary>The prompt with a picture too wide for it, shrunk to fit.</summary>
+    [Scene("bandarq/prompt-picture")]
+    public static Player PromptPicture()
+    {
+        var player = Watching();
+        player.Bandar.ShowTipsPicture("BandarDaDu/banner_win");
+        return player.Wait(0.4);
+    }
+
     /// <summary>The player on chair 0 among four bots, the first of which can be the Bandar.</summary>
     public static Player Table(long chips = TakeIn) => Watch<BandarQGame>(EightSeats, Bots(2, 4, 6, 7)).Sit(0, chips);
 }

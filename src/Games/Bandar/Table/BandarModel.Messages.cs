@@ -122,7 +122,7 @@ public sealed partial class BandarModel
         }
 
         Look.Stop();
-        Stakes.Start(start.waitTime);
+        Stakes.Start(start.waitTime, profile.StakesMostSeconds);
         if (Bandar == NoChair)
         {
             (Phase, IsPlay) = ((int)enGameState.enGameState_noStart, false);

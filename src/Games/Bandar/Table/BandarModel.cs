@@ -117,7 +117,7 @@ public sealed partial class BandarModel
         Stakes.Stop();
         Look.Stop();
         if (IsBetting)
-            Stakes.Start(status.curOpRemainSec);
+            Stakes.Start(status.curOpRemainSec, profile.StakesMostSeconds);
         else if (Phase == (int)enGameState.enGameState_dealing)
             Look.Start(status.curOpRemainSec);
         NoteGame();

@@ -60,6 +60,9 @@ public sealed record BandarProfile
     /// <summary>How far into the hands a snapshot may come and still let the player open their own; none for any time.</summary>
     public int? RevealsWithinMs { get; init; }
 
+    /// <summary>The most seconds that the stakes countdown starts from, whatever the server's time.</summary>
+    public int StakesMostSeconds { get; init; } = Countdown.MostSeconds;
+
     /// <summary>Whether the hands come all at once and turn a card at a time, the player's last by a squeeze.</summary>
     public bool DealsInStages { get; init; }
 

@@ -1,22 +1,57 @@
 namespace Lantern.Games.Bandar.Table;
 
-/// <summary>A line for the player, in the middle of the table, for a moment.</summary>
+/// <summary>A line for the player, or a picture in its place, in the middle of the table, for a moment.</summary>
 public sealed class BandarPrompt : Box
 {
+    const float PromptWidth = 520;
+
     readonly Label text = new(Theme.Strong) { Fit = TextFit.Wrap, Name = "PromptText" };
+    readonly Image picture = new() { Name = "PromptPicture", IgnoresPointer = true };
     Activity? hiding;
 
     public BandarPrompt()
         : base(Theme.Pill with { Fill = Palette.Shade.Faded(0.86f), Edge = Palette.Gold.Faded(0.6f) })
     {
         IgnoresPointer = true;
-        this.Named("Prompt").Wide(520).Padded(new Insets(Space.Large, Space.Small)).Hidden().Add(text);
+        this.Named("Prompt").Wide(PromptWidth).Padded(new Insets(Space.Large, Space.Small)).Hidden().Add(text, picture.Hidden());
+    }
+
+    /// <summary>The picture's size as shown: its own, shrunk by a tenth more at each step until it fits the prompt.</summary>
+    public static Vector2 Fitted(Vector2 size)
+    {
+        var factor = 1f;
+        while (size.X > PromptWidth && factor > 0.15f)
+        {
+            factor -= 0.1f;
+            size *= factor;
+        }
+
+        return size;
     }
 
     public void Show(Phrase words, float seconds)
     {
+        (text.Text, text.Visible, picture.Visible) = (words, true, false);
+        Appear(seconds);
+    }
+
+    /// <summary>Shows a picture of the pack in place of the line.</summary>
+    public void ShowPicture(string source, float seconds)
+    {
+        picture.Source = source;
+        if (picture.Picture is not { } shown)
+            return;
+
+        var size = Fitted(shown.Size);
+        (text.Visible, picture.Visible) = (false, true);
+        picture.Sized(size.X, size.Y);
+        Appear(seconds);
+    }
+
+    void Appear(float seconds)
+    {
         hiding?.Stop();
-        (text.Text, Visible) = (words, true);
+        Visible = true;
         this.Faded(0).FadeTo(1, Motion.Quick);
         hiding = this.After(seconds, () => this.FadeTo(0, Motion.Quick).Then(() => Visible = false));
     }

@@ -106,6 +106,9 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     public void ShowTips(Phrase text) => Tell(text);
 
+    /// <summary>Shows a picture of the pack in the prompt for a moment.</summary>
+    public void ShowTipsPicture(string picture) => prompt.ShowPicture(picture, PromptSeconds);
+
     /// <summary>Tells the player something for a moment, in the prompt or on the tips page, as the game does.</summary>
     void Tell(Phrase text)
     {

@@ -18,9 +18,10 @@ public sealed class Countdown
 
     public int Seconds { get; private set; }
 
-    public void Start(int milliseconds)
+    /// <summary>Starts at the whole seconds of <paramref name="milliseconds"/>, shown as at most <paramref name="most"/>.</summary>
+    public void Start(int milliseconds, int most = MostSeconds)
     {
-        (Seconds, gathered, IsRunning) = (Math.Clamp(milliseconds / 1000, 0, MostSeconds), 0, milliseconds >= 0);
+        (Seconds, gathered, IsRunning) = (Math.Clamp(milliseconds / 1000, 0, most), 0, milliseconds >= 0);
     }
 
     public void Stop() => IsRunning = false;
