@@ -13,29 +13,13 @@ namespace Lantern.Games.Slots.Drevossa.Pages;
 
 /// <summary>A stored round of slot 22: the paid spin with its lines drawn, a block for each free game, and any jackpot.</summary>
 [Page(S_GAME22_GAMERECORDPAGE)]
-public sealed class UIGame22RecordPage() : SlotRecordPage(new DrevossaModule())
+public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
 {
     public const string S_GAME22_GAMERECORDPAGE = "UIGame22RecordPage";
 
     static readonly SKColor LineColor = new(255, 208, 106);
 
-    protected override void Start() => this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
-
-    /// <summary>The parts of a record that can be read; a broken one is left out.</summary>
-    static List<T> Read<T>(params IEnumerable<string> texts)
-        where T : class => [.. texts.Select(text => text.Length > 0 && Wire.TryRead(text, out T? part) ? part : null).OfType<T>()];
-
-    void HandleGameMessageEvent(GameMessage message)
-    {
-        // An answer for another round than the one asked for is not this page's.
-        if (message.Record is SC_CS_SUBS_QUERY_ROOM_HISTROY_DETAIL { body: { recode.gi.Length: > 0 } answer }
-            && IsAsked(answer.roomId, answer.periode))
-        {
-            SetData(answer.recode);
-        }
-    }
-
-    void SetData(GameRecord round)
+    protected override void SetData(GameRecord round)
     {
         var head = new RoundHead(round.gi, round.pe, Coins(MoneyConvert.GetThousandsSeparator(round.we)), round.tp);
         if (Read<BaseGameRecord>(round.be) is not [var spin])

@@ -8,30 +8,15 @@ namespace Lantern.Games.Slots.Ostrevan.Pages;
 
 /// <summary>A stored round of slot 17, in either edition: the paid spin, its free spins, the jackpot pick and the double-up.</summary>
 [Page(S_GAME17_GAMERECORDPAGE)]
-public sealed partial class UIGame17RecordPage() : SlotRecordPage(new OstrevanModule())
+public sealed partial class UIGame17RecordPage() : RoundRecordPage(new OstrevanModule())
 {
     public const string S_GAME17_GAMERECORDPAGE = "UIGame17RecordPage";
 
     readonly OstrevanProfile profile = OstrevanProfile.Current;
 
-    protected override void Start() => this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
-
-    /// <summary>The parts of a record that can be read; a broken one is left out.</summary>
-    static List<T> Read<T>(params IEnumerable<string> texts)
-        where T : class => [.. texts.Select(text => text.Length > 0 && Wire.TryRead(text, out T? part) ? part : null).OfType<T>()];
-
     static long Sum(IEnumerable<long> wins) => long.CreateSaturating(wins.Aggregate(Int128.Zero, (sum, win) => sum + win));
 
-    void HandleGameMessageEvent(GameMessage message)
-    {
-        if (message.Record is SC_CS_SUBS_QUERY_ROOM_HISTROY_DETAIL { body: { recode.gi.Length: > 0 } answer }
-            && IsAsked(answer.roomId, answer.periode))
-        {
-            SetData(answer.recode);
-        }
-    }
-
-    void SetData(GameRecord round)
+    protected override void SetData(GameRecord round)
     {
         var head = new RoundHead(round.gi, round.pe, Coins(MoneyConvert.GetThousandsSeparator(round.we)), round.tp);
         if (Read<BaseGameRecord>(round.be) is not [var spin])

@@ -13,29 +13,13 @@ namespace Lantern.Games.Slots.Tembrill.Pages;
 
 /// <summary>A stored round of slot 18: the paid spin, and a block for each free game.</summary>
 [Page(S_GAME18_GAMERECORDPAGE)]
-public sealed class UIGame18RecordPage() : SlotRecordPage(new TembrillModule())
+public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
 {
     public const string S_GAME18_GAMERECORDPAGE = "UIGame18RecordPage";
 
     static readonly SKColor[] Colors = [new(255, 208, 106), new(127, 230, 255), new(255, 106, 176), new(58, 216, 176), new(185, 139, 255)];
 
-    protected override void Start() => this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
-
-    /// <summary>The parts of a record that can be read; a broken one is left out.</summary>
-    static List<T> Read<T>(params IEnumerable<string> texts)
-        where T : class => [.. texts.Select(text => text.Length > 0 && Wire.TryRead(text, out T? part) ? part : null).OfType<T>()];
-
-    void HandleGameMessageEvent(GameMessage message)
-    {
-        // An answer for another round than the one asked for is not this page's.
-        if (message.Record is SC_CS_SUBS_QUERY_ROOM_HISTROY_DETAIL { body: { recode.gi.Length: > 0 } answer }
-            && IsAsked(answer.roomId, answer.periode))
-        {
-            SetData(answer.recode);
-        }
-    }
-
-    void SetData(GameRecord round)
+    protected override void SetData(GameRecord round)
     {
         var head = new RoundHead(round.gi, round.pe, Coins(MoneyConvert.GetThousandsSeparator(round.we)), round.tp);
         if (Read<BaseGameRecord>(round.be) is not [var spin])
