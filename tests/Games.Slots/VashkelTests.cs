@@ -8,6 +8,7 @@ using Lantern.Games.Slots.Vashkel.Reels;
 using Lantern.Practice;
 using Lantern.Practice.Games.Vashkel;
 using Lantern.Protocol;
+using Lantern.Protocol.SlotProto;
 using Lantern.Protocol.VashkelDeluxeProto;
 using Lantern.Rules.Vashkel;
 using Lantern.Scenes.Slots;
@@ -193,6 +194,20 @@ public sealed class VashkelTests
         Assert.False(player.IsAtTable);
         Assert.True(watcher.Vashkel is { IsMyPlayNow: true, Auto.IsOn: false, CanSpin: true });
         Assert.Empty(Spins(watcher));
+    }
+
+    [Fact]
+    public void The_total_bet_reads_0_from_the_players_leaving_until_the_next_bet()
+    {
+        using var player = AtMachine("20");
+        var watcher = AtMachine("20", setup: new PlayerSetup { Account = "budi", Beside = player });
+        var farewell = new SC_SUBS_LEAVE { result = true, levelPlayerId = player.Account.Id, bMustOut = true };
+
+        watcher.Receive(Wire.Write(new Lobby.SC_CMD_GAME_MESSAGE { gameid = "20", subcmd = 8, body = { privatedata = Wire.Write(farewell) } })).Wait(0.5);
+
+        Assert.Equal((true, "0", "0"), (watcher.Vashkel.IsMyPlayNow, watcher.TextOf("OtherBet"), watcher.TextOf("Win")));
+        watcher.Click("Plus").Wait(0.5);
+        Assert.NotEqual("0", watcher.TextOf("OtherBet"));
     }
 
     [Fact]

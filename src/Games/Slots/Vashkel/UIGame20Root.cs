@@ -41,13 +41,14 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
             new Image(skin.Picture("logo")) { Fit = ImageFit.Contain }.Arranged((logo, portrait) => logo.Sized(portrait ? 300 : 190, portrait ? 110 : 120))
                 .At(VashkelLayout.Logo),
             machineLabel.At(VashkelLayout.MachineLabel),
-            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 150 : 170, portrait ? 110 : 250)).At(VashkelLayout.Summary),
             payPanel.Arranged((panel, portrait) =>
                 {
                     payTable.Lay(portrait ? 2 : 1, portrait ? 282 : 246);
                     panel.Sized(portrait ? 600 : 270, payTable.HeightIn(payTable.Columns) + 78);
                 }).At(VashkelLayout.PayTable),
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? VashkelLayout.PortraitScale : 1)).At(VashkelLayout.Cabinet),
+            // In portrait the pane reaches over the cabinet's rim, so that a whole summary reads without a scroll.
+            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 150 : 170, portrait ? 124 : 250)).At(VashkelLayout.Summary),
             Broadcast.At(VashkelLayout.Broadcast),
             bar,
             effects,

@@ -74,8 +74,8 @@ public abstract class SlotBar : Node
         var (isPlayer, canBet) = (Session.IsMyPlayNow, Session.CheckForChangeBet());
         player.Show(Session);
         lines.Text = Number(Session.Profile.Ways > 0 ? Session.Profile.Ways : Session.LineCount);
-        chosenBet.Text = BetText(Session.Bet, Session.Profile.ShowsTotalBets);
-        otherBet.Text = BetText(Session.Bet, !Session.Profile.ShowsTotalBets);
+        chosenBet.Text = ShownBetText(Session.Profile.ShowsTotalBets);
+        otherBet.Text = ShownBetText(!Session.Profile.ShowsTotalBets);
         win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
         Array.ForEach(betButtons, button => button.Enabled = canBet);
         watching.Parent!.Visible = !isPlayer;
@@ -93,6 +93,8 @@ public abstract class SlotBar : Node
         .At(new Spot(button.Landscape - new Vector2(0, 36), button.Portrait - new Vector2(0, 36)));
 
     string BetText(int bet, bool isTotal) => isTotal ? Session.TotalBetText(bet) : Session.LineBetText(bet);
+
+    string ShownBetText(bool isTotal) => BetText(isTotal && Session.IsTotalBetCleared ? 0 : Session.Bet, isTotal);
 
     void ToggleBetMenu()
     {

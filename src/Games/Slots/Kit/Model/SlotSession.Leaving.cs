@@ -30,7 +30,7 @@ public abstract partial class SlotSession
         if (leave.levelPlayerId != LoginManager.GetInstance().mAccountBaseInfo.id)
         {
             Interrupt();
-            (Player, Win) = (null, 0);
+            (Player, Win, IsTotalBetCleared) = (null, 0, true);
             SetCurPlayerInMe(true);
             OnVacated();
             return;

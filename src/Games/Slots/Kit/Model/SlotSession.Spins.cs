@@ -153,7 +153,7 @@ public abstract partial class SlotSession
     protected void BeginSpin(long chipsAfter, long win)
     {
         Interrupt();
-        Win = 0;
+        (Win, IsTotalBetCleared) = (0, false);
         if (IsReplaying)
         {
             // The snapshot's balance is newer than the spin's, and holds its win already.

@@ -50,6 +50,9 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     public int Bet { get; protected set; }
 
+    /// <summary>Whether the total bet reads 0, as it does from a player's leaving until the next bet or spin.</summary>
+    public bool IsTotalBetCleared { get; protected set; }
+
     public int LineCount { get; protected set; }
 
     /// <summary>The number of the round.</summary>
@@ -99,6 +102,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
         Link.Reset(snapshot.LogicSeq);
         (RoomId, RoomType, snapshotTime) = (room.roomInfo.roomId, Math.Max(snapshot.RoomType, 1), snapshot.Timestamp);
         (Bet, Bets, LineCount, Period, Win) = (snapshot.Bet, snapshot.Bets, snapshot.Lines, snapshot.Period, 0);
+        IsTotalBetCleared = false;
         Player = room.memberlist.FirstOrDefault();
         Chips = ServerChips = Player?.jetton ?? 0;
         SetCurPlayerInMe(Player is null || Player.id == LoginManager.GetInstance().mAccountBaseInfo.id);
@@ -182,7 +186,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     protected void ProcessChangeBet(int bet)
     {
-        Bet = bet;
+        (Bet, IsTotalBetCleared) = (bet, false);
         BetChanged?.Invoke();
     }
 
