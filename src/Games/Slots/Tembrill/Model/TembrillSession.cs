@@ -85,6 +85,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                     Times = Math.Clamp(free.iTimes, 0, Rules.Tembrill.TembrillPays.TopMultiplier),
                     IsFree = true,
                     Win = free.iTotalWinScore - FreeGameTotalWin,
+                    TotalCredits = CreditsOf(free.iTotalWinScore),
                     CatchUp = CatchUp(free.timestamp),
                 };
                 BeginFreeSpin(spin, free.curUseFreeTimes, free.curTotalFreeTimes, free.iTotalWinScore, free.curJetton);
