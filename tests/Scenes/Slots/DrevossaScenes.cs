@@ -124,7 +124,7 @@ public static class DrevossaScenes
     {
         var player = At().Spin22(Animals).UntilReels22(None);
         player.Find<UIGame22Root>().ShowLinesAsBoxes();
-        return player.Wait(0.3);
+        return player.Wait(0.1);
     }
 
     static Player At(int machine = DrevossaMoves.FreeMachine) => DrevossaMoves.AtMachine(machine);

@@ -73,7 +73,7 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
         var result = win > 0
             ? Phrase.Of(() => LocManager.Format(
                 times is null ? KEY_GAME18_RECORDS_BASEGAME_WIN : KEY_GAME18_RECORDS_FREEGAME_WIN,
-                factor == 0 ? 0 : win / factor,
+                MoneyConvert.GetThousandsSeparator(factor == 0 ? 0 : win / factor),
                 factor,
                 MoneyConvert.GetThousandsSeparator(win)) + symbolsWon)
             : Format(times is null ? KEY_GAME18_RECORDS_BASEGAME_LOSS : KEY_GAME18_RECORDS_FREEGAME_LOSS, times is null ? 0 : win);
