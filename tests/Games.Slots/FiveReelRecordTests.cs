@@ -26,6 +26,7 @@ public sealed class FiveReelRecordTests
         Assert.Equal(4, player.FindAll<RecordSection>().Count);
         Assert.Equal(2, player.FindAll<WinLineDrawing>().Count);
         Assert.True(player.Sees("Jackpot"));
+        Assert.Contains("Free games won 800", player.Texts);
     }
 
     [Theory]
