@@ -57,6 +57,8 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
                 return spin;
             case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
+                // Its win is in the free games' total already, and is not presented again.
+                spin.winPayLineInfo = [];
                 return spin.curUseFreeTimes >= spin.curTotalFreeTimes ? null : spin;
             default:
                 return base.ReadReplay(subcmd, json);
