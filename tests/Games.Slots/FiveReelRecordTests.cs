@@ -13,7 +13,7 @@ public sealed class FiveReelRecordTests
         TembrillPageScenes.Answer(TembrillPageScenes.Answer(player, TembrillPageScenes.FullRound), TembrillPageScenes.FullRound.Replace("2718", "2719"));
 
         Assert.Equal(3, player.FindAll<RecordSection>().Count);
-        Assert.All(["Won 20 × 10 = 2,000", "Won 350 × 10 = 35,000", "Multiplier ×7"], text => Assert.Contains(text, player.Texts));
+        Assert.All(["Won 200 × 10 = 2,000, SCATTER", "Won 5,000 × 7 = 35,000, BLUEFISH", "Spin 1", "Multiplier ×7"], text => Assert.Contains(text, player.Texts));
     }
 
     [Fact]
@@ -26,6 +26,7 @@ public sealed class FiveReelRecordTests
         Assert.Equal(4, player.FindAll<RecordSection>().Count);
         Assert.Equal(2, player.FindAll<WinLineDrawing>().Count);
         Assert.True(player.Sees("Jackpot"));
+        Assert.Contains("Free games won 800", player.Texts);
     }
 
     [Theory]

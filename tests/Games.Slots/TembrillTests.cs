@@ -28,7 +28,7 @@ public sealed class TembrillTests
 
         Assert.Equal((100, false), Assert.Single(Spins(player).Select(spin => (spin.iBet, spin.bIsAuto))));
         Assert.Equal(player.Account.Balance / 10, long.Parse(player.TextOf("Credit").Replace(",", ""), CultureInfo.InvariantCulture));
-        Assert.Contains("Ways : 2", player.TextOf("Summary"));
+        Assert.Contains("Odds : 50\nTotal Win : 50\n", player.TextOf("Summary"), StringComparison.Ordinal);
     }
 
     [Fact]

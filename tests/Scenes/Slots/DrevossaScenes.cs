@@ -32,11 +32,17 @@ public static class DrevossaScenes
     [Scene("slot22/god-coins")]
     public static Player GodCoins() => At().Spin22(Coins).Wait(3.4);
 
+    [Scene("slot22/god-coins-flying")]
+    public static Player GodCoinsFlying() => At().Spin22(Coins).Wait(2.95);
+
     [Scene("slot22/god-coins-landed")]
     public static Player GodCoinsLanded() => At().Spin22(Coins).Wait(5.1);
 
     [Scene("slot22/god-rainbow")]
-    public static Player GodRainbow() => At().UntilFreeSpin22(Coins).Wait(2.4);
+    public static Player GodRainbow() => At().UntilFreeSpin22(Coins).Wait(0.6);
+
+    [Scene("slot22/god-rainbow-god")]
+    public static Player GodRainbowGod() => At().UntilFreeSpin22(Coins).Wait(2.4);
 
     [Scene("slot22/god-lotus")]
     public static Player GodLotus() => At().Spin22(CoinTrigger with { Rows = "BKJFN LCQCD QBTCJ" }).Wait(2.2);
@@ -118,7 +124,7 @@ public static class DrevossaScenes
     {
         var player = At().Spin22(Animals).UntilReels22(None);
         player.Find<UIGame22Root>().ShowLinesAsBoxes();
-        return player.Wait(0.3);
+        return player.Wait(0.1);
     }
 
     static Player At(int machine = DrevossaMoves.FreeMachine) => DrevossaMoves.AtMachine(machine);

@@ -49,6 +49,10 @@ public sealed partial class UIGame18Root
     {
         SoundManager.StopSound(LocManager.GetSoundName(TEMBRILL_WHIRL_START));
         cabinet.Reels.SkipScrollingToEnd();
+
+        // The strip's light goes straight to the spin's multiplier.
+        if (spin.IsFree)
+            multiplier.StopJump();
     }
 
     void OnReelLanded(int reel)
@@ -74,6 +78,7 @@ public sealed partial class UIGame18Root
 
         cabinet.Stop();
         massiveWin.HideMassiveWinOrBigWin();
+        multiplier.StopJump();
         messages.SetWhrilPromptText(Machine);
         Machine.DoThingsEndOfWhirlAndWin();
     }

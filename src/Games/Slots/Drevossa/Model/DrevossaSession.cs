@@ -80,9 +80,11 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
         {
             case SUBS_GAME_START when Read<SC_SUBS_GAME_START>(json) is { } spin:
                 // A spin that is shown again presents its lines only where they explain the free games that follow.
-                spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
+                // The god's show is not played again, though an ingot of his is still brought.
+                (spin.winPayLineInfo, spin.iGameDisplayResult) = (spin.bHaveSmallGame ? spin.winPayLineInfo : [], enGameDisplayResult.enGameDisplay_None);
                 return spin;
             case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
+                (spin.winPayLineInfo, spin.iGameDisplayResult) = ([], enGameDisplayResult.enGameDisplay_None);
                 return spin.curUseFreeTimes >= spin.curTotalFreeTimes ? null : spin;
             case SUBS_BROAD_CHANGE_BET:
                 return Read<SC_SUBS_BROAD_CHANGE_BET>(json);

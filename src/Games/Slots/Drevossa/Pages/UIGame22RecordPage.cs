@@ -34,14 +34,14 @@ public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
         List<Phrase> summary = [];
         if (spin.hsg)
         {
-            summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, freeSpins.Sum(free => free.tw)));
+            summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, freeSpins.Sum(free => LineWins(free.wo, spin.bet))));
             summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, FreeSpinCount(freeSpins.Select(free => (free.cft, free.tcfs)))));
         }
 
-        var main = Section(KEY_GAME17_RECORDS_BASE_GAME_TITLE, spin.lb, spin.wo, [WithLines(Format(KEY_GAME17_RECORDS_BASEGAME_WIN, spin.te), []), .. summary]);
+        var main = Section(KEY_GAME17_RECORDS_BASE_GAME_TITLE, spin.lb, spin.wo, [WithLines(Format(KEY_GAME17_RECORDS_BASEGAME_WIN, LineWins(spin.wo, spin.bet)), []), .. summary]);
         var free = freeSpins.Select(record =>
         {
-            List<Phrase> texts = [Format(KEY_GAME17_RECORDS_FREEGAME_ROUND, record.cfs), Format(KEY_GAME17_RECORDS_FREEGAME_WIN, record.tw)];
+            List<Phrase> texts = [Format(KEY_GAME17_RECORDS_FREEGAME_ROUND, record.cfs), Format(KEY_GAME17_RECORDS_FREEGAME_WIN, LineWins(record.wo, spin.bet))];
             if (record.rt > 1)
                 texts.Add(Format(KEY_GAME17_RECORDS_FREEGAME_REDENVELOPETIMES, record.rt));
             if (record.bsg)
@@ -51,6 +51,9 @@ public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
         var jackpots = spin.hj ? Read<JackPotWinRecord>(round.jn).Select(JackpotSection) : [];
         Show(head, free.Prepend(main).Concat(jackpots).OfType<RecordSection>());
     }
+
+    /// <summary>What a stored spin's lines won, in credits, at the round's bet: its ingots' and envelopes' prizes are not among them.</summary>
+    static long LineWins(string[] wins, float bet) => wins.Sum(text => WinLines.FromRecord(text).Win(bet));
 
     static RecordSection? Section(Phrase title, string[] rows, string[] wins, List<Phrase> texts)
     {

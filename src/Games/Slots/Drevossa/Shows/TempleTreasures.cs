@@ -10,6 +10,7 @@ sealed class TempleTreasures : Node
     const float IngotSize = 120;
     const float FlySeconds = 0.5f;
     const float TurnSeconds = 0.3f;
+    const float ScaleSeconds = 0.2f;
 
     static readonly Vector3 CoinPose = new(0, 180, 0);
     static readonly Vector3 IngotPose = new(-24, 0, 0);
@@ -18,6 +19,9 @@ sealed class TempleTreasures : Node
     readonly Body[] coins;
     readonly Body[] ingots;
     readonly Label[] amounts;
+
+    /// <summary>Behind the god's hands, deep in the temple, lying flat and small: where every coin and ingot comes from.</summary>
+    readonly Body coinHide;
     long ingotWinScore;
 
     public TempleTreasures(ReelSet reels)
@@ -27,6 +31,7 @@ sealed class TempleTreasures : Node
         var view = new SpaceView(Camera.Facing(size.Y)).Sized(size);
         var world = view.World;
         var skin = DrevossaProfile.Skin;
+        coinHide = world.Add(new Body { Position = new Vector3(0, 70, 900), Rotation = new Vector3(90, 0, 0), Scale = new Vector3(30), Visible = false });
         coins = [.. SlotGrid.Cells.Select(_ => world.Add(Treasures.Coin(skin.Picture("coin_face"))))];
         ingots = [.. SlotGrid.Cells.Select(_ => world.Add(Treasures.Ingot(skin.Picture("ingot_skin"))))];
         amounts =
@@ -43,16 +48,17 @@ sealed class TempleTreasures : Node
     /// <summary>The last amount set up: the sum so far, or -1 when the ingots give free games.</summary>
     public long IngotWinScore => ingotWinScore;
 
-    /// <summary>The meshes fly in from above the window onto these cells.</summary>
+    /// <summary>The meshes fly out of the hidden place behind the god onto these cells, turning to face the player.</summary>
     public IEnumerable<Wait> IE3DMove(IReadOnlyList<Cell> cells, bool isIngot)
     {
         foreach (var cell in cells.Where(cell => cell.IsInWindow))
         {
             var body = (isIngot ? ingots : coins)[cell.Index];
-            (body.Visible, body.Position, body.Scale) = (true, new Vector3(0, reels.CellSize.Y * SlotGrid.Rows, 0), new Vector3(1));
+            body.KillTweens();
+            (body.Visible, body.Position, body.Rotation, body.Scale) = (true, coinHide.WorldPosition, coinHide.Rotation, coinHide.Scale);
             body.MoveTo(InSpace(cell), FlySeconds).Eased(Ease.OutCubic);
-            body.RotateTo(isIngot ? IngotPose : CoinPose, TurnSeconds).Eased(Ease.InSine);
-            body.ScaleTo(new Vector3(isIngot ? IngotSize : CoinSize), FlySeconds * 0.4f);
+            body.RotateTo(isIngot ? IngotPose : CoinPose, TurnSeconds).Eased(Ease.InCirc);
+            body.ScaleTo(new Vector3(isIngot ? IngotSize : CoinSize), ScaleSeconds);
         }
 
         yield return Wait.Seconds(FlySeconds);

@@ -43,14 +43,15 @@ sealed partial class UIGame22AnimationScp
     {
         SpecialAniPlay = true;
         rainbow.Visible = true;
-        rainbow.Alpha = 0;
-        rainbow.Scaled(0.6f).ScaleTo(1, 1);
-        yield return rainbow.FadeTo(1, 1);
+        rainbowClip.Speed = 1;
+        rainbowClip.Play(RainbowAni);
+        yield return Wait.Seconds(1);
         rainbowEnd.Visible = true;
         rainbowEnd.Alpha = 0;
         rainbowEnd.FadeTo(1, 1);
         foreach (var wait in IEGodAppear(withFireworks: false))
             yield return wait;
+        rainbowClip.Speed = 0;
         rainbow.Visible = false;
         PlayGodAction(isBagua: false);
         fireworks.Play();

@@ -17,6 +17,8 @@ sealed partial class UIGame22AnimationScp : Node
     const int BaguaFrames = 12;
     const int ExplosionFrames = 8;
     const int SymbolFrames = 12;
+    const string RainbowAni = "RainbowAni";
+    const float RainbowSeconds = 2;
 
     readonly TempleCabinet cabinet;
     readonly Node smallGod;
@@ -29,11 +31,14 @@ sealed partial class UIGame22AnimationScp : Node
     readonly Fireworks fireworks = new();
     readonly ParticleEmitter coinShower = SlotParticles.CoinRain(DrevossaProfile.Skin.Picture("coin"));
     readonly Node screen = new();
+    readonly Animator rainbowClip;
 
     public UIGame22AnimationScp(TempleCabinet cabinet, Node smallGod)
     {
         (this.cabinet, this.smallGod) = (cabinet, smallGod);
         treasures = new TempleTreasures(cabinet.Reels);
+        rainbow.FillMode = FillMode.FromLeft;
+        rainbowClip = new Animator(rainbow).Add(RainbowAni, RainbowSeconds, ShowRainbow);
         dragon = new UISpriteAnimation(skin.Frames("dragon_big", 12)) { FPS = 20, Loop = true }.Named("BigDragon");
         cabinet.Front.Add(rainbow.At(0, -60), rainbowEnd.At(0, -60), bigGod.Sized(360, 420).At(0, -40), lotus.Sized(240, 200).At(0, 40), screen, treasures, bagua.Sized(160));
         cabinet.Behind.Add(dragon.Sized(520, 260));
@@ -118,6 +123,7 @@ sealed partial class UIGame22AnimationScp : Node
     {
         SpecialAniPlay = false;
         this.StopAll();
+        rainbowClip.Stop();
         foreach (var node in new Node[] { bigGod, rainbow, rainbowEnd, lotus, bagua, dragon })
             node.KillTweens();
         (bigGod.Visible, rainbow.Visible, rainbowEnd.Visible, lotus.Visible, bagua.Visible) = (false, false, false, false, false);
@@ -176,6 +182,15 @@ sealed partial class UIGame22AnimationScp : Node
                 yield return Wait.Seconds(0.15f);
             }
         }
+    }
+
+    /// <summary>The rainbow's clip: the arc is drawn from its left foot to its right one as it brightens, then shimmers.</summary>
+    void ShowRainbow(float time)
+    {
+        const float Drawn = 0.45f;
+        rainbow.FillAmount = Ease.OutCubic(Math.Min(1, time / Drawn));
+        rainbow.Alpha = Math.Min(1, time * 4);
+        rainbow.Scaled(time < Drawn ? 0.92f + (0.08f * time / Drawn) : 1 + (0.03f * MathF.Sin((time - Drawn) * MathF.Tau * 2)));
     }
 
     void PlayGodAction(bool isBagua)

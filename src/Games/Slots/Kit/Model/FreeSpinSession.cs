@@ -139,9 +139,15 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
         StartReels(spin);
     }
 
-    /// <summary>A snapshot taken in the free games, whose replay then shows the last free spin.</summary>
+    /// <summary>A snapshot taken in the free games, whose replay then shows the last free spin. One that owes none is of the paid game.</summary>
     protected void RestoreFreeGames(long totalWin, int played, int granted)
     {
+        if (granted - played < 1)
+        {
+            RestorePaidGame();
+            return;
+        }
+
         (IsFree, FreeGameTotalWin, Win) = (true, totalWin, totalWin);
         (FreeSpins, freeTimes) = ((played, granted), Math.Max(0, granted - played));
         Chips = Math.Max(0, Chips - totalWin);

@@ -42,15 +42,33 @@ public sealed record ReefSpin
 
     public bool IsMassive(int roomType) => TembrillPays.IsMassiveWin(Lists, Bet, Times, roomType);
 
-    /// <summary>A block of words for each winning list.</summary>
-    public string Summary => string.Concat(Lists.Select(list => FormattableString.Invariant($"""
-        Periode : {(object?)Period ?? "- "}
-        Symbol : {list.Symbol()}
-        Ways : {list.GetFlickPstArray().Count}
-        Bet amount : {Rules.Slots.Credits.Text(Bet)}
-        Odds : {list.winScore}{(Times > 1 ? $" x {Times}" : "")}
-        Win total : {TembrillPays.Win([list], Bet, Times)}
-        ......................................
+    /// <summary>The free games' win so far, this spin's included, in credits; 0 in the paid game.</summary>
+    public long TotalCredits { get; init; }
 
-        """)));
+    /// <summary>A block of words for each winning list; a free spin's also tells its multiplier and the free games' win.</summary>
+    public string Summary => string.Concat(Lists.Select(list => IsFree
+        ? FormattableString.Invariant($"""
+            Periode : {"- "}
+            combination : {Combination(list)}
+            Bet amount : {Rules.Slots.Credits.Text(Bet)}
+            Odds : {list.winScore}
+            Times : {Times}x
+            Round Win : {TembrillPays.Win([list], Bet, Times)}
+            Total Win : {TotalCredits}
+            ......................................
+
+            """)
+        : FormattableString.Invariant($"""
+            Periode : {Period}
+            combination : {Combination(list)}
+            Bet amount : {Rules.Slots.Credits.Text(Bet)}
+            Odds : {list.winScore}
+            Total Win : {TembrillPays.Win([list], Bet)}
+            ......................................
+
+            """)));
+
+    /// <summary>The paying symbol, then the row of each of the list's cells.</summary>
+    static string Combination(winPayLine list) =>
+        list.symbolList.Length == 0 ? "" : list.Symbol() + string.Concat(list.symbolList.Select(cell => $"({cell.posY})"));
 }

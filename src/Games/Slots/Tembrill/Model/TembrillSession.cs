@@ -57,6 +57,8 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
                 return spin;
             case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
+                // Its win is in the free games' total already, and is not presented again.
+                spin.winPayLineInfo = [];
                 return spin.curUseFreeTimes >= spin.curTotalFreeTimes ? null : spin;
             default:
                 return base.ReadReplay(subcmd, json);
@@ -85,6 +87,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                     Times = Math.Clamp(free.iTimes, 0, Rules.Tembrill.TembrillPays.TopMultiplier),
                     IsFree = true,
                     Win = free.iTotalWinScore - FreeGameTotalWin,
+                    TotalCredits = CreditsOf(free.iTotalWinScore),
                     CatchUp = CatchUp(free.timestamp),
                 };
                 BeginFreeSpin(spin, free.curUseFreeTimes, free.curTotalFreeTimes, free.iTotalWinScore, free.curJetton);

@@ -37,7 +37,7 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
             summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, FreeSpinCount(freeSpins.Select(free => (free.cft, free.tcfs)))));
         }
 
-        var main = Section(KEY_GAME17_RECORDS_BASE_GAME_TITLE, spin.lb, spin.wo, spin.bet, 1, spin.te, summary);
+        var main = Section(KEY_GAME17_RECORDS_BASE_GAME_TITLE, spin.lb, spin.wo, spin.bet, null, spin.te, summary);
         var free = freeSpins.Select(record => Section(
             Format(KEY_GAME17_RECORDS_FREEGAME_TITLE, record.cfs, record.tcfs),
             record.lb,
@@ -45,11 +45,15 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
             spin.bet,
             record.rts,
             record.tw,
-            record.bsg ? [Format(KEY_GAME17_RECORDS_FREEGAME_ANOTHERTIMES, 1)] : []));
+            record.bsg ? [Format(KEY_GAME17_RECORDS_FREEGAME_ANOTHERTIMES, 1)] : [],
+            Format(KEY_GAME17_RECORDS_FREEGAME_ROUND, record.cfs)));
         Show(head, free.Prepend(main).OfType<RecordSection>());
     }
 
-    static RecordSection? Section(Phrase title, string[] rows, string[] wins, int bet, int times, long win, IEnumerable<Phrase> more)
+    /// <param name="times">A free game's multiplier; none for the paid spin.</param>
+    /// <param name="round">A free game's line that comes before its win.</param>
+    static RecordSection? Section(
+        Phrase title, string[] rows, string[] wins, int bet, int? times, long win, IEnumerable<Phrase> more, Phrase? round = null)
     {
         var symbols = SlotGrid.FromRecord(rows);
         var lists = Read<winPayLine>(wins);
@@ -63,14 +67,21 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
         foreach (var (index, list) in lists.Take(Colors.Length).Index())
             grid.Frame(list.Cells(), Colors[index]);
 
-        var score = lists.Sum(list => (long)list.winScore) * Math.Max(times, 1);
-        var multiple = (int)((float)bet / TembrillPays._betMultiple / TembrillPays._betMultiple);
+        // The win is told as a product: of the pay and the bet's credits, or of a free game's pay and its multiplier.
+        var factor = times ?? (int)((float)bet / TembrillPays._betMultiple / TembrillPays._betMultiple);
+        var symbolsWon = string.Concat(lists.Select(list => $", {list.Symbol()}"));
         var result = win > 0
-            ? Format(times > 1 ? KEY_GAME18_RECORDS_FREEGAME_WIN : KEY_GAME18_RECORDS_BASEGAME_WIN, score, multiple, MoneyConvert.GetThousandsSeparator(win))
-            : Format(times > 1 ? KEY_GAME18_RECORDS_FREEGAME_LOSS : KEY_GAME18_RECORDS_BASEGAME_LOSS, 0);
+            ? Phrase.Of(() => LocManager.Format(
+                times is null ? KEY_GAME18_RECORDS_BASEGAME_WIN : KEY_GAME18_RECORDS_FREEGAME_WIN,
+                MoneyConvert.GetThousandsSeparator(factor == 0 ? 0 : win / factor),
+                factor,
+                MoneyConvert.GetThousandsSeparator(win)) + symbolsWon)
+            : Format(times is null ? KEY_GAME18_RECORDS_BASEGAME_LOSS : KEY_GAME18_RECORDS_FREEGAME_LOSS, times is null ? 0 : win);
         List<Phrase> texts = [result, .. more];
-        if (times > 1)
-            texts.Add(Phrase.Of(() => $"{LocManager.GetText(KEY_GAME18_FREEGAME_MULTIPLIER)} ×{times}"));
+        if (round is { } line)
+            texts.Insert(0, line);
+        if (times is { } multiplier)
+            texts.Add(Phrase.Of(() => $"{LocManager.GetText(KEY_GAME18_FREEGAME_MULTIPLIER)} ×{multiplier}"));
         return new RecordSection(TembrillProfile.Skin, title, grid, texts);
     }
 }
