@@ -59,7 +59,7 @@ public sealed partial class UIGame42Root
 
     void FlyBack(Node from, Node to, Seats.UIGame42Player seat, int count)
     {
-        var tile = new DominoTile(width: 24);
+        var tile = new Tiles.UIGame42Card(width: 24);
         flights.Add(tile);
         tile.Position = tile.PositionAt(from.CanvasCenter);
         var start = tile.Position;
