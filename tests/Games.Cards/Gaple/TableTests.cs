@@ -174,4 +174,17 @@ public class TableTests
         digits.SetIntValue(120);
         Assert.Equal(2, digits.Children.Count(place => place.Visible));
     }
+
+    [Fact]
+    public void The_online_check_goes_back_as_it_came()
+    {
+        using var player = OwnTurn();
+        player.SentFrames.Clear();
+
+        player.PushMessage(command.SUBS_IS_ONLINE, new Protocol.Common.SUBS_IS_ONLINE { uniqueId = 42 });
+
+        Assert.Equal(42, Assert.Single(player.Sent<Protocol.Common.SUBS_IS_ONLINE>(command.SUBS_IS_ONLINE)).uniqueId);
+        player.Lay(24).Wait(1);
+        Assert.Contains(24, player.ServerTable.Line.Codes);
+    }
 }

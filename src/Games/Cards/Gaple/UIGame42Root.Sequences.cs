@@ -112,6 +112,10 @@ public sealed partial class UIGame42Root
     {
         var (passer, payee) = (VisibleSeat(pass.iCharId), VisibleSeat(pass.winMoneyCharId));
         passer?.ShowPass();
+
+        // After the own pass the whole hand is grey, and stays put, until the next turn.
+        if (pass.iCharId == Table.OwnChair)
+            Hand.GreyAll();
         SoundManager.PlaySound(enSound_Gaple.PASS);
         if (passer is null || payee is null || pass.winJetton <= 0)
             yield break;

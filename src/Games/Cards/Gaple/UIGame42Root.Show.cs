@@ -90,6 +90,8 @@ public sealed partial class UIGame42Root
         CountUnseen();
         Hand.Refresh();
         ShowCountdowns();
+        foreach (var shown in seats.Where(shown => shown.Visible))
+            shown.SetD(shown.Chair == Table.FirstPlayer);
         if (SeatOf(notice.iCharId) is { } seat)
             seat.ShowTilesLeft(seat.IsOwn ? 0 : Table.SeatAt(notice.iCharId)!.cardCount);
         SoundManager.PlaySound(notice.iCharId == Table.OwnChair ? enSound_Gaple.GAME_TURN : enSound_Gaple.GAME_TURN_CHANGE);

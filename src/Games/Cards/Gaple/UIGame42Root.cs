@@ -138,7 +138,14 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
             Restore(room);
     }
 
-    protected override void OnGameMessage(GameMessage message) => Table.Apply(message.Record);
+    protected override void OnGameMessage(GameMessage message)
+    {
+        // The server's online check goes back as it came, and is not counted as a request.
+        if (message.Record is Protocol.Common.SUBS_IS_ONLINE check)
+            NetworkManager.SendGameMessageReq(mGameID, Protocol.GAPLEProto.command.SUBS_IS_ONLINE, check);
+        else
+            Table.Apply(message.Record);
+    }
 
     protected override void HandleSitDown(SC_CMD_ROOM_SITDOWN_body answer)
     {

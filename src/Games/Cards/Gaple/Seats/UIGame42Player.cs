@@ -188,7 +188,7 @@ public sealed class UIGame42Player : Node
         winAmount.KillTweens();
         winAmount.Text = (amount >= 0 ? "+" : "") + MoneyConvert.GetThousandsSeparator(amount);
         winAmount.Color = amount >= 0 ? new SKColor(255, 193, 90) : new SKColor(184, 184, 184);
-        (winAmount.Visible, winAmount.Alpha, winAmount.Position) = (true, 0, new Vector2(0, -44 + 44));
+        (winAmount.Visible, winAmount.Alpha, winAmount.Position) = (true, 0, new Vector2(0, 44));
         winAmount.FadeTo(1, 0.25f);
         winAmount.MoveYTo(-44, 1.5f).Then(() => winAmount.FadeTo(0, 0.25f).Delayed(0.5f).Then(() => winAmount.Visible = false));
     }
@@ -203,6 +203,9 @@ public sealed class UIGame42Player : Node
     }
 
     public void SetChips(long amount) => plate.ShowChips(amount, counts: true);
+
+    /// <summary>The mark of the game's first player, from whose seat the deal sets out.</summary>
+    public void SetD(bool isFirst) => dealer.Visible = isFirst;
 
     public void PlayHeadExplosion() => burst.Play();
 

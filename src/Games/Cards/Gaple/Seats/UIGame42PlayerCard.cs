@@ -75,6 +75,14 @@ public sealed class UIGame42PlayerCard : Node
         }
     }
 
+    /// <summary>Greys every tile, which can then be neither laid nor moved.</summary>
+    public void GreyAll()
+    {
+        CancelDrag();
+        foreach (var slot in Shown.Where(slot => slot.Tile.State != EnCardState.Back))
+            slot.Tile.ShowCardGray();
+    }
+
     /// <summary>Shows tiles face down, as they arrive in the deal.</summary>
     public void ShowBacks(int count)
     {
