@@ -25,6 +25,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     readonly TableChat chat;
     Activity? running;
     Activity? turnStep;
+    bool wasOwnTurn;
 
     public UIGame42Root()
         : base(GapleModule.GameId)
@@ -69,6 +70,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         Table.GameStarted += StartGame;
         Table.MarksChanged += ShowMarks;
         Table.CountdownStarted += CountDown;
+        this.EachStep(WatchOwnTurn);
     }
 
     public GapleModel Table { get; }
@@ -202,6 +204,19 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     {
         // A drag that the turn of the window breaks puts its tile back; the turn goes on.
         Hand.CancelDrag();
+    }
+
+    /// <summary>When the own turn's time runs out, a drag under way puts its tile back and the hand is plain again.</summary>
+    void WatchOwnTurn()
+    {
+        var isOpen = Table.IsOwnTurn;
+        if (wasOwnTurn && !isOpen && !IsAnimating)
+        {
+            Hand.CancelDrag();
+            Hand.Refresh();
+        }
+
+        wasOwnTurn = isOpen;
     }
 
     /// <summary>Stops what is being shown, and starts showing a message from the table as the model now has it.</summary>
