@@ -34,7 +34,7 @@ public sealed partial class UIGame42Root
             var seat = seats[position];
             var status = Table.Chairs[chair];
             var member = Table.Room.memberlist.FirstOrDefault(member => member.id == status.playerid && status.playerid.Length > 0);
-            seat.Lean(GapleLayout.Sides[position], GapleLayout.LacksBelow[position]);
+            seat.Lean(GapleLayout.Sides[position], GapleLayout.LacksBelow[position], GapleLayout.Lacks[position]);
             seat.Visible = true;
             seat.Show(chair, status, member, chair == Table.OwnChair, isGameOn, chair == Table.FirstPlayer);
             seat.ShowMarks(status, Table.AutoPlayers.Contains(chair));

@@ -30,7 +30,8 @@ public sealed class LackRow : Node
             if (i >= shown.Length)
                 continue;
             marks[i].Source = $"Gaple/lack_{shown[i]}";
-            marks[i].At(PlaceOf(i, shown.Length));
+            var place = PlaceOf(i, shown.Length);
+            marks[i].At(place.X, place.Y);
         }
     }
 

@@ -43,6 +43,7 @@ public sealed class UIGame42Player : Node
     readonly Label winAmount = new Label(Theme.Amount with { Size = 24, Outline = Palette.Ink, OutlineWidth = 2 }).Named("WinAmount");
     readonly ParticleEmitter burst = new(Common.Tables.TableEffects.Sparks);
     readonly TextButton takeOver;
+    Spot lackSpot = GapleLayout.Lacks[0];
     double countdownEnds;
     int shownSeconds = -1;
 
@@ -194,11 +195,11 @@ public sealed class UIGame42Player : Node
     }
 
     /// <summary>Turns the seat's marks towards the middle of the table: -1 leans them left, 1 right.</summary>
-    public void Lean(int side, bool lacksBelow)
+    public void Lean(int side, bool lacksBelow, Spot lacksAt)
     {
-        if ((side, lacksBelow) == (Side, LacksBelow))
+        if ((side, lacksBelow, lacksAt) == (Side, LacksBelow, lackSpot))
             return;
-        (Side, LacksBelow) = (side, lacksBelow);
+        (Side, LacksBelow, lackSpot) = (side, lacksBelow, lacksAt);
         Arrange(IsPortrait);
     }
 
@@ -230,14 +231,12 @@ public sealed class UIGame42Player : Node
         Talk.Lean(side);
     }
 
-    /// <summary>The first row of lacked pips stands under the plate or beside the head; further rows stand above it.</summary>
+    /// <summary>The first row of lacked pips stands where the layout puts it; further rows stand above it.</summary>
     void PlaceLacks()
     {
-        var rise = (lacks.Rows - 1) * LackRow.Pitch;
-        if (LacksBelow)
-            lacks.At(0, 108 + rise);
-        else
-            lacks.At(Side < 0 ? -138 : 106, 40 + rise);
+        var first = IsPortrait ? lackSpot.Portrait : lackSpot.Landscape;
+        var sinks = first.Y > 0 ? (lacks.Rows - 1) * LackRow.Pitch : 0;
+        lacks.At(first.X, first.Y + sinks);
     }
 
     void ShowTimer()
