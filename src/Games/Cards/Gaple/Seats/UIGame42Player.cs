@@ -174,7 +174,7 @@ public sealed class UIGame42Player : Node
         shownHand.DestroyChildren();
         foreach (var code in codes)
         {
-            var tile = new UIGame42Card(code, 20);
+            var tile = new UIGame42Card(code, 28);
             tile.ShowCardGray();
             shownHand.Add(tile);
         }
@@ -225,7 +225,7 @@ public sealed class UIGame42Player : Node
         PlaceLacks();
         marks.At(-side * 40, 30);
         waitBox.At(-36, -62).Pivoted(Anchor.Left);
-        shownHand.At(side * (IsOwn ? 0 : 120), 4);
+        shownHand.At(side * (IsOwn ? 0 : 130), 4);
         winAmount.At(0, -44);
         takeOver.At(portrait ? 0 : 118, portrait ? -64 : -14);
         Talk.Lean(side);
