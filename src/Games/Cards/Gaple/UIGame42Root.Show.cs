@@ -119,6 +119,7 @@ public sealed partial class UIGame42Root
     {
         StopAll();
         UIGame42ResultPage.CloseIfOpen();
+        UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
         ShowTable();
         CountUnseen();
         Hud.StartWaitCountdown(milliseconds);

@@ -34,7 +34,7 @@ sealed class HandTile : Node
         Tile.ShowCardHide();
     }
 
-    protected override bool OnDragStart(Pointer pointer) => row.StartDrag(this);
+    protected override bool OnDragStart(Pointer pointer) => row.StartDrag(this, pointer.Position);
 
     protected override void OnDrag(Pointer pointer) => row.Drag(this, pointer.Position);
 

@@ -24,6 +24,8 @@ public sealed class UIGame42PlayerCard : Node
     HandTile? dragged;
     bool isOverTable;
     EnChoiceType choice;
+    Vector2 dragTarget;
+    Vector2 grabOffset;
 
     public UIGame42PlayerCard()
     {
@@ -33,6 +35,8 @@ public sealed class UIGame42PlayerCard : Node
             slots.Add(new HandTile(this).Hidden());
             Add(slots[i]);
         }
+
+        this.EachStep(Trail);
     }
 
     /// <summary>The tiles in the order in which they are shown.</summary>
@@ -141,12 +145,13 @@ public sealed class UIGame42PlayerCard : Node
         Settle(immediately: false);
     }
 
-    internal bool StartDrag(HandTile slot)
+    internal bool StartDrag(HandTile slot, Vector2 canvasPoint)
     {
         if (dragged is not null || owner is null || !slot.Tile.IsCanClick || (owner.IsOwnTurn && !owner.CanLay(slot.Code)))
             return false;
 
         (dragged, isOverTable, choice) = (slot, false, EnChoiceType.None);
+        (dragTarget, grabOffset) = (slot.Position, slot.Position - slot.PositionAt(canvasPoint));
         slot.BringToFront();
         if (owner.IsOwnTurn)
             owner.ShowTrials(slot.Code);
@@ -158,7 +163,7 @@ public sealed class UIGame42PlayerCard : Node
         if (slot != dragged)
             return;
 
-        slot.Position = slot.PositionAt(canvasPoint);
+        dragTarget = slot.PositionAt(canvasPoint) + grabOffset;
         var rise = CanvasCenter.Y - canvasPoint.Y;
         var wasOverTable = isOverTable;
         isOverTable = rise * Ratio > 2 * TileWidth;
@@ -199,6 +204,13 @@ public sealed class UIGame42PlayerCard : Node
     }
 
     protected override void Arrange(bool portrait) => CancelDrag();
+
+    /// <summary>The dragged tile trails the pointer: each step it goes half the way that is left.</summary>
+    void Trail()
+    {
+        if (dragged is { } slot)
+            slot.Position = Vector2.Lerp(slot.Position, dragTarget, 0.5f);
+    }
 
     // The drag thresholds are in the row's own units, whatever the window's scale.
     float Ratio => Size.X > 0 && CanvasBounds.Width > 0 ? Size.X / CanvasBounds.Width : 1;
