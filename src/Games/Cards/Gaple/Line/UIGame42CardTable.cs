@@ -139,16 +139,21 @@ public sealed class UIGame42CardTable : Node
         if (!trials.TryGetValue(end, out var trial))
             return;
 
-        trial.ShowCardHide();
+        foreach (var other in trials.Values)
+            other.ShowCardHide();
         var piece = new UIGame42Card(tile, TilePlace.Width) { Rotation = -content.Rotation, Scale = new Vector2(1.5f) };
         content.Add(piece);
         piece.Position = piece.PositionAt(from.CanvasCenter);
-        var target = trial.Position;
+        var (start, target, turn) = (piece.Position, trial.Position, piece.Rotation);
+        var landing = Vector2.Lerp(start, target, 0.9f);
         piece.Tween(0.2f, t =>
         {
-            piece.Position = Vector2.Lerp(piece.Position, target, t);
-            piece.Rotation = float.Lerp(-content.Rotation, trial.Rotation, Ease.OutQuart(t));
-            piece.Scale = new Vector2(float.Lerp(1.5f, 1, Ease.OutQuart(t)));
+            // Most of the way in the air, turning and shrinking as it goes; the last tenth it slides into place.
+            var air = Math.Min(1, t / 0.8f);
+            var slide = Math.Max(0, (t - 0.8f) / 0.2f);
+            piece.Position = t < 0.8f ? Vector2.Lerp(start, landing, air) : Vector2.Lerp(landing, target, slide);
+            piece.Rotation = float.Lerp(turn, trial.Rotation, Ease.OutQuart(air));
+            piece.Scale = new Vector2(float.Lerp(float.Lerp(1.5f, 1.3f, Ease.OutQuart(air)), 1, slide));
         }).Then(() =>
         {
             // The place now shows the dropped tile, until the server's line replaces it.
