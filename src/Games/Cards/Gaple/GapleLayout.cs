@@ -27,7 +27,7 @@ static class GapleLayout
     /// </summary>
     public static readonly Spot[] Lacks =
     [
-        new(106, 40, 0, -84),
+        new(106, 40, 0, -122),
         new(-16, 108, -16, 108),
         new(106, 40, 106, 40),
         new(-16, 108, -16, 108),
