@@ -1,4 +1,5 @@
 using Lantern.Games.Cards.Gaple.Line;
+using Lantern.Games.Cards.Gaple.Tiles;
 using Lantern.Protocol.GAPLEProto;
 using Lantern.Rules.Domino;
 using Lantern.Rules.Gaple;
@@ -39,7 +40,7 @@ public class TableTests
         using var player = OwnTurn().Resync().Wait(0.3);
         var hand = player.Gaple.Hand;
 
-        var grey = hand.Codes.Where((_, index) => ((DominoTile)hand.SlotAt(index).Children[0]).IsGray).ToList();
+        var grey = hand.Codes.Where((_, index) => ((UIGame42Card)hand.SlotAt(index).Children[0]).State.HasFlag(EnCardState.Mask)).ToList();
         Assert.Equal([11, 0, 16, 26, 36], grey);
         player.Hold(11).Release().Wait(0.5);
         Assert.Contains(11, player.ServerTable.SeatAt(0) is Practice.Games.Gaple.GapleSeat seat ? seat.Hand : []);
@@ -138,8 +139,52 @@ public class TableTests
                 view.Show(line);
                 player.Step();
                 var screen = new SKRect(0, 0, player.Stage.Root.Size.X, player.Stage.Root.Size.Y);
-                Assert.All(view.Tiles, tile => Assert.True(screen.Contains(tile.CanvasBounds), $"{tile.Code} leaves the screen"));
+                Assert.All(view.Tiles, tile => Assert.True(screen.Contains(tile.CanvasBounds), $"{tile.CardPoint} leaves the screen"));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0f }, new[] { 0f })]
+    [InlineData(2, new[] { -16f, 16 }, new[] { 0f, 0 })]
+    [InlineData(3, new[] { -32f, 0, 32 }, new[] { 0f, 0, 0 })]
+    [InlineData(5, new[] { -32f, 0, 32, 64, 0 }, new[] { 0f, 0, 0, 0, -32 })]
+    [InlineData(7, new[] { -32f, 0, 32, 64, -32, 0, 32 }, new[] { 0f, 0, 0, 0, -32, -32, -32 })]
+    public void Lacked_pips_stand_in_centred_rows_of_four_each_further_row_above(int count, float[] xs, float[] ys)
+    {
+        var places = Enumerable.Range(0, count).Select(index => Lantern.Games.Cards.Gaple.Seats.LackRow.PlaceOf(index, count)).ToList();
+
+        Assert.Equal(xs, places.Select(place => place.X));
+        Assert.Equal(ys, places.Select(place => place.Y));
+    }
+
+    [Fact]
+    public void Only_a_plain_face_can_be_picked_up_and_a_digit_number_shows_its_first_digits()
+    {
+        var tile = new UIGame42Card(12);
+        Assert.True(tile.IsCanClick);
+        tile.ShowCardGray();
+        Assert.False(tile.IsCanClick);
+        tile.ShowCardLightmask();
+        Assert.False(tile.IsCanClick);
+        tile.Show(TileCode.None);
+        Assert.Equal(EnCardState.Back, tile.State);
+
+        var digits = new Lantern.Games.Cards.Gaple.Cloth.UIGame42ImageText(2, 18);
+        digits.SetIntValue(120);
+        Assert.Equal(2, digits.Children.Count(place => place.Visible));
+    }
+
+    [Fact]
+    public void The_online_check_goes_back_as_it_came()
+    {
+        using var player = OwnTurn();
+        player.SentFrames.Clear();
+
+        player.PushMessage(command.SUBS_IS_ONLINE, new Protocol.Common.SUBS_IS_ONLINE { uniqueId = 42 });
+
+        Assert.Equal(42, Assert.Single(player.Sent<Protocol.Common.SUBS_IS_ONLINE>(command.SUBS_IS_ONLINE)).uniqueId);
+        player.Lay(24).Wait(1);
+        Assert.Contains(24, player.ServerTable.Line.Codes);
     }
 }

@@ -1,4 +1,5 @@
 using Lantern.Games.Cards.Gaple;
+using Lantern.Protocol.GAPLEProto;
 using Lantern.Rules.Gaple;
 using static Lantern.Scenes.Gaple.GapleMoves;
 
@@ -52,6 +53,30 @@ public static class GapleScenes
     {
         var player = OnLine(TwoEnds, (0, [11, 12, 15, 16, 0, 55, 56]), (1, [14, 2, 5]), (2, [24, 13]), (3, [45, 22]));
         return player.WaitUntil(() => player.Sees("Seat0/Pass")).Wait(0.7);
+    }
+
+    /// <summary>Each chair passes once, known to lack another number of pips: one row, two, and two rows of four and three.</summary>
+    [Scene("gaple/lacked-pips")]
+    public static Player LackedPips()
+    {
+        var player = OnLine(TwoEnds, (0, [24, 45, 11, 0, 16, 26, 36]), (1, [14]), (2, [46]), (3, [13])).UntilOwnTurn();
+        int[][] lacked = [[1, 5], [0, 2, 3, 5, 6], [1, 2, 3], [0, 1, 2, 3, 5, 6, 4]];
+        foreach (var (chair, pips) in lacked.Index())
+        {
+            player.PushMessage(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
+            {
+                isOk = true,
+                iCharId = chair,
+                betType = enTPBetState.enTPBetState_PASS,
+                notHaveDice = pips,
+                leftCardCount = player.Gaple.Table.SeatAt(chair)!.cardCount,
+                myLeftJetton = player.Gaple.Table.SeatAt(chair)!.totalJetton,
+                winMoneyCharId = -1,
+                logicSeq = player.ServerTable.Seq,
+            });
+        }
+
+        return player.Wait(1);
     }
 
     [Scene("gaple/tracker-panel")]

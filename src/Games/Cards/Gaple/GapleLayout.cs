@@ -21,6 +21,18 @@ static class GapleLayout
     /// <summary>Whether the lacked pips of each position stand under its plate, clear of the line beside it.</summary>
     public static readonly bool[] LacksBelow = [false, true, false, true];
 
+    /// <summary>
+    /// Where the first row of each position's lacked pips stands, about the head. A row under the head moves down as rows are
+    /// added above it; in portrait the bottom seat's stand over its head, clear of the tracker.
+    /// </summary>
+    public static readonly Spot[] Lacks =
+    [
+        new(106, 40, 0, -122),
+        new(-16, 108, -16, 108),
+        new(106, 40, 106, 40),
+        new(-16, 108, -16, 108),
+    ];
+
     public static readonly Spot Hand = new(40, 258, 0, 452);
     public static readonly Spot Line = new(0, -4, 0, -36);
     public static readonly Spot Pile = new(0, -10, 0, -40);

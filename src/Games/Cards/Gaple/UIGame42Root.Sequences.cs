@@ -59,7 +59,7 @@ public sealed partial class UIGame42Root
 
     void FlyBack(Node from, Node to, Seats.UIGame42Player seat, int count)
     {
-        var tile = new DominoTile(width: 24);
+        var tile = new Tiles.UIGame42Card(width: 24);
         flights.Add(tile);
         tile.Position = tile.PositionAt(from.CanvasCenter);
         var start = tile.Position;
@@ -112,6 +112,10 @@ public sealed partial class UIGame42Root
     {
         var (passer, payee) = (VisibleSeat(pass.iCharId), VisibleSeat(pass.winMoneyCharId));
         passer?.ShowPass();
+
+        // After the own pass the whole hand is grey, and stays put, until the next turn.
+        if (pass.iCharId == Table.OwnChair)
+            Hand.GreyAll();
         SoundManager.PlaySound(enSound_Gaple.PASS);
         if (passer is null || payee is null || pass.winJetton <= 0)
             yield break;

@@ -34,7 +34,7 @@ public sealed partial class UIGame42Root
             var seat = seats[position];
             var status = Table.Chairs[chair];
             var member = Table.Room.memberlist.FirstOrDefault(member => member.id == status.playerid && status.playerid.Length > 0);
-            seat.Lean(GapleLayout.Sides[position], GapleLayout.LacksBelow[position]);
+            seat.Lean(GapleLayout.Sides[position], GapleLayout.LacksBelow[position], GapleLayout.Lacks[position]);
             seat.Visible = true;
             seat.Show(chair, status, member, chair == Table.OwnChair, isGameOn, chair == Table.FirstPlayer);
             seat.ShowMarks(status, Table.AutoPlayers.Contains(chair));
@@ -90,6 +90,8 @@ public sealed partial class UIGame42Root
         CountUnseen();
         Hand.Refresh();
         ShowCountdowns();
+        foreach (var shown in seats.Where(shown => shown.Visible))
+            shown.SetD(shown.Chair == Table.FirstPlayer);
         if (SeatOf(notice.iCharId) is { } seat)
             seat.ShowTilesLeft(seat.IsOwn ? 0 : Table.SeatAt(notice.iCharId)!.cardCount);
         SoundManager.PlaySound(notice.iCharId == Table.OwnChair ? enSound_Gaple.GAME_TURN : enSound_Gaple.GAME_TURN_CHANGE);
@@ -117,6 +119,7 @@ public sealed partial class UIGame42Root
     {
         StopAll();
         UIGame42ResultPage.CloseIfOpen();
+        UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
         ShowTable();
         CountUnseen();
         Hud.StartWaitCountdown(milliseconds);

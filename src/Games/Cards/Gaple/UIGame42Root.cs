@@ -25,6 +25,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     readonly TableChat chat;
     Activity? running;
     Activity? turnStep;
+    bool wasOwnTurn;
 
     public UIGame42Root()
         : base(GapleModule.GameId)
@@ -69,6 +70,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         Table.GameStarted += StartGame;
         Table.MarksChanged += ShowMarks;
         Table.CountdownStarted += CountDown;
+        this.EachStep(WatchOwnTurn);
     }
 
     public GapleModel Table { get; }
@@ -138,7 +140,14 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
             Restore(room);
     }
 
-    protected override void OnGameMessage(GameMessage message) => Table.Apply(message.Record);
+    protected override void OnGameMessage(GameMessage message)
+    {
+        // The server's online check goes back as it came, and is not counted as a request.
+        if (message.Record is Protocol.Common.SUBS_IS_ONLINE check)
+            NetworkManager.SendGameMessageReq(mGameID, Protocol.GAPLEProto.command.SUBS_IS_ONLINE, check);
+        else
+            Table.Apply(message.Record);
+    }
 
     protected override void HandleSitDown(SC_CMD_ROOM_SITDOWN_body answer)
     {
@@ -195,6 +204,19 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     {
         // A drag that the turn of the window breaks puts its tile back; the turn goes on.
         Hand.CancelDrag();
+    }
+
+    /// <summary>When the own turn's time runs out, a drag under way puts its tile back and the hand is plain again.</summary>
+    void WatchOwnTurn()
+    {
+        var isOpen = Table.IsOwnTurn;
+        if (wasOwnTurn && !isOpen && !IsAnimating)
+        {
+            Hand.CancelDrag();
+            Hand.Refresh();
+        }
+
+        wasOwnTurn = isOpen;
     }
 
     /// <summary>Stops what is being shown, and starts showing a message from the table as the model now has it.</summary>

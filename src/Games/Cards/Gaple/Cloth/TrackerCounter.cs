@@ -5,7 +5,7 @@ namespace Lantern.Games.Cards.Gaple.Cloth;
 sealed class TrackerCounter : ThemedButton
 {
     const float RollSeconds = 1.5f;
-    const float Rise = 26;
+    const float Rise = 30;
 
     static readonly Skin Selected = new(Palette.Gold.Faded(0.3f), 10) { Edge = Palette.Gold };
 

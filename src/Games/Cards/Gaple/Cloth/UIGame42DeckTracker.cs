@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.Gaple.Tiles;
 using Lantern.Rules.Domino;
 using Lantern.Rules.Gaple;
 
@@ -68,7 +69,12 @@ public sealed class UIGame42DeckTracker : Node
         var known = seen().Select(TileCode.Normal).ToHashSet();
         panelTiles.DestroyChildren();
         foreach (var tile in GapleRules.TilesWith(pip))
-            panelTiles.Add(new DominoTile(tile, 30) { IsGray = known.Contains(tile) });
+        {
+            var shown = new UIGame42Card(tile, 30);
+            if (known.Contains(tile))
+                shown.ShowCardGray();
+            panelTiles.Add(shown);
+        }
         foreach (var counter in counters)
             counter.IsSelected = counter.Pip == pip;
         (panel.Visible, shield.Visible) = (true, true);

@@ -1,3 +1,5 @@
+using Lantern.Games.Cards.Gaple.Tiles;
+
 namespace Lantern.Games.Cards.Gaple.Cloth;
 
 /// <summary>The pile in the middle of the table: 28 face-down tiles gather into it, and the deal takes them from its top.</summary>
@@ -10,7 +12,7 @@ public sealed class UIGame42ForUICardStart : Node
 
     static readonly Vector2 StartPoint = new(19, 118);
 
-    readonly DominoTile[] tiles = [.. Enumerable.Range(0, Tiles).Select(_ => new DominoTile(width: TileWidth))];
+    readonly UIGame42Card[] tiles = [.. Enumerable.Range(0, Tiles).Select(_ => new UIGame42Card(width: TileWidth))];
 
     public UIGame42ForUICardStart()
     {

@@ -1,4 +1,5 @@
-using Lantern.Games.Common.Dominoes;
+using Lantern.Games.Cards.Gaple.Tiles;
+using Lantern.Rules.Domino;
 using Lantern.Rules.Gaple;
 
 namespace Lantern.Games.Cards.Gaple.Line;
@@ -19,8 +20,8 @@ public sealed class UIGame42CardTable : Node
     static readonly Vector2 PortraitArea = new(430, 640);
 
     readonly Node content = new Node().Sized(0, 0);
-    readonly List<DominoTile> tiles = [];
-    readonly Dictionary<EnChoiceType, TrialPlace> trials = [];
+    readonly List<UIGame42Card> tiles = [];
+    readonly Dictionary<EnChoiceType, UIGame42Card> trials = [];
     Tween? scroll;
 
     public UIGame42CardTable()
@@ -32,10 +33,10 @@ public sealed class UIGame42CardTable : Node
     public LineLayout Layout { get; private set; } = new(TableData.Empty);
 
     /// <summary>The tiles of the line that are shown, in the layout's order.</summary>
-    public IEnumerable<DominoTile> Tiles => tiles.Take(Layout.All.Count());
+    public IEnumerable<UIGame42Card> Tiles => tiles.Take(Layout.All.Count());
 
     /// <summary>The trial places of a drag, by the end that they stand for.</summary>
-    public IReadOnlyDictionary<EnChoiceType, TrialPlace> Trials => trials;
+    public IReadOnlyDictionary<EnChoiceType, UIGame42Card> Trials => trials;
 
     /// <summary>Lays the whole line out at once; nothing is lit or grey. One that keeps its view is fitted later, by a flight.</summary>
     public void Show(TableData line, bool scrolls = false, bool keepsView = false)
@@ -46,7 +47,7 @@ public sealed class UIGame42CardTable : Node
         var places = Layout.All.ToList();
         while (tiles.Count < places.Count)
         {
-            tiles.Add(new DominoTile(width: TilePlace.Width));
+            tiles.Add(new UIGame42Card(width: TilePlace.Width));
             content.Add(tiles[^1]);
         }
 
@@ -57,7 +58,6 @@ public sealed class UIGame42CardTable : Node
                 continue;
             Place(tiles[i], places[i]);
             tiles[i].Show(places[i].Code);
-            (tiles[i].IsGray, tiles[i].IsLit) = (false, false);
         }
 
         if (!keepsView)
@@ -75,7 +75,7 @@ public sealed class UIGame42CardTable : Node
         var canvasScale = Vector2.Distance(content.ToCanvas(Vector2.UnitX), content.ToCanvas(Vector2.Zero));
         var (startScale, startTurn) = (source.CanvasBounds.Width / TilePlace.Width / canvasScale, -content.Rotation);
         tile.BringToFront();
-        tile.Show(isFaceUp ? target.Code : DominoTile.FaceDown);
+        tile.Show(isFaceUp ? target.Code : TileCode.None);
         (tile.Position, tile.Rotation, tile.Scale) = (from, startTurn, new Vector2(startScale));
         var flipped = false;
         SoundManager.PlaySound(enSound_Gaple.POKER_PLAY);
@@ -98,7 +98,7 @@ public sealed class UIGame42CardTable : Node
         Fit(scrolls: true);
     }
 
-    /// <summary>Shows where a tile could go, outlined; the places are keyed by end.</summary>
+    /// <summary>Shows where a tile could go, each place outlined by the light alone; the places are keyed by end.</summary>
     public void ShowTrials(int tile, OpenEnds ends, TableData line)
     {
         ClearTrials();
@@ -106,18 +106,24 @@ public sealed class UIGame42CardTable : Node
         {
             if (new LineLayout(line.With(tile, end)).LastAt(end) is not { } place)
                 continue;
-            var trial = new TrialPlace();
+            var trial = new UIGame42Card(place.Code, TilePlace.Width) { IgnoresPointer = true, Name = "Trial" };
+            trial.ShowCardLightMaskOnly();
             Place(trial, place);
             content.Add(trial);
             trials[end] = trial;
         }
     }
 
-    /// <summary>Lights the place that a drop would go to, and outlines the others.</summary>
+    /// <summary>Lights the place that a drop would go to, the tile shown in it, and outlines the others.</summary>
     public void Choose(EnChoiceType end)
     {
         foreach (var (choice, trial) in trials)
-            trial.IsLit = choice == end;
+        {
+            if (choice == end)
+                trial.ShowCardLightmask();
+            else
+                trial.ShowCardLightMaskOnly();
+        }
     }
 
     public void ClearTrials()
@@ -133,18 +139,29 @@ public sealed class UIGame42CardTable : Node
         if (!trials.TryGetValue(end, out var trial))
             return;
 
-        var piece = new DominoTile(tile, TilePlace.Width) { Rotation = -content.Rotation, Scale = new Vector2(1.5f) };
+        foreach (var other in trials.Values)
+            other.ShowCardHide();
+        var piece = new UIGame42Card(tile, TilePlace.Width) { Rotation = -content.Rotation, Scale = new Vector2(1.5f) };
         content.Add(piece);
         piece.Position = piece.PositionAt(from.CanvasCenter);
-        var target = trial.Position;
+        var (start, target, turn) = (piece.Position, trial.Position, piece.Rotation);
+        var landing = Vector2.Lerp(start, target, 0.9f);
         piece.Tween(0.2f, t =>
         {
-            piece.Position = Vector2.Lerp(piece.Position, target, t);
-            piece.Rotation = float.Lerp(-content.Rotation, trial.Rotation, Ease.OutQuart(t));
-            piece.Scale = new Vector2(float.Lerp(1.5f, 1, Ease.OutQuart(t)));
+            // Most of the way in the air, turning and shrinking as it goes; the last tenth it slides into place.
+            var air = Math.Min(1, t / 0.8f);
+            var slide = Math.Max(0, (t - 0.8f) / 0.2f);
+            piece.Position = t < 0.8f ? Vector2.Lerp(start, landing, air) : Vector2.Lerp(landing, target, slide);
+            piece.Rotation = float.Lerp(turn, trial.Rotation, Ease.OutQuart(air));
+            piece.Scale = new Vector2(float.Lerp(float.Lerp(1.5f, 1.3f, Ease.OutQuart(air)), 1, slide));
+        }).Then(() =>
+        {
+            // The place now shows the dropped tile, until the server's line replaces it.
+            piece.Destroy();
+            trial.ShowCardDefault();
         });
+        trial.WhenDestroyed(piece.Destroy);
         SoundManager.PlaySound(enSound_Gaple.GAME_TURN);
-        trial.Hold(piece);
     }
 
     /// <summary>Greys the line but for the tiles that decided the game; the line of a blocked game keeps its two ends.</summary>
@@ -152,7 +169,12 @@ public sealed class UIGame42CardTable : Node
     {
         var deciding = Layout.Deciding(lastTile).ToHashSet();
         foreach (var (tile, place) in Tiles.Zip(Layout.All))
-            (tile.IsGray, tile.IsLit) = (!deciding.Contains(place), deciding.Contains(place));
+        {
+            if (deciding.Contains(place))
+                tile.ShowCardDefault();
+            else
+                tile.ShowCardGray();
+        }
     }
 
     protected override void Arrange(bool portrait)

@@ -78,6 +78,10 @@ public sealed partial class GapleModel
                 break;
             case SC_SUBS_NOTICE_BET notice when SeatAt(notice.iCharId) is not null:
                 Line = LineOf(notice.firstCard, notice.leftCardList, notice.rightCardList, notice.isFirstTurn);
+
+                // A game whose start named no first player gets the one whose turn comes first.
+                if (FirstPlayer == NoChair)
+                    FirstPlayer = notice.iCharId;
                 StartTurn(notice, notice.turnSec);
                 TurnStarted?.Invoke(notice);
                 break;

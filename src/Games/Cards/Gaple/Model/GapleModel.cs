@@ -48,7 +48,8 @@ public sealed partial class GapleModel(Func<double> clock)
 
     public GapleMoves Moves { get; } = new();
 
-    public bool IsOwnTurn => Turn is { } turn && turn.iCharId == OwnChair && OwnChair != NoChair && PendingTile is null;
+    /// <summary>Whether the player may lay a tile now: the own turn runs, has time left, and no tile of it awaits the server.</summary>
+    public bool IsOwnTurn => Turn is { } turn && turn.iCharId == OwnChair && OwnChair != NoChair && PendingTile is null && TurnSecondsLeft > 0;
 
     public bool IsPlaying => OwnSeat is { isPlaying: true } && Phase != enGameState.enGameState_result;
 

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Lantern.Engine.Effects;
 using Lantern.Games.Cards.FourChairs;
-using Lantern.Games.Common.Dominoes;
+using Lantern.Games.Cards.Gaple.Cloth;
+using Lantern.Games.Cards.Gaple.Tiles;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.GAPLEProto;
 
@@ -22,13 +23,15 @@ public sealed class UIGame42Player : Node
     readonly SeatPlate plate = new SeatPlate().At(0, 64);
     readonly FreeSeat freeSeat;
     readonly Node seated = new();
-    readonly Label timerDigits = new Label(Theme.Figure with { Size = 15, Color = Palette.Paper }).Named("TimerDigits");
+    readonly UIGame42ImageText timerDigits = new UIGame42ImageText(3, 17).Named("TimerDigits");
     readonly Box timerBadge = new Box(Badge).Sized(30).Hidden();
     readonly Node tilesLeft = new Node().Named("TilesLeft").Sized(44, 40);
     readonly Label tilesLeftCount = new(Theme.Figure with { Size = 16, Color = Palette.Paper }) { Name = "TilesLeftCount" };
     readonly Box dealer = new Box(new Skin(Palette.Gold, Skin.Round) { Edge = Palette.Ink.Faded(0.5f) }).Named("Dealer").Sized(26);
     readonly Box passMark = new Box(PassSkin).Named("Pass").Sized(78, 30);
     readonly LackRow lacks = new();
+    readonly Box seatNumber = new Box(new Skin(Palette.Shade.Faded(0.85f), Skin.Round) { Edge = Palette.Accent, EdgeWidth = 1.5f }).Named("SeatNumber").Sized(24);
+    readonly Label seatNumberText = new(Theme.Figure with { Size = 13, Color = Palette.Accent });
     readonly Node marks = new Row(4).Named("Marks");
     readonly Icon autoMark = new Icon("bolt", 22).Named("AutoPlay");
     readonly Icon leaveMark = new Icon("logout", 22).Named("WillLeave");
@@ -40,6 +43,7 @@ public sealed class UIGame42Player : Node
     readonly Label winAmount = new Label(Theme.Amount with { Size = 24, Outline = Palette.Ink, OutlineWidth = 2 }).Named("WinAmount");
     readonly ParticleEmitter burst = new(Common.Tables.TableEffects.Sparks);
     readonly TextButton takeOver;
+    Spot lackSpot = GapleLayout.Lacks[0];
     double countdownEnds;
     int shownSeconds = -1;
 
@@ -61,12 +65,13 @@ public sealed class UIGame42Player : Node
         freeSeat = new FreeSeat("4/chair", () => onSit(Chair)) { Sound = null };
         freeSeat.OfferSitDown(showsArrow: false);
         timerBadge.Add(timerDigits);
-        tilesLeft.Add(new DominoTile(width: 18).At(-8, 0), tilesLeftCount.At(12, 0));
+        tilesLeft.Add(new UIGame42Card(width: 18).At(-8, 0), tilesLeftCount.At(12, 0));
         dealer.Add(new Label(Theme.Heading with { Size = 15, Color = Palette.Ink }, "D"));
         passMark.Add(new Label(Theme.Heading with { Size = 16, Color = Palette.Paper }, enLanguage_FourChairs.KEY_PASS));
         marks.Add(autoMark, leaveMark, standMark);
         waitBox.Add(waitTip);
-        seated.Add(Head, plate, timerBadge, tilesLeft, dealer, passMark, lacks, marks, waitBox, shownHand, burst, winTips, winAmount, takeOver.Sized(120, 40));
+        seatNumber.Add(seatNumberText);
+        seated.Add(Head, plate, seatNumber, timerBadge, tilesLeft, dealer, passMark, lacks, marks, waitBox, shownHand, burst, winTips, winAmount, takeOver.Sized(120, 40));
         Add(freeSeat, seated, Talk);
         this.EachStep(ShowTimer);
     }
@@ -113,6 +118,10 @@ public sealed class UIGame42Player : Node
 
         Head.Show(HeadIcon);
         Head.IsGray = isGameOn && !status.isPlaying;
+        seatNumberText.Text = (chair + 1).ToString(CultureInfo.InvariantCulture);
+
+        // The own plate leaves the name out, as the player knows it, and shows the chips alone.
+        plate.ShowsName = !isOwn;
         plate.ShowName(status.playerNickName);
         plate.ShowChips(status.totalJetton);
         plate.IsLit = isOwn;
@@ -120,6 +129,7 @@ public sealed class UIGame42Player : Node
         dealer.Visible = isFirst;
         passMark.Visible = false;
         lacks.Show(status.isPlaying ? status.notHaveDice : []);
+        PlaceLacks();
         (leaveMark.Visible, standMark.Visible) = (status.willLobby, status.willStandUp);
         waitBox.Visible = isOwn && !status.isPlaying;
         ShowHand([]);
@@ -162,7 +172,12 @@ public sealed class UIGame42Player : Node
     public void ShowHand(IReadOnlyList<int> codes)
     {
         shownHand.DestroyChildren();
-        shownHand.Add(codes.Select(code => new DominoTile(code, 20)));
+        foreach (var code in codes)
+        {
+            var tile = new UIGame42Card(code, 28);
+            tile.ShowCardGray();
+            shownHand.Add(tile);
+        }
         shownHand.Visible = codes.Count > 0 && !IsOwn;
         if (shownHand.Visible)
             ShowTilesLeft(0);
@@ -174,21 +189,24 @@ public sealed class UIGame42Player : Node
         winAmount.KillTweens();
         winAmount.Text = (amount >= 0 ? "+" : "") + MoneyConvert.GetThousandsSeparator(amount);
         winAmount.Color = amount >= 0 ? new SKColor(255, 193, 90) : new SKColor(184, 184, 184);
-        (winAmount.Visible, winAmount.Alpha, winAmount.Position) = (true, 0, new Vector2(0, -44 + 44));
+        (winAmount.Visible, winAmount.Alpha, winAmount.Position) = (true, 0, new Vector2(0, 44));
         winAmount.FadeTo(1, 0.25f);
         winAmount.MoveYTo(-44, 1.5f).Then(() => winAmount.FadeTo(0, 0.25f).Delayed(0.5f).Then(() => winAmount.Visible = false));
     }
 
     /// <summary>Turns the seat's marks towards the middle of the table: -1 leans them left, 1 right.</summary>
-    public void Lean(int side, bool lacksBelow)
+    public void Lean(int side, bool lacksBelow, Spot lacksAt)
     {
-        if ((side, lacksBelow) == (Side, LacksBelow))
+        if ((side, lacksBelow, lacksAt) == (Side, LacksBelow, lackSpot))
             return;
-        (Side, LacksBelow) = (side, lacksBelow);
+        (Side, LacksBelow, lackSpot) = (side, lacksBelow, lacksAt);
         Arrange(IsPortrait);
     }
 
     public void SetChips(long amount) => plate.ShowChips(amount, counts: true);
+
+    /// <summary>The mark of the game's first player, from whose seat the deal sets out.</summary>
+    public void SetD(bool isFirst) => dealer.Visible = isFirst;
 
     public void PlayHeadExplosion() => burst.Play();
 
@@ -198,19 +216,27 @@ public sealed class UIGame42Player : Node
     {
         var side = Side;
         timerBadge.At(30, -30);
-        tilesLeft.At(side * 66, -6);
+        // In portrait a seat on the side keeps its count above the head, clear of the line between the side seats.
+        var countsAbove = portrait && LacksBelow;
+        tilesLeft.At(countsAbove ? 0 : side * 66, countsAbove ? -62 : -6);
         dealer.At(-side * 46, -22);
-        passMark.At(0, -50);
-        if (LacksBelow)
-            lacks.At(0, 92).Pivoted(Anchor.Top);
-        else
-            lacks.At(side * 56, 40).Pivoted(side < 0 ? Anchor.Right : Anchor.Left);
+        passMark.At(0, countsAbove ? -98 : -50);
+        seatNumber.At(-50, 44);
+        PlaceLacks();
         marks.At(-side * 40, 30);
         waitBox.At(-36, -62).Pivoted(Anchor.Left);
-        shownHand.At(side * (IsOwn ? 0 : 120), 4);
+        shownHand.At(side * (IsOwn ? 0 : 130), 4);
         winAmount.At(0, -44);
         takeOver.At(portrait ? 0 : 118, portrait ? -64 : -14);
         Talk.Lean(side);
+    }
+
+    /// <summary>The first row of lacked pips stands where the layout puts it; further rows stand above it.</summary>
+    void PlaceLacks()
+    {
+        var first = IsPortrait ? lackSpot.Portrait : lackSpot.Landscape;
+        var sinks = first.Y > 0 ? (lacks.Rows - 1) * LackRow.Pitch : 0;
+        lacks.At(first.X, first.Y + sinks);
     }
 
     void ShowTimer()
@@ -223,6 +249,6 @@ public sealed class UIGame42Player : Node
         // The whole seconds left, one above: 4.3 s and 4.0 s both read 5.
         var seconds = (int)Math.Max(0, countdownEnds - Stage.RealTime) + 1;
         if (seconds != shownSeconds)
-            timerDigits.Text = (shownSeconds = seconds).ToString(CultureInfo.InvariantCulture);
+            timerDigits.SetIntValue(shownSeconds = seconds);
     }
 }

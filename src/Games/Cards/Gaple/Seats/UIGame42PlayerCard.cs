@@ -1,4 +1,5 @@
-using Lantern.Games.Common.Dominoes;
+using Lantern.Games.Cards.Gaple.Tiles;
+using Lantern.Rules.Domino;
 using Lantern.Rules.Gaple;
 
 namespace Lantern.Games.Cards.Gaple.Seats;
@@ -16,13 +17,15 @@ public sealed class UIGame42PlayerCard : Node
     const float PutHeight = 50;
 
     const float SlideSeconds = 0.2f;
-    const float OpenFrameSeconds = 0.05f;
+    const float OpenFrameSeconds = 0.02f;
 
     readonly List<HandTile> slots = [];
     IHandOwner? owner;
     HandTile? dragged;
     bool isOverTable;
     EnChoiceType choice;
+    Vector2 dragTarget;
+    Vector2 grabOffset;
 
     public UIGame42PlayerCard()
     {
@@ -32,6 +35,8 @@ public sealed class UIGame42PlayerCard : Node
             slots.Add(new HandTile(this).Hidden());
             Add(slots[i]);
         }
+
+        this.EachStep(Trail);
     }
 
     /// <summary>The tiles in the order in which they are shown.</summary>
@@ -53,6 +58,7 @@ public sealed class UIGame42PlayerCard : Node
             slot.KillTweens();
             slot.Visible = i < codes.Count;
             slot.Order = i;
+            slot.ShowOpening(null);
             if (slot.Visible)
                 slot.Tile.Show(codes[i]);
         }
@@ -64,8 +70,21 @@ public sealed class UIGame42PlayerCard : Node
     /// <summary>Greys the tiles that may not be laid in the own turn; outside it every tile is plain.</summary>
     public void Refresh()
     {
-        foreach (var slot in Shown)
-            slot.Tile.IsGray = owner?.IsOwnTurn == true && owner.CanLay(slot.Code) == false;
+        foreach (var slot in Shown.Where(slot => slot.Tile.State != EnCardState.Back))
+        {
+            if (owner?.IsOwnTurn == true && !owner.CanLay(slot.Code))
+                slot.Tile.ShowCardGray();
+            else
+                slot.Tile.ShowCardDefault();
+        }
+    }
+
+    /// <summary>Greys every tile, which can then be neither laid nor moved.</summary>
+    public void GreyAll()
+    {
+        CancelDrag();
+        foreach (var slot in Shown.Where(slot => slot.Tile.State != EnCardState.Back))
+            slot.Tile.ShowCardGray();
     }
 
     /// <summary>Shows tiles face down, as they arrive in the deal.</summary>
@@ -76,8 +95,8 @@ public sealed class UIGame42PlayerCard : Node
         {
             slots[i].Visible = i < count;
             slots[i].Order = i;
-            slots[i].Tile.Show(DominoTile.FaceDown);
-            slots[i].Tile.IsGray = false;
+            slots[i].ShowOpening(null);
+            slots[i].Tile.Show(TileCode.None);
         }
 
         Settle(immediately: true);
@@ -86,17 +105,32 @@ public sealed class UIGame42PlayerCard : Node
     /// <summary>The slot of the tile at a place in the row, for the deal to fly to.</summary>
     public Node SlotAt(int index) => slots[Math.Clamp(index, 0, slots.Count - 1)];
 
-    /// <summary>Opens the hand in a wave, each tile a moment after its left neighbour.</summary>
+    /// <summary>Opens the hand in a wave: each tile plays the frames of its opening one step after its left neighbour, and ends face up.</summary>
     public IEnumerable<Wait> Open(IReadOnlyList<int> codes)
     {
         ShowBacks(codes.Count);
-        for (var i = 0; i < codes.Count; i++)
+        var frames = UIGame42Card.OpenFrames;
+        var count = Math.Min(codes.Count, slots.Count);
+        yield return Wait.Frame;
+        for (var step = 0; step + 1 - frames.Length <= count; step++)
         {
-            slots[i].Tile.Flip(codes[i]);
+            var opened = step + 1 - frames.Length;
+            for (var i = 0; i < count; i++)
+            {
+                if (i < opened)
+                {
+                    slots[i].ShowOpening(null);
+                    slots[i].Tile.Show(codes[i]);
+                }
+                else if (step - i is var frame && frame >= 0 && frame < frames.Length)
+                {
+                    slots[i].ShowOpening(frames[frame]);
+                }
+            }
+
             yield return Wait.Seconds(OpenFrameSeconds);
         }
 
-        yield return Wait.Seconds(0.3f);
         Show(codes);
     }
 
@@ -111,12 +145,13 @@ public sealed class UIGame42PlayerCard : Node
         Settle(immediately: false);
     }
 
-    internal bool StartDrag(HandTile slot)
+    internal bool StartDrag(HandTile slot, Vector2 canvasPoint)
     {
-        if (dragged is not null || owner is null || (owner.IsOwnTurn && !owner.CanLay(slot.Code)))
+        if (dragged is not null || owner is null || !slot.Tile.IsCanClick || (owner.IsOwnTurn && !owner.CanLay(slot.Code)))
             return false;
 
         (dragged, isOverTable, choice) = (slot, false, EnChoiceType.None);
+        (dragTarget, grabOffset) = (slot.Position, slot.Position - slot.PositionAt(canvasPoint));
         slot.BringToFront();
         if (owner.IsOwnTurn)
             owner.ShowTrials(slot.Code);
@@ -128,7 +163,7 @@ public sealed class UIGame42PlayerCard : Node
         if (slot != dragged)
             return;
 
-        slot.Position = slot.PositionAt(canvasPoint);
+        dragTarget = slot.PositionAt(canvasPoint) + grabOffset;
         var rise = CanvasCenter.Y - canvasPoint.Y;
         var wasOverTable = isOverTable;
         isOverTable = rise * Ratio > 2 * TileWidth;
@@ -169,6 +204,13 @@ public sealed class UIGame42PlayerCard : Node
     }
 
     protected override void Arrange(bool portrait) => CancelDrag();
+
+    /// <summary>The dragged tile trails the pointer: each step it goes half the way that is left.</summary>
+    void Trail()
+    {
+        if (dragged is { } slot)
+            slot.Position = Vector2.Lerp(slot.Position, dragTarget, 0.5f);
+    }
 
     // The drag thresholds are in the row's own units, whatever the window's scale.
     float Ratio => Size.X > 0 && CanvasBounds.Width > 0 ? Size.X / CanvasBounds.Width : 1;
