@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.QiuQiu.Cloth;
+using Lantern.Games.Cards.QiuQiu.Model;
 using Lantern.Protocol.TexaspokerProto;
 using Lantern.Scenes.Betting;
 using Lantern.Scenes.QiuQiu;
@@ -71,6 +72,15 @@ public class TableTests
     [InlineData(501, 3, 6)]
     public void A_pile_takes_its_level_from_the_greatest_take_in(long amount, int level, int chips) =>
         Assert.Equal((level, chips), (ChipLevels.GetTargetChipsLevel(amount, 1_000), ChipLevels.ChipsShown(amount, 1_000)));
+
+    [Theory]
+    [InlineData(1, new[] { 30, 12, 44, 5 }, "  Mali : 6/3")]
+    [InlineData(1, new[] { 63, 41 }, "  Mali : 4/0")]
+    [InlineData(9, new[] { 30, 12, 44, 5 }, "  Mali : ")]
+    [InlineData(0, new[] { 30, 12, 44, 5 }, null)]
+    [InlineData(1, new int[0], null)]
+    public void The_move_log_gives_each_compared_hand_its_points_and_skips_a_hand_without_tiles_or_type(int cardType, int[] tiles, string? line) =>
+        Assert.Equal(line, HandNames.HandLine("Mali", tiles, cardType));
 
     [Fact]
     public void A_message_during_the_banner_keeps_the_final_stacks_and_the_hand_lines()
