@@ -37,6 +37,19 @@ public class TableTests
     }
 
     [Fact]
+    public void AduQs_cover_lifts_sooner_than_BandarQs()
+    {
+        using var aduq = AduQScenes.OwnTiles();
+        using var bandarq = BandarQScenes.OwnTiles();
+
+        foreach (var player in new[] { aduq, bandarq })
+            player.Press("BigTiles").Move(new Vector2(-240, 0)).Step(2);
+
+        Assert.True(aduq.Bandar.Reveal.IsOpened);
+        Assert.False(bandarq.Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
     public void A_rebuild_shows_the_choices_that_the_server_holds_until_the_player_stands_up()
     {
         using var player = BandarQScenes.Choices();

@@ -45,6 +45,12 @@ public sealed record BandarProfile
     /// <summary>The strip's mark of each code of a past game; a code without one draws nothing.</summary>
     public IReadOnlyList<string?> StripMarks { get; init; } = ["bandar", "both", "players", "none"];
 
+    /// <summary>How far the cover of the big tiles is pulled, across or up and down, before it lifts and bares the second tile.</summary>
+    public Vector2 CoverLiftsAt { get; init; } = new(75, 100);
+
+    /// <summary>Whether a cover let go close to its rest is set aside, as one let go far off is.</summary>
+    public bool SetsAsideNearRest { get; init; } = true;
+
     /// <summary>Whether the table shows the sum of the stakes.</summary>
     public bool ShowsTotalStake { get; init; }
 
