@@ -136,6 +136,25 @@ public class TableTests
     }
 
     [Fact]
+    public void A_shake_throws_the_big_dice_and_a_later_one_stops_them()
+    {
+        using var player = DaduScenes.BigDice();
+        var dice = player.Bandar.Reveal;
+
+        player.Tilt.Acceleration = new Vector3(2.5f, 1, -1);
+        player.Step(2);
+        Assert.Empty(player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE));
+
+        player.Wait(0.7);
+        player.Tilt.Acceleration = -Vector3.UnitZ;
+        player.Wait(0.5);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE));
+        Assert.Equal(2, player.Tilt.Vibrations);
+        Assert.True(dice.IsOpened);
+    }
+
+    [Fact]
     public void A_snapshot_during_the_cards_resumes_the_deal_where_it_stands()
     {
         using var early = SakongScenes.RestoreSqueeze();

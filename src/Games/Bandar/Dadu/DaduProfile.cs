@@ -22,6 +22,7 @@ public static class DaduProfile
         HistoryCommand = ClientCommand.CMD_QUERY_GAMEHISTORY_BandarDadu,
         RuleSheets = Sheets,
         TellsOnTipsPage = true,
+        BanksOnlyAboveBuyIn = true,
         StakesMostSeconds = 9,
     };
 

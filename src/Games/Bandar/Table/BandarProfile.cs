@@ -51,6 +51,9 @@ public sealed record BandarProfile
     /// <summary>Whether a cover let go close to its rest is set aside, as one let go far off is.</summary>
     public bool SetsAsideNearRest { get; init; } = true;
 
+    /// <summary>Whether a seat must hold more than the Bandar buy-in, not merely as much, before the table counts it as a possible Bandar.</summary>
+    public bool BanksOnlyAboveBuyIn { get; init; }
+
     /// <summary>Whether the table shows the sum of the stakes.</summary>
     public bool ShowsTotalStake { get; init; }
 
