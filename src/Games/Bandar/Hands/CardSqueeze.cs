@@ -16,6 +16,7 @@ public sealed class CardSqueeze : OwnReveal
     const float OpenSpeed = 900;
     const float FallSpeed = 700;
     const float CornerReach = 72;
+    const float CornerInset = 30;
 
     static readonly Vector2 CardSize = new(200, 280);
 
@@ -49,8 +50,8 @@ public sealed class CardSqueeze : OwnReveal
             new Box(Theme.Well with { Radius = 24 }).Fill(),
             view.Sized(320, ViewHeight).At(0, 0),
             arrows,
-            corners[0].At(Anchor.BottomLeft, Space.Small, -Space.Small),
-            corners[1].At(Anchor.BottomRight, -Space.Small, -Space.Small));
+            corners[0].At(Anchor.BottomLeft, CornerInset, -CornerInset),
+            corners[1].At(Anchor.BottomRight, -CornerInset, -CornerInset));
         this.EachStep(Step);
     }
 

@@ -7,6 +7,9 @@ public sealed class CardStyle : HandStyle
 {
     public static CardStyle Instance { get; } = new();
 
+    // The squeeze is tall: it stays between the video and the foot of the table.
+    public override float RevealScale => 0.95f;
+
     public override SeatHand NewSeatHand() => new CardHand();
 
     public override OwnReveal NewReveal(BandarProfile profile) => new CardSqueeze();

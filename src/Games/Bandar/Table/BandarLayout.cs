@@ -16,7 +16,7 @@ static class BandarLayout
     public static readonly Spot Middle = new(0, 40, 0, 40);
     public static readonly Spot Prompt = new(0, 150, 0, 120);
     public static readonly Spot Balance = new(-440, 290, -200, 534);
-    public static readonly Spot Choices = new(412, 290, 162, 534);
+    public static readonly Spot Choices = new(430, 290, 162, 534);
 
     public static readonly Vector2 TableSize = new(900, 460);
     public static readonly Vector2 TallTableSize = new(520, 800);

@@ -83,10 +83,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             tip.At(BandarLayout.Tip),
             totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
-            reveal.At(BandarLayout.Middle).Scaled(1.15f),
+            reveal.At(BandarLayout.Middle).Scaled(profile.Hands.RevealScale),
             winBanner.At(BandarLayout.Middle),
             BalancePill().At(BandarLayout.Balance),
-            new Row(Space.Small) { sameGame.Sized(144, 48), standUp.Sized(144, 48) }.At(BandarLayout.Choices),
+            new Row(Space.Small) { sameGame.Sized(132, 48), standUp.Sized(132, 48) }.At(BandarLayout.Choices),
             prompt.At(BandarLayout.Prompt));
         Add(viewport);
         FollowModel();
