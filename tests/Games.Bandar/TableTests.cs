@@ -155,6 +155,17 @@ public class TableTests
     }
 
     [Fact]
+    public void Dadus_time_to_stake_shows_in_the_middle_only_while_the_video_is_off()
+    {
+        using var off = DaduScenes.VideoOffStakes();
+        using var on = DaduScenes.Stakes();
+
+        Assert.True(off.Sees("MiddleClock"));
+        Assert.True(off.Sees("StakesClock"));
+        Assert.False(on.Sees("MiddleClock"));
+    }
+
+    [Fact]
     public void A_snapshot_during_the_cards_resumes_the_deal_where_it_stands()
     {
         using var early = SakongScenes.RestoreSqueeze();

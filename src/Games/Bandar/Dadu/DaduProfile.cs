@@ -23,6 +23,7 @@ public static class DaduProfile
         RuleSheets = Sheets,
         TellsOnTipsPage = true,
         BanksOnlyAboveBuyIn = true,
+        ShowsMiddleClockWhileVideoOff = true,
         StakesMostSeconds = 9,
     };
 

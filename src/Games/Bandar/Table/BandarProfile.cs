@@ -54,6 +54,9 @@ public sealed record BandarProfile
     /// <summary>Whether a seat must hold more than the Bandar buy-in, not merely as much, before the table counts it as a possible Bandar.</summary>
     public bool BanksOnlyAboveBuyIn { get; init; }
 
+    /// <summary>Whether the time to stake shows at the side, and also large in the middle of the table while the dealer's video is off.</summary>
+    public bool ShowsMiddleClockWhileVideoOff { get; init; }
+
     /// <summary>Whether the table shows the sum of the stakes.</summary>
     public bool ShowsTotalStake { get; init; }
 
