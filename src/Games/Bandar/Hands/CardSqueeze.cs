@@ -66,10 +66,10 @@ public sealed class CardSqueeze : OwnReveal
 
     public override Cursor Cursor => mayPeel ? Cursor.Hand : Cursor.Arrow;
 
-    /// <summary>How far the fold has come from its edge, from 0 to the whole card.</summary>
     /// <summary>The edge or lower corner that lifts, as a direction on the card; zero while none is chosen.</summary>
     public Vector2 Edge => direction;
 
+    /// <summary>How far the fold has come from its edge, from 0 to the whole card.</summary>
     public float Peeled => direction == Vector2.Zero ? 0 : start - distance;
 
     public override void Begin(int[] hand)

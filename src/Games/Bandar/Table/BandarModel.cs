@@ -138,7 +138,7 @@ public sealed partial class BandarModel
             LoginManager.SetMyCoin(entry.allPacketJetton);
     }
 
-    /// <summary>Two seats hold chips and one could be the Bandar: a game can start, and no seat need go to a would-be Bandar.</summary>
+    /// <summary>Two seats hold chips and one could be the Bandar: a game can start, so the last free chair need not wait for a Bandar.</summary>
     public void NoteGameCanStart() => HasSeenGame = true;
 
     void NoteGame() => HasSeenGame |= Bandar != NoChair && Chairs.Count(chair => chair.IsTaken) > 1;
