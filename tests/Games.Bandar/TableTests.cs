@@ -37,6 +37,19 @@ public class TableTests
     }
 
     [Fact]
+    public void AduQs_cover_lifts_sooner_than_BandarQs()
+    {
+        using var aduq = AduQScenes.OwnTiles();
+        using var bandarq = BandarQScenes.OwnTiles();
+
+        foreach (var player in new[] { aduq, bandarq })
+            player.Press("BigTiles").Move(new Vector2(-240, 0)).Step(2);
+
+        Assert.True(aduq.Bandar.Reveal.IsOpened);
+        Assert.False(bandarq.Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
     public void A_rebuild_shows_the_choices_that_the_server_holds_until_the_player_stands_up()
     {
         using var player = BandarQScenes.Choices();
@@ -123,6 +136,36 @@ public class TableTests
     }
 
     [Fact]
+    public void A_shake_throws_the_big_dice_and_a_later_one_stops_them()
+    {
+        using var player = DaduScenes.BigDice();
+        var dice = player.Bandar.Reveal;
+
+        player.Tilt.Acceleration = new Vector3(2.5f, 1, -1);
+        player.Step(2);
+        Assert.Empty(player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE));
+
+        player.Wait(0.7);
+        player.Tilt.Acceleration = -Vector3.UnitZ;
+        player.Wait(0.5);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE));
+        Assert.Equal(2, player.Tilt.Vibrations);
+        Assert.True(dice.IsOpened);
+    }
+
+    [Fact]
+    public void Dadus_time_to_stake_shows_in_the_middle_only_while_the_video_is_off()
+    {
+        using var off = DaduScenes.VideoOffStakes();
+        using var on = DaduScenes.Stakes();
+
+        Assert.True(off.Sees("MiddleClock"));
+        Assert.True(off.Sees("StakesClock"));
+        Assert.False(on.Sees("MiddleClock"));
+    }
+
+    [Fact]
     public void A_snapshot_during_the_cards_resumes_the_deal_where_it_stands()
     {
         using var early = SakongScenes.RestoreSqueeze();
@@ -131,6 +174,25 @@ public class TableTests
         using var late = SakongScenes.RestoreCards();
         Assert.False(late.Bandar.Reveal.Visible);
         Assert.All(late.FindAll<PlayingCard>(), card => Assert.NotEqual(PlayingCard.FaceDown, card.Code));
+    }
+
+    [Fact]
+    public void A_fold_pushed_back_past_its_edge_lifts_the_opposite_edge_and_falls_back_when_let_go_early()
+    {
+        using var player = SakongScenes.Squeeze();
+        var squeeze = (Hands.CardSqueeze)player.Bandar.Reveal;
+
+        player.Press("Squeeze").Move(new Vector2(-30, 0)).Step(2);
+        var fromRight = squeeze.Peeled;
+        player.Move(new Vector2(80, 0)).Step(2);
+
+        Assert.True(fromRight > 0);
+        Assert.Equal(-1, squeeze.Edge.X);
+        Assert.InRange(squeeze.Peeled, 1, 100);
+
+        player.Release().Wait(1.5);
+        Assert.Equal(0, squeeze.Peeled);
+        Assert.False(squeeze.IsOpened);
     }
 
     [Theory]

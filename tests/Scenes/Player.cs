@@ -59,6 +59,8 @@ public sealed partial class Player : IDisposable
 
     public HeadlessDevice Device { get; }
 
+    public HeadlessTilt Tilt { get; } = new();
+
     public HeadlessPush Push { get; } = new();
 
     public StandInPurchases Purchases { get; }
@@ -103,6 +105,7 @@ public sealed partial class Player : IDisposable
         Secrets = Secrets,
         Window = Window,
         Device = Device,
+        Tilt = Tilt,
         Background = new InlineWork(),
         Http = new HttpClient(Http) { Timeout = Timeout.InfiniteTimeSpan },
         Sockets = Setup.Sockets ?? link,

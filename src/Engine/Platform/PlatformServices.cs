@@ -37,6 +37,9 @@ public sealed record PlatformServices
     /// <summary>What the client plays into, and the sound device pulls from.</summary>
     public Mixer Mixer { get; init; } = new();
 
+    /// <summary>None on a machine without a motion sensor, such as a desktop.</summary>
+    public ITilt? Tilt { get; init; }
+
     /// <summary>None on a desktop, where the player is told where a downloaded update lies.</summary>
     public IPackageInstaller? Installer { get; init; }
 

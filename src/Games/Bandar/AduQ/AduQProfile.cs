@@ -19,6 +19,7 @@ public static class AduQProfile
         {
             Look = BANDERADuQ_SEE,
             Slam = BANDERADuQ_LOST,
+            Peek = BANDERADuQ_SEE,
         },
         Hands = TileStyle.Instance,
         Title = KEY_GAME10BDADuQ_TITLE,
@@ -28,6 +29,8 @@ public static class AduQProfile
         QuickSeatCounts = [5, 9],
         HasSetStakes = true,
         StripMarks = [null, "bandar", "players", "none"],
+        CoverLiftsAt = new(60, 70),
+        SetsAsideNearRest = false,
         ShowsTotalStake = true,
         TurnsAfterLook = true,
         DelaysWins = true,

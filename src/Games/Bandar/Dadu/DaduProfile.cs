@@ -22,6 +22,8 @@ public static class DaduProfile
         HistoryCommand = ClientCommand.CMD_QUERY_GAMEHISTORY_BandarDadu,
         RuleSheets = Sheets,
         TellsOnTipsPage = true,
+        BanksOnlyAboveBuyIn = true,
+        ShowsMiddleClockWhileVideoOff = true,
         StakesMostSeconds = 9,
     };
 

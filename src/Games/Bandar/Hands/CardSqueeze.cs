@@ -8,7 +8,7 @@ namespace Lantern.Games.Bandar.Hands;
 /// press on a corner picks that corner; the fold then follows the pointer, curling the card over and baring its face. Let go
 /// past the middle, it opens by itself; before that, it falls back flat. Both run in steps of the stage, whatever the frame rate.
 /// </summary>
-sealed class CardSqueeze : OwnReveal
+public sealed class CardSqueeze : OwnReveal
 {
     const float ViewHeight = 420;
     const float Radius = 20;
@@ -16,6 +16,7 @@ sealed class CardSqueeze : OwnReveal
     const float OpenSpeed = 900;
     const float FallSpeed = 700;
     const float CornerReach = 72;
+    const float CornerInset = 30;
 
     static readonly Vector2 CardSize = new(200, 280);
 
@@ -49,8 +50,8 @@ sealed class CardSqueeze : OwnReveal
             new Box(Theme.Well with { Radius = 24 }).Fill(),
             view.Sized(320, ViewHeight).At(0, 0),
             arrows,
-            corners[0].At(Anchor.BottomLeft, Space.Small, -Space.Small),
-            corners[1].At(Anchor.BottomRight, -Space.Small, -Space.Small));
+            corners[0].At(Anchor.BottomLeft, CornerInset, -CornerInset),
+            corners[1].At(Anchor.BottomRight, -CornerInset, -CornerInset));
         this.EachStep(Step);
     }
 
@@ -64,6 +65,9 @@ sealed class CardSqueeze : OwnReveal
     public override bool IsOpened => isOpen;
 
     public override Cursor Cursor => mayPeel ? Cursor.Hand : Cursor.Arrow;
+
+    /// <summary>The edge or lower corner that lifts, as a direction on the card; zero while none is chosen.</summary>
+    public Vector2 Edge => direction;
 
     /// <summary>How far the fold has come from its edge, from 0 to the whole card.</summary>
     public float Peeled => direction == Vector2.Zero ? 0 : start - distance;
@@ -120,9 +124,18 @@ sealed class CardSqueeze : OwnReveal
             Choose(Math.Abs(moved.X) > Math.Abs(moved.Y) ? new Vector2(moved.X <= 0 ? 1 : -1, 0) : new Vector2(0, moved.Y <= 0 ? -1 : 1));
         }
 
-        // The fold follows the pointer along its own axis; the card's y runs up, the screen's down.
-        var along = -Vector2.Dot(new Vector2(moved.X, -moved.Y), direction);
-        distance = Math.Clamp(start - travelled - along, -start - (Radius * MathF.PI), start);
+        // The fold follows the pointer along its own axis; the card's y runs up, the screen's down. Pushed back past its own
+        // edge, the fold comes from the opposite edge (or the other lower corner) and goes on with the pointer.
+        var along = Along(moved);
+        var fold = start - travelled - along;
+        if (fold > start)
+        {
+            direction = direction.X != 0 && direction.Y != 0 ? direction with { X = -direction.X } : -direction;
+            fold = direction.X != 0 && direction.Y != 0 ? start : (2 * start) - fold;
+            travelled = start - Along(moved) - fold;
+        }
+
+        distance = Math.Clamp(fold, -start - (Radius * MathF.PI), start);
         isCommitted |= Peeled > OpensPast * 2 * start;
         ShowArrows(false);
         Bend();
@@ -136,6 +149,8 @@ sealed class CardSqueeze : OwnReveal
         isFollowing = false;
         (motion, releasedFor) = (isCommitted ? Motion.Opening : Motion.FallingBack, 0);
     }
+
+    float Along(Vector2 moved) => -Vector2.Dot(new Vector2(moved.X, -moved.Y), direction);
 
     void Choose(Vector2 edge)
     {

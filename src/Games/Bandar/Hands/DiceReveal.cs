@@ -3,14 +3,19 @@ using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
 namespace Lantern.Games.Bandar.Hands;
 
 /// <summary>
-/// The player's two big dice. A drag throws them, or they throw themselves after two seconds; a press then asks the server
-/// to stop them, once for the press and again each second that it is held, until their values come and they settle.
+/// The player's two big dice. A drag or a shake throws them, or they throw themselves after two seconds; a press or a shake
+/// then asks the server to stop them, once for the press and again each second that it is held, until their values come and
+/// they settle.
 /// </summary>
 sealed class DiceReveal : OwnReveal
 {
     const float DieSize = 92;
     const float ThrowsItselfAfter = 2;
     const float RepeatsStopEvery = 1;
+
+    // A shake is a push of more than the root of 8 g; one that follows a throw or a stop too closely stops nothing.
+    const float ShakeSquared = 8;
+    const float ShakeStopsAfter = 0.6f;
 
     readonly DiceRoller[] dice = [new(DieSize), new(DieSize)];
     readonly Label hint = new(Theme.Strong with { Size = 16 }) { Name = "DiceHint" };
@@ -19,6 +24,7 @@ sealed class DiceReveal : OwnReveal
     bool waitsForThrow;
     bool isRolling;
     bool isSettled;
+    float sinceStop;
 
     public DiceReveal()
     {
@@ -27,6 +33,7 @@ sealed class DiceReveal : OwnReveal
             new Box(Theme.Well with { Radius = 24 }).Fill(),
             new Row(Space.Medium) { dice[0], dice[1] }.At(0, -12),
             hint.At(Anchor.Bottom, 0, -Space.Small));
+        this.EachStep(FeelShake);
     }
 
     public override bool IsOpened => isSettled;
@@ -75,9 +82,9 @@ sealed class DiceReveal : OwnReveal
         if (!isRolling)
             return;
 
-        RaiseSlammed();
+        Stop();
         holding?.Stop();
-        holding = this.Every(RepeatsStopEvery, RaiseSlammed);
+        holding = this.Every(RepeatsStopEvery, Stop);
     }
 
     protected override void OnPointerUp(Pointer pointer)
@@ -93,10 +100,32 @@ sealed class DiceReveal : OwnReveal
         return true;
     }
 
+    void Stop()
+    {
+        sinceStop = 0;
+        RaiseSlammed();
+    }
+
+    void FeelShake()
+    {
+        sinceStop += 1f / Stage.StepsPerSecond;
+        if (!Visible || Stage.Platform.Tilt is not { } tilt || tilt.Acceleration.LengthSquared() <= ShakeSquared)
+            return;
+
+        if (waitsForThrow)
+            Throw();
+        else if (isRolling && sinceStop > ShakeStopsAfter)
+            Stop();
+        else
+            return;
+
+        tilt.Vibrate();
+    }
+
     void Throw()
     {
         throwing?.Stop();
-        (waitsForThrow, isRolling) = (false, true);
+        (waitsForThrow, isRolling, sinceStop) = (false, true, 0);
         foreach (var die in dice)
             die.Roll();
         hint.Text = KEY_GAME8BDDADU_STOP_HINT;

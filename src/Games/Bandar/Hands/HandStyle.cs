@@ -8,6 +8,9 @@ public abstract class HandStyle
     /// <summary>Whether each seat throws its own hand, which shows as soon as it comes; otherwise hands wait to be turned.</summary>
     public virtual bool IsThrown => false;
 
+    /// <summary>How much larger than drawn the player's own hand shows in the middle of the table.</summary>
+    public virtual float RevealScale => 1.15f;
+
     /// <summary>A seat's hand, which lies face down until it is turned.</summary>
     public abstract SeatHand NewSeatHand();
 

@@ -20,6 +20,8 @@ sealed class TileReveal : OwnReveal
     static readonly Vector2 Aside = new(126, 5);
 
     readonly BandarSounds sounds;
+    readonly Vector2 liftsAt;
+    readonly bool setsAsideNearRest;
     readonly DominoTile face = new(width: TileWidth);
     readonly DominoTile second = new DominoTile(width: TileWidth).Hidden();
     readonly DominoTile cover = new(width: TileWidth);
@@ -36,9 +38,9 @@ sealed class TileReveal : OwnReveal
     bool isOpened;
     Activity? flipping;
 
-    public TileReveal(BandarSounds sounds)
+    public TileReveal(BandarProfile profile)
     {
-        this.sounds = sounds;
+        (sounds, liftsAt, setsAsideNearRest) = (profile.Sounds, profile.CoverLiftsAt, profile.SetsAsideNearRest);
         TakesPointer = true;
         turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile" };
         coverHolder = new Node { cover }.Named("Cover");
@@ -72,7 +74,7 @@ sealed class TileReveal : OwnReveal
         (second.Visible, coverHolder.Visible, turn.Visible) = (false, true, true);
         coverHolder.KillTweens();
         CoverAt = Rest;
-        SoundManager.PlaySound(enDominoSound.DOMINO_PEEP_CARD);
+        SoundManager.PlaySound(sounds.Peek);
     }
 
     public override void EndGestures()
@@ -146,7 +148,7 @@ sealed class TileReveal : OwnReveal
         step = Vector2.Clamp(step, new Vector2(-limit), new Vector2(limit));
         moveOffset = pulled;
         CoverAt = step + (returnsAside ? Aside : Rest);
-        if (Math.Abs(CoverAt.Y) >= 100 || Math.Abs(CoverAt.X) >= 75)
+        if (Math.Abs(CoverAt.Y) >= liftsAt.Y || Math.Abs(CoverAt.X) >= liftsAt.X)
             Lift();
     }
 
@@ -155,7 +157,7 @@ sealed class TileReveal : OwnReveal
         if (mayDrag)
         {
             (isReturning, moveOffset) = (true, Vector2.Zero);
-            if (Math.Abs(CoverAt.Y) >= 100 || Math.Abs(CoverAt.X) >= 130 || Math.Abs(CoverAt.X) <= 7)
+            if (Math.Abs(CoverAt.Y) >= 100 || Math.Abs(CoverAt.X) >= 130 || (setsAsideNearRest && Math.Abs(CoverAt.X) <= 7))
                 returnsAside = true;
         }
 

@@ -10,7 +10,7 @@ public sealed class TileStyle : HandStyle
 
     public override SeatHand NewSeatHand() => new TileHand();
 
-    public override OwnReveal NewReveal(BandarProfile profile) => new TileReveal(profile.Sounds);
+    public override OwnReveal NewReveal(BandarProfile profile) => new TileReveal(profile);
 
     public override Node Draw(IReadOnlyList<int> hand, float size) => DominoTile.RowOf(hand.Where(TileCode.IsTile), size);
 }

@@ -21,7 +21,7 @@ sealed class BandarRoomCard : RoomCard<RoomInfo>
         this.listsOneStake = listsOneStake;
         var figures = new Row { Figure(KEY_GAME8BDDADU_BANDAR, bandar), Figure(KEY_GAME8BDDADU_PLAYER, stakes) };
         Face.Add(
-            table.At(0, -19).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.12f : 1)),
+            table.At(0, -13).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.04f : 0.92f)),
             number.At(Anchor.TopLeft, Space.Small, 2),
             figures.At(Anchor.Bottom).Tall(FooterHeight).FillWidth());
     }

@@ -12,11 +12,11 @@ static class BandarLayout
     public static readonly Spot Clock = new(0, -46, 0, -212);
     public static readonly Spot LookClock = new(200, -10, 0, -200);
     public static readonly Spot Tip = new(0, -8, 0, -124);
-    public static readonly Spot TotalStake = new(0, 62, 0, -60);
+    public static readonly Spot TotalStake = new(-290, -10, 0, 190);
     public static readonly Spot Middle = new(0, 40, 0, 40);
     public static readonly Spot Prompt = new(0, 150, 0, 120);
     public static readonly Spot Balance = new(-440, 290, -200, 534);
-    public static readonly Spot Choices = new(412, 290, 162, 534);
+    public static readonly Spot Choices = new(430, 290, 162, 534);
 
     public static readonly Vector2 TableSize = new(900, 460);
     public static readonly Vector2 TallTableSize = new(520, 800);
@@ -35,13 +35,13 @@ static class BandarLayout
     public static readonly (Spot Seat, Spot Hand)[] Seats =
     [
         (new(0, 214, 0, 440), new(0, -96, 0, -104)),
-        (new(-250, 214, -200, 376), new(0, -96, 0, -100)),
+        (new(-250, 214, -200, 376), new(0, -96, 72, -88)),
         (new(-440, 100, -236, 190), new(96, -18, 96, -18)),
         (new(-440, -70, -236, 10), new(96, -18, 96, -18)),
         (new(-270, -190, -236, -170), new(96, 20, 96, 20)),
         (new(270, -190, 236, -170), new(-96, 20, -96, 20)),
         (new(440, -70, 236, 10), new(-96, -18, -96, -18)),
         (new(440, 100, 236, 190), new(-96, -18, -96, -18)),
-        (new(250, 214, 200, 376), new(0, -96, 0, -100)),
+        (new(250, 214, 200, 376), new(0, -96, -72, -88)),
     ];
 }

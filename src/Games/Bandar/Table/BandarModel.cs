@@ -58,7 +58,7 @@ public sealed partial class BandarModel
 
     public bool WillStandUp { get; private set; }
 
-    /// <summary>Whether a game with a Bandar and another player has been seen here; it never turns off.</summary>
+    /// <summary>Whether a game with a Bandar and another player has been seen, or could start, here; it never turns off.</summary>
     public bool HasSeenGame { get; private set; }
 
     public IReadOnlyList<enHistoryWinShortType> Strip { get; private set; } = [];
@@ -137,6 +137,9 @@ public sealed partial class BandarModel
         if (entry is not null)
             LoginManager.SetMyCoin(entry.allPacketJetton);
     }
+
+    /// <summary>Two seats hold chips and one could be the Bandar: a game can start, so the last free chair need not wait for a Bandar.</summary>
+    public void NoteGameCanStart() => HasSeenGame = true;
 
     void NoteGame() => HasSeenGame |= Bandar != NoChair && Chairs.Count(chair => chair.IsTaken) > 1;
 }

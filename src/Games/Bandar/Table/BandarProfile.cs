@@ -45,6 +45,18 @@ public sealed record BandarProfile
     /// <summary>The strip's mark of each code of a past game; a code without one draws nothing.</summary>
     public IReadOnlyList<string?> StripMarks { get; init; } = ["bandar", "both", "players", "none"];
 
+    /// <summary>How far the cover of the big tiles is pulled, across or up and down, before it lifts and bares the second tile.</summary>
+    public Vector2 CoverLiftsAt { get; init; } = new(75, 100);
+
+    /// <summary>Whether a cover let go close to its rest is set aside, as one let go far off is.</summary>
+    public bool SetsAsideNearRest { get; init; } = true;
+
+    /// <summary>Whether a seat must hold more than the Bandar buy-in, not merely as much, before the table counts it as a possible Bandar.</summary>
+    public bool BanksOnlyAboveBuyIn { get; init; }
+
+    /// <summary>Whether the time to stake shows at the side, and also large in the middle of the table while the dealer's video is off.</summary>
+    public bool ShowsMiddleClockWhileVideoOff { get; init; }
+
     /// <summary>Whether the table shows the sum of the stakes.</summary>
     public bool ShowsTotalStake { get; init; }
 

@@ -78,15 +78,17 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             TableButtons().At(BandarLayout.Buttons),
             new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
             strip.At(BandarLayout.Strip),
-            new SecondsClock(Table.Stakes, "StakesClock").At(BandarLayout.Clock),
+            new SecondsClock(Table.Stakes, "StakesClock").At(profile.ShowsMiddleClockWhileVideoOff ? BandarLayout.LookClock : BandarLayout.Clock),
             new SecondsClock(Table.Look, "LookClock").At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
+            new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText)
+                .At(BandarLayout.Middle).Scaled(1.5f),
             totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
-            reveal.At(BandarLayout.Middle).Scaled(1.15f),
+            reveal.At(BandarLayout.Middle).Scaled(profile.Hands.RevealScale),
             winBanner.At(BandarLayout.Middle),
             BalancePill().At(BandarLayout.Balance),
-            new Row(Space.Small) { sameGame.Sized(144, 48), standUp.Sized(144, 48) }.At(BandarLayout.Choices),
+            new Row(Space.Small) { sameGame.Sized(132, 48), standUp.Sized(132, 48) }.At(BandarLayout.Choices),
             prompt.At(BandarLayout.Prompt));
         Add(viewport);
         FollowModel();

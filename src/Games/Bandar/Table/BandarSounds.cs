@@ -5,6 +5,9 @@ public sealed record BandarSounds(Enum Music, Enum Close, Enum Click, Enum Tick,
 {
     public Enum? Look { get; init; }
 
+    /// <summary>Played as the big tiles open for the player to peek.</summary>
+    public Enum Peek { get; init; } = enDominoSound.DOMINO_PEEP_CARD;
+
     public Enum? Slam { get; init; }
 
     public ButtonSounds Buttons => ButtonSounds.Of(Click, Close);

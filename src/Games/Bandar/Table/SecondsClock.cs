@@ -6,18 +6,20 @@ namespace Lantern.Games.Bandar.Table;
 sealed class SecondsClock : Node
 {
     readonly Countdown countdown;
+    readonly Func<bool> showsNow;
     readonly Label seconds = new(Theme.Heading with { Size = 24, Tabular = true, Outline = Palette.Ink, OutlineWidth = 2 });
 
-    public SecondsClock(Countdown countdown, string name)
+    /// <param name="showsWhen">What must also hold for the clock to show, beyond its countdown running.</param>
+    public SecondsClock(Countdown countdown, string name, Func<bool>? showsWhen = null)
     {
-        this.countdown = countdown;
+        (this.countdown, showsNow) = (countdown, showsWhen ?? (() => true));
         this.Named(name).Sized(64, 70).Hidden().Add(new Image("BandarDaDu/clock").Fill(), seconds.At(0, 6));
         this.EachStep(Follow);
     }
 
     void Follow()
     {
-        Visible = countdown.IsRunning;
+        Visible = countdown.IsRunning && showsNow();
         if (!Visible)
             return;
         seconds.Text = countdown.Seconds.ToString(CultureInfo.InvariantCulture);
