@@ -43,7 +43,7 @@ static class LobbyWords
         Welcome to the Lantern practice room.
 
         1. All chips here are play chips. They cost nothing and are worth nothing.
-        2. The other players are bots. They cannot see your cards.
+        2. The other players are bots, unless someone joins this practice server with you. Nobody can see your cards.
         3. Every deal, roll and spin is random.
         4. If your line drops, your seat is kept for a minute.
         5. Accounts and records last until the practice server stops.
@@ -54,7 +54,7 @@ static class LobbyWords
         ยินดีต้อนรับสู่ห้องฝึกเล่นของ Lantern
 
         1. ชิปทั้งหมดที่นี่เป็นชิปสำหรับฝึกเล่น ไม่มีค่าใช้จ่ายและไม่มีมูลค่า
-        2. ผู้เล่นคนอื่นเป็นบอต และมองไม่เห็นไพ่ของคุณ
+        2. ผู้เล่นคนอื่นเป็นบอต เว้นแต่มีคนเข้าเซิร์ฟเวอร์ฝึกเล่นนี้พร้อมกับคุณ ไม่มีใครมองเห็นไพ่ของคุณ
         3. การแจกไพ่ ทอยเต๋า และหมุนวงล้อทุกครั้งเป็นการสุ่ม
         4. หากการเชื่อมต่อหลุด เราจะเก็บที่นั่งไว้ให้หนึ่งนาที
         5. บัญชีและประวัติจะอยู่จนกว่าเซิร์ฟเวอร์ฝึกเล่นจะปิด
@@ -65,7 +65,7 @@ static class LobbyWords
         Selamat datang di ruang latihan Lantern.
 
         1. Semua chip di sini adalah chip latihan: gratis dan tidak bernilai uang.
-        2. Pemain lain adalah bot. Mereka tidak dapat melihat kartu Anda.
+        2. Pemain lain adalah bot, kecuali ada orang lain yang masuk ke server latihan ini bersama Anda. Tidak ada yang dapat melihat kartu Anda.
         3. Setiap pembagian kartu, lemparan dadu, dan putaran bersifat acak.
         4. Jika koneksi terputus, kursi Anda disimpan selama satu menit.
         5. Akun dan riwayat tersimpan sampai server latihan berhenti.
