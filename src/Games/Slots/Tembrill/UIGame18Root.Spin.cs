@@ -42,7 +42,7 @@ public sealed partial class UIGame18Root
             spin.Grid, reel => filler.CreateFakeReel(reel, spin.IsFree, spin.Grid[reel, SlotGrid.Rows - 1]), spin.CatchUp);
         SoundManager.PlaySoundLoop(LocManager.GetSoundName(TEMBRILL_WHIRL_START));
         if (spin.IsFree)
-            multiplier.Run(spin.Times);
+            multiplier.StartJump(spin.Times - 1);
     }
 
     void SkipScrollingToEnd()
