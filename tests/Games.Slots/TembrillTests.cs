@@ -60,6 +60,27 @@ public sealed class TembrillTests
     }
 
     [Fact]
+    public void The_multiplier_light_turns_four_times_then_runs_to_the_free_spins_multiplier()
+    {
+        using var player = AtMachine();
+        player.Spin18([FreeGames, TwoWays with { Times = 7 }]).WaitUntil(() => player.Slot18.IsInFreeGames, seconds: 30);
+        player.UntilReels18(Scrolling);
+
+        List<int> visited = [];
+        for (var step = 0; step < 4 * Engine.Stage.StepsPerSecond && player.Slot18.WhirlStatus != None; step++)
+        {
+            if (LitMultiplier(player) is { } lit && (visited.Count == 0 || visited[^1] != lit))
+                visited.Add(lit);
+            player.Step();
+        }
+
+        var directions = visited.Zip(visited.Skip(1), (from, to) => Math.Sign(to - from)).ToList();
+        Assert.Equal(4, directions.Zip(directions.Skip(1)).Count(pair => pair.First != pair.Second));
+        Assert.Equal([2, 10, 1, 10, 1, 7], visited.Where((lit, index) => index == 0 || index == visited.Count - 1 || lit is 1 or 10));
+        Assert.Equal(7, LitMultiplier(player.UntilReels18(None)));
+    }
+
+    [Fact]
     public void A_lost_answer_is_made_up_for_by_a_snapshot_and_never_by_a_second_request()
     {
         using var player = AtMachine();
@@ -97,6 +118,11 @@ public sealed class TembrillTests
 
         Assert.Equal(Ways.Count, new winPayLine { symbolList = [.. cells] }.GetFlickPstArray().Count);
     }
+
+    /// <summary>The multiplier whose plate is lit on the strip at the table, if one alone is.</summary>
+    static int? LitMultiplier(Player player) =>
+        player.FindAll<Image>().Where(image => image.Name?.StartsWith("TimesLit", StringComparison.Ordinal) == true && image.Alpha > 0).ToList()
+            is [var lit] ? int.Parse(lit.Name!["TimesLit".Length..], CultureInfo.InvariantCulture) : null;
 
     static string Unescaped(string frame) => frame.Replace("\\u0022", "\\\"");
 

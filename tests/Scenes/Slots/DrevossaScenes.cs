@@ -65,6 +65,20 @@ public static class DrevossaScenes
     [Scene("slot22/trigger-fu")]
     public static Player TriggerFu() => At().Spin22(FuTrigger).UntilReels22(None).Wait(3.2);
 
+    /// <summary>The free-game dialog midway through its opening clip.</summary>
+    [Scene("slot22/trigger-opening")]
+    public static Player TriggerOpening() => TriggerDialog().Wait(0.3);
+
+    /// <summary>The free-game dialog midway through its closing clip.</summary>
+    [Scene("slot22/trigger-closing")]
+    public static Player TriggerClosing() => TriggerDialog().Wait(5.25);
+
+    static Player TriggerDialog()
+    {
+        var player = At().Spin22(FuTrigger).UntilReels22(None);
+        return player.WaitUntil(() => player.Sees("FreeDialog"));
+    }
+
     [Scene("slot22/trigger-coins")]
     public static Player TriggerCoins() => At().Spin22(CoinTrigger).UntilReels22(None).Wait(3.2);
 

@@ -28,6 +28,7 @@ public static class TembrillProfile
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
         AutoCounts = [100, 50, 25, 10],
         Ways = Ways.Count,
+        BetCaption = enLanguage_TEMBRILL.KEY_GAME18_TEXT_BET,
         SpinSound = LocManager.GetSoundName(TEMBRILL_CLICK_SPIN),
         BetSound = LocManager.GetSoundName(TEMBRILL_BET_CHANGE),
         StakeSound = LocManager.GetSoundName(TEMBRILL_BET_CHANGE),

@@ -36,13 +36,13 @@ public sealed partial class UIGame18Root
     {
         spin = next;
         messages.SetWhrilingText(spin);
-        summary.SetSpecialText("");
+        summary.SetSpecialText(spin.Summary);
         var filler = new FakeStrips(TembrillProfile.Tables, Stage.Random);
         cabinet.Reels.StartWhirl(
             spin.Grid, reel => filler.CreateFakeReel(reel, spin.IsFree, spin.Grid[reel, SlotGrid.Rows - 1]), spin.CatchUp);
         SoundManager.PlaySoundLoop(LocManager.GetSoundName(TEMBRILL_WHIRL_START));
         if (spin.IsFree)
-            multiplier.Run(spin.Times);
+            multiplier.StartJump(spin.Times - 1);
     }
 
     void SkipScrollingToEnd()
@@ -69,7 +69,6 @@ public sealed partial class UIGame18Root
     IEnumerable<Wait> DoSomethingForWin2()
     {
         Machine.WhirlStatus = EnWhirlStatus.Settlement;
-        summary.SetSpecialText(spin.Summary);
         if (spin.Lists.Count > 0)
         {
             foreach (var wait in ShowWays())

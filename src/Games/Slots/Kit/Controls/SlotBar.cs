@@ -25,7 +25,9 @@ public abstract class SlotBar : Node
     protected SlotBar(SlotSession session)
     {
         (Session, Skin) = (session, session.Profile.Skin);
-        var (chosen, other) = session.Profile.ShowsTotalBets ? (KEY_TOTAL_BET, KEY_LINE_BET) : (KEY_LINE_BET, KEY_TOTAL_BET);
+        var (chosen, other) = session.Profile.ShowsTotalBets
+            ? (KEY_TOTAL_BET, KEY_LINE_BET)
+            : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);
         var betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
         betButtons =
             [Skin.IconButton("minus", () => session.SendBetAdd(-1)), betButton, Skin.IconButton("plus", () => session.SendBetAdd(1))];

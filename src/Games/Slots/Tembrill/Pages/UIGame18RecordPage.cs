@@ -1,3 +1,4 @@
+using Lantern.Games.Slots.Tembrill.Shows;
 using Lantern.Protocol;
 using Lantern.Protocol.OstrevanProto;
 using Lantern.Protocol.TembrillProto;
@@ -80,8 +81,13 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
         List<Phrase> texts = [result, .. more];
         if (round is { } line)
             texts.Insert(0, line);
-        if (times is { } multiplier)
-            texts.Add(Phrase.Of(() => $"{LocManager.GetText(KEY_GAME18_FREEGAME_MULTIPLIER)} ×{multiplier}"));
-        return new RecordSection(TembrillProfile.Skin, title, grid, texts);
+        if (times is not { } multiplier)
+            return new RecordSection(TembrillProfile.Skin, title, grid, texts);
+
+        // A free game's multiplier is lit on its strip.
+        var strip = new UIGame18TextForMultiplier(isSmall: true).Named("Multiplier");
+        strip.SetSpecialShow(multiplier - 1);
+        var caption = new Label(Theme.Caption, KEY_GAME18_FREEGAME_MULTIPLIER) { Align = TextAlign.Left };
+        return new RecordSection(TembrillProfile.Skin, title, new Column(Space.Tight) { grid, caption.FillWidth(), strip }, texts);
     }
 }

@@ -2,80 +2,153 @@ using Lantern.Rules.Tembrill;
 
 namespace Lantern.Games.Slots.Tembrill.Shows;
 
-/// <summary>The free spins' strip of multipliers: a light runs along it, bounces onto the spin's multiplier, and that one pulses.</summary>
+/// <summary>
+/// The free spins' strip of multipliers. A light with a lit label on either side runs along it, turns at its ends, and after its fourth
+/// turn runs to the spin's multiplier, whose plate then pulses.
+/// </summary>
 sealed class UIGame18TextForMultiplier : Node
 {
-    const float StepSeconds = 0.06f;
-    const float BounceSeconds = 0.3f;
-    const float PulseSeconds = 0.35f;
-    const int Passes = 2;
+    const float _jumpClipTime = 0.05f;
+    const float _flickTime = 0.2f;
+    const int _jumpLaps = 4;
+    const int FewestLabels = 4;
 
-    static readonly SKColor Unlit = new(150, 170, 200, 150);
+    static readonly SKColor DefaultColor = new(0, 109, 255);
 
     readonly Stack strip = new Column(2);
-    readonly Image[] labels;
+    readonly Image[] m_MultiplierTextAry;
+    readonly Image[] m_MultiplierTextImgArg;
+    readonly bool isSmall;
+    int _jumpDirection;
+    int _curIndex;
 
-    public UIGame18TextForMultiplier()
+    /// <param name="isSmall">A small strip that always lies across, as a stored free game shows it.</param>
+    public UIGame18TextForMultiplier(bool isSmall = false)
     {
-        labels =
-        [
-            .. Enumerable.Range(1, TembrillPays.TopMultiplier)
-                .Select(times => new Image(TembrillProfile.Skin.Picture($"times_{times}")).Sized(48, 30).Named($"Times{times}")),
-        ];
-        Add(strip.With(labels));
+        this.isSmall = isSmall;
+        var size = isSmall ? new Vector2(31, 21) : new Vector2(48, 30);
+        var times = Enumerable.Range(1, TembrillPays.TopMultiplier).ToList();
+        m_MultiplierTextAry = [.. times.Select(n => new Image(TembrillProfile.Skin.Picture($"times_{n}")).Sized(size).Named($"Times{n}"))];
+        m_MultiplierTextImgArg = [.. times.Select(n => new Image(TembrillProfile.Skin.Picture($"times_lit_{n}")).Sized(size).Named($"TimesLit{n}"))];
+        Add(strip.With(times.Select(n => new Node { m_MultiplierTextAry[n - 1], m_MultiplierTextImgArg[n - 1] }.Sized(size))));
         Init();
     }
 
-    /// <summary>The multiplier that is lit; none before the first free spin.</summary>
-    public int? Lit { get; private set; }
+    enum EnMultiplierTextStatus
+    {
+        Default,
+        Neighbor,
+        Middle,
+    }
 
-    /// <summary>Back to the start, with nothing lit.</summary>
+    /// <summary>The index of the multiplier that the light is on, or runs to.</summary>
+    public int CurIndex => _curIndex;
+
+    int Count => m_MultiplierTextAry.Length;
+
+    /// <summary>Back to the start: the light on the second label, running on.</summary>
     public void Init()
     {
-        StopJump();
-        Lit = null;
-        Light(-1);
+        StopRun();
+        (_jumpDirection, _curIndex) = (1, 1);
+        if (Count < FewestLabels)
+            return;
+
+        for (var index = 0; index < Count; index++)
+            SetTextStatus(index, index switch { 1 => EnMultiplierTextStatus.Middle, 0 or 2 => EnMultiplierTextStatus.Neighbor, _ => default });
     }
 
-    /// <summary>Runs to a multiplier. What it gives back ends when that has pulsed.</summary>
-    public Routine Run(int times)
+    /// <summary>Lights a multiplier, counted from 0, and the labels beside it, at once.</summary>
+    public void SetSpecialShow(int targetMultiplier)
     {
-        StopJump();
-        return this.Run(Runs(Math.Clamp(times, 1, labels.Length) - 1));
+        if (Count < FewestLabels || targetMultiplier < 0 || targetMultiplier >= Count)
+            return;
+
+        for (var index = 0; index < Count; index++)
+        {
+            SetTextStatus(index, Math.Abs(index - targetMultiplier) switch
+            {
+                0 => EnMultiplierTextStatus.Middle,
+                1 => EnMultiplierTextStatus.Neighbor,
+                _ => EnMultiplierTextStatus.Default,
+            });
+        }
     }
 
-    /// <summary>Stops on the lit multiplier.</summary>
+    /// <summary>Runs the light to a multiplier, counted from 0; a strip out of sight stays as it is.</summary>
+    public void StartJump(int targetMutiplier)
+    {
+        if (!Visible)
+            return;
+
+        StopJump();
+        if (targetMutiplier >= 0 && targetMutiplier < Count)
+            this.Run(IEMultiplierTextJump(targetMutiplier));
+    }
+
+    /// <summary>Stops the run and the pulse, with the light on the multiplier that it ran to.</summary>
     public void StopJump()
     {
+        StopRun();
+        if (Count >= FewestLabels)
+            SetSpecialShow(_curIndex);
+    }
+
+    protected override void Arrange(bool portrait) => strip.Axis = portrait || isSmall ? Axis.Horizontal : Axis.Vertical;
+
+    void StopRun()
+    {
         this.StopAll();
-        foreach (var label in labels)
-        {
-            label.KillTweens();
-            label.Scaled(1);
-        }
-
-        Light(Lit is { } times ? times - 1 : -1);
+        foreach (var image in m_MultiplierTextImgArg)
+            image.KillTweens();
     }
 
-    protected override void Arrange(bool portrait) => strip.Axis = portrait ? Axis.Horizontal : Axis.Vertical;
-
-    IEnumerable<Wait> Runs(int place)
+    IEnumerable<Wait> IEMultiplierTextJump(int endMultiplier)
     {
-        Lit = place + 1;
-        for (var step = 0; step <= (Passes * labels.Length) + place; step++)
+        var last = Count - 1;
+        var turn = _jumpDirection == 1 ? last : 0;
+        var lapsLeft = _jumpLaps;
+        var position = _curIndex;
+        _curIndex = endMultiplier;
+        if (lapsLeft <= 0)
+            turn = endMultiplier;
+
+        while (true)
         {
-            Light(step % labels.Length);
-            yield return Wait.Seconds(StepSeconds * (1 + (step / (float)labels.Length)));
+            Draw(position - (2 * _jumpDirection), EnMultiplierTextStatus.Default);
+            Draw(position - _jumpDirection, EnMultiplierTextStatus.Neighbor);
+            Draw(position, EnMultiplierTextStatus.Middle);
+            Draw(position + _jumpDirection, EnMultiplierTextStatus.Neighbor);
+            if (position < 0 || position > last || position == turn)
+            {
+                lapsLeft--;
+                _jumpDirection = -_jumpDirection;
+                turn = lapsLeft <= 0 ? endMultiplier : _jumpDirection == 1 ? last : 0;
+                if (position == turn)
+                    lapsLeft = -1;
+            }
+
+            position += _jumpDirection;
+            yield return Wait.Seconds(_jumpClipTime);
+            if (lapsLeft < 0)
+                break;
         }
 
-        yield return labels[place].ScaleTo(1.3f, BounceSeconds / 2);
-        yield return labels[place].ScaleTo(1, BounceSeconds).Eased(Ease.OutBounce);
-        yield return labels[place].ScaleTo(1.2f, PulseSeconds).Looped(LoopMode.BackAndForth, 4);
+        m_MultiplierTextImgArg[_curIndex].Scaled(1).ScaleTo(1.3f, _flickTime).Looped(LoopMode.Restart);
     }
 
-    void Light(int place)
+    void Draw(int index, EnMultiplierTextStatus status)
     {
-        foreach (var (index, label) in labels.Index())
-            label.Tint = index == place ? SKColors.White : Unlit;
+        if (index >= 0 && index < Count)
+            SetTextStatus(index, status);
+    }
+
+    void SetTextStatus(int index, EnMultiplierTextStatus status)
+    {
+        var (label, image) = (m_MultiplierTextAry[index], m_MultiplierTextImgArg[index]);
+        label.Tint = status == EnMultiplierTextStatus.Default ? DefaultColor : SKColors.White;
+        label.Alpha = status == EnMultiplierTextStatus.Middle ? 0 : 1;
+        image.Alpha = status == EnMultiplierTextStatus.Middle ? 1 : 0;
+        image.Scaled(1);
     }
 }
