@@ -7,6 +7,8 @@ public sealed class RedrawTests
     [InlineData("engine/motion")]
     [InlineData("engine/particles")]
     [InlineData("start/keypad")]
+    [InlineData("lobby/rooms")]
+    [InlineData("qiuqiu3d/full-table")]
     public void A_picture_that_was_mended_frame_by_frame_equals_one_drawn_afresh(string scene)
     {
         using var player = Scene.Find(scene)[0].Play();

@@ -20,13 +20,16 @@ public sealed record Skin(Gradient Fill, float Radius = 0)
     /// <summary>How far down the shadow falls; 0 makes it a glow.</summary>
     public float ShadowDrop { get; init; } = 3;
 
+    /// <summary>Whether the skin paints nothing at all, as a button's bare frame does.</summary>
+    public bool IsBlank => Fill.IsClear && Edge.IsClear && Gloss <= 0 && Shadow.Alpha == 0;
+
     /// <summary>All that a box of these bounds paints, its shadow included.</summary>
     public SKRect AreaAround(SKRect bounds) => Shadow.Alpha > 0 ? SKRect.Inflate(bounds, ShadowSpread, ShadowSpread + Math.Abs(ShadowDrop)) : bounds;
 
     /// <summary>Draws the box from the local origin.</summary>
     public void Draw(Painter painter, Vector2 size)
     {
-        if (size.X <= 0 || size.Y <= 0)
+        if (size.X <= 0 || size.Y <= 0 || IsBlank)
             return;
 
         if (Radius == 0 && Edge.IsClear && Shadow.Alpha == 0)

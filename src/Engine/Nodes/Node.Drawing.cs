@@ -88,7 +88,12 @@ public partial class Node
         return true;
     }
 
-    bool Covers => IsOpaque && Visible && Alpha >= 1 && Position == Vector2.Zero && Scale == Vector2.One;
+    bool Covers => Visible && Alpha >= 1 && (IsOpaque ? Position == Vector2.Zero && Scale == Vector2.One : HoldsCover());
+
+    // A holder that lies exactly over its parent, as a layer of pages does, covers it wherever one of its children covers the holder.
+    bool HoldsCover() =>
+        children.Count > 0 && Parent is { } parent && Tint.Alpha == 255 && ClipRadius <= 0 && ClipMask is null
+        && Size.X >= parent.Size.X && Size.Y >= parent.Size.Y && LocalMatrix.IsIdentity && children[FirstUncoveredChild()].Covers;
 
     void RequestDraw()
     {

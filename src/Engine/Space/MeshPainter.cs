@@ -14,10 +14,15 @@ sealed class MeshPainter(SpaceView view) : IDisposable
     int[] facings = [];
     Vector2 middle;
     float pixel;
+    SKRect area;
 
-    public void Draw(Painter painter, List<Model> models)
+    /// <summary>Draws the models, leaving out the triangles that fall wholly outside <paramref name="within"/>.</summary>
+    public void Draw(Painter painter, List<Model> models, SKRect within)
     {
         pixel = 1 / painter.PixelScale;
+
+        // A triangle's smoothed outline reaches a pixel beyond its corners.
+        area = SKRect.Inflate(within, 2 * pixel, 2 * pixel);
         batch.Begin(painter.Canvas);
         foreach (var model in models)
         {
@@ -96,7 +101,17 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         var front = new Side(material, tint, 1);
         var back = material.Back is null ? front : new Side(material.Back, tint, -1);
         foreach (var triangle in sequence.AsSpan(0, count))
-            DrawTriangle(surface, triangle, facings[triangle] > 0 ? front : back);
+        {
+            if (IsWithinArea(triangles, triangle))
+                DrawTriangle(surface, triangle, facings[triangle] > 0 ? front : back);
+        }
+    }
+
+    bool IsWithinArea(int[] triangles, int triangle)
+    {
+        var (a, b, c) = (corners[triangles[triangle * 3]].Point, corners[triangles[(triangle * 3) + 1]].Point, corners[triangles[(triangle * 3) + 2]].Point);
+        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        return low.X < area.Right && high.X > area.Left && low.Y < area.Bottom && high.Y > area.Top;
     }
 
     void DrawTriangle(Surface surface, int triangle, in Side side)

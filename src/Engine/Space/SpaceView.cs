@@ -62,7 +62,11 @@ public class SpaceView : Node
         });
     }
 
-    protected internal override void Draw(Painter painter) => meshPainter.Draw(painter, BackToFront(painter.Canvas.LocalClipBounds));
+    protected internal override void Draw(Painter painter)
+    {
+        var area = painter.Canvas.LocalClipBounds;
+        meshPainter.Draw(painter, BackToFront(area), area);
+    }
 
     protected override void LayOutChildren()
     {
