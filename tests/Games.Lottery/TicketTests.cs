@@ -46,18 +46,42 @@ public class TicketTests
     }
 
     [Fact]
-    public void Without_a_focused_field_the_keypad_is_down_and_a_flip_enters_its_digit()
+    public void A_lucky_digit_turns_one_digit_a_second_then_moves_the_focus_on_and_without_a_focus_the_keypad_is_down()
     {
         using var player = LotteryScenes.MidFlip();
+        var field = player.Find<Panels.EntryField>("Panel1/Row0/Digit0");
         Assert.True(player.Sees("Mask"));
+        Assert.Equal(("0", 0.7f), (field.Value, field.Text.Scale.Y));
+        player.Wait(0.3);
+        Assert.Equal(("0", 0.4f), (field.Value, field.Text.Scale.Y));
+        player.Wait(0.2);
+        Assert.Equal(("1", 0.4f), (field.Value, field.Text.Scale.Y));
 
-        player.Wait(3);
+        player.Wait(9);
         Assert.False(player.Sees("Mask"));
-        Assert.NotEqual("", player.TextOf("Panel1/Row0/Digit0/TextNum"));
+        Assert.NotEqual("", field.Value);
+        Assert.Equal(1f, field.Text.Scale.Y);
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Row0/Digit1").IsFocused);
+        foreach (var key in "234")
+            player.Click($"Keypad/{key}");
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Row0/ButtonBet").IsFocused);
 
         player.Click("Panel1/Row0/RowMask").Wait(0.8);
         Assert.False(player.Find<UIGame40Root>().CurrentPanel!.HasFocus);
         Assert.False(player.Sees("Keypad"));
+    }
+
+    [Fact]
+    public void The_single_layout_rows_keep_the_focus_on_a_typed_digit_and_take_four_stake_digits()
+    {
+        using var player = LotteryScenes.SingleLayout();
+        player.Click("Panel1/Row1/Digit0").Click("Keypad/7");
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Row1/Digit0").IsFocused);
+
+        player.Click("Panel1/Row1/ButtonBet");
+        foreach (var key in "12345")
+            player.Click($"Keypad/{key}");
+        Assert.Equal("1234", player.TextOf("Panel1/Row1/ButtonBet/TextNum"));
     }
 
     [Fact]
@@ -66,9 +90,10 @@ public class TicketTests
         using var player = LotteryScenes.SlipMidFlip();
         Assert.True(player.Sees("Mask"));
         Assert.Equal("", player.TextOf("Panel1/Entry/Digit1/TextNum"));
-        player.Wait(3);
+        player.Wait(10);
         Assert.False(player.Sees("Mask"));
         Assert.NotEqual("", player.TextOf("Panel1/Entry/Digit0/TextNum"));
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Entry/Digit1").IsFocused);
 
         player.Click("Panel1/Entry/ButtonBet").Click("Keypad/3").Click("Panel1/LastAmount").Wait(0.2);
         Assert.True(player.Sees("Mask"));

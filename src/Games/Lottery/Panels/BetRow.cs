@@ -106,13 +106,16 @@ public sealed class BetRow : Node
         {
             amount = amount.Length > 0 ? amount[..^1] : amount;
         }
-        else if (amount.Length < RowProfile.StakeDigits && (amount.Length > 0 || key > 0))
+        else if (amount.Length < profile.StakeDigits && (amount.Length > 0 || key > 0))
         {
             amount += key.ToString(CultureInfo.InvariantCulture);
         }
 
         Show();
     }
+
+    /// <summary>The field that takes the focus once a digit is typed into a field: the next one, the stake after the last digit.</summary>
+    public int After(int field, int key) => key >= 0 && field < digitFields.Length && !profile.FocusStays ? field + 1 : field;
 
     public int DigitAt(int field) => field < digits.Length ? digits[field] : BetTypes.NoDigit;
 

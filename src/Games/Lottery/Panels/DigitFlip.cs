@@ -1,12 +1,19 @@
 namespace Lantern.Games.Lottery.Panels;
 
 /// <summary>
-/// The lucky digit arriving in a field like a calendar leaf, one digit forward per step. It enters its digit when it ends,
-/// by itself or at a tap; stopping a flip that is not running enters nothing.
+/// The lucky digit arriving in a field like a calendar leaf, one digit forward per second: the leaf folds down in three
+/// frames, turns to the next digit and opens again. It enters its digit when it ends, by itself or at a tap; stopping a
+/// flip that is not running enters nothing.
 /// </summary>
 public sealed class DigitFlip(Node owner)
 {
-    const float StepSeconds = 0.12f;
+    /// <summary>How long a frame of the leaf stands: five frames turn it one digit on.</summary>
+    public const float FrameSeconds = 0.2f;
+
+    /// <summary>How tall the leaf stands in each frame of a step; the digit turns on at the fourth.</summary>
+    static readonly float[] Leaf = [1, 0.7f, 0.4f, 0.4f, 0.7f];
+
+    const int TurnFrame = 3;
 
     (EntryField Field, int Digit, Action<int> Enter)? running;
     Activity? flipping;
@@ -39,10 +46,12 @@ public sealed class DigitFlip(Node owner)
         SoundManager.PlaySound(enSound_Lottery.Lottery_FLIP);
         for (var digit = from; digit != to; digit = (digit + 1) % 10)
         {
-            field.Value = digit.ToString(CultureInfo.InvariantCulture);
-            yield return field.Text.Tween(1, 0, StepSeconds / 2, value => field.Text.Scale = new Vector2(1, value));
-            field.Value = ((digit + 1) % 10).ToString(CultureInfo.InvariantCulture);
-            yield return field.Text.Tween(0, 1, StepSeconds / 2, value => field.Text.Scale = new Vector2(1, value));
+            foreach (var (frame, height) in Leaf.Index())
+            {
+                field.Value = (frame < TurnFrame ? digit : (digit + 1) % 10).ToString(CultureInfo.InvariantCulture);
+                field.Text.Scale = new Vector2(1, height);
+                yield return Wait.Seconds(FrameSeconds);
+            }
         }
 
         Stop();

@@ -11,8 +11,8 @@ namespace Lantern.Games.Lottery.Panels;
 public sealed record RowProfile(
     enRoomType Family, int Rows, int Digits, RowChoice[] Choices, Func<int[], int[], int, oneRoom, RowPick> Bet)
 {
-    /// <summary>Each row's stake is at most so many digits.</summary>
-    public const int StakeDigits = 4;
+    /// <summary>How many digits a stake has at most, where a panel sets no other count.</summary>
+    public const int BetCount = 5;
 
     static readonly RowChoice Position = new(KEY_COLUMN_POSITION, _ => [.. Enumerable.Range(0, BetTypes.Positions).Select(BetNames.Position)]);
     static readonly RowChoice Pair = RowChoice.Of(KEY_COLUMN_POSITION, KEY_GAMETYPE_FRONT, KEY_GAMETYPE_MIDDLE1, KEY_GAMETYPE_REAR);
@@ -24,8 +24,20 @@ public sealed record RowProfile(
     /// <summary>The bets go out with their discount and price, or with the price alone; the others leave the pricing to the server.</summary>
     public Filling Fills { get; init; } = IsPricedFamily(Family) ? Filling.DiscountAndPrice : Filling.Nothing;
 
-    /// <summary>The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price.</summary>
-    public RowProfile AsSingleLayout() => IsNumbers ? this with { Fills = Filling.Price } : this;
+    /// <summary>How many digits a row's stake has at most.</summary>
+    public int StakeDigits { get; init; } = BetCount;
+
+    /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
+    public bool FocusStays { get; init; }
+
+    /// <summary>
+    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is
+    /// and take four stake digits.
+    /// </summary>
+    public RowProfile AsSingleLayout() => IsNumbers ? this with { Fills = Filling.Price, FocusStays = true, StakeDigits = 4 } : this;
+
+    /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
+    public RowProfile AsSlip() => Family == enRoomType.COLOK_BEBAS_2D ? this with { StakeDigits = 4 } : this;
 
     static bool IsPricedFamily(enRoomType family) => family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_NAGA;
 

@@ -49,10 +49,8 @@ public sealed class RowsPanel : BetPanel
 
     public override void ReciveKey(int key)
     {
-        if (focus is not { } at)
-            return;
-        at.Row.Type(at.Field, key);
-        ShowTotal();
+        if (focus is { } at)
+            Enter(at.Row, at.Field, key);
     }
 
     public override void ReciveLucklyNum(int digit)
@@ -64,8 +62,7 @@ public sealed class RowsPanel : BetPanel
         var target = digit == start ? (digit + 1) % 10 : digit;
         flip.Start(at.Row.DigitField(field), start, target, digit =>
         {
-            at.Row.Type(field, digit);
-            ShowTotal();
+            Enter(at.Row, field, digit);
             RaiseFlipEnded();
         });
     }
@@ -124,6 +121,15 @@ public sealed class RowsPanel : BetPanel
     {
         GameManager.ShowMessageTips(tip);
         return null;
+    }
+
+    // A typed digit moves the focus on, as a touch of the next field would; a delete keeps it.
+    void Enter(BetRow row, int field, int key)
+    {
+        row.Type(field, key);
+        if (row.After(field, key) is var next && next != field)
+            Focus(row, next);
+        ShowTotal();
     }
 
     void Focus(BetRow row, int field)

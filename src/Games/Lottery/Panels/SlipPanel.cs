@@ -21,7 +21,7 @@ public sealed class SlipPanel : BetPanel
 
     public SlipPanel(RowProfile profile)
     {
-        this.profile = profile;
+        this.profile = profile = profile.AsSlip();
         flip = new DigitFlip(this);
         roll = new AmountRoll(this);
         Name = $"Panel{(int)profile.Family}";
@@ -49,7 +49,7 @@ public sealed class SlipPanel : BetPanel
     public override void ReciveKey(int key)
     {
         if (focused >= 0)
-            entry.Type(focused, key);
+            Enter(focused, key);
     }
 
     public override void ReciveLucklyNum(int digit)
@@ -60,7 +60,7 @@ public sealed class SlipPanel : BetPanel
         var start = Math.Max(entry.DigitAt(field), 0);
         flip.Start(entry.DigitField(field), start, digit == start ? (digit + 1) % 10 : digit, target =>
         {
-            entry.Type(field, target);
+            Enter(field, target);
             RaiseFlipEnded();
         });
     }
@@ -135,6 +135,14 @@ public sealed class SlipPanel : BetPanel
                 entry.Type(entry.AmountField, figure - '0');
             RaiseFlipEnded();
         });
+    }
+
+    // A typed digit moves the focus on to the next field, and from the last digit to the stake; a delete keeps it.
+    void Enter(int field, int key)
+    {
+        entry.Type(field, key);
+        if (entry.After(field, key) is var next && next != field)
+            Focus(next);
     }
 
     void Focus(int at)
