@@ -13,6 +13,8 @@ public sealed class BetRow : Node
     readonly EntryField[] digitFields;
     readonly UIDropDown[] choiceFields;
     readonly EntryField amountField;
+    readonly Label? caption;
+    readonly ThemedButton[] toggles;
     readonly Label type = new(Cell) { Name = "TextType", Fit = TextFit.Shrink };
     readonly Label odds = new(Cell with { Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
     readonly Label discount = new(Cell with { Color = Palette.Quiet }) { Name = "TextDis", Fit = TextFit.Shrink };
@@ -20,6 +22,7 @@ public sealed class BetRow : Node
     oneRoom room = new();
     int playMode = 1;
     string amount = "";
+    int toggled = -1;
 
     readonly Stack lines;
 
@@ -31,12 +34,17 @@ public sealed class BetRow : Node
         digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField("-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(44, 44))];
         choiceFields = [.. profile.Choices.Select((_, at) => Choice(at))];
         amountField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => focus(this, profile.Digits)) { Name = "ButtonBet" }.Sized(96, 44);
+        caption = profile.Caption is { } words
+            ? new Label(Theme.Strong with { Size = 18 }, words.Text(index)) { Name = "TextCaption", Fit = TextFit.Shrink }.Wide(words.Width)
+            : null;
+        toggles = [.. (profile.Toggle?.Invoke(index) ?? []).Select((type, at) => Toggle(type, at, unfocus))];
         var number = new Label(Theme.Caption, $"{index + 1}.") { Name = "TextTitle" }.Wide(28);
         var mask = new PointerArea().Fill().Named("RowMask");
         mask.Clicked += _ => unfocus();
         var entries = new Row(Space.Tight)
         {
-            number, new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields), amountField,
+            number, caption ?? new Node(), new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields),
+            new Row(Space.Tight).With(toggles), amountField,
         };
         var figures = new Row(Space.Tight) { type.Growing(), odds.Growing(), discount.Growing(), subtotal.Growing() };
         lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
@@ -49,7 +57,12 @@ public sealed class BetRow : Node
     /// <summary>The field of the amount, after the digits.</summary>
     public int AmountField => profile.Digits;
 
-    public RowPick Pick => profile.Bet(digits, choices, playMode, room);
+    public RowPick Pick => profile switch
+    {
+        { Fixed: { } fixedBet } => fixedBet(Index),
+        { Toggle: { } types } => toggled < 0 ? RowPick.None : new(types(Index)[toggled], BetTypes.NoNumber),
+        _ => profile.Bet(digits, choices, playMode, room),
+    };
 
     /// <summary>The stake: the amount typed times the room's multiple, in 64 bits.</summary>
     public long Stake => Typed * room.multiple;
@@ -57,7 +70,7 @@ public sealed class BetRow : Node
     /// <summary>The amount as typed, before the room's multiple.</summary>
     public long Typed => amount.Length == 0 ? 0 : long.Parse(amount, CultureInfo.InvariantCulture);
 
-    public bool IsEmpty => Pick.Type == BetTypes.None && amount.Length == 0;
+    public bool IsEmpty => (profile.Fixed is not null || Pick.Type == BetTypes.None) && amount.Length == 0;
 
     public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
@@ -124,6 +137,7 @@ public sealed class BetRow : Node
         Array.Fill(digits, BetTypes.NoDigit);
         Array.Fill(choices, -1);
         amount = "";
+        toggled = -1;
         foreach (var field in choiceFields)
             field.CurText = "-";
         Show();
@@ -149,10 +163,15 @@ public sealed class BetRow : Node
         amountField.Wide(portrait ? 120 : 96);
         foreach (var field in choiceFields)
             field.Wide(ChoiceWidth(profile, portrait));
+        foreach (var button in toggles)
+            button.Wide(ToggleWidth(portrait));
     }
 
     /// <summary>How wide the digits of a row are; a single one leaves room for its heading.</summary>
     public static float NumberWidth(RowProfile profile) => profile.Digits == 0 ? 0 : Math.Max((profile.Digits * 46) - 2, 72);
+
+    /// <summary>How wide each of a row's two type buttons is.</summary>
+    public static float ToggleWidth(bool portrait) => portrait ? 132 : 116;
 
     /// <summary>How wide a row's lists are: four must leave room for the figures in portrait.</summary>
     public static float ChoiceWidth(RowProfile profile, bool portrait) => (profile.Choices.Length, portrait) switch
@@ -162,6 +181,36 @@ public sealed class BetRow : Node
         (_, true) => 120,
         _ => 140,
     };
+
+    // A type button carries its name and its odds; the chosen one is lit gold, in ink so that it stays readable. A tap
+    // chooses or drops the type and lowers the keypad.
+    ThemedButton Toggle(int betType, int at, Action unfocus)
+    {
+        var button = new ThemedButton(ButtonKind.Plain) { Name = $"Type{at}", Sound = null }.Sized(116, 44);
+        var name = new Label(Theme.Strong with { Size = 15 }, BetNames.Guess(betType)) { Name = "TextName", Fit = TextFit.Shrink };
+        var shown = new Label(Theme.Figure with { Size = 13, Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
+        button.Face.Padded(new Insets(Space.Tight, 0)).Add(new Column(0) { name, shown }.Fill());
+        button.Clicked += () =>
+        {
+            LotteryScreen.Click();
+            toggled = toggled == at ? -1 : at;
+            Show();
+            unfocus();
+        };
+        return button;
+    }
+
+    void Light(ThemedButton button, bool isLit)
+    {
+        button.Kind = isLit ? ButtonKind.Gold : ButtonKind.Plain;
+        var type = profile.Toggle!(Index)[Array.IndexOf(toggles, button)];
+        foreach (var label in button.Face.Descendants().OfType<Label>())
+        {
+            label.Style = label.Style with { Color = isLit ? Palette.Ink : label.Name == "TextOdds" ? Palette.Accent : Theme.Strong.Color };
+            if (label.Name == "TextOdds")
+                label.Text = room.OddsOf(type) is { } entry ? profile.OddsText(entry.odds) : "";
+        }
+    }
 
     UIDropDown Choice(int at)
     {
@@ -182,7 +231,9 @@ public sealed class BetRow : Node
         amountField.Value = amount;
         var pick = Pick;
         type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";
-        odds.Text = IsBlocked ? "BLOCK" : Odds is { } shown ? WriteAllCoinData.WirteOddsNum(shown) : "";
+        odds.Text = IsBlocked ? "BLOCK" : Odds is { } shown ? profile.OddsText(shown) : "";
+        foreach (var (at, button) in toggles.Index())
+            Light(button, at == toggled);
         var price = Price;
         var isPriced = pick.IsValid && amount.Length > 0;
         discount.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Discount) : "";

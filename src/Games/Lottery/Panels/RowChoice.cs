@@ -6,6 +6,4 @@ namespace Lantern.Games.Lottery.Panels;
 public sealed record RowChoice(Enum Caption, Func<oneRoom, IReadOnlyList<string>> Options)
 {
     public static RowChoice Of(Enum caption, params Enum[] words) => new(caption, _ => [.. words.Select(word => LocManager.GetText(word))]);
-
-    public static RowChoice Of(Enum caption, params string[] words) => new(caption, _ => words);
 }

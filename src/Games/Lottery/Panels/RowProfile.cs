@@ -15,8 +15,7 @@ public sealed record RowProfile(
     public const int BetCount = 5;
 
     static readonly RowChoice Position = new(KEY_COLUMN_POSITION, _ => [.. Enumerable.Range(0, BetTypes.Positions).Select(BetNames.Position)]);
-    static readonly RowChoice Pair = RowChoice.Of(KEY_COLUMN_POSITION, KEY_GAMETYPE_FRONT, KEY_GAMETYPE_MIDDLE1, KEY_GAMETYPE_REAR);
-    static readonly RowChoice Trait = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even);
+    static readonly RowChoice Traits = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even);
 
     /// <summary>Whether the play mode, and not the room's type, names the room.</summary>
     public bool IsNumbers => Family <= enRoomType.SPECIALD4_D3_D2;
@@ -30,11 +29,27 @@ public sealed record RowProfile(
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
 
+    /// <summary>The bet that each row stands for by itself, where the player picks nothing but the stake.</summary>
+    public Func<int, RowPick>? Fixed { get; init; }
+
+    /// <summary>The two bet types between which each row's pair of buttons toggles.</summary>
+    public Func<int, int[]>? Toggle { get; init; }
+
+    /// <summary>What each row says before its entries: its digit, its kind of bet or its position.</summary>
+    public RowCaption? Caption { get; init; }
+
+    /// <summary>How the rows write odds.</summary>
+    public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
+
+    /// <summary>The tip for a stake outside the room's limits in a row, counted from 1.</summary>
+    public Func<oneRoom, int, string> RangeTip { get; init; } = PlainRangeTip;
+
     /// <summary>
     /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is
     /// and take four stake digits.
     /// </summary>
-    public RowProfile AsSingleLayout() => IsNumbers ? this with { Fills = Filling.Price, FocusStays = true, StakeDigits = 4 } : this;
+    public RowProfile AsSingleLayout() =>
+        IsNumbers ? this with { Fills = Filling.Price, FocusStays = true, StakeDigits = 4, RangeTip = PlainRangeTip } : this;
 
     /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
     public RowProfile AsSlip() => Family == enRoomType.COLOK_BEBAS_2D ? this with { StakeDigits = 4 } : this;
@@ -44,25 +59,52 @@ public sealed record RowProfile(
     /// <summary>The profile of a family; none for one that is entered otherwise.</summary>
     public static RowProfile? For(enRoomType family) => family switch
     {
-        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 10, 4, [], Numbers),
+        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 10, 4, [], Numbers) { RangeTip = SpacedRangeTip },
         enRoomType.COLOK_JITU2 => new(family, 10, 1, [Position], (digits, choices, _, _) =>
             Complete(digits, choices) ? new(BetTypes.Jitu(choices[0]), Joined(digits)) : Partial(digits, choices)),
-        enRoomType.COLOK_BEBAS => Digit(family, (int)enBetType.BEBAS, 1),
+        enRoomType.COLOK_BEBAS => Fixing(family, 10, row => new((int)enBetType.BEBAS, row.ToString(CultureInfo.InvariantCulture)),
+            new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))),
         enRoomType.COLOK_BEBAS_2D => Digit(family, (int)enBetType.BEBAS_2D_2D, 2),
         enRoomType.COLOK_NAGA => Digit(family, (int)enBetType.NAGA_3D, 3),
         enRoomType.SHIO => new(family, 10, 0, [new(KEY_GAMETYPE_GUESS, room => [.. room.SignOrder().Select(BetNames.Guess)])],
             (_, choices, _, room) => choices[0] < 0 ? RowPick.None : new(room.SignOrder()[choices[0]], BetTypes.NoNumber)),
-        enRoomType.TENGAH_TEPI => Guess(family, 4, [RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_MIDDLE, KEY_GAMETYPE_Edge)],
-            choices => (int)enBetType.TEPI_MIDDLE + choices[0]),
-        enRoomType.DASAR => Guess(family, 4, [Trait], choices => BetTypes.Dasar((Trait)choices[0])),
-        enRoomType.D5050 => Guess(family, 10, [Position, Trait], choices => BetTypes.FiftyFifty(choices[0], (Trait)choices[1])),
-        enRoomType.SILANG_HOMO => Guess(family, 10, [Pair, RowChoice.Of(KEY_GAMETYPE_GUESS, "SILANG", "HOMO")],
-            choices => BetTypes.SilangHomo(choices[0], choices[1])),
-        enRoomType.KEMBANG_KEMPIS => Guess(family, 10, [Pair, RowChoice.Of(KEY_GAMETYPE_GUESS, "KEMBANG", "KEMPIS", "KEMBAR")],
-            choices => BetTypes.KembangKempis(choices[0], choices[1])),
-        enRoomType.KOMBINASI => new(family, 10, 0, [Position, Trait, Position, Trait], Kombinasi),
+        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]),
+        enRoomType.DASAR => Toggling(family, 4, row => row % 2 == 0
+            ? [BetTypes.Dasar(Trait.Odd), BetTypes.Dasar(Trait.Even)]
+            : [BetTypes.Dasar(Trait.Big), BetTypes.Dasar(Trait.Small)]),
+        enRoomType.D5050 => Toggling(family, 8, row => row < BetTypes.Positions
+            ? [BetTypes.FiftyFifty(row, Trait.Odd), BetTypes.FiftyFifty(row, Trait.Even)]
+            : [BetTypes.FiftyFifty(row % BetTypes.Positions, Trait.Big), BetTypes.FiftyFifty(row % BetTypes.Positions, Trait.Small)]) with
+        {
+            Caption = new(KEY_COLUMN_POSITION, 72, row => BetNames.Position(row % BetTypes.Positions)),
+            RangeTip = SpacedRangeTip,
+        },
+        enRoomType.SILANG_HOMO => Kinds(family, [901, 903, 905, 902, 904, 906]),
+        enRoomType.KEMBANG_KEMPIS => Kinds(family, [1001, 1004, 1007, 1002, 1005, 1008, 1003, 1006, 1009]),
+        enRoomType.KOMBINASI => new(family, 10, 0, [Position, Traits, Position, Traits], Kombinasi) { RangeTip = LinedRangeTip },
         _ => null,
     };
+
+    static string PlainRangeTip(oneRoom room, int line) => $"The bet Number must be >= {room.minBet} and <= {room.maxBet}in row{line}";
+
+    static string SpacedRangeTip(oneRoom room, int line) => $"The bet Number must be >= {room.minBet} and <= {room.maxBet} in row{line}";
+
+    static string LinedRangeTip(oneRoom room, int line) => $"Line {line} The bet must be >={room.minBet}and less than <={room.maxBet}in row{line}";
+
+    // A row of a kind of pair stands for one bet type, named by its kind and its pair.
+    static RowProfile Kinds(enRoomType family, int[] types) =>
+        Fixing(family, types.Length, row => new(types[row], BetTypes.NoNumber),
+            new(KEY_COLUMN_TYPE, 170, row => $"{BetNames.Guess(types[row])} {BetNames.Pair(BetTypes.PositionOf(types[row]))}")) with
+        {
+            OddsText = WriteAllCoinData.WriteOddsQuickGame,
+            RangeTip = LinedRangeTip,
+        };
+
+    static RowProfile Fixing(enRoomType family, int rows, Func<int, RowPick> bet, RowCaption caption) =>
+        new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Fixed = bet, Caption = caption };
+
+    static RowProfile Toggling(enRoomType family, int rows, Func<int, int[]> types) =>
+        new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Toggle = types, OddsText = WriteAllCoinData.WriteOddsQuickGame };
 
     static RowPick Numbers(int[] digits, int[] choices, int playMode, oneRoom room) => BetTypes.OfDigits(digits) switch
     {
@@ -82,9 +124,6 @@ public sealed record RowProfile(
 
     static RowProfile Digit(enRoomType family, int type, int digits) =>
         new(family, 10, digits, [], (picked, choices, _, _) => Complete(picked, choices) ? new(type, Joined(picked)) : Partial(picked, choices));
-
-    static RowProfile Guess(enRoomType family, int rows, RowChoice[] choices, Func<int[], int> type) =>
-        new(family, rows, 0, choices, (digits, picked, _, _) => Complete(digits, picked) ? new(type(picked), BetTypes.NoNumber) : Partial(digits, picked));
 
     static bool Complete(int[] digits, int[] choices) => digits.All(digit => digit >= 0) && choices.All(choice => choice >= 0);
 

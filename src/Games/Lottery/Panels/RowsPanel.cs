@@ -23,8 +23,10 @@ public sealed class RowsPanel : BetPanel
         scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows));
         var entries = new Row(Space.Tight)
         {
-            new Node().Wide(28), profile.Digits > 0 ? Heading(KEY_COLUMN_NUMBER).Wide(BetRow.NumberWidth(profile)) : new Node(),
+            new Node().Wide(28), profile.Caption is { } caption ? Heading(caption.Heading).Wide(caption.Width) : new Node(),
+            profile.Digits > 0 ? Heading(KEY_COLUMN_NUMBER).Wide(BetRow.NumberWidth(profile)) : new Node(),
             new Row(Space.Tight).With(profile.Choices.Select(choice => Heading(choice.Caption).Named("ChoiceHead"))),
+            profile.Toggle is null ? new Node() : Heading(KEY_GAMETYPE_GUESS).Named("ToggleHead"),
             Heading(KEY_COLUMN_BET).Named("BetHead"),
         };
         var figures = new Row(Space.Tight)
@@ -80,7 +82,7 @@ public sealed class RowsPanel : BetPanel
             if (!row.Pick.IsValid)
                 return Refuse($"Line {line} has the wrong type");
             if (!room.Allows(row.Stake))
-                return Refuse($"The bet Number must be >= {room.minBet} and <= {room.maxBet}in row{line}");
+                return Refuse(profile.RangeTip(room, line));
             bets.Add(row.Bet(country));
         }
 
@@ -111,8 +113,15 @@ public sealed class RowsPanel : BetPanel
     {
         head.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
         head.Tall(portrait ? 48 : 28);
-        foreach (var node in head.Descendants().Where(node => node.Name is "BetHead" or "ChoiceHead").ToArray())
-            node.Wide(node.Name == "BetHead" ? (portrait ? 120 : 96) : BetRow.ChoiceWidth(profile, portrait));
+        foreach (var node in head.Descendants().Where(node => node.Name is "BetHead" or "ChoiceHead" or "ToggleHead").ToArray())
+        {
+            node.Wide(node.Name switch
+            {
+                "BetHead" => portrait ? 120 : 96,
+                "ToggleHead" => (2 * BetRow.ToggleWidth(portrait)) + Space.Tight,
+                _ => BetRow.ChoiceWidth(profile, portrait),
+            });
+        }
     }
 
     static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
