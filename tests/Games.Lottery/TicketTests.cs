@@ -85,6 +85,17 @@ public class TicketTests
     }
 
     [Fact]
+    public void Type_b_rows_show_three_prizes_and_a_new_row_count_empties_every_row_and_the_totals()
+    {
+        using var player = Scene.Find("lottery/4d-type-b").Single(scene => scene.Name == "lottery/4d-type-b").Play();
+        Assert.Equal(("3000x", "1250x  500x", "8,000"), (player.TextOf("Panel2/Row0/TextOdds"), player.TextOf("Panel2/Row0/TextOdds2"), player.TextOf("Panel2/Total")));
+
+        player.Click("Panel2/Row0/RowMask").Wait(0.8).Click("Panel2/RowCount").Wait(0.3).Click("Option1").Wait(0.3);
+        Assert.Equal(("", "-"), (player.TextOf("Panel2/Row0/Digit0/TextNum"), player.TextOf("Panel2/Total")));
+        Assert.Equal(20, player.Find<Screen.UIGame40Root>().CurrentPanel!.Descendants().OfType<Panels.BetRow>().Count(row => row.Visible));
+    }
+
+    [Fact]
     public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
     {
         using var player = LotteryScenes.SlipMidFlip();

@@ -17,6 +17,7 @@ public sealed class BetRow : Node
     readonly ThemedButton[] toggles;
     readonly Label type = new(Cell) { Name = "TextType", Fit = TextFit.Shrink };
     readonly Label odds = new(Cell with { Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
+    readonly Label prizes = new(Theme.Caption with { Size = 12, Color = Palette.Accent }) { Name = "TextOdds2", Fit = TextFit.Shrink };
     readonly Label discount = new(Cell with { Color = Palette.Quiet }) { Name = "TextDis", Fit = TextFit.Shrink };
     readonly Label subtotal = new(Cell) { Name = "TextSubtotal", Fit = TextFit.Shrink };
     oneRoom room = new();
@@ -46,7 +47,7 @@ public sealed class BetRow : Node
             number, caption ?? new Node(), new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields),
             new Row(Space.Tight).With(toggles), amountField,
         };
-        var figures = new Row(Space.Tight) { type.Growing(), odds.Growing(), discount.Growing(), subtotal.Growing() };
+        var figures = new Row(Space.Tight) { type.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
         lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         Add(mask, lines.Fill());
         Show();
@@ -74,7 +75,10 @@ public sealed class BetRow : Node
 
     public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
-    public int? Odds => Pick is { IsValid: true } pick ? room.SpecialOdds(pick.Type, pick.Number) ?? room.OddsOf(pick.Type)?.odds : null;
+    /// <summary>The odds that price the row; none when its pick makes no bet or the room lists none.</summary>
+    public int? Odds => OddsShown is [var first, ..] ? first : null;
+
+    int[] OddsShown => Pick is { IsValid: true } pick ? profile.OddsOf(room, pick) : [];
 
     public Price Price => Pick is { IsValid: true } pick ? Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0) : Price.Subtracted(Stake, 0);
 
@@ -231,7 +235,11 @@ public sealed class BetRow : Node
         amountField.Value = amount;
         var pick = Pick;
         type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";
-        odds.Text = IsBlocked ? "BLOCK" : Odds is { } shown ? profile.OddsText(shown) : "";
+        var shown = IsBlocked ? [] : OddsShown;
+        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? Written(shown, 0) : "";
+        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => Written(shown, at)));
+        prizes.Text = others;
+        prizes.Visible = others.Length > 0;
         foreach (var (at, button) in toggles.Index())
             Light(button, at == toggled);
         var price = Price;
@@ -239,6 +247,8 @@ public sealed class BetRow : Node
         discount.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Discount) : "";
         subtotal.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Subtotal) : "";
     }
+
+    string Written(int[] shown, int at) => (at < profile.OddsPrefixes.Length ? profile.OddsPrefixes[at] : "") + profile.OddsText(shown[at]);
 
     string Named(RowPick pick) => BetNames.Type(pick.Type) is { Length: > 0 } name ? name : BetNames.Guess(pick.Type) is { Length: > 0 } guess
         ? pick.SecondType > 0 ? $"{guess}/{BetNames.Guess(pick.SecondType)}" : guess

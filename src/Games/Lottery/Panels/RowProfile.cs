@@ -38,6 +38,15 @@ public sealed record RowProfile(
     /// <summary>What each row says before its entries: its digit, its kind of bet or its position.</summary>
     public RowCaption? Caption { get; init; }
 
+    /// <summary>The odds that a row shows for a sound pick, the first of which prices it: three prizes of 4D and 3D in mode B, a number's tiers.</summary>
+    public Func<oneRoom, RowPick, int[]> OddsOf { get; init; } = (room, pick) => room.PrizeOdds(pick.Type, pick.Number);
+
+    /// <summary>The words before each of a row's odds, for a family whose numbers win in tiers.</summary>
+    public string[] OddsPrefixes { get; init; } = [];
+
+    /// <summary>The counts of rows that the player may choose between; the first is shown at first.</summary>
+    public int[] RowCounts { get; init; } = [Rows];
+
     /// <summary>How the rows write odds.</summary>
     public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
 
@@ -49,7 +58,11 @@ public sealed record RowProfile(
     /// and take four stake digits.
     /// </summary>
     public RowProfile AsSingleLayout() =>
-        IsNumbers ? this with { Fills = Filling.Price, FocusStays = true, StakeDigits = 4, RangeTip = PlainRangeTip } : this;
+        IsNumbers ? this with
+        {
+            Fills = Filling.Price, FocusStays = true, StakeDigits = 4, RangeTip = PlainRangeTip, RowCounts = [Rows],
+            OddsOf = (room, pick) => [.. room.PrizeOdds(pick.Type, pick.Number).Take(1)],
+        } : this;
 
     /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
     public RowProfile AsSlip() => Family == enRoomType.COLOK_BEBAS_2D ? this with { StakeDigits = 4 } : this;
@@ -59,13 +72,16 @@ public sealed record RowProfile(
     /// <summary>The profile of a family; none for one that is entered otherwise.</summary>
     public static RowProfile? For(enRoomType family) => family switch
     {
-        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 10, 4, [], Numbers) { RangeTip = SpacedRangeTip },
+        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 30, 4, [], Numbers) { RangeTip = SpacedRangeTip, RowCounts = [10, 20, 30] },
         enRoomType.COLOK_JITU2 => new(family, 10, 1, [Position], (digits, choices, _, _) =>
             Complete(digits, choices) ? new(BetTypes.Jitu(choices[0]), Joined(digits)) : Partial(digits, choices)),
         enRoomType.COLOK_BEBAS => Fixing(family, 10, row => new((int)enBetType.BEBAS, row.ToString(CultureInfo.InvariantCulture)),
-            new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))),
-        enRoomType.COLOK_BEBAS_2D => Digit(family, (int)enBetType.BEBAS_2D_2D, 2),
-        enRoomType.COLOK_NAGA => Digit(family, (int)enBetType.NAGA_3D, 3),
+            new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))) with
+        {
+            OddsOf = (room, pick) => room.DigitOdds(int.Parse(pick.Number, CultureInfo.InvariantCulture)) is { } odds ? [odds] : [],
+        },
+        enRoomType.COLOK_BEBAS_2D => Tiered(Digit(family, (int)enBetType.BEBAS_2D_2D, 2), [enBetType.BEBAS_2D_2D, enBetType.BEBAS_2D_3D, enBetType.BEBAS_2D_4D], ["2D ", "3D ", "4D "]),
+        enRoomType.COLOK_NAGA => Tiered(Digit(family, (int)enBetType.NAGA_3D, 3), [enBetType.NAGA_3D, enBetType.NAGA_4D], ["3D ", "4D "]),
         enRoomType.SHIO => new(family, 10, 0, [new(KEY_GAMETYPE_GUESS, room => [.. room.SignOrder().Select(BetNames.Guess)])],
             (_, choices, _, room) => choices[0] < 0 ? RowPick.None : new(room.SignOrder()[choices[0]], BetTypes.NoNumber)),
         enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]),
@@ -99,6 +115,13 @@ public sealed record RowProfile(
             OddsText = WriteAllCoinData.WriteOddsQuickGame,
             RangeTip = LinedRangeTip,
         };
+
+    // A number that wins in tiers shows the odds of each tier, named by it.
+    static RowProfile Tiered(RowProfile profile, enBetType[] tiers, string[] prefixes) => profile with
+    {
+        OddsOf = (room, pick) => [.. tiers.Select(tier => room.TierOdds((int)tier, pick.Number) ?? 0)],
+        OddsPrefixes = prefixes,
+    };
 
     static RowProfile Fixing(enRoomType family, int rows, Func<int, RowPick> bet, RowCaption caption) =>
         new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Fixed = bet, Caption = caption };

@@ -9,6 +9,8 @@ public sealed class RowsPanel : BetPanel
     readonly List<BetRow> rows;
     readonly ScrollView scroll;
     readonly Label total = new(Theme.Amount) { Name = "Total" };
+    readonly Label staked = new(Theme.Figure with { Size = 16 }) { Name = "TotalBet" };
+    readonly Label discounted = new(Theme.Figure with { Size = 16, Color = Palette.Quiet }) { Name = "TotalDis" };
     readonly Label multiple = new(Theme.Caption) { Name = "Multiple" };
     readonly Stack head;
     oneRoom room = new();
@@ -34,7 +36,11 @@ public sealed class RowsPanel : BetPanel
             Heading(KEY_COLUMN_TYPE).Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
         };
         head = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
-        var foot = new Row(Space.Medium) { multiple, new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(32);
+        var foot = new Row(Space.Medium)
+        {
+            multiple, RowCount(), new Node().Growing(), new Label(Theme.Caption, KEY_COLUMN_BET), staked, new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), discounted,
+            new Label(Theme.Caption, KEY_TOTAL), total,
+        }.Tall(32);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => Unfocus();
         Add(mask, new Column(Space.Tight) { Align = Align.Stretch }.With(head, scroll.Growing(), foot).Fill());
@@ -141,6 +147,30 @@ public sealed class RowsPanel : BetPanel
         ShowTotal();
     }
 
+    // A choice of how many rows show, where the family offers one; a new count empties every row.
+    Node RowCount()
+    {
+        ShowRows(profile.RowCounts[0]);
+        if (profile.RowCounts.Length < 2)
+            return new Node();
+        var choice = new UIDropDown { Name = "RowCount", Sound = null }.Sized(88, 32);
+        foreach (var count in profile.RowCounts)
+            choice.AddOneOption(count.ToString(CultureInfo.InvariantCulture));
+        choice.onItemEvent += index =>
+        {
+            LotteryScreen.Click();
+            ClearGameData();
+            ShowRows(profile.RowCounts[index]);
+        };
+        return choice;
+    }
+
+    void ShowRows(int count)
+    {
+        foreach (var row in rows)
+            row.Visible = row.Index < count;
+    }
+
     void Focus(BetRow row, int field)
     {
         LotteryScreen.Click();
@@ -162,5 +192,13 @@ public sealed class RowsPanel : BetPanel
         RaiseFocusChanged();
     }
 
-    void ShowTotal() => total.Text = MoneyConvert.GetThousandsSeparator(Price.Sum(rows.Where(row => row.Pick.IsValid).Select(row => row.Price)).Subtotal);
+    // The sums of the rows that bet; none reads "-".
+    void ShowTotal()
+    {
+        var sum = Price.Sum(rows.Where(row => row.Pick.IsValid && row.Stake > 0).Select(row => row.Price));
+        var isBet = sum.Stake >= 1;
+        staked.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Stake) : "-";
+        discounted.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Discount) : "-";
+        total.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Subtotal) : "-";
+    }
 }
