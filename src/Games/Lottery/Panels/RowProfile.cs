@@ -60,7 +60,12 @@ public sealed record RowProfile(
     public RowProfile AsSingleLayout() =>
         IsNumbers ? this with
         {
-            Fills = Filling.Price, FocusStays = true, StakeDigits = 4, RangeTip = PlainRangeTip, RowCounts = [Rows],
+            Fills = Filling.Price,
+            FocusStays = true,
+            StakeDigits = 4,
+            RangeTip = PlainRangeTip,
+            Rows = 10,
+            RowCounts = [10],
             OddsOf = (room, pick) => [.. room.PrizeOdds(pick.Type, pick.Number).Take(1)],
         } : this;
 
