@@ -96,6 +96,18 @@ public class TicketTests
     }
 
     [Fact]
+    public void A_jitu_row_takes_one_digit_and_locks_the_other_positions_until_it_is_deleted()
+    {
+        using var player = LotteryScenes.Families().Family(3).Click("Panel3/Row0/Digit2").Click("Keypad/7");
+        var fields = Enumerable.Range(0, 4).Select(at => player.Find<Panels.EntryField>($"Panel3/Row0/Digit{at}")).ToArray();
+        Assert.Equal([false, false, true, false], fields.Select(field => field.Enabled));
+        Assert.True(player.Find<Panels.EntryField>("Panel3/Row0/ButtonBet").IsFocused);
+
+        player.Click("Panel3/Row0/Digit2").Click("Keypad/Delete");
+        Assert.All(fields, field => Assert.True(field.Enabled));
+    }
+
+    [Fact]
     public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
     {
         using var player = LotteryScenes.SlipMidFlip();

@@ -66,7 +66,7 @@ public static class LotteryScenes
     public static Player WrongType() => Families().Family(1).FillRow(0, "1 3 ", "5").Click("Confirm").Wait(0.3);
 
     [Scene("lottery/jitu")]
-    public static Player Jitu() => Families().Family(3).Choose(0, 0, 3).FillRow(0, "7", "10").Choose(1, 0, 1).FillRow(1, "2", "4");
+    public static Player Jitu() => Families().Family(3).FillRow(0, "  7", "10").FillRow(1, "2", "4");
 
     [Scene("lottery/bebas")]
     public static Player Bebas() => Families().Family(4).Stake(5, "25").Stake(0, "3");

@@ -32,7 +32,7 @@ public sealed class BetRow : Node
         (this.profile, Index, Name) = (profile, index, $"Row{index}");
         digits = [.. Enumerable.Repeat(BetTypes.NoDigit, profile.Digits)];
         choices = [.. Enumerable.Repeat(-1, profile.Choices.Length)];
-        digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField("-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(44, 44))];
+        digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField(profile.OneDigit ? BetNames.Position(at) : "-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(DigitWidth(profile), 44))];
         choiceFields = [.. profile.Choices.Select((_, at) => Choice(at))];
         amountField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => focus(this, profile.Digits)) { Name = "ButtonBet" }.Sized(96, 44);
         caption = profile.Caption is { } words
@@ -132,7 +132,8 @@ public sealed class BetRow : Node
     }
 
     /// <summary>The field that takes the focus once a digit is typed into a field: the next one, the stake after the last digit.</summary>
-    public int After(int field, int key) => key >= 0 && field < digitFields.Length && !profile.FocusStays ? field + 1 : field;
+    public int After(int field, int key) =>
+        key >= 0 && field < digitFields.Length && !profile.FocusStays ? (profile.OneDigit ? digitFields.Length : field + 1) : field;
 
     public int DigitAt(int field) => field < digits.Length ? digits[field] : BetTypes.NoDigit;
 
@@ -172,7 +173,10 @@ public sealed class BetRow : Node
     }
 
     /// <summary>How wide the digits of a row are; a single one leaves room for its heading.</summary>
-    public static float NumberWidth(RowProfile profile) => profile.Digits == 0 ? 0 : Math.Max((profile.Digits * 46) - 2, 72);
+    public static float NumberWidth(RowProfile profile) => profile.Digits == 0 ? 0 : Math.Max((profile.Digits * (DigitWidth(profile) + 2)) - 2, 72);
+
+    // A field that names its position in its hint takes room for the name.
+    static float DigitWidth(RowProfile profile) => profile.OneDigit ? 64 : 44;
 
     /// <summary>How wide each of a row's two type buttons is.</summary>
     public static float ToggleWidth(bool portrait) => portrait ? 132 : 116;
@@ -230,8 +234,13 @@ public sealed class BetRow : Node
 
     void Show()
     {
+        var isLocked = profile.OneDigit && digits.Any(digit => digit >= 0);
         foreach (var (at, field) in digitFields.Index())
+        {
             field.Value = digits[at] >= 0 ? digits[at].ToString(CultureInfo.InvariantCulture) : "";
+            field.Enabled = !isLocked || digits[at] >= 0;
+        }
+
         amountField.Value = amount;
         var pick = Pick;
         type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";

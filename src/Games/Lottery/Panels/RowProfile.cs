@@ -29,6 +29,9 @@ public sealed record RowProfile(
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
 
+    /// <summary>Whether a row takes one digit, at any of its positions: the others lock until it is deleted, and the focus moves to the stake.</summary>
+    public bool OneDigit { get; init; }
+
     /// <summary>The bet that each row stands for by itself, where the player picks nothing but the stake.</summary>
     public Func<int, RowPick>? Fixed { get; init; }
 
@@ -78,8 +81,8 @@ public sealed record RowProfile(
     public static RowProfile? For(enRoomType family) => family switch
     {
         enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 30, 4, [], Numbers) { RangeTip = SpacedRangeTip, RowCounts = [10, 20, 30] },
-        enRoomType.COLOK_JITU2 => new(family, 10, 1, [Position], (digits, choices, _, _) =>
-            Complete(digits, choices) ? new(BetTypes.Jitu(choices[0]), Joined(digits)) : Partial(digits, choices)),
+        enRoomType.COLOK_JITU2 => new(family, 10, BetTypes.Positions, [], (digits, _, _, _) =>
+            Array.FindIndex(digits, digit => digit >= 0) is >= 0 and var position ? new(BetTypes.Jitu(position), Joined(digits)) : RowPick.None) { OneDigit = true },
         enRoomType.COLOK_BEBAS => Fixing(family, 10, row => new((int)enBetType.BEBAS, row.ToString(CultureInfo.InvariantCulture)),
             new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))) with
         {
