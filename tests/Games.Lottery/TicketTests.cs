@@ -108,6 +108,18 @@ public class TicketTests
     }
 
     [Fact]
+    public void A_kombinasi_row_picks_in_two_positions_and_locks_the_others()
+    {
+        using var player = LotteryScenes.Kombinasi();
+        var boxes = Enumerable.Range(0, 4).Select(at => player.Find<UIDropDown>($"Panel13/Row0/Choice{at}")).ToArray();
+        Assert.Equal([true, false, false, true], boxes.Select(box => box.Enabled));
+
+        player.Choose(0, 0, 0);
+        Assert.All(boxes, box => Assert.True(box.Enabled));
+        Assert.Equal("N/A", player.TextOf("Panel13/Row0/TextType"));
+    }
+
+    [Fact]
     public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
     {
         using var player = LotteryScenes.SlipMidFlip();

@@ -24,6 +24,7 @@ public sealed class BetRow : Node
     int playMode = 1;
     string amount = "";
     int toggled = -1;
+    readonly List<int> picked = [];
 
     readonly Stack lines;
 
@@ -61,6 +62,7 @@ public sealed class BetRow : Node
     public RowPick Pick => profile switch
     {
         { Fixed: { } fixedBet } => fixedBet(Index),
+        { Pair: { } pair } => pair([.. picked.Select(box => (box, choices[box]))]),
         { Toggle: { } types } => toggled < 0 ? RowPick.None : new(types(Index)[toggled], BetTypes.NoNumber),
         _ => profile.Bet(digits, choices, playMode, room),
     };
@@ -143,6 +145,7 @@ public sealed class BetRow : Node
         Array.Fill(choices, -1);
         amount = "";
         toggled = -1;
+        picked.Clear();
         foreach (var field in choiceFields)
             field.CurText = "-";
         Show();
@@ -227,6 +230,10 @@ public sealed class BetRow : Node
         {
             LotteryScreen.Click();
             choices[at] = index - 1;
+            if (choices[at] < 0)
+                picked.Remove(at);
+            else if (!picked.Contains(at))
+                picked.Add(at);
             Show();
         };
         return field;
@@ -242,6 +249,8 @@ public sealed class BetRow : Node
         }
 
         amountField.Value = amount;
+        foreach (var (at, field) in choiceFields.Index())
+            field.Enabled = profile.Pair is null || picked.Count < 2 || choices[at] >= 0;
         var pick = Pick;
         type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";
         var shown = IsBlocked ? [] : OddsShown;

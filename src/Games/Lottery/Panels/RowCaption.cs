@@ -4,4 +4,4 @@ namespace Lantern.Games.Lottery.Panels;
 /// <param name="Heading">The column's heading.</param>
 /// <param name="Width">How wide the words stand in landscape.</param>
 /// <param name="Text">The words of a row, by its index.</param>
-public sealed record RowCaption(Enum Heading, float Width, Func<int, string> Text);
+public sealed record RowCaption(Phrase Heading, float Width, Func<int, string> Text);

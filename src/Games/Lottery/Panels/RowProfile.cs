@@ -14,7 +14,6 @@ public sealed record RowProfile(
     /// <summary>How many digits a stake has at most, where a panel sets no other count.</summary>
     public const int BetCount = 5;
 
-    static readonly RowChoice Position = new(KEY_COLUMN_POSITION, _ => [.. Enumerable.Range(0, BetTypes.Positions).Select(BetNames.Position)]);
     static readonly RowChoice Traits = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even);
 
     /// <summary>Whether the play mode, and not the room's type, names the room.</summary>
@@ -31,6 +30,9 @@ public sealed record RowProfile(
 
     /// <summary>Whether a row takes one digit, at any of its positions: the others lock until it is deleted, and the focus moves to the stake.</summary>
     public bool OneDigit { get; init; }
+
+    /// <summary>The bet of a row that picks in exactly two of its lists, from the picks in the order made; the other lists lock.</summary>
+    public Func<IReadOnlyList<(int Box, int Value)>, RowPick>? Pair { get; init; }
 
     /// <summary>The bet that each row stands for by itself, where the player picks nothing but the stake.</summary>
     public Func<int, RowPick>? Fixed { get; init; }
@@ -106,7 +108,12 @@ public sealed record RowProfile(
         },
         enRoomType.SILANG_HOMO => Kinds(family, [901, 903, 905, 902, 904, 906]),
         enRoomType.KEMBANG_KEMPIS => Kinds(family, [1001, 1004, 1007, 1002, 1005, 1008, 1003, 1006, 1009]),
-        enRoomType.KOMBINASI => new(family, 10, 0, [Position, Traits, Position, Traits], Kombinasi) { RangeTip = LinedRangeTip },
+        enRoomType.KOMBINASI => new(family, 10, 0, [.. Enumerable.Range(0, BetTypes.Positions).Select(at => Traits with { Caption = BetNames.Position(at) })],
+            (_, _, _, _) => RowPick.None)
+        {
+            Pair = Kombinasi,
+            RangeTip = LinedRangeTip,
+        },
         _ => null,
     };
 
@@ -145,14 +152,13 @@ public sealed record RowProfile(
         var type => new(BetTypes.InMode(type, playMode), Joined(digits)),
     };
 
-    static RowPick Kombinasi(int[] digits, int[] choices, int playMode, oneRoom room)
+    // The position picked first is the bet's type, the other its second type.
+    static RowPick Kombinasi(IReadOnlyList<(int Box, int Value)> picks) => picks switch
     {
-        if (!Complete(digits, choices))
-            return Partial(digits, choices);
-        return choices[0] == choices[2]
-            ? RowPick.Invalid
-            : new(BetTypes.Kombinasi(choices[0], (Trait)choices[1]), BetTypes.NoNumber, BetTypes.Kombinasi(choices[2], (Trait)choices[3]));
-    }
+        [] => RowPick.None,
+        [var first, var second] => new(BetTypes.Kombinasi(first.Box, (Trait)first.Value), BetTypes.NoNumber, BetTypes.Kombinasi(second.Box, (Trait)second.Value)),
+        _ => RowPick.Invalid,
+    };
 
     static RowProfile Digit(enRoomType family, int type, int digits) =>
         new(family, 10, digits, [], (picked, choices, _, _) => Complete(picked, choices) ? new(type, Joined(picked)) : Partial(picked, choices));

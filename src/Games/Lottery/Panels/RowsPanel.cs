@@ -130,7 +130,7 @@ public sealed class RowsPanel : BetPanel
         }
     }
 
-    static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
+    static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
     static List<oneBet>? Refuse(string tip)
     {
