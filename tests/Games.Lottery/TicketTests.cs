@@ -120,6 +120,16 @@ public class TicketTests
     }
 
     [Fact]
+    public void The_lobby_waits_for_no_video_until_a_draw_is_opened_and_then_plays_it()
+    {
+        using var player = LotteryScenes.Lobby().Wait(12);
+        Assert.DoesNotContain(player.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+
+        player.Click("OpenVideo").Wait(1.5);
+        Assert.False(player.Find<Common.Video.UIGame7LiveStream>("LiveStream").IsShowLiveOffText);
+    }
+
+    [Fact]
     public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
     {
         using var player = LotteryScenes.SlipMidFlip();
