@@ -17,6 +17,7 @@ public sealed class BetRow : Node
     readonly ThemedButton[] toggles;
     readonly Label type = new(Cell) { Name = "TextType", Fit = TextFit.Shrink };
     readonly Label odds = new(Cell with { Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
+    readonly Image picture = new Image { Name = "ImageSign" }.Sized(32).Hidden();
     readonly Label prizes = new(Theme.Caption with { Size = 12, Color = Palette.Accent }) { Name = "TextOdds2", Fit = TextFit.Shrink };
     readonly Label discount = new(Cell with { Color = Palette.Quiet }) { Name = "TextDis", Fit = TextFit.Shrink };
     readonly Label subtotal = new(Cell) { Name = "TextSubtotal", Fit = TextFit.Shrink };
@@ -48,7 +49,7 @@ public sealed class BetRow : Node
             number, caption ?? new Node(), new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields),
             new Row(Space.Tight).With(toggles), amountField,
         };
-        var figures = new Row(Space.Tight) { type.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
+        var figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type }.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
         lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         Add(mask, lines.Fill());
         Show();
@@ -253,6 +254,10 @@ public sealed class BetRow : Node
             field.Enabled = profile.Pair is null || picked.Count < 2 || choices[at] >= 0;
         var pick = Pick;
         type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";
+        var sign = profile.Picture(pick);
+        if (sign is not null)
+            picture.Source = sign;
+        picture.Visible = sign is not null;
         var shown = IsBlocked ? [] : OddsShown;
         odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? Written(shown, 0) : "";
         var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => Written(shown, at)));

@@ -52,6 +52,9 @@ public sealed record RowProfile(
     /// <summary>The counts of rows that the player may choose between; the first is shown at first.</summary>
     public int[] RowCounts { get; init; } = [Rows];
 
+    /// <summary>The picture that a row shows beside its bet's name, where its family has one.</summary>
+    public Func<RowPick, string?> Picture { get; init; } = _ => null;
+
     /// <summary>How the rows write odds.</summary>
     public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
 
@@ -94,7 +97,10 @@ public sealed record RowProfile(
         enRoomType.COLOK_BEBAS_2D => Tiered(Digit(family, (int)enBetType.BEBAS_2D_2D, 2), [enBetType.BEBAS_2D_2D, enBetType.BEBAS_2D_3D, enBetType.BEBAS_2D_4D], ["2D ", "3D ", "4D "]),
         enRoomType.COLOK_NAGA => Tiered(Digit(family, (int)enBetType.NAGA_3D, 3), [enBetType.NAGA_3D, enBetType.NAGA_4D], ["3D ", "4D "]),
         enRoomType.SHIO => new(family, 10, 0, [new(KEY_GAMETYPE_GUESS, room => [.. room.SignOrder().Select(BetNames.Guess)])],
-            (_, choices, _, room) => choices[0] < 0 ? RowPick.None : new(room.SignOrder()[choices[0]], BetTypes.NoNumber)),
+            (_, choices, _, room) => choices[0] < 0 ? RowPick.None : new(room.SignOrder()[choices[0]], BetTypes.NoNumber))
+        {
+            Picture = pick => pick.IsValid ? $"Lottery/shio_{pick.Type - (int)enBetType.SHIO_Mouse}" : null,
+        },
         enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]),
         enRoomType.DASAR => Toggling(family, 4, row => row % 2 == 0
             ? [BetTypes.Dasar(Trait.Odd), BetTypes.Dasar(Trait.Even)]

@@ -169,6 +169,11 @@ public sealed class SlipPanel : BetPanel
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
     }
 
+    // A SHIO bet leads with its paper-cut animal.
+    static Node Animal(int betType) => BetTypes.RoomOf(betType) == enRoomType.SHIO
+        ? new Image($"Lottery/animal_{betType - (int)enBetType.SHIO_Mouse}").Sized(40).Named("ImageAnimal")
+        : new Node();
+
     // The amount shows as it was typed: the stake over the room's multiple.
     Box Line(int index, oneBet bet)
     {
@@ -185,7 +190,8 @@ public sealed class SlipPanel : BetPanel
         { Name = "Delete", Sound = null };
         var cells = new Row(Space.Small)
         {
-            new Label(Theme.Caption, $"{index + 1}.").Wide(28), new Label(Theme.Strong, what) { Align = TextAlign.Left, Fit = TextFit.Shrink }.Growing(2),
+            new Label(Theme.Caption, $"{index + 1}.").Wide(28), Animal(bet.betType),
+            new Label(Theme.Strong, what) { Align = TextAlign.Left, Fit = TextFit.Shrink }.Growing(2),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)).Growing(),
             new Label(Theme.Figure with { Color = Palette.Accent }, bet.odds == 0 ? "" : WriteAllCoinData.WirteOddsNum(bet.odds)).Growing(),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(bet.betActualJetton)).Growing(), delete,
