@@ -58,6 +58,9 @@ public sealed record RowProfile(
     /// <summary>How the rows write odds.</summary>
     public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
 
+    /// <summary>What the box says when the rows hold no bet to send.</summary>
+    public string EmptyText { get; init; } = "Please check again the detail";
+
     /// <summary>The tip for a stake outside the room's limits in a row, counted from 1.</summary>
     public Func<oneRoom, int, string> RangeTip { get; init; } = PlainRangeTip;
 
@@ -85,7 +88,12 @@ public sealed record RowProfile(
     /// <summary>The profile of a family; none for one that is entered otherwise.</summary>
     public static RowProfile? For(enRoomType family) => family switch
     {
-        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 30, 4, [], Numbers) { RangeTip = SpacedRangeTip, RowCounts = [10, 20, 30] },
+        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 30, 4, [], Numbers)
+        {
+            RangeTip = SpacedRangeTip,
+            RowCounts = [10, 20, 30],
+            EmptyText = SpacedEmptyText,
+        },
         enRoomType.COLOK_JITU2 => new(family, 10, BetTypes.Positions, [], (digits, _, _, _) =>
             Array.FindIndex(digits, digit => digit >= 0) is >= 0 and var position ? new(BetTypes.Jitu(position), Joined(digits)) : RowPick.None)
         { OneDigit = true },
@@ -93,6 +101,7 @@ public sealed record RowProfile(
             new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))) with
         {
             OddsOf = (room, pick) => room.DigitOdds(int.Parse(pick.Number, CultureInfo.InvariantCulture)) is { } odds ? [odds] : [],
+            EmptyText = "Please check again the detail?",
         },
         enRoomType.COLOK_BEBAS_2D => Tiered(Digit(family, (int)enBetType.BEBAS_2D_2D, 2), [enBetType.BEBAS_2D_2D, enBetType.BEBAS_2D_3D, enBetType.BEBAS_2D_4D], ["2D ", "3D ", "4D "]),
         enRoomType.COLOK_NAGA => Tiered(Digit(family, (int)enBetType.NAGA_3D, 3), [enBetType.NAGA_3D, enBetType.NAGA_4D], ["3D ", "4D "]),
@@ -119,9 +128,12 @@ public sealed record RowProfile(
         {
             Pair = Kombinasi,
             RangeTip = LinedRangeTip,
+            EmptyText = SpacedEmptyText,
         },
         _ => null,
     };
+
+    const string SpacedEmptyText = "Please check again the detail ";
 
     static string PlainRangeTip(oneRoom room, int line) => $"The bet Number must be >= {room.minBet} and <= {room.maxBet}in row{line}";
 
@@ -149,7 +161,7 @@ public sealed record RowProfile(
         new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Fixed = bet, Caption = caption };
 
     static RowProfile Toggling(enRoomType family, int rows, Func<int, int[]> types) =>
-        new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Toggle = types, OddsText = WriteAllCoinData.WriteOddsQuickGame };
+        new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Toggle = types, OddsText = WriteAllCoinData.WriteOddsQuickGame, EmptyText = SpacedEmptyText };
 
     static RowPick Numbers(int[] digits, int[] choices, int playMode, oneRoom room) => BetTypes.OfDigits(digits) switch
     {

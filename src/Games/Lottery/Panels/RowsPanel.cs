@@ -51,6 +51,8 @@ public sealed class RowsPanel : BetPanel
 
     public override bool HasFocus => focus is not null;
 
+    public override string EmptyText => profile.EmptyText;
+
     public override bool TakesDigit => focus is { } at && at.Field < profile.Digits;
 
     public IReadOnlyList<BetRow> Rows => rows;
