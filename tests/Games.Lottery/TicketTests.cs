@@ -50,17 +50,18 @@ public class TicketTests
     {
         using var player = LotteryScenes.MidFlip();
         var field = player.Find<Panels.EntryField>("Panel1/Row0/Digit0");
+        var leaf = player.Find<Image>("Panel1/Row0/Digit0/CalendarAni/ImageMid");
         Assert.True(player.Sees("Mask"));
-        Assert.Equal(("0", 0.7f), (field.Value, field.Text.Scale.Y));
-        player.Wait(0.3);
-        Assert.Equal(("0", 0.4f), (field.Value, field.Text.Scale.Y));
+        Assert.Equal((Panels.DigitFlip.CardOf(0), 0.4f), (leaf.Source, leaf.Scale.Y));
         player.Wait(0.2);
-        Assert.Equal(("1", 0.4f), (field.Value, field.Text.Scale.Y));
+        Assert.Equal((Panels.DigitFlip.CardOf(1), 0.4f), (leaf.Source, leaf.Scale.Y));
+        player.Wait(0.2);
+        Assert.Equal((Panels.DigitFlip.CardOf(1), 0.7f), (leaf.Source, leaf.Scale.Y));
 
         player.Wait(9);
         Assert.False(player.Sees("Mask"));
+        Assert.False(player.Sees("Panel1/Row0/Digit0/CalendarAni"));
         Assert.NotEqual("", field.Value);
-        Assert.Equal(1f, field.Text.Scale.Y);
         Assert.True(player.Find<Panels.EntryField>("Panel1/Row0/Digit1").IsFocused);
         foreach (var key in "234")
             player.Click($"Keypad/{key}");

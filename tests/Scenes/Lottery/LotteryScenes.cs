@@ -56,7 +56,7 @@ public static class LotteryScenes
     public static Player MidFlip()
     {
         var player = Families().Family(1);
-        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25);
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.5);
     }
 
     [Scene("lottery/blocked")]
@@ -153,7 +153,7 @@ public static class LotteryScenes
     public static Player SlipMidFlip()
     {
         var player = LotteryMoves.Market(isPortrait: true).Family(1).FillRow(0, "12", "5");
-        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25).MayCover("Mask");
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.5).MayCover("Mask");
     }
 
     [Scene("lottery/single-layout")]
