@@ -28,6 +28,8 @@ public sealed class BetRow : Node
     readonly List<int> picked = [];
 
     readonly Stack lines;
+    readonly Row entries;
+    readonly Row figures;
 
     public BetRow(RowProfile profile, int index, Action<BetRow, int> focus, Action unfocus)
     {
@@ -44,12 +46,12 @@ public sealed class BetRow : Node
         var number = new Label(Theme.Caption, $"{index + 1}.") { Name = "TextTitle" }.Wide(28);
         var mask = new PointerArea().Fill().Named("RowMask");
         mask.Clicked += _ => unfocus();
-        var entries = new Row(Space.Tight)
+        entries = new Row(Space.Tight)
         {
             number, caption ?? new Node(), new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields),
             new Row(Space.Tight).With(toggles), amountField,
         };
-        var figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type }.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
+        figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type }.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
         lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         Add(mask, lines.Fill());
         Show();
@@ -98,10 +100,10 @@ public sealed class BetRow : Node
         {
             var shown = choices[at] >= 0 ? field.CurText : "";
             field.Clear();
-            field.AddOneOption("-");
+            field.AddOneOption(EmptyOption(at));
             foreach (var option in profile.Choices[at].Options(room))
                 field.AddOneOption(option);
-            field.CurText = shown.Length > 0 ? shown : "-";
+            field.CurText = shown.Length > 0 ? shown : EmptyOption(at);
         }
 
         Show();
@@ -147,8 +149,8 @@ public sealed class BetRow : Node
         amount = "";
         toggled = -1;
         picked.Clear();
-        foreach (var field in choiceFields)
-            field.CurText = "-";
+        foreach (var (at, field) in choiceFields.Index())
+            field.CurText = EmptyOption(at);
         Show();
     }
 
@@ -174,6 +176,12 @@ public sealed class BetRow : Node
             field.Wide(ChoiceWidth(profile, portrait));
         foreach (var button in toggles)
             button.Wide(ToggleWidth(portrait));
+
+        // Four lists leave the tall screen no room for the stake beside them: it leads the second line.
+        if (profile.Pair is not null && portrait)
+            figures.Insert(0, amountField);
+        else if (profile.Pair is not null)
+            entries.Add(amountField);
     }
 
     /// <summary>How wide the digits of a row are; a single one leaves room for its heading.</summary>
@@ -188,6 +196,7 @@ public sealed class BetRow : Node
     /// <summary>How wide a row's lists are: four must leave room for the figures in portrait.</summary>
     public static float ChoiceWidth(RowProfile profile, bool portrait) => (profile.Choices.Length, portrait) switch
     {
+        ( > 3, true) => 128,
         ( > 2, true) => 104,
         ( > 2, false) => 108,
         (_, true) => 120,
@@ -223,6 +232,9 @@ public sealed class BetRow : Node
                 label.Text = room.OddsOf(type) is { } entry ? profile.OddsText(entry.odds) : "";
         }
     }
+
+    // A list of one of several positions names its position while it picks nothing.
+    string EmptyOption(int at) => profile.Pair is null ? "-" : profile.Choices[at].Caption.ToString();
 
     UIDropDown Choice(int at)
     {

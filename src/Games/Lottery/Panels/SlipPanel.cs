@@ -169,6 +169,8 @@ public sealed class SlipPanel : BetPanel
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
     }
 
+    static string Placed(int betType) => $"{BetNames.Position(BetTypes.PositionOf(betType))} {BetNames.Guess(betType)}";
+
     // A SHIO bet leads with its paper-cut animal.
     static Node Animal(int betType) => BetTypes.RoomOf(betType) == enRoomType.SHIO
         ? new Image($"Lottery/animal_{betType - (int)enBetType.SHIO_Mouse}").Sized(40).Named("ImageAnimal")
@@ -179,7 +181,7 @@ public sealed class SlipPanel : BetPanel
     {
         var what = BetTypes.DigitsOf(bet.betType) > 0
             ? $"{bet.betNumber}  {BetNames.Type(bet.betType)}"
-            : bet.betType_2 > 0 ? $"{BetNames.Guess(bet.betType)}/{BetNames.Guess(bet.betType_2)}" : BetNames.Guess(bet.betType);
+            : bet.betType_2 > 0 ? $"{Placed(bet.betType)} / {Placed(bet.betType_2)}" : BetNames.Guess(bet.betType);
         var typed = room.multiple == 0 ? 0 : bet.betJetton / room.multiple;
         var delete = new IconButton("trash", () =>
         {
