@@ -271,8 +271,8 @@ public sealed class BetRow : Node
             picture.Source = sign;
         picture.Visible = sign is not null;
         var shown = IsBlocked ? [] : OddsShown;
-        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? Written(shown, 0) : "";
-        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => Written(shown, at)));
+        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : "";
+        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at)));
         prizes.Text = others;
         prizes.Visible = others.Length > 0;
         foreach (var (at, button) in toggles.Index())
@@ -282,8 +282,6 @@ public sealed class BetRow : Node
         discount.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Discount) : "";
         subtotal.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Subtotal) : "";
     }
-
-    string Written(int[] shown, int at) => (at < profile.OddsPrefixes.Length ? profile.OddsPrefixes[at] : "") + profile.OddsText(shown[at]);
 
     string Named(RowPick pick) => BetNames.Type(pick.Type) is { Length: > 0 } name ? name : BetNames.Guess(pick.Type) is { Length: > 0 } guess
         ? pick.SecondType > 0 ? $"{guess}/{BetNames.Guess(pick.SecondType)}" : guess

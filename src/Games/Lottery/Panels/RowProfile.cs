@@ -58,6 +58,9 @@ public sealed record RowProfile(
     /// <summary>How the rows write odds.</summary>
     public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
 
+    /// <summary>One of a row's odds as it reads, after the name of its tier where the family has tiers.</summary>
+    public string OddsAt(int[] odds, int at) => (at < OddsPrefixes.Length ? OddsPrefixes[at] : "") + OddsText(odds[at]);
+
     /// <summary>What the box says when the rows hold no bet to send.</summary>
     public string EmptyText { get; init; } = "Please check again the detail";
 

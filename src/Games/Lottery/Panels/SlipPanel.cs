@@ -169,6 +169,14 @@ public sealed class SlipPanel : BetPanel
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
     }
 
+    // A number that wins in tiers reads the odds of each tier as the room gives them now, one to a line; any other bet its own odds.
+    Column OddsOf(oneBet bet)
+    {
+        int[] odds = profile.OddsPrefixes.Length > 0 ? profile.OddsOf(room, new(bet.betType, bet.betNumber)) : bet.odds == 0 ? [] : [bet.odds];
+        var style = Theme.Figure with { Color = Palette.Accent, Size = odds.Length > 1 ? 13 : Theme.Figure.Size };
+        return new Column(0).With(odds.Select((_, at) => new Label(style, profile.OddsAt(odds, at)) { Fit = TextFit.Shrink }));
+    }
+
     static string Placed(int betType) => $"{BetNames.Position(BetTypes.PositionOf(betType))} {BetNames.Guess(betType)}";
 
     // A SHIO bet leads with its paper-cut animal.
@@ -195,7 +203,7 @@ public sealed class SlipPanel : BetPanel
             new Label(Theme.Caption, $"{index + 1}.").Wide(28), Animal(bet.betType),
             new Label(Theme.Strong, what) { Align = TextAlign.Left, Fit = TextFit.Shrink }.Growing(2),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)).Growing(),
-            new Label(Theme.Figure with { Color = Palette.Accent }, bet.odds == 0 ? "" : WriteAllCoinData.WirteOddsNum(bet.odds)).Growing(),
+            OddsOf(bet).Growing(),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(bet.betActualJetton)).Growing(), delete,
         };
         return new Box(Theme.Row) { cells.Fill(new Insets(Space.Small, 0)) }.Tall(48).Named($"Slip{index}");
