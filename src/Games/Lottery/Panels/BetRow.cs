@@ -51,7 +51,7 @@ public sealed class BetRow : Node
             number, caption ?? new Node(), new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields),
             new Row(Space.Tight).With(toggles), amountField,
         };
-        figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type }.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
+        figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type.Growing() }.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
         lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         Add(mask, lines.Fill());
         Show();
