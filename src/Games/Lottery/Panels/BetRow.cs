@@ -265,7 +265,7 @@ public sealed class BetRow : Node
         foreach (var (at, field) in choiceFields.Index())
             field.Enabled = profile.Pair is null || picked.Count < 2 || choices[at] >= 0;
         var pick = Pick;
-        type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";
+        type.Text = pick.Type == BetTypes.None || profile.Fixed is not null ? "" : pick.IsValid ? Named(pick) : "N/A";
         var sign = profile.Picture(pick);
         if (sign is not null)
             picture.Source = sign;

@@ -33,7 +33,7 @@ public sealed class RowsPanel : BetPanel
         };
         var figures = new Row(Space.Tight)
         {
-            Heading(KEY_COLUMN_TYPE).Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
+            Heading(profile.Fixed is null ? KEY_COLUMN_TYPE : "").Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
         };
         head = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         var foot = new Row(Space.Medium)
