@@ -131,6 +131,18 @@ public class TicketTests
     }
 
     [Fact]
+    public void On_a_tall_screen_fitted_into_a_wide_window_a_list_opens_at_the_scale_of_the_page()
+    {
+        using var player = LotteryMoves.Market(isPortrait: true).Family(1).Click("DropDown").Wait(0.3);
+        var option = player.Find<Node>("Option0");
+        Assert.NotNull(option.Ancestor<ScreenFloor>());
+        Assert.Equal(ScaleOf(player.Find<Node>("DropDown")), ScaleOf(option), 3);
+        Assert.True(ScaleOf(option) < 0.9);
+
+        static double ScaleOf(Node node) => (node.ToCanvas(node.Size).Y - node.ToCanvas(Vector2.Zero).Y) / node.Size.Y;
+    }
+
+    [Fact]
     public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
     {
         using var player = LotteryScenes.SlipMidFlip();
