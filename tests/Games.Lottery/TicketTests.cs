@@ -143,6 +143,18 @@ public class TicketTests
     }
 
     [Fact]
+    public void The_tall_layout_in_a_wide_window_lays_out_the_lobby_and_the_pages_for_the_tall_screen()
+    {
+        using var player = LotteryMoves.Lobby(isPortrait: true);
+        var first = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE}").CanvasCenter;
+        var third = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE + 2}").CanvasCenter;
+        Assert.Equal(first.X, third.X, 1);
+
+        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery());
+        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText == "#");
+    }
+
+    [Fact]
     public void On_a_slip_the_lucky_digit_flips_and_the_last_amount_rolls_and_a_tap_enters_either()
     {
         using var player = LotteryScenes.SlipMidFlip();

@@ -12,9 +12,15 @@ public abstract class LotteryScreenPage : Page
         floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium)), Bar);
         Add(floor);
         Content.SlideIn(new Vector2(0, Space.Medium));
+        Content.Arranged((_, portrait) => ArrangeFor(portrait));
     }
 
     protected LotteryBar Bar { get; }
+
+    /// <summary>Sets whatever differs between the lottery's two layouts, which the stored setting chooses and not the window.</summary>
+    protected virtual void ArrangeFor(bool portrait)
+    {
+    }
 
     protected Node Content { get; } = new();
 

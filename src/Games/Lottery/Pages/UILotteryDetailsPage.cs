@@ -85,7 +85,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     }
 
     // The tall screen leaves out the line's number and its discount.
-    protected override void Arrange(bool portrait)
+    protected override void ArrangeFor(bool portrait)
     {
         Narrow(heads, portrait);
         list.Refresh();
