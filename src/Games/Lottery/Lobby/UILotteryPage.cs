@@ -35,7 +35,7 @@ public sealed class UILotteryPage : Page, IRoomPage
         var menu = new LotteryMenu(() => 0).At(Anchor.Bottom, 0, -Space.Medium);
         body = new Node { grid.Fill(), empty }.Arranged(ArrangeFor);
         floor.Content.Add(new Backdrop("Lottery/backdrop"), body, menu, bar, live);
-        Add(floor);
+        Add(new Backdrop("Lottery/backdrop"), floor);
         this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
         this.On<RoomNotice>(GlobalEventDef.EVENT_CMD_QUERY_LOBBY_WORD_7POKER, notice => HandleLobbyBoxShowEvent(notice.Word));
         LotteryScreen.StartMusic();
