@@ -150,8 +150,8 @@ public class TicketTests
         var third = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE + 2}").CanvasCenter;
         Assert.Equal(first.X, third.X, 1);
 
-        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery());
-        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText == "#");
+        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] });
+        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText is "#" or "1");
     }
 
     [Fact]
