@@ -46,18 +46,112 @@ public class TicketTests
     }
 
     [Fact]
-    public void Without_a_focused_field_the_keypad_is_down_and_a_flip_enters_its_digit()
+    public void A_lucky_digit_turns_one_digit_a_second_then_moves_the_focus_on_and_without_a_focus_the_keypad_is_down()
     {
         using var player = LotteryScenes.MidFlip();
+        var field = player.Find<Panels.EntryField>("Panel1/Row0/Digit0");
+        var leaf = player.Find<Image>("Panel1/Row0/Digit0/CalendarAni/ImageMid");
         Assert.True(player.Sees("Mask"));
+        Assert.Equal((Panels.DigitFlip.CardOf(0), 0.4f), (leaf.Source, leaf.Scale.Y));
+        player.Wait(0.2);
+        Assert.Equal((Panels.DigitFlip.CardOf(1), 0.4f), (leaf.Source, leaf.Scale.Y));
+        player.Wait(0.2);
+        Assert.Equal((Panels.DigitFlip.CardOf(1), 0.7f), (leaf.Source, leaf.Scale.Y));
 
-        player.Wait(3);
+        player.Wait(9);
         Assert.False(player.Sees("Mask"));
-        Assert.NotEqual("", player.TextOf("Panel1/Row0/Digit0/TextNum"));
+        Assert.False(player.Sees("Panel1/Row0/Digit0/CalendarAni"));
+        Assert.NotEqual("", field.Value);
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Row0/Digit1").IsFocused);
+        foreach (var key in "234")
+            player.Click($"Keypad/{key}");
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Row0/ButtonBet").IsFocused);
 
         player.Click("Panel1/Row0/RowMask").Wait(0.8);
         Assert.False(player.Find<UIGame40Root>().CurrentPanel!.HasFocus);
         Assert.False(player.Sees("Keypad"));
+    }
+
+    [Fact]
+    public void The_single_layout_rows_keep_the_focus_on_a_typed_digit_and_take_four_stake_digits()
+    {
+        using var player = LotteryScenes.SingleLayout();
+        player.Click("Panel1/Row1/Digit0").Click("Keypad/7");
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Row1/Digit0").IsFocused);
+
+        player.Click("Panel1/Row1/ButtonBet");
+        foreach (var key in "12345")
+            player.Click($"Keypad/{key}");
+        Assert.Equal("1234", player.TextOf("Panel1/Row1/ButtonBet/TextNum"));
+    }
+
+    [Fact]
+    public void Type_b_rows_show_three_prizes_and_a_new_row_count_empties_every_row_and_the_totals()
+    {
+        using var player = Scene.Find("lottery/4d-type-b").Single(scene => scene.Name == "lottery/4d-type-b").Play();
+        Assert.Equal(("3000x", "1250x  500x", "8,000"), (player.TextOf("Panel2/Row0/TextOdds"), player.TextOf("Panel2/Row0/TextOdds2"), player.TextOf("Panel2/Total")));
+
+        player.Click("Panel2/Row0/RowMask").Wait(0.8).Click("Panel2/RowCount").Wait(0.3).Click("Option1").Wait(0.3);
+        Assert.Equal(("", "-"), (player.TextOf("Panel2/Row0/Digit0/TextNum"), player.TextOf("Panel2/Total")));
+        Assert.Equal(20, player.Find<Screen.UIGame40Root>().CurrentPanel!.Descendants().OfType<Panels.BetRow>().Count(row => row.Visible));
+    }
+
+    [Fact]
+    public void A_jitu_row_takes_one_digit_and_locks_the_other_positions_until_it_is_deleted()
+    {
+        using var player = LotteryScenes.Families().Family(3).Click("Panel3/Row0/Digit2").Click("Keypad/7");
+        var fields = Enumerable.Range(0, 4).Select(at => player.Find<Panels.EntryField>($"Panel3/Row0/Digit{at}")).ToArray();
+        Assert.Equal([false, false, true, false], fields.Select(field => field.Enabled));
+        Assert.True(player.Find<Panels.EntryField>("Panel3/Row0/ButtonBet").IsFocused);
+
+        player.Click("Panel3/Row0/Digit2").Click("Keypad/Delete");
+        Assert.All(fields, field => Assert.True(field.Enabled));
+    }
+
+    [Fact]
+    public void A_kombinasi_row_picks_in_two_positions_and_locks_the_others()
+    {
+        using var player = LotteryScenes.Kombinasi();
+        var boxes = Enumerable.Range(0, 4).Select(at => player.Find<UIDropDown>($"Panel13/Row0/Choice{at}")).ToArray();
+        Assert.Equal([true, false, false, true], boxes.Select(box => box.Enabled));
+
+        player.Choose(0, 0, 0);
+        Assert.All(boxes, box => Assert.True(box.Enabled));
+        Assert.Equal("N/A", player.TextOf("Panel13/Row0/TextType"));
+    }
+
+    [Fact]
+    public void The_lobby_waits_for_no_video_until_a_draw_is_opened_and_then_plays_it()
+    {
+        using var player = LotteryScenes.Lobby().Wait(12);
+        Assert.DoesNotContain(player.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+
+        player.Click("OpenVideo").Wait(1.5);
+        Assert.False(player.Find<Common.Video.UIGame7LiveStream>("LiveStream").IsShowLiveOffText);
+    }
+
+    [Fact]
+    public void On_a_tall_screen_fitted_into_a_wide_window_a_list_opens_at_the_scale_of_the_page()
+    {
+        using var player = LotteryMoves.Market(isPortrait: true).Family(1).Click("DropDown").Wait(0.3);
+        var option = player.Find<Node>("Option0");
+        Assert.NotNull(option.Ancestor<ScreenFloor>());
+        Assert.Equal(ScaleOf(player.Find<Node>("DropDown")), ScaleOf(option), 3);
+        Assert.True(ScaleOf(option) < 0.9);
+
+        static double ScaleOf(Node node) => (node.ToCanvas(node.Size).Y - node.ToCanvas(Vector2.Zero).Y) / node.Size.Y;
+    }
+
+    [Fact]
+    public void The_tall_layout_in_a_wide_window_lays_out_the_lobby_and_the_pages_for_the_tall_screen()
+    {
+        using var player = LotteryMoves.Lobby(isPortrait: true);
+        var first = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE}").CanvasCenter;
+        var third = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE + 2}").CanvasCenter;
+        Assert.Equal(first.X, third.X, 1);
+
+        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] });
+        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText is "#" or "1");
     }
 
     [Fact]
@@ -66,9 +160,10 @@ public class TicketTests
         using var player = LotteryScenes.SlipMidFlip();
         Assert.True(player.Sees("Mask"));
         Assert.Equal("", player.TextOf("Panel1/Entry/Digit1/TextNum"));
-        player.Wait(3);
+        player.Wait(10);
         Assert.False(player.Sees("Mask"));
         Assert.NotEqual("", player.TextOf("Panel1/Entry/Digit0/TextNum"));
+        Assert.True(player.Find<Panels.EntryField>("Panel1/Entry/Digit1").IsFocused);
 
         player.Click("Panel1/Entry/ButtonBet").Click("Keypad/3").Click("Panel1/LastAmount").Wait(0.2);
         Assert.True(player.Sees("Mask"));

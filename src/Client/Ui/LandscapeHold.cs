@@ -4,9 +4,12 @@ namespace Lantern.Client.Ui;
 public static class LandscapeHold
 {
     /// <summary>Gives the page a floor that stays in landscape, fitted upright into any window; the page's widgets go on it.</summary>
-    public static Node HoldInLandscape(this Page page)
+    public static Node HoldInLandscape(this Page page) => page.HoldIn(portrait: false);
+
+    /// <summary>Gives the page a floor that keeps the given arrangement, fitted upright into any window.</summary>
+    public static Node HoldIn(this Page page, bool portrait)
     {
-        var viewport = new Viewport(portrait: false);
+        var viewport = new Viewport(portrait);
         page.Add(new Backdrop(), viewport);
         viewport.Content.Clips = true;
         return viewport.Content;

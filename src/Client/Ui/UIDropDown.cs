@@ -46,8 +46,9 @@ public class UIDropDown : ThemedButton
 
     void OpenListView()
     {
+        // On a page fitted upright into a window of the other shape, the list takes the page's scale.
         list = new DropDownList(this, valueLists, Pick);
-        (Ancestor<Page>() ?? Stage.Root).Add(list);
+        (Ancestor<Viewport>()?.Content ?? Ancestor<Page>() ?? Stage.Root).Add(list);
         arrow.RotateTo(180, Motion.Quick);
         list.WhenDestroyed(() => arrow.RotateTo(0, Motion.Quick));
     }

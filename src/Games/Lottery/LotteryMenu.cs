@@ -34,8 +34,8 @@ public sealed class LotteryMenu : Grid
         this.Sized(portrait ? 600 : 868, portrait ? 128 : 60);
     }
 
-    /// <summary>The bank's records of the lobby, which hold the drawn tickets.</summary>
-    public static void OpenTransactions() => UIBankRecordPage.OpenBankRecordPage(enCurPageType.Lobby);
+    /// <summary>The bank's records of the lobby, which hold the drawn tickets, in the lottery's own layout.</summary>
+    public static void OpenTransactions() => UIBankRecordPage.OpenBankRecordPage(enCurPageType.Lobby, LotteryScreen.IsPortrait);
 
     static ThemedButton Entry(string name, string icon, Enum text, Action open, bool isOffered = true)
     {

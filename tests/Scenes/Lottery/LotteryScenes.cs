@@ -56,7 +56,7 @@ public static class LotteryScenes
     public static Player MidFlip()
     {
         var player = Families().Family(1);
-        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25);
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.5);
     }
 
     [Scene("lottery/blocked")]
@@ -66,10 +66,10 @@ public static class LotteryScenes
     public static Player WrongType() => Families().Family(1).FillRow(0, "1 3 ", "5").Click("Confirm").Wait(0.3);
 
     [Scene("lottery/jitu")]
-    public static Player Jitu() => Families().Family(3).Choose(0, 0, 3).FillRow(0, "7", "10").Choose(1, 0, 1).FillRow(1, "2", "4");
+    public static Player Jitu() => Families().Family(3).FillRow(0, "  7", "10").FillRow(1, "2", "4");
 
     [Scene("lottery/bebas")]
-    public static Player Bebas() => Families().Family(4).FillRow(0, "5", "25").FillRow(1, "0", "3");
+    public static Player Bebas() => Families().Family(4).Stake(5, "25").Stake(0, "3");
 
     [Scene("lottery/bebas-2d")]
     public static Player Bebas2D() => Families().Family(5).FillRow(0, "38", "12");
@@ -81,23 +81,23 @@ public static class LotteryScenes
     public static Player Shio() => Families().Family(7).Choose(0, 0, 5).Stake(0, "6").Choose(1, 0, 12).Stake(1, "15");
 
     [Scene("lottery/tengah-tepi")]
-    public static Player TengahTepi() => Families().Family(8).Choose(0, 0, 1).Stake(0, "30").Choose(1, 0, 2).Stake(1, "2");
+    public static Player TengahTepi() => Families().Family(8).Click("Panel8/Row0/Type0").Stake(0, "30").Click("Panel8/Row1/Type1").Stake(1, "2");
 
     [Scene("lottery/dasar")]
-    public static Player Dasar() => Families().Family(9).Choose(0, 0, 1).Stake(0, "40").Choose(1, 0, 4).Stake(1, "9");
+    public static Player Dasar() => Families().Family(9).Click("Panel9/Row0/Type1").Stake(0, "40").Click("Panel9/Row1/Type0").Stake(1, "9");
 
     [Scene("lottery/5050")]
-    public static Player FiftyFifty() => Families().Family(10).Choose(0, 0, 2).Choose(0, 1, 3).Stake(0, "11");
+    public static Player FiftyFifty() => Families().Family(10).Click("Panel10/Row1/Type0").Stake(1, "11").Click("Panel10/Row5/Type1").Stake(5, "4");
 
     [Scene("lottery/silang-homo")]
-    public static Player SilangHomo() => Families().Family(11).Choose(0, 0, 3).Choose(0, 1, 2).Stake(0, "7");
+    public static Player SilangHomo() => Families().Family(11).Stake(2, "7").Stake(4, "12");
 
     [Scene("lottery/kembang-kempis")]
-    public static Player KembangKempis() => Families().Family(12).Choose(0, 0, 1).Choose(0, 1, 3).Stake(0, "50");
+    public static Player KembangKempis() => Families().Family(12).Stake(0, "50").Stake(6, "3");
 
     [Scene("lottery/kombinasi")]
     public static Player Kombinasi() =>
-        Families().Family(13).Choose(0, 0, 1).Choose(0, 1, 1).Choose(0, 2, 4).Choose(0, 3, 3).Stake(0, "20");
+        Families().Family(13).Choose(0, 0, 1).Choose(0, 3, 3).Stake(0, "20");
 
     [Scene("lottery/quick-bet")]
     public static Player QuickBet() =>
@@ -153,7 +153,7 @@ public static class LotteryScenes
     public static Player SlipMidFlip()
     {
         var player = LotteryMoves.Market(isPortrait: true).Family(1).FillRow(0, "12", "5");
-        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.25).MayCover("Mask");
+        return player.Click($"{player.RowPath(0)}/Digit0").Click("Keypad/Lucky").Wait(0.5).MayCover("Mask");
     }
 
     [Scene("lottery/single-layout")]

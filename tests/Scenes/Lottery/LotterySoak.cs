@@ -60,6 +60,7 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
                 _ = Player.TryClick($"{row}/Digit{digit}") && Player.TryClick($"Keypad/{random.Next(10)}");
             for (var choice = 0; Player.Sees($"{row}/Choice{choice}"); choice++)
                 _ = Player.TryClick($"{row}/Choice{choice}") && Player.TryClick($"Option{1 + random.Next(2)}");
+            _ = Player.TryClick($"{row}/Type{random.Next(2)}");
             if (panel is QuickBetPanel)
                 _ = Player.TryClick($"{panel.Name}/Bet{801 + random.Next(16)}") || Player.TryClick($"{panel.Name}/Bet{601 + random.Next(2)}");
             _ = Player.TryClick($"{row}/ButtonBet");

@@ -11,16 +11,16 @@ public sealed class UIBankRecordPage : Page
     WinLoseWindow? window;
 
     public UIBankRecordPage()
-        : this(enCurPageType.Lobby)
+        : this(enCurPageType.Lobby, null)
     {
     }
 
-    UIBankRecordPage(enCurPageType pageType)
+    UIBankRecordPage(enCurPageType pageType, bool? portrait)
     {
         CurPageType = pageType;
         IsOpaque = true;
         screen = new DaysScreen(day => AskRounds(day.transdate.Split(' ')[0], 1), Close);
-        (Edition.Current.IsVerticalMode ? this : this.HoldInLandscape()).Add(screen);
+        (portrait is { } held ? this.HoldIn(held) : Edition.Current.IsVerticalMode ? this : this.HoldInLandscape()).Add(screen);
         foreach (var id in new[] { GlobalEventDef.EVENT_CMD_QUERY_TRANS_MSG, GlobalEventDef.EVENT_CMD_QUERY_TRANS_MSG_Game7 })
         {
             this.On(id, () => UGUITools.Pop(UGUITools.S_WAITPAGE));
@@ -29,8 +29,9 @@ public sealed class UIBankRecordPage : Page
         }
     }
 
-    public static void OpenBankRecordPage(enCurPageType pageType) =>
-        UGUITools.Push(UGUITools.S_BANKRECORDPAGE, () => new UIBankRecordPage(pageType));
+    /// <param name="portrait">The arrangement that a game with a layout of its own keeps; none follows the edition.</param>
+    public static void OpenBankRecordPage(enCurPageType pageType, bool? portrait = null) =>
+        UGUITools.Push(UGUITools.S_BANKRECORDPAGE, () => new UIBankRecordPage(pageType, portrait));
 
     protected override void Start()
     {

@@ -19,6 +19,9 @@ public sealed class LiveDrawPanel : Node
         frame.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, screen.Growing(), buttons).Fill());
         Add(new Box(Theme.Scrim).Fill(), frame);
         this.Fill().Hidden().TakesPointer = true;
+
+        // Until a draw is opened there is no address to wait for.
+        stream.Pause();
     }
 
     /// <summary>The entries of the last market list; with none, there is nothing to open.</summary>

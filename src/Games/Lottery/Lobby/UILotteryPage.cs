@@ -25,6 +25,7 @@ public sealed class UILotteryPage : Page, IRoomPage
 
     public UILotteryPage()
     {
+        IsOpaque = true;
         openVideo = new IconButton("video", () => live.Open()) { Name = "OpenVideo", Visible = false, Sound = null };
         var bar = new LotteryBar(enLanguage_LotteryPages.KEY_LOTTERY_TITLE, "home", RoomPages.GoHome);
         bar.Tools.Add(openVideo, new IconButton("settings", OpenSettings) { Name = "Settings", Sound = null });
@@ -32,9 +33,9 @@ public sealed class UILotteryPage : Page, IRoomPage
             grid.Add(cards[country] = new MarketCard(country, OnClickMain));
         empty.Visible = false;
         var menu = new LotteryMenu(() => 0).At(Anchor.Bottom, 0, -Space.Medium);
-        body = new Node { grid.Fill(), empty };
+        body = new Node { grid.Fill(), empty }.Arranged(ArrangeFor);
         floor.Content.Add(new Backdrop("Lottery/backdrop"), body, menu, bar, live);
-        Add(floor);
+        Add(new Backdrop("Lottery/backdrop"), floor);
         this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
         this.On<RoomNotice>(GlobalEventDef.EVENT_CMD_QUERY_LOBBY_WORD_7POKER, notice => HandleLobbyBoxShowEvent(notice.Word));
         LotteryScreen.StartMusic();
@@ -49,7 +50,8 @@ public sealed class UILotteryPage : Page, IRoomPage
             GameManager.ShowMessageTips(reason);
     }
 
-    protected override void Arrange(bool portrait)
+    // The cards follow the lottery's own layout, which the floor holds whatever the window's shape.
+    void ArrangeFor(Node body, bool portrait)
     {
         grid.Columns = portrait ? 2 : 3;
         body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, LotteryMenu.FootHeight(portrait) + Space.Medium));

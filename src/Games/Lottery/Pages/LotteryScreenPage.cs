@@ -10,11 +10,17 @@ public abstract class LotteryScreenPage : Page
         Bar = new LotteryBar(title, "back", Close);
         var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { Content.Fill() };
         floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium)), Bar);
-        Add(floor);
+        Add(new Backdrop("Lottery/backdrop"), floor);
         Content.SlideIn(new Vector2(0, Space.Medium));
+        Content.Arranged((_, portrait) => ArrangeFor(portrait));
     }
 
     protected LotteryBar Bar { get; }
+
+    /// <summary>Sets whatever differs between the lottery's two layouts, which the stored setting chooses and not the window.</summary>
+    protected virtual void ArrangeFor(bool portrait)
+    {
+    }
 
     protected Node Content { get; } = new();
 

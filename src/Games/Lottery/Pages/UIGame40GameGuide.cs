@@ -28,7 +28,7 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
         Show(0);
     }
 
-    protected override void Arrange(bool portrait)
+    protected override void ArrangeFor(bool portrait)
     {
         body.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
         titles.Columns = portrait ? 2 : 1;

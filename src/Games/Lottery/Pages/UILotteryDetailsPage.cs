@@ -85,7 +85,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     }
 
     // The tall screen leaves out the line's number and its discount.
-    protected override void Arrange(bool portrait)
+    protected override void ArrangeFor(bool portrait)
     {
         Narrow(heads, portrait);
         list.Refresh();
@@ -109,7 +109,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             MoneyConvert.GetThousandsSeparator(line.Paid), line.Odds == 0 ? "" : WriteAllCoinData.WriteOddsQuickGame(line.Odds), line.Result,
         ];
         var shown = Cells(Shares, [.. cells.Select(text => new Label(Theme.Figure with { Size = 15 }, text))]);
-        Narrow(shown, IsPortrait);
+        Narrow(shown, Content.IsPortrait);
         row.Face.Add(new Box(Theme.Row).Fill(), shown.Fill(new Insets(Space.Small, 0)));
     }
 }

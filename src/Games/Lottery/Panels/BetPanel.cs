@@ -15,6 +15,9 @@ public abstract class BetPanel : Node
     /// <summary>Whether the player is asked before the bets go out.</summary>
     public virtual bool AsksFirst => true;
 
+    /// <summary>What the box says when the panel holds no bet to send.</summary>
+    public virtual string EmptyText => "Please check again the detail ";
+
     /// <summary>Whether the screen's confirm button may send what the panel holds.</summary>
     public virtual bool Confirms => true;
 

@@ -13,32 +13,45 @@ public sealed class BetRow : Node
     readonly EntryField[] digitFields;
     readonly UIDropDown[] choiceFields;
     readonly EntryField amountField;
+    readonly Label? caption;
+    readonly ThemedButton[] toggles;
     readonly Label type = new(Cell) { Name = "TextType", Fit = TextFit.Shrink };
     readonly Label odds = new(Cell with { Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
+    readonly Image picture = new Image { Name = "ImageSign" }.Sized(32).Hidden();
+    readonly Label prizes = new(Theme.Caption with { Size = 12, Color = Palette.Accent }) { Name = "TextOdds2", Fit = TextFit.Shrink };
     readonly Label discount = new(Cell with { Color = Palette.Quiet }) { Name = "TextDis", Fit = TextFit.Shrink };
     readonly Label subtotal = new(Cell) { Name = "TextSubtotal", Fit = TextFit.Shrink };
     oneRoom room = new();
     int playMode = 1;
     string amount = "";
+    int toggled = -1;
+    readonly List<int> picked = [];
 
     readonly Stack lines;
+    readonly Row entries;
+    readonly Row figures;
 
     public BetRow(RowProfile profile, int index, Action<BetRow, int> focus, Action unfocus)
     {
         (this.profile, Index, Name) = (profile, index, $"Row{index}");
         digits = [.. Enumerable.Repeat(BetTypes.NoDigit, profile.Digits)];
         choices = [.. Enumerable.Repeat(-1, profile.Choices.Length)];
-        digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField("-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(44, 44))];
+        digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField(profile.OneDigit ? BetNames.Position(at) : "-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(DigitWidth(profile), 44))];
         choiceFields = [.. profile.Choices.Select((_, at) => Choice(at))];
         amountField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => focus(this, profile.Digits)) { Name = "ButtonBet" }.Sized(96, 44);
+        caption = profile.Caption is { } words
+            ? new Label(Theme.Strong with { Size = 18 }, words.Text(index)) { Name = "TextCaption", Fit = TextFit.Shrink }.Wide(words.Width)
+            : null;
+        toggles = [.. (profile.Toggle?.Invoke(index) ?? []).Select((type, at) => Toggle(type, at, unfocus))];
         var number = new Label(Theme.Caption, $"{index + 1}.") { Name = "TextTitle" }.Wide(28);
         var mask = new PointerArea().Fill().Named("RowMask");
         mask.Clicked += _ => unfocus();
-        var entries = new Row(Space.Tight)
+        entries = new Row(Space.Tight)
         {
-            number, new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields), amountField,
+            number, caption ?? new Node(), new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields),
+            new Row(Space.Tight).With(toggles), amountField,
         };
-        var figures = new Row(Space.Tight) { type.Growing(), odds.Growing(), discount.Growing(), subtotal.Growing() };
+        figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type.Growing() }.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
         lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         Add(mask, lines.Fill());
         Show();
@@ -49,7 +62,13 @@ public sealed class BetRow : Node
     /// <summary>The field of the amount, after the digits.</summary>
     public int AmountField => profile.Digits;
 
-    public RowPick Pick => profile.Bet(digits, choices, playMode, room);
+    public RowPick Pick => profile switch
+    {
+        { Fixed: { } fixedBet } => fixedBet(Index),
+        { Pair: { } pair } => pair([.. picked.Select(box => (box, choices[box]))]),
+        { Toggle: { } types } => toggled < 0 ? RowPick.None : new(types(Index)[toggled], BetTypes.NoNumber),
+        _ => profile.Bet(digits, choices, playMode, room),
+    };
 
     /// <summary>The stake: the amount typed times the room's multiple, in 64 bits.</summary>
     public long Stake => Typed * room.multiple;
@@ -57,11 +76,14 @@ public sealed class BetRow : Node
     /// <summary>The amount as typed, before the room's multiple.</summary>
     public long Typed => amount.Length == 0 ? 0 : long.Parse(amount, CultureInfo.InvariantCulture);
 
-    public bool IsEmpty => Pick.Type == BetTypes.None && amount.Length == 0;
+    public bool IsEmpty => (profile.Fixed is not null || Pick.Type == BetTypes.None) && amount.Length == 0;
 
     public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
-    public int? Odds => Pick is { IsValid: true } pick ? room.SpecialOdds(pick.Type, pick.Number) ?? room.OddsOf(pick.Type)?.odds : null;
+    /// <summary>The odds that price the row; none when its pick makes no bet or the room lists none.</summary>
+    public int? Odds => OddsShown is [var first, ..] ? first : null;
+
+    int[] OddsShown => Pick is { IsValid: true } pick ? profile.OddsOf(room, pick) : [];
 
     public Price Price => Pick is { IsValid: true } pick ? Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0) : Price.Subtracted(Stake, 0);
 
@@ -78,10 +100,10 @@ public sealed class BetRow : Node
         {
             var shown = choices[at] >= 0 ? field.CurText : "";
             field.Clear();
-            field.AddOneOption("-");
+            field.AddOneOption(EmptyOption(at));
             foreach (var option in profile.Choices[at].Options(room))
                 field.AddOneOption(option);
-            field.CurText = shown.Length > 0 ? shown : "-";
+            field.CurText = shown.Length > 0 ? shown : EmptyOption(at);
         }
 
         Show();
@@ -106,13 +128,17 @@ public sealed class BetRow : Node
         {
             amount = amount.Length > 0 ? amount[..^1] : amount;
         }
-        else if (amount.Length < RowProfile.StakeDigits && (amount.Length > 0 || key > 0))
+        else if (amount.Length < profile.StakeDigits && (amount.Length > 0 || key > 0))
         {
             amount += key.ToString(CultureInfo.InvariantCulture);
         }
 
         Show();
     }
+
+    /// <summary>The field that takes the focus once a digit is typed into a field: the next one, the stake after the last digit.</summary>
+    public int After(int field, int key) =>
+        key >= 0 && field < digitFields.Length && !profile.FocusStays ? (profile.OneDigit ? digitFields.Length : field + 1) : field;
 
     public int DigitAt(int field) => field < digits.Length ? digits[field] : BetTypes.NoDigit;
 
@@ -121,8 +147,10 @@ public sealed class BetRow : Node
         Array.Fill(digits, BetTypes.NoDigit);
         Array.Fill(choices, -1);
         amount = "";
-        foreach (var field in choiceFields)
-            field.CurText = "-";
+        toggled = -1;
+        picked.Clear();
+        foreach (var (at, field) in choiceFields.Index())
+            field.CurText = EmptyOption(at);
         Show();
     }
 
@@ -146,19 +174,67 @@ public sealed class BetRow : Node
         amountField.Wide(portrait ? 120 : 96);
         foreach (var field in choiceFields)
             field.Wide(ChoiceWidth(profile, portrait));
+        foreach (var button in toggles)
+            button.Wide(ToggleWidth(portrait));
+
+        // Four lists leave the tall screen no room for the stake beside them: it leads the second line.
+        if (profile.Pair is not null && portrait)
+            figures.Insert(0, amountField);
+        else if (profile.Pair is not null)
+            entries.Add(amountField);
     }
 
     /// <summary>How wide the digits of a row are; a single one leaves room for its heading.</summary>
-    public static float NumberWidth(RowProfile profile) => profile.Digits == 0 ? 0 : Math.Max((profile.Digits * 46) - 2, 72);
+    public static float NumberWidth(RowProfile profile) => profile.Digits == 0 ? 0 : Math.Max((profile.Digits * (DigitWidth(profile) + 2)) - 2, 72);
+
+    // A field that names its position in its hint takes room for the name.
+    static float DigitWidth(RowProfile profile) => profile.OneDigit ? 64 : 44;
+
+    /// <summary>How wide each of a row's two type buttons is.</summary>
+    public static float ToggleWidth(bool portrait) => portrait ? 132 : 116;
 
     /// <summary>How wide a row's lists are: four must leave room for the figures in portrait.</summary>
     public static float ChoiceWidth(RowProfile profile, bool portrait) => (profile.Choices.Length, portrait) switch
     {
+        ( > 3, true) => 128,
         ( > 2, true) => 104,
         ( > 2, false) => 108,
         (_, true) => 120,
         _ => 140,
     };
+
+    // A type button carries its name and its odds; the chosen one is lit gold, in ink so that it stays readable. A tap
+    // chooses or drops the type and lowers the keypad.
+    ThemedButton Toggle(int betType, int at, Action unfocus)
+    {
+        var button = new ThemedButton(ButtonKind.Plain) { Name = $"Type{at}", Sound = null }.Sized(116, 44);
+        var name = new Label(Theme.Strong with { Size = 15 }, BetNames.Guess(betType)) { Name = "TextName", Fit = TextFit.Shrink };
+        var shown = new Label(Theme.Figure with { Size = 13, Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
+        button.Face.Padded(new Insets(Space.Tight, 0)).Add(new Column(0) { name, shown }.Fill());
+        button.Clicked += () =>
+        {
+            LotteryScreen.Click();
+            toggled = toggled == at ? -1 : at;
+            Show();
+            unfocus();
+        };
+        return button;
+    }
+
+    void Light(ThemedButton button, bool isLit)
+    {
+        button.Kind = isLit ? ButtonKind.Gold : ButtonKind.Plain;
+        var type = profile.Toggle!(Index)[Array.IndexOf(toggles, button)];
+        foreach (var label in button.Face.Descendants().OfType<Label>())
+        {
+            label.Style = label.Style with { Color = isLit ? Palette.Ink : label.Name == "TextOdds" ? Palette.Accent : Theme.Strong.Color };
+            if (label.Name == "TextOdds")
+                label.Text = room.OddsOf(type) is { } entry ? profile.OddsText(entry.odds) : "";
+        }
+    }
+
+    // A list of one of several positions names its position while it picks nothing.
+    string EmptyOption(int at) => profile.Pair is null ? "-" : profile.Choices[at].Caption.ToString();
 
     UIDropDown Choice(int at)
     {
@@ -167,6 +243,10 @@ public sealed class BetRow : Node
         {
             LotteryScreen.Click();
             choices[at] = index - 1;
+            if (choices[at] < 0)
+                picked.Remove(at);
+            else if (!picked.Contains(at))
+                picked.Add(at);
             Show();
         };
         return field;
@@ -174,12 +254,29 @@ public sealed class BetRow : Node
 
     void Show()
     {
+        var isLocked = profile.OneDigit && digits.Any(digit => digit >= 0);
         foreach (var (at, field) in digitFields.Index())
+        {
             field.Value = digits[at] >= 0 ? digits[at].ToString(CultureInfo.InvariantCulture) : "";
+            field.Enabled = !isLocked || digits[at] >= 0;
+        }
+
         amountField.Value = amount;
+        foreach (var (at, field) in choiceFields.Index())
+            field.Enabled = profile.Pair is null || picked.Count < 2 || choices[at] >= 0;
         var pick = Pick;
-        type.Text = pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A";
-        odds.Text = IsBlocked ? "BLOCK" : Odds is { } shown ? WriteAllCoinData.WirteOddsNum(shown) : "";
+        type.Text = pick.Type == BetTypes.None || profile.Fixed is not null ? "" : pick.IsValid ? Named(pick) : "N/A";
+        var sign = profile.Picture(pick);
+        if (sign is not null)
+            picture.Source = sign;
+        picture.Visible = sign is not null;
+        var shown = IsBlocked ? [] : OddsShown;
+        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : "";
+        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at)));
+        prizes.Text = others;
+        prizes.Visible = others.Length > 0;
+        foreach (var (at, button) in toggles.Index())
+            Light(button, at == toggled);
         var price = Price;
         var isPriced = pick.IsValid && amount.Length > 0;
         discount.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Discount) : "";

@@ -1,24 +1,39 @@
 namespace Lantern.Games.Lottery.Panels;
 
 /// <summary>
-/// The lucky digit arriving in a field like a calendar leaf, one digit forward per step. It enters its digit when it ends,
-/// by itself or at a tap; stopping a flip that is not running enters nothing.
+/// The lucky digit arriving in a field like a calendar leaf, one digit forward per second: over the field a card of the
+/// next digit waits while the leaf of the current one folds down in three frames, turns to the next digit and opens
+/// again. It enters its digit when it ends, by itself or at a tap; stopping a flip that is not running enters nothing.
 /// </summary>
 public sealed class DigitFlip(Node owner)
 {
-    const float StepSeconds = 0.12f;
+    /// <summary>How long a frame of the leaf stands: five frames turn it one digit on.</summary>
+    public const float FrameSeconds = 0.2f;
 
-    (EntryField Field, int Digit, Action<int> Enter)? running;
+    /// <summary>How tall the leaf stands in each frame of a step; the digit turns on at the fourth.</summary>
+    static readonly float[] Leaf = [1, 0.7f, 0.4f, 0.4f, 0.7f];
+
+    const int TurnFrame = 3;
+
+    (Node Card, int Digit, Action<int> Enter)? running;
     Activity? flipping;
 
     public bool IsRunning => running is not null;
+
+    /// <summary>The picture of a digit's card.</summary>
+    public static string CardOf(int digit) => $"Lottery/digit_{digit}";
 
     /// <summary>Flips the field from the digit it shows to the target, then hands the target to enter.</summary>
     public void Start(EntryField field, int from, int to, Action<int> enter)
     {
         Stop();
-        running = (field, to, enter);
-        flipping = owner.Run(Steps(field, from, to));
+        var under = Card("ImageDown");
+        var leaf = Card("ImageMid");
+        var card = new Node { under, leaf }.Fill().Named("CalendarAni");
+        card.IgnoresPointer = true;
+        field.Add(card);
+        running = (card, to, enter);
+        flipping = owner.Run(Steps(under, leaf, from, to));
     }
 
     /// <summary>Ends a running flip at once and enters its digit.</summary>
@@ -29,20 +44,26 @@ public sealed class DigitFlip(Node owner)
 
         running = null;
         flipping?.Stop();
-        flip.Field.Text.Scale = Vector2.One;
+        flip.Card.Destroy();
         flip.Enter(flip.Digit);
         return true;
     }
 
-    IEnumerable<Wait> Steps(EntryField field, int from, int to)
+    static Image Card(string name) => new Image { Fit = ImageFit.Contain, Name = name }.Fill(new Insets(2, 2));
+
+    IEnumerable<Wait> Steps(Image under, Image leaf, int from, int to)
     {
         SoundManager.PlaySound(enSound_Lottery.Lottery_FLIP);
         for (var digit = from; digit != to; digit = (digit + 1) % 10)
         {
-            field.Value = digit.ToString(CultureInfo.InvariantCulture);
-            yield return field.Text.Tween(1, 0, StepSeconds / 2, value => field.Text.Scale = new Vector2(1, value));
-            field.Value = ((digit + 1) % 10).ToString(CultureInfo.InvariantCulture);
-            yield return field.Text.Tween(0, 1, StepSeconds / 2, value => field.Text.Scale = new Vector2(1, value));
+            var next = (digit + 1) % 10;
+            under.Source = CardOf(next);
+            foreach (var (frame, height) in Leaf.Index())
+            {
+                leaf.Source = CardOf(frame < TurnFrame ? digit : next);
+                leaf.Scale = new Vector2(1, height);
+                yield return Wait.Seconds(FrameSeconds);
+            }
         }
 
         Stop();

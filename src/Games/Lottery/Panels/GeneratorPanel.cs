@@ -93,7 +93,7 @@ public sealed class GeneratorPanel : BetPanel
         if (focused == 0)
             digits = key < 0 ? (digits.Length > 0 ? digits[..^1] : digits) : digits.Length < MostDigits ? digits + key : digits;
         else if (focused == 1)
-            stake = key < 0 ? (stake.Length > 0 ? stake[..^1] : stake) : stake.Length < RowProfile.StakeDigits + 1 && (stake.Length > 0 || key > 0) ? stake + key : stake;
+            stake = key < 0 ? (stake.Length > 0 ? stake[..^1] : stake) : stake.Length < RowProfile.BetCount && (stake.Length > 0 || key > 0) ? stake + key : stake;
         (digitsField.Value, stakeField.Value) = (digits, stake);
     }
 

@@ -51,7 +51,7 @@ public sealed class QuickBetPanel : BetPanel
             return;
         if (key < 0)
             stake = stake.Length > 0 ? stake[..^1] : stake;
-        else if (stake.Length < RowProfile.StakeDigits + 1 && (stake.Length > 0 || key > 0))
+        else if (stake.Length < RowProfile.BetCount && (stake.Length > 0 || key > 0))
             stake += key.ToString(CultureInfo.InvariantCulture);
         ShowPrice();
     }

@@ -3,9 +3,7 @@ namespace Lantern.Games.Lottery.Panels;
 /// <summary>A property that a row picks from a list, as a sign, a position or a trait.</summary>
 /// <param name="Caption">The column's heading.</param>
 /// <param name="Options">The words of the options; a pick is the index of one.</param>
-public sealed record RowChoice(Enum Caption, Func<oneRoom, IReadOnlyList<string>> Options)
+public sealed record RowChoice(Phrase Caption, Func<oneRoom, IReadOnlyList<string>> Options)
 {
     public static RowChoice Of(Enum caption, params Enum[] words) => new(caption, _ => [.. words.Select(word => LocManager.GetText(word))]);
-
-    public static RowChoice Of(Enum caption, params string[] words) => new(caption, _ => words);
 }

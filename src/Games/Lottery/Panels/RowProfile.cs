@@ -11,12 +11,10 @@ namespace Lantern.Games.Lottery.Panels;
 public sealed record RowProfile(
     enRoomType Family, int Rows, int Digits, RowChoice[] Choices, Func<int[], int[], int, oneRoom, RowPick> Bet)
 {
-    /// <summary>Each row's stake is at most so many digits.</summary>
-    public const int StakeDigits = 4;
+    /// <summary>How many digits a stake has at most, where a panel sets no other count.</summary>
+    public const int BetCount = 5;
 
-    static readonly RowChoice Position = new(KEY_COLUMN_POSITION, _ => [.. Enumerable.Range(0, BetTypes.Positions).Select(BetNames.Position)]);
-    static readonly RowChoice Pair = RowChoice.Of(KEY_COLUMN_POSITION, KEY_GAMETYPE_FRONT, KEY_GAMETYPE_MIDDLE1, KEY_GAMETYPE_REAR);
-    static readonly RowChoice Trait = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even);
+    static readonly RowChoice Traits = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even);
 
     /// <summary>Whether the play mode, and not the room's type, names the room.</summary>
     public bool IsNumbers => Family <= enRoomType.SPECIALD4_D3_D2;
@@ -24,33 +22,149 @@ public sealed record RowProfile(
     /// <summary>The bets go out with their discount and price, or with the price alone; the others leave the pricing to the server.</summary>
     public Filling Fills { get; init; } = IsPricedFamily(Family) ? Filling.DiscountAndPrice : Filling.Nothing;
 
-    /// <summary>The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price.</summary>
-    public RowProfile AsSingleLayout() => IsNumbers ? this with { Fills = Filling.Price } : this;
+    /// <summary>How many digits a row's stake has at most.</summary>
+    public int StakeDigits { get; init; } = BetCount;
+
+    /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
+    public bool FocusStays { get; init; }
+
+    /// <summary>Whether a row takes one digit, at any of its positions: the others lock until it is deleted, and the focus moves to the stake.</summary>
+    public bool OneDigit { get; init; }
+
+    /// <summary>The bet of a row that picks in exactly two of its lists, from the picks in the order made; the other lists lock.</summary>
+    public Func<IReadOnlyList<(int Box, int Value)>, RowPick>? Pair { get; init; }
+
+    /// <summary>The bet that each row stands for by itself, where the player picks nothing but the stake.</summary>
+    public Func<int, RowPick>? Fixed { get; init; }
+
+    /// <summary>The two bet types between which each row's pair of buttons toggles.</summary>
+    public Func<int, int[]>? Toggle { get; init; }
+
+    /// <summary>What each row says before its entries: its digit, its kind of bet or its position.</summary>
+    public RowCaption? Caption { get; init; }
+
+    /// <summary>The odds that a row shows for a sound pick, the first of which prices it: three prizes of 4D and 3D in mode B, a number's tiers.</summary>
+    public Func<oneRoom, RowPick, int[]> OddsOf { get; init; } = (room, pick) => room.PrizeOdds(pick.Type, pick.Number);
+
+    /// <summary>The words before each of a row's odds, for a family whose numbers win in tiers.</summary>
+    public string[] OddsPrefixes { get; init; } = [];
+
+    /// <summary>The counts of rows that the player may choose between; the first is shown at first.</summary>
+    public int[] RowCounts { get; init; } = [Rows];
+
+    /// <summary>The picture that a row shows beside its bet's name, where its family has one.</summary>
+    public Func<RowPick, string?> Picture { get; init; } = _ => null;
+
+    /// <summary>How the rows write odds.</summary>
+    public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
+
+    /// <summary>One of a row's odds as it reads, after the name of its tier where the family has tiers.</summary>
+    public string OddsAt(int[] odds, int at) => (at < OddsPrefixes.Length ? OddsPrefixes[at] : "") + OddsText(odds[at]);
+
+    /// <summary>What the box says when the rows hold no bet to send.</summary>
+    public string EmptyText { get; init; } = "Please check again the detail";
+
+    /// <summary>The tip for a stake outside the room's limits in a row, counted from 1.</summary>
+    public Func<oneRoom, int, string> RangeTip { get; init; } = PlainRangeTip;
+
+    /// <summary>
+    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is
+    /// and take four stake digits.
+    /// </summary>
+    public RowProfile AsSingleLayout() =>
+        IsNumbers ? this with
+        {
+            Fills = Filling.Price,
+            FocusStays = true,
+            StakeDigits = 4,
+            RangeTip = PlainRangeTip,
+            Rows = 10,
+            RowCounts = [10],
+            OddsOf = (room, pick) => [.. room.PrizeOdds(pick.Type, pick.Number).Take(1)],
+        } : this;
+
+    /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
+    public RowProfile AsSlip() => Family == enRoomType.COLOK_BEBAS_2D ? this with { StakeDigits = 4 } : this;
 
     static bool IsPricedFamily(enRoomType family) => family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_NAGA;
 
     /// <summary>The profile of a family; none for one that is entered otherwise.</summary>
     public static RowProfile? For(enRoomType family) => family switch
     {
-        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 10, 4, [], Numbers),
-        enRoomType.COLOK_JITU2 => new(family, 10, 1, [Position], (digits, choices, _, _) =>
-            Complete(digits, choices) ? new(BetTypes.Jitu(choices[0]), Joined(digits)) : Partial(digits, choices)),
-        enRoomType.COLOK_BEBAS => Digit(family, (int)enBetType.BEBAS, 1),
-        enRoomType.COLOK_BEBAS_2D => Digit(family, (int)enBetType.BEBAS_2D_2D, 2),
-        enRoomType.COLOK_NAGA => Digit(family, (int)enBetType.NAGA_3D, 3),
+        enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 30, 4, [], Numbers)
+        {
+            RangeTip = SpacedRangeTip,
+            RowCounts = [10, 20, 30],
+            EmptyText = SpacedEmptyText,
+        },
+        enRoomType.COLOK_JITU2 => new(family, 10, BetTypes.Positions, [], (digits, _, _, _) =>
+            Array.FindIndex(digits, digit => digit >= 0) is >= 0 and var position ? new(BetTypes.Jitu(position), Joined(digits)) : RowPick.None)
+        { OneDigit = true },
+        enRoomType.COLOK_BEBAS => Fixing(family, 10, row => new((int)enBetType.BEBAS, row.ToString(CultureInfo.InvariantCulture)),
+            new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))) with
+        {
+            OddsOf = (room, pick) => room.DigitOdds(int.Parse(pick.Number, CultureInfo.InvariantCulture)) is { } odds ? [odds] : [],
+            EmptyText = "Please check again the detail?",
+        },
+        enRoomType.COLOK_BEBAS_2D => Tiered(Digit(family, (int)enBetType.BEBAS_2D_2D, 2), [enBetType.BEBAS_2D_2D, enBetType.BEBAS_2D_3D, enBetType.BEBAS_2D_4D], ["2D ", "3D ", "4D "]),
+        enRoomType.COLOK_NAGA => Tiered(Digit(family, (int)enBetType.NAGA_3D, 3), [enBetType.NAGA_3D, enBetType.NAGA_4D], ["3D ", "4D "]),
         enRoomType.SHIO => new(family, 10, 0, [new(KEY_GAMETYPE_GUESS, room => [.. room.SignOrder().Select(BetNames.Guess)])],
-            (_, choices, _, room) => choices[0] < 0 ? RowPick.None : new(room.SignOrder()[choices[0]], BetTypes.NoNumber)),
-        enRoomType.TENGAH_TEPI => Guess(family, 4, [RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_MIDDLE, KEY_GAMETYPE_Edge)],
-            choices => (int)enBetType.TEPI_MIDDLE + choices[0]),
-        enRoomType.DASAR => Guess(family, 4, [Trait], choices => BetTypes.Dasar((Trait)choices[0])),
-        enRoomType.D5050 => Guess(family, 10, [Position, Trait], choices => BetTypes.FiftyFifty(choices[0], (Trait)choices[1])),
-        enRoomType.SILANG_HOMO => Guess(family, 10, [Pair, RowChoice.Of(KEY_GAMETYPE_GUESS, "SILANG", "HOMO")],
-            choices => BetTypes.SilangHomo(choices[0], choices[1])),
-        enRoomType.KEMBANG_KEMPIS => Guess(family, 10, [Pair, RowChoice.Of(KEY_GAMETYPE_GUESS, "KEMBANG", "KEMPIS", "KEMBAR")],
-            choices => BetTypes.KembangKempis(choices[0], choices[1])),
-        enRoomType.KOMBINASI => new(family, 10, 0, [Position, Trait, Position, Trait], Kombinasi),
+            (_, choices, _, room) => choices[0] < 0 ? RowPick.None : new(room.SignOrder()[choices[0]], BetTypes.NoNumber))
+        {
+            Picture = pick => pick.IsValid ? $"Lottery/shio_{pick.Type - (int)enBetType.SHIO_Mouse}" : null,
+        },
+        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]),
+        enRoomType.DASAR => Toggling(family, 4, row => row % 2 == 0
+            ? [BetTypes.Dasar(Trait.Odd), BetTypes.Dasar(Trait.Even)]
+            : [BetTypes.Dasar(Trait.Big), BetTypes.Dasar(Trait.Small)]),
+        enRoomType.D5050 => Toggling(family, 8, row => row < BetTypes.Positions
+            ? [BetTypes.FiftyFifty(row, Trait.Odd), BetTypes.FiftyFifty(row, Trait.Even)]
+            : [BetTypes.FiftyFifty(row % BetTypes.Positions, Trait.Big), BetTypes.FiftyFifty(row % BetTypes.Positions, Trait.Small)]) with
+        {
+            Caption = new(KEY_COLUMN_POSITION, 72, row => BetNames.Position(row % BetTypes.Positions)),
+            RangeTip = SpacedRangeTip,
+        },
+        enRoomType.SILANG_HOMO => Kinds(family, [901, 903, 905, 902, 904, 906]),
+        enRoomType.KEMBANG_KEMPIS => Kinds(family, [1001, 1004, 1007, 1002, 1005, 1008, 1003, 1006, 1009]),
+        enRoomType.KOMBINASI => new(family, 10, 0, [.. Enumerable.Range(0, BetTypes.Positions).Select(at => Traits with { Caption = BetNames.Position(at) })],
+            (_, _, _, _) => RowPick.None)
+        {
+            Pair = Kombinasi,
+            RangeTip = LinedRangeTip,
+            EmptyText = SpacedEmptyText,
+        },
         _ => null,
     };
+
+    const string SpacedEmptyText = "Please check again the detail ";
+
+    static string PlainRangeTip(oneRoom room, int line) => $"The bet Number must be >= {room.minBet} and <= {room.maxBet}in row{line}";
+
+    static string SpacedRangeTip(oneRoom room, int line) => $"The bet Number must be >= {room.minBet} and <= {room.maxBet} in row{line}";
+
+    static string LinedRangeTip(oneRoom room, int line) => $"Line {line} The bet must be >={room.minBet}and less than <={room.maxBet}in row{line}";
+
+    // A row of a kind of pair stands for one bet type, named by its kind and its pair.
+    static RowProfile Kinds(enRoomType family, int[] types) =>
+        Fixing(family, types.Length, row => new(types[row], BetTypes.NoNumber),
+            new(KEY_COLUMN_TYPE, 170, row => $"{BetNames.Guess(types[row])} {BetNames.Pair(BetTypes.PositionOf(types[row]))}")) with
+        {
+            OddsText = WriteAllCoinData.WriteOddsQuickGame,
+            RangeTip = LinedRangeTip,
+        };
+
+    // A number that wins in tiers shows the odds of each tier, named by it.
+    static RowProfile Tiered(RowProfile profile, enBetType[] tiers, string[] prefixes) => profile with
+    {
+        OddsOf = (room, pick) => [.. tiers.Select(tier => room.TierOdds((int)tier, pick.Number) ?? 0)],
+        OddsPrefixes = prefixes,
+    };
+
+    static RowProfile Fixing(enRoomType family, int rows, Func<int, RowPick> bet, RowCaption caption) =>
+        new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Fixed = bet, Caption = caption };
+
+    static RowProfile Toggling(enRoomType family, int rows, Func<int, int[]> types) =>
+        new(family, rows, 0, [], (_, _, _, _) => RowPick.None) { Toggle = types, OddsText = WriteAllCoinData.WriteOddsQuickGame, EmptyText = SpacedEmptyText };
 
     static RowPick Numbers(int[] digits, int[] choices, int playMode, oneRoom room) => BetTypes.OfDigits(digits) switch
     {
@@ -59,20 +173,16 @@ public sealed record RowProfile(
         var type => new(BetTypes.InMode(type, playMode), Joined(digits)),
     };
 
-    static RowPick Kombinasi(int[] digits, int[] choices, int playMode, oneRoom room)
+    // The position picked first is the bet's type, the other its second type.
+    static RowPick Kombinasi(IReadOnlyList<(int Box, int Value)> picks) => picks switch
     {
-        if (!Complete(digits, choices))
-            return Partial(digits, choices);
-        return choices[0] == choices[2]
-            ? RowPick.Invalid
-            : new(BetTypes.Kombinasi(choices[0], (Trait)choices[1]), BetTypes.NoNumber, BetTypes.Kombinasi(choices[2], (Trait)choices[3]));
-    }
+        [] => RowPick.None,
+        [var first, var second] => new(BetTypes.Kombinasi(first.Box, (Trait)first.Value), BetTypes.NoNumber, BetTypes.Kombinasi(second.Box, (Trait)second.Value)),
+        _ => RowPick.Invalid,
+    };
 
     static RowProfile Digit(enRoomType family, int type, int digits) =>
         new(family, 10, digits, [], (picked, choices, _, _) => Complete(picked, choices) ? new(type, Joined(picked)) : Partial(picked, choices));
-
-    static RowProfile Guess(enRoomType family, int rows, RowChoice[] choices, Func<int[], int> type) =>
-        new(family, rows, 0, choices, (digits, picked, _, _) => Complete(digits, picked) ? new(type(picked), BetTypes.NoNumber) : Partial(digits, picked));
 
     static bool Complete(int[] digits, int[] choices) => digits.All(digit => digit >= 0) && choices.All(choice => choice >= 0);
 

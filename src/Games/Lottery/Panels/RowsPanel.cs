@@ -9,6 +9,8 @@ public sealed class RowsPanel : BetPanel
     readonly List<BetRow> rows;
     readonly ScrollView scroll;
     readonly Label total = new(Theme.Amount) { Name = "Total" };
+    readonly Label staked = new(Theme.Figure with { Size = 16 }) { Name = "TotalBet" };
+    readonly Label discounted = new(Theme.Figure with { Size = 16, Color = Palette.Quiet }) { Name = "TotalDis" };
     readonly Label multiple = new(Theme.Caption) { Name = "Multiple" };
     readonly Stack head;
     oneRoom room = new();
@@ -23,16 +25,22 @@ public sealed class RowsPanel : BetPanel
         scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows));
         var entries = new Row(Space.Tight)
         {
-            new Node().Wide(28), profile.Digits > 0 ? Heading(KEY_COLUMN_NUMBER).Wide(BetRow.NumberWidth(profile)) : new Node(),
+            new Node().Wide(28), profile.Caption is { } caption ? Heading(caption.Heading).Wide(caption.Width) : new Node(),
+            profile.Digits > 0 ? Heading(KEY_COLUMN_NUMBER).Wide(BetRow.NumberWidth(profile)) : new Node(),
             new Row(Space.Tight).With(profile.Choices.Select(choice => Heading(choice.Caption).Named("ChoiceHead"))),
+            profile.Toggle is null ? new Node() : Heading(KEY_GAMETYPE_GUESS).Named("ToggleHead"),
             Heading(KEY_COLUMN_BET).Named("BetHead"),
         };
         var figures = new Row(Space.Tight)
         {
-            Heading(KEY_COLUMN_TYPE).Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
+            Heading(profile.Fixed is null ? KEY_COLUMN_TYPE : "").Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
         };
         head = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
-        var foot = new Row(Space.Medium) { multiple, new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(32);
+        var foot = new Row(Space.Medium)
+        {
+            multiple, RowCount(), new Node().Growing(), new Label(Theme.Caption, KEY_COLUMN_BET), staked, new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), discounted,
+            new Label(Theme.Caption, KEY_TOTAL), total,
+        }.Tall(32);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => Unfocus();
         Add(mask, new Column(Space.Tight) { Align = Align.Stretch }.With(head, scroll.Growing(), foot).Fill());
@@ -43,16 +51,16 @@ public sealed class RowsPanel : BetPanel
 
     public override bool HasFocus => focus is not null;
 
+    public override string EmptyText => profile.EmptyText;
+
     public override bool TakesDigit => focus is { } at && at.Field < profile.Digits;
 
     public IReadOnlyList<BetRow> Rows => rows;
 
     public override void ReciveKey(int key)
     {
-        if (focus is not { } at)
-            return;
-        at.Row.Type(at.Field, key);
-        ShowTotal();
+        if (focus is { } at)
+            Enter(at.Row, at.Field, key);
     }
 
     public override void ReciveLucklyNum(int digit)
@@ -64,8 +72,7 @@ public sealed class RowsPanel : BetPanel
         var target = digit == start ? (digit + 1) % 10 : digit;
         flip.Start(at.Row.DigitField(field), start, target, digit =>
         {
-            at.Row.Type(field, digit);
-            ShowTotal();
+            Enter(at.Row, field, digit);
             RaiseFlipEnded();
         });
     }
@@ -83,7 +90,7 @@ public sealed class RowsPanel : BetPanel
             if (!row.Pick.IsValid)
                 return Refuse($"Line {line} has the wrong type");
             if (!room.Allows(row.Stake))
-                return Refuse($"The bet Number must be >= {room.minBet} and <= {room.maxBet}in row{line}");
+                return Refuse(profile.RangeTip(room, line));
             bets.Add(row.Bet(country));
         }
 
@@ -114,16 +121,56 @@ public sealed class RowsPanel : BetPanel
     {
         head.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
         head.Tall(portrait ? 48 : 28);
-        foreach (var node in head.Descendants().Where(node => node.Name is "BetHead" or "ChoiceHead").ToArray())
-            node.Wide(node.Name == "BetHead" ? (portrait ? 120 : 96) : BetRow.ChoiceWidth(profile, portrait));
+        foreach (var node in head.Descendants().Where(node => node.Name is "BetHead" or "ChoiceHead" or "ToggleHead").ToArray())
+        {
+            node.Wide(node.Name switch
+            {
+                "BetHead" => portrait ? 120 : 96,
+                "ToggleHead" => (2 * BetRow.ToggleWidth(portrait)) + Space.Tight,
+                _ => BetRow.ChoiceWidth(profile, portrait),
+            });
+        }
     }
 
-    static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
+    static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
     static List<oneBet>? Refuse(string tip)
     {
         GameManager.ShowMessageTips(tip);
         return null;
+    }
+
+    // A typed digit moves the focus on, as a touch of the next field would; a delete keeps it.
+    void Enter(BetRow row, int field, int key)
+    {
+        row.Type(field, key);
+        if (row.After(field, key) is var next && next != field)
+            Focus(row, next);
+        ShowTotal();
+    }
+
+    // A choice of how many rows show, where the family offers one; a new count empties every row.
+    Node RowCount()
+    {
+        ShowRows(profile.RowCounts[0]);
+        if (profile.RowCounts.Length < 2)
+            return new Node();
+        var choice = new UIDropDown { Name = "RowCount", Sound = null }.Sized(88, 32);
+        foreach (var count in profile.RowCounts)
+            choice.AddOneOption(count.ToString(CultureInfo.InvariantCulture));
+        choice.onItemEvent += index =>
+        {
+            LotteryScreen.Click();
+            ClearGameData();
+            ShowRows(profile.RowCounts[index]);
+        };
+        return choice;
+    }
+
+    void ShowRows(int count)
+    {
+        foreach (var row in rows)
+            row.Visible = row.Index < count;
     }
 
     void Focus(BetRow row, int field)
@@ -147,5 +194,13 @@ public sealed class RowsPanel : BetPanel
         RaiseFocusChanged();
     }
 
-    void ShowTotal() => total.Text = MoneyConvert.GetThousandsSeparator(Price.Sum(rows.Where(row => row.Pick.IsValid).Select(row => row.Price)).Subtotal);
+    // The sums of the rows that bet; none reads "-".
+    void ShowTotal()
+    {
+        var sum = Price.Sum(rows.Where(row => row.Pick.IsValid && row.Stake > 0).Select(row => row.Price));
+        var isBet = sum.Stake >= 1;
+        staked.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Stake) : "-";
+        discounted.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Discount) : "-";
+        total.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Subtotal) : "-";
+    }
 }

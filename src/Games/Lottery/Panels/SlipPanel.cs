@@ -21,7 +21,7 @@ public sealed class SlipPanel : BetPanel
 
     public SlipPanel(RowProfile profile)
     {
-        this.profile = profile;
+        this.profile = profile = profile.AsSlip();
         flip = new DigitFlip(this);
         roll = new AmountRoll(this);
         Name = $"Panel{(int)profile.Family}";
@@ -49,7 +49,7 @@ public sealed class SlipPanel : BetPanel
     public override void ReciveKey(int key)
     {
         if (focused >= 0)
-            entry.Type(focused, key);
+            Enter(focused, key);
     }
 
     public override void ReciveLucklyNum(int digit)
@@ -60,7 +60,7 @@ public sealed class SlipPanel : BetPanel
         var start = Math.Max(entry.DigitAt(field), 0);
         flip.Start(entry.DigitField(field), start, digit == start ? (digit + 1) % 10 : digit, target =>
         {
-            entry.Type(field, target);
+            Enter(field, target);
             RaiseFlipEnded();
         });
     }
@@ -137,6 +137,14 @@ public sealed class SlipPanel : BetPanel
         });
     }
 
+    // A typed digit moves the focus on to the next field, and from the last digit to the stake; a delete keeps it.
+    void Enter(int field, int key)
+    {
+        entry.Type(field, key);
+        if (entry.After(field, key) is var next && next != field)
+            Focus(next);
+    }
+
     void Focus(int at)
     {
         if (focused >= 0)
@@ -161,12 +169,27 @@ public sealed class SlipPanel : BetPanel
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
     }
 
+    // A number that wins in tiers reads the odds of each tier as the room gives them now, one to a line; any other bet its own odds.
+    Column OddsOf(oneBet bet)
+    {
+        int[] odds = profile.OddsPrefixes.Length > 0 ? profile.OddsOf(room, new(bet.betType, bet.betNumber)) : bet.odds == 0 ? [] : [bet.odds];
+        var style = Theme.Figure with { Color = Palette.Accent, Size = odds.Length > 1 ? 13 : Theme.Figure.Size };
+        return new Column(0).With(odds.Select((_, at) => new Label(style, profile.OddsAt(odds, at)) { Fit = TextFit.Shrink }));
+    }
+
+    static string Placed(int betType) => $"{BetNames.Position(BetTypes.PositionOf(betType))} {BetNames.Guess(betType)}";
+
+    // A SHIO bet leads with its paper-cut animal.
+    static Node Animal(int betType) => BetTypes.RoomOf(betType) == enRoomType.SHIO
+        ? new Image($"Lottery/animal_{betType - (int)enBetType.SHIO_Mouse}").Sized(40).Named("ImageAnimal")
+        : new Node();
+
     // The amount shows as it was typed: the stake over the room's multiple.
     Box Line(int index, oneBet bet)
     {
         var what = BetTypes.DigitsOf(bet.betType) > 0
             ? $"{bet.betNumber}  {BetNames.Type(bet.betType)}"
-            : bet.betType_2 > 0 ? $"{BetNames.Guess(bet.betType)}/{BetNames.Guess(bet.betType_2)}" : BetNames.Guess(bet.betType);
+            : bet.betType_2 > 0 ? $"{Placed(bet.betType)} / {Placed(bet.betType_2)}" : BetNames.Guess(bet.betType);
         var typed = room.multiple == 0 ? 0 : bet.betJetton / room.multiple;
         var delete = new IconButton("trash", () =>
         {
@@ -177,9 +200,10 @@ public sealed class SlipPanel : BetPanel
         { Name = "Delete", Sound = null };
         var cells = new Row(Space.Small)
         {
-            new Label(Theme.Caption, $"{index + 1}.").Wide(28), new Label(Theme.Strong, what) { Align = TextAlign.Left, Fit = TextFit.Shrink }.Growing(2),
+            new Label(Theme.Caption, $"{index + 1}.").Wide(28), Animal(bet.betType),
+            new Label(Theme.Strong, what) { Align = TextAlign.Left, Fit = TextFit.Shrink }.Growing(2),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)).Growing(),
-            new Label(Theme.Figure with { Color = Palette.Accent }, bet.odds == 0 ? "" : WriteAllCoinData.WirteOddsNum(bet.odds)).Growing(),
+            OddsOf(bet).Growing(),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(bet.betActualJetton)).Growing(), delete,
         };
         return new Box(Theme.Row) { cells.Fill(new Insets(Space.Small, 0)) }.Tall(48).Named($"Slip{index}");

@@ -47,7 +47,7 @@ public sealed partial class UIGame40Root
 
         if (bets.Count == 0)
         {
-            UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK_NO_CLOSE, "Title", "Please check again the detail ");
+            UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK_NO_CLOSE, "Title", CurrentPanel!.EmptyText);
             return;
         }
 

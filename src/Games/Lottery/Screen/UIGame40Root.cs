@@ -51,7 +51,9 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         imageMask.Clicked += _ => OnClickMask();
         floor.Content.Arranged((_, portrait) => FollowLayout(portrait));
         floor.Content.Add(new Backdrop("Lottery/backdrop"), watermark.At(Anchor.Center), smallGamePage, gamePage, bar, rotary, imageMask);
-        Add(floor);
+
+        // Beside a floor of the other shape the window shows the stall's backdrop.
+        Add(new Backdrop("Lottery/backdrop"), floor);
     }
 
     /// <summary>The market as the last room-enter answer tells it.</summary>
