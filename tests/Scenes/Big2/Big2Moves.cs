@@ -73,7 +73,7 @@ public static class Big2Moves
         public Player Lift(params int[] positions)
         {
             foreach (var position in positions)
-                player.Click(player.Big2.cardManager.Row.SlotAt(position));
+                player.ClickAt(player.Big2.cardManager.Row.SlotAt(position).CanvasCenter);
             return player.Wait(0.3);
         }
 

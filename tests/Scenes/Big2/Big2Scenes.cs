@@ -48,7 +48,7 @@ public static class Big2Scenes
     {
         var player = OwnTurn();
         var row = player.Big2.cardManager.Row;
-        return player.Press(row.SlotAt(5)).Move(row.SlotAt(8).CanvasCenter - row.SlotAt(5).CanvasCenter).Step(3);
+        return player.PressAt(row.SlotAt(5).CanvasCenter).Move(row.SlotAt(8).CanvasCenter - row.SlotAt(5).CanvasCenter).Step(3);
     }
 
     [Scene("big2/lifted")]

@@ -73,7 +73,7 @@ public sealed class Big2Soak : TableSoak<UIGame14Root>
         {
             case 0 when hand.Row.Count > 2:
                 var from = Player.Stage.Random.Next(hand.Row.Count - 1);
-                Player.Press(hand.Row.SlotAt(from)).Move(hand.Row.SlotAt(from + 1).CanvasCenter - hand.Row.SlotAt(from).CanvasCenter).Release();
+                Player.PressAt(hand.Row.SlotAt(from).CanvasCenter).Move(hand.Row.SlotAt(from + 1).CanvasCenter - hand.Row.SlotAt(from).CanvasCenter).Release();
                 break;
             case 1:
                 _ = Player.TryClick("Group");

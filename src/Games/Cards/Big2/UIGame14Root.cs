@@ -44,9 +44,9 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
         mask.TakesPointer = true;
         BuildHosting();
         Add(
-            new Backdrop("Big2/table/backdrop"),
+            new Backdrop("Big2/backdrop"),
             new Image().Named("Felt").Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1040) : new Vector2(1090, 560)).Source =
-                portrait ? "Big2/table/felt_portrait" : "Big2/table/felt"),
+                portrait ? "Big2/felt_portrait" : "Big2/felt"),
             Banners,
             new Node().Fill().With(seats),
             cardManager,
