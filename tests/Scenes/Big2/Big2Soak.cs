@@ -10,7 +10,7 @@ namespace Lantern.Scenes.Big2;
 [Soak("big2")]
 public sealed class Big2Soak : TableSoak<UIGame14Root>
 {
-    const double LongestAnimation = 3;
+    const double LongestAnimation = 1.5;
 
     Big2Table table = null!;
     (int Seq, double Time) lastMessage;

@@ -106,7 +106,7 @@ public sealed partial class CardManager
         {
             Name = names[index],
             Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
-        }.Sized(128, 40);
+        }.Sized(118, 40);
         button.Caption.Style = Theme.ButtonText with { Size = 13 };
         button.Caption.Fit = TextFit.Shrink;
         button.Enabled = false;
