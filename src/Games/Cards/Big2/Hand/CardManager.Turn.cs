@@ -59,6 +59,7 @@ public sealed partial class CardManager
     public void BtnlistWhetherClick()
     {
         var kinds = Row.Visible && dealing is null ? table.Hand.BtnlistWhetherClick() : new HashSet<enTPCardType>();
+        combinations[0].Parent?.Visible = Row.Visible;
         for (var i = 0; i < combinations.Length; i++)
             combinations[i].Enabled = kinds.Contains(CardDataManager.FiveCardKinds[i]);
     }
