@@ -1,6 +1,7 @@
 using Lantern.Games.Cards.Big2;
 using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Practice.Games.Big2;
+using Lantern.Protocol.Big2Proto;
 
 namespace Lantern.Scenes.Big2;
 
@@ -35,4 +36,38 @@ public static class Big2PageScenes
 
     [Scene("big2/buy-in-keypad")]
     public static Player BuyInKeypad(PlayerSetup? setup = null) => BuyIn(setup).Click("OpenKeypad").Settle(1);
+
+    /// <summary>Two games of moves, with names that hold the characters that once split a row.</summary>
+    public static Big2MoveHistory SampleMoves()
+    {
+        var moves = new Big2MoveHistory();
+        moves.Add(Big2Move.SitDown(3, "Intan"));
+        moves.Add(Big2Move.SitDown(7, "Rai/n?{x}"));
+        moves.Add(Big2Move.GameStart(1204));
+        moves.Add(Big2Move.Play(3, "Intan", enTPCardType.CT_SINGLE, [3]));
+        moves.Add(Big2Move.Play(7, "Rai/n?{x}", enTPCardType.CT_1DOUBLE, [5, 53]));
+        moves.Add(Big2Move.Pass(12, "Bayu"));
+        moves.Add(Big2Move.Play(3, "Intan", enTPCardType.CT_5STRAIGHT, [6, 39, 24, 57, 10]));
+        moves.Add(Big2Move.Play(7, "Rai/n?{x}", enTPCardType.CT_5STRAIGHT_FLUSH, [41, 42, 43, 44, 45]));
+        moves.Add(Big2Move.Pass(3, "Intan"));
+        moves.Add(Big2Move.Result(7, "Rai/n?{x}", 2_400, 0));
+        moves.Add(Big2Move.Result(3, "Intan", -1_900, 8));
+        moves.Add(Big2Move.GameStart(1205));
+        moves.Add(Big2Move.Play(7, "Rai/n?{x}", enTPCardType.CT_3T_1DOUBLE, [4, 20, 36, 11, 27]));
+        moves.Add(Big2Move.StandUp(12, "Bayu"));
+        return moves;
+    }
+
+    [Scene("big2/chat")]
+    public static Player Chat(PlayerSetup? setup = null) => OpenChat(setup, isChat: true);
+
+    [Scene("big2/moves")]
+    public static Player Moves(PlayerSetup? setup = null) => OpenChat(setup, isChat: false);
+
+    static Player OpenChat(PlayerSetup? setup, bool isChat)
+    {
+        var player = Rooms(setup);
+        UIGame14ChatPage.OpenChatPage(SampleMoves(), isChat, _ => { });
+        return player.Settle(1);
+    }
 }
