@@ -27,7 +27,8 @@ public sealed class UIGame14ChatPage : DrawerPage
         isChatShown = isAllowed && isChat;
         tabs = new Tabs(
             new Tab(enLanguage_Big2.KEY_GAME14_CHAT_TAB).Named("ChatTab"),
-            new Tab(enLanguage_Big2.KEY_GAME14_MOVES_TAB).Named("MovesTab")) { Visible = isAllowed };
+            new Tab(enLanguage_Big2.KEY_GAME14_MOVES_TAB).Named("MovesTab"))
+        { Visible = isAllowed };
         choices = new ScrollView(ChatChoices.Build(Big2Pages.Buttons, Send)).Named("Choices").Fill();
         moves = new RecyclingList<UIBig2GameMoveItem>(RowHeight, () => new UIBig2GameMoveItem(), (item, row) => item.SetDisplay(mShowContentList[row], row))
         {
