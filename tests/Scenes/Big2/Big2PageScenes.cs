@@ -1,4 +1,5 @@
 using Lantern.Games.Cards.Big2;
+using Lantern.Games.Cards.Big2.Model;
 using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Practice.Games.Big2;
 using Lantern.Protocol.Big2Proto;
@@ -37,26 +38,30 @@ public static class Big2PageScenes
     [Scene("big2/buy-in-keypad")]
     public static Player BuyInKeypad(PlayerSetup? setup = null) => BuyIn(setup).Click("OpenKeypad").Settle(1);
 
-    /// <summary>Two games of moves, with names that hold the characters that once split a row.</summary>
-    public static Big2MoveHistory SampleMoves()
+    /// <summary>Two games of moves, with a name that holds the characters that once split a row.</summary>
+    public static Big2Moves SampleMoves()
     {
-        var moves = new Big2MoveHistory();
-        moves.Add(Big2Move.SitDown(3, "Intan"));
-        moves.Add(Big2Move.SitDown(7, "Rai/n?{x}"));
-        moves.Add(Big2Move.GameStart(1204));
-        moves.Add(Big2Move.Play(3, "Intan", enTPCardType.CT_SINGLE, [3]));
-        moves.Add(Big2Move.Play(7, "Rai/n?{x}", enTPCardType.CT_1DOUBLE, [5, 53]));
-        moves.Add(Big2Move.Pass(12, "Bayu"));
-        moves.Add(Big2Move.Play(3, "Intan", enTPCardType.CT_5STRAIGHT, [6, 39, 24, 57, 10]));
-        moves.Add(Big2Move.Play(7, "Rai/n?{x}", enTPCardType.CT_5STRAIGHT_FLUSH, [41, 42, 43, 44, 45]));
-        moves.Add(Big2Move.Pass(3, "Intan"));
-        moves.Add(Big2Move.Result(7, "Rai/n?{x}", 2_400, 0));
-        moves.Add(Big2Move.Result(3, "Intan", -1_900, 8));
-        moves.Add(Big2Move.GameStart(1205));
-        moves.Add(Big2Move.Play(7, "Rai/n?{x}", enTPCardType.CT_3T_1DOUBLE, [4, 20, 36, 11, 27]));
-        moves.Add(Big2Move.StandUp(12, "Bayu"));
+        const string Odd = "Rai/n?{x}";
+        var moves = new Big2Moves();
+        moves.AddSitdownHistory("3", "Intan");
+        moves.AddSitdownHistory("7", Odd);
+        moves.AddGameStart(1204);
+        moves.AddSendCard("3", "Intan", Played(enTPCardType.CT_SINGLE, 3));
+        moves.AddSendCard("7", Odd, Played(enTPCardType.CT_1DOUBLE, 5, 53));
+        moves.AddSendCard("12", "Bayu", Played(enTPCardType.CT_INVALID));
+        moves.AddSendCard("3", "Intan", Played(enTPCardType.CT_5STRAIGHT, 6, 39, 24, 57, 10));
+        moves.AddSendCard("7", Odd, Played(enTPCardType.CT_5STRAIGHT_FLUSH, 41, 42, 43, 44, 45));
+        moves.AddSendCard("3", "Intan", Played(enTPCardType.CT_INVALID));
+        moves.AddWinHistory("7", Odd, 2_400, 0);
+        moves.AddWinHistory("3", "Intan", -1_900, 8);
+        moves.AddGameStart(1205);
+        moves.AddSendCard("7", Odd, Played(enTPCardType.CT_3T_1DOUBLE, 4, 20, 36, 11, 27));
+        moves.AddStandUpHistory("12", "Bayu");
         return moves;
     }
+
+    static SC_SUBS_SEND_BET Played(enTPCardType kind, params int[] cards) =>
+        new() { isOk = true, betType = cards.Length > 0 ? enTPBetState.enTPBetState_PLAY : enTPBetState.enTPBetState_PASS, playCardType = kind, cardList = cards };
 
     [Scene("big2/chat")]
     public static Player Chat(PlayerSetup? setup = null) => OpenChat(setup, isChat: true);

@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.Big2.Model;
 using Lantern.Games.Common.Chat;
 
 namespace Lantern.Games.Cards.Big2.Pages;
@@ -9,16 +10,17 @@ public sealed class UIGame14ChatPage : DrawerPage
 
     const float RowHeight = 46;
 
-    readonly Big2MoveHistory moveLists;
+    readonly Big2Moves moveLists;
     readonly Action<bool> tabShown;
     readonly Tabs tabs;
     readonly ScrollView choices;
     readonly RecyclingList<UIBig2GameMoveItem> moves;
     readonly EmptyState noMoves = new EmptyState(enLanguage_Table.KEY_NO_MOVES).Named("NoMoves");
     readonly bool isChatShown;
-    Big2Move[] mShowContentList = [];
+    // Each line of the moves, and under each play a row of its cards.
+    (Big2MoveRow Move, bool IsCards)[] mShowContentList = [];
 
-    UIGame14ChatPage(Big2MoveHistory moveLists, bool isChat, Action<bool> tabShown)
+    UIGame14ChatPage(Big2Moves moveLists, bool isChat, Action<bool> tabShown)
         : base(LoginManager.GetInstance().isShowChat ? enLanguage_Big2.KEY_GAME14_CHAT_TAB : enLanguage_Big2.KEY_GAME14_MOVES_TAB, Anchor.Left, Big2Pages.Buttons)
     {
         (this.moveLists, this.tabShown) = (moveLists, tabShown);
@@ -30,7 +32,7 @@ public sealed class UIGame14ChatPage : DrawerPage
             new Tab(enLanguage_Big2.KEY_GAME14_MOVES_TAB).Named("MovesTab"))
         { Visible = isAllowed };
         choices = new ScrollView(ChatChoices.Build(Big2Pages.Buttons, Send)).Named("Choices").Fill();
-        moves = new RecyclingList<UIBig2GameMoveItem>(RowHeight, () => new UIBig2GameMoveItem(), (item, row) => item.SetDisplay(mShowContentList[row], row))
+        moves = new RecyclingList<UIBig2GameMoveItem>(RowHeight, () => new UIBig2GameMoveItem(), (item, row) => item.SetDisplay(mShowContentList[row].Move, mShowContentList[row].IsCards, row))
         {
             Name = "Moves",
             Padding = new Insets(0, Space.Small),
@@ -42,7 +44,7 @@ public sealed class UIGame14ChatPage : DrawerPage
     }
 
     /// <summary>Opens the panel on the tab that was shown last; <paramref name="tabShown"/> hears every change of tab.</summary>
-    public static void OpenChatPage(Big2MoveHistory moveLists, bool isChat, Action<bool> tabShown) =>
+    public static void OpenChatPage(Big2Moves moveLists, bool isChat, Action<bool> tabShown) =>
         UGUITools.Push(S_GAME14_BIG2ChatPage, () => new UIGame14ChatPage(moveLists, isChat, tabShown));
 
     protected override void Start()
@@ -70,12 +72,19 @@ public sealed class UIGame14ChatPage : DrawerPage
     {
         // Whoever has scrolled back to read is not torn away by the next move.
         var follows = moves.Offset >= moves.MaxOffset - 1;
-        mShowContentList = [.. moveLists.Rows];
+        mShowContentList = [.. moveLists.Rows.SelectMany(Shown)];
         moves.Count = mShowContentList.Length;
         moves.Refresh();
         noMoves.Visible = mShowContentList.Length == 0;
         if (follows)
             ShowNewest();
+    }
+
+    static IEnumerable<(Big2MoveRow, bool)> Shown(Big2MoveRow move)
+    {
+        yield return (move, false);
+        if (move.Kind == Big2MoveKind.Play && move.Cards.Length > 0)
+            yield return (move, true);
     }
 
     void ShowNewest()
