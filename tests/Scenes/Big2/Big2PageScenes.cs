@@ -75,4 +75,60 @@ public static class Big2PageScenes
         UIGame14ChatPage.OpenChatPage(SampleMoves(), isChat, _ => { });
         return player.Settle(1);
     }
+
+    [Scene("big2/history")]
+    public static Player History(PlayerSetup? setup = null)
+    {
+        var player = Player.InLobby(setup);
+        var game = player.Server.Game<Big2Game>();
+        foreach (var past in PastGames(player.Account.Name))
+            game.Remember(player.Account, Protocol.Wire.Write(past));
+        return OpenHistory(player.OpenGame(Big2Module.GameId).Settle());
+    }
+
+    [Scene("big2/history-loss")]
+    public static Player HistoryLoss(PlayerSetup? setup = null) => History(setup).Click("Round2").Settle(1.5);
+
+    [Scene("big2/history-empty")]
+    public static Player NoHistory(PlayerSetup? setup = null) => OpenHistory(Rooms(setup));
+
+    /// <summary>Three games, oldest first: a loss, one watched, and a win that needs all its digits.</summary>
+    public static GameHistory[] PastGames(string own) =>
+    [
+        new()
+        {
+            uniqueId = 1201, roomType = 2, roomId = 4, blind = 100, time = 1_700_000_000, chair = 2, handLeftCard = [35, 3, 49, 17, 13, 1, 2, 50],
+            memList =
+            [
+                Member("Intan", 3, 0, 1_500, 0, 61_500),
+                Member("Bayu", 12, 1, -300, 3, 9_700),
+                Member(own, 5, 2, -800, 8, 99_200),
+                Member("Rai/n?{x}", 7, 3, -400, 4, 20_000),
+            ],
+        },
+        new()
+        {
+            uniqueId = 1202, roomType = 2, roomId = 4, blind = 100, time = 1_700_000_900, chair = -1,
+            memList = [Member("Intan", 3, 0, -1_300, 13, 60_200), Member("Bayu", 12, 1, 1_250, 0, 10_950)],
+        },
+        new()
+        {
+            uniqueId = 8840, roomType = 6, roomId = 12, blind = 50_000_000, time = 1_700_003_600, chair = 1,
+            memList =
+            [
+                Member("Mongkut", 9, 0, -2_600_000_000, 13, 400_000_000),
+                Member(own, 5, 1, 5_000_000_000, 0, 12_000_000_000),
+                Member("Lestari", 4, 3, -2_400_000_000, 12, 100_000_000),
+            ],
+        },
+    ];
+
+    static hisMemberInfo Member(string name, int icon, int chair, long win, int cardsLeft, long chips) =>
+        new() { name = name, icon = icon, iChairId = chair, winJetton = win, totalJetton = chips, cardCount = cardsLeft };
+
+    static Player OpenHistory(Player player)
+    {
+        UIGame14HistoryPage.OpenHistoryPage();
+        return player.Settle(1.5);
+    }
 }
