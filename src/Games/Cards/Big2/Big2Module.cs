@@ -20,6 +20,8 @@ public sealed class Big2Module : GameModule
 
     public override IReadOnlyList<enFunc> ReturnFuncs => [enFunc.enFunc_Big2];
 
+    public override Func<Node> TableRoot => () => new UIGame14Root();
+
     public override IEnumerable<GameRoute> Routes =>
     [
         Message<SC_SUBS_SEND_HAND_CARD>(SUBS_SEND_HAND_CARD),

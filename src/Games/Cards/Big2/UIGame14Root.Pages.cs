@@ -1,4 +1,4 @@
-using Lantern.Client.Lobby.Tables;
+using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Games.Cards.Big2.Seats;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
@@ -25,8 +25,7 @@ public sealed partial class UIGame14Root
 
         SoundManager.PlaySound(enSound_BigTwo.BigTwo_Click);
         var coins = LoginManager.GetInstance().mAccountBaseInfo.coin;
-        var offer = new TakeInOffer(TakeInType.OPENTYPE_SITDOWN, mGameID, Table.Room.roomid, record.smallStake, coins) { ChairId = chair };
-        UGUITools.Push<UITakeCoinPage>().OpenTakeCoinPage(offer);
+        UGUITools.Push<UIGame14BuyIn>().OpenTakeCoinPage(coins, record.smallStake, Table.Room.roomid, chair);
     }
 
     /// <summary>The lowest chair that nobody holds, or 0.</summary>

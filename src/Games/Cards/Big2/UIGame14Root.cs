@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Big2.Cloth;
 using Lantern.Games.Cards.Big2.Hand;
 using Lantern.Games.Cards.Big2.Model;
@@ -14,10 +15,8 @@ namespace Lantern.Games.Cards.Big2;
 /// The Big2 table: four chairs round an indigo felt, the player's cards along the bottom. The model takes every message whole; this
 /// root shows it, and its sequences only animate the way there.
 /// </summary>
-public sealed partial class UIGame14Root : TableRoot
+public sealed partial class UIGame14Root : TableRoot, ISeatedTable
 {
-    public const string GameId = "14";
-
     const float TipSeconds = 1.5f;
 
     /// <summary>The names of the play kinds, by kind less one.</summary>
@@ -36,7 +35,7 @@ public sealed partial class UIGame14Root : TableRoot
     readonly Box mask = new Box(new Skin(default)).Named("InputCover").Fill().Hidden();
 
     public UIGame14Root()
-        : base(GameId)
+        : base(Big2Module.GameId)
     {
         Table = new Big2Model(() => Stage.RealTime);
         seats = [.. Enumerable.Range(0, Big2Model.Chairs).Select(chair => new UIGame14Player(chair, OfferSeat, OpenProfile))];
@@ -45,9 +44,9 @@ public sealed partial class UIGame14Root : TableRoot
         mask.TakesPointer = true;
         BuildHosting();
         Add(
-            new Backdrop("Big2/table/backdrop"),
+            new Backdrop("Big2/backdrop"),
             new Image().Named("Felt").Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1040) : new Vector2(1090, 560)).Source =
-                portrait ? "Big2/table/felt_portrait" : "Big2/table/felt"),
+                portrait ? "Big2/felt_portrait" : "Big2/felt"),
             Banners,
             new Node().Fill().With(seats),
             cardManager,
@@ -93,6 +92,8 @@ public sealed partial class UIGame14Root : TableRoot
 
     /// <summary>The cover that keeps the table from the pointer while the seats travel or a play awaits its answer.</summary>
     public void ShowMask(bool show) => mask.Visible = show;
+
+    void ISeatedTable.ShowTips(Phrase text) => ShowTips(text);
 
     protected override void Start()
     {

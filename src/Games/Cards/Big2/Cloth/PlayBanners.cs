@@ -26,10 +26,10 @@ public sealed class PlayBanners : Node
     {
         IgnoresPointer = true;
         banner.Add(ribbon, caption.At(0, -2));
-        house.Add(new Image("Big2/effects/lantern_house").Sized(300, 240));
+        house.Add(new Image("Big2/lantern_house").Sized(300, 240));
         for (var i = 0; i < 4; i++)
-            drums.Add(new Image("Big2/effects/drum").Sized(96).At((i - 1.5f) * 104, 0));
-        firework.Add(new Image("Big2/effects/firework_ribbon").Sized(520, 160), sparks);
+            drums.Add(new Image("Big2/drum").Sized(96).At((i - 1.5f) * 104, 0));
+        firework.Add(new Image("Big2/firework_ribbon").Sized(520, 160), sparks);
         Add(house.At(0, -40), drums.At(0, -30), firework.At(0, -30), banner);
     }
 
@@ -44,7 +44,7 @@ public sealed class PlayBanners : Node
             return;
 
         Shown = kind;
-        ribbon.Source = $"Big2/banners/banner_{(int)kind}";
+        ribbon.Source = $"Big2/banner_{(int)kind}";
         caption.Text = UIGame14Root.CardType[(int)kind - 1];
         banner.Visible = true;
         banner.Scale = new Vector2(0.6f);

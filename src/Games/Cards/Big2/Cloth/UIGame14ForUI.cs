@@ -11,9 +11,9 @@ public sealed class UIGame14ForUI : Node
     readonly Label stakeLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper }) { Name = "Stake" };
     readonly Label gameLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper.Faded(0.85f) }) { Name = "GameNumber" };
     readonly Node countdown = new Node().Named("Countdown").Sized(150).Hidden();
-    readonly Image countdownFrame = new Image("Big2/marks/countdown_frame").Sized(150);
+    readonly Image countdownFrame = new Image("Big2/countdown_frame").Sized(150);
     readonly Image countdownDigit = new Image().Named("CountdownDigit").Sized(56, 76);
-    readonly Label countdownCaption = new(Theme.Caption with { Size = 14, Color = Palette.Paper }, KEY_GAME14_NEXTGAME);
+    readonly Label countdownCaption = new(Theme.Strong with { Size = 15, Color = Palette.Paper, Outline = Palette.Ink, OutlineWidth = 2 }) { Name = "CountdownCaption" };
     readonly IconButton chat;
     readonly IconButton history;
     readonly IconButton stand;
@@ -29,7 +29,7 @@ public sealed class UIGame14ForUI : Node
         stand = new IconButton("stand", standOrSit) { Name = "StandUp", Sound = click };
         var info = new Column(0) { Align = Align.Start };
         info.Add(roomLine, stakeLine, gameLine);
-        countdown.Add(countdownFrame, countdownDigit, countdownCaption.At(0, 58));
+        countdown.Add(countdownFrame, countdownDigit, countdownCaption.Sized(320, 24).At(0, 92));
         var corner = new Row(Space.Small) { menu, new Box(Theme.Pill with { Fill = Palette.Shade.Faded(0.85f) }) { info }.Padded(new Insets(14, 6)) };
         this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), new Row(Space.Small) { stand, history }.Named("TopRight").At(Anchor.TopRight, -12, 10), chat, countdown);
     }
@@ -97,7 +97,8 @@ public sealed class UIGame14ForUI : Node
         countdownFrame.RotateTo(360 * seconds, seconds);
         for (var left = seconds; left > 0; left--)
         {
-            countdownDigit.Source = $"Big2/digits/digit_{left}";
+            countdownDigit.Source = $"Big2/digit_{left}";
+            countdownCaption.Text = LocManager.Format(KEY_GAME14_NEXTGAME, ("TIME", left.ToString(CultureInfo.InvariantCulture)));
             (countdownDigit.Scale, countdownDigit.Alpha) = (new Vector2(1.4f), 0.3f);
             countdownDigit.ScaleTo(1, 0.25f);
             countdownDigit.FadeTo(1, 0.2f);

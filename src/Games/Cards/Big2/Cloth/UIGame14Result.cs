@@ -64,7 +64,7 @@ public sealed class UIGame14Result : Page
         var row = new Box(isOwn ? OwnRow : Theme.Row).Named($"ResultRow{line.CharId}").Tall(76).Padded(new Insets(14, 6));
         var head = new Avatar(56);
         head.Show(seat.Icon);
-        var crown = new Image("Big2/marks/crown").Named("Crown").Sized(40, 30).At(0, -34);
+        var crown = new Image("Big2/crown").Named("Crown").Sized(40, 30).At(0, -34);
         crown.Visible = won;
         var name = new Label(Theme.Strong with { Size = 18 }, line.nickName) { Name = "ResultName", Fit = TextFit.Ellipsis, Align = TextAlign.Left };
         var cards = new Row(4) { Name = "CardsLeft" };
@@ -72,7 +72,7 @@ public sealed class UIGame14Result : Page
             new Label(Theme.Figure with { Size = 18, Color = Palette.Paper }, seat.CardsLeft.ToString(CultureInfo.InvariantCulture)));
         cards.Visible = seat.CardsLeft > 0;
         var amount = new ChipCounter(Theme.Amount with { Size = 22, Color = won ? Palette.Accent : new SKColor(200, 200, 210) }) { Name = "ResultAmount" };
-        var arrow = new Image(won ? "Big2/marks/win_arrow" : "Big2/marks/loss_arrow").Sized(18, 22);
+        var arrow = new Image(won ? "Big2/win_arrow" : "Big2/loss_arrow").Sized(18, 22);
         var amountBox = new Row(6) { arrow, amount }.Hidden();
         row.Add(new Row(Space.Medium) { new Node { head, crown }.Sized(56), name.Growing(), cards, amountBox.Wide(200) }.Fill());
         lines.Add((row, line, amount, amountBox));

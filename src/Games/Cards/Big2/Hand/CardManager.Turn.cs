@@ -106,8 +106,9 @@ public sealed partial class CardManager
         {
             Name = names[index],
             Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
-        }.Sized(108, 40);
-        button.Caption.Style = Theme.ButtonText with { Size = 14 };
+        }.Sized(128, 40);
+        button.Caption.Style = Theme.ButtonText with { Size = 13 };
+        button.Caption.Fit = TextFit.Shrink;
         button.Enabled = false;
         return button;
     }

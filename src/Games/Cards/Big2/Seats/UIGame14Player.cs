@@ -27,7 +27,7 @@ public sealed class UIGame14Player : Node
     readonly Label cardsLeftCount = new(Theme.Figure with { Size = 20, Color = Palette.Paper, Outline = Palette.Ink, OutlineWidth = 2 }) { Name = "CardsLeftCount" };
     readonly Box passMark = new Box(PassSkin).Named("Pass").Sized(78, 30);
     readonly Node lastPlay = new Node().Named("LastPlay");
-    readonly Image arrow = new Image("Big2/marks/arrow").Named("TurnArrow").Sized(34, 28).Hidden();
+    readonly Image arrow = new Image("Big2/arrow").Named("TurnArrow").Sized(34, 28).Hidden();
     readonly Box waitBox = new Box(Badge).Named("Waiting").Padded(new Insets(10, 4));
     readonly Icon standMark = new Icon("stand", 22).Named("WillStand");
     readonly Icon leaveMark = new Icon("logout", 22).Named("WillLeave");
@@ -89,7 +89,7 @@ public sealed class UIGame14Player : Node
         var isSet = status.playerid.Length > 0;
         (freeSeat.Visible, seated.Visible) = (!isSet && offersSeat, isSet);
         (PlayerId, PlayerName, HeadIcon) = (status.playerid, status.playerNickName, member?.icon ?? "");
-        chairNumber.Source = $"Big2/marks/chair_{Chair + 1}";
+        chairNumber.Source = $"Big2/chair_{Chair + 1}";
         chairBadge.Visible = !isSet || !isOwn;
         if (isSet)
             chairBadge.At(-44, -26);
@@ -181,7 +181,7 @@ public sealed class UIGame14Player : Node
         result.KillTweens();
         resultAmount.Text = (win > 0 ? "+" : "") + MoneyConvert.GetThousandsSeparator(win);
         resultAmount.Color = win >= 0 ? Palette.Accent : new SKColor(200, 200, 210);
-        resultArrow.Source = win >= 0 ? "Big2/marks/win_arrow" : "Big2/marks/loss_arrow";
+        resultArrow.Source = win >= 0 ? "Big2/win_arrow" : "Big2/loss_arrow";
         (result.Visible, result.Position, result.Alpha) = (true, new Vector2(0, 0), 1);
         result.MoveYTo(-60, 1).Then(() => plate.ShowChips(chipsAfter, counts: true));
         if (win >= 0)
