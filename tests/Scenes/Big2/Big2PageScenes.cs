@@ -1,5 +1,5 @@
 using Lantern.Games.Cards.Big2;
-using Lantern.Games.Cards.Big2.Model;
+using MoveList = Lantern.Games.Cards.Big2.Model.Big2Moves;
 using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Practice.Games.Big2;
 using Lantern.Protocol.Big2Proto;
@@ -39,10 +39,10 @@ public static class Big2PageScenes
     public static Player BuyInKeypad(PlayerSetup? setup = null) => BuyIn(setup).Click("OpenKeypad").Settle(1);
 
     /// <summary>Two games of moves, with a name that holds the characters that once split a row.</summary>
-    public static Big2Moves SampleMoves()
+    public static MoveList SampleMoves()
     {
         const string Odd = "Rai/n?{x}";
-        var moves = new Big2Moves();
+        var moves = new MoveList();
         moves.AddSitdownHistory("3", "Intan");
         moves.AddSitdownHistory("7", Odd);
         moves.AddGameStart(1204);
@@ -92,7 +92,7 @@ public static class Big2PageScenes
     [Scene("big2/history-empty")]
     public static Player NoHistory(PlayerSetup? setup = null) => OpenHistory(Rooms(setup));
 
-    /// <summary>Three games, oldest first: a loss, one watched, and a win that needs all its digits.</summary>
+    /// <summary>Three games, oldest first: a loss, one watched, and a large win at a VIP table.</summary>
     public static GameHistory[] PastGames(string own) =>
     [
         new()
@@ -113,12 +113,12 @@ public static class Big2PageScenes
         },
         new()
         {
-            uniqueId = 8840, roomType = 6, roomId = 12, blind = 50_000_000, time = 1_700_003_600, chair = 1,
+            uniqueId = 8840, roomType = 6, roomId = 12, blind = 10_000_000, time = 1_700_003_600, chair = 1,
             memList =
             [
-                Member("Mongkut", 9, 0, -2_600_000_000, 13, 400_000_000),
-                Member(own, 5, 1, 5_000_000_000, 0, 12_000_000_000),
-                Member("Lestari", 4, 3, -2_400_000_000, 12, 100_000_000),
+                Member("Mongkut", 9, 0, -390_000_000, 13, 400_000_000),
+                Member(own, 5, 1, 650_000_000, 0, 990_000_000),
+                Member("Lestari", 4, 3, -260_000_000, 12, 100_000_000),
             ],
         },
     ];
