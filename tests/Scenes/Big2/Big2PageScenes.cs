@@ -131,4 +131,27 @@ public static class Big2PageScenes
         UIGame14HistoryPage.OpenHistoryPage();
         return player.Settle(1.5);
     }
+
+    [Scene("big2/rules-1")]
+    public static Player Rules(PlayerSetup? setup = null)
+    {
+        var player = Rooms(setup);
+        UGUITools.Push<UIBig2RulePage>();
+        return player.Settle(1);
+    }
+
+    [Scene("big2/rules-2")]
+    public static Player CardOrder(PlayerSetup? setup = null) => Rules(setup).Click("Dot1").Wait(1.5);
+
+    [Scene("big2/rules-3")]
+    public static Player Combinations(PlayerSetup? setup = null) => Rules(setup).Click("Dot2").Wait(1.5);
+
+    [Scene("big2/rules-4")]
+    public static Player StrongCombinations(PlayerSetup? setup = null) => Rules(setup).Click("Dot3").Wait(1.5);
+
+    [Scene("big2/rules-5")]
+    public static Player HouseRules(PlayerSetup? setup = null) => Rules(setup).Click("Dot4").Wait(1.5);
+
+    [Scene("big2/rules-6")]
+    public static Player Payouts(PlayerSetup? setup = null) => Rules(setup).Click("Dot5").Wait(1.5);
 }
