@@ -1,6 +1,8 @@
 using Lantern.Games.Cards.Big2;
+using MoveList = Lantern.Games.Cards.Big2.Model.Big2Moves;
 using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Practice.Games.Big2;
+using Lantern.Protocol.Big2Proto;
 
 namespace Lantern.Scenes.Big2;
 
@@ -35,4 +37,121 @@ public static class Big2PageScenes
 
     [Scene("big2/buy-in-keypad")]
     public static Player BuyInKeypad(PlayerSetup? setup = null) => BuyIn(setup).Click("OpenKeypad").Settle(1);
+
+    /// <summary>Two games of moves, with a name that holds the characters that once split a row.</summary>
+    public static MoveList SampleMoves()
+    {
+        const string Odd = "Rai/n?{x}";
+        var moves = new MoveList();
+        moves.AddSitdownHistory("3", "Intan");
+        moves.AddSitdownHistory("7", Odd);
+        moves.AddGameStart(1204);
+        moves.AddSendCard("3", "Intan", Played(enTPCardType.CT_SINGLE, 3));
+        moves.AddSendCard("7", Odd, Played(enTPCardType.CT_1DOUBLE, 5, 53));
+        moves.AddSendCard("12", "Bayu", Played(enTPCardType.CT_INVALID));
+        moves.AddSendCard("3", "Intan", Played(enTPCardType.CT_5STRAIGHT, 6, 39, 24, 57, 10));
+        moves.AddSendCard("7", Odd, Played(enTPCardType.CT_5STRAIGHT_FLUSH, 41, 42, 43, 44, 45));
+        moves.AddSendCard("3", "Intan", Played(enTPCardType.CT_INVALID));
+        moves.AddWinHistory("7", Odd, 2_400, 0);
+        moves.AddWinHistory("3", "Intan", -1_900, 8);
+        moves.AddGameStart(1205);
+        moves.AddSendCard("7", Odd, Played(enTPCardType.CT_3T_1DOUBLE, 4, 20, 36, 11, 27));
+        moves.AddStandUpHistory("12", "Bayu");
+        return moves;
+    }
+
+    static SC_SUBS_SEND_BET Played(enTPCardType kind, params int[] cards) =>
+        new() { isOk = true, betType = cards.Length > 0 ? enTPBetState.enTPBetState_PLAY : enTPBetState.enTPBetState_PASS, playCardType = kind, cardList = cards };
+
+    [Scene("big2/chat")]
+    public static Player Chat(PlayerSetup? setup = null) => OpenChat(setup, isChat: true);
+
+    [Scene("big2/moves")]
+    public static Player Moves(PlayerSetup? setup = null) => OpenChat(setup, isChat: false);
+
+    static Player OpenChat(PlayerSetup? setup, bool isChat)
+    {
+        var player = Rooms(setup);
+        UIGame14ChatPage.OpenChatPage(SampleMoves(), isChat, _ => { });
+        return player.Settle(1);
+    }
+
+    [Scene("big2/history")]
+    public static Player History(PlayerSetup? setup = null)
+    {
+        var player = Player.InLobby(setup);
+        var game = player.Server.Game<Big2Game>();
+        foreach (var past in PastGames(player.Account.Name))
+            game.Remember(player.Account, Protocol.Wire.Write(past));
+        return OpenHistory(player.OpenGame(Big2Module.GameId).Settle());
+    }
+
+    [Scene("big2/history-loss")]
+    public static Player HistoryLoss(PlayerSetup? setup = null) => History(setup).Click("Round2").Settle(1.5);
+
+    [Scene("big2/history-empty")]
+    public static Player NoHistory(PlayerSetup? setup = null) => OpenHistory(Rooms(setup));
+
+    /// <summary>Three games, oldest first: a loss, one watched, and a large win at a VIP table.</summary>
+    public static GameHistory[] PastGames(string own) =>
+    [
+        new()
+        {
+            uniqueId = 1201, roomType = 2, roomId = 4, blind = 100, time = 1_700_000_000, chair = 2, handLeftCard = [35, 3, 49, 17, 13, 1, 2, 50],
+            memList =
+            [
+                Member("Intan", 3, 0, 1_500, 0, 61_500),
+                Member("Bayu", 12, 1, -300, 3, 9_700),
+                Member(own, 5, 2, -800, 8, 99_200),
+                Member("Rai/n?{x}", 7, 3, -400, 4, 20_000),
+            ],
+        },
+        new()
+        {
+            uniqueId = 1202, roomType = 2, roomId = 4, blind = 100, time = 1_700_000_900, chair = -1,
+            memList = [Member("Intan", 3, 0, -1_300, 13, 60_200), Member("Bayu", 12, 1, 1_250, 0, 10_950)],
+        },
+        new()
+        {
+            uniqueId = 8840, roomType = 6, roomId = 12, blind = 10_000_000, time = 1_700_003_600, chair = 1,
+            memList =
+            [
+                Member("Mongkut", 9, 0, -390_000_000, 13, 400_000_000),
+                Member(own, 5, 1, 650_000_000, 0, 990_000_000),
+                Member("Lestari", 4, 3, -260_000_000, 12, 100_000_000),
+            ],
+        },
+    ];
+
+    static hisMemberInfo Member(string name, int icon, int chair, long win, int cardsLeft, long chips) =>
+        new() { name = name, icon = icon, iChairId = chair, winJetton = win, totalJetton = chips, cardCount = cardsLeft };
+
+    static Player OpenHistory(Player player)
+    {
+        UIGame14HistoryPage.OpenHistoryPage();
+        return player.Settle(1.5);
+    }
+
+    [Scene("big2/rules-1")]
+    public static Player Rules(PlayerSetup? setup = null)
+    {
+        var player = Rooms(setup);
+        UGUITools.Push<UIBig2RulePage>();
+        return player.Settle(1);
+    }
+
+    [Scene("big2/rules-2")]
+    public static Player CardOrder(PlayerSetup? setup = null) => Rules(setup).Click("Dot1").Wait(1.5);
+
+    [Scene("big2/rules-3")]
+    public static Player Combinations(PlayerSetup? setup = null) => Rules(setup).Click("Dot2").Wait(1.5);
+
+    [Scene("big2/rules-4")]
+    public static Player StrongCombinations(PlayerSetup? setup = null) => Rules(setup).Click("Dot3").Wait(1.5);
+
+    [Scene("big2/rules-5")]
+    public static Player HouseRules(PlayerSetup? setup = null) => Rules(setup).Click("Dot4").Wait(1.5);
+
+    [Scene("big2/rules-6")]
+    public static Player Payouts(PlayerSetup? setup = null) => Rules(setup).Click("Dot5").Wait(1.5);
 }

@@ -116,7 +116,10 @@ public sealed partial class Big2Model
 
         var chair = Cleaned(new ChairStatus
         {
-            bIsSet = true, playerid = member.id, playerNickName = member.name, totalJetton = member.jetton,
+            bIsSet = true,
+            playerid = member.id,
+            playerNickName = member.name,
+            totalJetton = member.jetton,
         }, member.chair);
         Seats = [.. Seats.Select(other => other == seat ? chair : other)];
         Moves.AddSitdownHistory(member.icon, member.name);
