@@ -17,6 +17,7 @@ public sealed partial class UIGame14Root
         StopAll();
         reset?.Stop();
         UIGame14Result.CloseIfOpen();
+        UGUITools.Pop(Pages.UIGame14ChatPage.S_GAME14_BIG2ChatPage);
         Banners.HiddenImg();
         Banners.HiddenEffect();
         Hud.StopCountdown();
