@@ -76,10 +76,14 @@ public class TableTests
         using var player = Big2Scenes.OwnTurn();
 
         player.Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
-            {
-                isOk = true, iCharId = 1, betType = enTPBetState.enTPBetState_PLAY, playCardType = enTPCardType.CT_5STRAIGHT,
-                cardList = [0, 14, 62, .. Big2Steps.Cards("4d 5d 6d 7d 8d 9d")], leftCardCount = 99,
-            })
+        {
+            isOk = true,
+            iCharId = 1,
+            betType = enTPBetState.enTPBetState_PLAY,
+            playCardType = enTPCardType.CT_5STRAIGHT,
+            cardList = [0, 14, 62, .. Big2Steps.Cards("4d 5d 6d 7d 8d 9d")],
+            leftCardCount = 99,
+        })
             .Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET { isOk = true, iCharId = 7, betType = enTPBetState.enTPBetState_PASS })
             .Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 2, turnSec = 0, mustHaveCard = -1 })
             .Wait(0.5);
