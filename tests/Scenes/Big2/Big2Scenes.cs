@@ -140,6 +140,32 @@ public static class Big2Scenes
     [Scene("big2/banner-straight-flush")]
     public static Player BannerStraightFlush() => Banner(enTPCardType.CT_5STRAIGHT_FLUSH, "9c 10c Jc Qc Kc");
 
+    /// <summary>A straight flush lands while the moves tab of the chat page holds a hundred lines.</summary>
+    [Scene("big2/straight-flush-moves")]
+    public static Player StraightFlushWithMoves()
+    {
+        var player = OwnTurn();
+        foreach (var game in Enumerable.Range(1, Games.Cards.Big2.Model.Big2Moves.MAX_HISTOYR_STR_COUNT))
+        {
+            player.Big2.Table.Moves.AddSendCard("2", "Sinta", new SC_SUBS_SEND_BET
+            {
+                playCardType = enTPCardType.CT_5STRAIGHT, cardList = Cards("5d 6h 7c 8s 9d"),
+            });
+        }
+
+        player.Big2.mChatPageIsChat = false;
+        player.Click("Chat").Wait(0.6);
+        return player.Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
+        {
+            isOk = true,
+            iCharId = 1,
+            betType = enTPBetState.enTPBetState_PLAY,
+            playCardType = enTPCardType.CT_5STRAIGHT_FLUSH,
+            cardList = Cards("9c 10c Jc Qc Kc"),
+            leftCardCount = 8,
+        }).Wait(0.5);
+    }
+
     /// <summary>The chair after the player has just made a play of a kind; its banner and, for the strongest, its effect are on show.</summary>
     public static Player Banner(enTPCardType kind, string cards, double after = 0.8) => OwnTurn().Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
     {
