@@ -88,7 +88,8 @@ public class PageTests
         player.Click("Buy").Settle(0.5);
 
         var sitDown = Assert.Single(player.Sent<CS_CMD_ROOM_SITDOWN>()).body;
-        Assert.Equal((2, "7", 999_500L), (sitDown.chair, sitDown.roomid, sitDown.takeInJetton));
+        Assert.Equal((0, player.Account.Room!.Id, 999_500L), (sitDown.chair, sitDown.roomid, sitDown.takeInJetton));
+        Assert.NotNull(player.ServerTable.SeatAt(0));
     }
 
     [Fact]
