@@ -85,7 +85,7 @@ public class PageTests
     {
         using var player = Big2PageScenes.BuyIn().Click("Minus").Settle(0.5);
 
-        player.Click("Buy").Settle(0.5);
+        player.Click("Bring").Settle(0.5);
 
         var sitDown = Assert.Single(player.Sent<CS_CMD_ROOM_SITDOWN>()).body;
         Assert.Equal((0, player.Account.Room!.Id, 999_500L), (sitDown.chair, sitDown.roomid, sitDown.takeInJetton));
