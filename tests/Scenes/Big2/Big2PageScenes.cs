@@ -26,17 +26,12 @@ public static class Big2PageScenes
     [Scene("big2/quick-seat")]
     public static Player QuickSeat(PlayerSetup? setup = null) => Rooms(setup).Click("QuickSeat").Settle();
 
-    /// <summary>The buy-in of a seat at a table of stake 1,000, as a seat or the menu opens it.</summary>
+    /// <summary>The buy-in that a tap on an empty chair opens.</summary>
     [Scene("big2/buy-in")]
-    public static Player BuyIn(PlayerSetup? setup = null)
-    {
-        var player = Rooms(setup);
-        UGUITools.Push<UIGame14BuyIn>().OpenTakeCoinPage(player.Account.Balance, 1_000, "7", 2);
-        return player.Settle(1);
-    }
+    public static Player BuyIn() => Big2Moves.Watch(1, 3).Settle(1).Click("Seat0/SitDown").Settle(1);
 
     [Scene("big2/buy-in-keypad")]
-    public static Player BuyInKeypad(PlayerSetup? setup = null) => BuyIn(setup).Click("OpenKeypad").Settle(1);
+    public static Player BuyInKeypad() => BuyIn().Click("OpenKeypad").Settle(1);
 
     /// <summary>Two games of moves, with a name that holds the characters that once split a row.</summary>
     public static MoveList SampleMoves()
@@ -154,4 +149,17 @@ public static class Big2PageScenes
 
     [Scene("big2/rules-6")]
     public static Player Payouts(PlayerSetup? setup = null) => Rules(setup).Click("Dot5").Wait(1.5);
+
+    [Scene("big2/profile")]
+    public static Player Profile() => Big2Moves.Seated(2, 0, 1, 3).Settle(1).Click("Seat1/Head").Settle(1);
+
+    [Scene("big2/bubbles")]
+    public static Player Bubbles()
+    {
+        var player = Big2Moves.Seated(2, 0, 1, 3).Settle(1);
+        var table = player.ServerTable;
+        table.Chat(table.SeatAt(1)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Text, tent = "Nice straight!" });
+        table.Chat(table.SeatAt(3)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Image, tent = "emoji_smile" });
+        return player.Wait(0.6);
+    }
 }

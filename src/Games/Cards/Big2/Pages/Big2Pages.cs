@@ -8,5 +8,5 @@ public static class Big2Pages
     /// <summary>The table from above on a room card.</summary>
     public const string RoomTable = "Big2/room_table";
 
-    public static ButtonSounds Buttons => ButtonSounds.Common;
+    public static ButtonSounds Buttons => ButtonSounds.Of(enSound_BigTwo.BigTwo_Click, enSound_BigTwo.BigTwo_Close);
 }

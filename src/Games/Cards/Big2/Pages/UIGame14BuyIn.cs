@@ -28,7 +28,7 @@ public sealed class UIGame14BuyIn : DialogPage
         Frame.CloseButton.Sound = Big2Pages.Buttons.Close;
         var buy = new TextButton(ButtonKind.Gold, enLanguage_Big2.KEY_GAME14_BUYIN_SIT, HandleBuyEvent, "sit")
         {
-            Name = "Buy",
+            Name = "Bring",
             Sound = Big2Pages.Buttons.Click,
         };
         var owned = new Column(-1) { Justify = Align.Center }.With(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_BUYIN_BALANCE), curMyMoney);
