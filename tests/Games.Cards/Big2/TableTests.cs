@@ -42,12 +42,12 @@ public class TableTests
         using var player = Watch(0, 1).Settle(1);
         player.Server.Steer.RefuseNext(ClientCommand.CMD_ROOM_SITDOWN, "No.");
 
-        player.Click("Seat3/SitDown").Wait(0.5).Click("Buy").Wait(1);
+        player.Click("Seat3/SitDown").Wait(0.5).Click("Bring").Wait(1);
 
         Assert.False(player.Big2.Table.IsSeated);
         Assert.False(player.Big2.IsAnimating);
         Assert.False(player.Sees("InputCover"));
-        player.Key(Key.Escape).Click("Seat3/SitDown").Wait(0.5).Click("Buy").Step(20);
+        player.Key(Key.Escape).Click("Seat3/SitDown").Wait(0.5).Click("Bring").Step(20);
         Assert.True(player.Big2.IsAnimating);
         player.Wait(1.5);
         Assert.Equal(2, player.Big2.Seats[3].Station);
