@@ -15,9 +15,9 @@ public static class Big2Scenes
     [Scene("big2/seats-travelling")]
     public static Player Travelling()
     {
-        var player = Watch(0, 1, 3);
-        player.ServerTable.TrySit(player.Account, 2, TakeIn);
-        return player.Wait(0.5);
+        var player = Watch(1, 2, 3);
+        player.ServerTable.TrySit(player.Account, 0, TakeIn);
+        return player.WaitUntil(() => player.Big2.IsAnimating, 5).Wait(0.45);
     }
 
     [Scene("big2/seated")]

@@ -14,6 +14,7 @@ public sealed partial class UIGame14Root
     /// <summary>The whole table anew: whatever was under way, and the pages of the last game, end.</summary>
     void Rebuild(bool justSeated)
     {
+        var before = StationsNow();
         StopAll();
         reset?.Stop();
         UIGame14Result.CloseIfOpen();
@@ -39,7 +40,7 @@ public sealed partial class UIGame14Root
         if (Table.Phase == enGameState.enGameState_result)
             reset = this.After(0.1f, ResetSitData);
         if (justSeated)
-            Travel();
+            Travel(before);
     }
 
     void ShowTable()
