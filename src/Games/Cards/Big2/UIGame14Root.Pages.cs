@@ -26,6 +26,7 @@ public sealed partial class UIGame14Root
         SoundManager.PlaySound(enSound_BigTwo.BigTwo_Click);
         var coins = LoginManager.GetInstance().mAccountBaseInfo.coin;
         UGUITools.Push<UIGame14BuyIn>().OpenTakeCoinPage(coins, record.smallStake, Table.Room.roomid, chair);
+        NetworkManager.Send(new CS_OPEN_INPUT_MONEY { gameid = mGameID, sitNum = chair });
     }
 
     /// <summary>The lowest chair that nobody holds, or 0.</summary>

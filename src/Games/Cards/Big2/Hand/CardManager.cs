@@ -94,7 +94,7 @@ public sealed partial class CardManager : Node
     /// <summary>The own turn, with a play to beat or a free lead.</summary>
     public void MoreThanLastCard(bool passAllowed)
     {
-        (mySendCard, IsAwaiting) = (true, false);
+        (mySendCard, IsAwaiting, shownSeconds) = (true, false, int.MaxValue);
         ShowThreeBtn(true);
         var must = table.Hand.MustCard;
         mustBox.Visible = must > 0;
@@ -119,7 +119,7 @@ public sealed partial class CardManager : Node
         (mySendCard, IsAwaiting) = (false, false);
         ShowThreeBtn(true);
         (mustBox.Visible, passBox.Visible) = (false, true);
-        shownSeconds = -1;
+        shownSeconds = int.MaxValue;
         ShowSeconds();
         BtnMaskPlay(false);
         BtnMaskHint(false);
@@ -177,14 +177,19 @@ public sealed partial class CardManager : Node
         BtnlistWhetherClick();
     }
 
+    /// <summary>The seconds of the own turn: the only-pass line counts them, and the last three tick.</summary>
     void ShowSeconds()
     {
-        if (!passBox.Visible)
+        if (!table.IsOwnTurn || (!mySendCard && !passBox.Visible))
             return;
         var seconds = (int)Math.Ceiling(table.TurnSecondsLeft);
         if (seconds == shownSeconds)
             return;
+        if (seconds is > 0 and <= 3 && shownSeconds > seconds)
+            SoundManager.PlaySound(enSound_BigTwo.BigTwo_TIMEOne);
         shownSeconds = seconds;
+        if (!passBox.Visible)
+            return;
         passLine.Text = LocManager.Format(KEY_GAME14_PassTitle, ("TIME", seconds.ToString(CultureInfo.InvariantCulture)));
         if (seconds <= 0)
             passBox.Visible = false;
