@@ -47,8 +47,8 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
             new Backdrop("Big2/backdrop"),
             new Image().Named("Felt").Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1040) : new Vector2(1090, 560)).Source =
                 portrait ? "Big2/felt_portrait" : "Big2/felt"),
-            Banners,
             new Node().Fill().With(seats),
+            Banners,
             cardManager,
             flights,
             Hud,
