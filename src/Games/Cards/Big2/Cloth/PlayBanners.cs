@@ -33,9 +33,6 @@ public sealed class PlayBanners : Node
         Add(house.At(0, -40), drums.At(0, -30), firework.At(0, -30), banner);
     }
 
-    /// <summary>The kind that is on show, none when nothing is.</summary>
-    public enTPCardType Shown { get; private set; }
-
     /// <summary>Shows the banner of a play's kind, with its sound and, for the three strongest, its effect.</summary>
     public void JudgeCardType(enTPCardType kind)
     {
@@ -43,7 +40,6 @@ public sealed class PlayBanners : Node
         if (kind is < enTPCardType.CT_SINGLE or > enTPCardType.CT_5STRAIGHT_FLUSH)
             return;
 
-        Shown = kind;
         ribbon.Source = $"Big2/banner_{(int)kind}";
         caption.Text = UIGame14Root.CardType[(int)kind - 1];
         banner.Visible = true;
@@ -72,7 +68,6 @@ public sealed class PlayBanners : Node
     {
         banner.KillTweens();
         banner.Visible = false;
-        Shown = enTPCardType.CT_INVALID;
     }
 
     /// <summary>Hides the three effects.</summary>
@@ -89,8 +84,6 @@ public sealed class PlayBanners : Node
 
         sparks.Stop(clear: true);
     }
-
-    public bool IsShowingEffect => house.Visible || drums.Visible || firework.Visible;
 
     protected override void Arrange(bool portrait) => Position = Big2Layout.Banner.In(portrait);
 

@@ -20,12 +20,6 @@ public sealed partial class CardManager
     /// <summary>The cards of the row that the deal has brought so far; none outside the deal.</summary>
     int? dealing;
 
-    public TextButton PlayButton => play;
-
-    public TextButton PassButton => pass;
-
-    public TextButton HintButton => hint;
-
     public void BtnMaskPlay(bool enabled) => play.Enabled = enabled;
 
     public void BtnMaskHint(bool enabled) => hint.Enabled = enabled;

@@ -47,9 +47,6 @@ public sealed partial class CardDataManager
     /// <summary>Whether the group button shows, and whether it makes a group (false) or dissolves one (true).</summary>
     public (bool Shown, bool Ungroups) GroupButton { get; private set; }
 
-    /// <summary>The number of loose cards.</summary>
-    public int handCardCount => row.Count;
-
     /// <summary>Every card of the hand, loose or grouped.</summary>
     public IEnumerable<int> AllCards => row.Concat(groups.SelectMany(group => group));
 

@@ -206,8 +206,6 @@ public sealed class UIGame14Player : Node
         cardsLeft.ScaleTo(1, 0.1f);
     }
 
-    public void PlayWinEffect() => burst.Play();
-
     /// <summary>Whether the seat is on its way between two places, where turning the window leaves it.</summary>
     public bool IsTravelling { get; set; }
 
