@@ -6,6 +6,7 @@ using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
+using command = Lantern.Protocol.ClientProto.command;
 using Lantern.Rules.Rooms;
 using Lantern.Scenes.Big2;
 
@@ -54,6 +55,25 @@ public class PageTests
         Assert.Contains("Zed/1", player.TextOf($"Room{last.Id}"));
         player.Wheel("Rooms", -40).Settle().Wheel("Rooms", 40).Settle();
         Assert.Contains("Zed/1", player.TextOf($"Room{last.Id}"));
+    }
+
+    [Fact]
+    public void The_room_list_asks_for_its_notice_and_shows_it_under_its_own_title()
+    {
+        using var player = Big2PageScenes.Notice();
+
+        Assert.Single(player.Sent<CS_SUBS_LOBBY_WORD_7POKER>(command.CMD_LOBBY_WORD_BIG2));
+        Assert.Contains(LocManager.GetText(enLanguage_7Poker.KEY_GAME6_LOBBY_BOX_TITLE), player.Texts);
+        Assert.Contains(player.Server.Game<Practice.Games.Big2.Big2Game>().RoomNotice, player.Texts);
+    }
+
+    [Fact]
+    public void The_quick_seat_sits_the_player_at_a_Big2_table()
+    {
+        using var player = Big2PageScenes.QuickSeat().Click("FindSeat").Wait(4);
+
+        Assert.IsType<Practice.Games.Big2.Big2Table>(player.Account.Room);
+        Assert.True(player.Sees<UIGame14Root>());
     }
 
     [Theory]
