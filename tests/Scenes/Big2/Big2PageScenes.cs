@@ -28,7 +28,7 @@ public static class Big2PageScenes
 
     /// <summary>The buy-in that a tap on an empty chair opens.</summary>
     [Scene("big2/buy-in")]
-    public static Player BuyIn() => Big2Moves.Watch(1, 3).Settle(1).Click("Seat0/SitDown").Settle(1);
+    public static Player BuyIn() => Big2Steps.Watch(1, 3).Settle(1).Click("Seat0/SitDown").Settle(1);
 
     [Scene("big2/buy-in-keypad")]
     public static Player BuyInKeypad() => BuyIn().Click("OpenKeypad").Settle(1);
@@ -151,12 +151,12 @@ public static class Big2PageScenes
     public static Player Payouts(PlayerSetup? setup = null) => Rules(setup).Click("Dot5").Wait(1.5);
 
     [Scene("big2/profile")]
-    public static Player Profile() => Big2Moves.Seated(2, 0, 1, 3).Settle(1).Click("Seat1/Head").Settle(1);
+    public static Player Profile() => Big2Steps.Seated(2, 0, 1, 3).Settle(1).Click("Seat1/Head").Settle(1);
 
     [Scene("big2/bubbles")]
     public static Player Bubbles()
     {
-        var player = Big2Moves.Seated(2, 0, 1, 3).Settle(1);
+        var player = Big2Steps.Seated(2, 0, 1, 3).Settle(1);
         var table = player.ServerTable;
         table.Chat(table.SeatAt(1)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Text, tent = "Nice straight!" });
         table.Chat(table.SeatAt(3)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Image, tent = "emoji_smile" });

@@ -1,5 +1,5 @@
 using Lantern.Protocol.Big2Proto;
-using static Lantern.Scenes.Big2.Big2Moves;
+using static Lantern.Scenes.Big2.Big2Steps;
 
 namespace Lantern.Scenes.Big2;
 
@@ -15,18 +15,18 @@ public static class Big2Scenes
     [Scene("big2/seats-travelling")]
     public static Player Travelling()
     {
-        var player = Watch(0, 1, 3);
-        player.ServerTable.TrySit(player.Account, 2, TakeIn);
-        return player.Wait(0.5);
+        var player = Watch(1, 2, 3);
+        player.ServerTable.TrySit(player.Account, 0, TakeIn);
+        return player.WaitUntil(() => player.Big2.IsAnimating, 5).Wait(0.45);
     }
 
     [Scene("big2/seated")]
-    public static Player Seated() => Big2Moves.Seated(1).Settle(1);
+    public static Player Seated() => Big2Steps.Seated(1).Settle(1);
 
     [Scene("big2/countdown")]
     public static Player Countdown()
     {
-        var player = Big2Moves.Seated();
+        var player = Big2Steps.Seated();
         player.ServerTable.IsHeld = false;
         return player.WaitUntil(() => player.Big2.Hud.IsCountingDown, 10).Wait(1.3);
     }
@@ -34,7 +34,7 @@ public static class Big2Scenes
     [Scene("big2/deal")]
     public static Player Deal()
     {
-        var player = Big2Moves.Seated();
+        var player = Big2Steps.Seated();
         player.ServerTable.Promise(0, Cards(OwnHand));
         player.ServerTable.IsHeld = false;
         return player.WaitUntil(() => player.Big2.IsAnimating && player.Big2.Table.Phase == enGameState.enGameState_sendHandCard, 20).Wait(1.4);
@@ -57,7 +57,7 @@ public static class Big2Scenes
     [Scene("big2/six-groups")]
     public static Player SixGroups()
     {
-        var player = Big2Moves.Seated();
+        var player = Big2Steps.Seated();
         player.ServerTable.Promise(0, Cards("3d 3s 5c 5h 7d 7s 9c 9h Jd Js Kc Kh 2s"));
         player.StartGame().UntilOwnTurn();
         for (var group = 0; group < 6; group++)
@@ -112,7 +112,7 @@ public static class Big2Scenes
     /// <summary>A game that has just begun, the player on turn with the three of diamonds to play.</summary>
     public static Player OwnTurn()
     {
-        var player = Big2Moves.Seated();
+        var player = Big2Steps.Seated();
         return player.StartGame((0, OwnHand)).UntilOwnTurn();
     }
 
@@ -139,6 +139,32 @@ public static class Big2Scenes
 
     [Scene("big2/banner-straight-flush")]
     public static Player BannerStraightFlush() => Banner(enTPCardType.CT_5STRAIGHT_FLUSH, "9c 10c Jc Qc Kc");
+
+    /// <summary>A straight flush lands while the moves tab of the chat page holds a hundred lines.</summary>
+    [Scene("big2/straight-flush-moves")]
+    public static Player StraightFlushWithMoves()
+    {
+        var player = OwnTurn();
+        foreach (var game in Enumerable.Range(1, Games.Cards.Big2.Model.Big2Moves.MAX_HISTOYR_STR_COUNT))
+        {
+            player.Big2.Table.Moves.AddSendCard("2", "Sinta", new SC_SUBS_SEND_BET
+            {
+                playCardType = enTPCardType.CT_5STRAIGHT, cardList = Cards("5d 6h 7c 8s 9d"),
+            });
+        }
+
+        player.Big2.mChatPageIsChat = false;
+        player.Click("Chat").Wait(0.6);
+        return player.Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
+        {
+            isOk = true,
+            iCharId = 1,
+            betType = enTPBetState.enTPBetState_PLAY,
+            playCardType = enTPCardType.CT_5STRAIGHT_FLUSH,
+            cardList = Cards("9c 10c Jc Qc Kc"),
+            leftCardCount = 8,
+        }).Wait(0.5);
+    }
 
     /// <summary>The chair after the player has just made a play of a kind; its banner and, for the strongest, its effect are on show.</summary>
     public static Player Banner(enTPCardType kind, string cards, double after = 0.8) => OwnTurn().Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET

@@ -10,7 +10,7 @@ namespace Lantern.Scenes.Big2;
 [Soak("big2")]
 public sealed class Big2Soak : TableSoak<UIGame14Root>
 {
-    const double LongestAnimation = 3;
+    const double LongestAnimation = 1.5;
 
     Big2Table table = null!;
     (int Seq, double Time) lastMessage;
@@ -23,7 +23,7 @@ public sealed class Big2Soak : TableSoak<UIGame14Root>
     {
         var player = Player.InLobby();
         player.Server.Steer.Quiet = false;
-        table = player.Server.Game<Big2Game>().Table(Big2Moves.Room);
+        table = player.Server.Game<Big2Game>().Table(Big2Steps.Room);
         table.SeatBots((1, 40_000), (3, 40_000));
         return player.EnterRoom(table.Game.Id, table.Id);
     }

@@ -37,13 +37,12 @@ public sealed partial class UIGame14Root
         UIGame4ProfilePage.Toggle(member, Buttons);
     }
 
-    void OpenChat()
-    {
-    }
+    /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
+    public bool mChatPageIsChat { get; set; } = true;
 
-    void OpenHistory()
-    {
-    }
+    void OpenChat() => UIGame14ChatPage.OpenChatPage(Table.Moves, mChatPageIsChat, isChat => mChatPageIsChat = isChat);
+
+    static void OpenHistory() => UIGame14HistoryPage.OpenHistoryPage();
 
     /// <summary>The table's button: stand up after this game, or sit down on the lowest free chair.</summary>
     void StandOrSit()
@@ -65,7 +64,11 @@ public sealed partial class UIGame14Root
         Table.IsSeated
             ? new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); StandOrSit(); })
             : new MenuEntry("SitDownEntry", "sit", enLanguage.KEY_GAME4_SIT_DOWN, menu => { menu.CloseWindow(); StandOrSit(); }),
-        new MenuEntry("Rules", "help", KEY_GAME14_MENU_RULES, menu => menu.CloseWindow()),
+        new MenuEntry("Rules", "help", KEY_GAME14_MENU_RULES, menu =>
+        {
+            menu.CloseWindow();
+            UGUITools.Push(UIBig2RulePage.S_GAME14_BIG2Rule);
+        }),
         new MenuEntry("BackToRooms", "logout", KEY_GAME14_MENU_LEAVE, _ => AskToLeave()),
     ]);
 

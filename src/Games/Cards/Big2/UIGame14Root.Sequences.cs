@@ -85,18 +85,18 @@ public sealed partial class UIGame14Root
         UIGame14Result.ShowAnimation(result.AllPlayerCmpRes, shown, Table.OwnChair);
     }
 
-    /// <summary>Every seat goes round the anchors to its new place, the own one ending at the bottom; the table is covered meanwhile.</summary>
-    void Travel()
+    /// <summary>The anchor at which each seat stands now, or nearest which it is on its way.</summary>
+    Dictionary<Seats.UIGame14Player, int> StationsNow() => seats.ToDictionary(seat => seat, seat =>
+        Big2Layout.Anchors.Select((anchor, index) => (Index: index, Distance: Vector2.Distance(anchor.In(IsPortrait), seat.Position)))
+            .MinBy(pair => pair.Distance).Index);
+
+    /// <summary>Every seat goes round the anchors from where it stood to its new place, the own one ending at the bottom; the table is covered meanwhile.</summary>
+    void Travel(Dictionary<Seats.UIGame14Player, int> before)
     {
         travel?.Stop();
         SoundManager.PlaySound(enSound_BigTwo.BigTwo_Sit);
         ShowMask(true);
-        var paths = seats.ToDictionary(seat => seat, seat =>
-        {
-            var from = Big2Layout.Anchors.Select((anchor, index) => (Index: index, Distance: Vector2.Distance(anchor.In(IsPortrait), seat.Position)))
-                .MinBy(pair => pair.Distance).Index;
-            return Big2Layout.PathBetween(from, seat.Station).ToArray();
-        });
+        var paths = seats.ToDictionary(seat => seat, seat => Big2Layout.PathBetween(before[seat], seat.Station).ToArray());
         foreach (var seat in seats)
             seat.IsTravelling = true;
         travel = this.Tween(TravelSeconds, t =>
@@ -106,7 +106,7 @@ public sealed partial class UIGame14Root
                 var (seat, path) = (pair.Key, pair.Value);
                 var points = path.Select(place => Big2Layout.Anchors[place].In(IsPortrait)).ToArray();
                 var along = t * (points.Length - 1);
-                var leg = Math.Min((int)along, points.Length - 2);
+                var leg = Math.Min((int)along, Math.Max(points.Length - 2, 0));
                 seat.Position = points.Length == 1 ? points[0] : Vector2.Lerp(points[leg], points[leg + 1], along - leg);
             }
         }).Then(() =>

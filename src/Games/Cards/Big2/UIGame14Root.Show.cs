@@ -14,9 +14,11 @@ public sealed partial class UIGame14Root
     /// <summary>The whole table anew: whatever was under way, and the pages of the last game, end.</summary>
     void Rebuild(bool justSeated)
     {
+        var before = StationsNow();
         StopAll();
         reset?.Stop();
         UIGame14Result.CloseIfOpen();
+        UGUITools.Pop(Pages.UIGame14ChatPage.S_GAME14_BIG2ChatPage);
         Banners.HiddenImg();
         Banners.HiddenEffect();
         Hud.StopCountdown();
@@ -38,7 +40,7 @@ public sealed partial class UIGame14Root
         if (Table.Phase == enGameState.enGameState_result)
             reset = this.After(0.1f, ResetSitData);
         if (justSeated)
-            Travel();
+            Travel(before);
     }
 
     void ShowTable()

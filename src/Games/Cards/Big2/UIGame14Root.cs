@@ -144,22 +144,23 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
 
     protected override void OnSatDown(RoomMember member)
     {
-        var wasSeated = Table.IsSeated;
+        var (wasSeated, before) = (Table.IsSeated, StationsNow());
         Table.SitDown(member);
         if (!wasSeated && Table.IsSeated)
-            Travel();
+            Travel(before);
         else
             SoundManager.PlaySound(enSound_BigTwo.BigTwo_Sit);
     }
 
     protected override void OnStoodUp(SC_CMD_ROOM_STANDUP_body answer, bool wasOwn)
     {
+        var before = StationsNow();
         Table.StandUp(answer.chair);
         if (wasOwn)
         {
             hosting.Visible = false;
             cardManager.InitialData();
-            Travel();
+            Travel(before);
         }
     }
 

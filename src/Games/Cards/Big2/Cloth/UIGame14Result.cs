@@ -50,7 +50,7 @@ public sealed class UIGame14Result : Page
 
     public static void CloseIfOpen() => UGUITools.Pop(S_GAME14_BIG2Result);
 
-    protected override void Arrange(bool portrait) => panel.At(0, 0).Sized(portrait ? 600 : 640, null);
+    protected override void Arrange(bool portrait) => panel.At(0, 0).Sized(620, null);
 
     protected override bool OnBack()
     {
@@ -61,7 +61,7 @@ public sealed class UIGame14Result : Page
     Box Row(CmpPlayer line, (string Icon, int CardsLeft) seat, bool isOwn)
     {
         var won = line.winJetton > 0;
-        var row = new Box(isOwn ? OwnRow : Theme.Row).Named($"ResultRow{line.CharId}").Tall(76).Padded(new Insets(14, 6));
+        var row = new Box(isOwn ? OwnRow : Theme.Row).Named($"ResultRow{line.CharId}").Sized(560, 76).Padded(new Insets(14, 6));
         var head = new Avatar(56);
         head.Show(seat.Icon);
         var crown = new Image("Big2/crown").Named("Crown").Sized(40, 30).At(0, -34);

@@ -59,6 +59,7 @@ public sealed partial class CardManager
     public void BtnlistWhetherClick()
     {
         var kinds = Row.Visible && dealing is null ? table.Hand.BtnlistWhetherClick() : new HashSet<enTPCardType>();
+        combinations[0].Parent?.Visible = Row.Visible;
         for (var i = 0; i < combinations.Length; i++)
             combinations[i].Enabled = kinds.Contains(CardDataManager.FiveCardKinds[i]);
     }
@@ -106,7 +107,7 @@ public sealed partial class CardManager
         {
             Name = names[index],
             Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
-        }.Sized(128, 40);
+        }.Sized(118, 40);
         button.Caption.Style = Theme.ButtonText with { Size = 13 };
         button.Caption.Fit = TextFit.Shrink;
         button.Enabled = false;

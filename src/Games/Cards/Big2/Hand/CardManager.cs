@@ -195,7 +195,7 @@ public sealed partial class CardManager : Node
         var spot = Big2Layout.Combinations.In(portrait);
         for (var i = 0; i < combinations.Length; i++)
         {
-            combinations[i].Position = portrait ? spot + new Vector2((i - 2) * 112, 0) : spot + new Vector2(0, (i - 2) * 46);
+            combinations[i].Position = portrait ? spot + new Vector2((i - 2) * 122, 0) : spot + new Vector2(0, (i - 2) * 46);
         }
     }
 }

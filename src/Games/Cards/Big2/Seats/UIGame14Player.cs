@@ -227,7 +227,7 @@ public sealed class UIGame14Player : Node
         cardsLeft.At(side * -62, 4);
         passMark.At(0, -50);
         arrow.At(0, -62);
-        waitBox.At(0, -56);
+        waitBox.At(Station == Big2Layout.Bottom ? 70 : 0, -56);
         Talk.Lean(side);
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
     }
