@@ -2,6 +2,7 @@ using System.Text.Json;
 using Lantern.Client.Lobby.Records;
 using Lantern.Games.Cards.Big2;
 using Lantern.Games.Cards.Big2.Pages;
+using Lantern.Games.Cards.Big2.Seats;
 using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol;
 using Lantern.Protocol.Big2Proto;
@@ -124,13 +125,6 @@ public class PageTests
             || row.Row.Shown().OfType<PlayingCard>().Any()));
     }
 
-    [Theory]
-    [InlineData(2, new[] { 2, 3, 0, 1 })]
-    [InlineData(-1, new[] { 0, 1, 2, 3 })]
-    [InlineData(0, new[] { 0, 1, 2, 3 })]
-    public void The_history_shows_the_own_chair_first_and_the_others_by_chair(int chair, int[] chairs) =>
-        Assert.Equal(chairs, UIGame14HistoryPage.ChairsShown(chair));
-
     [Fact]
     public void The_history_orders_the_own_cards_as_the_hand_and_leaves_out_codes_that_name_none()
     {
@@ -145,9 +139,14 @@ public class PageTests
 
         Assert.Contains("8840", player.TextOf("GameNumber"));
         Assert.Contains("+650,000,000", player.TextOf("Round0"));
+        var seats = player.FindAll<UIGame14Player>().Where(seat => seat.Parent?.Name == "Table").ToList();
+        Assert.Equal([0, 1, 2, 3], seats.Select(seat => seat.Chair));
+        Assert.Equal([1, 2, 3, 0], seats.Select(seat => seat.Station));
+
         player.Click("Round2").Settle(1);
         Assert.Contains("1201", player.TextOf("GameNumber"));
         Assert.True(player.Sees("OwnCards"));
+        Assert.Equal([0, 1, 2, 3], seats.Select(seat => seat.Station));
     }
 
     const int SC_SUBS_QUERY_ROOM_DETAIL_SUBCMD = (int)Protocol.Big2Proto.command.SUBS_QUERY_ROOM_DETAIL;
