@@ -2,10 +2,12 @@ using System.Text.Json;
 using Lantern.Client.Lobby.Records;
 using Lantern.Games.Cards.Big2;
 using Lantern.Games.Cards.Big2.Pages;
+using Lantern.Games.Cards.Big2.Seats;
 using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
+using command = Lantern.Protocol.ClientProto.command;
 using Lantern.Rules.Rooms;
 using Lantern.Scenes.Big2;
 
@@ -56,6 +58,25 @@ public class PageTests
         Assert.Contains("Zed/1", player.TextOf($"Room{last.Id}"));
     }
 
+    [Fact]
+    public void The_room_list_asks_for_its_notice_and_shows_it_under_its_own_title()
+    {
+        using var player = Big2PageScenes.Notice();
+
+        Assert.Single(player.Sent<CS_SUBS_LOBBY_WORD_7POKER>(command.CMD_LOBBY_WORD_BIG2));
+        Assert.Contains(LocManager.GetText(enLanguage_7Poker.KEY_GAME6_LOBBY_BOX_TITLE), player.Texts);
+        Assert.Contains(player.Server.Game<Practice.Games.Big2.Big2Game>().RoomNotice, player.Texts);
+    }
+
+    [Fact]
+    public void The_quick_seat_sits_the_player_at_a_Big2_table()
+    {
+        using var player = Big2PageScenes.QuickSeat().Click("FindSeat").Wait(4);
+
+        Assert.IsType<Practice.Games.Big2.Big2Table>(player.Account.Room);
+        Assert.True(player.Sees<UIGame14Root>());
+    }
+
     [Theory]
     [InlineData(1_000_000, 1_000, 37_000, 500)]
     [InlineData(20_000, 1_000, 20_000, 10)]
@@ -104,13 +125,6 @@ public class PageTests
             || row.Row.Shown().OfType<PlayingCard>().Any()));
     }
 
-    [Theory]
-    [InlineData(2, new[] { 2, 3, 0, 1 })]
-    [InlineData(-1, new[] { 0, 1, 2, 3 })]
-    [InlineData(0, new[] { 0, 1, 2, 3 })]
-    public void The_history_shows_the_own_chair_first_and_the_others_by_chair(int chair, int[] chairs) =>
-        Assert.Equal(chairs, UIGame14HistoryPage.ChairsShown(chair));
-
     [Fact]
     public void The_history_orders_the_own_cards_as_the_hand_and_leaves_out_codes_that_name_none()
     {
@@ -125,9 +139,14 @@ public class PageTests
 
         Assert.Contains("8840", player.TextOf("GameNumber"));
         Assert.Contains("+650,000,000", player.TextOf("Round0"));
+        var seats = player.FindAll<UIGame14Player>().Where(seat => seat.Parent?.Name == "Table").ToList();
+        Assert.Equal([0, 1, 2, 3], seats.Select(seat => seat.Chair));
+        Assert.Equal([1, 2, 3, 0], seats.Select(seat => seat.Station));
+
         player.Click("Round2").Settle(1);
         Assert.Contains("1201", player.TextOf("GameNumber"));
         Assert.True(player.Sees("OwnCards"));
+        Assert.Equal([0, 1, 2, 3], seats.Select(seat => seat.Station));
     }
 
     const int SC_SUBS_QUERY_ROOM_DETAIL_SUBCMD = (int)Protocol.Big2Proto.command.SUBS_QUERY_ROOM_DETAIL;

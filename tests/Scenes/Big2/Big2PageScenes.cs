@@ -59,15 +59,22 @@ public static class Big2PageScenes
         new() { isOk = true, betType = cards.Length > 0 ? enTPBetState.enTPBetState_PLAY : enTPBetState.enTPBetState_PASS, playCardType = kind, cardList = cards };
 
     [Scene("big2/chat")]
-    public static Player Chat(PlayerSetup? setup = null) => OpenChat(setup, isChat: true);
+    public static Player Chat() => Big2Steps.Seated(2, 0, 1, 3).Settle(1).Click("Chat").Settle(1);
 
-    [Scene("big2/moves")]
-    public static Player Moves(PlayerSetup? setup = null) => OpenChat(setup, isChat: false);
-
-    static Player OpenChat(PlayerSetup? setup, bool isChat)
+    /// <summary>The moves of a game played at the table, on the tab that the chat page opens on next time.</summary>
+    [Scene("big2/moves-at-table")]
+    public static Player MovesAtTable()
     {
-        var player = Rooms(setup);
-        UIGame14ChatPage.OpenChatPage(SampleMoves(), isChat, _ => { });
+        var player = Big2Scenes.OwnTurn().Lift(0).Click("Play").Wait(1).UntilOwnTurn();
+        return player.Click("Chat").Settle(1).Click("MovesTab").Settle(1);
+    }
+
+    /// <summary>Two games of moves over the room list, with a name that holds the characters that once split a row.</summary>
+    [Scene("big2/moves")]
+    public static Player Moves()
+    {
+        var player = Rooms();
+        UIGame14ChatPage.OpenChatPage(SampleMoves(), isChat: false, _ => { });
         return player.Settle(1);
     }
 
@@ -78,14 +85,14 @@ public static class Big2PageScenes
         var game = player.Server.Game<Big2Game>();
         foreach (var past in PastGames(player.Account.Name))
             game.Remember(player.Account, Protocol.Wire.Write(past));
-        return OpenHistory(player.OpenGame(Big2Module.GameId).Settle());
+        return OpenHistory(player);
     }
 
     [Scene("big2/history-loss")]
-    public static Player HistoryLoss(PlayerSetup? setup = null) => History(setup).Click("Round2").Settle(1.5);
+    public static Player HistoryLoss() => History().Click("Round2").Settle(1.5);
 
     [Scene("big2/history-empty")]
-    public static Player NoHistory(PlayerSetup? setup = null) => OpenHistory(Rooms(setup));
+    public static Player NoHistory(PlayerSetup? setup = null) => OpenHistory(Player.InLobby(setup));
 
     /// <summary>Three games, oldest first: a loss, one watched, and a large win at a VIP table.</summary>
     public static GameHistory[] PastGames(string own) =>
@@ -121,34 +128,33 @@ public static class Big2PageScenes
     static hisMemberInfo Member(string name, int icon, int chair, long win, int cardsLeft, long chips) =>
         new() { name = name, icon = icon, iChairId = chair, winJetton = win, totalJetton = chips, cardCount = cardsLeft };
 
+    /// <summary>Takes a seat at a table and opens the history from its button.</summary>
     static Player OpenHistory(Player player)
     {
-        UIGame14HistoryPage.OpenHistoryPage();
-        return player.Settle(1.5);
+        var table = player.Server.Game<Big2Game>().Table(Big2Steps.Room);
+        table.SeatBots((0, Big2Steps.TakeIn), (1, Big2Steps.TakeIn));
+        table.IsHeld = true;
+        player.EnterRoom(table.Game.Id, table.Id).Settle(1).Sit(2);
+        return player.Click("History").Settle(1.5);
     }
 
     [Scene("big2/rules-1")]
-    public static Player Rules(PlayerSetup? setup = null)
-    {
-        var player = Rooms(setup);
-        UGUITools.Push<UIBig2RulePage>();
-        return player.Settle(1);
-    }
+    public static Player Rules() => Big2Scenes.Menu().Click("Rules").Settle(1);
 
     [Scene("big2/rules-2")]
-    public static Player CardOrder(PlayerSetup? setup = null) => Rules(setup).Click("Dot1").Wait(1.5);
+    public static Player CardOrder() => Rules().Click("Dot1").Wait(1.5);
 
     [Scene("big2/rules-3")]
-    public static Player Combinations(PlayerSetup? setup = null) => Rules(setup).Click("Dot2").Wait(1.5);
+    public static Player Combinations() => Rules().Click("Dot2").Wait(1.5);
 
     [Scene("big2/rules-4")]
-    public static Player StrongCombinations(PlayerSetup? setup = null) => Rules(setup).Click("Dot3").Wait(1.5);
+    public static Player StrongCombinations() => Rules().Click("Dot3").Wait(1.5);
 
     [Scene("big2/rules-5")]
-    public static Player HouseRules(PlayerSetup? setup = null) => Rules(setup).Click("Dot4").Wait(1.5);
+    public static Player HouseRules() => Rules().Click("Dot4").Wait(1.5);
 
     [Scene("big2/rules-6")]
-    public static Player Payouts(PlayerSetup? setup = null) => Rules(setup).Click("Dot5").Wait(1.5);
+    public static Player Payouts() => Rules().Click("Dot5").Wait(1.5);
 
     [Scene("big2/profile")]
     public static Player Profile() => Big2Steps.Seated(2, 0, 1, 3).Settle(1).Click("Seat1/Head").Settle(1);

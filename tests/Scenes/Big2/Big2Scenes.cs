@@ -149,7 +149,8 @@ public static class Big2Scenes
         {
             player.Big2.Table.Moves.AddSendCard("2", "Sinta", new SC_SUBS_SEND_BET
             {
-                playCardType = enTPCardType.CT_5STRAIGHT, cardList = Cards("5d 6h 7c 8s 9d"),
+                playCardType = enTPCardType.CT_5STRAIGHT,
+                cardList = Cards("5d 6h 7c 8s 9d"),
             });
         }
 

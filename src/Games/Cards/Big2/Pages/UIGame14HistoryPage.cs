@@ -9,8 +9,8 @@ using Lantern.Rules.Big2;
 namespace Lantern.Games.Cards.Big2.Pages;
 
 /// <summary>
-/// The player's last Big2 games: the dated list, and the chosen game's table as it ended, the own chair at the bottom and the others
-/// following it by chair, with the own cards left below.
+/// The player's last Big2 games: the dated list, and the chosen game's table as it ended, each chair where the table shows it with
+/// the own one at the bottom, and the own cards left below.
 /// </summary>
 public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
 {
@@ -39,8 +39,8 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
         : base(enLanguage_Big2.KEY_GAME14_HISTORY_TITLE, Big2Module.GameId)
     {
         (MostHands, RowSound, BackButton.Sound) = (MostGames, Big2Pages.Buttons.Click, Big2Pages.Buttons.Close);
-        for (var view = 0; view < Chairs; view++)
-            table.Add(mGame14PlayerArray[view] = new UIGame14Player(view, _ => { }, _ => { }) { IgnoresPointer = true });
+        for (var chair = 0; chair < Chairs; chair++)
+            table.Add(mGame14PlayerArray[chair] = new UIGame14Player(chair, _ => { }, _ => { }) { IgnoresPointer = true });
         cardManager.Add(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_HISTORY_MYCARDS), ownCards.Tall(PlayingCard.UsualSize.Y * CardScale));
         var facts = new Column(Space.Small) { Align = Align.Start }.With(
             Fact(enLanguage_Big2.KEY_GAME14_ROOM, roomNum),
@@ -54,9 +54,6 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
 
     /// <summary>Pushes the page, which asks for the games at once.</summary>
     public static void OpenHistoryPage() => UGUITools.Push(S_GAME14_BIG2HistoryPage, () => new UIGame14HistoryPage());
-
-    /// <summary>The chair that each seat view shows: the own one first, then the others by chair; from 0 for a watcher.</summary>
-    public static int[] ChairsShown(int chair) => [.. Enumerable.Range(0, Chairs).Select(view => (Math.Max(chair, 0) + view) % Chairs)];
 
     /// <summary>The own cards left as the hand shows them, from server codes; codes that name no card are left out.</summary>
     public static int[] OwnCardsLeft(IEnumerable<int> codes) =>
@@ -74,14 +71,13 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
         roomNum.Text = round.roomId.ToString(CultureInfo.InvariantCulture);
         pGameNum.Text = round.uniqueId.ToString(CultureInfo.InvariantCulture);
         gameStakes.Text = MoneyConvert.GetThousandsSeparator(round.blind);
-        var chairs = ChairsShown(round.chair);
-        for (var view = 0; view < Chairs; view++)
+        for (var chair = 0; chair < Chairs; chair++)
         {
-            var seat = mGame14PlayerArray[view];
-            var member = round.memList.LastOrDefault(player => player.iChairId == chairs[view]);
-            seat.Station = Big2Layout.PlaceOf(chairs[view], round.chair);
+            var seat = mGame14PlayerArray[chair];
+            var member = round.memList.LastOrDefault(player => player.iChairId == chair);
+            seat.Station = Big2Layout.PlaceOf(chair, round.chair);
             seat.Settle();
-            ShowSeat(seat, chairs[view], member, isOwn: round.chair >= 0 && view == 0);
+            ShowSeat(seat, chair, member, isOwn: chair == round.chair);
         }
 
         var cardsLeft = round.chair >= 0 ? OwnCardsLeft(round.handLeftCard) : [];
