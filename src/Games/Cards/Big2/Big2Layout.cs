@@ -20,7 +20,7 @@ static class Big2Layout
     public static readonly Spot TurnButtons = new(250, 116, 0, 110);
     public static readonly Spot Combinations = new(496, 190, 0, 40);
     public static readonly Spot Notice = new(40, 62, 0, 220);
-    public static readonly Spot OwnPlay = new(40, 10, 0, -20);
+    public static readonly Spot OwnPlay = new(40, 10, 0, -70);
     public static readonly Spot Banner = new(0, -60, 0, -240);
     public static readonly Spot Countdown = new(0, -40, 0, -150);
     public static readonly Spot Tip = new(0, 130, 0, 230);
