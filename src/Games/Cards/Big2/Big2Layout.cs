@@ -19,9 +19,9 @@ static class Big2Layout
     public static readonly Spot Groups = new(-120, 116, 250, 176);
     public static readonly Spot TurnButtons = new(250, 116, 0, 110);
     public static readonly Spot Combinations = new(496, 190, 0, 40);
-    public static readonly Spot Notice = new(40, 62, 0, 220);
-    public static readonly Spot OwnPlay = new(40, 10, 0, -70);
-    public static readonly Spot Banner = new(0, -60, 0, -240);
+    public static readonly Spot Notice = new(40, 70, 0, 220);
+    public static readonly Spot OwnPlay = new(250, 40, 0, -70);
+    public static readonly Spot Banner = new(0, 0, 0, -170);
     public static readonly Spot Countdown = new(0, -40, 0, -150);
     public static readonly Spot Tip = new(0, 130, 0, 230);
 
