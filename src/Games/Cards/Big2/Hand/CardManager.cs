@@ -195,6 +195,13 @@ public sealed partial class CardManager : Node
             passBox.Visible = false;
     }
 
+    /// <summary>In portrait the turn buttons show only in the own turn; in landscape they stay while the hand is on the table.</summary>
+    protected override void Arrange(bool portrait)
+    {
+        if (pass.Parent is { } buttons && !mySendCard && !passBox.Visible)
+            buttons.Visible = Row.Visible && !portrait;
+    }
+
     void ArrangeCombinations(Node column, bool portrait)
     {
         var spot = Big2Layout.Combinations.In(portrait);
