@@ -55,7 +55,10 @@ public sealed partial class CardManager
         var kinds = Row.Visible && dealing is null ? table.Hand.BtnlistWhetherClick() : new HashSet<enTPCardType>();
         combinations[0].Parent?.Visible = Row.Visible;
         for (var i = 0; i < combinations.Length; i++)
-            combinations[i].Enabled = kinds.Contains(CardDataManager.FiveCardKinds[i]);
+        {
+            var holds = kinds.Contains(CardDataManager.FiveCardKinds[i]);
+            (combinations[i].Enabled, combinations[i].Alpha) = (holds, holds ? 1 : 0.45f);
+        }
     }
 
     /// <summary>The first card of the deal is about to arrive.</summary>
