@@ -32,13 +32,9 @@ public sealed class UIBig2GameMoveItem : Node
         Add(startLine, infoParent.Fill(new Insets(Space.Small, 0)), cardRow.At(Anchor.Left).Margined(new Insets(48, 0, 0, 0)));
     }
 
-    /// <summary>The row of the list that the item shows.</summary>
-    public int mCurNum { get; private set; }
-
     /// <summary>Shows a line, or with <paramref name="isCards"/> the cards of a play under its line.</summary>
     public void SetDisplay(Big2MoveRow move, bool isCards, int row)
     {
-        mCurNum = row;
         Name = $"Move{row}";
         var isStart = move.Kind == Big2MoveKind.GameStart;
         (startLine.Visible, infoParent.Visible, cardRow.Visible) = (isStart && !isCards, !isStart && !isCards, isCards);
@@ -59,10 +55,8 @@ public sealed class UIBig2GameMoveItem : Node
     }
 
     /// <summary>The name of a play's kind; none for a kind that is no play.</summary>
-    public static string KindName(enTPCardType kind) =>
-        kind is >= enTPCardType.CT_SINGLE and <= enTPCardType.CT_5STRAIGHT_FLUSH
-            ? LocManager.GetText(enLanguage_Big2.KEY_GAME14_Single + (int)kind - 1)
-            : "";
+    static string KindName(enTPCardType kind) =>
+        kind is >= enTPCardType.CT_SINGLE and <= enTPCardType.CT_5STRAIGHT_FLUSH ? LocManager.GetText(UIGame14Root.CardType[(int)kind - 1]) : "";
 
     static Phrase Words(Big2MoveRow move) => move.Kind switch
     {

@@ -101,7 +101,8 @@ public sealed class UIBig2RulePage : DialogPage
     static Box Line(Node picture, Phrase text) => Line(picture, new Label(Theme.Body, text) { Fit = TextFit.Wrap, Align = TextAlign.Left });
 
     static Box Line(Node picture, Node words) =>
-        new Box(Theme.Row) { new Row(12) { new Node { picture }.Wide(270), words.Growing() }.Fill() }.Padded(new Insets(12, 6)).Growing();
+        new Box(Theme.Row) { new Row(12) { new Node { picture }.Arranged((node, portrait) => node.Wide(portrait ? 204 : 270)), words.Growing() }.Fill() }
+            .Padded(new Insets(12, 6)).Growing();
 
     static Box Named(Phrase name, Node picture, Phrase text) =>
         Line(new Column(4) { new Label(Theme.Amount with { Size = 16 }, name), picture }, text);

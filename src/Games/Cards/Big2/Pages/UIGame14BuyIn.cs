@@ -40,9 +40,6 @@ public sealed class UIGame14BuyIn : DialogPage
         Add(picker.Keypad);
     }
 
-    /// <summary>The amount that a sit-down would take in.</summary>
-    public long Amount => picker.Amount;
-
     /// <summary>What may be taken in with a balance at a table of a stake.</summary>
     public static TakeInRange RangeFor(long balance, long smallStake)
     {
