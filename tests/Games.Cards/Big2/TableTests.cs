@@ -54,6 +54,17 @@ public class TableTests
         Assert.Equal(3, player.Big2.Seats[0].Station);
     }
 
+    [Theory]
+    [InlineData(-1, new[] { 0, 1, 2, 3 })]
+    [InlineData(1, new[] { 1, 2, 3, 0 })]
+    [InlineData(3, new[] { 3, 0, 1, 2 })]
+    public void The_own_chair_sits_at_the_bottom_and_the_next_ones_left_top_and_right(int ownChair, int[] stations)
+    {
+        using var player = (ownChair < 0 ? Watch(0, 1, 2, 3) : Big2Steps.Seated(ownChair)).Settle(2);
+
+        Assert.Equal(stations, player.Big2.Seats.Select(seat => seat.Station));
+    }
+
     [Fact]
     public void A_game_that_starts_before_the_last_reset_keeps_its_new_hand()
     {
