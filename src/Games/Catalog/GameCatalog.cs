@@ -2,6 +2,7 @@ using Lantern.Games.Bandar.AduQ;
 using Lantern.Games.Bandar.BandarQ;
 using Lantern.Games.Bandar.Dadu;
 using Lantern.Games.Bandar.Sakong;
+using Lantern.Games.Cards.Big2;
 using Lantern.Games.Cards.Gaple;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.Texas;
@@ -33,6 +34,7 @@ public static class GameCatalog
         new OglokModule(),
         new SicBoModule(),
         new GapleModule(),
+        new Big2Module(),
         new LotteryModule(),
         new BandarQModule(),
         new AduQModule(),

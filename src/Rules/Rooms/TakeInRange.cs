@@ -33,5 +33,6 @@ public readonly record struct TakeInRange(long Min, long Max, long Step)
         return Step > 0 ? Min + above - (above % Step) : Min;
     }
 
-    public float SliderAt(long amount) => (float)((double)(amount - Min) / (Max - Min));
+    /// <summary>The slider's place for an amount; a range of one amount puts it at the end.</summary>
+    public float SliderAt(long amount) => Max > Min ? (float)((double)(amount - Min) / (Max - Min)) : 1;
 }

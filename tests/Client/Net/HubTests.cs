@@ -113,7 +113,7 @@ public sealed class HubTests
         var lobby = LobbyManager.GetInstance();
         Assert.True(Phase.IsLobby && lobby.roomEnterBody is null && !UGUITools.IsExist(UGUITools.S_WAITPAGE));
         Assert.Equal("14", lobby.PlayerMustInRoomId);
-        Assert.Contains("Big2", lobby.mBackLobbyInfo);
+        Assert.Contains(GameConfig.GetGameNameByGameId("14"), lobby.mBackLobbyInfo);
     }
 
     [Theory]

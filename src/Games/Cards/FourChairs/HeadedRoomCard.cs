@@ -23,10 +23,13 @@ public sealed class HeadedRoomCard : RoomCard<HeadedRoom>
         Face.Add(chairs);
     }
 
+    /// <summary>Writes the room's number with at least three digits.</summary>
+    public bool PadsNumber { get; init; }
+
     protected override void SetDisplay(HeadedRoom room)
     {
         var isFull = room.Players >= Chairs;
-        (number.Text, stake.Text, fast.Visible) = (room.Id, MoneyConvert.GetThousandsSeparator(room.Stake), room.IsFast);
+        (number.Text, stake.Text, fast.Visible) = (PadsNumber ? RoomTexts.Number(room.Number) : room.Id, MoneyConvert.GetThousandsSeparator(room.Stake), room.IsFast);
         state.Show(isFull ? enLanguage_FourChairs.KEY_FULL : enLanguage_FourChairs.KEY_PLAY, isFull ? Palette.Plum : Palette.Jade);
         for (var i = 0; i < Chairs; i++)
             chairs[i].Show(i < room.Icons.Count ? room.Icons[i] : -1, i < room.Names.Count ? room.Names[i] : "");

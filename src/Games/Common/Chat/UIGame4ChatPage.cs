@@ -5,9 +5,6 @@ public sealed class UIGame4ChatPage : DrawerPage
 {
     public const string S_GAMECHATPAGE = "Prefabs/UI/Game4ChatPage";
 
-    // Every table offers hold'em's emoticons and phrases.
-    const string RowsOfGame = "4";
-
     readonly TableChat chat;
     readonly ScrollView choices;
     readonly ScrollView moves;
@@ -20,7 +17,7 @@ public sealed class UIGame4ChatPage : DrawerPage
         this.chat = chat;
         (LandscapeWidth, PortraitHeight, ClosingDelay) = (456, 640, 0);
         var tabs = new Tabs(new Tab(chat.ChatTitle).Named("ChatTab"), new Tab(chat.MovesTitle).Named("MovesTab"));
-        choices = new ScrollView(new Column(Space.Small) { Align = Align.Stretch }.With(EmoticonGrid(), PhraseGrid())).Fill();
+        choices = new ScrollView(ChatChoices.Build(chat.Sounds, Send)).Fill();
         moves = new ScrollView(moveText.Named("Moves").Padded(new Insets(12, Space.Small))).Fill();
         Body.Add(tabs, new Node { choices, new Box(Theme.Well) { moves, noMoves }.Fill() }.Growing());
 
@@ -36,21 +33,6 @@ public sealed class UIGame4ChatPage : DrawerPage
         base.Start();
         SetTapContentShow(chat.IsAllowed && chat.mChatPageIsChat);
     }
-
-    Grid EmoticonGrid() => new Grid(6, Space.Tight).With(LobbyManager.GetAllChatEmojList(RowsOfGame).Select(row =>
-    {
-        var button = new ThemedButton(ButtonKind.Bare, () => Send(isEmotion: true, row.MEmojName)) { Sound = chat.Sounds.Close };
-        button.Face.Add(new Image(Emoticons.FramesOf(row.MEmojName).FirstOrDefault()).Sized(54));
-        return button.Named(row.MEmojName).Sized(56);
-    }));
-
-    Grid PhraseGrid() => new Grid(2, 6).With(LobbyManager.GetAllChatCommonList(RowsOfGame).Select(row =>
-    {
-        var phrase = (enLanguage)row.MLocID;
-        var button = new ListRow(() => Send(isEmotion: false, LocManager.GetText(phrase))) { Sound = null };
-        button.Face.Padded(new Insets(Space.Small, 0)).Add(new Label(Theme.Strong with { Size = 16 }, phrase));
-        return button.Named($"Phrase{row.MID}").Tall(Space.Target).FillWidth();
-    }));
 
     void Send(bool isEmotion, string content)
     {

@@ -1,4 +1,5 @@
 using Lantern.Practice.Accounts;
+using Lantern.Practice.Core;
 using Lantern.Practice.Games.FourChairs;
 using Lantern.Protocol.Big2Proto;
 using command = Lantern.Protocol.Big2Proto.command;
@@ -14,6 +15,11 @@ public sealed class Big2Game(PracticeServer server) : FourChairGame<Big2Table>(s
     public string RoomNotice { get; set; } = "";
 
     public override string Notice(Account account) => RoomNotice;
+
+    /// <summary>The room list asks for its notice with a command of its own.</summary>
+    public override void AddRoutes(Router router) => router.On<Protocol.ClientProto.CS_SUBS_LOBBY_WORD_7POKER>(
+        (account, request) => account.Send(new Protocol.ClientProto.SC_SUBS_LOBBY_WORD_7POKER { cmd = request.cmd, word = Notice(account) }),
+        Protocol.ClientProto.command.CMD_LOBBY_WORD_BIG2);
 
     public override void SendRoomList(Account account, int type)
     {

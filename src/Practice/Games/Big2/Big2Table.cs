@@ -15,6 +15,7 @@ public sealed partial class Big2Table(PracticeGame game, TableSetup setup) : Fou
     const int NoCard = -1;
     const int TenCards = 10;
 
+    readonly Dictionary<int, int[]> promised = [];
     int[]? answer;
     bool answeredPass;
     SC_SUBS_NOTICE_BET? notice;
@@ -23,6 +24,9 @@ public sealed partial class Big2Table(PracticeGame game, TableSetup setup) : Fou
     public enGameState Phase { get; private set; } = enGameState.enGameState_normal;
 
     protected override int FeePercent => Big2Rules.FeePercent;
+
+    /// <summary>Deals a chair these cards (server codes) first in the next game; the rest of its hand comes from the deck.</summary>
+    public void Promise(int chair, params int[] cards) => promised[chair] = cards;
 
     protected override Big2Seat NewSeat(Member member, int chair) => new(member, chair);
 
@@ -120,12 +124,19 @@ public sealed partial class Big2Table(PracticeGame game, TableSetup setup) : Fou
 
     void Deal()
     {
-        var deck = Shuffle(CardCode.Deck);
         var players = Players;
-        for (var at = 0; at < players.Count; at++)
+        var held = players.SelectMany(seat => promised.GetValueOrDefault(seat.Chair, [])).ToHashSet();
+        var deck = new Queue<int>(Shuffle(CardCode.Deck).Where(card => !held.Contains(card)));
+        foreach (var seat in players)
         {
-            players[at].Hand.AddRange(deck.Skip(at * Big2Rules.HandSize).Take(Big2Rules.HandSize));
+            seat.Hand.AddRange(promised.GetValueOrDefault(seat.Chair, []).Take(Big2Rules.HandSize));
+            while (seat.Hand.Count < Big2Rules.HandSize)
+            {
+                seat.Hand.Add(deck.Dequeue());
+            }
         }
+
+        promised.Clear();
 
         Phase = enGameState.enGameState_sendHandCard;
         int seq = NextSeq();

@@ -1,0 +1,55 @@
+namespace Lantern.Games.Cards.Big2;
+
+/// <summary>Where everything lies on the Big2 table, in landscape and in portrait.</summary>
+static class Big2Layout
+{
+    /// <summary>The anchor at the bottom of the table, where the own chair sits.</summary>
+    public const int Bottom = 2;
+
+    /// <summary>The seats' anchors, by number: 0 at the top, 1 on the right, 2 at the bottom, 3 on the left.</summary>
+    public static readonly Spot[] Anchors =
+    [
+        new(0, -236, 0, -430),
+        new(474, -40, 226, -130),
+        new(-474, 214, -232, 420),
+        new(-474, -40, -226, -130),
+    ];
+
+    public static readonly Spot Hand = new(40, 250, 0, 300);
+    public static readonly Spot Groups = new(-120, 116, 250, 176);
+    public static readonly Spot TurnButtons = new(250, 116, 0, 110);
+    public static readonly Spot Combinations = new(496, 190, 0, 40);
+    public static readonly Spot Notice = new(40, 70, 0, 220);
+    public static readonly Spot OwnPlay = new(250, 40, 0, -70);
+    public static readonly Spot Banner = new(0, 0, 0, -170);
+    public static readonly Spot Countdown = new(0, -40, 0, -150);
+    public static readonly Spot Tip = new(0, 130, 0, 230);
+
+    /// <summary>Which way a seat's marks lean, towards the middle: -1 leans left, 1 right.</summary>
+    public static int SideOf(int place, bool portrait) => place switch
+    {
+        1 => -1,
+        3 => 1,
+        _ => portrait && place == Bottom ? 1 : place == Bottom ? 1 : -1,
+    };
+
+    /// <summary>Where a seat's last play lies, from its head towards the middle of the table.</summary>
+    public static Vector2 TowardMiddle(int place, bool portrait) => place switch
+    {
+        0 => portrait ? new(0, 150) : new(0, 150),
+        1 => portrait ? new(-110, 120) : new(-190, 10),
+        3 => portrait ? new(110, 120) : new(190, 10),
+        _ => new(0, -150),
+    };
+
+    /// <summary>The anchors that a seat passes on its way from one to another, counting up and round from 3 to 0.</summary>
+    public static IEnumerable<int> PathBetween(int from, int to)
+    {
+        for (var place = from; place != to; place = (place + 1) % Anchors.Length)
+            yield return place;
+        yield return to;
+    }
+
+    /// <summary>The anchor of a chair: the own chair at the bottom, the next ones left, top and right; a watcher sees chair i at anchor i.</summary>
+    public static int PlaceOf(int chair, int ownChair) => ownChair < 0 ? chair : (Bottom + chair - ownChair + Anchors.Length) % Anchors.Length;
+}

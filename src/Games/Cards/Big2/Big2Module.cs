@@ -1,0 +1,41 @@
+using Lantern.Games.Cards.Big2.Pages;
+using Lantern.Protocol.Big2Proto;
+using static Lantern.Client.Net.GameRoute;
+using static Lantern.Protocol.Big2Proto.command;
+
+namespace Lantern.Games.Cards.Big2;
+
+/// <summary>Big2, the card-shedding game for two to four.</summary>
+public sealed class Big2Module : GameModule
+{
+    public const string GameId = "14";
+
+    public override string Id => GameId;
+
+    public override string DisplayName => LocManager.GetText(enLanguage_Big2.KEY_GAME14_GAMENAME);
+
+    public override DownloadKind Download => DownloadKind.Badge;
+
+    public override string RoomPage => UIBig2RoomPage.S_GAME14_BIG2PAGE;
+
+    public override IReadOnlyList<enFunc> ReturnFuncs => [enFunc.enFunc_Big2];
+
+    public override Func<Node> TableRoot => () => new UIGame14Root();
+
+    public override IEnumerable<GameRoute> Routes =>
+    [
+        Message<SC_SUBS_SEND_HAND_CARD>(SUBS_SEND_HAND_CARD),
+        Message<SC_SUBS_NOTICE_BET>(SUBS_NOTICE_BET),
+        Message<SC_SUBS_SEND_BET>(SUBS_SEND_BET),
+        Message<SC_SUBS_COMP_CARDS_RES>(SUBS_COMP_CARDS_RES),
+        Message<SC_SUBS_GAME_START>(SUBS_GAME_START),
+        Message<SC_SUBS_GAME_STATUS>(SUBS_GAME_STATUS),
+        Message<SC_SUBS_WILL_LOBBY>(SUBS_WILL_LOBBY),
+        Message<SC_SUBS_WILL_STANDUP>(SUBS_WILL_STAND_UP).Popping(UGUITools.S_NETWORKPAGE),
+        RoomList<SC_SUBS_QUERY_ROOMLIST>(SUBS_QUERY_ROOMLISTS, GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST_GAME14),
+        Raising<SC_SUBS_QUERY_ROOM_DETAIL>(SUBS_QUERY_ROOM_DETAIL, GlobalEventDef.EVENT_CMD_QUICK_ROOMLIST_GAME14),
+        Message<SC_SUBS_CANCEL_AUTOPLAY>(SUBS_CANCEL_AUTOPLAY).Popping(UGUITools.S_NETWORKPAGE),
+        Notice(SUBS_LOBBY_WORD_7POKER),
+        Online(SUBS_IS_ONLINE),
+    ];
+}

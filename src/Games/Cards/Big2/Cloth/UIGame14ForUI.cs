@@ -1,0 +1,111 @@
+using System.Globalization;
+using Lantern.Client.Lobby.Rooms;
+using static Lantern.Games.Cards.Big2.enLanguage_Big2;
+
+namespace Lantern.Games.Cards.Big2.Cloth;
+
+/// <summary>What lies over the table: the room, stake and game number, the next game's countdown, and the table's buttons.</summary>
+public sealed class UIGame14ForUI : Node
+{
+    readonly Label roomLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper }) { Name = "RoomLine" };
+    readonly Label stakeLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper }) { Name = "Stake" };
+    readonly Label gameLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper.Faded(0.85f) }) { Name = "GameNumber" };
+    readonly Node countdown = new Node().Named("Countdown").Sized(150).Hidden();
+    readonly Image countdownFrame = new Image("Big2/countdown_frame").Sized(150);
+    readonly Image countdownDigit = new Image().Named("CountdownDigit").Sized(56, 76);
+    readonly Label countdownCaption = new(Theme.Strong with { Size = 15, Color = Palette.Paper, Outline = Palette.Ink, OutlineWidth = 2 }) { Name = "CountdownCaption" };
+    readonly IconButton chat;
+    readonly IconButton history;
+    readonly IconButton stand;
+    Activity? counting;
+
+    public UIGame14ForUI(Action openMenu, Action openChat, Action openHistory, Action standOrSit)
+    {
+        IgnoresPointer = false;
+        var click = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click);
+        var menu = Pulsing("menu", "Menu", openMenu, click);
+        chat = Pulsing("chat", "Chat", openChat, click);
+        history = Pulsing("history", "History", openHistory, click);
+        stand = new IconButton("stand", standOrSit) { Name = "StandUp", Sound = click };
+        var info = new Column(0) { Align = Align.Start };
+        info.Add(roomLine, stakeLine, gameLine);
+        countdown.Add(countdownFrame, countdownDigit, countdownCaption.Sized(320, 24).At(0, 92));
+        var corner = new Row(Space.Small) { menu, new Box(Theme.Pill with { Fill = Palette.Shade.Faded(0.85f) }) { info }.Padded(new Insets(14, 6)) };
+        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), new Row(Space.Small) { stand, history }.Named("TopRight").At(Anchor.TopRight, -12, 10), chat, countdown);
+    }
+
+    /// <summary>The chat and stand-up buttons show only to a player with a chair; the sit-down one to a watcher.</summary>
+    public void SetMyPlayStatus(bool isSeated)
+    {
+        chat.Visible = isSeated;
+        stand.Name = isSeated ? "StandUp" : "SitDownButton";
+        stand.Icon.Show(isSeated ? "stand" : "plus");
+    }
+
+    /// <summary>The stand-up button's mark that the player will stand after this game.</summary>
+    public void SetWillStand(bool willStand) => stand.Tint = willStand ? Palette.Accent : SKColors.White;
+
+    public void SetRoom(int roomType, string roomId, long stake, int gameNumber)
+    {
+        roomLine.Text = $"{RoomTexts.GetRoomType(roomType)} {roomId}".Trim();
+        stakeLine.Text = $"{LocManager.GetText(KEY_GAME14_STAKE)}: {MoneyConvert.GetThousandsSeparator(stake)}";
+        gameLine.Text = $"P:{gameNumber.ToString(CultureInfo.InvariantCulture)}";
+    }
+
+    /// <summary>Counts the seconds before a game down, one digit a second, each with the drum.</summary>
+    public void StartCountdown(int milliseconds)
+    {
+        StopCountdown();
+        var seconds = Math.Clamp(milliseconds / 1000, 0, 9);
+        countdown.Visible = seconds > 0;
+        if (seconds > 0)
+            counting = this.Run(CountDown(seconds));
+    }
+
+    public void StopCountdown()
+    {
+        counting?.Stop();
+        countdownDigit.KillTweens();
+        countdown.Visible = false;
+    }
+
+    /// <summary>Whether the countdown is on the screen.</summary>
+    public bool IsCountingDown => countdown.Visible;
+
+    protected override void Arrange(bool portrait)
+    {
+        chat.At(Anchor.BottomLeft, 16, portrait ? -16 : -16);
+        countdown.Position = Big2Layout.Countdown.In(portrait);
+    }
+
+    /// <summary>A table button whose ring pulses out when it is pressed.</summary>
+    static IconButton Pulsing(string icon, string name, Action open, string click)
+    {
+        IconButton? button = null;
+        button = new IconButton(icon, () =>
+        {
+            button?.Ripple();
+            open();
+        })
+        { Name = name, Sound = click };
+        return button;
+    }
+
+    IEnumerable<Wait> CountDown(int seconds)
+    {
+        countdownFrame.Rotation = 0;
+        countdownFrame.RotateTo(360 * seconds, seconds);
+        for (var left = seconds; left > 0; left--)
+        {
+            countdownDigit.Source = $"Big2/digit_{left}";
+            countdownCaption.Text = LocManager.Format(KEY_GAME14_NEXTGAME, ("TIME", left.ToString(CultureInfo.InvariantCulture)));
+            (countdownDigit.Scale, countdownDigit.Alpha) = (new Vector2(1.4f), 0.3f);
+            countdownDigit.ScaleTo(1, 0.25f);
+            countdownDigit.FadeTo(1, 0.2f);
+            SoundManager.PlaySound(enSound_BigTwo.BigTwo_Shuffle);
+            yield return Wait.Seconds(1);
+        }
+
+        countdown.Visible = false;
+    }
+}

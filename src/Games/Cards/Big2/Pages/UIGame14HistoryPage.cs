@@ -1,0 +1,111 @@
+using System.Globalization;
+using Lantern.Client.Lobby.Records;
+using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Games.Common.PlayingCards;
+using Lantern.Protocol.Big2Proto;
+using Lantern.Protocol.ClientProto;
+using Lantern.Rules.Big2;
+
+namespace Lantern.Games.Cards.Big2.Pages;
+
+/// <summary>
+/// The player's last Big2 games: the dated list, and the chosen game's table as it ended, each chair where the table shows it with
+/// the own one at the bottom, and the own cards left below.
+/// </summary>
+public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
+{
+    public const string S_GAME14_BIG2HistoryPage = "Game14HistoryPage";
+
+    /// <summary>How many games the list holds.</summary>
+    public const int MostGames = 20;
+
+    const int Chairs = 4;
+    // The seats stand where the table puts them, drawn smaller.
+    const float LandscapeScale = 0.56f;
+    const float PortraitScale = 0.74f;
+    const float CardScale = 0.5f;
+
+    static readonly Skin FeltSkin = new(new SKColor(0xff27277a), 90) { Edge = new SKColor(0xffb3202c), EdgeWidth = 6 };
+
+    readonly Label roomNum = new(Theme.Strong) { Name = "RoomNumber" };
+    readonly Label pGameNum = new(Theme.Strong) { Name = "GameNumber" };
+    readonly Label gameStakes = new(Theme.Strong) { Name = "Stake" };
+    readonly UIGame14Player[] mGame14PlayerArray = new UIGame14Player[Chairs];
+    readonly Node table = new Node().Named("Table");
+    readonly Column cardManager = new(Space.Tight) { Name = "OwnCards" };
+    readonly Row ownCards = new(-22);
+
+    UIGame14HistoryPage()
+        : base(enLanguage_Big2.KEY_GAME14_HISTORY_TITLE, Big2Module.GameId)
+    {
+        (MostHands, RowSound, BackButton.Sound) = (MostGames, Big2Pages.Buttons.Click, Big2Pages.Buttons.Close);
+        for (var chair = 0; chair < Chairs; chair++)
+            table.Add(mGame14PlayerArray[chair] = new UIGame14Player(chair, _ => { }, _ => { }) { IgnoresPointer = true });
+        cardManager.Add(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_HISTORY_MYCARDS), ownCards.Tall(PlayingCard.UsualSize.Y * CardScale));
+        var facts = new Column(Space.Small) { Align = Align.Start }.With(
+            Fact(enLanguage_Big2.KEY_GAME14_ROOM, roomNum),
+            Fact(enLanguage_Big2.KEY_GAME14_GAMENO, pGameNum),
+            Fact(enLanguage_Big2.KEY_GAME14_STAKE, gameStakes));
+        Detail.Add(
+            new Node { new Box(FeltSkin).Named("Felt").Fill(new Insets(96, 70, 96, 110)), table.At(Anchor.Center, 0, -20) }.Fill(),
+            facts.At(Anchor.TopLeft).Margined(Space.Medium),
+            cardManager.At(Anchor.Bottom).Margined(Space.Small));
+    }
+
+    /// <summary>Pushes the page, which asks for the games at once.</summary>
+    public static void OpenHistoryPage() => UGUITools.Push(S_GAME14_BIG2HistoryPage, () => new UIGame14HistoryPage());
+
+    /// <summary>The own cards left as the hand shows them, from server codes; codes that name no card are left out.</summary>
+    public static int[] OwnCardsLeft(IEnumerable<int> codes) =>
+        [.. Big2Rules.RowOrder([.. codes.Select(Big2Card.FromServer).Where(card => card != Big2Card.NoCard)]).Select(Big2Card.ToServer)];
+
+    protected override RecordEntry Describe(GameHistory round)
+    {
+        var own = round.memList.FirstOrDefault(member => round.chair >= 0 && member.iChairId == round.chair);
+        Phrase note = Phrase.Of(() => $"{LocManager.GetText(enLanguage_Big2.KEY_GAME14_ROOM)} {round.roomId.ToString(CultureInfo.InvariantCulture)}");
+        return new(RecordEntry.Date(round.time, "MM-dd    HH:mm"), note, own?.winJetton);
+    }
+
+    protected override void ShowRound(GameHistory round)
+    {
+        roomNum.Text = round.roomId.ToString(CultureInfo.InvariantCulture);
+        pGameNum.Text = round.uniqueId.ToString(CultureInfo.InvariantCulture);
+        gameStakes.Text = MoneyConvert.GetThousandsSeparator(round.blind);
+        for (var chair = 0; chair < Chairs; chair++)
+        {
+            var seat = mGame14PlayerArray[chair];
+            var member = round.memList.LastOrDefault(player => player.iChairId == chair);
+            seat.Station = Big2Layout.PlaceOf(chair, round.chair);
+            seat.Settle();
+            ShowSeat(seat, chair, member, isOwn: chair == round.chair);
+        }
+
+        var cardsLeft = round.chair >= 0 ? OwnCardsLeft(round.handLeftCard) : [];
+        cardManager.Visible = cardsLeft.Length > 0;
+        ownCards.DestroyChildren();
+        foreach (var code in cardsLeft)
+            ownCards.Add(new Node { new PlayingCard(code).Scaled(CardScale) }.Sized(PlayingCard.UsualSize * CardScale));
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        base.Arrange(portrait);
+        table.Scaled(portrait ? PortraitScale : LandscapeScale);
+    }
+
+    static Row Fact(Phrase caption, Label value) =>
+        new Row(Space.Small).With(new Label(Theme.Caption, caption), value);
+
+    static void ShowSeat(UIGame14Player seat, int chair, hisMemberInfo? member, bool isOwn)
+    {
+        seat.HideResult();
+        var status = new ChairStatus { charId = chair };
+        if (member is not null)
+            (status.playerid, status.playerNickName, status.totalJetton) = ($"{chair}", member.name, member.totalJetton);
+        seat.Show(status, member is null ? null : new RoomMember { icon = member.icon.ToString(CultureInfo.InvariantCulture) }, isOwn);
+        if (member is null)
+            return;
+        seat.ShowCardsLeft(isOwn ? 0 : member.cardCount);
+        seat.ShowCoin(member.winJetton, member.totalJetton);
+    }
+}

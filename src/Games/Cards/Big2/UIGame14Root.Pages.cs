@@ -1,0 +1,88 @@
+using Lantern.Games.Cards.Big2.Pages;
+using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Protocol.Big2Proto;
+using Lantern.Protocol.ClientProto;
+using command = Lantern.Protocol.Big2Proto.command;
+using static Lantern.Games.Cards.Big2.enLanguage_Big2;
+
+namespace Lantern.Games.Cards.Big2;
+
+// The pages that the table opens.
+public sealed partial class UIGame14Root
+{
+    static ButtonSounds Buttons => ButtonSounds.Of(enSound_BigTwo.BigTwo_Click, enSound_BigTwo.BigTwo_Close);
+
+    /// <summary>Opens the buy-in for a chair; a full table gets a tip instead.</summary>
+    public void OfferSeat(int chair)
+    {
+        if (Table.Record is not { } record)
+            return;
+        if (Table.IsFull)
+        {
+            ShowTips(enLanguage.KEY_GAME4_SITDOWN_FAIL_FULL);
+            return;
+        }
+
+        SoundManager.PlaySound(enSound_BigTwo.BigTwo_Click);
+        var coins = LoginManager.GetInstance().mAccountBaseInfo.coin;
+        UGUITools.Push<UIGame14BuyIn>().OpenTakeCoinPage(coins, record.smallStake, Table.Room.roomid, chair);
+        NetworkManager.Send(new CS_OPEN_INPUT_MONEY { gameid = mGameID, sitNum = chair });
+    }
+
+    /// <summary>The lowest chair that nobody holds, or 0.</summary>
+    int GetEmptyChairID() => Enumerable.Range(0, 4).FirstOrDefault(chair => Table.Room.memberlist.All(member => member.chair != chair));
+
+    void OpenProfile(UIGame14Player seat)
+    {
+        var member = new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
+        UIGame4ProfilePage.Toggle(member, Buttons);
+    }
+
+    /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
+    public bool mChatPageIsChat { get; set; } = true;
+
+    void OpenChat() => UIGame14ChatPage.OpenChatPage(Table.Moves, mChatPageIsChat, isChat => mChatPageIsChat = isChat);
+
+    static void OpenHistory() => UIGame14HistoryPage.OpenHistoryPage();
+
+    /// <summary>The table's button: stand up after this game, or sit down on the lowest free chair.</summary>
+    void StandOrSit()
+    {
+        SoundManager.PlaySound(enSound_BigTwo.BigTwo_Click);
+        if (Table.IsSeated)
+        {
+            UGUITools.Pop(Common.Pages.UIGame4BackPage.S_GAMEBACKPAGE);
+            UGUITools.Push(UGUITools.S_NETWORKPAGE);
+            Send(command.SUBS_WILL_STAND_UP, new CS_SUBS_SEND_BET());
+            return;
+        }
+
+        OfferSeat(GetEmptyChairID());
+    }
+
+    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, Buttons,
+    [
+        Table.IsSeated
+            ? new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); StandOrSit(); })
+            : new MenuEntry("SitDownEntry", "sit", enLanguage.KEY_GAME4_SIT_DOWN, menu => { menu.CloseWindow(); StandOrSit(); }),
+        new MenuEntry("Rules", "help", KEY_GAME14_MENU_RULES, menu =>
+        {
+            menu.CloseWindow();
+            UGUITools.Push(UIBig2RulePage.S_GAME14_BIG2Rule);
+        }),
+        new MenuEntry("BackToRooms", "logout", KEY_GAME14_MENU_LEAVE, _ => AskToLeave()),
+    ]);
+
+    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
+    void AskToLeave() => UIMessageBoxPage.Show(
+        enMessageBoxType.enMessageBoxType_OK_CACNEL,
+        enLanguage.KEY_NOTICE_TITLE,
+        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
+        () =>
+        {
+            GameManager.GetInstance().mFunc = enFunc.enFunc_Big2;
+            GameManager.GetInstance().backRoomType = Table.Room.roomInfo.roomtype;
+            UGUITools.Push(UGUITools.S_NETWORKPAGE);
+            Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET { betType = enTPBetState.enTPBetState_PASS, playCardType = enTPCardType.CT_SINGLE });
+        });
+}

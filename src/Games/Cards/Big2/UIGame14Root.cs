@@ -1,0 +1,204 @@
+using Lantern.Client.Lobby.Tables;
+using Lantern.Games.Cards.Big2.Cloth;
+using Lantern.Games.Cards.Big2.Hand;
+using Lantern.Games.Cards.Big2.Model;
+using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Protocol;
+using Lantern.Protocol.Big2Proto;
+using Lantern.Protocol.ClientProto;
+using command = Lantern.Protocol.Big2Proto.command;
+using static Lantern.Games.Cards.Big2.enLanguage_Big2;
+
+namespace Lantern.Games.Cards.Big2;
+
+/// <summary>
+/// The Big2 table: four chairs round an indigo felt, the player's cards along the bottom. The model takes every message whole; this
+/// root shows it, and its sequences only animate the way there.
+/// </summary>
+public sealed partial class UIGame14Root : TableRoot, ISeatedTable
+{
+    const float TipSeconds = 1.5f;
+
+    /// <summary>The names of the play kinds, by kind less one.</summary>
+    public static readonly enLanguage_Big2[] CardType =
+    [
+        KEY_GAME14_Single, KEY_GAME14_Pair, KEY_GAME14_Three, KEY_GAME14_Straight,
+        KEY_GAME14_Flush, KEY_GAME14_FullH, KEY_GAME14_FourAK, KEY_GAME14_StraightF,
+    ];
+
+    /// <summary>The suit symbols, by the server's suit.</summary>
+    public static readonly string[] CARD_TYPE_SHOW = ["♦", "♥", "♣", "♠"];
+
+    readonly UIGame14Player[] seats;
+    readonly Node flights = new Node().Fill();
+    readonly Node hosting = new Node().Named("AutoPlayCover").Fill().Hidden();
+    readonly Box mask = new Box(new Skin(default)).Named("InputCover").Fill().Hidden();
+
+    public UIGame14Root()
+        : base(Big2Module.GameId)
+    {
+        Table = new Big2Model(() => Stage.RealTime);
+        seats = [.. Enumerable.Range(0, Big2Model.Chairs).Select(chair => new UIGame14Player(chair, OfferSeat, OpenProfile))];
+        cardManager = new CardManager(Table, Send, ShowMask);
+        Hud = new UIGame14ForUI(OpenMenu, OpenChat, OpenHistory, StandOrSit);
+        mask.TakesPointer = true;
+        BuildHosting();
+        Add(
+            new Backdrop("Big2/backdrop"),
+            new Image().Named("Felt").Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1040) : new Vector2(1090, 560)).Source =
+                portrait ? "Big2/felt_portrait" : "Big2/felt"),
+            new Node().Fill().With(seats),
+            Banners,
+            cardManager,
+            flights,
+            Hud,
+            hosting,
+            mask);
+
+        Table.Restored += Rebuild;
+        Table.GameStarted += StartGame;
+        Table.Dealt += hand => Begin(Deal(hand));
+        Table.TurnStarted += ShowTurn;
+        Table.Acted += ShowAction;
+        Table.Refused += ShowRefusal;
+        Table.Ended += result => Begin(ShowResult(result));
+        Table.MarksChanged += ShowMarks;
+        Table.CountdownStarted += CountDown;
+        Table.SeatsChanged += ShowSeats;
+    }
+
+    public Big2Model Table { get; }
+
+    /// <summary>The player's own cards and the controls of a turn.</summary>
+    public CardManager cardManager { get; }
+
+    public UIGame14ForUI Hud { get; }
+
+    public PlayBanners Banners { get; } = new();
+
+    /// <summary>The seat widgets, by chair.</summary>
+    public IReadOnlyList<UIGame14Player> Seats => seats;
+
+    /// <summary>Whether a sequence is showing a message, or the seats are travelling.</summary>
+    public bool IsAnimating => running is { IsRunning: true } || travel is { IsRunning: true };
+
+    public bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
+
+    public static void ShowTips(Phrase text)
+    {
+        UGUITools.Pop(UGUITools.S_TIPSPAGE);
+        UGUITools.Push<UITipsPage>().At(Big2Layout.Tip).OpenTipsPage(text, TipSeconds);
+    }
+
+    /// <summary>The cover that keeps the table from the pointer while the seats travel or a play awaits its answer.</summary>
+    public void ShowMask(bool show) => mask.Visible = show;
+
+    void ISeatedTable.ShowTips(Phrase text) => ShowTips(text);
+
+    protected override void Start()
+    {
+        base.Start();
+        GameManager.GetInstance().mFunc = enFunc.enFunc_Big2;
+        this.On<SC_CMD_ROOM_COUNTDOWN>(GlobalEventDef.EVENT_CMD_ROOM_COUNTDOWN, countdown =>
+        {
+            if (Sequence.Accept(countdown.body.logicSeq))
+                Table.CountDown(countdown.body);
+        });
+        SoundManager.PlayBG(enSound_BigTwo.BigTwo_LOST_BG, isInGame: true);
+    }
+
+    protected override void Restore(SC_CMD_ROOM_ENTER_body room)
+    {
+        UGUITools.Pop(UGUITools.S_WAITPAGE);
+        if (Table.Restore(room))
+            Sequence.LogicSeq = Table.Record?.gameStatus.logicSeq ?? 0;
+    }
+
+    protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
+    {
+        var inStep = room.isReconnect && Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomBig2Info? record)
+            && record?.gameStatus is { logicSeq: not 0 } status && status.logicSeq == Sequence.LogicSeq;
+        if (!inStep)
+            Restore(room);
+    }
+
+    protected override void OnGameMessage(GameMessage message)
+    {
+        if (message.Record is SC_SUBS_WILL_STANDUP or SC_SUBS_CANCEL_AUTOPLAY)
+            UGUITools.Pop(UGUITools.S_NETWORKPAGE);
+        Table.Apply(message.Record);
+    }
+
+    protected override void HandleSitDown(SC_CMD_ROOM_SITDOWN_body answer)
+    {
+        // A refused sit-down seats nobody and moves nothing; its box says so, and the cover goes.
+        if (!answer.result || answer.chair < 0)
+        {
+            ShowMask(false);
+            GameManager.ShowMessageBox(enLanguage.KEY_GAME4_SITDOWN_FAIL_TITLE, enLanguage.KEY_GAME4_SITDOWN_FAIL_CONTENT);
+            return;
+        }
+
+        base.HandleSitDown(answer);
+    }
+
+    protected override void OnSatDown(RoomMember member)
+    {
+        var (wasSeated, before) = (Table.IsSeated, StationsNow());
+        Table.SitDown(member);
+        if (!wasSeated && Table.IsSeated)
+            Travel(before);
+        else
+            SoundManager.PlaySound(enSound_BigTwo.BigTwo_Sit);
+    }
+
+    protected override void OnStoodUp(SC_CMD_ROOM_STANDUP_body answer, bool wasOwn)
+    {
+        var before = StationsNow();
+        Table.StandUp(answer.chair);
+        if (wasOwn)
+        {
+            hosting.Visible = false;
+            cardManager.InitialData();
+            Travel(before);
+        }
+    }
+
+    protected override void ShowChatMsg(SC_CMD_CHAT_body chat)
+    {
+        foreach (var seat in seats.Where(seat => seat.PlayerId.Length > 0 && seat.PlayerId == chat.playerId))
+        {
+            seat.BringToFront();
+            seat.Talk.SetShow(chat.content);
+        }
+    }
+
+    protected override bool OnBack()
+    {
+        AskToLeave();
+        return true;
+    }
+
+    /// <summary>Sends a request of the table. Big2 counts none of them: the answers carry the server's own numbers.</summary>
+    void Send(command subcmd, object record) => NetworkManager.SendGameMessageReq(mGameID, subcmd, record);
+
+    void BuildHosting()
+    {
+        var cover = new Box(Theme.Scrim with { Fill = Palette.Shade.Faded(0.45f) }).Fill();
+        cover.TakesPointer = true;
+        var take = new TextButton(ButtonKind.Jade, KEY_GAME14_TAKEOVER, HandleCanleAuto)
+        {
+            Name = "TakeOver",
+            Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
+        }.Sized(200, 54);
+        var words = new Label(Theme.Heading with { Size = 24, Color = Palette.Paper }, KEY_GAME14_AUTOPLAY);
+        hosting.Add(cover, new Column(Space.Medium) { words, take }.Arranged((column, portrait) => column.At(0, portrait ? 120 : 60)));
+    }
+
+    /// <summary>Takes the play back from the server.</summary>
+    void HandleCanleAuto()
+    {
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+        Send(command.SUBS_CANCEL_AUTOPLAY, new CS_SUBS_CANCEL_AUTOPLAY());
+    }
+}

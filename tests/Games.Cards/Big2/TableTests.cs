@@ -1,0 +1,111 @@
+using Lantern.Protocol.Big2Proto;
+using Lantern.Scenes;
+using Lantern.Scenes.Big2;
+using static Lantern.Scenes.Big2.Big2Steps;
+using ClientCommand = Lantern.Protocol.ClientProto.command;
+
+namespace Lantern.Games.Cards.Tests.Big2;
+
+public class TableTests
+{
+    [Fact]
+    public void A_double_click_on_play_sends_one_play_and_the_cards_leave_the_hand_once_the_server_takes_it()
+    {
+        using var player = Big2Scenes.OwnTurn().Lift(0);
+
+        player.Click("Play", times: 2).Wait(1);
+
+        var sent = Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET));
+        Assert.Equal([Card("3d")], sent.cardList);
+        Assert.Equal(enTPCardType.CT_SINGLE, sent.playCardType);
+        Assert.Equal(12, player.Big2.Table.Hand.AllCards.Count());
+    }
+
+    [Fact]
+    public void A_refused_play_lowers_the_cover_keeps_the_hand_and_the_turn_goes_on()
+    {
+        using var player = Big2Scenes.OwnTurn().Lift(0);
+        player.Server.Steer.RefuseNext(ClientCommand.CMD_GAME_MESSAGE, "No.", (int)command.SUBS_SEND_BET);
+
+        player.Click("Play").Wait(0.5);
+
+        Assert.False(player.Sees("InputCover"));
+        Assert.Equal(13, player.Big2.Table.Hand.AllCards.Count());
+        Assert.True(player.Big2.Table.IsOwnTurn);
+        player.Lift(1).Lift(1).Click("Play").Wait(1);
+        Assert.Equal(12, player.Big2.Table.Hand.AllCards.Count());
+    }
+
+    [Fact]
+    public void The_seats_travel_after_an_accepted_sit_down_and_not_after_a_refused_one()
+    {
+        using var player = Watch(0, 1).Settle(1);
+        player.Server.Steer.RefuseNext(ClientCommand.CMD_ROOM_SITDOWN, "No.");
+
+        player.Click("Seat3/SitDown").Wait(0.5).Click("Bring").Wait(1);
+
+        Assert.False(player.Big2.Table.IsSeated);
+        Assert.False(player.Big2.IsAnimating);
+        Assert.False(player.Sees("InputCover"));
+        player.Key(Key.Escape).Click("Seat3/SitDown").Wait(0.5).Click("Bring").Step(20);
+        Assert.True(player.Big2.IsAnimating);
+        player.Wait(1.5);
+        Assert.Equal(2, player.Big2.Seats[3].Station);
+        Assert.Equal(3, player.Big2.Seats[0].Station);
+    }
+
+    [Theory]
+    [InlineData(-1, new[] { 0, 1, 2, 3 })]
+    [InlineData(1, new[] { 1, 2, 3, 0 })]
+    [InlineData(3, new[] { 3, 0, 1, 2 })]
+    public void The_own_chair_sits_at_the_bottom_and_the_next_ones_left_top_and_right(int ownChair, int[] stations)
+    {
+        using var player = (ownChair < 0 ? Watch(0, 1, 2, 3) : Big2Steps.Seated(ownChair)).Settle(2);
+
+        Assert.Equal(stations, player.Big2.Seats.Select(seat => seat.Station));
+    }
+
+    [Fact]
+    public void A_game_that_starts_before_the_last_reset_keeps_its_new_hand()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var seats = player.Big2.Table.Seats;
+        CmpPlayer Line(int chair) => new() { CharId = chair, playerid = seats[chair].playerid, nickName = seats[chair].playerNickName };
+
+        player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES { AllPlayerCmpRes = [Line(0), Line(1), Line(2), Line(3)] }).Wait(1)
+            .Inject(command.SUBS_GAME_START, new SC_SUBS_GAME_START { playerIdList = [.. seats.Select(seat => new ChairStatus { charId = seat.charId, isPlaying = true })] })
+            .Inject(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { cardList = Big2Steps.Cards(Big2Scenes.OwnHand) })
+            .Wait(6);
+
+        Assert.Equal(13, player.Big2.cardManager.Row.Count);
+        Assert.True(player.Big2.cardManager.Row.Visible);
+    }
+
+    [Fact]
+    public void Bad_entries_are_skipped_or_bounded_and_the_table_plays_on()
+    {
+        using var player = Big2Scenes.OwnTurn();
+
+        player.Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET
+        {
+            isOk = true,
+            iCharId = 1,
+            betType = enTPBetState.enTPBetState_PLAY,
+            playCardType = enTPCardType.CT_5STRAIGHT,
+            cardList = [0, 14, 62, .. Big2Steps.Cards("4d 5d 6d 7d 8d 9d")],
+            leftCardCount = 99,
+        })
+            .Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET { isOk = true, iCharId = 7, betType = enTPBetState.enTPBetState_PASS })
+            .Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 2, turnSec = 0, mustHaveCard = -1 })
+            .Wait(0.5);
+
+        Assert.Equal(Big2Steps.Cards("4d 5d 6d 7d 8d"), player.Big2.Table.Seats[1].playCardList);
+        Assert.Equal(13, player.Big2.Seats[1].CardsShown);
+        player.Resync(room => room.roomInfo.fixRoomPrivate = room.roomInfo.fixRoomPrivate
+            .Replace("\"chairStatusList\":[", "\"chairStatusList\":[{\"charId\":0,\"holeCards\":[0,14,62,1,2,3,4,5,6,7,8,9,10,11,12,13,17]},", StringComparison.Ordinal)).Wait(0.5);
+        Assert.Equal(4, player.Big2.Table.Seats.Count);
+        Assert.True(player.Big2.Table.Hand.AllCards.Count() <= 13);
+        player.Wait(40);
+        Assert.True(player.ServerTable.GamesPlayed >= 1 || player.ServerTable.TurnSeat is not null);
+    }
+}
