@@ -22,7 +22,8 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         : base(KEY_GAME8BDDADU_HISTORY, profile.GameId)
     {
         this.profile = profile;
-        (MostHands, RowSound) = (Rows, profile.Buttons.Click);
+        (MostHands, RowSound, LeavesOutFirst) = (Rows, profile.Buttons.Click, true);
+        BackButton.Sound = profile.Buttons.Close;
         Detail.Add(new Column(Space.Small) { Align = Align.Stretch }.Fill().With(
             new Row(Space.Small) { number, voidMark }, grid.Growing()));
     }

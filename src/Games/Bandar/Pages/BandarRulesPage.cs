@@ -16,7 +16,8 @@ public sealed class BandarRulesPage : DialogPage
     public BandarRulesPage(BandarProfile profile)
         : base(KEY_GAME8BDDADU_RULES)
     {
-        var click = Frame.CloseButton.Sound = profile.Buttons.Click;
+        Frame.CloseButton.Sound = profile.Buttons.Close;
+        var click = profile.Buttons.Click;
         pages = [.. profile.RuleSheets().Select(sheet => Sheet(profile, sheet))];
         previous = new TextButton(ButtonKind.Plain, enLanguage_Domino.KEY_GAME5_RULERS_PREVPG, () => Show(shown - 1)) { Name = "Previous", Sound = click };
         next = new TextButton(ButtonKind.Gold, enLanguage_Domino.KEY_GAME5_RULERS_NEXTPG, () => Show(shown + 1)) { Name = "Next", Sound = click };

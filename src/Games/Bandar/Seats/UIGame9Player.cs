@@ -15,6 +15,8 @@ public sealed class UIGame9Player : Node
     const float WinSignSeconds = 1.5f;
     const float ResultDelay = 1.5f;
     const float ValueGap = 54;
+    const float BannerSidestep = 20;
+    const float HandAbove = 60;
 
     readonly BandarProfile profile;
     readonly Node occupant = new Node().Fill().Hidden();
@@ -201,6 +203,9 @@ public sealed class UIGame9Player : Node
     {
         Hand.Position = HandSpot.In(portrait);
         value.Position = Hand.Position + new Vector2(Hand.Position.X < 0 ? -ValueGap : ValueGap, 0);
+
+        // Where the hand lies above the seat and off to one side, the result rises a little to the other side, clear of it.
+        banner.X = Hand.Position.Y < -HandAbove && Hand.Position.X != 0 ? -MathF.Sign(Hand.Position.X) * BannerSidestep : 0;
     }
 
     static string? MarkOf(HandKind kind) => kind switch
