@@ -218,6 +218,23 @@ public class TableTests
         Assert.Equal(12, player.Find<AduQ.UIRoomBanderADQPage>().ShownRooms.Count);
     }
 
+    [Fact]
+    public void The_history_leaves_out_the_answers_first_entry_lists_the_newest_first_and_marks_three_aces()
+    {
+        using var player = SakongScenes.History();
+        int[] cards = [1, 17, 33, .. Enumerable.Repeat(2, 15)];
+        string Game(int number) => $$"""{"uniqueId":{{number}},"Button":1,"dice":[{{string.Join(',', cards)}}],"memList":[]}""";
+
+        player.Account.Send(new Protocol.ClientProto.SC_CMD_QUERY_GAMEHISTORY { body = { hisList = [Game(101), Game(102), Game(103)] } });
+        player.Step(2);
+
+        Assert.True(player.Sees("Round1"));
+        Assert.False(player.Sees("Round2"));
+        Assert.Contains(player.Texts, text => text.EndsWith(" 103", StringComparison.Ordinal));
+        Assert.DoesNotContain(player.Texts, text => text.EndsWith(" 101", StringComparison.Ordinal));
+        Assert.True(player.Sees("Mark"));
+    }
+
     [Theory]
     [InlineData(400, 400)]
     [InlineData(650, 468)]

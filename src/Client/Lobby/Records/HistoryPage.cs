@@ -9,6 +9,9 @@ public abstract class HistoryPage<THand>(Phrase title, string gameId) : RecordPa
     /// <summary>How many of the newest hands are listed.</summary>
     protected int MostHands { get; init; } = int.MaxValue;
 
+    /// <summary>Whether the answer's first, oldest entry is left out of the list.</summary>
+    protected bool LeavesOutFirst { get; init; }
+
     protected override void Start()
     {
         this.On<SC_CMD_QUERY_GAMEHISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
@@ -19,5 +22,5 @@ public abstract class HistoryPage<THand>(Phrase title, string gameId) : RecordPa
     protected virtual void Query() => NetworkManager.Request(new CS_CMD_QUERY_GAMEHISTORY { gameid = gameId }, UGUITools.S_NETWORKPAGE);
 
     void HandleQueryHistoryEvent(SC_CMD_QUERY_GAMEHISTORY answer) =>
-        ShowRounds([.. answer.body.hisList.Select(Frames.Read<THand>).OfType<THand>().Reverse().Take(MostHands)]);
+        ShowRounds([.. answer.body.hisList.Skip(LeavesOutFirst ? 1 : 0).Select(Frames.Read<THand>).OfType<THand>().Reverse().Take(MostHands)]);
 }

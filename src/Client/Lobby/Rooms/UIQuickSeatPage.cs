@@ -37,7 +37,10 @@ public class UIQuickSeatPage : DialogPage
 
     protected QuickSeatLine SpeedLine { get; }
 
-    static QuickSeatChoice Choice { get => QuickSeatMemory.GetInstance().Choice; set => QuickSeatMemory.GetInstance().Choice = value; }
+    /// <summary>The filters last chosen, kept for the client's whole run; a game that keeps its own says so here.</summary>
+    protected virtual QuickSeatChoice Remembered { get => QuickSeatMemory.GetInstance().Choice; set => QuickSeatMemory.GetInstance().Choice = value; }
+
+    QuickSeatChoice Choice { get => Remembered; set => Remembered = value; }
 
     /// <summary>Called right after the push.</summary>
     public void OpenQuickSeatPage(string id)

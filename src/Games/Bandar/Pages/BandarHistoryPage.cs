@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lantern.Client.Lobby.Records;
+using Lantern.Games.Bandar.Seats;
 using Lantern.Games.Bandar.Table;
 using Lantern.Protocol.BandarQProto;
 using Lantern.Protocol.ClientProto;
@@ -22,7 +23,8 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         : base(KEY_GAME8BDDADU_HISTORY, profile.GameId)
     {
         this.profile = profile;
-        (MostHands, RowSound) = (Rows, profile.Buttons.Click);
+        (MostHands, RowSound, LeavesOutFirst) = (Rows, profile.Buttons.Click, true);
+        BackButton.Sound = profile.Buttons.Close;
         Detail.Add(new Column(Space.Small) { Align = Align.Stretch }.Fill().With(
             new Row(Space.Small) { number, voidMark }, grid.Growing()));
     }
@@ -77,7 +79,7 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
             new Row(Space.Tight)
             {
                 profile.Hands.Draw(hand, 16),
-                new Label(Theme.Amount with { Size = 16 }, value is { } v ? v.Points.ToString(CultureInfo.InvariantCulture) : ""),
+                HandMarks.Value(value, Theme.Amount with { Size = 16 }, 24),
             },
             result));
         return cell;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Lantern.Games.Bandar.Seats;
 using Lantern.Games.Bandar.Table;
 using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
 
@@ -16,7 +16,8 @@ public sealed class BandarRulesPage : DialogPage
     public BandarRulesPage(BandarProfile profile)
         : base(KEY_GAME8BDDADU_RULES)
     {
-        var click = Frame.CloseButton.Sound = profile.Buttons.Click;
+        Frame.CloseButton.Sound = profile.Buttons.Close;
+        var click = profile.Buttons.Click;
         pages = [.. profile.RuleSheets().Select(sheet => Sheet(profile, sheet))];
         previous = new TextButton(ButtonKind.Plain, enLanguage_Domino.KEY_GAME5_RULERS_PREVPG, () => Show(shown - 1)) { Name = "Previous", Sound = click };
         next = new TextButton(ButtonKind.Gold, enLanguage_Domino.KEY_GAME5_RULERS_NEXTPG, () => Show(shown + 1)) { Name = "Next", Sound = click };
@@ -34,12 +35,10 @@ public sealed class BandarRulesPage : DialogPage
         {
             var words = new Label(Theme.Body with { Size = 17 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
             var picture = hand is null ? new Node() : profile.Hands.Draw(hand, 22);
-            var value = hand is not null && profile.Rules.ValueOf(hand) is { } rated
-                ? new Label(Theme.Amount, rated.Points.ToString(CultureInfo.InvariantCulture))
-                : new Label(Theme.Amount, "");
+            var value = HandMarks.Value(hand is null ? null : profile.Rules.ValueOf(hand), Theme.Amount, 24);
             column.Add(new Box(Theme.Row)
             {
-                new Row(12) { new Node { picture }.Wide(150), value.Wide(28), words.Growing() }.Fill(),
+                new Row(12) { new Node { picture }.Wide(150), new Node { value }.Wide(48), words.Growing() }.Fill(),
             }.Padded(new Insets(12, 6)).Growing());
         }
 

@@ -15,11 +15,24 @@ public sealed class BandarQuickSeatPage : UIQuickSeatPage
     {
         this.profile = profile;
         SpeedLine.Visible = false;
+        Frame.CloseButton.Sound = profile.Buttons.Close;
+    }
+
+    protected override QuickSeatChoice Remembered
+    {
+        get => Memory.GetInstance().Chosen.GetValueOrDefault(profile.GameId);
+        set => Memory.GetInstance().Chosen[profile.GameId] = value;
     }
 
     protected override void Search(string id, QuickSeatChoice choice)
     {
         var seats = profile.QuickSeatCounts.Contains(choice.Seats) ? choice.Seats : profile.QuickSeatCounts[0];
         LobbyManager.SendAutoSeat(id, choice.RoomType, seats, AnySpeed);
+    }
+
+    /// <summary>Each banker game's last choice, apart from the other games', for the client's whole run.</summary>
+    sealed class Memory : QxMonoSingleton<Memory>
+    {
+        public Dictionary<string, QuickSeatChoice> Chosen { get; } = [];
     }
 }

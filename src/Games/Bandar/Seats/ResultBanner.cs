@@ -1,6 +1,6 @@
 namespace Lantern.Games.Bandar.Seats;
 
-/// <summary>What a seat won or lost, rising from the seat with a burst behind it.</summary>
+/// <summary>What a seat won or lost, rising from the seat with a burst behind it: bright for a win, a dim red for a loss.</summary>
 sealed class ResultBanner : Node
 {
     const float Rise = 74;
@@ -19,7 +19,8 @@ sealed class ResultBanner : Node
 
     public void Show(bool isWin, long shown)
     {
-        (Visible, burst.Visible) = (true, isWin);
+        Visible = burst.Visible = true;
+        burst.Tint = isWin ? SKColors.White : Palette.Bad.Faded(0.6f);
         arrow.Source = isWin ? "BandarDaDu/arrow_win" : "BandarDaDu/arrow_loss";
         amount.Color = isWin ? Palette.Good : Palette.Bad;
         amount.Text = (isWin ? "+" : "") + MoneyConvert.GetThousandsSeparator(shown);

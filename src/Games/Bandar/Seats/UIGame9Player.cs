@@ -15,6 +15,8 @@ public sealed class UIGame9Player : Node
     const float WinSignSeconds = 1.5f;
     const float ResultDelay = 1.5f;
     const float ValueGap = 54;
+    const float BannerSidestep = 20;
+    const float HandAbove = 60;
 
     readonly BandarProfile profile;
     readonly Node occupant = new Node().Fill().Hidden();
@@ -137,7 +139,7 @@ public sealed class UIGame9Player : Node
         }
 
         value.Visible = true;
-        var mark = MarkOf(rated.Kind);
+        var mark = HandMarks.Of(rated.Kind);
         (valueMark.Visible, valueText.Visible) = (mark is not null, mark is null);
         if (mark is not null)
             valueMark.Source = mark;
@@ -201,13 +203,8 @@ public sealed class UIGame9Player : Node
     {
         Hand.Position = HandSpot.In(portrait);
         value.Position = Hand.Position + new Vector2(Hand.Position.X < 0 ? -ValueGap : ValueGap, 0);
-    }
 
-    static string? MarkOf(HandKind kind) => kind switch
-    {
-        HandKind.DoubleSix => "BandarDaDu/mark_double_six",
-        HandKind.ThreeTens => "BandarDaDu/mark_three_tens",
-        HandKind.ThreeAces => "BandarDaDu/mark_three_aces",
-        _ => null,
-    };
+        // Where the hand lies above the seat and off to one side, the result rises a little to the other side, clear of it.
+        banner.X = Hand.Position.Y < -HandAbove && Hand.Position.X != 0 ? -MathF.Sign(Hand.Position.X) * BannerSidestep : 0;
+    }
 }

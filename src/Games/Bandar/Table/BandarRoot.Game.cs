@@ -81,7 +81,7 @@ public sealed partial class BandarRoot
 
     void ShowStrip()
     {
-        var marks = Table.Strip.TakeLast(strip.Children.Count).ToArray();
+        var marks = Table.Strip.Take(strip.Children.Count).ToArray();
         for (var i = 0; i < strip.Children.Count; i++)
         {
             var mark = (Image)strip.Children[i];
