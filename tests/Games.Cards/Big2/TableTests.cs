@@ -47,6 +47,7 @@ public class TableTests
         Assert.False(player.Big2.Table.IsSeated);
         Assert.False(player.Big2.IsAnimating);
         Assert.False(player.Sees("InputCover"));
+        Assert.Equal(LocManager.GetText(enLanguage_Domino.KEY_GAME5_SITDOWN_FAIL_CONTENT), player.TextOf("Message"));
         player.Key(Key.Escape).Click("Seat3/SitDown").Wait(0.5).Click("Bring").Step(20);
         Assert.True(player.Big2.IsAnimating);
         player.Wait(1.5);
