@@ -1,3 +1,5 @@
+using Lantern.Engine.Effects;
+using Lantern.Games.Cards.Big2.Seats;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Scenes;
 using Lantern.Scenes.Big2;
@@ -108,5 +110,20 @@ public class TableTests
         Assert.True(player.Big2.Table.Hand.AllCards.Count() <= 13);
         player.Wait(40);
         Assert.True(player.ServerTable.GamesPlayed >= 1 || player.ServerTable.TurnSeat is not null);
+    }
+
+    [Theory]
+    [InlineData(true, 100, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 0, true)]
+    [InlineData(false, -100, false)]
+    public void A_win_sparkles_on_its_seat_and_an_even_game_on_another_seat_only(bool isOwn, long win, bool sparkles)
+    {
+        var seat = new UIGame14Player(1, _ => { }, _ => { });
+        seat.Show(new ChairStatus { playerid = "p1", playerNickName = "Ana" }, null, isOwn);
+
+        seat.ShowCoin(win, 1_000);
+
+        Assert.Equal(sparkles, seat.Descendants().OfType<ParticleEmitter>().Any(burst => burst.IsEmitting));
     }
 }

@@ -175,7 +175,7 @@ public sealed class UIGame14Player : Node
         }
     }
 
-    /// <summary>The win or the loss rises from the head; a win also sparkles.</summary>
+    /// <summary>The win or the loss rises from the head; a win also sparkles, and so does another's even game, but not the own.</summary>
     public void ShowCoin(long win, long chipsAfter)
     {
         result.KillTweens();
@@ -184,7 +184,7 @@ public sealed class UIGame14Player : Node
         resultArrow.Source = win >= 0 ? "Big2/win_arrow" : "Big2/loss_arrow";
         (result.Visible, result.Position, result.Alpha) = (true, new Vector2(0, 0), 1);
         result.MoveYTo(-60, 1).Then(() => plate.ShowChips(chipsAfter, counts: true));
-        if (win >= 0)
+        if (win > 0 || (win == 0 && !IsOwn))
             burst.Play();
     }
 
