@@ -113,16 +113,17 @@ public class TableTests
     }
 
     [Theory]
-    [InlineData(true, 100, true)]
-    [InlineData(true, 0, false)]
-    [InlineData(false, 0, true)]
-    [InlineData(false, -100, false)]
-    public void A_win_sparkles_on_its_seat_and_an_even_game_on_another_seat_only(bool isOwn, long win, bool sparkles)
+    [InlineData(true, 100, false, true)]
+    [InlineData(true, 0, false, false)]
+    [InlineData(false, 0, false, true)]
+    [InlineData(false, -100, false, false)]
+    [InlineData(false, 100, true, false)]
+    public void A_win_sparkles_on_its_seat_and_an_even_game_on_another_seat_only_and_a_past_game_never(bool isOwn, long win, bool isPast, bool sparkles)
     {
         var seat = new UIGame14Player(1, _ => { }, _ => { });
         seat.Show(new ChairStatus { playerid = "p1", playerNickName = "Ana" }, null, isOwn);
 
-        seat.ShowCoin(win, 1_000);
+        seat.ShowCoin(win, 1_000, isPast);
 
         Assert.Equal(sparkles, seat.Descendants().OfType<ParticleEmitter>().Any(burst => burst.IsEmitting));
     }
