@@ -1,3 +1,5 @@
+using Lantern.Engine.Effects;
+using Lantern.Games.Cards.Big2.Seats;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Scenes;
 using Lantern.Scenes.Big2;
@@ -47,6 +49,7 @@ public class TableTests
         Assert.False(player.Big2.Table.IsSeated);
         Assert.False(player.Big2.IsAnimating);
         Assert.False(player.Sees("InputCover"));
+        Assert.Equal(LocManager.GetText(enLanguage_Domino.KEY_GAME5_SITDOWN_FAIL_CONTENT), player.TextOf("Message"));
         player.Key(Key.Escape).Click("Seat3/SitDown").Wait(0.5).Click("Bring").Step(20);
         Assert.True(player.Big2.IsAnimating);
         player.Wait(1.5);
@@ -107,5 +110,21 @@ public class TableTests
         Assert.True(player.Big2.Table.Hand.AllCards.Count() <= 13);
         player.Wait(40);
         Assert.True(player.ServerTable.GamesPlayed >= 1 || player.ServerTable.TurnSeat is not null);
+    }
+
+    [Theory]
+    [InlineData(true, 100, false, true)]
+    [InlineData(true, 0, false, false)]
+    [InlineData(false, 0, false, true)]
+    [InlineData(false, -100, false, false)]
+    [InlineData(false, 100, true, false)]
+    public void A_win_sparkles_on_its_seat_and_an_even_game_on_another_seat_only_and_a_past_game_never(bool isOwn, long win, bool isPast, bool sparkles)
+    {
+        var seat = new UIGame14Player(1, _ => { }, _ => { });
+        seat.Show(new ChairStatus { playerid = "p1", playerNickName = "Ana" }, null, isOwn);
+
+        seat.ShowCoin(win, 1_000, isPast);
+
+        Assert.Equal(sparkles, seat.Descendants().OfType<ParticleEmitter>().Any(burst => burst.IsEmitting));
     }
 }

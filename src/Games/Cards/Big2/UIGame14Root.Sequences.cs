@@ -9,7 +9,7 @@ namespace Lantern.Games.Cards.Big2;
 public sealed partial class UIGame14Root
 {
     const float DealGap = 0.05f;
-    const float FlightSeconds = 0.25f;
+    const float FlightSeconds = 0.5f;
     const float TravelSeconds = 1;
     const float ResetSeconds = 5;
 

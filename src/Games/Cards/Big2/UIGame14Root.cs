@@ -135,7 +135,7 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
         if (!answer.result || answer.chair < 0)
         {
             ShowMask(false);
-            GameManager.ShowMessageBox(enLanguage.KEY_GAME4_SITDOWN_FAIL_TITLE, enLanguage.KEY_GAME4_SITDOWN_FAIL_CONTENT);
+            GameManager.ShowMessageBox(enLanguage_Domino.KEY_GAME5_SITDOWN_FAIL_TITLE, enLanguage_Domino.KEY_GAME5_SITDOWN_FAIL_CONTENT);
             return;
         }
 

@@ -17,6 +17,9 @@ public sealed partial class CardManager
     readonly TextButton[] combinations;
     Node? turnButtons;
 
+    /// <summary>How long a dealt card takes to slide into its place in the row.</summary>
+    const float DealSlideSeconds = 0.5f;
+
     /// <summary>The cards of the row that the deal has brought so far; none outside the deal.</summary>
     int? dealing;
 
@@ -78,7 +81,7 @@ public sealed partial class CardManager
         var slot = Row.SlotAt(count);
         var home = slot.Position;
         slot.Position = home + new Vector2(0, -160);
-        slot.MoveTo(home, 0.3f);
+        slot.MoveTo(home, DealSlideSeconds);
     }
 
     /// <summary>The whole hand at once, sorted: the end of the deal, or a turn that came before it ended.</summary>

@@ -106,6 +106,6 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
         if (member is null)
             return;
         seat.ShowCardsLeft(isOwn ? 0 : member.cardCount);
-        seat.ShowCoin(member.winJetton, member.totalJetton);
+        seat.ShowCoin(member.winJetton, member.totalJetton, isPast: true);
     }
 }

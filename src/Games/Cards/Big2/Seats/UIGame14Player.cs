@@ -15,6 +15,9 @@ public sealed class UIGame14Player : Node
     const float PlayedCardWidth = 40;
     const float PassPulseSeconds = 0.2f;
 
+    /// <summary>How far the result badge rises above the head.</summary>
+    const float ResultRise = -60;
+
     static readonly Skin Badge = new(Palette.Shade.Faded(0.75f), Skin.Round) { Edge = Palette.Accent.Faded(0.6f) };
     static readonly Skin PassSkin = new(Palette.Ruby, Skin.Round) { Edge = Palette.Paper.Faded(0.8f), EdgeWidth = 2 };
 
@@ -175,16 +178,27 @@ public sealed class UIGame14Player : Node
         }
     }
 
-    /// <summary>The win or the loss rises from the head; a win also sparkles.</summary>
-    public void ShowCoin(long win, long chipsAfter)
+    /// <summary>
+    /// The win or the loss rises from the head and the chips count to what is left; a win also sparkles, and so does another's even
+    /// game, but not the own. A past game's badge stands in its place at once, without sparkle.
+    /// </summary>
+    public void ShowCoin(long win, long chipsAfter, bool isPast = false)
     {
         result.KillTweens();
         resultAmount.Text = (win > 0 ? "+" : "") + MoneyConvert.GetThousandsSeparator(win);
         resultAmount.Color = win >= 0 ? Palette.Accent : new SKColor(200, 200, 210);
         resultArrow.Source = win >= 0 ? "Big2/win_arrow" : "Big2/loss_arrow";
-        (result.Visible, result.Position, result.Alpha) = (true, new Vector2(0, 0), 1);
-        result.MoveYTo(-60, 1).Then(() => plate.ShowChips(chipsAfter, counts: true));
-        if (win >= 0)
+        (result.Visible, result.Alpha) = (true, 1);
+        if (isPast)
+        {
+            result.Position = new Vector2(0, ResultRise);
+            plate.ShowChips(chipsAfter);
+            return;
+        }
+
+        result.Position = Vector2.Zero;
+        result.MoveYTo(ResultRise, 1).Then(() => plate.ShowChips(chipsAfter, counts: true));
+        if (win > 0 || (win == 0 && !IsOwn))
             burst.Play();
     }
 
