@@ -25,7 +25,7 @@ public sealed class SlipPanel : BetPanel
         flip = new DigitFlip(this);
         roll = new AmountRoll(this);
         Name = $"Panel{(int)profile.Family}";
-        entry = new BetRow(profile, 0, (_, at) => Focus(at), () => Focus(-1)) { Name = "Entry" };
+        entry = new BetRow(profile, 0, (_, at) => Focus(at), () => Focus(-1)) { Name = "Entry", IsEntry = true };
         var add = new TextButton(ButtonKind.Jade, KEY_LOTTERY_ADD_TO_SLIP, OnClickAddSlip, "plus") { Name = "AddSlip", Sound = null };
         var last = new TextButton(ButtonKind.Plain, KEY_LOTTERY_LAST_AMOUNT, WriteLastAmount, "history") { Name = "LastAmount", Sound = null };
         var tools = new Row(Space.Medium) { add.Growing(), last.Growing() }.Tall(Space.Control);
