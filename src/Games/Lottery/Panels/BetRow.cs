@@ -273,7 +273,7 @@ public sealed class BetRow : Node
         var pick = Pick;
         type.Text = pick.Type == BetTypes.None || profile.Fixed is not null ? "" : pick.IsValid ? Named(pick) : "N/A";
         if (profile.SizesType)
-            type.Style = type.Style with { Size = type.ShownText.Contains("2D", StringComparison.Ordinal) ? 12 : 18 };
+            type.Style = type.Style with { Size = type.ShownText.Contains("2D", StringComparison.Ordinal) ? 13 : 18 };
         var sign = profile.Picture(pick);
         if (sign is not null)
             picture.Source = sign;
