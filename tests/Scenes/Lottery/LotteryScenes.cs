@@ -15,6 +15,9 @@ public static class LotteryScenes
     [Scene("lottery/mode-choice")]
     public static Player ModeChoice() => Lobby().Click("Market3").Wait(0.5);
 
+    [Scene("lottery/mode-choice-tall")]
+    public static Player ModeChoiceTall() => LotteryMoves.Lobby(isPortrait: true).Click("Market3").Wait(0.5);
+
     [Scene("lottery/closed-market")]
     public static Player ClosedMarket()
     {
