@@ -7,6 +7,7 @@ public abstract class DialogPage : Page
     public const float PortraitWidth = ReferenceCanvas.Short - (2 * Space.Large);
 
     readonly Box scrim = new Box(Theme.Scrim).Fill();
+    Viewport? floor;
 
     protected DialogPage(Phrase title, float width = PortraitWidth)
     {
@@ -19,6 +20,24 @@ public abstract class DialogPage : Page
     protected DialogFrame Frame { get; }
 
     protected Column Body => Frame.Body;
+
+    /// <summary>
+    /// Draws the dialogue on a floor that keeps the given arrangement, fitted upright into the window, so that it takes the
+    /// scale of a page that keeps its own arrangement.
+    /// </summary>
+    public void FitUpright(bool portrait)
+    {
+        if (floor is null)
+        {
+            floor = new Viewport(portrait);
+            Add(floor);
+            floor.Content.Add(Frame);
+        }
+        else
+        {
+            floor.Hold(portrait);
+        }
+    }
 
     /// <summary>What the close button does, after its sound.</summary>
     protected virtual void OnClose() => Close();

@@ -9,11 +9,11 @@ sealed class DropDownList : PointerArea
     readonly Panel panel = new Panel(Theme.Plate with { ShadowSpread = 14, ShadowDrop = 6 }).Padded(Space.Tight);
     readonly float height;
 
-    public DropDownList(UIDropDown field, IReadOnlyList<string> options, Action<string> pick)
+    public DropDownList(UIDropDown field, IReadOnlyList<string> options, IReadOnlyList<string?> pictures, Action<string> pick)
     {
         this.field = field;
         height = (Math.Min(options.Count, MostRowsInView) * Space.Target) + Space.Small;
-        var rows = options.Select((option, index) => OptionRow(option, option == field.CurText, () => pick(option)).Named($"Option{index}"));
+        var rows = options.Select((option, index) => OptionRow(option, pictures[index], option == field.CurText, () => pick(option)).Named($"Option{index}"));
         this.Fill().Add(panel.With(new ScrollView(new Column { Align = Align.Stretch }.With(rows)).Fill()));
         panel.Faded(0).FadeTo(1, Motion.Instant);
         Clicked += _ => Destroy();
@@ -34,12 +34,15 @@ sealed class DropDownList : PointerArea
         return true;
     }
 
-    static ThemedButton OptionRow(string option, bool isChosen, Action pick)
+    static ThemedButton OptionRow(string option, string? picture, bool isChosen, Action pick)
     {
         var row = new ThemedButton(ButtonKind.Bare, pick).Tall(Space.Target);
         var text = new Label(Theme.Body, option) { Align = TextAlign.Left, Fit = TextFit.Ellipsis };
         var mark = new Icon("check", 20) { Visible = isChosen };
-        row.Face.Add(new Row(Space.Small) { text.Growing(), mark }.Fill(new Insets(12, 0)));
+        var line = new Row(Space.Small).Fill(new Insets(12, 0));
+        if (picture is not null)
+            line.Add(new Image(picture).Sized(Space.Target - Space.Small));
+        row.Face.Add(line.With(text.Growing(), mark));
         return row;
     }
 }

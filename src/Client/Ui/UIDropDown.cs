@@ -6,6 +6,7 @@ public class UIDropDown : ThemedButton
     static readonly ButtonKind Look = new(Theme.Well with { Edge = Palette.Quiet.Faded(0.35f) }, Palette.Text);
 
     readonly List<string> valueLists = [];
+    readonly List<string?> pictures = [];
     readonly Label chosen = new(Theme.Body) { Align = TextAlign.Left, Fit = TextFit.Ellipsis };
     readonly Icon arrow = new("down", 20);
     DropDownList? list;
@@ -29,9 +30,11 @@ public class UIDropDown : ThemedButton
 
     public string CurText { get => chosen.ShownText; set => chosen.Text = value; }
 
-    public void AddOneOption(string value)
+    /// <summary>Adds an option, with a small picture before its text where it has one.</summary>
+    public void AddOneOption(string value, string? picture = null)
     {
         valueLists.Add(value);
+        pictures.Add(picture);
         if (CurText.Length == 0)
             CurText = value;
     }
@@ -39,6 +42,7 @@ public class UIDropDown : ThemedButton
     public void Clear()
     {
         valueLists.Clear();
+        pictures.Clear();
         CurText = "";
     }
 
@@ -47,7 +51,7 @@ public class UIDropDown : ThemedButton
     void OpenListView()
     {
         // On a page fitted upright into a window of the other shape, the list takes the page's scale.
-        list = new DropDownList(this, valueLists, Pick);
+        list = new DropDownList(this, valueLists, pictures, Pick);
         (Ancestor<Viewport>()?.Content ?? Ancestor<Page>() ?? Stage.Root).Add(list);
         arrow.RotateTo(180, Motion.Quick);
         list.WhenDestroyed(() => arrow.RotateTo(0, Motion.Quick));

@@ -31,6 +31,10 @@ public static class LotteryScreen
             floor.Follow();
     }
 
+    /// <summary>Opens a box on a floor of the lottery's layout, like the page below it.</summary>
+    public static void ShowBox(enMessageBoxType type, Phrase title, Phrase content, Action? onOk = null) =>
+        UIMessageBoxPage.Show(type, title, content, onOk).FitUpright(IsPortrait);
+
     public static int PlayMode
     {
         get => Preferences.GetInt(PlayModeKey, -1);

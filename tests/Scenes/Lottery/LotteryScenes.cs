@@ -15,6 +15,9 @@ public static class LotteryScenes
     [Scene("lottery/mode-choice")]
     public static Player ModeChoice() => Lobby().Click("Market3").Wait(0.5);
 
+    [Scene("lottery/mode-choice-tall")]
+    public static Player ModeChoiceTall() => LotteryMoves.Lobby(isPortrait: true).Click("Market3").Wait(0.5);
+
     [Scene("lottery/closed-market")]
     public static Player ClosedMarket()
     {
@@ -79,6 +82,13 @@ public static class LotteryScenes
 
     [Scene("lottery/shio")]
     public static Player Shio() => Families().Family(7).Choose(0, 0, 5).Stake(0, "6").Choose(1, 0, 12).Stake(1, "15");
+
+    [Scene("lottery/shio-list")]
+    public static Player ShioList()
+    {
+        var player = Families().Family(7).Choose(0, 0, 5);
+        return player.Click($"{player.RowPath(0)}/Choice0").Wait(0.3);
+    }
 
     [Scene("lottery/tengah-tepi")]
     public static Player TengahTepi() => Families().Family(8).Click("Panel8/Row0/Type0").Stake(0, "30").Click("Panel8/Row1/Type1").Stake(1, "2");

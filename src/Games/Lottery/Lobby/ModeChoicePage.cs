@@ -7,6 +7,7 @@ public sealed class ModeChoicePage : DialogPage
         : base(enLanguage_Lottery.KEY_CNTYPETITLE, 560)
     {
         Frame.CloseButton.Sound = null;
+        FitUpright(LotteryScreen.IsPortrait);
         Body.Add(new Row(Space.Medium)
         {
             Mode("typeA", "Lottery/mode_a", enLanguage_Lottery.KEY_CNTYPETYPEA, () => choose(1)).Growing(),

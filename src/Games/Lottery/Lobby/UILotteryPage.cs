@@ -125,6 +125,6 @@ public sealed class UILotteryPage : Page, IRoomPage
     {
         if (word.Length == 0)
             return;
-        UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK, enLanguage_7Poker.KEY_GAME6_LOBBY_BOX_TITLE, word, () => UGUITools.Pop(UGUITools.S_MESSAGEBOX));
+        LotteryScreen.ShowBox(enMessageBoxType.enMessageBoxType_OK, enLanguage_7Poker.KEY_GAME6_LOBBY_BOX_TITLE, word, () => UGUITools.Pop(UGUITools.S_MESSAGEBOX));
     }
 }

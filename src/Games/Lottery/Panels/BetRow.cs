@@ -19,6 +19,7 @@ public sealed class BetRow : Node
     readonly Label odds = new(Cell with { Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
     readonly Image picture = new Image { Name = "ImageSign" }.Sized(32).Hidden();
     readonly Label prizes = new(Theme.Caption with { Size = 12, Color = Palette.Accent }) { Name = "TextOdds2", Fit = TextFit.Shrink };
+    readonly Label rate = new(Cell with { Color = Palette.Quiet }) { Name = "TextRate", Fit = TextFit.Shrink };
     readonly Label discount = new(Cell with { Color = Palette.Quiet }) { Name = "TextDis", Fit = TextFit.Shrink };
     readonly Label subtotal = new(Cell) { Name = "TextSubtotal", Fit = TextFit.Shrink };
     oneRoom room = new();
@@ -51,13 +52,16 @@ public sealed class BetRow : Node
             number, caption ?? new Node(), new Row(2).With(digitFields).Wide(NumberWidth(profile)), new Row(Space.Tight).With(choiceFields),
             new Row(Space.Tight).With(toggles), amountField,
         };
-        figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type.Growing() }.Growing(), new Column(0) { odds, prizes }.Growing(), discount.Growing(), subtotal.Growing() };
+        figures = new Row(Space.Tight) { new Row(Space.Tight) { picture, type.Growing() }.Growing(), new Column(0) { odds, prizes }.Growing(), rate, discount.Growing(), subtotal.Growing() };
         lines = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
         Add(mask, lines.Fill());
         Show();
     }
 
     public int Index { get; }
+
+    /// <summary>Whether the row is a slip's entry line, which shows the discount rate in place of the amounts.</summary>
+    public bool IsEntry { get; init; }
 
     /// <summary>The field of the amount, after the digits.</summary>
     public int AmountField => profile.Digits;
@@ -101,8 +105,9 @@ public sealed class BetRow : Node
             var shown = choices[at] >= 0 ? field.CurText : "";
             field.Clear();
             field.AddOneOption(EmptyOption(at));
-            foreach (var option in profile.Choices[at].Options(room))
-                field.AddOneOption(option);
+            var pictures = profile.Choices[at].Pictures?.Invoke(room);
+            foreach (var (index, option) in profile.Choices[at].Options(room).Index())
+                field.AddOneOption(option, pictures?.ElementAtOrDefault(index));
             field.CurText = shown.Length > 0 ? shown : EmptyOption(at);
         }
 
@@ -182,6 +187,7 @@ public sealed class BetRow : Node
             figures.Insert(0, amountField);
         else if (profile.Pair is not null)
             entries.Add(amountField);
+        Show();
     }
 
     /// <summary>How wide the digits of a row are; a single one leaves room for its heading.</summary>
@@ -233,8 +239,8 @@ public sealed class BetRow : Node
         }
     }
 
-    // A list of one of several positions names its position while it picks nothing.
-    string EmptyOption(int at) => profile.Pair is null ? "-" : profile.Choices[at].Caption.ToString();
+    // A list of one of several positions asks for a guess while it picks nothing; its column names the position.
+    string EmptyOption(int at) => profile.Pair is null ? "-" : LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_GUESS);
 
     UIDropDown Choice(int at)
     {
@@ -266,6 +272,8 @@ public sealed class BetRow : Node
             field.Enabled = profile.Pair is null || picked.Count < 2 || choices[at] >= 0;
         var pick = Pick;
         type.Text = pick.Type == BetTypes.None || profile.Fixed is not null ? "" : pick.IsValid ? Named(pick) : "N/A";
+        if (profile.SizesType)
+            type.Style = type.Style with { Size = type.ShownText.Contains("2D", StringComparison.Ordinal) ? 13 : 18 };
         var sign = profile.Picture(pick);
         if (sign is not null)
             picture.Source = sign;
@@ -277,10 +285,26 @@ public sealed class BetRow : Node
         prizes.Visible = others.Length > 0;
         foreach (var (at, button) in toggles.Index())
             Light(button, at == toggled);
-        var price = Price;
-        var isPriced = pick.IsValid && amount.Length > 0;
-        discount.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Discount) : "";
-        subtotal.Text = isPriced ? MoneyConvert.GetThousandsSeparator(price.Subtotal) : "";
+        var (rated, off, due) = pick.IsValid && amount.Length > 0 ? Figures(room.DiscountOf(pick.Type), Price) : ("", "", "");
+        (rate.Text, rate.Visible, discount.Text, subtotal.Text) = (rated, rated.Length > 0, off, due);
+    }
+
+    // The figures of a priced row: the rate, the discount and the subtotal. A slip's entry line shows the rate in whole
+    // percent; on the tall screen the two-way rows show the rate and label their figures, each family in its own way.
+    (string Rate, string Discount, string Subtotal) Figures(int discountRate, Price price)
+    {
+        var (off, due) = (MoneyConvert.GetThousandsSeparator(price.Discount), MoneyConvert.GetThousandsSeparator(price.Subtotal));
+        if (IsEntry)
+            return ("", $"{discountRate / 100}%", "");
+        if (!IsPortrait || profile.Toggle is null)
+            return ("", off, due);
+        var percent = $"{(discountRate / 100f).ToString("0.##", CultureInfo.InvariantCulture)}%";
+        return profile.Family switch
+        {
+            enRoomType.TENGAH_TEPI => (percent, $"Discount: {off}", $"Subtotal: {due}"),
+            enRoomType.D5050 => ("", percent, due),
+            _ => ("", off, due),
+        };
     }
 
     string Named(RowPick pick) => BetNames.Type(pick.Type) is { Length: > 0 } name ? name : BetNames.Guess(pick.Type) is { Length: > 0 } guess

@@ -5,5 +5,8 @@ namespace Lantern.Games.Lottery.Panels;
 /// <param name="Options">The words of the options; a pick is the index of one.</param>
 public sealed record RowChoice(Phrase Caption, Func<oneRoom, IReadOnlyList<string>> Options)
 {
+    /// <summary>The small picture before each option's words, for a property that has pictures.</summary>
+    public Func<oneRoom, IReadOnlyList<string>>? Pictures { get; init; }
+
     public static RowChoice Of(Enum caption, params Enum[] words) => new(caption, _ => [.. words.Select(word => LocManager.GetText(word))]);
 }

@@ -25,6 +25,9 @@ public sealed record RowProfile(
     /// <summary>How many digits a row's stake has at most.</summary>
     public int StakeDigits { get; init; } = BetCount;
 
+    /// <summary>Whether a row's bet type reads smaller for a 2D position, whose name is longer, than for 4D, 3D or "N/A".</summary>
+    public bool SizesType { get; init; }
+
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
 
@@ -76,6 +79,7 @@ public sealed record RowProfile(
         {
             Fills = Filling.Price,
             FocusStays = true,
+            SizesType = false,
             StakeDigits = 4,
             RangeTip = PlainRangeTip,
             Rows = 10,
@@ -84,7 +88,7 @@ public sealed record RowProfile(
         } : this;
 
     /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
-    public RowProfile AsSlip() => Family == enRoomType.COLOK_BEBAS_2D ? this with { StakeDigits = 4 } : this;
+    public RowProfile AsSlip() => this with { StakeDigits = Family == enRoomType.COLOK_BEBAS_2D ? 4 : StakeDigits, SizesType = false };
 
     static bool IsPricedFamily(enRoomType family) => family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_NAGA;
 
@@ -93,6 +97,7 @@ public sealed record RowProfile(
     {
         enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 30, 4, [], Numbers)
         {
+            SizesType = true,
             RangeTip = SpacedRangeTip,
             RowCounts = [10, 20, 30],
             EmptyText = SpacedEmptyText,
@@ -108,10 +113,11 @@ public sealed record RowProfile(
         },
         enRoomType.COLOK_BEBAS_2D => Tiered(Digit(family, (int)enBetType.BEBAS_2D_2D, 2), [enBetType.BEBAS_2D_2D, enBetType.BEBAS_2D_3D, enBetType.BEBAS_2D_4D], ["2D ", "3D ", "4D "]),
         enRoomType.COLOK_NAGA => Tiered(Digit(family, (int)enBetType.NAGA_3D, 3), [enBetType.NAGA_3D, enBetType.NAGA_4D], ["3D ", "4D "]),
-        enRoomType.SHIO => new(family, 10, 0, [new(KEY_GAMETYPE_GUESS, room => [.. room.SignOrder().Select(BetNames.Guess)])],
+        enRoomType.SHIO => new(family, 10, 0,
+            [new(KEY_GAMETYPE_GUESS, room => [.. room.SignOrder().Select(BetNames.Guess)]) { Pictures = room => [.. room.SignOrder().Select(Medallion)] }],
             (_, choices, _, room) => choices[0] < 0 ? RowPick.None : new(room.SignOrder()[choices[0]], BetTypes.NoNumber))
         {
-            Picture = pick => pick.IsValid ? $"Lottery/shio_{pick.Type - (int)enBetType.SHIO_Mouse}" : null,
+            Picture = pick => pick.IsValid ? Medallion(pick.Type) : null,
         },
         enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]),
         enRoomType.DASAR => Toggling(family, 4, row => row % 2 == 0
@@ -135,6 +141,8 @@ public sealed record RowProfile(
         },
         _ => null,
     };
+
+    static string Medallion(int sign) => $"Lottery/shio_{sign - (int)enBetType.SHIO_Mouse}";
 
     const string SpacedEmptyText = "Please check again the detail ";
 

@@ -13,6 +13,7 @@ public sealed class RowsPanel : BetPanel
     readonly Label discounted = new(Theme.Figure with { Size = 16, Color = Palette.Quiet }) { Name = "TotalDis" };
     readonly Label multiple = new(Theme.Caption) { Name = "Multiple" };
     readonly Stack head;
+    readonly Row figures;
     oneRoom room = new();
     (BetRow Row, int Field)? focus;
     readonly DigitFlip flip;
@@ -31,7 +32,7 @@ public sealed class RowsPanel : BetPanel
             profile.Toggle is null ? new Node() : Heading(KEY_GAMETYPE_GUESS).Named("ToggleHead"),
             Heading(KEY_COLUMN_BET).Named("BetHead"),
         };
-        var figures = new Row(Space.Tight)
+        figures = new Row(Space.Tight)
         {
             Heading(profile.Fixed is null ? KEY_COLUMN_TYPE : "").Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
         };
@@ -119,8 +120,11 @@ public sealed class RowsPanel : BetPanel
 
     protected override void Arrange(bool portrait)
     {
+        // On the tall screen the rows of TENGAH TEPI name their own figures, and need no column line.
+        var isLabelled = portrait && profile.Family == enRoomType.TENGAH_TEPI;
+        figures.Visible = !isLabelled;
         head.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
-        head.Tall(portrait ? 48 : 28);
+        head.Tall(portrait ? isLabelled ? 24 : 48 : 28);
         foreach (var node in head.Descendants().Where(node => node.Name is "BetHead" or "ChoiceHead" or "ToggleHead").ToArray())
         {
             node.Wide(node.Name switch

@@ -25,14 +25,14 @@ public sealed class SlipPanel : BetPanel
         flip = new DigitFlip(this);
         roll = new AmountRoll(this);
         Name = $"Panel{(int)profile.Family}";
-        entry = new BetRow(profile, 0, (_, at) => Focus(at), () => Focus(-1)) { Name = "Entry" };
+        entry = new BetRow(profile, 0, (_, at) => Focus(at), () => Focus(-1)) { Name = "Entry", IsEntry = true };
         var add = new TextButton(ButtonKind.Jade, KEY_LOTTERY_ADD_TO_SLIP, OnClickAddSlip, "plus") { Name = "AddSlip", Sound = null };
         var last = new TextButton(ButtonKind.Plain, KEY_LOTTERY_LAST_AMOUNT, WriteLastAmount, "history") { Name = "LastAmount", Sound = null };
         var tools = new Row(Space.Medium) { add.Growing(), last.Growing() }.Tall(Space.Control);
         var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, enLanguage_Lottery.KEY_TOTAL), totals }.Tall(32);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => Focus(-1);
-        Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(entry, tools, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
+        Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(Heads(profile), entry, tools, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
         ShowSlip();
     }
 
@@ -94,6 +94,16 @@ public sealed class SlipPanel : BetPanel
     }
 
     public override void OnClickMask() => Focus(-1);
+
+    // Lists that ask for a guess while empty are named above the entry, in line with them; the other entries need no heads.
+    static Node Heads(RowProfile profile)
+    {
+        if (profile.Pair is null)
+            return new Node().Hidden();
+        var heads = profile.Choices.Select(choice =>
+            new Label(Theme.Caption with { Color = Palette.Accent }, choice.Caption) { Fit = TextFit.Shrink }.Wide(BetRow.ChoiceWidth(profile, portrait: true)));
+        return new Row(Space.Tight) { new Node().Wide(28), new Node(), new Node(), new Row(Space.Tight).With(heads) }.Tall(20);
+    }
 
     // A full slip keeps the entry, so that nothing typed is lost.
     void OnClickAddSlip()

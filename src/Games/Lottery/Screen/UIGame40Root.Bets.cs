@@ -47,12 +47,12 @@ public sealed partial class UIGame40Root
 
         if (bets.Count == 0)
         {
-            UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK_NO_CLOSE, "Title", CurrentPanel!.EmptyText);
+            LotteryScreen.ShowBox(enMessageBoxType.enMessageBoxType_OK_NO_CLOSE, "Title", CurrentPanel!.EmptyText);
             return;
         }
 
         var question = LocManager.GetText(enLanguage_Lottery.KEY_SENDBETTITLE_).Replace("{CM}", ",", StringComparison.Ordinal);
-        UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK_CACNEL, "Confirm", question, () => SendBet(bets));
+        LotteryScreen.ShowBox(enMessageBoxType.enMessageBoxType_OK_CACNEL, "Confirm", question, () => SendBet(bets));
     }
 
     static void SendBet(List<oneBet> bets)
