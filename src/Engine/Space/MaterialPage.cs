@@ -8,7 +8,8 @@ namespace Lantern.Engine.Space;
 /// </summary>
 sealed class MaterialPage : IDisposable
 {
-    const int Side = 1024;
+    const int Width = 1024;
+    const int Height = 512;
     const int Gutter = 2;
 
     /// <summary>Larger pictures, such as a table's cloth, stay where they are: they would fill the page.</summary>
@@ -69,7 +70,7 @@ sealed class MaterialPage : IDisposable
         (image, context, isStale, isStarted) = (null, wanted, false, true);
         (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
         shifts.Clear();
-        var format = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         surface = wanted is null ? SKSurface.Create(format) : SKSurface.Create(wanted, false, format);
         surface?.Canvas.Clear(SKColors.Transparent);
     }
@@ -92,11 +93,11 @@ sealed class MaterialPage : IDisposable
 
     bool TryPlace(int width, int height, out SKPointI place)
     {
-        if (shelfLeft + width > Side)
+        if (shelfLeft + width > Width)
             (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
 
         place = new SKPointI(shelfLeft, shelfTop);
-        if (shelfTop + height > Side)
+        if (shelfTop + height > Height)
             return false;
 
         shelfLeft += width;
