@@ -63,6 +63,19 @@ sealed class TriangleBatch : IDisposable
         colors.Clear();
     }
 
+    /// <summary>Lets go of an atlas that is about to be disposed.</summary>
+    public void Forget(SKImage image)
+    {
+        if (image == atlas)
+        {
+            Flush();
+            atlas = null;
+        }
+
+        if (shaders.Remove(image, out var shader))
+            shader.Dispose();
+    }
+
     public void Dispose()
     {
         paint.Dispose();

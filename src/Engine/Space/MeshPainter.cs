@@ -6,6 +6,7 @@ namespace Lantern.Engine.Space;
 sealed class MeshPainter(SpaceView view) : IDisposable
 {
     readonly TriangleBatch batch = new();
+    readonly MaterialPage page = new();
     Vector3[] bent = [];
     Vector3[] bentNormals = [];
     Corner[] corners = [];
@@ -23,6 +24,7 @@ sealed class MeshPainter(SpaceView view) : IDisposable
 
         // A triangle's smoothed outline reaches a pixel beyond its corners.
         area = SKRect.Inflate(within, 2 * pixel, 2 * pixel);
+        page.Take(models, painter.Canvas, batch);
         batch.Begin(painter.Canvas);
         foreach (var model in models)
         {
@@ -44,7 +46,11 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         batch.Flush();
     }
 
-    public void Dispose() => batch.Dispose();
+    public void Dispose()
+    {
+        batch.Dispose();
+        page.Dispose();
+    }
 
     static Span<T> Room<T>(ref T[] array, int length)
     {
@@ -98,8 +104,8 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         if (material.Bend is not null)
             depths.AsSpan(0, count).Sort(sequence.AsSpan(0, count));
 
-        var front = new Side(material, tint, 1);
-        var back = material.Back is null ? front : new Side(material.Back, tint, -1);
+        var front = new Side(material, tint, 1, page);
+        var back = material.Back is null ? front : new Side(material.Back, tint, -1, page);
         foreach (var triangle in sequence.AsSpan(0, count))
         {
             if (IsWithinArea(triangles, triangle))
@@ -163,13 +169,14 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         public readonly bool IsLit;
         public readonly int Facing;
 
-        public Side(Material material, Vector4 tint, int facing)
+        public Side(Material material, Vector4 tint, int facing, MaterialPage page)
         {
             // Half a pixel in, so that the picture's neighbours in the atlas do not bleed into its edge.
             var source = SKRect.Inflate(material.Picture?.Source ?? default, -0.5f, -0.5f);
-            TextureOrigin = new Vector2(facing > 0 ? source.Left : source.Right, source.Top);
+            var (atlas, shift) = material.Picture is { } picture ? page.Find(picture) : (null, Vector2.Zero);
+            TextureOrigin = new Vector2(facing > 0 ? source.Left : source.Right, source.Top) + shift;
             TextureSize = new Vector2(source.Width * facing, source.Height);
-            (Atlas, Color, IsLit, Facing) = (material.Picture?.Atlas, material.Color.ToVector() * tint, material.IsLit, facing);
+            (Atlas, Color, IsLit, Facing) = (atlas, material.Color.ToVector() * tint, material.IsLit, facing);
         }
     }
 }
