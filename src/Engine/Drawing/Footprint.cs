@@ -14,4 +14,10 @@ struct Footprint
 
     /// <summary>What the node and all below it paint.</summary>
     public SKRect Whole;
+
+    /// <summary>How many nodes, this one among them, were drawn from here down.</summary>
+    public int Count;
+
+    /// <summary>The last survey in which anything from here down changed.</summary>
+    public long ChangedIn;
 }

@@ -10,6 +10,8 @@ sealed class Surveyor
     readonly Dictionary<Type, Reach> reaches = [];
     List<Node> painters = [];
     List<Node> formerPainters = [];
+    int surveyed;
+    int changes;
 
     enum Reach
     {
@@ -57,6 +59,7 @@ sealed class Surveyor
         if (!node.Visible || node.Alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return default;
 
+        var (surveyedBefore, changesBefore) = (surveyed++, changes);
         var was = node.Footprint;
         var now = new Footprint
         {
@@ -73,6 +76,8 @@ sealed class Surveyor
         isAllChanged |= was.Survey != Number - 1;
         var isChanged = isAllChanged || now.Version != was.Version || now.Matrix != was.Matrix || now.Tint != was.Tint
             || now.Greyed != was.Greyed || now.Own != was.Own;
+        if (isChanged || node.StaleParts?.Count > 0)
+            changes++;
         if (isChanged)
         {
             Damage.Add(now.Own);
@@ -90,6 +95,8 @@ sealed class Surveyor
         for (var i = node.FirstUncoveredChild(); i < node.Children.Count; i++)
             whole = Union(whole, Survey(node.Children[i], now, clip, isAllChanged));
 
+        now.Count = surveyed - surveyedBefore;
+        now.ChangedIn = changes > changesBefore || now.Count != was.Count ? Number : was.ChangedIn;
         node.Footprint = now with { Whole = whole };
         return whole;
     }
