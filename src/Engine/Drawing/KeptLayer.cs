@@ -10,6 +10,9 @@ sealed class KeptLayer(SKSurface surface, SKRectI area, GRRecordingContext? cont
     /// <summary>The survey after which it was drawn.</summary>
     public long DrawnIn { get; set; }
 
+    /// <summary>Whether all of it shows the tree as it was then.</summary>
+    public bool IsWhole { get; set; }
+
     public static KeptLayer? Create(SKRectI area, GRRecordingContext? context)
     {
         var format = new SKImageInfo(area.Width, area.Height);

@@ -125,45 +125,72 @@ sealed class Renderer(Stage stage) : IDisposable
             canvas.Restore();
     }
 
-    /// <summary>The node's kept picture, drawn anew if anything in it has changed since; none while it is changing.</summary>
+    /// <summary>
+    /// The node's kept picture, mended where anything in it has changed since, or drawn anew; none while most of it is changing.
+    /// </summary>
     KeptLayer? LayerOf(Node node)
     {
         var canvas = painter.Canvas;
         ref readonly var print = ref node.Footprint;
-        if (canvas is SKNoDrawCanvas || print.ChangedIn == surveyor.Number)
+        var area = SKRectI.Ceiling(print.Whole);
+        if (canvas is SKNoDrawCanvas || area.IsEmpty || node.KeptChanges is not { } changes)
             return null;
 
-        var area = SKRectI.Ceiling(print.Whole);
-        if (area.IsEmpty)
-            return null;
-        if (layers.TryGetValue(node, out var layer) && layer.Fits(area, canvas.Context) && print.ChangedIn <= layer.DrawnIn)
+        layers.TryGetValue(node, out var layer);
+        if (layer?.DrawnIn == surveyor.Number)
             return layer;
 
-        if (layer is null || !layer.Fits(area, canvas.Context))
+        var fits = layer?.Fits(area, canvas.Context) == true;
+        if (fits && layer!.IsWhole && changes.Area <= area.Width * area.Height * MostMendedShare)
         {
-            layer?.Dispose();
-            layers.Remove(node);
-            if (KeptLayer.Create(area, canvas.Context) is not { } created)
-                return null;
-            layers[node] = layer = created;
+            for (var i = 0; i < changes.Count; i++)
+                DrawLayer(node, layer, SKRect.Intersect(changes[i], area));
+        }
+        else if (print.ChangedIn == surveyor.Number)
+        {
+            layer?.IsWhole = false;
+            return null;
+        }
+        else
+        {
+            if (!fits)
+            {
+                layer?.Dispose();
+                layers.Remove(node);
+                if (KeptLayer.Create(area, canvas.Context) is not { } created)
+                    return null;
+                layers[node] = layer = created;
+            }
+
+            DrawLayer(node, layer!, area);
+            layer!.IsWhole = true;
         }
 
-        var layerCanvas = layer.Surface.Canvas;
-        (painter.Canvas, origin, isKeeping) = (layerCanvas, SKMatrix.CreateTranslation(-area.Left, -area.Top), true);
+        changes.Clear();
+        layer.DrawnIn = surveyor.Number;
+        return layer;
+    }
+
+    void DrawLayer(Node node, KeptLayer layer, SKRect part)
+    {
+        if (!Damage.HasArea(part))
+            return;
+
+        var (canvas, layerCanvas) = (painter.Canvas, layer.Surface.Canvas);
+        (painter.Canvas, origin, isKeeping) = (layerCanvas, SKMatrix.CreateTranslation(-layer.Area.Left, -layer.Area.Top), true);
         var saved = layerCanvas.Save();
+        layerCanvas.ResetMatrix();
+        layerCanvas.ClipRect(SKRect.Create(part.Left - layer.Area.Left, part.Top - layer.Area.Top, part.Width, part.Height));
         layerCanvas.Clear(SKColors.Transparent);
         try
         {
-            Draw(node, area);
+            Draw(node, part);
         }
         finally
         {
             layerCanvas.RestoreToCount(saved);
             (painter.Canvas, origin, isKeeping) = (canvas, SKMatrix.Identity, false);
         }
-
-        layer.DrawnIn = surveyor.Number;
-        return layer;
     }
 
     void DropUnshownLayers()

@@ -34,7 +34,7 @@ sealed class Surveyor
         foreach (var node in formerPainters)
         {
             if (node.Footprint.Survey != Number)
-                Damage.Add(node.Footprint.Own);
+                Stale(node.Footprint.Own, node.Footprint.KeptBy);
         }
 
         formerPainters.Clear();
@@ -68,7 +68,10 @@ sealed class Surveyor
             Matrix = node.LocalMatrix * parent.Matrix,
             Tint = parent.Tint * node.Tint.ToVector() * new Vector4(1, 1, 1, Math.Min(node.Alpha, 1)),
             Greyed = parent.Greyed || node.Greyed,
+            KeptBy = node.KeepsPicture ? node : parent.KeptBy,
         };
+        if (node.KeepsPicture)
+            node.KeptChanges ??= new Damage();
         if (node.Clips)
             clip = Within(clip, now.Matrix, node.ClipMask?.Bounds ?? node.Bounds);
         now.Own = AreaOf(node, now.Matrix, clip);
@@ -80,12 +83,12 @@ sealed class Surveyor
             changes++;
         if (isChanged)
         {
-            Damage.Add(now.Own);
-            Damage.Add(was.Own);
+            Stale(now.Own, now.KeptBy);
+            Stale(was.Own, now.KeptBy);
         }
 
         for (var i = 0; i < node.StaleParts?.Count; i++)
-            Damage.Add(Within(clip, now.Matrix, node.StaleParts[i]));
+            Stale(Within(clip, now.Matrix, node.StaleParts[i]), now.KeptBy);
         node.StaleParts?.Clear();
 
         var whole = now.Own;
@@ -99,6 +102,12 @@ sealed class Surveyor
         now.ChangedIn = changes > changesBefore || now.Count != was.Count ? Number : was.ChangedIn;
         node.Footprint = now with { Whole = whole };
         return whole;
+    }
+
+    void Stale(SKRect part, Node? keptBy)
+    {
+        Damage.Add(part);
+        keptBy?.KeptChanges?.Add(part);
     }
 
     SKRect AreaOf(Node node, in Matrix3x2 matrix, SKRect clip) => ReachOf(node.GetType()) switch
