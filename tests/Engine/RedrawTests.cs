@@ -9,6 +9,8 @@ public sealed class RedrawTests
     [InlineData("start/keypad")]
     [InlineData("lobby/rooms")]
     [InlineData("qiuqiu3d/full-table")]
+    [InlineData("sicbo/result-full-board")]
+    [InlineData("slot18/massive-win")]
     public void A_picture_that_was_mended_frame_by_frame_equals_one_drawn_afresh(string scene)
     {
         using var player = Scene.Find(scene)[0].Play();

@@ -14,4 +14,13 @@ struct Footprint
 
     /// <summary>What the node and all below it paint.</summary>
     public SKRect Whole;
+
+    /// <summary>How many nodes, this one among them, were drawn from here down.</summary>
+    public int Count;
+
+    /// <summary>The nearest node, this one or above, that keeps a picture of all below it.</summary>
+    public Node? KeptBy;
+
+    /// <summary>The last survey in which anything from here down changed.</summary>
+    public long ChangedIn;
 }

@@ -10,6 +10,12 @@ sealed class Renderer(Stage stage) : IDisposable
     readonly Surveyor surveyor = new();
     readonly SKRoundRect roundClip = new();
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly Dictionary<Node, KeptLayer> layers = [];
+    readonly List<Node> unshown = [];
+
+    /// <summary>From pixels of the screen to those of the canvas: a shift while a kept layer is drawn.</summary>
+    SKMatrix origin = SKMatrix.Identity;
+    bool isKeeping;
     SKSurface? kept;
     (SKSizeI Size, GRRecordingContext? Context) keptFor;
     bool isKeptCurrent;
@@ -25,15 +31,18 @@ sealed class Renderer(Stage stage) : IDisposable
         {
             isKeptCurrent = false;
             DrawPart(canvas, screen);
-            return;
+        }
+        else
+        {
+            if (!isKeptCurrent)
+                damage.Add(screen);
+            isKeptCurrent = true;
+            for (var i = 0; i < damage.Count; i++)
+                DrawPart(picture.Canvas, damage[i]);
+            picture.Draw(canvas, 0, 0, copy);
         }
 
-        if (!isKeptCurrent)
-            damage.Add(screen);
-        isKeptCurrent = true;
-        for (var i = 0; i < damage.Count; i++)
-            DrawPart(picture.Canvas, damage[i]);
-        picture.Draw(canvas, 0, 0, copy);
+        DropUnshownLayers();
     }
 
     public void Dispose()
@@ -42,6 +51,9 @@ sealed class Renderer(Stage stage) : IDisposable
         roundClip.Dispose();
         copy.Dispose();
         kept?.Dispose();
+        foreach (var layer in layers.Values)
+            layer.Dispose();
+        layers.Clear();
     }
 
     SKSurface? KeptPicture(SKCanvas canvas)
@@ -87,9 +99,16 @@ sealed class Renderer(Stage stage) : IDisposable
             return;
 
         var canvas = painter.Canvas;
+        if (node.KeepsPicture && !isKeeping && LayerOf(node) is { } layer)
+        {
+            canvas.SetMatrix(origin);
+            layer.Surface.Draw(canvas, layer.Area.Left, layer.Area.Top, null);
+            return;
+        }
+
         var paints = print.Own.IntersectsWith(part);
         if (paints || node.Clips)
-            canvas.SetMatrix(ToSkia(print.Matrix));
+            canvas.SetMatrix(ToSkia(print.Matrix).PostConcat(origin));
         if (node.Clips)
             Clip(node);
 
@@ -104,6 +123,90 @@ sealed class Renderer(Stage stage) : IDisposable
 
         if (node.Clips)
             canvas.Restore();
+    }
+
+    /// <summary>
+    /// The node's kept picture, mended where anything in it has changed since, or drawn anew; none while most of it is changing.
+    /// </summary>
+    KeptLayer? LayerOf(Node node)
+    {
+        var canvas = painter.Canvas;
+        ref readonly var print = ref node.Footprint;
+        var area = SKRectI.Ceiling(print.Whole);
+        if (canvas is SKNoDrawCanvas || area.IsEmpty || node.KeptChanges is not { } changes)
+            return null;
+
+        layers.TryGetValue(node, out var layer);
+        if (layer?.DrawnIn == surveyor.Number)
+            return layer;
+
+        var fits = layer?.Fits(area, canvas.Context) == true;
+        if (fits && layer!.IsWhole && changes.Area <= area.Width * area.Height * MostMendedShare)
+        {
+            for (var i = 0; i < changes.Count; i++)
+                DrawLayer(node, layer, SKRect.Intersect(changes[i], area));
+        }
+        else if (print.ChangedIn == surveyor.Number)
+        {
+            layer?.IsWhole = false;
+            return null;
+        }
+        else
+        {
+            if (!fits)
+            {
+                layer?.Dispose();
+                layers.Remove(node);
+                if (KeptLayer.Create(area, canvas.Context) is not { } created)
+                    return null;
+                layers[node] = layer = created;
+            }
+
+            DrawLayer(node, layer!, area);
+            layer!.IsWhole = true;
+        }
+
+        changes.Clear();
+        layer.DrawnIn = surveyor.Number;
+        return layer;
+    }
+
+    void DrawLayer(Node node, KeptLayer layer, SKRect part)
+    {
+        if (!Damage.HasArea(part))
+            return;
+
+        var (canvas, layerCanvas) = (painter.Canvas, layer.Surface.Canvas);
+        (painter.Canvas, origin, isKeeping) = (layerCanvas, SKMatrix.CreateTranslation(-layer.Area.Left, -layer.Area.Top), true);
+        var saved = layerCanvas.Save();
+        layerCanvas.ResetMatrix();
+        layerCanvas.ClipRect(SKRect.Create(part.Left - layer.Area.Left, part.Top - layer.Area.Top, part.Width, part.Height));
+        layerCanvas.Clear(SKColors.Transparent);
+        try
+        {
+            Draw(node, part);
+        }
+        finally
+        {
+            layerCanvas.RestoreToCount(saved);
+            (painter.Canvas, origin, isKeeping) = (canvas, SKMatrix.Identity, false);
+        }
+    }
+
+    void DropUnshownLayers()
+    {
+        foreach (var (node, layer) in layers)
+        {
+            if (node.Footprint.Survey != surveyor.Number || !node.KeepsPicture)
+            {
+                layer.Dispose();
+                unshown.Add(node);
+            }
+        }
+
+        foreach (var node in unshown)
+            layers.Remove(node);
+        unshown.Clear();
     }
 
     void Clip(Node node)

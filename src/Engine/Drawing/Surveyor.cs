@@ -10,6 +10,8 @@ sealed class Surveyor
     readonly Dictionary<Type, Reach> reaches = [];
     List<Node> painters = [];
     List<Node> formerPainters = [];
+    int surveyed;
+    int changes;
 
     enum Reach
     {
@@ -32,7 +34,7 @@ sealed class Surveyor
         foreach (var node in formerPainters)
         {
             if (node.Footprint.Survey != Number)
-                Damage.Add(node.Footprint.Own);
+                Stale(node.Footprint.Own, node.Footprint.KeptBy);
         }
 
         formerPainters.Clear();
@@ -57,6 +59,7 @@ sealed class Surveyor
         if (!node.Visible || node.Alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return default;
 
+        var (surveyedBefore, changesBefore) = (surveyed++, changes);
         var was = node.Footprint;
         var now = new Footprint
         {
@@ -65,7 +68,10 @@ sealed class Surveyor
             Matrix = node.LocalMatrix * parent.Matrix,
             Tint = parent.Tint * node.Tint.ToVector() * new Vector4(1, 1, 1, Math.Min(node.Alpha, 1)),
             Greyed = parent.Greyed || node.Greyed,
+            KeptBy = node.KeepsPicture ? node : parent.KeptBy,
         };
+        if (node.KeepsPicture)
+            node.KeptChanges ??= new Damage();
         if (node.Clips)
             clip = Within(clip, now.Matrix, node.ClipMask?.Bounds ?? node.Bounds);
         now.Own = AreaOf(node, now.Matrix, clip);
@@ -73,14 +79,16 @@ sealed class Surveyor
         isAllChanged |= was.Survey != Number - 1;
         var isChanged = isAllChanged || now.Version != was.Version || now.Matrix != was.Matrix || now.Tint != was.Tint
             || now.Greyed != was.Greyed || now.Own != was.Own;
+        if (isChanged || node.StaleParts?.Count > 0)
+            changes++;
         if (isChanged)
         {
-            Damage.Add(now.Own);
-            Damage.Add(was.Own);
+            Stale(now.Own, now.KeptBy);
+            Stale(was.Own, now.KeptBy);
         }
 
         for (var i = 0; i < node.StaleParts?.Count; i++)
-            Damage.Add(Within(clip, now.Matrix, node.StaleParts[i]));
+            Stale(Within(clip, now.Matrix, node.StaleParts[i]), now.KeptBy);
         node.StaleParts?.Clear();
 
         var whole = now.Own;
@@ -90,8 +98,16 @@ sealed class Surveyor
         for (var i = node.FirstUncoveredChild(); i < node.Children.Count; i++)
             whole = Union(whole, Survey(node.Children[i], now, clip, isAllChanged));
 
+        now.Count = surveyed - surveyedBefore;
+        now.ChangedIn = changes > changesBefore || now.Count != was.Count ? Number : was.ChangedIn;
         node.Footprint = now with { Whole = whole };
         return whole;
+    }
+
+    void Stale(SKRect part, Node? keptBy)
+    {
+        Damage.Add(part);
+        keptBy?.KeptChanges?.Add(part);
     }
 
     SKRect AreaOf(Node node, in Matrix3x2 matrix, SKRect clip) => ReachOf(node.GetType()) switch

@@ -39,10 +39,19 @@ public partial class Node
     /// <summary>A promise that this node paints over its whole parent, so that its earlier siblings need not be drawn.</summary>
     public bool IsOpaque { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// Keeps a picture of this node and all below it, and shows that while none of them changes: for a large, still group that
+    /// something small changes over or under.
+    /// </summary>
+    public bool KeepsPicture { get; set => Set(ref field, value); }
+
     /// <summary>Rises with every change to this node's own look.</summary>
     internal int Version { get; private set; }
 
     internal Damage? StaleParts { get; private set; }
+
+    /// <summary>Where the kept picture of a node that keeps one differs from the tree, in pixels.</summary>
+    internal Damage? KeptChanges { get; set; }
 
     /// <summary>
     /// The local rectangle that <see cref="Draw"/> stays within; none means anywhere. A class that draws something that changes

@@ -45,7 +45,10 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
         }.Named("FreeLogo");
         freeWinPlate = new Image(skin.Picture("plate")).Sized(240, 76).Named("FreeWinPlate").Hidden()
             .With(new Readout(enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TOTAL_WIN, freeWin, 220));
-        Add(
+
+        // The machine is kept as one picture while it rests, so that the coins of a win over the whole screen draw little else.
+        var machine = new Node
+        {
             mainBackdrop,
             freeBackdrop,
             BackdropTap(),
@@ -57,6 +60,10 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
             multiplier.At(TembrillLayout.Multiplier),
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? TembrillLayout.PortraitScale : TembrillLayout.LandscapeScale))
                 .At(TembrillLayout.Cabinet),
+        };
+        machine.KeepsPicture = true;
+        Add(
+            machine.Fill(),
             Broadcast.At(TembrillLayout.Broadcast),
             freeWinPlate.At(TembrillLayout.FreeWin),
             bar,

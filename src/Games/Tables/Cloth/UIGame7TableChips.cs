@@ -14,6 +14,7 @@ public sealed class UIGame7TableChips : Node
     readonly DealerModel table;
     readonly PrintedCloth cloth;
     readonly Node lights = new Node().Fill();
+    readonly AreaPrints prints = new();
     readonly Dictionary<int, AreaButton> buttons;
     readonly Image marker = new Image(Art("marker")).Tall(40).Named("Marker").Hidden();
     Tween? tilting;
@@ -22,9 +23,10 @@ public sealed class UIGame7TableChips : Node
     public UIGame7TableChips(DealerProfile profile, DealerModel table)
     {
         (this.profile, this.table) = (profile, table);
-        cloth = new PrintedCloth(profile, table.Layout.Areas);
+        cloth = new PrintedCloth(profile, table.Layout.Areas) { KeepsPicture = true };
         buttons = table.Layout.Areas.ToDictionary(area => area.Index, CreateButton);
-        this.Named("Board").With(cloth.Fill(), lights).Add(buttons.Values);
+        prints.Add(buttons.Values);
+        this.Named("Board").With(cloth.Fill(), lights, prints);
         table.Restored += PrintAreas;
         table.Bets.AreaChanged += SetOneBet;
         table.Bets.Cleared += ClearAllChips;
@@ -78,6 +80,7 @@ public sealed class UIGame7TableChips : Node
     {
         cloth.Place(Vector2.Zero, Size);
         lights.Place(Vector2.Zero, Size);
+        prints.Place(Vector2.Zero, Size);
         foreach (var (index, button) in buttons)
         {
             var cell = cloth.CellOf(index);

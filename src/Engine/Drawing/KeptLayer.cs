@@ -1,0 +1,26 @@
+namespace Lantern.Engine.Drawing;
+
+/// <summary>The kept picture of a node and all below it, in pixels of the screen.</summary>
+sealed class KeptLayer(SKSurface surface, SKRectI area, GRRecordingContext? context) : IDisposable
+{
+    public SKSurface Surface => surface;
+
+    public SKRectI Area => area;
+
+    /// <summary>The survey after which it was drawn.</summary>
+    public long DrawnIn { get; set; }
+
+    /// <summary>Whether all of it shows the tree as it was then.</summary>
+    public bool IsWhole { get; set; }
+
+    public static KeptLayer? Create(SKRectI area, GRRecordingContext? context)
+    {
+        var format = new SKImageInfo(area.Width, area.Height);
+        var surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, false, format.WithColorType(SKColorType.Rgba8888));
+        return surface is null ? null : new KeptLayer(surface, area, context);
+    }
+
+    public bool Fits(SKRectI wanted, GRRecordingContext? wantedContext) => wanted == area && wantedContext == context;
+
+    public void Dispose() => surface.Dispose();
+}
