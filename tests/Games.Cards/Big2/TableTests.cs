@@ -57,6 +57,23 @@ public class TableTests
         Assert.Equal(3, player.Big2.Seats[0].Station);
     }
 
+    [Fact]
+    public void A_countdown_longer_than_the_digits_runs_its_whole_time_and_shows_a_digit_from_nine_seconds_on()
+    {
+        using var player = Big2Steps.Seated().Settle(1);
+        player.Account.Send(new Protocol.ClientProto.SC_CMD_ROOM_COUNTDOWN { body = { time = 15_000, logicSeq = player.ServerTable.Seq } });
+
+        player.Wait(0.5);
+        Assert.True(player.Big2.Hud.IsCountingDown);
+        Assert.Equal(0, player.Big2.Hud.ShownDigit);
+        player.Wait(6);
+        Assert.Equal(9, player.Big2.Hud.ShownDigit);
+        player.Wait(8);
+        Assert.Equal(1, player.Big2.Hud.ShownDigit);
+        player.Wait(1);
+        Assert.False(player.Big2.Hud.IsCountingDown);
+    }
+
     [Theory]
     [InlineData(-1, new[] { 0, 1, 2, 3 })]
     [InlineData(1, new[] { 1, 2, 3, 0 })]
