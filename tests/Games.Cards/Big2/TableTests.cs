@@ -1,5 +1,6 @@
 using Lantern.Engine.Effects;
 using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Games.Common.Seats;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Scenes;
 using Lantern.Scenes.Big2;
@@ -72,6 +73,24 @@ public class TableTests
         Assert.Equal(1, player.Big2.Hud.ShownDigit);
         player.Wait(1);
         Assert.False(player.Big2.Hud.IsCountingDown);
+    }
+
+    [Fact]
+    public void The_own_ring_in_portrait_turns_yellow_green_at_seven_whole_seconds_left_and_keeps_its_shares_in_landscape()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var timer = player.Big2.Seats.Single(seat => seat.IsOwn).Head.Timer;
+        var yellowGreen = UIGame14Player.OwnRingColor(7);
+
+        player.Turn().Step();
+        Assert.Equal(UIGame14Player.OwnRingColor(int.MaxValue), timer.Color);
+        player.WaitUntil(() => timer.Color == yellowGreen, 30);
+        var left = (1 - timer.FillAmount) * MathF.Floor(player.Big2.Table.TurnSeconds);
+        Assert.InRange(left, 6, 7.05);
+        Assert.NotEqual(yellowGreen, UIGame14Player.OwnRingColor(8));
+
+        player.Turn().Step();
+        Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(timer.FillAmount), timer.Color);
     }
 
     [Theory]
