@@ -93,6 +93,21 @@ public class TableTests
         Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(timer.FillAmount), timer.Color);
     }
 
+    [Fact]
+    public void A_sweep_goes_on_over_the_same_cards_when_the_row_is_drawn_again_under_it()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var row = player.Big2.cardManager.Row;
+        var hand = player.Big2.Table.Hand;
+        player.PressAt(row.SlotAt(5).CanvasCenter).Move(row.SlotAt(7).CanvasCenter - row.SlotAt(5).CanvasCenter);
+
+        row.Show(hand.Row, hand.Lifted, slides: false);
+        Assert.True(row.IsSweeping);
+        player.Move(row.SlotAt(8).CanvasCenter - row.SlotAt(7).CanvasCenter).Release().Wait(0.3);
+
+        Assert.Equal([5, 6, 7, 8], hand.Lifted.Order());
+    }
+
     [Theory]
     [InlineData(-1, new[] { 0, 1, 2, 3 })]
     [InlineData(1, new[] { 1, 2, 3, 0 })]
