@@ -108,6 +108,21 @@ public class TableTests
         Assert.Equal([5, 6, 7, 8], hand.Lifted.Order());
     }
 
+    [Fact]
+    public void The_result_page_opens_at_once_and_its_rows_slide_in_together_after_a_fifth_of_a_second()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var seats = player.Big2.Table.Seats;
+        CmpPlayer Line(int chair, long win) => new() { CharId = chair, playerid = seats[chair].playerid, nickName = seats[chair].playerNickName, winJetton = win };
+
+        player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES { AllPlayerCmpRes = [Line(0, 300), Line(1, -100), Line(2, -200), Line(3, 0)] }).Step(3);
+        Assert.True(player.Sees("ResultRows"));
+        Assert.False(player.Sees("ResultRow0"));
+
+        player.Wait(0.35);
+        Assert.All(Enumerable.Range(0, 4), chair => Assert.Equal(Vector2.Zero, player.Find($"ResultRow{chair}").Position));
+    }
+
     [Theory]
     [InlineData(-1, new[] { 0, 1, 2, 3 })]
     [InlineData(1, new[] { 1, 2, 3, 0 })]

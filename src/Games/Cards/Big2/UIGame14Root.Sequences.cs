@@ -81,8 +81,8 @@ public sealed partial class UIGame14Root
         Banners.HiddenImg();
         reset?.Stop();
         reset = this.After(ResetSeconds, ResetSitData);
-        yield return Wait.Seconds(0.6f);
         UIGame14Result.ShowAnimation(result.AllPlayerCmpRes, shown, Table.OwnChair);
+        yield break;
     }
 
     /// <summary>The anchor at which each seat stands now, or nearest which it is on its way.</summary>
