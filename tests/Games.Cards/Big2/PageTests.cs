@@ -28,6 +28,7 @@ public class PageTests
         player.Type("Search", "007").Settle();
         Assert.Equal(["7"], page.ShownRooms.Select(room => room.Id));
         Assert.Equal("007", player.TextOf("Room7/Number"));
+        Assert.Equal(MoneyConvert.GetKg(page.ShownRooms[0].Stake, 1), player.TextOf("Room7/Stake"));
 
         foreach (var text in new[] { "abc", "", "-3" })
         {
