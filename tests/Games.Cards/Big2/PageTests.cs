@@ -144,6 +144,11 @@ public class PageTests
         Assert.Equal([0, 1, 2, 3], seats.Select(seat => seat.Chair));
         Assert.Equal([1, 2, 3, 0], seats.Select(seat => seat.Station));
 
+        Assert.False(player.Sees("Table/Seat2/SitDown"));
+        player.Click("Round1").Settle(1);
+        Assert.True(player.Sees("Table/Seat2/SitDown"));
+        Assert.False(player.Sees("Table/Seat0/SitDown"));
+
         player.Click("Round2").Settle(1);
         Assert.Contains("1201", player.TextOf("GameNumber"));
         Assert.True(player.Sees("OwnCards"));
