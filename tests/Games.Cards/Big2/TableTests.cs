@@ -123,6 +123,17 @@ public class TableTests
         Assert.All(Enumerable.Range(0, 4), chair => Assert.Equal(Vector2.Zero, player.Find($"ResultRow{chair}").Position));
     }
 
+    [Fact]
+    public void The_deal_follows_the_chairs_in_the_order_that_the_game_start_lists_them()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        ChairStatus Chair(int chair, bool playing = true) => new() { charId = chair, isPlaying = playing };
+
+        player.Inject(command.SUBS_GAME_START, new SC_SUBS_GAME_START { playerIdList = [Chair(2), Chair(0), Chair(1, playing: false), Chair(3), Chair(2)] });
+
+        Assert.Equal([2, 0, 3], player.Big2.Table.DealOrder);
+    }
+
     [Theory]
     [InlineData(-1, new[] { 0, 1, 2, 3 })]
     [InlineData(1, new[] { 1, 2, 3, 0 })]
