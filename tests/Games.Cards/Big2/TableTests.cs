@@ -135,6 +135,19 @@ public class TableTests
     }
 
     [Theory]
+    [InlineData("007", "7")]
+    [InlineData("12", "12")]
+    [InlineData("x1", "x1")]
+    public void The_room_line_reads_the_room_number_as_a_whole_number(string roomId, string shown)
+    {
+        using var player = Big2Steps.Seated().Settle(1);
+
+        player.Big2.Hud.SetRoom(0, roomId, 100, 1);
+
+        Assert.Equal(shown, player.TextOf("RoomLine"));
+    }
+
+    [Theory]
     [InlineData(-1, new[] { 0, 1, 2, 3 })]
     [InlineData(1, new[] { 1, 2, 3, 0 })]
     [InlineData(3, new[] { 3, 0, 1, 2 })]

@@ -46,9 +46,11 @@ public sealed class UIGame14ForUI : Node
     /// <summary>The stand-up button's mark that the player will stand after this game.</summary>
     public void SetWillStand(bool willStand) => stand.Tint = willStand ? Palette.Accent : SKColors.White;
 
+    /// <summary>Writes the room's type and number, the number read as a whole number ("007" is room 7), the stake and the game number.</summary>
     public void SetRoom(int roomType, string roomId, long stake, int gameNumber)
     {
-        roomLine.Text = $"{RoomTexts.GetRoomType(roomType)} {roomId}".Trim();
+        var number = int.TryParse(roomId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id.ToString(CultureInfo.InvariantCulture) : roomId;
+        roomLine.Text = $"{RoomTexts.GetRoomType(roomType)} {number}".Trim();
         stakeLine.Text = $"{LocManager.GetText(KEY_GAME14_STAKE)}: {MoneyConvert.GetThousandsSeparator(stake)}";
         gameLine.Text = $"P:{gameNumber.ToString(CultureInfo.InvariantCulture)}";
     }
