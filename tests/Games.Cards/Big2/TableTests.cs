@@ -134,6 +134,17 @@ public class TableTests
         Assert.Equal([2, 0, 3], player.Big2.Table.DealOrder);
     }
 
+    [Fact]
+    public void A_combination_button_stands_lit_while_the_others_keep_their_black_face()
+    {
+        using var player = Big2Scenes.OwnTurn();
+
+        player.Click("FullHouse").Wait(0.3);
+
+        Assert.Equal(ButtonKind.Outline, player.Find<TextButton>("FullHouse").Kind);
+        Assert.Equal(SKColors.Black, player.Find<TextButton>("Straight").Kind.Face.Fill.Top);
+    }
+
     [Theory]
     [InlineData("007", "7")]
     [InlineData("12", "12")]
