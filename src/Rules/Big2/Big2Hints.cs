@@ -12,19 +12,26 @@ public static class Big2Hints
     /// The series that Hint presses step through against a table play: its kind's candidates that beat it and, for a five-card play,
     /// then the first play of the next stronger kind that the row holds. A free lead offers the singles.
     /// </summary>
-    public static IReadOnlyList<int[]> Series(IReadOnlyList<int> row, Big2Play table)
+    public static IReadOnlyList<int[]> Series(IReadOnlyList<int> row, Big2Play table) =>
+        Series(table, (kind, play) => Candidates(row, kind, play));
+
+    /// <summary>
+    /// The same series over any source of candidates, which is asked for a kind's plays that beat a play, or for all of a kind's
+    /// plays with <see cref="Big2Play.None"/>.
+    /// </summary>
+    public static IReadOnlyList<T> Series<T>(Big2Play table, Func<enTPCardType, Big2Play, IReadOnlyList<T>> candidates)
     {
         if (!table.IsPlay)
         {
-            return Candidates(row, enTPCardType.CT_SINGLE, Big2Play.None);
+            return candidates(enTPCardType.CT_SINGLE, Big2Play.None);
         }
 
-        var series = Candidates(row, table.Kind, table).ToList();
+        var series = candidates(table.Kind, table).ToList();
         if (table.IsFiveCards)
         {
             var stronger = Enumerable.Range((int)table.Kind + 1, enTPCardType.CT_5STRAIGHT_FLUSH - table.Kind)
-                .Select(kind => Candidates(row, (enTPCardType)kind, Big2Play.None))
-                .FirstOrDefault(candidates => candidates.Count > 0);
+                .Select(kind => candidates((enTPCardType)kind, Big2Play.None))
+                .FirstOrDefault(found => found.Count > 0);
             series.AddRange(stronger?.Take(1) ?? []);
         }
 

@@ -28,6 +28,7 @@ public class PageTests
         player.Type("Search", "007").Settle();
         Assert.Equal(["7"], page.ShownRooms.Select(room => room.Id));
         Assert.Equal("007", player.TextOf("Room7/Number"));
+        Assert.Equal(MoneyConvert.GetKg(page.ShownRooms[0].Stake, 1), player.TextOf("Room7/Stake"));
 
         foreach (var text in new[] { "abc", "", "-3" })
         {
@@ -142,6 +143,11 @@ public class PageTests
         var seats = player.FindAll<UIGame14Player>().Where(seat => seat.Parent?.Name == "Table").ToList();
         Assert.Equal([0, 1, 2, 3], seats.Select(seat => seat.Chair));
         Assert.Equal([1, 2, 3, 0], seats.Select(seat => seat.Station));
+
+        Assert.False(player.Sees("Table/Seat2/SitDown"));
+        player.Click("Round1").Settle(1);
+        Assert.True(player.Sees("Table/Seat2/SitDown"));
+        Assert.False(player.Sees("Table/Seat0/SitDown"));
 
         player.Click("Round2").Settle(1);
         Assert.Contains("1201", player.TextOf("GameNumber"));

@@ -1,5 +1,6 @@
 using Lantern.Engine.Effects;
 using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Games.Common.Seats;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Scenes;
 using Lantern.Scenes.Big2;
@@ -55,6 +56,106 @@ public class TableTests
         player.Wait(1.5);
         Assert.Equal(2, player.Big2.Seats[3].Station);
         Assert.Equal(3, player.Big2.Seats[0].Station);
+    }
+
+    [Fact]
+    public void A_countdown_longer_than_the_digits_runs_its_whole_time_and_shows_a_digit_from_nine_seconds_on()
+    {
+        using var player = Big2Steps.Seated().Settle(1);
+        player.Account.Send(new Protocol.ClientProto.SC_CMD_ROOM_COUNTDOWN { body = { time = 15_000, logicSeq = player.ServerTable.Seq } });
+
+        player.Wait(0.5);
+        Assert.True(player.Big2.Hud.IsCountingDown);
+        Assert.Equal(0, player.Big2.Hud.ShownDigit);
+        player.Wait(6);
+        Assert.Equal(9, player.Big2.Hud.ShownDigit);
+        player.Wait(8);
+        Assert.Equal(1, player.Big2.Hud.ShownDigit);
+        player.Wait(1);
+        Assert.False(player.Big2.Hud.IsCountingDown);
+    }
+
+    [Fact]
+    public void The_own_ring_in_portrait_turns_yellow_green_at_seven_whole_seconds_left_and_keeps_its_shares_in_landscape()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var timer = player.Big2.Seats.Single(seat => seat.IsOwn).Head.Timer;
+        var yellowGreen = UIGame14Player.OwnRingColor(7);
+
+        player.Turn().Step();
+        Assert.Equal(UIGame14Player.OwnRingColor(int.MaxValue), timer.Color);
+        player.WaitUntil(() => timer.Color == yellowGreen, 30);
+        var left = (1 - timer.FillAmount) * MathF.Floor(player.Big2.Table.TurnSeconds);
+        Assert.InRange(left, 6, 7.05);
+        Assert.NotEqual(yellowGreen, UIGame14Player.OwnRingColor(8));
+
+        player.Turn().Step();
+        Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(timer.FillAmount), timer.Color);
+    }
+
+    [Fact]
+    public void A_sweep_goes_on_over_the_same_cards_when_the_row_is_drawn_again_under_it()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var row = player.Big2.cardManager.Row;
+        var hand = player.Big2.Table.Hand;
+        player.PressAt(row.SlotAt(5).CanvasCenter).Move(row.SlotAt(7).CanvasCenter - row.SlotAt(5).CanvasCenter);
+
+        row.Show(hand.Row, hand.Lifted, slides: false);
+        Assert.True(row.IsSweeping);
+        player.Move(row.SlotAt(8).CanvasCenter - row.SlotAt(7).CanvasCenter).Release().Wait(0.3);
+
+        Assert.Equal([5, 6, 7, 8], hand.Lifted.Order());
+    }
+
+    [Fact]
+    public void The_result_page_opens_at_once_and_its_rows_slide_in_together_after_a_fifth_of_a_second()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var seats = player.Big2.Table.Seats;
+        CmpPlayer Line(int chair, long win) => new() { CharId = chair, playerid = seats[chair].playerid, nickName = seats[chair].playerNickName, winJetton = win };
+
+        player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES { AllPlayerCmpRes = [Line(0, 300), Line(1, -100), Line(2, -200), Line(3, 0)] }).Step(3);
+        Assert.True(player.Sees("ResultRows"));
+        Assert.False(player.Sees("ResultRow0"));
+
+        player.Wait(0.35);
+        Assert.All(Enumerable.Range(0, 4), chair => Assert.Equal(Vector2.Zero, player.Find($"ResultRow{chair}").Position));
+    }
+
+    [Fact]
+    public void The_deal_follows_the_chairs_in_the_order_that_the_game_start_lists_them()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        ChairStatus Chair(int chair, bool playing = true) => new() { charId = chair, isPlaying = playing };
+
+        player.Inject(command.SUBS_GAME_START, new SC_SUBS_GAME_START { playerIdList = [Chair(2), Chair(0), Chair(1, playing: false), Chair(3), Chair(2)] });
+
+        Assert.Equal([2, 0, 3], player.Big2.Table.DealOrder);
+    }
+
+    [Fact]
+    public void A_combination_button_stands_lit_while_the_others_keep_their_black_face()
+    {
+        using var player = Big2Scenes.OwnTurn();
+
+        player.Click("FullHouse").Wait(0.3);
+
+        Assert.Equal(ButtonKind.Outline, player.Find<TextButton>("FullHouse").Kind);
+        Assert.Equal(SKColors.Black, player.Find<TextButton>("Straight").Kind.Face.Fill.Top);
+    }
+
+    [Theory]
+    [InlineData("007", "7")]
+    [InlineData("12", "12")]
+    [InlineData("x1", "x1")]
+    public void The_room_line_reads_the_room_number_as_a_whole_number(string roomId, string shown)
+    {
+        using var player = Big2Steps.Seated().Settle(1);
+
+        player.Big2.Hud.SetRoom(0, roomId, 100, 1);
+
+        Assert.Equal(shown, player.TextOf("RoomLine"));
     }
 
     [Theory]

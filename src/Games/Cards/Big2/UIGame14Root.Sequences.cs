@@ -15,12 +15,13 @@ public sealed partial class UIGame14Root
 
     bool isDealing;
 
-    /// <summary>One card at a time round the chairs of the game, thirteen each; the own ones slide into the row, and the row is sorted.</summary>
+    /// <summary>One card at a time round the chairs of the game in the order that its start listed them, thirteen each; the own ones slide into the row, and the row is sorted.</summary>
     IEnumerable<Wait> Deal(int[] hand)
     {
         isDealing = true;
-        var playing = seats.Where(seat => Table.Seats[seat.Chair].isPlaying).OrderBy(seat => seat.Station == Big2Layout.Bottom ? 0 : 1)
-            .ThenBy(seat => (seat.Station + 2) % 4).ToList();
+        var playing = Table.DealOrder.Where(chair => Table.SeatAt(chair)?.isPlaying == true).Select(chair => seats[chair]).ToList();
+        if (playing.Count == 0)
+            playing = [.. seats.Where(seat => Table.Seats[seat.Chair].isPlaying)];
         foreach (var seat in playing)
             seat.ShowCardsLeft(0);
         var isOwnDeal = hand.Length > 0 && Table.IsInGame;
@@ -81,8 +82,8 @@ public sealed partial class UIGame14Root
         Banners.HiddenImg();
         reset?.Stop();
         reset = this.After(ResetSeconds, ResetSitData);
-        yield return Wait.Seconds(0.6f);
         UIGame14Result.ShowAnimation(result.AllPlayerCmpRes, shown, Table.OwnChair);
+        yield break;
     }
 
     /// <summary>The anchor at which each seat stands now, or nearest which it is on its way.</summary>

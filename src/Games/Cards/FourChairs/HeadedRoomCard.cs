@@ -26,10 +26,13 @@ public sealed class HeadedRoomCard : RoomCard<HeadedRoom>
     /// <summary>Writes the room's number with at least three digits.</summary>
     public bool PadsNumber { get; init; }
 
+    /// <summary>Writes the stake in its short form, "1.5k" for 1,500.</summary>
+    public bool ShortensStake { get; init; }
+
     protected override void SetDisplay(HeadedRoom room)
     {
         var isFull = room.Players >= Chairs;
-        (number.Text, stake.Text, fast.Visible) = (PadsNumber ? RoomTexts.Number(room.Number) : room.Id, MoneyConvert.GetThousandsSeparator(room.Stake), room.IsFast);
+        (number.Text, stake.Text, fast.Visible) = (PadsNumber ? RoomTexts.Number(room.Number) : room.Id, ShortensStake ? MoneyConvert.GetKg(room.Stake, 1) : MoneyConvert.GetThousandsSeparator(room.Stake), room.IsFast);
         state.Show(isFull ? enLanguage_FourChairs.KEY_FULL : enLanguage_FourChairs.KEY_PLAY, isFull ? Palette.Plum : Palette.Jade);
         for (var i = 0; i < Chairs; i++)
             chairs[i].Show(i < room.Icons.Count ? room.Icons[i] : -1, i < room.Names.Count ? room.Names[i] : "");

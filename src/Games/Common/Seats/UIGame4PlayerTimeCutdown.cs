@@ -11,6 +11,9 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     static readonly SKColor blueColor = new(97, 236, 110);
 
     Activity? running;
+    double startedAt;
+    double secondsAtStart;
+    double totalSeconds;
 
     public UIGame4PlayerTimeCutdown() => Visible = false;
 
@@ -19,6 +22,21 @@ public sealed class UIGame4PlayerTimeCutdown : Node
 
     /// <summary>How long before the end the warning comes; by default it comes as the ring turns red.</summary>
     public float? WarningSeconds { get; set; }
+
+    /// <summary>When set, the ring takes the colour of the whole seconds left at each second's tick, starting with the whole turn's, in place of turning by the share that has passed.</summary>
+    public Func<int, SKColor>? TickColor { get; set; }
+
+    /// <summary>The ring's colour now.</summary>
+    public SKColor Color => TickColor is { } tick ? tick(SecondsAtLastTick) : ColorAt(FillAmount);
+
+    int SecondsAtLastTick
+    {
+        get
+        {
+            var ticks = (int)Math.Floor(Math.Max(Stage.RealTime - startedAt, 0));
+            return ticks == 0 ? (int)totalSeconds : Math.Max((int)secondsAtStart - ticks, 0);
+        }
+    }
 
     /// <summary>The share of the turn that has passed.</summary>
     public float FillAmount { get; private set => Set(ref field, value); }
@@ -42,6 +60,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
 
         var total = Math.Max(remainingMs, totalMs) / 1000.0;
         var end = Stage.RealTime + (remainingMs / 1000.0);
+        (startedAt, secondsAtStart, totalSeconds) = (Stage.RealTime, remainingMs / 1000.0, total);
         var warnsAt = 1 - (WarningSeconds / total) ?? RedFrom;
         var hasWarned = false;
         Visible = true;
@@ -72,7 +91,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     protected override void Draw(Painter painter)
     {
         var ring = SKRect.Inflate(Bounds, -1.5f * Thickness, -1.5f * Thickness);
-        var color = ColorAt(FillAmount);
+        var color = Color;
         painter.Canvas.DrawOval(SKRect.Inflate(ring, Thickness, Thickness), painter.Stroke(color.Faded(0.5f), Thickness));
         painter.Canvas.DrawOval(ring, painter.Stroke(color.Mix(Palette.Shade, 0.5f), Thickness));
         painter.Canvas.DrawArc(ring, -90, 360 * FillAmount, false, painter.Stroke(color, Thickness));

@@ -55,7 +55,8 @@ public sealed partial class Big2Table
             return;
         }
 
-        // The client has counted its request, so the refusal is one ahead of the table.
+        // The client counts no request; the refusal carries the table's next number, which its sequence check takes, and so does the
+        // next message of the table, which carries the same number.
         Send(account, request.Subcmd, new SC_SUBS_SEND_BET
         {
             error = request.Refusal ?? CannotPlay.In(account.Language),

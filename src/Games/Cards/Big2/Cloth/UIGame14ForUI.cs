@@ -18,6 +18,7 @@ public sealed class UIGame14ForUI : Node
     readonly IconButton history;
     readonly IconButton stand;
     Activity? counting;
+    int shownDigit;
 
     public UIGame14ForUI(Action openMenu, Action openChat, Action openHistory, Action standOrSit)
     {
@@ -45,18 +46,23 @@ public sealed class UIGame14ForUI : Node
     /// <summary>The stand-up button's mark that the player will stand after this game.</summary>
     public void SetWillStand(bool willStand) => stand.Tint = willStand ? Palette.Accent : SKColors.White;
 
+    /// <summary>Writes the room's type and number, the number read as a whole number ("007" is room 7), the stake and the game number.</summary>
     public void SetRoom(int roomType, string roomId, long stake, int gameNumber)
     {
-        roomLine.Text = $"{RoomTexts.GetRoomType(roomType)} {roomId}".Trim();
+        var number = int.TryParse(roomId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id.ToString(CultureInfo.InvariantCulture) : roomId;
+        roomLine.Text = $"{RoomTexts.GetRoomType(roomType)} {number}".Trim();
         stakeLine.Text = $"{LocManager.GetText(KEY_GAME14_STAKE)}: {MoneyConvert.GetThousandsSeparator(stake)}";
         gameLine.Text = $"P:{gameNumber.ToString(CultureInfo.InvariantCulture)}";
     }
 
-    /// <summary>Counts the seconds before a game down, one digit a second, each with the drum.</summary>
+    /// <summary>The most seconds that one digit picture shows; a longer countdown shows its seconds in the caption until then.</summary>
+    public const int LongestDigit = 9;
+
+    /// <summary>Counts the seconds before a game down, one a second, each with the drum.</summary>
     public void StartCountdown(int milliseconds)
     {
         StopCountdown();
-        var seconds = Math.Clamp(milliseconds / 1000, 0, 9);
+        var seconds = Math.Max(milliseconds / 1000, 0);
         countdown.Visible = seconds > 0;
         if (seconds > 0)
             counting = this.Run(CountDown(seconds));
@@ -71,6 +77,9 @@ public sealed class UIGame14ForUI : Node
 
     /// <summary>Whether the countdown is on the screen.</summary>
     public bool IsCountingDown => countdown.Visible;
+
+    /// <summary>The seconds that the countdown's digit shows, or 0 while it is hidden.</summary>
+    public int ShownDigit => countdown.Visible && countdownDigit.Visible ? shownDigit : 0;
 
     protected override void Arrange(bool portrait)
     {
@@ -97,7 +106,9 @@ public sealed class UIGame14ForUI : Node
         countdownFrame.RotateTo(360 * seconds, seconds);
         for (var left = seconds; left > 0; left--)
         {
-            countdownDigit.Source = $"Big2/digit_{left}";
+            countdownDigit.Visible = left <= LongestDigit;
+            if (countdownDigit.Visible)
+                (shownDigit, countdownDigit.Source) = (left, $"Big2/digit_{left}");
             countdownCaption.Text = LocManager.Format(KEY_GAME14_NEXTGAME, ("TIME", left.ToString(CultureInfo.InvariantCulture)));
             (countdownDigit.Scale, countdownDigit.Alpha) = (new Vector2(1.4f), 0.3f);
             countdownDigit.ScaleTo(1, 0.25f);

@@ -13,6 +13,8 @@ public sealed class UIGame14Result : Page
     public const string S_GAME14_BIG2Result = "Game14Result";
 
     const float RowsAfter = 0.2f;
+    const float SlideSeconds = 0.1f;
+    const float SlideFrom = 750;
     const float AmountsAfter = 1.1f;
 
     static readonly Skin OwnRow = Theme.Row with { Fill = Palette.Gold.Faded(0.28f), Edge = Palette.Gold.Faded(0.7f) };
@@ -35,7 +37,7 @@ public sealed class UIGame14Result : Page
         foreach (var line in ordered)
         {
             var seat = seats.GetValueOrDefault(line.CharId, ("", 0));
-            rows.Add(Row(line, line.nickName.Length > 0 ? seat : ("", 0), line.CharId == ownChair));
+            rows.Add(new Node().Sized(560, 76).With(Row(line, line.nickName.Length > 0 ? seat : ("", 0), line.CharId == ownChair)));
         }
 
         this.Run(Reveal());
@@ -61,7 +63,7 @@ public sealed class UIGame14Result : Page
     Box Row(CmpPlayer line, (string Icon, int CardsLeft) seat, bool isOwn)
     {
         var won = line.winJetton > 0;
-        var row = new Box(isOwn ? OwnRow : Theme.Row).Named($"ResultRow{line.CharId}").Sized(560, 76).Padded(new Insets(14, 6));
+        var row = new Box(isOwn ? OwnRow : Theme.Row).Named($"ResultRow{line.CharId}").Sized(560, 76).Padded(new Insets(14, 6)).At(SlideFrom, 0).Hidden();
         var head = new Avatar(56);
         head.Show(seat.Icon);
         var crown = new Image("Big2/crown").Named("Crown").Sized(40, 30).At(0, -34);
@@ -79,20 +81,17 @@ public sealed class UIGame14Result : Page
         return row;
     }
 
-    /// <summary>The rows come in one after another, then the amounts count and the OK button comes.</summary>
+    /// <summary>The rows slide in together from the right, then the amounts count and the OK button comes.</summary>
     IEnumerable<Wait> Reveal()
     {
-        foreach (var (row, _, _, _) in lines)
-            (row.Alpha, row.Scale) = (0, new Vector2(1.1f, 1));
         yield return Wait.Seconds(RowsAfter);
         foreach (var (row, _, _, _) in lines)
         {
-            row.FadeTo(1, 0.15f);
-            row.ScaleTo(1, 0.2f).Eased(Ease.OutCubic);
-            yield return Wait.Seconds(0.1f);
+            row.Visible = true;
+            row.MoveTo(Vector2.Zero, SlideSeconds);
         }
 
-        yield return Wait.Seconds(AmountsAfter - RowsAfter - (0.1f * lines.Count));
+        yield return Wait.Seconds(AmountsAfter - RowsAfter);
         okBtn.Visible = true;
         foreach (var (_, line, amount, box) in lines)
         {

@@ -7,8 +7,8 @@ namespace Lantern.Games.Cards.Big2.Hand;
 // The buttons of a turn, the group button, the five combination buttons, and the deal of the own cards.
 public sealed partial class CardManager
 {
-    static readonly SKColor Lit = SKColors.White;
-    static readonly SKColor Unlit = new(150, 140, 170);
+    static readonly ButtonKind Lit = ButtonKind.Outline;
+    static readonly ButtonKind Unlit = Lit with { Face = Lit.Face with { Fill = SKColors.Black } };
 
     readonly TextButton hint;
     readonly TextButton pass;
@@ -49,7 +49,7 @@ public sealed partial class CardManager
     public void BtnGray()
     {
         foreach (var button in combinations)
-            button.Face.Tint = Unlit;
+            button.Kind = Unlit;
     }
 
     /// <summary>Lights the combination buttons of the kinds that the hand holds.</summary>
@@ -103,7 +103,7 @@ public sealed partial class CardManager
     TextButton CombinationButton(enTPCardType kind, int index)
     {
         string[] names = ["Straight", "Flush", "FullHouse", "4kind", "SFlush"];
-        var button = new TextButton(ButtonKind.Outline, UIGame14Root.CardType[(int)kind - 1], () => CardTypeButton(kind, index))
+        var button = new TextButton(Unlit, UIGame14Root.CardType[(int)kind - 1], () => CardTypeButton(kind, index))
         {
             Name = names[index],
             Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
@@ -166,6 +166,6 @@ public sealed partial class CardManager
         var ranOut = table.Hand.CardTypeButton(kind);
         BtnGray();
         if (!ranOut)
-            combinations[index].Face.Tint = Lit;
+            combinations[index].Kind = Lit;
     }
 }

@@ -16,6 +16,7 @@ public sealed class HandRow : Node
 
     readonly List<PlayingCard> slots = [];
     readonly List<int> touched = [];
+    readonly List<int> shownCards = [];
     int under = -1;
     bool isSweeping;
 
@@ -49,11 +50,17 @@ public sealed class HandRow : Node
     /// <summary>A card of the row, for flights and scenes.</summary>
     public Node SlotAt(int position) => slots[Math.Clamp(position, 0, slots.Count - 1)];
 
-    /// <summary>Shows the row's cards at rest or lifted; <paramref name="arrived"/> holds back the ones that the deal has not yet brought.</summary>
+    /// <summary>
+    /// Shows the row's cards at rest or lifted; <paramref name="arrived"/> holds back the ones that the deal has not yet brought.
+    /// A sweep under way goes on over the same cards, wherever they now stand.
+    /// </summary>
     public void Show(IReadOnlyList<int> row, IReadOnlySet<int> lifted, int? arrived = null, bool slides = true)
     {
-        EndSweep(sends: false);
+        var sweptCards = touched.Select(position => shownCards[position]).ToList();
+        var underCard = under >= 0 && under < shownCards.Count ? shownCards[under] : -1;
         Count = Math.Min(row.Count, slots.Count);
+        shownCards.Clear();
+        shownCards.AddRange(row.Take(Count));
         var shown = Math.Min(arrived ?? Count, Count);
         for (var i = 0; i < slots.Count; i++)
         {
@@ -70,6 +77,12 @@ public sealed class HandRow : Node
             else
                 slot.Position = home;
         }
+
+        touched.Clear();
+        touched.AddRange(sweptCards.Select(card => shownCards.IndexOf(card)).Where(position => position >= 0 && slots[position].Visible));
+        foreach (var position in touched)
+            slots[position].IsGray = true;
+        under = underCard < 0 ? -1 : shownCards.IndexOf(underCard);
     }
 
     /// <summary>The place of a card at rest or lifted.</summary>

@@ -150,6 +150,8 @@ public sealed partial class Big2Model
     {
         (Turn, Result, Phase, GameNumber, LastPlayType) = (null, null, enGameState.enGameState_shuffleCard, start.gameUniqueId, default);
         var playing = start.playerIdList.Where(chair => chair.isPlaying).Select(chair => chair.charId).ToHashSet();
+        dealOrder.Clear();
+        dealOrder.AddRange(start.playerIdList.Where(chair => chair.isPlaying).Select(chair => chair.charId).Distinct());
         foreach (var seat in Seats)
         {
             (seat.isPlaying, seat.cardCount, seat.playerAction, seat.playCardList) = (playing.Contains(seat.charId) && seat.playerid.Length > 0, 0,

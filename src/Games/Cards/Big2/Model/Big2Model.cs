@@ -68,6 +68,10 @@ public sealed partial class Big2Model(Func<double> clock)
     /// <summary>The turn's seconds left, by the clock that the model was given.</summary>
     public float TurnSecondsLeft => Turn is null ? 0 : (float)Math.Max(0, turnEnds - clock());
 
+    /// <summary>The chairs of the running game in the order that its start listed them, which the deal follows.</summary>
+    public IReadOnlyList<int> DealOrder => dealOrder;
+
+    readonly List<int> dealOrder = [];
     double turnEnds;
 
     public ChairStatus? SeatAt(int chair) => chair is >= 0 and < Chairs ? Seats[chair] : null;

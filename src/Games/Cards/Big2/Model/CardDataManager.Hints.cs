@@ -115,22 +115,18 @@ public sealed partial class CardDataManager
             return series;
 
         var table = TablePlay;
+        List<HintStep> steps = [.. Big2Hints.Series(table, Steps)];
+        if (!table.IsPlay || (!table.IsFiveCards && steps.Count > 0))
+            steps.Add(HintStep.Nothing);
+        return series = steps;
+    }
+
+    /// <summary>The loose and grouped plays of a kind that beat a play; with no play, all of a five-card kind's, or the loose singles.</summary>
+    List<HintStep> Steps(enTPCardType kind, Big2Play table)
+    {
         if (!table.IsPlay)
-            return series = [.. Loose(Big2Hints.Candidates(row, enTPCardType.CT_SINGLE, Big2Play.None)), HintStep.Nothing];
-
-        List<HintStep> steps =
-        [
-            .. Loose(Big2Hints.Candidates(row, table.Kind, table)),
-            .. GroupSteps(play => play.Kind == table.Kind && play.Beats(table)),
-        ];
-        if (steps.Count == 0 && !table.IsFiveCards)
-            return series = [];
-
-        if (!table.IsFiveCards)
-            return series = [.. steps, HintStep.Nothing];
-
-        var stronger = FiveCardKinds.Where(kind => kind > table.Kind).Select(KindSteps).FirstOrDefault(kindSteps => kindSteps.Count > 0);
-        return series = [.. steps, .. stronger?.Take(1) ?? []];
+            return kind >= enTPCardType.CT_5STRAIGHT ? KindSteps(kind) : [.. Loose(Big2Hints.Candidates(row, kind, Big2Play.None))];
+        return [.. Loose(Big2Hints.Candidates(row, kind, table)), .. GroupSteps(play => play.Kind == kind && play.Beats(table))];
     }
 
     List<HintStep> KindSteps(enTPCardType kind) =>

@@ -40,7 +40,7 @@ public sealed class UIBig2RoomPage : RoomListPage<HeadedRoom>
     protected override bool Matches(HeadedRoom room, string number) => room.Id == number;
 
     protected override RoomCard<HeadedRoom> CreateCard() =>
-        new HeadedRoomCard(Big2Pages.RoomTable) { Sound = Big2Pages.Buttons.Click, PadsNumber = true };
+        new HeadedRoomCard(Big2Pages.RoomTable) { Sound = Big2Pages.Buttons.Click, PadsNumber = true, ShortensStake = true };
 
     protected override void OpenQuickSeat() => UGUITools.Push<FourChairQuickSeatPage>().OpenQuickSeatPage(GameId);
 

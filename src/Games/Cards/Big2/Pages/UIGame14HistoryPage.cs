@@ -77,7 +77,7 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
             var member = round.memList.LastOrDefault(player => player.iChairId == chair);
             seat.Station = Big2Layout.PlaceOf(chair, round.chair);
             seat.Settle();
-            ShowSeat(seat, chair, member, isOwn: chair == round.chair);
+            ShowSeat(seat, chair, member, isOwn: chair == round.chair, offersSeat: round.chair < 0);
         }
 
         var cardsLeft = round.chair >= 0 ? OwnCardsLeft(round.handLeftCard) : [];
@@ -96,13 +96,14 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     static Row Fact(Phrase caption, Label value) =>
         new Row(Space.Small).With(new Label(Theme.Caption, caption), value);
 
-    static void ShowSeat(UIGame14Player seat, int chair, hisMemberInfo? member, bool isOwn)
+    /// <summary>Draws a past seat; in a game that the player only watched, an empty chair shows its sit button as the table did.</summary>
+    static void ShowSeat(UIGame14Player seat, int chair, hisMemberInfo? member, bool isOwn, bool offersSeat)
     {
         seat.HideResult();
         var status = new ChairStatus { charId = chair };
         if (member is not null)
             (status.playerid, status.playerNickName, status.totalJetton) = ($"{chair}", member.name, member.totalJetton);
-        seat.Show(status, member is null ? null : new RoomMember { icon = member.icon.ToString(CultureInfo.InvariantCulture) }, isOwn);
+        seat.Show(status, member is null ? null : new RoomMember { icon = member.icon.ToString(CultureInfo.InvariantCulture) }, isOwn, offersSeat);
         if (member is null)
             return;
         seat.ShowCardsLeft(isOwn ? 0 : member.cardCount);

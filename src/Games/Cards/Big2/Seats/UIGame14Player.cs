@@ -20,6 +20,7 @@ public sealed class UIGame14Player : Node
 
     static readonly Skin Badge = new(Palette.Shade.Faded(0.75f), Skin.Round) { Edge = Palette.Accent.Faded(0.6f) };
     static readonly Skin PassSkin = new(Palette.Ruby, Skin.Round) { Edge = Palette.Paper.Faded(0.8f), EdgeWidth = 2 };
+    static readonly SKColor Green = new(41, 255, 3);
 
     readonly SeatPlate plate = new SeatPlate().At(0, 64);
     readonly FreeSeat freeSeat;
@@ -131,10 +132,12 @@ public sealed class UIGame14Player : Node
         cardsLeftCount.Text = count.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Starts the ring and the arrow of a turn; the seat's last play and pass give way to it.</summary>
+    /// <summary>Starts the ring and the arrow of a turn; the seat's last play and pass give way to it. The own turn runs in whole seconds.</summary>
     public void ShowTime(float secondsLeft, float totalSeconds)
     {
-        Head.Timer.PlayTimeCutDown((int)(secondsLeft * 1000), (int)(totalSeconds * 1000));
+        var (left, total) = IsOwn ? (MathF.Floor(secondsLeft), MathF.Floor(totalSeconds)) : (secondsLeft, totalSeconds);
+        Head.Timer.TickColor = IsOwn && IsPortrait ? OwnRingColor : null;
+        Head.Timer.PlayTimeCutDown((int)(left * 1000), (int)(total * 1000));
         arrow.Visible = true;
         passMark.Visible = false;
         ShowLastPlay([]);
@@ -242,5 +245,16 @@ public sealed class UIGame14Player : Node
         waitBox.At(Station == Big2Layout.Bottom ? 70 : 0, -56);
         Talk.Lean(side);
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
+        Head.Timer.TickColor = IsOwn && portrait ? OwnRingColor : null;
     }
+
+    /// <summary>The own ring in portrait: green, then yellow-green from 7 s left, orange from 5 and red from 3.</summary>
+    public static SKColor OwnRingColor(int secondsLeft) => secondsLeft switch
+    {
+        <= 0 => Green,
+        <= 3 => new SKColor(255, 0, 0),
+        <= 5 => new SKColor(255, 191, 0),
+        <= 7 => new SKColor(207, 255, 0),
+        _ => Green,
+    };
 }
