@@ -19,10 +19,15 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
 
     protected override Room Room => market;
 
+    int Draw => int.Parse(market.Periode, CultureInfo.InvariantCulture);
+
     public override Player Start()
     {
         var player = Player.InLobby();
         market = player.Server.Game<LotteryGame>().Market(enCountryType.CHINA4D);
+
+        // Entering brings the whole market, so the draws may have gone on without the player.
+        lastAgreed = Draw;
         return player.EnterRoom(market.Game.Id, market.Id);
     }
 
@@ -36,10 +41,9 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
             .. new[] { Differs("the periode", root.gameStatus.gameUniqueId, market.Periode), Differs("the balance", root.Balance, Player.Account.Balance) }
                 .Where(difference => difference is not null),
         ];
-        var draw = int.Parse(market.Periode, CultureInfo.InvariantCulture);
         if (differences.Length == 0)
-            lastAgreed = draw;
-        return draw - lastAgreed > 1 ? differences : [];
+            lastAgreed = Draw;
+        return Draw - lastAgreed > 1 ? differences : [];
     }
 
     protected override void Play(UIGame40Root root)
