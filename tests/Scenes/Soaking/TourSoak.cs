@@ -38,6 +38,7 @@ public sealed class TourSoak : SoakScript
     int stops;
     int nextGame;
     int leavingFor = -1;
+    double leaveAgainAt;
 
     public override int Rounds
     {
@@ -104,9 +105,15 @@ public sealed class TourSoak : SoakScript
             return;
         }
 
-        stop.KeepPlaying();
-        if ((stop.IsAtRest || leavingFor > SecondsToFinishARound) && leavingFor % SecondsToLeave == 0)
+        // Out of the table, the game's script would go back in.
+        if (Player.IsAtTable)
+            stop.KeepPlaying();
+        if ((stop.IsAtRest || leavingFor > SecondsToFinishARound) && Player.Stage.Time >= leaveAgainAt)
+        {
             TableRequests.Leave(enFunc.enFunc_Default);
+            leaveAgainAt = Player.Stage.Time + SecondsToLeave;
+        }
+
         leavingFor++;
     }
 
