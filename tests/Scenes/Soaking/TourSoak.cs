@@ -105,13 +105,17 @@ public sealed class TourSoak : SoakScript
             return;
         }
 
-        // Out of the table, the game's script would go back in.
-        if (Player.IsAtTable)
-            stop.KeepPlaying();
-        if ((stop.IsAtRest || leavingFor > SecondsToFinishARound) && Player.Stage.Time >= leaveAgainAt)
+        var isAtRest = stop.IsAtRest;
+        if ((isAtRest || leavingFor > SecondsToFinishARound) && Player.Stage.Time >= leaveAgainAt)
         {
+            stop.SettleUp();
             TableRequests.Leave(enFunc.enFunc_Default);
             leaveAgainAt = Player.Stage.Time + SecondsToLeave;
+        }
+        else if (!isAtRest && Player.IsAtTable)
+        {
+            // Out of the table, the game's script would go back in.
+            stop.KeepPlaying();
         }
 
         leavingFor++;
