@@ -1,6 +1,7 @@
 using Lantern.Client.Lobby;
 using Lantern.Client.Lobby.Home;
 using Lantern.Games.Common.Tables;
+using Lantern.Practice.Bank;
 using Lantern.Scenes.Bank;
 using Lantern.Scenes.Lobby;
 
@@ -60,6 +61,9 @@ public sealed class TourSoak : SoakScript
     bool IsPlaying => !IsInLobby && !IsLeaving;
 
     bool IsLeaving => leavingFor >= 0;
+
+    // A table would not show chips that the bank approves while the player sits there.
+    bool IsAwaitingTheBank => Player.Account.Transfers.Exists(transfer => transfer is { State: TransferState.Pending, Reference: null });
 
     static bool IsBackInLobby => Phase.IsLobby && Boot.GetInstance().Scene is UILobby;
 
@@ -127,7 +131,8 @@ public sealed class TourSoak : SoakScript
         var isDone = stop == lobby
             ? lobby.Rounds - visit.AtStart >= AnswersInTheLobby
             : bank.Rounds > visit.AtStart || Player.Stage.Time > visit.Until;
-        if (!isDone || !IsBackInLobby || NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected || games.Count == 0)
+        if (!isDone || IsAwaitingTheBank || !IsBackInLobby || NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected
+            || games.Count == 0)
             return;
 
         if (stop == lobby && stops++ % StopsToTheBank == 1)
