@@ -45,6 +45,9 @@ public sealed partial class Player
     /// <summary>A client in the lobby. It takes the short way there: nothing is typed, and the announcement is passed over.</summary>
     public static Player InLobby(PlayerSetup? setup = null)
     {
+        if (Staging.Current?.Host is { } host)
+            return host.Rejoin(setup?.Chips);
+
         var player = AtLogin(setup);
         player.OpenAccount();
         LoginManager.SendLoginReq(player.Setup.Account, player.Setup.Password, isLoginTwice: false);
@@ -52,6 +55,14 @@ public sealed partial class Player
         if (Phase.IsLogin)
             LoginManager.GoToLobby();
         return player.WaitUntil(() => !Phase.IsLogin).Step(StepsToAnswer);
+    }
+
+    Player Rejoin(long? chips)
+    {
+        if (chips is { } balance)
+            Server.Steer.SetBalance(Account, balance);
+        Stage.MakeCurrent();
+        return this;
     }
 
     void OpenAccount()

@@ -24,6 +24,12 @@ public sealed class Staging : IDisposable
     /// <summary>Takes the place of the usual seed of the server and the clients.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>
+    /// The player that <see cref="Player.InLobby"/> hands out in place of a new one, so that scripts written for a player of their own
+    /// take turns with one client and one server. Of their setups, only the chips apply.
+    /// </summary>
+    public Player? Host { get; init; }
+
     internal static Staging? Current => current;
 
     internal List<World> Worlds { get; } = [];

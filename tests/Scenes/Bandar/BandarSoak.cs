@@ -27,6 +27,9 @@ public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
         var player = Player.InLobby();
         player.Server.Steer.Quiet = false;
         table = player.Server.Game<TGame>().Table(BandarMoves.EightSeats);
+
+        // Entering brings the whole table, so the play may have gone on without the player.
+        lastAgreed = table.GamesPlayed;
         return player.EnterRoom(table.Game.Id, table.Id);
     }
 

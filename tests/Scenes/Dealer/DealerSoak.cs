@@ -28,6 +28,9 @@ public abstract class DealerSoak<TGame>(int room) : TableSoak<UIGame7Root>
         var player = Player.InLobby();
         player.Server.Steer.Quiet = false;
         table = player.Server.Game<TGame>().Table(room);
+
+        // Entering brings the whole table, so the periods may have gone on without the player.
+        lastAgreed = table.PeriodsPlayed;
         return player.EnterRoom(table.Game.Id, table.Id);
     }
 

@@ -19,11 +19,25 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
 
     protected override Room Room => market;
 
+    int Draw => int.Parse(market.Periode, CultureInfo.InvariantCulture);
+
     public override Player Start()
     {
         var player = Player.InLobby();
         market = player.Server.Game<LotteryGame>().Market(enCountryType.CHINA4D);
+
+        // Entering brings the whole market, so the draws may have gone on without the player.
+        lastAgreed = Draw;
         return player.EnterRoom(market.Game.Id, market.Id);
+    }
+
+    // A ticket is paid at its draw, which the next game of a tour would not hear of.
+    public override void SettleUp()
+    {
+        var game = Player.Server.Game<LotteryGame>();
+        var undrawn = game.TicketsOf(Player.Account).Where(ticket => !ticket.IsDrawn).Select(ticket => ticket.CountryType).Distinct().ToArray();
+        foreach (var country in undrawn)
+            game.Market((enCountryType)country).DrawNow();
     }
 
     protected override bool IsResting(UIGame40Root root) => !UGUITools.IsExist(UGUITools.S_NETWORKPAGE) && !Player.Sees("Drum");
@@ -36,10 +50,9 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
             .. new[] { Differs("the periode", root.gameStatus.gameUniqueId, market.Periode), Differs("the balance", root.Balance, Player.Account.Balance) }
                 .Where(difference => difference is not null),
         ];
-        var draw = int.Parse(market.Periode, CultureInfo.InvariantCulture);
         if (differences.Length == 0)
-            lastAgreed = draw;
-        return draw - lastAgreed > 1 ? differences : [];
+            lastAgreed = Draw;
+        return Draw - lastAgreed > 1 ? differences : [];
     }
 
     protected override void Play(UIGame40Root root)

@@ -1,0 +1,165 @@
+using Lantern.Client.Lobby;
+using Lantern.Client.Lobby.Home;
+using Lantern.Games.Common.Tables;
+using Lantern.Practice.Bank;
+using Lantern.Scenes.Bank;
+using Lantern.Scenes.Lobby;
+
+namespace Lantern.Scenes.Soaking;
+
+/// <summary>
+/// One player's long evening: a few rounds of each game in turn, by that game's own script, with a stroll through the lobby
+/// between two tables and the bank now and then. The rounds are the games' rounds; in the lobby the books must explain the balance.
+/// </summary>
+[Soak("all")]
+public sealed class TourSoak : SoakScript
+{
+    const int FewestRounds = 2;
+    const int MostRounds = 5;
+    const int AnswersInTheLobby = 2;
+    const double LongestBankSeconds = 60;
+    const int StopsToTheBank = 4;
+    const int SecondsToLeave = 5;
+    const int SecondsToFinishARound = 60;
+
+    /// <summary>The groups of the games, in the order of the tour; a group that has no script yet is passed over.</summary>
+    static readonly string[] Games =
+    [
+        "texas", "qiuqiu", "gaple", "big2", "bandarq", "sakong", "aduq", "dadu", "roulette", "oglok", "sicbo", "lottery",
+        "slot17", "slot18", "slot19", "slot20", "slot22",
+    ];
+
+    readonly List<SoakScript> games = [.. Games.SelectMany(Find)];
+    readonly LobbySoak lobby = new();
+    readonly BankSoak bank = new();
+    SoakScript stop = null!;
+    (int AtStart, int Wanted, double Until) visit;
+    (SoakScript? Game, int Rounds) left;
+    int played;
+    int stops;
+    int nextGame;
+    int leavingFor = -1;
+    double leaveAgainAt;
+
+    public override int Rounds
+    {
+        get
+        {
+            // The lobby's scripts learn of the balance from its answers as they come, wherever the player is.
+            _ = lobby.Rounds;
+            _ = bank.IsAtRest;
+            return played + (IsPlaying ? stop.Rounds - visit.AtStart : 0);
+        }
+    }
+
+    public override bool IsAtRest => !IsLeaving && stop.IsAtRest;
+
+    public override bool ActsUnprompted => stop.ActsUnprompted;
+
+    bool IsInLobby => stop == lobby || stop == bank;
+
+    bool IsPlaying => !IsInLobby && !IsLeaving;
+
+    bool IsLeaving => leavingFor >= 0;
+
+    // A table would not show chips that the bank approves while the player sits there.
+    bool IsAwaitingTheBank => Player.Account.Transfers.Exists(transfer => transfer is { State: TransferState.Pending, Reference: null });
+
+    static bool IsBackInLobby => Phase.IsLobby && Boot.GetInstance().Scene is UILobby;
+
+    public override Player Start()
+    {
+        var player = bank.Player = lobby.Player = bank.Start();
+        player.Server.Steer.Quiet = false;
+        stop = lobby;
+        return player;
+    }
+
+    // The bank's own check would not wait for the books of a stake that was left at a table.
+    public override string? Disagreement() => IsInLobby ? lobby.Disagreement() ?? Books() : stop.Disagreement();
+
+    public override bool MayPress(Node control) => stop.MayPress(control);
+
+    public override bool IsAction(string frame) => stop.IsAction(frame);
+
+    public override void KeepPlaying()
+    {
+        if (IsInLobby)
+        {
+            Stroll();
+            return;
+        }
+
+        if (IsPlaying && stop.Rounds - visit.AtStart >= visit.Wanted)
+            (played, left, leavingFor) = (played + visit.Wanted, (stop, stop.Rounds), 0);
+        if (IsLeaving)
+            Leave();
+        else
+            stop.KeepPlaying();
+    }
+
+    public override string ToString() => $"{nameof(TourSoak)} at {stop}";
+
+    // The round under way is finished first, as the server wants, but a table that never rests is left all the same.
+    void Leave()
+    {
+        if (IsBackInLobby)
+        {
+            Visit(lobby);
+            return;
+        }
+
+        var isAtRest = stop.IsAtRest;
+        if ((isAtRest || leavingFor > SecondsToFinishARound) && Player.Stage.Time >= leaveAgainAt)
+        {
+            stop.SettleUp();
+            TableRequests.Leave(enFunc.enFunc_Default);
+            leaveAgainAt = Player.Stage.Time + SecondsToLeave;
+        }
+        else if (!isAtRest && Player.IsAtTable)
+        {
+            // Out of the table, the game's script would go back in.
+            stop.KeepPlaying();
+        }
+
+        leavingFor++;
+    }
+
+    void Stroll()
+    {
+        stop.KeepPlaying();
+        var isDone = stop == lobby
+            ? lobby.Rounds - visit.AtStart >= AnswersInTheLobby
+            : bank.Rounds > visit.AtStart || Player.Stage.Time > visit.Until;
+        if (!isDone || IsAwaitingTheBank || !IsBackInLobby || NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected
+            || games.Count == 0)
+            return;
+
+        if (stop == lobby && stops++ % StopsToTheBank == 1)
+        {
+            Visit(bank);
+            return;
+        }
+
+        var game = games[nextGame++ % games.Count];
+        game.Player = Player;
+        using (new Staging { Host = Player })
+            game.Start();
+        Visit(game);
+    }
+
+    void Visit(SoakScript script)
+    {
+        (stop, leavingFor) = (script, -1);
+        visit = (script.Rounds, Player.Stage.Random.Next(FewestRounds, MostRounds + 1), Player.Stage.Time + LongestBankSeconds);
+    }
+
+    // A stake left behind at a table is booked when its round ends there, so the books may lag until then.
+    string? Books()
+    {
+        var account = Player.Account;
+        if (account.Balance == account.Booked || (left.Game is { } game && game.Rounds == left.Rounds))
+            return null;
+        return $"the balance is {account.Balance}, the books say {account.Booked}";
+    }
+}
