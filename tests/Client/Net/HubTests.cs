@@ -104,7 +104,8 @@ public sealed class HubTests
     [Fact]
     public void A_seat_at_a_game_that_is_not_installed_keeps_the_player_in_the_lobby()
     {
-        using var player = Player.InLobby();
+        // A first start unpacks the games into the player's own folder, so the pack is deleted there alone.
+        using var player = Player.InLobby(new PlayerSetup { IsFirstStart = true });
         AssetBundleManager.DeleteDownload(GameConfig.GAME_NAME_BIG2);
         UGUITools.Push(UGUITools.S_WAITPAGE);
 
