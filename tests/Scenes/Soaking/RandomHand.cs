@@ -19,7 +19,8 @@ sealed class RandomHand(SoakScript script, Random random)
         var roll = random.Next(100);
         if (roll < 3)
             Do("turn", Player.Turn);
-        else if (roll < 5)
+        else if (roll < 5 && !Phase.IsLogin)
+            // At the login page the back key asks to quit, and a second one quits, which would end the run.
             Do("escape", () => Player.Key(Key.Escape));
         else
             UseAControl();
