@@ -79,8 +79,9 @@ public sealed partial class BandarModel
     /// <summary>Whether a seat's slam is still shown; a table that turns the hands early stops taking them then.</summary>
     public bool AcceptsSlams { get; set; } = true;
 
-    /// <summary>The stakes of the running game, the Bandar's none.</summary>
-    public long TotalStake => Chairs.Where(chair => chair.IsTaken && chair.Chair != Bandar).Sum(chair => chair.Stake);
+    /// <summary>The stakes of the running game, the Bandar's none; held within range however large the stakes that the server names.</summary>
+    public long TotalStake =>
+        (long)Math.Clamp(Chairs.Where(chair => chair.IsTaken && chair.Chair != Bandar).Sum(chair => (decimal)chair.Stake), long.MinValue, long.MaxValue);
 
     public BandarChair? Own => At(MyChair);
 
