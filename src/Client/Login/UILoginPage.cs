@@ -79,7 +79,7 @@ public sealed class UILoginPage : Stack
 
         if (userName.Text.Length == 0 || password.Text.Length == 0)
         {
-            UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK, "NOTICE", enLanguage.KEY_LOGIN_USENAMENULL);
+            UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK, enLanguage_Lantern.KEY_LOGIN_NOTICE, enLanguage.KEY_LOGIN_USENAMENULL);
             return;
         }
 

@@ -6,8 +6,7 @@ namespace Lantern.Client.Net;
 // The answers that move the player between the login page, the lobby and a table, and that seat players there.
 public sealed partial class LobbyManager
 {
-    /// <summary>Below this, the balance of a back-to-lobby answer means "unchanged".</summary>
-    /// <summary>An answer whose chips are fewer than this carries no balance.</summary>
+    /// <summary>An answer whose chips are fewer than this carries no balance: it leaves the player's as it was.</summary>
     public const long LeastBalance = -999_999_998;
 
     static void EndSeatRequest()

@@ -47,12 +47,13 @@ public sealed class LoginPageTests
     }
 
     [Fact]
-    public void A_change_of_language_changes_the_page_and_is_told_to_the_server()
+    public void A_change_of_language_changes_the_page_and_its_notices_and_is_told_to_the_server()
     {
         using var player = LoginScenes.Languages().Click("Option1");
 
         Assert.Contains("เข้าสู่ระบบ", player.Texts);
         Assert.Equal(enLanguageType.enLanguage_TH, Assert.Single(player.Sent<CS_LANGUAGE_CHOOSE>()).language);
+        Assert.Contains("แจ้งเตือน", player.Click("Login").Texts);
     }
 
     [Fact]
