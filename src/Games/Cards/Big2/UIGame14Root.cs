@@ -192,7 +192,8 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
             Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
         }.Sized(200, 54);
         var words = new Label(Theme.Heading with { Size = 24, Color = Palette.Paper }, KEY_GAME14_AUTOPLAY);
-        hosting.Add(cover, new Column(Space.Medium) { words, take }.Arranged((column, portrait) => column.At(0, portrait ? 120 : 60)));
+        // In landscape the words sit above the banner of the last play, which stays in the middle of the table.
+        hosting.Add(cover, new Column(Space.Medium) { words, take }.Arranged((column, portrait) => column.At(0, portrait ? 120 : -100)));
     }
 
     /// <summary>Takes the play back from the server.</summary>
