@@ -18,6 +18,12 @@ public class BankTests
         Assert.Equal(expected, CardTexts.Describe(reference, card, chair: "3"));
 
     [Fact]
+    public void A_holdem_detail_is_worded_in_the_readers_language() =>
+        Assert.Equal(
+            "Kartu Bersama: [♥A,♠10]   Kartu Pegangan: [♠A,♦K] ",
+            CardTexts.Describe("PK1", "[0:AH-0S,3:AS-KD]", "3", new HoldemLabels("Kartu Bersama", "Kartu Pegangan")));
+
+    [Fact]
     public void Form_checks_cover_the_whole_text()
     {
         Assert.Equal([1_000_000, 0, -1, -1], new[] { " 1,000,000 ", "0", "1.5", "" }.Select(FormChecks.checkIsLong));

@@ -21,4 +21,6 @@ public enum enLanguage_Bank
     KEY_QR_TOO_LONG,
     KEY_QR_PAID,
     KEY_QR_EXPIRED,
+    KEY_BOARD_CARDS,
+    KEY_HOLE_CARDS,
 }
