@@ -219,6 +219,22 @@ public class TableTests
     }
 
     [Fact]
+    public void The_number_button_lists_the_rooms_highest_first_then_lowest_first()
+    {
+        using var player = BandarQScenes.Rooms();
+        int[] Numbers() => [.. player.Find<BandarQ.UIRoomBanderQPage>().ShownRooms.Select(room => room.Number)];
+        var numbers = Numbers().Order().ToArray();
+
+        Assert.True(numbers.Length > 1);
+
+        player.Click("SortByTable").Wait(0.3);
+        Assert.Equal(numbers.Reverse(), Numbers());
+
+        player.Click("SortByTable").Wait(0.3);
+        Assert.Equal(numbers, Numbers());
+    }
+
+    [Fact]
     public void The_history_leaves_out_the_answers_first_entry_lists_the_newest_first_and_marks_three_aces()
     {
         using var player = SakongScenes.History();
