@@ -219,6 +219,34 @@ public class TableTests
     }
 
     [Fact]
+    public void A_buy_in_for_a_seat_taken_meanwhile_sends_nothing_and_says_so()
+    {
+        using var player = BandarQScenes.BuyIn();
+        player.BandarTable.SeatBot(0, 50_000);
+        player.Wait(0.5).Click("Buy").Wait(0.3);
+
+        Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
+        Assert.False(player.Sees("Buy"));
+        Assert.Contains(player.Texts, text => text == LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER));
+    }
+
+    [Fact]
+    public void The_number_button_lists_the_rooms_highest_first_then_lowest_first()
+    {
+        using var player = BandarQScenes.Rooms();
+        int[] Numbers() => [.. player.Find<BandarQ.UIRoomBanderQPage>().ShownRooms.Select(room => room.Number)];
+        var numbers = Numbers().Order().ToArray();
+
+        Assert.True(numbers.Length > 1);
+
+        player.Click("SortByTable").Wait(0.3);
+        Assert.Equal(numbers.Reverse(), Numbers());
+
+        player.Click("SortByTable").Wait(0.3);
+        Assert.Equal(numbers, Numbers());
+    }
+
+    [Fact]
     public void The_history_leaves_out_the_answers_first_entry_lists_the_newest_first_and_marks_three_aces()
     {
         using var player = SakongScenes.History();

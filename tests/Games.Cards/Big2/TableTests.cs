@@ -76,6 +76,17 @@ public class TableTests
     }
 
     [Fact]
+    public void A_turn_counts_whole_seconds_and_drops_what_is_left_over()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var table = player.Big2.Table;
+
+        table.Apply(new SC_SUBS_NOTICE_BET { iCharId = table.OwnChair, selfTurnSec = 14_500, turnSec = 14_500, mustHaveCard = -1 });
+
+        Assert.Equal((14f, 14f), (table.TurnSeconds, table.TurnSecondsLeft));
+    }
+
+    [Fact]
     public void The_own_ring_in_portrait_turns_yellow_green_at_seven_whole_seconds_left_and_keeps_its_shares_in_landscape()
     {
         using var player = Big2Scenes.OwnTurn();

@@ -55,12 +55,19 @@ public sealed class BandarBuyPage : DialogPage
         Close();
         var table = GameScene.Table as ISeatedTable;
         if (!isTopUp && table?.IsHavePlayer(chair) == true)
-            table.ShowTips(enLanguage.KEY_SEAT_HAVE_PLAYER);
+            Refuse(table, enLanguage.KEY_SEAT_HAVE_PLAYER);
         else if (!isTopUp && GameScene.Table is Table.BandarRoot root && root.BandarEngh(picker.Amount))
-            root.ShowTips(KEY_GAME8BDDADU_BTHTIPS_NotBANDAR);
+            Refuse(root, KEY_GAME8BDDADU_BTHTIPS_NotBANDAR);
         else if (isTopUp)
             NetworkManager.SendGameMessageReq(profile.GameId, SUBS_ADD_CHIPS.SUBS_ADD_CHIPS, new CS_SUBS_ADD_CHIPS { addToJetton = picker.Amount });
         else
             NetworkManager.Send(new CS_CMD_ROOM_SITDOWN { body = { roomid = roomId, chair = chair, takeInJetton = picker.Amount } });
+    }
+
+    // A refused seat also takes away the general take-in page, should one be open.
+    static void Refuse(ISeatedTable table, Phrase reason)
+    {
+        table.ShowTips(reason);
+        UGUITools.Pop(UGUITools.S_TAKECOINPAGE);
     }
 }

@@ -5,7 +5,10 @@ using static Lantern.Rules.Rooms.RoomSort;
 
 namespace Lantern.Games.Bandar.Rooms;
 
-/// <summary>The rooms of a banker game: lettered ids, sorted by what a Bandar must bring where others sort by the blinds.</summary>
+/// <summary>
+/// The rooms of a banker game: lettered ids, sorted by what a Bandar must bring where others sort by the blinds. By number the
+/// rooms stand highest first until the number button turns them round.
+/// </summary>
 public abstract class BandarRoomPage : UIRoomPage
 {
     readonly BandarProfile profile;
@@ -28,6 +31,8 @@ public abstract class BandarRoomPage : UIRoomPage
 
     protected override IEnumerable<RoomInfo> Sort(IEnumerable<RoomInfo> found, RoomSort sort) => sort switch
     {
+        TYPE_SORT_NORMAL or TYPE_SORT_ID_UP => found.OrderByDescending(room => room.Number),
+        TYPE_SORT_ID_DOWN => found.OrderBy(room => room.Number),
         TYPE_SORT_JETTON_UP => found.OrderBy(room => room.MaxCoin).ThenBy(room => room.Number),
         TYPE_SORT_JETTON_DOWN => found.OrderByDescending(room => room.MaxCoin).ThenBy(room => room.Number),
         _ => base.Sort(found, sort),

@@ -5,7 +5,7 @@ namespace Lantern.Games.Bandar.Rooms;
 /// <summary>The game's sign over its room list, with a light that turns slowly behind it.</summary>
 sealed class TurnLightBDQ : Node
 {
-    const float DegreesPerSecond = 24;
+    const float DegreesPerSecond = 15.5f;
 
     public TurnLightBDQ(BandarProfile profile)
     {

@@ -19,7 +19,7 @@ sealed class StakeBadge : Box
         if (!Visible)
             amount.Amount = 0;
         else if (counts)
-            amount.CountTo(stake);
+            amount.CountTo(stake, UIGame9Player.CountSeconds);
         else
             amount.Amount = stake;
     }

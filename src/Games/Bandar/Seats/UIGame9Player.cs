@@ -12,6 +12,9 @@ namespace Lantern.Games.Bandar.Seats;
 /// </summary>
 public sealed class UIGame9Player : Node
 {
+    /// <summary>How long the chips and the stake take to count to a new amount.</summary>
+    public const float CountSeconds = 0.5f;
+
     const float WinSignSeconds = 1.5f;
     const float ResultDelay = 1.5f;
     const float ValueGap = 54;
@@ -109,7 +112,7 @@ public sealed class UIGame9Player : Node
 
     public void ShowMoney(long chips, long bet, bool counts)
     {
-        plate.ShowChips(chips, counts);
+        plate.ShowChips(chips, counts, seconds: CountSeconds);
         stake.Show(bet, counts);
     }
 
@@ -174,7 +177,7 @@ public sealed class UIGame9Player : Node
             if (isWin || entry.bet == 0)
             {
                 plate.ShowChips(from);
-                plate.ShowChips(entry.totalJetton, counts: true);
+                plate.ShowChips(entry.totalJetton, counts: true, seconds: CountSeconds);
             }
         }
     }

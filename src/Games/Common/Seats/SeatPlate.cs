@@ -21,11 +21,11 @@ public sealed class SeatPlate : Box
 
     public void ShowName(string nickName) => name.Text = nickName;
 
-    public void ShowChips(long amount, bool counts = false, SKColor? color = null)
+    public void ShowChips(long amount, bool counts = false, SKColor? color = null, float seconds = Motion.Slow)
     {
         (chips.Visible, word.Visible, chips.Color) = (true, false, color ?? Palette.Accent);
         if (counts)
-            chips.CountTo(amount);
+            chips.CountTo(amount, seconds);
         else
             chips.Amount = amount;
     }

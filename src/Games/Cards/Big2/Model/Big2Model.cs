@@ -101,8 +101,9 @@ public sealed partial class Big2Model(Func<double> clock)
     void StartTurn(SC_SUBS_NOTICE_BET notice, int msLeft, int msWhole)
     {
         Turn = notice;
-        var left = Math.Clamp(msLeft, 0, LongestWaitMs) / 1000f;
-        TurnSeconds = Math.Max(left, Math.Clamp(msWhole, 0, LongestWaitMs) / 1000f);
+        // A turn counts whole seconds: 14,500 ms is a turn of 14 s, its ring full.
+        float left = Math.Clamp(msLeft, 0, LongestWaitMs) / 1000;
+        TurnSeconds = Math.Max(left, Math.Clamp(msWhole, 0, LongestWaitMs) / 1000);
         turnEnds = clock() + left;
         if (notice.iCharId == OwnChair)
             Hand.SetTable(notice.buttonState == enButtonState.enButtonState_justPlay ? [] : notice.bigThancardList, notice.mustHaveCard);

@@ -17,6 +17,7 @@ public sealed class UIGame14Player : Node
 
     /// <summary>How far the result badge rises above the head.</summary>
     const float ResultRise = -60;
+    const float ChipCountSeconds = 0.5f;
 
     static readonly Skin Badge = new(Palette.Shade.Faded(0.75f), Skin.Round) { Edge = Palette.Accent.Faded(0.6f) };
     static readonly Skin PassSkin = new(Palette.Ruby, Skin.Round) { Edge = Palette.Paper.Faded(0.8f), EdgeWidth = 2 };
@@ -200,7 +201,7 @@ public sealed class UIGame14Player : Node
         }
 
         result.Position = Vector2.Zero;
-        result.MoveYTo(ResultRise, 1).Then(() => plate.ShowChips(chipsAfter, counts: true));
+        result.MoveYTo(ResultRise, 1).Then(() => plate.ShowChips(chipsAfter, counts: true, seconds: ChipCountSeconds));
         if (win > 0 || (win == 0 && !IsOwn))
             burst.Play();
     }
