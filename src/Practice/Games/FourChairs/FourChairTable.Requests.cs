@@ -3,11 +3,49 @@ using Lantern.Practice.Rooms;
 
 namespace Lantern.Practice.Games.FourChairs;
 
-// What a player may ask for apart from a move.
+// What the players send.
 public abstract partial class FourChairTable<TSeat>
 {
+    /// <summary>The requests, by the numbers that the protocol of every game for four gives them.</summary>
+    enum Asked
+    {
+        Move = 3,
+        Leave = 7,
+        StandUp = 8,
+        CancelAutoPlay = 11,
+    }
+
+    public sealed override void OnMessage(Account account, Request request)
+    {
+        switch ((Asked)request.Subcmd)
+        {
+            case Asked.Move:
+                TakeMove(account, request);
+                break;
+            case Asked.Leave:
+                ToggleWish(account, Wish.Leave);
+                break;
+            case Asked.StandUp:
+                ToggleWish(account, Wish.StandUp);
+                break;
+            case Asked.CancelAutoPlay when SeatOf(account) is { } seat:
+                CancelAutoPlay(seat);
+                AnnounceAutoPlayCancelled(seat, request.Subcmd);
+                break;
+        }
+    }
+
+    /// <summary>Takes a play or a pass of the seat whose turn it is, or refuses it.</summary>
+    protected abstract void TakeMove(Account account, Request request);
+
+    /// <summary>Whether the seat, whose turn it is, is still awaited and has more than one move to make.</summary>
+    protected abstract bool HasChoice(TSeat seat);
+
+    /// <summary>Tells the table that the server no longer plays for the seat.</summary>
+    protected abstract void AnnounceAutoPlayCancelled(TSeat seat, int subcmd);
+
     /// <summary>In a game this sets or withdraws the wish for its end; anyone else goes at once.</summary>
-    protected void ToggleWish(Account account, Wish wish)
+    void ToggleWish(Account account, Wish wish)
     {
         var seat = SeatOf(account);
         if (seat is { IsInGame: true })
@@ -32,9 +70,9 @@ public abstract partial class FourChairTable<TSeat>
     }
 
     /// <summary>Gives the play back to a person, with what is left of a turn that they have a choice in.</summary>
-    protected void CancelAutoPlay(TSeat seat, bool hasChoice)
+    void CancelAutoPlay(TSeat seat)
     {
-        if (seat.IsAutoPlay && seat == TurnSeat && hasChoice)
+        if (seat.IsAutoPlay && seat == TurnSeat && HasChoice(seat))
         {
             Reschedule((TurnMillisecondsLeft / 1_000.0) + GraceSeconds);
         }
