@@ -22,8 +22,5 @@ public static class BandarAmounts
     /// <summary>The stake after a tap on a chip.</summary>
     public static long AddChip(this TakeInRange range, long stake, long chip) => (range with { Step = chip }).StepUp(stake);
 
-    /// <summary>Where a chip or the keypad puts the slider: at the amount's share of the limit, whatever the minimum.</summary>
-    public static float ShareOfLimit(this TakeInRange range, long amount) => range.Max > 0 ? Math.Min((float)amount / range.Max, 1) : 0;
-
     static TakeInRange UpTo(long least, long limit, int steps) => new(Math.Max(least, 0), Math.Max(limit, 0), Math.Max(limit, 0) / steps);
 }
