@@ -14,7 +14,7 @@ public sealed class Big2Soak : FourChairSoak<UIGame14Root, Big2Table, Big2Seat>
 
     protected override Big2Table OpenTable(PracticeServer server)
     {
-        var table = server.Game<Big2Game>().Table(Big2Steps.Room);
+        var table = server.Game<Big2Game>().Table(Big2Moves.Room);
         table.SeatBots((1, 40_000), (3, 40_000));
         return table;
     }
