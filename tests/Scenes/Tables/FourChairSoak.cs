@@ -42,7 +42,8 @@ public abstract class FourChairSoak<TRoot, TTable, TSeat> : TableSoak<TRoot>
     {
         if (Table.Seq != lastMessage.Seq)
             lastMessage = (Table.Seq, Player.Stage.Time);
-        return Table.TurnSeat is not null && !IsAnimating(root) && !IsHolding(root) && Player.Stage.Time - lastMessage.Time > LongestAnimation;
+        return Table.TurnSeat is not null && !IsAnimating(root) && !IsHolding(root)
+            && Player.Stage.Time - lastMessage.Time > LongestAnimation;
     }
 
     protected abstract bool IsAnimating(TRoot root);

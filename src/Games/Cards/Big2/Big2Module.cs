@@ -8,7 +8,12 @@ namespace Lantern.Games.Cards.Big2;
 
 /// <summary>Big2, the card-shedding game for two to four.</summary>
 public sealed class Big2Module()
-    : FourChairModule(GameId, enLanguage_Big2.KEY_GAME14_GAMENAME, UIBig2RoomPage.S_GAME14_BIG2PAGE, enFunc.enFunc_Big2, () => new UIGame14Root())
+    : FourChairModule(
+        GameId,
+        enLanguage_Big2.KEY_GAME14_GAMENAME,
+        UIBig2RoomPage.S_GAME14_BIG2PAGE,
+        enFunc.enFunc_Big2,
+        () => new UIGame14Root())
 {
     public const string GameId = "14";
 

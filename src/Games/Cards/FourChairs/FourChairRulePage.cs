@@ -35,9 +35,11 @@ public abstract class FourChairRulePage : DialogPage
     }
 
     /// <summary>A line of a sheet: a picture in a column of the width given for each layout, and its words beside it.</summary>
-    protected static Box Line(Node picture, Node words, float landscapeWidth, float portraitWidth) =>
-        new Box(Theme.Row) { new Row(12) { new Node { picture }.Arranged((node, portrait) => node.Wide(portrait ? portraitWidth : landscapeWidth)), words.Growing() }.Fill() }
-            .Padded(new Insets(12, 6)).Growing();
+    protected static Box Line(Node picture, Node words, float landscapeWidth, float portraitWidth)
+    {
+        var place = new Node { picture }.Arranged((node, portrait) => node.Wide(portrait ? portraitWidth : landscapeWidth));
+        return new Box(Theme.Row) { new Row(12) { place, words.Growing() }.Fill() }.Padded(new Insets(12, 6)).Growing();
+    }
 
     /// <summary>The words of a line, wrapped and set to the left.</summary>
     protected static Label Words(Phrase text) => new(Theme.Body, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };

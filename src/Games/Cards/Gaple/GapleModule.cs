@@ -8,7 +8,12 @@ namespace Lantern.Games.Cards.Gaple;
 
 /// <summary>Gaple, the domino line game.</summary>
 public sealed class GapleModule()
-    : FourChairModule(GameId, enLanguage_Gaple.KEY_GAME42_GAMENAME, UIRoomGaplePage.S_GAME42_ROOMPAGE, enFunc.enFunc_Gaple, () => new UIGame42Root())
+    : FourChairModule(
+        GameId,
+        enLanguage_Gaple.KEY_GAME42_GAMENAME,
+        UIRoomGaplePage.S_GAME42_ROOMPAGE,
+        enFunc.enFunc_Gaple,
+        () => new UIGame42Root())
 {
     public const string GameId = "42";
 
