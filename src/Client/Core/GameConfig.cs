@@ -57,6 +57,7 @@ public static class GameConfig
         "5" => Text(enLanguage.KEY_GAME5_GAME_NAME_UP),
         "6" => $"{Text(enLanguage.KEY_GAME6_GAMENAME)} {Text(enLanguage.KEY_GAME6_GAMENAME_DOWN)}",
         "7" => Text(enLanguage.KEY_GAME7_GAME_NAME),
+        "21" => Text(enLanguage_Pennowick.KEY_GAME21_NAME),
         _ => GetPackName(gameId),
     };
 

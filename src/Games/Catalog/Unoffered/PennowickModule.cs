@@ -9,8 +9,6 @@ sealed class PennowickModule : GameModule
 {
     public override string Id => "21";
 
-    public override string DisplayName => LocManager.GetText(enLanguage_Pennowick.KEY_GAME21_NAME);
-
     public override IEnumerable<GameRoute> Routes =>
     [
         Message<OpaqueRecord>(SUBS_GAME_START),
