@@ -26,8 +26,12 @@ public abstract class StackingSoak<TRoot, TSession>(int secondsForAFeature) : Sl
     {
         if (Player.Stage.Random.Next(secondsForAFeature) == 0 && !Machine.IsOwed)
             StackFeature(Player.Stage.Random);
-        base.Play(root);
+        if (!Choose(root))
+            base.Play(root);
     }
 
     protected abstract void StackFeature(Random random);
+
+    /// <summary>Makes a choice that a feature waits for, in the place of a spin; false where there is none to make.</summary>
+    protected virtual bool Choose(TRoot root) => false;
 }
