@@ -24,12 +24,6 @@ public static class GameConfig
     public const string GAME_NAME_SLOTMACHINE = nameof(enGameName.SlotMachine);
     public const string GAME_NAME_LOTTERY = nameof(enGameName.Lottery);
 
-    static readonly string[] Colors =
-    [
-        "#e6ce94ff", "#ffdf3dff", "#0c6105ff", "#8c2a08ff", "#95660bff", "#fdf49fff", "#888888ff", "#d8231eff",
-        "#3ec00aff", "#564429ff", "#d58b2bff", "#ffb852ff", "#feec6eff", "#5e0c09ff", "#174505ff",
-    ];
-
     /// <summary>The games whose packs have a name; any other game's pack goes by its id.</summary>
     public enum enGameName
     {
@@ -66,13 +60,6 @@ public static class GameConfig
         "21" => Text(enLanguage_Pennowick.KEY_GAME21_NAME),
         _ => GetPackName(gameId),
     };
-
-    /// <summary>Colour 1 to 15 as "#rrggbbaa"; white for any other index.</summary>
-    public static string Get16Color(int iColorIndex) => Colors.ElementAtOrDefault(iColorIndex - 1) ?? "#FFFFFFFF";
-
-    public static SKColor GetColor(int iColorIndex) => SKColor.Parse(Get16Color(iColorIndex)[..7]);
-
-    public static string GetColorContent(int iColorIndex, string strContent) => $"<color={Get16Color(iColorIndex)}>{strContent}</color>";
 
     static string Text(Phrase phrase) => phrase.ToString();
 }

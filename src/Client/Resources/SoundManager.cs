@@ -31,13 +31,6 @@ public sealed partial class SoundManager : QxMonoSingleton<SoundManager>
             GetInstance().mSoundDictionary[name] = pack;
     }
 
-    public static void UnLoadSoundFromAssetBundle(string pack)
-    {
-        var clips = GetInstance().mSoundDictionary;
-        foreach (var name in clips.Where(clip => clip.Value == pack).Select(clip => clip.Key).ToList())
-            clips.Remove(name);
-    }
-
     /// <summary>Whether the key's clip can be played now: a game that borrows another's sound asks first.</summary>
     public static bool HasSound(Enum key) => GetInstance().mSoundDictionary.ContainsKey(LocManager.GetSoundName(key));
 

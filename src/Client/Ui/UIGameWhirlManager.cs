@@ -39,13 +39,6 @@ public sealed class UIGameWhirlManager
         return true;
     }
 
-    /// <summary>Takes an arrangement at once.</summary>
-    public void InitWhirl(enSceneStatus status)
-    {
-        ChangeWhirl(status);
-        StopAllTween();
-    }
-
     public void StopAllTween()
     {
         foreach (var move in moves)

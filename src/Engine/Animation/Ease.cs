@@ -25,15 +25,9 @@ public static class Ease
 
     public static float InSine(float t) => 1 - MathF.Cos(t * MathF.PI / 2);
 
-    public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2);
-
     public static float InOutSine(float t) => InOut(t, InSine);
 
     public static float InCirc(float t) => 1 - MathF.Sqrt(1 - (Math.Clamp(t, 0, 1) * Math.Clamp(t, 0, 1)));
-
-    public static float InExpo(float t) => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
-
-    public static float OutExpo(float t) => 1 - InExpo(1 - t);
 
     public static float InBack(float t) => t * t * (((Overshoot + 1) * t) - Overshoot);
 

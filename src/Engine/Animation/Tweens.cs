@@ -51,9 +51,6 @@ public static class Tweens
 
         public Tween TintTo(SKColor tint, float seconds) =>
             Drive(node, nameof(Node.Tint), seconds, n => n.Tint, (n, from, t) => n.Tint = from.Mix(tint, t));
-
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            Drive(node, nameof(Node.Size), seconds, n => n.Size, (n, from, t) => n.Sized(Vector2.Lerp(from, size, t)));
     }
 
     static Tween Drive<T>(Node node, string channel, float seconds, Func<Node, T> read, Action<Node, T, float> write)

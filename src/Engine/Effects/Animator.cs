@@ -26,8 +26,6 @@ public sealed class Animator(Node owner)
         return this;
     }
 
-    public float LengthOf(string name) => states[name].Seconds;
-
     public void Play(string name, float normalizedTime = 0, bool loop = false)
     {
         (State, NormalizedTime, loops, IsPlaying) = (name, Math.Clamp(normalizedTime, 0, 1), loop, true);

@@ -31,8 +31,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
     /// <summary>Whether it emits, or some of its particles still live.</summary>
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
-    public int ParticleCount => particles.Count;
-
     protected internal override SKRect? PaintArea
     {
         get

@@ -68,8 +68,6 @@ public class UISpriteAnimation : Image
 
     public void Play() => Begin(forward: true);
 
-    public void PlayReverse() => Begin(forward: false);
-
     public void PlayFromStart(bool isAutoSetImageSize = true)
     {
         IsAutoSetImageSize = isAutoSetImageSize;

@@ -9,9 +9,6 @@ public static class BodyTweens
         public Tween MoveTo(Vector3 position, float seconds, float hop = 0) => Drive(body, nameof(Body.Position), seconds, b => b.Position,
             (from, t) => body.Position = Vector3.Lerp(from, position, t) + (Vector3.UnitY * hop * 4 * t * (1 - t)));
 
-        public Tween MoveToWorld(Vector3 point, float seconds, float hop = 0) =>
-            body.MoveTo(body.Parent?.ToLocal(point) ?? point, seconds, hop);
-
         public Tween RotateTo(Vector3 degrees, float seconds) =>
             Drive(body, nameof(Body.Rotation), seconds, b => b.Rotation, (from, t) => body.Rotation = Vector3.Lerp(from, degrees, t));
 

@@ -48,7 +48,4 @@ public static class WriteAllCoinData
 
     /// <summary>A rate as "2.5%".</summary>
     public static string Percent(int rate) => (rate / 100m).ToString("0.##", CultureInfo.InvariantCulture) + "%";
-
-    /// <summary>A rate cut off to whole percent.</summary>
-    public static string WholePercent(int rate) => Percent(rate / 100 * 100);
 }

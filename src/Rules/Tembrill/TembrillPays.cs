@@ -29,9 +29,6 @@ public static class TembrillPays
         ("J", [2, 5, 20]),
         ("10", [2, 5, 20]));
 
-    /// <summary>The whole credits that one point of a pay is worth.</summary>
-    public static int BetMultiplier(int bet) => bet / (BetsPerCredit * _betMultiple);
-
     /// <summary>The whole credits that these lists win.</summary>
     public static long Win(IEnumerable<winPayLine> lists, int bet, int times = 1) =>
         long.CreateSaturating((Int128)lists.Sum(list => (long)list.winScore) * bet * times / (BetsPerCredit * _betMultiple));

@@ -1,8 +1,7 @@
 using Lantern.Games.Cards.Big2.Model;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Rules.Big2;
-using Lantern.Scenes.Big2;
-using static Lantern.Scenes.Big2.Big2Steps;
+using SceneMoves = Lantern.Scenes.Big2.Big2Moves;
 
 namespace Lantern.Games.Cards.Tests.Big2;
 
@@ -11,7 +10,7 @@ public class HandTests
     static CardDataManager Dealt(string cards)
     {
         var hand = new CardDataManager();
-        hand.InitCardData(Big2Steps.Cards(cards));
+        hand.InitCardData(SceneMoves.Cards(cards));
         hand.WeiterData();
         return hand;
     }
@@ -22,7 +21,7 @@ public class HandTests
     public void The_must_card_hint_lifts_that_card_alone_as_a_single_and_the_next_press_puts_it_down()
     {
         var hand = Dealt("3d 5c 5h 7s 9d 9c Jh Qs Kd Ac 2c 2h 2s");
-        hand.SetTable([], Card("3d"));
+        hand.SetTable([], SceneMoves.Card("3d"));
         hand.Toggle([1, 2]);
         Assert.Equal(enTPCardType.CT_1DOUBLE, hand.handCType);
 
@@ -49,7 +48,7 @@ public class HandTests
 
         Assert.Equal(3, hand.Groups.Count);
 
-        hand.RemoveCard(Big2Steps.Cards("5d 7s"));
+        hand.RemoveCard(SceneMoves.Cards("5d 7s"));
 
         Assert.Equal(Spell(Dealt("5s 7d 9c 9h Jd Qs Kd Ac 2c 2h 2s").AllCards), Spell(hand.AllCards));
         Assert.DoesNotContain(hand.Groups, group => group.Any(card => Big2Card.Plain(card) is 101 or 407));
@@ -110,7 +109,7 @@ public class HandTests
     public void A_move_keeps_any_name_as_it_is_and_the_moves_keep_the_last_hundred(string name, string other)
     {
         var moves = new Big2Moves();
-        moves.AddSendCard("3", name, new SC_SUBS_SEND_BET { playCardType = enTPCardType.CT_1DOUBLE, cardList = Big2Steps.Cards("3d 3s") });
+        moves.AddSendCard("3", name, new SC_SUBS_SEND_BET { playCardType = enTPCardType.CT_1DOUBLE, cardList = SceneMoves.Cards("3d 3s") });
         moves.AddSendCard("4", other, new SC_SUBS_SEND_BET());
 
         Assert.Equal([name, other], moves.Rows.Select(row => row.Name));

@@ -4,7 +4,7 @@ using Lantern.Games.Common.Seats;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Scenes;
 using Lantern.Scenes.Big2;
-using static Lantern.Scenes.Big2.Big2Steps;
+using static Lantern.Scenes.Big2.Big2Moves;
 using ClientCommand = Lantern.Protocol.ClientProto.command;
 
 namespace Lantern.Games.Cards.Tests.Big2;
@@ -61,7 +61,7 @@ public class TableTests
     [Fact]
     public void A_countdown_longer_than_the_digits_runs_its_whole_time_and_shows_a_digit_from_nine_seconds_on()
     {
-        using var player = Big2Steps.Seated().Settle(1);
+        using var player = Big2Moves.Seated().Settle(1);
         player.Account.Send(new Protocol.ClientProto.SC_CMD_ROOM_COUNTDOWN { body = { time = 15_000, logicSeq = player.ServerTable.Seq } });
 
         player.Wait(0.5);
@@ -162,7 +162,7 @@ public class TableTests
     [InlineData("x1", "x1")]
     public void The_room_line_reads_the_room_number_as_a_whole_number(string roomId, string shown)
     {
-        using var player = Big2Steps.Seated().Settle(1);
+        using var player = Big2Moves.Seated().Settle(1);
 
         player.Big2.Hud.SetRoom(0, roomId, 100, 1);
 
@@ -175,7 +175,7 @@ public class TableTests
     [InlineData(3, new[] { 3, 0, 1, 2 })]
     public void The_own_chair_sits_at_the_bottom_and_the_next_ones_left_top_and_right(int ownChair, int[] stations)
     {
-        using var player = (ownChair < 0 ? Watch(0, 1, 2, 3) : Big2Steps.Seated(ownChair)).Settle(2);
+        using var player = (ownChair < 0 ? Watch(0, 1, 2, 3) : Big2Moves.Seated(ownChair)).Settle(2);
 
         Assert.Equal(stations, player.Big2.Seats.Select(seat => seat.Station));
     }
@@ -189,7 +189,7 @@ public class TableTests
 
         player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES { AllPlayerCmpRes = [Line(0), Line(1), Line(2), Line(3)] }).Wait(1)
             .Inject(command.SUBS_GAME_START, new SC_SUBS_GAME_START { playerIdList = [.. seats.Select(seat => new ChairStatus { charId = seat.charId, isPlaying = true })] })
-            .Inject(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { cardList = Big2Steps.Cards(Big2Scenes.OwnHand) })
+            .Inject(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { cardList = Big2Moves.Cards(Big2Scenes.OwnHand) })
             .Wait(6);
 
         Assert.Equal(13, player.Big2.cardManager.Row.Count);
@@ -207,14 +207,14 @@ public class TableTests
             iCharId = 1,
             betType = enTPBetState.enTPBetState_PLAY,
             playCardType = enTPCardType.CT_5STRAIGHT,
-            cardList = [0, 14, 62, .. Big2Steps.Cards("4d 5d 6d 7d 8d 9d")],
+            cardList = [0, 14, 62, .. Big2Moves.Cards("4d 5d 6d 7d 8d 9d")],
             leftCardCount = 99,
         })
             .Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET { isOk = true, iCharId = 7, betType = enTPBetState.enTPBetState_PASS })
             .Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 2, turnSec = 0, mustHaveCard = -1 })
             .Wait(0.5);
 
-        Assert.Equal(Big2Steps.Cards("4d 5d 6d 7d 8d"), player.Big2.Table.Seats[1].playCardList);
+        Assert.Equal(Big2Moves.Cards("4d 5d 6d 7d 8d"), player.Big2.Table.Seats[1].playCardList);
         Assert.Equal(13, player.Big2.Seats[1].CardsShown);
         player.Resync(room => room.roomInfo.fixRoomPrivate = room.roomInfo.fixRoomPrivate
             .Replace("\"chairStatusList\":[", "\"chairStatusList\":[{\"charId\":0,\"holeCards\":[0,14,62,1,2,3,4,5,6,7,8,9,10,11,12,13,17]},", StringComparison.Ordinal)).Wait(0.5);

@@ -1,4 +1,5 @@
 using Lantern.Games.Bandar.Table;
+using Lantern.Practice;
 using Lantern.Practice.Games.Bandar;
 using Lantern.Practice.Rooms;
 using Lantern.Protocol;
@@ -8,51 +9,24 @@ using Lantern.Scenes.Tables;
 namespace Lantern.Scenes.Bandar;
 
 /// <summary>Plays a banker game among bots that come and go: sits, stakes, opens and slams, and agrees with the server at rest.</summary>
-public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
+public abstract class BandarSoak<TGame> : RoundTableSoak<BandarRoot>
     where TGame : BandarGame
 {
-    const double QuietSeconds = 0.5;
-    const int GamesToHeal = 2;
-
     BandarTable table = null!;
-    (int Seq, double Time) lastMessage;
-    int lastAgreed;
 
     public override int Rounds => table.GamesPlayed;
 
     protected override Room Room => table;
 
-    public override Player Start()
-    {
-        var player = Player.InLobby();
-        player.Server.Steer.Quiet = false;
-        table = player.Server.Game<TGame>().Table(BandarMoves.EightSeats);
+    protected override int LastSeq => table.Status().logicSeq;
 
-        // Entering brings the whole table, so the play may have gone on without the player.
-        lastAgreed = table.GamesPlayed;
-        return player.EnterRoom(table.Game.Id, table.Id);
-    }
+    protected override bool IsWaiting => table.Phase is enGameState.enGameState_bet or enGameState.enGameState_noStart;
+
+    protected override void OpenTable(PracticeServer server) => table = server.Game<TGame>().Table(BandarMoves.EightSeats);
 
     // The history is asked for by its page, not by a press of its own.
     public override bool IsAction(string frame) =>
         base.IsAction(frame) && Wire.TryRead(frame, out Protocol.ClientProto.MessageHeader? header) && header.subcmd != (int)command.SUBS_IS_ONLINE;
-
-    protected override bool IsResting(BandarRoot root)
-    {
-        var seq = table.Status().logicSeq;
-        if (seq != lastMessage.Seq)
-            lastMessage = (seq, Player.Stage.Time);
-        return table.Phase is enGameState.enGameState_bet or enGameState.enGameState_noStart && Player.Stage.Time - lastMessage.Time > QuietSeconds;
-    }
-
-    // One lost frame passes the sequence check by design, so a difference counts once it has outlived whole games.
-    protected override IEnumerable<string?> Compare(BandarRoot root)
-    {
-        string?[] differences = [.. Differences(root).Where(difference => difference is not null)];
-        if (differences.Length == 0)
-            lastAgreed = table.GamesPlayed;
-        return table.GamesPlayed - lastAgreed > GamesToHeal ? differences : [];
-    }
 
     protected override void Play(BandarRoot root)
     {
@@ -66,7 +40,7 @@ public abstract class BandarSoak<TGame> : TableSoak<BandarRoot>
             table.EndPhase();
     }
 
-    IEnumerable<string?> Differences(BandarRoot root)
+    protected override IEnumerable<string?> Differences(BandarRoot root)
     {
         var status = table.Status();
         yield return Differs("the game", root.Table.GameNumber, status.gameUniqueId);

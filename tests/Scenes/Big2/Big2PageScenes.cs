@@ -28,7 +28,7 @@ public static class Big2PageScenes
 
     /// <summary>The buy-in that a tap on an empty chair opens.</summary>
     [Scene("big2/buy-in")]
-    public static Player BuyIn() => Big2Steps.Watch(1, 3).Settle(1).Click("Seat0/SitDown").Settle(1);
+    public static Player BuyIn() => Big2Moves.Watch(1, 3).Settle(1).Click("Seat0/SitDown").Settle(1);
 
     [Scene("big2/buy-in-keypad")]
     public static Player BuyInKeypad() => BuyIn().Click("OpenKeypad").Settle(1);
@@ -59,7 +59,7 @@ public static class Big2PageScenes
         new() { isOk = true, betType = cards.Length > 0 ? enTPBetState.enTPBetState_PLAY : enTPBetState.enTPBetState_PASS, playCardType = kind, cardList = cards };
 
     [Scene("big2/chat")]
-    public static Player Chat() => Big2Steps.Seated(2, 0, 1, 3).Settle(1).Click("Chat").Settle(1);
+    public static Player Chat() => Big2Moves.Seated(2, 0, 1, 3).Settle(1).Click("Chat").Settle(1);
 
     /// <summary>The moves of a game played at the table, on the tab that the chat page opens on next time.</summary>
     [Scene("big2/moves-at-table")]
@@ -131,8 +131,8 @@ public static class Big2PageScenes
     /// <summary>Takes a seat at a table and opens the history from its button.</summary>
     static Player OpenHistory(Player player)
     {
-        var table = player.Server.Game<Big2Game>().Table(Big2Steps.Room);
-        table.SeatBots((0, Big2Steps.TakeIn), (1, Big2Steps.TakeIn));
+        var table = player.Server.Game<Big2Game>().Table(Big2Moves.Room);
+        table.SeatBots((0, Big2Moves.TakeIn), (1, Big2Moves.TakeIn));
         table.IsHeld = true;
         player.EnterRoom(table.Game.Id, table.Id).Settle(1).Sit(2);
         return player.Click("History").Settle(1.5);
@@ -157,12 +157,12 @@ public static class Big2PageScenes
     public static Player Payouts() => Rules().Click("Dot5").Wait(1.5);
 
     [Scene("big2/profile")]
-    public static Player Profile() => Big2Steps.Seated(2, 0, 1, 3).Settle(1).Click("Seat1/Head").Settle(1);
+    public static Player Profile() => Big2Moves.Seated(2, 0, 1, 3).Settle(1).Click("Seat1/Head").Settle(1);
 
     [Scene("big2/bubbles")]
     public static Player Bubbles()
     {
-        var player = Big2Steps.Seated(2, 0, 1, 3).Settle(1);
+        var player = Big2Moves.Seated(2, 0, 1, 3).Settle(1);
         var table = player.ServerTable;
         table.Chat(table.SeatAt(1)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Text, tent = "Nice straight!" });
         table.Chat(table.SeatAt(3)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Image, tent = "emoji_smile" });

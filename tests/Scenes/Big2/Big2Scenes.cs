@@ -1,5 +1,5 @@
 using Lantern.Protocol.Big2Proto;
-using static Lantern.Scenes.Big2.Big2Steps;
+using static Lantern.Scenes.Big2.Big2Moves;
 
 namespace Lantern.Scenes.Big2;
 
@@ -21,12 +21,12 @@ public static class Big2Scenes
     }
 
     [Scene("big2/seated")]
-    public static Player Seated() => Big2Steps.Seated(1).Settle(1);
+    public static Player Seated() => Big2Moves.Seated(1).Settle(1);
 
     [Scene("big2/countdown")]
     public static Player Countdown()
     {
-        var player = Big2Steps.Seated();
+        var player = Big2Moves.Seated();
         player.ServerTable.IsHeld = false;
         return player.WaitUntil(() => player.Big2.Hud.IsCountingDown, 10).Wait(1.3);
     }
@@ -34,7 +34,7 @@ public static class Big2Scenes
     [Scene("big2/deal")]
     public static Player Deal()
     {
-        var player = Big2Steps.Seated();
+        var player = Big2Moves.Seated();
         player.ServerTable.Promise(0, Cards(OwnHand));
         player.ServerTable.IsHeld = false;
         return player.WaitUntil(() => player.Big2.IsAnimating && player.Big2.Table.Phase == enGameState.enGameState_sendHandCard, 20).Wait(1.4);
@@ -57,7 +57,7 @@ public static class Big2Scenes
     [Scene("big2/six-groups")]
     public static Player SixGroups()
     {
-        var player = Big2Steps.Seated();
+        var player = Big2Moves.Seated();
         player.ServerTable.Promise(0, Cards("3d 3s 5c 5h 7d 7s 9c 9h Jd Js Kc Kh 2s"));
         player.StartGame().UntilOwnTurn();
         for (var group = 0; group < 6; group++)
@@ -112,7 +112,7 @@ public static class Big2Scenes
     /// <summary>A game that has just begun, the player on turn with the three of diamonds to play.</summary>
     public static Player OwnTurn()
     {
-        var player = Big2Steps.Seated();
+        var player = Big2Moves.Seated();
         return player.StartGame((0, OwnHand)).UntilOwnTurn();
     }
 

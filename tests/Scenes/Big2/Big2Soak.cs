@@ -1,6 +1,6 @@
 using Lantern.Games.Cards.Big2;
+using Lantern.Practice;
 using Lantern.Practice.Games.Big2;
-using Lantern.Practice.Rooms;
 using Lantern.Rules.Big2;
 using Lantern.Scenes.Tables;
 
@@ -8,37 +8,28 @@ namespace Lantern.Scenes.Big2;
 
 /// <summary>Plays Big2 at a table of three whose bots come and go, sweeping, grouping and hinting now and then.</summary>
 [Soak("big2")]
-public sealed class Big2Soak : TableSoak<UIGame14Root>
+public sealed class Big2Soak : FourChairSoak<UIGame14Root, Big2Table, Big2Seat>
 {
-    const double LongestAnimation = 1.5;
+    protected override double LongestAnimation => 1.5;
 
-    Big2Table table = null!;
-    (int Seq, double Time) lastMessage;
-
-    public override int Rounds => table.GamesPlayed;
-
-    protected override Room Room => table;
-
-    public override Player Start()
+    protected override Big2Table OpenTable(PracticeServer server)
     {
-        var player = Player.InLobby();
-        player.Server.Steer.Quiet = false;
-        table = player.Server.Game<Big2Game>().Table(Big2Steps.Room);
+        var table = server.Game<Big2Game>().Table(Big2Moves.Room);
         table.SeatBots((1, 40_000), (3, 40_000));
-        return player.EnterRoom(table.Game.Id, table.Id);
+        return table;
     }
 
-    protected override bool IsResting(UIGame14Root root)
-    {
-        if (table.Seq != lastMessage.Seq)
-            lastMessage = (table.Seq, Player.Stage.Time);
-        return table.TurnSeat is not null && !root.IsAnimating && !root.cardManager.Row.IsSweeping
-            && Player.Stage.Time - lastMessage.Time > LongestAnimation;
-    }
+    protected override bool IsAnimating(UIGame14Root root) => root.IsAnimating;
+
+    protected override bool IsHolding(UIGame14Root root) => root.cardManager.Row.IsSweeping;
+
+    protected override bool IsSeated(UIGame14Root root) => root.Table.IsSeated;
+
+    protected override bool IsOwnTurn(UIGame14Root root) => root.Table.IsOwnTurn;
 
     protected override IEnumerable<string?> Compare(UIGame14Root root)
     {
-        var status = table.Status(Player.Account);
+        var status = Table.Status(Player.Account);
         yield return Differs("the turn", root.Table.Turn?.iCharId, status.curOpChair);
         foreach (var chair in status.chairStatusList)
         {
@@ -49,26 +40,16 @@ public sealed class Big2Soak : TableSoak<UIGame14Root>
                 yield return Differs($"chair {chair.charId}'s cards", root.Seats[chair.charId].CardsShown, chair.cardCount);
         }
 
-        if (table.SeatOf(Player.Account) is { IsInGame: true } own)
+        if (Table.SeatOf(Player.Account) is { IsInGame: true } own)
         {
             var held = root.Table.Hand.AllCards.Select(Big2Card.ToServer).Order();
             yield return Differs("the own cards", string.Join(' ', held), string.Join(' ', own.Hand.Order()));
         }
     }
 
-    protected override void Play(UIGame14Root root)
+    protected override void Move(UIGame14Root root)
     {
-        if (!root.Table.IsSeated)
-        {
-            _ = Player.TryClick("Bring") || Player.TryClick("SitDown") || Player.TryClick("Sit");
-            return;
-        }
-
-        _ = Player.TryClick("TakeOver");
         var hand = root.cardManager;
-        if (!root.Table.IsOwnTurn || root.IsAnimating || Player.Stage.Random.Next(3) == 0)
-            return;
-
         switch (Player.Stage.Random.Next(4))
         {
             case 0 when hand.Row.Count > 2:

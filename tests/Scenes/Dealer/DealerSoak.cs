@@ -1,4 +1,5 @@
 using Lantern.Games.Tables.Dealer;
+using Lantern.Practice;
 using Lantern.Practice.Games.Dealer;
 using Lantern.Practice.Rooms;
 using Lantern.Protocol;
@@ -9,52 +10,25 @@ using Lantern.Scenes.Tables;
 namespace Lantern.Scenes.Dealer;
 
 /// <summary>Bets among bots at a dealer table.</summary>
-public abstract class DealerSoak<TGame>(int room) : TableSoak<UIGame7Root>
+public abstract class DealerSoak<TGame>(int room) : RoundTableSoak<UIGame7Root>
     where TGame : DealerGame
 {
-    const double QuietSeconds = 0.5;
-    const int PeriodsToHeal = 2;
-
     DealerRoom table = null!;
-    (int Seq, double Time) lastMessage;
-    int lastAgreed;
 
     public override int Rounds => table.PeriodsPlayed;
 
     protected override Room Room => table;
 
-    public override Player Start()
-    {
-        var player = Player.InLobby();
-        player.Server.Steer.Quiet = false;
-        table = player.Server.Game<TGame>().Table(room);
+    protected override int LastSeq => table.Status(Player.Account).gameStatus.logicSeq;
 
-        // Entering brings the whole table, so the periods may have gone on without the player.
-        lastAgreed = table.PeriodsPlayed;
-        return player.EnterRoom(table.Game.Id, table.Id);
-    }
+    protected override bool IsWaiting => table.Phase == enGameState.enGameState_bet;
+
+    protected override void OpenTable(PracticeServer server) => table = server.Game<TGame>().Table(room);
 
     // The histories are asked for without a press.
     public override bool IsAction(string frame) =>
         base.IsAction(frame) && Wire.TryRead(frame, out Protocol.ClientProto.MessageHeader? header)
         && header.subcmd <= (int)command.SUBS_BET_2X;
-
-    protected override bool IsResting(UIGame7Root root)
-    {
-        var seq = table.Status(Player.Account).gameStatus.logicSeq;
-        if (seq != lastMessage.Seq)
-            lastMessage = (seq, Player.Stage.Time);
-        return table.Phase == enGameState.enGameState_bet && Player.Stage.Time - lastMessage.Time > QuietSeconds;
-    }
-
-    // One lost frame passes the sequence check by design, so a difference counts once it has outlived whole periods.
-    protected override IEnumerable<string?> Compare(UIGame7Root root)
-    {
-        string?[] differences = [.. Differences(root).Where(difference => difference is not null)];
-        if (differences.Length == 0)
-            lastAgreed = table.PeriodsPlayed;
-        return table.PeriodsPlayed - lastAgreed > PeriodsToHeal ? differences : [];
-    }
 
     protected override void Play(UIGame7Root root)
     {
@@ -67,7 +41,7 @@ public abstract class DealerSoak<TGame>(int room) : TableSoak<UIGame7Root>
             table.Proceed();
     }
 
-    IEnumerable<string?> Differences(UIGame7Root root)
+    protected override IEnumerable<string?> Differences(UIGame7Root root)
     {
         var status = table.Status(Player.Account).gameStatus;
         yield return Differs("the period", root.Table.CurUniqueId, status.gameUniqueId);

@@ -1,21 +1,27 @@
 using Lantern.Games.Cards.QiuQiu;
-using Lantern.Practice.Games.Betting;
-using Lantern.Practice.Games.QiuQiu;
 using Lantern.Protocol.TexaspokerProto;
-using Lantern.Scenes.Betting;
 
 namespace Lantern.Scenes.QiuQiu;
 
-/// <summary>Plays Domino QiuQiu at a table of seven, and holds the models that both tables share against the server.</summary>
-public abstract class QiuQiuSoak<TRoot> : BettingSoak<TRoot>
-    where TRoot : QiuQiuRoot
+/// <summary>Soaks the flat table, slapping a fourth tile now and then.</summary>
+[Soak("qiuqiu")]
+public sealed class QiuQiuSoak : QiuQiuTableSoak<UIGame5Root>
 {
-    protected override BettingTable TableOf(Player player) => player.Server.Game<QiuQiuGame>().Table(QiuQiuMoves.SevenSeats);
+    // The own fourth tile may still be on its way to the hand when the betting goes on.
+    protected override bool IsResting(UIGame5Root root) => base.IsResting(root) && !Player.Sees("BigTile");
 
-    protected override IEnumerable<string?> Compare(TRoot root, SC_SUBS_GAME_STATUS status)
+    protected override IEnumerable<string?> Compare(UIGame5Root root, SC_SUBS_GAME_STATUS status) =>
+    [
+        .. base.Compare(root, status),
+        Differs("the pot", Spell(root.Pot.Piles), Spell(root.Piles.Amounts)),
+        .. root.Table.Seats.SelectMany(seat => CompareSeat(root.mGamePlayerList[seat.Chair], ChairOf(status, seat.Chair))),
+        .. root.Table.Seats.Where(seat => seat.IsLive).Select(seat =>
+            Differs($"chair {seat.Chair}'s hand", Spell(root.mGamePlayerList[seat.Chair].Hand.Codes), Spell(root.Tiles.TilesOf(seat)))),
+    ];
+
+    protected override void Play(UIGame5Root root)
     {
-        yield return Differs("the piles", Spell(root.Piles.Amounts), Spell(status.potShow!.Where(chips => chips > 0)));
-        if (root.Table.OwnSeat is { IsLive: true } own)
-            yield return Differs("the own tiles", Spell(root.Tiles.OwnTiles), Spell(ChairOf(status, own.Chair).holeCards));
+        if (Player.Stage.Random.Next(4) != 0 || !Player.TryClick("BigTile"))
+            base.Play(root);
     }
 }

@@ -6,7 +6,7 @@ namespace Lantern.Scenes.QiuQiu3D;
 
 /// <summary>Soaks the 3D table, throwing a fourth tile now and then.</summary>
 [Soak("qiuqiu3d")]
-public sealed class PointSoak : QiuQiuSoak<RootForPointGame>
+public sealed class PointSoak : QiuQiuTableSoak<RootForPointGame>
 {
     protected override PlayerSetup Setup => PointScenes.Setup;
 

@@ -13,8 +13,6 @@ sealed class DiceRoller : Image
         this.Sized(size).Rest(0);
     }
 
-    public bool IsRolling => tumbling is not null;
-
     /// <summary>Lies still on a face; a value that is no face shows the first.</summary>
     public void Rest(int face)
     {

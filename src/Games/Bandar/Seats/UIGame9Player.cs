@@ -149,8 +149,6 @@ public sealed class UIGame9Player : Node
         valueText.Text = rated.Points.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void HideValue() => value.Visible = false;
-
     /// <summary>Lets the value show when the hand has turned, not before.</summary>
     public void Expect(int[] hand) => Shown = hand;
 
@@ -181,9 +179,6 @@ public sealed class UIGame9Player : Node
             }
         }
     }
-
-    /// <summary>The chips after the settlement, shown when the table clears.</summary>
-    public void SettleChips(long chips) => plate.ShowChips(chips);
 
     public void ShowWinSign()
     {

@@ -1,4 +1,5 @@
 using Lantern.Games.Cards.Big2.Pages;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol.Big2Proto;
 using static Lantern.Client.Net.GameRoute;
 using static Lantern.Protocol.Big2Proto.command;
@@ -6,21 +7,15 @@ using static Lantern.Protocol.Big2Proto.command;
 namespace Lantern.Games.Cards.Big2;
 
 /// <summary>Big2, the card-shedding game for two to four.</summary>
-public sealed class Big2Module : GameModule
+public sealed class Big2Module()
+    : FourChairModule(
+        GameId,
+        enLanguage_Big2.KEY_GAME14_GAMENAME,
+        UIBig2RoomPage.S_GAME14_BIG2PAGE,
+        enFunc.enFunc_Big2,
+        () => new UIGame14Root())
 {
     public const string GameId = "14";
-
-    public override string Id => GameId;
-
-    public override string DisplayName => LocManager.GetText(enLanguage_Big2.KEY_GAME14_GAMENAME);
-
-    public override DownloadKind Download => DownloadKind.Badge;
-
-    public override string RoomPage => UIBig2RoomPage.S_GAME14_BIG2PAGE;
-
-    public override IReadOnlyList<enFunc> ReturnFuncs => [enFunc.enFunc_Big2];
-
-    public override Func<Node> TableRoot => () => new UIGame14Root();
 
     public override IEnumerable<GameRoute> Routes =>
     [

@@ -9,8 +9,6 @@ public enum enLanguage_FourChairs
     KEY_FULL,
     KEY_PASS,
     KEY_WINNER,
-    KEY_AUTO_PLAY,
     KEY_TAKE_OVER,
     KEY_CARRY_ON,
-    KEY_NEXT_GAME,
 }

@@ -1,4 +1,5 @@
 using Lantern.Games.Cards.Gaple.Pages;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol.GAPLEProto;
 using static Lantern.Client.Net.GameRoute;
 using static Lantern.Protocol.GAPLEProto.command;
@@ -6,21 +7,15 @@ using static Lantern.Protocol.GAPLEProto.command;
 namespace Lantern.Games.Cards.Gaple;
 
 /// <summary>Gaple, the domino line game.</summary>
-public sealed class GapleModule : GameModule
+public sealed class GapleModule()
+    : FourChairModule(
+        GameId,
+        enLanguage_Gaple.KEY_GAME42_GAMENAME,
+        UIRoomGaplePage.S_GAME42_ROOMPAGE,
+        enFunc.enFunc_Gaple,
+        () => new UIGame42Root())
 {
     public const string GameId = "42";
-
-    public override string Id => GameId;
-
-    public override string DisplayName => LocManager.GetText(enLanguage_Gaple.KEY_GAME42_GAMENAME);
-
-    public override DownloadKind Download => DownloadKind.Badge;
-
-    public override string RoomPage => UIRoomGaplePage.S_GAME42_ROOMPAGE;
-
-    public override IReadOnlyList<enFunc> ReturnFuncs => [enFunc.enFunc_Gaple];
-
-    public override Func<Node> TableRoot => () => new UIGame42Root();
 
     public override IEnumerable<GameRoute> Routes =>
     [

@@ -104,11 +104,11 @@ public sealed class BetRow : Node
         {
             var shown = choices[at] >= 0 ? field.CurText : "";
             field.Clear();
-            field.AddOneOption(EmptyOption(at));
+            field.AddOneOption(EmptyOption());
             var pictures = profile.Choices[at].Pictures?.Invoke(room);
             foreach (var (index, option) in profile.Choices[at].Options(room).Index())
                 field.AddOneOption(option, pictures?.ElementAtOrDefault(index));
-            field.CurText = shown.Length > 0 ? shown : EmptyOption(at);
+            field.CurText = shown.Length > 0 ? shown : EmptyOption();
         }
 
         Show();
@@ -155,7 +155,7 @@ public sealed class BetRow : Node
         toggled = -1;
         picked.Clear();
         foreach (var (at, field) in choiceFields.Index())
-            field.CurText = EmptyOption(at);
+            field.CurText = EmptyOption();
         Show();
     }
 
@@ -239,8 +239,8 @@ public sealed class BetRow : Node
         }
     }
 
-    // A list of one of several positions asks for a guess while it picks nothing; its column names the position.
-    string EmptyOption(int at) => profile.Pair is null ? "-" : LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_GUESS);
+    // A list of one of several positions asks for a guess while it picks nothing.
+    string EmptyOption() => profile.Pair is null ? "-" : LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_GUESS);
 
     UIDropDown Choice(int at)
     {

@@ -86,8 +86,6 @@ public sealed class GeneratorPanel : BetPanel
     /// <summary>Only the list that was made can be confirmed.</summary>
     public override bool Confirms => listPage.Visible;
 
-    public IReadOnlyList<NumberBet> Generated => generated;
-
     public override void ReciveKey(int key)
     {
         if (focused == 0)

@@ -37,8 +37,6 @@ public sealed class TextAnimationtest : Node
         rolling = this.Run(Roll());
     }
 
-    public void SetTarget(int targetNumS) => targetNum = targetNumS;
-
     IEnumerable<Wait> Roll()
     {
         mCurText.Text = curNum.ToString(CultureInfo.InvariantCulture);

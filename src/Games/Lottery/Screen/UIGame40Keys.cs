@@ -39,8 +39,6 @@ public sealed class UIGame40Keys : Node
         Name = "Keypad";
     }
 
-    public bool IsUp => isUp;
-
     protected override void Arrange(bool portrait)
     {
         digits.Columns = portrait ? 4 : 6;

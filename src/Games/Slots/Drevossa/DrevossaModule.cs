@@ -9,21 +9,16 @@ using SC_SUBS_BROAD_CHANGE_BET = Lantern.Protocol.DrevossaProto.SC_SUBS_BROAD_CH
 namespace Lantern.Games.Slots.Drevossa;
 
 /// <summary>Slot 22, "Drevossa": twenty-five lines in a jungle temple, whose god brings wild coins and ingots.</summary>
-public sealed class DrevossaModule : SlotModule
+public sealed class DrevossaModule()
+    : MachineModule(
+        GameId,
+        DrevossaProfile.Skin,
+        enFunc.enFunc_Drevossa,
+        enLanguage_Drevossa.KEY_GAME22_GAMENAME,
+        UIRoomDrevossaPage.S_ROOMPAGE_SLOTMACHINE_DREVOSSA,
+        () => new UIGame22Root())
 {
     public const string GameId = "22";
-
-    public override string Id => GameId;
-
-    public override SlotSkin Skin => DrevossaProfile.Skin;
-
-    public override enFunc ReturnFunc => enFunc.enFunc_Drevossa;
-
-    public override string DisplayName => LocManager.GetText(enLanguage_Drevossa.KEY_GAME22_GAMENAME);
-
-    public override string MachineList => UIRoomDrevossaPage.S_ROOMPAGE_SLOTMACHINE_DREVOSSA;
-
-    public override Func<Node> TableRoot => () => new UIGame22Root();
 
     public override IEnumerable<GameRoute> Routes =>
     [

@@ -44,10 +44,5 @@ public static class DrevossaProfile
     };
 
     /// <summary>The picture of a symbol; none for one that the table does not know.</summary>
-    public static string? PictureOf(string symbol) =>
-        GameRes.GetData<SymbolItem>($"{Tables}Symbols").FirstOrDefault(row => row.MShorthand == symbol) is { } row
-            ? Skin.Picture(row.MIconSprite)
-            : null;
-
-    public static void Play(enSound_Drevossa sound) => SoundManager.PlaySound(LocManager.GetSoundName(sound));
+    public static string? PictureOf(string symbol) => Skin.SymbolPicture(Tables, symbol);
 }

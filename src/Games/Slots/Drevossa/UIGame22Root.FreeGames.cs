@@ -18,7 +18,7 @@ public sealed partial class UIGame22Root
     {
         yield return Wait.Seconds(_TEXT_JUMP_TIME_WAIT_);
         Machine.BankWin();
-        DrevossaProfile.Play(DREVOSSA_FREEGAME);
+        SoundManager.PlaySound(DREVOSSA_FREEGAME);
         cabinet.Lines.Stop();
         var trigger = spin.Trigger;
         var cells = trigger?.Cells() ?? [];
@@ -35,7 +35,7 @@ public sealed partial class UIGame22Root
     {
         yield return Wait.Seconds(_TEXT_JUMP_TIME_WAIT_);
         cabinet.Lines.Stop();
-        DrevossaProfile.Play(DREVOSSA_WIN_FREE);
+        SoundManager.PlaySound(DREVOSSA_WIN_FREE);
         foreach (var wait in animations.PlayFreeWin(Machine.CreditsOf(Machine.FreeGameTotalWin)))
             yield return wait;
 

@@ -55,7 +55,7 @@ public sealed partial class UIGame22Root
     {
         if (reel == SlotGrid.Reels - 1)
             SoundManager.StopSound(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
-        DrevossaProfile.Play(DREVOSSA_WHEEL_END);
+        SoundManager.PlaySound(DREVOSSA_WHEEL_END);
         foreach (var cell in spin.Grid.Find(DrevossaSymbol.Fu, reel))
             animations.PlayMidFuAppearAni(cell);
         Machine.WhirlStatus = EnWhirlStatus.ScrollEnd;
@@ -75,12 +75,12 @@ public sealed partial class UIGame22Root
             PlayWinningCells();
             if (spin.IsMassive(Machine.RoomType))
             {
-                DrevossaProfile.Play(DREVOSSA_WIN_MASSIVE);
+                SoundManager.PlaySound(DREVOSSA_WIN_MASSIVE);
                 animations.PlayJinbi(JinbiSeconds);
             }
             else
             {
-                DrevossaProfile.Play(spin.ShownLines.Any(line => DrevossaLines.Run(line, spin.Grid).Count >= FiveOfAKind) ? DREVOSSA_WIN_FIVE : DREVOSSA_WIN);
+                SoundManager.PlaySound(spin.ShownLines.Any(line => DrevossaLines.Run(line, spin.Grid).Count >= FiveOfAKind) ? DREVOSSA_WIN_FIVE : DREVOSSA_WIN);
             }
 
             yield return cabinet.Lines.Blink(Shown());

@@ -28,6 +28,9 @@ public sealed record SlotSkin(string Pack, Enum ClickKey)
 
     public string Picture(string name) => $"{Pack}/{name}";
 
+    /// <summary>The picture of a symbol; none for one that the machine's symbol table does not know.</summary>
+    public string? SymbolPicture(string tables, string symbol) => SymbolTable.Find(tables, symbol) is { } row ? Picture(row.MIconSprite) : null;
+
     /// <summary>The pictures "name_01" and onwards.</summary>
     public IEnumerable<string> Frames(string name, int count) => Enumerable.Range(1, count).Select(frame => Picture($"{name}_{frame:00}"));
 

@@ -87,7 +87,7 @@ public sealed partial record OstrevanProfile
     /// <summary>The picture of a symbol, with the wild in a dragon's colour if one is named; none for an unknown symbol.</summary>
     public string? PictureOf(string symbol, string dragon = "")
     {
-        var row = GameRes.GetData<SymbolItem>($"{Tables}Symbols").FirstOrDefault(item => item.MShorthand == symbol);
+        var row = SymbolTable.Find(Tables, symbol);
         return row is null ? null : Skin.Picture(dragon switch
         {
             "White" => row.MDragonWhite,

@@ -8,21 +8,16 @@ using SC_CS_SUBS_QUERY_ROOM_HISTROY_DETAIL = Lantern.Protocol.OstrevanProto.SC_C
 namespace Lantern.Games.Slots.Tembrill;
 
 /// <summary>Slot 18, "Lantern Reef": 243 ways, and free games with a multiplier.</summary>
-public sealed class TembrillModule : SlotModule
+public sealed class TembrillModule()
+    : MachineModule(
+        GameId,
+        TembrillProfile.Skin,
+        enFunc.enFunc_Tembrill,
+        enLanguage_TEMBRILL.KEY_GAME18_NAME,
+        UIRoomTembrillPage.S_ROOMPAGE_SLOTMACHINE_TEMBRILL,
+        () => new UIGame18Root())
 {
     public const string GameId = "18";
-
-    public override string Id => GameId;
-
-    public override SlotSkin Skin => TembrillProfile.Skin;
-
-    public override enFunc ReturnFunc => enFunc.enFunc_Tembrill;
-
-    public override string DisplayName => LocManager.GetText(enLanguage_TEMBRILL.KEY_GAME18_NAME);
-
-    public override string MachineList => UIRoomTembrillPage.S_ROOMPAGE_SLOTMACHINE_TEMBRILL;
-
-    public override Func<Node> TableRoot => () => new UIGame18Root();
 
     public override IEnumerable<GameRoute> Routes =>
     [

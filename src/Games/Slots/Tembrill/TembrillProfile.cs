@@ -46,10 +46,5 @@ public static class TembrillProfile
     };
 
     /// <summary>The picture of a symbol; none for one that the table does not know.</summary>
-    public static string? PictureOf(string symbol) =>
-        GameRes.GetData<SymbolItem>($"{Tables}Symbols").FirstOrDefault(row => row.MShorthand == symbol) is { } row
-            ? Skin.Picture(row.MIconSprite)
-            : null;
-
-    public static void Play(enSound_Tembrill sound) => SoundManager.PlaySound(LocManager.GetSoundName(sound));
+    public static string? PictureOf(string symbol) => Skin.SymbolPicture(Tables, symbol);
 }

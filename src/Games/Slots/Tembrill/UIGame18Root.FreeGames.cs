@@ -38,7 +38,7 @@ public sealed partial class UIGame18Root
         yield return Wait.Seconds(_MASSIVE_WIN_TOTAL_TIME_);
 
         massiveWin.HideMassiveWinOrBigWin();
-        TembrillProfile.Play(TEMBRILL_FREE_OVER);
+        SoundManager.PlaySound(TEMBRILL_FREE_OVER);
         sceneOverride = false;
         (freeBackdrop.Alpha, mainBackdrop.Alpha) = (1, 0);
         freeBackdrop.FadeTo(0, _FREE_GAME_TRIGGER_BLACK_SCENE_TIME_);

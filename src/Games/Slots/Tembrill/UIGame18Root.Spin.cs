@@ -60,7 +60,7 @@ public sealed partial class UIGame18Root
         if (reel == 0)
         {
             SoundManager.StopSound(LocManager.GetSoundName(TEMBRILL_WHIRL_START));
-            TembrillProfile.Play(TEMBRILL_WHIRL_END);
+            SoundManager.PlaySound(TEMBRILL_WHIRL_END);
         }
 
         Machine.WhirlStatus = EnWhirlStatus.ScrollEnd;
@@ -88,13 +88,13 @@ public sealed partial class UIGame18Root
         float budget = 0;
         if (spin.IsMassive(Machine.RoomType))
         {
-            TembrillProfile.Play(TEMBRILL_WIN_MASSIVE);
+            SoundManager.PlaySound(TEMBRILL_WIN_MASSIVE);
             massiveWin.PlayMassiveWin(spin.Credits);
             budget = _MASSIVE_WIN_TOTAL_TIME_;
         }
         else
         {
-            TembrillProfile.Play(hasFish ? TEMBRILL_WIN_FISH : TEMBRILL_WIN_LINE);
+            SoundManager.PlaySound(hasFish ? TEMBRILL_WIN_FISH : TEMBRILL_WIN_LINE);
         }
 
         var shown = spin.Lists.Take(_PAY_LINE_MAX_SHOW_).Select(list => (list.winScore, Ways: list.GetFlickPstArray())).ToList();

@@ -75,7 +75,7 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
         mainLogo.Wide(152);
         WireSpins();
         WireFreeGames();
-        Machine.Paid += () => TembrillProfile.Play(TEMBRILL_BET_WIN);
+        Machine.Paid += () => SoundManager.PlaySound(TEMBRILL_BET_WIN);
     }
 
     bool IsFreeScene => sceneOverride ?? Machine.IsInFreeGames;
@@ -93,7 +93,7 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
     /// <summary>Coins fly over the whole scene, with their sound, until the next show.</summary>
     public void PlayFullSceneCoinFly()
     {
-        TembrillProfile.Play(TEMBRILL_BET_WIN);
+        SoundManager.PlaySound(TEMBRILL_BET_WIN);
         coinFly.Play();
     }
 

@@ -7,20 +7,15 @@ using SC_SUBS_REFRESH_BALANCE = Lantern.Protocol.SlotProto.SC_SUBS_REFRESH_BALAN
 namespace Lantern.Games.Slots.Vashkel;
 
 /// <summary>A three-reel machine with holds: slot 19 or slot 20. The lobby reaches it through the slot hall.</summary>
-public sealed class VashkelModule(VashkelProfile profile) : SlotModule
+public sealed class VashkelModule(VashkelProfile profile)
+    : MachineModule(
+        profile.GameId,
+        profile.Skin,
+        profile.ReturnFunc,
+        profile.GameName,
+        profile.MachineList,
+        () => new UIGame20Root(profile))
 {
-    public override string Id => profile.GameId;
-
-    public override SlotSkin Skin => profile.Skin;
-
-    public override enFunc ReturnFunc => profile.ReturnFunc;
-
-    public override string DisplayName => LocManager.GetText(profile.GameName);
-
-    public override Func<Node> TableRoot => () => new UIGame20Root(profile);
-
-    public override string MachineList => profile.MachineList;
-
     public override IEnumerable<GameRoute> Routes =>
     [
         Message<SC_SUBS_GAME_START>(SUBS_GAME_START),

@@ -7,8 +7,6 @@ namespace Lantern.Practice.Games.Big2;
 // The table as it goes over the wire.
 public sealed partial class Big2Table
 {
-    const int CountdownMilliseconds = 5_000;
-
     /// <summary>The whole table, with no cards but the viewer's own. The times are what is left and the whole.</summary>
     public SC_SUBS_GAME_STATUS Status(Account viewer) => new()
     {

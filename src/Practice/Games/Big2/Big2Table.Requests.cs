@@ -12,25 +12,10 @@ public sealed partial class Big2Table
 {
     static readonly Words CannotPlay = new("You cannot play those cards now.", "ยังลงไพ่ชุดนี้ไม่ได้", "Kartu itu tidak bisa dimainkan sekarang.");
 
-    public override void OnMessage(Account account, Request request)
-    {
-        switch ((Protocol.Big2Proto.command)request.Subcmd)
-        {
-            case SUBS_SEND_BET:
-                TakeMove(account, request);
-                break;
-            case SUBS_WILL_LOBBY:
-                ToggleWish(account, Wish.Leave);
-                break;
-            case SUBS_WILL_STAND_UP:
-                ToggleWish(account, Wish.StandUp);
-                break;
-            case SUBS_CANCEL_AUTOPLAY when SeatOf(account) is { } seat:
-                CancelAutoPlay(seat, answer is null && !answeredPass && notice?.buttonState != enButtonState.enButtonState_justPass);
-                Broadcast(request.Subcmd, new SC_SUBS_CANCEL_AUTOPLAY { chairId = seat.Chair, logicSeq = NextSeq() });
-                break;
-        }
-    }
+    protected override bool HasChoice(Big2Seat seat) => answer is null && !answeredPass && notice?.buttonState != enButtonState.enButtonState_justPass;
+
+    protected override void AnnounceAutoPlayCancelled(Big2Seat seat, int subcmd) =>
+        Broadcast(subcmd, new SC_SUBS_CANCEL_AUTOPLAY { chairId = seat.Chair, logicSeq = NextSeq() });
 
     protected override void AnnounceWish(Big2Seat seat, Wish wish)
     {
@@ -43,7 +28,7 @@ public sealed partial class Big2Table
         Broadcast((int)SUBS_WILL_STAND_UP, new SC_SUBS_WILL_STANDUP { iCharId = seat.Chair, willStandUp = seat.Wish == wish, logicSeq = NextSeq() });
     }
 
-    void TakeMove(Account account, Request request)
+    protected override void TakeMove(Account account, Request request)
     {
         var seat = SeatOf(account);
         if (request.Refusal is null && answer is null && !answeredPass && notice is not null && seat is not null && seat == TurnSeat

@@ -9,7 +9,7 @@ namespace Lantern.Practice.Games.FourChairs;
 public abstract partial class FourChairTable<TSeat>(PracticeGame game, TableSetup setup) : SeatTable<TSeat>(game, setup)
     where TSeat : FourChairSeat
 {
-    const int CountdownMilliseconds = 5_000;
+    protected const int CountdownMilliseconds = 5_000;
     const double CountdownSeconds = 5.2;
 
     /// <summary>How long the server waits before it moves for someone.</summary>

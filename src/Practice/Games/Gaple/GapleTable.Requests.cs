@@ -12,25 +12,10 @@ public sealed partial class GapleTable
 {
     static readonly Words CannotPlay = new("You cannot lay that tile now.", "ยังลงตัวนี้ไม่ได้", "Kartu itu tidak bisa dipasang sekarang.");
 
-    public override void OnMessage(Account account, Request request)
-    {
-        switch ((Protocol.GAPLEProto.command)request.Subcmd)
-        {
-            case SUBS_SEND_BET:
-                TakePlay(account, request);
-                break;
-            case SUBS_WILL_LOBBY:
-                ToggleWish(account, Wish.Leave);
-                break;
-            case SUBS_WILL_STAND_UP:
-                ToggleWish(account, Wish.StandUp);
-                break;
-            case SUS_CANCEL_AUTOPLAY when SeatOf(account) is { } seat:
-                CancelAutoPlay(seat, answer is null && CanPlay(seat));
-                Broadcast(request.Subcmd, new SC_SUBS_CANCEL_AUTOPLAY { chairId = seat.Chair, logicSeq = NextSeq() });
-                break;
-        }
-    }
+    protected override bool HasChoice(GapleSeat seat) => answer is null && CanPlay(seat);
+
+    protected override void AnnounceAutoPlayCancelled(GapleSeat seat, int subcmd) =>
+        Broadcast(subcmd, new SC_SUBS_CANCEL_AUTOPLAY { chairId = seat.Chair, logicSeq = NextSeq() });
 
     protected override void AnnounceWish(GapleSeat seat, Wish wish)
     {
@@ -43,7 +28,7 @@ public sealed partial class GapleTable
         Broadcast((int)SUBS_WILL_STAND_UP, new SC_SUBS_WILL_STANDUP { iCharId = seat.Chair, willStandUp = seat.Wish == wish, logicSeq = NextSeq() });
     }
 
-    void TakePlay(Account account, Request request)
+    protected override void TakeMove(Account account, Request request)
     {
         var seat = SeatOf(account);
         if (request.Refusal is null && answer is null && seat is not null && seat == TurnSeat

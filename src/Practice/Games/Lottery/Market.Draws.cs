@@ -58,9 +58,6 @@ public sealed partial class Market
         Reopen();
     }
 
-    /// <summary>Steering: empties the list of winning numbers.</summary>
-    public void ForgetDraws() => past.Clear();
-
     internal IEnumerable<winNumber_Lottery> WinningNumbers() => past.Select(draw => draw.Describe(Number, families));
 
     internal PastDraw? FindDraw(string name) => past.Find(draw => draw.Periode == name);

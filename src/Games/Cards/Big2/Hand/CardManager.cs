@@ -56,7 +56,7 @@ public sealed partial class CardManager : Node
             group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(90, 0))),
             Row.At(Big2Layout.Hand),
             new Row(12) { pass, hint, play }.Named("TurnButtons").At(Big2Layout.TurnButtons),
-            new Node().Named("Combinations").With(combinations).Arranged((column, portrait) => ArrangeCombinations(column, portrait)));
+            new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait)));
         table.Hand.Changed += ShowHand;
         this.EachStep(ShowSeconds);
         InitialData();
@@ -202,7 +202,7 @@ public sealed partial class CardManager : Node
             buttons.Visible = Row.Visible && !portrait;
     }
 
-    void ArrangeCombinations(Node column, bool portrait)
+    void ArrangeCombinations(bool portrait)
     {
         var spot = Big2Layout.Combinations.In(portrait);
         for (var i = 0; i < combinations.Length; i++)

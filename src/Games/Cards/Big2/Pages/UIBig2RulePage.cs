@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Games.Common.PlayingCards;
 using Lantern.Rules.Big2;
 using static Lantern.Games.Cards.Big2.enLanguage_Big2;
@@ -6,7 +7,7 @@ namespace Lantern.Games.Cards.Big2.Pages;
 
 /// <summary>The rules of Big2 on pages that are swiped: the play, the order of the cards, every combination drawn, the house rules and the pay-outs.</summary>
 [Page(S_GAME14_BIG2Rule)]
-public sealed class UIBig2RulePage : DialogPage
+public sealed class UIBig2RulePage : FourChairRulePage
 {
     public const string S_GAME14_BIG2Rule = "Game14Rule";
 
@@ -16,23 +17,9 @@ public sealed class UIBig2RulePage : DialogPage
     const int Clubs = 2;
     const int Spades = 3;
 
-    readonly ViewForDragons pager;
-    int page;
-
     public UIBig2RulePage()
-        : base(KEY_GAME14_RULE_TITLE)
+        : base(KEY_GAME14_RULE_TITLE, Big2Pages.Buttons, [Playing(), Order(), Straights(), Bigger(), House(), Payouts()], new Vector2(900, 580), 860)
     {
-        Frame.CloseButton.Sound = Big2Pages.Buttons.Close;
-        pager = new ViewForDragons([Playing(), Order(), Straights(), Bigger(), House(), Payouts()], Big2Pages.Buttons.Click) { Name = "RulePager" };
-        Body.Add(pager.Growing());
-    }
-
-    protected override void Arrange(bool portrait)
-    {
-        page = pager.Page;
-        Frame.Sized(portrait ? new Vector2(PortraitWidth, 860) : new Vector2(900, 580));
-        if (pager.IsAttached)
-            pager.SetPageAtStart(page);
     }
 
     static Column Playing() => Sheet(
@@ -90,19 +77,7 @@ public sealed class UIBig2RulePage : DialogPage
 
     static Label Times(int times) => new(Theme.Figure with { Size = 24, Color = Palette.Accent }, $"x{times}");
 
-    static Column Sheet(Phrase? heading, params Node[] lines)
-    {
-        var sheet = new Column(8) { Align = Align.Stretch }.Fill();
-        if (heading is { } title)
-            sheet.Add(new Label(Theme.Heading with { Size = 20 }, title));
-        return sheet.With(lines);
-    }
-
-    static Box Line(Node picture, Phrase text) => Line(picture, new Label(Theme.Body, text) { Fit = TextFit.Wrap, Align = TextAlign.Left });
-
-    static Box Line(Node picture, Node words) =>
-        new Box(Theme.Row) { new Row(12) { new Node { picture }.Arranged((node, portrait) => node.Wide(portrait ? 204 : 270)), words.Growing() }.Fill() }
-            .Padded(new Insets(12, 6)).Growing();
+    static Box Line(Node picture, Phrase text) => Line(picture, Words(text), landscapeWidth: 270, portraitWidth: 204);
 
     static Box Named(Phrase name, Node picture, Phrase text) =>
         Line(new Column(4) { new Label(Theme.Amount with { Size = 16 }, name), picture }, text);

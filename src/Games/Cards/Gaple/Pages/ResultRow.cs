@@ -6,7 +6,7 @@ namespace Lantern.Games.Cards.Gaple.Pages;
 /// <summary>One player's line of a result: head, name, gain or loss, and the tiles still held.</summary>
 sealed class ResultRow : Box
 {
-    public ResultRow(string head, CmpPlayer line, long amount, bool isWinner, bool isOwn)
+    public ResultRow(string head, CmpPlayer line, long amount, bool isOwn)
         : base(isOwn ? Theme.LitPlate : Theme.Row)
     {
         var name = new Label(Theme.Strong, line.nickName) { Fit = TextFit.Ellipsis, Align = TextAlign.Left, Name = "ResultName" };

@@ -80,7 +80,7 @@ public sealed class UIGame42ResultPage : Page
         {
             var isWinner = line.CharId == result.winChair;
             var amount = isWinner ? result.winJetton : -(long)result.loseJetton;
-            lines.Add(new ResultRow(heads.ElementAtOrDefault(index) ?? "", line, amount, isWinner, isOwn: line.playerid == ownId));
+            lines.Add(new ResultRow(heads.ElementAtOrDefault(index) ?? "", line, amount, isOwn: line.playerid == ownId));
         }
 
         banner.Add(Banner(result.winMultiple));

@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Rules.Gaple;
 using static Lantern.Games.Cards.Gaple.enLanguage_Gaple;
 
@@ -5,32 +6,15 @@ namespace Lantern.Games.Cards.Gaple.Pages;
 
 /// <summary>The rules of Gaple, on illustrated pages that are swiped. Turning the window keeps the page.</summary>
 [Page(S_GAME42_RULEPAGE)]
-public sealed class UIGame42RulePage : DialogPage
+public sealed class UIGame42RulePage : FourChairRulePage
 {
     public const string S_GAME42_RULEPAGE = "UIGame42RulePage";
 
     const float TileWidth = 26;
 
-    readonly ViewForDragons pager;
-    int page;
-
     public UIGame42RulePage()
-        : base(KEY_GAME46_RULE_TITLE)
+        : base(KEY_GAME46_RULE_TITLE, UIGame42Config.Buttons, [Dealing(), Laying(), Passing(), AutoPlay(), WinTypes(), House()], new Vector2(860, 560), 820)
     {
-        Frame.CloseButton.Sound = UIGame42Config.Buttons.Close;
-        pager = new ViewForDragons([Dealing(), Laying(), Passing(), AutoPlay(), WinTypes(), House()], UIGame42Config.Buttons.Click)
-        {
-            Name = "RulePager",
-        };
-        Body.Add(pager.Growing());
-    }
-
-    protected override void Arrange(bool portrait)
-    {
-        page = pager.Page;
-        Frame.Sized(portrait ? new Vector2(PortraitWidth, 820) : new Vector2(860, 560));
-        if (pager.IsAttached)
-            pager.SetPageAtStart(page);
     }
 
     static Column Dealing() => Sheet(
@@ -57,18 +41,11 @@ public sealed class UIGame42RulePage : DialogPage
 
     static Column House() => Sheet(Line(
         new Image("common/chip_red").Sized(44),
-        new Label(Theme.Body, Phrase.Of(() => LocManager.Format(KEY_GAME42_RULE_12, GapleRules.FeePercent, GapleRules.LeastStakes)))
-        {
-            Fit = TextFit.Wrap,
-            Align = TextAlign.Left,
-        }));
+        Phrase.Of(() => LocManager.Format(KEY_GAME42_RULE_12, GapleRules.FeePercent, GapleRules.LeastStakes))));
 
-    static Column Sheet(params Node[] lines) => new Column(8) { Align = Align.Stretch }.Fill().With(lines);
+    static Column Sheet(params Node[] lines) => Sheet(null, lines);
 
-    static Box Line(Node picture, Enum text) => Line(picture, new Label(Theme.Body, text) { Fit = TextFit.Wrap, Align = TextAlign.Left });
-
-    static Box Line(Node picture, Node words) =>
-        new Box(Theme.Row) { new Row(12) { new Node { picture }.Wide(210), words.Growing() }.Fill() }.Padded(new Insets(12, 6)).Growing();
+    static Box Line(Node picture, Phrase text) => Line(picture, Words(text), landscapeWidth: 210, portraitWidth: 210);
 
     static Box WinLine(int winType, Enum text)
     {

@@ -83,8 +83,6 @@ public sealed class UIGame42Card : Node
 
     public void ShowCardHide() => SetCardStatus(EnCardState.Hide);
 
-    public void ShowCardBack() => SetCardStatus(EnCardState.Back);
-
     public void ShowCardDefault() => SetCardStatus(EnCardState.Front);
 
     public void ShowCardGray() => SetCardStatus(EnCardState.Front | EnCardState.Mask);

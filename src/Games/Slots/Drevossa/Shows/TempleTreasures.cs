@@ -45,9 +45,6 @@ sealed class TempleTreasures : Node
         Stop();
     }
 
-    /// <summary>The last amount set up: the sum so far, or -1 when the ingots give free games.</summary>
-    public long IngotWinScore => ingotWinScore;
-
     /// <summary>The meshes fly out of the hidden place behind the god onto these cells, turning to face the player.</summary>
     public IEnumerable<Wait> IE3DMove(IReadOnlyList<Cell> cells, bool isIngot)
     {

@@ -24,7 +24,7 @@ sealed partial class UIGame22AnimationScp
     /// <summary>With coins on a paid spin.</summary>
     IEnumerable<Wait> IEBaseExtraBonus(IReadOnlyList<Cell> coins, IReadOnlyList<Cell> ingots, IReadOnlyList<long> amounts)
     {
-        DrevossaProfile.Play(DREVOSSA_WIN_GODCOIN);
+        SoundManager.PlaySound(DREVOSSA_WIN_GODCOIN);
         SpecialAniPlay = true;
         foreach (var wait in IEGodAppear(withFireworks: true))
             yield return wait;
@@ -67,7 +67,7 @@ sealed partial class UIGame22AnimationScp
 
     IEnumerable<Wait> IELotusExtraBonus(IReadOnlyList<Cell> coins, IReadOnlyList<Cell> ingots, IReadOnlyList<long> amounts)
     {
-        DrevossaProfile.Play(DREVOSSA_WIN_GODLOTUS);
+        SoundManager.PlaySound(DREVOSSA_WIN_GODLOTUS);
         SpecialAniPlay = true;
         foreach (var wait in IEGodAppear(withFireworks: true))
             yield return wait;
@@ -91,7 +91,7 @@ sealed partial class UIGame22AnimationScp
 
     IEnumerable<Wait> IEBaguaExtraBonus(IReadOnlyList<Cell> coins, IReadOnlyList<Cell> ingots, IReadOnlyList<long> amounts)
     {
-        DrevossaProfile.Play(DREVOSSA_WIN_GODBAGUA);
+        SoundManager.PlaySound(DREVOSSA_WIN_GODBAGUA);
         SpecialAniPlay = true;
         foreach (var wait in IEGodAppear(withFireworks: true))
             yield return wait;
@@ -156,7 +156,7 @@ sealed partial class UIGame22AnimationScp
     /// <summary>The dragon flies behind the reels, comes out in front of them, and goes back.</summary>
     IEnumerable<Wait> IEBigLongMove(int flights)
     {
-        DrevossaProfile.Play(DREVOSSA_WIN_INGOT);
+        SoundManager.PlaySound(DREVOSSA_WIN_INGOT);
         dragon.Visible = true;
         for (var flight = 0; flight < flights; flight++)
         {

@@ -78,7 +78,7 @@ sealed partial class UIGame22AnimationScp : Node
     public IEnumerable<Wait> PlayFreeTrigger(string symbol, IReadOnlyList<Cell> cells, int freeSpins)
     {
         StopTween();
-        DrevossaProfile.Play(DREVOSSA_WIN_SCATTER);
+        SoundManager.PlaySound(DREVOSSA_WIN_SCATTER);
         foreach (var cell in cells.Where(cell => cell.IsInWindow))
         {
             if (symbol == Rules.Drevossa.DrevossaSymbol.Fu)

@@ -31,7 +31,7 @@ sealed class FreeGameTrigger : Node
         Stop();
         (Visible, mask.Alpha, count.Amount) = (true, 0, freeSpins);
         square.Visible = true;
-        TembrillProfile.Play(enSound_Tembrill.TEMBRILL_FREE_TRIGER);
+        SoundManager.PlaySound(enSound_Tembrill.TEMBRILL_FREE_TRIGER);
         square.Scaled(0).ScaleTo(1, _FREE_GAME_TRIGGER_SQUARE_ANI_TIME_).Eased(Ease.OutBack);
         yield return Wait.Seconds(_FREE_GAME_TRIGGER_SQUARE_ANI_TIME_);
 

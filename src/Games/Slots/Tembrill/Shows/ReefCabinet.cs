@@ -14,7 +14,7 @@ sealed class ReefCabinet : Node
     {
         var skin = TembrillProfile.Skin;
         Reels = new ReelSet(CellSize, new ReelTiming { timeRaise = 0.2f }, TembrillProfile.PictureOf);
-        Reels.ShowAny([.. GameRes.GetData<SymbolItem>($"{TembrillProfile.Tables}Symbols").Select(row => row.MShorthand)]);
+        Reels.ShowAny([.. SymbolTable.Rows(TembrillProfile.Tables).Select(row => row.MShorthand)]);
         Cells = new CellAnimations(Reels);
         Ways = new WayFlash(Reels);
 

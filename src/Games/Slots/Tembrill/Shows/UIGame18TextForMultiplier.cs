@@ -41,9 +41,6 @@ sealed class UIGame18TextForMultiplier : Node
         Middle,
     }
 
-    /// <summary>The index of the multiplier that the light is on, or runs to.</summary>
-    public int CurIndex => _curIndex;
-
     int Count => m_MultiplierTextAry.Length;
 
     /// <summary>Back to the start: the light on the second label, running on.</summary>

@@ -10,7 +10,6 @@ public class UIGame20RulePage : ScreenPage
 {
     public const string S_GAME20_RULEPAGE = "UIGame20RulePage";
 
-    readonly VashkelProfile profile;
     readonly PayTable table;
 
     public UIGame20RulePage()
@@ -21,7 +20,6 @@ public class UIGame20RulePage : ScreenPage
     protected UIGame20RulePage(VashkelProfile profile)
         : base(enLanguage_SlotHall.KEY_SLOTS_RULES, profile.Skin.Picture("backdrop_feature"))
     {
-        this.profile = profile;
         BackButton.Sound = profile.Skin.Click;
         table = new PayTable(profile, onRulePage: true);
         table.Arranged((grid, portrait) => grid.Lay(portrait ? 1 : 2, portrait ? 520 : 500));

@@ -1,8 +1,8 @@
-namespace Lantern.Client.Resources;
+namespace Lantern.Games.Catalog.Unoffered;
 
 /// <summary>The hands of the joker video poker, for the broadcast line; the game itself is not offered.</summary>
 [TextTable("Language_5Poker")]
-public enum enLanguage_5Poker
+enum enLanguage_5Poker
 {
     KEY_NONE = 0,
     KEY_GAME5POKER_ACEPAIR = 1,

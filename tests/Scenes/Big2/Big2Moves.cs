@@ -8,7 +8,7 @@ using command = Lantern.Protocol.Big2Proto.command;
 namespace Lantern.Scenes.Big2;
 
 /// <summary>How a scene sets a Big2 table up. The player takes chair 0 unless told otherwise.</summary>
-public static class Big2Steps
+public static class Big2Moves
 {
     /// <summary>A room of the smallest stake with the usual turns.</summary>
     public const int Room = 1;

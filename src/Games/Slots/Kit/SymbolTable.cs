@@ -1,0 +1,10 @@
+namespace Lantern.Games.Slots.Kit;
+
+/// <summary>A machine's table of symbols, named after its tables: the shorthand that the server sends, and each symbol's pictures.</summary>
+public static class SymbolTable
+{
+    public static IReadOnlyList<SymbolItem> Rows(string tables) => GameRes.GetData<SymbolItem>($"{tables}Symbols");
+
+    /// <summary>The row of a symbol; none for one that the table does not know.</summary>
+    public static SymbolItem? Find(string tables, string symbol) => Rows(tables).FirstOrDefault(row => row.MShorthand == symbol);
+}
