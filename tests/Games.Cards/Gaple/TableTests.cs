@@ -161,6 +161,7 @@ public class TableTests
     [Fact]
     public void Only_a_plain_face_can_be_picked_up_and_a_digit_number_shows_its_first_digits()
     {
+        using var player = Player.OnStage(() => new Node());
         var tile = new UIGame42Card(12);
         Assert.True(tile.IsCanClick);
         tile.ShowCardGray();
@@ -173,6 +174,20 @@ public class TableTests
         var digits = new Lantern.Games.Cards.Gaple.Cloth.UIGame42ImageText(2, 18);
         digits.SetIntValue(120);
         Assert.Equal(2, digits.Children.Count(place => place.Visible));
+    }
+
+    [Fact]
+    public void Only_the_promise_to_stand_up_is_told_and_a_later_wish_to_leave_tells_it_no_more()
+    {
+        using var player = Seated().Wait(3);
+        var seq = player.ServerTable.Seq;
+
+        player.PushMessage(command.SUBS_WILL_STAND_UP, new SC_SUBS_WILL_STANDUP { iCharId = 0, willStandUp = true, logicSeq = seq });
+        Assert.True(player.Sees<UITipsPage>());
+
+        player.Wait(3).PushMessage(command.SUBS_WILL_LOBBY, new SC_SUBS_WILL_LOBBY { iCharId = 0, willLobby = true, logicSeq = seq });
+        Assert.False(player.Sees<UITipsPage>());
+        Assert.True(player.Gaple.Table.OwnSeat is { willStandUp: true, willLobby: true });
     }
 
     [Fact]

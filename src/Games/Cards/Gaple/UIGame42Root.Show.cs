@@ -67,8 +67,6 @@ public sealed partial class UIGame42Root
     {
         if (Table.SeatAt(chair) is { } status && SeatOf(chair) is { } seat)
             seat.ShowMarks(status, Table.AutoPlayers.Contains(chair));
-        if (chair == Table.OwnChair && Table.SeatAt(chair) is { willStandUp: true })
-            ShowTips(Big2.enLanguage_Big2.KEY_GAME14_WILLSTANDUP);
     }
 
     void ShowTurn(SC_SUBS_NOTICE_BET notice)

@@ -32,6 +32,9 @@ public sealed partial class GapleModel
     /// <summary>A mark of a chair has changed: a wish to leave or stand up, or automatic play.</summary>
     public event Action<int>? MarksChanged;
 
+    /// <summary>The server will let the player stand up once the running game ends.</summary>
+    public event Action? OwnStandUpPromised;
+
     public event Action<int>? CountdownStarted;
 
     /// <summary>Reads the whole table from a room-enter answer; false when it holds no Gaple table.</summary>
@@ -104,6 +107,8 @@ public sealed partial class GapleModel
             case SC_SUBS_WILL_STANDUP wish when SeatAt(wish.iCharId) is { } seat:
                 seat.willStandUp = wish.willStandUp;
                 MarksChanged?.Invoke(wish.iCharId);
+                if (wish.willStandUp && wish.iCharId == OwnChair && OwnChair != NoChair)
+                    OwnStandUpPromised?.Invoke();
                 break;
             case SC_SUBS_CANCEL_AUTOPLAY cancel when cancel.chairId == OwnChair && OwnChair != NoChair:
                 autoPlayers.Remove(OwnChair);
