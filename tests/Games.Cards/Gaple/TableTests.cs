@@ -190,6 +190,21 @@ public class TableTests
         Assert.True(player.Gaple.Table.OwnSeat is { willStandUp: true, willLobby: true });
     }
 
+    [Theory]
+    [InlineData("EN", "Bind:", "P : 1")]
+    [InlineData("TH", "เดิมพัน:", "ตา : 1")]
+    [InlineData("IN", "Taruhan:", "P : 1")]
+    public void The_stake_and_the_game_number_are_labelled_in_the_players_language(string language, string stake, string game)
+    {
+        using var player = Seated().StartGame();
+
+        LocManager.SetLanguage(language);
+        player.Step(1);
+
+        Assert.StartsWith(stake, player.Find<Label>("Stake").ShownText, StringComparison.Ordinal);
+        Assert.Equal(game, player.Find<Label>("GameNumber").ShownText);
+    }
+
     [Fact]
     public void The_online_check_goes_back_as_it_came()
     {
