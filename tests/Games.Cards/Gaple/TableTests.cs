@@ -206,6 +206,20 @@ public class TableTests
     }
 
     [Fact]
+    public void A_rebuild_in_a_turn_runs_the_ring_over_the_whole_turn_that_the_server_names()
+    {
+        // A quarter of a minute left of a whole minute: three quarters of the turn have passed.
+        using var player = OwnTurn().Resync(answer =>
+        {
+            Protocol.Wire.TryRead(answer.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record);
+            (record!.gameStatus.curOpRemainSec, record.gameStatus.curOpAllSce) = (15_000, 60_000);
+            answer.roomInfo.fixRoomPrivate = Protocol.Wire.Write(record);
+        });
+
+        Assert.InRange(player.Gaple.Seats[0].Head.Timer.FillAmount, 0.7f, 0.8f);
+    }
+
+    [Fact]
     public void The_online_check_goes_back_as_it_came()
     {
         using var player = OwnTurn();

@@ -60,7 +60,7 @@ public sealed partial class UIGame42Root
         foreach (var seat in seats)
             seat.StopCountdown();
         if (Table.Turn is { } turn && SeatOf(turn.iCharId) is { } turnSeat)
-            turnSeat.SetCountdown(Table.TurnSecondsLeft, Table.TurnMs / 1000f);
+            turnSeat.SetCountdown(Table.TurnSecondsLeft, Table.TurnSeconds);
     }
 
     void ShowMarks(int chair)

@@ -56,7 +56,11 @@ public sealed partial class GapleModel
 
         // A turn runs when the notice says which tiles lie to the left, even if none do.
         if (status.noticeBet is { leftCardList: not null } notice && SeatAt(notice.iCharId) is not null)
-            StartTurn(notice, status.curOpChair == notice.iCharId ? status.curOpRemainSec : notice.turnSec);
+        {
+            var isCurrent = status.curOpChair == notice.iCharId;
+            StartTurn(notice, isCurrent ? status.curOpRemainSec : notice.turnSec, isCurrent ? status.curOpAllSce : 0);
+        }
+
         autoPlayers.Clear();
         if (status.isAutoPlay && OwnSeat is not null)
             autoPlayers.Add(OwnChair);
