@@ -25,6 +25,20 @@ public class TableTests
     }
 
     [Fact]
+    public void Only_the_promise_to_stand_up_is_told_and_a_later_wish_to_leave_tells_it_no_more()
+    {
+        using var player = Seated(0, 1, 3).Wait(3);
+        var seq = player.ServerTable.Seq;
+
+        player.PushMessage(command.SUBS_WILL_STAND_UP, new SC_SUBS_WILL_STANDUP { iCharId = 0, willStandUp = true, logicSeq = seq });
+        Assert.True(player.Sees<UITipsPage>());
+
+        player.Wait(3).PushMessage(command.SUBS_WILL_LOBBY, new SC_SUBS_WILL_LOBBY { iCharId = 0, willLobby = true, logicSeq = seq });
+        Assert.False(player.Sees<UITipsPage>());
+        Assert.True(player.Big2.Table.OwnSeat is { willStandUp: true, willLobby: true });
+    }
+
+    [Fact]
     public void A_refused_play_lowers_the_cover_keeps_the_hand_and_the_turn_goes_on()
     {
         using var player = Big2Scenes.OwnTurn().Lift(0);

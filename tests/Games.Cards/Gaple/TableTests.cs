@@ -161,6 +161,7 @@ public class TableTests
     [Fact]
     public void Only_a_plain_face_can_be_picked_up_and_a_digit_number_shows_its_first_digits()
     {
+        using var player = Player.OnStage(() => new Node());
         var tile = new UIGame42Card(12);
         Assert.True(tile.IsCanClick);
         tile.ShowCardGray();
@@ -173,6 +174,49 @@ public class TableTests
         var digits = new Lantern.Games.Cards.Gaple.Cloth.UIGame42ImageText(2, 18);
         digits.SetIntValue(120);
         Assert.Equal(2, digits.Children.Count(place => place.Visible));
+    }
+
+    [Fact]
+    public void Only_the_promise_to_stand_up_is_told_and_a_later_wish_to_leave_tells_it_no_more()
+    {
+        using var player = Seated().Wait(3);
+        var seq = player.ServerTable.Seq;
+
+        player.PushMessage(command.SUBS_WILL_STAND_UP, new SC_SUBS_WILL_STANDUP { iCharId = 0, willStandUp = true, logicSeq = seq });
+        Assert.True(player.Sees<UITipsPage>());
+
+        player.Wait(3).PushMessage(command.SUBS_WILL_LOBBY, new SC_SUBS_WILL_LOBBY { iCharId = 0, willLobby = true, logicSeq = seq });
+        Assert.False(player.Sees<UITipsPage>());
+        Assert.True(player.Gaple.Table.OwnSeat is { willStandUp: true, willLobby: true });
+    }
+
+    [Theory]
+    [InlineData("EN", "Bind:", "P : 1")]
+    [InlineData("TH", "เดิมพัน:", "ตา : 1")]
+    [InlineData("IN", "Taruhan:", "P : 1")]
+    public void The_stake_and_the_game_number_are_labelled_in_the_players_language(string language, string stake, string game)
+    {
+        using var player = Seated().StartGame();
+
+        LocManager.SetLanguage(language);
+        player.Step(1);
+
+        Assert.StartsWith(stake, player.Find<Label>("Stake").ShownText, StringComparison.Ordinal);
+        Assert.Equal(game, player.Find<Label>("GameNumber").ShownText);
+    }
+
+    [Fact]
+    public void A_rebuild_in_a_turn_runs_the_ring_over_the_whole_turn_that_the_server_names()
+    {
+        // A quarter of a minute left of a whole minute: three quarters of the turn have passed.
+        using var player = OwnTurn().Resync(answer =>
+        {
+            Protocol.Wire.TryRead(answer.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record);
+            (record!.gameStatus.curOpRemainSec, record.gameStatus.curOpAllSce) = (15_000, 60_000);
+            answer.roomInfo.fixRoomPrivate = Protocol.Wire.Write(record);
+        });
+
+        Assert.InRange(player.Gaple.Seats[0].Head.Timer.FillAmount, 0.7f, 0.8f);
     }
 
     [Fact]

@@ -151,8 +151,6 @@ public sealed partial class UIGame14Root
             return;
         hosting.Visible = Table.IsAutoPlay;
         Hud.SetWillStand(Table.OwnSeat is { willStandUp: true });
-        if (Table.OwnSeat is { willStandUp: true })
-            ShowTips(enLanguage_Big2.KEY_GAME14_WILLSTANDUP);
     }
 
     /// <summary>A new game: a reset still pending from the last result runs now, before anything of this game is shown.</summary>

@@ -63,6 +63,7 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
         Table.Refused += ShowRefusal;
         Table.Ended += result => Begin(ShowResult(result));
         Table.MarksChanged += ShowMarks;
+        Table.OwnStandUpPromised += () => ShowTips(enLanguage_Big2.KEY_GAME14_WILLSTANDUP);
         Table.CountdownStarted += CountDown;
         Table.SeatsChanged += ShowSeats;
     }

@@ -93,4 +93,5 @@ public enum enLanguage_Big2
     KEY_GAME14_StraightF = 87,
     KEY_GAME14_Invalid = 88,
     KEY_GAME14_NewRound = 89,
+    KEY_GAME14_GAME_NUMBER_LABEL = 90,
 }

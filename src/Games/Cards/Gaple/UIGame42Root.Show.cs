@@ -60,15 +60,13 @@ public sealed partial class UIGame42Root
         foreach (var seat in seats)
             seat.StopCountdown();
         if (Table.Turn is { } turn && SeatOf(turn.iCharId) is { } turnSeat)
-            turnSeat.SetCountdown(Table.TurnSecondsLeft, Table.TurnMs / 1000f);
+            turnSeat.SetCountdown(Table.TurnSecondsLeft, Table.TurnSeconds);
     }
 
     void ShowMarks(int chair)
     {
         if (Table.SeatAt(chair) is { } status && SeatOf(chair) is { } seat)
             seat.ShowMarks(status, Table.AutoPlayers.Contains(chair));
-        if (chair == Table.OwnChair && Table.SeatAt(chair) is { willStandUp: true })
-            ShowTips(Big2.enLanguage_Big2.KEY_GAME14_WILLSTANDUP);
     }
 
     void ShowTurn(SC_SUBS_NOTICE_BET notice)

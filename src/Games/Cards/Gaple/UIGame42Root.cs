@@ -69,6 +69,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         Table.Ended += result => Begin(ShowResult(result, PlateChips()));
         Table.GameStarted += StartGame;
         Table.MarksChanged += ShowMarks;
+        Table.OwnStandUpPromised += () => ShowTips(Big2.enLanguage_Big2.KEY_GAME14_WILLSTANDUP);
         Table.CountdownStarted += CountDown;
         this.EachStep(WatchOwnTurn);
     }

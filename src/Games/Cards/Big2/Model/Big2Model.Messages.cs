@@ -29,6 +29,9 @@ public sealed partial class Big2Model
     /// <summary>A mark of a chair has changed: a wish to stand up or leave, or automatic play.</summary>
     public event Action<int>? MarksChanged;
 
+    /// <summary>The server will let the player stand up once the running game ends.</summary>
+    public event Action? OwnStandUpPromised;
+
     public event Action<int>? CountdownStarted;
 
     /// <summary>Somebody took a chair or left one.</summary>
@@ -95,6 +98,8 @@ public sealed partial class Big2Model
             case SC_SUBS_WILL_STANDUP wish when SeatAt(wish.iCharId) is { } seat:
                 seat.willStandUp = wish.willStandUp;
                 MarksChanged?.Invoke(wish.iCharId);
+                if (wish.willStandUp && wish.iCharId == OwnChair && IsSeated)
+                    OwnStandUpPromised?.Invoke();
                 break;
             case SC_SUBS_CANCEL_AUTOPLAY cancel when cancel.chairId == OwnChair && IsSeated:
                 IsAutoPlay = false;

@@ -32,6 +32,9 @@ public sealed partial class GapleModel
     /// <summary>A mark of a chair has changed: a wish to leave or stand up, or automatic play.</summary>
     public event Action<int>? MarksChanged;
 
+    /// <summary>The server will let the player stand up once the running game ends.</summary>
+    public event Action? OwnStandUpPromised;
+
     public event Action<int>? CountdownStarted;
 
     /// <summary>Reads the whole table from a room-enter answer; false when it holds no Gaple table.</summary>
@@ -53,7 +56,11 @@ public sealed partial class GapleModel
 
         // A turn runs when the notice says which tiles lie to the left, even if none do.
         if (status.noticeBet is { leftCardList: not null } notice && SeatAt(notice.iCharId) is not null)
-            StartTurn(notice, status.curOpChair == notice.iCharId ? status.curOpRemainSec : notice.turnSec);
+        {
+            var isCurrent = status.curOpChair == notice.iCharId;
+            StartTurn(notice, isCurrent ? status.curOpRemainSec : notice.turnSec, isCurrent ? status.curOpAllSce : 0);
+        }
+
         autoPlayers.Clear();
         if (status.isAutoPlay && OwnSeat is not null)
             autoPlayers.Add(OwnChair);
@@ -104,6 +111,8 @@ public sealed partial class GapleModel
             case SC_SUBS_WILL_STANDUP wish when SeatAt(wish.iCharId) is { } seat:
                 seat.willStandUp = wish.willStandUp;
                 MarksChanged?.Invoke(wish.iCharId);
+                if (wish.willStandUp && wish.iCharId == OwnChair && OwnChair != NoChair)
+                    OwnStandUpPromised?.Invoke();
                 break;
             case SC_SUBS_CANCEL_AUTOPLAY cancel when cancel.chairId == OwnChair && OwnChair != NoChair:
                 autoPlayers.Remove(OwnChair);

@@ -62,6 +62,9 @@ public sealed partial class GapleModel(Func<double> clock)
 
     public bool IsFull => Chairs.Count > 0 && Chairs.All(chair => chair.bIsSet);
 
+    /// <summary>The whole length of the running turn, in seconds, which a rebuild takes from the server.</summary>
+    public float TurnSeconds { get; private set; }
+
     /// <summary>The turn's seconds left, by the clock that the model was given.</summary>
     public float TurnSecondsLeft => Turn is null ? 0 : (float)Math.Max(0, turnEnds - clock());
 
@@ -91,10 +94,12 @@ public sealed partial class GapleModel(Func<double> clock)
     static TableData LineOf(cardPutInTable? first, cardPutInTable[]? left, cardPutInTable[]? right, bool isEmpty) =>
         isEmpty ? TableData.Empty : TableData.From(first, left, right ?? []);
 
-    void StartTurn(SC_SUBS_NOTICE_BET notice, int msLeft)
+    void StartTurn(SC_SUBS_NOTICE_BET notice, int msLeft, int msWhole = 0)
     {
         Turn = notice;
-        turnEnds = clock() + (Math.Clamp(msLeft, 0, LongestTurnMs) / 1000.0);
+        var left = Math.Clamp(msLeft, 0, LongestTurnMs) / 1000f;
+        TurnSeconds = Math.Max(left, (msWhole > 0 ? Math.Min(msWhole, LongestTurnMs) : TurnMs) / 1000f);
+        turnEnds = clock() + left;
         if (SeatAt(notice.iCharId) is { } seat)
             seat.cardCount = Math.Clamp(notice.leftCardCount, 0, GapleRules.HandSize);
     }
