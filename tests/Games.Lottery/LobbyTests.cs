@@ -5,6 +5,18 @@ namespace Lantern.Games.Lottery.Tests;
 public class LobbyTests
 {
     [Theory]
+    [InlineData(-5, "00:00:00")]
+    [InlineData(0, "00:00:00")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(3_600, "01:00:00")]
+    [InlineData(86_399, "23:59:59")]
+    [InlineData(100_000, "27:46:40")]
+    [InlineData(359_999, "99:59:59")]
+    [InlineData(360_000, "99:59:59")]
+    public void A_countdown_reads_hours_minutes_and_seconds_up_to_99_hours(int seconds, string shown) =>
+        Assert.Equal(shown, Lobby.MarketCard.secToTime(seconds));
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_cashier_of_the_lottery_opens_as_from_a_game_and_names_the_lottery(bool inMarket)
