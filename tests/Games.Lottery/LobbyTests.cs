@@ -30,4 +30,16 @@ public class LobbyTests
         Assert.Equal((false, LotteryModule.GameId), (query.isLobby, query.tbcode));
         Assert.Equal("Deposit", player.TextOf("Tabs"));
     }
+
+    [Fact]
+    public void The_bet_list_shows_the_newest_ticket_first()
+    {
+        using var player = LotteryScenes.Details().Click("Back").Click("Back").Wait(0.3);
+        player.Family(1).FillRow(0, "5678", "5").SendTicket().Wait(1).Written().Click("Back").Click("Back").Wait(0.3);
+
+        player.Click("BetList").Wait(1);
+
+        var sent = player.Server.Game<Practice.Games.Lottery.LotteryGame>().TicketsOf(player.Account).Select(ticket => ticket.Reference);
+        Assert.Equal(sent.Reverse(), player.Find<Pages.UIGame40HisBetList>().Tickets.Select(ticket => ticket.strRef));
+    }
 }
