@@ -42,4 +42,12 @@ public class LobbyTests
         var sent = player.Server.Game<Practice.Games.Lottery.LotteryGame>().TicketsOf(player.Account).Select(ticket => ticket.Reference);
         Assert.Equal(sent.Reverse(), player.Find<Pages.UIGame40HisBetList>().Tickets.Select(ticket => ticket.strRef));
     }
+
+    [Fact]
+    public void The_winners_name_the_2d_positions_in_the_players_words()
+    {
+        using var player = LotteryScenes.Winners();
+
+        Assert.Equal(["4D", "3D", "2D Front", "2D Middle", "2D Rear"], Enumerable.Range(0, 5).Select(row => player.TextOf($"Winner{row}/TextType")));
+    }
 }
