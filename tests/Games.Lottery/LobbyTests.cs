@@ -50,4 +50,12 @@ public class LobbyTests
 
         Assert.Equal(["4D", "3D", "2D Front", "2D Middle", "2D Rear"], Enumerable.Range(0, 5).Select(row => player.TextOf($"Winner{row}/TextType")));
     }
+
+    [Fact]
+    public void The_breakdown_of_a_draw_is_headed_by_its_number()
+    {
+        using var player = LotteryScenes.Breakdown();
+
+        Assert.Matches(@"^Number:\d{4}   INDOLOTERE 11\.30-\d+$", player.TextOf("BarTitle"));
+    }
 }
