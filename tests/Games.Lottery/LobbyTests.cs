@@ -58,4 +58,26 @@ public class LobbyTests
 
         Assert.Matches(@"^Number:\d{4}   INDOLOTERE 11\.30-\d+$", player.TextOf("BarTitle"));
     }
+
+    [Fact]
+    public void The_transactions_go_five_to_a_page_with_what_each_ticket_came_to()
+    {
+        using var player = LotteryScenes.TicketPages();
+        Assert.Equal(("1/1", "Win 23,750,000"), (player.TextOf("TextTab"), player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount")));
+        Assert.Single(player.Click("Trans0").Wait(0.8).Find<Pages.UILotteryDetailsPage>().Lines);
+        player.Click("Back").Wait(0.5);
+
+        oneMoveListHistory_Lottery Ticket(int at) => new()
+        {
+            strRef = $"R{at}",
+            betDetail = [new() { actualBetJetton = 1_000, win = at == 6 ? 10_010_000 : 0 }],
+        };
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, new SC_SUBS_QUERY_LOTTERY_HISTORY { betList = [.. Enumerable.Range(0, 7).Select(Ticket)] });
+        Assert.Equal(("1/2", "R4"), (player.TextOf("TextTab"), player.TextOf("Trans4/TextRef")));
+        Assert.Equal(("1/2", "R0"), (player.Click("LastTab").TextOf("TextTab"), player.TextOf("Trans0/TextRef")));
+
+        player.Click("NextTab").Click("NextTab");
+        Assert.Equal(("2/2", "R6", "Win 1", false), (player.TextOf("TextTab"), player.TextOf("Trans1/TextRef"), player.TextOf("Trans1/TextResult") + " " + player.TextOf("Trans1/TextAmount"), player.Sees("Trans2")));
+        Assert.Equal("Lose -1,000", player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount"));
+    }
 }
