@@ -20,7 +20,7 @@ public class TicketTests
         var reference = player.Server.Game<LotteryGame>().TicketsOf(player.Account).Single().Reference;
         GameModules.Find(LotteryModule.GameId)!.OpenRecordPage("3", reference);
         var line = Assert.Single(player.Wait(1).Find<UILotteryDetailsPage>().Lines);
-        Assert.Equal(("1234 4D", "23,752,500"), (line.What, line.Result));
+        Assert.Equal(("1234 4D", "+23,752,500"), (line.What, line.Result));
         Assert.Equal("Details of Bet", player.TextOf("BarTitle"));
     }
 

@@ -68,7 +68,7 @@ public sealed class DetailsGameItem : LotteryScreenPage
             line.What, MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
             MoneyConvert.GetThousandsSeparator(line.Paid), isGameFinish ? line.Result : "",
         ];
-        var cells = Cells(Shares, [.. texts.Select(text => new Label(Theme.Figure with { Size = 16 }, text))]);
+        var cells = Cells(Shares, [.. texts.Select((text, at) => new Label(Theme.Figure with { Size = 16, Color = at == texts.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
         var skin = index % 2 == 1 ? Theme.Row with { Fill = Palette.Panel.Faded(0.6f) } : Theme.Row;
         return new Box(skin) { cells.Fill(new Insets(Space.Small, 0)) }.Tall(44).Named($"Line{index}");
     }

@@ -109,7 +109,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
             MoneyConvert.GetThousandsSeparator(line.Paid), line.Odds == 0 ? "" : WriteAllCoinData.WriteOddsQuickGame(line.Odds), line.Result,
         ];
-        var shown = Cells(Shares, [.. cells.Select(text => new Label(Theme.Figure with { Size = 15 }, text))]);
+        var shown = Cells(Shares, [.. cells.Select((text, at) => new Label(Theme.Figure with { Size = 15, Color = at == cells.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
         Narrow(shown, Content.IsPortrait);
         row.Face.Add(new Box(Theme.Row).Fill(), shown.Fill(new Insets(Space.Small, 0)));
     }

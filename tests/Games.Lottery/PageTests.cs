@@ -2,7 +2,7 @@ using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Games.Lottery.Tests;
 
-public class LobbyTests
+public class PageTests
 {
     [Theory]
     [InlineData(-5, "00:00:00")]
@@ -79,5 +79,14 @@ public class LobbyTests
         player.Click("NextTab").Click("NextTab");
         Assert.Equal(("2/2", "R6", "Win 1", false), (player.TextOf("TextTab"), player.TextOf("Trans1/TextRef"), player.TextOf("Trans1/TextResult") + " " + player.TextOf("Trans1/TextAmount"), player.Sees("Trans2")));
         Assert.Equal("Lose -1,000", player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount"));
+    }
+
+    [Fact]
+    public void A_lost_bet_of_a_drawn_ticket_reads_lose_in_red()
+    {
+        using var player = LotteryScenes.Lost();
+
+        var line = Assert.Single(player.Find<Pages.UILotteryDetailsPage>().Lines);
+        Assert.Equal(("Lose", true), (line.Result, line.ResultColor == Pages.DetailLine.LostColor));
     }
 }
