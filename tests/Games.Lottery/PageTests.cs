@@ -89,4 +89,16 @@ public class PageTests
         var line = Assert.Single(player.Find<Pages.UILotteryDetailsPage>().Lines);
         Assert.Equal(("Lose", true), (line.Result, line.ResultColor == Pages.DetailLine.LostColor));
     }
+
+    [Fact]
+    public void Leaving_a_market_returns_to_the_lottery_lobby_and_its_markets()
+    {
+        using var player = LotteryMoves.Market();
+
+        player.Click("Back").Wait(2);
+
+        Assert.Single(player.Sent<CS_CMD_ROOM_BACKLOBBY>());
+        Assert.True(player.Sees("Market3"));
+        Assert.NotNull(player.Find<Lobby.UILotteryPage>());
+    }
 }
