@@ -12,6 +12,7 @@ public class TicketTests
     {
         using var player = LotteryScenes.Details();
         Assert.Equal(("997,500", 1), (player.TextOf("MyCoin"), player.Find<UILotteryDetailsPage>().Lines.Count));
+        Assert.Equal("Transaction Details", player.TextOf("BarTitle"));
 
         player.Click("Back").Click("Back").Wait(0.3).DrawNow(1234);
         Assert.Equal("24,750,000", player.TextOf("MyCoin"));
@@ -19,7 +20,8 @@ public class TicketTests
         var reference = player.Server.Game<LotteryGame>().TicketsOf(player.Account).Single().Reference;
         GameModules.Find(LotteryModule.GameId)!.OpenRecordPage("3", reference);
         var line = Assert.Single(player.Wait(1).Find<UILotteryDetailsPage>().Lines);
-        Assert.Equal(("1234 4D", "23,752,500"), (line.What, line.Result));
+        Assert.Equal(("1234 4D", "+23,752,500"), (line.What, line.Result));
+        Assert.Equal("Details of Bet", player.TextOf("BarTitle"));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class LotteryBar : Node
 {
     const float BarHeight = 72;
 
-    readonly Label title = new(Theme.Title with { Size = 28 }) { Align = TextAlign.Left, Fit = TextFit.Ellipsis };
+    readonly Label title = new(Theme.Title with { Size = 28 }) { Name = "BarTitle", Align = TextAlign.Left, Fit = TextFit.Ellipsis };
 
     public LotteryBar(Phrase title, string backIcon, Action onBack, Node? balance = null)
     {

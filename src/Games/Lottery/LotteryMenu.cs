@@ -16,7 +16,7 @@ public sealed class LotteryMenu : Grid
             Entry("Transactions", "records", enLanguage_LotteryPages.KEY_LOTTERY_TRANSACTIONS, OpenTransactions, !LoginManager.IsSkin24),
             Entry("Numbers", "trophy", enLanguage_LotteryPages.KEY_LOTTERY_WINNING_NUMBERS, () => UIGame40LotteryNumber.Open(market())),
             Entry("Rules", "help", enLanguage_LotteryPages.KEY_LOTTERY_RULES, () => UGUITools.Push<UIGame40GameGuide>()),
-            Entry("Cashier", "cashier", enLanguage.KEY_ROOMLIST_CASHIER, () => Cashier.Open(CashierVisit.FromLobby), Cashier.IsOffered),
+            Entry("Cashier", "cashier", enLanguage.KEY_ROOMLIST_CASHIER, () => Cashier.Open(CashierVisit.FromTable(LotteryModule.GameId)), Cashier.IsOffered),
             Entry("Mail", "mail", enLanguage.KEY_MAIL_TITLE, () => UGUITools.Push(UGUITools.S_MAILPAGE), !LoginManager.IsSkin24),
             Entry("Setting", "swap", enLanguage_LotteryPages.KEY_LOTTERY_LAYOUT, () =>
             {

@@ -204,6 +204,14 @@ public static class LotteryScenes
         return new Node { new Backdrop("Lottery/backdrop"), new Row(Space.Medium).With(digits).At(Anchor.Center) }.Fill();
     }).Wait(0.25);
 
+    [Scene("lottery/ticket-pages")]
+    public static Player TicketPages()
+    {
+        var player = Details().Click("Back").Click("Back").Wait(0.3).DrawNow(1234);
+        UIGame40HisTrans.Open();
+        return player.Wait(1);
+    }
+
     [Scene("lottery/lost")]
     public static Player Lost() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(9876).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
 

@@ -23,7 +23,12 @@ public sealed class ModeChoicePage : DialogPage
 
     static ThemedButton Mode(string name, string picture, Enum text, Action onClick)
     {
-        var button = new ThemedButton(ButtonKind.Plain, onClick) { Name = name, Sound = null }.Tall(200);
+        var button = new ThemedButton(ButtonKind.Plain, () =>
+        {
+            LotteryScreen.Click();
+            onClick();
+        })
+        { Name = name, Sound = null }.Tall(200);
         var words = new Label(Theme.Body, LocManager.GetText(text).Replace("<br>", "\n", StringComparison.Ordinal).Replace("{CM}", ",", StringComparison.Ordinal))
         {
             Fit = TextFit.Wrap,

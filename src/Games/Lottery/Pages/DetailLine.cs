@@ -3,14 +3,25 @@ using Lantern.Protocol.ClientProto;
 namespace Lantern.Games.Lottery.Pages;
 
 /// <summary>One bet of a ticket as its details show it, from a bet answer or from the records.</summary>
-public sealed record DetailLine(int BetType, int SecondType, string Number, long Stake, long Paid, int Odds, string Result)
+/// <param name="IsLost">The draw went against the bet; its result reads in red.</param>
+public sealed record DetailLine(int BetType, int SecondType, string Number, long Stake, long Paid, int Odds, string Result, bool IsLost = false)
 {
+    public static readonly SKColor WonColor = new(0xff3d9900);
+    public static readonly SKColor LostColor = new(0xffde2e2e);
+
     public static DetailLine Of(oneBet bet, string status) =>
         new(bet.betType, bet.betType_2, bet.betNumber, bet.betJetton, bet.betActualJetton, bet.odds, status);
 
-    public static DetailLine Of(oneBetHistory_Lottery bet) => new(
-        bet.betType, bet.betType2, bet.betNumber, bet.betJetton, bet.actualBetJetton, bet.odds,
-        bet.win > 0 ? MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit) : bet.wlShow);
+    // The server's own word wins; else a loss, or the chips won.
+    public static DetailLine Of(oneBetHistory_Lottery bet)
+    {
+        var isLost = bet.wlShow.Length == 0 && bet.win < 1;
+        var result = bet.wlShow.Length > 0 ? bet.wlShow
+            : isLost ? LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_LOSE) : "+" + MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit);
+        return new(bet.betType, bet.betType2, bet.betNumber, bet.betJetton, bet.actualBetJetton, bet.odds, result, isLost);
+    }
+
+    public SKColor ResultColor => IsLost ? LostColor : WonColor;
 
     /// <summary>What the bet is on, in words.</summary>
     public string What => BetTypes.DigitsOf(BetType) > 0

@@ -26,7 +26,7 @@ public sealed class DetailsGameItem : LotteryScreenPage
     readonly Label sub = Cell("TextSubtotal");
 
     public DetailsGameItem()
-        : base(KEY_LOTTERY_DETAILS)
+        : base(KEY_LOTTERY_DETAILS_OF_BET)
     {
         var heads = Cells(Shares, Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT), Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_RESULT));
         totalText = new Row(Space.Small) { new Label(Theme.Caption, KEY_TOTAL).Growing(1.6f), bet.Growing(), dis.Growing(), sub.Growing(), new Node().Growing(1.2f) };
@@ -68,7 +68,7 @@ public sealed class DetailsGameItem : LotteryScreenPage
             line.What, MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
             MoneyConvert.GetThousandsSeparator(line.Paid), isGameFinish ? line.Result : "",
         ];
-        var cells = Cells(Shares, [.. texts.Select(text => new Label(Theme.Figure with { Size = 16 }, text))]);
+        var cells = Cells(Shares, [.. texts.Select((text, at) => new Label(Theme.Figure with { Size = 16, Color = at == texts.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
         var skin = index % 2 == 1 ? Theme.Row with { Fill = Palette.Panel.Faded(0.6f) } : Theme.Row;
         return new Box(skin) { cells.Fill(new Insets(Space.Small, 0)) }.Tall(44).Named($"Line{index}");
     }

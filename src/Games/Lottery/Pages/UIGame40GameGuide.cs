@@ -41,6 +41,6 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
         foreach (var (index, row) in titles.Children.OfType<ListRow>().Index())
             row.IsChosen = index == rule;
         heading.Text = KEY_GAMENAME_INSTRUCTION + rule;
-        text.Text = LocManager.GetText(KEY_RULE_INSTRUCTION + rule).Replace("<br>", "\n", StringComparison.Ordinal);
+        text.Text = LocManager.GetText(KEY_RULE_INSTRUCTION + rule).Replace("{CM}", ",", StringComparison.Ordinal).Replace("<br>", "\n", StringComparison.Ordinal);
     }
 }

@@ -3,7 +3,7 @@ using static Lantern.Games.Lottery.enLanguage_LotteryPages;
 
 namespace Lantern.Games.Lottery.Pages;
 
-/// <summary>The player's tickets in one market, oldest first; a row opens its bets.</summary>
+/// <summary>The player's tickets in one market, the newest first; a row opens its bets.</summary>
 [Page(Path)]
 public sealed class UIGame40HisBetList : LotteryScreenPage
 {
@@ -59,9 +59,9 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
             return;
         if (!answer.isOK && answer.error.Length > 0)
             GameManager.ShowMessageTips(answer.error);
-        tickets = answer.betList;
+        tickets = [.. answer.betList.Reverse()];
         (list.Count, empty.Visible) = (tickets.Length, tickets.Length == 0);
-        list.ScrollToRow(Math.Max(tickets.Length - 1, 0));
+        list.ScrollToRow(0);
     }
 
     void ShowRow(TicketRow row, int index)

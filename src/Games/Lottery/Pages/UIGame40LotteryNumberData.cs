@@ -18,7 +18,8 @@ public sealed class UIGame40LotteryNumberData : LotteryScreenPage
 
     public void WriteData(winNumber_Lottery draw)
     {
-        Bar.Title = $"{WriteAllCoinData.JudgeCountry(draw.countryType)}-{draw.periode}";
+        var numbers = draw.d3d3d2Specail ? $"{draw.number1st}/{draw.number2st}/{draw.number3st}" : draw.number1st;
+        Bar.Title = $"{LocManager.GetText(enLanguage_Lottery.KEY_COLUMN_NUMBER)}:{numbers}   {WriteAllCoinData.JudgeCountry(draw.countryType)}-{draw.periode}";
         rows.DestroyChildren();
         foreach (var family in Breakdown.Families(draw))
         {

@@ -37,11 +37,20 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
         rows.DestroyChildren();
         foreach (var (index, winner) in answer.detail.Index())
         {
-            var what = new Label(Theme.Strong with { Color = Palette.Accent }, winner.gameShow) { Align = TextAlign.Left, Fit = TextFit.Shrink };
+            var what = new Label(Theme.Strong with { Color = Palette.Accent }, KindOf(winner.gameShow)) { Align = TextAlign.Left, Fit = TextFit.Shrink, Name = "TextType" };
             var who = new Label(Theme.Body, winner.winner) { Align = TextAlign.Left, Fit = TextFit.Wrap };
             rows.Add(new Box(Theme.Row) { new Row(Space.Medium) { what.Wide(180), who.Growing() }.Fill(new Insets(Space.Medium, Space.Tight)) }.Tall(64).Named($"Winner{index}"));
         }
 
         empty.Visible = answer.detail.Length == 0;
     }
+
+    /// <summary>The 2D positions read in the player's language; any other kind as the server names it.</summary>
+    public static Phrase KindOf(string gameShow) => gameShow switch
+    {
+        "2D_FRONT" => enLanguage_Lottery.KEY_GAMETYPE_2DFRONT,
+        "2D_MIDDLE" => enLanguage_Lottery.KEY_GAMETYPE_2DMIDDLE,
+        "2D_REAR" => enLanguage_Lottery.KEY_GAMETYPE_2DREAR,
+        _ => gameShow,
+    };
 }

@@ -21,7 +21,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     int market;
 
     public UILotteryDetailsPage()
-        : base(KEY_LOTTERY_DETAILS)
+        : base(KEY_LOTTERY_DETAILS_OF_BET)
     {
         list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
         heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
@@ -48,6 +48,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 
     public void GetSendBetData(SC_SUBS_SEND_BET answer)
     {
+        Bar.Title = KEY_LOTTERY_TRANSACTION_DETAILS;
         market = answer.betLists.FirstOrDefault()?.countryType ?? 0;
         var periode = answer.betLists.FirstOrDefault()?.periode ?? "";
         Show(periode, answer.strRef, answer.statusWord, [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
@@ -108,7 +109,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
             MoneyConvert.GetThousandsSeparator(line.Paid), line.Odds == 0 ? "" : WriteAllCoinData.WriteOddsQuickGame(line.Odds), line.Result,
         ];
-        var shown = Cells(Shares, [.. cells.Select(text => new Label(Theme.Figure with { Size = 15 }, text))]);
+        var shown = Cells(Shares, [.. cells.Select((text, at) => new Label(Theme.Figure with { Size = 15, Color = at == cells.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
         Narrow(shown, Content.IsPortrait);
         row.Face.Add(new Box(Theme.Row).Fill(), shown.Fill(new Insets(Space.Small, 0)));
     }

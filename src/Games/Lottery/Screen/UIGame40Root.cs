@@ -16,6 +16,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
     readonly LotteryBar bar;
     readonly Label myCoin = new(Theme.Amount) { Name = "MyCoin" };
     readonly Label myName = new(Theme.Caption) { Name = "MyName" };
+    readonly Avatar myHead = new(36) { Name = "MyHead" };
     readonly UIGame40Keys keys;
     readonly Drum rotary = new();
     readonly PointerArea imageMask = new PointerArea().Fill().Named("Mask");
@@ -39,7 +40,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         buttonConbet = new TextButton(ButtonKind.Gold, enLanguage_LotteryPages.KEY_LOTTERY_CONFIRM, ConfirmBet) { Name = "Confirm", Sound = null };
         var balance = new Box(Theme.Pill)
         {
-            new Row(Space.Small) { new Image("common/coin").Sized(28), new Column(0) { myName, myCoin }, RefreshButton() },
+            new Row(Space.Small) { myHead, new Column(0) { myName, myCoin }, RefreshButton() },
         }.Tall(Space.Target).Padded(new Insets(Space.Small, 0, Space.Tight, 0));
         bar = new LotteryBar("", "back", HandleBackRoomEvent, balance);
         dropDown.onItemEvent += ChooseEntry;
@@ -109,6 +110,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         Sequence.LogicSeq = status.logicSeq;
         ShowBalance(room.memberlist.FirstOrDefault()?.jetton ?? LoginManager.GetInstance().mAccountBaseInfo.coin);
         myName.Text = LoginManager.GetInstance().mAccountBaseInfo.name;
+        myHead.Show(LoginManager.GetInstance().mAccountBaseInfo.icon);
         watermark.Source = isSingleLayout ? null : $"Lottery/watermark_{WatermarkOf(status.countryType)}";
         bar.Title = WriteAllCoinData.JudgeCountry(status.countryType);
         title.Text = $"{LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_PERIODE)} {status.gameUniqueId}   {status.dateStr}";

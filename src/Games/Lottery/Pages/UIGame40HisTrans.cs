@@ -1,0 +1,122 @@
+using Lantern.Protocol.ClientProto;
+using static Lantern.Games.Lottery.enLanguage_LotteryPages;
+
+namespace Lantern.Games.Lottery.Pages;
+
+/// <summary>The player's drawn tickets of every market, five to a page, each with what it won or lost.</summary>
+[Page(Path)]
+public sealed class UIGame40HisTrans : LotteryScreenPage
+{
+    public const string Path = "LotteryTransction";
+
+    /// <summary>How many tickets a page shows.</summary>
+    public const int PerPage = 5;
+
+    static readonly float[] Shares = [1.4f, 1.2f, 1.8f, 1.2f];
+    static readonly SKColor Won = new(0xff00ff00);
+    static readonly SKColor Lost = new(0xffff0000);
+
+    readonly ListRow[] rows;
+    readonly Label tab = new(Theme.Strong) { Name = "TextTab" };
+    readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
+    oneMoveListHistory_Lottery[] tickets = [];
+    int allTab = 1;
+
+    public UIGame40HisTrans()
+        : base(KEY_LOTTERY_TRANSACTIONS)
+    {
+        rows = [.. Enumerable.Range(0, PerPage).Select(slot => new ListRow(() => OnclickRef(slot)) { Name = $"Trans{slot}", Sound = null, Visible = false })];
+        var heads = Cells(Shares, Head(KEY_LOTTERY_DATE), Head(KEY_LOTTERY_REFERENCE), Head(KEY_LOTTERY_MARKETS), Head(KEY_LOTTERY_STATUS));
+        var last = new IconButton("left", () => Turn(-1), ButtonKind.Plain) { Name = "LastTab", Sound = null };
+        var next = new IconButton("right", () => Turn(1), ButtonKind.Plain) { Name = "NextTab", Sound = null };
+        var pager = new Row(Space.Medium) { new Node().Growing(), last, tab, next, new Node().Growing() }.Tall(Space.Control);
+        var list = new Column(Space.Tight) { Align = Align.Stretch }.With([.. rows.Select(row => row.Tall(72))]);
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing(), pager).Fill());
+        empty.Visible = false;
+        this.On<SC_SUBS_QUERY_LOTTERY_HISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
+        ShowTab();
+    }
+
+    /// <summary>The page shown, counted from 1.</summary>
+    public int CurTab { get; private set; } = 1;
+
+    public static UIGame40HisTrans Open()
+    {
+        var page = UGUITools.Push<UIGame40HisTrans>();
+        OpenHistory();
+        return page;
+    }
+
+    /// <summary>What a ticket came to: its wins in whole chips less what it cost; 1 or more is a win.</summary>
+    public static long ResultOf(oneMoveListHistory_Lottery ticket) =>
+        ticket.betDetail.Sum(bet => (bet.win / Price.Unit) - bet.actualBetJetton);
+
+    /// <summary>The name of a market as the transactions write it; empty for an unknown one.</summary>
+    public static string GetCurGameId(int countryType) =>
+        countryType == (int)enCountryType.CHINA4D ? "CHINA 4D" : WriteAllCoinData.JudgeCountry(countryType);
+
+    /// <summary>The name of a family of bets as the transactions write it; empty for an unknown one.</summary>
+    public static string GetCurCountryId(int roomType) =>
+        roomType is >= (int)enRoomType.D4_D3_D2 and <= (int)enRoomType.KOMBINASI ? WriteAllCoinData.GetGameType(roomType) : "";
+
+    public static void OpenHistory() =>
+        NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = 0, isBetList = false }, UGUITools.S_NETWORKPAGE);
+
+    // The page kept stays where it was when a new answer comes.
+    void HandleQueryHistoryEvent(SC_SUBS_QUERY_LOTTERY_HISTORY answer)
+    {
+        if (answer.isBetList)
+            return;
+        tickets = answer.betList;
+        allTab = (int)Math.Ceiling(tickets.Length / (float)PerPage);
+        empty.Visible = tickets.Length == 0;
+        ShowTab();
+    }
+
+    void Turn(int by)
+    {
+        LotteryScreen.Click();
+        if ((by < 0 && CurTab > 1) || (by > 0 && allTab > CurTab))
+            CurTab += by;
+        ShowTab();
+    }
+
+    void ShowTab()
+    {
+        tab.Text = $"{CurTab}/{allTab}";
+        foreach (var (slot, row) in rows.Index())
+        {
+            var at = ((CurTab - 1) * PerPage) + slot;
+            row.Visible = at < tickets.Length;
+            if (row.Visible)
+                WriteAllData(row, tickets[at]);
+        }
+    }
+
+    static void WriteAllData(ListRow row, oneMoveListHistory_Lottery ticket)
+    {
+        var result = ResultOf(ticket);
+        var isWon = result >= 1;
+        var game = new Label(Theme.Figure with { Size = 15 }, $"{GetCurGameId(ticket.countryType)}-{ticket.periode}\n{GetCurCountryId(ticket.roomType)}") { Name = "TextGame", Fit = TextFit.Shrink };
+        var outcome = new Column(0)
+        {
+            new Label(Theme.Caption, isWon ? KEY_LOTTERY_WIN : KEY_LOTTERY_LOSE) { Name = "TextResult", Fit = TextFit.Shrink },
+            new Label(Theme.Figure with { Size = 16, Color = isWon ? Won : Lost }, MoneyConvert.GetThousandsSeparator(result)) { Name = "TextAmount", Fit = TextFit.Shrink },
+        };
+        row.Face.DestroyChildren();
+        row.Face.Add(new Row(Space.Small)
+        {
+            new Label(Theme.Figure with { Size = 15 }, ticket.date) { Fit = TextFit.Wrap }.Growing(Shares[0]),
+            new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, ticket.strRef) { Name = "TextRef", Fit = TextFit.Shrink }.Growing(Shares[1]),
+            game.Growing(Shares[2]),
+            outcome.Growing(Shares[3]),
+        }.Fill());
+    }
+
+    // The reference opens the ticket's bets.
+    void OnclickRef(int slot)
+    {
+        LotteryScreen.Click();
+        UILotteryDetailsPage.Open(tickets[((CurTab - 1) * PerPage) + slot]);
+    }
+}

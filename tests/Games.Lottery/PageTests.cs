@@ -1,0 +1,104 @@
+using Lantern.Protocol.ClientProto;
+
+namespace Lantern.Games.Lottery.Tests;
+
+public class PageTests
+{
+    [Theory]
+    [InlineData(-5, "00:00:00")]
+    [InlineData(0, "00:00:00")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(3_600, "01:00:00")]
+    [InlineData(86_399, "23:59:59")]
+    [InlineData(100_000, "27:46:40")]
+    [InlineData(359_999, "99:59:59")]
+    [InlineData(360_000, "99:59:59")]
+    public void A_countdown_reads_hours_minutes_and_seconds_up_to_99_hours(int seconds, string shown) =>
+        Assert.Equal(shown, Lobby.MarketCard.secToTime(seconds));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cashier_of_the_lottery_opens_as_from_a_game_and_names_the_lottery(bool inMarket)
+    {
+        using var player = inMarket ? LotteryMoves.Market() : LotteryScenes.Lobby();
+
+        player.Account.BankAccount = Practice.Bank.Banks.ReadyMadeAccount();
+        player.Click("Cashier").Click("Yes").Settle();
+
+        var query = Assert.Single(player.Sent<CS_CMD_QUERY_BANK>()).body;
+        Assert.Equal((false, LotteryModule.GameId), (query.isLobby, query.tbcode));
+        Assert.Equal("Deposit", player.TextOf("Tabs"));
+    }
+
+    [Fact]
+    public void The_bet_list_shows_the_newest_ticket_first()
+    {
+        using var player = LotteryScenes.Details().Click("Back").Click("Back").Wait(0.3);
+        player.Family(1).FillRow(0, "5678", "5").SendTicket().Wait(1).Written().Click("Back").Click("Back").Wait(0.3);
+
+        player.Click("BetList").Wait(1);
+
+        var sent = player.Server.Game<Practice.Games.Lottery.LotteryGame>().TicketsOf(player.Account).Select(ticket => ticket.Reference);
+        Assert.Equal(sent.Reverse(), player.Find<Pages.UIGame40HisBetList>().Tickets.Select(ticket => ticket.strRef));
+    }
+
+    [Fact]
+    public void The_winners_name_the_2d_positions_in_the_players_words()
+    {
+        using var player = LotteryScenes.Winners();
+
+        Assert.Equal(["4D", "3D", "2D Front", "2D Middle", "2D Rear"], Enumerable.Range(0, 5).Select(row => player.TextOf($"Winner{row}/TextType")));
+    }
+
+    [Fact]
+    public void The_breakdown_of_a_draw_is_headed_by_its_number()
+    {
+        using var player = LotteryScenes.Breakdown();
+
+        Assert.Matches(@"^Number:\d{4}   INDOLOTERE 11\.30-\d+$", player.TextOf("BarTitle"));
+    }
+
+    [Fact]
+    public void The_transactions_go_five_to_a_page_with_what_each_ticket_came_to()
+    {
+        using var player = LotteryScenes.TicketPages();
+        Assert.Equal(("1/1", "Win 23,750,000"), (player.TextOf("TextTab"), player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount")));
+        Assert.Single(player.Click("Trans0").Wait(0.8).Find<Pages.UILotteryDetailsPage>().Lines);
+        player.Click("Back").Wait(0.5);
+
+        oneMoveListHistory_Lottery Ticket(int at) => new()
+        {
+            strRef = $"R{at}",
+            betDetail = [new() { actualBetJetton = 1_000, win = at == 6 ? 10_010_000 : 0 }],
+        };
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, new SC_SUBS_QUERY_LOTTERY_HISTORY { betList = [.. Enumerable.Range(0, 7).Select(Ticket)] });
+        Assert.Equal(("1/2", "R4"), (player.TextOf("TextTab"), player.TextOf("Trans4/TextRef")));
+        Assert.Equal(("1/2", "R0"), (player.Click("LastTab").TextOf("TextTab"), player.TextOf("Trans0/TextRef")));
+
+        player.Click("NextTab").Click("NextTab");
+        Assert.Equal(("2/2", "R6", "Win 1", false), (player.TextOf("TextTab"), player.TextOf("Trans1/TextRef"), player.TextOf("Trans1/TextResult") + " " + player.TextOf("Trans1/TextAmount"), player.Sees("Trans2")));
+        Assert.Equal("Lose -1,000", player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount"));
+    }
+
+    [Fact]
+    public void A_lost_bet_of_a_drawn_ticket_reads_lose_in_red()
+    {
+        using var player = LotteryScenes.Lost();
+
+        var line = Assert.Single(player.Find<Pages.UILotteryDetailsPage>().Lines);
+        Assert.Equal(("Lose", true), (line.Result, line.ResultColor == Pages.DetailLine.LostColor));
+    }
+
+    [Fact]
+    public void Leaving_a_market_returns_to_the_lottery_lobby_and_its_markets()
+    {
+        using var player = LotteryMoves.Market();
+
+        player.Click("Back").Wait(2);
+
+        Assert.Single(player.Sent<CS_CMD_ROOM_BACKLOBBY>());
+        Assert.True(player.Sees("Market3"));
+        Assert.NotNull(player.Find<Lobby.UILotteryPage>());
+    }
+}
