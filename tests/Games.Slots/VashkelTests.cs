@@ -228,6 +228,18 @@ public sealed class VashkelTests
     }
 
     [Fact]
+    public void The_bet_menu_lists_the_rooms_bets_in_their_order()
+    {
+        using var player = AtMachine("20");
+
+        player.Click("BetMenu").Wait(0.5);
+
+        var listed = player.FindAll<TextButton>().Select(button => button.Name).Where(name => name?.StartsWith("Bet", StringComparison.Ordinal) == true);
+        Assert.Equal(player.Vashkel.Bets.Select(bet => $"Bet{bet}"), listed);
+        Assert.True(player.Vashkel.Bets.Count > 1);
+    }
+
+    [Fact]
     public void A_spin_can_be_looked_up_in_the_banks_records()
     {
         using var player = AtMachine("20");
