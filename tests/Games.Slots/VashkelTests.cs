@@ -210,6 +210,35 @@ public sealed class VashkelTests
         Assert.NotEqual("0", watcher.TextOf("OtherBet"));
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_granted_leave_waits_for_the_next_spin_only_for_a_player_who_need_not_go_at_once(bool isWatcher, bool mustOut, bool stays)
+    {
+        using var player = AtMachine("20");
+        var leaver = isWatcher ? AtMachine("20", setup: new PlayerSetup { Account = "budi", Beside = player }) : player;
+        var farewell = new SC_SUBS_LEAVE { result = true, levelPlayerId = leaver.Account.Id, bMustOut = mustOut };
+
+        leaver.Receive(Wire.Write(new Lobby.SC_CMD_GAME_MESSAGE { gameid = "20", subcmd = 8, body = { privatedata = Wire.Write(farewell) } })).Wait(0.5);
+
+        Assert.Equal(stays, leaver.IsAtTable);
+        if (stays)
+            Assert.False(leaver.SpinVashkel(VashkelSpin.Reds).UntilWhirl(None).Wait(0.5).IsAtTable);
+    }
+
+    [Fact]
+    public void The_bet_menu_lists_the_rooms_bets_in_their_order()
+    {
+        using var player = AtMachine("20");
+
+        player.Click("BetMenu").Wait(0.5);
+
+        var listed = player.FindAll<TextButton>().Select(button => button.Name).Where(name => name?.StartsWith("Bet", StringComparison.Ordinal) == true);
+        Assert.Equal(player.Vashkel.Bets.Select(bet => $"Bet{bet}"), listed);
+        Assert.True(player.Vashkel.Bets.Count > 1);
+    }
+
     [Fact]
     public void A_spin_can_be_looked_up_in_the_banks_records()
     {

@@ -24,6 +24,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>Whether the bet is chosen by what a spin costs, as against by what goes on one line.</summary>
     public bool ShowsTotalBets { get; init; }
 
+    /// <summary>Whether the bet menu lists the room's bets in the order that the room gives them, rather than backwards.</summary>
+    public bool ListsBetsInOrder { get; init; }
+
     /// <summary>The caption of the bet that is chosen, where the machine names it otherwise than by the line.</summary>
     public Enum? BetCaption { get; init; }
 

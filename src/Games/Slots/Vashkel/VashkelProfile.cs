@@ -183,6 +183,7 @@ public sealed record VashkelProfile
         SpinButtonHasWord = HasSpinTopText,
         SpinWordColors = SpinWords,
         StoresMusicSetting = true,
+        ListsBetsInOrder = true,
         SpinSound = LocManager.GetSoundName(SpinClick),
         BetSound = LocManager.GetSoundName(BetChange),
         StakeSound = LocManager.GetSoundName(BetChange),

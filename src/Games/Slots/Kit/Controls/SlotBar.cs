@@ -107,7 +107,8 @@ public abstract class SlotBar : Node
 
         betMenu.Items.DestroyChildren();
         var columns = (Session.Bets.Count + MostBets - 1) / MostBets;
-        var choices = Session.Bets.Reverse().Select(bet => new TextButton(
+        var bets = Session.Profile.ListsBetsInOrder ? Session.Bets : Session.Bets.Reverse();
+        var choices = bets.Select(bet => new TextButton(
             bet == Session.Bet ? ButtonKind.Gold : Skin.Choices,
             BetText(bet, Session.Profile.ShowsTotalBets),
             () => Session.SendBetChange(bet))

@@ -18,6 +18,9 @@ public abstract partial class SlotSession
     {
     }
 
+    /// <summary>Whether a leave that the server has granted waits for the end of what is being shown.</summary>
+    protected virtual bool WaitsToLeave(SC_SUBS_LEAVE leave) => !leave.bMustOut || IsWhirlingNow;
+
     /// <summary>Carries out a leave that had to wait for the end of what was being shown.</summary>
     protected void LeaveIfPutOut()
     {
@@ -41,7 +44,7 @@ public abstract partial class SlotSession
             return;
 
         putOutReason = leave.reason;
-        if (leave.bMustOut && !IsWhirlingNow)
+        if (!WaitsToLeave(leave))
             LeaveIfPutOut();
     }
 

@@ -164,6 +164,9 @@ public sealed class VashkelSession(VashkelProfile machine, SlotLink link, Random
 
     protected override void OnVacated() => held.Clear();
 
+    // A watcher has no spin of its own to finish, and goes as soon as the server lets it.
+    protected override bool WaitsToLeave(SC_SUBS_LEAVE leave) => IsMyPlayNow && base.WaitsToLeave(leave);
+
     void ProcessGameStart(SC_SUBS_GAME_START start)
     {
         (Bet, LineCount, Period) = (start.iBet, 1, start.periode);
