@@ -197,6 +197,21 @@ public class TicketTests
     }
 
     [Fact]
+    public void A_generated_list_without_rows_confirms_nothing_and_the_pairs_show_their_multiple_bare()
+    {
+        using var player = LotteryScenes.Families().Family(101).Click("PanelKombinasi/Digits").Click("Keypad/1").Click("Keypad/2");
+        Assert.Equal("(x1000)", player.TextOf("PanelKombinasi/Multiple"));
+        player.Click("PanelKombinasi/Type0").Click("PanelKombinasi/ButtonBet").Click("Keypad/2").Click("PanelKombinasi/Generate").Wait(0.6);
+        Assert.True(player.Sees("PanelKombinasi/BetList"));
+
+        player.Click("Confirm").Wait(0.4);
+        Assert.False(player.Sees<UIMessageBoxPage>());
+        Assert.DoesNotContain(player.SentFrames, frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal));
+
+        Assert.Equal("(1000)", LotteryScenes.PairsGenerator().TextOf("Panel2DKombinasi/Multiple"));
+    }
+
+    [Fact]
     public void Markets_out_of_range_or_repeated_are_skipped()
     {
         using var player = LotteryMoves.Lobby();

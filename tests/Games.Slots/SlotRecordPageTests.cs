@@ -1,3 +1,8 @@
+using Lantern.Games.Slots.Ostrevan;
+using Lantern.Protocol;
+using Lantern.Protocol.ClientProto;
+using Lantern.Protocol.OstrevanProto;
+using Lantern.Scenes.Slots;
 using Lantern.Games.Slots.Ostrevan.Pages;
 using Lantern.Practice.Games.Ostrevan;
 using static Lantern.Scenes.Slots.OstrevanPageScenes;
@@ -60,5 +65,18 @@ public sealed class SlotRecordPageTests
         UGUITools.Push(UIGame17RulePage.S_GAME17_RULEPAGE);
 
         Assert.Equal(sheets, player.Find<ViewForDragons>().PageCount);
+    }
+
+    [Fact]
+    public void The_rule_page_follows_the_double_up_that_the_last_answer_allows()
+    {
+        using var player = OstrevanMoves.AtMachine(moonrise: false);
+        Assert.True(player.Slot17.CanOpenGame);
+        var answer = new SC_SUBS_GAME_START { logicSeq = player.Find<UIGame17Root>().Sequence.LogicSeq, iBet = 10, iLineCnt = 30 };
+
+        player.Receive(Wire.Write(new SC_CMD_GAME_MESSAGE { gameid = "17", subcmd = 1, body = { privatedata = Wire.Write(answer) } })).Wait(0.2);
+        UGUITools.Push(UIGame17RulePage.S_GAME17_RULEPAGE);
+
+        Assert.Equal(5, player.Find<ViewForDragons>().PageCount);
     }
 }

@@ -105,7 +105,7 @@ public sealed class GeneratorPanel : BetPanel
 
     public override List<oneBet>? SendBitJudgeCorrect(int country)
     {
-        if (!listPage.Visible)
+        if (!listPage.Visible || generated.Count == 0)
             return null;
         if (generated.FindIndex(IsBlocked) is var blocked and >= 0)
         {
@@ -131,7 +131,7 @@ public sealed class GeneratorPanel : BetPanel
     public override void WriteOddsDisc(oneRoom room, int playMode)
     {
         (this.room, this.playMode) = (room, playMode);
-        multiple.Text = $"(x{room.multiple})";
+        multiple.Text = isPairs ? $"({room.multiple})" : $"(x{room.multiple})";
         list.Refresh();
         ShowTotals();
     }
@@ -268,11 +268,14 @@ public sealed class GeneratorPanel : BetPanel
 
     bool IsBlocked(NumberBet bet) => room.IsBlocked(BetTypes.InMode(bet.BetType, playMode), bet.Number);
 
-    Price PriceOf(NumberBet bet) => Price.Scaled(StakeOfOne, room.DiscountOf(bet.BetType));
+    // A row of arrangements costs its stake less the whole chips of its discount; a row of pairs is reckoned as a share.
+    Price PriceOf(NumberBet bet) => isPairs
+        ? Price.Scaled(StakeOfOne, room.disc.disc_2d)
+        : Price.Remainder(StakeOfOne, room.DiscountOf(bet.BetType));
 
     void ShowTotals()
     {
-        var sum = Price.Sum(generated.Select(PriceOf));
+        var sum = isPairs ? Price.Scaled(StakeOfOne, room.disc.disc_2d, generated.Count) : Price.Sum(generated.Select(PriceOf));
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(sum.Stake)}  -{MoneyConvert.GetThousandsSeparator(sum.Discount)}  = {MoneyConvert.GetThousandsSeparator(sum.Subtotal)}";
     }
 

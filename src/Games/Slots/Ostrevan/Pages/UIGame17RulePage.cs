@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby.Tables;
 using Lantern.Protocol;
 using Lantern.Protocol.OstrevanProto;
 using Lantern.Rules.Ostrevan;
@@ -17,10 +18,13 @@ public sealed class UIGame17RulePage() : SlotRulePage(Look, Sheets())
 
     static SlotSkin Look => OstrevanProfile.Current.Skin;
 
-    /// <summary>A machine whose snapshot says that it offers no double-up has no sheet on it.</summary>
-    static bool HasDoubleUp =>
-        !Wire.TryRead(LobbyManager.GetInstance().roomEnterBody?.roomInfo.fixRoomPrivate ?? "", out TableInfo? machine)
-        || machine.bOpenGamble;
+    /// <summary>
+    /// A machine that offers no double-up has no sheet on it. The table's answers keep its permission up to date; away from a
+    /// table the snapshot of the last machine entered tells.
+    /// </summary>
+    static bool HasDoubleUp => GameScene.Table is UIGame17Root table
+        ? table.Machine.CanOpenGame
+        : !Wire.TryRead(LobbyManager.GetInstance().roomEnterBody?.roomInfo.fixRoomPrivate ?? "", out TableInfo? machine) || machine.bOpenGamble;
 
     static IEnumerable<RuleSheet> Sheets() =>
         [Pays(), SpecialSymbols(), Lines(), Dragons(), Jackpot(), .. HasDoubleUp ? [Doubling()] : Array.Empty<RuleSheet>()];
