@@ -11,7 +11,6 @@ sealed class MeshPainter(SpaceView view) : IDisposable
     Vector3[] bentNormals = [];
     Corner[] corners = [];
     float[] depths = [];
-    int[] sequence = [];
     int[] facings = [];
     SharedCorner[] fronts = [];
     SharedCorner[] backs = [];
@@ -34,16 +33,27 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         {
             middle = view.Lens.Project(model.WorldPosition).AsVector2();
             var tint = painter.Shade(model.Color).ToVector();
-            foreach (var surface in model.Mesh.Surfaces)
+            var projection = model.Projection?.Mesh == model.Mesh ? model.Projection : model.Projection = new Projection(model.Mesh);
+            for (var i = 0; i < projection.Surfaces.Length; i++)
             {
+                var (surface, projected) = (model.Mesh.Surfaces[i], projection.Surfaces[i]);
                 var material = surface.Material ?? model.Material;
                 material.ShowIn(view);
                 material.Back?.ShowIn(view);
                 if (material is { Color.Alpha: 0, Back: null })
                     continue;
 
-                Project(surface, material, model.WorldMatrix);
-                Draw(surface, material, tint);
+                (corners, facings) = (projected.Corners, projected.Facings);
+
+                // A bend may change whenever the material's floats do, which the model does not hear of.
+                if (projected.Version != model.Version || projected.Light != view.Light || material.Bend is not null)
+                {
+                    Project(surface, material, model.WorldMatrix);
+                    FindSeen(surface, material, projected);
+                    (projected.Version, projected.Light) = (model.Version, view.Light);
+                }
+
+                Draw(surface, material, tint, projected.Seen.AsSpan(0, projected.SeenCount));
             }
         }
 
@@ -79,7 +89,6 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         }
 
         var (lens, toLight) = (view.Lens, -Vector3.Normalize(view.Light.Direction));
-        Room(ref corners, points.Length);
         for (var i = 0; i < points.Length; i++)
         {
             var seen = lens.Project(Vector3.Transform(points[i], matrix));
@@ -88,12 +97,10 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         }
     }
 
-    void Draw(Surface surface, Material material, Vector4 tint)
+    void FindSeen(Surface surface, Material material, ProjectedSurface projected)
     {
-        var (triangles, near, count) = (surface.Triangles, view.Lens.Near, 0);
-        Room(ref facings, triangles.Length / 3);
+        var (triangles, near, sequence, count) = (surface.Triangles, view.Lens.Near, projected.Seen, 0);
         Room(ref depths, triangles.Length / 3);
-        Room(ref sequence, triangles.Length / 3);
         for (var i = 0; i < triangles.Length / 3; i++)
         {
             var (a, b, c) = (corners[triangles[i * 3]], corners[triangles[(i * 3) + 1]], corners[triangles[(i * 3) + 2]]);
@@ -108,12 +115,18 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         if (material.Bend is not null)
             depths.AsSpan(0, count).Sort(sequence.AsSpan(0, count));
 
+        projected.SeenCount = count;
+    }
+
+    void Draw(Surface surface, Material material, Vector4 tint, ReadOnlySpan<int> sequence)
+    {
+        var triangles = surface.Triangles;
         (stamp, flushes) = (stamp + 1, batch.Flushes);
         Room(ref fronts, surface.Points.Length);
         Room(ref backs, surface.Points.Length);
         var front = new Side(material, tint, 1, page);
         var back = material.Back is null ? front : new Side(material.Back, tint, -1, page);
-        foreach (var triangle in sequence.AsSpan(0, count))
+        foreach (var triangle in sequence)
         {
             if (IsWithinArea(triangles, triangle))
                 DrawTriangle(surface, triangle, facings[triangle] > 0 ? front : back);
@@ -186,9 +199,6 @@ sealed class MeshPainter(SpaceView view) : IDisposable
 
     /// <summary>A corner's vertex as added to the batch, good while <see cref="stamp"/> is the same.</summary>
     readonly record struct SharedCorner(long Stamp, int Index, Vertex Vertex);
-
-    /// <summary>A projected corner, with the cosine of the angle at which the light meets its front.</summary>
-    readonly record struct Corner(Vector2 Point, float Depth, float Light);
 
     /// <summary>A material as it is laid on the front (facing 1) or the back (facing -1) of a surface.</summary>
     readonly struct Side
