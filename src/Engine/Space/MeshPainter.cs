@@ -33,7 +33,9 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         {
             middle = view.Lens.Project(model.WorldPosition).AsVector2();
             var tint = painter.Shade(model.Color).ToVector();
-            var projection = model.Projection?.Mesh == model.Mesh ? model.Projection : model.Projection = new Projection(model.Mesh);
+            var projection = model.Projection is { } kept && (kept.Mesh == model.Mesh || kept.TryTake(model.Mesh))
+                ? kept
+                : model.Projection = new Projection(model.Mesh);
             for (var i = 0; i < projection.Surfaces.Length; i++)
             {
                 var (surface, projected) = (model.Mesh.Surfaces[i], projection.Surfaces[i]);

@@ -6,9 +6,27 @@ namespace Lantern.Engine.Space;
 /// </summary>
 sealed class Projection(Mesh mesh)
 {
-    public Mesh Mesh => mesh;
+    public Mesh Mesh { get; private set; } = mesh;
 
     public ProjectedSurface[] Surfaces { get; } = [.. mesh.Surfaces.Select(surface => new ProjectedSurface(surface))];
+
+    /// <summary>Takes up a mesh of the same shape, as a chip does that changes its kind, so that nothing new need be made.</summary>
+    public bool TryTake(Mesh other)
+    {
+        if (other.Surfaces.Length != Surfaces.Length)
+            return false;
+
+        for (var i = 0; i < Surfaces.Length; i++)
+        {
+            if (!Surfaces[i].Fits(other.Surfaces[i]))
+                return false;
+        }
+
+        foreach (var surface in Surfaces)
+            surface.Version = -1;
+        Mesh = other;
+        return true;
+    }
 }
 
 sealed class ProjectedSurface(Surface surface)
@@ -27,6 +45,8 @@ sealed class ProjectedSurface(Surface surface)
     public int[] Seen { get; } = new int[surface.Triangles.Length / 3];
 
     public int SeenCount { get; set; }
+
+    public bool Fits(Surface other) => other.Points.Length == Corners.Length && other.Triangles.Length / 3 == Facings.Length;
 }
 
 /// <summary>A projected corner, with the cosine of the angle at which the light meets its front.</summary>
