@@ -74,6 +74,46 @@ public class SpaceTests
     }
 
     [Theory]
+    [InlineData("light")]
+    [InlineData("camera")]
+    [InlineData("parent")]
+    public void A_still_model_looks_as_it_would_drawn_afresh_after_the_light_the_camera_or_its_parent_changes(string change)
+    {
+        var changes = new Dictionary<string, Action<SpaceView, Body>>
+        {
+            ["light"] = (view, _) => view.Light = new Light(new Vector3(-0.6f, -0.2f, 0.7f), 0.3f),
+            ["camera"] = (view, _) => view.Camera = AboveTable with { Position = new Vector3(120, 200, -420) },
+            ["parent"] = (_, stack) => stack.Rotation = new Vector3(0, 35, 0),
+        };
+
+        using var changed = View(AboveTable, out var view);
+        Stack(view);
+        using var before = changed.Photograph();
+        changes[change](view, view.World.Children[0]);
+        using var after = changed.Photograph();
+        using var afresh = View(AboveTable, out var other);
+        changes[change](other, Stack(other));
+
+        Assert.NotEqual(Pixels(before), Pixels(after));
+        Assert.Equal(Pixels(afresh.Photograph()), Pixels(after));
+
+        static Body Stack(SpaceView view)
+        {
+            var stack = view.World.Add(new Body());
+            var chip = Mesh.Disc(90, 12);
+            for (var level = 0; level < 3; level++)
+            {
+                var place = new Vector3(level * 9, level * 12, 0);
+                stack.Add(new Model(chip, new Material { Color = SKColors.Goldenrod }) { Position = place, Rotation = Lying });
+            }
+
+            return stack;
+        }
+
+        static byte[] Pixels(SKImage image) => SKBitmap.FromImage(image).Bytes;
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 60)]
     [InlineData(2400, 1080, 48)]
     [InlineData(1024, 768, 80)]

@@ -13,6 +13,7 @@ sealed class TriangleBatch : IDisposable
     readonly List<Vector2> points = [];
     readonly List<Vector2> texturePoints = [];
     readonly List<SKColor> colors = [];
+    readonly List<ushort> indices = [];
     readonly Dictionary<SKImage, SKShader> shaders = [];
     readonly SKPaint paint = new() { Color = SKColors.White };
     SKCanvas? canvas;
@@ -34,33 +35,46 @@ sealed class TriangleBatch : IDisposable
         }
     }
 
-    public void Add(in Vertex a, in Vertex b, in Vertex c)
+    /// <summary>Rises at each flush, after which the indices that <see cref="Add(in Vertex)"/> gave out are no longer good.</summary>
+    public long Flushes { get; private set; }
+
+    /// <summary>Adds a corner that triangles can share, for <see cref="Join"/>; its index holds until the next flush.</summary>
+    public int Add(in Vertex vertex)
     {
-        points.AddRange(a.Point, b.Point, c.Point);
-        texturePoints.AddRange(a.TexturePoint, b.TexturePoint, c.TexturePoint);
-        colors.AddRange(a.Color, b.Color, c.Color);
+        points.Add(vertex.Point);
+        texturePoints.Add(vertex.TexturePoint);
+        colors.Add(vertex.Color);
+        return points.Count - 1;
     }
+
+    /// <summary>Adds a triangle of corners already added.</summary>
+    public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
+
+    public void Add(in Vertex a, in Vertex b, in Vertex c) => Join(Add(a), Add(b), Add(c));
 
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        Add(a, b, c);
-        Add(a, c, d);
+        var (first, second, third, fourth) = (Add(a), Add(b), Add(c), Add(d));
+        Join(first, second, third);
+        Join(first, third, fourth);
     }
 
     public void Flush()
     {
-        if (points.Count == 0)
+        if (indices.Count == 0)
             return;
 
         // SkiaSharp's own wrapper wants arrays of the exact length, and makes an object for each call.
-        var vertices = MakeVertices(
-        SKVertexMode.Triangles, points.Count, First(points), First(texturePoints), First(colors), 0, 0);
+        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, First(points), First(texturePoints), First(colors),
+            indices.Count, First(indices));
         paint.Shader = atlas is null ? null : ShaderOf(atlas);
         DrawVertices(canvas!.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
         points.Clear();
         texturePoints.Clear();
         colors.Clear();
+        indices.Clear();
+        Flushes++;
     }
 
     /// <summary>Lets go of an atlas that is about to be disposed.</summary>
@@ -87,7 +101,7 @@ sealed class TriangleBatch : IDisposable
 
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     static extern nint MakeVertices(
-        SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors, int indexCount, nint indices);
+        SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors, int indexCount, in ushort indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -33,6 +33,9 @@ public class Body
 
     internal SpaceView? View { get; set; }
 
+    /// <summary>Rises whenever this body, one above it or the camera changes, and so whenever it may appear elsewhere.</summary>
+    internal int Version { get; private set; }
+
     internal Matrix4x4 WorldMatrix => worldMatrix ??= Matrix4x4.CreateScale(Scale)
         * Matrix4x4.CreateFromYawPitchRoll(Radians(Rotation.Y), Radians(Rotation.X), Radians(Rotation.Z))
         * Matrix4x4.CreateTranslation(Position)
@@ -68,6 +71,7 @@ public class Body
     internal virtual void Refresh()
     {
         worldMatrix = null;
+        Version++;
         View = Parent is null ? View : Parent.View;
         foreach (var child in children)
             child.Refresh();

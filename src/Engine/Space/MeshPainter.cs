@@ -11,8 +11,11 @@ sealed class MeshPainter(SpaceView view) : IDisposable
     Vector3[] bentNormals = [];
     Corner[] corners = [];
     float[] depths = [];
-    int[] sequence = [];
     int[] facings = [];
+    SharedCorner[] fronts = [];
+    SharedCorner[] backs = [];
+    long stamp;
+    long flushes;
     Vector2 middle;
     float pixel;
     SKRect area;
@@ -30,16 +33,29 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         {
             middle = view.Lens.Project(model.WorldPosition).AsVector2();
             var tint = painter.Shade(model.Color).ToVector();
-            foreach (var surface in model.Mesh.Surfaces)
+            var projection = model.Projection is { } kept && (kept.Mesh == model.Mesh || kept.TryTake(model.Mesh))
+                ? kept
+                : model.Projection = new Projection(model.Mesh);
+            for (var i = 0; i < projection.Surfaces.Length; i++)
             {
+                var (surface, projected) = (model.Mesh.Surfaces[i], projection.Surfaces[i]);
                 var material = surface.Material ?? model.Material;
                 material.ShowIn(view);
                 material.Back?.ShowIn(view);
                 if (material is { Color.Alpha: 0, Back: null })
                     continue;
 
-                Project(surface, material, model.WorldMatrix);
-                Draw(surface, material, tint);
+                (corners, facings) = (projected.Corners, projected.Facings);
+
+                // A bend may change whenever the material's floats do, which the model does not hear of.
+                if (projected.Version != model.Version || projected.Light != view.Light || material.Bend is not null)
+                {
+                    Project(surface, material, model.WorldMatrix);
+                    FindSeen(surface, material, projected);
+                    (projected.Version, projected.Light) = (model.Version, view.Light);
+                }
+
+                Draw(surface, material, tint, projected.Seen.AsSpan(0, projected.SeenCount));
             }
         }
 
@@ -75,7 +91,6 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         }
 
         var (lens, toLight) = (view.Lens, -Vector3.Normalize(view.Light.Direction));
-        Room(ref corners, points.Length);
         for (var i = 0; i < points.Length; i++)
         {
             var seen = lens.Project(Vector3.Transform(points[i], matrix));
@@ -84,12 +99,10 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         }
     }
 
-    void Draw(Surface surface, Material material, Vector4 tint)
+    void FindSeen(Surface surface, Material material, ProjectedSurface projected)
     {
-        var (triangles, near, count) = (surface.Triangles, view.Lens.Near, 0);
-        Room(ref facings, triangles.Length / 3);
+        var (triangles, near, sequence, count) = (surface.Triangles, view.Lens.Near, projected.Seen, 0);
         Room(ref depths, triangles.Length / 3);
-        Room(ref sequence, triangles.Length / 3);
         for (var i = 0; i < triangles.Length / 3; i++)
         {
             var (a, b, c) = (corners[triangles[i * 3]], corners[triangles[(i * 3) + 1]], corners[triangles[(i * 3) + 2]]);
@@ -104,9 +117,18 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         if (material.Bend is not null)
             depths.AsSpan(0, count).Sort(sequence.AsSpan(0, count));
 
+        projected.SeenCount = count;
+    }
+
+    void Draw(Surface surface, Material material, Vector4 tint, ReadOnlySpan<int> sequence)
+    {
+        var triangles = surface.Triangles;
+        (stamp, flushes) = (stamp + 1, batch.Flushes);
+        Room(ref fronts, surface.Points.Length);
+        Room(ref backs, surface.Points.Length);
         var front = new Side(material, tint, 1, page);
         var back = material.Back is null ? front : new Side(material.Back, tint, -1, page);
-        foreach (var triangle in sequence.AsSpan(0, count))
+        foreach (var triangle in sequence)
         {
             if (IsWithinArea(triangles, triangle))
                 DrawTriangle(surface, triangle, facings[triangle] > 0 ? front : back);
@@ -122,11 +144,14 @@ sealed class MeshPainter(SpaceView view) : IDisposable
 
     void DrawTriangle(Surface surface, int triangle, in Side side)
     {
-        var first = triangle * 3;
-        ReadOnlySpan<Vertex> vertices =
-            [VertexOf(surface, first, side), VertexOf(surface, first + 1, side), VertexOf(surface, first + 2, side)];
         batch.Use(side.Atlas);
-        batch.Add(vertices[0], vertices[1], vertices[2]);
+        if (batch.Flushes != flushes)
+            (stamp, flushes) = (stamp + 1, batch.Flushes);
+
+        var first = triangle * 3;
+        var shared = side.Facing > 0 ? fronts : backs;
+        ReadOnlySpan<int> at = [CornerOf(surface, first, side), CornerOf(surface, first + 1, side), CornerOf(surface, first + 2, side)];
+        batch.Join(at[0], at[1], at[2]);
 
         // Triangles are drawn without anti-aliasing, so an outline gets a fringe that fades out over one pixel.
         for (var edge = 0; edge < 3; edge++)
@@ -135,19 +160,37 @@ sealed class MeshPainter(SpaceView view) : IDisposable
             if (neighbour >= 0 && facings[neighbour] == side.Facing)
                 continue;
 
-            var (from, to) = (vertices[edge], vertices[Surface.NextEdge(edge)]);
+            var next = Surface.NextEdge(edge);
+            var (from, to) = (shared[surface.Triangles[first + edge]].Vertex, shared[surface.Triangles[first + next]].Vertex);
             var along = to.Point - from.Point;
             var outward = new Vector2(along.Y, -along.X) * (side.Facing * pixel / along.Length());
             if (!surface.IsRim || Vector2.Dot(outward, from.Point - middle) > 0)
-                batch.Add(from, to, Faded(to, outward), Faded(from, outward));
+            {
+                var (fadedTo, fadedFrom) = (batch.Add(Faded(to, outward)), batch.Add(Faded(from, outward)));
+                batch.Join(at[edge], at[next], fadedTo);
+                batch.Join(at[edge], fadedTo, fadedFrom);
+            }
         }
 
         static Vertex Faded(in Vertex vertex, Vector2 by) => new(vertex.Point + by, vertex.TexturePoint, vertex.Color.WithAlpha(0));
     }
 
-    Vertex VertexOf(Surface surface, int edge, in Side side)
+    /// <summary>The batch's index of a triangle's corner, which the surface's other triangles on the same side share.</summary>
+    int CornerOf(Surface surface, int edge, in Side side)
     {
         var index = surface.Triangles[edge];
+        ref var shared = ref (side.Facing > 0 ? fronts : backs)[index];
+        if (shared.Stamp != stamp)
+        {
+            var vertex = VertexOf(surface, index, side);
+            shared = new SharedCorner(stamp, batch.Add(vertex), vertex);
+        }
+
+        return shared.Index;
+    }
+
+    Vertex VertexOf(Surface surface, int index, in Side side)
+    {
         var ambient = side.IsLit ? view.Light.Ambient : 1;
 
         // A face that is turned fairly towards the light shows its picture's own colours.
@@ -156,8 +199,8 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         return new Vertex(corners[index].Point, side.TextureOrigin + (surface.TexturePoints[index] * side.TextureSize), color);
     }
 
-    /// <summary>A projected corner, with the cosine of the angle at which the light meets its front.</summary>
-    readonly record struct Corner(Vector2 Point, float Depth, float Light);
+    /// <summary>A corner's vertex as added to the batch, good while <see cref="stamp"/> is the same.</summary>
+    readonly record struct SharedCorner(long Stamp, int Index, Vertex Vertex);
 
     /// <summary>A material as it is laid on the front (facing 1) or the back (facing -1) of a surface.</summary>
     readonly struct Side

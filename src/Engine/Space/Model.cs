@@ -20,6 +20,9 @@ public class Model(Mesh mesh, Material? material = null) : Body
 
     internal Extent Extent { get; private set; }
 
+    /// <summary>Kept by the painter of the view that shows it.</summary>
+    internal Projection? Projection { get; set; }
+
     /// <summary>The part of the view that this model can paint. A bend may take it anywhere.</summary>
     internal SKRect Reach
     {
