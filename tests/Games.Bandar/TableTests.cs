@@ -195,6 +195,14 @@ public class TableTests
         Assert.False(squeeze.IsOpened);
     }
 
+    [Fact]
+    public void A_reconnection_that_finds_the_table_current_still_opens_the_stakes_page()
+    {
+        using var player = DaduScenes.Table().Start(bandar: 2).Resync(isReconnect: true).Wait(1.2);
+
+        Assert.True(player.Sees<Pages.BandarStakesPage>());
+    }
+
     [Theory]
     [InlineData(12_000, 9)]
     [InlineData(9_999, 9)]
