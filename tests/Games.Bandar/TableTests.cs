@@ -271,6 +271,19 @@ public class TableTests
         Assert.True(player.Sees("Mark"));
     }
 
+    [Fact]
+    public void A_void_game_in_the_history_still_shows_what_its_players_won_and_lost()
+    {
+        using var player = DaduScenes.History();
+        const string Void = """{"uniqueId":7,"Button":1,"dice":[],"isVoid":true,"memList":[{"name":"Ana","iChairId":0,"winJetton":2500},{"name":"Bo","iChairId":1,"winJetton":-700}]}""";
+
+        player.Account.Send(new Protocol.ClientProto.SC_CMD_QUERY_GAMEHISTORY { body = { hisList = ["{}", Void] } });
+        player.Step(2).Click("Round0").Step(2);
+
+        Assert.Contains("+2,500", player.Texts);
+        Assert.Contains("-700", player.Texts);
+    }
+
     [Theory]
     [InlineData(400, 400)]
     [InlineData(650, 468)]
