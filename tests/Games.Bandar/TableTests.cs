@@ -195,6 +195,14 @@ public class TableTests
         Assert.False(squeeze.IsOpened);
     }
 
+    [Fact]
+    public void A_reconnection_that_finds_the_table_current_still_opens_the_stakes_page()
+    {
+        using var player = DaduScenes.Table().Start(bandar: 2).Resync(isReconnect: true).Wait(1.2);
+
+        Assert.True(player.Sees<Pages.BandarStakesPage>());
+    }
+
     [Theory]
     [InlineData(12_000, 9)]
     [InlineData(9_999, 9)]
@@ -261,6 +269,19 @@ public class TableTests
         Assert.Contains(player.Texts, text => text.EndsWith(" 103", StringComparison.Ordinal));
         Assert.DoesNotContain(player.Texts, text => text.EndsWith(" 101", StringComparison.Ordinal));
         Assert.True(player.Sees("Mark"));
+    }
+
+    [Fact]
+    public void A_void_game_in_the_history_still_shows_what_its_players_won_and_lost()
+    {
+        using var player = DaduScenes.History();
+        const string Void = """{"uniqueId":7,"Button":1,"dice":[],"isVoid":true,"memList":[{"name":"Ana","iChairId":0,"winJetton":2500},{"name":"Bo","iChairId":1,"winJetton":-700}]}""";
+
+        player.Account.Send(new Protocol.ClientProto.SC_CMD_QUERY_GAMEHISTORY { body = { hisList = ["{}", Void] } });
+        player.Step(2).Click("Round0").Step(2);
+
+        Assert.Contains("+2,500", player.Texts);
+        Assert.Contains("-700", player.Texts);
     }
 
     [Theory]

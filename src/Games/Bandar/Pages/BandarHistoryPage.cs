@@ -68,7 +68,7 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         };
         if (chair == round.Button)
             head.Add(new Image("BandarDaDu/bandar").Sized(22));
-        var result = member is null || round.isVoid
+        var result = member is null
             ? new Label(Theme.Caption, "")
             : new Label(
                 Theme.Figure with { Size = 14, Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },

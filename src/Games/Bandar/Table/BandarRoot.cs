@@ -149,11 +149,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
     {
+        // A reconnection that has missed nothing leaves the table, and what it is about to do, as they are.
         var isCurrent = room.isReconnect && Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record)
             && record.gameStatus.logicSeq != 0 && record.gameStatus.logicSeq == Sequence.LogicSeq;
-        if (isCurrent)
-            StopTasks();
-        else
+        if (!isCurrent)
             Restore(room);
     }
 
