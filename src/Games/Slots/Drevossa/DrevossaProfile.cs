@@ -26,6 +26,7 @@ public static class DrevossaProfile
         RefreshSubcmd = SUBS_REFRESH_BALANCE,
         SkipSubcmd = SUBS_STOP_SHOWRESULT,
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
+        ChecksAutoTimes = false,
         AutoCounts = [100, 50, 25, 10],
         ShowsTotalBets = true,
         SpinSound = LocManager.GetSoundName(DREVOSSA_BUTTON_SPIN),
