@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Lantern.Rules.Tembrill;
 using Lantern.Practice;
 using Lantern.Practice.Games.Tembrill;
@@ -30,6 +31,20 @@ public sealed class TembrillTests
         Assert.Equal((100, false), Assert.Single(Spins(player).Select(spin => (spin.iBet, spin.bIsAuto))));
         Assert.Equal(player.Account.Balance / 10, long.Parse(player.TextOf("Credit").Replace(",", ""), CultureInfo.InvariantCulture));
         Assert.Contains("Odds : 50\nTotal Win : 50\n", player.TextOf("Summary"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_seated_players_chips_come_from_the_machines_record()
+    {
+        var player = Player.InLobby();
+        var machine = player.Server.Game<TembrillGame>().Machine(FreeMachine);
+        player.Server.Steer.ReplaceNext(
+            frame => Regex.Replace(Unescaped(frame), @"curJetton\\"":[0-9]+", "curJetton\\\":4242"),
+            Steering.Is(Lobby.command.CMD_ROOM_ENTER));
+        using var table = player.EnterRoom(Tembrill.TembrillModule.GameId, machine.Id).WaitUntil(() => !player.Sees("Tip"));
+
+        Assert.NotEqual(4242, player.Account.Balance);
+        Assert.Equal((4242, 4242), (table.Slot18.Chips, table.Slot18.ServerChips));
     }
 
     [Theory]
