@@ -48,6 +48,18 @@ public sealed class TembrillTests
     }
 
     [Theory]
+    [InlineData("18", Tembrill.enSound_Tembrill.TEMBRILL_CLICK)]
+    [InlineData("22", Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK)]
+    public void The_tables_buttons_click_as_the_game_says(string game, Enum click)
+    {
+        using var player = game == Tembrill.TembrillModule.GameId ? AtMachine() : DrevossaMoves.AtMachine();
+
+        Assert.All(
+            [player.Find<ThemedButton>("Leave"), player.Find<ThemedButton>("Refresh"), player.Find<ThemedButton>("BetMenu")],
+            button => Assert.Equal(LocManager.GetSoundName(click), button.Sound));
+    }
+
+    [Theory]
     [InlineData("18")]
     [InlineData("22")]
     public void An_auto_count_answer_passes_whatever_its_sequence_and_an_out_of_step_bet_change_asks_for_the_table(string game)

@@ -11,7 +11,8 @@ public static class DrevossaProfile
 
     static readonly Gradient Moss = new(new SKColor(0xfffff6c8), new SKColor(0xfff2c566), new SKColor(0xffa8701e));
 
-    public static SlotSkin Skin { get; } = new(nameof(GameConfig.enGameName.Drevossa), DREVOSSA_CLICK)
+    /// <summary>Its buttons click as the slot hall's do.</summary>
+    public static SlotSkin Skin { get; } = new(nameof(GameConfig.enGameName.Drevossa), Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK)
     {
         Metal = Moss,
         SheetColor = new SKColor(0xff0e1a10),

@@ -1,4 +1,3 @@
-using Lantern.Games.Slots.Ostrevan;
 using Lantern.Protocol.ClientProto;
 using SC_SUBS_QUERY_ROOMLIST = Lantern.Protocol.DrevossaProto.SC_SUBS_QUERY_ROOMLIST;
 
@@ -6,11 +5,8 @@ namespace Lantern.Games.Slots.Drevossa.Pages;
 
 /// <summary>The machine list of slot 22. Its lists are asked for, and answered, by room type times 1000, plus 1.</summary>
 [Page(S_ROOMPAGE_SLOTMACHINE_DREVOSSA)]
-public sealed class UIRoomDrevossaPage() : MachineListPage(new DrevossaModule(), HallSkin, [])
+public sealed class UIRoomDrevossaPage() : MachineListPage(new DrevossaModule())
 {
-    /// <summary>The list's buttons click as the slot hall's do; the machine's own click is kept for its table.</summary>
-    static SlotSkin HallSkin => DrevossaProfile.Skin with { ClickKey = enSound_Ostrevan.OSTREVAN_CLICK };
-
     public const string S_ROOMPAGE_SLOTMACHINE_DREVOSSA = "UIRoomDrevossaForVertical";
 
     const int KeysPerType = 1000;

@@ -18,17 +18,10 @@ public abstract partial class MachineListPage
     /// <param name="game">The game whose machines are listed.</param>
     /// <param name="pools">The headings of the pools that each machine has for itself.</param>
     protected MachineListPage(SlotModule game, params IReadOnlyList<Phrase> pools)
-        : this(game, game.Skin, pools)
-    {
-    }
-
-    /// <param name="game">The game whose machines are listed.</param>
-    /// <param name="skin">The look and the click of the list, where they are not the game's own.</param>
-    /// <param name="pools">The headings of the pools that each machine has for itself.</param>
-    protected MachineListPage(SlotModule game, SlotSkin skin, IReadOnlyList<Phrase> pools)
-        : base(Phrase.Of(() => GameConfig.GetGameNameByGameId(game.Id)), skin.Picture("backdrop_feature"))
+        : base(Phrase.Of(() => GameConfig.GetGameNameByGameId(game.Id)), game.Skin.Picture("backdrop_feature"))
     {
         this.game = game;
+        var skin = game.Skin;
         BackButton.Sound = CashierButton.Sound = skin.Click;
         var records = skin.IconButton("records", () => UGUITools.Push(UGUITools.S_BANKRECORDPAGE));
         records.Visible = !LoginManager.IsSkin24;
