@@ -31,6 +31,7 @@ public static class DrevossaProfile
         AutoCounts = [100, 50, 25, 10],
         ShowsTotalBets = true,
         SpinSound = LocManager.GetSoundName(DREVOSSA_BUTTON_SPIN),
+        HoldSound = LocManager.GetSoundName(DREVOSSA_START_AUTO),
         BetSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
         StakeSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
     };

@@ -39,6 +39,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>The clip of the spin buttons.</summary>
     public string SpinSound { get; init; } = "";
 
+    /// <summary>The clip of a hold of the spin button, where it is not the spin's.</summary>
+    public string? HoldSound { get; init; }
+
     /// <summary>The clip of a changed bet.</summary>
     public string BetSound { get; init; } = "";
 
