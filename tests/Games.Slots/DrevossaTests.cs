@@ -16,6 +16,14 @@ public sealed class DrevossaTests
     static readonly Predicate<string> SpinAnswer = Steering.Is(Lobby.command.CMD_GAME_MESSAGE, 1);
 
     [Fact]
+    public void The_gods_rules_tell_how_often_the_dragon_flies_and_what_each_flight_pays()
+    {
+        using var player = DrevossaPageScenes.RulesGod();
+
+        Assert.Contains("The river dragon then flies up to 3 times, and each flight pays 2 / 5 / 10 times your bet.", player.Texts);
+    }
+
+    [Fact]
     public void A_spin_asks_for_a_hundred_times_the_bet_on_all_lines_and_waits_longer_for_each_line()
     {
         using var player = AtMachine();

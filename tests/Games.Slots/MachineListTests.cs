@@ -1,3 +1,6 @@
+using Lantern.Games.Slots.Drevossa;
+using Lantern.Games.Slots.Ostrevan;
+using Lantern.Games.Slots.Tembrill;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
 using Lantern.Scenes.Slots;
@@ -48,6 +51,25 @@ public sealed class MachineListTests
         Assert.Equal(("PLAY", "VIEW"), (player.TextOf("Room120"), player.TextOf("Room12")));
         player.Click("Room12", times: 2);
         Assert.Single(player.SentFrames, """{"cmd":31,"body":{"gameid":"17","roomid":"12","takeInJetton":-1}}""");
+    }
+
+    public static TheoryData<string, Enum> Clicks => new()
+    {
+        { TembrillModule.GameId, enSound_Tembrill.TEMBRILL_CLICK },
+        { DrevossaModule.GameId, enSound_Ostrevan.OSTREVAN_CLICK },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void The_lists_buttons_click_as_the_game_says_and_its_machines_as_the_lobbys_rooms(string gameId, Enum click)
+    {
+        using var player = Player.InLobby().OpenMachines(gameId).Wait(1);
+        var first = Numbers(player)[0];
+
+        Assert.All(
+            [player.Find<ThemedButton>("Home"), player.Find<ThemedButton>("Refresh"), player.Find<ThemedButton>("SortByNumber")],
+            button => Assert.Equal(LocManager.GetSoundName(click), button.Sound));
+        Assert.Equal(LocManager.GetSoundName(enSound_SevenPoker.SevenPoker_CLICK), player.Find<ThemedButton>($"Room{first}").Sound);
     }
 
     static int[] Numbers(Player player) => [.. player.Find<MachineListPage>().ShownMachines.Select(machine => machine.Number)];

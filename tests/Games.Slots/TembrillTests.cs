@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Lantern.Rules.Tembrill;
 using Lantern.Practice;
 using Lantern.Practice.Games.Tembrill;
+using Lantern.Protocol;
 using Lantern.Protocol.TembrillProto;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
@@ -29,6 +31,46 @@ public sealed class TembrillTests
         Assert.Equal((100, false), Assert.Single(Spins(player).Select(spin => (spin.iBet, spin.bIsAuto))));
         Assert.Equal(player.Account.Balance / 10, long.Parse(player.TextOf("Credit").Replace(",", ""), CultureInfo.InvariantCulture));
         Assert.Contains("Odds : 50\nTotal Win : 50\n", player.TextOf("Summary"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_seated_players_chips_come_from_the_machines_record()
+    {
+        var player = Player.InLobby();
+        var machine = player.Server.Game<TembrillGame>().Machine(FreeMachine);
+        player.Server.Steer.ReplaceNext(
+            frame => Regex.Replace(Unescaped(frame), @"curJetton\\"":[0-9]+", "curJetton\\\":4242"),
+            Steering.Is(Lobby.command.CMD_ROOM_ENTER));
+        using var table = player.EnterRoom(Tembrill.TembrillModule.GameId, machine.Id).WaitUntil(() => !player.Sees("Tip"));
+
+        Assert.NotEqual(4242, player.Account.Balance);
+        Assert.Equal((4242, 4242), (table.Slot18.Chips, table.Slot18.ServerChips));
+    }
+
+    [Theory]
+    [InlineData("18", Tembrill.enSound_Tembrill.TEMBRILL_CLICK)]
+    [InlineData("22", Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK)]
+    public void The_tables_buttons_click_as_the_game_says(string game, Enum click)
+    {
+        using var player = game == Tembrill.TembrillModule.GameId ? AtMachine() : DrevossaMoves.AtMachine();
+
+        Assert.All(
+            [player.Find<ThemedButton>("Leave"), player.Find<ThemedButton>("Refresh"), player.Find<ThemedButton>("BetMenu")],
+            button => Assert.Equal(LocManager.GetSoundName(click), button.Sound));
+    }
+
+    [Theory]
+    [InlineData("18")]
+    [InlineData("22")]
+    public void An_auto_count_answer_passes_whatever_its_sequence_and_an_out_of_step_bet_change_asks_for_the_table(string game)
+    {
+        using var player = game == Tembrill.TembrillModule.GameId ? AtMachine() : DrevossaMoves.AtMachine();
+
+        Receive(player, game, SUBS_SET_AUTO_TIMES, """{"autoTimes":0,"logicSeq":999}""");
+        Assert.Empty(player.Sent<Lobby.CS_CMD_REVERT_GAME>());
+
+        Receive(player, game, SUBS_BROAD_CHANGE_BET, """{"bet":100,"logicSeq":999}""");
+        Assert.Single(player.Sent<Lobby.CS_CMD_REVERT_GAME>());
     }
 
     [Fact]
@@ -127,4 +169,11 @@ public sealed class TembrillTests
     static string Unescaped(string frame) => frame.Replace("\\u0022", "\\\"");
 
     static List<CS_SUBS_GAME_START> Spins(Player player) => [.. player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_START)];
+
+    static void Receive(Player player, string game, command subcmd, string record) => player.Receive(Wire.Write(new Lobby.SC_CMD_GAME_MESSAGE
+    {
+        gameid = game,
+        subcmd = (int)subcmd,
+        body = { privatedata = record },
+    })).Wait(0.5);
 }

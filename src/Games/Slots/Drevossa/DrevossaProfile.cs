@@ -11,7 +11,8 @@ public static class DrevossaProfile
 
     static readonly Gradient Moss = new(new SKColor(0xfffff6c8), new SKColor(0xfff2c566), new SKColor(0xffa8701e));
 
-    public static SlotSkin Skin { get; } = new(nameof(GameConfig.enGameName.Drevossa), DREVOSSA_CLICK)
+    /// <summary>Its buttons click as the slot hall's do.</summary>
+    public static SlotSkin Skin { get; } = new(nameof(GameConfig.enGameName.Drevossa), Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK)
     {
         Metal = Moss,
         SheetColor = new SKColor(0xff0e1a10),
@@ -26,9 +27,11 @@ public static class DrevossaProfile
         RefreshSubcmd = SUBS_REFRESH_BALANCE,
         SkipSubcmd = SUBS_STOP_SHOWRESULT,
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
+        ChecksAutoTimes = false,
         AutoCounts = [100, 50, 25, 10],
         ShowsTotalBets = true,
         SpinSound = LocManager.GetSoundName(DREVOSSA_BUTTON_SPIN),
+        HoldSound = LocManager.GetSoundName(DREVOSSA_START_AUTO),
         BetSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
         StakeSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
     };

@@ -12,6 +12,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>The request by which the server is given the count of automatic spins; none where the client counts them.</summary>
     public Enum? AutoTimesSubcmd { get; init; }
 
+    /// <summary>Whether the answer to the count of automatic spins carries a sequence number to be checked.</summary>
+    public bool ChecksAutoTimes { get; init; } = true;
+
     /// <summary>The request by which the watchers learn of a quick stop.</summary>
     public Enum? SkipSubcmd { get; init; }
 
@@ -38,6 +41,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
 
     /// <summary>The clip of the spin buttons.</summary>
     public string SpinSound { get; init; } = "";
+
+    /// <summary>The clip of a hold of the spin button, where it is not the spin's.</summary>
+    public string? HoldSound { get; init; }
 
     /// <summary>The clip of a changed bet.</summary>
     public string BetSound { get; init; } = "";

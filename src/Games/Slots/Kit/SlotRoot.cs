@@ -99,8 +99,12 @@ public abstract class SlotRoot<TSession> : TableRoot
 
     protected override void OnGameMessage(GameMessage message) => Machine.Apply(message);
 
-    protected override int? SequenceNumberOf(GameMessage message) =>
-        message.Record is SC_SUBS_REFRESH_BALANCE ? null : base.SequenceNumberOf(message);
+    protected override int? SequenceNumberOf(GameMessage message) => message.Record switch
+    {
+        SC_SUBS_REFRESH_BALANCE => null,
+        SC_SUBS_SET_AUTO_TIMES when !Machine.Profile.ChecksAutoTimes => null,
+        _ => base.SequenceNumberOf(message),
+    };
 
     static void ShowLeaveAnswer(SC_SUBS_LEAVE leave)
     {

@@ -26,6 +26,7 @@ public static class TembrillProfile
         RefreshSubcmd = SUBS_REFRESH_BALANCE,
         SkipSubcmd = SUBS_STOP_SHOWRESULT,
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
+        ChecksAutoTimes = false,
         AutoCounts = [100, 50, 25, 10],
         Ways = Ways.Count,
         BetCaption = enLanguage_TEMBRILL.KEY_GAME18_TEXT_BET,

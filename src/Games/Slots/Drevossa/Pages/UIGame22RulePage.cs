@@ -35,7 +35,7 @@ public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin, Shee
             RuleSheet.Illustrated(skin.Picture("god_small"), KEY_GAME22_RULE_2_1),
             RuleSheet.Text(KEY_GAME22_RULE_2_2),
             RuleSheet.Text(KEY_GAME22_RULE_2_3),
-            RuleSheet.Text(Format(KEY_GAME22_RULE_2_4, DrevossaPays.MostIngotPrizes)),
+            RuleSheet.Text(Format(KEY_GAME22_RULE_2_4, DrevossaPays.MostIngotPrizes, string.Join(" / ", DrevossaPays.IngotPrizes))),
             RuleSheet.Text(KEY_GAME22_RULE_2_5));
         yield return new RuleSheet(
             skin,

@@ -63,7 +63,7 @@ public sealed class UIGame17SpinButton : RoundButton
         ring.Tween(HoldSeconds, t => ring.FillAmount = t is > RingFrom and < 1 ? t : 0).Eased(Ease.Linear).Then(() =>
         {
             wasLongPress = true;
-            SoundManager.PlaySound(session.Profile.SpinSound);
+            SoundManager.PlaySound(session.Profile.HoldSound ?? session.Profile.SpinSound);
             session.HandleSpinLongClick();
         });
     }

@@ -104,7 +104,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
         (Bet, Bets, LineCount, Period, Win) = (snapshot.Bet, snapshot.Bets, snapshot.Lines, snapshot.Period, 0);
         IsTotalBetCleared = false;
         Player = room.memberlist.FirstOrDefault();
-        Chips = ServerChips = Player?.jetton ?? 0;
+        Chips = ServerChips = Player is null ? 0 : snapshot.Chips ?? Player.jetton;
         SetCurPlayerInMe(Player is null || Player.id == LoginManager.GetInstance().mAccountBaseInfo.id);
         RestoreAutoPlay();
         RestoreScene(room.roomInfo.fixRoomPrivate);

@@ -8,6 +8,9 @@ public sealed record SlotSnapshot(int LogicSeq, int RoomType, int Bet, IReadOnly
     /// <summary>The server's clock, in seconds.</summary>
     public long Timestamp { get; init; }
 
+    /// <summary>The seated player's chips, where the snapshot holds them; else the room's member says.</summary>
+    public long? Chips { get; init; }
+
     /// <summary>The machine's last game message, whole, which is shown again.</summary>
     public string LastSubMessage { get; init; } = "";
 }

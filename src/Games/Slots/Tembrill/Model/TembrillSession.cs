@@ -26,6 +26,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
         ? new SlotSnapshot(table.logicSeq, table.roomType, table.betCnt, table.betArry, 1, table.gameUniqueId)
         {
             Timestamp = table.curTimestamp,
+            Chips = table.curJetton,
             LastSubMessage = table.lastSubMessage,
         }
         : null;
