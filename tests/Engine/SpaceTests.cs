@@ -113,6 +113,42 @@ public class SpaceTests
         static byte[] Pixels(SKImage image) => SKBitmap.FromImage(image).Bytes;
     }
 
+    [Fact]
+    public void Covered_faces_of_a_stack_lose_only_the_soft_edge_where_the_chips_meet()
+    {
+        using var smooth = View(AboveTable, out var view);
+        var chips = Stack(view);
+        using var before = smooth.Photograph();
+        for (var level = 0; level < chips.Length; level++)
+            chips[level].Covered = (level < chips.Length - 1 ? Faces.Front : Faces.None) | (level > 0 ? Faces.Back : Faces.None);
+        using var after = smooth.Photograph();
+
+        var (was, now) = (SKBitmap.FromImage(before), SKBitmap.FromImage(after));
+        var changes = new List<int>();
+        for (var y = 0; y < was.Height; y++)
+        {
+            for (var x = 0; x < was.Width; x++)
+            {
+                var (a, b) = (was.GetPixel(x, y), now.GetPixel(x, y));
+                var change = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                if (change > 0)
+                    changes.Add(change);
+            }
+        }
+
+        // Only pixels along the joints change, where the lower chip or the background shows unsmoothed; a hole would be more.
+        var shown = was.Pixels.Count(pixel => pixel != SKColors.Black);
+        Assert.InRange(changes.Count, 1, shown / 10);
+        Assert.InRange(changes.Count(change => change > 96), 0, shown / 50);
+
+        static Model[] Stack(SpaceView view)
+        {
+            var chip = Mesh.Disc(90, 12);
+            return [.. Enumerable.Range(0, 4).Select(level => view.World.Add(
+                new Model(chip, new Material { Color = SKColors.Goldenrod }) { Position = new Vector3(level * 3, level * 12, 0), Rotation = Lying }))];
+        }
+    }
+
     [Theory]
     [InlineData(1920, 1080, 60)]
     [InlineData(2400, 1080, 48)]

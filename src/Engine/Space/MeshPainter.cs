@@ -17,6 +17,8 @@ sealed class MeshPainter(SpaceView view) : IDisposable
     long stamp;
     long flushes;
     Vector2 middle;
+    float coveredFront;
+    float coveredBack;
     float pixel;
     SKRect area;
 
@@ -32,6 +34,8 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         foreach (var model in models)
         {
             middle = view.Lens.Project(model.WorldPosition).AsVector2();
+            coveredFront = (model.Covered & Faces.Front) != 0 ? model.Mesh.Min.Z : float.NaN;
+            coveredBack = (model.Covered & Faces.Back) != 0 ? model.Mesh.Max.Z : float.NaN;
             var tint = painter.Shade(model.Color).ToVector();
             var projection = model.Projection is { } kept && (kept.Mesh == model.Mesh || kept.TryTake(model.Mesh))
                 ? kept
@@ -157,10 +161,10 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         for (var edge = 0; edge < 3; edge++)
         {
             var neighbour = surface.Neighbours[first + edge];
-            if (neighbour >= 0 && facings[neighbour] == side.Facing)
+            var next = Surface.NextEdge(edge);
+            if ((neighbour >= 0 && facings[neighbour] == side.Facing) || IsCovered(surface, first + edge, first + next))
                 continue;
 
-            var next = Surface.NextEdge(edge);
             var (from, to) = (shared[surface.Triangles[first + edge]].Vertex, shared[surface.Triangles[first + next]].Vertex);
             var along = to.Point - from.Point;
             var outward = new Vector2(along.Y, -along.X) * (side.Facing * pixel / along.Length());
@@ -173,6 +177,13 @@ sealed class MeshPainter(SpaceView view) : IDisposable
         }
 
         static Vertex Faded(in Vertex vertex, Vector2 by) => new(vertex.Point + by, vertex.TexturePoint, vertex.Color.WithAlpha(0));
+    }
+
+    /// <summary>Whether an edge lies in a covered face of the model.</summary>
+    bool IsCovered(Surface surface, int edge, int next)
+    {
+        var (from, to) = (surface.Points[surface.Triangles[edge]].Z, surface.Points[surface.Triangles[next]].Z);
+        return from == to && (from == coveredFront || from == coveredBack);
     }
 
     /// <summary>The batch's index of a triangle's corner, which the surface's other triangles on the same side share.</summary>

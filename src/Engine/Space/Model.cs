@@ -1,5 +1,14 @@
 namespace Lantern.Engine.Space;
 
+/// <summary>The flat ends of a solid mesh: its front at its least z, and its back.</summary>
+[Flags]
+public enum Faces
+{
+    None = 0,
+    Front = 1,
+    Back = 2,
+}
+
 /// <summary>A body that shows a mesh.</summary>
 public class Model(Mesh mesh, Material? material = null) : Body
 {
@@ -17,6 +26,12 @@ public class Model(Mesh mesh, Material? material = null) : Body
 
     /// <summary>A lower layer is drawn first wherever it is: -2 for a table, say, and -1 for the shadows on it.</summary>
     public int Layer { get; set => Set(ref field, value); }
+
+    /// <summary>
+    /// The faces of the mesh that lie against other models, as those of a chip in a heap do. Their outlines, and the rim's
+    /// edges along them, are drawn without the fading fringe, which would hardly show there and costs as many triangles.
+    /// </summary>
+    public Faces Covered { get; set => Set(ref field, value); }
 
     internal Extent Extent { get; private set; }
 

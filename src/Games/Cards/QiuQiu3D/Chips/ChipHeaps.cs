@@ -42,6 +42,9 @@ sealed class ChipHeaps(PieceSet pieces, float heapStep) : Body
                 if (level == models.Count)
                     models.Add(Add(new Model(mesh)));
                 (models[level].Mesh, models[level].Position, models[level].Rotation) = (mesh, PlaceOf(heap, level), TurnOf(heap, level, chips.Count));
+
+                // Lying front up, a chip's top is covered by the chip above it and its bottom by the chip below.
+                models[level].Covered = (level < chips.Count - 1 ? Faces.Front : Faces.None) | (level > 0 ? Faces.Back : Faces.None);
             }
 
             for (var level = 0; level < models.Count; level++)
