@@ -38,6 +38,21 @@ public class PageTests
     }
 
     [Fact]
+    public void Q_and_W_turn_a_roulette_table_as_turning_the_window_does_and_leave_sic_bo_as_it_is()
+    {
+        using (var player = DealerMoves.Roulette())
+        {
+            player.Press("Area0").Key(Key.Q).Release();
+            Assert.True(player.Stage.IsPortrait);
+            Assert.False(player.Sees("FloatingBox") || player.Sees("DataPanel"));
+            Assert.True(player.Key(Key.W).Sees("PayoutLines") && !player.Stage.IsPortrait);
+        }
+
+        using var sicBo = DealerMoves.SicBo();
+        Assert.False(sicBo.Key(Key.Q).Stage.IsPortrait);
+    }
+
+    [Fact]
     public void An_entry_without_a_throw_gets_no_row_but_counts_in_the_shares()
     {
         using var player = DealerMoves.Oglok();

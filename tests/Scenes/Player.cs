@@ -28,6 +28,11 @@ public sealed partial class Player : IDisposable
         var size = ReferenceCanvas.SizeOf(staging?.Portrait ?? false);
         stage = new Stage(MakePlatform(seed + world.Players.Count), (int)size.X, (int)size.Y);
         stage.Missing += (kind, name) => Missing.Add($"{kind}: {name}");
+        Window.Turning = portrait =>
+        {
+            if (stage.IsPortrait != portrait)
+                stage.Resize(stage.PixelSize.Height, stage.PixelSize.Width);
+        };
         world.Players.Add(this);
     }
 

@@ -33,6 +33,13 @@ public sealed unsafe class WindowInput(Window window) : IWindow
 
     public void StopTextInput() => SDL_StopTextInput(window.Handle);
 
+    public void TurnTo(bool portrait)
+    {
+        var pixels = window.Pixels;
+        if (pixels.Width <= pixels.Height != portrait)
+            window.Turn();
+    }
+
     public void Quit() => WantsToQuit = true;
 
     /// <summary>Sleeps until an event comes or the time is up; true for an event.</summary>

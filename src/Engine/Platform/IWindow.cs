@@ -12,5 +12,8 @@ public interface IWindow
 
     void StopTextInput();
 
+    /// <summary>Asks for a window of this shape; one that already has it stays as it is.</summary>
+    void TurnTo(bool portrait);
+
     void Quit();
 }

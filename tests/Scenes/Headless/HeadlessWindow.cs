@@ -18,5 +18,10 @@ public sealed class HeadlessWindow : IWindow
 
     public void StopTextInput() => Caret = null;
 
+    /// <summary>What turns the stage, when the client asks for the shape that it has not.</summary>
+    public Action<bool>? Turning { get; set; }
+
+    public void TurnTo(bool portrait) => Turning?.Invoke(portrait);
+
     public void Quit() => HasQuit = true;
 }

@@ -23,6 +23,9 @@ public abstract class DealerProfile
     /// <summary>Whether a missing video address takes a playing stream off.</summary>
     public virtual bool TakesEmptyAddress => false;
 
+    /// <summary>Whether Q and W on a keyboard ask for the upright and the wide table.</summary>
+    public virtual bool TurnsByKeys => false;
+
     /// <summary>The code by which a broadcast picks this type of table.</summary>
     public virtual string TableType => "";
 

@@ -106,6 +106,16 @@ public sealed partial class UIGame7Root : TableRoot
 
     protected override void OnClick(Pointer pointer) => data.Dismiss();
 
+    /// <summary>Q asks for the upright table and W for the wide one; the turn that follows does the rest.</summary>
+    protected override bool OnShortcut(KeyPress key)
+    {
+        if (!profile.TurnsByKeys || key is not { Key: Key.Q or Key.W, Control: false })
+            return base.OnShortcut(key);
+
+        Stage.Platform.Window.TurnTo(portrait: key.Key == Key.Q);
+        return true;
+    }
+
     protected override bool OnBack()
     {
         SendLeaveRequest(profile.Texts.Leave.Title, profile.Texts.Leave.Content);

@@ -28,6 +28,8 @@ sealed class RouletteProfile(RouletteLayout wheel) : DealerProfile
 
     public override bool TakesEmptyAddress => true;
 
+    public override bool TurnsByKeys => true;
+
     public override string TableType => Digits(wheel.Highest);
 
     public override BetLayout LayoutOf(PveRoomRouletteInfo room) => wheel;
