@@ -10,11 +10,13 @@ sealed class TriangleBatch : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly List<Vector2> points = [];
-    readonly List<Vector2> texturePoints = [];
-    readonly List<SKColor> colors = [];
+    /// <summary>The corners of this thread's batches, which draw one after another, so that a new emitter grows no arrays.</summary>
+    [ThreadStatic]
+    static Corners? shared;
+
     readonly Dictionary<SKImage, SKShader> shaders = [];
     readonly SKPaint paint = new() { Color = SKColors.White };
+    Corners? corners;
     SKCanvas? canvas;
     SKImage? atlas;
 
@@ -22,12 +24,17 @@ sealed class TriangleBatch : IDisposable
     {
         canvas = target;
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        corners = shared ??= new Corners();
+
+        // One batch begun while another is still gathering keeps its corners apart.
+        if (corners.Points.Count > 0)
+            corners = new Corners();
     }
 
     /// <summary>Sets the atlas of the triangles that follow, or null for plain colours. Call it between triangles only.</summary>
     public void Use(SKImage? image)
     {
-        if (image != atlas || points.Count >= Capacity)
+        if (image != atlas || corners?.Points.Count >= Capacity)
         {
             Flush();
             atlas = image;
@@ -36,9 +43,10 @@ sealed class TriangleBatch : IDisposable
 
     public void Add(in Vertex a, in Vertex b, in Vertex c)
     {
-        points.AddRange(a.Point, b.Point, c.Point);
-        texturePoints.AddRange(a.TexturePoint, b.TexturePoint, c.TexturePoint);
-        colors.AddRange(a.Color, b.Color, c.Color);
+        var corners = this.corners ?? throw new InvalidOperationException("A batch gathers triangles only once it has begun.");
+        corners.Points.AddRange(a.Point, b.Point, c.Point);
+        corners.TexturePoints.AddRange(a.TexturePoint, b.TexturePoint, c.TexturePoint);
+        corners.Colors.AddRange(a.Color, b.Color, c.Color);
     }
 
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
@@ -49,8 +57,10 @@ sealed class TriangleBatch : IDisposable
 
     public void Flush()
     {
-        if (points.Count == 0)
+        if (corners is not { Points.Count: > 0 })
             return;
+
+        var (points, texturePoints, colors) = (corners.Points, corners.TexturePoints, corners.Colors);
 
         // SkiaSharp's own wrapper wants arrays of the exact length, and makes an object for each call.
         var vertices = MakeVertices(
@@ -101,6 +111,18 @@ sealed class TriangleBatch : IDisposable
             shader = shaders[image] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
 
         return shader;
+    }
+
+    /// <summary>The corners gathered for one call, with room for a whole batch from the start.</summary>
+    sealed class Corners
+    {
+        const int Room = Capacity + 6;
+
+        public List<Vector2> Points { get; } = new(Room);
+
+        public List<Vector2> TexturePoints { get; } = new(Room);
+
+        public List<SKColor> Colors { get; } = new(Room);
     }
 }
 
