@@ -113,16 +113,14 @@ sealed class TriangleBatch : IDisposable
         return shader;
     }
 
-    /// <summary>The corners gathered for one call, with room for a whole batch from the start.</summary>
+    /// <summary>The corners gathered for one call. They grow to the largest batch drawn, and stay that size.</summary>
     sealed class Corners
     {
-        const int Room = Capacity + 6;
+        public List<Vector2> Points { get; } = [];
 
-        public List<Vector2> Points { get; } = new(Room);
+        public List<Vector2> TexturePoints { get; } = [];
 
-        public List<Vector2> TexturePoints { get; } = new(Room);
-
-        public List<SKColor> Colors { get; } = new(Room);
+        public List<SKColor> Colors { get; } = [];
     }
 }
 
