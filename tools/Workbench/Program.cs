@@ -52,7 +52,11 @@ Command Bench()
 
 Command Table()
 {
-    var files = new Argument<string[]>("FILE") { Description = "Files of the bench's lines, one run each", Arity = ArgumentArity.OneOrMore };
+    var files = new Argument<string[]>("FILE")
+    {
+        Description = "Files of the bench's lines, one run each; a later line of a scene stands for it",
+        Arity = ArgumentArity.OneOrMore,
+    };
     var slowest = new Option<int>("--slowest") { Description = "How many of each group's slowest scenes to show", DefaultValueFactory = _ => 3 };
     var command = new Command("table", "Prints in markdown each group's slowest scenes and those over a budget") { files, slowest };
     command.SetAction(given => BudgetTable.Print(given.GetRequiredValue(files), given.GetValue(slowest), Console.Out));

@@ -16,7 +16,8 @@ static class BudgetTable
 
     public static int Print(IEnumerable<string> files, int slowest, TextWriter output)
     {
-        var rows = files.SelectMany(Read).ToList();
+        // A scene measured again in a later file is shown by its later line.
+        var rows = files.SelectMany(Read).GroupBy(row => row.Scene).Select(lines => lines.Last()).ToList();
         if (rows.Count == 0)
         {
             Console.Error.WriteLine("The files hold no bench lines after a floor.");
