@@ -21,6 +21,8 @@ sealed class MainLoop(Window window, WindowInput input, Stage stage)
         // The first picture waits for nothing, not even for the icon and the sound device.
         stage.Step();
         Draw();
+        using (var process = Process.GetCurrentProcess())
+            Log.Info($"The first frame is shown {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start");
         if (stage.FindPicture("common/app_icon") is { } icon)
             window.SetIcon(icon);
         using var sound = SoundDevice.TryOpen(stage.Platform.Mixer);

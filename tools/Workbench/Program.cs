@@ -6,7 +6,7 @@ using Lantern.Workbench.Gallery;
 using Lantern.Workbench.Soak;
 
 var filter = new Argument<string>("FILTER") { Description = "A prefix of scene names", DefaultValueFactory = _ => "" };
-return new RootCommand("Lists, photographs, times and soaks Lantern's scenes") { List(), Gallery(), Bench(), Soak() }.Parse(args).Invoke();
+return new RootCommand("Lists, photographs, times and soaks Lantern's scenes") { List(), Gallery(), Bench(), Table(), Soak() }.Parse(args).Invoke();
 
 Command List()
 {
@@ -47,6 +47,19 @@ Command Bench()
         using var bench = new BenchRun();
         bench.Run(scenes);
     })));
+    return command;
+}
+
+Command Table()
+{
+    var files = new Argument<string[]>("FILE")
+    {
+        Description = "Files of the bench's lines, one run each; a later line of a scene stands for it",
+        Arity = ArgumentArity.OneOrMore,
+    };
+    var slowest = new Option<int>("--slowest") { Description = "How many of each group's slowest scenes to show", DefaultValueFactory = _ => 3 };
+    var command = new Command("table", "Prints in markdown each group's slowest scenes and those over a budget") { files, slowest };
+    command.SetAction(given => BudgetTable.Print(given.GetRequiredValue(files), given.GetValue(slowest), Console.Out));
     return command;
 }
 

@@ -15,6 +15,7 @@ public sealed class UISpecialChangeBGScp : UISpecialChangeScp
     protected override void Change(bool isChange)
     {
         base.Change(isChange);
-        Add(new Backdrop(isChange ? changed : normal));
+        // The carousel turns over it: a kept picture, pixel for pixel, is copied faster than the large one is scaled.
+        Add(new Backdrop(isChange ? changed : normal) { KeepsPicture = true });
     }
 }

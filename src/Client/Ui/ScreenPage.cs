@@ -16,7 +16,8 @@ public abstract class ScreenPage : Page
 
         // The bar's rim shows only along its lower side.
         var bar = new Node { new Box(Theme.Bar).Fill(new Insets(-2, -2, -2, 0)), entries }.At(Anchor.Top).Tall(BarHeight).FillWidth();
-        Add(new Backdrop(backdrop), Content.Fill(new Insets(0, BarHeight, 0, 0)).Padded(Space.Medium), bar);
+        // Lists scroll over the backdrop: a kept picture of it, pixel for pixel, is copied faster than the large one is scaled.
+        Add(new Backdrop(backdrop) { KeepsPicture = true }, Content.Fill(new Insets(0, BarHeight, 0, 0)).Padded(Space.Medium), bar);
         Content.SlideIn(new Vector2(0, Space.Medium));
     }
 

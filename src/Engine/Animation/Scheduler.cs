@@ -4,6 +4,7 @@ namespace Lantern.Engine.Animation;
 sealed class Scheduler
 {
     readonly List<Activity> activities = [];
+    readonly Stack<List<Activity>> spareLists = [];
 
     public void Add(Activity activity) => activities.Add(activity);
 
@@ -31,8 +32,31 @@ sealed class Scheduler
         activities.RemoveAll(static activity => !activity.IsRunning || activity.IsAdopted);
     }
 
-    public List<T> OwnedBy<T>(Node owner)
-        where T : Activity => [.. activities.OfType<T>().Where(activity => activity.Owner == owner && activity.IsRunning && !activity.IsAdopted)];
+    /// <summary>
+    /// Does <paramref name="act"/> to each running activity of the owner, from a list taken beforehand, for the act may start or
+    /// end others. Counters and cards that roll call this all the time, so it makes no garbage.
+    /// </summary>
+    public void ForEachOwnedBy<T, TArgument>(Node owner, TArgument argument, Action<T, TArgument> act)
+        where T : Activity
+    {
+        var owned = spareLists.TryPop(out var spare) ? spare : [];
+        foreach (var activity in activities)
+        {
+            if (activity is T && activity.Owner == owner && activity.IsRunning && !activity.IsAdopted)
+                owned.Add(activity);
+        }
+
+        try
+        {
+            foreach (var activity in owned)
+                act((T)activity, argument);
+        }
+        finally
+        {
+            owned.Clear();
+            spareLists.Push(owned);
+        }
+    }
 
     /// <summary>Stops the tweens that have begun to drive the property that <paramref name="winner"/> now takes over.</summary>
     public void Displace(Tween winner)

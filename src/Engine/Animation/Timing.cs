@@ -14,18 +14,12 @@ public static class Timing
         public Activity EachStep(Action action) => new Ticker(node, 0, action);
 
         /// <summary>Ends this node's tweens, but not its timers and sequences.</summary>
-        public void KillTweens(bool complete = false)
-        {
-            foreach (var tween in node.Stage.Scheduler.OwnedBy<Tween>(node))
-                tween.Kill(complete);
-        }
+        public void KillTweens(bool complete = false) =>
+            node.Stage.Scheduler.ForEachOwnedBy<Tween, bool>(node, complete, static (tween, complete) => tween.Kill(complete));
 
         /// <summary>Ends every tween, timer and sequence of this node; its children's run on.</summary>
-        public void StopAll()
-        {
-            foreach (var activity in node.Stage.Scheduler.OwnedBy<Activity>(node))
-                activity.Stop();
-        }
+        public void StopAll() =>
+            node.Stage.Scheduler.ForEachOwnedBy<Activity, bool>(node, false, static (activity, _) => activity.Stop());
     }
 
     static IEnumerable<Wait> Later(float seconds, Action action)

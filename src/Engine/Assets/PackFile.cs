@@ -50,7 +50,8 @@ public sealed class PackFile
 
         if (!pages.TryGetValue(entry.Blob, out var known) || !known.TryGetTarget(out var page))
         {
-            page = PictureDecoder.Defer(ReadBlob(entry)) ?? throw new InvalidDataException($"The page of {name} is no picture.");
+            using var encoded = ReadPage(entry);
+            page = PictureDecoder.Defer(encoded) ?? throw new InvalidDataException($"The page of {name} is no picture.");
             pages[entry.Blob] = new WeakReference<SKImage>(page);
         }
 
@@ -63,6 +64,16 @@ public sealed class PackFile
     public Clip? LoadClip(string name) => Find(AssetKind.Sound, name) is { } entry ? new Clip(entry.Name, ReadBlob(entry)) : null;
 
     public byte[]? LoadData(string name) => Find(AssetKind.Data, name) is { } entry ? ReadBlob(entry) : null;
+
+    // A page goes straight to Skia's memory, so that it makes no garbage the size of a picture.
+    SKData ReadPage(PackEntry entry)
+    {
+        using var stream = open();
+        var page = SKData.Create(index.BlobLengths[entry.Blob]);
+        stream.Position = offsets[entry.Blob];
+        stream.ReadExactly(page.Span);
+        return page;
+    }
 
     byte[] ReadBlob(PackEntry entry)
     {

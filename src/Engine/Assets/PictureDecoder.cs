@@ -28,11 +28,10 @@ public static class PictureDecoder
     }
 
     /// <summary>An image that is decoded when it is first drawn; null when it is refused.</summary>
-    internal static SKImage? Defer(ReadOnlySpan<byte> encoded)
+    internal static SKImage? Defer(SKData encoded)
     {
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = OpenCodec(data);
-        return codec is null ? null : SKImage.FromEncodedData(data);
+        using var codec = OpenCodec(encoded);
+        return codec is null ? null : SKImage.FromEncodedData(encoded);
     }
 
     static SKCodec? OpenCodec(SKData data)

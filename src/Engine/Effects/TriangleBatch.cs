@@ -10,12 +10,13 @@ sealed class TriangleBatch : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly List<Vector2> points = [];
-    readonly List<Vector2> texturePoints = [];
-    readonly List<SKColor> colors = [];
-    readonly List<ushort> indices = [];
+    /// <summary>The corners of this thread's batches, which draw one after another, so that a new emitter grows no arrays.</summary>
+    [ThreadStatic]
+    static Corners? shared;
+
     readonly Dictionary<SKImage, SKShader> shaders = [];
     readonly SKPaint paint = new() { Color = SKColors.White };
+    Corners? corners;
     SKCanvas? canvas;
     SKImage? atlas;
 
@@ -23,12 +24,17 @@ sealed class TriangleBatch : IDisposable
     {
         canvas = target;
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        corners = shared ??= new Corners();
+
+        // One batch begun while another is still gathering keeps its corners apart.
+        if (corners.Points.Count > 0)
+            corners = new Corners();
     }
 
     /// <summary>Sets the atlas of the triangles that follow, or null for plain colours. Call it between triangles only.</summary>
     public void Use(SKImage? image)
     {
-        if (image != atlas || points.Count >= Capacity)
+        if (image != atlas || corners?.Points.Count >= Capacity)
         {
             Flush();
             atlas = image;
@@ -41,14 +47,15 @@ sealed class TriangleBatch : IDisposable
     /// <summary>Adds a corner that triangles can share, for <see cref="Join"/>; its index holds until the next flush.</summary>
     public int Add(in Vertex vertex)
     {
-        points.Add(vertex.Point);
-        texturePoints.Add(vertex.TexturePoint);
-        colors.Add(vertex.Color);
-        return points.Count - 1;
+        var corners = Gathering;
+        corners.Points.Add(vertex.Point);
+        corners.TexturePoints.Add(vertex.TexturePoint);
+        corners.Colors.Add(vertex.Color);
+        return corners.Points.Count - 1;
     }
 
     /// <summary>Adds a triangle of corners already added.</summary>
-    public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
+    public void Join(int a, int b, int c) => Gathering.Indices.AddRange((ushort)a, (ushort)b, (ushort)c);
 
     public void Add(in Vertex a, in Vertex b, in Vertex c) => Join(Add(a), Add(b), Add(c));
 
@@ -59,10 +66,14 @@ sealed class TriangleBatch : IDisposable
         Join(first, third, fourth);
     }
 
+    Corners Gathering => corners ?? throw new InvalidOperationException("A batch gathers triangles only once it has begun.");
+
     public void Flush()
     {
-        if (indices.Count == 0)
+        if (corners is not { Indices.Count: > 0 })
             return;
+
+        var (points, texturePoints, colors, indices) = (corners.Points, corners.TexturePoints, corners.Colors, corners.Indices);
 
         // SkiaSharp's own wrapper wants arrays of the exact length, and makes an object for each call.
         var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, First(points), First(texturePoints), First(colors),
@@ -115,6 +126,18 @@ sealed class TriangleBatch : IDisposable
             shader = shaders[image] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
 
         return shader;
+    }
+
+    /// <summary>The corners gathered for one call. They grow to the largest batch drawn, and stay that size.</summary>
+    sealed class Corners
+    {
+        public List<Vector2> Points { get; } = [];
+
+        public List<Vector2> TexturePoints { get; } = [];
+
+        public List<SKColor> Colors { get; } = [];
+
+        public List<ushort> Indices { get; } = [];
     }
 }
 

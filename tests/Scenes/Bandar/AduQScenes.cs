@@ -28,10 +28,12 @@ public static class AduQScenes
     public static Player Stakes()
     {
         var player = Table().Start(bandar: 2);
-        var profile = AduQProfile.Instance;
+        var (profile, table) = (AduQProfile.Instance, player.Bandar.Table);
         player.Stage.MakeCurrent();
+
+        // The page reads its countdown at every step, so the table is found once.
         UGUITools.Push(BandarPages.Stakes(profile), () => new BandarStakesPage(profile))
-            .OpenStakes(player.Bandar.Table.MinGold, player.Bandar.Table.MaxGold, TakeIn, () => player.Bandar.Table.Stakes.Seconds);
+            .OpenStakes(table.MinGold, table.MaxGold, TakeIn, () => table.Stakes.Seconds);
         return player.Wait(0.6);
     }
 

@@ -20,7 +20,7 @@ sealed partial class BenchRun : IDisposable
             Console.Error.WriteLine($"There is no OpenGL, so these are the CPU surface's times: {reason}");
 
         using (var floor = new Floor())
-            Measure("floor", () => { }, floor.Step, canvas => floor.Draw(canvas, window.Pixels), () => 0);
+            Measure("floor", () => { }, floor.Step, canvas => floor.Draw(canvas, window.Pixels), () => 0, timesStart: true);
 
         foreach (var scene in scenes)
         {
@@ -32,6 +32,12 @@ sealed partial class BenchRun : IDisposable
     }
 
     public void Dispose() => window.Dispose();
+
+    static TimeSpan SinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int ReturnFreedMemory(nuint keep);
@@ -49,7 +55,8 @@ sealed partial class BenchRun : IDisposable
     }
 
     /// <param name="serve">The server's share of a frame, which is not the client's to pay for.</param>
-    void Measure(string name, Action serve, Action step, Action<SKCanvas> draw, Func<int> countMessages)
+    /// <param name="timesStart">Whether to note how long after the process's start the first frame was shown.</param>
+    void Measure(string name, Action serve, Action step, Action<SKCanvas> draw, Func<int> countMessages, bool timesStart = false)
     {
         var samples = new Samples();
         for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
@@ -64,6 +71,8 @@ sealed partial class BenchRun : IDisposable
             window.Surface.Present();
             window.Surface.Finish();
             var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            if (timesStart && frame == -WarmUpFrames)
+                samples.Start = SinceStart();
             if (frame >= 0)
                 samples.Add(time, update, countMessages() == messages ? bytes : null);
         }

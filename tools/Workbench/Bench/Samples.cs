@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Lantern.Workbench.Bench;
 
@@ -10,6 +11,9 @@ sealed class Samples
     readonly List<double> updates = [];
     readonly List<long> garbage = [];
 
+    /// <summary>How long after the process's start its first frame was shown, when that is of interest.</summary>
+    public TimeSpan? Start { get; set; }
+
     /// <summary>Adds a frame; <paramref name="bytes"/> is null when a message arrived in it, for that is allowed its garbage.</summary>
     public void Add(TimeSpan frame, TimeSpan update, long? bytes)
     {
@@ -18,6 +22,8 @@ sealed class Samples
         if (bytes is not null)
             garbage.Add(bytes.Value);
     }
+
+    static readonly JsonSerializerOptions Lean = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
     public string ToJson(string scene)
     {
@@ -31,7 +37,8 @@ sealed class Samples
             updateMs = Math.Round(updates.Average(), 3),
             bytesPerFrame = (long)garbage.DefaultIfEmpty().Average(),
             rssMb = process.WorkingSet64 >> 20,
-        });
+            startMs = Start is { } start ? Math.Round(start.TotalMilliseconds) : (double?)null,
+        }, Lean);
     }
 
     double Percentile(double share) => Math.Round(frames[(int)Math.Ceiling(frames.Count * share) - 1], 2);

@@ -11,7 +11,7 @@ namespace Lantern.Games.Slots.Ostrevan;
 public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
 {
     readonly OstrevanProfile profile;
-    readonly Node backdrop = new Node().Fill();
+    readonly Node backdrop = new Node { KeepsPicture = true }.Fill();
     readonly MachineLabel machineLabel = new();
     readonly SpinSummary summary = new();
     readonly Node featureLayer = new Node().Fill();

@@ -36,7 +36,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
                 .With(new Label(skin.Title with { Size = 22 }, enLanguage_VashkelTable.KEY_PAY_TABLE), payTable).Fill(),
         }.Padded(12);
         Add(
-            new Backdrop(skin.Picture("backdrop")),
+            new Backdrop(skin.Picture("backdrop")) { KeepsPicture = true },
             backdropPress,
             new Image(skin.Picture("logo")) { Fit = ImageFit.Contain }.Arranged((logo, portrait) => logo.Sized(portrait ? 300 : 190, portrait ? 110 : 120))
                 .At(VashkelLayout.Logo),

@@ -12,6 +12,9 @@ sealed class PeeledCards : SpaceView
 
     static readonly Vector2 CardSize = new(180, 250);
 
+    // Fine enough to roll; it never changes, so that every card and every opening of the page shares it.
+    static readonly Mesh Paper = Mesh.Sheet(CardSize, 1, 50);
+
     readonly List<CardModel> cards = [];
 
     public PeeledCards(IReadOnlyList<int> codes)
@@ -25,7 +28,7 @@ sealed class PeeledCards : SpaceView
             paper.Bend = point => new Fold(Vector2.UnitY, paper[Lift], RollRadius, 176).Apply(point);
 
             // Upside down, so that the edge that lifts first is the one with the index.
-            cards.Add(World.Add(new CardModel(Mesh.Sheet(CardSize, 1, 50), paper) { Rotation = new Vector3(0, 0, 180) }));
+            cards.Add(World.Add(new CardModel(Paper, paper) { Rotation = new Vector3(0, 0, 180) }));
         }
 
         Peel(0);
