@@ -18,6 +18,7 @@ static class Application
     /// <exception cref="StartupException">The edition, the data folder or the display cannot be used.</exception>
     public static void Run(Options options)
     {
+        FreedMemory.ReturnLargeBlocks();
         var edition = ReadEdition(options.EditionFile);
         var folder = MakeFolder(options.DataFolder);
         var seed = options.Seed ?? Random.Shared.Next();

@@ -10,12 +10,16 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const int UnusedTextureMilliseconds = 10_000;
 
+    /// <summary>So many bytes of textures let go since the last time make it worth giving the memory back.</summary>
+    const long FreedTextureBytes = 32 << 20;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
     readonly delegate* unmanaged<void> glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    long mostTextureBytes;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -75,6 +79,7 @@ sealed unsafe class GlSurface : IWindowSurface
         graphics.Flush();
         SDL_GL_SwapWindow(window);
         graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+        ReturnFreedTextures();
     }
 
     public void Finish() => glFinish();
@@ -86,6 +91,18 @@ sealed unsafe class GlSurface : IWindowSurface
         ReleaseTarget();
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    // The textures of a page that has closed go a few seconds later, all at once, which is the time to give back what they held.
+    void ReturnFreedTextures()
+    {
+        graphics.GetResourceCacheUsage(out _, out var bytes);
+        mostTextureBytes = Math.Max(mostTextureBytes, bytes);
+        if (mostTextureBytes - bytes < FreedTextureBytes)
+            return;
+
+        mostTextureBytes = bytes;
+        FreedMemory.ReturnFreePages();
     }
 
     // GLX hands out an address for any name at all, and Skia would go on to call EGL functions that are not there.
