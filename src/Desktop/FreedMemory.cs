@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lantern.Desktop;
 
 /// <summary>Has the C allocator give the memory that pictures and textures free back to the system, and not keep it as free space.</summary>
-static partial class FreedMemory
+public static partial class FreedMemory
 {
     /// <summary>The allocator's option for the size from which a block gets a mapping of its own.</summary>
     const int MappingThresholdOption = -3;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using Lantern.Desktop;
 using Lantern.Desktop.Windowing;
 using Lantern.Scenes;
 using SkiaSharp;
@@ -7,12 +7,15 @@ using SkiaSharp;
 namespace Lantern.Workbench.Bench;
 
 /// <summary>Times scenes in a real window: each keeps running, and is drawn every frame, without waiting for the display.</summary>
-sealed partial class BenchRun : IDisposable
+sealed class BenchRun : IDisposable
 {
     const int WarmUpFrames = 90;
     const int TimedFrames = 300;
 
     readonly Window window = new("Lantern bench", new SKSizeI(1280, 720), verticalSync: false);
+
+    // The program gives freed pictures back to the system as it starts; the bench measures it so.
+    public BenchRun() => FreedMemory.ReturnLargeBlocks();
 
     public void Run(IEnumerable<Scene> scenes)
     {
@@ -39,9 +42,6 @@ sealed partial class BenchRun : IDisposable
         return DateTime.Now - process.StartTime;
     }
 
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int ReturnFreedMemory(nuint keep);
-
     // What one scene leaves in the process would be counted as the next one's memory.
     void ForgetTheLastScene()
     {
@@ -50,8 +50,7 @@ sealed partial class BenchRun : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SKGraphics.PurgeAllCaches();
         window.Surface.ReleaseTextures();
-        if (OperatingSystem.IsLinux())
-            _ = ReturnFreedMemory(0);
+        FreedMemory.ReturnFreePages();
     }
 
     /// <param name="serve">The server's share of a frame, which is not the client's to pay for.</param>
