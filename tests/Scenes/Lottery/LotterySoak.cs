@@ -31,15 +31,6 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
         return player.EnterRoom(market.Game.Id, market.Id);
     }
 
-    // A ticket is paid at its draw, which the next game of a tour would not hear of.
-    public override void SettleUp()
-    {
-        var game = Player.Server.Game<LotteryGame>();
-        var undrawn = game.TicketsOf(Player.Account).Where(ticket => !ticket.IsDrawn).Select(ticket => ticket.CountryType).Distinct().ToArray();
-        foreach (var country in undrawn)
-            game.Market((enCountryType)country).DrawNow();
-    }
-
     protected override bool IsResting(UIGame40Root root) => !UGUITools.IsExist(UGUITools.S_NETWORKPAGE) && !Player.Sees("Drum");
 
     // A lost status passes the sequence check when the next message is counted, so a difference counts once it has outlived a draw.

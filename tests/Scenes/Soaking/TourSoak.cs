@@ -1,7 +1,6 @@
 using Lantern.Client.Lobby;
 using Lantern.Client.Lobby.Home;
 using Lantern.Games.Common.Tables;
-using Lantern.Practice.Bank;
 using Lantern.Scenes.Bank;
 using Lantern.Scenes.Lobby;
 
@@ -62,9 +61,6 @@ public sealed class TourSoak : SoakScript
 
     bool IsLeaving => leavingFor >= 0;
 
-    // A table would not show chips that the bank approves while the player sits there.
-    bool IsAwaitingTheBank => Player.Account.Transfers.Exists(transfer => transfer is { State: TransferState.Pending, Reference: null });
-
     static bool IsBackInLobby => Phase.IsLobby && Boot.GetInstance().Scene is UILobby;
 
     public override Player Start()
@@ -112,7 +108,6 @@ public sealed class TourSoak : SoakScript
         var isAtRest = stop.IsAtRest;
         if ((isAtRest || leavingFor > SecondsToFinishARound) && Player.Stage.Time >= leaveAgainAt)
         {
-            stop.SettleUp();
             TableRequests.Leave(enFunc.enFunc_Default);
             leaveAgainAt = Player.Stage.Time + SecondsToLeave;
         }
@@ -131,8 +126,7 @@ public sealed class TourSoak : SoakScript
         var isDone = stop == lobby
             ? lobby.Rounds - visit.AtStart >= AnswersInTheLobby
             : bank.Rounds > visit.AtStart || Player.Stage.Time > visit.Until;
-        if (!isDone || IsAwaitingTheBank || !IsBackInLobby || NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected
-            || games.Count == 0)
+        if (!isDone || !IsBackInLobby || NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected || games.Count == 0)
             return;
 
         if (stop == lobby && stops++ % StopsToTheBank == 1)
