@@ -13,12 +13,18 @@ public static class TableMoves
         /// <summary>Whether a table is built and its loading screen is gone.</summary>
         public bool IsAtTable => player.Sees<GameScene>() && !player.Sees("Loading");
 
-        /// <summary>Goes from the lobby into a room, as a click in its room list does.</summary>
+        /// <summary>Goes from the lobby into a room, as a click in its room list does, and tries again if the client gives up.</summary>
         public Player EnterRoom(string gameId, string roomId)
         {
-            player.Stage.MakeCurrent();
-            LobbyManager.SendRoomEnter(gameId, roomId, takeIn: -1);
-            return player.WaitUntil(() => player.IsAtTable);
+            const int Tries = 3;
+            for (var tries = 1; ; tries++)
+            {
+                player.Stage.MakeCurrent();
+                LobbyManager.SendRoomEnter(gameId, roomId, takeIn: -1);
+                player.WaitUntil(() => player.IsAtTable || (tries < Tries && !Phase.IsGame && !LobbyManager.GetInstance().IsAwaitingRoom));
+                if (player.IsAtTable)
+                    return player;
+            }
         }
 
         /// <summary>Has the server send the whole table again, as after a gap or a reconnection.</summary>
