@@ -88,7 +88,11 @@ public sealed class TourSoak : SoakScript
 
         if (IsPlaying && stop.Rounds - visit.AtStart >= visit.Wanted)
             (played, left, leavingFor) = (played + visit.Wanted, (stop, stop.Rounds), 0);
-        if (IsLeaving)
+
+        // A line that stayed cut ends at the login page, which a table's script knows nothing of; the lobby's logs in again.
+        if (Phase.IsLogin)
+            lobby.KeepPlaying();
+        else if (IsLeaving)
             Leave();
         else
             stop.KeepPlaying();
