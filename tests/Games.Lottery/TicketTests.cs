@@ -1,5 +1,6 @@
 using Lantern.Games.Lottery.Pages;
 using Lantern.Games.Lottery.Screen;
+using Lantern.Practice.Bank;
 using Lantern.Practice.Games.Lottery;
 using Lantern.Protocol.LotteryProto;
 
@@ -22,6 +23,16 @@ public class TicketTests
         var line = Assert.Single(player.Wait(1).Find<UILotteryDetailsPage>().Lines);
         Assert.Equal(("1234 4D", "+23,752,500"), (line.What, line.Result));
         Assert.Equal("Details of Bet", player.TextOf("BarTitle"));
+    }
+
+    [Fact]
+    public void A_deposit_approved_in_the_market_shows_in_its_balance_at_once()
+    {
+        using var player = LotteryMoves.Market();
+
+        Transfer.Request(player.Server, player.Account, isDeposit: true, 100_000).Approve();
+
+        Assert.Equal((1_105_000, "1,105,000"), (player.Account.Balance, player.Wait(1).TextOf("MyCoin")));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lantern.Practice;
+using Lantern.Practice.Bank;
 using Lantern.Protocol.OstrevanProto;
 using Lantern.Protocol.SlotProto;
 using Lantern.Rules.Ostrevan;
@@ -98,6 +99,24 @@ public sealed class OstrevanSpinTests
 
         Assert.Single(Spins(player));
         Assert.Equal(player.Account.Balance, player.Slot17.Chips);
+    }
+
+    [Fact]
+    public void A_deposit_approved_at_the_machine_shows_at_once_and_a_win_on_show_is_still_paid_at_its_end()
+    {
+        using var player = AtMachine(moonrise: false);
+
+        Transfer.Request(player.Server, player.Account, isDeposit: true, 100_000).Approve();
+        player.Wait(2);
+        Assert.Equal((1_105_000, "11,050"), (player.Account.Balance, player.TextOf("Credit")));
+
+        player.Spin17(OneLine).UntilReels(Settlement);
+        Transfer.Request(player.Server, player.Account, isDeposit: true, 100_000).Approve();
+        player.Step(2);
+        Assert.Equal((1_207_000, "0"), (player.Slot17.Chips, player.TextOf("Win")));
+        player.UntilReels(None).Wait(2);
+
+        Assert.Equal((1_209_000, "12,090"), (player.Account.Balance, player.TextOf("Credit")));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Lantern.Games.Tables.Cloth;
 using Lantern.Games.Tables.Controls;
 using Lantern.Games.Tables.Model;
+using Lantern.Practice.Bank;
 using Lantern.Protocol.RouletteProto;
 using static Lantern.Protocol.RouletteProto.command;
 
@@ -28,6 +29,17 @@ public class BettingTests
         Assert.Equal(new AreaBets(0, 2_000, 0, false), On(player, 16));
         Assert.Empty(player.DealerTable.Board.LitAreas);
         Assert.Equal(default, On(player.Click("Clear"), 16));
+    }
+
+    [Fact]
+    public void A_deposit_approved_at_the_table_is_added_to_the_chips_at_once()
+    {
+        using var player = DealerMoves.Roulette();
+        player.Bet(2, 16).ConfirmBets();
+
+        Transfer.Request(player.Server, player.Account, isDeposit: true, 100_000).Approve();
+
+        Assert.Equal((1_104_000, "1,104,000"), (player.Account.Balance, player.Wait(1).TextOf("Chips")));
     }
 
     [Theory]

@@ -40,11 +40,6 @@ public abstract class SoakScript
 
     public virtual bool MayPress(Node control) => true;
 
-    /// <summary>Called before the player leaves for another game: pays out now what would be paid while they are away, unseen by the next table.</summary>
-    public virtual void SettleUp()
-    {
-    }
-
     /// <summary>Whether a frame is a bet, a payment or another action that one press must send only once.</summary>
     public virtual bool IsAction(string frame) => Wire.TryRead(frame, out MessageHeader? header) && header.cmd
         is command.CMD_GAME_MESSAGE or command.CMD_ROOM_SITDOWN or command.CMD_AUTO_SITDOWN or command.CMD_ADD_CHIPS

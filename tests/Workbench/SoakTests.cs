@@ -1,6 +1,7 @@
 using Lantern.Client.Net;
 using Lantern.Protocol.ClientProto;
 using Lantern.Scenes;
+using Lantern.Scenes.Lobby;
 using Lantern.Scenes.Soaking;
 
 namespace Lantern.Workbench.Tests;
@@ -38,6 +39,18 @@ public class SoakTests
         var run = new SoakRun(new OneButtonGame(flaw), seed: 1, withFaults: false);
 
         Assert.Contains(complaint, Assert.Throws<SceneException>(() => run.Play(rounds: 10)).Message);
+    }
+
+    [Fact]
+    public void The_lobby_counts_as_no_press_the_return_to_a_seat_that_the_server_kept_but_counts_the_next_entry()
+    {
+        var lobby = new LobbySoak();
+        using var player = lobby.Player = Player.InLobby();
+
+        player.Receive("""{"cmd":46,"body":{"isInRoom":true,"gameid":"4","roomid":"1"}}""");
+        var entry = Assert.Single(player.SentFrames, frame => frame.StartsWith("""{"cmd":31""", StringComparison.Ordinal));
+
+        Assert.Equal([false, true], [lobby.IsAction(entry), lobby.IsAction(entry)]);
     }
 
     /// <summary>A button over the lobby; each click sends one bet and ends a round.</summary>

@@ -52,6 +52,7 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
         ConnectionHandlers.Subscribe();
         Host.EachStep(CStateMachine.Update);
         Host.EachStep(LoginManager.GetInstance().NoticeAbsence);
+        Host.EachStep(LobbyManager.GetInstance().WatchRoomEntry);
         Host.EachStep(NetworkManager.UpdateNetwork);
     }
 }

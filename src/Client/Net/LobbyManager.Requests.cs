@@ -16,15 +16,21 @@ public sealed partial class LobbyManager
         NetworkManager.Send(new CS_CMD_QUICKSEAT_INFO { body = { gameid = gameId } });
 
     /// <summary>Asks for a quick seat; -1 leaves the table's size or its speed to the server.</summary>
-    public static void SendAutoSeat(string gameId, int roomType, int playerCount, int isFast) =>
+    public static void SendAutoSeat(string gameId, int roomType, int playerCount, int isFast)
+    {
+        AwaitRoom();
         NetworkManager.Request(new CS_CMD_AUTO_SITDOWN
         {
             body = { gameid = gameId, roomType = roomType, playerCount = playerCount, isFast = isFast },
         });
+    }
 
     /// <summary>Enters a room; a take-in of -1 returns to a seat that the player still holds.</summary>
-    public static void SendRoomEnter(string gameId, string roomId, long takeIn) =>
+    public static void SendRoomEnter(string gameId, string roomId, long takeIn)
+    {
+        AwaitRoom();
         NetworkManager.Request(new CS_CMD_ROOM_ENTER { body = { gameid = gameId, roomid = roomId, takeInJetton = takeIn } });
+    }
 
     public static void SendQueryGameList_Slot() => NetworkManager.Send(new CS_CMD_LOBBY_QUERY_SOLTINFO());
 

@@ -9,6 +9,31 @@ public sealed partial class LobbyManager
     /// <summary>An answer whose chips are fewer than this carries no balance: it leaves the player's as it was.</summary>
     public const long LeastBalance = -999_999_998;
 
+    /// <summary>When the wait for a room-enter answer ends; none while no entry is awaited.</summary>
+    double? roomAwaitedUntil;
+
+    /// <summary>Whether a request to enter a room, or for a quick seat, still waits for its answer.</summary>
+    public bool IsAwaitingRoom => roomAwaitedUntil is not null;
+
+    /// <summary>
+    /// Runs every step. An answer that is lost or cannot be read would leave the player on the room list with no word of why, while
+    /// the server may hold them at the table, so after the wait page's time the player is told, and may try again.
+    /// </summary>
+    internal void WatchRoomEntry()
+    {
+        if (!(Stage.Current.RealTime > roomAwaitedUntil))
+            return;
+
+        roomAwaitedUntil = null;
+        if (Phase.IsLogin)
+            return;
+
+        UGUITools.Pop(UGUITools.S_WAITPAGE);
+        GameManager.ShowMessageTips(enLanguage_Lantern.KEY_ROOM_NOT_ANSWERED);
+    }
+
+    static void AwaitRoom() => GetInstance().roomAwaitedUntil = Stage.Current.RealTime + UIWaitTipsPage.Seconds;
+
     static void EndSeatRequest()
     {
         UGUITools.Pop(UGUITools.S_NETWORKPAGE);
@@ -17,6 +42,7 @@ public sealed partial class LobbyManager
 
     void HandRoomEnterEvent(SC_CMD_ROOM_ENTER answer)
     {
+        roomAwaitedUntil = null;
         var room = answer.body;
         if (!room.result)
         {
@@ -106,6 +132,7 @@ public sealed partial class LobbyManager
     {
         if (!answer.body.result)
         {
+            GetInstance().roomAwaitedUntil = null;
             UGUITools.Pop(UGUITools.S_WAITPAGE);
             GameManager.ShowReasonType(answer.body.reason, enMessageType.enType_Tip);
         }

@@ -1,3 +1,4 @@
+using Lantern.Practice;
 using Lantern.Practice.Rooms;
 using Lantern.Protocol.ClientProto;
 
@@ -51,6 +52,24 @@ public sealed class SessionTests
         Assert.Equal(-1, Assert.Single(second.Sent<CS_CMD_ROOM_ENTER>()).body.takeInJetton);
         first.WaitUntil(() => Phase.IsLogin, seconds: 2);
         Assert.Equal(LocManager.GetText((enLanguage)149), first.BoxMessage());
+    }
+
+    [Fact]
+    public void An_entry_whose_answer_cannot_be_read_is_given_up_with_a_word_and_the_next_try_takes_the_player_in()
+    {
+        using var player = Player.InLobby(new PlayerSetup { Modules = [new Wiretap.BareGame()] });
+        var table = player.Server.FindGame("4")!.Rooms[0];
+        player.Server.Steer.MangleNext(Steering.Is(command.CMD_ROOM_ENTER));
+
+        LobbyManager.SendRoomEnter("4", table.Id, takeIn: -1);
+        player.Wait(UIWaitTipsPage.Seconds - 1);
+        Assert.Equal((true, false), (UGUITools.IsExist(UGUITools.S_WAITPAGE), player.Sees("Tip")));
+        player.Wait(1.5);
+
+        Assert.Equal((false, LocManager.GetText(enLanguage_Lantern.KEY_ROOM_NOT_ANSWERED)), (UGUITools.IsExist(UGUITools.S_WAITPAGE), player.TextOf("Tip")));
+        LobbyManager.SendRoomEnter("4", table.Id, takeIn: -1);
+        player.WaitUntil(() => Phase.IsGame, seconds: 2);
+        Assert.False(LobbyManager.GetInstance().IsAwaitingRoom);
     }
 
     [Fact]

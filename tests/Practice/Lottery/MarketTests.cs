@@ -62,7 +62,10 @@ public sealed class MarketTests
         client.Check("""{"cmd":106,"countryType":3,"isBetList":true}""", """{"betList":[{"strRef":"GL500001"}],"isOK":true}""");
         client.Check("""{"cmd":106,"countryType":0,"isBetList":false}""", """{"betList":[],"isOK":true}""");
 
-        RawClient.Expect(client.Wait(180), """{"cmd":31,"body":{"memberlist":[{"jetton":2319100}],"isReconnect":false}}""");
+        RawClient.Expect(
+            client.Wait(180),
+            """{"cmd":81,"body":{"balance":2319100}}""",
+            """{"cmd":31,"body":{"memberlist":[{"jetton":2319100}],"isReconnect":false}}""");
         client.Check(
             """{"cmd":111,"refStr":"GL500001"}""",
             """
@@ -75,6 +78,20 @@ public sealed class MarketTests
         Assert.Equal([true, false, false, false, true], winners.Select(line => ((string)line!["winner"]!).Contains("Mali")));
         Assert.Equal(client.Account.Balance, client.Account.Booked);
         RawClient.Expect(Send(14, """{"allPacketJetton":0,"logicSeq":0}"""), """{"allPacketJetton":2319100,"logicSeq":4}""");
+    }
+
+    [Fact]
+    public void A_winner_who_has_left_for_another_game_hears_of_the_prize_at_the_draw()
+    {
+        Enter(takeIn: 1);
+        China.Stack(1288, 5678, 9012);
+        Buy(Bet(2, 21, "5678"));
+        client.Ask("""{"cmd":32}""");
+
+        var heard = client.Wait(180);
+
+        Assert.Equal((81, client.Account.Balance), (Assert.Single(heard)["cmd"]!.GetValue<int>(), (long)heard[0]["body"]!["balance"]!));
+        Assert.True(client.Account.Balance > 1_000_000);
     }
 
     [Theory]

@@ -5,11 +5,12 @@ using Lantern.Practice.Video;
 namespace Lantern.Scenes.Headless;
 
 /// <summary>The frames of one camera. Only those that are drawn are painted, so hours of unseen video cost nothing.</summary>
-sealed class StudioStream(Camera? camera, Action<StudioStream> onClosed) : IVideoStream
+sealed class StudioStream(Camera? camera, Action<StudioStream> onClosed, Func<bool> isFrugal) : IVideoStream
 {
     const int StepsPerFrame = Stage.StepsPerSecond / Camera.FramesPerSecond;
 
     long steps;
+    long paintedAt = long.MinValue;
     Exposure? unpainted;
     Picture? painted;
     bool wasDrawn;
@@ -28,7 +29,7 @@ sealed class StudioStream(Camera? camera, Action<StudioStream> onClosed) : IVide
         unpainted = moment;
 
         // While frames are drawn the next is made ahead, as the desktop's threads do, so that the bench times only its drawing.
-        if (wasDrawn)
+        if (wasDrawn && !isFrugal())
             Paint();
         wasDrawn = false;
     }
@@ -36,7 +37,8 @@ sealed class StudioStream(Camera? camera, Action<StudioStream> onClosed) : IVide
     public Picture? Newest()
     {
         wasDrawn = true;
-        Paint();
+        if (!isFrugal() || steps - paintedAt >= Stage.StepsPerSecond)
+            Paint();
         return painted;
     }
 
@@ -51,6 +53,6 @@ sealed class StudioStream(Camera? camera, Action<StudioStream> onClosed) : IVide
         if (unpainted is not { } moment)
             return;
         painted?.Atlas.Dispose();
-        (painted, unpainted) = (PictureDecoder.Decode(moment.Develop()), null);
+        (painted, unpainted, paintedAt) = (PictureDecoder.Decode(moment.Develop()), null, steps);
     }
 }

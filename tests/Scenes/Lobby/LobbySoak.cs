@@ -14,6 +14,8 @@ public class LobbySoak : SoakScript
     const int SecondsOnOnePage = 40;
 
     int framesRead;
+    int seatAnswersRead;
+    (string Game, string Room)? keptSeat;
     int answers;
     (double Time, long Balance) lastAnswer = (double.NegativeInfinity, 0);
     (Node? Page, int Seconds) stay;
@@ -63,9 +65,28 @@ public class LobbySoak : SoakScript
     public override bool IsAction(string frame) => Wire.TryRead(frame, out MessageHeader? header) && header.cmd switch
     {
         command.CMD_GAME_MESSAGE => false,
-        command.CMD_ROOM_ENTER or command.CMD_CHANGE_HEAD or command.CMD_CHANGE_NICKNAME or command.CMD_READ_MAIL => true,
+        command.CMD_ROOM_ENTER => !IsReturnToKeptSeat(frame),
+        command.CMD_CHANGE_HEAD or command.CMD_CHANGE_NICKNAME or command.CMD_READ_MAIL => true,
         _ => base.IsAction(frame),
     };
+
+    // Once logged in again, the client goes back by itself to the room in which the server says that the player still sits,
+    // with the very request that a press may have sent before the line was cut.
+    bool IsReturnToKeptSeat(string frame)
+    {
+        for (; seatAnswersRead < Player.ReceivedFrames.Count; seatAnswersRead++)
+        {
+            var received = Player.ReceivedFrames[seatAnswersRead];
+            if (Wire.TryRead(received, out MessageHeader? header) && header.cmd == command.CMD_QUERY_CURRENTFIXROOM
+                && Wire.TryRead(received, out SC_CMD_QUERY_CURRENTFIXROOM? answer) && answer.body.isInRoom)
+                keptSeat = (answer.body.gameid, answer.body.roomid);
+        }
+
+        if (keptSeat is not { } seat || !Wire.TryRead(frame, out CS_CMD_ROOM_ENTER? request) || (request.body.gameid, request.body.roomid) != seat)
+            return false;
+        keptSeat = null;
+        return true;
+    }
 
     public override void KeepPlaying()
     {

@@ -13,7 +13,7 @@ namespace Lantern.Scenes.Lottery;
 public sealed class LotterySoak : TableSoak<UIGame40Root>
 {
     Market market = null!;
-    int lastAgreed;
+    int? differsSince;
 
     public override int Rounds => Player.Server.Game<LotteryGame>().TicketsOf(Player.Account).Count();
 
@@ -26,23 +26,15 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
         var player = Player.InLobby();
         market = player.Server.Game<LotteryGame>().Market(enCountryType.CHINA4D);
 
-        // Entering brings the whole market, so the draws may have gone on without the player.
-        lastAgreed = Draw;
+        differsSince = null;
         return player.EnterRoom(market.Game.Id, market.Id);
-    }
-
-    // A ticket is paid at its draw, which the next game of a tour would not hear of.
-    public override void SettleUp()
-    {
-        var game = Player.Server.Game<LotteryGame>();
-        var undrawn = game.TicketsOf(Player.Account).Where(ticket => !ticket.IsDrawn).Select(ticket => ticket.CountryType).Distinct().ToArray();
-        foreach (var country in undrawn)
-            game.Market((enCountryType)country).DrawNow();
     }
 
     protected override bool IsResting(UIGame40Root root) => !UGUITools.IsExist(UGUITools.S_NETWORKPAGE) && !Player.Sees("Drum");
 
-    // A lost status passes the sequence check when the next message is counted, so a difference counts once it has outlived a draw.
+    // A lost status passes the sequence check when the next message is counted, and only the next draw's status makes up for it,
+    // so a difference counts once it has outlived a draw since it was first seen; draws in which the table was not compared,
+    // behind the drum or the loading screen, do not count.
     protected override IEnumerable<string?> Compare(UIGame40Root root)
     {
         string?[] differences =
@@ -50,9 +42,8 @@ public sealed class LotterySoak : TableSoak<UIGame40Root>
             .. new[] { Differs("the periode", root.gameStatus.gameUniqueId, market.Periode), Differs("the balance", root.Balance, Player.Account.Balance) }
                 .Where(difference => difference is not null),
         ];
-        if (differences.Length == 0)
-            lastAgreed = Draw;
-        return Draw - lastAgreed > 1 ? differences : [];
+        differsSince = differences.Length == 0 ? null : differsSince ?? Draw;
+        return Draw > differsSince ? differences : [];
     }
 
     protected override void Play(UIGame40Root root)

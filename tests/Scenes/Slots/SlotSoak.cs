@@ -42,9 +42,6 @@ public abstract class SlotSoak<TRoot, TSession> : TableSoak<TRoot>
         && !(Wire.TryRead(frame, out MessageHeader? header)
             && header.cmd == command.CMD_GAME_MESSAGE && HarmlessSubcmds.Contains(header.subcmd));
 
-    // The cashier would move chips that the table hears nothing of.
-    public override bool MayPress(Node control) => base.MayPress(control) && control.Name != "Cashier";
-
     protected override bool IsResting(TRoot root)
     {
         if (!root.Machine.CanSpin)

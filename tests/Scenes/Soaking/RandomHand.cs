@@ -28,9 +28,10 @@ sealed class RandomHand(SoakScript script, Random random)
 
     void UseAControl()
     {
-        var controls = Player.Stage.Root.Shown().Where(node => node.IsControl() && script.MayPress(node)).ToArray();
+        // A script's leave to press is asked of one control after another, for it may look all over the scene.
+        var controls = Player.Stage.Root.Shown().Where(node => node.IsControl()).ToArray();
         random.Shuffle(controls);
-        if (controls.FirstOrDefault(node => node.Reach() is not null) is not { } control)
+        if (controls.FirstOrDefault(node => script.MayPress(node) && node.Reach() is not null) is not { } control)
             return;
 
         var (name, roll) = (control.Describe(), random.Next(100));

@@ -42,6 +42,7 @@ public sealed class SoakRun
     {
         using var staging = new Staging { Seed = seed, Language = Staging.Languages[random.Next(Staging.Languages.Count)] };
         script.Player = script.Start();
+        Player.Video.IsFrugal = true;
         var watch = new SendWatch(script);
         var first = script.Rounds;
         for (var deadline = Player.Stage.Time + LongestRoundSeconds; Round < rounds && !Player.Window.HasQuit; Pulse++)

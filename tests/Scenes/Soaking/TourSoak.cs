@@ -1,7 +1,6 @@
 using Lantern.Client.Lobby;
 using Lantern.Client.Lobby.Home;
 using Lantern.Games.Common.Tables;
-using Lantern.Practice.Bank;
 using Lantern.Scenes.Bank;
 using Lantern.Scenes.Lobby;
 
@@ -62,9 +61,6 @@ public sealed class TourSoak : SoakScript
 
     bool IsLeaving => leavingFor >= 0;
 
-    // A table would not show chips that the bank approves while the player sits there.
-    bool IsAwaitingTheBank => Player.Account.Transfers.Exists(transfer => transfer is { State: TransferState.Pending, Reference: null });
-
     static bool IsBackInLobby => Phase.IsLobby && Boot.GetInstance().Scene is UILobby;
 
     public override Player Start()
@@ -92,7 +88,11 @@ public sealed class TourSoak : SoakScript
 
         if (IsPlaying && stop.Rounds - visit.AtStart >= visit.Wanted)
             (played, left, leavingFor) = (played + visit.Wanted, (stop, stop.Rounds), 0);
-        if (IsLeaving)
+
+        // A line that stayed cut ends at the login page, which a table's script knows nothing of; the lobby's logs in again.
+        if (Phase.IsLogin)
+            lobby.KeepPlaying();
+        else if (IsLeaving)
             Leave();
         else
             stop.KeepPlaying();
@@ -112,7 +112,6 @@ public sealed class TourSoak : SoakScript
         var isAtRest = stop.IsAtRest;
         if ((isAtRest || leavingFor > SecondsToFinishARound) && Player.Stage.Time >= leaveAgainAt)
         {
-            stop.SettleUp();
             TableRequests.Leave(enFunc.enFunc_Default);
             leaveAgainAt = Player.Stage.Time + SecondsToLeave;
         }
@@ -131,8 +130,7 @@ public sealed class TourSoak : SoakScript
         var isDone = stop == lobby
             ? lobby.Rounds - visit.AtStart >= AnswersInTheLobby
             : bank.Rounds > visit.AtStart || Player.Stage.Time > visit.Until;
-        if (!isDone || IsAwaitingTheBank || !IsBackInLobby || NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected
-            || games.Count == 0)
+        if (!isDone || !IsBackInLobby || NetworkManager.GetNetStatus() != enConnectStatus.enConnectStatus_Connected || games.Count == 0)
             return;
 
         if (stop == lobby && stops++ % StopsToTheBank == 1)

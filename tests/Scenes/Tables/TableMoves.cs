@@ -8,17 +8,30 @@ namespace Lantern.Scenes;
 /// <summary>What a player does, and what befalls them, at any table.</summary>
 public static class TableMoves
 {
+    static bool IsLoading(Node node) => node is { Name: "Loading", Visible: true };
+
+    static bool IsRoomEnter(string frame) => Wire.TryRead(frame, out MessageHeader? header) && header.cmd == command.CMD_ROOM_ENTER;
+
     extension(Player player)
     {
-        /// <summary>Whether a table is built and its loading screen is gone.</summary>
-        public bool IsAtTable => player.Sees<GameScene>() && !player.Sees("Loading");
+        /// <summary>Whether a table is built and its loading screen, which lies at most two levels below the scene, is gone.</summary>
+        public bool IsAtTable => player.Stage.Singletons.GetValueOrDefault(typeof(Boot)) is Boot { Scene: GameScene { Visible: true } scene }
+            && scene.Children.Count > 0 && !scene.Children.Any(child => IsLoading(child) || child.Children.Any(IsLoading));
 
-        /// <summary>Goes from the lobby into a room, as a click in its room list does.</summary>
+        /// <summary>Goes from the lobby into a room, as a click in its room list does, and tries again if the client gives up.</summary>
         public Player EnterRoom(string gameId, string roomId)
         {
-            player.Stage.MakeCurrent();
-            LobbyManager.SendRoomEnter(gameId, roomId, takeIn: -1);
-            return player.WaitUntil(() => player.IsAtTable);
+            const int Tries = 3;
+            for (var tries = 1; ; tries++)
+            {
+                player.Stage.MakeCurrent();
+                var heard = player.ReceivedFrames.Count;
+                LobbyManager.SendRoomEnter(gameId, roomId, takeIn: -1);
+                player.WaitUntil(() => player.IsAtTable || (tries < Tries && !LobbyManager.GetInstance().IsAwaitingRoom
+                    && !player.ReceivedFrames.Skip(heard).Any(IsRoomEnter)));
+                if (player.IsAtTable)
+                    return player;
+            }
         }
 
         /// <summary>Has the server send the whole table again, as after a gap or a reconnection.</summary>

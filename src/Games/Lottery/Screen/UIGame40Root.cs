@@ -55,6 +55,9 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
 
         // Beside a floor of the other shape the window shows the stall's backdrop.
         Add(new Backdrop("Lottery/backdrop"), floor);
+
+        // The account's balance, answered or pushed by the server, holds what the bank or another game has paid meanwhile.
+        this.On(GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS, () => ShowBalance(LoginManager.GetInstance().mAccountBaseInfo.coin));
     }
 
     /// <summary>The market as the last room-enter answer tells it.</summary>

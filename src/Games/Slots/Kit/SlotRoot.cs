@@ -30,6 +30,9 @@ public abstract class SlotRoot<TSession> : TableRoot
         Machine.ChipsRanShort += () => ShowTips(enLanguage_OSTREVAN.KEY_GAME17_TIPS_COIN_SHORTAGE);
         Machine.LeaveAnswered += ShowLeaveAnswer;
         Machine.Left += LeaveThisGame;
+
+        // The account's balance, answered or pushed by the server, holds what the bank has moved meanwhile.
+        this.On(GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS, () => Machine.TakeBalance(LoginManager.GetInstance().mAccountBaseInfo.coin));
     }
 
     public TSession Machine { get; }

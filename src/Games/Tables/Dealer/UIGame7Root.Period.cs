@@ -24,6 +24,9 @@ public sealed partial class UIGame7Root
         countdown.RanOut += () => Announce("closed", KEY_GAME7_BANNER_NO_MORE_BETS, ROULETTE_NOMOREBET);
         Board.Pressed += (area, point) => floatingBox.Show(point, Table.Limits.Of(area.BetType), Table.Limits.OddsOf(area.BetType));
         Board.Released += floatingBox.Close;
+
+        // The account's balance, answered or pushed by the server, holds what the bank or another game has paid meanwhile.
+        this.On(GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS, () => Table.Bets.TakeBalance(LoginManager.GetInstance().mAccountBaseInfo.coin));
     }
 
     void ShowPhase(int seconds, bool isTween)

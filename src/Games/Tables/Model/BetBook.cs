@@ -60,6 +60,17 @@ public sealed partial class BetBook(DealerModel table, DealerTexts texts)
         CurTotalJotten = jetton;
     }
 
+    /// <summary>Takes in the account's balance that the server sent outside the game, as when the bank approves a deposit.</summary>
+    public void TakeBalance(long balance)
+    {
+        if (balance == jetton)
+            return;
+
+        CurTotalJotten += balance - jetton;
+        jetton = balance;
+        Changed?.Invoke();
+    }
+
     public void ClearUnConfirmBet()
     {
         foreach (var area in unconfirmed)

@@ -54,6 +54,13 @@ public sealed partial class Market
         var outcome = coming ?? Roll();
         coming = null;
         sold.ForEach(ticket => ticket.Settle(outcome, Server.Ledger.House));
+
+        // A winner may be at another table by now, whose balance must take the prize in as well.
+        foreach (var winner in sold.Where(ticket => ticket.Winnings > 0).Select(ticket => ticket.Owner).Distinct())
+        {
+            winner.SendBalance();
+        }
+
         Record(outcome, Server.Now);
         Reopen();
     }

@@ -140,6 +140,20 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
             Link.Send(Profile.ChangeBetSubcmd, BetRequest(bet));
     }
 
+    /// <summary>
+    /// Takes in a balance that the server sends outside the game, as when the bank approves a deposit. The difference shows at once;
+    /// a win that is still being shown stays unpaid until its show ends.
+    /// </summary>
+    public void TakeBalance(long balance)
+    {
+        if (!IsMyPlayNow || balance == ServerChips)
+            return;
+
+        Chips = Math.Max(0, Chips + balance - ServerChips);
+        ServerChips = balance;
+        Notify();
+    }
+
     /// <summary>Asks the server for the balance.</summary>
     public virtual void SendRefreshBalanceReq() => Link.Tell(Profile.RefreshSubcmd, new SC_SUBS_REFRESH_BALANCE());
 
