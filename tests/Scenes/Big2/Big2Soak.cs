@@ -15,7 +15,9 @@ public sealed class Big2Soak : FourChairSoak<UIGame14Root, Big2Table, Big2Seat>
     protected override Big2Table OpenTable(PracticeServer server)
     {
         var table = server.Game<Big2Game>().Table(Big2Moves.Room);
-        table.SeatBots((1, 40_000), (3, 40_000));
+        // A tour may come back while the bots still play the game it left, whose players may not be replaced.
+        if (!table.IsPlaying)
+            table.SeatBots((1, 40_000), (3, 40_000));
         return table;
     }
 

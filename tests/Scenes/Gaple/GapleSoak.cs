@@ -15,7 +15,9 @@ public sealed class GapleSoak : FourChairSoak<UIGame42Root, GapleTable, GapleSea
     protected override GapleTable OpenTable(PracticeServer server)
     {
         var table = server.Game<GapleGame>().Table(GapleMoves.Room);
-        table.SeatBots((1, 20_000), (2, 20_000));
+        // A tour may come back while the bots still play the game it left, whose players may not be replaced.
+        if (!table.IsPlaying)
+            table.SeatBots((1, 20_000), (2, 20_000));
         return table;
     }
 
