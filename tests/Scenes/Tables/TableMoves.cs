@@ -10,13 +10,16 @@ public static class TableMoves
 {
     static bool IsLoading(Node node) => node is { Name: "Loading", Visible: true };
 
+    // The loading screen lies a few levels below the scene: deeper where the table is held in landscape.
+    static bool HasLoading(Node node, int levels) => node.Children.Any(child => IsLoading(child) || (levels > 1 && HasLoading(child, levels - 1)));
+
     static bool IsRoomEnter(string frame) => Wire.TryRead(frame, out MessageHeader? header) && header.cmd == command.CMD_ROOM_ENTER;
 
     extension(Player player)
     {
-        /// <summary>Whether a table is built and its loading screen, which lies at most two levels below the scene, is gone.</summary>
+        /// <summary>Whether a table is built and its loading screen is gone.</summary>
         public bool IsAtTable => player.Stage.Singletons.GetValueOrDefault(typeof(Boot)) is Boot { Scene: GameScene { Visible: true } scene }
-            && scene.Children.Count > 0 && !scene.Children.Any(child => IsLoading(child) || child.Children.Any(IsLoading));
+            && scene.Children.Count > 0 && !HasLoading(scene, levels: 4);
 
         /// <summary>Goes from the lobby into a room, as a click in its room list does, and tries again if the client gives up.</summary>
         public Player EnterRoom(string gameId, string roomId)
