@@ -50,7 +50,7 @@ public class BandarTableTests
 
         var deal = Records(client.Wait(1.5));
         Expect(deal[..2], """{"subcmd":10,"waitTime":9000}""", """{"subcmd":1,"charId":0,"cardList":[45,46]}""");
-        Assert.Equal(10, deal.Count);
+        Assert.Equal(4, deal.Count); // the deal, then a hand for each of the three chairs in the game, none for an empty one
         Expect(Ask(13), """{"subcmd":13,"charId":0,"cardList":[45,46],"logicSeq":null}""");
         Assert.Empty(Ask(13));
         Expect(Records(client.Wait(10)), """
@@ -116,8 +116,12 @@ public class BandarTableTests
 
         Assert.All(table.Status().chairStatusList, chair => Assert.Empty(chair.cardList));
         Expect(Ask(13), """{"subcmd":1,"charId":0,"cardList":[6,6]}""");
-        Assert.Equal(Enumerable.Range(1, 7), Records(client.Wait(12.4)).Select(hand => (int)hand["charId"]!).Order());
-        Expect(Records(client.Wait(0.1)), """{"subcmd":6}""");
+        int[] others = [.. table.Status().chairStatusList.Where(chair => chair.isPlaying && chair.charId != 0).Select(chair => chair.charId)];
+        Assert.NotEmpty(others);
+        Assert.True(others.Length < 7, "an empty chair is dealt no dice");
+        var later = Records(client.Wait(12.5));
+        Assert.Equal(others.Order(), later.Where(record => (int)record["subcmd"]! == 1).Select(hand => (int)hand["charId"]!).Order());
+        Expect(later[^1..], """{"subcmd":6}""");
     }
 
     [Fact]

@@ -90,10 +90,11 @@ public sealed class UIGame9Player : Node
     /// <summary>Shows who sits here, their chips and stake, and whether they wait for the next game.</summary>
     public void Show(BandarChair chair, bool isOwn, bool isBandar, bool counts)
     {
-        occupant.Visible = chair.IsTaken;
+        // A chair without a player shows no hand, even when the table rolls or deals at every seat.
+        occupant.Visible = Hand.Visible = chair.IsTaken;
         if (!chair.IsTaken)
         {
-            (seal.Visible, ring.Visible) = (false, false);
+            (seal.Visible, ring.Visible, value.Visible) = (false, false, false);
             return;
         }
 
@@ -141,7 +142,7 @@ public sealed class UIGame9Player : Node
             return;
         }
 
-        value.Visible = true;
+        value.Visible = Hand.Visible;
         var mark = HandMarks.Of(rated.Kind);
         (valueMark.Visible, valueText.Visible) = (mark is not null, mark is null);
         if (mark is not null)

@@ -57,7 +57,7 @@ public abstract partial class BandarTable
             willLobby = seat.Wish == Wish.Leave,
         };
         status.charId = chair;
-        status.cardList = hands.ElementAtOrDefault(chair) ?? [];
+        status.cardList = seat is { IsPlaying: true } ? hands.ElementAtOrDefault(chair) ?? [] : [];
         status.willSameGame = seat?.RepeatsStake == true;
         status.isBandarSit = seat is not null && CanBeBandar(seat);
         Complete(status);

@@ -43,7 +43,7 @@ public abstract partial class BandarTable
     /// <summary>Slams a chair's tiles or stops its dice, once, while the hands are out.</summary>
     public void ShowHand(int chair)
     {
-        if (Phase == enGameState.enGameState_dealing && MayShow && shownChairs.Add(chair))
+        if (Phase == enGameState.enGameState_dealing && MayShow && SeatAt(chair) is { IsPlaying: true } && shownChairs.Add(chair))
         {
             OnHandShown(chair);
         }

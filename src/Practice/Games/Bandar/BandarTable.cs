@@ -64,6 +64,9 @@ public abstract partial class BandarTable(BandarGame game, TableSetup setup) : S
     /// <summary>The hands of this game, by chair.</summary>
     protected IReadOnlyList<int[]> Hands => hands;
 
+    /// <summary>The chairs that take part in the running game: only they are dealt a hand.</summary>
+    protected int[] PlayingChairs => [.. Seats.Where(seat => seat.IsPlaying).Select(seat => seat.Chair)];
+
     /// <summary>The chairs whose tiles are slammed or whose dice are stopped.</summary>
     protected ISet<int> ShownChairs => shownChairs;
 

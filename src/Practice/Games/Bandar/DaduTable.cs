@@ -30,7 +30,7 @@ sealed class DaduTable(BandarGame game, TableSetup setup) : BandarTable(game, se
     protected override IEnumerable<double> ShowHands()
     {
         yield return HandSeconds;
-        for (int chair = 0; chair < Hands.Count; chair++)
+        foreach (int chair in PlayingChairs)
         {
             ShowHand(chair);
         }
@@ -41,7 +41,7 @@ sealed class DaduTable(BandarGame game, TableSetup setup) : BandarTable(game, se
     protected override void OnHandShown(int chair)
     {
         SendHand(chair);
-        if (ShownChairs.Count == Hands.Count)
+        if (ShownChairs.IsSupersetOf(PlayingChairs))
         {
             Proceed();
         }

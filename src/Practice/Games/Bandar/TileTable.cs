@@ -16,7 +16,7 @@ abstract class TileTable(BandarGame game, TableSetup setup) : BandarTable(game, 
 
     protected override IEnumerable<double> ShowHands()
     {
-        for (int chair = 0; chair < Hands.Count; chair++)
+        foreach (int chair in PlayingChairs)
         {
             SendHand(chair);
         }
