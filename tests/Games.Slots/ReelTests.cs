@@ -1,3 +1,5 @@
+using Lantern.Games.Slots.Vashkel.Reels;
+using Lantern.Rules.Vashkel;
 using Lantern.Scenes.Slots;
 
 namespace Lantern.Games.Slots.Tests;
@@ -28,5 +30,49 @@ public sealed class ReelTests
             Assert.True(cells.Count is 12 or 14 or 16 && cells[0] != "A");
             Assert.True(!cells.Contains("W") && cells.Count(symbol => symbol == "P1") <= 3);
         }
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 2, 1 }, new[] { 1, 2, 3 })]
+    [InlineData(new[] { 3, 0, 1 }, new[] { 1, 1, 3 })]
+    public void A_drum_reel_rests_on_its_result_and_an_empty_pay_cell_takes_the_symbol_below(int[] rows, int[] shown)
+    {
+        using var player = VashkelMoves.AtMachine("20");
+        var reel = new DrumReel(0, VashkelPays.VashkelDeluxe, DrumReel.StopPosition, _ => null);
+
+        reel.Start(rows, catchUp: 0, now: 0);
+        TicksToRest(reel);
+
+        Assert.Equal(shown, reel.Shown);
+        Assert.Equal(ReelStatus.ScrollEnd, reel.Status);
+    }
+
+    [Fact]
+    public void A_hold_jumps_a_drum_reel_near_its_stop_once_and_a_late_start_rests_at_the_first_step()
+    {
+        using var player = VashkelMoves.AtMachine("20");
+        var reel = new DrumReel(0, VashkelPays.VashkelDeluxe, DrumReel.StopPosition, _ => null);
+        int Run(float catchUp, int holds)
+        {
+            reel.Start([1, 2, 3], catchUp, now: 0);
+            for (var hold = 0; hold < holds; hold++)
+                reel.StopWhirl();
+            return TicksToRest(reel);
+        }
+
+        var (full, held, heldTwice) = (Run(0, holds: 0), Run(0, holds: 1), Run(0, holds: 2));
+        Assert.True(held < full / 4, $"{held} steps after a hold, {full} without");
+        Assert.Equal(held, heldTwice);
+        Assert.Equal((1, 1), (Run(9.4f, holds: 0), Run(9.4f, holds: 1)));
+        reel.StopWhirl();
+        Assert.False(reel.IsRunning);
+    }
+
+    static int TicksToRest(DrumReel reel)
+    {
+        var ticks = 0;
+        while (reel.IsRunning && ticks < 10_000)
+            reel.Tick(++ticks);
+        return ticks;
     }
 }

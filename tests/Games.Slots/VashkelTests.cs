@@ -5,6 +5,7 @@ using Lantern.Games.Slots.Vashkel;
 using Lantern.Games.Slots.Vashkel.Cabinet;
 using Lantern.Games.Slots.Vashkel.Pages;
 using Lantern.Games.Slots.Vashkel.Reels;
+using Lantern.Games.Slots.Vashkel.Shows;
 using Lantern.Practice;
 using Lantern.Practice.Games.Vashkel;
 using Lantern.Protocol;
@@ -329,6 +330,21 @@ public sealed class VashkelTests
     }
 
     static List<CS_SUBS_GAME_START> Spins(Player player) => player.Sent<CS_SUBS_GAME_START>(command.SUBS_GAME_START);
+
+    [Fact]
+    public void A_cell_animation_takes_the_place_of_the_one_before_it_and_no_kind_leaves_its_cell_empty()
+    {
+        using var player = AtMachine("20");
+        var effects = player.Find<UIGame20Root>().Effects;
+        int Shown() => player.FindAll<Node>().Count(node => node.Name == "CellAni0");
+
+        Assert.True(effects.PlayScrollAni(0, UIGame20FrameAnimation.enFrameAni.BlueFish));
+        Assert.True(effects.PlayScrollAni(0, UIGame20FrameAnimation.enFrameAni.Television));
+        Assert.Equal(1, Shown());
+        Assert.False(effects.PlayScrollAni(9, UIGame20FrameAnimation.enFrameAni.BlueFish));
+        Assert.False(effects.PlayScrollAni(0, UIGame20FrameAnimation.enFrameAni.Fire));
+        Assert.Equal(0, Shown());
+    }
 
     static List<int> Holds(Player player) => [.. player.Sent<CS_SUBS_HOLD_REEL>(command.SUBS_HOLD_REEL).Select(hold => hold.reel)];
 }

@@ -4,4 +4,7 @@ namespace Lantern.Games.Tables.Dealer;
 public sealed record DealerSounds(Enum Music, Enum Click, Enum ChooseChip, Enum AddChip, Enum Tick, Enum Win, Enum LuckyWin)
 {
     public string ClickClip => LocManager.GetSoundName(Click);
+
+    /// <summary>The click of the table's own question, where it is not the game's click.</summary>
+    public Enum? BoxClick { get; init; }
 }

@@ -15,6 +15,9 @@ public sealed class UIGame7Box : TableDialog
             new Row(Space.Medium) { cancel.Growing(), ok.Growing() });
     }
 
-    public static void OpenBox(Phrase title, Phrase content, DealerSounds sounds, Action okEvent) =>
-        UGUITools.Push(nameof(UIGame7Box), () => new UIGame7Box(title, content, sounds, okEvent));
+    public static void OpenBox(Phrase title, Phrase content, DealerSounds sounds, Action okEvent)
+    {
+        var asking = sounds with { Click = sounds.BoxClick ?? sounds.Click };
+        UGUITools.Push(nameof(UIGame7Box), () => new UIGame7Box(title, content, asking, okEvent));
+    }
 }

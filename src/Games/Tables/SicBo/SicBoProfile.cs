@@ -24,7 +24,7 @@ sealed class SicBoProfile : DealerProfile
     };
 
     public override DealerSounds Sounds { get; } =
-        new(SICBO_BG, SICBO_CLICK, SICBO_CHIPS, SICBO_CHIPS_ADD, SICBO_TICK, SICBO_WIN, SICBO_WIN_LUCK);
+        new(SICBO_BG, SICBO_CLICK, SICBO_CHIPS, SICBO_CHIPS_ADD, SICBO_TICK, SICBO_WIN, SICBO_WIN_LUCK) { BoxClick = ROULETTE_CLICK2 };
 
     public override BoardDesign Design { get; } = new SicBoDesign();
 

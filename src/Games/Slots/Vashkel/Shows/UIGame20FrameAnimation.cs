@@ -41,16 +41,24 @@ public sealed class UIGame20FrameAnimation : Node
         Fire,
     }
 
-    /// <summary>Plays a kind of animation in a cell of the reels, counted down each reel from the top; false for no such cell or kind.</summary>
+    /// <summary>
+    /// Plays a kind of animation in a cell of the reels, counted down each reel from the top, in place of what played there; false
+    /// for no such cell, and for no such kind, which leaves the cell empty.
+    /// </summary>
     public bool PlayScrollAni(int index, enFrameAni frameAni)
     {
-        if (index is < 0 or >= 9 || frameAni is < enFrameAni.GoldnFish or > enFrameAni.MoveText)
+        if (index is < 0 or >= 9)
+            return false;
+
+        var name = $"CellAni{index}";
+        cells.Children.FirstOrDefault(slot => slot.Name == name)?.Destroy();
+        if (frameAni is < enFrameAni.GoldnFish or > enFrameAni.MoveText)
             return false;
 
         var (reel, row) = (index / 3, index % 3);
         var symbol = reels.ShownOn(reel)[2 - row];
         var size = reels.CellSize;
-        var slot = new Node().Sized(size).Named($"CellAni{index}");
+        var slot = new Node().Sized(size).Named(name);
         slot.Position = reels.PlaceOf(reel, row);
         slot.Add(new Image(profile.Skin.Picture(frameAni switch
         {
