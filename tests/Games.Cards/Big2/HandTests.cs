@@ -36,6 +36,23 @@ public class HandTests
         Assert.False(hand.isOutOfLastCard);
     }
 
+    [Theory]
+    [InlineData("5d 5s", "5s 5d")]
+    [InlineData("9c 9h 9s", "9s 9h 9c")]
+    [InlineData("10h Jc Qd Ks Ah", "Ks Qd Jc 10h Ah")]
+    [InlineData("3c 4d 5d Ah 2d", "5d 4d 3c 2d Ah")]
+    public void A_group_reads_from_its_highest_card_down_and_five_by_rank_with_the_ace_last(string lifted, string group)
+    {
+        var hand = Dealt("3c 4d 5d 5s 9c 9h 9s 10h Jc Qd Ks Ah 2d");
+        hand.Toggle(SceneMoves.Cards(lifted).Select(card => hand.Row.ToList().IndexOf(Big2Card.FromServer(card))));
+
+        Assert.True(hand.ClickGroup());
+
+        Assert.Equal(SceneMoves.Cards(group), hand.Groups[0].Select(Big2Card.ToServer));
+        hand.TapGroup(0);
+        Assert.Equal(SceneMoves.Cards(group), hand.BtnPlay());
+    }
+
     [Fact]
     public void A_play_takes_its_cards_out_of_every_group_that_holds_them_and_the_rest_of_those_groups_go_back_to_the_row()
     {

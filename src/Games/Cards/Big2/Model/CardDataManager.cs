@@ -137,9 +137,10 @@ public sealed partial class CardDataManager
         }
         else
         {
-            var cards = lifted.Select(at => row[at]).ToArray();
+            // A group reads from its highest card down, as the row reads from the right; five go by rank, the ace and two last.
+            var cards = lifted.Reverse().Select(at => row[at]).ToArray();
             row.RemoveAll(cards.Contains);
-            groups.Add(cards.Length == 5 ? [.. cards.OrderByDescending(Big2Card.RankOf).ThenByDescending(Big2Card.SuitOf)] : cards);
+            groups.Add(cards.Length == 5 ? [.. cards.OrderByDescending(Big2Card.RankOf)] : cards);
         }
 
         lifted.Clear();
