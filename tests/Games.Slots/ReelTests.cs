@@ -29,4 +29,19 @@ public sealed class ReelTests
             Assert.True(!cells.Contains("W") && cells.Count(symbol => symbol == "P1") <= 3);
         }
     }
+
+    [Theory]
+    [InlineData("Dragon", 3, 3)]
+    [InlineData("Tembrill", 4, 6)]
+    public void Filler_runs_are_as_long_as_the_machines_table_allows(string tables, int shortest, int longest)
+    {
+        using var player = OstrevanMoves.AtMachine(moonrise: false);
+        var strips = new FakeStrips(tables, new Random(1));
+
+        var run = Enumerable.Range(0, 500).Max(_ => LongestRun(strips.CreateFakeReel(0, isFreeGame: false)));
+
+        Assert.InRange(run, shortest, longest);
+
+        static int LongestRun(List<string> cells) => cells.Select((symbol, i) => cells.Skip(i).TakeWhile(next => next == symbol).Count()).Max();
+    }
 }

@@ -24,8 +24,12 @@ public sealed class FakeStrips(string tables, Random random)
                 break;
 
             (above, var count) = offered[random.Next(offered.Count)];
-            var (most, chance) = (Math.Min(room, count), random.NextSingle());
-            var run = most >= 3 && chance < odds.MThreeSameSymbol ? 3 : most >= 2 && chance < odds.MTwoSameSymbol ? 2 : 1;
+            var chance = random.NextSingle();
+
+            // A run of four may grow by a run of three or two, drawn with the same chance, to five or six.
+            var isFour = room > 3 && count >= 4 && chance < odds.MFourSameSymbol;
+            var rest = Math.Min(isFour ? room - 3 : room, count);
+            var run = (isFour ? 4 : 1) + (rest >= 3 && chance < odds.MThreeSameSymbol ? 2 : rest >= 2 && chance < odds.MTwoSameSymbol ? 1 : 0);
             cells.AddRange(Enumerable.Repeat(above, run));
             left[above] -= run;
             room -= run;
