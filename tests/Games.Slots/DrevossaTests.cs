@@ -84,6 +84,26 @@ public sealed class DrevossaTests
     }
 
     [Theory]
+    [InlineData(false, "Game Over - Play Now")]
+    [InlineData(true, "")]
+    public void The_status_line_tells_each_lines_win_as_it_blinks_then_asks_for_the_next_spin(bool isFree, string atRest)
+    {
+        using var player = AtMachine();
+        _ = isFree ? player.UntilFreeSpin22(Animals) : player.Spin22(Animals);
+
+        List<string> said = [];
+        for (player.UntilReels22(Settlement); said.Count == 0 || player.Slot22.WhirlStatus != None;)
+        {
+            if (player.Wait(0.05).TextOf("Status") is var text && text != said.LastOrDefault())
+                said.Add(text);
+        }
+
+        var blinks = said.SkipWhile(text => !text.StartsWith("Line ", StringComparison.Ordinal)).ToList();
+        Assert.Equal([.. blinks[..3], .. blinks[..3], .. blinks[..3], atRest], blinks);
+        Assert.Equal(3, blinks[..3].Distinct().Count(text => text.StartsWith("Line ", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("iLineNum\\\":2,", "iLineNum\\\":0,")]
     [InlineData("iLineNum\\\":2,", "iLineNum\\\":26,")]
     [InlineData("\\\"LION\\\"", "\\\"??\\\"")]
