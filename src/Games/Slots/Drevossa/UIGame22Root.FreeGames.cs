@@ -6,7 +6,7 @@ namespace Lantern.Games.Slots.Drevossa;
 // The shows that lead into and out of the free games.
 public sealed partial class UIGame22Root
 {
-    const float _TEXT_JUMP_TIME_WAIT_ = 1;
+    const float _TEXT_JUMP_TIME_WAIT_ = 0.5f;
 
     void WireFreeGames()
     {
