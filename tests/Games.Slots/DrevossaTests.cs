@@ -23,19 +23,21 @@ public sealed class DrevossaTests
         Assert.Contains("The river dragon then flies up to 3 times, and each flight pays 2 / 5 / 10 times your bet.", player.Texts);
     }
 
-    [Fact]
-    public void A_spin_asks_for_a_hundred_times_the_bet_on_all_lines_and_waits_longer_for_each_line()
+    [Theory]
+    [InlineData("animals", 9.5, "Win total : 40")]
+    [InlineData("many", 33.5, "Line : 11")]
+    public void A_spin_asks_for_a_hundred_times_the_bet_on_all_lines_and_waits_longer_for_each_line(string spin, double pause, string detail)
     {
         using var player = AtMachine();
-        player.Machine22.Stack(Animals);
+        player.Machine22.Stack(spin == "animals" ? Animals : ManyLines);
 
         player.Click("Auto").Click("Auto10").WaitUntil(() => Spins(player).Count == 1).UntilReels22(Settlement).UntilReels22(None);
         var shown = player.Stage.Time;
-        player.WaitUntil(() => Spins(player).Count == 2, seconds: 30);
+        player.WaitUntil(() => Spins(player).Count == 2, seconds: 90);
 
-        Assert.InRange(player.Stage.Time - shown, 9.4, 9.8);
+        Assert.InRange(player.Stage.Time - shown, pause - 0.1, pause + 0.3);
         Assert.Equal((1200, 25, true), (Spins(player)[0].iBet, Spins(player)[0].LineCount, Spins(player)[0].bIsAuto));
-        Assert.Contains("Win total : 40", player.TextOf("Summary"));
+        Assert.Contains(detail, player.TextOf("Summary"));
     }
 
     [Theory]
