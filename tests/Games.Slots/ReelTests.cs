@@ -1,3 +1,5 @@
+using Lantern.Games.Slots.Drevossa;
+using Lantern.Rules.Drevossa;
 using Lantern.Scenes.Slots;
 
 namespace Lantern.Games.Slots.Tests;
@@ -43,5 +45,20 @@ public sealed class ReelTests
         Assert.InRange(run, shortest, longest);
 
         static int LongestRun(List<string> cells) => cells.Select((symbol, i) => cells.Skip(i).TakeWhile(next => next == symbol).Count()).Max();
+    }
+
+    [Fact]
+    public void Slot_22s_filler_repeats_a_symbol_two_cells_on_only_in_a_run_or_as_a_Fu_tablet()
+    {
+        using var player = DrevossaMoves.AtMachine();
+        var strips = new FakeStrips(DrevossaProfile.Tables, new Random(1), apart: 2, repeats: DrevossaSymbol.Fu);
+
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var cells = strips.CreateFakeReel(2, isFreeGame: false);
+            Assert.DoesNotContain(
+                Enumerable.Range(0, cells.Count - 2),
+                i => cells[i] == cells[i + 2] && cells[i + 1] != cells[i] && cells[i] != DrevossaSymbol.Fu);
+        }
     }
 }
