@@ -59,6 +59,19 @@ public sealed class DrevossaTests
     }
 
     [Fact]
+    public void A_trigger_spins_win_joins_the_credit_once_the_free_games_dialog_has_closed()
+    {
+        using var player = AtMachine();
+
+        player.Spin22(FuTrigger with { Rows = "UKUFN AAAKD GLTBU" }).UntilReels22(None);
+        var shown = player.Slot22.Chips;
+
+        Assert.Equal(shown, player.Wait(4).Slot22.Chips);
+        Assert.Equal(player.Account.Balance, player.Wait(4.5).Slot22.Chips);
+        Assert.True(player.Account.Balance > shown);
+    }
+
+    [Fact]
     public void The_win_waits_for_the_god_and_the_ingots_amounts_add_up()
     {
         using var player = AtMachine();

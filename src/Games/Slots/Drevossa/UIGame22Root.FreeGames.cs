@@ -17,7 +17,6 @@ public sealed partial class UIGame22Root
     IEnumerable<Wait> IEFreeGameTrigger()
     {
         yield return Wait.Seconds(_TEXT_JUMP_TIME_WAIT_);
-        Machine.BankWin();
         SoundManager.PlaySound(DREVOSSA_FREEGAME);
         cabinet.Lines.Stop();
         var trigger = spin.Trigger;
@@ -28,6 +27,7 @@ public sealed partial class UIGame22Root
             yield return wait;
 
         cabinet.Stop();
+        Machine.BankWin();
         Machine.BeginFreeGames();
     }
 

@@ -125,9 +125,12 @@ public sealed partial class UIGame22Root
         cabinet.Lines.DrawLines(Shown());
     }
 
+    // The win box counts up to what the spin, or the free games so far, have won, with a chime.
     void EndSpin()
     {
         status.Text = Machine.IsInFreeGames ? "" : LocManager.GetText(KEY_GAME22_TEXT_WHIRL_WAITE);
+        if ((spin.IsFree ? Machine.FreeGameTotalWin : spin.Win) > 0)
+            SoundManager.PlaySound(DREVOSSA_REDIT_ADD);
         Machine.DoThingsEndOfWhirlAndWin();
     }
 
