@@ -33,7 +33,7 @@ public sealed partial class UIGame22Root
         summary.SetSpecialText("");
         status.Text = spin.IsFree
             ? LocManager.Format(KEY_GAME22_TEXT_WHIRL_FREE, Machine.FreeSpins.Played, Machine.FreeSpins.Granted)
-            : LocManager.Format(KEY_GAME22_TEXT_WHIRL_NORMAL, (spin.Bet * 5 / 60).ToString("G7", CultureInfo.InvariantCulture));
+            : LocManager.Format(KEY_GAME22_TEXT_WHIRL_NORMAL, (spin.Bet / DrevossaPays.BetParts).ToString("G7", CultureInfo.InvariantCulture));
         var filler = new FakeStrips(DrevossaProfile.Tables, Stage.Random, apart: 2, repeats: DrevossaSymbol.Fu);
         var landed = spin.Landed;
         cabinet.Reels.StartWhirl(landed, reel => filler.CreateFakeReel(reel, spin.IsFree, landed[reel, SlotGrid.Rows - 1]), spin.CatchUp);
