@@ -23,19 +23,21 @@ public sealed class DrevossaTests
         Assert.Contains("The river dragon then flies up to 3 times, and each flight pays 2 / 5 / 10 times your bet.", player.Texts);
     }
 
-    [Fact]
-    public void A_spin_asks_for_a_hundred_times_the_bet_on_all_lines_and_waits_longer_for_each_line()
+    [Theory]
+    [InlineData("animals", 9.5, "Win total : 40")]
+    [InlineData("many", 33.5, "Line : 11")]
+    public void A_spin_asks_for_a_hundred_times_the_bet_on_all_lines_and_waits_longer_for_each_line(string spin, double pause, string detail)
     {
         using var player = AtMachine();
-        player.Machine22.Stack(Animals);
+        player.Machine22.Stack(spin == "animals" ? Animals : ManyLines);
 
         player.Click("Auto").Click("Auto10").WaitUntil(() => Spins(player).Count == 1).UntilReels22(Settlement).UntilReels22(None);
         var shown = player.Stage.Time;
-        player.WaitUntil(() => Spins(player).Count == 2, seconds: 30);
+        player.WaitUntil(() => Spins(player).Count == 2, seconds: 90);
 
-        Assert.InRange(player.Stage.Time - shown, 9.4, 9.8);
+        Assert.InRange(player.Stage.Time - shown, pause - 0.1, pause + 0.3);
         Assert.Equal((1200, 25, true), (Spins(player)[0].iBet, Spins(player)[0].LineCount, Spins(player)[0].bIsAuto));
-        Assert.Contains("Win total : 40", player.TextOf("Summary"));
+        Assert.Contains(detail, player.TextOf("Summary"));
     }
 
     [Theory]
@@ -54,6 +56,19 @@ public sealed class DrevossaTests
         Assert.Equal(10, player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START).Count);
         Assert.Single(Spins(player));
         Assert.Equal(player.Account.Balance, player.Slot22.Chips);
+    }
+
+    [Fact]
+    public void A_trigger_spins_win_joins_the_credit_once_the_free_games_dialog_has_closed()
+    {
+        using var player = AtMachine();
+
+        player.Spin22(FuTrigger with { Rows = "UKUFN AAAKD GLTBU" }).UntilReels22(None);
+        var shown = player.Slot22.Chips;
+
+        Assert.Equal(shown, player.Wait(4).Slot22.Chips);
+        Assert.Equal(player.Account.Balance, player.Wait(4.5).Slot22.Chips);
+        Assert.True(player.Account.Balance > shown);
     }
 
     [Fact]
@@ -81,6 +96,26 @@ public sealed class DrevossaTests
 
         Assert.Single(Spins(player));
         Assert.Equal(player.Account.Balance, player.Slot22.Chips);
+    }
+
+    [Theory]
+    [InlineData(false, "Game Over - Play Now")]
+    [InlineData(true, "")]
+    public void The_status_line_tells_each_lines_win_as_it_blinks_then_asks_for_the_next_spin(bool isFree, string atRest)
+    {
+        using var player = AtMachine();
+        _ = isFree ? player.UntilFreeSpin22(Animals) : player.Spin22(Animals);
+
+        List<string> said = [];
+        for (player.UntilReels22(Settlement); said.Count == 0 || player.Slot22.WhirlStatus != None;)
+        {
+            if (player.Wait(0.05).TextOf("Status") is var text && text != said.LastOrDefault())
+                said.Add(text);
+        }
+
+        var blinks = said.SkipWhile(text => !text.StartsWith("Line ", StringComparison.Ordinal)).ToList();
+        Assert.Equal([.. blinks[..3], .. blinks[..3], .. blinks[..3], atRest], blinks);
+        Assert.Equal(3, blinks[..3].Distinct().Count(text => text.StartsWith("Line ", StringComparison.Ordinal)));
     }
 
     [Theory]

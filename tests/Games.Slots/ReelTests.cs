@@ -1,4 +1,6 @@
+using Lantern.Games.Slots.Drevossa;
 using Lantern.Games.Slots.Vashkel.Reels;
+using Lantern.Rules.Drevossa;
 using Lantern.Rules.Vashkel;
 using Lantern.Scenes.Slots;
 
@@ -74,5 +76,35 @@ public sealed class ReelTests
         while (reel.IsRunning && ticks < 10_000)
             reel.Tick(++ticks);
         return ticks;
+    }
+
+    [Theory]
+    [InlineData("Dragon", 3, 3)]
+    [InlineData("Tembrill", 4, 6)]
+    public void Filler_runs_are_as_long_as_the_machines_table_allows(string tables, int shortest, int longest)
+    {
+        using var player = OstrevanMoves.AtMachine(moonrise: false);
+        var strips = new FakeStrips(tables, new Random(1));
+
+        var run = Enumerable.Range(0, 500).Max(_ => LongestRun(strips.CreateFakeReel(0, isFreeGame: false)));
+
+        Assert.InRange(run, shortest, longest);
+
+        static int LongestRun(List<string> cells) => cells.Select((symbol, i) => cells.Skip(i).TakeWhile(next => next == symbol).Count()).Max();
+    }
+
+    [Fact]
+    public void Slot_22s_filler_repeats_a_symbol_two_cells_on_only_in_a_run_or_as_a_Fu_tablet()
+    {
+        using var player = DrevossaMoves.AtMachine();
+        var strips = new FakeStrips(DrevossaProfile.Tables, new Random(1), apart: 2, repeats: DrevossaSymbol.Fu);
+
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var cells = strips.CreateFakeReel(2, isFreeGame: false);
+            Assert.DoesNotContain(
+                Enumerable.Range(0, cells.Count - 2),
+                i => cells[i] == cells[i + 2] && cells[i + 1] != cells[i] && cells[i] != DrevossaSymbol.Fu);
+        }
     }
 }

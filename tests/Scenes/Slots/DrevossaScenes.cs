@@ -14,7 +14,7 @@ public static class DrevossaScenes
     public static Player Rolling() => At().Spin22(Loss).Wait(0.8);
 
     [Scene("slot22/fu-landing")]
-    public static Player FuLanding() => At().Spin22(FuTrigger with { Rows = "UKJFN AQLKD GLTBJ" }).UntilReels22(ScrollEnd).Wait(0.15);
+    public static Player FuLanding() => At().Spin22(FuTrigger with { Rows = "UKJFN AQLKD GLTBJ" }).UntilReels22(ScrollEnd).Wait(0.6);
 
     [Scene("slot22/line-blink")]
     public static Player LineBlink() => At().Spin22(Animals).UntilReels22(Settlement).Wait(0.4);
@@ -26,8 +26,12 @@ public static class DrevossaScenes
     public static Player MovingAnimals() => At().Spin22(Animals).UntilReels22(Settlement).Wait(1.1);
 
     [Scene("slot22/coin-shower")]
-    public static Player CoinShower() =>
-        At(DrevossaMoves.SmallMachine).Click("BetMenu").Click("Bet60000").Settle().Spin22(Massive).UntilReels22(Settlement).Wait(0.9);
+    public static Player CoinShower()
+    {
+        // The coins rain once the lines have blinked, as they begin to go round.
+        var player = At(DrevossaMoves.SmallMachine).Click("BetMenu").Click("Bet60000").Settle().Spin22(Massive);
+        return player.WaitUntil(() => player.Sees("LineValue")).Wait(0.9);
+    }
 
     [Scene("slot22/god-coins")]
     public static Player GodCoins() => At().Spin22(Coins).Wait(3.4);

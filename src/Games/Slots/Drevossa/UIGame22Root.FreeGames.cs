@@ -6,7 +6,7 @@ namespace Lantern.Games.Slots.Drevossa;
 // The shows that lead into and out of the free games.
 public sealed partial class UIGame22Root
 {
-    const float _TEXT_JUMP_TIME_WAIT_ = 1;
+    const float _TEXT_JUMP_TIME_WAIT_ = 0.5f;
 
     void WireFreeGames()
     {
@@ -17,7 +17,6 @@ public sealed partial class UIGame22Root
     IEnumerable<Wait> IEFreeGameTrigger()
     {
         yield return Wait.Seconds(_TEXT_JUMP_TIME_WAIT_);
-        Machine.BankWin();
         SoundManager.PlaySound(DREVOSSA_FREEGAME);
         cabinet.Lines.Stop();
         var trigger = spin.Trigger;
@@ -28,6 +27,7 @@ public sealed partial class UIGame22Root
             yield return wait;
 
         cabinet.Stop();
+        Machine.BankWin();
         Machine.BeginFreeGames();
     }
 

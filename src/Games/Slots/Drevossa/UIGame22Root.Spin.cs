@@ -22,12 +22,8 @@ public sealed partial class UIGame22Root
         Machine.QuickStopped += SkipScrollingToEnd;
         Machine.WinSkipped += SkipSettlement;
         cabinet.Reels.Landed += OnReelLanded;
+        cabinet.Reels.Settled += OnReelSettled;
         cabinet.Reels.Rested += () => Play(ShowWin());
-        cabinet.Lines.LineShown += place =>
-        {
-            if (spin.ShownLines.ElementAtOrDefault(place) is { } line)
-                status.Text = LocManager.Format(KEY_GAME22_TEXT_WHIRL_WIN, line.iLineNum, MoneyConvert.GetThousandsSeparator(line.Win(spin.Bet)));
-        };
     }
 
     void StartWhirl(TempleSpin next)
@@ -37,8 +33,8 @@ public sealed partial class UIGame22Root
         summary.SetSpecialText("");
         status.Text = spin.IsFree
             ? LocManager.Format(KEY_GAME22_TEXT_WHIRL_FREE, Machine.FreeSpins.Played, Machine.FreeSpins.Granted)
-            : LocManager.Format(KEY_GAME22_TEXT_WHIRL_NORMAL, (spin.Bet / DrevossaPays.BetParts).ToString("0.##", CultureInfo.InvariantCulture));
-        var filler = new FakeStrips(DrevossaProfile.Tables, Stage.Random);
+            : LocManager.Format(KEY_GAME22_TEXT_WHIRL_NORMAL, (spin.Bet / DrevossaPays.BetParts).ToString("G7", CultureInfo.InvariantCulture));
+        var filler = new FakeStrips(DrevossaProfile.Tables, Stage.Random, apart: 2, repeats: DrevossaSymbol.Fu);
         var landed = spin.Landed;
         cabinet.Reels.StartWhirl(landed, reel => filler.CreateFakeReel(reel, spin.IsFree, landed[reel, SlotGrid.Rows - 1]), spin.CatchUp);
         SoundManager.PlaySoundLoop(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
@@ -51,14 +47,22 @@ public sealed partial class UIGame22Root
         cabinet.Reels.SkipScrollingToEnd();
     }
 
+    // The roll's hum ends with the first reel; every reel clacks as it stops, and a Fu tablet chimes as its reel lands on it.
     void OnReelLanded(int reel)
     {
-        if (reel == SlotGrid.Reels - 1)
+        if (reel == 0)
             SoundManager.StopSound(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
         SoundManager.PlaySound(DREVOSSA_WHEEL_END);
+        if (spin.Grid.Find(DrevossaSymbol.Fu, reel).Any())
+            SoundManager.PlaySound(DREVOSSA_WIN_SCATTER);
+        Machine.WhirlStatus = EnWhirlStatus.ScrollEnd;
+    }
+
+    /// <summary>The tablet pulses once its reel stands still, so that it does not stay behind as the reel bounces.</summary>
+    void OnReelSettled(int reel)
+    {
         foreach (var cell in spin.Grid.Find(DrevossaSymbol.Fu, reel))
             animations.PlayMidFuAppearAni(cell);
-        Machine.WhirlStatus = EnWhirlStatus.ScrollEnd;
     }
 
     IEnumerable<Wait> ShowWin()
@@ -73,20 +77,27 @@ public sealed partial class UIGame22Root
         if (spin.ShownLines.Count > 0)
         {
             PlayWinningCells();
-            if (spin.IsMassive(Machine.RoomType))
-            {
-                SoundManager.PlaySound(DREVOSSA_WIN_MASSIVE);
-                animations.PlayJinbi(JinbiSeconds);
-            }
-            else
-            {
-                SoundManager.PlaySound(spin.ShownLines.Any(line => DrevossaLines.Run(line, spin.Grid).Count >= FiveOfAKind) ? DREVOSSA_WIN_FIVE : DREVOSSA_WIN);
-            }
+            SoundManager.PlaySound(spin.ShownLines.Any(line => DrevossaLines.Run(line, spin.Grid).Count >= FiveOfAKind) ? DREVOSSA_WIN_FIVE : DREVOSSA_WIN);
+            yield return cabinet.Lines.Blink(Shown(), ShowLineWin);
+        }
 
-            yield return cabinet.Lines.Blink(Shown());
+        // The lines go round from here on, while the coins of a massive win still rain.
+        DrawLines();
+        if (spin.ShownLines.Count > 0 && spin.IsMassive(Machine.RoomType))
+        {
+            SoundManager.PlaySound(DREVOSSA_WIN_MASSIVE);
+            animations.PlayJinbi(JinbiSeconds);
+            yield return Wait.Seconds(JinbiSeconds);
+            SoundManager.StopSound(LocManager.GetSoundName(DREVOSSA_WIN_MASSIVE));
         }
 
         EndSpin();
+    }
+
+    void ShowLineWin(int place)
+    {
+        var line = spin.ShownLines[place];
+        status.Text = LocManager.Format(KEY_GAME22_TEXT_WHIRL_WIN, line.iLineNum, MoneyConvert.GetThousandsSeparator(line.Win(spin.Bet)));
     }
 
     /// <summary>The god has done: the reels show his coins and ingots themselves.</summary>
@@ -108,12 +119,18 @@ public sealed partial class UIGame22Root
         }
     }
 
-    void EndSpin()
+    void DrawLines()
     {
         cabinet.Cells.Clear();
         cabinet.Lines.DrawLines(Shown());
-        if (spin.ShownLines.Count == 0)
-            status.Text = Machine.IsInFreeGames ? "" : LocManager.GetText(KEY_GAME22_TEXT_WHIRL_WAITE);
+    }
+
+    // The win box counts up to what the spin, or the free games so far, have won, with a chime.
+    void EndSpin()
+    {
+        status.Text = Machine.IsInFreeGames ? "" : LocManager.GetText(KEY_GAME22_TEXT_WHIRL_WAITE);
+        if ((spin.IsFree ? Machine.FreeGameTotalWin : spin.Win) > 0)
+            SoundManager.PlaySound(DREVOSSA_REDIT_ADD);
         Machine.DoThingsEndOfWhirlAndWin();
     }
 
@@ -124,6 +141,7 @@ public sealed partial class UIGame22Root
     {
         StopAniAtRoot();
         cabinet.Reels.Show(spin.Grid);
+        DrawLines();
         EndSpin();
     }
 

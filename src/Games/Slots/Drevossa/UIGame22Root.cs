@@ -50,7 +50,6 @@ public sealed partial class UIGame22Root : SlotRoot<DrevossaSession>
             tools);
         WireSpins();
         WireFreeGames();
-        Machine.Paid += () => SoundManager.PlaySound(DREVOSSA_REDIT_ADD);
     }
 
     /// <summary>Whether a show of the god runs, which the win of the spin waits for.</summary>

@@ -60,8 +60,8 @@ public sealed record TempleSpin
 
     public SpecialReward? Trigger => SpecialRewards.Trigger(Rewards);
 
-    /// <summary>The seconds by which the next automatic spin waits for the lines to be seen.</summary>
-    public double LinePause => ShownLines.Count == 0 ? 0 : (SecondsForALine * ShownLines.Count) - LessForTheLast;
+    /// <summary>The seconds by which the next automatic spin waits for the lines to be seen: for every winning line, also those not shown.</summary>
+    public double LinePause => Lines.Count == 0 ? 0 : (SecondsForALine * Lines.Count) - LessForTheLast;
 
     public bool IsMassive(int roomType) => DrevossaPays.IsMassiveWin(Lines, Bet, roomType);
 

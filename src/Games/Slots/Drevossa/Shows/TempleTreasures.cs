@@ -82,6 +82,13 @@ sealed class TempleTreasures : Node
         coin.RotateTo(new Vector3(0, 0, 0), 1).Then(() => coin.RotateTo(new Vector3(0, -180, 0), 1));
     }
 
+    /// <summary>An ingot spins on its cell.</summary>
+    public void PlayIngotTurn(Cell cell)
+    {
+        Place([cell], isIngot: true);
+        Spin(ingots[cell.Index], 0, 0.2f);
+    }
+
     /// <summary>The ingots spin, and their amounts add up, one after another; none means that they give free games.</summary>
     public void DoIngotShowWithDragon(IReadOnlyList<Cell> cells, IReadOnlyList<long> values)
     {

@@ -86,11 +86,9 @@ sealed partial class UIGame22AnimationScp : Node
             else if (symbol == Rules.Drevossa.DrevossaSymbol.Coin)
                 treasures.PlayCoinTurn(cell);
             else if (symbol == Rules.Drevossa.DrevossaSymbol.Ingot)
-                treasures.DoIngotShowWithDragon([cell], []);
+                treasures.PlayIngotTurn(cell);
         }
 
-        if (symbol == Rules.Drevossa.DrevossaSymbol.Ingot)
-            treasures.Place(cells, isIngot: true);
         yield return Wait.Seconds(1.5f);
         dialog.ShowTrigger(freeSpins);
         yield return Wait.Seconds(5);

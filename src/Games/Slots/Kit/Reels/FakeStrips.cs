@@ -3,13 +3,15 @@ namespace Lantern.Games.Slots.Kit.Reels;
 /// <summary>Draws the symbols that rush past between one result and the next, from a machine's tables.</summary>
 /// <param name="tables">The start of the names of its tables "SymbolPool" and "ReelProbability".</param>
 /// <param name="random">The source of the draws.</param>
-public sealed class FakeStrips(string tables, Random random)
+/// <param name="apart">How many cells before it a symbol that starts a run differs from.</param>
+/// <param name="repeats">A symbol that may follow itself all the same, if any.</param>
+public sealed class FakeStrips(string tables, Random random, int apart = 1, string? repeats = null)
 {
     const int MostCells = 200;
 
     IReadOnlyList<SymbolPoolItem> Pools => GameRes.GetData<SymbolPoolItem>($"{tables}SymbolPool");
 
-    /// <summary>A reel's filler. Equal neighbours come only as a run, and none follows <paramref name="above"/>.</summary>
+    /// <summary>A reel's filler. Equal neighbours come only as a run, and what starts it differs from <paramref name="above"/>.</summary>
     public List<string> CreateFakeReel(int reel, bool isFreeGame, string above = "")
     {
         List<string> cells = [];
@@ -19,19 +21,27 @@ public sealed class FakeStrips(string tables, Random random)
         var left = Pools.DistinctBy(row => row.MSymbol).ToDictionary(row => row.MSymbol, row => CountOf(row, reel, isFreeGame));
         for (var room = DrawLength(odds); room > 0;)
         {
-            var offered = left.Where(symbol => symbol.Value > 0 && symbol.Key != above).ToList();
+            var offered = left.Where(symbol => symbol.Value > 0 && Fits(symbol.Key)).ToList();
             if (offered.Count == 0)
                 break;
 
-            (above, var count) = offered[random.Next(offered.Count)];
-            var (most, chance) = (Math.Min(room, count), random.NextSingle());
-            var run = most >= 3 && chance < odds.MThreeSameSymbol ? 3 : most >= 2 && chance < odds.MTwoSameSymbol ? 2 : 1;
-            cells.AddRange(Enumerable.Repeat(above, run));
-            left[above] -= run;
+            var (symbol, count) = offered[random.Next(offered.Count)];
+            var chance = random.NextSingle();
+
+            // A run of four may grow by a run of three or two, drawn with the same chance, to five or six.
+            var isFour = room > 3 && count >= 4 && chance < odds.MFourSameSymbol;
+            var rest = Math.Min(isFour ? room - 3 : room, count);
+            var run = (isFour ? 4 : 1) + (rest >= 3 && chance < odds.MThreeSameSymbol ? 2 : rest >= 2 && chance < odds.MTwoSameSymbol ? 1 : 0);
+            cells.AddRange(Enumerable.Repeat(symbol, run));
+            left[symbol] -= run;
             room -= run;
         }
 
         return cells;
+
+        bool Fits(string symbol) => symbol == repeats || !Enumerable.Range(1, apart).Any(back => Before(back) == symbol);
+
+        string Before(int back) => back <= cells.Count ? cells[^back] : back == cells.Count + 1 ? above : "";
     }
 
     static int CountOf(SymbolPoolItem row, int reel, bool isFreeGame)

@@ -24,6 +24,9 @@ public sealed class ReelSet : Node
     /// <summary>The reel of this index has ended its roll, and begins its bounce.</summary>
     public event Action<int>? Landed;
 
+    /// <summary>The reel of this index has bounced back, and stands still.</summary>
+    public event Action<int>? Settled;
+
     /// <summary>All reels have come to rest by themselves.</summary>
     public event Action? Rested;
 
@@ -81,6 +84,7 @@ public sealed class ReelSet : Node
         {
             reel.Roll(planOf(index), () => Landed?.Invoke(index)).Then(() =>
             {
+                Settled?.Invoke(index);
                 if (--rolling == 0)
                     Rested?.Invoke();
             });

@@ -34,7 +34,9 @@ public sealed class WinLineCycle : Node
     public event Action<int>? LineShown;
 
     /// <summary>Blinks the still symbols of each line in turn, three times over.</summary>
-    public Routine Blink(IReadOnlyList<ShownLine> lines) => this.Run(Blinks(lines));
+    /// <param name="lines">The lines.</param>
+    /// <param name="blinking">Told the place in the list of each line as its turn comes.</param>
+    public Routine Blink(IReadOnlyList<ShownLine> lines, Action<int>? blinking = null) => this.Run(Blinks(lines, blinking));
 
     public void DrawLines(IReadOnlyList<ShownLine> lines) => Cycle(lines, Drawn);
 
@@ -91,10 +93,11 @@ public sealed class WinLineCycle : Node
         Darken();
     }
 
-    IEnumerable<Wait> Blinks(IReadOnlyList<ShownLine> lines)
+    IEnumerable<Wait> Blinks(IReadOnlyList<ShownLine> lines, Action<int>? blinking)
     {
         for (var turn = 0; turn < BlinkPasses * lines.Count; turn++)
         {
+            blinking?.Invoke(turn % lines.Count);
             HideSymbols(lines[turn % lines.Count].Cells);
             yield return Wait.Seconds(BlinkSeconds);
             HideSymbols([]);
