@@ -1,5 +1,5 @@
 using Lantern.Games.Cards.Big2.Pages;
-using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
 using command = Lantern.Protocol.Big2Proto.command;
@@ -32,11 +32,7 @@ public sealed partial class UIGame14Root
     /// <summary>The lowest chair that nobody holds, or 0.</summary>
     int GetEmptyChairID() => Enumerable.Range(0, 4).FirstOrDefault(chair => Table.Room.memberlist.All(member => member.chair != chair));
 
-    void OpenProfile(UIGame14Player seat)
-    {
-        var member = new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
-        UIGame4ProfilePage.Toggle(member, Buttons);
-    }
+    void OpenProfile(FourChairSeat seat) => UIGame4ProfilePage.Toggle(seat.Member, Buttons);
 
     /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
     public bool mChatPageIsChat { get; set; } = true;

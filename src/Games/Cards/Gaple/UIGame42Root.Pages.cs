@@ -1,7 +1,7 @@
 using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Gaple.Model;
 using Lantern.Games.Cards.Gaple.Pages;
-using Lantern.Games.Cards.Gaple.Seats;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Games.Cards.Gaple;
@@ -27,12 +27,7 @@ public sealed partial class UIGame42Root
         UGUITools.Push<UITakeCoinPage>().OpenTakeCoinPage(offer);
     }
 
-    void OpenProfile(UIGame42Player seat)
-    {
-        // The chips of the member list are those brought to the chair; the seat's are those there now.
-        var member = new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
-        UIGame4ProfilePage.Toggle(member, UIGame42Config.Buttons);
-    }
+    void OpenProfile(FourChairSeat seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame42Config.Buttons);
 
     void OpenMenu() => UIGame4BackPage.Open(enLanguage.KEY_GAME4_OPTIONS, UIGame42Config.Buttons,
     [
