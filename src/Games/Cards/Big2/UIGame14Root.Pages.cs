@@ -69,16 +69,9 @@ public sealed partial class UIGame14Root
         new MenuEntry("BackToRooms", "logout", KEY_GAME14_MENU_LEAVE, _ => AskToLeave()),
     ]);
 
-    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
-    void AskToLeave() => UIMessageBoxPage.Show(
-        enMessageBoxType.enMessageBoxType_OK_CACNEL,
-        enLanguage.KEY_NOTICE_TITLE,
-        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
-        () =>
-        {
-            GameManager.GetInstance().mFunc = enFunc.enFunc_Big2;
-            GameManager.GetInstance().backRoomType = Table.Room.roomInfo.roomtype;
-            UGUITools.Push(UGUITools.S_NETWORKPAGE);
-            Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET { betType = enTPBetState.enTPBetState_PASS, playCardType = enTPCardType.CT_SINGLE });
-        });
+    protected override void SendWillLobby()
+    {
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+        Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET { betType = enTPBetState.enTPBetState_PASS, playCardType = enTPCardType.CT_SINGLE });
+    }
 }

@@ -62,7 +62,7 @@ public sealed partial class UIGame42Root : IHandOwner
         Table.Hand.AddRange(codes);
     }
 
-    public void SendWillLobby() => Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET());
+    protected override void SendWillLobby() => Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET());
 
     public void SendWillStandUp() => Send(command.SUBS_WILL_STAND_UP, new CS_SUBS_SEND_BET());
 

@@ -54,16 +54,4 @@ public sealed partial class UIGame42Root
         menu.CloseWindow();
         OfferSeat(GapleModel.NoChair);
     }
-
-    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
-    void AskToLeave() => UIMessageBoxPage.Show(
-        enMessageBoxType.enMessageBoxType_OK_CACNEL,
-        enLanguage.KEY_NOTICE_TITLE,
-        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
-        () =>
-        {
-            GameManager.GetInstance().mFunc = enFunc.enFunc_Gaple;
-            GameManager.GetInstance().backRoomType = Table.Room.roomInfo.roomtype;
-            SendWillLobby();
-        });
 }
