@@ -10,8 +10,6 @@ namespace Lantern.Games.Cards.Big2;
 // The pages that the table opens.
 public sealed partial class UIGame14Root
 {
-    static ButtonSounds Buttons => ButtonSounds.Of(enSound_BigTwo.BigTwo_Click, enSound_BigTwo.BigTwo_Close);
-
     /// <summary>Opens the buy-in for a chair; a full table gets a tip instead.</summary>
     public void OfferSeat(int chair)
     {
@@ -32,7 +30,7 @@ public sealed partial class UIGame14Root
     /// <summary>The lowest chair that nobody holds, or 0.</summary>
     int GetEmptyChairID() => Enumerable.Range(0, 4).FirstOrDefault(chair => Table.Room.memberlist.All(member => member.chair != chair));
 
-    void OpenProfile(FourChairSeat seat) => UIGame4ProfilePage.Toggle(seat.Member, Buttons);
+    void OpenProfile(FourChairSeat seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons);
 
     /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
     public bool mChatPageIsChat { get; set; } = true;
@@ -56,7 +54,7 @@ public sealed partial class UIGame14Root
         OfferSeat(GetEmptyChairID());
     }
 
-    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, Buttons,
+    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, UIGame14Config.Buttons,
     [
         Table.IsSeated
             ? new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); StandOrSit(); })

@@ -164,7 +164,7 @@ public sealed partial class UIGame14Root : FourChairRoot
         var take = new TextButton(ButtonKind.Jade, KEY_GAME14_TAKEOVER, HandleCanleAuto)
         {
             Name = "TakeOver",
-            Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
+            Sound = UIGame14Config.Buttons.Click,
         }.Sized(200, 54);
         var words = new Label(Theme.Heading with { Size = 24, Color = Palette.Paper }, KEY_GAME14_AUTOPLAY);
         // In landscape the words sit above the banner of the last play, which stays in the middle of the table.

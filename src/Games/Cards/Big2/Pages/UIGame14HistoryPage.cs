@@ -38,7 +38,7 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     UIGame14HistoryPage()
         : base(enLanguage_Big2.KEY_GAME14_HISTORY_TITLE, Big2Module.GameId)
     {
-        (MostHands, RowSound, BackButton.Sound) = (MostGames, Big2Pages.Buttons.Click, Big2Pages.Buttons.Close);
+        (MostHands, RowSound, BackButton.Sound) = (MostGames, UIGame14Config.Buttons.Click, UIGame14Config.Buttons.Close);
         for (var chair = 0; chair < Chairs; chair++)
             table.Add(mGame14PlayerArray[chair] = new UIGame14Player(chair, _ => { }, _ => { }) { IgnoresPointer = true });
         cardManager.Add(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_HISTORY_MYCARDS), ownCards.Tall(PlayingCard.UsualSize.Y * CardScale));
