@@ -38,6 +38,17 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
         });
     }
 
+    /// <summary>A reconnection that finds the table where it was keeps what is shown; anything else shows the table anew.</summary>
+    protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
+    {
+        var number = SequenceOf(room);
+        if (!room.isReconnect || number == 0 || number != Sequence.LogicSeq)
+            Restore(room);
+    }
+
+    /// <summary>The number of the last message that a room-enter answer's table has seen; 0 when it holds none of this game.</summary>
+    protected abstract int SequenceOf(SC_CMD_ROOM_ENTER_body room);
+
     /// <summary>The countdown to the next game, which has passed the sequence check.</summary>
     protected abstract void CountDown(SC_CMD_ROOM_COUNTDOWN_body countdown);
 

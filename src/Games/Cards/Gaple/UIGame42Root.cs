@@ -125,13 +125,8 @@ public sealed partial class UIGame42Root : FourChairRoot
             Sequence.LogicSeq = Table.Record?.gameStatus.logicSeq ?? 0;
     }
 
-    protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
-    {
-        var inStep = room.isReconnect && Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record)
-            && record?.gameStatus is { logicSeq: not 0 } status && status.logicSeq == Sequence.LogicSeq;
-        if (!inStep)
-            Restore(room);
-    }
+    protected override int SequenceOf(SC_CMD_ROOM_ENTER_body room) =>
+        Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record) ? record?.gameStatus?.logicSeq ?? 0 : 0;
 
     protected override void OnGameMessage(GameMessage message)
     {
