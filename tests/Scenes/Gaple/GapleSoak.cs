@@ -21,8 +21,6 @@ public sealed class GapleSoak : FourChairSoak<UIGame42Root, GapleTable, GapleSea
         return table;
     }
 
-    protected override bool IsAnimating(UIGame42Root root) => root.IsAnimating;
-
     protected override bool IsHolding(UIGame42Root root) => root.Hand.IsDragging;
 
     protected override bool IsSeated(UIGame42Root root) => root.Table.OwnSeat is not null;

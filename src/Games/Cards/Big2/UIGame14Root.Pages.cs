@@ -30,7 +30,7 @@ public sealed partial class UIGame14Root
     /// <summary>The lowest chair that nobody holds, or 0.</summary>
     int GetEmptyChairID() => Enumerable.Range(0, 4).FirstOrDefault(chair => Table.Room.memberlist.All(member => member.chair != chair));
 
-    void OpenProfile(FourChairSeat seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons);
+    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons);
 
     /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
     public bool mChatPageIsChat { get; set; } = true;

@@ -79,7 +79,7 @@ public sealed partial class UIGame14Root : FourChairRoot
     public override IReadOnlyList<UIGame14Player> Seats => seats;
 
     /// <summary>Whether a sequence is showing a message, or the seats are travelling.</summary>
-    public bool IsAnimating => running is { IsRunning: true } || travel is { IsRunning: true };
+    public override bool IsAnimating => running is { IsRunning: true } || travel is { IsRunning: true };
 
     public override bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
 

@@ -15,7 +15,10 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
     static readonly Spot Tip = new(0, 130, 0, 230);
 
     /// <summary>The seat widgets.</summary>
-    public abstract IReadOnlyList<FourChairSeat> Seats { get; }
+    public abstract IReadOnlyList<FourChairPlayer> Seats { get; }
+
+    /// <summary>Whether the table is animating a message, or anything else that the player waits for.</summary>
+    public abstract bool IsAnimating { get; }
 
     /// <summary>The type of the room, to whose list the way back leads.</summary>
     protected abstract int RoomType { get; }

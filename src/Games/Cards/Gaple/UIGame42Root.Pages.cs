@@ -27,7 +27,7 @@ public sealed partial class UIGame42Root
         UGUITools.Push<UITakeCoinPage>().OpenTakeCoinPage(offer);
     }
 
-    void OpenProfile(FourChairSeat seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame42Config.Buttons);
+    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame42Config.Buttons);
 
     void OpenMenu() => UIGame4BackPage.Open(enLanguage.KEY_GAME4_OPTIONS, UIGame42Config.Buttons,
     [

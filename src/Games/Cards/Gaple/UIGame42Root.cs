@@ -89,7 +89,7 @@ public sealed partial class UIGame42Root : FourChairRoot
     public override IReadOnlyList<UIGame42Player> Seats => seats;
 
     /// <summary>Whether a sequence is showing a message.</summary>
-    public bool IsAnimating => running is { IsRunning: true };
+    public override bool IsAnimating => running is { IsRunning: true };
 
     public override bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
 

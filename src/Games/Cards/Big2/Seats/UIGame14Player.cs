@@ -10,7 +10,7 @@ namespace Lantern.Games.Cards.Big2.Seats;
 /// One chair of the Big2 table: an empty chair with its number, or a player's head with the turn ring, the name and chips, the
 /// cards left, the pass mark, the last play and the result. The widget belongs to its chair and travels to the chair's place.
 /// </summary>
-public sealed class UIGame14Player : FourChairSeat
+public sealed class UIGame14Player : FourChairPlayer
 {
     const float PlayedCardWidth = 40;
 
@@ -32,7 +32,7 @@ public sealed class UIGame14Player : FourChairSeat
     readonly Image resultArrow = new Image().Sized(18, 22);
     readonly Label resultAmount = new(Theme.Amount with { Size = 18 }) { Name = "ResultAmount" };
 
-    public UIGame14Player(int chair, Action<int> onSit, Action<FourChairSeat> onHead)
+    public UIGame14Player(int chair, Action<int> onSit, Action<FourChairPlayer> onHead)
         : base(chair, onSit, onHead, enLanguage_Big2.KEY_GAME14_WAIT, Badge)
     {
         chairBadge.Add(chairNumber);

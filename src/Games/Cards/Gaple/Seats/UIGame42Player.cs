@@ -11,7 +11,7 @@ namespace Lantern.Games.Cards.Gaple.Seats;
 /// One chair of the Gaple table: the head with its turn ring, the name and chips, the tiles left, and the marks of what the
 /// player has done and means to do. <see cref="Side"/> is -1 on the left of the screen, 1 on the right and 0 in the middle.
 /// </summary>
-public sealed class UIGame42Player : FourChairSeat
+public sealed class UIGame42Player : FourChairPlayer
 {
     const float WarningSeconds = 3;
 
@@ -34,7 +34,7 @@ public sealed class UIGame42Player : FourChairSeat
     double countdownEnds;
     int shownSeconds = -1;
 
-    public UIGame42Player(int chair, Action<int> onSit, Action<FourChairSeat> onHead, Action onTakeOver)
+    public UIGame42Player(int chair, Action<int> onSit, Action<FourChairPlayer> onHead, Action onTakeOver)
         : base(chair, onSit, onHead, enLanguage_Gaple.KEY_GAME42_WAIT, Badge)
     {
         takeOver = new TextButton(ButtonKind.Jade, enLanguage_FourChairs.KEY_TAKE_OVER, () =>

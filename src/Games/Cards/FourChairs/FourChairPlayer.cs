@@ -9,7 +9,7 @@ namespace Lantern.Games.Cards.FourChairs;
 /// and of a wish to stand up or leave, a sparkle and the speech bubble. Each game places these and adds its own; it also decides
 /// how they stack, so this class makes them and adds none of them.
 /// </summary>
-public abstract class FourChairSeat : Node
+public abstract class FourChairPlayer : Node
 {
     const float PassPulseSeconds = 0.2f;
 
@@ -20,7 +20,7 @@ public abstract class FourChairSeat : Node
     /// <param name="onHead">Opens the profile of the one who sits there, on a tap on the head.</param>
     /// <param name="waitText">The tip of one who waits for the next game.</param>
     /// <param name="badge">The round skin of the seat's badges, the waiting tip's among them.</param>
-    protected FourChairSeat(int chair, Action<int> onSit, Action<FourChairSeat> onHead, Phrase waitText, Skin badge)
+    protected FourChairPlayer(int chair, Action<int> onSit, Action<FourChairPlayer> onHead, Phrase waitText, Skin badge)
     {
         Chair = chair;
         Name = $"Seat{chair}";
