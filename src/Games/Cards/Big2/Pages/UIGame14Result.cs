@@ -2,7 +2,7 @@ using System.Globalization;
 using Lantern.Protocol.Big2Proto;
 using static Lantern.Games.Cards.Big2.enLanguage_Big2;
 
-namespace Lantern.Games.Cards.Big2.Cloth;
+namespace Lantern.Games.Cards.Big2.Pages;
 
 /// <summary>
 /// The outcome of a game: a row for each player, the biggest winner on top, sliding in with its head and name, a crown for a win,
