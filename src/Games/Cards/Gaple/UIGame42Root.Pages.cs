@@ -3,6 +3,8 @@ using Lantern.Games.Cards.Gaple.Model;
 using Lantern.Games.Cards.Gaple.Pages;
 using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol.ClientProto;
+using Lantern.Protocol.GAPLEProto;
+using command = Lantern.Protocol.GAPLEProto.command;
 
 namespace Lantern.Games.Cards.Gaple;
 
@@ -54,4 +56,8 @@ public sealed partial class UIGame42Root
         menu.CloseWindow();
         OfferSeat(GapleModel.NoChair);
     }
+
+    protected override void SendWillLobby() => Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET());
+
+    void SendWillStandUp() => Send(command.SUBS_WILL_STAND_UP, new CS_SUBS_SEND_BET());
 }

@@ -9,6 +9,7 @@ using Lantern.Games.Cards.Gaple.Seats;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.GAPLEProto;
 using Lantern.Rules.Gaple;
+using command = Lantern.Protocol.GAPLEProto.command;
 
 namespace Lantern.Games.Cards.Gaple;
 
@@ -132,7 +133,7 @@ public sealed partial class UIGame42Root : FourChairRoot
     {
         // The server's online check goes back as it came, and is not counted as a request.
         if (message.Record is Protocol.Common.SUBS_IS_ONLINE check)
-            NetworkManager.SendGameMessageReq(mGameID, Protocol.GAPLEProto.command.SUBS_IS_ONLINE, check);
+            NetworkManager.SendGameMessageReq(mGameID, command.SUBS_IS_ONLINE, check);
         else
             Table.Apply(message.Record);
     }
@@ -218,5 +219,14 @@ public sealed partial class UIGame42Root : FourChairRoot
         chips.Clear();
         flights.DestroyChildren();
         Pile.Hide();
+    }
+
+    void SendCancelAuto() => Send(command.SUS_CANCEL_AUTOPLAY, new CS_SUBS_CANCEL_AUTOPLAY());
+
+    /// <summary>Every request is counted, so that the answer, numbered after it, passes the check.</summary>
+    void Send(command subcmd, object record)
+    {
+        NetworkManager.SendGameMessageReq(mGameID, subcmd, record);
+        Sequence.LogicSeq++;
     }
 }
