@@ -1,5 +1,4 @@
 using Lantern.Games.Cards.FourChairs;
-using Lantern.Scenes;
 using Lantern.Scenes.Big2;
 using Lantern.Scenes.Gaple;
 

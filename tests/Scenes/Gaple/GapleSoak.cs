@@ -1,7 +1,6 @@
 using Lantern.Games.Cards.Gaple;
 using Lantern.Practice;
 using Lantern.Practice.Games.Gaple;
-using Lantern.Rules.Gaple;
 using Lantern.Scenes.Tables;
 
 namespace Lantern.Scenes.Gaple;

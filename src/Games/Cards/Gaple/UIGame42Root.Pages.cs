@@ -2,7 +2,6 @@ using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Gaple.Model;
 using Lantern.Games.Cards.Gaple.Pages;
 using Lantern.Games.Cards.FourChairs;
-using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.GAPLEProto;
 using command = Lantern.Protocol.GAPLEProto.command;
 

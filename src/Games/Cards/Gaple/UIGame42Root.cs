@@ -1,5 +1,4 @@
 using Lantern.Protocol;
-using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Gaple.Cloth;
 using Lantern.Games.Cards.Gaple.Line;
 using Lantern.Games.Cards.Gaple.Model;

@@ -1,6 +1,5 @@
 using Lantern.Games.Cards.Big2.Model;
 using Lantern.Protocol.Big2Proto;
-using static Lantern.Games.Cards.Big2.enLanguage_Big2;
 
 namespace Lantern.Games.Cards.Big2.Hand;
 

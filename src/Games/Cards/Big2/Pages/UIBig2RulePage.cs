@@ -1,5 +1,4 @@
 using Lantern.Games.Cards.FourChairs;
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Rules.Big2;
 using static Lantern.Games.Cards.Big2.enLanguage_Big2;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lantern.Client.Lobby.Records;
 using Lantern.Games.Cards.Big2.Seats;
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
 using Lantern.Rules.Big2;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lantern.Games.Cards.FourChairs;
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
 
