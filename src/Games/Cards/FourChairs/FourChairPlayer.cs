@@ -52,7 +52,7 @@ public abstract class FourChairPlayer : Node
     /// <summary>The chips that the plate shows, or is counting to.</summary>
     public long Chips => Plate.Chips;
 
-    /// <summary>The one who sits there, as the profile page shows him: with the chips at the chair now, not those brought to it.</summary>
+    /// <summary>Who sits there, as the profile page shows them: with the chips at the chair now, not those brought to it.</summary>
     public RoomMember Member => new() { id = PlayerId, name = PlayerName, icon = HeadIcon, jetton = Chips };
 
     /// <summary>The empty chair, which offers itself.</summary>
