@@ -1,26 +1,12 @@
 using CsCheck;
 using Lantern.Rules.Big2;
-using Lantern.Rules.Poker;
 using static Lantern.Protocol.Big2Proto.enTPCardType;
+using static Lantern.Rules.Tests.Big2Hands;
 
 namespace Lantern.Rules.Tests;
 
 public class Big2HintTests
 {
-    static readonly int[] Deck = [.. CardCode.Deck.Select(Big2Card.FromServer)];
-
-    static int[] Cards(string text) =>
-    [
-        .. text.Split(' ').Select(card => ("DCHS".IndexOf(card[^1]) + 1) * 100 + (card[..^1] switch
-        {
-            "A" => 1,
-            "J" => 11,
-            "Q" => 12,
-            "K" => 13,
-            var pips => int.Parse(pips, System.Globalization.CultureInfo.InvariantCulture),
-        })),
-    ];
-
     static string[] Offers(string hand, string table)
     {
         var row = Big2Rules.RowOrder(Cards(hand));

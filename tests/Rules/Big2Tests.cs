@@ -3,26 +3,12 @@ using Lantern.Protocol.Big2Proto;
 using Lantern.Rules.Big2;
 using Lantern.Rules.Poker;
 using static Lantern.Protocol.Big2Proto.enTPCardType;
+using static Lantern.Rules.Tests.Big2Hands;
 
 namespace Lantern.Rules.Tests;
 
 public class Big2Tests
 {
-    static readonly int[] Deck = [.. CardCode.Deck.Select(Big2Card.FromServer)];
-
-    /// <summary>Cards written as a player reads them, such as "3D AS 10H": ranks A, 2-10, J, Q, K and suits D, C, H, S.</summary>
-    static int[] Cards(string text) =>
-    [
-        .. text.Split(' ').Select(card => ("DCHS".IndexOf(card[^1]) + 1) * 100 + (card[..^1] switch
-        {
-            "A" => 1,
-            "J" => 11,
-            "Q" => 12,
-            "K" => 13,
-            var pips => int.Parse(pips, System.Globalization.CultureInfo.InvariantCulture),
-        })),
-    ];
-
     [Theory]
     [InlineData(3, 103)]
     [InlineData(50, 402)]

@@ -45,8 +45,11 @@ public abstract class PracticeGame(PracticeServer server, string id, string name
     /// <summary>Finds the player a seat and answers; or returns why not.</summary>
     public virtual string? QuickSeat(Account account, CS_CMD_AUTO_SITDOWN_body wanted) => Reason.QuickSeatNoChair;
 
+    /// <summary>The notice that the room list opens with, for every player; empty for none. Steering sets it.</summary>
+    public string RoomNotice { get; set; } = "";
+
     /// <summary>The notice that the game's room page shows when it opens; empty for none.</summary>
-    public virtual string Notice(Account account) => "";
+    public virtual string Notice(Account account) => RoomNotice;
 
     /// <summary>Takes a game message, which by default is for the room that its sender is in.</summary>
     public virtual void OnMessage(Account account, Request request)

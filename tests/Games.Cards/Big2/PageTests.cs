@@ -3,7 +3,6 @@ using Lantern.Client.Lobby.Records;
 using Lantern.Games.Cards.Big2;
 using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Games.Cards.Big2.Seats;
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;

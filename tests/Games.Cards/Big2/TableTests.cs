@@ -1,8 +1,6 @@
 using Lantern.Engine.Effects;
 using Lantern.Games.Cards.Big2.Seats;
-using Lantern.Games.Common.Seats;
 using Lantern.Protocol.Big2Proto;
-using Lantern.Scenes;
 using Lantern.Scenes.Big2;
 using static Lantern.Scenes.Big2.Big2Moves;
 using ClientCommand = Lantern.Protocol.ClientProto.command;

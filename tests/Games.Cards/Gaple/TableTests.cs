@@ -3,7 +3,6 @@ using Lantern.Games.Cards.Gaple.Tiles;
 using Lantern.Protocol.GAPLEProto;
 using Lantern.Rules.Domino;
 using Lantern.Rules.Gaple;
-using Lantern.Scenes;
 using Lantern.Scenes.Gaple;
 using static Lantern.Scenes.Gaple.GapleMoves;
 using ClientCommand = Lantern.Protocol.ClientProto.command;

@@ -1,7 +1,6 @@
 using Lantern.Games.Cards.Big2;
 using Lantern.Practice.Games.Big2;
 using Lantern.Protocol;
-using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
 using command = Lantern.Protocol.Big2Proto.command;
 

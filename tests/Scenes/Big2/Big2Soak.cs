@@ -21,8 +21,6 @@ public sealed class Big2Soak : FourChairSoak<UIGame14Root, Big2Table, Big2Seat>
         return table;
     }
 
-    protected override bool IsAnimating(UIGame14Root root) => root.IsAnimating;
-
     protected override bool IsHolding(UIGame14Root root) => root.cardManager.Row.IsSweeping;
 
     protected override bool IsSeated(UIGame14Root root) => root.Table.IsSeated;

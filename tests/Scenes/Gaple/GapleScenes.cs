@@ -1,4 +1,3 @@
-using Lantern.Games.Cards.Gaple;
 using Lantern.Protocol.GAPLEProto;
 using Lantern.Rules.Gaple;
 using static Lantern.Scenes.Gaple.GapleMoves;

@@ -1,7 +1,6 @@
 using Lantern.Games.Cards.Gaple;
 using Lantern.Practice;
 using Lantern.Practice.Games.Gaple;
-using Lantern.Rules.Gaple;
 using Lantern.Scenes.Tables;
 
 namespace Lantern.Scenes.Gaple;
@@ -20,8 +19,6 @@ public sealed class GapleSoak : FourChairSoak<UIGame42Root, GapleTable, GapleSea
             table.SeatBots((1, 20_000), (2, 20_000));
         return table;
     }
-
-    protected override bool IsAnimating(UIGame42Root root) => root.IsAnimating;
 
     protected override bool IsHolding(UIGame42Root root) => root.Hand.IsDragging;
 

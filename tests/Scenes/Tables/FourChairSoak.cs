@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Practice;
 using Lantern.Practice.Games.FourChairs;
 using Lantern.Practice.Rooms;
@@ -12,7 +13,7 @@ namespace Lantern.Scenes.Tables;
 /// <typeparam name="TTable">The practice server's table.</typeparam>
 /// <typeparam name="TSeat">A seat of that table.</typeparam>
 public abstract class FourChairSoak<TRoot, TTable, TSeat> : TableSoak<TRoot>
-    where TRoot : Node
+    where TRoot : FourChairRoot
     where TTable : FourChairTable<TSeat>
     where TSeat : FourChairSeat
 {
@@ -42,11 +43,9 @@ public abstract class FourChairSoak<TRoot, TTable, TSeat> : TableSoak<TRoot>
     {
         if (Table.Seq != lastMessage.Seq)
             lastMessage = (Table.Seq, Player.Stage.Time);
-        return Table.TurnSeat is not null && !IsAnimating(root) && !IsHolding(root)
+        return Table.TurnSeat is not null && !root.IsAnimating && !IsHolding(root)
             && Player.Stage.Time - lastMessage.Time > LongestAnimation;
     }
-
-    protected abstract bool IsAnimating(TRoot root);
 
     /// <summary>Whether the player is moving a card or tile of the hand.</summary>
     protected abstract bool IsHolding(TRoot root);
@@ -60,7 +59,7 @@ public abstract class FourChairSoak<TRoot, TTable, TSeat> : TableSoak<TRoot>
         }
 
         _ = Player.TryClick("TakeOver");
-        if (IsOwnTurn(root) && !IsAnimating(root) && Player.Stage.Random.Next(3) != 0)
+        if (IsOwnTurn(root) && !root.IsAnimating && Player.Stage.Random.Next(3) != 0)
             Move(root);
     }
 

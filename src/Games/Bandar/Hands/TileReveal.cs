@@ -57,9 +57,6 @@ sealed class TileReveal : OwnReveal
 
     public override Cursor Cursor => mayDrag ? Cursor.Hand : Cursor.Arrow;
 
-    /// <summary>Where the cover lies from its rest.</summary>
-    public Vector2 CoverOffset => CoverAt - Rest;
-
     Vector2 CoverAt { get => coverHolder.Position - new Vector2(FaceX, 0); set => coverHolder.Position = value + new Vector2(FaceX, 0); }
 
     public override void Begin(int[] tiles)

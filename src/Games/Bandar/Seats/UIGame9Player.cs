@@ -2,7 +2,6 @@ using System.Globalization;
 using Lantern.Games.Bandar.Hands;
 using Lantern.Games.Bandar.Table;
 using Lantern.Protocol.BandarQProto;
-using Lantern.Rules.Bandar;
 
 namespace Lantern.Games.Bandar.Seats;
 

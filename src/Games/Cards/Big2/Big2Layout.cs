@@ -23,7 +23,6 @@ static class Big2Layout
     public static readonly Spot OwnPlay = new(250, 40, 0, -70);
     public static readonly Spot Banner = new(0, 0, 0, -170);
     public static readonly Spot Countdown = new(0, -40, 0, -150);
-    public static readonly Spot Tip = new(0, 130, 0, 230);
 
     /// <summary>Which way a seat's marks lean, towards the middle: -1 leans left, 1 right.</summary>
     public static int SideOf(int place, bool portrait) => place switch

@@ -1,5 +1,5 @@
 using Lantern.Games.Cards.Big2.Pages;
-using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
 using command = Lantern.Protocol.Big2Proto.command;
@@ -10,8 +10,6 @@ namespace Lantern.Games.Cards.Big2;
 // The pages that the table opens.
 public sealed partial class UIGame14Root
 {
-    static ButtonSounds Buttons => ButtonSounds.Of(enSound_BigTwo.BigTwo_Click, enSound_BigTwo.BigTwo_Close);
-
     /// <summary>Opens the buy-in for a chair; a full table gets a tip instead.</summary>
     public void OfferSeat(int chair)
     {
@@ -32,11 +30,7 @@ public sealed partial class UIGame14Root
     /// <summary>The lowest chair that nobody holds, or 0.</summary>
     int GetEmptyChairID() => Enumerable.Range(0, 4).FirstOrDefault(chair => Table.Room.memberlist.All(member => member.chair != chair));
 
-    void OpenProfile(UIGame14Player seat)
-    {
-        var member = new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
-        UIGame4ProfilePage.Toggle(member, Buttons);
-    }
+    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons);
 
     /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
     public bool mChatPageIsChat { get; set; } = true;
@@ -60,7 +54,7 @@ public sealed partial class UIGame14Root
         OfferSeat(GetEmptyChairID());
     }
 
-    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, Buttons,
+    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, UIGame14Config.Buttons,
     [
         Table.IsSeated
             ? new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); StandOrSit(); })
@@ -73,16 +67,9 @@ public sealed partial class UIGame14Root
         new MenuEntry("BackToRooms", "logout", KEY_GAME14_MENU_LEAVE, _ => AskToLeave()),
     ]);
 
-    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
-    void AskToLeave() => UIMessageBoxPage.Show(
-        enMessageBoxType.enMessageBoxType_OK_CACNEL,
-        enLanguage.KEY_NOTICE_TITLE,
-        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
-        () =>
-        {
-            GameManager.GetInstance().mFunc = enFunc.enFunc_Big2;
-            GameManager.GetInstance().backRoomType = Table.Room.roomInfo.roomtype;
-            UGUITools.Push(UGUITools.S_NETWORKPAGE);
-            Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET { betType = enTPBetState.enTPBetState_PASS, playCardType = enTPCardType.CT_SINGLE });
-        });
+    protected override void SendWillLobby()
+    {
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+        Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET { betType = enTPBetState.enTPBetState_PASS, playCardType = enTPCardType.CT_SINGLE });
+    }
 }

@@ -1,5 +1,4 @@
-using Lantern.Games.Cards.Big2.Cloth;
-using Lantern.Games.Common.PlayingCards;
+using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Rules.Big2;
 

@@ -1,4 +1,4 @@
-using Lantern.Games.Cards.Big2.Cloth;
+using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Protocol.Big2Proto;
 
 namespace Lantern.Games.Cards.Big2;

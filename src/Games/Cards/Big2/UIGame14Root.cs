@@ -1,8 +1,8 @@
-using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Big2.Cloth;
 using Lantern.Games.Cards.Big2.Hand;
 using Lantern.Games.Cards.Big2.Model;
 using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
@@ -15,10 +15,8 @@ namespace Lantern.Games.Cards.Big2;
 /// The Big2 table: four chairs round an indigo felt, the player's cards along the bottom. The model takes every message whole; this
 /// root shows it, and its sequences only animate the way there.
 /// </summary>
-public sealed partial class UIGame14Root : TableRoot, ISeatedTable
+public sealed partial class UIGame14Root : FourChairRoot
 {
-    const float TipSeconds = 1.5f;
-
     /// <summary>The names of the play kinds, by kind less one.</summary>
     public static readonly enLanguage_Big2[] CardType =
     [
@@ -35,7 +33,7 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
     readonly Box mask = new Box(new Skin(default)).Named("InputCover").Fill().Hidden();
 
     public UIGame14Root()
-        : base(Big2Module.GameId)
+        : base(Big2Module.GameId, enFunc.enFunc_Big2)
     {
         Table = new Big2Model(() => Stage.RealTime);
         seats = [.. Enumerable.Range(0, Big2Model.Chairs).Select(chair => new UIGame14Player(chair, OfferSeat, OpenProfile))];
@@ -78,35 +76,26 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
     public PlayBanners Banners { get; } = new();
 
     /// <summary>The seat widgets, by chair.</summary>
-    public IReadOnlyList<UIGame14Player> Seats => seats;
+    public override IReadOnlyList<UIGame14Player> Seats => seats;
 
     /// <summary>Whether a sequence is showing a message, or the seats are travelling.</summary>
-    public bool IsAnimating => running is { IsRunning: true } || travel is { IsRunning: true };
+    public override bool IsAnimating => running is { IsRunning: true } || travel is { IsRunning: true };
 
-    public bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
+    public override bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
 
-    public static void ShowTips(Phrase text)
-    {
-        UGUITools.Pop(UGUITools.S_TIPSPAGE);
-        UGUITools.Push<UITipsPage>().At(Big2Layout.Tip).OpenTipsPage(text, TipSeconds);
-    }
+    protected override int RoomType => Table.Room.roomInfo.roomtype;
 
     /// <summary>The cover that keeps the table from the pointer while the seats travel or a play awaits its answer.</summary>
     public void ShowMask(bool show) => mask.Visible = show;
-
-    void ISeatedTable.ShowTips(Phrase text) => ShowTips(text);
 
     protected override void Start()
     {
         base.Start();
         GameManager.GetInstance().mFunc = enFunc.enFunc_Big2;
-        this.On<SC_CMD_ROOM_COUNTDOWN>(GlobalEventDef.EVENT_CMD_ROOM_COUNTDOWN, countdown =>
-        {
-            if (Sequence.Accept(countdown.body.logicSeq))
-                Table.CountDown(countdown.body);
-        });
         SoundManager.PlayBG(enSound_BigTwo.BigTwo_LOST_BG, isInGame: true);
     }
+
+    protected override void CountDown(SC_CMD_ROOM_COUNTDOWN_body countdown) => Table.CountDown(countdown);
 
     protected override void Restore(SC_CMD_ROOM_ENTER_body room)
     {
@@ -115,13 +104,8 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
             Sequence.LogicSeq = Table.Record?.gameStatus.logicSeq ?? 0;
     }
 
-    protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
-    {
-        var inStep = room.isReconnect && Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomBig2Info? record)
-            && record?.gameStatus is { logicSeq: not 0 } status && status.logicSeq == Sequence.LogicSeq;
-        if (!inStep)
-            Restore(room);
-    }
+    protected override int SequenceOf(SC_CMD_ROOM_ENTER_body room) =>
+        Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomBig2Info? record) ? record?.gameStatus?.logicSeq ?? 0 : 0;
 
     protected override void OnGameMessage(GameMessage message)
     {
@@ -165,21 +149,6 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
         }
     }
 
-    protected override void ShowChatMsg(SC_CMD_CHAT_body chat)
-    {
-        foreach (var seat in seats.Where(seat => seat.PlayerId.Length > 0 && seat.PlayerId == chat.playerId))
-        {
-            seat.BringToFront();
-            seat.Talk.SetShow(chat.content);
-        }
-    }
-
-    protected override bool OnBack()
-    {
-        AskToLeave();
-        return true;
-    }
-
     /// <summary>Sends a request of the table. Big2 counts none of them: the answers carry the server's own numbers.</summary>
     void Send(command subcmd, object record) => NetworkManager.SendGameMessageReq(mGameID, subcmd, record);
 
@@ -190,7 +159,7 @@ public sealed partial class UIGame14Root : TableRoot, ISeatedTable
         var take = new TextButton(ButtonKind.Jade, KEY_GAME14_TAKEOVER, HandleCanleAuto)
         {
             Name = "TakeOver",
-            Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
+            Sound = UIGame14Config.Buttons.Click,
         }.Sized(200, 54);
         var words = new Label(Theme.Heading with { Size = 24, Color = Palette.Paper }, KEY_GAME14_AUTOPLAY);
         // In landscape the words sit above the banner of the last play, which stays in the middle of the table.

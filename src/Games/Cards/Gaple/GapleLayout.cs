@@ -37,5 +37,4 @@ static class GapleLayout
     public static readonly Spot Line = new(0, -4, 0, -36);
     public static readonly Spot Pile = new(0, -10, 0, -40);
     public static readonly Spot Tracker = new(330, -236, 0, 322);
-    public static readonly Spot Tip = new(0, 130, 0, 230);
 }

@@ -4,7 +4,7 @@ using Lantern.Rules.Gaple;
 
 namespace Lantern.Games.Cards.Gaple;
 
-// The own hand's questions while a tile is dragged, and the requests that follow.
+// The own hand's questions while a tile is dragged, and the play that a drop sends.
 public sealed partial class UIGame42Root : IHandOwner
 {
     /// <summary>The tile that the player laid on the line, which the server's answer need not fly there again.</summary>
@@ -60,18 +60,5 @@ public sealed partial class UIGame42Root : IHandOwner
             return;
         Table.Hand.Clear();
         Table.Hand.AddRange(codes);
-    }
-
-    public void SendWillLobby() => Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET());
-
-    public void SendWillStandUp() => Send(command.SUBS_WILL_STAND_UP, new CS_SUBS_SEND_BET());
-
-    public void SendCancelAuto() => Send(command.SUS_CANCEL_AUTOPLAY, new CS_SUBS_CANCEL_AUTOPLAY());
-
-    /// <summary>Every request is counted, so that the answer, numbered after it, passes the check.</summary>
-    void Send(command subcmd, object record)
-    {
-        NetworkManager.SendGameMessageReq(mGameID, subcmd, record);
-        Sequence.LogicSeq++;
     }
 }

@@ -1,8 +1,9 @@
 using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Gaple.Model;
 using Lantern.Games.Cards.Gaple.Pages;
-using Lantern.Games.Cards.Gaple.Seats;
-using Lantern.Protocol.ClientProto;
+using Lantern.Games.Cards.FourChairs;
+using Lantern.Protocol.GAPLEProto;
+using command = Lantern.Protocol.GAPLEProto.command;
 
 namespace Lantern.Games.Cards.Gaple;
 
@@ -27,12 +28,7 @@ public sealed partial class UIGame42Root
         UGUITools.Push<UITakeCoinPage>().OpenTakeCoinPage(offer);
     }
 
-    void OpenProfile(UIGame42Player seat)
-    {
-        // The chips of the member list are those brought to the chair; the seat's are those there now.
-        var member = new RoomMember { id = seat.PlayerId, name = seat.PlayerName, icon = seat.HeadIcon, jetton = seat.Chips };
-        UIGame4ProfilePage.Toggle(member, UIGame42Config.Buttons);
-    }
+    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame42Config.Buttons);
 
     void OpenMenu() => UIGame4BackPage.Open(enLanguage.KEY_GAME4_OPTIONS, UIGame42Config.Buttons,
     [
@@ -60,15 +56,7 @@ public sealed partial class UIGame42Root
         OfferSeat(GapleModel.NoChair);
     }
 
-    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
-    void AskToLeave() => UIMessageBoxPage.Show(
-        enMessageBoxType.enMessageBoxType_OK_CACNEL,
-        enLanguage.KEY_NOTICE_TITLE,
-        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
-        () =>
-        {
-            GameManager.GetInstance().mFunc = enFunc.enFunc_Gaple;
-            GameManager.GetInstance().backRoomType = Table.Room.roomInfo.roomtype;
-            SendWillLobby();
-        });
+    protected override void SendWillLobby() => Send(command.SUBS_WILL_LOBBY, new CS_SUBS_SEND_BET());
+
+    void SendWillStandUp() => Send(command.SUBS_WILL_STAND_UP, new CS_SUBS_SEND_BET());
 }

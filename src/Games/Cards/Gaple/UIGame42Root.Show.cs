@@ -58,7 +58,7 @@ public sealed partial class UIGame42Root
     void ShowCountdowns()
     {
         foreach (var seat in seats)
-            seat.StopCountdown();
+            seat.StopTime();
         if (Table.Turn is { } turn && SeatOf(turn.iCharId) is { } turnSeat)
             turnSeat.SetCountdown(Table.TurnSecondsLeft, Table.TurnSeconds);
     }

@@ -1,13 +1,14 @@
 using Lantern.Protocol;
-using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Cards.Gaple.Cloth;
 using Lantern.Games.Cards.Gaple.Line;
 using Lantern.Games.Cards.Gaple.Model;
 using Lantern.Games.Cards.Gaple.Pages;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Games.Cards.Gaple.Seats;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.GAPLEProto;
 using Lantern.Rules.Gaple;
+using command = Lantern.Protocol.GAPLEProto.command;
 
 namespace Lantern.Games.Cards.Gaple;
 
@@ -15,10 +16,8 @@ namespace Lantern.Games.Cards.Gaple;
 /// The Gaple table: the line across the middle, four chairs round it and the player's tiles below. The model takes every message
 /// whole; this root shows it, and its sequences only animate the way there.
 /// </summary>
-public sealed partial class UIGame42Root : TableRoot, ISeatedTable
+public sealed partial class UIGame42Root : FourChairRoot
 {
-    const float TipSeconds = 1.5f;
-
     readonly UIGame42Player[] seats;
     readonly Node flights = new Node().Fill();
     readonly ChipFlight chips = new();
@@ -28,7 +27,7 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     bool wasOwnTurn;
 
     public UIGame42Root()
-        : base(GapleModule.GameId)
+        : base(GapleModule.GameId, enFunc.enFunc_Gaple)
     {
         Table = new GapleModel(() => Stage.RealTime);
         chat = new TableChat(Table.Moves.Log)
@@ -87,18 +86,14 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     public UIGame42ForUI Hud { get; }
 
     /// <summary>The seat widgets, by screen position: the bottom one first.</summary>
-    public IReadOnlyList<UIGame42Player> Seats => seats;
+    public override IReadOnlyList<UIGame42Player> Seats => seats;
 
     /// <summary>Whether a sequence is showing a message.</summary>
-    public bool IsAnimating => running is { IsRunning: true };
+    public override bool IsAnimating => running is { IsRunning: true };
 
-    bool ISeatedTable.IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
+    public override bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
 
-    public void ShowTips(Phrase text)
-    {
-        UGUITools.Pop(UGUITools.S_TIPSPAGE);
-        UGUITools.Push<UITipsPage>().At(GapleLayout.Tip).OpenTipsPage(text, TipSeconds);
-    }
+    protected override int RoomType => Table.Room.roomInfo.roomtype;
 
     /// <summary>The seat that shows a chair; none, with a tip, for a chair that no seat shows.</summary>
     public UIGame42Player? SeatOf(int chair)
@@ -112,14 +107,11 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
     protected override void Start()
     {
         base.Start();
-        this.On<SC_CMD_ROOM_COUNTDOWN>(GlobalEventDef.EVENT_CMD_ROOM_COUNTDOWN, countdown =>
-        {
-            if (Sequence.Accept(countdown.body.logicSeq))
-                Table.CountDown(countdown.body);
-        });
         LobbyManager.GetInstance().msgQueue.Clear();
         SoundManager.PlayBG(enSound_Gaple.BGM, isInGame: true);
     }
+
+    protected override void CountDown(SC_CMD_ROOM_COUNTDOWN_body countdown) => Table.CountDown(countdown);
 
     protected override void Restore(SC_CMD_ROOM_ENTER_body room)
     {
@@ -133,19 +125,14 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
             Sequence.LogicSeq = Table.Record?.gameStatus.logicSeq ?? 0;
     }
 
-    protected override void OnRoomResent(SC_CMD_ROOM_ENTER_body room)
-    {
-        var inStep = room.isReconnect && Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record)
-            && record?.gameStatus is { logicSeq: not 0 } status && status.logicSeq == Sequence.LogicSeq;
-        if (!inStep)
-            Restore(room);
-    }
+    protected override int SequenceOf(SC_CMD_ROOM_ENTER_body room) =>
+        Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record) ? record?.gameStatus?.logicSeq ?? 0 : 0;
 
     protected override void OnGameMessage(GameMessage message)
     {
         // The server's online check goes back as it came, and is not counted as a request.
         if (message.Record is Protocol.Common.SUBS_IS_ONLINE check)
-            NetworkManager.SendGameMessageReq(mGameID, Protocol.GAPLEProto.command.SUBS_IS_ONLINE, check);
+            NetworkManager.SendGameMessageReq(mGameID, command.SUBS_IS_ONLINE, check);
         else
             Table.Apply(message.Record);
     }
@@ -184,21 +171,6 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         }
 
         ShowSeats();
-    }
-
-    protected override void ShowChatMsg(SC_CMD_CHAT_body chat)
-    {
-        foreach (var seat in seats.Where(seat => seat.Visible && seat.PlayerId.Length > 0 && seat.PlayerId == chat.playerId))
-        {
-            seat.BringToFront();
-            seat.Talk.SetShow(chat.content);
-        }
-    }
-
-    protected override bool OnBack()
-    {
-        AskToLeave();
-        return true;
     }
 
     protected override void Arrange(bool portrait)
@@ -246,5 +218,14 @@ public sealed partial class UIGame42Root : TableRoot, ISeatedTable
         chips.Clear();
         flights.DestroyChildren();
         Pile.Hide();
+    }
+
+    void SendCancelAuto() => Send(command.SUS_CANCEL_AUTOPLAY, new CS_SUBS_CANCEL_AUTOPLAY());
+
+    /// <summary>Every request is counted, so that the answer, numbered after it, passes the check.</summary>
+    void Send(command subcmd, object record)
+    {
+        NetworkManager.SendGameMessageReq(mGameID, subcmd, record);
+        Sequence.LogicSeq++;
     }
 }

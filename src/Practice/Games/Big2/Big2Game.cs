@@ -11,11 +11,6 @@ public sealed class Big2Game(PracticeServer server) : FourChairGame<Big2Table>(s
 {
     const int LeastStakes = 1;
 
-    /// <summary>What the room list shows when it opens; steering sets it.</summary>
-    public string RoomNotice { get; set; } = "";
-
-    public override string Notice(Account account) => RoomNotice;
-
     /// <summary>The room list asks for its notice with a command of its own.</summary>
     public override void AddRoutes(Router router) => router.On<Protocol.ClientProto.CS_SUBS_LOBBY_WORD_7POKER>(
         (account, request) => account.Send(new Protocol.ClientProto.SC_SUBS_LOBBY_WORD_7POKER { cmd = request.cmd, word = Notice(account) }),

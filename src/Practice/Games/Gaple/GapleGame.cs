@@ -9,11 +9,6 @@ namespace Lantern.Practice.Games.Gaple;
 /// <summary>Gaple, the domino line game.</summary>
 public sealed class GapleGame(PracticeServer server) : FourChairGame<GapleTable>(server, "42", "Gaple")
 {
-    /// <summary>What the room list shows when it opens; steering sets it.</summary>
-    public string RoomNotice { get; set; } = "";
-
-    public override string Notice(Account account) => RoomNotice;
-
     public override void SendRoomList(Account account, int type)
     {
         var tables = Listed(account, type);

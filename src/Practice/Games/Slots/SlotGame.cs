@@ -24,9 +24,6 @@ public abstract class SlotGame(PracticeServer server, string id, string name, st
     /// <summary>Whether the hall is told of this game.</summary>
     public bool IsInHall { get; set; } = true;
 
-    /// <summary>The notice that the room list opens with; empty for none.</summary>
-    public string RoomNotice { get; set; } = "";
-
     /// <summary>The tip that comes with each room list; empty for none.</summary>
     public string ListTip { get; set; } = "";
 
@@ -39,8 +36,6 @@ public abstract class SlotGame(PracticeServer server, string id, string name, st
     protected virtual string HallSummary => "";
 
     IEnumerable<SlotMachine> Machines => Rooms.Cast<SlotMachine>();
-
-    public override string Notice(Account account) => RoomNotice;
 
     public sealed override void SendRoomList(Account account, int type) => Send(account, RoomListSubcmd, RoomList(account, type));
 

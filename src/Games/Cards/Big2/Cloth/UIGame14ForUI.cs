@@ -23,7 +23,7 @@ public sealed class UIGame14ForUI : Node
     public UIGame14ForUI(Action openMenu, Action openChat, Action openHistory, Action standOrSit)
     {
         IgnoresPointer = false;
-        var click = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click);
+        var click = UIGame14Config.Buttons.Click;
         var menu = Pulsing("menu", "Menu", openMenu, click);
         chat = Pulsing("chat", "Chat", openChat, click);
         history = Pulsing("history", "History", openHistory, click);

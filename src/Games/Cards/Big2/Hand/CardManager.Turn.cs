@@ -1,6 +1,5 @@
 using Lantern.Games.Cards.Big2.Model;
 using Lantern.Protocol.Big2Proto;
-using static Lantern.Games.Cards.Big2.enLanguage_Big2;
 
 namespace Lantern.Games.Cards.Big2.Hand;
 
@@ -95,7 +94,7 @@ public sealed partial class CardManager
 
     static TextButton TurnButton(string name, ButtonKind kind, enLanguage_Big2 text, Action onClick)
     {
-        var button = new TextButton(kind, text, onClick) { Name = name, Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click) }.Sized(118, 48);
+        var button = new TextButton(kind, text, onClick) { Name = name, Sound = UIGame14Config.Buttons.Click }.Sized(118, 48);
         button.Enabled = false;
         return button;
     }
@@ -106,7 +105,7 @@ public sealed partial class CardManager
         var button = new TextButton(Unlit, UIGame14Root.CardType[(int)kind - 1], () => CardTypeButton(kind, index))
         {
             Name = names[index],
-            Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click),
+            Sound = UIGame14Config.Buttons.Click,
         }.Sized(118, 40);
         button.Caption.Style = Theme.ButtonText with { Size = 13 };
         button.Caption.Fit = TextFit.Shrink;

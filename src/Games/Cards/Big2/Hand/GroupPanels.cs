@@ -1,4 +1,3 @@
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Rules.Big2;
 
 namespace Lantern.Games.Cards.Big2.Hand;

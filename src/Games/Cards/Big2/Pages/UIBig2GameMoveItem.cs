@@ -1,5 +1,4 @@
 using Lantern.Games.Cards.Big2.Model;
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol.Big2Proto;
 
 namespace Lantern.Games.Cards.Big2.Pages;

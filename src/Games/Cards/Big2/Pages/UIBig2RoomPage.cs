@@ -23,7 +23,7 @@ public sealed class UIBig2RoomPage : RoomListPage<HeadedRoom>
     public UIBig2RoomPage()
         : base(RoomTexts.TypeNames)
     {
-        SoundManager.LoadSoundFromAssetBundle(Big2Pages.Pack);
+        SoundManager.LoadSoundFromAssetBundle(UIGame14Config.Pack);
         this.On<SC_SUBS_QUERY_ROOMLIST>(GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST_GAME14, HandleQueryRoomListEvent);
         this.On<SC_SUBS_QUERY_ROOM_DETAIL>(GlobalEventDef.EVENT_CMD_QUICK_ROOMLIST_GAME14, HandleRoomDetailEvent);
         this.On<RoomNotice>(GlobalEventDef.EVENT_CMD_QUERY_LOBBY_WORD_7POKER, notice => HandleLobbyWord(notice.Word));
@@ -40,7 +40,7 @@ public sealed class UIBig2RoomPage : RoomListPage<HeadedRoom>
     protected override bool Matches(HeadedRoom room, string number) => room.Id == number;
 
     protected override RoomCard<HeadedRoom> CreateCard() =>
-        new HeadedRoomCard(Big2Pages.RoomTable) { Sound = Big2Pages.Buttons.Click, PadsNumber = true, ShortensStake = true };
+        new HeadedRoomCard(UIGame14Config.RoomTable) { Sound = UIGame14Config.Buttons.Click, PadsNumber = true, ShortensStake = true };
 
     protected override void OpenQuickSeat() => UGUITools.Push<FourChairQuickSeatPage>().OpenQuickSeatPage(GameId);
 

@@ -1,5 +1,4 @@
 using Lantern.Games.Cards.FourChairs;
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Rules.Big2;
 using static Lantern.Games.Cards.Big2.enLanguage_Big2;
 
@@ -18,7 +17,7 @@ public sealed class UIBig2RulePage : FourChairRulePage
     const int Spades = 3;
 
     public UIBig2RulePage()
-        : base(KEY_GAME14_RULE_TITLE, Big2Pages.Buttons, [Playing(), Order(), Straights(), Bigger(), House(), Payouts()], new Vector2(900, 580), 860)
+        : base(KEY_GAME14_RULE_TITLE, UIGame14Config.Buttons, [Playing(), Order(), Straights(), Bigger(), House(), Payouts()], new Vector2(900, 580), 860)
     {
     }
 

@@ -25,11 +25,11 @@ public sealed class UIGame14BuyIn : DialogPage
     public UIGame14BuyIn()
         : base(enLanguage_Big2.KEY_GAME14_BUYIN_TITLE)
     {
-        Frame.CloseButton.Sound = Big2Pages.Buttons.Close;
+        Frame.CloseButton.Sound = UIGame14Config.Buttons.Close;
         var buy = new TextButton(ButtonKind.Gold, enLanguage_Big2.KEY_GAME14_BUYIN_SIT, HandleBuyEvent, "sit")
         {
             Name = "Bring",
-            Sound = Big2Pages.Buttons.Click,
+            Sound = UIGame14Config.Buttons.Click,
         };
         var owned = new Column(-1) { Justify = Align.Center }.With(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_BUYIN_BALANCE), curMyMoney);
         Body.Add(

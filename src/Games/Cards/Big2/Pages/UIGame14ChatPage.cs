@@ -1,5 +1,4 @@
 using Lantern.Games.Cards.Big2.Model;
-using Lantern.Games.Common.Chat;
 
 namespace Lantern.Games.Cards.Big2.Pages;
 
@@ -21,7 +20,7 @@ public sealed class UIGame14ChatPage : DrawerPage
     (Big2MoveRow Move, bool IsCards)[] mShowContentList = [];
 
     UIGame14ChatPage(Big2Moves moveLists, bool isChat, Action<bool> tabShown)
-        : base(LoginManager.GetInstance().isShowChat ? enLanguage_Big2.KEY_GAME14_CHAT_TAB : enLanguage_Big2.KEY_GAME14_MOVES_TAB, Anchor.Left, Big2Pages.Buttons)
+        : base(LoginManager.GetInstance().isShowChat ? enLanguage_Big2.KEY_GAME14_CHAT_TAB : enLanguage_Big2.KEY_GAME14_MOVES_TAB, Anchor.Left, UIGame14Config.Buttons)
     {
         (this.moveLists, this.tabShown) = (moveLists, tabShown);
         (LandscapeWidth, PortraitHeight, ClosingDelay) = (456, 640, 0);
@@ -31,7 +30,7 @@ public sealed class UIGame14ChatPage : DrawerPage
             new Tab(enLanguage_Big2.KEY_GAME14_CHAT_TAB).Named("ChatTab"),
             new Tab(enLanguage_Big2.KEY_GAME14_MOVES_TAB).Named("MovesTab"))
         { Visible = isAllowed };
-        choices = new ScrollView(ChatChoices.Build(Big2Pages.Buttons, Send)).Named("Choices").Fill();
+        choices = new ScrollView(ChatChoices.Build(UIGame14Config.Buttons, Send)).Named("Choices").Fill();
         moves = new RecyclingList<UIBig2GameMoveItem>(RowHeight, () => new UIBig2GameMoveItem(), (item, row) => item.SetDisplay(mShowContentList[row].Move, mShowContentList[row].IsCards, row))
         {
             Name = "Moves",

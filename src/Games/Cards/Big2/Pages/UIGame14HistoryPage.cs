@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lantern.Client.Lobby.Records;
 using Lantern.Games.Cards.Big2.Seats;
-using Lantern.Games.Common.PlayingCards;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
 using Lantern.Rules.Big2;
@@ -38,7 +37,7 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     UIGame14HistoryPage()
         : base(enLanguage_Big2.KEY_GAME14_HISTORY_TITLE, Big2Module.GameId)
     {
-        (MostHands, RowSound, BackButton.Sound) = (MostGames, Big2Pages.Buttons.Click, Big2Pages.Buttons.Close);
+        (MostHands, RowSound, BackButton.Sound) = (MostGames, UIGame14Config.Buttons.Click, UIGame14Config.Buttons.Close);
         for (var chair = 0; chair < Chairs; chair++)
             table.Add(mGame14PlayerArray[chair] = new UIGame14Player(chair, _ => { }, _ => { }) { IgnoresPointer = true });
         cardManager.Add(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_HISTORY_MYCARDS), ownCards.Tall(PlayingCard.UsualSize.Y * CardScale));

@@ -1,6 +1,5 @@
 using System.Globalization;
-using Lantern.Engine.Effects;
-using Lantern.Games.Common.PlayingCards;
+using Lantern.Games.Cards.FourChairs;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Protocol.ClientProto;
 
@@ -10,74 +9,39 @@ namespace Lantern.Games.Cards.Big2.Seats;
 /// One chair of the Big2 table: an empty chair with its number, or a player's head with the turn ring, the name and chips, the
 /// cards left, the pass mark, the last play and the result. The widget belongs to its chair and travels to the chair's place.
 /// </summary>
-public sealed class UIGame14Player : Node
+public sealed class UIGame14Player : FourChairPlayer
 {
     const float PlayedCardWidth = 40;
-    const float PassPulseSeconds = 0.2f;
 
     /// <summary>How far the result badge rises above the head.</summary>
     const float ResultRise = -60;
     const float ChipCountSeconds = 0.5f;
 
     static readonly Skin Badge = new(Palette.Shade.Faded(0.75f), Skin.Round) { Edge = Palette.Accent.Faded(0.6f) };
-    static readonly Skin PassSkin = new(Palette.Ruby, Skin.Round) { Edge = Palette.Paper.Faded(0.8f), EdgeWidth = 2 };
     static readonly SKColor Green = new(41, 255, 3);
 
-    readonly SeatPlate plate = new SeatPlate().At(0, 64);
-    readonly FreeSeat freeSeat;
-    readonly Node seated = new();
     readonly Box chairBadge = new Box(Badge).Named("ChairNumber").Sized(26);
     readonly Image chairNumber = new Image().Sized(16, 20);
     readonly Node cardsLeft = new Node().Named("CardsLeft").Sized(46, 56);
     readonly Label cardsLeftCount = new(Theme.Figure with { Size = 20, Color = Palette.Paper, Outline = Palette.Ink, OutlineWidth = 2 }) { Name = "CardsLeftCount" };
-    readonly Box passMark = new Box(PassSkin).Named("Pass").Sized(78, 30);
     readonly Node lastPlay = new Node().Named("LastPlay");
     readonly Image arrow = new Image("Big2/arrow").Named("TurnArrow").Sized(34, 28).Hidden();
-    readonly Box waitBox = new Box(Badge).Named("Waiting").Padded(new Insets(10, 4));
-    readonly Icon standMark = new Icon("stand", 22).Named("WillStand");
-    readonly Icon leaveMark = new Icon("logout", 22).Named("WillLeave");
-    readonly Icon autoMark = new Icon("bolt", 22).Named("AutoPlay");
     readonly Node result = new Node().Named("ResultBadge").Hidden();
     readonly Box resultBack = new(Theme.Pill);
     readonly Image resultArrow = new Image().Sized(18, 22);
     readonly Label resultAmount = new(Theme.Amount with { Size = 18 }) { Name = "ResultAmount" };
-    readonly ParticleEmitter burst = new(TableEffects.Sparks);
 
-    public UIGame14Player(int chair, Action<int> onSit, Action<UIGame14Player> onHead)
+    public UIGame14Player(int chair, Action<int> onSit, Action<FourChairPlayer> onHead)
+        : base(chair, onSit, onHead, enLanguage_Big2.KEY_GAME14_WAIT, Badge)
     {
-        Chair = chair;
-        Name = $"Seat{chair}";
-        Head = new SeatHead();
-        Head.Clicked += () => onHead(this);
-        freeSeat = new FreeSeat("4/chair", () => onSit(Chair)) { Sound = null };
-        freeSeat.OfferSitDown(showsArrow: false);
         chairBadge.Add(chairNumber);
         cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
-        passMark.Add(new Label(Theme.Heading with { Size = 16, Color = Palette.Paper }, enLanguage_Big2.KEY_GAME14_PASS));
-        waitBox.Add(new Label(Theme.Caption with { Color = Palette.Paper }, enLanguage_Big2.KEY_GAME14_WAIT));
         result.Add(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount });
-        var marks = new Row(4) { standMark, leaveMark, autoMark }.At(0, -52);
-        seated.Add(Head, plate, cardsLeft, passMark, arrow, waitBox, marks, burst, result);
-        Add(lastPlay, freeSeat, seated, chairBadge, Talk);
+        var marks = new Row(4) { StandMark, LeaveMark, AutoMark }.At(0, -52);
+        Seated.Add(Head, Plate, cardsLeft, PassMark, arrow, WaitBox, marks, Burst, result);
+        Add(lastPlay, FreeSeat, Seated, chairBadge, Talk);
         Show(new ChairStatus { charId = chair }, null, isOwn: false);
     }
-
-    /// <summary>The chair that this widget shows, always the same.</summary>
-    public int Chair { get; }
-
-    public SeatHead Head { get; }
-
-    public UIGame4Talk Talk { get; } = new();
-
-    public SeatPlate Plate => plate;
-
-    public string PlayerId { get; private set; } = "";
-
-    public string PlayerName { get; private set; } = "";
-
-    public string HeadIcon { get; private set; } = "";
-
-    public bool IsOwn { get; private set; }
 
     /// <summary>The anchor of the screen at which the widget stands: 2 at the bottom, 3 left, 0 top, 1 right.</summary>
     public int Station { get; set; }
@@ -85,46 +49,32 @@ public sealed class UIGame14Player : Node
     /// <summary>The cards that the count shows.</summary>
     public int CardsShown { get; private set; }
 
-    public long Chips => plate.Chips;
-
     /// <summary>Draws the chair as the table knows it; a chair that waits for the next game is greyed.</summary>
     public void Show(ChairStatus status, RoomMember? member, bool isOwn, bool offersSeat = false, bool isGameOn = false)
     {
-        IsOwn = isOwn;
         var isSet = status.playerid.Length > 0;
-        (freeSeat.Visible, seated.Visible) = (!isSet && offersSeat, isSet);
-        (PlayerId, PlayerName, HeadIcon) = (status.playerid, status.playerNickName, member?.icon ?? "");
         chairNumber.Source = $"Big2/chair_{Chair + 1}";
         chairBadge.Visible = !isSet || !isOwn;
         if (isSet)
             chairBadge.At(-44, -26);
         else
             chairBadge.At(0, 44);
-        Head.Timer.CloseAnimation();
-        arrow.Visible = false;
-        if (!isSet)
+        StopTime();
+        if (!ShowPlayer(status.playerid, status.playerNickName, status.totalJetton, member, isOwn, offersSeat, isGameOn && !status.isPlaying))
         {
-            Talk.Hide();
             ShowLastPlay([]);
             ShowCardsLeft(0);
             return;
         }
 
-        Head.Show(HeadIcon);
-        Head.IsGray = isGameOn && !status.isPlaying;
-        waitBox.Visible = isGameOn && !status.isPlaying;
-        plate.ShowName(status.playerNickName);
-        plate.ShowChips(status.totalJetton);
-        plate.IsLit = isOwn;
+        WaitBox.Visible = isGameOn && !status.isPlaying;
         ShowCardsLeft(status.isPlaying && isGameOn && !isOwn ? status.cardCount : 0);
-        var passed = isGameOn && status.isPlaying && status.playerAction == enTPBetState.enTPBetState_PASS;
-        passMark.Visible = passed;
+        PassMark.Visible = isGameOn && status.isPlaying && status.playerAction == enTPBetState.enTPBetState_PASS;
         ShowLastPlay(isGameOn && status.isPlaying && !isOwn ? status.playCardList : []);
-        (standMark.Visible, leaveMark.Visible) = (status.willStandUp, status.willLobby);
+        (StandMark.Visible, LeaveMark.Visible) = (status.willStandUp, status.willLobby);
     }
 
-    public void ShowMarks(ChairStatus status, bool isAutoPlay) =>
-        (standMark.Visible, leaveMark.Visible, autoMark.Visible) = (status.willStandUp, status.willLobby, isAutoPlay && IsOwn);
+    public void ShowMarks(ChairStatus status, bool isAutoPlay) => ShowMarks(status.willStandUp, status.willLobby, isAutoPlay);
 
     public void ShowCardsLeft(int count)
     {
@@ -140,25 +90,14 @@ public sealed class UIGame14Player : Node
         Head.Timer.TickColor = IsOwn && IsPortrait ? OwnRingColor : null;
         Head.Timer.PlayTimeCutDown((int)(left * 1000), (int)(total * 1000));
         arrow.Visible = true;
-        passMark.Visible = false;
+        PassMark.Visible = false;
         ShowLastPlay([]);
     }
 
-    public void StopTime()
+    public override void StopTime()
     {
-        Head.Timer.CloseAnimation();
+        base.StopTime();
         arrow.Visible = false;
-    }
-
-    /// <summary>The mark of a pass, which pulses twice.</summary>
-    public void ShowPass(bool show)
-    {
-        passMark.KillTweens();
-        (passMark.Visible, passMark.Scale) = (show, Vector2.One);
-        if (!show)
-            return;
-        StopTime();
-        passMark.ScaleTo(1.2f, PassPulseSeconds).Looped(LoopMode.BackAndForth, 4);
     }
 
     /// <summary>The chair's last play, in front of the seat towards the middle; a new one drops onto the felt.</summary>
@@ -196,21 +135,21 @@ public sealed class UIGame14Player : Node
         if (isPast)
         {
             result.Position = new Vector2(0, ResultRise);
-            plate.ShowChips(chipsAfter);
+            Plate.ShowChips(chipsAfter);
             return;
         }
 
         result.Position = Vector2.Zero;
-        result.MoveYTo(ResultRise, 1).Then(() => plate.ShowChips(chipsAfter, counts: true, seconds: ChipCountSeconds));
+        result.MoveYTo(ResultRise, 1).Then(() => Plate.ShowChips(chipsAfter, counts: true, seconds: ChipCountSeconds));
         if (win > 0 || (win == 0 && !IsOwn))
-            burst.Play();
+            Burst.Play();
     }
 
     public void HideResult()
     {
         result.KillTweens();
         result.Visible = false;
-        burst.Stop(clear: true);
+        Burst.Stop(clear: true);
     }
 
     /// <summary>A face-down card of the deal lands on the seat; the count goes up.</summary>
@@ -241,9 +180,9 @@ public sealed class UIGame14Player : Node
             Position = Big2Layout.Anchors[Station].In(portrait);
         var side = Big2Layout.SideOf(Station, portrait);
         cardsLeft.At(side * -62, 4);
-        passMark.At(0, -50);
+        PassMark.At(0, -50);
         arrow.At(0, -62);
-        waitBox.At(Station == Big2Layout.Bottom ? 70 : 0, -56);
+        WaitBox.At(Station == Big2Layout.Bottom ? 70 : 0, -56);
         Talk.Lean(side);
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
         Head.Timer.TickColor = IsOwn && portrait ? OwnRingColor : null;

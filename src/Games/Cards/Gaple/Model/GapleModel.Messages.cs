@@ -1,7 +1,6 @@
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.GAPLEProto;
-using Lantern.Rules.Domino;
 using Lantern.Rules.Gaple;
 
 namespace Lantern.Games.Cards.Gaple.Model;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lantern.Engine.Effects;
 using Lantern.Games.Cards.FourChairs;
 using Lantern.Games.Cards.Gaple.Cloth;
 using Lantern.Games.Cards.Gaple.Tiles;
@@ -12,42 +11,31 @@ namespace Lantern.Games.Cards.Gaple.Seats;
 /// One chair of the Gaple table: the head with its turn ring, the name and chips, the tiles left, and the marks of what the
 /// player has done and means to do. <see cref="Side"/> is -1 on the left of the screen, 1 on the right and 0 in the middle.
 /// </summary>
-public sealed class UIGame42Player : Node
+public sealed class UIGame42Player : FourChairPlayer
 {
     const float WarningSeconds = 3;
-    const float PassPulseSeconds = 0.2f;
 
     static readonly Skin Badge = new(Palette.Shade.Faded(0.7f), Skin.Round) { Edge = Palette.Accent.Faded(0.6f) };
-    static readonly Skin PassSkin = new(Palette.Ruby, Skin.Round) { Edge = Palette.Paper.Faded(0.8f), EdgeWidth = 2 };
 
-    readonly SeatPlate plate = new SeatPlate().At(0, 64);
-    readonly FreeSeat freeSeat;
-    readonly Node seated = new();
     readonly UIGame42ImageText timerDigits = new UIGame42ImageText(3, 17).Named("TimerDigits");
     readonly Box timerBadge = new Box(Badge).Sized(30).Hidden();
     readonly Node tilesLeft = new Node().Named("TilesLeft").Sized(44, 40);
     readonly Label tilesLeftCount = new(Theme.Figure with { Size = 16, Color = Palette.Paper }) { Name = "TilesLeftCount" };
     readonly Box dealer = new Box(new Skin(Palette.Gold, Skin.Round) { Edge = Palette.Ink.Faded(0.5f) }).Named("Dealer").Sized(26);
-    readonly Box passMark = new Box(PassSkin).Named("Pass").Sized(78, 30);
     readonly LackRow lacks = new();
     readonly Box seatNumber = new Box(new Skin(Palette.Shade.Faded(0.85f), Skin.Round) { Edge = Palette.Accent, EdgeWidth = 1.5f }).Named("SeatNumber").Sized(24);
     readonly Label seatNumberText = new(Theme.Figure with { Size = 13, Color = Palette.Accent });
     readonly Node marks = new Row(4).Named("Marks");
-    readonly Icon autoMark = new Icon("bolt", 22).Named("AutoPlay");
-    readonly Icon leaveMark = new Icon("logout", 22).Named("WillLeave");
-    readonly Icon standMark = new Icon("stand", 22).Named("WillStand");
-    readonly Label waitTip = new Label(Theme.Caption with { Color = Palette.Paper }, enLanguage_Gaple.KEY_GAME42_WAIT) { Name = "WaitTip" };
-    readonly Box waitBox = new Box(Badge).Padded(new Insets(10, 4));
     readonly Row shownHand = new Row(3) { Name = "ShownHand" };
     readonly UIGame42WinTips winTips = new UIGame42WinTips().At(0, -58);
     readonly Label winAmount = new Label(Theme.Amount with { Size = 24, Outline = Palette.Ink, OutlineWidth = 2 }).Named("WinAmount");
-    readonly ParticleEmitter burst = new(Common.Tables.TableEffects.Sparks);
     readonly TextButton takeOver;
     Spot lackSpot = GapleLayout.Lacks[0];
     double countdownEnds;
     int shownSeconds = -1;
 
-    public UIGame42Player(int chair, Action<int> onSit, Action<UIGame42Player> onHead, Action onTakeOver)
+    public UIGame42Player(int chair, Action<int> onSit, Action<FourChairPlayer> onHead, Action onTakeOver)
+        : base(chair, onSit, onHead, enLanguage_Gaple.KEY_GAME42_WAIT, Badge)
     {
         takeOver = new TextButton(ButtonKind.Jade, enLanguage_FourChairs.KEY_TAKE_OVER, () =>
         {
@@ -56,91 +44,55 @@ public sealed class UIGame42Player : Node
         })
         { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
         takeOver.Caption.Style = Theme.ButtonText with { Size = 15 };
-        Chair = chair;
-        Name = $"Seat{chair}";
-        Head = new SeatHead();
-        Head.Clicked += () => onHead(this);
         Head.Timer.WarningSeconds = WarningSeconds;
         Head.Timer.RunningOut += () => SoundManager.PlaySound(enSound_Gaple.PLAYER_LAST5S);
-        freeSeat = new FreeSeat("4/chair", () => onSit(Chair)) { Sound = null };
-        freeSeat.OfferSitDown(showsArrow: false);
         timerBadge.Add(timerDigits);
         tilesLeft.Add(new UIGame42Card(width: 18).At(-8, 0), tilesLeftCount.At(12, 0));
         dealer.Add(new Label(Theme.Heading with { Size = 15, Color = Palette.Ink }, "D"));
-        passMark.Add(new Label(Theme.Heading with { Size = 16, Color = Palette.Paper }, enLanguage_FourChairs.KEY_PASS));
-        marks.Add(autoMark, leaveMark, standMark);
-        waitBox.Add(waitTip);
+        marks.Add(AutoMark, LeaveMark, StandMark);
         seatNumber.Add(seatNumberText);
-        seated.Add(Head, plate, seatNumber, timerBadge, tilesLeft, dealer, passMark, lacks, marks, waitBox, shownHand, burst, winTips, winAmount, takeOver.Sized(120, 40));
-        Add(freeSeat, seated, Talk);
+        Seated.Add(Head, Plate, seatNumber, timerBadge, tilesLeft, dealer, PassMark, lacks, marks, WaitBox, shownHand, Burst, winTips, winAmount, takeOver.Sized(120, 40));
+        Add(FreeSeat, Seated, Talk);
         this.EachStep(ShowTimer);
     }
-
-    public int Chair { get; private set; }
-
-    public SeatHead Head { get; }
-
-    public UIGame4Talk Talk { get; } = new();
-
-    public SeatPlate Plate => plate;
-
-    public string PlayerId { get; private set; } = "";
-
-    public string PlayerName { get; private set; } = "";
-
-    public string HeadIcon { get; private set; } = "";
-
-    public bool IsOwn { get; private set; }
 
     /// <summary>Which way the seat's marks lean, towards the middle of the table.</summary>
     public int Side { get; private set; } = 1;
 
     public bool LacksBelow { get; private set; }
 
-    /// <summary>The chips that the plate shows, or is counting to.</summary>
-    public long Chips => plate.Chips;
-
     public Node ChipsTarget => Head;
 
     /// <summary>Draws a chair as the table knows it; <paramref name="isGameOn"/> greys the head of one who waits.</summary>
     public void Show(int chair, ChairStatus status, RoomMember? member, bool isOwn, bool isGameOn, bool isFirst)
     {
-        (Chair, Name, IsOwn) = (chair, $"Seat{chair}", isOwn);
-        var isSet = status.playerid.Length > 0;
-        (freeSeat.Visible, seated.Visible) = (!isSet, isSet);
-        (PlayerId, PlayerName, HeadIcon) = (status.playerid, status.playerNickName, member?.icon ?? "");
-        if (!isSet)
+        (Chair, Name) = (chair, $"Seat{chair}");
+        if (!ShowPlayer(status.playerid, status.playerNickName, status.totalJetton, member, isOwn, offersSeat: true, isGameOn && !status.isPlaying))
         {
             Head.Timer.CloseAnimation();
-            Talk.Hide();
             return;
         }
 
-        Head.Show(HeadIcon);
-        Head.IsGray = isGameOn && !status.isPlaying;
         seatNumberText.Text = (chair + 1).ToString(CultureInfo.InvariantCulture);
 
         // The own plate leaves the name out, as the player knows it, and shows the chips alone.
-        plate.ShowsName = !isOwn;
-        plate.ShowName(status.playerNickName);
-        plate.ShowChips(status.totalJetton);
-        plate.IsLit = isOwn;
+        Plate.ShowsName = !isOwn;
         ShowTilesLeft(status.isPlaying && !isOwn ? status.cardCount : 0);
         dealer.Visible = isFirst;
-        passMark.Visible = false;
+        PassMark.Visible = false;
         lacks.Show(status.isPlaying ? status.notHaveDice : []);
         PlaceLacks();
-        (leaveMark.Visible, standMark.Visible) = (status.willLobby, status.willStandUp);
-        waitBox.Visible = isOwn && !status.isPlaying;
+        (LeaveMark.Visible, StandMark.Visible) = (status.willLobby, status.willStandUp);
+        WaitBox.Visible = isOwn && !status.isPlaying;
         ShowHand([]);
         winTips.Stop();
         winAmount.Visible = false;
-        burst.Stop(clear: true);
+        Burst.Stop(clear: true);
     }
 
     public void ShowMarks(ChairStatus status, bool isAutoPlay)
     {
-        (leaveMark.Visible, standMark.Visible, autoMark.Visible) = (status.willLobby, status.willStandUp, isAutoPlay);
+        ShowMarks(status.willStandUp, status.willLobby, isAutoPlay);
         (takeOver.Visible, takeOver.Enabled) = (IsOwn && isAutoPlay, true);
     }
 
@@ -155,17 +107,6 @@ public sealed class UIGame42Player : Node
     {
         countdownEnds = Stage.RealTime + secondsLeft;
         Head.Timer.PlayTimeCutDown((int)(secondsLeft * 1000), (int)(totalSeconds * 1000));
-    }
-
-    public void StopCountdown() => Head.Timer.CloseAnimation();
-
-    /// <summary>The mark of a pass, which pulses twice.</summary>
-    public void ShowPass()
-    {
-        passMark.KillTweens();
-        (passMark.Visible, passMark.Scale) = (true, Vector2.One);
-        passMark.ScaleTo(1.2f, PassPulseSeconds).Looped(LoopMode.BackAndForth, 4);
-        StopCountdown();
     }
 
     /// <summary>The tiles that a player still holds, shown when the game is over.</summary>
@@ -203,12 +144,12 @@ public sealed class UIGame42Player : Node
         Arrange(IsPortrait);
     }
 
-    public void SetChips(long amount) => plate.ShowChips(amount, counts: true);
+    public void SetChips(long amount) => Plate.ShowChips(amount, counts: true);
 
     /// <summary>The mark of the game's first player, from whose seat the deal sets out.</summary>
     public void SetD(bool isFirst) => dealer.Visible = isFirst;
 
-    public void PlayHeadExplosion() => burst.Play();
+    public void PlayHeadExplosion() => Burst.Play();
 
     public void ShowWinTips() => winTips.Play();
 
@@ -220,11 +161,11 @@ public sealed class UIGame42Player : Node
         var countsAbove = portrait && LacksBelow;
         tilesLeft.At(countsAbove ? 0 : side * 66, countsAbove ? -62 : -6);
         dealer.At(-side * 46, -22);
-        passMark.At(0, countsAbove ? -98 : -50);
+        PassMark.At(0, countsAbove ? -98 : -50);
         seatNumber.At(-50, 44);
         PlaceLacks();
         marks.At(-side * 40, 30);
-        waitBox.At(-36, -62).Pivoted(Anchor.Left);
+        WaitBox.At(-36, -62).Pivoted(Anchor.Left);
         shownHand.At(side * (IsOwn ? 0 : 130), 4);
         winAmount.At(0, -44);
         takeOver.At(portrait ? 0 : 118, portrait ? -64 : -14);
@@ -242,7 +183,7 @@ public sealed class UIGame42Player : Node
     void ShowTimer()
     {
         var ring = Head.Timer;
-        timerBadge.Visible = ring.Visible && seated.Visible;
+        timerBadge.Visible = ring.Visible && Seated.Visible;
         if (!timerBadge.Visible)
             return;
 

@@ -1,7 +1,7 @@
-namespace Lantern.Games.Cards.Big2.Pages;
+namespace Lantern.Games.Cards.Big2;
 
-/// <summary>What Big2's pages share: their pack, their button sounds and the art of the room cards.</summary>
-public static class Big2Pages
+/// <summary>The constants of Big2's table and pages: their pack, their button sounds and the art of the room cards.</summary>
+public static class UIGame14Config
 {
     public const string Pack = GameConfig.GAME_NAME_BIG2;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Lantern.Protocol.Big2Proto;
 using static Lantern.Games.Cards.Big2.enLanguage_Big2;
 
-namespace Lantern.Games.Cards.Big2.Cloth;
+namespace Lantern.Games.Cards.Big2.Pages;
 
 /// <summary>
 /// The outcome of a game: a row for each player, the biggest winner on top, sliding in with its head and name, a crown for a win,
@@ -26,7 +26,7 @@ public sealed class UIGame14Result : Page
 
     UIGame14Result(IReadOnlyList<CmpPlayer> results, IReadOnlyDictionary<int, (string Icon, int CardsLeft)> seats, int ownChair)
     {
-        okBtn = new TextButton(ButtonKind.Gold, KEY_GAME14_OK, Close) { Name = "ResultOk", Sound = LocManager.GetSoundName(enSound_BigTwo.BigTwo_Click) };
+        okBtn = new TextButton(ButtonKind.Gold, KEY_GAME14_OK, Close) { Name = "ResultOk", Sound = UIGame14Config.Buttons.Click };
         var title = new Label(Theme.Heading with { Size = 26, Color = Palette.Accent }, KEY_GAME14_RESULT_TITLE);
         panel.Add(new Column(Space.Medium) { Align = Align.Stretch }.With(title, rows, okBtn.Sized(200, 52).Hidden()));
         Add(new Box(Theme.Scrim).Fill(), panel);
