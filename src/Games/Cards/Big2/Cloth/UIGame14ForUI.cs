@@ -83,7 +83,8 @@ public sealed class UIGame14ForUI : Node
 
     protected override void Arrange(bool portrait)
     {
-        chat.At(Anchor.BottomLeft, 16, portrait ? -16 : -16);
+        // Wide, the own seat sits in the bottom left corner, and the button keeps clear of its chips.
+        chat.At(Anchor.BottomLeft, portrait ? 16 : 164, -16);
         countdown.Position = Big2Layout.Countdown.In(portrait);
     }
 
