@@ -22,7 +22,16 @@ public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin, Shee
             new Column(0) { Align = Align.Start }
                 .With(row.Pays.Select((pay, run) => new Label(Theme.Body with { Size = 15 }, $"{run + 3} - {pay}") { Align = TextAlign.Left })),
         }));
-        yield return new RuleSheet(skin, KEY_GAME22_RULE_1_1, RuleSheet.Table(6, 3, pays), RuleSheet.Text(Format(KEY_GAME22_RULE_1_2, DrevossaPays.BetParts)));
+        // How a line pays sits under the pay table, where there is room for it, rather than under the 25 lines.
+        yield return new RuleSheet(
+            skin,
+            KEY_GAME22_RULE_1_1,
+            RuleSheet.Table(6, 3, pays),
+            RuleSheet.Text(Format(KEY_GAME22_RULE_1_2, DrevossaPays.BetParts)),
+            RuleSheet.Text(KEY_GAME22_RULE_4_2),
+            RuleSheet.Text(KEY_GAME22_RULE_4_3),
+            RuleSheet.Text(KEY_GAME22_RULE_4_4),
+            RuleSheet.Text(KEY_GAME22_RULE_4_5));
         yield return new RuleSheet(
             skin,
             KEY_GAME22_RULE_1_3,
