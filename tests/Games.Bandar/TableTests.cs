@@ -1,4 +1,3 @@
-using Lantern.Practice.Games.Bandar;
 using Lantern.Protocol.BandarQProto;
 using static Lantern.Scenes.Bandar.BandarMoves;
 using DaduCommand = Lantern.Protocol.DaduProto.command;

@@ -1,4 +1,3 @@
-using Lantern.Games.Common.Video;
 using Lantern.Practice.Games.Dealer;
 using Lantern.Scenes.Showcase;
 

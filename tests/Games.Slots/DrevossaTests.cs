@@ -1,6 +1,5 @@
 using Lantern.Games.Slots.Drevossa;
 using Lantern.Practice;
-using Lantern.Practice.Games.Drevossa;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Practice.Games.Drevossa.DrevossaSpin;

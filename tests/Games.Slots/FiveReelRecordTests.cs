@@ -1,4 +1,3 @@
-using Lantern.Scenes;
 using Lantern.Scenes.Slots;
 
 namespace Lantern.Games.Slots.Tests;

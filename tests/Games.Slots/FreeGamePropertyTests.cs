@@ -1,9 +1,6 @@
 using CsCheck;
-using Lantern.Games.Slots.Drevossa;
-using Lantern.Games.Slots.Kit.Model;
 using Lantern.Practice.Games.Drevossa;
 using Lantern.Practice.Games.Tembrill;
-using Lantern.Scenes;
 using Lantern.Scenes.Slots;
 using static Lantern.Protocol.OstrevanProto.command;
 using OstrevanProto = Lantern.Protocol.OstrevanProto;

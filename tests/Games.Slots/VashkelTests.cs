@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using CsCheck;
-using Lantern.Games.Slots.Kit.Rooms;
 using Lantern.Games.Slots.Vashkel;
 using Lantern.Games.Slots.Vashkel.Cabinet;
 using Lantern.Games.Slots.Vashkel.Pages;

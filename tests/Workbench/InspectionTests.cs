@@ -1,5 +1,4 @@
 using Lantern.Client.Resources;
-using Lantern.Engine.Text;
 using Lantern.Scenes;
 using Lantern.Scenes.Checks;
 

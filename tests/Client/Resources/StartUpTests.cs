@@ -1,4 +1,3 @@
-using Lantern.Client.Net;
 using Lantern.Client.Resources.Screens;
 using Lantern.Scenes.Headless;
 using Lantern.Scenes.Start;

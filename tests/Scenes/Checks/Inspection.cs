@@ -1,4 +1,3 @@
-using Lantern.Engine.Text;
 
 namespace Lantern.Scenes.Checks;
 

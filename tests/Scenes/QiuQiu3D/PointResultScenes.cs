@@ -1,7 +1,6 @@
 using Lantern.Games.Cards.Betting.Pages;
 using Lantern.Games.Cards.QiuQiu3D.Pages;
 using Lantern.Protocol.TexaspokerProto;
-using Lantern.Scenes.Betting;
 using Lantern.Scenes.QiuQiu;
 using static Lantern.Scenes.QiuQiu.QiuQiuMoves;
 using static Lantern.Scenes.QiuQiu3D.PointScenes;

@@ -1,7 +1,6 @@
 using Lantern.Games.Slots.Kit.Counters;
 using Lantern.Games.Slots.Kit.Effects;
 using Lantern.Games.Slots.Tembrill;
-using Lantern.Practice.Games.Tembrill;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Practice.Games.Tembrill.TembrillSpin;
 

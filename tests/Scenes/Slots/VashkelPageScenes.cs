@@ -1,5 +1,3 @@
-using Lantern.Games.Slots.Vashkel;
-using Lantern.Games.Slots.Vashkel.Pages;
 using Lantern.Practice.Money;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;

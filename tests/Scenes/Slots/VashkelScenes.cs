@@ -1,4 +1,3 @@
-using Lantern.Games.Slots.Vashkel;
 using Lantern.Practice.Games.Vashkel;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 

@@ -1,4 +1,3 @@
-using Lantern.Client.Lobby;
 using Lantern.Client.Lobby.Home;
 using Lantern.Games.Common.Tables;
 using Lantern.Scenes.Bank;

@@ -1,4 +1,3 @@
-using Lantern.Client.Net;
 
 namespace Lantern.Client.Resources.Packs;
 

@@ -1,4 +1,3 @@
-using Lantern.Client.Net;
 using Lantern.Client.Resources.Packs;
 
 namespace Lantern.Client.Resources.Screens;

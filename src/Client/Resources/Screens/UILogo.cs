@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Lantern.Client.Net;
 using Lantern.Protocol;
 using Lantern.Protocol.Common;
 

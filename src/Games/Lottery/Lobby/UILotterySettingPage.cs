@@ -1,4 +1,3 @@
-using Lantern.Client.Lobby;
 
 namespace Lantern.Games.Lottery.Lobby;
 

@@ -1,5 +1,4 @@
 using Lantern.Practice.Accounts;
-using Lantern.Practice.Core;
 using Lantern.Practice.Rooms;
 using Lantern.Practice.Video;
 using Lantern.Protocol.LotteryProto;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lantern.Protocol;
 using Lantern.Protocol.OstrevanProto;
 using Lantern.Rules.Drevossa;
 using Lantern.Rules.Ostrevan;

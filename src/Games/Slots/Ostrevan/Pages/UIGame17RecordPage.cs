@@ -1,4 +1,3 @@
-using Lantern.Protocol;
 using Lantern.Protocol.OstrevanProto;
 using Lantern.Rules.Slots;
 using static Lantern.Client.Resources.enLanguage_OSTREVAN;

@@ -1,5 +1,4 @@
 using Lantern.Games.Slots.Tembrill.Shows;
-using Lantern.Protocol;
 using Lantern.Protocol.OstrevanProto;
 using Lantern.Protocol.TembrillProto;
 using Lantern.Rules.Slots;

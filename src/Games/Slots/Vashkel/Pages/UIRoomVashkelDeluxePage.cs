@@ -1,5 +1,4 @@
 using Lantern.Protocol.ClientProto;
-using Lantern.Protocol.VashkelDeluxeProto;
 using SC_SUBS_QUERY_ROOMLIST = Lantern.Protocol.VashkelDeluxeProto.SC_SUBS_QUERY_ROOMLIST;
 
 namespace Lantern.Games.Slots.Vashkel.Pages;
