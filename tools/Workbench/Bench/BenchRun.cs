@@ -6,11 +6,16 @@ using SkiaSharp;
 
 namespace Lantern.Workbench.Bench;
 
-/// <summary>Times scenes in a real window: each keeps running, and is drawn every frame, without waiting for the display.</summary>
+/// <summary>Times scenes in a real window: each keeps running, and its timed frames are drawn without waiting for the display.</summary>
 sealed class BenchRun : IDisposable
 {
     const int WarmUpFrames = 90;
     const int TimedFrames = 300;
+
+    // The window shows sixty frames a second, and the warm-up keeps to that, so that it lasts as long as in the program. The runtime
+    // compiles a scene's busiest code again, optimised, only once it has run for a while; drawn flat out, the first timed frames
+    // would still run the code as first compiled.
+    static readonly TimeSpan DisplayFrame = TimeSpan.FromSeconds(1.0 / 60);
 
     readonly Window window = new("Lantern bench", new SKSizeI(1280, 720), verticalSync: false);
 
@@ -74,6 +79,8 @@ sealed class BenchRun : IDisposable
                 samples.Start = SinceStart();
             if (frame >= 0)
                 samples.Add(time, update, countMessages() == messages ? bytes : null);
+            else if (time < DisplayFrame)
+                Thread.Sleep(DisplayFrame - time);
         }
 
         Console.WriteLine(samples.ToJson(name));
