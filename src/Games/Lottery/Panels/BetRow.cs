@@ -204,7 +204,7 @@ public sealed class BetRow : Node
     {
         ( > 3, true) => 128,
         ( > 2, true) => 104,
-        ( > 2, false) => 108,
+        ( > 2, false) => 136,
         (_, true) => 120,
         _ => 140,
     };
