@@ -205,7 +205,7 @@ public sealed class BetRow : Node
         ( > 3, true) => 128,
         ( > 2, true) => 104,
         ( > 2, false) => 136,
-        (_, true) => 120,
+        (_, true) => 144,
         _ => 140,
     };
 
