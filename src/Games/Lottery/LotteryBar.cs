@@ -7,11 +7,14 @@ public sealed class LotteryBar : Node
 {
     const float BarHeight = 72;
 
-    readonly Label title = new(Theme.Title with { Size = 28 }) { Name = "BarTitle", Align = TextAlign.Left, Fit = TextFit.Ellipsis };
+    readonly Label title = new(Theme.Title with { Size = 28 }) { Name = "BarTitle", Align = TextAlign.Left, Fit = TextFit.Wrap };
 
     public LotteryBar(Phrase title, string backIcon, Action onBack, Node? balance = null)
     {
         this.title.Text = title;
+
+        // On the tall screen a long title, or one beside the market list, takes two lines of a smaller size.
+        this.title.Arranged((label, portrait) => label.Style = Theme.Title with { Size = portrait ? 23 : 28 });
         Back = new IconButton(backIcon, () =>
         {
             LotteryScreen.Click();

@@ -30,7 +30,7 @@ public static class DaduProfile
     static IEnumerable<RuleSheet> Sheets()
     {
         var bonuses = BandarRules.Dadu.Bonuses;
-        yield return new(KEY_GAME8BDDADU_RULES, [
+        yield return new(KEY_GAME8BDDADU_TITLE, [
             (KEY_GAME8BDDADU_RULESTitle, [3, 5]),
         ]);
         yield return new(Pays(Payout.Even), [

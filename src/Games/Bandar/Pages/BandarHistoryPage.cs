@@ -56,31 +56,30 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
     static Phrase Named(GameHistory round) =>
         Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)} {round.uniqueId.ToString(CultureInfo.InvariantCulture)}");
 
+    // A chair's card: its number, player and the Bandar's seal along the top, then its hand and the hand's value, then what the
+    // chair won or lost.
     Box Cell(GameHistory round, int chair)
     {
         var member = round.memList.LastOrDefault(player => player.iChairId == chair);
         var hand = profile.Rules.HandOf(round.dice, chair);
         var value = profile.Rules.ValueOf(hand);
-        var head = new Row(Space.Tight)
+        var head = new Row(Space.Small)
         {
-            new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)),
-            new Label(Theme.Caption with { Color = Palette.Text }, member?.name ?? "") { Fit = TextFit.Ellipsis }.Growing(),
+            new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)).Wide(18),
+            new Label(Theme.Strong with { Size = 16 }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
         };
         if (chair == round.Button)
-            head.Add(new Image("BandarDaDu/bandar").Sized(22));
+            head.Add(new Image("BandarDaDu/bandar").Sized(24));
         var result = member is null
             ? new Label(Theme.Caption, "")
             : new Label(
-                Theme.Figure with { Size = 14, Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
-                (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton));
+                Theme.Figure with { Size = 16, Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
+                (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton))
+            { Align = TextAlign.Left };
         var cell = new Box(Theme.Row);
-        cell.Padded(Space.Tight).Growing().Add(new Column(2) { Align = Align.Stretch }.With(
-            head,
-            new Row(Space.Tight)
-            {
-                profile.Hands.Draw(hand, 16),
-                HandMarks.Value(value, Theme.Amount with { Size = 16 }, 24),
-            },
+        cell.Padded(new Insets(Space.Small, Space.Tight)).Growing().Add(new Column(Space.Small) { Align = Align.Stretch, Justify = Align.Center }.Fill().With(
+            head.Tall(24),
+            new Row(Space.Small) { profile.Hands.Draw(hand, hand.Length > 2 ? 22 : 26), HandMarks.Value(value, Theme.Amount with { Size = 20 }, 26) },
             result));
         return cell;
     }

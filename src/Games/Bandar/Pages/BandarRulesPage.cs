@@ -18,7 +18,9 @@ public sealed class BandarRulesPage : DialogPage
     {
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var click = profile.Buttons.Click;
-        pages = [.. profile.RuleSheets().Select(sheet => Sheet(profile, sheet))];
+        var sheets = profile.RuleSheets();
+        var rows = sheets.Max(sheet => sheet.Lines.Count);
+        pages = [.. sheets.Select(sheet => Sheet(profile, sheet, rows))];
         previous = new TextButton(ButtonKind.Plain, enLanguage_Domino.KEY_GAME5_RULERS_PREVPG, () => Show(shown - 1)) { Name = "Previous", Sound = click };
         next = new TextButton(ButtonKind.Gold, enLanguage_Domino.KEY_GAME5_RULERS_NEXTPG, () => Show(shown + 1)) { Name = "Next", Sound = click };
         Body.Gap = 12;
@@ -28,7 +30,8 @@ public sealed class BandarRulesPage : DialogPage
 
     protected override void Arrange(bool portrait) => Frame.Sized(portrait ? new Vector2(PortraitWidth, 860) : new Vector2(900, 600));
 
-    static Column Sheet(BandarProfile profile, RuleSheet sheet)
+    /// <summary>A sheet's lines are as tall as on the fullest sheet, so that a short sheet reads as a list rather than one long box.</summary>
+    static Column Sheet(BandarProfile profile, RuleSheet sheet, int rows)
     {
         var column = new Column(8) { Align = Align.Stretch }.Fill().With(new Label(Theme.Heading with { Color = Palette.Accent }, sheet.Heading));
         foreach (var (text, hand) in sheet.Lines)
@@ -42,6 +45,8 @@ public sealed class BandarRulesPage : DialogPage
             }.Padded(new Insets(12, 6)).Growing());
         }
 
+        if (sheet.Lines.Count < rows)
+            column.Add(new Node().Growing(rows - sheet.Lines.Count));
         return column;
     }
 

@@ -12,7 +12,12 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 
     static readonly float[] Shares = [0.4f, 1.6f, 1.4f, 1, 1, 1, 1.1f, 1.2f];
 
-    readonly Label header = new(Theme.Strong) { Name = "Header", Align = TextAlign.Left, Fit = TextFit.Shrink };
+    readonly Label marketName = Fact("Market", Theme.Heading with { Size = 20, Color = Palette.Accent });
+    readonly Label periodeText = Fact("Periode", Theme.Strong);
+    readonly Label referenceText = Fact("Reference", Theme.Strong);
+    readonly Label statusText = Fact("Status", Theme.Amount);
+    readonly Label statusCaption = new(Theme.Caption, KEY_LOTTERY_STATUS) { Align = TextAlign.Left };
+    readonly Grid header = new Grid(4, Space.Medium).Named("Header");
     readonly RecyclingList<ThemedButton> list;
     readonly Label total = new(Theme.Amount) { Name = "Total" };
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
@@ -28,7 +33,10 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_ODDS), Head(KEY_COLUMN_RESULT));
         var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(36);
         var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot).Fill() };
-        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(header.Tall(32), sheet.Growing()).Fill());
+        header.Add(new Captioned(KEY_LOTTERY_MARKETS, marketName).FillWidth(), new Captioned(KEY_LOTTERY_PERIODE, periodeText).FillWidth(),
+            new Captioned(KEY_LOTTERY_REFERENCE, referenceText).FillWidth(), new Column(Space.Tight) { Align = Align.Stretch }.With(statusCaption, statusText).FillWidth());
+        var ticket = new Box(Theme.Row with { Edge = Palette.Gold.Faded(0.45f) }) { header.FillWidth() }.Padded(new Insets(Space.Medium, 10));
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(ticket, sheet.Growing()).Fill());
         this.On<SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleTicket);
     }
 
@@ -51,21 +59,23 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         Bar.Title = KEY_LOTTERY_TRANSACTION_DETAILS;
         market = answer.betLists.FirstOrDefault()?.countryType ?? 0;
         var periode = answer.betLists.FirstOrDefault()?.periode ?? "";
-        Show(periode, answer.strRef, answer.statusWord, [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
+        Show(periode, answer.strRef, (KEY_LOTTERY_STATUS, answer.statusWord), [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
     }
 
     void Show(oneMoveListHistory_Lottery ticket)
     {
         market = ticket.countryType;
         var drawn = string.Join(" / ", new[] { ticket.resultNumber_1, ticket.resultNumber_2, ticket.resultNumber_3 }.Where(number => number.Length > 0));
-        Show(ticket.periode, ticket.strRef, drawn, [.. ticket.betDetail.Select(DetailLine.Of)]);
+        Show(ticket.periode, ticket.strRef, (KEY_COLUMN_RESULT, drawn), [.. ticket.betDetail.Select(DetailLine.Of)]);
     }
 
-    void Show(string periode, string reference, string status, DetailLine[] shown)
+    /// <summary>Shows a ticket: its head, with what became of it under the caption that fits, and its lines.</summary>
+    void Show(string periode, string reference, (Phrase Caption, string Text) status, DetailLine[] shown)
     {
         lines = shown;
-        header.Text = $"{WriteAllCoinData.JudgeCountry(market)}   {LocManager.GetText(KEY_LOTTERY_PERIODE)} {periode}   "
-            + $"{LocManager.GetText(KEY_LOTTERY_REFERENCE)} {reference}   {status}";
+        marketName.Text = WriteAllCoinData.JudgeCountry(market);
+        (periodeText.Text, referenceText.Text) = (periode, reference);
+        (statusCaption.Text, statusText.Text) = status;
         (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
         total.Text = MoneyConvert.GetThousandsSeparator(lines.Sum(line => line.Paid));
         list.ScrollTo(0);
@@ -77,7 +87,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         {
             if (answer.error.Length > 0)
                 GameManager.ShowMessageTips(answer.error);
-            Show("", "", "", []);
+            Show("", "", (KEY_LOTTERY_STATUS, ""), []);
             return;
         }
 
@@ -85,12 +95,15 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             Show(ticket);
     }
 
-    // The tall screen leaves out the line's number and its discount.
+    // The tall screen sets the ticket's head out in two columns, and leaves out the line's number and its discount.
     protected override void ArrangeFor(bool portrait)
     {
+        header.Columns = portrait ? 2 : 4;
         Narrow(heads, portrait);
         list.Refresh();
     }
+
+    static Label Fact(string name, TextStyle style) => new(style) { Name = name, Align = TextAlign.Left, Fit = TextFit.Shrink };
 
     static void Narrow(Node cells, bool portrait)
     {

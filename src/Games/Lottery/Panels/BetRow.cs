@@ -204,8 +204,8 @@ public sealed class BetRow : Node
     {
         ( > 3, true) => 128,
         ( > 2, true) => 104,
-        ( > 2, false) => 108,
-        (_, true) => 120,
+        ( > 2, false) => 136,
+        (_, true) => 144,
         _ => 140,
     };
 

@@ -53,7 +53,7 @@ public sealed class UIGame4Player : BettingPlayer
     {
         base.Arrange(portrait);
         HoleCards.Place(Spot.SideIn(portrait), IsOwn);
-        winWord.Lean(IsOwn ? -1 : Lean);
+        winWord.Lean(IsOwn ? -1 : Lean, IsOwn ? 4 : 46);
         if (IsOwn)
             Note.At(64, 52).Pivoted(Anchor.Left);
     }

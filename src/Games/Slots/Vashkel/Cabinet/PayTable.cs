@@ -176,7 +176,8 @@ public sealed class PayTable : Grid
             if (symbols.Length < VashkelPays.Reels)
             {
                 Phrase words = winType == VashkelPays.MixedWithGoldWin ? enLanguage_VashkelTable.KEY_GOLD_WITH_ANY : profile.RuleAny;
-                row.Add(new Label(Theme.Caption with { Color = Palette.Text }, words) { Fit = TextFit.Shrink }.Growing());
+                var style = onRulePage ? Theme.Body with { Font = Font.SansBold, Size = 18 } : Theme.Caption with { Color = Palette.Text };
+                row.Add(new Label(style, words) { Fit = TextFit.Shrink }.Growing());
             }
             return row;
         }

@@ -5,7 +5,7 @@ namespace Lantern.Games.Slots.Vashkel.Pages;
 /// <summary>A stored spin's three reels, small, with the pay row marked.</summary>
 sealed class RecordGrid3 : Node
 {
-    static readonly Vector2 CellSize = new(88, 76);
+    static readonly Vector2 CellSize = new(100, 86);
 
     /// <param name="profile">The machine.</param>
     /// <param name="grid">The symbols by reel and row; none leaves every cell empty.</param>
