@@ -91,8 +91,11 @@ public sealed class Painter : IDisposable
         if (size.Y * density > LargestBakedSkin)
             skin.DrawShapes(this, size);
         else
-            DrawSliced(skins.Get(skin, size, density), SkinCache.AreaOf(skin, size), Texture(SKColors.White), true);
+            DrawSliced(skins.Get(skin, size, density, Canvas.Context as GRContext, Stage.Current.Frame), SkinCache.AreaOf(skin, size), Texture(SKColors.White), true);
     }
+
+    /// <summary>Lets go of what was made for pictures that have not been drawn for a while.</summary>
+    internal void ForgetUnused(long step) => skins.ForgetUnused(step);
 
     internal void Prepare(in Matrix3x2 matrix, Vector4 newTint, bool isGreyed)
     {

@@ -43,6 +43,7 @@ sealed class Renderer(Stage stage) : IDisposable
         }
 
         DropUnshownLayers();
+        painter.ForgetUnused(stage.Frame);
     }
 
     public void Dispose()
