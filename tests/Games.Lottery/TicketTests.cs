@@ -49,6 +49,17 @@ public class TicketTests
     }
 
     [Fact]
+    public void The_keyboard_fills_a_row_and_sends_it_as_the_keypad_does()
+    {
+        using var player = LotteryMoves.Market().Family(1);
+        player.Click($"{player.RowPath(0)}/Digit0").Type("12x34").Type("5").Key(Engine.Input.Key.Backspace).Type("7");
+        player.Key(Engine.Input.Key.Enter).Wait(0.4).Click("OK").Wait(0.5);
+
+        var bet = Assert.Single(Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_BET)).betLists);
+        Assert.Equal(("1234", 7_000), (bet.betNumber, bet.betJetton));
+    }
+
+    [Fact]
     public void A_refusal_is_shown_and_keeps_the_rows()
     {
         using var player = LotteryScenes.Refusal();

@@ -68,17 +68,7 @@ public sealed class UITakeCoinInputNumPage : Box
     }
 
     // The window hands over typed digits only while it is asked for text, as a text field asks for it.
-    protected override void OnFocusChanged(bool hasFocus)
-    {
-        if (!hasFocus)
-        {
-            Stage.Platform.Window.StopTextInput();
-            return;
-        }
-
-        var (from, to) = (display.ToCanvas(Vector2.Zero) * Stage.PixelScale, display.ToCanvas(display.Size) * Stage.PixelScale);
-        Stage.Platform.Window.StartTextInput(new SKRect(from.X, from.Y, to.X, to.Y).Standardized);
-    }
+    protected override void OnFocusChanged(bool hasFocus) => AskForText(hasFocus, display);
 
     protected override void Arrange(bool portrait) => frame.Sized(portrait ? new Vector2(496, 616) : new Vector2(424, 504));
 

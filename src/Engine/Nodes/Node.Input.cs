@@ -103,4 +103,20 @@ public partial class Node
     protected internal virtual void OnFocusChanged(bool hasFocus)
     {
     }
+
+    /// <summary>
+    /// Has the window hand over typed text while <paramref name="hasFocus"/> holds, as a node that takes digits from the keyboard
+    /// wants; <paramref name="area"/> is where the typing shows.
+    /// </summary>
+    protected void AskForText(bool hasFocus, Node area)
+    {
+        if (!hasFocus)
+        {
+            Stage.Platform.Window.StopTextInput();
+            return;
+        }
+
+        var (from, to) = (area.ToCanvas(Vector2.Zero) * Stage.PixelScale, area.ToCanvas(area.Size) * Stage.PixelScale);
+        Stage.Platform.Window.StartTextInput(new SKRect(from.X, from.Y, to.X, to.Y).Standardized);
+    }
 }

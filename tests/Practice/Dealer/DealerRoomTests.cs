@@ -9,6 +9,9 @@ public sealed class DealerRoomTests
     readonly RawClient mali;
     DealerRoom room = null!;
 
+    /// <summary>The lobby's records of the number games on the practice server's first day.</summary>
+    const string Records = """{"cmd":89,"body":{"queryDate":"2026-01-15","hal":1}}""";
+
     public DealerRoomTests() => mali = RawClient.LoggedIn(server);
 
     [Fact]
@@ -19,6 +22,7 @@ public sealed class DealerRoomTests
         Bet(0, 8, 200);
         Check(Ask(2), """{"subcmd":2,"betConfirm":[{"betCount":101},{"betCount":200}],"logicSeq":3}""");
         Check(Ask(14), """{"his":[{"type":"PENDING","amount":301,"finalJetton":999699}]}""");
+        mali.Check(Records, """{"cmd":89,"body":{"info":[{"category":"Pending","change":"-301"}]}}""");
         Check(Leave(), """{"subcmd":12,"result":false}""");
         Bet(0, 7, 100);
 
@@ -32,6 +36,7 @@ public sealed class DealerRoomTests
         Check(
             Ask(15, $$"""{"historyUniqueId":{{row["historyUniqueId"]}}}"""),
             """{"gameId":"7","type":"WIN","ball":[7],"betLists":[{"win":95,"odds":"0.95"},{"win":-200,"odds":"34"}]}""");
+        mali.Check(Records, """{"cmd":89,"body":{"info":[{"category":"Lose","change":"-105","card":"7"}]}}""");
         Check(Wait(6), """{"subcmd":8,"gameUniqueId":"40002","waitTime":30000,"logicSeq":8}""");
         Check(Leave(), """{"subcmd":12,"result":true,"jetton":999895}""");
         Assert.Equal(999_895, mali.Account.Booked);

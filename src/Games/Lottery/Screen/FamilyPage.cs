@@ -43,8 +43,10 @@ public sealed class FamilyPage : Node
             enter(entry.Value);
         })
         { Name = $"Family{entry.Value}", Sound = null };
+        // The picture takes what the name leaves, so that a name on two lines stays inside the button.
         var label = new Label(Theme.Strong with { Size = 15 }, entry.Label) { Fit = TextFit.Wrap };
-        button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { new Image(picture).Sized(112, 84), label }.Fill());
+        var image = new Image(picture) { Fit = ImageFit.Contain }.Wide(112).Growing();
+        button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { image, label }.Fill());
         return button.FillWidth().Arranged((node, portrait) => node.Tall(portrait ? 140 : 124));
     }
 }

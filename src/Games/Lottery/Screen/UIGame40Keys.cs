@@ -17,11 +17,14 @@ public sealed class UIGame40Keys : Node
     readonly ThemedButton lucky;
     readonly Grid digits = new(6, Space.Small);
     readonly Node paySlot = new Node().Named("PaySlot").Tall(PayHeight);
+    readonly Action<int> pressKey;
+    readonly Action onConfirm;
     bool isUp;
     bool isPortrait;
 
     public UIGame40Keys(Action<int> key, Action onLucky, Action onConfirm)
     {
+        (pressKey, this.onConfirm) = (key, onConfirm);
         foreach (var digit in Enumerable.Range(0, 10))
             digits.Add(Key(digit.ToString(CultureInfo.InvariantCulture), $"{digit}", () => key(digit)));
         digits.Add(Key("Delete", "⌫", () => key(-1)));
@@ -64,8 +67,10 @@ public sealed class UIGame40Keys : Node
     /// <summary>Dims the lucky key where there is no digit to flip.</summary>
     public void ChangeLucklyData(bool isOffered) => lucky.Enabled = isOffered;
 
+    /// <summary>Slides the keypad up, and takes the keyboard, which a press on a field had taken away.</summary>
     public void UpKeysData()
     {
+        Stage.Input.Focus = this;
         if (isUp)
             return;
         (isUp, Visible) = (true, true);
@@ -74,10 +79,32 @@ public sealed class UIGame40Keys : Node
 
     public void DownKeysData()
     {
+        if (Stage.Input.Focus == this)
+            Stage.Input.Focus = null;
         if (!isUp)
             return;
         isUp = false;
         this.MoveTo(Lowered, Slide).Then(() => Visible = isUp);
+    }
+
+    // On a keyboard the digits, the backspace key and Enter work as the keys on screen do.
+    protected override void OnFocusChanged(bool hasFocus) => AskForText(hasFocus, this);
+
+    protected override bool OnKey(KeyPress key)
+    {
+        if (key.Key == Engine.Input.Key.Backspace)
+            pressKey(-1);
+        else if (key.Key == Engine.Input.Key.Enter)
+            onConfirm();
+        else
+            return false;
+        return true;
+    }
+
+    protected override void OnTextInput(string text)
+    {
+        foreach (var letter in text.Where(char.IsAsciiDigit))
+            pressKey(letter - '0');
     }
 
     static ThemedButton Key(string name, string caption, Action press)

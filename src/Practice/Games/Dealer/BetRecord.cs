@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lantern.Practice.Accounts;
+using Lantern.Practice.Bank;
 using Lantern.Practice.Core;
 using Lantern.Practice.Money;
 using Lantern.Protocol.RouletteProto;
@@ -102,8 +103,10 @@ sealed class BetRecord
 
     void Book()
     {
+        // The books say what the round came to, in the player's words, as they do for every other game; the table's own
+        // history keeps its types, where a win is any bet paid.
         entry.Change = Paid - Staked;
-        entry.Category = Type;
+        entry.Category = IsRiding ? BankWords.States[TransferState.Pending].In(Account.Language) : null;
         balance = Account.Balance;
     }
 }
