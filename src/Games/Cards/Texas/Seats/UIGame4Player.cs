@@ -53,8 +53,13 @@ public sealed class UIGame4Player : BettingPlayer
     {
         base.Arrange(portrait);
         HoleCards.Place(Spot.SideIn(portrait), IsOwn);
-        winWord.Lean(IsOwn ? -1 : Lean);
         if (IsOwn)
+        {
+            // The own hole cards stand just right of the head: the word ends before them.
+            winWord.Lean(-1, reach: 28);
             Note.At(64, 52).Pivoted(Anchor.Left);
+        }
+        else
+            winWord.Lean(Lean);
     }
 }

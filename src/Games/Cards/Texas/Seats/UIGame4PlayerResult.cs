@@ -19,8 +19,9 @@ public sealed class UIGame4PlayerResult : Node
 
     public UIGame4PlayerResult() => this.Sized(280, 44).Hidden().Add(mWinParticale, mWinText);
 
-    /// <summary>Lets a long word run to the right (1), to the left (-1) or both ways (0), to keep it on the screen.</summary>
-    public void Lean(int side) => mWinText.At(-side * 46, 0).Pivoted(new Vector2((1 - side) / 2f, 0.5f));
+    /// <summary>Lets a long word run to the right (1), to the left (-1) or both ways (0), to keep it on the screen;
+    /// its fixed end stands <paramref name="reach"/> from the middle, on the side it runs away from.</summary>
+    public void Lean(int side, float reach = 46) => mWinText.At(-side * reach, 0).Pivoted(new Vector2((1 - side) / 2f, 0.5f));
 
     public void PlaySingleWin(enwinNoticeType type)
     {
