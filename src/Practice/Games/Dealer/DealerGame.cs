@@ -1,4 +1,5 @@
 using Lantern.Practice.Accounts;
+using Lantern.Practice.Core;
 using Lantern.Practice.Rooms;
 using Lantern.Protocol.RouletteProto;
 using static Lantern.Protocol.RouletteProto.command;
@@ -6,7 +7,8 @@ using static Lantern.Protocol.RouletteProto.command;
 namespace Lantern.Practice.Games.Dealer;
 
 /// <summary>A game that is played against the house, period by period, in front of a camera.</summary>
-public abstract class DealerGame(PracticeServer server, string id, string name, string recordPrefix) : PracticeGame(server, id, name)
+public abstract class DealerGame(PracticeServer server, string id, Words title, string recordPrefix)
+    : PracticeGame(server, id, title.English)
 {
     const int HistoryRows = 50;
 
@@ -17,6 +19,9 @@ public abstract class DealerGame(PracticeServer server, string id, string name, 
 
     /// <summary>Steering: the room list is empty.</summary>
     public bool IsClosed { get; set; }
+
+    /// <summary>The game's name as the tables' broadcast lines say it, in each language.</summary>
+    internal Words Title => title;
 
     /// <summary>The two letters that begin a period's reference in the books.</summary>
     internal string RecordPrefix => recordPrefix;

@@ -66,8 +66,7 @@ public abstract partial class DealerRoom
             .MaxBy(bot => bot.paid);
         if (paid >= Limits.Least * BoastedTimesBase)
         {
-            string table = string.Join(' ', [game.Name, .. BroadcastTable]);
-            Server.Broadcasts.Text(game.Id, DealerWords.Won(winner, WireText.Chips(paid), table), BroadcastTable);
+            Server.Broadcasts.Text(game.Id, DealerWords.Won(winner, WireText.Chips(paid), game.Title, BroadcastTable), BroadcastTable);
         }
     }
 }

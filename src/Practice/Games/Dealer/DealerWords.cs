@@ -19,6 +19,13 @@ static class DealerWords
         $"ช่องนี้เดิมพันได้ตั้งแต่ {least} ถึง {most}",
         $"Taruhan di kotak ini harus antara {least} dan {most}.");
 
-    public static Words Won(string name, string chips, string game) => new(
-        $"{name} has won {chips} at {game}!", $"{name} ชนะ {chips} ที่โต๊ะ {game}!", $"{name} menang {chips} di meja {game}!");
+    /// <summary>A big win at a table, named by the game's title and what tells the table from the game's others.</summary>
+    public static Words Won(string name, string chips, Words game, string[] table)
+    {
+        string At(string title) => string.Join(' ', [title, .. table]);
+        return new(
+            $"{name} has won {chips} at {At(game.English)}!",
+            $"{name} ชนะ {chips} ที่โต๊ะ {At(game.Thai)}!",
+            $"{name} menang {chips} di meja {At(game.Indonesian)}!");
+    }
 }

@@ -6,7 +6,7 @@ using Lantern.Rules.Dealer;
 namespace Lantern.Practice.Games.Dealer;
 
 /// <summary>Roulette: three rooms for each wheel. It also answers for the hall that the dealer games share.</summary>
-public sealed class RouletteGame(PracticeServer server) : DealerGame(server, "7", "Roulette", "RL")
+public sealed class RouletteGame(PracticeServer server) : DealerGame(server, "7", new("Roulette", "รูเล็ต", "Rolet"), "RL")
 {
     /// <summary>Steering: nobody may leave the hall, because of this room.</summary>
     public DealerRoom? HoldInHall { get; set; }
