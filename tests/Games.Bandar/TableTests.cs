@@ -18,6 +18,21 @@ public class TableTests
         Assert.True(player.Bandar.Seats[0].Hand.IsTurned);
     }
 
+    [Theory]
+    [InlineData("bandarq")]
+    [InlineData("sakong")]
+    public void A_seated_player_who_stakes_nothing_is_dealt_no_hand(string game)
+    {
+        using var player = game == "bandarq" ? BandarQScenes.Table() : SakongScenes.Table();
+
+        player.Start(bandar: 2).Wait(2).NextPhase(1.5);
+
+        Assert.False(player.Bandar.Table.Chairs[0].IsPlaying);
+        Assert.True(player.Bandar.Table.Chairs[4].IsPlaying);
+        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
+        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+    }
+
     [Fact]
     public void Plus_stops_at_the_seats_chips_and_a_stake_goes_out_once()
     {

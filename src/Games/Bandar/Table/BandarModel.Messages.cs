@@ -167,8 +167,9 @@ public sealed partial class BandarModel
             return;
         }
 
+        // The message holds a hand for every chair; only the chairs in the game take theirs.
         foreach (var chair in Chairs)
-            chair.Hand = profile.Rules.HandOf(hand.cardList, chair.Chair);
+            chair.Hand = chair.IsPlaying ? profile.Rules.HandOf(hand.cardList, chair.Chair) : [];
         Phase = (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard;
         AllHandsDealt?.Invoke();
     }

@@ -245,9 +245,10 @@ public sealed partial class BandarRoot
         }
     }
 
+    // Only the chairs in the game are dealt: a player who staked nothing sits this game out, with no hand.
     void DealBacks()
     {
-        foreach (var seat in seats)
+        foreach (var seat in Table.Chairs.Where(chair => chair.IsPlaying).Select(chair => seats[chair.Chair]))
             seat.Hand.DealFrom(seat.ToLocal(CanvasPointOfMiddle()) - seat.Hand.Position);
     }
 
