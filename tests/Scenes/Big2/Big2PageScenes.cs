@@ -142,19 +142,19 @@ public static class Big2PageScenes
     public static Player Rules() => Big2Scenes.Menu().Click("Rules").Settle(1);
 
     [Scene("big2/rules-2")]
-    public static Player CardOrder() => Rules().Click("Dot1").Wait(1.5);
+    public static Player CardOrder() => Rules().Click("Dot1").Wait(2.5);
 
     [Scene("big2/rules-3")]
-    public static Player Combinations() => Rules().Click("Dot2").Wait(1.5);
+    public static Player Combinations() => Rules().Click("Dot2").Wait(2.5);
 
     [Scene("big2/rules-4")]
-    public static Player StrongCombinations() => Rules().Click("Dot3").Wait(1.5);
+    public static Player StrongCombinations() => Rules().Click("Dot3").Wait(2.5);
 
     [Scene("big2/rules-5")]
-    public static Player HouseRules() => Rules().Click("Dot4").Wait(1.5);
+    public static Player HouseRules() => Rules().Click("Dot4").Wait(2.5);
 
     [Scene("big2/rules-6")]
-    public static Player Payouts() => Rules().Click("Dot5").Wait(1.5);
+    public static Player Payouts() => Rules().Click("Dot5").Wait(2.5);
 
     [Scene("big2/profile")]
     public static Player Profile() => Big2Moves.Seated(2, 0, 1, 3).Settle(1).Click("Seat1/Head").Settle(1);

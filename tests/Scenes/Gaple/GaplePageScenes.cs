@@ -22,7 +22,7 @@ public static class GaplePageScenes
     public static Player Rules() => Menu().Click("Rules").Wait(0.7);
 
     [Scene("gaple/rules-5")]
-    public static Player WinRules() => Rules().Click("Dot4").Wait(1.5);
+    public static Player WinRules() => Rules().Click("Dot4").Wait(2.5);
 
     [Scene("gaple/chat")]
     public static Player Chat() => Seated().Click("Chat").Wait(0.7);

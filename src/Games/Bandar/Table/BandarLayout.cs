@@ -11,8 +11,8 @@ static class BandarLayout
     public static readonly Spot Strip = new(0, -98, 0, -272);
     public static readonly Spot Clock = new(0, -46, 0, -212);
     public static readonly Spot LookClock = new(200, -10, 0, -200);
-    public static readonly Spot Tip = new(0, -8, 0, -124);
-    public static readonly Spot TotalStake = new(-290, -10, 0, 190);
+    public static readonly Spot Tip = new(0, -8, 0, -88);
+    public static readonly Spot TotalStake = new(-290, -10, 0, 238);
     public static readonly Spot Middle = new(0, 40, 0, 40);
     public static readonly Spot Prompt = new(0, 150, 0, 120);
     public static readonly Spot Balance = new(-440, 290, -200, 534);

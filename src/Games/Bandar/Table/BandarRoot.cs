@@ -18,12 +18,15 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     const float StakesDelay = 1;
     const float PromptSeconds = 2;
 
+    /// <summary>The small lines under the room's title, edged in ink so that they read over the pale awnings behind them.</summary>
+    static readonly TextStyle HeaderLine = Theme.Caption with { Outline = Palette.Ink, OutlineWidth = 2 };
+
     readonly Viewport viewport = new(portrait: false);
     readonly UIGame7LiveStream video = new(VideoStyle.Banker);
     readonly BandarPrompt prompt = new();
     readonly Label title = new(Theme.Strong) { Markup = true, Name = "RoomTitle" };
-    readonly Label limits = new(Theme.Caption) { Name = "Limits" };
-    readonly Label gameNumber = new(Theme.Caption) { Name = "GameNumber" };
+    readonly Label limits = new(HeaderLine) { Name = "Limits" };
+    readonly Label gameNumber = new(HeaderLine) { Name = "GameNumber" };
     readonly ChipCounter balance = new(Theme.Amount) { Name = "Balance" };
     readonly Row strip = new(4) { Name = "Strip" };
     readonly Image tip = new Image().Sized(352, 70).Named("Tip").Hidden();

@@ -63,10 +63,13 @@ public sealed class UIGame42ResultPage : Page
         return true;
     }
 
+    /// <summary>The width of the plaque that a win type's name stands on, within its 520-wide picture.</summary>
+    const float PlaqueWidth = 300;
+
     static Node Banner(int winType)
     {
         var look = new Image($"Gaple/win_{winType}").Sized(520, 200);
-        var word = new Label(Theme.Banner with { Size = 40 + (2 * winType) }, UIGame42Config.WinTypeName(winType)) { Name = "WinType" };
+        var word = new Label(Theme.Banner with { Size = 40 + (2 * winType) }, UIGame42Config.WinTypeName(winType)) { Name = "WinType", Fit = TextFit.Shrink }.Wide(PlaqueWidth);
         var sparks = new ParticleEmitter(TableEffects.Sparks with { Burst = 12 * winType }) { AutoPlay = false }.Sized(520, 160);
         return new Node { sparks, look.With(word.At(0, 4)) }.Sized(520, 200);
     }
