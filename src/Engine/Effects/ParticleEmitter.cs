@@ -38,13 +38,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
             var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
             {
-                var reach = new Vector2(HalfSize(particle).Length() + StreakOf(particle));
+                var reach = ReachOf(particle);
                 (least, most) = (Vector2.Min(least, particle.Place - reach), Vector2.Max(most, particle.Place + reach));
             }
 
             return new SKRect(least.X, least.Y, most.X, most.Y);
         }
     }
+
+    /// <summary>A few sparks far apart have only their own few pixels drawn again, not all that lies between them.</summary>
+    protected internal override bool MarksChangedParts => true;
 
     /// <summary>Starts anew; particles that are under way live on.</summary>
     public void Play()
@@ -85,6 +88,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
 
     void Step()
     {
+        MarkParticles();
         if (age == 0 && IsEmitting)
         {
             // The emitter's area is known only once it has been laid out.
@@ -96,7 +100,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
         var shift = lastOrigin is { } origin ? ToLocal(origin) : Vector2.Zero;
         lastOrigin = LeavesParticlesBehind ? ToCanvas(Vector2.Zero) : null;
         Advance(Stage.DeltaTime, shift);
-        Invalidate();
+        MarkParticles();
         if (!IsPlaying)
             ticker?.Stop();
     }
@@ -170,6 +174,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
 
     Vector2 HalfSize(in Particle particle) =>
         particle.Picture.Size * (particle.Width * (Style.Grow?.Evaluate(particle.Age / particle.Life) ?? 1) / particle.Picture.Size.X / 2);
+
+    /// <summary>Half the side of a square about the particle's place that holds all of it, however it is turned.</summary>
+    Vector2 ReachOf(in Particle particle) => new(HalfSize(particle).Length() + StreakOf(particle));
+
+    /// <summary>Asks for the particles to be drawn again where they are: before a step, where they were; after it, where they are.</summary>
+    void MarkParticles()
+    {
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var reach = ReachOf(particle);
+            Invalidate(new SKRect(particle.Place.X - reach.X, particle.Place.Y - reach.Y, particle.Place.X + reach.X, particle.Place.Y + reach.Y));
+        }
+    }
 
     float StreakOf(in Particle particle) => particle.Velocity.Length() * Style.Stretch / 2;
 
