@@ -130,8 +130,10 @@ sealed class Renderer(Stage stage) : IDisposable
         var canvas = painter.Canvas;
         if (node.KeepsPicture && !isKeeping && LayerOf(node) is { } layer)
         {
+            // A raster surface drawn as it stands copies all its pixels each time; a snapshot shares them until the layer is mended.
             canvas.SetMatrix(origin);
-            layer.Surface.Draw(canvas, layer.Area.Left, layer.Area.Top, null);
+            using var picture = layer.Surface.Snapshot();
+            canvas.DrawImage(picture, layer.Area.Left, layer.Area.Top, SKSamplingOptions.Default);
             return;
         }
 
