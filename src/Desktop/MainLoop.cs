@@ -74,11 +74,14 @@ sealed class MainLoop(Window window, WindowInput input, Stage stage)
 
     void Draw()
     {
+        var isExposed = input.IsExposed;
         input.IsExposed = false;
         stillSteps = 0;
         if (window.Surface.BeginFrame(stage.PixelSize) is not { } canvas)
             return;
-        stage.Draw(canvas);
-        window.Surface.Present();
+
+        // A window that was covered shows all of the frame again, although none of it changed.
+        stage.Draw(canvas, window.Surface.HoldsLastFrame);
+        window.Surface.Present(isExposed ? null : stage.Changed);
     }
 }

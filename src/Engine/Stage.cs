@@ -71,6 +71,9 @@ public sealed class Stage : IDisposable
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw { get; internal set; } = true;
 
+    /// <summary>The parts of the canvas, in pixels, that the last <see cref="Draw"/> changed.</summary>
+    public IReadOnlyList<SKRectI> Changed => renderer.Changed;
+
     internal static Stage? CurrentOrNone => current;
 
     internal Scheduler Scheduler { get; } = new();
@@ -121,12 +124,15 @@ public sealed class Stage : IDisposable
         }
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <param name="holdsLastFrame">
+    /// Whether the canvas still shows all that was drawn on it the last time, as a window's may: then only what changed is drawn again.
+    /// </param>
+    public void Draw(SKCanvas canvas, bool holdsLastFrame = false)
     {
         MakeCurrent();
         LayOut();
         NeedsDraw = false;
-        renderer.Draw(canvas);
+        renderer.Draw(canvas, holdsLastFrame);
     }
 
     /// <summary>Looks every shown text up again, after a change of language.</summary>

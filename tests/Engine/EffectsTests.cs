@@ -65,6 +65,27 @@ public class EffectsTests
         Assert.False(player.Wait(1).Stage.NeedsDraw);
     }
 
+    [Fact]
+    public void Sparks_that_fly_apart_have_only_their_own_pixels_drawn_again_and_leave_no_trail()
+    {
+        var style = new ParticleStyle("common/glow") { Burst = 3, Speed = 300, Life = 2, Size = 10, Fade = new Curve((0, 1), (1, 1)) };
+        using var player = Player.OnStage(() => new ParticleEmitter(style) { AutoPlay = true });
+        var size = player.Stage.PixelSize;
+        using var shown = new SKBitmap(size.Width, size.Height);
+        using var canvas = new SKCanvas(shown);
+        var mostChanged = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.Step().Stage.Draw(canvas, holdsLastFrame: true);
+            if (frame > 0)
+                mostChanged = Math.Max(mostChanged, player.Stage.Changed.Sum(part => part.Width * part.Height));
+        }
+
+        using var afresh = SKBitmap.FromImage(player.Photograph());
+        Assert.InRange(mostChanged, 1, 3000);
+        Assert.Equal(afresh.Pixels, shown.Pixels);
+    }
+
     [Theory]
     [InlineData(false, false, false, "0123")]
     [InlineData(false, false, true, "0123")]

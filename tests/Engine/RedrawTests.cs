@@ -2,19 +2,22 @@ namespace Lantern.Engine.Tests;
 
 public sealed class RedrawTests
 {
+    static readonly string[] Scenes =
+    [
+        "engine/figure", "engine/motion", "engine/particles", "start/keypad", "lobby/rooms", "qiuqiu3d/full-table",
+        "sicbo/result-full-board", "slot18/massive-win",
+    ];
+
+    /// <summary>Each scene on a canvas that is drawn on afresh each frame, and on one that keeps its pixels as a window's may.</summary>
+    public static TheoryData<string, bool> Cases => [.. Scenes.SelectMany(scene => new[] { (scene, false), (scene, true) })];
+
     [Theory]
-    [InlineData("engine/figure")]
-    [InlineData("engine/motion")]
-    [InlineData("engine/particles")]
-    [InlineData("start/keypad")]
-    [InlineData("lobby/rooms")]
-    [InlineData("qiuqiu3d/full-table")]
-    [InlineData("sicbo/result-full-board")]
-    [InlineData("slot18/massive-win")]
-    public void A_picture_that_was_mended_frame_by_frame_equals_one_drawn_afresh(string scene)
+    [MemberData(nameof(Cases))]
+    public void A_picture_that_was_mended_frame_by_frame_equals_one_drawn_afresh(string scene, bool holdsLastFrame)
     {
         using var player = Scene.Find(scene)[0].Play();
-        using var mended = new SKBitmap(player.Stage.PixelSize.Width, player.Stage.PixelSize.Height);
+        var size = player.Stage.PixelSize;
+        using var mended = new SKBitmap(size.Width, size.Height);
         using var canvas = new SKCanvas(mended);
         for (var frame = 0; frame < 12; frame++)
         {
@@ -22,10 +25,19 @@ public sealed class RedrawTests
             var node = nodes[frame * 7 % nodes.Length];
             Action[] changes = [node.SendToBack, () => node.Visible = false, () => node.X += 30, () => node.Greyed = true];
             changes[frame % changes.Length]();
-            player.Step(3).Stage.Draw(canvas);
+            var shown = mended.Pixels;
+            player.Step(3).Stage.Draw(canvas, holdsLastFrame);
+
+            // A window shows only the parts said to have changed, so no other pixel may differ from the frame before.
+            var changed = player.Stage.Changed;
+            var strays = shown.Zip(mended.Pixels).Select((pair, index) => (pair, index))
+                .Where(pixel => pixel.pair.First != pixel.pair.Second)
+                .Select(pixel => new SKPointI(pixel.index % size.Width, pixel.index / size.Width))
+                .Where(pixel => !changed.Any(part => part.Contains(pixel)));
+            Assert.Empty(strays);
         }
 
-        player.Stage.Draw(canvas);
+        player.Stage.Draw(canvas, holdsLastFrame);
         var before = mended.Pixels;
         foreach (var layer in player.Stage.Root.Children.ToArray())
             layer.BringToFront();

@@ -10,10 +10,15 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     SKBitmap? bitmap;
     SKCanvas? canvas;
     SDL_Surface* source;
+    SDL_Surface* shownOn;
+
+    /// <summary>The bitmap is drawn on frame after frame, and keeps what was drawn on it.</summary>
+    public bool HoldsLastFrame { get; private set; }
 
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
-        if (bitmap?.Info.Size != pixels)
+        HoldsLastFrame = bitmap?.Info.Size == pixels;
+        if (!HoldsLastFrame)
         {
             Dispose();
             bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -25,13 +30,27 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
         var destination = SDL_GetWindowSurface(window);
-        if (destination is not null && SDL_BlitSurface(source, null, destination, null))
+        if (destination is null)
+            return;
+
+        // A window surface made anew holds none of the frames before.
+        if (changed is null || destination != shownOn)
         {
-            SDL_UpdateWindowSurface(window);
+            shownOn = SDL_BlitSurface(source, null, destination, null) && SDL_UpdateWindowSurface(window) ? destination : null;
+            return;
         }
+
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+            SDL_BlitSurface(source, &rects[i], destination, &rects[i]);
+        }
+
+        SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
     }
 
     public void Finish()

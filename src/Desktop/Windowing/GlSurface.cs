@@ -17,6 +17,7 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
     readonly delegate* unmanaged<void> glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+    readonly SubBufferCopy? parts;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     long mostTextureBytes;
@@ -26,6 +27,7 @@ sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
+        parts = SubBufferCopy.TryCreate(window);
     }
 
     /// <summary>Asks for the frame buffer that Skia needs; it must be called before the window is made.</summary>
@@ -61,8 +63,12 @@ sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, graphics);
     }
 
+    /// <summary>Where only parts are shown, the back buffer is never swapped, and keeps what was drawn on it.</summary>
+    public bool HoldsLastFrame { get; private set; }
+
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
+        HoldsLastFrame = parts is not null && target?.Size == pixels;
         if (target?.Size != pixels)
         {
             ReleaseTarget();
@@ -74,10 +80,13 @@ sealed unsafe class GlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
         graphics.Flush();
-        SDL_GL_SwapWindow(window);
+        if (parts is null || target is null)
+            SDL_GL_SwapWindow(window);
+        else
+            parts.Show(changed ?? [SKRectI.Create(target.Size)], target.Size.Height);
         graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
         ReturnFreedTextures();
     }

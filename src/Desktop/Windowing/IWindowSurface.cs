@@ -8,8 +8,11 @@ public interface IWindowSurface : IDisposable
     /// <summary>Gives the canvas for the next frame, or null when the window has nothing to draw on just now.</summary>
     SKCanvas? BeginFrame(SKSizeI pixels);
 
-    /// <summary>Shows the frame.</summary>
-    void Present();
+    /// <summary>Whether the canvas of this frame still shows all that was drawn on it in the frame before.</summary>
+    bool HoldsLastFrame { get; }
+
+    /// <summary>Shows the frame: only the parts, in pixels, that changed since the frame before, or all of it.</summary>
+    void Present(IReadOnlyList<SKRectI>? changed = null);
 
     /// <summary>Waits until the graphics card has done all that it was given.</summary>
     void Finish();

@@ -3,7 +3,7 @@ namespace Lantern.Engine.Drawing;
 /// <summary>The parts of the picture that are out of date, as a few rectangles of whole pixels that do not overlap.</summary>
 sealed class Damage
 {
-    const int MostParts = 8;
+    const int MostParts = 16;
 
     readonly List<SKRect> parts = [];
 
@@ -31,30 +31,47 @@ sealed class Damage
         if (!HasArea(rect))
             return;
 
-        rect = new SKRect(MathF.Floor(rect.Left), MathF.Floor(rect.Top), MathF.Ceiling(rect.Right), MathF.Ceiling(rect.Bottom));
-        while (PartToMerge(rect) is >= 0 and var index)
+        Insert(new SKRect(MathF.Floor(rect.Left), MathF.Floor(rect.Top), MathF.Ceiling(rect.Right), MathF.Ceiling(rect.Bottom)));
+        while (parts.Count > MostParts)
         {
-            rect = SKRect.Union(rect, parts[index]);
-            parts.RemoveAt(index);
+            var (first, second) = CheapestMerge();
+            var merged = SKRect.Union(parts[first], parts[second]);
+            parts.RemoveAt(second);
+            parts.RemoveAt(first);
+            Insert(merged);
+        }
+    }
+
+    static float AreaOf(SKRect rect) => rect.Width * rect.Height;
+
+    /// <summary>Adds a part, merged with any that it overlaps.</summary>
+    void Insert(SKRect rect)
+    {
+        for (var i = parts.Count - 1; i >= 0; i--)
+        {
+            if (parts[i].IntersectsWith(rect))
+            {
+                rect = SKRect.Union(rect, parts[i]);
+                parts.RemoveAt(i);
+                i = parts.Count;
+            }
         }
 
         parts.Add(rect);
     }
 
-    static float AreaOf(SKRect rect) => rect.Width * rect.Height;
-
-    /// <summary>A part that overlaps; else, when there is no room for another, the one that wastes least by merging; else -1.</summary>
-    int PartToMerge(SKRect rect)
+    /// <summary>The two parts whose union covers the fewest pixels that neither of them does; the first comes before the second.</summary>
+    (int First, int Second) CheapestMerge()
     {
-        var (best, leastWaste) = (-1, float.MaxValue);
+        var (best, leastWaste) = ((0, 1), float.MaxValue);
         for (var i = 0; i < parts.Count; i++)
         {
-            if (parts[i].IntersectsWith(rect))
-                return i;
-
-            var waste = AreaOf(SKRect.Union(rect, parts[i])) - AreaOf(parts[i]);
-            if (parts.Count >= MostParts && waste < leastWaste)
-                (best, leastWaste) = (i, waste);
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var waste = AreaOf(SKRect.Union(parts[i], parts[j])) - AreaOf(parts[i]) - AreaOf(parts[j]);
+                if (waste < leastWaste)
+                    (best, leastWaste) = ((i, j), waste);
+            }
         }
 
         return best;

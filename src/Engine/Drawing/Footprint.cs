@@ -9,6 +9,9 @@ struct Footprint
     public Vector4 Tint;
     public bool Greyed;
 
+    /// <summary>The part of the screen that the clips above it, and its own, leave to it.</summary>
+    public SKRect Clip;
+
     /// <summary>What the node itself paints.</summary>
     public SKRect Own;
 

@@ -12,6 +12,7 @@ sealed class Renderer(Stage stage) : IDisposable
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly Dictionary<Node, KeptLayer> layers = [];
     readonly List<Node> unshown = [];
+    readonly List<SKRectI> changed = [];
 
     /// <summary>From pixels of the screen to those of the canvas: a shift while a kept layer is drawn.</summary>
     SKMatrix origin = SKMatrix.Identity;
@@ -19,27 +20,49 @@ sealed class Renderer(Stage stage) : IDisposable
     SKSurface? kept;
     (SKSizeI Size, GRRecordingContext? Context) keptFor;
     bool isKeptCurrent;
+    (nint Canvas, SKSizeI Size) shownIn;
+
+    /// <summary>The parts of the screen, in whole pixels, that the last draw changed on the canvas.</summary>
+    public IReadOnlyList<SKRectI> Changed => changed;
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    public void Draw(SKCanvas canvas)
+    /// <param name="holdsLastFrame">Whether the canvas still shows all that was drawn on it the last time.</param>
+    public void Draw(SKCanvas canvas, bool holdsLastFrame)
     {
         var screen = SKRect.Create(stage.PixelSize);
         surveyor.Survey(stage.Root, stage.PixelScale, screen);
         var damage = surveyor.Damage;
-        if (damage.Area > screen.Width * screen.Height * MostMendedShare || KeptPicture(canvas) is not { } picture)
+        var isMostChanged = damage.Area > screen.Width * screen.Height * MostMendedShare;
+        var pixels = SKRectI.Create(stage.PixelSize);
+        changed.Clear();
+
+        // A canvas that keeps its pixels is itself the kept picture, once this renderer has drawn all of it.
+        var isShownThere = holdsLastFrame && shownIn == (canvas.Handle, stage.PixelSize);
+        shownIn = holdsLastFrame ? (canvas.Handle, stage.PixelSize) : default;
+        if (isShownThere && !isMostChanged)
+        {
+            Mend(canvas, damage);
+            for (var i = 0; i < damage.Count; i++)
+            {
+                if (SKRectI.Intersect(pixels, SKRectI.Round(damage[i])) is { IsEmpty: false } part)
+                    changed.Add(part);
+            }
+        }
+        else if (isMostChanged || holdsLastFrame || KeptPicture(canvas) is not { } picture)
         {
             isKeptCurrent = false;
             DrawPart(canvas, screen);
+            changed.Add(pixels);
         }
         else
         {
             if (!isKeptCurrent)
                 damage.Add(screen);
             isKeptCurrent = true;
-            for (var i = 0; i < damage.Count; i++)
-                DrawPart(picture.Canvas, damage[i]);
+            Mend(picture.Canvas, damage);
             picture.Draw(canvas, 0, 0, copy);
+            changed.Add(pixels);
         }
 
         DropUnshownLayers();
@@ -75,6 +98,12 @@ sealed class Renderer(Stage stage) : IDisposable
             : SKSurface.Create(wanted.Context, false, format.WithColorType(SKColorType.Rgba8888));
     }
 
+    void Mend(SKCanvas canvas, Damage damage)
+    {
+        for (var i = 0; i < damage.Count; i++)
+            DrawPart(canvas, damage[i]);
+    }
+
     void DrawPart(SKCanvas canvas, SKRect part)
     {
         painter.Canvas = canvas;
@@ -102,8 +131,10 @@ sealed class Renderer(Stage stage) : IDisposable
         var canvas = painter.Canvas;
         if (node.KeepsPicture && !isKeeping && LayerOf(node) is { } layer)
         {
+            // A raster surface drawn as it stands copies all its pixels each time; a snapshot shares them until the layer is mended.
             canvas.SetMatrix(origin);
-            layer.Surface.Draw(canvas, layer.Area.Left, layer.Area.Top, null);
+            using var picture = layer.Surface.Snapshot();
+            canvas.DrawImage(picture, layer.Area.Left, layer.Area.Top, SKSamplingOptions.Default);
             return;
         }
 

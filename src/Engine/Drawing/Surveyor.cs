@@ -74,11 +74,12 @@ sealed class Surveyor
             node.KeptChanges ??= new Damage();
         if (node.Clips)
             clip = Within(clip, now.Matrix, node.ClipMask?.Bounds ?? node.Bounds);
-        now.Own = AreaOf(node, now.Matrix, clip);
+        (now.Clip, now.Own) = (clip, AreaOf(node, now.Matrix, clip));
 
+        // A node that marks the parts it changes may paint elsewhere than before without all of it being drawn again.
         isAllChanged |= was.Survey != Number - 1;
         var isChanged = isAllChanged || now.Version != was.Version || now.Matrix != was.Matrix || now.Tint != was.Tint
-            || now.Greyed != was.Greyed || now.Own != was.Own;
+            || now.Greyed != was.Greyed || (node.MarksChangedParts ? now.Clip != was.Clip : now.Own != was.Own);
         if (isChanged || node.StaleParts?.Count > 0)
             changes++;
         if (isChanged)

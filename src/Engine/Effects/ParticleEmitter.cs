@@ -10,6 +10,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
     readonly List<Particle> particles = [];
     readonly TriangleBatch batch = new();
     Picture?[]? pictures;
+    Vector2[]?[]? outlines;
     Activity? ticker;
     Vector2? lastOrigin;
     float age;
@@ -38,13 +39,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
             var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
             {
-                var reach = new Vector2(HalfSize(particle).Length() + StreakOf(particle));
+                var reach = ReachOf(particle);
                 (least, most) = (Vector2.Min(least, particle.Place - reach), Vector2.Max(most, particle.Place + reach));
             }
 
             return new SKRect(least.X, least.Y, most.X, most.Y);
         }
     }
+
+    /// <summary>A few sparks far apart have only their own few pixels drawn again, not all that lies between them.</summary>
+    protected internal override bool MarksChangedParts => true;
 
     /// <summary>Starts anew; particles that are under way live on.</summary>
     public void Play()
@@ -85,6 +89,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
 
     void Step()
     {
+        MarkParticles();
         if (age == 0 && IsEmitting)
         {
             // The emitter's area is known only once it has been laid out.
@@ -96,7 +101,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
         var shift = lastOrigin is { } origin ? ToLocal(origin) : Vector2.Zero;
         lastOrigin = LeavesParticlesBehind ? ToCanvas(Vector2.Zero) : null;
         Advance(Stage.DeltaTime, shift);
-        Invalidate();
+        MarkParticles();
         if (!IsPlaying)
             ticker?.Stop();
     }
@@ -123,14 +128,18 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
 
     void Emit(Random random)
     {
-        if (particles.Count == MostParticles || pictures![random.Next(pictures.Length)] is not { } picture)
+        var kind = random.Next(pictures!.Length);
+        if (particles.Count == MostParticles || pictures[kind] is not { } picture)
             return;
+
+        outlines ??= new Vector2[pictures.Length][];
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Direction.Draw(random)));
         var tumble = float.DegreesToRadians(Style.Tumble.Draw(random));
         particles.Add(new Particle
         {
             Picture = picture,
+            Outline = outlines[kind] ??= Outline.Of(picture),
             Color = Style.Colors[random.Next(Style.Colors.Length)],
             Place = Size * new Vector2(random.NextSingle(), random.NextSingle()),
             Velocity = new Vector2(cos, sin) * Style.Speed.Draw(random),
@@ -159,23 +168,45 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
         // Whatever turns away from the viewer catches less light.
         var light = new Vector4(new Vector3(0.7f + (0.3f * facing)), Style.Fade.Evaluate(progress));
         var color = painter.Shade((particle.Color.ToVector() * light).ToColor());
-        var source = picture.Source;
+        // The picture's clear corners are left out, which spares large soft sparks much of their cost.
+        var (source, outline) = (picture.Source, particle.Outline);
+        var (middle, scale) = (new Vector2(source.MidX, source.MidY), new Vector2(2 / source.Width, 2 / source.Height));
         batch.Use(picture.Atlas);
-        batch.Add(
-            new Vertex(particle.Place - across - down, new Vector2(source.Left, source.Top), color),
-            new Vertex(particle.Place + across - down, new Vector2(source.Right, source.Top), color),
-            new Vertex(particle.Place + across + down, new Vector2(source.Right, source.Bottom), color),
-            new Vertex(particle.Place - across + down, new Vector2(source.Left, source.Bottom), color));
+        var corners = (stackalloc int[outline.Length]);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var along = (outline[i] - middle) * scale;
+            corners[i] = batch.Add(new Vertex(particle.Place + (across * along.X) + (down * along.Y), outline[i], color));
+        }
+
+        for (var i = 2; i < outline.Length; i++)
+            batch.Join(corners[0], corners[i - 1], corners[i]);
     }
 
     Vector2 HalfSize(in Particle particle) =>
         particle.Picture.Size * (particle.Width * (Style.Grow?.Evaluate(particle.Age / particle.Life) ?? 1) / particle.Picture.Size.X / 2);
+
+    /// <summary>Half the side of a square about the particle's place that holds all of it, however it is turned.</summary>
+    Vector2 ReachOf(in Particle particle) => new(HalfSize(particle).Length() + StreakOf(particle));
+
+    /// <summary>Asks for the particles to be drawn again where they are: before a step, where they were; after it, where they are.</summary>
+    void MarkParticles()
+    {
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var reach = ReachOf(particle);
+            Invalidate(new SKRect(particle.Place.X - reach.X, particle.Place.Y - reach.Y, particle.Place.X + reach.X, particle.Place.Y + reach.Y));
+        }
+    }
 
     float StreakOf(in Particle particle) => particle.Velocity.Length() * Style.Stretch / 2;
 
     struct Particle
     {
         public Picture Picture;
+
+        /// <summary>The corners of the picture's coloured part, in pixels of its atlas.</summary>
+        public Vector2[] Outline;
         public SKColor Color;
         public Vector2 Place;
         public Vector2 Velocity;

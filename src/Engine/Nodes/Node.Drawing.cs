@@ -59,6 +59,12 @@ public partial class Node
     /// </summary>
     protected internal virtual SKRect? PaintArea => null;
 
+    /// <summary>
+    /// Whether every change to the node's drawing is asked for by the part that it changes, so that its paint area may move
+    /// and grow without all of it being drawn again: for many small things that move apart.
+    /// </summary>
+    protected internal virtual bool MarksChangedParts => false;
+
     /// <summary>Asks for a new picture. A node that draws from state of its own calls this when that state changes.</summary>
     public void Invalidate()
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lantern.Desktop;
 using Lantern.Desktop.Windowing;
+using Lantern.Engine;
 using Lantern.Scenes;
 using SkiaSharp;
 
@@ -28,14 +29,14 @@ sealed class BenchRun : IDisposable
             Console.Error.WriteLine($"There is no OpenGL, so these are the CPU surface's times: {reason}");
 
         using (var floor = new Floor())
-            Measure("floor", () => { }, floor.Step, canvas => floor.Draw(canvas, window.Pixels), () => 0, timesStart: true);
+            Measure("floor", () => { }, floor.Step, (canvas, _) => floor.Draw(canvas, window.Pixels), () => 0, timesStart: true);
 
         foreach (var scene in scenes)
         {
             ForgetTheLastScene();
             using var player = scene.Play();
             player.Stage.Resize(window.Pixels.Width, window.Pixels.Height);
-            Measure(scene.Name, player.StepOthers, player.StepAlone, player.Stage.Draw, () => player.ReceivedFrames.Count);
+            Measure(scene.Name, player.StepOthers, player.StepAlone, player.Stage.Draw, () => player.ReceivedFrames.Count, player.Stage);
         }
     }
 
@@ -59,8 +60,11 @@ sealed class BenchRun : IDisposable
     }
 
     /// <param name="serve">The server's share of a frame, which is not the client's to pay for.</param>
+    /// <param name="draw">Draws a frame on a canvas, which may still show the frame before, as the program's window does.</param>
+    /// <param name="stage">The stage that draws, whose changed parts alone are shown; else all of each frame is.</param>
     /// <param name="timesStart">Whether to note how long after the process's start the first frame was shown.</param>
-    void Measure(string name, Action serve, Action step, Action<SKCanvas> draw, Func<int> countMessages, bool timesStart = false)
+    void Measure(
+        string name, Action serve, Action step, Action<SKCanvas, bool> draw, Func<int> countMessages, Stage? stage = null, bool timesStart = false)
     {
         var samples = new Samples();
         for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
@@ -71,8 +75,8 @@ sealed class BenchRun : IDisposable
             step();
             var update = Stopwatch.GetElapsedTime(start);
             if (window.Surface.BeginFrame(window.Pixels) is { } canvas)
-                draw(canvas);
-            window.Surface.Present();
+                draw(canvas, window.Surface.HoldsLastFrame);
+            window.Surface.Present(stage?.Changed);
             window.Surface.Finish();
             var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (timesStart && frame == -WarmUpFrames)
