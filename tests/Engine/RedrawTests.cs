@@ -5,7 +5,7 @@ public sealed class RedrawTests
     static readonly string[] Scenes =
     [
         "engine/figure", "engine/motion", "engine/particles", "start/keypad", "lobby/rooms", "qiuqiu3d/full-table",
-        "sicbo/result-full-board", "slot18/massive-win",
+        "sicbo/result-full-board", "slot18/massive-win", "qiuqiu3d/jackpot-win", "slot17/rules-pays", "lobby/settings",
     ];
 
     /// <summary>Each scene on a canvas that is drawn on afresh each frame, and on one that keeps its pixels as a window's may.</summary>
@@ -44,5 +44,24 @@ public sealed class RedrawTests
         player.Stage.Draw(canvas);
 
         Assert.DoesNotContain(before.Zip(mended.Pixels), pair => Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) > 0.25f);
+    }
+
+    [Fact]
+    public void A_kept_picture_within_another_is_mended_in_both_where_something_in_it_changes()
+    {
+        static Node Nested(float spot) => new Box(new Skin(SKColors.Navy)) { KeepsPicture = true }.Fill().With(
+            new Node { KeepsPicture = true }.Sized(300).With(new Box(new Skin(SKColors.Red)).Named("Spot").Sized(40).At(spot, 0)));
+        using var player = Player.OnStage(() => Nested(0));
+        using var mended = new SKBitmap(player.Stage.PixelSize.Width, player.Stage.PixelSize.Height);
+        using var canvas = new SKCanvas(mended);
+        for (var frame = 0; frame < 4; frame++)
+            player.Step().Stage.Draw(canvas);
+
+        player.Find("Spot").X += 100;
+        player.Step().Stage.Draw(canvas);
+        using var afresh = Player.OnStage(() => Nested(100));
+        using var expected = SKBitmap.FromImage(afresh.Photograph());
+
+        Assert.Equal(expected.Pixels, mended.Pixels);
     }
 }

@@ -44,6 +44,10 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
             sceneLayer.Add(Scene.Named(path));
     }
 
+    // A page over the scene, a dialog or a celebration, is drawn again wherever it moves, and the scene under it with it. The
+    // scene changes little while a page is up, so its kept picture is copied there instead.
+    void KeepSceneUnderPages() => sceneLayer.KeepsPicture = UGUITools.GetInstance().Layer.Children.Count > 0;
+
     void Init()
     {
         CStateMachine.Init();
@@ -51,6 +55,7 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
         AssetBundleManager.LoadDataFromLocal();
         ConnectionHandlers.Subscribe();
         Host.EachStep(CStateMachine.Update);
+        Host.EachStep(KeepSceneUnderPages);
         Host.EachStep(LoginManager.GetInstance().NoticeAbsence);
         Host.EachStep(LobbyManager.GetInstance().WatchRoomEntry);
         Host.EachStep(NetworkManager.UpdateNetwork);

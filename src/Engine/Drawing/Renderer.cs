@@ -173,14 +173,17 @@ sealed class Renderer(Stage stage) : IDisposable
             return layer;
 
         var fits = layer?.Fits(area, canvas.Context) == true;
-        if (fits && layer!.IsWhole && changes.Area <= area.Width * area.Height * MostMendedShare)
+        var isLittleChanged = changes.Area <= area.Width * area.Height * MostMendedShare;
+        if (fits && layer!.IsWhole && isLittleChanged)
         {
             for (var i = 0; i < changes.Count; i++)
                 DrawLayer(node, layer, SKRect.Intersect(changes[i], area));
         }
-        else if (print.ChangedIn == surveyor.Number)
+        else if (print.ChangedIn == surveyor.Number && !isLittleChanged)
         {
+            // Until the picture is made whole again, only the changes of the frame it is made in count.
             layer?.IsWhole = false;
+            changes.Clear();
             return null;
         }
         else

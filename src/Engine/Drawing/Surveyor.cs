@@ -71,7 +71,7 @@ sealed class Surveyor
             KeptBy = node.KeepsPicture ? node : parent.KeptBy,
         };
         if (node.KeepsPicture)
-            node.KeptChanges ??= new Damage();
+            (node.KeptChanges, node.KeptWithin) = (node.KeptChanges ?? new Damage(), parent.KeptBy);
         if (node.Clips)
             clip = Within(clip, now.Matrix, node.ClipMask?.Bounds ?? node.Bounds);
         (now.Clip, now.Own) = (clip, AreaOf(node, now.Matrix, clip));
@@ -108,7 +108,8 @@ sealed class Surveyor
     void Stale(SKRect part, Node? keptBy)
     {
         Damage.Add(part);
-        keptBy?.KeptChanges?.Add(part);
+        for (; keptBy is not null; keptBy = keptBy.KeptWithin)
+            keptBy.KeptChanges?.Add(part);
     }
 
     SKRect AreaOf(Node node, in Matrix3x2 matrix, SKRect clip) => ReachOf(node.GetType()) switch

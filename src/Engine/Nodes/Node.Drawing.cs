@@ -53,6 +53,9 @@ public partial class Node
     /// <summary>Where the kept picture of a node that keeps one differs from the tree, in pixels.</summary>
     internal Damage? KeptChanges { get; set; }
 
+    /// <summary>The nearest node above this one that keeps a picture too, and so must hear of every change that this one hears of.</summary>
+    internal Node? KeptWithin { get; set; }
+
     /// <summary>
     /// The local rectangle that <see cref="Draw"/> stays within; none means anywhere. A class that draws something that changes
     /// often overrides this beside <see cref="Draw"/>, or each change has the whole screen drawn again.
