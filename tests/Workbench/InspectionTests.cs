@@ -19,6 +19,8 @@ public class InspectionTests
         ["overflows"] = () => new Label(Words, "Far more words than so small a box can hold").Sized(60, 24),
         ["out of the bottom of Plate"] = () => new Box(Plate).Named("Plate").Sized(120, 40)
             .With(new Label(Words, "Name").Sized(120, 40).At(0, 20)),
+        ["out of the left of Card"] = () => new Node { new Box(Plate).Fill(), new Label(Words, "Name").At(Anchor.Left, -20, 0) }
+            .Named("Card").Sized(120, 40),
         ["Edge is off the screen"] = () => Button("Edge").At(Anchor.Right, 20, 0),
         ["Under cannot be hit: the pointer meets Over"] = () => new Node { Button("Under"), Button("Over") },
         ["Flat cannot be hit"] = () => Button("Flat").Sized(0, 0),

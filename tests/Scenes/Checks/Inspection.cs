@@ -57,8 +57,12 @@ public static class Inspection
         return $"the text \"{label.ShownText}\" runs {by:0} px out of the {side} of {holder.Describe()} ({SizeOf(holder)})";
     }
 
-    // A bare layout node only places things; these are what a player sees a text written on.
-    static bool IsHolder(Node node) => node is Button or Box { Skin.IsBlank: false } or Image { Picture: not null, Additive: false };
+    // A bare layout node only places things; these are what a player sees a text written on. A node whose first child is such a
+    // ground laid over all of it holds what is drawn over that ground.
+    static bool IsHolder(Node node) =>
+        IsGround(node) || node is Button || (node.Children is [var first, ..] && IsGround(first) && first.Size == node.Size && first.Position == default);
+
+    static bool IsGround(Node node) => node is Box { Skin.IsBlank: false } or Image { Picture: not null, Additive: false };
 
     static SKRect CanvasRect(Node node, SKRect local)
     {
