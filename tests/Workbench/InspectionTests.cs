@@ -1,4 +1,5 @@
 using Lantern.Client.Resources;
+using Lantern.Client.Ui;
 using Lantern.Scenes;
 using Lantern.Scenes.Checks;
 
@@ -8,12 +9,18 @@ public class InspectionTests
 {
     static readonly TextStyle Words = new() { Size = 20 };
 
+    static readonly Skin Plate = new(SKColors.Gray);
+
     static readonly Dictionary<string, Func<Node>> Faulty = new()
     {
         ["missing picture"] = () => new Image("common/no_such_picture"),
         ["missing text"] = () => new Label(Words, (enLanguage)99_999),
         ["missing glyph"] = () => new Label(Words, "漢"),
         ["overflows"] = () => new Label(Words, "Far more words than so small a box can hold").Sized(60, 24),
+        ["out of the bottom of Plate"] = () => new Box(Plate).Named("Plate").Sized(120, 40)
+            .With(new Label(Words, "Name").Sized(120, 40).At(0, 20)),
+        ["out of the left of Card"] = () => new Node { new Box(Plate).Fill(), new Label(Words, "Name").At(Anchor.Left, -20, 0) }
+            .Named("Card").Sized(120, 40),
         ["Edge is off the screen"] = () => Button("Edge").At(Anchor.Right, 20, 0),
         ["Under cannot be hit: the pointer meets Over"] = () => new Node { Button("Under"), Button("Over") },
         ["Flat cannot be hit"] = () => Button("Flat").Sized(0, 0),
@@ -66,6 +73,17 @@ public class InspectionTests
         player.Find<Button>("Broken").Clicked += () => throw new InvalidOperationException("broken");
 
         Assert.IsType<InvalidOperationException>(Assert.Throws<SceneException>(() => player.Click("Broken")).InnerException);
+    }
+
+    [Fact]
+    public void Texts_that_are_meant_to_overhang_or_are_clipped_are_no_fault()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            new Box(Plate).Sized(60, 40).With(new Badge("99").At(40, -12), new Label(Words, "Short").Sized(120, 40), new Label(Words, "Above").At(Anchor.Top, 0, -40)),
+            new Node { Clips = true }.Sized(200, 100).At(0, 200).With(
+                new Box(Plate).Sized(200, 300).With(new Label(Words, "Cut off by the list").At(0, 150)))));
+
+        Assert.Empty(Inspection.Faults(player));
     }
 
     static Button Button(string name) => new Button().Named(name).Sized(100, 44);

@@ -91,6 +91,20 @@ public class Label : Node
     /// <summary>Whether the text had to be cut although <see cref="TextFit.Ellipsis"/> was not asked for.</summary>
     public bool Overflows => Fit != TextFit.Ellipsis && Fitted().IsCut;
 
+    /// <summary>Where the fitted lines lie, from the top of the first line's capitals to the last line's baseline, in local units.</summary>
+    public SKRect TextBounds
+    {
+        get
+        {
+            var layout = Fitted();
+            var left = Padding.Left + ((InnerSize.X - layout.Size.X) * (int)Align / 2);
+            var top = Padding.Top + (AlignsTop ? 0 : (InnerSize.Y - layout.Size.Y) / 2);
+            var capTop = top + (layout.FontSize * (TextLayout.Ascent - TextLayout.CapHeight));
+            var baseline = top + (layout.FontSize * TextLayout.Ascent) + ((layout.Lines.Count - 1) * layout.LinePitch);
+            return new SKRect(left, capTop, left + layout.Size.X, baseline);
+        }
+    }
+
     /// <summary>The size of the text when nothing wraps or shrinks it.</summary>
     public Vector2 PreferredSize => naturalSize;
 

@@ -1,7 +1,9 @@
 
 namespace Lantern.Scenes.Checks;
 
-/// <summary>The gallery's checks of one moment: nothing is missing, every text fits, every control can be reached.</summary>
+/// <summary>
+/// The gallery's checks of one moment: nothing is missing, every text fits and stays on what holds it, every control can be reached.
+/// </summary>
 public static class Inspection
 {
     const float Slack = 1;
@@ -13,16 +15,67 @@ public static class Inspection
         player.DrawUnseen();
 
         var shown = player.Stage.Root.Shown().FindAll(node => node.Lineage().All(IsApparent));
-        var overflowing = shown.OfType<Label>().Where(label => label.Overflows);
+        var labels = shown.OfType<Label>().Where(label => label.ShownText.Length > 0).ToList();
 
         // A layer that takes the pointer all over the screen is there to put the controls behind it out of reach.
         var controls = shown.Skip(shown.FindLastIndex(IsShield) + 1).Where(node => node.IsControl());
         return
         [
             .. player.Missing.Select(thing => $"missing {thing}"),
-            .. overflowing.Select(label => $"the text \"{label.ShownText}\" overflows {label.Describe()} ({SizeOf(label)})"),
+            .. labels.Where(label => label.Overflows).Select(label => $"the text \"{label.ShownText}\" overflows {label.Describe()} ({SizeOf(label)})"),
+            .. labels.Select(Straying).OfType<string>(),
             .. controls.Select(control => FaultOf(control, player.Covers)).OfType<string>(),
         ];
+    }
+
+    /// <summary>
+    /// Whether a text runs out of the nearest button, skin or picture around it. What the code means to overhang is a box of its
+    /// own, as a badge or a chip on a corner is, or lies wholly beside its holder; what a list's viewport cuts off is not drawn, so
+    /// only the part inside every clip above the text counts.
+    /// </summary>
+    static string? Straying(Label label)
+    {
+        if (label.Lineage().Skip(1).FirstOrDefault(IsHolder) is not { } holder)
+            return null;
+
+        var text = CanvasRect(label, label.TextBounds);
+        foreach (var clip in label.Lineage().Where(above => above.Clips))
+        {
+            if (!text.IntersectsWith(clip.CanvasBounds))
+                return null;
+            text.Intersect(clip.CanvasBounds);
+        }
+
+        // A text wholly beside its holder is set there on purpose, as a shout above a panel is; one that crosses the edge has run out.
+        var room = holder.CanvasBounds;
+        if (Holds(room, text) || !room.IntersectsWith(text))
+            return null;
+
+        (string Side, float By)[] beyond =
+            [("bottom", text.Bottom - room.Bottom), ("top", room.Top - text.Top), ("left", room.Left - text.Left), ("right", text.Right - room.Right)];
+        var (side, by) = beyond.MaxBy(each => each.By);
+        return $"the text \"{label.ShownText}\" runs {by:0} px out of the {side} of {holder.Describe()} ({SizeOf(holder)})";
+    }
+
+    // A bare layout node only places things; these are what a player sees a text written on. A node whose first child is such a
+    // ground laid over all of it holds what is drawn over that ground.
+    static bool IsHolder(Node node) =>
+        IsGround(node) || node is Button || (node.Children is [var first, ..] && IsGround(first) && first.Size == node.Size && first.Position == default);
+
+    static bool IsGround(Node node) => node is Box { Skin.IsBlank: false } or Image { Picture: not null, Additive: false };
+
+    static SKRect CanvasRect(Node node, SKRect local)
+    {
+        ReadOnlySpan<Vector2> corners =
+        [
+            node.ToCanvas(new(local.Left, local.Top)), node.ToCanvas(new(local.Right, local.Top)),
+            node.ToCanvas(new(local.Left, local.Bottom)), node.ToCanvas(new(local.Right, local.Bottom)),
+        ];
+        var (least, most) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+
+        return new SKRect(least.X, least.Y, most.X, most.Y);
     }
 
     static string SizeOf(Node node) => $"{node.Size.X:0} x {node.Size.Y:0}";

@@ -41,7 +41,8 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
         freeLogo = new Column(0)
         {
             new Image(skin.Picture("logo")).Wide(152),
-            new Label(skin.Title with { Size = 22 }, enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TITLE),
+            // The logo stands by the screen's edge: a long title shrinks rather than run off it.
+            new Label(skin.Title with { Size = 22 }, enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TITLE).Wide(148),
         }.Named("FreeLogo");
         freeWinPlate = new Image(skin.Picture("plate")).Sized(240, 76).Named("FreeWinPlate").Hidden()
             .With(new Readout(enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TOTAL_WIN, freeWin, 220));

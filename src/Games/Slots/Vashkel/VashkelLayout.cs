@@ -5,7 +5,7 @@ static class VashkelLayout
 {
     public const float PortraitScale = 1.1f;
 
-    public static readonly Spot Cabinet = new(-44, -26, 0, -192);
+    public static readonly Spot Cabinet = new(-44, -26, 0, -206);
     public static readonly Spot PayTable = new(404, -40, 0, 176);
     public static readonly Spot Logo = new(-464, -214, 0, -484);
     public static readonly Spot MachineLabel = new(-464, -116, -232, -460);

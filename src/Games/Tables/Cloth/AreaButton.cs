@@ -77,6 +77,13 @@ public sealed class AreaButton : Button
 
     protected override void ShowState() => hover.Visible = IsHovered && IsFlat;
 
+    // On a narrow cell a full-sized chip would lie over the cell's print.
+    protected override void LayOutChildren()
+    {
+        chip.Sized(MathF.Round(Math.Min(ChipSize, Size.X / 3)));
+        base.LayOutChildren();
+    }
+
     sealed class AmountTag : Box
     {
         readonly Label figure;

@@ -21,7 +21,7 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     const int Chairs = 4;
     // The seats stand where the table puts them, drawn smaller.
     const float LandscapeScale = 0.56f;
-    const float PortraitScale = 0.74f;
+    const float PortraitScale = 0.72f;
     const float CardScale = 0.5f;
 
     static readonly Skin FeltSkin = new(new SKColor(0xff27277a), 90) { Edge = new SKColor(0xffb3202c), EdgeWidth = 6 };
@@ -89,7 +89,8 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     protected override void Arrange(bool portrait)
     {
         base.Arrange(portrait);
-        table.Scaled(portrait ? PortraitScale : LandscapeScale);
+        // On the tall screen the top seat's winnings would sit on the panel's edge.
+        table.Scaled(portrait ? PortraitScale : LandscapeScale).Y = portrait ? 0 : -20;
     }
 
     static Row Fact(Phrase caption, Label value) =>

@@ -12,7 +12,8 @@ public sealed class VashkelCabinet : Node
 {
     public static readonly Vector2 CellSize = new(136, 108);
 
-    const float HoldRow = 214;
+    // The buttons hang below the frame's bottom ornament.
+    const float HoldRow = 226;
     const float BlinkSeconds = 0.16f;
 
     readonly VashkelSession machine;
@@ -94,7 +95,7 @@ public sealed class VashkelCabinet : Node
             if (machine.SendScrollHold(reel, mustSend: false))
                 SoundManager.PlaySound(skin.Click);
         };
-        return button.Sized(CellSize.X - 16, 48);
+        return button.Sized(CellSize.X - 16, 44);
     }
 
     /// <summary>A ribbon over a reel that is held.</summary>
