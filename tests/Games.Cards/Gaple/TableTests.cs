@@ -1,3 +1,4 @@
+using Lantern.Games.Cards.Gaple.Pages;
 using Lantern.Games.Cards.Gaple.Line;
 using Lantern.Games.Cards.Gaple.Tiles;
 using Lantern.Protocol.GAPLEProto;
@@ -44,6 +45,23 @@ public class TableTests
         player.Hold(11).Release().Wait(0.5);
         Assert.Contains(11, player.ServerTable.SeatAt(0) is Practice.Games.Gaple.GapleSeat seat ? seat.Hand : []);
         Assert.Equal(4, player.ServerTable.Line.Codes.Count());
+    }
+
+    [Fact]
+    public void At_the_end_of_a_game_the_own_tiles_left_stay_grey_in_the_hand()
+    {
+        // The player lays 1-4 and blocks the game with the double 5 still in hand.
+        using var player = Seated().StartOnLine(FourFour, 0, (0, [14, 55]), (1, [22]), (2, [33]), (3, [66])).UntilOwnTurn().Lay(14)
+            .WaitUntil(() => UIGame42ResultPage.IsOpen, 10);
+        var hand = player.Gaple.Hand;
+
+        foreach (var seconds in new[] { 0.0, 5.0 })
+        {
+            player.Wait(seconds);
+            Assert.True(hand.Visible);
+            Assert.Equal([55], hand.Codes);
+            Assert.True(((UIGame42Card)hand.SlotAt(0).Children[0]).State.HasFlag(EnCardState.Mask));
+        }
     }
 
     [Fact]

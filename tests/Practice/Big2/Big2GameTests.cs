@@ -43,6 +43,7 @@ public sealed class Big2GameTests
                         var cards = Cards(record["cardList"]!);
                         var play = Big2Rules.Classify(cards);
                         Assert.True(play.Beats(trick), string.Join(' ', cards));
+                        Assert.Equal(Big2Rules.RowOrder(cards), cards);
                         Assert.Equal((int)record["playCardType"]!, (int)play.Kind);
                         Assert.Equal((int)turn!["buttonState"]! == 3, (bool)record["isNewPlay"]!);
                         if ((int)turn["mustHaveCard"]! > 0)

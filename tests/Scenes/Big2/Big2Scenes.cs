@@ -109,6 +109,10 @@ public static class Big2Scenes
     [Scene("big2/menu")]
     public static Player Menu() => Seated().Click("Menu").Settle(1);
 
+    /// <summary>The player has asked, in a game, to go back to the rooms once it is over.</summary>
+    [Scene("big2/will-leave")]
+    public static Player WillLeave() => OwnTurn().Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5).Click("OK").Settle(4);
+
     /// <summary>A game that has just begun, the player on turn with the three of diamonds to play.</summary>
     public static Player OwnTurn()
     {

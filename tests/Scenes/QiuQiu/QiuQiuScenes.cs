@@ -76,6 +76,10 @@ public static class QiuQiuScenes
     [Scene("qiuqiu/peek")]
     public static Player Peek() => Dealt().UntilTiles(4).Wait(2.2);
 
+    /// <summary>The peek goes on under the hand history, and is there again when the page closes.</summary>
+    [Scene("qiuqiu/peek-after-history")]
+    public static Player PeekAfterHistory() => Dealt().UntilTiles(4).Wait(1.2).Click("History").Wait(3).Click("Back").Wait(0.5);
+
     [Scene("qiuqiu/peek-dragged")]
     public static Player Dragging() => Peek().Press("BigTile").Move(new Vector2(40, 170));
 

@@ -135,7 +135,8 @@ public sealed partial class UIGame42Root
 
     IEnumerable<Wait> ShowResult(SC_SUBS_COMP_CARDS_RES result, Dictionary<int, long> before)
     {
-        Hand.Visible = false;
+        // The own tiles stay where they are, grey, as every other seat shows what it still holds.
+        Hand.GreyAll();
         Tracker.Slide(false);
         var winner = VisibleSeat(result.winChair);
         foreach (var seat in seats.Where(seat => seat.Visible))

@@ -46,8 +46,10 @@ public sealed partial class UIGame42Root
 
     void ShowHand()
     {
-        Hand.Visible = Table.OwnSeat is { isPlaying: true } && Table.Phase != enGameState.enGameState_result;
+        Hand.Visible = Table.OwnSeat is { isPlaying: true };
         Hand.Show(Table.Hand);
+        if (Table.Phase == enGameState.enGameState_result)
+            Hand.GreyAll();
         Tracker.Slide(Table.IsPlaying, immediately: true);
     }
 

@@ -145,6 +145,8 @@ public sealed partial class Big2Table(PracticeGame game, TableSetup setup) : Fou
 
     void Play(Big2Seat seat, int[] cards, bool isLead)
     {
+        // A play lies on the table as a hand is shown, whatever order its cards were picked in.
+        cards = [.. Big2Rules.RowOrder(ClientCards(cards)).Select(Big2Card.ToServer)];
         var play = Big2Rules.Classify(ClientCards(cards));
         seat.Hand.RemoveAll(cards.Contains);
         trick = (play, cards, seat);
