@@ -12,26 +12,33 @@ static class VideoLine
     public static async Task ServeAsync(PracticeHost host, HttpContext context, TimeProvider clock)
     {
         Camera? camera = null;
-        host.Use(server => camera = server.Studio.Find(context.Request.Path.Value ?? ""));
+        host.Use(server => camera = server.Studio.Watch(context.Request.Path.Value ?? ""));
         if (camera is null)
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
 
-        context.Response.ContentType = $"multipart/x-mixed-replace; boundary={Boundary}";
-        var (body, gone) = (context.Response.Body, context.RequestAborted);
-        using var beat = new PeriodicTimer(TimeSpan.FromSeconds(1.0 / Camera.FramesPerSecond), clock);
-        do
+        try
         {
-            Exposure? moment = null;
-            host.Use(_ => moment = camera.Expose());
-            if (moment?.Develop() is { } jpeg)
+            context.Response.ContentType = $"multipart/x-mixed-replace; boundary={Boundary}";
+            var (body, gone) = (context.Response.Body, context.RequestAborted);
+            using var beat = new PeriodicTimer(TimeSpan.FromSeconds(1.0 / Camera.FramesPerSecond), clock);
+            do
             {
-                byte[] head = Encoding.ASCII.GetBytes($"--{Boundary}\r\nContent-Type: image/jpeg\r\nContent-Length: {jpeg.Length}\r\n\r\n");
-                await body.WriteAsync((byte[])[.. head, .. jpeg, .. "\r\n"u8], gone);
+                Exposure? moment = null;
+                host.Use(_ => moment = camera.Expose());
+                if (moment?.Develop() is { } jpeg)
+                {
+                    byte[] head = Encoding.ASCII.GetBytes($"--{Boundary}\r\nContent-Type: image/jpeg\r\nContent-Length: {jpeg.Length}\r\n\r\n");
+                    await body.WriteAsync((byte[])[.. head, .. jpeg, .. "\r\n"u8], gone);
+                }
             }
+            while (await beat.WaitForNextTickAsync(gone));
         }
-        while (await beat.WaitForNextTickAsync(gone));
+        finally
+        {
+            host.Use(server => server.Studio.Leave());
+        }
     }
 }

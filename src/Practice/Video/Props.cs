@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Lantern.Practice.Video;
 
-/// <summary>The pictures and the lettering that shots are made of. Any thread may use them.</summary>
+/// <summary>
+/// The pictures and the lettering that shots are made of. Any thread may draw with them; a picture is decoded when first drawn
+/// and kept until <see cref="Forget"/>.
+/// </summary>
 public sealed class Props(Func<string, byte[]?> files)
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -30,6 +33,18 @@ public sealed class Props(Func<string, byte[]?> files)
     /// <summary>Covers the frame with a picture.</summary>
     public void DrawSet(SKCanvas canvas, string name) =>
         Draw(canvas, name, new SKPoint(Camera.Width / 2, Camera.Height / 2), new SKSize(Camera.Width, Camera.Height));
+
+    /// <summary>Lets go of every decoded picture; nothing may be drawing meanwhile.</summary>
+    public void Forget()
+    {
+        foreach (string name in pictures.Keys)
+        {
+            if (pictures.TryRemove(name, out var picture))
+            {
+                picture.Dispose();
+            }
+        }
+    }
 
     SKImage Load(string name)
     {

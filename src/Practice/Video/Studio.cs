@@ -7,6 +7,7 @@ public sealed class Studio(PracticeServer server)
 {
     readonly Dictionary<string, Camera> cameras = [];
     readonly Props props = new(server.Options.Files);
+    int viewers;
 
     public Camera AddCamera(string name)
     {
@@ -15,4 +16,24 @@ public sealed class Studio(PracticeServer server)
     }
 
     public Camera? Find(string path) => cameras.GetValueOrDefault(path);
+
+    /// <summary>Counts a viewer in, who may then develop the camera's frames until <see cref="Leave"/>.</summary>
+    public Camera? Watch(string path)
+    {
+        var camera = Find(path);
+        viewers += camera is null ? 0 : 1;
+        return camera;
+    }
+
+    /// <summary>
+    /// Counts a viewer out. The decoded pictures are a few megabytes a game, so once nobody watches they are let go; a practice
+    /// player seldom comes back to the same live table.
+    /// </summary>
+    public void Leave()
+    {
+        if (--viewers == 0)
+        {
+            props.Forget();
+        }
+    }
 }
