@@ -8,6 +8,7 @@ sealed class BettingControls : Node
 {
     const float BarHeight = 60;
     const float Edge = 12;
+    const float TopUpGap = 8;
 
     readonly BettingModel table;
     readonly Row corner = new(Space.Small);
@@ -27,13 +28,19 @@ sealed class BettingControls : Node
         addChips.Sound = table.Profile.Sounds.AddChipsButton;
         addChips.Named("AddChips").At(Anchor.BottomRight, -Edge, -Space.Medium);
 
-        // A button that stays must leave the bars their corner, and needs a plate to be read while it is dimmed.
-        Node topUp = table.Profile.AlwaysShowsAddChips
-            ? new Box(Theme.Plate) { addChips.Tall(Space.Target).At(Anchor.Center) }.At(Anchor.TopRight, -Edge, 76)
-            : addChips;
         bars = [new UIGame4UserBar(table), new UIGame4TurnBar(table)];
-        var jackpot = new JackpotButton(table, root.OpenJackpotPage).At(Anchor.TopRight, -Edge, Edge);
-        this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot, seated, topUp);
+        Node jackpot = new JackpotButton(table, root.OpenJackpotPage);
+        if (table.Profile.AlwaysShowsAddChips)
+        {
+            // A button that stays must leave the bars their corner, and needs a plate to be read while it is dimmed. It stands under
+            // the jackpot, and under the ticket that the player holds, when there is one.
+            var plate = new Box(Theme.Plate) { addChips.Tall(Space.Target).At(Anchor.Center) };
+            jackpot = new Column(TopUpGap) { Align = Align.End }.With(jackpot, plate);
+        }
+
+        this.Fill().Add(corner.At(Anchor.TopLeft, Edge, Edge), room, jackpot.At(Anchor.TopRight, -Edge, Edge), seated);
+        if (!table.Profile.AlwaysShowsAddChips)
+            Add(addChips);
         Add(bars);
         Add(broadcast = new UIBroadcast(root.mGameID).Wide(480));
         table.Changed += Show;
