@@ -66,8 +66,21 @@ public sealed class MutatedFrameTests
     {
         if (Phase.IsGame || GameModules.Find(gameId)!.TableRoot is null || player.Server.FindGame(gameId) is not { } served)
             return;
+        if (Phase.IsLogin)
+            LogInAgain(player);
         LobbyManager.SendRoomEnter(gameId, served.Rooms[0].Id, takeIn: -1);
         player.WaitUntil(() => Phase.IsGame).Wait(3);
+    }
+
+    // A frame at the table may end the session too; the player then logs in again, as they would.
+    static void LogInAgain(Player player)
+    {
+        player.WaitUntil(() => NetworkManager.GetNetStatus() == enConnectStatus.enConnectStatus_Connected);
+        LoginManager.SendLoginReq(player.Setup.Account, player.Setup.Password, isLoginTwice: false);
+        player.Step(2);
+        if (Phase.IsLogin)
+            LoginManager.GoToLobby();
+        player.WaitUntil(() => !Phase.IsLogin);
     }
 
     static IEnumerable<FrameMaker> FramesOf(GameModule game) =>
