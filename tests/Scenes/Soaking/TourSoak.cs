@@ -19,6 +19,7 @@ public sealed class TourSoak : SoakScript
     const int StopsToTheBank = 4;
     const int SecondsToLeave = 5;
     const int SecondsToFinishARound = 60;
+    const double LongestRoundSeconds = 180;
 
     /// <summary>The groups of the games, in the order of the tour; a group that has no script yet is passed over.</summary>
     static readonly string[] Games =
@@ -32,7 +33,7 @@ public sealed class TourSoak : SoakScript
     readonly BankSoak bank = new();
     SoakScript stop = null!;
     (int AtStart, int Wanted, double Until) visit;
-    (SoakScript? Game, int Rounds) left;
+    (long Difference, double Since) lag;
     int played;
     int stops;
     int nextGame;
@@ -86,7 +87,7 @@ public sealed class TourSoak : SoakScript
         }
 
         if (IsPlaying && stop.Rounds - visit.AtStart >= visit.Wanted)
-            (played, left, leavingFor) = (played + visit.Wanted, (stop, stop.Rounds), 0);
+            (played, leavingFor) = (played + visit.Wanted, 0);
 
         // A line that stayed cut ends at the login page, which a table's script knows nothing of; the lobby's logs in again.
         if (Phase.IsLogin)
@@ -151,11 +152,15 @@ public sealed class TourSoak : SoakScript
         visit = (script.Rounds, Player.Stage.Random.Next(FewestRounds, MostRounds + 1), Player.Stage.Time + LongestBankSeconds);
     }
 
-    // A stake left behind at a table is booked when its round ends there, so the books may lag until then.
+    // A stake left behind at a table is booked when its round ends there, so the books may lag until then; that table may be
+    // one that the lobby's wandering sat down at. A difference counts once it has outlasted the longest round.
     string? Books()
     {
         var account = Player.Account;
-        if (account.Balance == account.Booked || (left.Game is { } game && game.Rounds == left.Rounds))
+        long difference = account.Balance - account.Booked;
+        if (difference != lag.Difference)
+            lag = (difference, Player.Stage.Time);
+        if (difference == 0 || Player.Stage.Time - lag.Since < LongestRoundSeconds)
             return null;
         return $"the balance is {account.Balance}, the books say {account.Booked}";
     }
