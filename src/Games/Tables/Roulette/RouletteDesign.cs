@@ -19,12 +19,22 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
 
     public override Node PrintOf(BetArea area, float odds) => area.Kind switch
     {
-        AreaKind.Number => Lozenge(wheel.GetNumberColor(area.BetStart), area, 22).Sized(54, 38),
-        AreaKind.Red => Lozenge(NumberColor.Red, area, 17).Sized(86, 36),
-        AreaKind.Black => Lozenge(NumberColor.Black, area, 17).Sized(86, 36),
+        AreaKind.Number => NumberLozenge(area),
+        AreaKind.Red => Lozenge(NumberColor.Red, area, 17).Sized(80, 34),
+        AreaKind.Black => Lozenge(NumberColor.Black, area, 17).Sized(80, 34),
         AreaKind.Small or AreaKind.Big or AreaKind.Dozen => Captioned(area, Span(area.Numbers)),
         _ => Captioned(area, ""),
     };
+
+    // A number keeps clear of the amounts in the corners of its cell, which is small on the big wheel and, in landscape,
+    // on the middle one.
+    Box NumberLozenge(BetArea area)
+    {
+        var lozenge = Lozenge(wheel.GetNumberColor(area.BetStart), area, 21);
+        return wheel == RouletteLayout.T50 ? lozenge.Sized(38, 28)
+            : wheel == RouletteLayout.T36 ? lozenge.Arranged((box, portrait) => box.Sized(portrait ? 48 : 40, portrait ? 34 : 30))
+            : lozenge.Sized(48, 34);
+    }
 
     static BoardPlan PlanOf(RouletteLayout wheel)
     {
@@ -65,9 +75,18 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
         return new Box(new Skin(fill, Skin.Round) { Edge = fill.Top.Mix(SKColors.White, 0.3f) }) { name };
     }
 
-    static Column Captioned(BetArea area, string numbers) => new Column
+    // In a small cell a name of two words stands on two lines: on one it would run under the amounts in the cell's corners.
+    Column Captioned(BetArea area, string numbers)
     {
-        new Label(Words, BetNames.NameOf(area)) { Fit = TextFit.Wrap },
-        new Label(Theme.Caption with { Size = 13, Color = Palette.Gold.Top }, numbers) { Visible = numbers.Length > 0 },
-    }.Margined(new Insets(Space.Tight, 0));
+        var isStacked = area.Kind is AreaKind.Column or AreaKind.Head
+            || (wheel == RouletteLayout.T50 && area.Kind is AreaKind.BigEven or AreaKind.BigOdd or AreaKind.SmallEven or AreaKind.SmallOdd);
+        var name = BetNames.NameOf(area);
+        return new Column
+        {
+            new Label(Words, isStacked ? Phrase.Of(() => OnTwoLines(name.ToString())) : name) { Fit = TextFit.Wrap },
+            new Label(Theme.Caption with { Size = 13, Color = Palette.Gold.Top }, numbers) { Visible = numbers.Length > 0 },
+        }.Margined(new Insets(Space.Tight, 0));
+    }
+
+    static string OnTwoLines(string name) => name.LastIndexOf(' ') is > 0 and var space ? $"{name[..space]}\n{name[(space + 1)..]}" : name;
 }
