@@ -8,6 +8,8 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
     const int Red = 60, Black = 61, Small = 62, Big = 63, Even = 64, Odd = 65, FirstColumn = 66;
     const int BigEven = 69, BigOdd = 70, SmallEven = 71, SmallOdd = 72, FirstHead = 73, FirstDozen = 78;
 
+    const float StackedDrop = 4;
+
     static readonly Gradient Ebony = new(new SKColor(0xff3d3a4a), new SKColor(0xff121019));
     static readonly TextStyle Words = Theme.Heading with { Size = 17, Shadow = Palette.Shade.Faded(0.5f) };
 
@@ -76,6 +78,7 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
     }
 
     // In a small cell a name of two words stands on two lines: on one it would run under the amounts in the cell's corners.
+    // The two lines sit a little low, clear of the tag in the top corner.
     Column Captioned(BetArea area, string numbers)
     {
         var isStacked = area.Kind is AreaKind.Column or AreaKind.Head
@@ -83,9 +86,9 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
         var name = BetNames.NameOf(area);
         return new Column
         {
-            new Label(Words, isStacked ? Phrase.Of(() => OnTwoLines(name.ToString())) : name) { Fit = TextFit.Wrap },
+            isStacked ? new Label(Words with { Size = 15 }, Phrase.Of(() => OnTwoLines(name.ToString()))) : new Label(Words, name) { Fit = TextFit.Wrap },
             new Label(Theme.Caption with { Size = 13, Color = Palette.Gold.Top }, numbers) { Visible = numbers.Length > 0 },
-        }.Margined(new Insets(Space.Tight, 0));
+        }.Margined(isStacked ? new Insets(Space.Tight, StackedDrop, Space.Tight, 0) : new Insets(Space.Tight, 0));
     }
 
     static string OnTwoLines(string name) => name.LastIndexOf(' ') is > 0 and var space ? $"{name[..space]}\n{name[(space + 1)..]}" : name;
