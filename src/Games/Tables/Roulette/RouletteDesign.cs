@@ -22,8 +22,8 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
     public override Node PrintOf(BetArea area, float odds) => area.Kind switch
     {
         AreaKind.Number => NumberLozenge(area),
-        AreaKind.Red => Lozenge(NumberColor.Red, area, 17).Sized(80, 34),
-        AreaKind.Black => Lozenge(NumberColor.Black, area, 17).Sized(80, 34),
+        AreaKind.Red => Lozenge(NumberColor.Red, area, 17).Sized(72, 32),
+        AreaKind.Black => Lozenge(NumberColor.Black, area, 17).Sized(72, 32),
         AreaKind.Small or AreaKind.Big or AreaKind.Dozen => Captioned(area, Span(area.Numbers)),
         _ => Captioned(area, ""),
     };
@@ -32,10 +32,13 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
     // on the middle one.
     Box NumberLozenge(BetArea area)
     {
-        var lozenge = Lozenge(wheel.GetNumberColor(area.BetStart), area, 21);
-        return wheel == RouletteLayout.T50 ? lozenge.Sized(38, 28)
-            : wheel == RouletteLayout.T36 ? lozenge.Arranged((box, portrait) => box.Sized(portrait ? 48 : 40, portrait ? 34 : 30))
-            : lozenge.Sized(48, 34);
+        var color = wheel.GetNumberColor(area.BetStart);
+        if (wheel == RouletteLayout.T24)
+            return Lozenge(color, area, 22).Sized(54, 38);
+        var lozenge = Lozenge(color, area, 21);
+        return wheel == RouletteLayout.T50
+            ? lozenge.Sized(38, 28)
+            : lozenge.Arranged((box, portrait) => box.Sized(portrait ? 48 : 40, portrait ? 34 : 30));
     }
 
     static BoardPlan PlanOf(RouletteLayout wheel)
