@@ -93,11 +93,12 @@ public sealed class AreaButton : Button
     {
         readonly Label figure;
 
+        // A thin edge in the colour of the figure keeps the tag apart from a cloth of its own colour.
         public AmountTag(Gradient ground, SKColor ink)
-            : base(new Skin(ground, Skin.Round))
+            : base(new Skin(ground, Skin.Round) { Edge = ink.Faded(0.45f) })
         {
             figure = new Label(Theme.Amount with { Size = 12, Color = ink });
-            this.Tall(15).Padded(new Insets(4, 0)).Hidden().Add(figure);
+            this.Tall(15).Padded(new Insets(3, 0)).Hidden().Add(figure);
         }
 
         public void Show(long amount)

@@ -37,7 +37,7 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
             return Lozenge(color, area, 22).Sized(54, 38);
         var lozenge = Lozenge(color, area, 21);
         return wheel == RouletteLayout.T50
-            ? lozenge.Sized(38, 28)
+            ? lozenge.Sized(34, 28)
             : lozenge.Arranged((box, portrait) => box.Sized(portrait ? 48 : 40, portrait ? 34 : 30));
     }
 
