@@ -18,15 +18,12 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     const float StakesDelay = 1;
     const float PromptSeconds = 2;
 
-    /// <summary>The small lines under the room's title, edged in ink so that they read over the pale awnings behind them.</summary>
-    static readonly TextStyle HeaderLine = Theme.Caption with { Outline = Palette.Ink, OutlineWidth = 2 };
-
     readonly Viewport viewport = new(portrait: false);
     readonly UIGame7LiveStream video = new(VideoStyle.Banker);
     readonly BandarPrompt prompt = new();
     readonly Label title = new(Theme.Strong) { Markup = true, Name = "RoomTitle" };
-    readonly Label limits = new(HeaderLine) { Name = "Limits" };
-    readonly Label gameNumber = new(HeaderLine) { Name = "GameNumber" };
+    readonly Label limits = new(Theme.Caption) { Name = "Limits" };
+    readonly Label gameNumber = new(Theme.Caption) { Name = "GameNumber" };
     readonly ChipCounter balance = new(Theme.Amount) { Name = "Balance" };
     readonly Row strip = new(4) { Name = "Strip" };
     readonly Image tip = new Image().Sized(352, 70).Named("Tip").Hidden();
@@ -169,7 +166,12 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         return seat;
     }
 
-    Column Header() => new Column(0) { Align = Align.Start }.Sized(300, 64).With(title, limits, gameNumber);
+    // The room's title and its small lines stand on a plate, as at the other tables, off the decorated top of the room.
+    Node Header() => new Node
+    {
+        new Box(Theme.Plate) { new Column(0) { Align = Align.Start }.With(title, limits, gameNumber) }
+            .Padded(new Insets(12, 2)).Tall(62).At(Anchor.Left),
+    }.Sized(300, 62);
 
     Row TableButtons() => new(Space.Small)
     {

@@ -5,6 +5,9 @@ namespace Lantern.Games.Lottery.Panels;
 /// <summary>One row of a panel: the digits and choices of a bet, its amount, and what it costs.</summary>
 public sealed class BetRow : Node
 {
+    // A type button holds two lines, and the marks above a Thai name need room over the first.
+    const float ToggleHeight = 48;
+
     static readonly TextStyle Cell = Theme.Figure with { Size = 16 };
 
     readonly RowProfile profile;
@@ -213,10 +216,10 @@ public sealed class BetRow : Node
     // chooses or drops the type and lowers the keypad.
     ThemedButton Toggle(int betType, int at, Action unfocus)
     {
-        var button = new ThemedButton(ButtonKind.Plain) { Name = $"Type{at}", Sound = null }.Sized(116, 44);
+        var button = new ThemedButton(ButtonKind.Plain) { Name = $"Type{at}", Sound = null }.Sized(116, ToggleHeight);
         var name = new Label(Theme.Strong with { Size = 15 }, BetNames.Guess(betType)) { Name = "TextName", Fit = TextFit.Shrink };
         var shown = new Label(Theme.Figure with { Size = 13, Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
-        button.Face.Padded(new Insets(Space.Tight, 0)).Add(new Column(0) { name, shown }.Fill());
+        button.Face.Padded(new Insets(Space.Tight, 0)).Add(new Column(0) { Justify = Align.Center }.With(name, shown).Fill());
         button.Clicked += () =>
         {
             LotteryScreen.Click();

@@ -54,7 +54,7 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>The clip of another player's jackpot on the broadcast line.</summary>
     public string BroadcastSound { get; init; } = "";
 
-    /// <summary>Whether the spin button that can be held says "SPIN" or "STOP" above its hint.</summary>
+    /// <summary>Whether the spin button that can be held says "SPIN" or "STOP" above its hint, or its face bears the mark.</summary>
     public bool SpinButtonHasWord { get; init; } = true;
 
     /// <summary>

@@ -1,9 +1,11 @@
 namespace Lantern.Games.Tables.Cloth;
 
 /// <summary>One area of the board: its print, the hint, the player's chip and the three amounts.</summary>
+/// <remarks>The amount of all players keeps to the top left corner and the player's own stake to the bottom right one, so
+/// that the print between them stays readable.</remarks>
 public sealed class AreaButton : Button
 {
-    const float ChipSize = 38;
+    const float ChipSize = 28;
     const float LeaningPrint = 0.9f;
 
     static readonly Skin Hovered = new(SKColors.White.Faded(0.16f)) { Edge = Palette.Gold.Top, EdgeWidth = 2 };
@@ -15,12 +17,13 @@ public sealed class AreaButton : Button
     readonly AmountTag overall = new(Palette.Shade.Faded(0.72f), Palette.Gold.Top) { Name = "Overall" };
     readonly AmountTag unconfirmed = new(Palette.Gold, Palette.Ink) { Name = "Unconfirmed" };
     readonly AmountTag confirmed = new(Palette.Jade.Mix(Palette.Shade, 0.3f), Palette.Paper) { Name = "Confirmed" };
+    readonly Stack own;
 
     public AreaButton(BetArea area)
     {
         (Area, Name) = (area, $"Area{area.Index}");
-        var stake = new Node { chip, new Column { confirmed, unconfirmed } }.Tall(ChipSize).At(Anchor.BottomRight, -2, -2);
-        Add(hover, hint, print, overall.At(Anchor.TopLeft, 2, 2), stake);
+        own = new Stack(Axis.Vertical, 1) { confirmed, unconfirmed };
+        Add(hover, hint, print, overall.At(Anchor.TopLeft, 1, 1), chip.At(Anchor.BottomRight, -1, -1), own.At(Anchor.BottomRight, -1, -1));
     }
 
     /// <summary>Carries the point of the canvas at which a press has begun.</summary>
@@ -77,10 +80,12 @@ public sealed class AreaButton : Button
 
     protected override void ShowState() => hover.Visible = IsHovered && IsFlat;
 
-    // On a narrow cell a full-sized chip would lie over the cell's print.
+    // On a small cell a full-sized chip would lie over the cell's print. In a cell not much wider than high, the player's
+    // two amounts go side by side along the bottom edge: one above the other, they would reach up beside the print.
     protected override void LayOutChildren()
     {
-        chip.Sized(MathF.Round(Math.Min(ChipSize, Size.X / 3)));
+        chip.Sized(MathF.Round(Math.Min(ChipSize, Math.Min(Size.X / 3, Size.Y / 2))));
+        own.Axis = Size.X < 1.6f * Size.Y ? Axis.Horizontal : Axis.Vertical;
         base.LayOutChildren();
     }
 
@@ -88,11 +93,12 @@ public sealed class AreaButton : Button
     {
         readonly Label figure;
 
+        // A thin edge in the colour of the figure keeps the tag apart from a cloth of its own colour.
         public AmountTag(Gradient ground, SKColor ink)
-            : base(new Skin(ground, Skin.Round))
+            : base(new Skin(ground, Skin.Round) { Edge = ink.Faded(0.45f) })
         {
             figure = new Label(Theme.Amount with { Size = 12, Color = ink });
-            this.Tall(15).Padded(new Insets(4, 0)).Hidden().Add(figure);
+            this.Tall(15).Padded(new Insets(3, 0)).Hidden().Add(figure);
         }
 
         public void Show(long amount)

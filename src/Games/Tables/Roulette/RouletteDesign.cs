@@ -8,6 +8,8 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
     const int Red = 60, Black = 61, Small = 62, Big = 63, Even = 64, Odd = 65, FirstColumn = 66;
     const int BigEven = 69, BigOdd = 70, SmallEven = 71, SmallOdd = 72, FirstHead = 73, FirstDozen = 78;
 
+    const float StackedDrop = 4;
+
     static readonly Gradient Ebony = new(new SKColor(0xff3d3a4a), new SKColor(0xff121019));
     static readonly TextStyle Words = Theme.Heading with { Size = 17, Shadow = Palette.Shade.Faded(0.5f) };
 
@@ -19,12 +21,25 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
 
     public override Node PrintOf(BetArea area, float odds) => area.Kind switch
     {
-        AreaKind.Number => Lozenge(wheel.GetNumberColor(area.BetStart), area, 22).Sized(54, 38),
-        AreaKind.Red => Lozenge(NumberColor.Red, area, 17).Sized(86, 36),
-        AreaKind.Black => Lozenge(NumberColor.Black, area, 17).Sized(86, 36),
+        AreaKind.Number => NumberLozenge(area),
+        AreaKind.Red => Lozenge(NumberColor.Red, area, 17).Sized(72, 32),
+        AreaKind.Black => Lozenge(NumberColor.Black, area, 17).Sized(72, 32),
         AreaKind.Small or AreaKind.Big or AreaKind.Dozen => Captioned(area, Span(area.Numbers)),
         _ => Captioned(area, ""),
     };
+
+    // A number keeps clear of the amounts in the corners of its cell, which is small on the big wheel and, in landscape,
+    // on the middle one.
+    Box NumberLozenge(BetArea area)
+    {
+        var color = wheel.GetNumberColor(area.BetStart);
+        if (wheel == RouletteLayout.T24)
+            return Lozenge(color, area, 22).Sized(54, 38);
+        var lozenge = Lozenge(color, area, 21);
+        return wheel == RouletteLayout.T50
+            ? lozenge.Sized(34, 28)
+            : lozenge.Arranged((box, portrait) => box.Sized(portrait ? 48 : 40, portrait ? 34 : 30));
+    }
 
     static BoardPlan PlanOf(RouletteLayout wheel)
     {
@@ -65,9 +80,19 @@ sealed class RouletteDesign(RouletteLayout wheel) : BoardDesign(PlanOf(wheel), P
         return new Box(new Skin(fill, Skin.Round) { Edge = fill.Top.Mix(SKColors.White, 0.3f) }) { name };
     }
 
-    static Column Captioned(BetArea area, string numbers) => new Column
+    // In a small cell a name of two words stands on two lines: on one it would run under the amounts in the cell's corners.
+    // The two lines sit a little low, clear of the tag in the top corner.
+    Column Captioned(BetArea area, string numbers)
     {
-        new Label(Words, BetNames.NameOf(area)) { Fit = TextFit.Wrap },
-        new Label(Theme.Caption with { Size = 13, Color = Palette.Gold.Top }, numbers) { Visible = numbers.Length > 0 },
-    }.Margined(new Insets(Space.Tight, 0));
+        var isStacked = area.Kind is AreaKind.Column or AreaKind.Head
+            || (wheel == RouletteLayout.T50 && area.Kind is AreaKind.BigEven or AreaKind.BigOdd or AreaKind.SmallEven or AreaKind.SmallOdd);
+        var name = BetNames.NameOf(area);
+        return new Column
+        {
+            isStacked ? new Label(Words with { Size = 15 }, Phrase.Of(() => OnTwoLines(name.ToString()))) : new Label(Words, name) { Fit = TextFit.Wrap },
+            new Label(Theme.Caption with { Size = 13, Color = Palette.Gold.Top }, numbers) { Visible = numbers.Length > 0 },
+        }.Margined(isStacked ? new Insets(Space.Tight, StackedDrop, Space.Tight, 0) : new Insets(Space.Tight, 0));
+    }
+
+    static string OnTwoLines(string name) => name.LastIndexOf(' ') is > 0 and var space ? $"{name[..space]}\n{name[(space + 1)..]}" : name;
 }

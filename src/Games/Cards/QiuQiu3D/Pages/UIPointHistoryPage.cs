@@ -9,15 +9,14 @@ public sealed class UIPointHistoryPage : QiuQiuHistoryPage
 {
     public const string S_POINTGAME_HISTORYPAGE = "PointGameHistoryPage";
 
-    public UIPointHistoryPage() => this.KeepInLandscape();
-
-    protected override bool? LockedPortrait => false;
+    /// <summary>How much the small table narrows to stand within the width of a portrait page.</summary>
+    const float PortraitScale = 0.76f;
 
     protected override void ShowReplay(GameHistory round)
     {
         var m_3DCtr = new Point3DController(round.mxPlayer, round.selfChair, isReplay: true);
         Replay.DestroyChildren();
-        Replay.Add(m_3DCtr);
+        Replay.Add(m_3DCtr.Arranged((table, portrait) => table.Scaled(portrait ? PortraitScale : 1)));
         m_3DCtr.SetDShow(round.Button);
         foreach (var (chair, seat) in m_3DCtr.Seats.Index())
         {

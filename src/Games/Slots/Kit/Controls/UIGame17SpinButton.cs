@@ -21,14 +21,15 @@ public sealed class UIGame17SpinButton : RoundButton
         : base(null, session.HandleSpinSortClick)
     {
         (this.session, Name, Sound) = (session, "Spin", session.Profile.SpinSound);
-        var hasWord = caption.Visible = session.Profile.SpinButtonHasWord;
+        caption.Visible = session.Profile.SpinButtonHasWord;
         if (session.Profile.SpinWordColors is not null)
         {
             // Dark words want a light edge.
             caption.Style = caption.Style with { Outline = SKColors.White.Faded(0.35f) };
             hint.Style = hint.Style with { Outline = SKColors.White.Faded(0.35f) };
         }
-        Face.Add(ring, caption.Wide(88).At(0, -8), hint.Wide(104).At(0, hasWord ? 17 : 0));
+        // Above the hint stands the word, or else the mark drawn on the face.
+        Face.Add(ring, caption.Wide(88).At(0, -8), hint.Wide(104).At(0, 17));
         Held += TimePress;
     }
 
