@@ -25,8 +25,6 @@ public sealed partial class Player
         return Lift();
     }
 
-    public Player Hover(Target control) => MoveTo(Aim(control)).Step(StepsToAnswer);
-
     /// <summary>Puts the pointer down on a control and keeps it there until <see cref="Release"/>.</summary>
     public Player Press(Target control) => PressAt(Aim(control));
 

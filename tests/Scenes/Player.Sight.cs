@@ -49,13 +49,6 @@ public sealed partial class Player
         return surface.Snapshot();
     }
 
-    public Player Screenshot(string path)
-    {
-        using var picture = Photograph();
-        picture.SavePng(path);
-        return this;
-    }
-
     /// <summary>Has every node draw itself, but makes no picture.</summary>
     internal void DrawUnseen()
     {

@@ -6,5 +6,4 @@ public static class SoundConfig
     public const string CLICK = "click";
     public const string BGM = "bgmzuk";
     public const string CLOSE = "close";
-    public const string SEND_MAIL = "sendmail";
 }

@@ -45,8 +45,6 @@ public sealed partial class SoundManager
             PauseBG();
     }
 
-    public static void ChangeTheBgmButNotTheStatus(Enum key) => ChangeTheBgmButNotTheStatus(LocManager.GetSoundName(key));
-
     void StartMusic(Clip clip)
     {
         music.Clip = clip;

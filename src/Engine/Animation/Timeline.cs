@@ -21,12 +21,6 @@ public sealed class Timeline(Node owner) : Tween(owner)
         return this;
     }
 
-    public Timeline Pause(float seconds)
-    {
-        Duration += seconds;
-        return this;
-    }
-
     /// <summary>Calls an action at a time, or after all that was added so far.</summary>
     public Timeline Call(Action action, float? at = null) => Insert(at ?? Duration, new Tween(Owner, 0, static _ => { }).Then(action));
 

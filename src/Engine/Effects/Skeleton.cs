@@ -74,8 +74,6 @@ public class Skeleton : Node
         animator.Play(name, loop: loop);
     }
 
-    public void Stop() => animator.Stop();
-
     /// <summary>Where a bone's joint is now, on the canvas.</summary>
     public Vector2 JointOnCanvas(string bone)
     {

@@ -57,8 +57,6 @@ sealed class TriangleBatch : IDisposable
     /// <summary>Adds a triangle of corners already added.</summary>
     public void Join(int a, int b, int c) => Gathering.Indices.AddRange((ushort)a, (ushort)b, (ushort)c);
 
-    public void Add(in Vertex a, in Vertex b, in Vertex c) => Join(Add(a), Add(b), Add(c));
-
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var (first, second, third, fourth) = (Add(a), Add(b), Add(c), Add(d));

@@ -83,8 +83,6 @@ public class UISpriteAnimation : Image
 
     public void Pause() => IsPlaying = false;
 
-    public void Resume() => IsPlaying = true;
-
     public void Stop()
     {
         GoTo(0);

@@ -19,9 +19,6 @@ public sealed class Script
     /// <summary>What is left of the current wait.</summary>
     public int MillisecondsLeft => wait is null ? 0 : (int)(wait.Due - clock.Now).TotalMilliseconds;
 
-    /// <summary>Cuts the current wait short. From inside a step it does nothing.</summary>
-    public void Proceed() => Reschedule(0);
-
     /// <summary>Lets the current wait end this many seconds from now. From inside a step it does nothing.</summary>
     public void Reschedule(double seconds)
     {

@@ -35,9 +35,6 @@ public sealed class RouletteLayout : BetLayout
 
     public bool IsBig(int number) => IsBig(number, Highest);
 
-    /// <summary>The index of a number's own area.</summary>
-    public int IndexOf(int number) => TransformBetTypeIndex((int)enOdds_straightSingle, number);
-
     public override bool IsResult(IReadOnlyList<int> ball) => ball is [>= 1 and var number] && number <= Highest;
 
     // An outside bet is named by any number that it covers, but a combination by that number's parity alone.

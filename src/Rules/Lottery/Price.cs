@@ -39,10 +39,6 @@ public readonly record struct Price(long Stake, long Discount, long Subtotal)
     /// <summary>A bet whose price is known: the discount is the difference.</summary>
     public static Price Paid(long stake, long paid) => new(stake, stake - paid, paid);
 
-    /// <summary>The discount that the details of a bet show, before it is cut off or summed.</summary>
-    public static float DiscountShown(long stake, int rate, int odds) =>
-        odds < 0 ? (1 - Ratio(odds)) * stake * Ratio(rate) : Ratio(rate) * stake;
-
     /// <summary>What QUICK BET asks and promises, by the odds as it shows them; negative odds promise no figure.</summary>
     public static (long Pay, long? PayOut) Quick(long stake, int rate, int odds)
     {

@@ -7,10 +7,6 @@ namespace Lantern.Rules.Lottery;
 /// <summary>Reads odds, discounts and limits out of a room's record. A bet type is always the one that is sent.</summary>
 public static class RoomTerms
 {
-    /// <summary>The market's first room of a type.</summary>
-    public static oneRoom? Room(this SC_SUBS_GAME_STATUS status, int roomType) =>
-        Array.Find(status.roomLists, room => room.roomType == roomType);
-
     public static bool Allows(this oneRoom room, long stake) => stake >= room.minBet && stake <= room.maxBet;
 
     /// <summary>The ordinary odds; null when the room lists none.</summary>

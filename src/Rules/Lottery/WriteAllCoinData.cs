@@ -45,7 +45,4 @@ public static class WriteAllCoinData
 
     /// <summary>Odds as "0.950".</summary>
     public static string WriteOddsQuickGame(int odds) => Price.Ratio(odds).ToString("F3", CultureInfo.InvariantCulture);
-
-    /// <summary>A rate as "2.5%".</summary>
-    public static string Percent(int rate) => (rate / 100m).ToString("0.##", CultureInfo.InvariantCulture) + "%";
 }

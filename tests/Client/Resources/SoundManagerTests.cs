@@ -27,7 +27,7 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
         SoundManager.PauseBG();
 
-        SoundManager.ChangeTheBgmButNotTheStatus(SoundConfig.SEND_MAIL);
+        SoundManager.ChangeTheBgmButNotTheStatus(SoundConfig.CLOSE);
         SoundManager.PlayBG("unknown", isInGame: true);
 
         Assert.False(IsHeard());
@@ -52,7 +52,7 @@ public sealed class SoundManagerTests : IDisposable
     public void A_third_effect_replaces_the_second_and_spares_the_first()
     {
         SoundManager.PlaySoundLoop(SoundConfig.CLOSE);
-        SoundManager.PlaySoundLoop(SoundConfig.SEND_MAIL);
+        SoundManager.PlaySoundLoop(SoundConfig.BGM);
         SoundManager.PlaySound(enSound_SevenPoker.SevenPoker_CLICK);
         player.Stage.Platform.Mixer.Skip(2);
         Assert.True(IsHeard());

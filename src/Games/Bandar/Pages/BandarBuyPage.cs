@@ -38,8 +38,6 @@ public sealed class BandarBuyPage : DialogPage
         Add(picker.Keypad);
     }
 
-    public long Amount => picker.Amount;
-
     /// <summary>Called right after the push: the chips beyond the table, the room's limits, and the chair counted from 0.</summary>
     public void OpenTakeCoinPage(long available, long minCoin, long bandarBuyIn, string room, int chairId, bool topUp)
     {

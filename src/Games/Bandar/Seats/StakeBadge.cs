@@ -11,8 +11,6 @@ sealed class StakeBadge : Box
         this.Tall(26).Padded(new Insets(4, 0, 12, 0)).Hidden().Add(new Row(6) { new Image("BandarDaDu/chip_5").Sized(20), amount });
     }
 
-    public long Amount => amount.Amount;
-
     public void Show(long stake, bool counts)
     {
         Visible = stake > 0;

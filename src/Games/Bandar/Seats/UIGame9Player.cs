@@ -69,13 +69,6 @@ public sealed class UIGame9Player : Node
 
     public SeatHand Hand { get; }
 
-    /// <summary>The chips that the seat shows, or counts to.</summary>
-    public long Chips => plate.Chips;
-
-    public long Stake => stake.Amount;
-
-    public bool IsOwn => ring.Visible;
-
     public bool ShowsSeal => seal.Visible;
 
     /// <summary>The Bandar's seal, while this seat shows it.</summary>

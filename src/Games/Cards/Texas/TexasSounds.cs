@@ -16,7 +16,6 @@ static class TexasSounds
     public const string TEXAS_moving_onto_table = "Texas_chips_moving_onto_table";
     public const string TEXAS_collect_chips = "Texas_collect_chips";
     public const string TEXAS_flop_flip = "Texas_flop_flip";
-    public const string TEXAS_game_bigwin = "Texas_game_bigwin";
     public const string TEXAS_game_turn = "Texas_game_turn";
     public const string TEXAS_game_win = "Texas_game_win";
     public const string TEXAS_gold = "Texas_gold";

@@ -8,9 +8,6 @@ public sealed class DominoTile : TablePiece
     public const int FaceDown = TileCode.None;
     public const float UsualWidth = 70;
 
-    /// <summary>The width of the sharper pictures, which a tile well above the usual width takes by itself.</summary>
-    public const float LargeWidth = 180;
-
     static readonly Pictures Usual = new("cards/tile");
     static readonly Pictures Large = new("cards/tile_large");
 

@@ -3,9 +3,6 @@ namespace Lantern.Games.Lottery.Panels;
 /// <summary>What the screen asks of the panel of one family of bets. A key with no field focused does nothing.</summary>
 public abstract class BetPanel : Node
 {
-    /// <summary>The family whose terms the panel takes; the play mode for the 4D/3D/2D panel.</summary>
-    public abstract int curRoomType { get; }
-
     /// <summary>Whether a field has the focus, so that the keypad is up.</summary>
     public abstract bool HasFocus { get; }
 

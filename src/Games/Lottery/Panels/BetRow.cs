@@ -157,7 +157,7 @@ public sealed class BetRow : Node
         amount = "";
         toggled = -1;
         picked.Clear();
-        foreach (var (at, field) in choiceFields.Index())
+        foreach (var field in choiceFields)
             field.CurText = EmptyOption();
         Show();
     }

@@ -42,9 +42,6 @@ public sealed class EntryField : ThemedButton
         }
     }
 
-    /// <summary>The label of the digit, which a flip turns over.</summary>
-    public Label Text => text;
-
     void ShowEntry()
     {
         var isEmpty = text.ShownText.Length == 0;

@@ -77,8 +77,6 @@ public sealed class GeneratorPanel : BetPanel
         Add(entryPage, listPage);
     }
 
-    public override int curRoomType => playMode;
-
     public override bool HasFocus => focused is not null;
 
     public override bool TakesDigit => false;

@@ -35,15 +35,11 @@ public sealed class QuickBetPanel : BetPanel
     /// <summary>The stake, pay and pay-out of the chosen bet, which the keypad shows above its keys.</summary>
     public Node PayArea { get; }
 
-    public override int curRoomType => WriteAllCoinData.QuickBet;
-
     public override bool HasFocus => chosen is not null;
 
     public override bool TakesDigit => false;
 
     public override bool AsksFirst => false;
-
-    public string Stake => stake;
 
     public override void ReciveKey(int key)
     {

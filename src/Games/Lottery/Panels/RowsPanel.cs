@@ -48,15 +48,11 @@ public sealed class RowsPanel : BetPanel
         Name = $"Panel{(int)profile.Family}";
     }
 
-    public override int curRoomType => (int)profile.Family;
-
     public override bool HasFocus => focus is not null;
 
     public override string EmptyText => profile.EmptyText;
 
     public override bool TakesDigit => focus is { } at && at.Field < profile.Digits;
-
-    public IReadOnlyList<BetRow> Rows => rows;
 
     public override void ReciveKey(int key)
     {

@@ -36,15 +36,11 @@ public sealed class SlipPanel : BetPanel
         ShowSlip();
     }
 
-    public override int curRoomType => (int)profile.Family;
-
     public override bool HasFocus => focused >= 0;
 
     public override bool TakesDigit => focused >= 0 && focused < profile.Digits;
 
     public override bool AsksFirst => false;
-
-    public IReadOnlyList<oneBet> Slip => bets;
 
     public override void ReciveKey(int key)
     {

@@ -19,8 +19,6 @@ public sealed class Ticket(Account owner, IReadOnlyList<oneBet> bets, LedgerEntr
 
     public int CountryType => bets[0].countryType;
 
-    public long Price => bets.Sum(bet => bet.betActualJetton);
-
     public long Winnings => bets.Sum(Return);
 
     public bool IsDrawn => outcome is not null;

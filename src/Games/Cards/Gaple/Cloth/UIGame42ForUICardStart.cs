@@ -21,9 +21,6 @@ public sealed class UIGame42ForUICardStart : Node
         Visible = false;
     }
 
-    /// <summary>The tiles still on the pile.</summary>
-    public int Left => tiles.Count(tile => tile.Visible);
-
     /// <summary>Fourteen columns of two, the upper of each pair a little higher, centred.</summary>
     public static Vector2 PlaceOf(int index) => new((((index / 2) - 6.5f) * TileWidth) + ((index % 2) * 2), index % 2 == 1 ? -4 : 0);
 

@@ -67,9 +67,6 @@ public sealed partial class GapleModel
         return true;
     }
 
-    /// <summary>Whether the server plays for the player.</summary>
-    public bool IsAutoPlay => OwnChair != NoChair && autoPlayers.Contains(OwnChair);
-
     /// <summary>The chairs for which the server plays.</summary>
     public IReadOnlySet<int> AutoPlayers => autoPlayers;
 

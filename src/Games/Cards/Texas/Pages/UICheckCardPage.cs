@@ -30,9 +30,6 @@ public sealed class UICheckCardPage : Page
         });
     }
 
-    /// <summary>How far the cards are peeled, from 0 to 1.</summary>
-    public float mMoveNormalizedTime => area.Progress;
-
     public static void OpenCheckCardPage(int[] holeCards, int milliseconds, Func<int> secondsLeft)
     {
         UGUITools.Pop(UGUITools.S_HISTORYPAGE);

@@ -26,8 +26,6 @@ public sealed class MassiveWinPanel : Button
         this.Named("MassiveWin").Fill().Hidden().Add(new Box(Theme.Scrim).Fill(), coins, shape.At(0, 10), plate);
     }
 
-    public bool IsOpen => Visible;
-
     /// <summary>The massive win of a spin.</summary>
     public void PlayMassiveWin(long credits) => Open(KEY_GAME18_TEXT_MASSIVE_WIN, credits);
 
