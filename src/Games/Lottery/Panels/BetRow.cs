@@ -216,7 +216,7 @@ public sealed class BetRow : Node
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Type{at}", Sound = null }.Sized(116, 44);
         var name = new Label(Theme.Strong with { Size = 15 }, BetNames.Guess(betType)) { Name = "TextName", Fit = TextFit.Shrink };
         var shown = new Label(Theme.Figure with { Size = 13, Color = Palette.Accent }) { Name = "TextOdds", Fit = TextFit.Shrink };
-        button.Face.Padded(new Insets(Space.Tight, 0)).Add(new Column(0) { name, shown }.Fill());
+        button.Face.Padded(new Insets(Space.Tight, 0)).Add(new Column(0) { Justify = Align.Center }.With(name, shown).Fill());
         button.Clicked += () =>
         {
             LotteryScreen.Click();
