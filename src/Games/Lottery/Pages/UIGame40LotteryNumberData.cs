@@ -25,9 +25,9 @@ public sealed class UIGame40LotteryNumberData : LotteryScreenPage
         {
             var name = new Label(Theme.Strong with { Color = Palette.Accent }, WriteAllCoinData.GetGameType((int)family)) { Align = TextAlign.Left, Fit = TextFit.Shrink };
             var cells = Breakdown.Cells(family, draw, BetNames.Guess)
-                .Select(text => (Node)new Box(Theme.Well) { new Label(Theme.Figure with { Size = 14 }, text) { Fit = TextFit.Wrap }.Fill(new Insets(Space.Tight, 0)) }.Growing());
+                .Select(text => (Node)new Box(Theme.Well) { new Label(Theme.Figure with { Size = 14 }, text) { Fit = TextFit.Wrap }.Fill(Space.Tight) }.Growing());
             rows.Add(new Box(Theme.Row) { new Row(Space.Small) { name.Wide(170), new Row(Space.Tight).With(cells).Growing() }.Fill(new Insets(Space.Medium, Space.Small)) }
-                .Tall(72).Named($"Family{(int)family}"));
+                .Tall(80).Named($"Family{(int)family}"));
         }
     }
 }

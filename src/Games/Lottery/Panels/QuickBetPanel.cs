@@ -153,7 +153,7 @@ public sealed class QuickBetPanel : BetPanel
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
         var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds));
         var name = new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink };
-        button.Face.Add(new Row(Space.Small) { name, shown });
+        button.Face.Add(new Row(Space.Small) { name, shown }.Padded(new Insets(0, Space.Tight / 2)));
         labels[button] = (name, shown);
         var entry = (button, betType, room);
         button.Clicked += () =>
