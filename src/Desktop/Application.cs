@@ -29,6 +29,9 @@ static class Application
         // The runtime notes which methods it compiled as this run started; the next start compiles them beforehand, on other cores.
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(StartProfile);
+
+        // The window takes a while to open, in which the games are loaded and their pages found.
+        _ = Task.Run(() => Boot.FindPages(GameCatalog.Modules));
         var seed = options.Seed ?? Random.Shared.Next();
         using var log = new FileLog(folder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
