@@ -9,7 +9,8 @@ namespace Lantern.Desktop.Services;
 /// <summary>The rolling log file in the player's data folder.</summary>
 sealed class FileLog(string folder) : ILogSink, IDisposable
 {
-    readonly Logger logger = new LoggerConfiguration()
+    // Setting the logger up takes a while at the start, which a worker spends while the window opens; the first line waits for it.
+    readonly Task<Logger> opening = Task.Run(() => new LoggerConfiguration()
         .MinimumLevel.Debug()
         .WriteTo.File(
             Path.Combine(folder, "logs", "lantern.log"),
@@ -17,12 +18,14 @@ sealed class FileLog(string folder) : ILogSink, IDisposable
             fileSizeLimitBytes: 4 << 20,
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: 5)
-        .CreateLogger();
+        .CreateLogger());
+
+    Logger Logger => opening.GetAwaiter().GetResult();
 
     public void Write(LogLevel level, string message, Exception? exception) =>
-        logger.Write(ToSerilog(level), exception, "{Line:l}", message);
+        Logger.Write(ToSerilog(level), exception, "{Line:l}", message);
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose() => Logger.Dispose();
 
     static LogEventLevel ToSerilog(LogLevel level) => level switch
     {
