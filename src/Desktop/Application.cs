@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Text.Json;
 using Lantern.Client.Core;
 using Lantern.Client.Lobby.Store;
@@ -15,12 +16,22 @@ namespace Lantern.Desktop;
 /// <summary>Puts the window, the system's services and a client together, and runs them.</summary>
 static class Application
 {
+    /// <summary>The file in the data folder that lists the methods which the start compiles.</summary>
+    const string StartProfile = "start.jitprofile";
+
     /// <exception cref="StartupException">The edition, the data folder or the display cannot be used.</exception>
     public static void Run(Options options)
     {
         FreedMemory.ReturnLargeBlocks();
         var edition = ReadEdition(options.EditionFile);
         var folder = MakeFolder(options.DataFolder);
+
+        // The runtime notes which methods it compiled as this run started; the next start compiles them beforehand, on other cores.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(StartProfile);
+
+        // The window takes a while to open, in which the games are loaded and their pages found.
+        _ = Task.Run(() => Boot.FindPages(GameCatalog.Modules));
         var seed = options.Seed ?? Random.Shared.Next();
         using var log = new FileLog(folder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -26,13 +26,17 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
         var boot = GetInstance();
         boot.Edition = edition;
         boot.Games = new GameModules(games);
-        boot.Templates = new PageTemplates(games.Select(game => game.GetType().Assembly).Prepend(Assembly.GetExecutingAssembly()));
+        boot.Templates = new PageTemplates(AssembliesOf(games));
         stage.Assets = AssetBundleManager.GetInstance();
         stage.Root.Add(boot.Host, boot.sceneLayer, UGUITools.GetInstance().Layer);
         Log.Info($"Starting with the built-in data in {stage.Platform.BuiltInFolder} and the player's in {stage.Platform.DataFolder}");
         boot.Init();
         return boot;
     }
+
+    /// <summary>Finds the pages of the client and its games, as a start does first; called beforehand on another thread, it spares
+    /// the start that wait.</summary>
+    public static void FindPages(IReadOnlyList<GameModule> games) => PageTemplates.LookThrough(AssembliesOf(games));
 
     /// <summary>Ends the current scene with all its pages and opens the one that is registered under a path.</summary>
     public void LoadScene(string path)
@@ -47,6 +51,9 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
     // A page over the scene, a dialog or a celebration, is drawn again wherever it moves, and the scene under it with it. The
     // scene changes little while a page is up, so its kept picture is copied there instead.
     void KeepSceneUnderPages() => sceneLayer.KeepsPicture = UGUITools.GetInstance().Layer.Children.Count > 0;
+
+    static IEnumerable<Assembly> AssembliesOf(IReadOnlyList<GameModule> games) =>
+        games.Select(game => game.GetType().Assembly).Prepend(Assembly.GetExecutingAssembly());
 
     void Init()
     {
