@@ -64,4 +64,14 @@ public sealed class RedrawTests
 
         Assert.Equal(expected.Pixels, mended.Pixels);
     }
+
+    [Fact]
+    public void A_still_kept_picture_under_a_moving_part_is_drawn_each_frame_without_garbage()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            new Box(new Skin(SKColors.Navy)) { KeepsPicture = true }.Fill(), new Box(new Skin(SKColors.Red)).Named("Spot").Sized(40)));
+        var spot = player.Find("Spot");
+
+        Assert.InRange(Garbage.PerFrame(player, () => spot.X = (spot.X + 7) % 500), 0, 16);
+    }
 }

@@ -3,7 +3,24 @@ namespace Lantern.Engine.Drawing;
 /// <summary>The kept picture of a node and all below it, in pixels of the screen.</summary>
 sealed class KeptLayer(SKSurface surface, SKRectI area, GRRecordingContext? context) : IDisposable
 {
-    public SKSurface Surface => surface;
+    SKImage? picture;
+
+    /// <summary>
+    /// The picture as it stands. A raster surface drawn as it stands copies all its pixels each time; a snapshot shares them, and is
+    /// kept for every draw until the layer is next mended, so that a still layer under moving parts costs no new object a frame.
+    /// </summary>
+    public SKImage Picture => picture ??= surface.Snapshot();
+
+    /// <summary>The canvas to mend it on. A snapshot still held then would have all the pixels copied first, so it is let go.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            picture?.Dispose();
+            picture = null;
+            return surface.Canvas;
+        }
+    }
 
     public SKRectI Area => area;
 
@@ -22,5 +39,9 @@ sealed class KeptLayer(SKSurface surface, SKRectI area, GRRecordingContext? cont
 
     public bool Fits(SKRectI wanted, GRRecordingContext? wantedContext) => wanted == area && wantedContext == context;
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        picture?.Dispose();
+        surface.Dispose();
+    }
 }

@@ -131,10 +131,8 @@ sealed class Renderer(Stage stage) : IDisposable
         var canvas = painter.Canvas;
         if (node.KeepsPicture && !isKeeping && LayerOf(node) is { } layer)
         {
-            // A raster surface drawn as it stands copies all its pixels each time; a snapshot shares them until the layer is mended.
             canvas.SetMatrix(origin);
-            using var picture = layer.Surface.Snapshot();
-            canvas.DrawImage(picture, layer.Area.Left, layer.Area.Top, SKSamplingOptions.Default);
+            canvas.DrawImage(layer.Picture, layer.Area.Left, layer.Area.Top, SKSamplingOptions.Default);
             return;
         }
 
@@ -211,7 +209,7 @@ sealed class Renderer(Stage stage) : IDisposable
         if (!Damage.HasArea(part))
             return;
 
-        var (canvas, layerCanvas) = (painter.Canvas, layer.Surface.Canvas);
+        var (canvas, layerCanvas) = (painter.Canvas, layer.Canvas);
         (painter.Canvas, origin, isKeeping) = (layerCanvas, SKMatrix.CreateTranslation(-layer.Area.Left, -layer.Area.Top), true);
         var saved = layerCanvas.Save();
         layerCanvas.ResetMatrix();
