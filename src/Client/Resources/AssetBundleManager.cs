@@ -61,11 +61,15 @@ public sealed partial class AssetBundleManager : QxMonoSingleton<AssetBundleMana
     public static bool HasPicture(string name) =>
         name.Split('/') is [var pack, var asset] && GetInstance().PacksOf(pack).Any(file => file.Find(AssetKind.Picture, asset) is not null);
 
-    /// <summary>Lets go of every loaded object and of all decoded pixels. A picture that is still shown decodes again.</summary>
+    /// <summary>
+    /// Lets go of every loaded object and of all decoded pixels, textures too, as a new scene begins: those of the last one would
+    /// otherwise stay some seconds among the new scene's. A picture that is still shown decodes again.
+    /// </summary>
     public static void ClearAssetBundle()
     {
         GetInstance().ForgetObjects();
         SKGraphics.PurgeResourceCache();
+        Stage.Current.Platform.Window.ReleaseTextures();
     }
 
     /// <summary>Uninstalls a game: forgets its packs and deletes its folder.</summary>

@@ -11,5 +11,12 @@ public sealed class Backdrop : Image
         this.Fill().Fit = ImageFit.Cover;
     }
 
-    protected override void Arrange(bool portrait) => Source = portrait ? $"{landscape}_portrait" : landscape;
+    protected override void Arrange(bool portrait)
+    {
+        Source = portrait ? $"{landscape}_portrait" : landscape;
+
+        // A picture with no clear pixel hides what lies under it, such as the floor behind a table held in landscape, which
+        // then need not be drawn, nor its picture kept.
+        IsOpaque = Picture?.Atlas.AlphaType == SKAlphaType.Opaque;
+    }
 }

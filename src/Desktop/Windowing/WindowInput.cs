@@ -42,6 +42,13 @@ public sealed unsafe class WindowInput(Window window) : IWindow
 
     public void Quit() => WantsToQuit = true;
 
+    // All at once, the freed memory lies in whole pages that can go back, where one picture at a time it would be strewn.
+    public void ReleaseTextures()
+    {
+        window.Surface.ReleaseTextures();
+        FreedMemory.ReturnFreePages();
+    }
+
     /// <summary>Sleeps until an event comes or the time is up; true for an event.</summary>
     public static bool Sleep(TimeSpan time) => SDL_WaitEventTimeout(null, Math.Max(0, (int)Math.Ceiling(time.TotalMilliseconds)));
 

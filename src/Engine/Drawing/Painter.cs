@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint texturePaint = new();
     readonly PaintCache cache = new();
     readonly SkinCache skins = new();
+    readonly ReducedPages reducedPages = new();
     Vector4 tint;
     bool greyed;
     bool isUpright;
@@ -66,7 +67,15 @@ public sealed class Painter : IDisposable
         // Below half size, plain filtering skips pixels of the source and fine lines break up.
         var isReduced = Math.Max(area.Width / picture.Source.Width, area.Height / picture.Source.Height) * PixelScale < 0.4f;
         paint.IsAntialias = !isUpright;
-        Canvas.DrawImage(picture.Atlas, picture.Source, area, isReduced ? Reduced : Smooth, paint);
+        if (isReduced && reducedPages.Find(picture.Atlas, Canvas.Context as GRContext, Stage.Current.Frame) is { } half)
+        {
+            var (left, top, right, bottom) = (picture.Source.Left, picture.Source.Top, picture.Source.Right, picture.Source.Bottom);
+            Canvas.DrawImage(half, new SKRect(left / 2, top / 2, right / 2, bottom / 2), area, Reduced, paint);
+        }
+        else
+        {
+            Canvas.DrawImage(picture.Atlas, picture.Source, area, isReduced ? Reduced : Smooth, paint);
+        }
     }
 
     /// <summary>A soft edge around a rounded rectangle, for shadows and glows. The middle is left for the caller to cover.</summary>
@@ -82,6 +91,7 @@ public sealed class Painter : IDisposable
         texturePaint.Dispose();
         cache.Dispose();
         skins.Dispose();
+        reducedPages.Dispose();
     }
 
     internal void DrawSkin(Skin skin, Vector2 size)
@@ -95,7 +105,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Lets go of what was made for pictures that have not been drawn for a while.</summary>
-    internal void ForgetUnused(long step) => skins.ForgetUnused(step);
+    internal void ForgetUnused(long step)
+    {
+        skins.ForgetUnused(step);
+        reducedPages.ForgetUnused(step);
+    }
 
     internal void Prepare(in Matrix3x2 matrix, Vector4 newTint, bool isGreyed)
     {

@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Lantern.Engine.Drawing;
 
 /// <summary>Skins drawn once into narrow pictures that stretch to any width: one textured strip costs far less than four smooth shapes.</summary>
@@ -12,12 +9,8 @@ namespace Lantern.Engine.Drawing;
 sealed class SkinCache : IDisposable
 {
     const int MostPixels = 2 << 20;
-    const long UnusedSteps = 10 * Stage.StepsPerSecond;
 
-    readonly Dictionary<(Skin Skin, Vector2 Size, float Density, GRContext? Gpu), (Picture Picture, long DrawnIn)> pictures = [];
-    readonly List<(Skin, Vector2, float, GRContext?)> unused = [];
-    long nextSweep;
-    int pixels;
+    readonly DrawnPictures<(Skin Skin, Vector2 Size, float Density, GRContext? Gpu)> pictures = new();
 
     /// <summary>The picture for a box, which fills <see cref="AreaOf"/>, made for a canvas on <paramref name="gpu"/> or in main memory.</summary>
     public Picture Get(Skin skin, Vector2 size, float density, GRContext? gpu, long step)
@@ -25,56 +18,23 @@ sealed class SkinCache : IDisposable
         // Between its two ends a box is the same all along.
         var end = MathF.Ceiling(Math.Min(skin.Radius, size.Y / 2) + skin.EdgeWidth + (skin.Shadow.Alpha > 0 ? skin.ShadowSpread : 0)) + 4;
         var narrow = new Vector2(Math.Min(MathF.Round(size.X), (2 * end) + 2), MathF.Round(size.Y));
-        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(pictures, (skin, narrow, density, gpu));
-        if (!Unsafe.IsNullRef(ref known))
-        {
-            known.DrawnIn = step;
-            return known.Picture;
-        }
+        if (pictures.Find((skin, narrow, density, gpu), step) is { } known)
+            return known;
 
-        if (pixels > MostPixels)
-            Dispose();
+        if (pictures.Pixels > MostPixels)
+            pictures.Dispose();
         var picture = Bake(skin, Vector2.Max(narrow, Vector2.One), density, narrow.X > 2 * end ? end : 0, gpu);
-        pixels += picture.Atlas.Width * picture.Atlas.Height;
-        pictures[(skin, narrow, density, gpu)] = (picture, step);
+        pictures.Add((skin, narrow, density, gpu), picture, step);
         return picture;
     }
 
-    /// <summary>Lets the skins go that have not been drawn for some seconds; cheap enough to call at every frame.</summary>
-    public void ForgetUnused(long step)
-    {
-        if (step < nextSweep)
-            return;
-
-        nextSweep = step + Stage.StepsPerSecond;
-        foreach (var (key, (_, drawnIn)) in pictures)
-        {
-            if (step - drawnIn > UnusedSteps)
-                unused.Add(key);
-        }
-
-        foreach (var key in unused)
-        {
-            if (pictures.Remove(key, out var gone))
-            {
-                pixels -= gone.Picture.Atlas.Width * gone.Picture.Atlas.Height;
-                gone.Picture.Atlas.Dispose();
-            }
-        }
-
-        unused.Clear();
-    }
+    /// <summary>Lets the skins go that have not been drawn for some seconds.</summary>
+    public void ForgetUnused(long step) => pictures.ForgetUnused(step);
 
     /// <summary>A box with its shadow, and a clear rim that keeps its edge smooth at any place and angle.</summary>
     public static SKRect AreaOf(Skin skin, Vector2 size) => SKRect.Inflate(skin.AreaAround(SKRect.Create(size.X, size.Y)), 1, 1);
 
-    public void Dispose()
-    {
-        foreach (var (picture, _) in pictures.Values)
-            picture.Atlas.Dispose();
-        pictures.Clear();
-        pixels = 0;
-    }
+    public void Dispose() => pictures.Dispose();
 
     static Picture Bake(Skin skin, Vector2 size, float density, float end, GRContext? gpu)
     {
@@ -86,13 +46,7 @@ sealed class SkinCache : IDisposable
         surface.Canvas.Translate(-area.Left, -area.Top);
         painter.Prepare(Matrix3x2.CreateScale(density), Vector4.One, false);
         skin.DrawShapes(painter, size);
-        var image = surface.Snapshot();
-        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
-        {
-            image.Dispose();
-            image = texture;
-        }
-
+        var image = Upload.ToGpu(surface.Snapshot(), gpu);
         return new Picture(image, format.Rect, new(area.Width, area.Height), new Insets(end > 0 ? end - area.Left : 0, 0));
     }
 }

@@ -15,5 +15,8 @@ public interface IWindow
     /// <summary>Asks for a window of this shape; one that already has it stays as it is.</summary>
     void TurnTo(bool portrait);
 
+    /// <summary>Gives back the graphics memory of all the pictures drawn so far; those that are drawn again are uploaded again.</summary>
+    void ReleaseTextures();
+
     void Quit();
 }

@@ -24,4 +24,8 @@ public sealed class HeadlessWindow : IWindow
     public void TurnTo(bool portrait) => Turning?.Invoke(portrait);
 
     public void Quit() => HasQuit = true;
+
+    public void ReleaseTextures()
+    {
+    }
 }
