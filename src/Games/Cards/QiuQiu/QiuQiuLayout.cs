@@ -49,7 +49,7 @@ static class QiuQiuLayout
     static readonly SeatSpot[] PastSeven = SeatSpot.Round(
         PastBottom,
         Seat(new(-336, 136, -222, 124), new(-210, 92, -92, 116), new(-170, 36, -92, 56), new(-298, 94, -180, 80)),
-        Seat(new(-340, -30, -226, -56), new(-212, -24, -96, -48), new(-72, -24, -92, 30), new(-294, -68, -182, -94)),
+        Seat(new(-340, -30, -226, -56), new(-212, -24, -96, -48), new(-72, -24, -80, 30), new(-294, -68, -182, -94)),
         Seat(new(-216, -158, -208, -236), new(-88, -128, -80, -208), new(-72, -48, -92, -128), new(-272, -170, -160, -266)));
 
     public static string TableOf(int chairs) => chairs is > 0 and <= SmallTable ? "table_5" : "table_7";

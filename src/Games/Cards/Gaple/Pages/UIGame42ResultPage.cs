@@ -64,7 +64,7 @@ public sealed class UIGame42ResultPage : Page
     }
 
     /// <summary>The width of the plaque that a win type's name stands on, within its 520-wide picture.</summary>
-    const float PlaqueWidth = 300;
+    const float PlaqueWidth = 340;
 
     static Node Banner(int winType)
     {

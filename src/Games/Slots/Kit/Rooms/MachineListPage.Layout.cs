@@ -30,8 +30,10 @@ public abstract partial class MachineListPage
 
         logo = new Image(skin.Picture("logo")) { Fit = ImageFit.Contain };
         typeTabs = new NumberTabs("x", skin.Click, HandleRoomTypeButtonClick).Named("Types").Tall(Space.Control);
-        var types = new Column(Space.Tight) { new Label(Theme.Caption with { Color = Palette.Text }, KEY_SLOTS_CREDIT_VALUE) };
-        side.Add(logo, Showcase, types.With(typeTabs.FillWidth()));
+        // The room types stand on the list's sheet, so that no stripe of a backdrop runs through their caption.
+        var types = new Column(Space.Tight) { new Label(Theme.Caption with { Color = Palette.Text }, KEY_SLOTS_CREDIT_VALUE), typeTabs.FillWidth() };
+        types.Align = Align.Stretch;
+        side.Add(logo, Showcase, new Panel(skin.Sheet) { types.Fill() }.Padded(Space.Small));
 
         table = new MachineTable(skin, pools, Enter);
         search.Changed += table.Search;

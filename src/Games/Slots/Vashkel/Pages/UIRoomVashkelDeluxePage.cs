@@ -10,6 +10,7 @@ public class UIRoomVashkelDeluxePage : MachineListPage
     public const string S_ROOMPAGE_SLOTMACHINE_VASHKELDELUXE = "UIRoomVashkelDeluxeForVertical";
 
     readonly VashkelProfile profile;
+    readonly SettingSwitch music;
     NumberTabs? jackpots;
 
     public UIRoomVashkelDeluxePage()
@@ -22,7 +23,7 @@ public class UIRoomVashkelDeluxePage : MachineListPage
     {
         this.profile = profile;
         StripesRows = profile.StripesListRows;
-        Tools.Insert(0, SettingSwitch.Music(profile.Skin));
+        music = SettingSwitch.Music(profile.Skin);
     }
 
     /// <summary>Offers a second row of tabs, "R" and a number, that choose nothing. No answer of these machines asks for it.</summary>
@@ -31,6 +32,16 @@ public class UIRoomVashkelDeluxePage : MachineListPage
         if (jackpots is null)
             Filters.Insert(0, (jackpots = new NumberTabs("R", profile.Skin.Click, HandleJackpotButtonClick).Named("Jackpots")).Growing(0.9f));
         jackpots.Offer(jackpotLst);
+    }
+
+    // The portrait bar is too narrow for the game's name beside five tools, so there the switch ends the search row.
+    protected override void Arrange(bool portrait)
+    {
+        base.Arrange(portrait);
+        if (portrait)
+            Filters.Add(music);
+        else
+            Tools.Insert(0, music);
     }
 
     protected override void Start()
