@@ -12,6 +12,8 @@ public sealed class LotteryModule : GameModule
 
     public override string Id => GameId;
 
+    public override string DisplayName => LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_TITLE);
+
     public override string Pack => GameConfig.GAME_NAME_LOTTERY;
 
     public override DownloadKind Download => DownloadKind.Badge;

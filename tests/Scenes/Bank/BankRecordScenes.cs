@@ -10,10 +10,10 @@ public static class BankRecordScenes
 {
     static readonly Round[] Samples =
     [
-        new("4", "PK10482", "7", 10_482) { Chair = 3, Card = "[0:AH-0S-KD-7C-2C,3:AS-KH]" },
-        new("5", "QQ5531", "12", 5_531) { Chair = 1, Card = "[1:12;34;56;66],[2:00;11;25;46]" },
+        new("4", "PK1310482", "13", 1_310_482) { Chair = 3, Card = "[0:AH-0S-KD-7C-2C,3:AS-KH]" },
+        new("5", "QQ2205531", "22", 2_205_531) { Chair = 1, Card = "[1:12;34;56;66],[2:00;11;25;46]" },
         new("17", "SA90210", "3", 90_210),
-        new("4", "PK10479", "7", 10_479) { Chair = 3, Card = "[0:0D-JD-QC,3:0H-0C]" },
+        new("4", "PK1310479", "13", 1_310_479) { Chair = 3, Card = "[0:0D-JD-QC,3:0H-0C]" },
         new("7", "RL2207", "1", 2_207) { Card = "17" },
     ];
 

@@ -12,8 +12,8 @@ sealed class WinLoseRow : Box
     static readonly TableColumn<transWinLoseInfo>[] Columns =
     [
         new("time", KEY_TRANSACTION_INPAGE_TITLE_TIME, entry => entry.time, 96) { Color = _ => Palette.Quiet },
-        new("periode", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_PERIODE, entry => entry.periode, 56),
-        new("table", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_TABLE, entry => entry.table, 60),
+        new("periode", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_PERIODE, entry => entry.periode, 72),
+        new("table", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_TABLE, entry => entry.table, 52),
         new("sit", KEY_TRANSACTION_INPAGE_TITLE_RIGHT_SIT, entry => entry.chair, 38),
         new("category", KEY_TRANSACTION_INPAGE_TITLE_STATUS, entry => entry.category, 58),
         new("before", enLanguage_Bank.KEY_BEFORE, entry => entry.before, 84) { Align = TextAlign.Right },
@@ -24,7 +24,7 @@ sealed class WinLoseRow : Box
         },
         new("after", enLanguage_Bank.KEY_AFTER, entry => entry.after, 84) { Align = TextAlign.Right },
         new("ref", enLanguage_Bank.KEY_REFERENCE, entry => entry.refStr, 78) { Align = TextAlign.Right, Color = _ => Palette.Quiet },
-        new("card", enLanguage_Bank.KEY_DETAILS, Detail, 256) { Color = entry => LinkOf(entry) is null ? Palette.Text : Palette.Accent },
+        new("card", enLanguage_Bank.KEY_DETAILS, Detail, 248) { Color = entry => LinkOf(entry) is null ? Palette.Text : Palette.Accent },
     ];
 
     /// <summary>The columns on each line of the card.</summary>
