@@ -90,6 +90,15 @@ public class UITakeCoinPage : DialogPage
         balanceText.Color = IsBuyNow ? Palette.Bad : Palette.Accent;
     }
 
+    /// <summary>Enter brings the chips, once the keypad, if it is up, has taken its own.</summary>
+    protected override bool OnShortcut(KeyPress key)
+    {
+        if (key.Key != Key.Enter)
+            return base.OnShortcut(key);
+        mainButton.Click();
+        return true;
+    }
+
     void HandleBuyEvent()
     {
         if (IsBuyNow)
