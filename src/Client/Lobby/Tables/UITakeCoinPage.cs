@@ -22,6 +22,7 @@ public class UITakeCoinPage : DialogPage
         : base(enLanguage.KEY_TAKECOIN_TITLE)
     {
         mainButton = new TextButton(ButtonKind.Gold, default, HandleBuyEvent).Named("Bring").Sized(288, 60);
+        EnterButton = mainButton;
         picker.Changed += UpdateSetIsBuy;
 
         var caption = new Label(Theme.Quiet with { Size = 18 }, enLanguage.KEY_TAKECOIN_MONEY_NOTICE);
@@ -88,15 +89,6 @@ public class UITakeCoinPage : DialogPage
         mainButton.Enabled = !IsBuyNow || leadsToCashier;
         hoard.Source = $"lobby/pack_{(int)MathF.Round(picker.Share * LargestHoard)}";
         balanceText.Color = IsBuyNow ? Palette.Bad : Palette.Accent;
-    }
-
-    /// <summary>Enter brings the chips, once the keypad, if it is up, has taken its own.</summary>
-    protected override bool OnShortcut(KeyPress key)
-    {
-        if (key.Key != Key.Enter)
-            return base.OnShortcut(key);
-        mainButton.Click();
-        return true;
     }
 
     void HandleBuyEvent()

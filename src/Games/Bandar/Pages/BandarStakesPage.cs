@@ -21,7 +21,6 @@ public sealed class BandarStakesPage : DialogPage
     readonly Label maxText = new(Theme.Amount with { Color = Palette.Text }) { Name = "MaxStake" };
     readonly Label seconds = new(Theme.Heading with { Size = 20, Tabular = true }) { Name = "Seconds" };
     readonly List<(TextButton Button, long Amount)> chips = [];
-    readonly TextButton confirm;
     Func<int> secondsLeft = () => 0;
     TakeInRange range;
     bool hasSent;
@@ -51,7 +50,7 @@ public sealed class BandarStakesPage : DialogPage
             Name = "Clear",
             Sound = profile.Buttons.Click,
         };
-        confirm = new TextButton(ButtonKind.Gold, KEY_GAME8BDDADU_CONFIRM, Confirm) { Name = "Confirm", Sound = profile.Buttons.Click };
+        var confirm = new TextButton(ButtonKind.Gold, KEY_GAME8BDDADU_CONFIRM, Confirm) { Name = "Confirm", Sound = profile.Buttons.Click };
         var clock = new Node { new Image("BandarDaDu/clock").Sized(40, 44), seconds.At(0, 4) }.Sized(40, 44);
         Body.Gap = Space.Small;
         Body.Add(
@@ -66,6 +65,7 @@ public sealed class BandarStakesPage : DialogPage
             chipRow,
             new Row(Space.Medium) { Justify = Align.Center }.With(clear.Sized(160, 56), confirm.Sized(220, 56)));
         Add(picker.Keypad);
+        EnterButton = confirm;
         this.EachStep(FollowCountdown);
     }
 
@@ -82,15 +82,6 @@ public sealed class BandarStakesPage : DialogPage
     }
 
     public long Stake => picker.Amount;
-
-    /// <summary>Enter stakes the amount, as the short time to bet leaves no room for a search of the mouse.</summary>
-    protected override bool OnShortcut(KeyPress key)
-    {
-        if (key.Key != Key.Enter)
-            return base.OnShortcut(key);
-        confirm.Click();
-        return true;
-    }
 
     void AddChip(long amount) => picker.Offer(range, range.AddChip(picker.Amount, amount));
 
