@@ -241,11 +241,11 @@ public class TableTests
     }
 
     [Fact]
-    public void A_buy_in_for_a_seat_taken_meanwhile_sends_nothing_and_says_so()
+    public void A_buy_in_by_enter_for_a_seat_taken_meanwhile_sends_nothing_and_says_so()
     {
         using var player = BandarQScenes.BuyIn();
         player.BandarTable.SeatBot(0, 50_000);
-        player.Wait(0.5).Click("Buy").Wait(0.3);
+        player.Wait(0.5).Key(Key.Enter).Wait(0.3);
 
         Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
         Assert.False(player.Sees("Buy"));

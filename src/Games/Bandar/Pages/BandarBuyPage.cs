@@ -36,6 +36,7 @@ public sealed class BandarBuyPage : DialogPage
             picker,
             new Node { buy.Sized(288, 60) });
         Add(picker.Keypad);
+        EnterButton = buy;
     }
 
     public long Amount => picker.Amount;
