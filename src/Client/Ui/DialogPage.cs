@@ -39,7 +39,7 @@ public abstract class DialogPage : Page
         }
     }
 
-    /// <summary>The dialogue's main action, which Enter presses too; none by default.</summary>
+    /// <summary>The dialogue's main action, which Enter presses too while it is shown; none by default.</summary>
     protected Button? EnterButton { get; set; }
 
     /// <summary>What the close button does, after its sound.</summary>
@@ -47,9 +47,9 @@ public abstract class DialogPage : Page
 
     protected override bool OnShortcut(KeyPress key)
     {
-        if (key.Key != Key.Enter || EnterButton is null)
+        if (key.Key != Key.Enter || EnterButton is not { Visible: true } button)
             return base.OnShortcut(key);
-        EnterButton.Click();
+        button.Click();
         return true;
     }
 
