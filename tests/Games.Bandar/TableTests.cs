@@ -34,7 +34,7 @@ public class TableTests
     }
 
     [Fact]
-    public void Plus_stops_at_the_seats_chips_and_a_stake_goes_out_once()
+    public void Plus_stops_at_the_seats_chips_and_a_stake_goes_out_once_by_the_enter_key()
     {
         using var player = BandarQScenes.Table(chips: 3_500).Start(bandar: 2).Wait(1.4);
 
@@ -45,7 +45,7 @@ public class TableTests
         Assert.False(player.CanClick("Chip5000"));
         Assert.Equal(3_500, player.Find<Pages.BandarStakesPage>().Stake);
 
-        player.Click("Confirm").Wait(0.5);
+        player.Key(Key.Enter).Wait(0.5);
         Assert.Equal([3_500L], player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET).Select(bet => bet.betCount));
         Assert.Equal(3_500, player.Bandar.Table.Own!.Stake);
     }
@@ -241,11 +241,11 @@ public class TableTests
     }
 
     [Fact]
-    public void A_buy_in_for_a_seat_taken_meanwhile_sends_nothing_and_says_so()
+    public void A_buy_in_by_enter_for_a_seat_taken_meanwhile_sends_nothing_and_says_so()
     {
         using var player = BandarQScenes.BuyIn();
         player.BandarTable.SeatBot(0, 50_000);
-        player.Wait(0.5).Click("Buy").Wait(0.3);
+        player.Wait(0.5).Key(Key.Enter).Wait(0.3);
 
         Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
         Assert.False(player.Sees("Buy"));

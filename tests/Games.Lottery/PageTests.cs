@@ -31,6 +31,18 @@ public class PageTests
         Assert.Equal("Deposit", player.TextOf("Tabs"));
     }
 
+    [Theory]
+    [InlineData(new[] { 2, 3, 4, 5, 6, 7 }, false)]
+    [InlineData(new[] { 3, 9 }, true)]
+    public void Quick_bet_is_offered_first_only_where_the_market_has_its_bets(int[] roomTypes, bool offered)
+    {
+        var status = new Protocol.LotteryProto.SC_SUBS_GAME_STATUS { roomLists = [.. roomTypes.Select(type => new Protocol.LotteryProto.oneRoom { roomType = type })] };
+
+        var first = Screen.BetEntry.Of(status, playMode: 1)[0].Value;
+
+        Assert.Equal(offered, first == Rules.Lottery.WriteAllCoinData.QuickBet);
+    }
+
     [Fact]
     public void The_bet_list_shows_the_newest_ticket_first()
     {

@@ -95,14 +95,14 @@ public class PeriodTests
     }
 
     [Fact]
-    public void Leaving_waits_for_riding_bets_and_works_with_an_unreadable_record()
+    public void Leaving_waits_for_riding_bets_and_works_with_an_unreadable_record_and_the_enter_key()
     {
         using var player = RouletteScenes.Bets();
 
         player.Key(Key.Escape).Click("OK");
         Assert.True(player.IsAtTable && player.Sees("Prompt"));
 
-        player.ResultOf(17).Resync(room => room.roomInfo.fixRoomPrivate = "").Click("Leave").Click("OK");
+        player.ResultOf(17).Resync(room => room.roomInfo.fixRoomPrivate = "").Click("Leave").Key(Key.Enter);
         player.WaitFor<UIRoomCasinoRoulettePage>();
         Assert.Equal(player.Account.Balance, LoginManager.GetInstance().mAccountBaseInfo.coin);
     }

@@ -39,8 +39,19 @@ public abstract class DialogPage : Page
         }
     }
 
+    /// <summary>The dialogue's main action, which Enter presses too while it is shown; none by default.</summary>
+    protected Button? EnterButton { get; set; }
+
     /// <summary>What the close button does, after its sound.</summary>
     protected virtual void OnClose() => Close();
+
+    protected override bool OnShortcut(KeyPress key)
+    {
+        if (key.Key != Key.Enter || EnterButton is not { Visible: true } button)
+            return base.OnShortcut(key);
+        button.Click();
+        return true;
+    }
 
     protected override bool OnBack()
     {

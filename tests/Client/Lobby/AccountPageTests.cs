@@ -60,10 +60,11 @@ public sealed class AccountPageTests
     }
 
     [Fact]
-    public void Late_rules_leave_both_buttons_and_close_stays_at_the_login()
+    public void Late_rules_leave_both_buttons_enter_waits_for_yes_and_close_stays_at_the_login()
     {
         using var player = FirstVisitScenes.AnnouncementLate();
         Assert.Equal((true, false), (player.CanClick("Close"), player.Sees("Yes")));
+        Assert.True(player.Key(Key.Enter).Sees<UIAnnouncementPage>());
 
         player.WaitFor("Yes");
         player.Click("Close").Wait(1);

@@ -77,13 +77,13 @@ public class RoomListTests
     }
 
     [Fact]
-    public void The_quick_seat_offers_what_exists_remembers_it_and_searches_once_a_second()
+    public void The_quick_seat_offers_what_exists_remembers_it_and_searches_once_a_second_by_enter_or_click()
     {
         using var player = RoomListScenes.QuickSeat().Click("Stakes/Tab1").Click("Seats/Tab4").Click("Speed/Tab1");
         Assert.False(player.Sees("Seats/Tab1"));
         player.Server.Steer.RefuseNext(command.CMD_AUTO_SITDOWN, "196");
 
-        player.Click("Close").Click("QuickSeat").Settle().Click("FindSeat").ClickAt(player.Find("FindSeat").CanvasCenter);
+        player.Click("Close").Click("QuickSeat").Settle().Key(Key.Enter).ClickAt(player.Find("FindSeat").CanvasCenter);
 
         var search = Assert.Single(player.Sent<CS_CMD_AUTO_SITDOWN>()).body;
         Assert.Equal((3, 6, 1), (search.roomType, search.playerCount, search.isFast));

@@ -18,14 +18,14 @@ public class TakeInTests
     }
 
     [Fact]
-    public void A_top_up_starts_from_the_seats_chips_stays_within_the_balance_and_takes_typed_digits()
+    public void A_top_up_starts_from_the_seats_chips_stays_within_the_balance_and_takes_typed_digits_and_enter()
     {
         var topUp = SitDown with { OpenType = TakeInType.OPENTYPE_ADDCHIPS, ChairId = -1, SeatChips = 3_000 };
         using var player = Offered(AtTable(20_000), topUp).Settle().Click("Plus");
         Assert.Equal(("20,000", "17,000"), (player.TextOf("Amount"), player.TextOf("FreeBalance")));
 
         Assert.Equal("3,000", player.Click("OpenKeypad").Click("Keypad/OK").TextOf("Amount"));
-        player.Click("OpenKeypad").Type("7,234x5").Key(Key.Backspace).Key(Key.Enter).Click("Bring");
+        player.Click("OpenKeypad").Type("7,234x5").Key(Key.Backspace).Key(Key.Enter).Key(Key.Enter);
 
         Assert.Equal(7_234, Assert.Single(player.Sent<Protocol.TexaspokerProto.CS_SUBS_ADD_CHIPS>()).addToJetton);
         Assert.Empty(player.Sent<CS_OPEN_INPUT_MONEY>());

@@ -163,4 +163,12 @@ public class TableTests
 
         player.WaitFor("QuickSeat");
     }
+
+    [Fact]
+    public void The_hand_history_numbers_the_table_as_the_room_list_and_the_table_do()
+    {
+        using var player = QiuQiuPageScenes.History();
+
+        Assert.Matches(@" \d{3}$", player.TextOf("TableName"));
+    }
 }

@@ -27,7 +27,7 @@ public static class FirstVisitScenes
     }
 
     [Scene("lobby/name")]
-    public static Player Name() => Announcement().Click("Yes").Wait(1);
+    public static Player Name() => Announcement().Key(Key.Enter).Wait(1);
 
     [Scene("lobby/name-chosen")]
     public static Player NameChosen() => Name().Click("Head7").Type("Nickname", "Mali").Wait(0.5);

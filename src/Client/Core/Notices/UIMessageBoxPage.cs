@@ -14,6 +14,7 @@ public sealed class UIMessageBoxPage : DialogPage
     {
         okButton = AnswerButton(ButtonKind.Gold, enBoxType.OK).Named("OK");
         cancelButton = AnswerButton(ButtonKind.Plain, enBoxType.CANCEL).Named("Cancel");
+        EnterButton = okButton;
         Body.Add(
             new ScrollView(content.Padded(new Insets(Space.Small, Space.Medium))).Growing(),
             new Row(Space.Medium) { Justify = Align.Center }.With(cancelButton, okButton));
@@ -57,14 +58,6 @@ public sealed class UIMessageBoxPage : DialogPage
         if (OnBackKey is null)
             return base.OnBack();
         OnBackKey();
-        return true;
-    }
-
-    protected override bool OnShortcut(KeyPress key)
-    {
-        if (key.Key != Key.Enter)
-            return base.OnShortcut(key);
-        okButton.Click();
         return true;
     }
 

@@ -18,6 +18,7 @@ public sealed class UIAnnouncementPage : DialogPage
         Frame.CloseButton.Visible = false;
         yes = new TextButton(ButtonKind.Gold, enLanguage.KEY_YES, HandleYesEvent) { Name = "Yes", Sound = SoundConfig.CLOSE };
         Body.Add(new Box(Theme.Well) { missing, rules.Fill() }.Growing(), new Node { yes.Wide(280).Hidden() });
+        EnterButton = yes;
     }
 
     protected override void Start()

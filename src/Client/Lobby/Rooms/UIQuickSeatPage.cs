@@ -23,6 +23,7 @@ public class UIQuickSeatPage : DialogPage
         PlayersLine = new(enLanguage.KEY_QUICKSEAT_PLAYERLIMIT_PRE, sizes, tab => Choose(Choice with { PlayerTab = tab }));
         SpeedLine = new(enLanguage.KEY_QUICKSEAT_SPEEDLIMIT_PRE, speeds, tab => Choose(Choice with { SpeedTab = tab }));
         searchButton = new TextButton(ButtonKind.Gold, enLanguage.KEY_QUICKSEAT_BTN_SEARCH, HandleSearchEvent, "bolt");
+        EnterButton = searchButton;
 
         Body.Add(
             new Label(Theme.Quiet, enLanguage.KEY_QUICKSEAT_NOTICE) { Fit = TextFit.Wrap },

@@ -22,6 +22,7 @@ public class UITakeCoinPage : DialogPage
         : base(enLanguage.KEY_TAKECOIN_TITLE)
     {
         mainButton = new TextButton(ButtonKind.Gold, default, HandleBuyEvent).Named("Bring").Sized(288, 60);
+        EnterButton = mainButton;
         picker.Changed += UpdateSetIsBuy;
 
         var caption = new Label(Theme.Quiet with { Size = 18 }, enLanguage.KEY_TAKECOIN_MONEY_NOTICE);

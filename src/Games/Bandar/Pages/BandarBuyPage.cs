@@ -36,6 +36,7 @@ public sealed class BandarBuyPage : DialogPage
             picker,
             new Node { buy.Sized(288, 60) });
         Add(picker.Keypad);
+        EnterButton = buy;
     }
 
     /// <summary>Called right after the push: the chips beyond the table, the room's limits, and the chair counted from 0.</summary>

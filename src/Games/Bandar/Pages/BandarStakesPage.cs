@@ -65,6 +65,7 @@ public sealed class BandarStakesPage : DialogPage
             chipRow,
             new Row(Space.Medium) { Justify = Align.Center }.With(clear.Sized(160, 56), confirm.Sized(220, 56)));
         Add(picker.Keypad);
+        EnterButton = confirm;
         this.EachStep(FollowCountdown);
     }
 

@@ -15,10 +15,15 @@ public sealed record BetEntry(string Label, int Value, RowProfile? Profile)
 
     public bool IsNumbers => Profile?.IsNumbers == true || Value is Arrangements or Pairs;
 
-    /// <summary>The entries of a market, by the kind of each room; a room that is repeated or unknown adds nothing.</summary>
+    /// <summary>
+    /// The entries of a market, by the kind of each room; a room that is repeated or unknown adds nothing. QUICK BET comes
+    /// first, unless the market has none of its bets: an empty page would leave the player nothing to do.
+    /// </summary>
     public static List<BetEntry> Of(SC_SUBS_GAME_STATUS status, int playMode)
     {
-        List<BetEntry> entries = [new(WriteAllCoinData.GetGameType(WriteAllCoinData.QuickBet), WriteAllCoinData.QuickBet, null)];
+        List<BetEntry> entries = QuickBetPanel.HasBlocks(status.roomLists)
+            ? [new(WriteAllCoinData.GetGameType(WriteAllCoinData.QuickBet), WriteAllCoinData.QuickBet, null)]
+            : [];
         foreach (var room in status.roomLists)
         {
             var family = (enRoomType)room.roomType;

@@ -9,6 +9,7 @@ public sealed class UIGame7Box : TableDialog
         var cancel = new TextButton(ButtonKind.Plain, enLanguage.KEY_REGISTER_CANCEL, Close) { Name = "Cancel", Sound = sounds.ClickClip };
         var ok = new TextButton(ButtonKind.Gold, enLanguage_Lantern.KEY_OK, Close) { Name = "OK", Sound = sounds.ClickClip };
         ok.Clicked += okEvent;
+        EnterButton = ok;
         Body.Gap = Space.Large;
         Body.Add(
             new Label(Theme.Body with { Size = 20 }, content) { Fit = TextFit.Wrap },
