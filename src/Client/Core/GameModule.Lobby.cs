@@ -37,4 +37,7 @@ public abstract partial class GameModule
     /// A table with neither this nor <see cref="UsesRealWhirl"/> is held in landscape.
     /// </summary>
     public virtual bool LoadsAsNumberGame => false;
+
+    /// <summary>Whether the table, and every widget that belongs to it, is drawn on a landscape floor fitted into any window.</summary>
+    public bool IsHeldInLandscape => !UsesRealWhirl && !LoadsAsNumberGame;
 }

@@ -30,7 +30,9 @@ public class QrReadingTests
             .DistinctBy(text => MiniQrCode.Encode(text).Mask).Take(Symbol.MaskCount).ToList();
 
         Assert.Equal(Symbol.MaskCount, texts.Count);
-        Assert.All([.. texts, "ชิปสำหรับฝึกเล่น ไม่ใช่การชำระเงิน"], (string text) => Assert.Equal(text, ReadBack(text)));
+        // A plain loop, so that a skip for a missing reader is not taken for a failed item.
+        foreach (var text in texts.Append("ชิปสำหรับฝึกเล่น ไม่ใช่การชำระเงิน"))
+            Assert.Equal(text, ReadBack(text));
     }
 
     [Theory]

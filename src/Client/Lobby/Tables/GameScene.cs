@@ -13,7 +13,7 @@ public sealed class GameScene : Page
     {
         var gameId = LobbyManager.GetInstance().roomEnterBody!.gameid;
         var game = GameModules.Find(gameId);
-        var floor = game is { UsesRealWhirl: false, LoadsAsNumberGame: false } ? this.HoldInLandscape() : this;
+        var floor = game is { IsHeldInLandscape: true } ? this.HoldInLandscape() : this;
         floor.Add(new UILoadGameRoot(gameId, root => floor.Insert(0, table = root)));
     }
 }

@@ -42,7 +42,11 @@ public sealed class UIGame4ConfirmPage : Page
 
         // The tray's rim shows only along its upper side.
         tray.At(Anchor.Bottom).Margined(new Insets(0, 0, 0, -2)).FillWidth(-2, -2).Padded(new Insets(Edge + 2, Edge, Edge + 2, Edge + 2));
-        Add(tower.At(Anchor.BottomRight, 0, TowerTravel).Faded(0), tray.With(rows.With(shortcuts, actions).Fill()));
+        Add(tower.At(Anchor.BottomRight, 0, TowerTravel).Faded(0), tray.With(rows.With(shortcuts, actions).Fill()).Arranged(Arrange));
+
+        // Over a table that is held in landscape the page lies on the same floor, so that it stays beside the seats it covers.
+        if (GameModules.Find(profile.GameId) is { IsHeldInLandscape: true })
+            this.KeepInLandscape(opaque: false);
     }
 
     public static void OpenConfirmPage(BettingModel table, Turn turn)
@@ -53,7 +57,8 @@ public sealed class UIGame4ConfirmPage : Page
 
     protected override void Start() => this.Run(SlideIn());
 
-    protected override void Arrange(bool portrait)
+    // The tray's own arrangement, which is the floor's where the page is held.
+    void Arrange(Box _, bool portrait)
     {
         (rows.Axis, rows.Justify) = portrait ? (Axis.Vertical, Align.Start) : (Axis.Horizontal, Align.Stretch);
         shortcuts.Wide(portrait ? null : 112 * shortcuts.Children.Count).Tall(portrait ? Space.Control : 60);
@@ -84,7 +89,7 @@ public sealed class UIGame4ConfirmPage : Page
 
     IEnumerable<Wait> SlideIn()
     {
-        tray.X = Stage.Root.Width ?? 0;
+        tray.X = tray.Parent!.Size.X;
         yield return tray.MoveXTo(0, SlideSeconds);
         tower.FadeTo(1, SlideSeconds);
         tower.MoveYTo(0, SlideSeconds);
@@ -94,7 +99,7 @@ public sealed class UIGame4ConfirmPage : Page
     {
         tower.FadeTo(0, SlideSeconds);
         yield return tower.MoveYTo(TowerTravel, SlideSeconds);
-        yield return tray.MoveXTo(Size.X, SlideSeconds);
+        yield return tray.MoveXTo(tray.Parent!.Size.X, SlideSeconds);
         Close();
     }
 }
