@@ -22,7 +22,7 @@ public sealed class MassiveWinPanel : Button
     public MassiveWinPanel()
     {
         var plate = new Image(TembrillProfile.Skin.Picture("square")).Sized(560, 300)
-            .With(new Column(Space.Small) { title, new Node { amount }.Sized(440, 70), hint }.At(0, 0));
+            .With(new Column(Space.Small) { title.Sized(450, 76), new Node { amount }.Sized(440, 70), hint }.At(0, 0));
         this.Named("MassiveWin").Fill().Hidden().Add(new Box(Theme.Scrim).Fill(), coins, shape.At(0, 10), plate);
     }
 
