@@ -12,12 +12,20 @@ namespace Lantern.Games.Bandar.Pages;
 public sealed class BandarHistoryPage : HistoryPage<GameHistory>
 {
     const int Rows = 10;
+
+    // The wide page sets the chairs three to a line. The tall one draws the hands larger and, up to eight chairs, sets them two to
+    // a line, so that the cards fill the page's height rather than floating in tall empty cells.
     const int Columns = 3;
+    const int TallColumns = 2;
+    const int MostTallChairs = 8;
+    const float TallHands = 1.3f;
 
     readonly BandarProfile profile;
     readonly Label number = new(Theme.Heading) { Name = "GameNumber" };
     readonly Badge voidMark = new Badge(KEY_GAME8BDDADU_VOID).Named("Void");
     readonly Column grid = new(Space.Small) { Align = Align.Stretch };
+    GameHistory? shown;
+    bool isTall;
 
     public BandarHistoryPage(BandarProfile profile)
         : base(KEY_GAME8BDDADU_HISTORY, profile.GameId)
@@ -45,12 +53,29 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
 
     protected override void ShowRound(GameHistory round)
     {
+        shown = round;
         number.Text = Named(round);
         voidMark.Visible = round.isVoid;
         grid.DestroyChildren();
-        var cells = Enumerable.Range(0, profile.Chairs).Select(chair => Cell(round, chair)).Chunk(Columns);
-        foreach (var line in cells)
-            grid.Add(new Row(Space.Small) { Align = Align.Stretch }.Growing().With(line));
+        var columns = isTall && profile.Chairs <= MostTallChairs ? TallColumns : Columns;
+        foreach (var line in Enumerable.Range(0, profile.Chairs).Select(chair => Cell(round, chair)).Chunk(columns))
+        {
+            // A short last line keeps the cells as wide as the others.
+            var row = new Row(Space.Small) { Align = Align.Stretch }.Growing().With(line);
+            for (var missing = line.Length; missing < columns; missing++)
+                row.Add(new Node().Growing());
+            grid.Add(row);
+        }
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        base.Arrange(portrait);
+        if (isTall == portrait)
+            return;
+        isTall = portrait;
+        if (shown is { } round)
+            ShowRound(round);
     }
 
     static Phrase Named(GameHistory round) =>
@@ -76,10 +101,11 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
                 Theme.Figure with { Size = 16, Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
                 (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton))
             { Align = TextAlign.Left };
+        var scale = isTall ? TallHands : 1;
         var cell = new Box(Theme.Row);
         cell.Padded(new Insets(Space.Small, Space.Tight)).Growing().Add(new Column(Space.Small) { Align = Align.Stretch, Justify = Align.Center }.Fill().With(
             head.Tall(24),
-            new Row(Space.Small) { profile.Hands.Draw(hand, hand.Length > 2 ? 22 : 26), HandMarks.Value(value, Theme.Amount with { Size = 20 }, 26) },
+            new Row(Space.Small) { profile.Hands.Draw(hand, (hand.Length > 2 ? 22 : 26) * scale), HandMarks.Value(value, Theme.Amount with { Size = 20 * scale }, 26 * scale) },
             result));
         return cell;
     }

@@ -25,14 +25,22 @@ public abstract class FourChairRulePage : DialogPage
             pager.SetPageAtStart(page);
     }
 
-    /// <summary>A sheet of lines, under a heading if it has one.</summary>
+    /// <summary>
+    /// A sheet of lines, under a heading if it has one. A sheet of one or two lines keeps the room of the missing ones, half above
+    /// and half below, so that its lines stand in the middle as tall as those of a full sheet rather than stretching over the page.
+    /// </summary>
     protected static Column Sheet(Phrase? heading, params Node[] lines)
     {
         var sheet = new Column(8) { Align = Align.Stretch }.Fill();
         if (heading is { } title)
             sheet.Add(new Label(Theme.Heading with { Size = 20 }, title));
-        return sheet.With(lines);
+        if (lines.Length >= LeastLines)
+            return sheet.With(lines);
+        var missing = (LeastLines - lines.Length) / 2f;
+        return sheet.With(new Node().Growing(missing)).With(lines).With(new Node().Growing(missing));
     }
+
+    const int LeastLines = 3;
 
     /// <summary>A line of a sheet: a picture in a column of the width given for each layout, and its words beside it.</summary>
     protected static Box Line(Node picture, Node words, float landscapeWidth, float portraitWidth)

@@ -12,6 +12,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     readonly RecyclingList<DrawRow> list;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_DRAWS, "Lottery/empty_tickets");
     readonly MarketPicker picker;
+    readonly Column column = new(Space.Small) { Align = Align.Stretch };
     winNumber_Lottery[] draws = [];
 
     public UIGame40LotteryNumber()
@@ -20,7 +21,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
         picker = new MarketPicker(OpenWinnerNumber);
         Bar.Tools.Add(picker);
         list = new(112, () => new DrawRow(index => UIGame40LotteryNumberData.Open(draws[index]), index => UIGame40LotteryNumberDetails.Open(draws[index])), ShowRow) { Gap = 6 };
-        Content.Add(list.Fill(), empty);
+        Content.Add(column.Fill().With(list.Growing()), empty);
         empty.Visible = false;
         this.On<SC_WIN_NUMBER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, HandleNumbers);
     }
@@ -30,6 +31,15 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
         var page = UGUITools.Push<UIGame40LotteryNumber>();
         page.picker.Visible = market == 0;
         page.OpenWinnerNumber(market == 0 ? MarketPicker.Markets[0] : market);
+    }
+
+    // On the tall screen the market list stands over the draws, across the page, and leaves the bar room for the title.
+    protected override void ArrangeFor(bool portrait)
+    {
+        if (portrait)
+            column.Insert(0, picker.Wide(null));
+        else
+            Bar.Tools.Add(picker.Wide(240));
     }
 
     /// <summary>"2020/05/31" as "31/05/2020"; any other text as it is.</summary>

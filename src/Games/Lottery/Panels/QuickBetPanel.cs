@@ -140,10 +140,11 @@ public sealed class QuickBetPanel : BetPanel
         var lines = new Column(Space.Tight) { Align = Align.Stretch }.With(title.Tall(28));
         foreach (var (row, types) in Rows(family).Index())
         {
-            var line = new Row(Space.Small) { new Label(Theme.Caption, RowName(family, row)) { Fit = TextFit.Shrink }.Wide(72) };
+            // The guesses fill their line, at the height of a target.
+            var line = new Row(Space.Small) { Align = Align.Stretch }.With(new Label(Theme.Caption, RowName(family, row)) { Fit = TextFit.Shrink }.Wide(72));
             foreach (var type in types)
                 line.Add(Toggle(room, type).Growing());
-            lines.Add(line.Tall(52));
+            lines.Add(line.Tall(52).Padded(new Insets(0, Space.Tight)));
         }
 
         return new Box(Theme.Row) { lines.Fill(new Insets(Space.Medium, Space.Small)) }.Named($"Block{room.roomType}")

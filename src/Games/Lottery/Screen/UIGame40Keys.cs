@@ -17,6 +17,7 @@ public sealed class UIGame40Keys : Node
     readonly ThemedButton lucky;
     readonly Grid digits = new(6, Space.Small);
     readonly Node paySlot = new Node().Named("PaySlot").Tall(PayHeight);
+    readonly TextButton confirm;
     readonly Action<int> pressKey;
     readonly Action onConfirm;
     bool isUp;
@@ -29,11 +30,11 @@ public sealed class UIGame40Keys : Node
             digits.Add(Key(digit.ToString(CultureInfo.InvariantCulture), $"{digit}", () => key(digit)));
         digits.Add(Key("Delete", "⌫", () => key(-1)));
         lucky = Key("Lucky", LocManager.GetText(KEY_LOTTERY_LUCKY), onLucky);
-        var confirm = new TextButton(ButtonKind.Gold, KEY_LOTTERY_CONFIRM, onConfirm) { Name = "KeyConfirm", Sound = null };
+        confirm = new TextButton(ButtonKind.Gold, KEY_LOTTERY_CONFIRM, onConfirm) { Name = "KeyConfirm", Sound = null };
         digits.Add(lucky);
         var pad = new Panel(Theme.Dialog).Padded(Space.Small);
         paySlot.Visible = false;
-        pad.Add(new Column(Space.Small) { Align = Align.Stretch }.With(paySlot, new Row(Space.Medium) { digits.Growing(), confirm.Sized(160, 96) }.Growing()).Fill());
+        pad.Add(new Column(Space.Small) { Align = Align.Stretch }.With(paySlot, new Row(Space.Medium) { Align = Align.Stretch }.With(digits.Growing(), confirm).Growing()).Fill());
         Add(pad.Fill());
         this.At(Anchor.Bottom).FillWidth(Space.Small, Space.Small);
         Resize();
@@ -62,7 +63,13 @@ public sealed class UIGame40Keys : Node
         Resize();
     }
 
-    void Resize() => this.Tall((isPortrait ? 176 : 120) + (paySlot.Visible ? PayHeight + Space.Small : 0));
+    // The keys fill the rows beside the confirm button, which stands as tall as they do.
+    void Resize()
+    {
+        var keys = isPortrait ? 176 : 120;
+        confirm.Sized(160, keys - (2 * Space.Small));
+        this.Tall(keys + (paySlot.Visible ? PayHeight + Space.Small : 0));
+    }
 
     /// <summary>Dims the lucky key where there is no digit to flip.</summary>
     public void ChangeLucklyData(bool isOffered) => lucky.Enabled = isOffered;

@@ -15,6 +15,7 @@ public sealed class UIGame12DataHistroyItem : TableDialog
     readonly FaceRow result = new FaceRow().Tall(48).Named("ResultFaces").Hidden();
     readonly EmptyState empty = new EmptyState(KEY_GAME7_EMPTY_HISTORY).Hidden();
     readonly RecyclingList<Box> list;
+    readonly Node rows;
     HistoryBet[] bets = [];
     string gameId = "";
 
@@ -31,7 +32,8 @@ public sealed class UIGame12DataHistroyItem : TableDialog
         ];
         Body.Gap = Space.Small;
         var head = Cells(headings.Select(text => new Label(Theme.Caption with { Color = Palette.Accent }, text)));
-        Body.Add(result, head, new Node { list.Fill(), empty }.Growing());
+        rows = new Node { list.Fill(), empty };
+        Body.Add(result, head, rows);
     }
 
     public static void OpenHistroyItem(int proide, string type, DealerSounds sounds) =>
@@ -54,10 +56,24 @@ public sealed class UIGame12DataHistroyItem : TableDialog
         };
         bets = IsShowWinValue ? [.. detail.betLists.Where(bet => bet.win > 0 && detail.ball.Length > 0)] : detail.betLists;
         (list.Count, empty.Visible) = (bets.Length, bets.Length == 0);
+        FitRows(IsPortrait);
     }
 
-    protected override void Arrange(bool portrait) =>
-        Frame.Sized(portrait ? ReferenceCanvas.Short - Space.Wide : 900, portrait ? 760 : 540);
+    protected override void Arrange(bool portrait)
+    {
+        Frame.Wide(portrait ? ReferenceCanvas.Short - Space.Wide : 900);
+        FitRows(portrait);
+    }
+
+    // The dialogue is as tall as its bets, up to the most that the window holds; a longer list scrolls.
+    void FitRows(bool portrait)
+    {
+        var most = (portrait ? 600 : 380) - (result.Visible ? 56 : 0);
+        var tallest = bets.Length == 0 ? EmptyHeight : (bets.Length * (Space.Control + Space.Tight)) - Space.Tight;
+        rows.Tall(Math.Min(tallest, most));
+    }
+
+    const float EmptyHeight = 240;
 
     static string TimeOf(long milliseconds) => DateTimeOffset.FromUnixTimeMilliseconds(Math.Clamp(milliseconds, 0, LastMillisecond))
         .ToOffset(RecordEntry.HouseZone)

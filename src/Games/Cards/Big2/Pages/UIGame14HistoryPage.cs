@@ -19,12 +19,10 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     public const int MostGames = 20;
 
     const int Chairs = 4;
-    // The seats stand where the table puts them, drawn smaller.
-    const float LandscapeScale = 0.56f;
-    const float PortraitScale = 0.72f;
-    const float CardScale = 0.5f;
-
-    static readonly Skin FeltSkin = new(new SKColor(0xff27277a), 90) { Edge = new SKColor(0xffb3202c), EdgeWidth = 6 };
+    // The felt, the seats and the own cards lie where the table puts them, the whole drawn smaller.
+    const float LandscapeScale = 0.72f;
+    const float PortraitScale = 0.7f;
+    const float CardScale = 0.7f;
 
     readonly Label roomNum = new(Theme.Strong) { Name = "RoomNumber" };
     readonly Label pGameNum = new(Theme.Strong) { Name = "GameNumber" };
@@ -33,22 +31,23 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     readonly Node table = new Node().Named("Table");
     readonly Column cardManager = new(Space.Tight) { Name = "OwnCards" };
     readonly Row ownCards = new(-22);
+    readonly Column facts = new(Space.Small) { Align = Align.Start };
 
     UIGame14HistoryPage()
         : base(enLanguage_Big2.KEY_GAME14_HISTORY_TITLE, Big2Module.GameId)
     {
         (MostHands, RowSound, BackButton.Sound) = (MostGames, UIGame14Config.Buttons.Click, UIGame14Config.Buttons.Close);
+        table.Add(new Image().Named("Felt").Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1040) : new Vector2(1090, 560)).Source =
+            portrait ? "Big2/felt_portrait" : "Big2/felt"));
         for (var chair = 0; chair < Chairs; chair++)
             table.Add(mGame14PlayerArray[chair] = new UIGame14Player(chair, _ => { }, _ => { }) { IgnoresPointer = true });
-        cardManager.Add(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_HISTORY_MYCARDS), ownCards.Tall(PlayingCard.UsualSize.Y * CardScale));
-        var facts = new Column(Space.Small) { Align = Align.Start }.With(
+        cardManager.Add(new Label(Theme.Strong, enLanguage_Big2.KEY_GAME14_HISTORY_MYCARDS), ownCards.Tall(PlayingCard.UsualSize.Y * CardScale));
+        table.Add(cardManager);
+        facts.With(
             Fact(enLanguage_Big2.KEY_GAME14_ROOM, roomNum),
             Fact(enLanguage_Big2.KEY_GAME14_GAMENO, pGameNum),
             Fact(enLanguage_Big2.KEY_GAME14_STAKE, gameStakes));
-        Detail.Add(
-            new Node { new Box(FeltSkin).Named("Felt").Fill(new Insets(96, 70, 96, 110)), table.At(Anchor.Center, 0, -20) }.Fill(),
-            facts.At(Anchor.TopLeft).Margined(Space.Medium),
-            cardManager.At(Anchor.Bottom).Margined(Space.Small));
+        Detail.Add(table.At(Anchor.Center), facts.At(Anchor.TopLeft).Margined(Space.Medium));
     }
 
     /// <summary>Pushes the page, which asks for the games at once.</summary>
@@ -89,8 +88,10 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     protected override void Arrange(bool portrait)
     {
         base.Arrange(portrait);
-        // On the tall screen the top seat's winnings would sit on the panel's edge.
-        table.Scaled(portrait ? PortraitScale : LandscapeScale).Y = portrait ? 0 : -20;
+        // The table takes the room that the game gives it. The facts stand in a line above the wide table, and beside the tall one's top seat.
+        table.Sized(portrait ? new Vector2(640, 1136) : new Vector2(1136, 640)).Scaled(portrait ? PortraitScale : LandscapeScale).Y = portrait ? 12 : 24;
+        (facts.Axis, facts.Gap) = portrait ? (Axis.Vertical, Space.Small) : (Axis.Horizontal, Space.Large);
+        cardManager.Position = Big2Layout.Hand.In(portrait) + new Vector2(portrait ? 0 : -40, -20);
     }
 
     static Row Fact(Phrase caption, Label value) =>

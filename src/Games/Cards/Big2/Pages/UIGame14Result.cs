@@ -27,8 +27,10 @@ public sealed class UIGame14Result : Page
     UIGame14Result(IReadOnlyList<CmpPlayer> results, IReadOnlyDictionary<int, (string Icon, int CardsLeft)> seats, int ownChair)
     {
         okBtn = new TextButton(ButtonKind.Gold, KEY_GAME14_OK, Close) { Name = "ResultOk", Sound = UIGame14Config.Buttons.Click };
-        var title = new Label(Theme.Heading with { Size = 26, Color = Palette.Accent }, KEY_GAME14_RESULT_TITLE);
-        panel.Add(new Column(Space.Medium) { Align = Align.Stretch }.With(title, rows, okBtn.Sized(200, 52).Hidden()));
+        // Titled as every dialogue is, with the OK button in the middle under the rows.
+        var title = new Label(Theme.Title, KEY_GAME14_RESULT_TITLE);
+        var ok = new Node { okBtn.Sized(200, 52).Hidden() }.Tall(52);
+        panel.Add(new Column(Space.Medium) { Align = Align.Stretch }.With(title, rows, ok));
         Add(new Box(Theme.Scrim).Fill(), panel);
 
         // The biggest winner first; equal amounts keep the chairs' order, and a line without a name goes last.
@@ -52,7 +54,8 @@ public sealed class UIGame14Result : Page
 
     public static void CloseIfOpen() => UGUITools.Pop(S_GAME14_BIG2Result);
 
-    protected override void Arrange(bool portrait) => panel.At(0, 0).Sized(620, null);
+    // The rows' width and the panel's padding; on the tall screen that leaves the panel a margin on either side.
+    protected override void Arrange(bool portrait) => panel.At(0, 0).Sized(560 + (2 * 24), null);
 
     protected override bool OnBack()
     {
@@ -75,7 +78,8 @@ public sealed class UIGame14Result : Page
         cards.Visible = seat.CardsLeft > 0;
         var amount = new ChipCounter(Theme.Amount with { Size = 22, Color = won ? Palette.Accent : new SKColor(200, 200, 210) }) { Name = "ResultAmount" };
         var arrow = new Image(won ? "Big2/win_arrow" : "Big2/loss_arrow").Sized(18, 22);
-        var amountBox = new Row(6) { arrow, amount }.Hidden();
+        // The amounts stand to the right, their figures in one column.
+        var amountBox = new Row(6) { Justify = Align.End }.With(arrow, amount).Hidden();
         row.Add(new Row(Space.Medium) { new Node { head, crown }.Sized(56), name.Growing(), cards, amountBox.Wide(200) }.Fill());
         lines.Add((row, line, amount, amountBox));
         return row;

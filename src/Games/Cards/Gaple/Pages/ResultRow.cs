@@ -13,7 +13,7 @@ sealed class ResultRow : Box
         var style = Theme.Amount with { Size = 20, Color = isOwn ? Palette.Accent : Palette.Paper };
         var money = new Label(style, (amount > 0 ? "+" : "") + MoneyConvert.GetThousandsSeparator(amount)) { Name = "ResultAmount" };
         var mark = new Icon("trophy", 26) { Visible = amount > 0, Name = "WinnerMark" };
-        var tiles = new Row(3);
+        var tiles = new Row(3) { Justify = Align.End };
         foreach (var code in line.holeCards)
             tiles.Add(new UIGame42Card(code, 22));
         var row = new Row(Space.Medium) { new Avatar(44, Avatar.HeadOf(head)), name.Wide(150), mark, money.Wide(120), tiles.Growing() };

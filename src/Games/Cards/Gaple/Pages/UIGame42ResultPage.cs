@@ -15,6 +15,7 @@ public sealed class UIGame42ResultPage : Page
     public const string S_GAME42_RESULTPAGE = "UIGame42ResultPage";
 
     const float BannerSeconds = 2;
+    const float CountdownWidth = 40;
 
     readonly Box scrim = new Box(Theme.Scrim).Fill();
     readonly Node banner = new Node().Named("Banner");
@@ -32,9 +33,10 @@ public sealed class UIGame42ResultPage : Page
         var sounds = UIGame42Config.Buttons;
         standUp = new TextButton(ButtonKind.Plain, enLanguage.KEY_GAME4_STAND_UP, StandUp) { Name = "ResultStandUp", Sound = sounds.Click };
         carryOn = new TextButton(ButtonKind.Gold, enLanguage_FourChairs.KEY_CARRY_ON, Close) { Name = "CarryOn", Sound = sounds.Click };
+        // The countdown's room is kept on the other side too, so that the buttons stand in the middle under the rows.
         var buttons = new Row(Space.Medium) { Justify = Align.Center };
-        buttons.Add(standUp.Sized(180, 52), carryOn.Sized(180, 52), countdown);
-        rows.Add(new Column(Space.Medium) { Align = Align.Stretch }.With(lines, buttons));
+        buttons.Add(new Node().Wide(CountdownWidth), standUp.Sized(180, 52), carryOn.Sized(180, 52), countdown.Wide(CountdownWidth));
+        rows.Add(new Column(Space.Medium) { Align = Align.Stretch }.FillWidth().With(lines, buttons));
         Add(scrim.Faded(0), banner, rows.Hidden());
         Fill(result, heads);
     }
@@ -54,7 +56,7 @@ public sealed class UIGame42ResultPage : Page
     protected override void Arrange(bool portrait)
     {
         banner.At(0, portrait ? -160 : -40);
-        rows.At(0, portrait ? 40 : 20).Sized(portrait ? 600 : 760, null);
+        rows.At(0, portrait ? 40 : 20).Sized(portrait ? 600 : 680, null);
     }
 
     protected override bool OnBack()

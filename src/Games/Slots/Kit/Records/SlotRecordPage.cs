@@ -13,7 +13,7 @@ public abstract class SlotRecordPage : ScreenPage
     const int MostSections = 400;
 
     readonly string gameId;
-    readonly Grid head = new Grid(1, 12).Named("Head").FillWidth();
+    readonly Grid head = new Grid(1, 12).Named("Head").At(Anchor.Top).FillWidth();
     readonly Column column = new Column(12) { Align = Align.Stretch }.Padded(new Insets(0, 0, Space.Small, 0)).Named("Sections");
     CS_SUBS_QUERY_ROOM_HISTROY_DETAIL_body asked = new();
 
