@@ -49,6 +49,15 @@ public class TableTests
         Assert.False(player.Sees("UserBar"));
     }
 
+    [Fact]
+    public void A_short_stack_antes_all_it_has_and_the_log_still_gives_the_ante()
+    {
+        using var player = Watch(SevenSeats, [(0, 20), .. Bots(1, 2)]).Sit(chair: 3).Deal().Wait(1);
+
+        Assert.Equal([20, 50, 50, 50], player.QiuQiu.Table.Seats.Where(seat => seat.mIsPlaying).Select(seat => seat.Bet));
+        Assert.Single(player.QiuQiu.Table.Moves.Lines, "Everyone antes 50");
+    }
+
     [Theory]
     [InlineData(new long[] { 100, 200 }, 300, new long[] { 100, 200 })]
     [InlineData(new long[] { 100, 200, 300, 400 }, 1_000, new long[] { 100, 200, 700 })]

@@ -220,6 +220,21 @@ public class PointTableTests
         Assert.False(player.Sees<UIGame4ConfirmPage>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_raise_page_slides_in_from_the_right_edge_on_either_table(bool is3D)
+    {
+        using var player = is3D ? PointScenes.FacingABet() : QiuQiuScenes.FacingABet();
+
+        player.Click("TurnBar/RaiseButton").WaitUntil(() => player.Sees<UIGame4ConfirmPage>()).Step(2);
+        var edge = player.Find<UIGame4ConfirmPage>().CanvasBounds.Right;
+        var entering = player.Find("ConfirmButton").CanvasCenter.X;
+
+        Assert.True(entering > edge, $"{entering} lies within {edge}");
+        Assert.True(player.Wait(1).Find("ConfirmButton").CanvasCenter.X < edge);
+    }
+
     [Fact]
     public void No_click_closes_the_jackpot_win()
     {

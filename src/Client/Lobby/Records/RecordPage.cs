@@ -19,13 +19,16 @@ public abstract class RecordPage<TRound> : ScreenPage
         list = new RecyclingList<RecordRow>(RowHeight, () => new RecordRow(Choose) { Sound = RowSound }, ShowRow) { Name = "Rounds" };
         list.Gap = Space.Small;
         list.Padding = new Insets(Space.Small, 0);
-        Content.Add(sides.With(listSide.With(list.Fill()), Detail.Growing()), empty);
+        Content.Add(sides.With(listSide.With(list.Fill()), Detail), empty);
     }
 
     /// <summary>The side that shows the chosen round: about 820 x 500 in landscape, 570 x 720 in portrait.</summary>
     protected Panel Detail { get; } = new() { Name = "Detail" };
 
     protected string RowSound { get; init; } = SoundConfig.CLICK;
+
+    /// <summary>How tall the chosen round is in portrait, for one drawn wider than it is tall; the list then takes the rest of the height.</summary>
+    protected float? PortraitDetailHeight { get; init; }
 
     /// <summary>Replaces the list and shows its first round. Until the first call the page shows neither side.</summary>
     protected void ShowRounds(IReadOnlyList<TRound> newestFirst)
@@ -48,8 +51,11 @@ public abstract class RecordPage<TRound> : ScreenPage
     // In portrait the list lies under the round, within the thumb's reach.
     protected override void Arrange(bool portrait)
     {
+        var isDetailFixed = portrait && PortraitDetailHeight is not null;
         sides.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
-        sides.Insert(portrait ? 1 : 0, listSide.Sized(portrait ? null : ListWidth, portrait ? 256 : null));
+        sides.Insert(portrait ? 1 : 0, listSide.Sized(portrait ? null : ListWidth, portrait && !isDetailFixed ? 256 : null));
+        (listSide.Grow, Detail.Grow) = isDetailFixed ? (1, 0) : (0, 1);
+        Detail.Tall(isDetailFixed ? PortraitDetailHeight : null);
         list.Lanes = portrait ? 2 : 1;
     }
 

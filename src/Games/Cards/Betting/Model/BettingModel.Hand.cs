@@ -98,8 +98,9 @@ public sealed partial class BettingModel
 
     void PostAntes(SC_SUBS_SEND_BET[] antes)
     {
+        // A short stack antes all it has, so the first seat's ante need not be the room's.
         if (antes.Length > 0)
-            history.Anted(antes[0].betCount);
+            history.Anted(antes.Max(ante => ante.betCount));
         foreach (var ante in antes)
             Act(ante, isAddHistory: false);
     }

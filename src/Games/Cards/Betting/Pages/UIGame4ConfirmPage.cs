@@ -89,7 +89,10 @@ public sealed class UIGame4ConfirmPage : Page
 
     IEnumerable<Wait> SlideIn()
     {
-        tray.X = tray.Parent!.Size.X;
+        // The floor's width is known once it has been laid out, by the next frame; until then the tray keeps out of sight.
+        tray.Faded(0);
+        yield return Wait.Frame;
+        tray.Faded(1).X = tray.Parent!.Size.X;
         yield return tray.MoveXTo(0, SlideSeconds);
         tower.FadeTo(1, SlideSeconds);
         tower.MoveYTo(0, SlideSeconds);

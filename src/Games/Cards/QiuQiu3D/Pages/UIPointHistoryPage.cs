@@ -12,6 +12,9 @@ public sealed class UIPointHistoryPage : QiuQiuHistoryPage
     /// <summary>How much the small table narrows to stand within the width of a portrait page.</summary>
     const float PortraitScale = 0.76f;
 
+    // In portrait the facts and the narrowed table need no more than this; the list of hands takes the rest.
+    public UIPointHistoryPage() => PortraitDetailHeight = 400;
+
     protected override void ShowReplay(GameHistory round)
     {
         var m_3DCtr = new Point3DController(round.mxPlayer, round.selfChair, isReplay: true);
