@@ -71,6 +71,9 @@ sealed unsafe class GlSurface : IWindowSurface
         HoldsLastFrame = parts is not null && target?.Size == pixels;
         if (target?.Size != pixels)
         {
+            // Software GLX finds the window's new size only at a swap; the parts alone would go on drawing into the old buffer.
+            if (parts is not null && target is not null)
+                SDL_GL_SwapWindow(window);
             ReleaseTarget();
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, frameBuffer);
