@@ -54,7 +54,7 @@ public sealed class UIBroadcast : Box
         if (IsPlaying || IsPaused?.Invoke() == true || !LobbyManager.GetInstance().msgQueue.TryDequeue(out var entry) || !Accepts(entry))
             return false;
 
-        Play(entry.Text);
+        Play(entry.Shown);
         if (entry.GameId == gameId && entry.WinSound.Length > 0)
             PlayWinSound?.Invoke(entry.WinSound);
         return true;
@@ -62,7 +62,7 @@ public sealed class UIBroadcast : Box
 
     bool Accepts(BroadcastEntry entry)
     {
-        if (entry.Text.Length == 0)
+        if (entry.Shown.Length == 0)
             return false;
         if (entry.GameId == BroadcastEntry.Everywhere)
             return true;

@@ -7,6 +7,12 @@ namespace Lantern.Client.Net;
 /// <param name="WinSound">What picks the table's sound for another player's win; empty for none.</param>
 public sealed record BroadcastEntry(string GameId, string Text, string TableType = "", string WinSound = "")
 {
+    /// <summary>Words the text again in the language of the moment, for an entry that the client worded itself.</summary>
+    public Func<string>? Reword { get; init; }
+
+    /// <summary>What the line shows now: the player may have changed the language since the entry came.</summary>
+    public string Shown => Reword?.Invoke() ?? Text;
+
     /// <summary>The game id of an entry that every page shows.</summary>
     public const string Everywhere = "0";
 

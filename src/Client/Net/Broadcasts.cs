@@ -24,7 +24,8 @@ static partial class Broadcasts
             return null;
 
         var plain = new WinAnnouncement(isJackpot, values);
-        return (game is null ? plain : game.Announce(plain)) is { } win ? new(gameId, Fill(win), WinSound: win.WinSound) : null;
+        WinAnnouncement? Worded() => game is null ? plain : game.Announce(plain);
+        return Worded() is { } win ? new(gameId, Fill(win), WinSound: win.WinSound) { Reword = () => Worded() is { } now ? Fill(now) : "" } : null;
     }
 
     /// <summary>

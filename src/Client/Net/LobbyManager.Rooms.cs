@@ -150,7 +150,9 @@ public sealed partial class LobbyManager
         ServerConnection.GetInstance().IsLoggedIn = answer.body.result;
         if (!answer.body.result && !Phase.IsLogin)
         {
-            CStateMachine.ChangeState(CStateLogin.s_stateName);
+            // The player was at a table or in the lobby a moment ago: say why the login page is back.
+            var reason = GameManager.GetLocalTextByReason(answer.body.errmsg);
+            LoginManager.ReturnToLogin(reason.Length > 0 ? reason : LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE));
         }
         else if (!answer.body.isBindServer && Phase.IsGame)
         {

@@ -144,7 +144,7 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
             Log.Warn("The reconnect login was not answered.");
             reconnectBackTimeOut = null;
             UGUITools.Pop(UGUITools.S_NETWORKPAGE);
-            CStateMachine.ChangeState(CStateLogin.s_stateName);
+            LoginManager.ReturnToLogin(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE));
         }
 
         return true;

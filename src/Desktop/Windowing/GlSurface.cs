@@ -71,7 +71,7 @@ sealed unsafe class GlSurface : IWindowSurface
         HoldsLastFrame = parts is not null && target?.Size == pixels;
         if (target?.Size != pixels)
         {
-            // A buffer whose parts are shown takes a new size of the window only at a swap.
+            // Software GLX finds the window's new size only at a swap; the parts alone would go on drawing into the old buffer.
             if (parts is not null && target is not null)
                 SDL_GL_SwapWindow(window);
             ReleaseTarget();

@@ -20,6 +20,17 @@ public sealed class BroadcastTests
     }
 
     [Fact]
+    public void A_marquee_waiting_in_the_queue_is_shown_in_the_language_chosen_since()
+    {
+        using var player = Player.InLobby();
+        var entry = Assert.Single(Queued(player, Marquee(208, "", "Ann|7|900")));
+
+        LocManager.SetLanguage("TH");
+
+        Assert.Equal(("Big win! Ann won 900 at table 7.", "ชนะรางวัลใหญ่! Ann ได้รับ 900 ที่โต๊ะ 7"), (entry.Text.TrimEnd(), entry.Shown.TrimEnd()));
+    }
+
+    [Fact]
     public void A_marquee_that_makes_no_sense_is_dropped()
     {
         using var player = Player.InLobby();

@@ -40,6 +40,20 @@ public sealed class ConnectionTests
         Assert.Empty(player.Sent<CS_HEARTBEAT>());
         player.Wait(0.3);
         Assert.True(Phase.IsLogin);
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
+    }
+
+    [Theory]
+    [InlineData("369", enLanguage.KEY_THIRD_USER_NOT_LOGIN)]
+    [InlineData("0", enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE)]
+    public void A_refused_reconnect_login_returns_to_the_login_page_and_says_why(string reason, enLanguage told)
+    {
+        using var player = Player.InLobby();
+        player.Server.Steer.RefuseNext(command.CMD_RECONNECT_LOGIN, reason);
+        player.Server.Steer.CutLines();
+
+        player.WaitUntil(() => Phase.IsLogin, seconds: 2);
+        Assert.Equal(LocManager.GetText(told), player.BoxMessage());
     }
 
     [Fact]

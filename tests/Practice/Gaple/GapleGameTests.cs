@@ -42,4 +42,27 @@ public sealed class GapleGameTests
 
         Assert.Equal([1, 2, 3, 4, 5], winTypes.Order());
     }
+
+    [Fact]
+    public void A_player_who_asks_twice_to_leave_during_a_game_still_leaves_at_its_end()
+    {
+        var server = NewServer(seed: 2);
+        server.Steer.Quiet = true;
+        server.Game<GapleGame>().Table(1).SeatBots((0, 1_000_000), (1, 1_000_000));
+        var player = LoggedIn(server);
+        player.Ask("""{"cmd":31,"body":{"gameid":"42","roomid":"1","takeInJetton":-1}}""");
+        player.Ask("""{"cmd":29,"body":{"roomid":"1","chair":3,"takeInJetton":10000}}""");
+        for (var step = 0; step < 60 && !player.Wait(1).Any(frame => (int?)frame["subcmd"] == 5); step++)
+        {
+        }
+
+        const string Leave = """{"cmd":11,"gameid":"42","subcmd":7,"body":{"privatedata":"{}"}}""";
+        bool[] answers = [.. Enumerable.Range(0, 2).Select(_ => WillLobby(Assert.Single(player.Ask(Leave))))];
+        var frames = Enumerable.Range(0, 300).SelectMany(_ => player.Wait(1)).ToList();
+
+        Assert.Equal([true, true], answers);
+        Assert.Contains(frames, frame => (int?)frame["cmd"] == 32);
+
+        static bool WillLobby(JsonNode frame) => (bool)JsonNode.Parse((string)frame["body"]!["privatedata"]!)!["willLobby"]!;
+    }
 }

@@ -23,10 +23,10 @@ public abstract partial class FourChairTable<TSeat>
                 TakeMove(account, request);
                 break;
             case Asked.Leave:
-                ToggleWish(account, Wish.Leave);
+                SetWish(account, Wish.Leave);
                 break;
             case Asked.StandUp:
-                ToggleWish(account, Wish.StandUp);
+                SetWish(account, Wish.StandUp);
                 break;
             case Asked.CancelAutoPlay when SeatOf(account) is { } seat:
                 CancelAutoPlay(seat);
@@ -44,14 +44,17 @@ public abstract partial class FourChairTable<TSeat>
     /// <summary>Tells the table that the server no longer plays for the seat.</summary>
     protected abstract void AnnounceAutoPlayCancelled(TSeat seat, int subcmd);
 
-    /// <summary>In a game this sets or withdraws the wish for its end; anyone else goes at once.</summary>
-    void ToggleWish(Account account, Wish wish)
+    /// <summary>
+    /// In a game this sets the wish for its end, in place of another; anyone else goes at once. The tables offer no way to withdraw
+    /// a wish, so asking again, after a confirmation that said nothing of withdrawing, keeps it.
+    /// </summary>
+    void SetWish(Account account, Wish wish)
     {
         var seat = SeatOf(account);
         if (seat is { IsInGame: true })
         {
             var before = seat.Wish;
-            seat.Wish = before == wish ? Wish.Stay : wish;
+            seat.Wish = wish;
             if (before != Wish.Stay && before != wish)
             {
                 AnnounceWish(seat, before);
