@@ -5,11 +5,8 @@ namespace Lantern.Client.Resources;
 /// <summary>Plays the music and the effects, by clip name or by a game's sound key, and obeys the player's two switches.</summary>
 public sealed partial class SoundManager : QxMonoSingleton<SoundManager>
 {
-    /// <summary>
-    /// A game's clips of up to this size, its effects, are decoded as its pack is loaded, so that a show makes no garbage when it
-    /// first plays one. Music, several times larger, is read when it is put on (<see cref="TakeMusic"/>).
-    /// </summary>
-    const int LargestEagerClip = 512 * 1024;
+    /// <summary>The largest clip that <see cref="DecodeEffects"/> decodes: the effects are smaller, the music several times larger.</summary>
+    const int LargestEffect = 512 * 1024;
 
     /// <summary>The pack of every playable clip, by the clip's name. An effect that is not yet decoded is read when first played.</summary>
     readonly Dictionary<string, string> mSoundDictionary = [];
@@ -30,16 +27,18 @@ public sealed partial class SoundManager : QxMonoSingleton<SoundManager>
         }
     }
 
-    /// <summary>
-    /// Makes the clips of a game's pack playable, in place of any of the same name, and decodes its effects; none if it is not
-    /// installed. They stay decoded until the next scene begins.
-    /// </summary>
+    /// <summary>Makes the clips of a game's pack playable, in place of any of the same name; none if it is not installed.</summary>
     public static void LoadSoundFromAssetBundle(string pack)
     {
         foreach (var name in AssetBundleManager.GetClipNames(pack))
             GetInstance().mSoundDictionary[name] = pack;
-        AssetBundleManager.LoadClips(pack, LargestEagerClip);
     }
+
+    /// <summary>
+    /// Decodes the effects of a pack as its table loads, so that a show makes no garbage when it first plays one; they stay decoded
+    /// until the next scene begins. Music is read only when it is put on (<see cref="TakeMusic"/>).
+    /// </summary>
+    public static void DecodeEffects(string pack) => AssetBundleManager.LoadClips(pack, LargestEffect);
 
     /// <summary>Whether the key's clip can be played now: a game that borrows another's sound asks first.</summary>
     public static bool HasSound(Enum key) => GetInstance().mSoundDictionary.ContainsKey(LocManager.GetSoundName(key));

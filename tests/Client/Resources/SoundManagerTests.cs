@@ -76,9 +76,10 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_pack_decodes_its_effects_as_it_loads_and_its_music_only_when_put_on()
+    public void A_table_decodes_its_effects_as_it_loads_and_its_music_only_when_put_on()
     {
         SoundManager.LoadSoundFromAssetBundle("common");
+        SoundManager.DecodeEffects("common");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         SoundManager.PlaySound(SoundConfig.CLICK);
