@@ -5,7 +5,10 @@ namespace Lantern.Client.Resources;
 /// <summary>Plays the music and the effects, by clip name or by a game's sound key, and obeys the player's two switches.</summary>
 public sealed partial class SoundManager : QxMonoSingleton<SoundManager>
 {
-    /// <summary>The largest clip that <see cref="DecodeEffects"/> decodes: the effects are smaller, the music several times larger.</summary>
+    /// <summary>
+    /// The largest clip that <see cref="DecodeEffects"/> decodes: nearly every effect is smaller, and every music larger. A longer
+    /// effect is read when it is first played.
+    /// </summary>
     const int LargestEffect = 512 * 1024;
 
     /// <summary>The pack of every playable clip, by the clip's name. An effect that is not yet decoded is read when first played.</summary>
