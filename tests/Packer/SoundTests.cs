@@ -1,3 +1,4 @@
+using Lantern.Engine.Assets;
 using Lantern.Engine.Audio;
 
 namespace Lantern.Packer.Tests;
@@ -56,6 +57,34 @@ public sealed class SoundTests
         mixer.Skip(0.3);
         player.UnPause();
         Assert.False(player.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1.0, 0.6, true)]
+    [InlineData(1.0, 0.4, false)]
+    [InlineData(0.6, 1.0, false)]
+    public void A_clip_is_read_into_the_storage_of_the_last_when_it_fits_and_fills_half_of_it(double first, double second, bool reused)
+    {
+        var writer = new PackWriter();
+        writer.Add("first", AssetKind.Sound, Clip.Encode(Tone(first), 1));
+        writer.Add("second", AssetKind.Sound, Clip.Encode(Tone(second), 1));
+        var pack = PackFile.FromBytes(writer.ToArray());
+        byte[]? storage = null;
+        pack.LoadClip("first", ref storage);
+        var firstStorage = storage;
+
+        var player = mixer.CreatePlayer();
+        player.Clip = pack.LoadClip("second", ref storage);
+        player.Play();
+
+        Assert.Equal(reused, ReferenceEquals(firstStorage, storage));
+        Assert.Equal(pack.LoadClip("second")!.Frames, player.Clip!.Frames);
+        var heard = Listen(first + second);
+        Assert.InRange(heard[..player.Clip.Frames].Zip(Tone(second), (a, b) => Math.Abs(a - b)).Max(), 0, 0.01);
+        Assert.All(heard[player.Clip.Frames..], sample => Assert.Equal(0, sample));
+
+        static float[] Tone(double seconds) =>
+            [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => 0.5f * MathF.Sin(i * 440 * MathF.Tau / Mixer.SampleRate))];
     }
 
     SoundPlayer Play(string recipe)

@@ -57,6 +57,36 @@ public sealed partial class AssetBundleManager : QxMonoSingleton<AssetBundleMana
 
     public static IEnumerable<string> GetClipNames(string gameName) => NamesIn(GetInstance().PacksOf(gameName), AssetKind.Sound);
 
+    /// <summary>Decodes now, as <see cref="GetClip"/> would when first asked, each clip of a pack whose data is at most the size given.</summary>
+    public static void LoadClips(string gameName, int maxBytes)
+    {
+        foreach (var pack in GetInstance().PacksOf(gameName))
+        {
+            foreach (var entry in pack.Entries.Where(entry => entry.Kind == AssetKind.Sound && pack.SizeOf(entry) <= maxBytes))
+                GetClip(entry.Name, gameName);
+        }
+    }
+
+    /// <summary>
+    /// Reads a clip into <paramref name="storage"/>, or into a new array that becomes the storage (<see cref="PackFile.LoadClip(string, ref byte[])"/>),
+    /// and keeps no hold on it.
+    /// </summary>
+    public static Clip? ReadClip(string clipName, string gameName, ref byte[]? storage)
+    {
+        var buffer = storage;
+        foreach (var pack in GetInstance().PacksOf(gameName))
+        {
+            if (PackErrors.Try($"{gameName}/{clipName} cannot be loaded", () => pack.LoadClip(clipName, ref buffer)) is { } clip)
+            {
+                storage = buffer;
+                return clip;
+            }
+        }
+
+        Log.Warn($"The pack {gameName} has no {clipName}");
+        return null;
+    }
+
     /// <summary>Whether a picture of the form "pack/name" exists, asked without a warning when it does not.</summary>
     public static bool HasPicture(string name) =>
         name.Split('/') is [var pack, var asset] && GetInstance().PacksOf(pack).Any(file => file.Find(AssetKind.Picture, asset) is not null);

@@ -8,6 +8,9 @@ public sealed partial class SoundManager
     readonly SoundPlayer music;
     string? lobbyMusicOverride;
 
+    /// <summary>Holds the music on the player: the next music is read into it, so that a table's changes of music make no garbage.</summary>
+    byte[]? musicStorage;
+
     /// <summary>Names the music that a reskinned build plays outside the tables, whatever is asked for.</summary>
     public static void OverrideLobbyMusic(string bgName) => GetInstance().lobbyMusicOverride = bgName;
 
@@ -15,8 +18,8 @@ public sealed partial class SoundManager
     public static void PlayBG(string bgName, bool isInGame)
     {
         var manager = GetInstance();
-        if (manager.FindClip(isInGame ? bgName : manager.lobbyMusicOverride ?? bgName) is { } clip)
-            manager.StartMusic(clip);
+        if (manager.TakeMusic(isInGame ? bgName : manager.lobbyMusicOverride ?? bgName))
+            manager.StartMusic();
     }
 
     public static void PlayBG(Enum key, bool isInGame) => PlayBG(LocManager.GetSoundName(key), isInGame);
@@ -36,18 +39,34 @@ public sealed partial class SoundManager
     public static void ChangeTheBgmButNotTheStatus(string bgName)
     {
         var manager = GetInstance();
-        if (manager.music.Clip?.Name == bgName || manager.FindClip(bgName) is not { } clip)
+        if (manager.music.Clip?.Name == bgName)
             return;
 
         var wasPlaying = IsBGPlaying();
-        manager.StartMusic(clip);
+        if (!manager.TakeMusic(bgName))
+            return;
+
+        manager.StartMusic();
         if (!wasPlaying)
             PauseBG();
     }
 
-    void StartMusic(Clip clip)
+    /// <summary>Puts a clip on the music player, stopped; an unknown name leaves the music as it is.</summary>
+    bool TakeMusic(string name)
     {
-        music.Clip = clip;
+        if (music.Clip?.Name == name)
+            return true;
+        if (!mSoundDictionary.TryGetValue(name, out var pack))
+            return Found(name, null) is not null;
+
+        // The storage is about to be written over, so the player must let go of the clip that it holds first.
+        music.Clip = null;
+        music.Clip = Found(name, AssetBundleManager.ReadClip(name, pack, ref musicStorage));
+        return music.Clip is not null;
+    }
+
+    void StartMusic()
+    {
         music.Loop = true;
         BGMude();
         music.Play();

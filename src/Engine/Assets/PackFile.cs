@@ -63,6 +63,30 @@ public sealed class PackFile
 
     public Clip? LoadClip(string name) => Find(AssetKind.Sound, name) is { } entry ? new Clip(entry.Name, ReadBlob(entry)) : null;
 
+    /// <summary>
+    /// Reads a clip into <paramref name="storage"/> when it fits there and fills at least half of it, else into a new array that
+    /// becomes the storage. The clip read before into the same storage must no longer be played.
+    /// </summary>
+    public Clip? LoadClip(string name, ref byte[]? storage)
+    {
+        if (Find(AssetKind.Sound, name) is not { } entry)
+        {
+            return null;
+        }
+
+        var length = index.BlobLengths[entry.Blob];
+        if (storage is null || storage.Length < length || storage.Length / 2 > length)
+        {
+            storage = new byte[length];
+        }
+
+        ReadBlob(entry, storage.AsSpan(0, length));
+        return new Clip(entry.Name, storage, length);
+    }
+
+    /// <summary>The size of an entry's data: a clip keeps that much in memory, the pictures of one page share it.</summary>
+    public int SizeOf(PackEntry entry) => index.BlobLengths[entry.Blob];
+
     public byte[]? LoadData(string name) => Find(AssetKind.Data, name) is { } entry ? ReadBlob(entry) : null;
 
     // A page goes straight to Skia's memory, so that it makes no garbage the size of a picture.
@@ -77,10 +101,15 @@ public sealed class PackFile
 
     byte[] ReadBlob(PackEntry entry)
     {
-        using var stream = open();
         var blob = new byte[index.BlobLengths[entry.Blob]];
+        ReadBlob(entry, blob);
+        return blob;
+    }
+
+    void ReadBlob(PackEntry entry, Span<byte> blob)
+    {
+        using var stream = open();
         stream.Position = offsets[entry.Blob];
         stream.ReadExactly(blob);
-        return blob;
     }
 }

@@ -17,10 +17,12 @@ public sealed class Clip
 
     readonly byte[] data;
 
+    /// <summary>A clip of the first <paramref name="length"/> bytes of <paramref name="data"/>, which it reads and does not copy.</summary>
     /// <exception cref="InvalidDataException">The data is not a clip.</exception>
-    public Clip(string name, byte[] data)
+    public Clip(string name, byte[] data, int length)
     {
-        if (data is not [1 or 2, ..])
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(length, data.Length);
+        if (length == 0 || data[0] is not (1 or 2))
         {
             throw new InvalidDataException($"The clip {name} is neither mono nor stereo.");
         }
@@ -28,8 +30,14 @@ public sealed class Clip
         this.data = data;
         Name = name;
         Channels = data[0];
-        var (blocks, rest) = Math.DivRem(data.Length - 1, BlockBytes);
+        var (blocks, rest) = Math.DivRem(length - 1, BlockBytes);
         Frames = (blocks * BlockSamples + Math.Max(0, rest - sizeof(ushort))) / Channels;
+    }
+
+    /// <exception cref="InvalidDataException">The data is not a clip.</exception>
+    public Clip(string name, byte[] data)
+        : this(name, data, data.Length)
+    {
     }
 
     public string Name { get; }

@@ -75,6 +75,23 @@ public sealed class SoundManagerTests : IDisposable
         Assert.False(IsHeard());
     }
 
+    [Fact]
+    public void A_table_decodes_its_effects_as_it_loads_and_its_music_only_when_put_on()
+    {
+        SoundManager.LoadSoundFromAssetBundle("common");
+        SoundManager.DecodeEffects("common");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SoundManager.PlaySound(SoundConfig.CLICK);
+        SoundManager.PlaySound(SoundConfig.CLOSE);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.True(IsHeard());
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before > 1 << 20);
+    }
+
     /// <summary>Listens to the next half second.</summary>
     bool IsHeard()
     {

@@ -62,7 +62,11 @@ public sealed class UILoadGameRoot : Node
         }
 
         foreach (var pack in game.SoundPacks)
+        {
             SoundManager.LoadSoundFromAssetBundle(pack);
+            SoundManager.DecodeEffects(pack);
+        }
+
         yield return Wait.Seconds(0.3f);
 
         var root = template();
