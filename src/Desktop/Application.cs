@@ -30,8 +30,9 @@ static class Application
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(StartProfile);
 
-        // The window takes a while to open, in which the games are loaded and their pages found.
+        // The window takes a while to open, in which the games are loaded and their pages found, and the reading of records readied.
         _ = Task.Run(() => Boot.FindPages(GameCatalog.Modules));
+        _ = Task.Run(Boot.PrepareRecords);
         var seed = options.Seed ?? Random.Shared.Next();
         using var log = new FileLog(folder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Lantern.Protocol;
+using Lantern.Protocol.Common;
 
 namespace Lantern.Client.Core;
 
@@ -37,6 +39,10 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
     /// <summary>Finds the pages of the client and its games, as a start does first; called beforehand on another thread, it spares
     /// the start that wait.</summary>
     public static void FindPages(IReadOnlyList<GameModule> games) => PageTemplates.LookThrough(AssembliesOf(games));
+
+    /// <summary>Readies the reading of records, whose first use, by the logo page in the first step, costs tens of milliseconds;
+    /// called beforehand on another thread, it spares the first frame that wait.</summary>
+    public static void PrepareRecords() => Wire.TryRead<JosnConfigData>("{}", out _);
 
     /// <summary>Ends the current scene with all its pages and opens the one that is registered under a path.</summary>
     public void LoadScene(string path)
