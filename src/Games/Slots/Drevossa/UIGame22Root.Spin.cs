@@ -26,7 +26,10 @@ public sealed partial class UIGame22Root
         cabinet.Reels.Rested += () =>
         {
             // The coins and ingots that stood hidden while the reels rolled appear now, even as the god goes on with his show.
+            // A landed Fu tablet that pulses still stands in for its symbol.
             cabinet.Reels.Show(spin.Grid);
+            foreach (var cell in SlotGrid.Cells.Where(cabinet.Cells.Covers))
+                cabinet.Reels.Hide(cell);
             Play(ShowWin());
         };
     }
