@@ -1,5 +1,6 @@
 using Lantern.Games.Slots.Drevossa;
 using Lantern.Practice;
+using Lantern.Protocol.DrevossaProto;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Practice.Games.Drevossa.DrevossaSpin;
@@ -81,6 +82,46 @@ public sealed class DrevossaTests
 
         Assert.Equal($"{(2 + 5 + 10) * 12}", player.TextOf("IngotAmount13"));
         Assert.Equal(player.Account.Balance, player.Slot22.Chips);
+    }
+
+    [Theory]
+    [InlineData(enGameDisplayResult.enGameDisplay_DAO, true)]
+    [InlineData(enGameDisplayResult.enGameDisplay_None, false)]
+    public void Coins_and_ingots_stand_hidden_while_the_god_shows_himself_and_appear_as_the_last_reel_stops(enGameDisplayResult show, bool hides)
+    {
+        using var player = AtMachine();
+
+        player.Spin22(Ingot with { Show = show }).Wait(0.8);
+        var real = string.Join(' ', player.Slot22.LastSpin!.Grid.ToRecord());
+        Assert.Equal(hides, Shown(player) != real);
+
+        player.UntilReels22(Settlement);
+        Assert.True(player.Find<UIGame22Root>().IsGodAtWork);
+        Assert.Equal(real, Shown(player));
+
+        static string Shown(Player player) => string.Join(' ', player.Find<ReelSet>().Grid.ToRecord());
+    }
+
+    [Fact]
+    public void A_spins_details_are_written_as_its_answer_comes()
+    {
+        using var player = AtMachine();
+
+        player.Spin22(Animals).Wait(0.5);
+
+        Assert.Contains("combination : BIRD", player.TextOf("Summary"));
+    }
+
+    [Fact]
+    public void A_coin_on_a_winning_line_turns_in_place_of_its_symbol_while_the_line_blinks()
+    {
+        using var player = AtMachine();
+
+        player.Spin22(Animals with { Rows = "BCBNK LLLJA FFFTD" }).UntilReels22(Settlement).Wait(0.2);
+        Assert.True(player.Sees("Treasure"));
+
+        player.UntilReels22(None);
+        Assert.False(player.Sees("Treasure"));
     }
 
     [Fact]

@@ -25,6 +25,10 @@ public static class DrevossaScenes
     [Scene("slot22/animals")]
     public static Player MovingAnimals() => At().Spin22(Animals).UntilReels22(Settlement).Wait(1.1);
 
+    /// <summary>A coin stands in for a bird on a winning line, and turns as the line blinks.</summary>
+    [Scene("slot22/coin-line")]
+    public static Player CoinLine() => At().Spin22(Animals with { Rows = "BCBNK LLLJA FFFTD" }).UntilReels22(Settlement).Wait(0.5);
+
     [Scene("slot22/coin-shower")]
     public static Player CoinShower()
     {

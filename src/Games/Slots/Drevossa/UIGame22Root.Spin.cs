@@ -23,20 +23,29 @@ public sealed partial class UIGame22Root
         Machine.WinSkipped += SkipSettlement;
         cabinet.Reels.Landed += OnReelLanded;
         cabinet.Reels.Settled += OnReelSettled;
-        cabinet.Reels.Rested += () => Play(ShowWin());
+        cabinet.Reels.Rested += () =>
+        {
+            // The coins and ingots that stood hidden while the reels rolled appear now, even as the god goes on with his show.
+            // A landed Fu tablet that pulses still stands in for its symbol.
+            cabinet.Reels.Show(spin.Grid);
+            foreach (var cell in SlotGrid.Cells.Where(cabinet.Cells.Covers))
+                cabinet.Reels.Hide(cell);
+            Play(ShowWin());
+        };
     }
 
     void StartWhirl(TempleSpin next)
     {
         spin = next;
         animations.ClearIngotText();
-        summary.SetSpecialText("");
+        summary.SetSpecialText(spin.Summary);
         status.Text = spin.IsFree
             ? LocManager.Format(KEY_GAME22_TEXT_WHIRL_FREE, Machine.FreeSpins.Played, Machine.FreeSpins.Granted)
             : LocManager.Format(KEY_GAME22_TEXT_WHIRL_NORMAL, (spin.Bet / DrevossaPays.BetParts).ToString("G7", CultureInfo.InvariantCulture));
         var filler = new FakeStrips(DrevossaProfile.Tables, Stage.Random, apart: 2, repeats: DrevossaSymbol.Fu);
-        var landed = spin.Landed;
-        cabinet.Reels.StartWhirl(landed, reel => filler.CreateFakeReel(reel, spin.IsFree, landed[reel, SlotGrid.Rows - 1]), spin.CatchUp);
+        var symbols = SymbolTable.Rows(DrevossaProfile.Tables);
+        var rolling = spin.Rolling(() => symbols[Stage.Random.Next(symbols.Count)].MShorthand);
+        cabinet.Reels.StartWhirl(rolling, reel => filler.CreateFakeReel(reel, spin.IsFree, rolling[reel, SlotGrid.Rows - 1]), spin.CatchUp);
         SoundManager.PlaySoundLoop(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
         animations.PlayExtraBonus(spin);
     }
@@ -72,13 +81,14 @@ public sealed partial class UIGame22Root
         while (animations.SpecialAniPlay && Stage.Time - since < MostGodSeconds)
             yield return Wait.Seconds(0.1f);
 
-        RevealTreasures();
-        summary.SetSpecialText(spin.Summary);
         if (spin.ShownLines.Count > 0)
         {
             PlayWinningCells();
             SoundManager.PlaySound(spin.ShownLines.Any(line => DrevossaLines.Run(line, spin.Grid).Count >= FiveOfAKind) ? DREVOSSA_WIN_FIVE : DREVOSSA_WIN);
             yield return cabinet.Lines.Blink(Shown(), ShowLineWin);
+
+            // What moved on the cells stops, and the god's coins and ingots go with it.
+            animations.StopTween();
         }
 
         // The lines go round from here on, while the coins of a massive win still rain.
@@ -100,13 +110,6 @@ public sealed partial class UIGame22Root
         status.Text = LocManager.Format(KEY_GAME22_TEXT_WHIRL_WIN, line.iLineNum, MoneyConvert.GetThousandsSeparator(line.Win(spin.Bet)));
     }
 
-    /// <summary>The god has done: the reels show his coins and ingots themselves.</summary>
-    void RevealTreasures()
-    {
-        animations.StopMidScrollTween();
-        cabinet.Reels.Show(spin.Grid);
-    }
-
     void PlayWinningCells()
     {
         foreach (var cell in spin.ShownLines.SelectMany(line => DrevossaLines.Run(line, spin.Grid)).Distinct())
@@ -114,6 +117,8 @@ public sealed partial class UIGame22Root
             var symbol = spin.Grid[cell];
             if (symbol == DrevossaSymbol.Fu)
                 animations.PlayMidFuWinAni(cell);
+            else if (DrevossaSymbol.IsWild(symbol))
+                animations.PlayTreasureTurn(cell, isIngot: symbol == DrevossaSymbol.Ingot);
             else
                 animations.PlayScrollAni(cell, symbol);
         }

@@ -44,19 +44,28 @@ public sealed record TempleSpin
 
     public float CatchUp { get; init; }
 
-    /// <summary>Whether the god brings something, so that the reels land without his gifts.</summary>
-    public bool HasGod => Show is enGameDisplay_Normal or enGameDisplay_LIANHUA or enGameDisplay_DAO || IngotCells.Count > 0;
+    /// <summary>Whether the god comes, and the win waits for him.</summary>
+    public bool HasGod => HasShowOfHisOwn || IngotCells.Count > 0;
 
-    /// <summary>What the reels land on: the god's coins and ingots are not there yet.</summary>
-    public SlotGrid Landed => HasGod ? Grid.With("9", [.. CoinCells, .. IngotCells]) : Grid;
+    /// <summary>
+    /// What the reels roll to. When the god shows himself, other symbols stand in for the coins and ingots, which he brings; the
+    /// real ones appear as the last reel stops.
+    /// </summary>
+    /// <param name="anySymbol">Draws a stand-in from the symbol table.</param>
+    public SlotGrid Rolling(Func<string> anySymbol) => Show > enGameDisplay_None
+        ? new SlotGrid(SlotGrid.Cells.Select(cell => (cell, DrevossaSymbol.IsWild(Grid[cell]) ? anySymbol() : Grid[cell])))
+        : Grid;
 
-    public IReadOnlyList<Cell> CoinCells => SpecialRewards.Showing(Grid, DrevossaSymbol.Coin);
+    /// <summary>The coins that the god brings; none when he has no show of his own and comes for an ingot alone.</summary>
+    public IReadOnlyList<Cell> CoinCells => HasShowOfHisOwn ? SpecialRewards.Showing(Grid, DrevossaSymbol.Coin) : [];
 
     /// <summary>The cells of the last ingot's reward.</summary>
     public IReadOnlyList<Cell> IngotCells => SpecialRewards.OfIngot(Rewards)?.Cells() ?? [];
 
     /// <summary>The last ingot's amounts in credits; none when it gives free games.</summary>
     public IReadOnlyList<long> IngotAmounts => SpecialRewards.OfIngot(Rewards)?.multipleValue.Select(value => (long)value).ToArray() ?? [];
+
+    bool HasShowOfHisOwn => Show is enGameDisplay_Normal or enGameDisplay_LIANHUA or enGameDisplay_DAO;
 
     public SpecialReward? Trigger => SpecialRewards.Trigger(Rewards);
 

@@ -194,11 +194,12 @@ sealed partial class UIGame22AnimationScp
         smallGod.Visible = false;
     }
 
+    /// <summary>The god fades back into the small one in the temple, who is there again as he goes.</summary>
     IEnumerable<Wait> IEGodLeave()
     {
+        smallGod.Visible = true;
         bigGod.Stop();
         yield return bigGod.FadeTo(0, GodFadeSeconds);
-        smallGod.Visible = true;
         fireworks.Stop();
     }
 

@@ -56,8 +56,7 @@ sealed partial class UIGame22AnimationScp : Node
         if (!spin.HasGod)
             return;
 
-        // Without a show of his own, the god brings the ingot alone.
-        var (coins, ingots, amounts) = (spin.Show == enGameDisplay_None ? [] : spin.CoinCells, spin.IngotCells, spin.IngotAmounts);
+        var (coins, ingots, amounts) = (spin.CoinCells, spin.IngotCells, spin.IngotAmounts);
         this.Run(spin.Show switch
         {
             enGameDisplay_LIANHUA => IELotusExtraBonus(coins, ingots, amounts),
@@ -83,10 +82,8 @@ sealed partial class UIGame22AnimationScp : Node
         {
             if (symbol == Rules.Drevossa.DrevossaSymbol.Fu)
                 PlayMidFuWinAni(cell);
-            else if (symbol == Rules.Drevossa.DrevossaSymbol.Coin)
-                treasures.PlayCoinTurn(cell);
-            else if (symbol == Rules.Drevossa.DrevossaSymbol.Ingot)
-                treasures.PlayIngotTurn(cell);
+            else if (Rules.Drevossa.DrevossaSymbol.IsWild(symbol))
+                PlayTreasureTurn(cell, isIngot: symbol == Rules.Drevossa.DrevossaSymbol.Ingot);
         }
 
         yield return Wait.Seconds(1.5f);
@@ -134,7 +131,17 @@ sealed partial class UIGame22AnimationScp : Node
         screen.DestroyChildren();
     }
 
-    public void StopMidScrollTween() => treasures.Stop();
+    /// <summary>A coin turns on its cell, or an ingot spins, in place of its symbol.</summary>
+    public void PlayTreasureTurn(Cell cell, bool isIngot)
+    {
+        if (isIngot)
+            treasures.PlayIngotTurn(cell);
+        else
+            treasures.PlayCoinTurn(cell);
+        cabinet.Cells.Cover(cell, new Node { Name = "Treasure" });
+    }
+
+    void StopMidScrollTween() => treasures.Stop();
 
     /// <summary>Hides the amounts that the ingots showed.</summary>
     public void ClearIngotText() => treasures.ClearIngotText();
