@@ -1,6 +1,7 @@
 using Lantern.Games.Slots.Drevossa;
 using Lantern.Games.Slots.Vashkel.Reels;
 using Lantern.Rules.Drevossa;
+using Lantern.Practice.Games.Ostrevan;
 using Lantern.Rules.Vashkel;
 using Lantern.Scenes.Slots;
 
@@ -19,6 +20,27 @@ public sealed class ReelTests
     public void A_quick_stop_takes_two_seconds() => Assert.Equal(
         [0.5, 1, 1.5, 1.83, 2],
         Enumerable.Range(0, 5).Select(reel => Math.Round(new ReelTiming().QuickStop(reel).RestsAt, 2)));
+
+    [Fact]
+    public void Once_the_first_reel_lands_the_reels_still_rolling_begin_their_passes_with_the_result()
+    {
+        using var player = OstrevanMoves.AtMachine(moonrise: true);
+        var reels = player.Find<ReelSet>();
+        var last = reels.Children.OfType<Reel>().Last();
+        var before = last.Resting;
+        IReadOnlyList<Picture?> atFirstLanding = [];
+        reels.Landed += reel =>
+        {
+            if (reel == 0)
+                atFirstLanding = last.Resting;
+        };
+
+        player.Machine17.Stack(StackedSpin.OneLine);
+        player.Click("Spin").UntilReels(EnWhirlStatus.Settlement);
+
+        Assert.NotEqual(before, last.Resting);
+        Assert.Equal(last.Resting, atFirstLanding);
+    }
 
     [Fact]
     public void The_filler_keeps_to_its_tables()

@@ -67,6 +67,24 @@ public class PeriodTests
         Assert.Equal((enGameState_dealing, "The result will follow shortly."), (player.DealerTable.Table.Phase, player.TextOf("Prompt")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Entering_at_a_result_tilts_the_oglok_board_gradually_and_the_sic_bo_board_at_once(bool isOglok)
+    {
+        using var player = isOglok ? DealerMoves.Oglok() : DealerMoves.SicBo();
+        float Height() => player.Find<AreaButton>("Area0").Scale.Y;
+
+        player.ResyncDealer(room =>
+        {
+            room.gameStatus.gameStatus = enGameState_result;
+            room.gameStatus.lastResult = new() { ball = [2, 2, 5], nowPlayer = { playerid = player.Account.Id } };
+        });
+
+        Assert.Equal(isOglok, Height() > 0.95f);
+        Assert.True(player.Wait(0.6).Sees("Outcome") && Height() < 0.95f);
+    }
+
     [Fact]
     public void A_gap_reloads_the_table_unless_it_is_in_the_confirm_of_another()
     {

@@ -4,7 +4,6 @@ namespace Lantern.Games.Tables.Cloth;
 public sealed class UIGame7TableChips : Node
 {
     const float TiltDegrees = 16;
-    const float TiltedScale = 0.93f;
     const float TiltedLift = 25;
 
     /// <summary>How far away the eye is, in heights of the board.</summary>
@@ -156,25 +155,27 @@ public sealed class UIGame7TableChips : Node
     }
 
     // The cloth is drawn in true perspective. What stands on it only follows in place and size, and so stays easy to read.
+    // Upright, the board only draws back a little: leaning, its far rows would be too small to read.
     void ShowTilt(float amount)
     {
         tilt = amount;
         if (Size.Y <= 0)
             return;
 
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(TiltDegrees * amount));
-        var scale = float.Lerp(1, TiltedScale, amount);
-        var lean = new SKMatrix(scale, 0, 0, 0, scale * cos, 0, 0, -sin / (EyeDistance * Size.Y), 1);
+        var (lean, lift) = IsPortrait ? (0, 0) : (amount, TiltedLift * amount);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(TiltDegrees * lean));
+        var scale = float.Lerp(1, IsPortrait ? profile.TiltedScale.Portrait : profile.TiltedScale.Landscape, amount);
+        var leaning = new SKMatrix(scale, 0, 0, 0, scale * cos, 0, 0, -sin / (EyeDistance * Size.Y), 1);
         var perspective = cloth.Perspective = SKMatrix.CreateTranslation(-Size.X / 2, -Size.Y / 2)
-            .PostConcat(lean)
-            .PostConcat(SKMatrix.CreateTranslation(Size.X / 2, (Size.Y / 2) - (TiltedLift * amount)));
+            .PostConcat(leaning)
+            .PostConcat(SKMatrix.CreateTranslation(Size.X / 2, (Size.Y / 2) - lift));
         for (var i = 0; i < lights.Children.Count; i++)
             ((AreaLight)lights.Children[i]).Perspective = perspective;
         foreach (var (index, button) in buttons)
         {
             var flat = cloth.CellOf(index);
             var (left, right) = (perspective.MapPoint(flat.Left, flat.MidY), perspective.MapPoint(flat.Right, flat.MidY));
-            button.Lean(amount);
+            button.Lean(lean);
             button.Position = new Vector2(((left.X + right.X) / 2) - flat.MidX, left.Y - flat.MidY);
             button.Scale = new Vector2((right.X - left.X) / flat.Width, perspective.MapRect(flat).Height / flat.Height);
         }

@@ -20,6 +20,9 @@ public abstract class DealerProfile
 
     public virtual bool AnnouncesConfirm => true;
 
+    /// <summary>Whether the board tilts into a result gradually, when it still lies flat, as after entering at a result.</summary>
+    public virtual bool EasesIntoResult => false;
+
     /// <summary>Whether a missing video address takes a playing stream off.</summary>
     public virtual bool TakesEmptyAddress => false;
 
@@ -49,6 +52,9 @@ public abstract class DealerProfile
 
     /// <summary>The dealer's call of a valid result, if there is one.</summary>
     public virtual Enum? CallOf(int[] ball) => null;
+
+    /// <summary>The size of the board while betting is closed, as a part of its own, in each arrangement.</summary>
+    public virtual (float Landscape, float Portrait) TiltedScale => (0.93f, 0.8f);
 
     /// <summary>The seconds between the light of one winning area and the next.</summary>
     public virtual float PauseAfter(BetArea area) => 0;

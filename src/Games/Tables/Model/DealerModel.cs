@@ -121,7 +121,7 @@ public sealed class DealerModel
         }
 
         // The phase comes first, so that the chips are seen to count up from where they stood.
-        SetGameStatus(enGameState_result, 0, isTween: false);
+        SetGameStatus(enGameState_result, 0, isTween: profile.EasesIntoResult);
         (PlayerName, CurWinLose) = (result.nowPlayer.nickName, result.nowPlayer.winLose);
         BigballList = result.bigBallList ?? BigballList;
         Bets.Settle(result);

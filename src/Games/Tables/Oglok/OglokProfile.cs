@@ -28,6 +28,10 @@ sealed class OglokProfile : DealerProfile
 
     public override BoardDesign Design { get; } = new OglokDesign();
 
+    public override bool EasesIntoResult => true;
+
+    public override (float Landscape, float Portrait) TiltedScale => (0.95f, 0.8f);
+
     public override BetLayout LayoutOf(PveRoomRouletteInfo room) => OglokLayout.Board;
 
     public override IReadOnlyList<DataPage> CreatePages(DealerModel table) =>

@@ -30,6 +30,8 @@ sealed class SicBoProfile : DealerProfile
 
     public override bool AnnouncesConfirm => false;
 
+    public override (float Landscape, float Portrait) TiltedScale => (0.95f, 0.75f);
+
     public override BetLayout LayoutOf(PveRoomRouletteInfo room) => new SicBoLayout(room.gameStatus.leopardType);
 
     public override IReadOnlyList<float> OddsOf(PveRoomRouletteInfo room) => [.. LayoutOf(room).Odds.Select(odds => (float)odds)];

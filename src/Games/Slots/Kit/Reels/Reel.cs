@@ -45,6 +45,17 @@ public sealed class Reel : Node
         Array.Clear(isHidden);
     }
 
+    /// <summary>The pictures that end the strip, from the top: what it rests on, and what each pass begins with.</summary>
+    public IReadOnlyList<Picture?> Resting => strip[^Rows..];
+
+    /// <summary>Lets what rests make way for the result, so that the passes still to come begin with it as they end with it.</summary>
+    public void TakeResult()
+    {
+        for (var row = 0; row < Rows; row++)
+            strip[strip.Count - Rows + row] = strip[row];
+        Invalidate();
+    }
+
     /// <summary>Hides a resting symbol, for a blink or while something else stands in its place.</summary>
     public void Hide(int row, bool hides) => Set(ref isHidden[row], hides);
 
@@ -65,13 +76,6 @@ public sealed class Reel : Node
     {
         strip.Clear();
         strip.AddRange(pictures);
-        Invalidate();
-    }
-
-    void TakeResult()
-    {
-        for (var row = 0; row < Rows; row++)
-            strip[strip.Count - Rows + row] = strip[row];
         Invalidate();
     }
 

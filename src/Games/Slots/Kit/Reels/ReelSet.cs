@@ -82,13 +82,21 @@ public sealed class ReelSet : Node
         rolling = reels.Length;
         foreach (var (index, reel) in reels.Index())
         {
-            reel.Roll(planOf(index), () => Landed?.Invoke(index)).Then(() =>
+            reel.Roll(planOf(index), () => OnLanding(index)).Then(() =>
             {
                 Settled?.Invoke(index);
                 if (--rolling == 0)
                     Rested?.Invoke();
             });
         }
+    }
+
+    // When the first reel lands, the others, still rolling, take the result in their resting cells too.
+    void OnLanding(int index)
+    {
+        if (index == 0)
+            Array.ForEach(reels, reel => reel.TakeResult());
+        Landed?.Invoke(index);
     }
 
     IEnumerable<Picture?> ColumnOf(int reel) => Enumerable.Range(0, SlotGrid.Rows).Select(row => Find(Grid[reel, row]));
