@@ -13,6 +13,7 @@ public enum enLanguage_SlotTable
     KEY_SKIP,
     KEY_RESUME,
     KEY_LEAVE,
+    KEY_LEAVE_MACHINE,
     KEY_RULES,
     KEY_FREE_SPINS,
     KEY_CHOICES_LEFT,
