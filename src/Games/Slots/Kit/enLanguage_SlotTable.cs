@@ -16,6 +16,7 @@ public enum enLanguage_SlotTable
     KEY_LEAVE_MACHINE,
     KEY_RULES,
     KEY_FREE_SPINS,
+    KEY_AT_THE_SAME_BET,
     KEY_CHOICES_LEFT,
     KEY_FREE_GAMES_WON,
     KEY_BIG_WIN,
