@@ -40,7 +40,8 @@ public sealed class BandarRulesPage : DialogPage
         foreach (var (text, hand) in sheet.Lines)
         {
             var words = new Label(Theme.Body with { Size = 17 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
-            var picture = hand is null ? new Node() : profile.Hands.Draw(hand, 22);
+            // A line without a hand speaks of the Bandar, whose seal stands in for the picture.
+            var picture = hand is null ? new Image("BandarDaDu/bandar").Sized(40) : profile.Hands.Draw(hand, 22);
             var value = HandMarks.Value(hand is null ? null : profile.Rules.ValueOf(hand), Theme.Amount, 24);
             column.Add(new Box(Theme.Row)
             {
