@@ -158,14 +158,14 @@ public class TableTests
     }
 
     [Fact]
-    public void A_combination_button_stands_lit_while_the_others_keep_their_black_face()
+    public void A_combination_button_stands_lit_while_the_others_keep_their_plain_face()
     {
         using var player = Big2Scenes.OwnTurn();
 
         player.Click("FullHouse").Wait(0.3);
 
-        Assert.Equal(ButtonKind.Outline, player.Find<TextButton>("FullHouse").Kind);
-        Assert.Equal(SKColors.Black, player.Find<TextButton>("Straight").Kind.Face.Fill.Top);
+        Assert.Equal(ButtonKind.Jade, player.Find<TextButton>("FullHouse").Kind);
+        Assert.Equal(ButtonKind.Outline, player.Find<TextButton>("Straight").Kind);
     }
 
     [Theory]

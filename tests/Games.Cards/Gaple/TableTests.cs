@@ -207,6 +207,19 @@ public class TableTests
         Assert.True(player.Gaple.Table.OwnSeat is { willStandUp: true, willLobby: true });
     }
 
+    [Fact]
+    public void A_yes_to_leaving_after_the_game_closes_the_menu_and_writes_the_wish_on_the_seat()
+    {
+        using var player = OwnTurn().Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5);
+        player.SentFrames.Clear();
+
+        player.Click("OK", times: 2).Wait(1);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_LOBBY));
+        Assert.False(player.Sees<UIGame4BackPage>());
+        Assert.Equal("Leaving", player.TextOf("Seat0/WillLeave"));
+    }
+
     [Theory]
     [InlineData("EN", "Bind:", "P : 1")]
     [InlineData("TH", "เดิมพัน:", "ตา : 1")]

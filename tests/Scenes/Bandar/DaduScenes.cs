@@ -52,9 +52,6 @@ public static class DaduScenes
     [Scene("dadu/rules")]
     public static Player Rules() => Table().Click("Rules").Wait(0.6);
 
-    [Scene("dadu/rules-payouts")]
-    public static Player RulesPayouts() => Rules().Click("Next").Wait(0.3);
-
     [Scene("dadu/restore-dice")]
     public static Player RestoreDice() => Watching().Wait(3).Resync().Wait(0.5);
 

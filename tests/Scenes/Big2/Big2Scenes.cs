@@ -68,6 +68,10 @@ public static class Big2Scenes
     [Scene("big2/hint")]
     public static Player Hint() => OwnTurn().Click("Hint").Settle(0.5);
 
+    /// <summary>A full house of the hand lifted by its combination button, which stands lit.</summary>
+    [Scene("big2/combination-shown")]
+    public static Player CombinationShown() => OwnTurn().Click("FullHouse").Settle(0.5);
+
     [Scene("big2/group-selected")]
     public static Player GroupSelected() => OwnTurn().Lift(0, 1).Click("Group").Wait(0.3).Click("Group1").Settle(0.5);
 

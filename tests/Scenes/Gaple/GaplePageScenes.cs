@@ -22,19 +22,10 @@ public static class GaplePageScenes
     public static Player Rules() => Menu().Click("Rules").Wait(0.7);
 
     [Scene("gaple/rules-2")]
-    public static Player LayRules() => Rules().Click("Dot1").Wait(2.5);
+    public static Player PassRules() => Rules().Click("Dot1").Wait(2.5);
 
     [Scene("gaple/rules-3")]
-    public static Player PassRules() => Rules().Click("Dot2").Wait(2.5);
-
-    [Scene("gaple/rules-4")]
-    public static Player TimeRules() => Rules().Click("Dot3").Wait(2.5);
-
-    [Scene("gaple/rules-5")]
-    public static Player WinRules() => Rules().Click("Dot4").Wait(2.5);
-
-    [Scene("gaple/rules-6")]
-    public static Player FeeRules() => Rules().Click("Dot5").Wait(3);
+    public static Player WinRules() => Rules().Click("Dot2").Wait(2.5);
 
     [Scene("gaple/chat")]
     public static Player Chat() => Seated().Click("Chat").Wait(0.7);

@@ -81,6 +81,15 @@ public static class GapleScenes
     [Scene("gaple/tracker-panel")]
     public static Player TrackerPanel() => Dealt().Click("Pip6").Wait(0.4);
 
+    /// <summary>In a game, the player has asked to go back to the rooms once it is over, and the player across to stand up.</summary>
+    [Scene("gaple/will-leave")]
+    public static Player WillLeave()
+    {
+        var player = Dealt().UntilOwnTurn().Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5).Click("OK").Wait(1);
+        player.PushMessage(command.SUBS_WILL_STAND_UP, new SC_SUBS_WILL_STANDUP { iCharId = 2, willStandUp = true, logicSeq = player.ServerTable.Seq });
+        return player.Settle(1);
+    }
+
     [Scene("gaple/rebuild-own-turn")]
     public static Player RebuildInOwnTurn() =>
         OnLine(TwoEnds, (0, [24, 45, 11, 0, 16, 26, 36]), (1, [14]), (2, [46]), (3, [13])).UntilOwnTurn().Resync().Wait(0.5);

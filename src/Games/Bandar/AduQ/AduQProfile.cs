@@ -44,7 +44,7 @@ public static class AduQProfile
         yield return new(KEY_GAME10BDADuQ_TITLE, [
             (KEY_GAME10BDADuQ_TITLE1, [45, 46]),
             (Phrase.Of(() => LocManager.Format(KEY_GAME10BDADuQ_TITLE2, Payout.Even)), [12, 3]),
-            (KEY_GAME10BDADuQ_TITLE3, null),
+            (KEY_GAME10BDADuQ_TITLE3, [66]),
         ]);
         yield return new(KEY_GAME10BDADuQ_EXAMPLES, [
             (KEY_GAME10BDADuQ_IFDRAW1, [33, 14]),

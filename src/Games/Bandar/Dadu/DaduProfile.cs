@@ -30,10 +30,9 @@ public static class DaduProfile
     static IEnumerable<RuleSheet> Sheets()
     {
         var bonuses = BandarRules.Dadu.Bonuses;
+        // The game is told in one paragraph, so its pay-outs share the sheet rather than leave it nearly empty.
         yield return new(KEY_GAME8BDDADU_TITLE, [
             (KEY_GAME8BDDADU_RULESTitle, [3, 5]),
-        ]);
-        yield return new(Pays(Payout.Even), [
             (Titled(KEY_GAME8BDDADU_HAND_DOUBLE_SIX, bonuses[0].Payout), [.. bonuses[0].Example]),
             (Titled(Phrase.Of(() => LocManager.Format(KEY_GAME8BDDADU_HAND_VALUE, 9)), bonuses[1].Payout), [.. bonuses[1].Example]),
             (Titled(KEY_GAME8BDDADU_HAND_OTHER, Payout.Even), [2, 6]),

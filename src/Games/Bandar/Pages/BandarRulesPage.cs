@@ -24,7 +24,10 @@ public sealed class BandarRulesPage : DialogPage
         previous = new TextButton(ButtonKind.Plain, enLanguage_Domino.KEY_GAME5_RULERS_PREVPG, () => Show(shown - 1)) { Name = "Previous", Sound = click };
         next = new TextButton(ButtonKind.Gold, enLanguage_Domino.KEY_GAME5_RULERS_NEXTPG, () => Show(shown + 1)) { Name = "Next", Sound = click };
         Body.Gap = 12;
-        Body.Add(new Node().With(pages).Growing(), new Row { previous.Wide(176), number.Growing(), next.Wide(176) });
+        // A game told on one sheet has nothing to turn to.
+        var paging = new Row { previous.Wide(176), number.Growing(), next.Wide(176) };
+        paging.Visible = pages.Length > 1;
+        Body.Add(new Node().With(pages).Growing(), paging);
         Show(0);
     }
 
@@ -37,7 +40,8 @@ public sealed class BandarRulesPage : DialogPage
         foreach (var (text, hand) in sheet.Lines)
         {
             var words = new Label(Theme.Body with { Size = 17 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
-            var picture = hand is null ? new Node() : profile.Hands.Draw(hand, 22);
+            // A line without a hand speaks of the Bandar, whose seal stands in for the picture.
+            var picture = hand is null ? new Image("BandarDaDu/bandar").Sized(40) : profile.Hands.Draw(hand, 22);
             var value = HandMarks.Value(hand is null ? null : profile.Rules.ValueOf(hand), Theme.Amount, 24);
             column.Add(new Box(Theme.Row)
             {

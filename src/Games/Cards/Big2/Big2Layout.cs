@@ -17,9 +17,10 @@ static class Big2Layout
 
     public static readonly Spot Hand = new(40, 250, 0, 300);
     public static readonly Spot Groups = new(-120, 116, 250, 176);
-    public static readonly Spot TurnButtons = new(250, 116, 0, 110);
-    public static readonly Spot Combinations = new(496, 190, 0, 40);
-    public static readonly Spot Notice = new(40, 70, 0, 220);
+    public static readonly Spot TurnButtons = new(218, 116, 0, 110);
+    public static readonly Spot Combinations = new(484, 190, 0, 40);
+    /// <summary>In portrait the notice stands above the combination buttons, where the lifted cards of the hand cannot cover it.</summary>
+    public static readonly Spot Notice = new(40, 70, 0, -14);
     public static readonly Spot OwnPlay = new(250, 40, 0, -70);
     public static readonly Spot Banner = new(0, 0, 0, -170);
     public static readonly Spot Countdown = new(0, -40, 0, -150);

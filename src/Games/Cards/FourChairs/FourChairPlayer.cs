@@ -30,6 +30,8 @@ public abstract class FourChairPlayer : Node
         PassMark.Add(new Label(Theme.Heading with { Size = 16, Color = Palette.Paper }, enLanguage_FourChairs.KEY_PASS));
         WaitBox = new Box(badge).Named("Waiting").Padded(new Insets(10, 4));
         WaitBox.Add(new Label(Theme.Caption with { Color = Palette.Paper }, waitText) { Name = "WaitTip" });
+        LeaveMark = Mark("WillLeave", "logout", enLanguage_FourChairs.KEY_WILL_LEAVE, badge);
+        StandMark = Mark("WillStand", "stand", enLanguage_FourChairs.KEY_WILL_STAND, badge);
     }
 
     /// <summary>The chair that the seat shows.</summary>
@@ -67,11 +69,20 @@ public abstract class FourChairPlayer : Node
 
     protected Icon AutoMark { get; } = new Icon("bolt", 22).Named("AutoPlay");
 
-    protected Icon LeaveMark { get; } = new Icon("logout", 22).Named("WillLeave");
+    /// <summary>The badge of one who leaves for the rooms when this game is over: a word with the icon, as an icon alone says too little.</summary>
+    protected Box LeaveMark { get; }
 
-    protected Icon StandMark { get; } = new Icon("stand", 22).Named("WillStand");
+    /// <summary>The badge of one who stands up when this game is over.</summary>
+    protected Box StandMark { get; }
 
     protected ParticleEmitter Burst { get; } = new(TableEffects.Sparks);
+
+    static Box Mark(string name, string icon, Phrase text, Skin skin) =>
+        new Box(skin).Named(name).Hidden().Padded(new Insets(8, 3)).With(new Row(4)
+        {
+            new Icon(icon, 16),
+            new Label(Theme.Caption with { Color = Palette.Paper }, text),
+        });
 
     /// <summary>The marks of a wish to stand up or to leave after this game, and of the server's playing for the player.</summary>
     protected void ShowMarks(bool willStandUp, bool willLobby, bool isAutoPlay) =>

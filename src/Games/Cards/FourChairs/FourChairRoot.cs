@@ -74,7 +74,8 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
     }
 
     /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
-    protected void AskToLeave() => UIMessageBoxPage.Show(
+    /// <param name="granted">Runs too when the player says yes: a menu that asked slides out here.</param>
+    protected void AskToLeave(Action? granted = null) => UIMessageBoxPage.Show(
         enMessageBoxType.enMessageBoxType_OK_CACNEL,
         enLanguage.KEY_NOTICE_TITLE,
         enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
@@ -83,5 +84,6 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
             GameManager.GetInstance().mFunc = func;
             GameManager.GetInstance().backRoomType = RoomType;
             SendWillLobby();
+            granted?.Invoke();
         });
 }

@@ -11,4 +11,6 @@ public enum enLanguage_FourChairs
     KEY_WINNER,
     KEY_TAKE_OVER,
     KEY_CARRY_ON,
+    KEY_WILL_LEAVE,
+    KEY_WILL_STAND,
 }

@@ -36,7 +36,7 @@ public sealed partial class UIGame42Root
             ? new MenuEntry("SitDownEntry", "sit", enLanguage.KEY_GAME4_SIT_DOWN, SitFromMenu)
             : new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); SendWillStandUp(); }),
         new MenuEntry("QuickSeat", "swap", enLanguage.KEY_ROOMLIST_QUICKSEAT, _ => TableRequests.ChangeTable()),
-        new MenuEntry("BackToRooms", "logout", enLanguage.KEY_GAME4_EXIT_TO_ROOM, _ => AskToLeave()),
+        new MenuEntry("BackToRooms", "logout", enLanguage.KEY_GAME4_EXIT_TO_ROOM, menu => AskToLeave(menu.CloseWindow)),
         new MenuEntry("Rules", "help", enLanguage_Gaple.KEY_GAME46_RULE_TITLE, menu =>
         {
             menu.CloseWindow();

@@ -22,7 +22,7 @@ sealed class SicBoDesign() : DiceDesign(Landscape(), Portrait(), FaceSet.Pips)
 
     protected override Node NameOf(BetArea area) => area.Kind switch
     {
-        AreaKind.AnyTriple => new Label(Words, enLanguage_SICBO.KEY_GAME13_AREA_ANY_TRIPLE) { Fit = TextFit.Wrap },
+        AreaKind.AnyTriple => new Label(Words, enLanguage_SICBO.KEY_GAME13_AREA_ANY_TRIPLE) { Fit = TextFit.Shrink },
         AreaKind.Small or AreaKind.Big => new Row(6) { Justify = Align.Center }.With(
             new Label(Large, BetNames.NameOf(area)), new Label(Words with { Size = 13 }, area.Kind == AreaKind.Big ? "11-17" : "4-10")),
         AreaKind.Total => new Label(Large with { Font = Font.SansBold }, BetNames.NameOf(area)),

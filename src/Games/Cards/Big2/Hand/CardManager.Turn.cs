@@ -6,8 +6,9 @@ namespace Lantern.Games.Cards.Big2.Hand;
 // The buttons of a turn, the group button, the five combination buttons, and the deal of the own cards.
 public sealed partial class CardManager
 {
-    static readonly ButtonKind Lit = ButtonKind.Outline;
-    static readonly ButtonKind Unlit = Lit with { Face = Lit.Face with { Fill = SKColors.Black } };
+    // A combination button at rest is a rimmed plate; the one whose kind the hand is showing stands out in jade.
+    static readonly ButtonKind Lit = ButtonKind.Jade;
+    static readonly ButtonKind Unlit = ButtonKind.Outline;
 
     readonly TextButton hint;
     readonly TextButton pass;
@@ -59,7 +60,7 @@ public sealed partial class CardManager
         for (var i = 0; i < combinations.Length; i++)
         {
             var holds = kinds.Contains(CardDataManager.FiveCardKinds[i]);
-            (combinations[i].Enabled, combinations[i].Alpha) = (holds, holds ? 1 : 0.45f);
+            combinations[i].Enabled = holds;
         }
     }
 
@@ -107,8 +108,9 @@ public sealed partial class CardManager
             Name = names[index],
             Sound = UIGame14Config.Buttons.Click,
         }.Sized(118, 40);
+        // The narrow portrait buttons take a long name on two lines.
         button.Caption.Style = Theme.ButtonText with { Size = 13 };
-        button.Caption.Fit = TextFit.Shrink;
+        button.Caption.Fit = TextFit.Wrap;
         button.Enabled = false;
         return button;
     }

@@ -53,7 +53,7 @@ public sealed partial class CardManager : Node
             mustBox.At(Big2Layout.Notice),
             passBox.At(Big2Layout.Notice),
             Groups.At(Big2Layout.Groups),
-            group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(90, 0))),
+            group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(70, 0))),
             Row.At(Big2Layout.Hand),
             new Row(12) { pass, hint, play }.Named("TurnButtons").At(Big2Layout.TurnButtons),
             new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait)));
@@ -204,10 +204,12 @@ public sealed partial class CardManager : Node
 
     void ArrangeCombinations(bool portrait)
     {
+        // In portrait the five stand in a row across the felt, narrow enough to stay inside the rail.
         var spot = Big2Layout.Combinations.In(portrait);
         for (var i = 0; i < combinations.Length; i++)
         {
-            combinations[i].Position = portrait ? spot + new Vector2((i - 2) * 122, 0) : spot + new Vector2(0, (i - 2) * 46);
+            combinations[i].Wide(portrait ? 100 : 118);
+            combinations[i].Position = portrait ? spot + new Vector2((i - 2) * 106, 0) : spot + new Vector2(0, (i - 2) * 46);
         }
     }
 }

@@ -37,8 +37,9 @@ public sealed class UIGame14Player : FourChairPlayer
         chairBadge.Add(chairNumber);
         cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
         result.Add(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount });
-        var marks = new Row(4) { StandMark, LeaveMark, AutoMark }.At(0, -52);
-        Seated.Add(Head, Plate, cardsLeft, PassMark, arrow, WaitBox, marks, Burst, result);
+        // What the player means to do is written across the foot of the head, clear of the turn's arrow above it.
+        var marks = new Row(4) { StandMark, LeaveMark }.At(0, 22);
+        Seated.Add(Head, Plate, cardsLeft, PassMark, arrow, WaitBox, AutoMark.At(0, -52), marks, Burst, result);
         Add(lastPlay, FreeSeat, Seated, chairBadge, Talk);
         Show(new ChairStatus { charId = chair }, null, isOwn: false);
     }

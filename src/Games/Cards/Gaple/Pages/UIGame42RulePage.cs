@@ -13,23 +13,22 @@ public sealed class UIGame42RulePage : FourChairRulePage
     const float TileWidth = 26;
 
     public UIGame42RulePage()
-        : base(KEY_GAME46_RULE_TITLE, UIGame42Config.Buttons, [Dealing(), Laying(), Passing(), AutoPlay(), WinTypes(), House()], new Vector2(860, 560), 820)
+        : base(KEY_GAME46_RULE_TITLE, UIGame42Config.Buttons, [Playing(), Paying(), WinTypes()], new Vector2(860, 560), 820)
     {
     }
 
-    static Column Dealing() => Sheet(
+    // Three full sheets read better than six thin ones: the deal and the lay, then what a pass, the clock and the house cost.
+    static Column Playing() => Sheet(
         Line(DominoTile.RowOf([3, 15, 24, 33, 46, 56, 0], TileWidth), KEY_GAME42_RULE_0),
-        Line(new Row(6) { new Icon("star", 32), new DominoTile(36, TileWidth) }, KEY_GAME42_RULE_1));
-
-    static Column Laying() => Sheet(
+        Line(new Row(6) { new Icon("star", 32), new DominoTile(36, TileWidth) }, KEY_GAME42_RULE_1),
         Line(new Row(2) { new DominoTile(13, TileWidth) { Rotation = -90 }, new DominoTile(33, TileWidth), new DominoTile(35, TileWidth) { Rotation = 90 } }
             .Margined(new Insets(20, 0)), KEY_GAME42_RULE_2));
 
-    static Column Passing() => Sheet(
+    static Column Paying() => Sheet(
         Line(new Row(4) { new Image("Gaple/lack_2").Sized(30), new Image("Gaple/lack_5").Sized(30), new Icon("bolt", 28) }, KEY_GAME42_RULE_3),
-        Line(new Row(4) { new Image("Gaple/pip_4").Sized(30), new Label(Theme.Figure with { Size = 24 }, "3") }, KEY_GAME42_RULE_4));
-
-    static Column AutoPlay() => Sheet(Line(new Icon("clock", 44), KEY_GAME42_RULE_5));
+        Line(new Row(4) { new Image("Gaple/pip_4").Sized(30), new Label(Theme.Figure with { Size = 24 }, "3") }, KEY_GAME42_RULE_4),
+        Line(new Icon("clock", 44), KEY_GAME42_RULE_5),
+        Line(new Image("common/chip_red").Sized(44), Phrase.Of(() => LocManager.Format(KEY_GAME42_RULE_12, GapleRules.FeePercent, GapleRules.LeastStakes))));
 
     static Column WinTypes() => Sheet(
         Line(new Icon("trophy", 40), KEY_GAME42_RULE_6),
@@ -38,10 +37,6 @@ public sealed class UIGame42RulePage : FourChairRulePage
         WinLine(3, KEY_GAME42_RULE_9),
         WinLine(4, KEY_GAME42_RULE_10),
         WinLine(5, KEY_GAME42_RULE_11));
-
-    static Column House() => Sheet(Line(
-        new Image("common/chip_red").Sized(44),
-        Phrase.Of(() => LocManager.Format(KEY_GAME42_RULE_12, GapleRules.FeePercent, GapleRules.LeastStakes))));
 
     static Column Sheet(params Node[] lines) => Sheet(null, lines);
 

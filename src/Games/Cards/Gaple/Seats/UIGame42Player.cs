@@ -49,9 +49,9 @@ public sealed class UIGame42Player : FourChairPlayer
         timerBadge.Add(timerDigits);
         tilesLeft.Add(new UIGame42Card(width: 18).At(-8, 0), tilesLeftCount.At(12, 0));
         dealer.Add(new Label(Theme.Heading with { Size = 15, Color = Palette.Ink }, "D"));
-        marks.Add(AutoMark, LeaveMark, StandMark);
+        marks.Add(LeaveMark, StandMark);
         seatNumber.Add(seatNumberText);
-        Seated.Add(Head, Plate, seatNumber, timerBadge, tilesLeft, dealer, PassMark, lacks, marks, WaitBox, shownHand, Burst, winTips, winAmount, takeOver.Sized(120, 40));
+        Seated.Add(Head, Plate, seatNumber, timerBadge, tilesLeft, dealer, PassMark, lacks, AutoMark, marks, WaitBox, shownHand, Burst, winTips, winAmount, takeOver.Sized(120, 40));
         Add(FreeSeat, Seated, Talk);
         this.EachStep(ShowTimer);
     }
@@ -164,7 +164,9 @@ public sealed class UIGame42Player : FourChairPlayer
         PassMark.At(0, countsAbove ? -98 : -50);
         seatNumber.At(-50, 44);
         PlaceLacks();
-        marks.At(-side * 40, 30);
+        // The badges of what the player means to do sit across the foot of the head; the mark of automatic play by its side.
+        marks.At(0, 22);
+        AutoMark.At(side * 40, 26);
         WaitBox.At(-36, -62).Pivoted(Anchor.Left);
         shownHand.At(side * (IsOwn ? 0 : 130), 4);
         winAmount.At(0, -44);

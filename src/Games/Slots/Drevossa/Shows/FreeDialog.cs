@@ -30,10 +30,10 @@ sealed class FreeDialog : Node
         };
     }
 
-    /// <summary>The free games that were won.</summary>
+    /// <summary>The free games that were won. The title names them already, so the caption says what they are played for.</summary>
     public void ShowTrigger(int freeSpins)
     {
-        Open(enLanguage_SlotTable.KEY_FREE_SPINS);
+        Open(enLanguage_SlotTable.KEY_AT_THE_SAME_BET);
         count.Amount = freeSpins;
     }
 
