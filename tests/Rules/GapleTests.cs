@@ -25,6 +25,43 @@ public class GapleTests
         Assert.Equal(new Vector2(0, 6) * U, places[11].Center);
     }
 
+    // A side laid along a path of pips from the middle tile; x and y of the tile at the index in half widths of a tile.
+    [Theory]
+    [InlineData(1, true, "0 4 1 5 2 6 3 0 5 3 1 6 4 2 0 6 5 4 3 2 1", 15, 16, 6, false, null)]
+    [InlineData(1, true, "0 4 1 5 2 6 3 0 5 3 1 6 4 2 0 6 5 4 3 2 1", 16, 17, 9, true, null)]
+    [InlineData(1, true, "0 4 1 5 2 6 3 0 5 3 1 6 4 2 0 6 5 4 3 2 1", 17, 16, 12, false, null)]
+    [InlineData(1, false, "1 2 3 4 5 6 0 2 4 6 1 3 5 0 3 6 2 5 1 4 0", 4, 20, 0, false, null)]
+    [InlineData(1, false, "1 2 3 4 5 6 0 2 4 6 1 3 5 0 3 6 2 5 1 4 0", 5, 21, -3, true, null)]
+    [InlineData(1, false, "1 2 3 4 5 6 0 2 4 6 1 3 5 0 3 6 2 5 1 4 0", 6, 20, -6, false, null)]
+    [InlineData(1, false, "1 2 3 4 5 6 0 2 4 6 1 3 5 0 3 6 2 5 1 4 0", 15, -16, -6, false, null)]
+    [InlineData(1, false, "1 2 3 4 5 6 0 2 4 6 1 3 5 0 3 6 2 5 1 4 0", 16, -17, -9, true, null)]
+    [InlineData(1, false, "1 2 3 4 5 6 0 2 4 6 1 3 5 0 3 6 2 5 1 4 0", 17, -16, -12, false, null)]
+    [InlineData(13, true, "1 1", 0, -3, 0, true, true)]
+    [InlineData(13, false, "3 3 4 4", 0, 3, 0, true, true)]
+    [InlineData(13, false, "3 3 4 4", 2, 9, 0, true, false)]
+    [InlineData(1, true, "0 4 4 1 5 2 6", 1, -7, 0, true, false)]
+    [InlineData(1, true, "0 4 4 1 5 2 6", 5, -19, 3, true, null)]
+    [InlineData(1, true, "0 4 1 5 2 2 6", 4, -19, 0, true, false)]
+    [InlineData(1, true, "0 4 1 5 2 2 6", 5, -19, 4, true, null)]
+    [InlineData(1, true, "0 4 1 5 2 6 3 3", 6, -21, 6, false, false)]
+    [InlineData(1, true, "0 4 1 5 2 6 3 0 0", 7, -17, 6, true, true)]
+    public void Each_side_runs_turns_and_runs_back_as_its_tiles_allow(
+        int middle, bool isLeft, string pips, int index, int x, int y, bool isVertical, bool? isTurned)
+    {
+        var end = isLeft ? EnChoiceType.Left : EnChoiceType.Right;
+        var line = TableData.Empty.With(middle, EnChoiceType.Mid);
+        int[] path = [.. pips.Split(' ').Select(int.Parse)];
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+            line = line.With(Fitting(line, TileCode.Normal(TileCode.Of(from, to)), end), end);
+
+        var layout = new LineLayout(line);
+        var place = (isLeft ? layout.Left : layout.Right)[index];
+        Assert.Equal(new Vector2(x, y) * U, place.Center);
+        Assert.Equal(isVertical, place.IsVertical);
+        if (isTurned is { } turned)
+            Assert.Equal(turned, place.IsTurned);
+    }
+
     [Fact]
     public void A_double_lies_across_its_run_and_upright_in_the_middle()
     {

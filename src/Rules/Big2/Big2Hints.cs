@@ -10,29 +10,34 @@ public static class Big2Hints
 {
     /// <summary>
     /// The series that Hint presses step through against a table play: its kind's candidates that beat it and, for a five-card play,
-    /// then the first play of the next stronger kind that the row holds. A free lead offers the singles.
+    /// then the first play of the next stronger kind that the row holds. A free lead offers the singles. A series that does not run on
+    /// to a stronger kind ends with one press that lifts nothing (an empty list), before it starts again.
     /// </summary>
     public static IReadOnlyList<int[]> Series(IReadOnlyList<int> row, Big2Play table) =>
-        Series(table, (kind, play) => Candidates(row, kind, play));
+        Series(table, (kind, play) => Candidates(row, kind, play), []);
 
     /// <summary>
     /// The same series over any source of candidates, which is asked for a kind's plays that beat a play, or for all of a kind's
-    /// plays with <see cref="Big2Play.None"/>.
+    /// plays with <see cref="Big2Play.None"/>; <paramref name="nothing"/> is the press that lifts nothing.
     /// </summary>
-    public static IReadOnlyList<T> Series<T>(Big2Play table, Func<enTPCardType, Big2Play, IReadOnlyList<T>> candidates)
+    public static IReadOnlyList<T> Series<T>(Big2Play table, Func<enTPCardType, Big2Play, IReadOnlyList<T>> candidates, T nothing)
     {
-        if (!table.IsPlay)
-        {
-            return candidates(enTPCardType.CT_SINGLE, Big2Play.None);
-        }
-
-        var series = candidates(table.Kind, table).ToList();
+        var series = candidates(table.IsPlay ? table.Kind : enTPCardType.CT_SINGLE, table).ToList();
         if (table.IsFiveCards)
         {
             var stronger = Enumerable.Range((int)table.Kind + 1, enTPCardType.CT_5STRAIGHT_FLUSH - table.Kind)
                 .Select(kind => candidates((enTPCardType)kind, Big2Play.None))
                 .FirstOrDefault(found => found.Count > 0);
-            series.AddRange(stronger?.Take(1) ?? []);
+            if (stronger is not null)
+            {
+                series.Add(stronger[0]);
+                return series;
+            }
+        }
+
+        if (series.Count > 0)
+        {
+            series.Add(nothing);
         }
 
         return series;
@@ -70,10 +75,10 @@ public static class Big2Hints
                    where !run.Contains(fifth)
                    select (int[])[.. run, fifth],
             ],
-            enTPCardType.CT_5STRAIGHT => FromFirstBeating(Straights(row), row, value, suit, LowAceTop),
-            enTPCardType.CT_5FLUSH => FromFirstBeating(Flushes(row), row, value, suit, cards => Big2Rules.Classify(cards).Strength),
-            enTPCardType.CT_5STRAIGHT_FLUSH => FromFirstBeating(
-                [.. Straights(row).Where(at => at.Select(i => Big2Card.SuitOf(row[i])).Distinct().Count() == 1)], row, value, suit, LowAceTop),
+            enTPCardType.CT_5STRAIGHT => Beating(Straights(row), row, table, kind),
+            enTPCardType.CT_5FLUSH => Beating(Flushes(row), row, table, kind),
+            enTPCardType.CT_5STRAIGHT_FLUSH => Beating(
+                [.. Straights(row).Where(at => at.Select(i => Big2Card.SuitOf(row[i])).Distinct().Count() == 1)], row, table, kind),
             _ => [],
         };
     }
@@ -81,15 +86,11 @@ public static class Big2Hints
     static bool Beats(int card, int value, int suit) =>
         Big2Card.ValueOf(card) > value || (Big2Card.ValueOf(card) == value && Big2Card.SuitOf(card) > suit);
 
-    /// <summary>The top card of a straight as the hint judges it, with the ace low: 10-J-Q-K-A counts by its king.</summary>
-    static int LowAceTop(IReadOnlyList<int> cards) => cards.Max(card => Big2Card.RankOf(card) * 10 + Big2Card.SuitOf(card));
-
-    static List<int[]> FromFirstBeating(List<int[]> candidates, IReadOnlyList<int> row, int value, int suit, Func<IReadOnlyList<int>, int> top)
-    {
-        var first = candidates.FindIndex(at => top([.. at.Select(i => row[i])]) is var strength
-            && (strength / 10 > value || (strength / 10 == value && strength % 10 > suit)));
-        return first < 0 ? [] : candidates[first..];
-    }
+    // Each sequence is judged as a play of it would be, so that a hint never lifts what may not be played, nor misses a top ace.
+    static List<int[]> Beating(List<int[]> candidates, IReadOnlyList<int> row, Big2Play table, enTPCardType kind) =>
+    [
+        .. candidates.Where(at => Big2Rules.Classify([.. at.Select(i => row[i])]).Beats(table.Kind == kind ? table : Big2Play.None)),
+    ];
 
     /// <summary>The positions of each run of equal ranks, in row order.</summary>
     static IEnumerable<int[]> Runs(IReadOnlyList<int> row)

@@ -52,7 +52,7 @@ public sealed class LineLayout
     /// <summary>Lays one side out; <paramref name="outwards"/> is -1 for the left one and 1 for the right one.</summary>
     static IEnumerable<TilePlace> Side(TilePlace last, IEnumerable<LaidTile> tiles, int outwards)
     {
-        var (heading, room, isAfterCorner) = (outwards, FirstRun, false);
+        var (heading, room, isAfterCorner, isFirst) = (outwards, FirstRun, false, true);
         foreach (var tile in tiles)
         {
             var (isDouble, isCorner) = (tile.Connect == cardConnectType.en66, !isAfterCorner && room < 2);
@@ -69,8 +69,12 @@ public sealed class LineLayout
                 : new Vector2(heading * reach.X, 0);
             var isTurned = tile.Connect == (isCorner || heading == outwards ? cardConnectType.en61 : cardConnectType.en16);
 
+            // A double looks the same either way round; turned, it makes a half turn as it flies in.
+            if (isDouble && !isCorner && !isAfterCorner)
+                isTurned = isFirst || heading != outwards;
+
             yield return last = new TilePlace(tile.Code, last.Center + step, isVertical, isTurned);
-            (room, isAfterCorner) = (room - (isDouble ? 1 : 2), isCorner);
+            (room, isAfterCorner, isFirst) = (room - (isDouble ? 1 : 2), isCorner, false);
         }
     }
 }

@@ -71,6 +71,21 @@ public class PeekTests
     }
 
     [Fact]
+    public void Up_and_to_the_left_the_hand_holds_the_cover_until_the_pointer_moves_right_and_down()
+    {
+        using var player = QiuQiuScenes.Peek();
+        var cover = player.Find<UIGame5DragCard>();
+
+        player.Press("BigTile").Move(new Vector2(-100, -100));
+        var held = cover.Offset;
+        player.Move(new Vector2(-60, 0)).Move(new Vector2(0, -60)).Move(new Vector2(40, -40));
+        Assert.Equal(held, cover.Offset);
+
+        player.Move(new Vector2(60, 60));
+        Assert.True(cover.Offset.X > held.X && cover.Offset.Y > held.Y, $"{cover.Offset}");
+    }
+
+    [Fact]
     public void A_rebuild_during_the_fourth_deal_still_peeks_at_the_new_tile()
     {
         using var player = QiuQiuScenes.Dealt().UntilTiles(4).Resync().Wait(1.5);

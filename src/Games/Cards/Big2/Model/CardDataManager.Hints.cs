@@ -109,17 +109,7 @@ public sealed partial class CardDataManager
     /// The plays of the table's kind that beat it, loose then grouped; then, on a five-card play, the first play of the next stronger
     /// kind that the hand holds, or else one press that lifts nothing. A lead offers the singles.
     /// </summary>
-    List<HintStep> Series()
-    {
-        if (series is not null)
-            return series;
-
-        var table = TablePlay;
-        List<HintStep> steps = [.. Big2Hints.Series(table, Steps)];
-        if (!table.IsPlay || (!table.IsFiveCards && steps.Count > 0))
-            steps.Add(HintStep.Nothing);
-        return series = steps;
-    }
+    List<HintStep> Series() => series ??= [.. Big2Hints.Series(TablePlay, Steps, HintStep.Nothing)];
 
     /// <summary>The loose and grouped plays of a kind that beat a play; with no play, all of a five-card kind's, or the loose singles.</summary>
     List<HintStep> Steps(enTPCardType kind, Big2Play table)

@@ -70,10 +70,14 @@ public sealed class UIGame5DragCard : Node
     protected override void OnDrag(Pointer pointer)
     {
         var step = ToLocal(pointer.Position) - ToLocal(pointer.Position - pointer.Delta);
-        if (!mIsDragCard || (Offset is { X: < Grip, Y: < Grip } && step is not { X: > 0, Y: > 0 }))
+        if (!mIsDragCard)
             return;
 
+        // A running glide stops where it is, even where the hand holds the cover.
         glide?.Stop();
+        if (Offset is { X: < Grip, Y: < Grip } && step is not { X: > 0, Y: > 0 })
+            return;
+
         moveOffset += step;
         var length = moveOffset.Length();
         var pull = length > 0 ? moveOffset / length * MathF.Sqrt(length * mMoveModulus) : Vector2.Zero;
