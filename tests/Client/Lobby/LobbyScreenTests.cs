@@ -34,6 +34,20 @@ public sealed class LobbyScreenTests
     }
 
     [Theory]
+    [InlineData("", true)]
+    [InlineData("live", false)]
+    [InlineData("live-landscape", false)]
+    [InlineData("landscape", true)]
+    public void Unread_mail_is_told_only_where_the_lobby_has_a_mail_button(string edition, bool told)
+    {
+        var setup = new PlayerSetup { HasUnreadMail = true };
+        using var player = LobbyScenes.Showcase(edition.Length == 0 ? setup : setup with { Edition = Editions.Load(edition) });
+
+        Assert.Equal(told, player.Texts.Contains(LocManager.GetText(enLanguage.KEY_UNREAD_MESSAGE_TITLE)));
+        Assert.Equal(told, player.Sees("Mail"));
+    }
+
+    [Theory]
     [InlineData(new int[0], 14, "4 5 7 8 9 10 11 14 17 40 42 100", "14")]
     [InlineData(new[] { 5, 12, 20, 42 }, 4, "5 17 42 100", "5")]
     [InlineData(new[] { 4, 22, 100 }, 100, "4 100", "100")]

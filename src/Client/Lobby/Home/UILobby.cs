@@ -54,9 +54,10 @@ public sealed partial class UILobby : Page, IRoomPageHost
         return true;
     }
 
+    /// <summary>Tells of unread mail, where this lobby has a mail button to read it by; a build without one would offer a box whose Read leads nowhere.</summary>
     static void ShowUnreadMail(SC_SUBS_QUERY_MAIL_ISREAD answer)
     {
-        if (!answer.isHaveUnreadMail)
+        if (!answer.isHaveUnreadMail || !LobbyProfile.Current.AllowedButtons.HasFlag(LobbyButtons.Mail))
             return;
 
         var count = MoneyConvert.GetThousandsSeparator(answer.unreadMailCount);
