@@ -160,5 +160,9 @@ public sealed class Stage : IDisposable
             singleton.Dispose();
         Singletons.Clear();
         renderer.Dispose();
+
+        // An ended stage that stayed current would keep its whole client, its music among it, until another stage ran.
+        if (current == this)
+            current = null;
     }
 }

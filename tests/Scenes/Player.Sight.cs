@@ -26,7 +26,7 @@ public sealed partial class Player
 
     /// <summary>Every shown node of a type, in drawing order.</summary>
     public List<T> FindAll<T>()
-        where T : Node => [.. Stage.Root.Shown().OfType<T>()];
+        where T : Node => Stage.Root.Shown<T>();
 
     public bool Sees(Target target) => target.Among(Stage.Root).Any();
 

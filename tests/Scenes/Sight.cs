@@ -7,9 +7,16 @@ public static class Sight
     static readonly float[] Stops = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f, 0.07f, 0.93f];
 
     /// <summary>This node and all below it that are not hidden, in drawing order.</summary>
-    public static List<Node> Shown(this Node root)
+    public static List<Node> Shown(this Node root) => root.Shown<Node>();
+
+    /// <summary>
+    /// Those of the shown nodes that are of a type and pass a test, in drawing order. Only they are listed: a script that waits
+    /// asks at every step, and a list of the whole tree each time would be most of the garbage of a scene.
+    /// </summary>
+    public static List<T> Shown<T>(this Node root, Func<T, bool>? which = null)
+        where T : Node
     {
-        var nodes = new List<Node>();
+        var nodes = new List<T>();
         Collect(root);
         return nodes;
 
@@ -17,7 +24,8 @@ public static class Sight
         {
             if (!node.Visible)
                 return;
-            nodes.Add(node);
+            if (node is T candidate && (which is null || which(candidate)))
+                nodes.Add(candidate);
             for (var i = 0; i < node.Children.Count; i++)
                 Collect(node.Children[i]);
         }

@@ -15,7 +15,15 @@ public readonly struct Target
     public override string ToString() => node?.ToString() ?? string.Join('/', names);
 
     /// <summary>The shown nodes that are meant, topmost first.</summary>
-    internal IEnumerable<Node> Among(Node root) => node is null ? root.Shown().Where(Matches).Reverse() : node.IsShown ? [node] : [];
+    internal IEnumerable<Node> Among(Node root)
+    {
+        if (node is not null)
+            return node.IsShown ? [node] : [];
+
+        var meant = root.Shown<Node>(Matches);
+        meant.Reverse();
+        return meant;
+    }
 
     bool Matches(Node candidate)
     {

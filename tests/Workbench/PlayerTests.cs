@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lantern.Client.Net;
 using Lantern.Protocol.ClientProto;
 using Lantern.Scenes;
@@ -20,5 +21,25 @@ public class PlayerTests
         Assert.True(mali.Account.IsOnline && budi.Account.IsOnline);
         Assert.Equal(5_000, mali.Account.Balance);
         Assert.Equal("budi", Assert.Single(budi.Sent<CS_CMD_LOGIN>()).body.account);
+    }
+
+    [Fact]
+    public void A_client_that_has_ended_is_let_go()
+    {
+        var stage = EndedStage();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(stage.IsAlive);
+    }
+
+    // In a method of its own, so that no variable of the test holds the client.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference EndedStage()
+    {
+        using var player = Player.InLobby(new PlayerSetup());
+        player.Wait(1);
+        return new WeakReference(player.Stage);
     }
 }

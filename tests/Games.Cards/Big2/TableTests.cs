@@ -244,6 +244,7 @@ public class TableTests
     [InlineData(false, 100, true, false)]
     public void A_win_sparkles_on_its_seat_and_an_even_game_on_another_seat_only_and_a_past_game_never(bool isOwn, long win, bool isPast, bool sparkles)
     {
+        using var player = Player.OnStage(() => new Node());
         var seat = new UIGame14Player(1, _ => { }, _ => { });
         seat.Show(new ChairStatus { playerid = "p1", playerNickName = "Ana" }, null, isOwn);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Lantern.Desktop;
 using Lantern.Desktop.Windowing;
 using Lantern.Engine;
@@ -34,9 +35,7 @@ sealed class BenchRun : IDisposable
         foreach (var scene in scenes)
         {
             ForgetTheLastScene();
-            using var player = scene.Play();
-            player.Stage.Resize(window.Pixels.Width, window.Pixels.Height);
-            Measure(scene.Name, player.StepOthers, player.StepAlone, player.Stage.Draw, () => player.ReceivedFrames.Count, player.Stage);
+            Measure(scene);
         }
     }
 
@@ -46,6 +45,16 @@ sealed class BenchRun : IDisposable
     {
         using var process = Process.GetCurrentProcess();
         return DateTime.Now - process.StartTime;
+    }
+
+    // A scene's client lives in a method of its own: held by a variable of the loop, the last one would outlive the forgetting
+    // below and be counted in the next one's memory.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void Measure(Scene scene)
+    {
+        using var player = scene.Play();
+        player.Stage.Resize(window.Pixels.Width, window.Pixels.Height);
+        Measure(scene.Name, player.StepOthers, player.StepAlone, player.Stage.Draw, () => player.ReceivedFrames.Count, player.Stage);
     }
 
     // What one scene leaves in the process would be counted as the next one's memory.
