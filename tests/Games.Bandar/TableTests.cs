@@ -100,6 +100,19 @@ public class TableTests
     }
 
     [Fact]
+    public void The_back_button_lights_gold_for_the_lobby_and_stays_round()
+    {
+        using var player = BandarQScenes.Table().Start(bandar: 2).Wait(1);
+        var back = player.Find<IconButton>("Lobby");
+
+        player.PushMessage(command.SUBS_WILL_LOBBY, new SC_SUBS_WILL_LOBBY { iCharId = 0, willLobby = true, logicSeq = player.Bandar.Sequence.LogicSeq });
+
+        Assert.Equal(ButtonKind.Gold.Face.Fill, back.Kind.Face.Fill);
+        Assert.Equal(Skin.Round, back.Face.Skin!.Radius);
+        Assert.Equal(ButtonKind.Gold.Ink, back.Icon.Tint);
+    }
+
+    [Fact]
     public void Impossible_entries_of_a_result_are_skipped_and_the_rest_is_shown()
     {
         using var player = BandarQScenes.OwnTiles();

@@ -26,7 +26,8 @@ public class UISettingPage : DialogPage
             SoundManager.StopBG();
     }
 
-    static Panel Line(string icon, Phrase caption, Node control)
+    /// <summary>One setting: its icon and caption, and the control that changes it.</summary>
+    protected static Panel Line(string icon, Phrase caption, Node control)
     {
         var label = new Label(Theme.Strong with { Size = 20 }, caption) { Align = TextAlign.Left };
         var line = new Row(Space.Medium) { new Box(Theme.Pill) { new Icon(icon) }.Sized(Space.Target), label.Growing(), control };

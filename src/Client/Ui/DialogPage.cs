@@ -17,6 +17,9 @@ public abstract class DialogPage : Page
         Frame.PopIn();
     }
 
+    /// <summary>How wide each of a dialogue's answer buttons is.</summary>
+    const float AnswerWidth = 208;
+
     protected DialogFrame Frame { get; }
 
     protected Column Body => Frame.Body;
@@ -41,6 +44,10 @@ public abstract class DialogPage : Page
 
     /// <summary>The dialogue's main action, which Enter presses too while it is shown; none by default.</summary>
     protected Button? EnterButton { get; set; }
+
+    /// <summary>A dialogue's answers side by side and centred, all of a width: the one that declines first, the main one last.</summary>
+    protected static Row Answers(params IEnumerable<ThemedButton> answers) =>
+        new Row(Space.Medium) { Justify = Align.Center }.With(answers.Select(answer => answer.Wide(AnswerWidth)));
 
     /// <summary>What the close button does, after its sound.</summary>
     protected virtual void OnClose() => Close();

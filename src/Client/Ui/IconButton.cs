@@ -4,7 +4,7 @@ namespace Lantern.Client.Ui;
 public class IconButton : ThemedButton
 {
     public IconButton(string icon, Action? onClick = null, ButtonKind? kind = null, float size = Space.Target)
-        : base((kind ?? ButtonKind.Outline).Rounded(), onClick)
+        : base(kind ?? ButtonKind.Outline, onClick)
     {
         Name = char.ToUpperInvariant(icon[0]) + icon[1..];
         Icon = new Icon(icon, size * 0.55f).Tinted(Kind.Ink);
@@ -12,6 +12,10 @@ public class IconButton : ThemedButton
     }
 
     public Icon Icon { get; }
+
+    protected sealed override ButtonKind Shaped(ButtonKind kind) => kind.Rounded();
+
+    protected sealed override void ShowKind() => Icon?.Tint = Kind.Ink;
 
     /// <summary>The button in a corner that closes its page.</summary>
     public static IconButton Close(Action onClick) => new("close", onClick) { Sound = SoundConfig.CLOSE };

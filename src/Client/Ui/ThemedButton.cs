@@ -15,8 +15,8 @@ public class ThemedButton : Button
         get;
         set
         {
-            field = value;
-            Face.Skin = value.Face;
+            field = Shaped(value);
+            Face.Skin = field.Face;
             ShowKind();
         }
     }
@@ -36,6 +36,9 @@ public class ThemedButton : Button
             SoundManager.PlaySound(Sound);
         base.Activate();
     }
+
+    /// <summary>The kind as this button wears it, so that a button keeps its own shape through a change of colour.</summary>
+    protected virtual ButtonKind Shaped(ButtonKind kind) => kind;
 
     protected virtual void ShowKind()
     {

@@ -17,7 +17,7 @@ public sealed class UIMessageBoxPage : DialogPage
         EnterButton = okButton;
         Body.Add(
             new ScrollView(content.Padded(new Insets(Space.Small, Space.Medium))).Growing(),
-            new Row(Space.Medium) { Justify = Align.Center }.With(cancelButton, okButton));
+            Answers(cancelButton, okButton));
     }
 
     /// <summary>What the back key does for this opening, in place of closing the box.</summary>
@@ -62,5 +62,5 @@ public sealed class UIMessageBoxPage : DialogPage
     }
 
     TextButton AnswerButton(ButtonKind kind, enBoxType answer) =>
-        new TextButton(kind, default, () => callback?.Invoke(answer)) { Sound = SoundConfig.CLOSE }.Wide(208);
+        new TextButton(kind, default, () => callback?.Invoke(answer)) { Sound = SoundConfig.CLOSE };
 }

@@ -12,7 +12,7 @@ public class UITakeCoinPage : DialogPage
 
     readonly Label balanceText = new(Theme.LargeAmount) { Name = "FreeBalance" };
     readonly Label boundsText = new(Theme.Quiet) { Name = "Bounds" };
-    readonly Image hoard = new Image().Sized(128, 112);
+    readonly Image hoard = new();
     readonly AmountPicker picker = new();
     readonly TextButton mainButton;
     TakeInOffer offer = new(TakeInType.OPENTYPE_ENTER_ROOM, "", "", 0, 0);
@@ -25,11 +25,15 @@ public class UITakeCoinPage : DialogPage
         EnterButton = mainButton;
         picker.Changed += UpdateSetIsBuy;
 
-        var caption = new Label(Theme.Quiet with { Size = 18 }, enLanguage.KEY_TAKECOIN_MONEY_NOTICE);
-        var owned = new Column { Align = Align.Start }.With(caption, balanceText).Wide(200);
-        Body.Add(new Row(Space.Large) { Justify = Align.Center }.With(hoard, owned), picker, boundsText, new Node { mainButton });
+        Body.Add(Holding(hoard, enLanguage.KEY_TAKECOIN_MONEY_NOTICE, balanceText), picker, boundsText, new Node { mainButton });
         Add(picker.Keypad);
     }
+
+    /// <summary>The heap of chips beside the balance, as every page that takes chips to a seat shows them.</summary>
+    public static Row Holding(Image hoard, Phrase caption, Label balance) =>
+        new Row(Space.Large) { Justify = Align.Center }.With(
+            hoard.Sized(128, 112),
+            new Column { Align = Align.Start }.With(new Label(Theme.Quiet with { Size = 18 }, caption), balance).Wide(200));
 
     /// <summary>Whether chips beyond the balance can be fetched from the cashier.</summary>
     protected virtual bool CanBuy => TakesDeposits && Cashier.HasPage;

@@ -18,7 +18,7 @@ public sealed class BandarTip : DialogPage
         var no = new TextButton(ButtonKind.Plain, enLanguage.KEY_NO, Close) { Name = "No", Sound = profile.Buttons.Click };
         Body.Add(
             new Label(Theme.Body, KEY_GAME8BDDADU_TOP_UP) { Fit = TextFit.Wrap },
-            new Row(Space.Medium) { no.Sized(160, 56), buy.Sized(200, 56) });
+            Answers(no, buy));
     }
 
     /// <summary>Called right after the push, with the chips beyond the table.</summary>

@@ -94,7 +94,7 @@ public sealed partial class BandarRoot
     {
         sameGame.Show(Table.IsSeated, Table.WillSameGame);
         standUp.Show(Table.IsSeated, Table.WillStandUp);
-        back.Kind = Table.WillLobby ? ButtonKind.Gold : ButtonKind.Plain;
+        back.Kind = Table.WillLobby ? ButtonKind.Gold : ButtonKind.Outline;
     }
 
     /// <summary>Tells what the table waits for: a Bandar, more players, or nothing.</summary>

@@ -14,9 +14,7 @@ public sealed class UILotterySettingPage : UISettingPage
     {
         landscape = Choice("Horizontal", "swap", isPortrait: false);
         portrait = Choice("Vertical", "swap", isPortrait: true);
-        var label = new Label(Theme.Strong with { Size = 20 }, enLanguage_LotteryPages.KEY_LOTTERY_LAYOUT) { Align = TextAlign.Left };
-        var line = new Row(Space.Medium) { label.Growing(), landscape, portrait };
-        Body.Insert(3, new Panel(Theme.Row) { line.Fill() }.Padded(new Insets(Space.Medium, 0)).Tall(80));
+        Body.Insert(3, Line("swap", enLanguage_LotteryPages.KEY_LOTTERY_LAYOUT, new Row(Space.Medium) { landscape, portrait }));
         ShowChoice();
     }
 

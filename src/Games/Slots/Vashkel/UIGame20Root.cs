@@ -55,7 +55,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
             fireworks,
             tools);
         if (profile.HasEffectsSwitch)
-            Add(SettingSwitch.Effects(skin).At(Anchor.TopLeft, 188, Space.Small));
+            tools.Append(SettingSwitch.Effects(skin));
         WireSpins();
         Machine.Paid += () => SoundManager.PlaySound(profile.BetWin);
     }

@@ -13,7 +13,7 @@ public sealed class UIGame7Box : TableDialog
         Body.Gap = Space.Large;
         Body.Add(
             new Label(Theme.Body with { Size = 20 }, content) { Fit = TextFit.Wrap },
-            new Row(Space.Medium) { cancel.Growing(), ok.Growing() });
+            Answers(cancel, ok));
     }
 
     public static void OpenBox(Phrase title, Phrase content, DealerSounds sounds, Action okEvent)

@@ -7,12 +7,17 @@ namespace Lantern.Games.Cards.Betting.Controls;
 /// <summary>Names the room, its stakes and the hand.</summary>
 sealed class RoomLabel : Box
 {
-    readonly Label mTypeText = new(Theme.Strong with { Size = 15 }) { Name = "RoomName" };
+    /// <summary>The plate of every card table's room label, and the style of the room's name on it.</summary>
+    public static readonly Skin Face = Theme.Plate with { Edge = Palette.Gold.Faded(0.25f) };
+
+    public static readonly TextStyle NameStyle = Theme.Strong with { Size = 15 };
+
+    readonly Label mTypeText = new(NameStyle) { Name = "RoomName" };
     readonly Label mChipsText = new(Theme.Caption) { Name = "Stakes" };
     readonly Label mRoomUniqueId = new(Theme.Caption) { Name = "HandNumber" };
 
     public RoomLabel()
-        : base(Theme.Plate with { Edge = Palette.Gold.Faded(0.25f) })
+        : base(Face)
     {
         var lines = new Column { new Row(Space.Small) { mTypeText, mRoomUniqueId }, mChipsText };
         lines.Align = Align.Start;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Cards.Betting.Controls;
 using static Lantern.Games.Cards.Big2.enLanguage_Big2;
 
 namespace Lantern.Games.Cards.Big2.Cloth;
@@ -7,9 +8,9 @@ namespace Lantern.Games.Cards.Big2.Cloth;
 /// <summary>What lies over the table: the room, stake and game number, the next game's countdown, and the table's buttons.</summary>
 public sealed class UIGame14ForUI : Node
 {
-    readonly Label roomLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper }) { Name = "RoomLine" };
-    readonly Label stakeLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper }) { Name = "Stake" };
-    readonly Label gameLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper.Faded(0.85f) }) { Name = "GameNumber" };
+    readonly Label roomLine = new(RoomLabel.NameStyle) { Name = "RoomLine" };
+    readonly Label stakeLine = new(Theme.Caption) { Name = "Stake" };
+    readonly Label gameLine = new(Theme.Caption) { Name = "GameNumber" };
     readonly Node countdown = new Node().Named("Countdown").Sized(150).Hidden();
     readonly Image countdownFrame = new Image("Big2/countdown_frame").Sized(150);
     readonly Image countdownDigit = new Image().Named("CountdownDigit").Sized(56, 76);
@@ -31,7 +32,7 @@ public sealed class UIGame14ForUI : Node
         var info = new Column(0) { Align = Align.Start };
         info.Add(roomLine, stakeLine, gameLine);
         countdown.Add(countdownFrame, countdownDigit, countdownCaption.Sized(320, 24).At(0, 92));
-        var corner = new Row(Space.Small) { menu, new Box(Theme.Pill with { Fill = Palette.Shade.Faded(0.85f) }) { info }.Padded(new Insets(14, 6)) };
+        var corner = new Row(Space.Small) { menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)) };
         this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), new Row(Space.Small) { stand, history }.Named("TopRight").At(Anchor.TopRight, -12, 10), chat, countdown);
     }
 

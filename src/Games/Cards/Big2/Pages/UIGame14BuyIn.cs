@@ -17,7 +17,7 @@ public sealed class UIGame14BuyIn : DialogPage
     const int StepsInBalance = 2000;
 
     readonly AmountPicker picker = new();
-    readonly Label curMyMoney = new(Theme.Amount) { Name = "Balance" };
+    readonly Label curMyMoney = new(Theme.LargeAmount) { Name = "Balance" };
     readonly Label curMinCoin = new(Theme.Quiet) { Name = "MinBuyIn" };
     string mRoomId = "";
     int mChairId;
@@ -31,9 +31,8 @@ public sealed class UIGame14BuyIn : DialogPage
             Name = "Bring",
             Sound = UIGame14Config.Buttons.Click,
         };
-        var owned = new Column(-1) { Justify = Align.Center }.With(new Label(Theme.Caption, enLanguage_Big2.KEY_GAME14_BUYIN_BALANCE), curMyMoney);
         Body.Add(
-            new Row(Space.Large) { Justify = Align.Center }.With(new Image("lobby/pack_2").Sized(96, 84), owned),
+            UITakeCoinPage.Holding(new Image("lobby/pack_2"), enLanguage_Big2.KEY_GAME14_BUYIN_BALANCE, curMyMoney),
             picker,
             curMinCoin,
             new Node { buy.Sized(288, 60) });

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Cards.Betting.Controls;
 
 namespace Lantern.Games.Cards.Gaple.Cloth;
 
@@ -8,9 +9,9 @@ public sealed class UIGame42ForUI : Node
 {
     const float PulseSeconds = 0.15f;
 
-    readonly Label roomLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper }) { Name = "RoomLine" };
-    readonly Label stakeLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper }) { Name = "Stake", Markup = true };
-    readonly Label gameLine = new(Theme.Caption with { Size = 15, Color = Palette.Paper.Faded(0.85f) }) { Name = "GameNumber" };
+    readonly Label roomLine = new(RoomLabel.NameStyle) { Name = "RoomLine" };
+    readonly Label stakeLine = new(Theme.Caption) { Name = "Stake", Markup = true };
+    readonly Label gameLine = new(Theme.Caption) { Name = "GameNumber" };
     readonly Label clock = new(Theme.Figure with { Size = 15, Color = Palette.Paper }) { Name = "Clock" };
     readonly Box battery = new Box(new Skin(default, 3) { Edge = Palette.Paper.Faded(0.8f), EdgeWidth = 1.5f }).Named("Battery").Sized(26, 13);
     readonly Box batteryFill = new(new Skin(Palette.Good, 2));
@@ -29,7 +30,7 @@ public sealed class UIGame42ForUI : Node
         info.Add(roomLine, stakeLine, gameLine);
         battery.Add(batteryFill.At(Anchor.Left, 2, 0));
         countdown.Add(countdownNumber);
-        var corner = new Row(Space.Small) { menu, new Box(Theme.Pill with { Fill = Palette.Shade.Faded(0.85f) }) { info }.Padded(new Insets(14, 6)) };
+        var corner = new Row(Space.Small) { menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)) };
         var status = new Row(Space.Small) { clock, battery };
         this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), status.At(Anchor.TopRight, -16, 16), chat, countdown.Hidden());
         this.EachStep(ShowClock);

@@ -13,6 +13,7 @@ public sealed class SlotTools : Node
     readonly Icon musicIcon = new("music");
     readonly Node cashier;
     readonly Node refresh;
+    readonly Row left = new Row(Space.Small).At(Anchor.TopLeft, Inset, Inset);
 
     public SlotTools(SlotSession session, Action leave, Action openRules, bool hasMenu = false)
     {
@@ -25,7 +26,6 @@ public sealed class SlotTools : Node
         cashier = Tool("Cashier", new Icon("cashier"), enLanguage.KEY_BANK_TITLE, Closing(OpenCashier));
         refresh = skin.IconButton("refresh", session.SendRefreshBalanceReq);
 
-        var left = new Row(Space.Small).At(Anchor.TopLeft, Inset, Inset);
         var right = new Row(Space.Small) { refresh }.At(Anchor.TopRight, -Inset, Inset);
         this.Fill().Add(left, right);
         if (menu is null)
@@ -39,6 +39,9 @@ public sealed class SlotTools : Node
         menu.Items.Add(exit, music, cashier, rules);
         Add(menu.At(Anchor.TopLeft, Inset, Space.Target + (2 * Inset)));
     }
+
+    /// <summary>Sets a machine's own button after the others in the top left corner.</summary>
+    public void Append(Node tool) => left.Add(tool);
 
     public void Show()
     {
