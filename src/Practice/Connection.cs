@@ -15,6 +15,10 @@ public sealed class Connection
     readonly Router router;
     readonly Channel<string> outgoing = Channel.CreateBounded<string>(MostUnreadFrames);
 
+    // The frames that wait behind a late one.
+    readonly Queue<string> held = [];
+    bool isHeld;
+
     internal Connection(PracticeServer server, Router router)
     {
         this.server = server;
@@ -56,9 +60,34 @@ public sealed class Connection
 
     internal void Answer(Message message) => Transmit(Wire.Write(message));
 
-    internal void Transmit(string frame) => server.Steer.Carry(frame, Deliver);
+    internal void Transmit(string frame)
+    {
+        if (isHeld)
+        {
+            held.Enqueue(frame);
+        }
+        else
+        {
+            server.Steer.Carry(frame, this);
+        }
+    }
 
-    void Deliver(string frame)
+    /// <summary>Keeps a frame back for a while, and every frame after it until it has gone.</summary>
+    internal void Hold(string frame, double seconds)
+    {
+        isHeld = true;
+        server.Clock.After(seconds, () =>
+        {
+            isHeld = false;
+            Deliver(frame);
+            while (!isHeld && held.TryDequeue(out var next))
+            {
+                server.Steer.Carry(next, this);
+            }
+        });
+    }
+
+    internal void Deliver(string frame)
     {
         if (!outgoing.Writer.TryWrite(frame))
         {

@@ -8,7 +8,7 @@ public sealed class Steering(PracticeServer server)
 {
     const int AnySubcmd = -1;
 
-    readonly List<(Predicate<string>? Match, Action<string, Action<string>> Carry)> faults = [];
+    readonly List<(Predicate<string>? Match, Action<string, Connection> Carry)> faults = [];
     readonly List<(command Command, int Subcmd, string Reason)> refusals = [];
     readonly List<(command Command, int Subcmd)> ignored = [];
     readonly Dictionary<string, Queue<int>> stacks = [];
@@ -43,16 +43,16 @@ public sealed class Steering(PracticeServer server)
     /// <summary>The server's next matching frame is lost.</summary>
     public void DropNext(Predicate<string>? match = null) => faults.Add((match, (_, _) => { }));
 
-    /// <summary>The server's next matching frame comes late; later frames overtake it.</summary>
+    /// <summary>The server's next matching frame comes late, and the frames after it on its line wait behind it, as on any real line.</summary>
     public void DelayNext(double seconds, Predicate<string>? match = null) =>
-        faults.Add((match, (frame, deliver) => server.Clock.After(seconds, () => deliver(frame))));
+        faults.Add((match, (frame, line) => line.Hold(frame, seconds)));
 
     /// <summary>The server's next matching frame loses its second half.</summary>
     public void MangleNext(Predicate<string>? match = null) => ReplaceNext(frame => frame[..(frame.Length / 2)], match);
 
     /// <summary>The server's next matching frame is rewritten.</summary>
     public void ReplaceNext(Func<string, string> rewrite, Predicate<string>? match = null) =>
-        faults.Add((match, (frame, deliver) => deliver(rewrite(frame))));
+        faults.Add((match, (frame, line) => line.Deliver(rewrite(frame))));
 
     /// <summary>Closes every connection; the sessions can be resumed.</summary>
     public void CutLines()
@@ -79,15 +79,15 @@ public sealed class Steering(PracticeServer server)
         TryTake(ignored, order => order.Command == request.cmd && Fits(order.Subcmd, request.subcmd), out _);
 
     /// <summary>Carries a frame to its client, through the first fault that waits for it.</summary>
-    internal void Carry(string frame, Action<string> deliver)
+    internal void Carry(string frame, Connection line)
     {
         if (TryTake(faults, order => order.Match?.Invoke(frame) ?? true, out var fault))
         {
-            fault.Carry(frame, deliver);
+            fault.Carry(frame, line);
         }
         else
         {
-            deliver(frame);
+            line.Deliver(frame);
         }
     }
 

@@ -113,8 +113,9 @@ public class SessionTests
         client.Check(Balance);
         client.Check(Balance);
         client.Check(Balance);
-        client.Check(Balance, Balance);
-        Expect(client.Wait(2), """{"cmd":81,"body":{"balance":1000000}}""");
+        client.Check(Balance);
+        Expect(client.Wait(2), Balance, Balance);
+        client.Check(Balance, """{"cmd":81,"body":{"balance":1000000}}""");
     }
 
     static string Resume(string token) => $$$"""{"cmd":52,"body":{"gameid":"4","playerId":"100001","token":"{{{token}}}"}}""";
