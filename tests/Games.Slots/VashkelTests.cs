@@ -328,6 +328,23 @@ public sealed class VashkelTests
         Assert.All(Enumerable.Range(1, 6), type => Assert.Equal("-1", player.TextOf($"Odds{type}")));
     }
 
+    [Fact]
+    public void A_balance_pushed_while_the_machine_loads_is_shown_once_it_opens()
+    {
+        using var player = Player.InLobby();
+        var machine = player.Server.Games.OfType<VashkelGame>().Single(game => game.Id == "19").Machine(FreeMachine);
+        var heard = player.ReceivedFrames.Count;
+        LobbyManager.SendRoomEnter("19", machine.Id, takeIn: -1);
+        player.WaitUntil(() => player.ReceivedFrames.Skip(heard).Any(frame => Steering.Is(Lobby.command.CMD_ROOM_ENTER)(frame)));
+        Assert.False(player.IsAtTable);
+
+        player.Server.Steer.SetBalance(player.Account, player.Account.Balance + 6_840);
+        player.Account.SendBalance();
+        player.WaitUntil(() => player.IsAtTable).Wait(1);
+
+        Assert.Equal(player.Account.Balance, player.Vashkel.Chips);
+    }
+
     static List<CS_SUBS_GAME_START> Spins(Player player) => player.Sent<CS_SUBS_GAME_START>(command.SUBS_GAME_START);
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed partial class LobbyManager
     static void HandCheckBalanceEvent(SC_CMD_CHECK_BALANCE answer)
     {
         LoginManager.SetMyCoin(answer.body.balance);
+        GetInstance().IsBalanceNewerThanRoom = true;
         GlobalEventNotify.SetEvent(EVENT_CMD_CHANGE_HEAD_CHIPS);
     }
 

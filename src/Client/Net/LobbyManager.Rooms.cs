@@ -73,6 +73,7 @@ public sealed partial class LobbyManager
     {
         PlayerMustInRoomId = "";
         roomEnterBody = answer.body;
+        IsBalanceNewerThanRoom = false;
         if (Phase.IsGame)
         {
             GlobalEventNotify.SetEvent(EVENT_CMD_ROOM_ENTER, answer);

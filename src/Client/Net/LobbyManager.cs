@@ -16,6 +16,9 @@ public sealed partial class LobbyManager : QxMonoSingleton<LobbyManager>
     /// <summary>The room last entered. It outlasts the return to the lobby, and is null from each login until the first entry.</summary>
     public SC_CMD_ROOM_ENTER_body? roomEnterBody { get; set; }
 
+    /// <summary>Whether the server has given a newer balance since the room-enter answer, which the table takes in when it opens.</summary>
+    public bool IsBalanceNewerThanRoom { get; set; }
+
     /// <summary>The chair at which the player last sat; <see cref="GetMasterChair"/> falls back on it.</summary>
     public int mChairId { get; set; }
 

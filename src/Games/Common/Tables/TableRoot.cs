@@ -30,6 +30,13 @@ public abstract class TableRoot : Page
         this.On<SC_CMD_CHAT>(EVENT_CMD_SHOW_CHAT, chat => ShowChatMsg(chat.body));
         LobbyManager.GetInstance().mChairId = -1;
         RestoreRoom();
+
+        // A balance that the server pushed while the table was loading, a prize drawn elsewhere, is newer than the room's.
+        if (LobbyManager.GetInstance().IsBalanceNewerThanRoom)
+        {
+            LobbyManager.GetInstance().IsBalanceNewerThanRoom = false;
+            GlobalEventNotify.SetEvent(EVENT_CMD_CHANGE_HEAD_CHIPS);
+        }
     }
 
     /// <summary>Shows the whole table as a room-enter answer describes it, whatever was shown or under way before.</summary>
