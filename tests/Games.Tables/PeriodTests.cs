@@ -1,8 +1,11 @@
 using Lantern.Games.Tables.Cloth;
 using Lantern.Games.Tables.Rooms;
+using Lantern.Practice;
+using Lantern.Practice.Games.Dealer;
 using Lantern.Protocol.RouletteProto;
 using static Lantern.Protocol.RouletteProto.command;
 using static Lantern.Protocol.RouletteProto.enGameState;
+using Lobby = Lantern.Protocol.ClientProto;
 
 namespace Lantern.Games.Tables.Tests;
 
@@ -97,6 +100,23 @@ public class PeriodTests
 
         player.PushMessage(SUBS_CONFIRM_BET, new SC_SUBS_SEND_BET_CONFIRM { playerid = player.Account.Id, logicSeq = start + 12 }).Step(2);
         Assert.Equal(start, sequence.LogicSeq);
+    }
+
+    [Fact]
+    public void What_the_room_says_while_the_table_loads_is_heard_once_it_opens()
+    {
+        using var player = Player.InLobby();
+        var table = player.Server.Game<RouletteGame>().Table(DealerMoves.Wheel36);
+        table.IsHeld = true;
+        var heard = player.ReceivedFrames.Count;
+        LobbyManager.SendRoomEnter(table.Game.Id, table.Id, takeIn: -1);
+        player.WaitUntil(() => player.ReceivedFrames.Skip(heard).Any(frame => Steering.Is(Lobby.command.CMD_ROOM_ENTER)(frame)));
+        Assert.False(player.IsAtTable);
+
+        table.BotBets(16, 500);
+        player.WaitUntil(() => player.IsAtTable).Wait(1);
+
+        Assert.Equal(500, player.Find<AreaButton>("Area16").Bets.Overall);
     }
 
     [Fact]

@@ -76,12 +76,14 @@ public sealed partial class LobbyManager
         IsBalanceNewerThanRoom = false;
         if (Phase.IsGame)
         {
+            TableInbox.Forget();
             GlobalEventNotify.SetEvent(EVENT_CMD_ROOM_ENTER, answer);
+            return;
         }
-        else if (!Phase.IsLogin)
-        {
+
+        TableInbox.Open();
+        if (!Phase.IsLogin)
             CStateMachine.ChangeState(CStateGame.s_stateName);
-        }
     }
 
     void HandBackLobbyEvent(SC_CMD_ROOM_BACKLOBBY answer)

@@ -9,6 +9,7 @@ public sealed class CStateLobby : IState
     public void OnStateEnter()
     {
         AssetBundleManager.ClearAssetBundle();
+        TableInbox.GetInstance().Close();
         Boot.GetInstance().LoadScene(s_sceneName);
     }
 }

@@ -31,14 +31,15 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
         UGUITools.Push<UITipsPage>().At(Tip).OpenTipsPage(text, TipSeconds);
     }
 
+    // Heard before the table starts, which hands it what came while it loaded.
     protected override void Start()
     {
-        base.Start();
         this.On<SC_CMD_ROOM_COUNTDOWN>(GlobalEventDef.EVENT_CMD_ROOM_COUNTDOWN, countdown =>
         {
             if (Sequence.Accept(countdown.body.logicSeq))
                 CountDown(countdown.body);
         });
+        base.Start();
     }
 
     /// <summary>A reconnection that finds the table where it was keeps what is shown; anything else shows the table anew.</summary>

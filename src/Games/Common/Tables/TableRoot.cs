@@ -30,6 +30,7 @@ public abstract class TableRoot : Page
         this.On<SC_CMD_CHAT>(EVENT_CMD_SHOW_CHAT, chat => ShowChatMsg(chat.body));
         LobbyManager.GetInstance().mChairId = -1;
         RestoreRoom();
+        TableInbox.Deliver();
 
         // A balance that the server pushed while the table was loading, a prize drawn elsewhere, is newer than the room's.
         if (LobbyManager.GetInstance().IsBalanceNewerThanRoom)
