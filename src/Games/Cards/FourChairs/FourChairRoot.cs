@@ -7,12 +7,10 @@ namespace Lantern.Games.Cards.FourChairs;
 /// What the tables of the games for four do alike: their tips, the chat bubbles over the seats, the countdown to the next game,
 /// and the way back to the rooms, asked first and granted by the server once the running game is over.
 /// </summary>
-public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(gameId), ISeatedTable
+/// <param name="tip">Where a tip stands: each game keeps it off the controls that the player may need while it shows.</param>
+public abstract class FourChairRoot(string gameId, enFunc func, Spot tip) : TableRoot(gameId), ISeatedTable
 {
     const float TipSeconds = 1.5f;
-
-    /// <summary>Where a tip stands, over the middle of the table.</summary>
-    static readonly Spot Tip = new(0, 130, 0, 230);
 
     /// <summary>The seat widgets.</summary>
     public abstract IReadOnlyList<FourChairPlayer> Seats { get; }
@@ -28,7 +26,7 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
     public void ShowTips(Phrase text)
     {
         UGUITools.Pop(UGUITools.S_TIPSPAGE);
-        UGUITools.Push<UITipsPage>().At(Tip).OpenTipsPage(text, TipSeconds);
+        UGUITools.Push<UITipsPage>().At(tip).OpenTipsPage(text, TipSeconds);
     }
 
     protected override void Start()

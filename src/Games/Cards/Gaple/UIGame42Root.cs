@@ -27,7 +27,7 @@ public sealed partial class UIGame42Root : FourChairRoot
     bool wasOwnTurn;
 
     public UIGame42Root()
-        : base(GapleModule.GameId, enFunc.enFunc_Gaple)
+        : base(GapleModule.GameId, enFunc.enFunc_Gaple, GapleLayout.Tip)
     {
         Table = new GapleModel(() => Stage.RealTime);
         chat = new TableChat(Table.Moves.Log)
