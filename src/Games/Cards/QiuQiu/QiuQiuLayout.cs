@@ -37,20 +37,21 @@ static class QiuQiuLayout
         Seat(new(-472, -36, -254, -72), new(-342, -30, -126, -88), new(-214, -14, -126, -32), new(-416, -76, -232, 20)),
         Seat(new(-316, -194, -238, -300), new(-186, -140, -110, -284), new(-190, -82, -110, -228), new(-280, -100, -232, -206)));
 
-    // The history page's smaller table has no bets: a special hand's word lies in their place.
+    // The history page's smaller table has no bets: a special hand's word lies in their place. The dealer's button stands beside
+    // the head, away from the tiles and clear of the word of a fold above it.
     static readonly SeatSpot PastBottom =
-        Seat(new(-80, 136, -66, 252), new(46, 122, 66, 240), new(0, 60, 0, 180), new(-80, 84, -120, 232));
+        Seat(new(-80, 136, -66, 252), new(46, 122, 66, 240), new(0, 60, 0, 180), new(-138, 118, -124, 234));
 
     static readonly SeatSpot[] PastFive = SeatSpot.Round(
         PastBottom,
-        Seat(new(-336, 50, -222, 90), new(-208, 54, -92, 86), new(-208, -6, -92, 26), new(-288, 8, -180, 46)),
+        Seat(new(-336, 50, -222, 90), new(-208, 54, -92, 86), new(-208, -6, -92, 26), new(-394, 32, -280, 72)),
         Seat(new(-250, -140, -222, -170), new(-122, -116, -92, -170), new(-122, -34, -92, -88), new(-222, -52, -184, -82)));
 
     static readonly SeatSpot[] PastSeven = SeatSpot.Round(
         PastBottom,
-        Seat(new(-336, 136, -222, 124), new(-210, 92, -92, 116), new(-170, 36, -92, 56), new(-298, 94, -180, 80)),
-        Seat(new(-340, -30, -226, -56), new(-212, -24, -96, -48), new(-72, -24, -80, 30), new(-294, -68, -182, -94)),
-        Seat(new(-216, -158, -208, -236), new(-88, -128, -80, -208), new(-72, -48, -92, -128), new(-272, -170, -160, -266)));
+        Seat(new(-336, 136, -222, 124), new(-210, 92, -92, 116), new(-170, 36, -92, 56), new(-394, 118, -280, 106)),
+        Seat(new(-340, -30, -226, -56), new(-212, -24, -96, -48), new(-72, -24, -80, 30), new(-398, -48, -284, -74)),
+        Seat(new(-216, -158, -208, -236), new(-88, -128, -80, -208), new(-72, -48, -92, -128), new(-272, -170, -266, -254)));
 
     public static string TableOf(int chairs) => chairs is > 0 and <= SmallTable ? "table_5" : "table_7";
 
