@@ -28,13 +28,13 @@ static class QiuQiuLayout
 
     static readonly SeatSpot[] Five = SeatSpot.Round(
         Bottom,
-        Seat(new(-440, 76, -252, 184), new(-308, 78, -124, 176), new(-308, 22, -124, 124), new(-394, 30, -206, 126)),
+        Seat(new(-440, 76, -252, 184), new(-308, 78, -124, 176), new(-308, 22, -124, 124), new(-394, 2, -206, 110)),
         Seat(new(-340, -176, -246, -270), new(-210, -136, -118, -278), new(-210, -78, -118, -222), new(-312, -84, -226, -176)));
 
     static readonly SeatSpot[] Seven = SeatSpot.Round(
         Bottom,
-        Seat(new(-392, 156, -252, 208), new(-264, 132, -124, 192), new(-264, 78, -140, 140), new(-346, 108, -206, 160)),
-        Seat(new(-472, -36, -254, -72), new(-342, -30, -126, -88), new(-214, -14, -126, -32), new(-416, -76, -232, 20)),
+        Seat(new(-392, 156, -252, 208), new(-264, 132, -124, 192), new(-264, 78, -140, 140), new(-346, 82, -206, 134)),
+        Seat(new(-472, -36, -254, -72), new(-342, -30, -126, -88), new(-214, -14, -126, -32), new(-426, -110, -232, 20)),
         Seat(new(-316, -194, -238, -300), new(-186, -140, -110, -284), new(-190, -82, -110, -228), new(-280, -100, -232, -206)));
 
     // The history page's smaller table has no bets: a special hand's word lies in their place. The dealer's button stands beside
