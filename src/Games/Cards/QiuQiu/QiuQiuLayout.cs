@@ -26,6 +26,7 @@ static class QiuQiuLayout
 
     static readonly SeatSpot Bottom = Seat(new(-66, 166, -66, 346), new(66, 148, 66, 330), new(0, 90, 0, 268), new(-126, 146, -126, 326));
 
+    // A side seat's dealer button stands above the word over the head, between the bet and the tiles, so that no word covers it.
     static readonly SeatSpot[] Five = SeatSpot.Round(
         Bottom,
         Seat(new(-440, 76, -252, 184), new(-308, 78, -124, 176), new(-308, 22, -124, 124), new(-394, 2, -206, 110)),
