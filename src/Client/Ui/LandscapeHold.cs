@@ -20,10 +20,10 @@ public static class LandscapeHold
         return viewport.Content;
     }
 
-    /// <summary>Moves the widgets that a page has already onto such a floor.</summary>
-    public static void KeepInLandscape(this Page page, bool opaque = true)
+    /// <summary>Moves the widgets that a page has already onto such a floor, and gives the floor.</summary>
+    public static Node KeepInLandscape(this Page page, bool opaque = true)
     {
         Node[] widgets = [.. page.Children];
-        page.HoldIn(portrait: false, opaque).Add(widgets);
+        return page.HoldIn(portrait: false, opaque).With(widgets);
     }
 }

@@ -31,6 +31,10 @@ public static class BandarQScenes
     [Scene("bandarq/seated")]
     public static Player Seated() => BuyIn().Click("Buy").Wait(1);
 
+    /// <summary>The table turned to its other arrangement by its own switch, fitted upright into the window.</summary>
+    [Scene("bandarq/switched")]
+    public static Player Switched() => Seated().Click("Layout").Wait(0.5);
+
     [Scene("bandarq/stakes")]
     public static Player Stakes() => Table().Start(bandar: 2).Wait(1.4);
 

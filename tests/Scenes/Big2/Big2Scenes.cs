@@ -117,6 +117,10 @@ public static class Big2Scenes
     [Scene("big2/will-leave")]
     public static Player WillLeave() => OwnTurn().Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5).Click("OK").Settle(4);
 
+    /// <summary>The player has asked, on turn, to stand up once the game is over; the tip that says so is on show beside the turn buttons.</summary>
+    [Scene("big2/will-stand")]
+    public static Player WillStand() => OwnTurn().Click("Menu").Wait(0.7).Click("StandUp").Wait(0.6);
+
     /// <summary>A game that has just begun, the player on turn with the three of diamonds to play.</summary>
     public static Player OwnTurn()
     {

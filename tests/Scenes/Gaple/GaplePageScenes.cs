@@ -53,4 +53,8 @@ public static class GaplePageScenes
         player.ServerTable.NextLeader = 0;
         return player.WaitUntil(() => player.Sees("Seat0/TakeOver"), 60).Wait(0.5);
     }
+
+    /// <summary>The server plays for the player, who has asked to go back to the rooms: the leaving badge and the bolt side by side.</summary>
+    [Scene("gaple/auto-play-leaving")]
+    public static Player AutoPlayLeaving() => AutoPlay().Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5).Click("OK").Settle(1);
 }

@@ -59,7 +59,7 @@ public static class QiuQiuPageScenes
     public static Player History()
     {
         var player = Seated(1, 2, 3, 4, 5, 6).Click("JackpotLevel1").Script((2, Move.Fold), (4, Move.RaiseTo(500))).Deal().UntilShowdown();
-        player.Script((5, Move.Fold)).Deal((2, [11, 33, 44, 66])).UntilShowdown().ServerTable.IsHeld = true;
+        player.Script((1, Move.Fold), (5, Move.Fold)).Deal((2, [11, 33, 44, 66])).UntilShowdown().ServerTable.IsHeld = true;
         return player.Click("History").Wait(0.7);
     }
 

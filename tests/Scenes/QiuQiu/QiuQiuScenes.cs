@@ -69,6 +69,15 @@ public static class QiuQiuScenes
     [Scene("qiuqiu/all-in")]
     public static Player AllIn() => Raising().Click("AllInButton").Click("ConfirmButton").Wait(2.8);
 
+    /// <summary>The dealer beside the player has gone all in: the dealer's button and the longest word over a head side by side.</summary>
+    [Scene("qiuqiu/dealer-all-in")]
+    public static Player DealerAllIn()
+    {
+        var player = Seated();
+        player.ServerTable.NextButton = 1;
+        return player.Script((1, Move.AllIn)).Deal((0, OwnTiles)).UntilOwnTurn().Act("CheckButton").Wait(2);
+    }
+
     [Scene("qiuqiu/fold")]
     public static Player Folding() =>
         Seated().Script((1, Move.RaiseTo(800)), (2, Move.Fold)).Deal((0, OwnTiles)).Act("FoldButton").Wait(1.5);

@@ -90,7 +90,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             BalancePill().At(BandarLayout.Balance),
             new Row(Space.Small) { sameGame.Sized(132, 48), standUp.Sized(132, 48) }.At(BandarLayout.Choices),
             prompt.At(BandarLayout.Prompt));
-        Add(viewport);
+        // Turned by its own switch against the window's shape, the table is fitted upright; the room's backdrop fills the rest.
+        Add(new Backdrop(), viewport);
         FollowModel();
         this.EachStep(Step);
     }

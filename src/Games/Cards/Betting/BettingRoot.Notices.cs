@@ -25,7 +25,11 @@ public abstract partial class BettingRoot
     void ShowTips(Phrase text, float seconds)
     {
         UGUITools.Pop(UGUITools.S_TIPSPAGE);
-        UGUITools.Push<UITipsPage>().At(TipSpot).OpenTipsPage(text, seconds);
+        var tip = UGUITools.Push<UITipsPage>();
+        // Over a table that is held in landscape the tip lies on the same floor, so that it keeps its place on the table.
+        var placed = GameModules.Find(mGameID) is { IsHeldInLandscape: true } ? tip.KeepInLandscape(opaque: false).Children[0] : tip;
+        placed.At(TipSpot);
+        tip.OpenTipsPage(text, seconds);
     }
 
     void AnnounceTurn()

@@ -33,7 +33,7 @@ public sealed partial class UIGame14Root : FourChairRoot
     readonly Box mask = new Box(new Skin(default)).Named("InputCover").Fill().Hidden();
 
     public UIGame14Root()
-        : base(Big2Module.GameId, enFunc.enFunc_Big2)
+        : base(Big2Module.GameId, enFunc.enFunc_Big2, Big2Layout.Tip)
     {
         Table = new Big2Model(() => Stage.RealTime);
         seats = [.. Enumerable.Range(0, Big2Model.Chairs).Select(chair => new UIGame14Player(chair, OfferSeat, OpenProfile))];
@@ -84,6 +84,8 @@ public sealed partial class UIGame14Root : FourChairRoot
     public override bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
 
     protected override int RoomType => Table.Room.roomInfo.roomtype;
+
+    protected override bool HasChipsInPlay => Table.IsInGame;
 
     /// <summary>The cover that keeps the table from the pointer while the seats travel or a play awaits its answer.</summary>
     public void ShowMask(bool show) => mask.Visible = show;

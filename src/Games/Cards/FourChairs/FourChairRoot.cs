@@ -7,12 +7,10 @@ namespace Lantern.Games.Cards.FourChairs;
 /// What the tables of the games for four do alike: their tips, the chat bubbles over the seats, the countdown to the next game,
 /// and the way back to the rooms, asked first and granted by the server once the running game is over.
 /// </summary>
-public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(gameId), ISeatedTable
+/// <param name="tip">Where a tip stands: each game keeps it off the controls that the player may need while it shows.</param>
+public abstract class FourChairRoot(string gameId, enFunc func, Spot tip) : TableRoot(gameId), ISeatedTable
 {
     const float TipSeconds = 1.5f;
-
-    /// <summary>Where a tip stands, over the middle of the table.</summary>
-    static readonly Spot Tip = new(0, 130, 0, 230);
 
     /// <summary>The seat widgets.</summary>
     public abstract IReadOnlyList<FourChairPlayer> Seats { get; }
@@ -23,12 +21,15 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
     /// <summary>The type of the room, to whose list the way back leads.</summary>
     protected abstract int RoomType { get; }
 
+    /// <summary>Whether the player takes part in the game under way, so that leaving now leaves chips in it.</summary>
+    protected abstract bool HasChipsInPlay { get; }
+
     public abstract bool IsHavePlayer(int chair);
 
     public void ShowTips(Phrase text)
     {
         UGUITools.Pop(UGUITools.S_TIPSPAGE);
-        UGUITools.Push<UITipsPage>().At(Tip).OpenTipsPage(text, TipSeconds);
+        UGUITools.Push<UITipsPage>().At(tip).OpenTipsPage(text, TipSeconds);
     }
 
     // Heard before the table starts, which hands it what came while it loaded.
@@ -74,12 +75,15 @@ public abstract class FourChairRoot(string gameId, enFunc func) : TableRoot(game
         return true;
     }
 
-    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
+    /// <summary>
+    /// Asks before going back to the rooms; the server lets the player go once the running game is over. Only one who plays in it
+    /// hears of the chips that stay in play; a watcher, or one who waits for the next game, is asked the plain question.
+    /// </summary>
     /// <param name="granted">Runs too when the player says yes: a menu that asked slides out here.</param>
     protected void AskToLeave(Action? granted = null) => UIMessageBoxPage.Show(
         enMessageBoxType.enMessageBoxType_OK_CACNEL,
         enLanguage.KEY_NOTICE_TITLE,
-        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
+        HasChipsInPlay ? enLanguage.KEY_BACKPAGE_BACK_MAKESURE : enLanguage.KEY_ESCAPE_TABLE,
         () =>
         {
             GameManager.GetInstance().mFunc = func;

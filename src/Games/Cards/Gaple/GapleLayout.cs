@@ -37,4 +37,6 @@ static class GapleLayout
     public static readonly Spot Line = new(0, -4, 0, -36);
     public static readonly Spot Pile = new(0, -10, 0, -40);
     public static readonly Spot Tracker = new(330, -236, 0, 322);
+    /// <summary>A tip stands over the middle of the table, above the hand.</summary>
+    public static readonly Spot Tip = new(0, 130, 0, 230);
 }

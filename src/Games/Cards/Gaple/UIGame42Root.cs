@@ -27,7 +27,7 @@ public sealed partial class UIGame42Root : FourChairRoot
     bool wasOwnTurn;
 
     public UIGame42Root()
-        : base(GapleModule.GameId, enFunc.enFunc_Gaple)
+        : base(GapleModule.GameId, enFunc.enFunc_Gaple, GapleLayout.Tip)
     {
         Table = new GapleModel(() => Stage.RealTime);
         chat = new TableChat(Table.Moves.Log)
@@ -94,6 +94,8 @@ public sealed partial class UIGame42Root : FourChairRoot
     public override bool IsHavePlayer(int chair) => Table.IsHavePlayer(chair);
 
     protected override int RoomType => Table.Room.roomInfo.roomtype;
+
+    protected override bool HasChipsInPlay => Table.IsPlaying;
 
     /// <summary>The seat that shows a chair; none, with a tip, for a chair that no seat shows.</summary>
     public UIGame42Player? SeatOf(int chair)

@@ -26,31 +26,33 @@ static class QiuQiuLayout
 
     static readonly SeatSpot Bottom = Seat(new(-66, 166, -66, 346), new(66, 148, 66, 330), new(0, 90, 0, 268), new(-126, 146, -126, 326));
 
+    // A side seat's dealer button stands above the word over the head, between the bet and the tiles, so that no word covers it.
     static readonly SeatSpot[] Five = SeatSpot.Round(
         Bottom,
-        Seat(new(-440, 76, -252, 184), new(-308, 78, -124, 176), new(-308, 22, -124, 124), new(-394, 30, -206, 126)),
+        Seat(new(-440, 76, -252, 184), new(-308, 78, -124, 176), new(-308, 22, -124, 124), new(-394, 2, -206, 110)),
         Seat(new(-340, -176, -246, -270), new(-210, -136, -118, -278), new(-210, -78, -118, -222), new(-312, -84, -226, -176)));
 
     static readonly SeatSpot[] Seven = SeatSpot.Round(
         Bottom,
-        Seat(new(-392, 156, -252, 208), new(-264, 132, -124, 192), new(-264, 78, -140, 140), new(-346, 108, -206, 160)),
-        Seat(new(-472, -36, -254, -72), new(-342, -30, -126, -88), new(-214, -14, -126, -32), new(-416, -76, -232, 20)),
+        Seat(new(-392, 156, -252, 208), new(-264, 132, -124, 192), new(-264, 78, -140, 140), new(-346, 82, -206, 134)),
+        Seat(new(-472, -36, -254, -72), new(-342, -30, -126, -88), new(-214, -14, -126, -32), new(-426, -110, -232, 20)),
         Seat(new(-316, -194, -238, -300), new(-186, -140, -110, -284), new(-190, -82, -110, -228), new(-280, -100, -232, -206)));
 
-    // The history page's smaller table has no bets: a special hand's word lies in their place.
+    // The history page's smaller table has no bets: a special hand's word lies in their place. The dealer's button stands beside
+    // the head, away from the tiles and clear of the word of a fold above it.
     static readonly SeatSpot PastBottom =
-        Seat(new(-80, 136, -66, 252), new(46, 122, 66, 240), new(0, 60, 0, 180), new(-80, 84, -120, 232));
+        Seat(new(-80, 136, -66, 252), new(46, 122, 66, 240), new(0, 60, 0, 180), new(-138, 118, -124, 234));
 
     static readonly SeatSpot[] PastFive = SeatSpot.Round(
         PastBottom,
-        Seat(new(-336, 50, -222, 90), new(-208, 54, -92, 86), new(-208, -6, -92, 26), new(-288, 8, -180, 46)),
+        Seat(new(-336, 50, -222, 90), new(-208, 54, -92, 86), new(-208, -6, -92, 26), new(-394, 32, -280, 72)),
         Seat(new(-250, -140, -222, -170), new(-122, -116, -92, -170), new(-122, -34, -92, -88), new(-222, -52, -184, -82)));
 
     static readonly SeatSpot[] PastSeven = SeatSpot.Round(
         PastBottom,
-        Seat(new(-336, 136, -222, 124), new(-210, 92, -92, 116), new(-170, 36, -92, 56), new(-298, 94, -180, 80)),
-        Seat(new(-340, -30, -226, -56), new(-212, -24, -96, -48), new(-72, -24, -80, 30), new(-294, -68, -182, -94)),
-        Seat(new(-216, -158, -208, -236), new(-88, -128, -80, -208), new(-72, -48, -92, -128), new(-272, -170, -160, -266)));
+        Seat(new(-336, 136, -222, 124), new(-210, 92, -92, 116), new(-170, 36, -92, 56), new(-394, 118, -280, 106)),
+        Seat(new(-340, -30, -226, -56), new(-212, -24, -96, -48), new(-72, -24, -80, 30), new(-398, -48, -284, -74)),
+        Seat(new(-216, -158, -208, -236), new(-88, -128, -80, -208), new(-72, -48, -92, -128), new(-272, -170, -266, -254)));
 
     public static string TableOf(int chairs) => chairs is > 0 and <= SmallTable ? "table_5" : "table_7";
 

@@ -25,7 +25,7 @@ public sealed class UIGame42Player : FourChairPlayer
     readonly LackRow lacks = new();
     readonly Box seatNumber = new Box(new Skin(Palette.Shade.Faded(0.85f), Skin.Round) { Edge = Palette.Accent, EdgeWidth = 1.5f }).Named("SeatNumber").Sized(24);
     readonly Label seatNumberText = new(Theme.Figure with { Size = 13, Color = Palette.Accent });
-    readonly Node marks = new Row(4).Named("Marks");
+    readonly SeatFoot foot;
     readonly Row shownHand = new Row(3) { Name = "ShownHand" };
     readonly UIGame42WinTips winTips = new UIGame42WinTips().At(0, -58);
     readonly Label winAmount = new Label(Theme.Amount with { Size = 24, Outline = Palette.Ink, OutlineWidth = 2 }).Named("WinAmount");
@@ -49,9 +49,9 @@ public sealed class UIGame42Player : FourChairPlayer
         timerBadge.Add(timerDigits);
         tilesLeft.Add(new UIGame42Card(width: 18).At(-8, 0), tilesLeftCount.At(12, 0));
         dealer.Add(new Label(Theme.Heading with { Size = 15, Color = Palette.Ink }, "D"));
-        marks.Add(LeaveMark, StandMark);
+        foot = new SeatFoot(new Row(4) { LeaveMark, StandMark }.Named("Marks"), AutoMark);
         seatNumber.Add(seatNumberText);
-        Seated.Add(Head, Plate, seatNumber, timerBadge, tilesLeft, dealer, PassMark, lacks, AutoMark, marks, WaitBox, shownHand, Burst, winTips, winAmount, takeOver.Sized(120, 40));
+        Seated.Add(Head, Plate, seatNumber, timerBadge, tilesLeft, dealer, PassMark, lacks, foot, WaitBox, shownHand, Burst, winTips, winAmount, takeOver.Sized(120, 40));
         Add(FreeSeat, Seated, Talk);
         this.EachStep(ShowTimer);
     }
@@ -165,8 +165,7 @@ public sealed class UIGame42Player : FourChairPlayer
         seatNumber.At(-50, 44);
         PlaceLacks();
         // The badges of what the player means to do sit across the foot of the head; the mark of automatic play by its side.
-        marks.At(0, 22);
-        AutoMark.At(side * 40, 26);
+        foot.At(0, 22).Side = side;
         WaitBox.At(-36, -62).Pivoted(Anchor.Left);
         shownHand.At(side * (IsOwn ? 0 : 130), 4);
         winAmount.At(0, -44);
