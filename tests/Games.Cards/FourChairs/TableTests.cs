@@ -1,7 +1,6 @@
 using Lantern.Games.Cards.FourChairs;
 using Lantern.Scenes.Big2;
 using Lantern.Scenes.Gaple;
-using GapleMoves = Lantern.Scenes.Gaple.GapleMoves;
 
 namespace Lantern.Games.Cards.Tests.FourChairs;
 
@@ -31,27 +30,5 @@ public class TableTests
         player.Resync(isReconnect);
 
         Assert.Equal(isShownAnew, restores > 0);
-    }
-
-    /// <summary>Only one who plays in the game under way hears of the chips that stay in it; one who has stood up is asked plainly.</summary>
-    [Theory]
-    [InlineData("big2", true)]
-    [InlineData("big2", false)]
-    [InlineData("gaple", true)]
-    [InlineData("gaple", false)]
-    public void The_leave_question_speaks_of_chips_in_play_only_to_one_who_plays(string game, bool plays)
-    {
-        using var player = (game, plays) switch
-        {
-            ("big2", true) => Big2Scenes.OwnTurn(),
-            ("big2", false) => Big2Scenes.Seated().Click("StandUp").Wait(1),
-            ("gaple", true) => GapleScenes.OpeningHand(),
-            _ => GapleMoves.Seated().Click("Menu").Wait(0.7).Click("StandUp").Wait(1),
-        };
-        Assert.Equal(plays, game == "big2" ? player.Big2.Table.IsSeated : player.Gaple.Table.OwnSeat is not null);
-
-        player.Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5);
-
-        Assert.Equal(LocManager.GetText(plays ? enLanguage.KEY_BACKPAGE_BACK_MAKESURE : enLanguage.KEY_ESCAPE_TABLE), player.TextOf("Message"));
     }
 }

@@ -180,20 +180,4 @@ public class TableTests
 
         Assert.Matches(@" \d{3}$", player.TextOf("TableName"));
     }
-
-    /// <summary>Only one who plays in the hand hears of the chips that stay in it; one who has stood up is asked plainly.</summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_leave_question_speaks_of_chips_in_play_only_to_one_in_the_hand(bool inHand)
-    {
-        using var player = inHand ? QiuQiuScenes.Dealt().Wait(1) : QiuQiuScenes.Seated().Click("Menu").Wait(0.7).Click("StandUp").Wait(1);
-        Assert.Equal(inHand, player.QiuQiu.Table.OwnSeat is not null);
-
-        player.Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5);
-
-        Assert.Equal(
-            inHand ? LocManager.GetText(enLanguage_Domino.KEY_GAME5_BACKPAGE_BACK_MAKESURE) : LocManager.GetText(enLanguage.KEY_ESCAPE_TABLE),
-            player.TextOf("Message"));
-    }
 }

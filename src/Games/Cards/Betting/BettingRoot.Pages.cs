@@ -73,9 +73,7 @@ public abstract partial class BettingRoot
         return true;
     }
 
-    /// <summary>Only one who plays in the hand hears of the chips that stay in play; a watcher is asked the plain question.</summary>
-    void AskToLeave(enFunc returnTo) =>
-        TableRequests.AskToLeave(Table.HasOwnChipsInPlay ? Texts.ConfirmLeaving : Texts.ConfirmEscape, returnTo, Texts.LeavingTitle);
+    void AskToLeave(enFunc returnTo) => TableRequests.AskToLeave(Texts.ConfirmLeaving, returnTo, Texts.LeavingTitle);
 
     TakeInOffer? Offer(TakeInType type) =>
         Table.mFixRoomTexasInfoCache is { } room ? new TakeInOffer(type, mGameID, Table.Room.roomid, room.minGold, room.maxGold) : null;

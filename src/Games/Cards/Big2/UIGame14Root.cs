@@ -85,8 +85,6 @@ public sealed partial class UIGame14Root : FourChairRoot
 
     protected override int RoomType => Table.Room.roomInfo.roomtype;
 
-    protected override bool HasChipsInPlay => Table.IsInGame;
-
     /// <summary>The cover that keeps the table from the pointer while the seats travel or a play awaits its answer.</summary>
     public void ShowMask(bool show) => mask.Visible = show;
 

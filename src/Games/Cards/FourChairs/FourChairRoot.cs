@@ -21,9 +21,6 @@ public abstract class FourChairRoot(string gameId, enFunc func, Spot tip) : Tabl
     /// <summary>The type of the room, to whose list the way back leads.</summary>
     protected abstract int RoomType { get; }
 
-    /// <summary>Whether the player takes part in the game under way, so that leaving now leaves chips in it.</summary>
-    protected abstract bool HasChipsInPlay { get; }
-
     public abstract bool IsHavePlayer(int chair);
 
     public void ShowTips(Phrase text)
@@ -75,15 +72,12 @@ public abstract class FourChairRoot(string gameId, enFunc func, Spot tip) : Tabl
         return true;
     }
 
-    /// <summary>
-    /// Asks before going back to the rooms; the server lets the player go once the running game is over. Only one who plays in it
-    /// hears of the chips that stay in play; a watcher, or one who waits for the next game, is asked the plain question.
-    /// </summary>
+    /// <summary>Asks before going back to the rooms; the server lets the player go once the running game is over.</summary>
     /// <param name="granted">Runs too when the player says yes: a menu that asked slides out here.</param>
     protected void AskToLeave(Action? granted = null) => UIMessageBoxPage.Show(
         enMessageBoxType.enMessageBoxType_OK_CACNEL,
         enLanguage.KEY_NOTICE_TITLE,
-        HasChipsInPlay ? enLanguage.KEY_BACKPAGE_BACK_MAKESURE : enLanguage.KEY_ESCAPE_TABLE,
+        enLanguage.KEY_BACKPAGE_BACK_MAKESURE,
         () =>
         {
             GameManager.GetInstance().mFunc = func;

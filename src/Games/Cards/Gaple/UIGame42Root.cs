@@ -95,8 +95,6 @@ public sealed partial class UIGame42Root : FourChairRoot
 
     protected override int RoomType => Table.Room.roomInfo.roomtype;
 
-    protected override bool HasChipsInPlay => Table.IsPlaying;
-
     /// <summary>The seat that shows a chair; none, with a tip, for a chair that no seat shows.</summary>
     public UIGame42Player? SeatOf(int chair)
     {

@@ -64,9 +64,6 @@ public sealed partial class BettingModel
     public bool OffersPreSelection =>
         mIsGameStart && isBettingOpen && OwnSeat is { IsLive: true, Stack: > 0 } own && Turn?.Chair != own.Chair;
 
-    /// <summary>Whether the player takes part in the hand under way, folded or not: what was bet stays in it.</summary>
-    public bool HasOwnChipsInPlay => mIsGameStart && OwnSeat is { mIsPlaying: true };
-
     public bool OffersAddChips => OwnSeat is { HasFolded: true } own && own.Stack < mFixRoomTexasInfoCache?.maxGold;
 
     public JackpotTicket Jackpot { get; }
