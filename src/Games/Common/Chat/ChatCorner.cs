@@ -11,7 +11,8 @@ public sealed class ChatCorner : Row
     public ChatCorner(Action openChat, string click, params IEnumerable<Node> beside)
         : base(Space.Small)
     {
-        Name = "ChatCorner";
+        // Standing on the corner's foot, the button keeps its place whatever is beside it.
+        (Name, Align) = ("ChatCorner", Align.End);
         Add(TableButton.Of("chat", openChat, click));
         Add(beside);
     }
