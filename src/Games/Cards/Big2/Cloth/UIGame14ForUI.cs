@@ -32,8 +32,9 @@ public sealed class UIGame14ForUI : Node
         var info = new Column(0) { Align = Align.Start };
         info.Add(roomLine, stakeLine, gameLine);
         countdown.Add(countdownFrame, countdownDigit, countdownCaption.Sized(320, 24).At(0, 92));
-        var corner = new Row(Space.Small) { menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)) };
-        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), new Row(Space.Small) { stand, history }.Named("TopRight").At(Anchor.TopRight, -12, 10), chat, countdown);
+        // The menu stands at the top, where it stands at every card table, and the taller plate hangs beside it.
+        var corner = new Row(Space.Small) { Align = Align.Start }.With(menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)));
+        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 12), new Row(Space.Small) { stand, history }.Named("TopRight").At(Anchor.TopRight, -12, 12), chat, countdown);
     }
 
     /// <summary>The chat and stand-up buttons show only to a player with a chair; the sit-down one to a watcher.</summary>

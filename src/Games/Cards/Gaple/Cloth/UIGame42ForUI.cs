@@ -30,9 +30,10 @@ public sealed class UIGame42ForUI : Node
         info.Add(roomLine, stakeLine, gameLine);
         battery.Add(batteryFill.At(Anchor.Left, 2, 0));
         countdown.Add(countdownNumber);
-        var corner = new Row(Space.Small) { menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)) };
+        // The menu stands at the top, where it stands at every card table, and the taller plate hangs beside it.
+        var corner = new Row(Space.Small) { Align = Align.Start }.With(menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)));
         var status = new Row(Space.Small) { clock, battery };
-        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), status.At(Anchor.TopRight, -16, 16), chat, countdown.Hidden());
+        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 12), status.At(Anchor.TopRight, -16, 16), chat, countdown.Hidden());
         this.EachStep(ShowClock);
     }
 
