@@ -21,9 +21,9 @@ public sealed class AmountPicker : Column
             new Row(Space.Medium) { new Image("common/coin"), figure.Growing(), new Icon("edit", 28).Margined(new Insets(10, 0)) }.Fill());
         Add(display, new Row(Space.Medium)
         {
-            new IconButton("minus", () => Choose(range.StepDown(Amount)), ButtonKind.Plain, Space.Control),
+            new StepButton(up: false, () => Choose(range.StepDown(Amount))),
             slider.Growing(),
-            new IconButton("plus", () => Choose(range.StepUp(Amount)), ButtonKind.Plain, Space.Control),
+            new StepButton(up: true, () => Choose(range.StepUp(Amount))),
         });
     }
 

@@ -54,8 +54,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         reveal.Opened += ShowEndCard;
         reveal.Slammed += () => NetworkManager.SendGameMessageReq(profile.GameId, command.SUBS_SHOW_CARD, new CS_SUBS_SEND_BET());
         seats = [.. Enumerable.Range(0, profile.Chairs).Select(NewSeat)];
-        back = new IconButton("back", HandleBackRoomEvent) { Name = "Lobby", Sound = profile.Buttons.Click };
-        showBig = new IconButton("eye", ShowCardDomino) { Name = "ShowBig", Sound = profile.Buttons.Click };
+        back = TableButton.Of("back", HandleBackRoomEvent, profile.Buttons.Click, "Lobby");
+        showBig = TableButton.Of("eye", ShowCardDomino, profile.Buttons.Click, "ShowBig");
         sameGame = new ChoiceButton(KEY_GAME8BDDADU_SAME_GAME, SameGame, profile.Buttons) { Name = "SameGame" };
         standUp = new ChoiceButton(KEY_GAME8BDDADU_STAND_UP, StandUp, profile.Buttons) { Name = "StandUp" };
         winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
@@ -176,9 +176,9 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     Row TableButtons() => new(Space.Small)
     {
-        new IconButton("help", OpenRules) { Name = "Rules", Sound = Profile.Buttons.Click },
-        new IconButton("history", OpenHistory) { Name = "History", Sound = Profile.Buttons.Click },
-        new IconButton("swap", OnClickHS) { Name = "Layout", Sound = Profile.Buttons.Click },
+        TableButton.Of("help", OpenRules, Profile.Buttons.Click, "Rules"),
+        TableButton.Of("history", OpenHistory, Profile.Buttons.Click, "History"),
+        TableButton.Of("swap", OnClickHS, Profile.Buttons.Click, "Layout"),
         showBig,
     };
 

@@ -13,7 +13,7 @@ sealed class BettingControls : Node
     readonly BettingModel table;
     readonly Row corner = new(Space.Small);
     readonly RoomLabel room = new();
-    readonly Row seated = new(Space.Small);
+    readonly ChatCorner seated;
     readonly TextButton addChips;
     readonly UIBroadcast broadcast;
     readonly SlidingBar[] bars;
@@ -22,8 +22,8 @@ sealed class BettingControls : Node
     {
         table = root.Table;
         var click = table.Profile.Sounds.Buttons.Click;
-        corner.Add(RoundButton("menu", root.OpenMenu), RoundButton("history", root.OpenHistory));
-        seated.Add(RoundButton("chat", root.OpenChat), new UIGame4BuyJackpot(table, root.ShowTips));
+        corner.Add(TableButton.Of("menu", root.OpenMenu, click), TableButton.Of("history", root.OpenHistory, click));
+        seated = new ChatCorner(root.OpenChat, click, new UIGame4BuyJackpot(table, root.ShowTips)) { PortraitLift = BarHeight + Edge };
         addChips = new TextButton(ButtonKind.Jade, table.Profile.Texts.AddChips, root.OpenAddChips, "plus");
         addChips.Sound = table.Profile.Sounds.AddChipsButton;
         addChips.Named("AddChips").At(Anchor.BottomRight, -Edge, -Space.Medium);
@@ -44,20 +44,12 @@ sealed class BettingControls : Node
         Add(bars);
         Add(broadcast = new UIBroadcast(root.mGameID).Wide(480));
         table.Changed += Show;
-
-        IconButton RoundButton(string icon, Action open)
-        {
-            var button = new IconButton(icon, open, size: 48) { Sound = click };
-            button.Clicked += button.Ripple;
-            return button;
-        }
     }
 
     protected override void Arrange(bool portrait)
     {
         room.At(Anchor.TopLeft, portrait ? Edge : 124, portrait ? 68 : Edge);
         broadcast.At(Anchor.Top, portrait ? 0 : 56, portrait ? 120 : Space.Tight);
-        seated.At(Anchor.BottomLeft, Edge, portrait ? -BarHeight - (2 * Edge) : -Space.Medium);
         foreach (var bar in bars)
         {
             // Not by At, which would end a slide that is under way.

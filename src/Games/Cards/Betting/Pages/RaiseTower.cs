@@ -18,8 +18,8 @@ sealed class RaiseTower : Box
     readonly ParticleEmitter mAllInEffect = new ParticleEmitter(Embers).Sized(140, 8).At(Anchor.Top);
     readonly Label mAllInText;
     readonly RaiseSlider slider;
-    readonly IconButton plus;
-    readonly IconButton minus;
+    readonly StepButton plus;
+    readonly StepButton minus;
 
     public RaiseTower(RaiseRange range, BettingProfile profile)
         : base(Frame)
@@ -27,8 +27,8 @@ sealed class RaiseTower : Box
         (this.range, sounds, TakesPointer) = (range, profile.Sounds, true);
         slider = new RaiseSlider(range) { Name = "Slider" };
         slider.Changed += fraction => Move(range.AtSlider(fraction));
-        plus = new IconButton("plus", () => SetBet(mConfirmValue + range.Step)) { Sound = sounds.Buttons.Click };
-        minus = new IconButton("minus", () => SetBet(mConfirmValue - range.Step)) { Sound = sounds.Buttons.Click };
+        plus = new StepButton(up: true, () => SetBet(mConfirmValue + range.Step)) { Sound = sounds.Buttons.Click };
+        minus = new StepButton(up: false, () => SetBet(mConfirmValue - range.Step)) { Sound = sounds.Buttons.Click };
         mAllInText = new Label(Shout, profile.Texts.SliderAllInTitle).Named("AllInText");
 
         var title = new Label(Theme.Overline, range.MostIsAllIn ? profile.Texts.SliderAllInTitle : profile.Texts.SliderMostTitle);

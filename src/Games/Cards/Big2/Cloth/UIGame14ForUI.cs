@@ -15,7 +15,7 @@ public sealed class UIGame14ForUI : Node
     readonly Image countdownFrame = new Image("Big2/countdown_frame").Sized(150);
     readonly Image countdownDigit = new Image().Named("CountdownDigit").Sized(56, 76);
     readonly Label countdownCaption = new(Theme.Strong with { Size = 15, Color = Palette.Paper, Outline = Palette.Ink, OutlineWidth = 2 }) { Name = "CountdownCaption" };
-    readonly IconButton chat;
+    readonly ChatCorner chat;
     readonly IconButton history;
     readonly IconButton stand;
     Activity? counting;
@@ -25,15 +25,16 @@ public sealed class UIGame14ForUI : Node
     {
         IgnoresPointer = false;
         var click = UIGame14Config.Buttons.Click;
-        var menu = Pulsing("menu", "Menu", openMenu, click);
-        chat = Pulsing("chat", "Chat", openChat, click);
-        history = Pulsing("history", "History", openHistory, click);
-        stand = new IconButton("stand", standOrSit) { Name = "StandUp", Sound = click };
+        var menu = TableButton.Of("menu", openMenu, click);
+        chat = new ChatCorner(openChat, click);
+        history = TableButton.Of("history", openHistory, click);
+        stand = TableButton.Of("stand", standOrSit, click, "StandUp");
         var info = new Column(0) { Align = Align.Start };
         info.Add(roomLine, stakeLine, gameLine);
         countdown.Add(countdownFrame, countdownDigit, countdownCaption.Sized(320, 24).At(0, 92));
-        var corner = new Row(Space.Small) { menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)) };
-        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), new Row(Space.Small) { stand, history }.Named("TopRight").At(Anchor.TopRight, -12, 10), chat, countdown);
+        // The menu stands at the top, where it stands at every card table, and the taller plate hangs beside it.
+        var corner = new Row(Space.Small) { Align = Align.Start }.With(menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)));
+        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 12), new Row(Space.Small) { stand, history }.Named("TopRight").At(Anchor.TopRight, -12, 12), chat, countdown);
     }
 
     /// <summary>The chat and stand-up buttons show only to a player with a chair; the sit-down one to a watcher.</summary>
@@ -82,25 +83,7 @@ public sealed class UIGame14ForUI : Node
     /// <summary>The seconds that the countdown's digit shows, or 0 while it is hidden.</summary>
     public int ShownDigit => countdown.Visible && countdownDigit.Visible ? shownDigit : 0;
 
-    protected override void Arrange(bool portrait)
-    {
-        // Wide, the own seat sits in the bottom left corner, and the button keeps clear of its chips.
-        chat.At(Anchor.BottomLeft, portrait ? 16 : 164, -16);
-        countdown.Position = Big2Layout.Countdown.In(portrait);
-    }
-
-    /// <summary>A table button whose ring pulses out when it is pressed.</summary>
-    static IconButton Pulsing(string icon, string name, Action open, string click)
-    {
-        IconButton? button = null;
-        button = new IconButton(icon, () =>
-        {
-            button?.Ripple();
-            open();
-        })
-        { Name = name, Sound = click };
-        return button;
-    }
+    protected override void Arrange(bool portrait) => countdown.Position = Big2Layout.Countdown.In(portrait);
 
     IEnumerable<Wait> CountDown(int seconds)
     {

@@ -18,21 +18,22 @@ public sealed class UIGame42ForUI : Node
     readonly Box countdown = new Box(new Skin(Palette.Shade.Faded(0.7f), Skin.Round) { Edge = Palette.Gold, EdgeWidth = 3 }).Named("Countdown").Sized(96);
     readonly Label countdownNumber = new(Theme.Banner with { Size = 44 });
     readonly Column info = new(0) { Align = Align.Start };
-    readonly IconButton chat;
+    readonly ChatCorner chat;
     Activity? counting;
     int lastMinute = -1;
 
     public UIGame42ForUI(Action openMenu, Action openChat)
     {
         IgnoresPointer = false;
-        var menu = new IconButton("menu", openMenu) { Name = "Menu", Sound = UIGame42Config.Buttons.Click };
-        chat = new IconButton("chat", openChat) { Name = "Chat", Sound = UIGame42Config.Buttons.Click };
+        var menu = TableButton.Of("menu", openMenu, UIGame42Config.Buttons.Click);
+        chat = new ChatCorner(openChat, UIGame42Config.Buttons.Click);
         info.Add(roomLine, stakeLine, gameLine);
         battery.Add(batteryFill.At(Anchor.Left, 2, 0));
         countdown.Add(countdownNumber);
-        var corner = new Row(Space.Small) { menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)) };
+        // The menu stands at the top, where it stands at every card table, and the taller plate hangs beside it.
+        var corner = new Row(Space.Small) { Align = Align.Start }.With(menu, new Box(RoomLabel.Face) { info }.Padded(new Insets(12, 6)));
         var status = new Row(Space.Small) { clock, battery };
-        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 10), status.At(Anchor.TopRight, -16, 16), chat, countdown.Hidden());
+        this.Fill().Add(corner.At(Anchor.TopLeft, 12, 12), status.At(Anchor.TopRight, -16, 16), chat, countdown.Hidden());
         this.EachStep(ShowClock);
     }
 
@@ -66,11 +67,7 @@ public sealed class UIGame42ForUI : Node
         countdown.Visible = false;
     }
 
-    protected override void Arrange(bool portrait)
-    {
-        chat.At(Anchor.BottomRight, -16, portrait ? -200 : -16);
-        countdown.At(0, portrait ? -120 : -40);
-    }
+    protected override void Arrange(bool portrait) => countdown.At(0, portrait ? -120 : -40);
 
     IEnumerable<Wait> CountDown(int seconds)
     {
