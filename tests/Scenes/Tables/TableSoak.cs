@@ -12,7 +12,7 @@ public abstract class TableSoak<TRoot> : SoakScript
     const long RichBalance = 1_000_000;
     const int SecondsOnAPage = 4;
 
-    // What the server sends while the loading screen builds a table is made up for only by the next message or heartbeat.
+    // A table that has just opened is still playing out what it heard while the loading screen built it.
     const int SecondsToCatchUp = 6;
 
     int coveredFor;
