@@ -10,6 +10,8 @@ public static partial class FreedMemory
 
     const int OwnMappingFrom = 1 << 20;
 
+    static readonly TimeSpan SceneSettles = TimeSpan.FromSeconds(2);
+
     static bool isGnu = OperatingSystem.IsLinux();
 
     /// <summary>
@@ -20,6 +22,18 @@ public static partial class FreedMemory
 
     /// <summary>Gives back the free pages among the small blocks too: worth its few milliseconds after much has been freed at once.</summary>
     public static void ReturnFreePages() => Call(() => Trim(0));
+
+    /// <summary>
+    /// A moment after a scene has begun, when the last one has gone, collects the whole managed heap and gives back what it held. A
+    /// still screen makes no garbage, so without this the garbage of the table just left would stay until the next one.
+    /// </summary>
+    public static void CollectSoon() => _ = Task.Delay(SceneSettles).ContinueWith(
+        _ =>
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ReturnFreePages();
+        },
+        TaskScheduler.Default);
 
     // Other C libraries than glibc may lack either function.
     static void Call(Func<int> function)

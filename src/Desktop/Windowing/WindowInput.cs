@@ -47,6 +47,7 @@ public sealed unsafe class WindowInput(Window window) : IWindow
     {
         window.Surface.ReleaseTextures();
         FreedMemory.ReturnFreePages();
+        FreedMemory.CollectSoon();
     }
 
     /// <summary>Sleeps until an event comes or the time is up; true for an event.</summary>
