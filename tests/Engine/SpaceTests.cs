@@ -73,6 +73,26 @@ public class SpaceTests
         Assert.InRange(Garbage.PerFrame(player, () => material["distance"]++), 0, 16);
     }
 
+    [Fact]
+    public void A_sheet_that_loses_its_bend_is_drawn_again_where_the_bend_had_taken_it()
+    {
+        using var player = View(Camera.Facing(400), out var view);
+        var bent = new Material { Color = SKColors.Blue, IsLit = false };
+        bent.Bend = point => point + new Vector3(bent["shift"], 0, 0);
+        bent["shift"] = -150;
+        var sheet = view.World.Add(new Model(Mesh.Sheet(new Vector2(80), 4, 4), bent));
+        using var mended = new SKBitmap(player.Stage.PixelSize.Width, player.Stage.PixelSize.Height);
+        using var canvas = new SKCanvas(mended);
+        player.Step().Stage.Draw(canvas, holdsLastFrame: true);
+        Assert.Equal(SKColors.Blue, mended.GetPixel((int)view.CanvasCenter.X - 150, (int)view.CanvasCenter.Y));
+
+        sheet.Material = Plain(SKColors.Blue);
+        player.Step().Stage.Draw(canvas, holdsLastFrame: true);
+
+        using var afresh = SKBitmap.FromImage(player.Photograph());
+        Assert.Equal(afresh.Pixels, mended.Pixels);
+    }
+
     [Theory]
     [InlineData("light")]
     [InlineData("camera")]

@@ -34,6 +34,18 @@ public class TableTests
     }
 
     [Fact]
+    public void A_player_who_sat_a_Sakong_game_out_is_shown_no_hand_at_its_result()
+    {
+        // The result lists every chair with its cards, the seated player's who staked nothing too.
+        using var player = SakongScenes.Table().Start(bandar: 2).UntilHands().Wait(13).NextPhase(2.6);
+
+        Assert.True(player.Bandar.Table.IsResult);
+        Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
+        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
+        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+    }
+
+    [Fact]
     public void Plus_stops_at_the_seats_chips_and_a_stake_goes_out_once_by_the_enter_key()
     {
         using var player = BandarQScenes.Table(chips: 3_500).Start(bandar: 2).Wait(1.4);

@@ -16,6 +16,9 @@ public class Model(Mesh mesh, Material? material = null) : Body
 
     SpaceView? shownIn;
 
+    // The reach when the model last moved: a new material may have taken away the bend that let it reach further.
+    SKRect drawnReach;
+
     public Mesh Mesh { get; set => Set(ref field, value); } = mesh;
 
     /// <summary>For the surfaces of the mesh that have no material of their own.</summary>
@@ -56,13 +59,19 @@ public class Model(Mesh mesh, Material? material = null) : Body
     /// <summary>Has the view drawn again where this model was and where it is now, so that a table of still chips costs nothing.</summary>
     internal override void Refresh()
     {
-        shownIn?.Invalidate(Reach);
+        if (shownIn is not null)
+        {
+            shownIn.Invalidate(drawnReach);
+            shownIn.Invalidate(Reach);
+        }
+
         base.Refresh();
         shownIn = IsShown ? View : null;
         if (shownIn is null)
             return;
 
         Extent = Extent.Of(this, shownIn.Lens);
-        shownIn.Invalidate(Reach);
+        drawnReach = Reach;
+        shownIn.Invalidate(drawnReach);
     }
 }

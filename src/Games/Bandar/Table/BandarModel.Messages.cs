@@ -182,7 +182,8 @@ public sealed partial class BandarModel
         foreach (var entry in entries)
         {
             var chair = Chairs[entry.CharId];
-            if (entry.holeCards.Length > 0)
+            // A result may list every chair with cards; a chair that sat the game out keeps no hand, as at the deal.
+            if (entry.holeCards.Length > 0 && chair.IsPlaying)
                 chair.Hand = entry.holeCards;
             chair.IsShown = true;
             if (entry.playerid.Length == 0)
