@@ -80,6 +80,7 @@ public sealed class TourSoak : SoakScript
 
     public override void KeepPlaying()
     {
+        WatchBooks();
         if (IsInLobby)
         {
             Stroll();
@@ -153,14 +154,20 @@ public sealed class TourSoak : SoakScript
     }
 
     // A stake left behind at a table is booked when its round ends there, so the books may lag until then; that table may be
-    // one that the lobby's wandering sat down at. A difference counts once it has outlasted the longest round.
-    string? Books()
+    // one that the lobby's wandering sat down at. A difference counts once it has outlasted the longest round. It is watched
+    // wherever the player is, since a stake of the same size taken later at another table is another difference.
+    void WatchBooks()
     {
-        var account = Player.Account;
-        long difference = account.Balance - account.Booked;
+        long difference = Player.Account.Balance - Player.Account.Booked;
         if (difference != lag.Difference)
             lag = (difference, Player.Stage.Time);
-        if (difference == 0 || Player.Stage.Time - lag.Since < LongestRoundSeconds)
+    }
+
+    string? Books()
+    {
+        WatchBooks();
+        var account = Player.Account;
+        if (lag.Difference == 0 || Player.Stage.Time - lag.Since < LongestRoundSeconds)
             return null;
         return $"the balance is {account.Balance}, the books say {account.Booked}";
     }
