@@ -12,6 +12,10 @@ public sealed class UIGame40LotteryNumberData : LotteryScreenPage
     /// <summary>A cell longer than this shares a line with one other only, on the narrow screen.</summary>
     const int LongCell = 14;
 
+    const float CellHeight = 28;
+
+    const float NameHeight = 24;
+
     readonly Column rows = new(Space.Small) { Align = Align.Stretch };
     winNumber_Lottery? shown;
     bool portrait;
@@ -52,12 +56,10 @@ public sealed class UIGame40LotteryNumberData : LotteryScreenPage
                 new Box(Theme.Well) { new Label(Theme.Figure with { Size = 14 }, text) { Fit = TextFit.Shrink }.Fill(new Insets(Space.Small, 0)) }.Tall(CellHeight).FillWidth()));
             var height = (lines * CellHeight) + ((lines - 1) * Space.Tight);
             Node body = portrait
-                ? new Column(Space.Tight) { Align = Align.Stretch }.With(name, cells.Tall(height))
+                ? new Column(Space.Tight) { Align = Align.Stretch }.With(name.Tall(NameHeight), cells.Tall(height))
                 : new Row(Space.Small) { name.Wide(170), cells.Tall(height).Growing() };
-            var rowHeight = (portrait ? height + 24 + Space.Tight : Math.Max(height, 40)) + (2 * Space.Small);
+            var rowHeight = (portrait ? NameHeight + Space.Tight + height : Math.Max(height, Space.Target)) + (2 * Space.Small);
             rows.Add(new Box(Theme.Row) { body.Fill(new Insets(Space.Medium, Space.Small)) }.Tall(rowHeight).Named($"Family{(int)family}"));
         }
     }
-
-    const float CellHeight = 28;
 }
