@@ -7,21 +7,22 @@ public sealed class LotteryBar : Node
 {
     const float BarHeight = 72;
 
-    readonly Label title = new(Theme.Title with { Size = 28 }) { Name = "BarTitle", Align = TextAlign.Left, Fit = TextFit.Wrap };
+    readonly Label title = new(Theme.Title) { Name = "BarTitle", Align = TextAlign.Left, Fit = TextFit.Wrap };
 
     public LotteryBar(Phrase title, string backIcon, Action onBack, Node? balance = null)
     {
         this.title.Text = title;
 
         // On the tall screen a long title, or one beside the market list, takes two lines of a smaller size.
-        this.title.Arranged((label, portrait) => label.Style = Theme.Title with { Size = portrait ? 23 : 28 });
+        this.title.Arranged((label, portrait) => label.Style = portrait ? Theme.Title with { Size = 23 } : Theme.Title);
         Back = new IconButton(backIcon, () =>
         {
             LotteryScreen.Click();
             onBack();
         })
         { Name = "Back", Sound = null };
-        var row = new Row(Space.Small) { Back, this.title.Growing(), balance ?? new BalancePill(), Tools }.Fill(new Insets(Space.Medium, 0));
+        // The back button and the title stand as they do on every other page; the tools keep closer together.
+        var row = new Row(Space.Medium) { Back, this.title.Growing(), new Row(Space.Small) { balance ?? new BalancePill(), Tools } }.Fill(new Insets(Space.Medium, 0));
         this.At(Anchor.Top).Tall(BarHeight).FillWidth().Add(new Box(Theme.Bar).Fill(new Insets(-2, -2, -2, 0)), row);
     }
 

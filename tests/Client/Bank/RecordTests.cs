@@ -21,6 +21,14 @@ public class RecordTests
     }
 
     [Fact]
+    public void A_day_without_rounds_shows_no_page_number()
+    {
+        using var player = BankRecordScenes.NoRounds();
+
+        Assert.Equal((true, false), (player.Sees("NoRounds"), player.Sees("PageNumber")));
+    }
+
+    [Fact]
     public void The_number_game_mode_keeps_to_its_own_commands()
     {
         using var player = BankRecordScenes.NumberGame().Click("Row1/winlose");

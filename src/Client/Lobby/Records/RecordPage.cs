@@ -9,7 +9,9 @@ public abstract class RecordPage<TRound> : ScreenPage
     readonly RecyclingList<RecordRow> list;
     readonly Panel listSide = new Panel(Theme.Well with { Radius = 16 }).Padded(new Insets(0, Space.Small));
     readonly Stack sides = new Row(Space.Medium) { Align = Align.Stretch }.Fill().Hidden();
-    readonly EmptyState empty = new EmptyState(enLanguage_Lantern.KEY_RECORDS_EMPTY).Named("Empty").Hidden();
+
+    // With no rounds the empty state lies on a sheet of its own, as the other lists' do, and not bare on the backdrop.
+    readonly Panel empty = new Panel().Fill().Hidden().With(new EmptyState(enLanguage_Lantern.KEY_RECORDS_EMPTY).Named("Empty"));
     IReadOnlyList<TRound> rounds = [];
     int chosen;
 

@@ -3,8 +3,8 @@ namespace Lantern.Games.Lottery.Lobby;
 /// <summary>One market of the lottery's lobby: its emblem and name, and the time left to bet or the next opening.</summary>
 public sealed class MarketCard : ThemedButton
 {
-    static readonly SKColor Open = new(0xff5ce6b0);
-    static readonly SKColor Closed = new(0xffff808a);
+    static readonly SKColor Open = Palette.Good;
+    static readonly SKColor Closed = Palette.Bad;
 
     readonly Label name = new(Theme.Heading with { Size = 20 }) { Fit = TextFit.Shrink };
     readonly Label time = new(Theme.Figure with { Size = 22 }) { Name = "TextTime" };

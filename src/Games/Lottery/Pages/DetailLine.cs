@@ -6,8 +6,9 @@ namespace Lantern.Games.Lottery.Pages;
 /// <param name="IsLost">The draw went against the bet; its result reads in red.</param>
 public sealed record DetailLine(int BetType, int SecondType, string Number, long Stake, long Paid, int Odds, string Result, bool IsLost = false)
 {
-    public static readonly SKColor WonColor = new(0xff3d9900);
-    public static readonly SKColor LostColor = new(0xffde2e2e);
+    // The colours of gains and losses everywhere else, which read on the dark sheet.
+    public static readonly SKColor WonColor = Palette.Good;
+    public static readonly SKColor LostColor = Palette.Bad;
 
     public static DetailLine Of(oneBet bet, string status) =>
         new(bet.betType, bet.betType_2, bet.betNumber, bet.betJetton, bet.betActualJetton, bet.odds, status);

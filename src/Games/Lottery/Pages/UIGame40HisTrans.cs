@@ -13,8 +13,6 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     public const int PerPage = 5;
 
     static readonly float[] Shares = [1.4f, 1.2f, 1.8f, 1.2f];
-    static readonly SKColor Won = new(0xff00ff00);
-    static readonly SKColor Lost = new(0xffff0000);
 
     readonly ListRow[] rows;
     readonly Label tab = new(Theme.Strong) { Name = "TextTab" };
@@ -101,7 +99,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
         var outcome = new Column(0)
         {
             new Label(Theme.Caption, isWon ? KEY_LOTTERY_WIN : KEY_LOTTERY_LOSE) { Name = "TextResult", Fit = TextFit.Shrink },
-            new Label(Theme.Figure with { Size = 16, Color = isWon ? Won : Lost }, MoneyConvert.GetThousandsSeparator(result)) { Name = "TextAmount", Fit = TextFit.Shrink },
+            new Label(Theme.Figure with { Size = 16, Color = isWon ? Palette.Good : Palette.Bad }, MoneyConvert.GetThousandsSeparator(result)) { Name = "TextAmount", Fit = TextFit.Shrink },
         };
         row.Face.DestroyChildren();
         row.Face.Add(new Row(Space.Small)

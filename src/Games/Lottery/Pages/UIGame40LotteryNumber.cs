@@ -20,7 +20,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     {
         picker = new MarketPicker(OpenWinnerNumber);
         Bar.Tools.Add(picker);
-        list = new(112, () => new DrawRow(index => UIGame40LotteryNumberData.Open(draws[index]), index => UIGame40LotteryNumberDetails.Open(draws[index])), ShowRow) { Gap = 6 };
+        list = new(DrawRow.Length(portrait: false), () => new DrawRow(index => UIGame40LotteryNumberData.Open(draws[index]), index => UIGame40LotteryNumberDetails.Open(draws[index])), ShowRow) { Gap = 6 };
         Content.Add(column.Fill().With(list.Growing()), empty);
         empty.Visible = false;
         this.On<SC_WIN_NUMBER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, HandleNumbers);
@@ -36,6 +36,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     // On the tall screen the market list stands over the draws, across the page, and leaves the bar room for the title.
     protected override void ArrangeFor(bool portrait)
     {
+        list.RowLength = DrawRow.Length(portrait);
         if (portrait)
             column.Insert(0, picker.Wide(null));
         else
@@ -67,17 +68,41 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
         readonly Label date = new(Theme.Quiet) { Align = TextAlign.Left };
         readonly Row balls = new(Space.Small);
         readonly Label[] prizes = [.. Enumerable.Range(0, 3).Select(_ => new Label(Theme.Figure with { Size = 20 }))];
+        readonly Node text;
+        readonly Node spare = new();
+        readonly TextButton numbers;
+        readonly TextButton details;
+        readonly Row top = new(Space.Medium);
+        readonly Row bottom = new(Space.Medium);
         int index;
 
         public DrawRow(Action<int> breakdown, Action<int> winners)
             : base(Theme.Row)
         {
-            var numbers = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BREAKDOWN, () => Press(breakdown)) { Name = "Number", Sound = null };
-            var details = new TextButton(ButtonKind.Jade, KEY_LOTTERY_WINNERS, () => Press(winners)) { Name = "Details", Sound = null };
-            var text = new Column(0) { Align = Align.Start }.With(periode, date);
-            var top = new Row(Space.Medium) { text.Growing(), balls };
-            var bottom = new Row(Space.Medium) { prizes[1], prizes[2], new Node().Growing(), numbers.Wide(170), details.Wide(150) };
+            numbers = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BREAKDOWN, () => Press(breakdown)) { Name = "Number", Sound = null };
+            details = new TextButton(ButtonKind.Jade, KEY_LOTTERY_WINNERS, () => Press(winners)) { Name = "Details", Sound = null };
+            text = new Column(0) { Align = Align.Start }.With(periode, date).Growing();
+            numbers.Wide(170);
+            details.Wide(150);
             Add(new Column(Space.Small) { Align = Align.Stretch }.With(top, bottom).Fill(new Insets(Space.Medium, Space.Small)));
+        }
+
+        /// <summary>The length of a row in the list: wide, a draw reads along one line; tall, its buttons go under its prizes.</summary>
+        public static float Length(bool portrait) => portrait ? 112 : 72;
+
+        protected override void Arrange(bool portrait)
+        {
+            if (portrait)
+            {
+                top.Add(text, balls);
+                bottom.Add(prizes[1], prizes[2], spare.Growing(), numbers, details);
+            }
+            else
+            {
+                top.Add(text, balls, prizes[1], prizes[2], numbers, details);
+            }
+
+            bottom.Visible = portrait;
         }
 
         public void Show(winNumber_Lottery draw, int at)

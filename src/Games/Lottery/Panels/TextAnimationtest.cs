@@ -9,15 +9,25 @@ public sealed class TextAnimationtest : Node
     const float Leaf = 64;
     const float JumpSeconds = 0.1f;
 
-    readonly Label mCurText = new(Theme.Figure with { Size = 40 }) { Name = "CurText" };
-    readonly Label mTargetText = new(Theme.Figure with { Size = 40 }) { Name = "TargetText" };
+    const float Curve = 18;
+
+    // A drum lit from above: lighter across its middle, darker where it turns away, in a gold rim.
+    static readonly Skin Drum = new(new Gradient(Palette.Shade, Palette.Plum.Top, Palette.Shade), 8) { Edge = Palette.Gold, EdgeWidth = 2 };
+    static readonly TextStyle Digit = Theme.Figure with { Size = 40, Color = Palette.Paper, Tabular = true };
+
+    readonly Label mCurText = new(Digit) { Name = "CurText" };
+    readonly Label mTargetText = new(Digit) { Name = "TargetText" };
     Activity? rolling;
     bool up = true;
 
     public TextAnimationtest()
     {
         Clips = true;
-        Add(new Box(Theme.Well).Fill(), mCurText.Fill(), mTargetText.Fill());
+
+        // The shades over both ends make a digit that rolls away look as if it turned out of sight.
+        var top = new Box(new Skin(new Gradient(Palette.Shade.Faded(0.85f), Palette.Shade.Faded(0)))).Tall(Curve).FillWidth().At(Anchor.Top);
+        var bottom = new Box(new Skin(new Gradient(Palette.Shade.Faded(0), Palette.Shade.Faded(0.85f)))).Tall(Curve).FillWidth().At(Anchor.Bottom);
+        Add(new Box(Drum).Fill(), mCurText.Fill(), mTargetText.Fill(), top, bottom, new Box(Drum with { Fill = default }).Fill());
         this.Sized(52, Leaf);
         mTargetText.Visible = false;
         mCurText.Text = "0";

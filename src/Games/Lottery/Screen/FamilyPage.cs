@@ -11,7 +11,9 @@ public sealed class FamilyPage : Node
     {
         this.enter = enter;
         var heading = new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_CHOOSE_FAMILY);
-        body = new Column(Space.Medium) { Align = Align.Stretch }.With(heading, new ScrollView(grid).Growing());
+
+        // The column keeps the rows at their own height at the top, where a grid in a scroll view would spread them over all of it.
+        body = new Column(Space.Medium) { Align = Align.Stretch }.With(heading, new ScrollView(new Column { Align = Align.Stretch }.With(grid)).Growing());
         Add(body, new LotteryMenu(market, offersLayouts: offersLayouts).At(Anchor.Bottom, 0, -Space.Medium));
         this.Fill().Name = "FamilyPage";
     }
@@ -21,12 +23,21 @@ public sealed class FamilyPage : Node
         grid.DestroyChildren();
         foreach (var entry in entries)
             grid.Add(Button(entry));
+        grid.Columns = ColumnsFor(entries.Count, IsPortrait);
     }
 
     protected override void Arrange(bool portrait)
     {
-        grid.Columns = portrait ? 3 : 7;
+        grid.Columns = ColumnsFor(grid.Children.Count, portrait);
         body.Fill(new Insets(Space.Large, LotteryBar.Below + Space.Medium, Space.Large, LotteryMenu.FootHeight(portrait) + Space.Medium));
+    }
+
+    /// <summary>As few rows as the widest row allows, shared out evenly, so that no button is left alone on a last row.</summary>
+    static int ColumnsFor(int buttons, bool portrait)
+    {
+        var (narrowest, widest) = portrait ? (3, 3) : (5, 8);
+        var rows = Math.Max(1, (buttons + widest - 1) / widest);
+        return Math.Max(narrowest, (buttons + rows - 1) / rows);
     }
 
     ThemedButton Button(BetEntry entry)
@@ -47,6 +58,6 @@ public sealed class FamilyPage : Node
         var label = new Label(Theme.Strong with { Size = 15 }, entry.Label) { Fit = TextFit.Wrap };
         var image = new Image(picture) { Fit = ImageFit.Contain }.Wide(112).Growing();
         button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { image, label }.Fill());
-        return button.FillWidth().Arranged((node, portrait) => node.Tall(portrait ? 140 : 124));
+        return button.FillWidth().Tall(140);
     }
 }

@@ -16,7 +16,8 @@ sealed class ResultRow : Box
         var tiles = new Row(3) { Justify = Align.End };
         foreach (var code in line.holeCards)
             tiles.Add(new UIGame42Card(code, 22));
-        var row = new Row(Space.Medium) { new Avatar(44, Avatar.HeadOf(head)), name.Wide(150), mark, money.Wide(120), tiles.Growing() };
+        // The mark keeps its room in every row, so that the amounts stand in one column whoever won.
+        var row = new Row(Space.Medium) { new Avatar(44, Avatar.HeadOf(head)), name.Wide(150), new Node { mark }.Wide(26), money.Wide(120), tiles.Growing() };
         this.Named($"Row{line.CharId}").Tall(64).Padded(new Insets(Space.Medium, 0)).Add(row.Fill());
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIGame42ResultPage : Page
     public const string S_GAME42_RESULTPAGE = "UIGame42ResultPage";
 
     const float BannerSeconds = 2;
-    const float CountdownWidth = 40;
+    const float CountdownWidth = 44;
 
     readonly Box scrim = new Box(Theme.Scrim).Fill();
     readonly Node banner = new Node().Named("Banner");
@@ -35,7 +35,9 @@ public sealed class UIGame42ResultPage : Page
         carryOn = new TextButton(ButtonKind.Gold, enLanguage_FourChairs.KEY_CARRY_ON, Close) { Name = "CarryOn", Sound = sounds.Click };
         // The countdown's room is kept on the other side too, so that the buttons stand in the middle under the rows.
         var buttons = new Row(Space.Medium) { Justify = Align.Center };
-        buttons.Add(new Node().Wide(CountdownWidth), standUp.Sized(180, 52), carryOn.Sized(180, 52), countdown.Wide(CountdownWidth));
+        // The seconds stand in a ring, as the table's own countdown does.
+        var ring = new Box(new Skin(Palette.Shade.Faded(0.7f), Skin.Round) { Edge = Palette.Gold, EdgeWidth = 2 }) { countdown };
+        buttons.Add(new Node().Wide(CountdownWidth), standUp.Sized(180, 52), carryOn.Sized(180, 52), ring.Sized(CountdownWidth));
         rows.Add(new Column(Space.Medium) { Align = Align.Stretch }.FillWidth().With(lines, buttons));
         Add(scrim.Faded(0), banner, rows.Hidden());
         Fill(result, heads);

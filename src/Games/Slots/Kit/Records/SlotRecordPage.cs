@@ -22,7 +22,10 @@ public abstract class SlotRecordPage : ScreenPage
     {
         gameId = game.Id;
         var summary = new Panel(game.Skin.Sheet) { head }.Padded(new Insets(Space.Large, Space.Medium));
-        var body = new Row(Space.Medium) { summary, new ScrollView(column).Named("Scroll").Growing() };
+
+        // The sections lie on a sheet of their own, so that a short round does not leave the machine's floor bare beside its head.
+        var sections = new Panel(game.Skin.Sheet) { new ScrollView(column).Named("Scroll").Fill() };
+        var body = new Row(Space.Medium) { summary, sections.Padded(Space.Small).Growing() };
         body.Align = Align.Stretch;
         Content.Add(body.Fill().Arranged((stack, portrait) =>
         {
