@@ -1,3 +1,4 @@
+using Lantern.Protocol;
 using Lantern.Protocol.BandarQProto;
 using static Lantern.Scenes.Bandar.BandarMoves;
 using DaduCommand = Lantern.Protocol.DaduProto.command;
@@ -38,6 +39,23 @@ public class TableTests
     {
         // The result lists every chair with its cards, the seated player's who staked nothing too.
         using var player = SakongScenes.Table().Start(bandar: 2).UntilHands().Wait(13).NextPhase(2.6);
+
+        Assert.True(player.Bandar.Table.IsResult);
+        Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
+        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
+        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+    }
+
+    [Fact]
+    public void A_player_who_sat_a_Sakong_game_out_is_shown_no_hand_when_the_table_is_sent_again()
+    {
+        // The record gives every chair cards, the seated player's who staked nothing too.
+        using var player = SakongScenes.Table().Start(bandar: 2).UntilHands().Wait(13).NextPhase(2.6).Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            record.gameStatus.chairStatusList[0].cardList = record.gameStatus.chairStatusList[4].cardList;
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        }).Wait(0.5);
 
         Assert.True(player.Bandar.Table.IsResult);
         Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
