@@ -64,6 +64,44 @@ public class TableTests
     }
 
     [Fact]
+    public void A_seat_that_the_closing_of_the_stakes_leaves_out_sits_the_game_out()
+    {
+        using var player = SakongScenes.Table().Start(bandar: 2).Wait(0.5);
+        betSure Staked(int chair, long bet) => new() { charId = chair, bet = bet, totalJetton = 30_000 };
+
+        player.Inject(command.SUBS_GAME_STOP_BET, new SC_SUBS_GAME_STOP_BET
+        {
+            gameStatus = enGameState.enGameState_waitDealing,
+            chairBetSure = [Staked(2, 0), Staked(4, 2_000), Staked(5, 1_000)],
+        });
+        player.Inject(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { cardList = [.. Enumerable.Range(1, 18)] }).Wait(1);
+
+        Assert.False(player.Bandar.Table.IsPlay);
+        Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
+        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
+        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+    }
+
+    [Fact]
+    public void A_result_that_names_a_seat_which_sat_the_game_out_shows_it_nothing()
+    {
+        using var player = SakongScenes.Table().Start(bandar: 2).UntilHands().Wait(13);
+        var chips = player.Bandar.Table.Chairs[0].Chips;
+        CmpPlayer Entry(int chair, string id, long win) =>
+            new() { CharId = chair, playerid = id, winJetton = win, holeCards = [1, 2, 3], totalJetton = 50_000 + win };
+
+        player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES
+        {
+            AllPlayerCmpRes = [Entry(0, player.Account.Id, 0), Entry(2, "bandar", -1_000), Entry(4, "four", 1_000)],
+        }).Wait(3);
+
+        Assert.True(player.Bandar.Table.IsResult);
+        Assert.Equal(chips, player.Bandar.Table.Chairs[0].Chips);
+        Assert.False(player.Sees("Seat0/Result"));
+        Assert.True(player.Sees("Seat4/Result"));
+    }
+
+    [Fact]
     public void Plus_stops_at_the_seats_chips_and_a_stake_goes_out_once_by_the_enter_key()
     {
         using var player = BandarQScenes.Table(chips: 3_500).Start(bandar: 2).Wait(1.4);

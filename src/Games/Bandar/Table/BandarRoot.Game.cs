@@ -162,8 +162,7 @@ public sealed partial class BandarRoot
         }
         else if (Table.IsResult)
         {
-            var shown = Table.LastResult.AllPlayerCmpRes.Where(entry => Table.At(entry.CharId) is not null);
-            ShowResult([.. shown.Where(entry => !Profile.DelaysWins || entry.winJetton >= 1)], isLive: false);
+            ShowResult([.. Table.InGame(Table.LastResult).Where(entry => !Profile.DelaysWins || entry.winJetton >= 1)], isLive: false);
         }
 
         ShowTotalStake();
@@ -388,7 +387,7 @@ public sealed partial class BandarRoot
     {
         revealing?.Stop();
         reveal.Close();
-        if (entries.FirstOrDefault() is { holeCards.Length: 0 })
+        if (Table.LastResult.AllPlayerCmpRes.FirstOrDefault() is { holeCards.Length: 0 })
             Tell(KEY_GAME8BDDADU_NETPROBLEM);
         ShowResult(entries, isLive: true);
     }
