@@ -102,6 +102,24 @@ public class TableTests
     }
 
     [Fact]
+    public void The_Sakong_values_show_a_second_apart_by_chair_whoever_sits_between()
+    {
+        // Chairs 0, 2, 4 and 5 play: their values are due at 8, 10, 12 and 13 seconds into the deal.
+        using var player = SakongScenes.Table().Start(bandar: 2).Stake().Wait(1).NextPhase(0.2);
+        player.WaitUntil(() => player.Bandar.Table.Phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard);
+        bool[] ShownAfter(double seconds)
+        {
+            player.Wait(seconds);
+            return [.. new[] { 0, 2, 4, 5 }.Select(chair => player.Sees($"Seat{chair}/Value"))];
+        }
+
+        Assert.Equal([true, false, false, false], ShownAfter(9.5));
+        Assert.Equal([true, true, false, false], ShownAfter(1));
+        Assert.Equal([true, true, true, false], ShownAfter(2));
+        Assert.Equal([true, true, true, true], ShownAfter(1));
+    }
+
+    [Fact]
     public void Plus_stops_at_the_seats_chips_and_a_stake_goes_out_once_by_the_enter_key()
     {
         using var player = BandarQScenes.Table(chips: 3_500).Start(bandar: 2).Wait(1.4);
