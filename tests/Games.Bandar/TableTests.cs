@@ -34,6 +34,21 @@ public class TableTests
         Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
     }
 
+    [Theory]
+    [InlineData("bandarq")]
+    [InlineData("sakong")]
+    public void The_time_to_look_shows_only_to_a_player_who_holds_a_hand(string game)
+    {
+        Player Table() => game == "bandarq" ? BandarQScenes.Table() : SakongScenes.Table();
+
+        using var sittingOut = Table().Start(bandar: 2).UntilHands();
+        Assert.True(sittingOut.Bandar.Table.Look.IsRunning);
+        Assert.False(sittingOut.Sees("LookClock"));
+
+        using var playing = Table().Start(bandar: 2).Stake().UntilHands();
+        Assert.True(playing.Sees("LookClock"));
+    }
+
     [Fact]
     public void A_player_who_sat_a_Sakong_game_out_is_shown_no_hand_at_its_result()
     {
