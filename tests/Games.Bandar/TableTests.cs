@@ -1,3 +1,4 @@
+using Lantern.Protocol;
 using Lantern.Protocol.BandarQProto;
 using static Lantern.Scenes.Bandar.BandarMoves;
 using DaduCommand = Lantern.Protocol.DaduProto.command;
@@ -33,6 +34,21 @@ public class TableTests
         Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
     }
 
+    [Theory]
+    [InlineData("bandarq")]
+    [InlineData("sakong")]
+    public void The_time_to_look_shows_only_to_a_player_who_holds_a_hand(string game)
+    {
+        Player Table() => game == "bandarq" ? BandarQScenes.Table() : SakongScenes.Table();
+
+        using var sittingOut = Table().Start(bandar: 2).UntilHands();
+        Assert.True(sittingOut.Bandar.Table.Look.IsRunning);
+        Assert.False(sittingOut.Sees("LookClock"));
+
+        using var playing = Table().Start(bandar: 2).Stake().UntilHands();
+        Assert.True(playing.Sees("LookClock"));
+    }
+
     [Fact]
     public void A_player_who_sat_a_Sakong_game_out_is_shown_no_hand_at_its_result()
     {
@@ -43,6 +59,79 @@ public class TableTests
         Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
         Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
         Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+    }
+
+    [Fact]
+    public void A_player_who_sat_a_Sakong_game_out_is_shown_no_hand_when_the_table_is_sent_again()
+    {
+        // The record gives every chair cards, the seated player's who staked nothing too.
+        using var player = SakongScenes.Table().Start(bandar: 2).UntilHands().Wait(13).NextPhase(2.6).Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            record.gameStatus.chairStatusList[0].cardList = record.gameStatus.chairStatusList[4].cardList;
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        }).Wait(0.5);
+
+        Assert.True(player.Bandar.Table.IsResult);
+        Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
+        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
+        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+    }
+
+    [Fact]
+    public void A_seat_that_the_closing_of_the_stakes_leaves_out_sits_the_game_out()
+    {
+        using var player = SakongScenes.Table().Start(bandar: 2).Wait(0.5);
+        betSure Staked(int chair, long bet) => new() { charId = chair, bet = bet, totalJetton = 30_000 };
+
+        player.Inject(command.SUBS_GAME_STOP_BET, new SC_SUBS_GAME_STOP_BET
+        {
+            gameStatus = enGameState.enGameState_waitDealing,
+            chairBetSure = [Staked(2, 0), Staked(4, 2_000), Staked(5, 1_000)],
+        });
+        player.Inject(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { cardList = [.. Enumerable.Range(1, 18)] }).Wait(1);
+
+        Assert.False(player.Bandar.Table.IsPlay);
+        Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
+        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
+        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+    }
+
+    [Fact]
+    public void A_result_that_names_a_seat_which_sat_the_game_out_shows_it_nothing()
+    {
+        using var player = SakongScenes.Table().Start(bandar: 2).UntilHands().Wait(13);
+        var chips = player.Bandar.Table.Chairs[0].Chips;
+        CmpPlayer Entry(int chair, string id, long win) =>
+            new() { CharId = chair, playerid = id, winJetton = win, holeCards = [1, 2, 3], totalJetton = 50_000 + win };
+
+        player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES
+        {
+            AllPlayerCmpRes = [Entry(0, player.Account.Id, 0), Entry(2, "bandar", -1_000), Entry(4, "four", 1_000)],
+        }).Wait(3);
+
+        Assert.True(player.Bandar.Table.IsResult);
+        Assert.Equal(chips, player.Bandar.Table.Chairs[0].Chips);
+        Assert.False(player.Sees("Seat0/Result"));
+        Assert.True(player.Sees("Seat4/Result"));
+    }
+
+    [Fact]
+    public void The_Sakong_values_show_a_second_apart_by_chair_whoever_sits_between()
+    {
+        // Chairs 0, 2, 4 and 5 play: their values are due at 8, 10, 12 and 13 seconds into the deal.
+        using var player = SakongScenes.Table().Start(bandar: 2).Stake().Wait(1).NextPhase(0.2);
+        player.WaitUntil(() => player.Bandar.Table.Phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard);
+        bool[] ShownAfter(double seconds)
+        {
+            player.Wait(seconds);
+            return [.. new[] { 0, 2, 4, 5 }.Select(chair => player.Sees($"Seat{chair}/Value"))];
+        }
+
+        Assert.Equal([true, false, false, false], ShownAfter(9.5));
+        Assert.Equal([true, true, false, false], ShownAfter(1));
+        Assert.Equal([true, true, true, false], ShownAfter(2));
+        Assert.Equal([true, true, true, true], ShownAfter(1));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Lantern.Games.Bandar.Table;
 using Lantern.Practice.Games.Bandar;
+using Lantern.Protocol;
+using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Scenes.Bandar;
 
@@ -72,6 +74,18 @@ public static class BandarMoves
 
         /// <summary>From the start of a game to its hands, with the stakes closed early.</summary>
         public Player UntilHands(double after = 0.8) => player.Wait(1.5).NextPhase(0.2).WaitUntil(() => player.Bandar.Table.Phase >= 3).Wait(after);
+
+        /// <summary>Hands the table a game message as if the server had sent it, numbered to pass the check.</summary>
+        public Player Inject(Enum subcmd, object record)
+        {
+            record.GetType().GetField("logicSeq")?.SetValue(record, player.Bandar.Sequence.LogicSeq);
+            return player.Receive(Wire.Write(new SC_CMD_GAME_MESSAGE
+            {
+                gameid = player.Bandar.Profile.GameId,
+                subcmd = Convert.ToInt32(subcmd, System.Globalization.CultureInfo.InvariantCulture),
+                body = { privatedata = Wire.Write(record) },
+            }));
+        }
 
         public Player ShowHand(int chair)
         {

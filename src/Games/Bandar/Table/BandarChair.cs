@@ -51,8 +51,10 @@ public sealed class BandarChair(int chair)
             return;
         }
 
+        // A seated player who sits the game out holds no hand, even where the record gives his chair cards.
         Seat(status.playerid, status.playerNickName, icon, status.jetton);
-        (IsPlaying, Stake, IsShown, Hand) = (status.isPlaying, Math.Max(status.bet, 0), status.isShowCard == true, status.cardList);
+        (IsPlaying, Stake, IsShown) = (status.isPlaying, Math.Max(status.bet, 0), status.isShowCard == true);
+        Hand = IsPlaying ? status.cardList : [];
     }
 
     /// <summary>Forgets the last game: a new one is starting.</summary>

@@ -24,7 +24,7 @@ public sealed partial class BandarModel
     /// <summary>A seat has slammed its tiles or stopped its dice.</summary>
     public event Action<BandarChair>? HandShown;
 
-    /// <summary>The result's entries, those of chairs that do not exist left out.</summary>
+    /// <summary>The result's entries of the chairs in the game.</summary>
     public event Action<CmpPlayer[]>? Settled;
 
     /// <summary>One of the player's three choices was answered.</summary>
@@ -143,13 +143,17 @@ public sealed partial class BandarModel
             if (At(sure.charId) is not { IsTaken: true } chair)
                 continue;
             (chair.Stake, chair.Chips) = (Math.Max(sure.bet, 0), sure.totalJetton);
-            chair.IsPlaying = sure.bet > 0 || sure.charId == Bandar;
             if (sure.charId == MyChair)
             {
-                (own, IsPlay) = (sure, chair.IsPlaying);
+                own = sure;
                 LoginManager.SetMyCoin(sure.allPacketJetton);
             }
         }
+
+        // Who plays on is who holds a stake, and the Bandar; a seat the list leaves out has staked nothing of its own.
+        foreach (var chair in Chairs.Where(chair => chair.IsTaken))
+            chair.IsPlaying = chair.Stake > 0 || chair.Chair == Bandar;
+        IsPlay = Own?.IsPlaying == true;
 
         StakesClosed?.Invoke(own);
     }
@@ -178,12 +182,12 @@ public sealed partial class BandarModel
     {
         (Phase, LastResult) = (profile.ResultPhase, result);
         Look.Stop();
-        CmpPlayer[] entries = [.. result.AllPlayerCmpRes.Where(entry => At(entry.CharId) is not null)];
+        // A result may list every chair with cards; a chair that sat the game out keeps no hand, as at the deal.
+        var entries = InGame(result);
         foreach (var entry in entries)
         {
             var chair = Chairs[entry.CharId];
-            // A result may list every chair with cards; a chair that sat the game out keeps no hand, as at the deal.
-            if (entry.holeCards.Length > 0 && chair.IsPlaying)
+            if (entry.holeCards.Length > 0)
                 chair.Hand = entry.holeCards;
             chair.IsShown = true;
             if (entry.playerid.Length == 0)
@@ -195,6 +199,9 @@ public sealed partial class BandarModel
 
         Settled?.Invoke(entries);
     }
+
+    /// <summary>The result's entries of the chairs in the game: a seat that sat it out is shown no result, though a result may list it.</summary>
+    public CmpPlayer[] InGame(SC_SUBS_COMP_CARDS_RES result) => [.. result.AllPlayerCmpRes.Where(entry => At(entry.CharId) is { IsPlaying: true })];
 
     void Answer(command choice, bool isOn)
     {

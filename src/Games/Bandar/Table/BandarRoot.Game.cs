@@ -162,8 +162,7 @@ public sealed partial class BandarRoot
         }
         else if (Table.IsResult)
         {
-            var shown = Table.LastResult.AllPlayerCmpRes.Where(entry => Table.At(entry.CharId) is not null);
-            ShowResult([.. shown.Where(entry => !Profile.DelaysWins || entry.winJetton >= 1)], isLive: false);
+            ShowResult([.. Table.InGame(Table.LastResult).Where(entry => !Profile.DelaysWins || entry.winJetton >= 1)], isLive: false);
         }
 
         ShowTotalStake();
@@ -286,7 +285,8 @@ public sealed partial class BandarRoot
     }
 
     // The deal of cards, from a moment into it: the first card at once, the second after half a second and with it the
-    // player's squeeze, every third card at eight seconds, then the seats' values one a second.
+    // player's squeeze, every third card at eight seconds, then the seats' values one a second by chair, the first chair's
+    // at eight seconds and the sixth's at thirteen, whether or not the chairs between are dealt.
     IEnumerable<Wait> CardShow(float elapsed)
     {
         const float Second = 0.5f, Third = 8;
@@ -317,15 +317,16 @@ public sealed partial class BandarRoot
         foreach (var chair in dealt)
             seats[chair.Chair].Hand.TurnPlace(2, chair.Hand.ElementAtOrDefault(2));
         var now = Math.Max(elapsed, Third);
-        for (var k = 0; k < dealt.Length; k++)
+        foreach (var chair in dealt)
         {
-            if (Third + k > now)
+            var due = Third + chair.Chair;
+            if (due > now)
             {
-                yield return Wait.Seconds(Third + k - now);
-                now = Third + k;
+                yield return Wait.Seconds(due - now);
+                now = due;
             }
 
-            seats[dealt[k].Chair].ShowValue(dealt[k].Hand);
+            seats[chair.Chair].ShowValue(chair.Hand);
         }
     }
 
@@ -388,7 +389,7 @@ public sealed partial class BandarRoot
     {
         revealing?.Stop();
         reveal.Close();
-        if (entries.FirstOrDefault() is { holeCards.Length: 0 })
+        if (Table.LastResult.AllPlayerCmpRes.FirstOrDefault() is { holeCards.Length: 0 })
             Tell(KEY_GAME8BDDADU_NETPROBLEM);
         ShowResult(entries, isLive: true);
     }

@@ -79,7 +79,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
             strip.At(BandarLayout.Strip),
             new SecondsClock(Table.Stakes, "StakesClock").At(profile.ShowsMiddleClockWhileVideoOff ? BandarLayout.LookClock : BandarLayout.Clock),
-            new SecondsClock(Table.Look, "LookClock").At(BandarLayout.LookClock),
+            new SecondsClock(Table.Look, "LookClock", ShowsLookClock).At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
             new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText)
                 .At(BandarLayout.Middle).Scaled(1.5f),
@@ -106,6 +106,11 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     /// <summary>Whether the player's own hand is shown large when it is dealt.</summary>
     public bool ShowsBig { get; private set; } = true;
+
+    // The time to look is the player's own to watch once he holds a hand to open, and at cards only with the squeeze; the
+    // dice's time counts for the whole table.
+    bool ShowsLookClock() =>
+        Profile.Hands.IsThrown || (Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig));
 
     public void ShowTips(Phrase text) => Tell(text);
 
