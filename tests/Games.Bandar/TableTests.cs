@@ -278,6 +278,19 @@ public class TableTests
     }
 
     [Fact]
+    public void Dadu_says_on_the_tips_page_for_a_second_that_a_seat_was_taken_meanwhile()
+    {
+        using var player = DaduScenes.BuyIn();
+        player.BandarTable.SeatBot(0, 50_000);
+        player.Wait(0.5).Key(Key.Enter).Wait(0.3);
+
+        Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
+        Assert.True(player.Sees<UITipsPage>());
+        Assert.Contains(player.Texts, text => text == LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER));
+        Assert.False(player.Wait(1).Sees<UITipsPage>());
+    }
+
+    [Fact]
     public void The_number_button_lists_the_rooms_highest_first_then_lowest_first()
     {
         using var player = BandarQScenes.Rooms();
