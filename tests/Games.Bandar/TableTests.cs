@@ -76,6 +76,19 @@ public class TableTests
     }
 
     [Fact]
+    public void BandarQs_cover_resists_a_pull_to_the_right_and_down_more_than_one_straight_across()
+    {
+        using var downwards = BandarQScenes.OwnTiles();
+        using var across = BandarQScenes.OwnTiles();
+
+        downwards.Press("BigTiles").Move(new Vector2(540, 150)).Step(2);
+        across.Press("BigTiles").Move(new Vector2(540, 0)).Step(2);
+
+        Assert.False(downwards.Bandar.Reveal.IsOpened);
+        Assert.True(across.Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
     public void A_rebuild_shows_the_choices_that_the_server_holds_until_the_player_stands_up()
     {
         using var player = BandarQScenes.Choices();
