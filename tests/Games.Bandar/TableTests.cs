@@ -165,6 +165,19 @@ public class TableTests
     }
 
     [Fact]
+    public void BandarQs_cover_resists_a_pull_to_the_right_and_down_more_than_one_straight_across()
+    {
+        using var downwards = BandarQScenes.OwnTiles();
+        using var across = BandarQScenes.OwnTiles();
+
+        downwards.Press("BigTiles").Move(new Vector2(540, 150)).Step(2);
+        across.Press("BigTiles").Move(new Vector2(540, 0)).Step(2);
+
+        Assert.False(downwards.Bandar.Reveal.IsOpened);
+        Assert.True(across.Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
     public void A_rebuild_shows_the_choices_that_the_server_holds_until_the_player_stands_up()
     {
         using var player = BandarQScenes.Choices();
@@ -364,6 +377,19 @@ public class TableTests
         Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
         Assert.False(player.Sees("Buy"));
         Assert.Contains(player.Texts, text => text == LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER));
+    }
+
+    [Fact]
+    public void Dadu_says_on_the_tips_page_for_a_second_that_a_seat_was_taken_meanwhile()
+    {
+        using var player = DaduScenes.BuyIn();
+        player.BandarTable.SeatBot(0, 50_000);
+        player.Wait(0.5).Key(Key.Enter).Wait(0.3);
+
+        Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
+        Assert.True(player.Sees<UITipsPage>());
+        Assert.Contains(player.Texts, text => text == LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER));
+        Assert.False(player.Wait(1).Sees<UITipsPage>());
     }
 
     [Fact]

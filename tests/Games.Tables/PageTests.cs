@@ -113,6 +113,8 @@ public class PageTests
 
         game.HoldInHall = game.Table(5);
         Assert.Equal("Roulette : Your bets are still riding in Roulette 36, room 5 (1k-1,000k).", player.Click("Home").TextOf("Tip"));
+        Assert.True(player.Wait(1.5).Sees<UITipsPage>());
+        Assert.False(player.Wait(1).Sees<UITipsPage>());
 
         game.HoldInHall = null;
         Assert.False(player.Click("Home").Sees<UIRoomCasinoRoulettePage>());

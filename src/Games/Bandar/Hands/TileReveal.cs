@@ -141,7 +141,8 @@ sealed class TileReveal : OwnReveal
         var pulled = ToLocal(pointer.Position) - ToLocal(pointer.Start);
         var length = pulled.Length();
         var step = length > 0.00001f ? pulled / length * MathF.Sqrt(length * MoveModulus) : Vector2.Zero;
-        var limit = pulled.X > moveOffset.X && pulled.Y < moveOffset.Y ? 65 : 80;
+        // A pull that goes on to the right and downwards meets more resistance than any other.
+        var limit = pulled.X > moveOffset.X && pulled.Y > moveOffset.Y ? 65 : 80;
         step = Vector2.Clamp(step, new Vector2(-limit), new Vector2(limit));
         moveOffset = pulled;
         CoverAt = step + (returnsAside ? Aside : Rest);

@@ -73,7 +73,7 @@ public sealed partial class BandarRoot
         {
             UGUITools.Pop(BandarPages.Stakes(Profile));
             if (int.TryParse(answer.reason, NumberStyles.None, CultureInfo.InvariantCulture, out var reason) && reason > 0)
-                Tell(Phrase.Of(() => LocManager.GetText((enLanguage)reason)));
+                ShowTips(Phrase.Of(() => LocManager.GetText((enLanguage)reason)));
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class BandarRoot
         var coin = LoginManager.GetInstance().mAccountBaseInfo.coin;
         if (coin < Table.MinGold)
         {
-            Tell(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH);
+            ShowTips(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH);
             return;
         }
 

@@ -17,6 +17,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     const float ClearSeconds = 5.5f;
     const float StakesDelay = 1;
     const float PromptSeconds = 2;
+    const float RefusalSeconds = 1;
 
     readonly Viewport viewport = new(portrait: false);
     readonly UIGame7LiveStream video = new(VideoStyle.Banker);
@@ -112,16 +113,17 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     bool ShowsLookClock() =>
         Profile.Hands.IsThrown || (Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig));
 
-    public void ShowTips(Phrase text) => Tell(text);
+    /// <summary>Tells the player why they may not sit, or sit no longer; on the tips page this lasts a second.</summary>
+    public void ShowTips(Phrase text) => Tell(text, RefusalSeconds);
 
     /// <summary>Shows a picture of the pack in the prompt for a moment.</summary>
     public void ShowTipsPicture(string picture) => prompt.ShowPicture(picture, PromptSeconds);
 
     /// <summary>Tells the player something for a moment, in the prompt or on the tips page, as the game does.</summary>
-    void Tell(Phrase text)
+    void Tell(Phrase text, float onTipsPage = PromptSeconds)
     {
         if (Profile.TellsOnTipsPage)
-            UGUITools.Push<UITipsPage>().OpenTipsPage(text, PromptSeconds);
+            UGUITools.Push<UITipsPage>().OpenTipsPage(text, onTipsPage);
         else
             prompt.Show(text, PromptSeconds);
     }

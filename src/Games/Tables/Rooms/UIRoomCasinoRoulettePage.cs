@@ -9,6 +9,8 @@ namespace Lantern.Games.Tables.Rooms;
 [Page(UGUITools.S_ROOMPAGE_NUMBERGAME)]
 public sealed class UIRoomCasinoRoulettePage : ScreenPage, IRoomPage
 {
+    const float TipSeconds = 2;
+
     public UIRoomCasinoRoulettePage()
         : base(enLanguage.KEY_GAME7_GAME_NAME, Art("hall"))
     {
@@ -26,7 +28,7 @@ public sealed class UIRoomCasinoRoulettePage : ScreenPage, IRoomPage
         Content.DestroyChildren();
         Content.Add(new RoomHall().Fill());
         if (LobbyManager.GetInstance().mBackLobbyInfo is { Length: > 0 } reason)
-            GameManager.ShowMessageTips(reason);
+            ShowTips(reason);
     }
 
     protected override void OnClose() => NetworkManager.Send(new CS_SUBS_LEAVE_NUMBERGAME_LOBBY());
@@ -49,6 +51,8 @@ public sealed class UIRoomCasinoRoulettePage : ScreenPage, IRoomPage
             ("BLINDMAX", GetKg(answer.blindMax)),
             ("ROOMTYPE", TableTitle(answer.inGameId, answer.roomType).ToString()));
         var prefix = answer.inGameId == RouletteModule.GameId ? $"{LocManager.GetText(KEY_GAME7_GAME_NAME)} : " : "";
-        GameManager.ShowMessageTips(prefix + text);
+        ShowTips(prefix + text);
     }
+
+    static void ShowTips(Phrase text) => UGUITools.Push<UITipsPage>().OpenTipsPage(text, TipSeconds);
 }
