@@ -56,9 +56,7 @@ public class TableTests
         using var player = SakongScenes.Table().Start(bandar: 2).UntilHands().Wait(13).NextPhase(2.6);
 
         Assert.True(player.Bandar.Table.IsResult);
-        Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
-        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
-        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+        AssertTheSatOutChairHoldsNoHand(player);
     }
 
     [Fact]
@@ -73,9 +71,7 @@ public class TableTests
         }).Wait(0.5);
 
         Assert.True(player.Bandar.Table.IsResult);
-        Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
-        Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
-        Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
+        AssertTheSatOutChairHoldsNoHand(player);
     }
 
     [Fact]
@@ -92,6 +88,12 @@ public class TableTests
         player.Inject(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { cardList = [.. Enumerable.Range(1, 18)] }).Wait(1);
 
         Assert.False(player.Bandar.Table.IsPlay);
+        AssertTheSatOutChairHoldsNoHand(player);
+    }
+
+    // The seated player at chair 0 staked nothing; chair 4 did.
+    static void AssertTheSatOutChairHoldsNoHand(Player player)
+    {
         Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
         Assert.DoesNotContain(player.Bandar.Seats[0].Hand.Shown(), node => node is TablePiece);
         Assert.Contains(player.Bandar.Seats[4].Hand.Shown(), node => node is TablePiece);
