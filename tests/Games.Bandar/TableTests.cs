@@ -372,26 +372,28 @@ public class TableTests
     [Fact]
     public void A_buy_in_by_enter_for_a_seat_taken_meanwhile_sends_nothing_and_says_so()
     {
-        using var player = BandarQScenes.BuyIn();
-        player.BandarTable.SeatBot(0, 50_000);
-        player.Wait(0.5).Key(Key.Enter).Wait(0.3);
+        using var player = BuyInForASeatTakenMeanwhile(BandarQScenes.BuyIn());
 
-        Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
         Assert.False(player.Sees("Buy"));
-        Assert.Contains(player.Texts, text => text == LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER));
     }
 
     [Fact]
     public void Dadu_says_on_the_tips_page_for_a_second_that_a_seat_was_taken_meanwhile()
     {
-        using var player = DaduScenes.BuyIn();
+        using var player = BuyInForASeatTakenMeanwhile(DaduScenes.BuyIn());
+
+        Assert.True(player.Sees<UITipsPage>());
+        Assert.False(player.Wait(1).Sees<UITipsPage>());
+    }
+
+    // A bot takes the chair while the buy-in page is open; Enter then sends nothing, and the player is told why.
+    static Player BuyInForASeatTakenMeanwhile(Player player)
+    {
         player.BandarTable.SeatBot(0, 50_000);
         player.Wait(0.5).Key(Key.Enter).Wait(0.3);
-
         Assert.Empty(player.Sent<Protocol.ClientProto.CS_CMD_ROOM_SITDOWN>());
-        Assert.True(player.Sees<UITipsPage>());
         Assert.Contains(player.Texts, text => text == LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER));
-        Assert.False(player.Wait(1).Sees<UITipsPage>());
+        return player;
     }
 
     [Fact]
