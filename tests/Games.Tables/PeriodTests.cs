@@ -23,6 +23,22 @@ public class PeriodTests
         Assert.False(player.Wait(2).NextPhase().Sees("Banner"));
     }
 
+    [Fact]
+    public void Dealing_that_comes_while_the_count_runs_still_says_no_more_bets()
+    {
+        using var player = DealerMoves.Roulette();
+
+        player.ResyncDealer(room => room.gameStatus.curOpRemainSec = 20_000).Step();
+        player.PushMessage(SUBS_GAME_DEALING, new SC_SUBS_GAME_STOP_BET
+        {
+            gameStatus = enGameState_dealing,
+            logicSeq = player.DealerTable.Sequence.LogicSeq,
+        }).Step();
+
+        Assert.Equal("Here we go!", player.TextOf("Banner"));
+        Assert.Equal("No more bets", player.Wait(1.1).TextOf("Banner"));
+    }
+
     [Theory]
     [InlineData(7, 0, 9)]
     [InlineData(1, 2)]

@@ -60,9 +60,13 @@ public sealed class Countdown : Box
             _ => (Phrase)enLanguage_OGLOK.KEY_GAME12_HISTORY_DETAIL_WINTITLE,
         };
 
-        // A count that is still running ends at once when betting closes; any later phase is past announcing it.
-        (CurTimeCount, CurCount) = (counts ? secondsLeft : 0, Stage.RealTime);
-        IsCount = counts || (IsCount && phase == enGameState_waitDealing);
+        // A count that is still running ends at once when betting closes; when the dealing or the result comes first,
+        // it ends at its next second, and either way the no-more-bets prompt still comes up.
+        if (counts || phase == enGameState_waitDealing)
+            (CurTimeCount, CurCount) = (counts ? secondsLeft : 0, Stage.RealTime);
+        else
+            CurTimeCount = 0;
+        IsCount |= counts;
         IsTick &= IsCount;
         Paint(counts ? RampColor(secondsLeft) : phase == enGameState_result ? ResultStatusBgImgColor : StartDealingBgImgColor);
     }
