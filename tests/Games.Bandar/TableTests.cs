@@ -154,6 +154,21 @@ public class TableTests
     }
 
     [Fact]
+    public void A_top_up_from_chips_below_the_smallest_stake_keeps_the_keypad_shut()
+    {
+        using var player = BandarQScenes.Seated();
+        var profile = BandarQ.BandarQProfile.Instance;
+        player.Stage.MakeCurrent();
+        UGUITools.Push(Pages.BandarPages.Buy(profile), () => new Pages.BandarBuyPage(profile))
+            .OpenTakeCoinPage(600, 1_000, 140_000, player.Bandar.Table.RoomId, 0, topUp: true);
+
+        player.Wait(0.6).Click("OpenKeypad").Wait(0.4);
+        Assert.False(player.Sees("Keypad"));
+        player.Click("Plus").Click("Buy").Wait(0.3);
+        Assert.Equal([600L], player.Sent<CS_SUBS_ADD_CHIPS>(command.SUBS_ADD_CHIPS).Select(add => add.addToJetton));
+    }
+
+    [Fact]
     public void AduQs_cover_lifts_sooner_than_BandarQs()
     {
         using var aduq = AduQScenes.OwnTiles();

@@ -16,6 +16,13 @@ public sealed class QuickSeatLine : Column
         Add(tabs.Tall(Space.Control));
     }
 
+    /// <summary>Gives every tab a game's own click.</summary>
+    public void UseClick(string sound)
+    {
+        foreach (var tab in tabs.Items)
+            tab.Sound = sound;
+    }
+
     /// <summary>Marks the chosen tab, and shows only the open ones; all of them while nobody knows which are.</summary>
     public void Show(int chosen, IReadOnlyList<int>? open = null)
     {

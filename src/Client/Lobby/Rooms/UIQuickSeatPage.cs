@@ -43,6 +43,14 @@ public class UIQuickSeatPage : DialogPage
 
     QuickSeatChoice Choice { get => Remembered; set => Remembered = value; }
 
+    /// <summary>Gives the tabs and the search a game's own click.</summary>
+    protected void UseClick(string sound)
+    {
+        foreach (var line in new[] { stakesLine, PlayersLine, SpeedLine })
+            line.UseClick(sound);
+        searchButton.Sound = sound;
+    }
+
     /// <summary>Called right after the push.</summary>
     public void OpenQuickSeatPage(string id)
     {

@@ -7,6 +7,9 @@ public sealed class AmountPicker : Column
 {
     readonly Label figure = new(Theme.LargeAmount with { Size = 40 }) { Name = "Amount" };
     readonly ThemedSlider slider = new() { Name = "Slider" };
+    readonly ThemedButton display;
+    readonly StepButton down;
+    readonly StepButton up;
     TakeInRange range;
 
     public AmountPicker()
@@ -16,15 +19,12 @@ public sealed class AmountPicker : Column
         Keypad = new UITakeCoinInputNumPage(typed => Choose(range.Clamp(typed)));
         slider.Changed += value => Show(range.AtSlider(value));
 
-        var display = new ThemedButton(new ButtonKind(Theme.Well with { Radius = 16 }, Palette.Accent), Keypad.OpenPage);
+        display = new ThemedButton(new ButtonKind(Theme.Well with { Radius = 16 }, Palette.Accent), OpenKeypad) { Sound = null };
+        down = new StepButton(up: false, () => Choose(range.StepDown(Amount)));
+        up = new StepButton(up: true, () => Choose(range.StepUp(Amount)));
         display.Named("OpenKeypad").Tall(88).Face.Padded(new Insets(Space.Large, 0)).Add(
             new Row(Space.Medium) { new Image("common/coin"), figure.Growing(), new Icon("edit", 28).Margined(new Insets(10, 0)) }.Fill());
-        Add(display, new Row(Space.Medium)
-        {
-            new StepButton(up: false, () => Choose(range.StepDown(Amount))),
-            slider.Growing(),
-            new StepButton(up: true, () => Choose(range.StepUp(Amount))),
-        });
+        Add(display, new Row(Space.Medium) { down, slider.Growing(), up });
     }
 
     public event Action? Changed;
@@ -37,10 +37,26 @@ public sealed class AmountPicker : Column
     /// <summary>The page adds this last, so that it lies over all else.</summary>
     public UITakeCoinInputNumPage Keypad { get; }
 
+    /// <summary>The clip of the figure, the minus and the plus: a game's own click where its pages have one.</summary>
+    public string? Sound { get; init => (field, down.Sound, up.Sound) = (value, value, value); } = SoundConfig.CLICK;
+
+    /// <summary>Whether the keypad stays shut while the player holds less than the least amount, so that no typed amount could fit.</summary>
+    public bool NeedsTheLeastForKeypad { get; init; }
+
     public void Offer(TakeInRange amounts, long first)
     {
         range = amounts;
         Choose(range.Clamp(first));
+    }
+
+    void OpenKeypad()
+    {
+        if (NeedsTheLeastForKeypad && range.Max < range.Min)
+            return;
+
+        if (Sound is not null)
+            SoundManager.PlaySound(Sound);
+        Keypad.OpenPage();
     }
 
     void Choose(long amount)

@@ -12,7 +12,7 @@ namespace Lantern.Games.Bandar.Pages;
 public sealed class BandarBuyPage : DialogPage
 {
     readonly BandarProfile profile;
-    readonly AmountPicker picker = new();
+    readonly AmountPicker picker;
     readonly Label availableText = new(Theme.Amount) { Name = "Available" };
     readonly Label minText = new(Theme.Amount with { Color = Palette.Text }) { Name = "MinStake" };
     readonly Label bandarText = new(Theme.Amount with { Color = Palette.Text }) { Name = "BandarBuyIn" };
@@ -24,6 +24,7 @@ public sealed class BandarBuyPage : DialogPage
         : base(KEY_GAME8BDDADU_BUY_IN)
     {
         this.profile = profile;
+        picker = new() { Sound = profile.Buttons.Click, NeedsTheLeastForKeypad = true };
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var buy = new TextButton(ButtonKind.Gold, KEY_GAME8BDDADU_BUY_IN, Buy) { Name = "Buy", Sound = profile.Buttons.Click };
         Body.Add(

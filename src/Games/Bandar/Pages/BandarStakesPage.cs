@@ -15,7 +15,7 @@ namespace Lantern.Games.Bandar.Pages;
 public sealed class BandarStakesPage : DialogPage
 {
     readonly BandarProfile profile;
-    readonly AmountPicker picker = new();
+    readonly AmountPicker picker;
     readonly Label chipsText = new(Theme.Amount) { Name = "TableChips" };
     readonly Label minText = new(Theme.Amount with { Color = Palette.Text }) { Name = "MinStake" };
     readonly Label maxText = new(Theme.Amount with { Color = Palette.Text }) { Name = "MaxStake" };
@@ -29,6 +29,7 @@ public sealed class BandarStakesPage : DialogPage
         : base(KEY_GAME8BDDADU_STAKES_TITLE)
     {
         this.profile = profile;
+        picker = new() { Sound = profile.Buttons.Click, NeedsTheLeastForKeypad = true };
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var chipRow = new Row(Space.Small) { Justify = Align.Center };
         foreach (var (amount, look) in BandarAmounts.Chips.Select((amount, i) => (amount, i + 1)))

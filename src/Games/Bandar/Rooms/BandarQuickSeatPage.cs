@@ -15,6 +15,7 @@ public sealed class BandarQuickSeatPage : UIQuickSeatPage
     {
         this.profile = profile;
         SpeedLine.Visible = false;
+        UseClick(profile.Buttons.Click);
         Frame.CloseButton.Sound = profile.Buttons.Close;
     }
 
