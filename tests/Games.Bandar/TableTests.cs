@@ -264,6 +264,22 @@ public class TableTests
     }
 
     [Fact]
+    public void An_AduQ_room_names_no_Bandar_buy_in_so_a_first_seat_shows_none()
+    {
+        using var player = AduQScenes.Watching().Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            record.bandarBuyIn = 140_000;
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        });
+        Assert.Equal(player.Bandar.Table.MinGold, player.Bandar.Table.BandarBuyIn);
+
+        player.Click("Seat0/SitDown").Wait(0.6);
+
+        Assert.Equal("0", player.Find<Label>("BandarBuyIn").ShownText);
+    }
+
+    [Fact]
     public void A_press_on_the_rolling_dice_sends_one_stop_and_a_held_one_repeats_it_each_second()
     {
         using var player = DaduScenes.Rolling();

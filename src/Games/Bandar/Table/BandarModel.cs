@@ -105,7 +105,7 @@ public sealed partial class BandarModel
 
         var status = record.gameStatus;
         (RoomId, RoomType, MaxPlayers) = (room.roomInfo.roomId, room.roomInfo.roomtype, room.roomInfo.maxmember);
-        (MinGold, MaxGold, BandarBuyIn) = (record.minGold, record.maxGold, record.bandarBuyIn ?? record.minGold);
+        (MinGold, MaxGold, BandarBuyIn) = (record.minGold, record.maxGold, profile.HasBandarBuyIn ? record.bandarBuyIn ?? record.minGold : record.minGold);
         (GameNumber, Phase, Bandar, Strip, VideoAddress, LogicSeq) =
             (status.gameUniqueId, status.gameStatus, status.button, status.shortHistory, status.vedioAddress, status.logicSeq);
         (LastResult, PhaseElapsedMs, AcceptsSlams) = (status.lastResult, status.curOpAllSce - status.curOpRemainSec, true);
