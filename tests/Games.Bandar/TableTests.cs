@@ -264,6 +264,22 @@ public class TableTests
     }
 
     [Fact]
+    public void An_AduQ_win_still_to_show_is_dropped_by_a_rebuild()
+    {
+        using var player = AduQScenes.Turned().NextPhase(0.3);
+        Assert.True(player.Bandar.Table.IsResult);
+
+        player.Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            (record.gameStatus.gameStatus, record.gameStatus.lastResult) = (0, new SC_SUBS_COMP_CARDS_RES());
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        }).Wait(3);
+
+        Assert.False(player.Sees("Seat0/Result"));
+    }
+
+    [Fact]
     public void An_AduQ_room_names_no_Bandar_buy_in_so_a_first_seat_shows_none()
     {
         using var player = AduQScenes.Watching().Resync(room =>

@@ -406,6 +406,7 @@ public sealed partial class BandarRoot
                 seat.Hand.Turn(chair.Hand);
         }
 
+        var delayed = new List<CmpPlayer>();
         foreach (var entry in entries.Where(entry => entry.playerid.Length > 0))
         {
             var isOwnWin = BandarModel.IsOwn(entry.playerid) && entry.winJetton >= 1;
@@ -414,7 +415,7 @@ public sealed partial class BandarRoot
             {
                 if (!isOwnWin)
                     seat.ShowWinSign();
-                this.After(1, () => seat.ShowResult(entry, showsWinSign: false));
+                delayed.Add(entry);
             }
             else
             {
@@ -425,6 +426,8 @@ public sealed partial class BandarRoot
                 ShowBigWin(entry.winJetton);
         }
 
+        if (delayed.Count > 0)
+            winsShowing = this.After(1, () => delayed.ForEach(entry => seats[entry.CharId].ShowResult(entry, showsWinSign: false)));
         ShowBalance();
         clearing = this.After(isLive ? Profile.ResultSeconds : ClearSeconds, () =>
         {
