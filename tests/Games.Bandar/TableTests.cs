@@ -193,6 +193,17 @@ public class TableTests
     }
 
     [Fact]
+    public void At_AduQ_a_rebuild_keeps_the_same_game_choice_that_its_record_does_not_hold()
+    {
+        using var player = AduQScenes.Table().Start(bandar: 2).Wait(1);
+
+        player.PushMessage(command.SUBS_WILL_SAME_GAME, new SC_SUBS_WILL_SAME_GAME { iCharId = 0, willSameGame = true, logicSeq = player.Bandar.Sequence.LogicSeq });
+        player.Resync();
+
+        Assert.True(player.Bandar.Table.WillSameGame);
+    }
+
+    [Fact]
     public void A_start_without_a_Bandar_keeps_the_players_chair()
     {
         using var player = BandarQScenes.Table();

@@ -134,7 +134,9 @@ public sealed partial class BandarModel
         var entry = own is null ? null : statuses.FirstOrDefault(status => status.charId == own.chair && status.bIsSet);
         MyChair = entry is null || At(entry.charId) is null ? NoChair : entry.charId;
         IsPlay = entry?.isPlaying == true;
-        (WillSameGame, WillLobby, WillStandUp) = (entry?.willSameGame == true, entry?.willLobby == true, entry?.willStandUp == true);
+        // A record that holds no same-game choice leaves the seated player's as the server last answered it.
+        WillSameGame = entry is not null && (entry.willSameGame ?? WillSameGame);
+        (WillLobby, WillStandUp) = (entry?.willLobby == true, entry?.willStandUp == true);
         if (entry is not null)
             LoginManager.SetMyCoin(entry.allPacketJetton);
     }
