@@ -322,6 +322,19 @@ public class TableTests
     }
 
     [Fact]
+    public void At_the_result_dice_still_rolling_come_to_rest_at_once()
+    {
+        // The time to throw runs out: every seat's dice come, and roll for a while before they settle.
+        using var player = DaduScenes.Table().Start(bandar: 2).Stake().UntilHands().NextPhase(0.1);
+        Assert.False(player.Sees("Seat4/Value"));
+
+        player.NextPhase(0.3);
+
+        Assert.True(player.Bandar.Table.IsResult);
+        Assert.True(player.Sees("Seat4/Value"));
+    }
+
+    [Fact]
     public void A_shake_throws_the_big_dice_and_a_later_one_stops_them()
     {
         using var player = DaduScenes.BigDice();

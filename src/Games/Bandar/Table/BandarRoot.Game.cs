@@ -400,7 +400,8 @@ public sealed partial class BandarRoot
         {
             var seat = seats[chair.Chair];
             seat.Expect(chair.Hand);
-            if (chair.Chair == Table.MyChair || !isLive)
+            // Dice that still roll come to rest at once; tiles and cards turn.
+            if (chair.Chair == Table.MyChair || !isLive || Profile.Hands.IsThrown)
                 seat.Hand.ShowFaces(chair.Hand);
             else if (!seat.Hand.IsTurned)
                 seat.Hand.Turn(chair.Hand);
