@@ -275,6 +275,20 @@ public class TableTests
     }
 
     [Fact]
+    public void At_AduQ_a_player_who_sits_down_to_play_during_the_stakes_is_offered_no_stakes_page()
+    {
+        using var player = Watch<Practice.Games.Bandar.AduQGame>(EightSeats, Bots(2, 4, 6)).Start(bandar: 2);
+
+        player.Receive(Wire.Write(new Protocol.ClientProto.SC_CMD_ROOM_SITDOWN
+        {
+            body = { result = true, chair = 0, member = { id = player.Account.Id, jetton = 20_000 }, isPlaying = true, logicSeq = player.Bandar.Sequence.LogicSeq },
+        })).Wait(1.2);
+
+        Assert.Equal((0, true, true), (player.Bandar.Table.MyChair, player.Bandar.Table.IsPlay, player.Bandar.Table.IsBetting));
+        Assert.False(player.Sees<Pages.BandarStakesPage>());
+    }
+
+    [Fact]
     public void An_AduQ_win_still_to_show_is_dropped_by_a_rebuild()
     {
         using var player = AduQScenes.Turned().NextPhase(0.3);

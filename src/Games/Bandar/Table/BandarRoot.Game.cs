@@ -135,7 +135,7 @@ public sealed partial class BandarRoot
             revealing = this.Run(CardShow(Table.PhaseElapsedMs / 1000f));
         else if (phase == (int)enGameState.enGameState_bet)
         {
-            if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar && !Profile.HasSetStakes)
+            if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar)
                 OpenStakes();
         }
         else if (phase == (int)enGameState.enGameState_waitDealing)
@@ -209,7 +209,7 @@ public sealed partial class BandarRoot
             return;
         }
 
-        if (Table.WillSameGame || Profile.HasSetStakes || Table.Own is not { IsPlaying: true } own || own.Chair == Table.Bandar)
+        if (Table.WillSameGame || Table.Own is not { IsPlaying: true } own || own.Chair == Table.Bandar)
             return;
 
         stakesOpening = this.After(StakesDelay, () =>
@@ -219,9 +219,10 @@ public sealed partial class BandarRoot
         });
     }
 
+    // Where the server places the stakes, the player is never asked for one.
     void OpenStakes()
     {
-        if (Table.Own is not { } own)
+        if (Table.Own is not { } own || Profile.HasSetStakes)
             return;
 
         UGUITools.Push(BandarPages.Stakes(Profile), () => new BandarStakesPage(Profile))
