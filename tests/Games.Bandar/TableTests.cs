@@ -289,6 +289,17 @@ public class TableTests
     }
 
     [Fact]
+    public void A_result_shown_again_by_a_rebuild_raises_no_win_sign()
+    {
+        using var player = AduQScenes.Win();
+        Assert.Contains(player.Bandar.Table.LastResult.AllPlayerCmpRes, entry => entry.winJetton > 0 && !Table.BandarModel.IsOwn(entry.playerid));
+
+        player.Resync().Wait(0.3);
+
+        Assert.False(player.Sees("WinSign"));
+    }
+
+    [Fact]
     public void An_AduQ_win_still_to_show_is_dropped_by_a_rebuild()
     {
         using var player = AduQScenes.Turned().NextPhase(0.3);

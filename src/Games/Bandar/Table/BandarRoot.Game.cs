@@ -421,7 +421,8 @@ public sealed partial class BandarRoot
             }
             else
             {
-                seat.ShowResult(entry, showsWinSign: !isOwnWin);
+                // A result shown again by a rebuild is the settlement alone, without the win signs of the moment.
+                seat.ShowResult(entry, showsWinSign: isLive && !isOwnWin);
             }
 
             if (isOwnWin && isLive)
