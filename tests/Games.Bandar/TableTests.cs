@@ -208,6 +208,17 @@ public class TableTests
     }
 
     [Fact]
+    public void At_AduQ_a_rebuild_keeps_the_same_game_choice_that_its_record_does_not_hold()
+    {
+        using var player = AduQScenes.Table().Start(bandar: 2).Wait(1);
+
+        player.PushMessage(command.SUBS_WILL_SAME_GAME, new SC_SUBS_WILL_SAME_GAME { iCharId = 0, willSameGame = true, logicSeq = player.Bandar.Sequence.LogicSeq });
+        player.Resync();
+
+        Assert.True(player.Bandar.Table.WillSameGame);
+    }
+
+    [Fact]
     public void A_start_without_a_Bandar_keeps_the_players_chair()
     {
         using var player = BandarQScenes.Table();
@@ -279,6 +290,63 @@ public class TableTests
     }
 
     [Fact]
+    public void At_AduQ_a_player_who_sits_down_to_play_during_the_stakes_is_offered_no_stakes_page()
+    {
+        using var player = Watch<Practice.Games.Bandar.AduQGame>(EightSeats, Bots(2, 4, 6)).Start(bandar: 2);
+
+        player.Receive(Wire.Write(new Protocol.ClientProto.SC_CMD_ROOM_SITDOWN
+        {
+            body = { result = true, chair = 0, member = { id = player.Account.Id, jetton = 20_000 }, isPlaying = true, logicSeq = player.Bandar.Sequence.LogicSeq },
+        })).Wait(1.2);
+
+        Assert.Equal((0, true, true), (player.Bandar.Table.MyChair, player.Bandar.Table.IsPlay, player.Bandar.Table.IsBetting));
+        Assert.False(player.Sees<Pages.BandarStakesPage>());
+    }
+
+    [Fact]
+    public void A_result_shown_again_by_a_rebuild_raises_no_win_sign()
+    {
+        using var player = AduQScenes.Win();
+        Assert.Contains(player.Bandar.Table.LastResult.AllPlayerCmpRes, entry => entry.winJetton > 0 && !Table.BandarModel.IsOwn(entry.playerid));
+
+        player.Resync().Wait(0.3);
+
+        Assert.False(player.Sees("WinSign"));
+    }
+
+    [Fact]
+    public void An_AduQ_win_still_to_show_is_dropped_by_a_rebuild()
+    {
+        using var player = AduQScenes.Turned().NextPhase(0.3);
+        Assert.True(player.Bandar.Table.IsResult);
+
+        player.Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            (record.gameStatus.gameStatus, record.gameStatus.lastResult) = (0, new SC_SUBS_COMP_CARDS_RES());
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        }).Wait(3);
+
+        Assert.False(player.Sees("Seat0/Result"));
+    }
+
+    [Fact]
+    public void An_AduQ_room_names_no_Bandar_buy_in_so_a_first_seat_shows_none()
+    {
+        using var player = AduQScenes.Watching().Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            record.bandarBuyIn = 140_000;
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        });
+        Assert.Equal(player.Bandar.Table.MinGold, player.Bandar.Table.BandarBuyIn);
+
+        player.Click("Seat0/SitDown").Wait(0.6);
+
+        Assert.Equal("0", player.Find<Label>("BandarBuyIn").ShownText);
+    }
+
+    [Fact]
     public void A_press_on_the_rolling_dice_sends_one_stop_and_a_held_one_repeats_it_each_second()
     {
         using var player = DaduScenes.Rolling();
@@ -291,6 +359,19 @@ public class TableTests
         player.Click("BigDice").Wait(0.5).Click("BigDice");
         Assert.Equal(4, player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE).Count);
         Assert.True(player.Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
+    public void At_the_result_dice_still_rolling_come_to_rest_at_once()
+    {
+        // The time to throw runs out: every seat's dice come, and roll for a while before they settle.
+        using var player = DaduScenes.Table().Start(bandar: 2).Stake().UntilHands().NextPhase(0.1);
+        Assert.False(player.Sees("Seat4/Value"));
+
+        player.NextPhase(0.3);
+
+        Assert.True(player.Bandar.Table.IsResult);
+        Assert.True(player.Sees("Seat4/Value"));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public static class AduQProfile
         RuleSheets = Sheets,
         QuickSeatCounts = [5, 9],
         HasSetStakes = true,
+        HasBandarBuyIn = false,
         StripMarks = [null, "bandar", "players", "none"],
         CoverLiftsAt = new(60, 70),
         SetsAsideNearRest = false,

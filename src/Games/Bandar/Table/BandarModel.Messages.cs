@@ -58,6 +58,9 @@ public sealed partial class BandarModel
                 (chair.IsShown, chair.Hand) = (true, shown.cardList.Length > 0 ? shown.cardList : chair.Hand);
                 HandShown?.Invoke(chair);
                 break;
+            case SC_SUBS_SHOW_CARD late when !AcceptsSlams:
+                Log.Info($"Chair {late.charId} slammed after the hands had turned; the slam is ignored.");
+                break;
             case SC_SUBS_COMP_CARDS_RES result:
                 Settle(result);
                 break;

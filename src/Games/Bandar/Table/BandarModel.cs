@@ -105,7 +105,7 @@ public sealed partial class BandarModel
 
         var status = record.gameStatus;
         (RoomId, RoomType, MaxPlayers) = (room.roomInfo.roomId, room.roomInfo.roomtype, room.roomInfo.maxmember);
-        (MinGold, MaxGold, BandarBuyIn) = (record.minGold, record.maxGold, record.bandarBuyIn ?? record.minGold);
+        (MinGold, MaxGold, BandarBuyIn) = (record.minGold, record.maxGold, profile.HasBandarBuyIn ? record.bandarBuyIn ?? record.minGold : record.minGold);
         (GameNumber, Phase, Bandar, Strip, VideoAddress, LogicSeq) =
             (status.gameUniqueId, status.gameStatus, status.button, status.shortHistory, status.vedioAddress, status.logicSeq);
         (LastResult, PhaseElapsedMs, AcceptsSlams) = (status.lastResult, status.curOpAllSce - status.curOpRemainSec, true);
@@ -134,7 +134,9 @@ public sealed partial class BandarModel
         var entry = own is null ? null : statuses.FirstOrDefault(status => status.charId == own.chair && status.bIsSet);
         MyChair = entry is null || At(entry.charId) is null ? NoChair : entry.charId;
         IsPlay = entry?.isPlaying == true;
-        (WillSameGame, WillLobby, WillStandUp) = (entry?.willSameGame == true, entry?.willLobby == true, entry?.willStandUp == true);
+        // A record that holds no same-game choice leaves the seated player's as the server last answered it.
+        WillSameGame = entry is not null && (entry.willSameGame ?? WillSameGame);
+        (WillLobby, WillStandUp) = (entry?.willLobby == true, entry?.willStandUp == true);
         if (entry is not null)
             LoginManager.SetMyCoin(entry.allPacketJetton);
     }

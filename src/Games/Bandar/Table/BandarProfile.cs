@@ -51,6 +51,9 @@ public sealed record BandarProfile
     /// <summary>Whether a cover let go close to its rest is set aside, as one let go far off is.</summary>
     public bool SetsAsideNearRest { get; init; } = true;
 
+    /// <summary>Whether the room names what a Bandar must bring. Where it does not, the smallest stake stands for it at the table, and a first seat is offered showing none.</summary>
+    public bool HasBandarBuyIn { get; init; } = true;
+
     /// <summary>Whether a seat must hold more than the Bandar buy-in, not merely as much, before the table counts it as a possible Bandar.</summary>
     public bool BanksOnlyAboveBuyIn { get; init; }
 

@@ -135,7 +135,7 @@ public sealed partial class BandarRoot
             revealing = this.Run(CardShow(Table.PhaseElapsedMs / 1000f));
         else if (phase == (int)enGameState.enGameState_bet)
         {
-            if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar && !Profile.HasSetStakes)
+            if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar)
                 OpenStakes();
         }
         else if (phase == (int)enGameState.enGameState_waitDealing)
@@ -209,7 +209,7 @@ public sealed partial class BandarRoot
             return;
         }
 
-        if (Table.WillSameGame || Profile.HasSetStakes || Table.Own is not { IsPlaying: true } own || own.Chair == Table.Bandar)
+        if (Table.WillSameGame || Table.Own is not { IsPlaying: true } own || own.Chair == Table.Bandar)
             return;
 
         stakesOpening = this.After(StakesDelay, () =>
@@ -219,9 +219,10 @@ public sealed partial class BandarRoot
         });
     }
 
+    // Where the server places the stakes, the player is never asked for one.
     void OpenStakes()
     {
-        if (Table.Own is not { } own)
+        if (Table.Own is not { } own || Profile.HasSetStakes)
             return;
 
         UGUITools.Push(BandarPages.Stakes(Profile), () => new BandarStakesPage(Profile))
@@ -400,12 +401,14 @@ public sealed partial class BandarRoot
         {
             var seat = seats[chair.Chair];
             seat.Expect(chair.Hand);
-            if (chair.Chair == Table.MyChair || !isLive)
+            // Dice that still roll come to rest at once; tiles and cards turn.
+            if (chair.Chair == Table.MyChair || !isLive || Profile.Hands.IsThrown)
                 seat.Hand.ShowFaces(chair.Hand);
             else if (!seat.Hand.IsTurned)
                 seat.Hand.Turn(chair.Hand);
         }
 
+        var delayed = new List<CmpPlayer>();
         foreach (var entry in entries.Where(entry => entry.playerid.Length > 0))
         {
             var isOwnWin = BandarModel.IsOwn(entry.playerid) && entry.winJetton >= 1;
@@ -414,17 +417,20 @@ public sealed partial class BandarRoot
             {
                 if (!isOwnWin)
                     seat.ShowWinSign();
-                this.After(1, () => seat.ShowResult(entry, showsWinSign: false));
+                delayed.Add(entry);
             }
             else
             {
-                seat.ShowResult(entry, showsWinSign: !isOwnWin);
+                // A result shown again by a rebuild is the settlement alone, without the win signs of the moment.
+                seat.ShowResult(entry, showsWinSign: isLive && !isOwnWin);
             }
 
             if (isOwnWin && isLive)
                 ShowBigWin(entry.winJetton);
         }
 
+        if (delayed.Count > 0)
+            winsShowing = this.After(1, () => delayed.ForEach(entry => seats[entry.CharId].ShowResult(entry, showsWinSign: false)));
         ShowBalance();
         clearing = this.After(isLive ? Profile.ResultSeconds : ClearSeconds, () =>
         {

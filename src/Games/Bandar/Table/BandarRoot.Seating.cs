@@ -113,7 +113,7 @@ public sealed partial class BandarRoot
 
         SoundManager.PlaySound(SoundConfig.CLICK);
         UGUITools.Push(BandarPages.Buy(Profile), () => new BandarBuyPage(Profile))
-            .OpenTakeCoinPage(coin, Table.MinGold, Table.BandarBuyIn, Table.RoomId, seat.Chair, topUp: false);
+            .OpenTakeCoinPage(coin, Table.MinGold, Profile.HasBandarBuyIn ? Table.BandarBuyIn : 0, Table.RoomId, seat.Chair, topUp: false);
     }
 
     void StandUp() => SendChoice(command.SUBS_WILL_STAND_UP);

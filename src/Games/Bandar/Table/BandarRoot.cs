@@ -43,6 +43,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     Activity? revealing;
     Activity? clearing;
     Activity? turning;
+    Activity? winsShowing;
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
 
@@ -206,9 +207,9 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     void StopTasks()
     {
-        foreach (var task in new[] { stakesOpening, revealing, clearing, turning })
+        foreach (var task in new[] { stakesOpening, revealing, clearing, turning, winsShowing })
             task?.Stop();
-        (stakesOpening, revealing, clearing, turning) = (null, null, null, null);
+        (stakesOpening, revealing, clearing, turning, winsShowing) = (null, null, null, null, null);
         reveal.Close();
     }
 }
