@@ -52,6 +52,20 @@ public class TableTests
     }
 
     [Fact]
+    public void A_refused_pass_leaves_pass_open_when_passing_is_all_that_the_turn_allows()
+    {
+        using var player = Big2Scenes.OnlyPass();
+        player.Server.Steer.RefuseNext(ClientCommand.CMD_GAME_MESSAGE, "No.", (int)command.SUBS_SEND_BET);
+
+        player.Click("Pass").Wait(0.5);
+
+        Assert.True(player.Find<TextButton>("Pass").Enabled);
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+        player.Click("Pass").Wait(0.5);
+        Assert.Equal(2, player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET).Count);
+    }
+
+    [Fact]
     public void The_seats_travel_after_an_accepted_sit_down_and_not_after_a_refused_one()
     {
         using var player = Watch(0, 1).Settle(1);
