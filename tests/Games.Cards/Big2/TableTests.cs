@@ -131,6 +131,20 @@ public class TableTests
     }
 
     [Fact]
+    public void A_ring_whose_time_is_up_stays_closed_until_the_chair_acts()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var timer = player.Big2.Seats[1].Head.Timer;
+
+        player.Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, turnSec = 2_000, mustHaveCard = -1 }).Wait(3);
+        Assert.True(timer.Visible);
+        Assert.Equal(1, timer.FillAmount);
+
+        player.Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET { isOk = true, iCharId = 1, betType = enTPBetState.enTPBetState_PASS, leftCardCount = 13 }).Step();
+        Assert.False(timer.Visible);
+    }
+
+    [Fact]
     public void A_sweep_goes_on_over_the_same_cards_when_the_row_is_drawn_again_under_it()
     {
         using var player = Big2Scenes.OwnTurn();

@@ -35,6 +35,8 @@ public sealed class UIGame14Player : FourChairPlayer
         : base(chair, onSit, onHead, enLanguage_Big2.KEY_GAME14_WAIT, Badge)
     {
         chairBadge.Add(chairNumber);
+        // A turn whose time is up keeps its ring, closed, until the chair acts.
+        Head.Timer.StaysWhenOut = true;
         cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
         result.Add(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount });
         // What the player means to do is written across the foot of the head, clear of the turn's arrow above it.
