@@ -85,6 +85,20 @@ public class TableTests
     }
 
     [Fact]
+    public void On_a_sit_down_the_other_seats_arrive_after_their_share_of_the_way_and_the_own_seat_takes_the_whole_second()
+    {
+        using var player = Watch(0, 1).Settle(1);
+
+        player.Click("Seat3/SitDown").Wait(0.5).Click("Bring").WaitUntil(() => player.Big2.IsAnimating, 5).Wait(0.8);
+        var (other, own) = (player.Big2.Seats[0].Position, player.Big2.Seats[3].Position);
+
+        player.Wait(1);
+        Assert.False(player.Big2.IsAnimating);
+        Assert.Equal(player.Big2.Seats[0].Position, other);
+        Assert.NotEqual(player.Big2.Seats[3].Position, own);
+    }
+
+    [Fact]
     public void A_countdown_longer_than_the_digits_runs_its_whole_time_and_shows_a_digit_from_nine_seconds_on()
     {
         using var player = Big2Moves.Seated().Settle(1);
