@@ -109,10 +109,16 @@ public sealed partial class UIGame14Root
             {
                 var (seat, path) = (pair.Key, pair.Value);
                 var points = path.Select(place => Big2Layout.Anchors[place].In(IsPortrait)).ToArray();
+                if (points.Length == 1)
+                {
+                    seat.Position = points[0];
+                    continue;
+                }
+
                 var share = seat.Chair == Table.OwnChair ? 1 : (points.Length - 1f) / points.Length;
                 var along = Math.Min(t / share, 1) * (points.Length - 1);
-                var leg = Math.Min((int)along, Math.Max(points.Length - 2, 0));
-                seat.Position = points.Length == 1 ? points[0] : Vector2.Lerp(points[leg], points[leg + 1], along - leg);
+                var leg = Math.Min((int)along, points.Length - 2);
+                seat.Position = Vector2.Lerp(points[leg], points[leg + 1], along - leg);
             }
         }).Eased(Ease.Linear).Then(() =>
         {
