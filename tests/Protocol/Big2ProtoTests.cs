@@ -45,6 +45,14 @@ public class Big2ProtoTests
     }
 
     [Fact]
+    public void The_answers_to_a_wish_and_to_the_cancel_keep_every_key()
+    {
+        Survives<SC_SUBS_WILL_LOBBY>("""{"iCharId":3,"willLobby":true,"logicSeq":12}""");
+        Survives<SC_SUBS_WILL_STANDUP>("""{"iCharId":0,"willStandUp":false,"logicSeq":13}""");
+        Survives<SC_SUBS_CANCEL_AUTOPLAY>("""{"chairId":2,"logicSeq":14}""");
+    }
+
+    [Fact]
     public void A_pass_a_wish_and_the_cancel_go_out_as_the_server_reads_them()
     {
         Assert.Equal("""{"betType":1,"playCardType":0,"cardList":[]}""", Wire.Write(new CS_SUBS_SEND_BET { betType = enTPBetState.enTPBetState_PASS }));

@@ -52,6 +52,20 @@ public class TableTests
     }
 
     [Fact]
+    public void A_refused_pass_leaves_pass_open_when_passing_is_all_that_the_turn_allows()
+    {
+        using var player = Big2Scenes.OnlyPass();
+        player.Server.Steer.RefuseNext(ClientCommand.CMD_GAME_MESSAGE, "No.", (int)command.SUBS_SEND_BET);
+
+        player.Click("Pass").Wait(0.5);
+
+        Assert.True(player.Find<TextButton>("Pass").Enabled);
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+        player.Click("Pass").Wait(0.5);
+        Assert.Equal(2, player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET).Count);
+    }
+
+    [Fact]
     public void The_seats_travel_after_an_accepted_sit_down_and_not_after_a_refused_one()
     {
         using var player = Watch(0, 1).Settle(1);
@@ -68,6 +82,20 @@ public class TableTests
         player.Wait(1.5);
         Assert.Equal(2, player.Big2.Seats[3].Station);
         Assert.Equal(3, player.Big2.Seats[0].Station);
+    }
+
+    [Fact]
+    public void On_a_sit_down_the_other_seats_arrive_after_their_share_of_the_way_and_the_own_seat_takes_the_whole_second()
+    {
+        using var player = Watch(0, 1).Settle(1);
+
+        player.Click("Seat3/SitDown").Wait(0.5).Click("Bring").WaitUntil(() => player.Big2.IsAnimating, 5).Wait(0.8);
+        var (other, own) = (player.Big2.Seats[0].Position, player.Big2.Seats[3].Position);
+
+        player.Wait(1);
+        Assert.False(player.Big2.IsAnimating);
+        Assert.Equal(player.Big2.Seats[0].Position, other);
+        Assert.NotEqual(player.Big2.Seats[3].Position, own);
     }
 
     [Fact]
@@ -114,6 +142,20 @@ public class TableTests
 
         player.Turn().Step();
         Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(timer.FillAmount), timer.Color);
+    }
+
+    [Fact]
+    public void A_ring_whose_time_is_up_stays_closed_until_the_chair_acts()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var timer = player.Big2.Seats[1].Head.Timer;
+
+        player.Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, turnSec = 2_000, mustHaveCard = -1 }).Wait(3);
+        Assert.True(timer.Visible);
+        Assert.Equal(1, timer.FillAmount);
+
+        player.Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET { isOk = true, iCharId = 1, betType = enTPBetState.enTPBetState_PASS, leftCardCount = 13 }).Step();
+        Assert.False(timer.Visible);
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed partial class UIGame14Root
     /// <summary>The lowest chair that nobody holds, or 0.</summary>
     int GetEmptyChairID() => Enumerable.Range(0, 4).FirstOrDefault(chair => Table.Room.memberlist.All(member => member.chair != chair));
 
-    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons);
+    /// <summary>A tap on a head gives the common click; the card closes with the table's own sound.</summary>
+    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons with { Click = SoundConfig.CLICK });
 
     /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
     public bool mChatPageIsChat { get; set; } = true;

@@ -90,7 +90,11 @@ public sealed partial class UIGame14Root
         Big2Layout.Anchors.Select((anchor, index) => (Index: index, Distance: Vector2.Distance(anchor.In(IsPortrait), seat.Position)))
             .MinBy(pair => pair.Distance).Index);
 
-    /// <summary>Every seat goes round the anchors from where it stood to its new place, the own one ending at the bottom; the table is covered meanwhile.</summary>
+    /// <summary>
+    /// Every seat goes round the anchors from where it stood to its new place at an even pace, a step from one anchor to the next
+    /// taking the travel's time shared by the anchors of its way; the own seat takes the whole time to end at the bottom. The table
+    /// is covered meanwhile.
+    /// </summary>
     void Travel(Dictionary<Seats.UIGame14Player, int> before)
     {
         travel?.Stop();
@@ -105,11 +109,18 @@ public sealed partial class UIGame14Root
             {
                 var (seat, path) = (pair.Key, pair.Value);
                 var points = path.Select(place => Big2Layout.Anchors[place].In(IsPortrait)).ToArray();
-                var along = t * (points.Length - 1);
-                var leg = Math.Min((int)along, Math.Max(points.Length - 2, 0));
-                seat.Position = points.Length == 1 ? points[0] : Vector2.Lerp(points[leg], points[leg + 1], along - leg);
+                if (points.Length == 1)
+                {
+                    seat.Position = points[0];
+                    continue;
+                }
+
+                var share = seat.Chair == Table.OwnChair ? 1 : (points.Length - 1f) / points.Length;
+                var along = Math.Min(t / share, 1) * (points.Length - 1);
+                var leg = Math.Min((int)along, points.Length - 2);
+                seat.Position = Vector2.Lerp(points[leg], points[leg + 1], along - leg);
             }
-        }).Then(() =>
+        }).Eased(Ease.Linear).Then(() =>
         {
             foreach (var seat in seats)
                 seat.Settle();

@@ -23,6 +23,9 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     /// <summary>How long before the end the warning comes; by default it comes as the ring turns red.</summary>
     public float? WarningSeconds { get; set; }
 
+    /// <summary>When set, a ring whose time is up stays on, closed, until the turn is ended; otherwise it goes at once.</summary>
+    public bool StaysWhenOut { get; set; }
+
     /// <summary>When set, the ring takes the colour of the whole seconds left at each second's tick, starting with the whole turn's, in place of turning by the share that has passed.</summary>
     public Func<int, SKColor>? TickColor { get; set; }
 
@@ -56,7 +59,10 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     {
         CloseAnimation();
         if (remainingMs <= 0)
+        {
+            ShowOut();
             return;
+        }
 
         var total = Math.Max(remainingMs, totalMs) / 1000.0;
         var end = Stage.RealTime + (remainingMs / 1000.0);
@@ -73,6 +79,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
             if (FillAmount > 1)
             {
                 CloseAnimation();
+                ShowOut();
             }
             else if (!hasWarned && FillAmount >= warnsAt)
             {
@@ -86,6 +93,15 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     {
         running?.Stop();
         Visible = false;
+    }
+
+    void ShowOut()
+    {
+        if (!StaysWhenOut)
+            return;
+        (startedAt, secondsAtStart, totalSeconds) = (Stage.RealTime, 0, 0);
+        FillAmount = 1;
+        Visible = true;
     }
 
     protected override void Draw(Painter painter)

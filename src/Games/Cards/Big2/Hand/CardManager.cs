@@ -24,6 +24,9 @@ public sealed partial class CardManager : Node
     readonly Row played = new Row(-30) { Name = "OwnPlay" };
     int shownSeconds = -1;
 
+    /// <summary>Whether the running own turn lets the player pass.</summary>
+    bool mayPass;
+
     public CardManager(Big2Model table, Action<command, object> send, Action<bool> showMask)
     {
         (this.table, this.send, this.showMask) = (table, send, showMask);
@@ -75,7 +78,7 @@ public sealed partial class CardManager : Node
     /// <summary>Between games: no cards, no turn, no lines.</summary>
     public void InitialData()
     {
-        (mySendCard, IsAwaiting) = (false, false);
+        (mySendCard, IsAwaiting, mayPass) = (false, false, false);
         Row.Visible = Groups.Visible = false;
         played.DestroyChildren();
         (mustBox.Visible, passBox.Visible) = (false, false);
@@ -94,7 +97,7 @@ public sealed partial class CardManager : Node
     /// <summary>The own turn, with a play to beat or a free lead.</summary>
     public void MoreThanLastCard(bool passAllowed)
     {
-        (mySendCard, IsAwaiting, shownSeconds) = (true, false, int.MaxValue);
+        (mySendCard, IsAwaiting, shownSeconds, mayPass) = (true, false, int.MaxValue, passAllowed);
         ShowThreeBtn(true);
         var must = table.Hand.MustCard;
         mustBox.Visible = must > 0;
@@ -116,7 +119,7 @@ public sealed partial class CardManager : Node
     /// <summary>The own turn, when nothing in the hand beats the play: only Pass, with the seconds left.</summary>
     public void NoCardThanLast()
     {
-        (mySendCard, IsAwaiting) = (false, false);
+        (mySendCard, IsAwaiting, mayPass) = (false, false, true);
         ShowThreeBtn(true);
         (mustBox.Visible, passBox.Visible) = (false, true);
         shownSeconds = int.MaxValue;
@@ -131,7 +134,7 @@ public sealed partial class CardManager : Node
     /// <summary>The server has taken the own play or pass: the turn is over.</summary>
     public void EndTurn(IReadOnlyList<int> playedCards)
     {
-        (mySendCard, IsAwaiting) = (false, false);
+        (mySendCard, IsAwaiting, mayPass) = (false, false, false);
         (mustBox.Visible, passBox.Visible) = (false, false);
         BtnMaskPlay(false);
         BtnMaskHint(false);
@@ -143,11 +146,11 @@ public sealed partial class CardManager : Node
         ShowHand();
     }
 
-    /// <summary>The server refused the play: the cover goes, and Play waits for a new selection.</summary>
+    /// <summary>The server refused the play or the pass: the cover goes, Pass is as the turn had it, and Play waits for a new selection.</summary>
     public void Refused()
     {
         IsAwaiting = false;
-        BtnMaskPass(mySendCard && table.Turn?.buttonState != enButtonState.enButtonState_justPlay);
+        BtnMaskPass(mayPass && table.IsOwnTurn);
         BtnMaskHint(mySendCard && table.Hand.MThanL);
     }
 

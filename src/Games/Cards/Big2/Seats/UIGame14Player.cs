@@ -17,6 +17,9 @@ public sealed class UIGame14Player : FourChairPlayer
     const float ResultRise = -60;
     const float ChipCountSeconds = 0.5f;
 
+    /// <summary>The badge comes a moment after the result, then rises.</summary>
+    const float ResultAfter = 0.1f;
+
     static readonly Skin Badge = new(Palette.Shade.Faded(0.75f), Skin.Round) { Edge = Palette.Accent.Faded(0.6f) };
     static readonly SKColor Green = new(41, 255, 3);
 
@@ -35,6 +38,8 @@ public sealed class UIGame14Player : FourChairPlayer
         : base(chair, onSit, onHead, enLanguage_Big2.KEY_GAME14_WAIT, Badge)
     {
         chairBadge.Add(chairNumber);
+        // A turn whose time is up keeps its ring, closed, until the chair acts.
+        Head.Timer.StaysWhenOut = true;
         cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
         result.Add(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount });
         // What the player means to do is written across the foot of the head, clear of the turn's arrow above it.
@@ -140,8 +145,9 @@ public sealed class UIGame14Player : FourChairPlayer
             return;
         }
 
-        result.Position = Vector2.Zero;
-        result.MoveYTo(ResultRise, 1).Then(() => Plate.ShowChips(chipsAfter, counts: true, seconds: ChipCountSeconds));
+        (result.Position, result.Visible) = (Vector2.Zero, false);
+        result.MoveYTo(ResultRise, 1).Delayed(ResultAfter).OnStart(() => result.Visible = true)
+            .Then(() => Plate.ShowChips(chipsAfter, counts: true, seconds: ChipCountSeconds));
         if (win > 0 || (win == 0 && !IsOwn))
             Burst.Play();
     }
