@@ -119,6 +119,24 @@ public class TableTests
     }
 
     [Fact]
+    public void A_seats_chips_count_no_higher_than_ten_digits_and_end_on_the_amount()
+    {
+        using var player = BandarQScenes.Table().Start(bandar: 2).Wait(0.5);
+
+        player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES
+        {
+            AllPlayerCmpRes = [new() { CharId = 2, playerid = "bandar", winJetton = 3_000_000_000, holeCards = [12, 3], totalJetton = 12_000_000_000 }],
+        }).Wait(2.4);
+        var shown = new List<string>();
+        for (var step = 0; step < 40; step++)
+            shown.Add(player.Step().TextOf("Seat2/Chips"));
+
+        Assert.Contains("9,999,999,999", shown);
+        Assert.DoesNotContain(shown, text => text.Length > "9,999,999,999".Length && text != "12,000,000,000");
+        Assert.Equal("12,000,000,000", shown[^1]);
+    }
+
+    [Fact]
     public void The_Sakong_values_show_a_second_apart_by_chair_whoever_sits_between()
     {
         // Chairs 0, 2, 4 and 5 play: their values are due at 8, 10, 12 and 13 seconds into the deal.
