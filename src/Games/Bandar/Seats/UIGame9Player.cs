@@ -49,7 +49,7 @@ public sealed class UIGame9Player : Node
         this.profile = profile;
         Chair = chair;
         Hand = profile.Hands.NewSeatHand();
-        FreeSeat = new FreeSeat(profile.Picture("stool"), () => SitClicked?.Invoke()) { Name = "SitDown" };
+        FreeSeat = new FreeSeat(profile.Picture("stool"), () => SitClicked?.Invoke()) { Name = "SitDown", Sound = profile.Buttons.Click };
         var number = new Label(Theme.Caption with { Size = 12 }, (chair + 1).ToString(CultureInfo.InvariantCulture));
         value.Add(new Image("BandarDaDu/value").Fill(), valueText, valueMark);
         sealHome.Add(seal);
