@@ -234,6 +234,23 @@ public class TableTests
     }
 
     [Fact]
+    public void The_least_stake_is_enough_to_sit_down_and_a_chip_less_is_told_so()
+    {
+        using var player = BandarQScenes.Watching();
+        var least = player.Bandar.Table.MinGold;
+
+        LoginManager.SetMyCoin(least - 1);
+        player.Click("Seat0/SitDown").Wait(0.3);
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH), player.TextOf("PromptText"));
+        Assert.False(player.Sees<Pages.BandarBuyPage>());
+
+        LoginManager.SetMyCoin(least);
+        player.Wait(2).Click("Seat0/SitDown").Wait(0.6);
+        Assert.True(player.Sees<Pages.BandarBuyPage>());
+        Assert.Equal([0, 0], player.Sent<Protocol.ClientProto.CS_OPEN_INPUT_MONEY>().Select(request => request.sitNum));
+    }
+
+    [Fact]
     public void The_back_button_lights_gold_for_the_lobby_and_stays_round()
     {
         using var player = BandarQScenes.Table().Start(bandar: 2).Wait(1);
