@@ -1,3 +1,4 @@
+using Lantern.Practice.Games.Bandar;
 using Lantern.Protocol;
 using Lantern.Protocol.BandarQProto;
 using static Lantern.Scenes.Bandar.BandarMoves;
@@ -248,6 +249,33 @@ public class TableTests
         player.Wait(2).Click("Seat0/SitDown").Wait(0.6);
         Assert.True(player.Sees<Pages.BandarBuyPage>());
         Assert.Equal([0, 0], player.Sent<Protocol.ClientProto.CS_OPEN_INPUT_MONEY>().Select(request => request.sitNum));
+    }
+
+    [Fact]
+    public void The_back_key_of_a_seated_player_asks_to_stand_up_then_to_leave()
+    {
+        using var player = BandarQScenes.StakesTaken();
+        player.Key(Key.Escape).Wait(0.5);
+        var standUp = player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_STAND_UP).Count;
+        player.Key(Key.Escape).Wait(0.5);
+
+        Assert.Equal((1, 1), (standUp, player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_STAND_UP).Count));
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_LOBBY));
+        Assert.Equal((true, true), (player.Bandar.Table.WillLobby, player.Bandar.Table.IsSeated));
+    }
+
+    [Fact]
+    public void The_last_free_chair_of_a_table_that_no_Bandar_could_yet_hold_goes_only_to_a_player_who_could()
+    {
+        (int, long)[] Poor(params int[] chairs) => [.. chairs.Select(chair => (chair, 30_000L))];
+        using var last = Watch<BandarQGame>(EightSeats, Poor(1, 2, 3, 4, 5, 6, 7));
+        using var twoFree = Watch<BandarQGame>(EightSeats, Poor(1, 2, 3, 4, 5, 6));
+        using var couldPlay = Watch<BandarQGame>(EightSeats, [(1, Rich), .. Poor(2, 3, 4, 5, 6, 7)]);
+        var buyIn = last.Bandar.Table.BandarBuyIn;
+
+        Assert.Equal((true, false), (last.Bandar.BandarEngh(buyIn - 1), last.Bandar.BandarEngh(buyIn)));
+        Assert.False(twoFree.Bandar.BandarEngh(1_000));
+        Assert.False(couldPlay.Bandar.BandarEngh(1_000));
     }
 
     [Fact]
