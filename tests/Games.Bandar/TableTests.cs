@@ -120,7 +120,7 @@ public class TableTests
     }
 
     [Fact]
-    public void A_seats_chips_count_no_higher_than_ten_digits_and_end_on_the_amount()
+    public void A_win_shows_its_amount_bare_and_the_chips_count_no_higher_than_ten_digits_to_the_amount()
     {
         using var player = BandarQScenes.Table().Start(bandar: 2).Wait(0.5);
 
@@ -132,6 +132,7 @@ public class TableTests
         for (var step = 0; step < 40; step++)
             shown.Add(player.Step().TextOf("Seat2/Chips"));
 
+        Assert.Equal("3,000,000,000", player.TextOf("Seat2/Result"));
         Assert.Contains("9,999,999,999", shown);
         Assert.DoesNotContain(shown, text => text.Length > "9,999,999,999".Length && text != "12,000,000,000");
         Assert.Equal("12,000,000,000", shown[^1]);
