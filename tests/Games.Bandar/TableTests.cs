@@ -1,3 +1,4 @@
+using Lantern.Practice.Games.Bandar;
 using Lantern.Protocol;
 using Lantern.Protocol.BandarQProto;
 using static Lantern.Scenes.Bandar.BandarMoves;
@@ -116,6 +117,25 @@ public class TableTests
         Assert.Equal(chips, player.Bandar.Table.Chairs[0].Chips);
         Assert.False(player.Sees("Seat0/Result"));
         Assert.True(player.Sees("Seat4/Result"));
+    }
+
+    [Fact]
+    public void A_win_shows_its_amount_bare_and_the_chips_count_no_higher_than_ten_digits_to_the_amount()
+    {
+        using var player = BandarQScenes.Table().Start(bandar: 2).Wait(0.5);
+
+        player.Inject(command.SUBS_COMP_CARDS_RES, new SC_SUBS_COMP_CARDS_RES
+        {
+            AllPlayerCmpRes = [new() { CharId = 2, playerid = "bandar", winJetton = 3_000_000_000, holeCards = [12, 3], totalJetton = 12_000_000_000 }],
+        }).Wait(2.4);
+        var shown = new List<string>();
+        for (var step = 0; step < 40; step++)
+            shown.Add(player.Step().TextOf("Seat2/Chips"));
+
+        Assert.Equal("3,000,000,000", player.TextOf("Seat2/Result"));
+        Assert.Contains("9,999,999,999", shown);
+        Assert.DoesNotContain(shown, text => text.Length > "9,999,999,999".Length && text != "12,000,000,000");
+        Assert.Equal("12,000,000,000", shown[^1]);
     }
 
     [Fact]
@@ -239,6 +259,50 @@ public class TableTests
 
         Assert.True(player.Sees<UIMessageBoxPage>());
         Assert.False(player.Bandar.Table.IsSeated);
+    }
+
+    [Fact]
+    public void The_least_stake_is_enough_to_sit_down_and_a_chip_less_is_told_so()
+    {
+        using var player = BandarQScenes.Watching();
+        var least = player.Bandar.Table.MinGold;
+
+        LoginManager.SetMyCoin(least - 1);
+        player.Click("Seat0/SitDown").Wait(0.3);
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH), player.TextOf("PromptText"));
+        Assert.False(player.Sees<Pages.BandarBuyPage>());
+
+        LoginManager.SetMyCoin(least);
+        player.Wait(2).Click("Seat0/SitDown").Wait(0.6);
+        Assert.True(player.Sees<Pages.BandarBuyPage>());
+        Assert.Equal([0, 0], player.Sent<Protocol.ClientProto.CS_OPEN_INPUT_MONEY>().Select(request => request.sitNum));
+    }
+
+    [Fact]
+    public void The_back_key_of_a_seated_player_asks_to_stand_up_then_to_leave()
+    {
+        using var player = BandarQScenes.StakesTaken();
+        player.Key(Key.Escape).Wait(0.5);
+        var standUp = player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_STAND_UP).Count;
+        player.Key(Key.Escape).Wait(0.5);
+
+        Assert.Equal((1, 1), (standUp, player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_STAND_UP).Count));
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_LOBBY));
+        Assert.Equal((true, true), (player.Bandar.Table.WillLobby, player.Bandar.Table.IsSeated));
+    }
+
+    [Fact]
+    public void The_last_free_chair_of_a_table_that_no_Bandar_could_yet_hold_goes_only_to_a_player_who_could()
+    {
+        (int, long)[] Poor(params int[] chairs) => [.. chairs.Select(chair => (chair, 30_000L))];
+        using var last = Watch<BandarQGame>(EightSeats, Poor(1, 2, 3, 4, 5, 6, 7));
+        using var twoFree = Watch<BandarQGame>(EightSeats, Poor(1, 2, 3, 4, 5, 6));
+        using var couldPlay = Watch<BandarQGame>(EightSeats, [(1, Rich), .. Poor(2, 3, 4, 5, 6, 7)]);
+        var buyIn = last.Bandar.Table.BandarBuyIn;
+
+        Assert.Equal((true, false), (last.Bandar.BandarEngh(buyIn - 1), last.Bandar.BandarEngh(buyIn)));
+        Assert.False(twoFree.Bandar.BandarEngh(1_000));
+        Assert.False(couldPlay.Bandar.BandarEngh(1_000));
     }
 
     [Fact]

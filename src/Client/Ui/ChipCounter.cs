@@ -25,6 +25,9 @@ public sealed class ChipCounter : Label
         }
     }
 
+    /// <summary>The most that a count shows on its way; its last step shows the amount itself, however large.</summary>
+    public long CountsAtMost { get; set; } = long.MaxValue;
+
     public void CountTo(long amount, float seconds = Motion.Slow)
     {
         if (amount == Amount)
@@ -34,8 +37,8 @@ public sealed class ChipCounter : Label
         Amount = amount;
         if (!IsShown)
             return;
-        Show(from);
-        counting = this.Count(from, amount, seconds, Show);
+        Show(Math.Min(from, CountsAtMost));
+        counting = this.Count(from, amount, seconds, step => Show(step == amount ? step : Math.Min(step, CountsAtMost)));
     }
 
     void Show(long amount) => Text = format(shown = amount);

@@ -23,7 +23,7 @@ sealed class ResultBanner : Node
         burst.Tint = isWin ? SKColors.White : Palette.Bad.Faded(0.6f);
         arrow.Source = isWin ? "BandarDaDu/arrow_win" : "BandarDaDu/arrow_loss";
         amount.Color = isWin ? Palette.Good : Palette.Bad;
-        amount.Text = (isWin ? "+" : "") + MoneyConvert.GetThousandsSeparator(shown);
+        amount.Text = MoneyConvert.GetThousandsSeparator(shown);
         burst.Scaled(0.3f).ScaleTo(1, 1);
         Y = 0;
         this.MoveYTo(-Rise, 1).Eased(Ease.OutCubic);

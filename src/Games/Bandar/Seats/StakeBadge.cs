@@ -3,7 +3,7 @@ namespace Lantern.Games.Bandar.Seats;
 /// <summary>A seat's stake on a small lozenge with a chip, counting up to each new amount.</summary>
 sealed class StakeBadge : Box
 {
-    readonly ChipCounter amount = new(Theme.Figure with { Size = 14 }) { Name = "Stake" };
+    readonly ChipCounter amount = new(Theme.Figure with { Size = 14 }) { Name = "Stake", CountsAtMost = UIGame9Player.CountsAtMost };
 
     public StakeBadge()
         : base(new Skin(Palette.Shade.Faded(0.72f), Skin.Round) { Edge = Palette.Gold.Faded(0.5f) })

@@ -14,6 +14,9 @@ public sealed class UIGame9Player : Node
     /// <summary>How long the chips and the stake take to count to a new amount.</summary>
     public const float CountSeconds = 0.5f;
 
+    /// <summary>The most that the chips and the stake show while they count; the count still ends on the amount itself.</summary>
+    public const long CountsAtMost = 9_999_999_999;
+
     const float WinSignSeconds = 1.5f;
     const float ResultDelay = 1.5f;
     const float ValueGap = 54;
@@ -23,7 +26,7 @@ public sealed class UIGame9Player : Node
     readonly BandarProfile profile;
     readonly Node occupant = new Node().Fill().Hidden();
     readonly SeatHead head = new(56);
-    readonly SeatPlate plate = new SeatPlate().At(0, 30);
+    readonly SeatPlate plate = new SeatPlate { CountsAtMost = CountsAtMost }.At(0, 30);
     readonly Box ring = new Box(new Skin(default, Skin.Round) { Edge = Palette.Gold, EdgeWidth = 3 }) { IgnoresPointer = true }
         .Sized(66).At(0, -22).Named("OwnRing").Hidden();
     readonly Image seal = new Image("BandarDaDu/bandar").Sized(36).Named("BandarSeal").Hidden();

@@ -77,8 +77,10 @@ public sealed partial class BandarRoot
         }
     }
 
+    // The key plays the click that the buttons it stands for play.
     protected override bool OnBack()
     {
+        SoundManager.PlaySound(Profile.Buttons.Click);
         if (Table.IsSeated && backAsksStandUp)
             StandUp();
         else
@@ -122,6 +124,8 @@ public sealed partial class BandarRoot
 
     void HandleBackRoomEvent()
     {
+        SoundManager.PlaySound(SoundConfig.CLICK);
+        SoundManager.PlaySound(SoundConfig.CLOSE);
         if (!Table.IsSeated)
         {
             TableRequests.Leave(Profile.Func);

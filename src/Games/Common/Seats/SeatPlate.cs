@@ -16,6 +16,9 @@ public sealed class SeatPlate : Box
     /// <summary>The amount that is shown, or being counted to.</summary>
     public long Chips => chips.Amount;
 
+    /// <summary>The most that the chips show while they count.</summary>
+    public long CountsAtMost { get => chips.CountsAtMost; init => chips.CountsAtMost = value; }
+
     /// <summary>Whether the name is shown; a plate without it shows the chips alone.</summary>
     public bool ShowsName { get => name.Visible; set => name.Visible = value; }
 
