@@ -134,7 +134,7 @@ public sealed class UIGame14Player : FourChairPlayer
     public void ShowCoin(long win, long chipsAfter, bool isPast = false)
     {
         result.KillTweens();
-        resultAmount.Text = (win > 0 ? "+" : "") + MoneyConvert.GetThousandsSeparator(win);
+        resultAmount.Text = MoneyConvert.GetThousandsSeparator(win);
         resultAmount.Color = win >= 0 ? Palette.Accent : new SKColor(200, 200, 210);
         resultArrow.Source = win >= 0 ? "Big2/win_arrow" : "Big2/loss_arrow";
         (result.Visible, result.Alpha) = (true, 1);
