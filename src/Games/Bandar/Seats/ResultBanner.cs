@@ -1,9 +1,10 @@
 namespace Lantern.Games.Bandar.Seats;
 
-/// <summary>What a seat won or lost, rising from the seat with a burst behind it: bright for a win, a dim red for a loss.</summary>
+/// <summary>What a seat won or lost, moving off the seat with a burst behind it: bright for a win, a dim red for a loss.</summary>
 sealed class ResultBanner : Node
 {
-    const float Rise = 74;
+    /// <summary>How far the banner rises above a seat.</summary>
+    public const float Rise = 74;
 
     readonly Image burst = new Image("common/ray_burst") { IgnoresPointer = true }.Sized(150).Hidden();
     readonly Image arrow = new Image().Sized(22);
@@ -17,6 +18,9 @@ sealed class ResultBanner : Node
         this.Hidden().Add(burst, pill);
     }
 
+    /// <summary>Where the banner comes to rest, from the seat's middle.</summary>
+    public float Travel { get; set; } = -Rise;
+
     public void Show(bool isWin, long shown)
     {
         Visible = burst.Visible = true;
@@ -26,7 +30,7 @@ sealed class ResultBanner : Node
         amount.Text = MoneyConvert.GetThousandsSeparator(shown);
         burst.Scaled(0.3f).ScaleTo(1, 1);
         Y = 0;
-        this.MoveYTo(-Rise, 1).Eased(Ease.OutCubic);
+        this.MoveYTo(Travel, 1).Eased(Ease.OutCubic);
     }
 
     public void Hide()

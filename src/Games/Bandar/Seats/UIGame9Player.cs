@@ -21,6 +21,8 @@ public sealed class UIGame9Player : Node
     const float ResultDelay = 1.5f;
     const float ValueGap = 54;
     const float BannerSidestep = 20;
+    const float BannerDrop = 100;
+    const float DroppedBannerSidestep = 10;
     const float HandAbove = 60;
 
     readonly BandarProfile profile;
@@ -198,7 +200,12 @@ public sealed class UIGame9Player : Node
         Hand.Position = HandSpot.In(portrait);
         value.Position = Hand.Position + new Vector2(Hand.Position.X < 0 ? -ValueGap : ValueGap, 0);
 
-        // Where the hand lies above the seat and off to one side, the result rises a little to the other side, clear of it.
-        banner.X = Hand.Position.Y < -HandAbove && Hand.Position.X != 0 ? -MathF.Sign(Hand.Position.X) * BannerSidestep : 0;
+        // Where the hand lies above the seat and off to one side, the result rises a little to the other side, clear of it. A seat
+        // whose hand lies below it stands along the top of the room, under the title: its result comes down onto the felt instead,
+        // a little toward the middle, clear of the title and of the next seat's hand.
+        var side = MathF.Sign(Hand.Position.X);
+        var isTopRow = Hand.Position.Y > 0 && side != 0;
+        banner.Travel = isTopRow ? BannerDrop : -ResultBanner.Rise;
+        banner.X = isTopRow ? side * DroppedBannerSidestep : Hand.Position.Y < -HandAbove && side != 0 ? -side * BannerSidestep : 0;
     }
 }
