@@ -30,6 +30,7 @@ public class TexaspokerProtoTests
         Assert.Equal("""{"jackpotVal":500}""", Wire.Write(new CS_SUBS_BUY_JACKPOT { jackpotVal = 500 }));
         Assert.Equal("""{"addToJetton":9}""", Wire.Write(new CS_SUBS_ADD_CHIPS { addToJetton = 9 }));
         Assert.Equal("{}", Wire.Write(new CS_SUBS_OPEN_RAISE()));
+        Assert.Equal("""{"selectRes":2}""", Wire.Write(new CS_SUBS_PRE_SELECTION { selectRes = enPreSelection.enCheckAndFold }));
     }
 
     [Fact]
@@ -44,6 +45,12 @@ public class TexaspokerProtoTests
         Survives<SC_SUBS_UPDATE_POTLIST>("""{"potList":[300,40],"logicSeq":14}""");
         Survives<SC_SUBS_ADD_CHIPS>("""{"iCharId":2,"addToJetton":2000,"allPacketJetton":9950,"logicSeq":16}""");
         Survives<SC_SUBS_BUY_JACKPOT>("""{"result":true,"jackpotVal":500}""");
+        Survives<SC_SUBS_NOTICE_BET>(Notice);
+        Survives<SC_SUBS_PRE_SELECTION>("""{"selectRes":4}""");
+        Survives<SC_SUBS_UPDATE_PRESELECTION>("""{"canSelect":1,"selectRes":5}""");
+        Survives<SC_SUBS_OPEN_RAISE>("""{"result":true,"logicSeq":20}""");
+        Survives<SC_SUBS_WIN_JACKPOT>("""{"val":7000}""");
+        Survives<SetPlayerinfo>("""{"Id":"77","totalJetton":5000000000,"chairId":2}""");
         Survives<SC_SUBS_COMP_CARDS_RES>($$"""
             {"GameResult":[{"CmpPlayerList":[{{Player}}],"WinnerList":[2],"ShowKeyCard":[1,17],"winNoticeType":6}],
              "AllPlayerCmpRes":[{{Player}}],"AllJackpotWinRes":[{"CharId":2,"winJetton":5000}],"logicSeq":18}

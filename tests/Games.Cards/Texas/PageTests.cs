@@ -5,6 +5,8 @@ using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.TexaspokerProto;
 using Lantern.Scenes.Betting;
 using Lantern.Scenes.Texas;
+using Subcmd = Lantern.Protocol.TexaspokerProto.command;
+using TopUp = Lantern.Protocol.TexaspokerProto.SC_SUBS_ADD_CHIPS;
 
 namespace Lantern.Games.Cards.Tests.Texas;
 
@@ -64,6 +66,22 @@ public class PageTests
 
         Assert.True(player.Account.Seat!.Stack.Chips > BettingMoves.TakeIn);
         Assert.Equal(player.Account.Seat.Stack.Chips, player.Texas.mGamePlayerList[0].Plate.Chips);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void Chips_topped_up_to_the_most_end_the_offer_to_add_more(long belowMost, bool isStillOffered)
+    {
+        using var player = TexasPageScenes.AddChips();
+        var (table, chair) = (player.Texas.Table, player.Texas.Table.OwnSeat!.Chair);
+        var most = table.mFixRoomTexasInfoCache!.maxGold;
+
+        player.PushMessage(
+            Subcmd.SUBS_ADD_CHIPS,
+            new TopUp { iCharId = chair, addToJetton = most + belowMost, logicSeq = player.ServerTable.Seq });
+
+        Assert.Equal((isStillOffered, isStillOffered), (player.Sees("Bring"), player.Sees("AddChips")));
     }
 
     [Fact]

@@ -43,6 +43,9 @@ sealed class RaiseTower : Box
 
     public void SetBet(long amount) => Move(range.Clamp(amount));
 
+    /// <summary>Goes to the upper bound without the clink of chips: the button that does it already clicks.</summary>
+    public void SetMost() => Show(range.Clamp(range.Most));
+
     void Move(long amount)
     {
         if (amount == mConfirmValue)

@@ -29,8 +29,12 @@ public sealed class UIGame4ConfirmPage : Page
         tower = new RaiseTower(range, profile);
 
         foreach (var shortcut in profile.PotShortcuts)
-            AddShortcut(shortcut.Name, shortcut.Text, shortcut.Amount(turn.Notice));
-        AddShortcut("AllInButton", range.MostIsAllIn ? profile.Texts.SliderAllIn : profile.Texts.SliderMost, range.Most);
+        {
+            var amount = shortcut.Amount(turn.Notice);
+            AddShortcut(shortcut.Name, shortcut.Text, () => tower.SetBet(amount ?? 0), amount is not null);
+        }
+
+        AddShortcut("AllInButton", range.MostIsAllIn ? profile.Texts.SliderAllIn : profile.Texts.SliderMost, tower.SetMost, isEnabled: true);
 
         AddAction("FoldButton", ButtonKind.Plain, profile.Texts.Fold, () => turn.Answer(enTPBetState_FOLD));
         if (turn.Notice.bShowBet)
@@ -66,10 +70,10 @@ public sealed class UIGame4ConfirmPage : Page
         tower.Margin = new Insets(0, 0, Edge, portrait ? 156 : 96);
     }
 
-    void AddShortcut(string name, Phrase text, long? amount)
+    void AddShortcut(string name, Phrase text, Action onClick, bool isEnabled)
     {
-        var button = new TextButton(ButtonKind.Outline, text, () => tower.SetBet(amount ?? 0)) { Name = name, Sound = click };
-        button.Enabled = amount is not null;
+        var button = new TextButton(ButtonKind.Outline, text, onClick) { Name = name, Sound = click };
+        button.Enabled = isEnabled;
         button.Face.Padding = new Insets(Space.Small, 0);
         shortcuts.Add(button.Growing());
     }
