@@ -53,15 +53,29 @@ public sealed class MachineListTests
         Assert.Single(player.SentFrames, """{"cmd":31,"body":{"gameid":"17","roomid":"12","takeInJetton":-1}}""");
     }
 
-    public static TheoryData<string, Enum> Clicks => new()
+    [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void A_machines_button_reads_play_or_view_in_every_language(string language)
     {
-        { TembrillModule.GameId, enSound_Tembrill.TEMBRILL_CLICK },
-        { DrevossaModule.GameId, enSound_Ostrevan.OSTREVAN_CLICK },
+        using var player = Answered(OstrevanPageScenes.Rooms()).Wait(1);
+
+        LocManager.SetLanguage(language);
+        player.Step(1);
+
+        Assert.Equal(("PLAY", "VIEW"), (player.TextOf("Room120"), player.TextOf("Room12")));
+    }
+
+    public static TheoryData<string, Enum, Enum> Clicks => new()
+    {
+        { TembrillModule.GameId, enSound_Tembrill.TEMBRILL_CLICK, enSound_SevenPoker.SevenPoker_CLICK },
+        { DrevossaModule.GameId, enSound_Ostrevan.OSTREVAN_CLICK, enSound_SevenPoker.SevenPoker_CLICK },
+        { OstrevanModule.GameId, enSound_Ostrevan.OSTREVAN_CLICK, enSound_Ostrevan.OSTREVAN_CLICK },
     };
 
     [Theory]
     [MemberData(nameof(Clicks))]
-    public void The_lists_buttons_click_as_the_game_says_and_its_machines_as_the_lobbys_rooms(string gameId, Enum click)
+    public void The_lists_buttons_click_as_the_game_says_and_its_machines_as_the_game_enters_them(string gameId, Enum click, Enum enter)
     {
         using var player = Player.InLobby().OpenMachines(gameId).Wait(1);
         var first = Numbers(player)[0];
@@ -69,7 +83,7 @@ public sealed class MachineListTests
         Assert.All(
             [player.Find<ThemedButton>("Home"), player.Find<ThemedButton>("Refresh"), player.Find<ThemedButton>("SortByNumber")],
             button => Assert.Equal(LocManager.GetSoundName(click), button.Sound));
-        Assert.Equal(LocManager.GetSoundName(enSound_SevenPoker.SevenPoker_CLICK), player.Find<ThemedButton>($"Room{first}").Sound);
+        Assert.Equal(LocManager.GetSoundName(enter), player.Find<ThemedButton>($"Room{first}").Sound);
     }
 
     static int[] Numbers(Player player) => [.. player.Find<MachineListPage>().ShownMachines.Select(machine => machine.Number)];

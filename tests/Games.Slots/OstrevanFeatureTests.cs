@@ -65,6 +65,23 @@ public sealed class OstrevanFeatureTests
     }
 
     [Fact]
+    public void A_match_that_waits_to_light_lights_when_the_next_card_turns()
+    {
+        using var player = AtMachine(moonrise: false).UntilPick();
+
+        Turn(3, enJackPotDragon.enJackPotDragon_Grand);
+        Turn(7, enJackPotDragon.enJackPotDragon_Grand);
+        player.Wait(0.5);
+        Turn(9, enJackPotDragon.enJackPotDragon_Min);
+
+        Assert.Equal((true, true, false), (player.Sees("Card3/Glow"), player.Sees("Card7/Glow"), player.Sees("Card9/Glow")));
+
+        void Turn(int place, enJackPotDragon pool) => player.PushMessage(
+            command.SUBS_GAME_JACKPOT_TURNOVER_DRAGON,
+            new SC_SUBS_GAME_JACKPOT_TURNOVER_DRAGON { posX = place, dragon = pool, logicSeq = player.Machine17.Seq });
+    }
+
+    [Fact]
     public void The_double_up_promises_what_it_pays_and_collects_once()
     {
         using var player = AtMachine(moonrise: false).UntilGamble("AH");

@@ -22,9 +22,7 @@ sealed class MachineRow : Box
     {
         pools = [.. Enumerable.Range(0, poolCount).Select(_ => new Label(Theme.Amount with { Color = skin.Metal.Middle }))];
         button = skin.TextButton("Room", default, () => enter(machine!)).Tall(Space.Target);
-
-        // Entering a machine sounds as entering a room does elsewhere in the lobby, not as the game's own buttons.
-        button.Sound = LocManager.GetSoundName(enSound_SevenPoker.SevenPoker_CLICK);
+        button.Sound = LocManager.GetSoundName(skin.EnterClickKey);
         Add(Columns([number, player, .. pools], button).Fill());
     }
 

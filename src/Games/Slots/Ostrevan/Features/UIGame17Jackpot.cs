@@ -52,6 +52,10 @@ public sealed class UIGame17Jackpot : FeaturePage
         SoundManager.StopSound(Profile.Sound(enSound_Ostrevan.OSTREVAN_GAMBLE_TURN));
         Profile.Play(enSound_Ostrevan.OSTREVAN_GAMBLE_TURN);
         cards[place].Turn(pick.Faces[place]!.Value);
+
+        // The match of the card before, still waiting for its card to lie flat, lights now.
+        if (highlighting is { IsRunning: true })
+            Glow(other => other != place && pick.IsMatched(other, passedOver: place));
         highlighting?.Stop();
         highlighting = this.After(Profile.MatchDelay, ShowSelectShow);
     }
@@ -66,7 +70,7 @@ public sealed class UIGame17Jackpot : FeaturePage
 
     public void CountTotalWin(long chips) => totalWin.CountTo(chips, _TEXT_JUMP_TIME_LONG_);
 
-    void ShowSelectShow() => Glow(pick.IsMatched);
+    void ShowSelectShow() => Glow(place => pick.IsMatched(place));
 
     void Glow(Predicate<int> isLit)
     {

@@ -19,8 +19,9 @@ public sealed class CardPick
 
     internal int TakenCount => taken.Count;
 
-    /// <summary>Whether another open card shows the same pool as this one.</summary>
-    public bool IsMatched(int place) => faces[place] is { } face && faces.Count(other => other == face) > 1;
+    /// <summary>Whether another open card, not counting the one passed over, shows the same pool as this one.</summary>
+    public bool IsMatched(int place, int passedOver = -1) =>
+        faces[place] is { } face && Enumerable.Range(0, faces.Length).Count(other => other != passedOver && faces[other] == face) > 1;
 
     internal bool TryTake(int place) => Award is null && taken.Add(place);
 
