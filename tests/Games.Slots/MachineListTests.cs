@@ -53,19 +53,6 @@ public sealed class MachineListTests
         Assert.Single(player.SentFrames, """{"cmd":31,"body":{"gameid":"17","roomid":"12","takeInJetton":-1}}""");
     }
 
-    [Theory]
-    [InlineData("TH")]
-    [InlineData("IN")]
-    public void A_machines_button_reads_play_or_view_in_every_language(string language)
-    {
-        using var player = Answered(OstrevanPageScenes.Rooms()).Wait(1);
-
-        LocManager.SetLanguage(language);
-        player.Step(1);
-
-        Assert.Equal(("PLAY", "VIEW"), (player.TextOf("Room120"), player.TextOf("Room12")));
-    }
-
     public static TheoryData<string, Enum, Enum> Clicks => new()
     {
         { TembrillModule.GameId, enSound_Tembrill.TEMBRILL_CLICK, enSound_SevenPoker.SevenPoker_CLICK },

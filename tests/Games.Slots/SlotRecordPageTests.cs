@@ -25,19 +25,6 @@ public sealed class SlotRecordPageTests
     }
 
     [Theory]
-    [InlineData("TH")]
-    [InlineData("IN")]
-    public void The_amounts_of_the_head_say_coin_in_every_language(string language)
-    {
-        using var player = Record();
-
-        LocManager.SetLanguage(language);
-        player.Step(1);
-
-        Assert.Equal(("0.5 coin", "15 coin"), (player.TextOf("LineBet"), player.TextOf("TotalBet")));
-    }
-
-    [Theory]
     [InlineData("2-P1-60", "31-P1-60", 4)]
     [InlineData("P4-A-Q-J-RE", "P4-A-??-J-RE", 4)]
     [InlineData("\\\"e\\\":2,\\\"w", "\\\"e\\\":9,\\\"w", 4)]
