@@ -279,6 +279,16 @@ public class TableTests
     }
 
     [Fact]
+    public void The_back_key_over_the_room_list_offers_to_log_out_and_cancel_leaves_the_list_open()
+    {
+        using var player = BandarQScenes.Rooms();
+        var asked = player.Key(Key.Escape).Wait(0.5).Sees<UIMessageBoxPage>();
+        player.Click("Cancel");
+
+        Assert.True(asked && player.Sees<BandarQ.UIRoomBanderQPage>());
+    }
+
+    [Fact]
     public void The_back_key_of_a_seated_player_asks_to_stand_up_then_to_leave()
     {
         using var player = BandarQScenes.StakesTaken();

@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby.Rooms;
 using Lantern.Protocol.ClientProto;
 using static Lantern.Protocol.ClientProto.enQueryBankType;
 
@@ -82,6 +83,8 @@ sealed class CashierScreen : ScreenPage
     }
 
     protected override void OnClose() => onClose();
+
+    protected override bool OnBack() => RoomPages.TakeBackKeyOver(BackButton.Click) || base.OnBack();
 
     protected override void Arrange(bool portrait)
     {

@@ -1,5 +1,7 @@
+using Lantern.Client.Bank;
 using Lantern.Client.Lobby.Rooms;
 using Lantern.Protocol.ClientProto;
+using Lantern.Scenes.Bank;
 using Lantern.Scenes.Lobby;
 
 namespace Lantern.Client.Tests.Lobby;
@@ -89,6 +91,17 @@ public class RoomListTests
         Assert.Equal((3, 6, 1), (search.roomType, search.playerCount, search.isFast));
         Assert.True(player.Wait(1.1).CanClick("FindSeat"));
         Assert.False(player.Key(Key.Escape).Sees<UIQuickSeatPage>() || player.Sees<UIRoomPage>());
+    }
+
+    [Fact]
+    public void The_back_key_over_the_cashier_of_the_holdem_list_goes_back_to_the_lobby()
+    {
+        using var player = RoomListScenes.Rooms().OpenCashier();
+        Assert.True(player.Sees<UIBankPage>());
+
+        player.Key(Key.Escape).Settle();
+
+        Assert.False(player.Sees<UIBankPage>() || player.Sees<UIRoomPage>() || player.Sees<UIMessageBoxPage>());
     }
 
     [Fact]

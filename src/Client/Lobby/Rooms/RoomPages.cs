@@ -39,6 +39,20 @@ public static class RoomPages
             UGUITools.Pop(game.RoomPage!);
     }
 
+    /// <summary>
+    /// The back key over a page that lies on a room list which leaves the key to the lobby, and which the key closes:
+    /// the page goes, and the list with it. False, and nothing done, where no such list is open.
+    /// </summary>
+    public static bool TakeBackKeyOver(Action closePage)
+    {
+        if (!TakeBackKey || UGUITools.Find<RoomScreen>() is null)
+            return false;
+
+        closePage();
+        GoHome();
+        return true;
+    }
+
     /// <summary>What the home button of every room page does.</summary>
     public static void GoHome()
     {

@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby.Rooms;
 using Lantern.Engine.Platform.Purchases;
 using static Lantern.Client.Resources.enLanguage_Lantern;
 
@@ -54,6 +55,8 @@ public sealed class UIStorePage : ScreenPage, IPurchaseListener
     }
 
     protected override void Start() => Stage.Platform.Purchases.Initialize([.. packs.Select(pack => pack.ProductId)], this);
+
+    protected override bool OnBack() => RoomPages.TakeBackKeyOver(BackButton.Click) || base.OnBack();
 
     protected override void Arrange(bool portrait) => shelves.Columns = (portrait ? skin.Portrait : skin.Landscape).Columns;
 

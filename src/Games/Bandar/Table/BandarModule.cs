@@ -21,8 +21,6 @@ public abstract class BandarModule : GameModule
 
     public override IReadOnlyList<enFunc> ReturnFuncs => [Profile.Func];
 
-    public override bool BackKeyClosesRoomPage => true;
-
     public override Func<Node> TableRoot => () => new BandarRoot(Profile);
 
     public override IEnumerable<GameRoute> Routes =>
