@@ -197,6 +197,25 @@ public class TicketTests
         Assert.False(player.Sees("Mask"));
     }
 
+    [Fact]
+    public void A_slip_takes_a_bet_only_with_a_type_and_an_amount_and_offers_the_last_amount_in_the_stake_field()
+    {
+        using var player = LotteryMoves.Market(isPortrait: true).Family(1);
+        Assert.Equal((false, false), Keys());
+
+        player.Click("Panel1/Entry/Digit0").Click("Keypad/1").Click("Keypad/2");
+        Assert.Equal((false, false), Keys());
+        player.Click("Panel1/Entry/ButtonBet").Click("Keypad/5");
+        Assert.Equal((true, false), Keys());
+
+        player.Click("Panel1/AddSlip").Wait(0.3);
+        Assert.Equal((false, false), Keys());
+        player.Click("Panel1/Entry/ButtonBet");
+        Assert.Equal((false, true), Keys());
+
+        (bool, bool) Keys() => (player.Find<Button>("Panel1/AddSlip").Enabled, player.Find<Button>("Panel1/LastAmount").Enabled);
+    }
+
     [Theory]
     [InlineData("000", "500", 0.35f, "200")]
     [InlineData("120", "150", 0.5f, "140")]

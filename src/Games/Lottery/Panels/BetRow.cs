@@ -63,6 +63,9 @@ public sealed class BetRow : Node
 
     public int Index { get; }
 
+    /// <summary>Raised whenever what the row holds has changed: a digit, a choice, a type or the amount.</summary>
+    public event Action? Changed;
+
     /// <summary>Whether the row is a slip's entry line, which shows the discount rate in place of the amounts.</summary>
     public bool IsEntry { get; init; }
 
@@ -290,6 +293,7 @@ public sealed class BetRow : Node
             Light(button, at == toggled);
         var (rated, off, due) = pick.IsValid && amount.Length > 0 ? Figures(room.DiscountOf(pick.Type), Price) : ("", "", "");
         (rate.Text, rate.Visible, discount.Text, subtotal.Text) = (rated, rated.Length > 0, off, due);
+        Changed?.Invoke();
     }
 
     // The figures of a priced row: the rate, the discount and the subtotal. A slip's entry line shows the rate in whole
