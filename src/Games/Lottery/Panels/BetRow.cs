@@ -277,7 +277,7 @@ public sealed class BetRow : Node
         foreach (var (at, field) in choiceFields.Index())
             field.Enabled = profile.Pair is null || picked.Count < 2 || choices[at] >= 0;
         var pick = Pick;
-        type.Text = pick.Type == BetTypes.None || profile.Fixed is not null ? "" : pick.IsValid ? Named(pick) : "N/A";
+        type.Text = profile.Fixed is not null ? "" : profile.TypeName?.Invoke(pick) ?? (pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A");
         if (profile.SizesType)
             type.Style = type.Style with { Size = type.ShownText.Contains("2D", StringComparison.Ordinal) ? 13 : 18 };
         var sign = profile.Picture(pick);
