@@ -60,6 +60,17 @@ public class TicketTests
     }
 
     [Fact]
+    public void A_row_without_an_amount_whose_digits_make_no_bet_is_left_out_and_one_with_an_amount_is_refused()
+    {
+        using var player = LotteryMoves.Market().Family(1).FillRow(0, "1 3", "").FillRow(1, "1234", "5");
+        player.Click("Confirm").Wait(0.3);
+        Assert.True(player.Sees("OK"));
+
+        player.Click("Cancel").Wait(0.3).Stake(0, "5").Click("Confirm").Wait(0.3);
+        Assert.Equal("Line 1 has the wrong type", player.TextOf("Tip"));
+    }
+
+    [Fact]
     public void A_refusal_is_shown_and_keeps_the_rows()
     {
         using var player = LotteryScenes.Refusal();

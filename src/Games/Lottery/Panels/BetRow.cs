@@ -86,7 +86,8 @@ public sealed class BetRow : Node
     /// <summary>The amount as typed, before the room's multiple.</summary>
     public long Typed => amount.Length == 0 ? 0 : long.Parse(amount, CultureInfo.InvariantCulture);
 
-    public bool IsEmpty => (profile.Fixed is not null || Pick.Type == BetTypes.None) && amount.Length == 0;
+    /// <summary>Whether the row is left out of a ticket: it has no amount, and its pick makes no bet or it stands for a bet by itself.</summary>
+    public bool IsEmpty => amount.Length == 0 && (profile.Fixed is not null || !Pick.IsValid);
 
     public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
