@@ -18,7 +18,7 @@ public sealed record DetailLine(int BetType, int SecondType, string Number, long
     {
         var isLost = bet.wlShow.Length == 0 && bet.win < 1;
         var result = bet.wlShow.Length > 0 ? bet.wlShow
-            : isLost ? LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_LOSE) : "+" + MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit);
+            : isLost ? LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_LOST_BET) : "+" + MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit);
         return new(bet.betType, bet.betType2, bet.betNumber, bet.betJetton, bet.actualBetJetton, bet.odds, result, isLost);
     }
 
