@@ -75,7 +75,7 @@ public class PageTests
     public void The_transactions_go_five_to_a_page_with_what_each_ticket_came_to()
     {
         using var player = LotteryScenes.TicketPages();
-        Assert.Equal(("1/1", "Win 23,750,000"), (player.TextOf("TextTab"), player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount")));
+        Assert.Equal(("1/1", "win 23,750,000"), (player.TextOf("TextTab"), player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount")));
         Assert.Single(player.Click("Trans0").Wait(0.8).Find<Pages.UILotteryDetailsPage>().Lines);
         player.Click("Back").Wait(0.5);
 
@@ -89,8 +89,8 @@ public class PageTests
         Assert.Equal(("1/2", "R0"), (player.Click("LastTab").TextOf("TextTab"), player.TextOf("Trans0/TextRef")));
 
         player.Click("NextTab").Click("NextTab");
-        Assert.Equal(("2/2", "R6", "Win 1", false), (player.TextOf("TextTab"), player.TextOf("Trans1/TextRef"), player.TextOf("Trans1/TextResult") + " " + player.TextOf("Trans1/TextAmount"), player.Sees("Trans2")));
-        Assert.Equal("Lose -1,000", player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount"));
+        Assert.Equal(("2/2", "R6", "win 1", false), (player.TextOf("TextTab"), player.TextOf("Trans1/TextRef"), player.TextOf("Trans1/TextResult") + " " + player.TextOf("Trans1/TextAmount"), player.Sees("Trans2")));
+        Assert.Equal("lose -1,000", player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount"));
     }
 
     [Fact]
@@ -99,7 +99,18 @@ public class PageTests
         using var player = LotteryScenes.Lost();
 
         var line = Assert.Single(player.Find<Pages.UILotteryDetailsPage>().Lines);
-        Assert.Equal(("Lose", true), (line.Result, line.ResultColor == Pages.DetailLine.LostColor));
+        Assert.Equal(("LOSE", true), (line.Result, line.ResultColor == Pages.DetailLine.LostColor));
+    }
+
+    [Fact]
+    public void A_drawn_ticket_totals_its_winnings_green_and_a_lost_one_zero_in_red_and_a_running_one_none()
+    {
+        using (var won = LotteryScenes.Won())
+            Assert.Equal(("23,752,500", Pages.DetailLine.WonColor), (won.TextOf("Winnings"), won.Find<Label>("Winnings").Color));
+        using (var lost = LotteryScenes.Lost())
+            Assert.Equal(("0", Pages.DetailLine.LostColor), (lost.TextOf("Winnings"), lost.Find<Label>("Winnings").Color));
+        using var running = LotteryScenes.Running();
+        Assert.False(running.Sees("WinningsRow"));
     }
 
     [Fact]

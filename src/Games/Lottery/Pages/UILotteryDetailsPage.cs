@@ -20,6 +20,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     readonly Grid header = new Grid(4, Space.Medium).Named("Header");
     readonly RecyclingList<ThemedButton> list;
     readonly Label total = new(Theme.Amount) { Name = "Total" };
+    readonly Label winnings = new(Theme.Amount) { Name = "Winnings" };
+    readonly Row winningsRow;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     readonly Row heads;
     DetailLine[] lines = [];
@@ -32,7 +34,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
             Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_ODDS), Head(KEY_COLUMN_RESULT));
         var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(36);
-        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot).Fill() };
+        winningsRow = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, "Total :"), winnings }.Tall(36).Named("WinningsRow").Hidden();
+        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot, winningsRow).Fill() };
         header.Add(new Captioned(KEY_LOTTERY_MARKETS, marketName).FillWidth(), new Captioned(KEY_LOTTERY_PERIODE, periodeText).FillWidth(),
             new Captioned(KEY_LOTTERY_REFERENCE, referenceText).FillWidth(), new Column(Space.Tight) { Align = Align.Stretch }.With(statusCaption, statusText).FillWidth());
         var ticket = new Box(Theme.Row with { Edge = Palette.Gold.Faded(0.45f) }) { header.FillWidth() }.Padded(new Insets(Space.Medium, 10));
@@ -52,7 +55,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL { refStr = reference }, UGUITools.S_NETWORKPAGE);
     }
 
-    public static void Open(oneMoveListHistory_Lottery ticket) => UGUITools.Push<UILotteryDetailsPage>().Show(ticket);
+    /// <summary>A ticket of the records; one whose numbers are drawn shows what it won in all.</summary>
+    public static void Open(oneMoveListHistory_Lottery ticket) => UGUITools.Push<UILotteryDetailsPage>().Show(ticket, ticket.resultNumber_1.Length > 0);
 
     public void GetSendBetData(SC_SUBS_SEND_BET answer)
     {
@@ -62,9 +66,11 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         Show(periode, answer.strRef, (KEY_LOTTERY_STATUS, answer.statusWord), [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
     }
 
-    void Show(oneMoveListHistory_Lottery ticket)
+    void Show(oneMoveListHistory_Lottery ticket, bool isGameFinish)
     {
         market = ticket.countryType;
+        var won = ticket.betDetail.Where(bet => bet.win > 0).Sum(bet => bet.win / Price.Unit);
+        (winningsRow.Visible, winnings.Text, winnings.Color) = (isGameFinish, MoneyConvert.GetThousandsSeparator(won), won >= 1 ? DetailLine.WonColor : DetailLine.LostColor);
         var drawn = string.Join(" / ", new[] { ticket.resultNumber_1, ticket.resultNumber_2, ticket.resultNumber_3 }.Where(number => number.Length > 0));
         Show(ticket.periode, ticket.strRef, (KEY_COLUMN_RESULT, drawn), [.. ticket.betDetail.Select(DetailLine.Of)]);
     }
@@ -92,7 +98,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         }
 
         if (answer.betList.FirstOrDefault() is { } ticket)
-            Show(ticket);
+            Show(ticket, answer.isGameFinish);
     }
 
     // The tall screen sets the ticket's head out in two columns, and leaves out the line's number and its discount.
