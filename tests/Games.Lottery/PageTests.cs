@@ -61,6 +61,7 @@ public class PageTests
         using var player = LotteryScenes.Winners();
 
         Assert.Equal(["4D", "3D", "2D Front", "2D Middle", "2D Rear"], Enumerable.Range(0, 5).Select(row => player.TextOf($"Winner{row}/TextType")));
+        Assert.Matches(@"^INDOLOTERE 11\.30-\d+ Winner$", player.TextOf("BarTitle"));
     }
 
     [Fact]
