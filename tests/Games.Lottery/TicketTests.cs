@@ -121,6 +121,13 @@ public class TicketTests
     }
 
     [Fact]
+    public void The_single_layout_names_its_4d_3d_2d_entry_alike_in_type_b()
+    {
+        using var player = LotteryMoves.Market(playMode: 2, setup: new PlayerSetup { Edition = Editions.Load("lottery-single") });
+        Assert.Equal("4D/3D/2D", player.LotteryScreen.Entries.Single(entry => entry.Value == 2).Label);
+    }
+
+    [Fact]
     public void Type_b_rows_show_three_prizes_and_a_new_row_count_empties_every_row_and_the_totals()
     {
         using var player = Scene.Find("lottery/4d-type-b").Single(scene => scene.Name == "lottery/4d-type-b").Play();
