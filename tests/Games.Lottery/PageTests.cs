@@ -115,6 +115,24 @@ public class PageTests
     }
 
     [Fact]
+    public void Ticket_details_name_where_a_guess_stands_and_write_odds_as_its_family_does()
+    {
+        using var player = LotteryMoves.Lobby();
+        Pages.UILotteryDetailsPage.Open(new oneMoveListHistory_Lottery
+        {
+            betDetail =
+            [
+                new() { betType = 1, betNumber = "1234", odds = 47_500_000 }, new() { betType = 810, odds = 9_500 },
+                new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 },
+            ],
+        });
+        var lines = player.Wait(0.5).Find<Pages.UILotteryDetailsPage>().Lines;
+
+        Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small"], lines.Select(line => line.What));
+        Assert.Equal(["4750x", "0.950", "3x", "", ""], lines.Select(line => line.OddsText));
+    }
+
+    [Fact]
     public void Leaving_a_market_returns_to_the_lottery_lobby_and_its_markets()
     {
         using var player = LotteryMoves.Market();

@@ -126,7 +126,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         [
             $"{index + 1}", WriteAllCoinData.GetGameType((int?)BetTypes.RoomOf(line.BetType) ?? 0), line.What,
             MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
-            MoneyConvert.GetThousandsSeparator(line.Paid), line.Odds == 0 ? "" : WriteAllCoinData.WriteOddsQuickGame(line.Odds), line.Result,
+            MoneyConvert.GetThousandsSeparator(line.Paid), line.OddsText, line.Result,
         ];
         var shown = Cells(Shares, [.. cells.Select((text, at) => new Label(Theme.Figure with { Size = 15, Color = at == cells.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
         Narrow(shown, Content.IsPortrait);

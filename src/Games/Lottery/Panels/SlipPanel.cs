@@ -195,8 +195,6 @@ public sealed class SlipPanel : BetPanel
         return new Column(0).With(odds.Select((_, at) => new Label(style, profile.OddsAt(odds, at)) { Fit = TextFit.Shrink }));
     }
 
-    static string Placed(int betType) => $"{BetNames.Position(BetTypes.PositionOf(betType))} {BetNames.Guess(betType)}";
-
     // A SHIO bet leads with its paper-cut animal.
     static Node Animal(int betType) => BetTypes.RoomOf(betType) == enRoomType.SHIO
         ? new Image($"Lottery/animal_{betType - (int)enBetType.SHIO_Mouse}").Sized(40).Named("ImageAnimal")
@@ -207,7 +205,7 @@ public sealed class SlipPanel : BetPanel
     {
         var what = BetTypes.DigitsOf(bet.betType) > 0
             ? $"{bet.betNumber}  {BetNames.Type(bet.betType)}"
-            : bet.betType_2 > 0 ? $"{Placed(bet.betType)} / {Placed(bet.betType_2)}" : BetNames.Guess(bet.betType);
+            : bet.betType_2 > 0 ? $"{BetNames.Placed(bet.betType)} / {BetNames.Placed(bet.betType_2)}" : BetNames.Guess(bet.betType);
         var typed = room.multiple == 0 ? 0 : bet.betJetton / room.multiple;
         var delete = new IconButton("trash", () =>
         {
