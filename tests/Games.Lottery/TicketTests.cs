@@ -71,6 +71,14 @@ public class TicketTests
     }
 
     [Fact]
+    public void Quick_bet_heads_each_block_with_its_family_and_discount()
+    {
+        using var player = LotteryScenes.Families().Family(14);
+        Assert.Matches(@"^TENGAH TEPI\(Disc \d+%\)$", player.TextOf("Panel14/Title8"));
+        Assert.Matches(@"^Dasar\(Disc \d+%\)$", player.TextOf("Panel14/Title9"));
+    }
+
+    [Fact]
     public void A_refusal_is_shown_and_keeps_the_rows()
     {
         using var player = LotteryScenes.Refusal();

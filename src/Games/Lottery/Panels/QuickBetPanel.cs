@@ -130,12 +130,15 @@ public sealed class QuickBetPanel : BetPanel
         _ => "",
     };
 
+    // A block is headed by its family and its discount; DASAR is written as a word there.
     Box Block(oneRoom room)
     {
         var family = (enRoomType)room.roomType;
-        var title = new Label(Theme.Strong with { Color = Palette.Accent }, $"{WriteAllCoinData.GetGameType(room.roomType)}(Disc {room.disc.disc_normal / 100}%)")
+        var name = family == enRoomType.DASAR ? "Dasar" : WriteAllCoinData.GetGameType(room.roomType);
+        var title = new Label(Theme.Strong with { Color = Palette.Accent }, $"{name}(Disc {room.disc.disc_normal / 100}%)")
         {
             Align = TextAlign.Left,
+            Name = $"Title{room.roomType}",
         };
         var lines = new Column(Space.Tight) { Align = Align.Stretch }.With(title.Tall(28));
         foreach (var (row, types) in Rows(family).Index())
