@@ -71,11 +71,14 @@ public class TicketTests
     }
 
     [Fact]
-    public void Quick_bet_heads_each_block_with_its_family_and_discount()
+    public void Quick_bet_heads_each_block_with_its_family_and_discount_and_refuses_a_bet_without_a_stake_by_the_limits()
     {
         using var player = LotteryScenes.Families().Family(14);
         Assert.Matches(@"^TENGAH TEPI\(Disc \d+%\)$", player.TextOf("Panel14/Title8"));
         Assert.Matches(@"^Dasar\(Disc \d+%\)$", player.TextOf("Panel14/Title9"));
+
+        player.Click("Panel14/Bet803").Wait(0.6).Click("Confirm").Wait(0.3);
+        Assert.StartsWith("The bet Number must be >= ", player.TextOf("Tip"), StringComparison.Ordinal);
     }
 
     [Fact]

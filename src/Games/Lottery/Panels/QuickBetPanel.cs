@@ -65,13 +65,14 @@ public sealed class QuickBetPanel : BetPanel
 
     public override List<oneBet>? SendBitJudgeCorrect(int country)
     {
-        if (chosen is not { } bet || stake.Length == 0)
+        if (chosen is not { } bet)
         {
             GameManager.ShowMessageTips("has the wrong type or amount");
             return null;
         }
 
-        var staked = long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
+        // No stake is a stake of none, below the room's least.
+        var staked = stake.Length == 0 ? 0 : long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
         if (!bet.Room.Allows(staked))
         {
             GameManager.ShowMessageTips($"The bet Number must be >= {bet.Room.minBet} and <= {bet.Room.maxBet}");
