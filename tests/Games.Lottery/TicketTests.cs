@@ -309,6 +309,21 @@ public class TicketTests
     }
 
     [Fact]
+    public void The_records_of_the_lobby_offer_the_markets_of_its_list_by_their_names()
+    {
+        using var player = LotteryMoves.Lobby();
+        player.Server.Game<LotteryGame>().EditList = list => list.countryList =
+            [.. list.countryList.Where(market => market.countryType is 2 or 3).Reverse().Select(market => { market.showName += "!"; return market; })];
+        player.Server.Game<LotteryGame>().Market(enCountryType.KOREA).Close();
+        player.Wait(1).Click("BetList").Wait(1);
+
+        Assert.Equal("CHINA4D!", player.Find<UIDropDown>("MarketPicker").CurText);
+        Assert.Equal(3, player.Sent<Protocol.ClientProto.CS_SUBS_QUERY_LOTTERY_HISTORY>().Last().countryType);
+        player.Click("MarketPicker").Wait(0.3);
+        Assert.Equal(("CHINA4D!", "KOREA!", false), (player.TextOf("Option0"), player.TextOf("Option1"), player.Sees("Option2")));
+    }
+
+    [Fact]
     public void Seven_digits_of_every_type_make_one_ticket_of_1176_bets_that_the_server_takes()
     {
         using var player = LotteryScenes.DetailsOfSevenDigits();
