@@ -227,7 +227,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_slip_takes_a_bet_only_with_a_type_and_an_amount_and_offers_the_last_amount_in_the_stake_field()
+    public void A_slip_takes_a_bet_only_with_a_type_and_an_amount_offers_the_last_amount_in_the_stake_field_and_a_delete_lowers_the_keypad()
     {
         using var player = LotteryMoves.Market(isPortrait: true).Family(1);
         Assert.Equal((false, false), Keys());
@@ -241,6 +241,8 @@ public class TicketTests
         Assert.Equal((false, false), Keys());
         player.Click("Panel1/Entry/ButtonBet");
         Assert.Equal((false, true), Keys());
+        player.Click("Panel1/Slip0/Delete").Wait(0.6);
+        Assert.False(player.Sees("Keypad"));
 
         (bool, bool) Keys() => (player.Find<Button>("Panel1/AddSlip").Enabled, player.Find<Button>("Panel1/LastAmount").Enabled);
     }

@@ -200,7 +200,7 @@ public sealed class SlipPanel : BetPanel
         ? new Image($"Lottery/animal_{betType - (int)enBetType.SHIO_Mouse}").Sized(40).Named("ImageAnimal")
         : new Node();
 
-    // The amount shows as it was typed: the stake over the room's multiple.
+    // The amount shows as it was typed: the stake over the room's multiple. A delete lowers the keypad.
     Box Line(int index, oneBet bet)
     {
         var what = BetTypes.DigitsOf(bet.betType) > 0
@@ -210,6 +210,7 @@ public sealed class SlipPanel : BetPanel
         var delete = new IconButton("trash", () =>
         {
             LotteryScreen.Click();
+            Focus(-1);
             bets.RemoveAt(index);
             ShowSlip();
         }, ButtonKind.Bare, 40)
