@@ -19,6 +19,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     readonly Label statusCaption = new(Theme.Caption, KEY_LOTTERY_STATUS) { Align = TextAlign.Left };
     readonly Grid header = new Grid(4, Space.Medium).Named("Header");
     readonly RecyclingList<ThemedButton> list;
+    readonly Label staked = new(Theme.Figure with { Size = 16 }) { Name = "TotalBet" };
+    readonly Label discounted = new(Theme.Figure with { Size = 16, Color = Palette.Quiet }) { Name = "TotalDis" };
     readonly Label total = new(Theme.Amount) { Name = "Total" };
     readonly Label winnings = new(Theme.Amount) { Name = "Winnings" };
     readonly Row winningsRow;
@@ -33,7 +35,11 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
         heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
             Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_ODDS), Head(KEY_COLUMN_RESULT));
-        var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, KEY_TOTAL), total }.Tall(36);
+        var foot = new Row(Space.Medium)
+        {
+            new Node().Growing(), new Label(Theme.Caption, KEY_COLUMN_BET), staked, new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), discounted,
+            new Label(Theme.Caption, KEY_TOTAL), total,
+        }.Tall(36);
         winningsRow = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, "Total :"), winnings }.Tall(36).Named("WinningsRow").Hidden();
         var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot, winningsRow).Fill() };
         header.Add(new Captioned(KEY_LOTTERY_MARKETS, marketName).FillWidth(), new Captioned(KEY_LOTTERY_PERIODE, periodeText).FillWidth(),
@@ -83,7 +89,9 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         (periodeText.Text, referenceText.Text) = (periode, reference);
         (statusCaption.Text, statusText.Text) = status;
         (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
-        total.Text = MoneyConvert.GetThousandsSeparator(lines.Sum(line => line.Paid));
+        var (stake, paid) = (lines.Sum(line => line.Stake), lines.Sum(line => line.Paid));
+        (staked.Text, discounted.Text, total.Text) =
+            (MoneyConvert.GetThousandsSeparator(stake), MoneyConvert.GetThousandsSeparator(stake - paid), MoneyConvert.GetThousandsSeparator(paid));
         list.ScrollTo(0);
     }
 
