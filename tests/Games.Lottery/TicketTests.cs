@@ -14,6 +14,7 @@ public class TicketTests
         using var player = LotteryScenes.Details();
         Assert.Equal(("997,500", 1), (player.TextOf("MyCoin"), player.Find<UILotteryDetailsPage>().Lines.Count));
         Assert.Equal(("5,000", "2,500", "2,500"), (player.TextOf("TotalBet"), player.TextOf("TotalDis"), player.TextOf("Total")));
+        Assert.Matches(@"^\d+   \d{4}-\d\d-\d\d \d\d:\d\d(:\d\d)?$", player.TextOf("Periode"));
         Assert.Equal("Transaction Details", player.TextOf("BarTitle"));
 
         player.Click("Back").Click("Back").Wait(0.3).DrawNow(1234);

@@ -68,8 +68,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     {
         Bar.Title = KEY_LOTTERY_TRANSACTION_DETAILS;
         market = answer.betLists.FirstOrDefault()?.countryType ?? 0;
-        var periode = answer.betLists.FirstOrDefault()?.periode ?? "";
-        Show(periode, answer.strRef, (KEY_LOTTERY_STATUS, answer.statusWord), [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
+        var first = answer.betLists.FirstOrDefault();
+        Show(Dated(first?.periode ?? "", first?.bet_time ?? ""), answer.strRef, (KEY_LOTTERY_STATUS, answer.statusWord), [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
     }
 
     void Show(oneMoveListHistory_Lottery ticket, bool isGameFinish)
@@ -78,10 +78,13 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         var won = ticket.betDetail.Where(bet => bet.win > 0).Sum(bet => bet.win / Price.Unit);
         (winningsRow.Visible, winnings.Text, winnings.Color) = (isGameFinish, MoneyConvert.GetThousandsSeparator(won), won >= 1 ? DetailLine.WonColor : DetailLine.LostColor);
         var drawn = string.Join(" / ", new[] { ticket.resultNumber_1, ticket.resultNumber_2, ticket.resultNumber_3 }.Where(number => number.Length > 0));
-        Show(ticket.periode, ticket.strRef, (KEY_COLUMN_RESULT, drawn), [.. ticket.betDetail.Select(DetailLine.Of)]);
+        Show(Dated(ticket.periode, ticket.date), ticket.strRef, (KEY_COLUMN_RESULT, drawn), [.. ticket.betDetail.Select(DetailLine.Of)]);
     }
 
     /// <summary>Shows a ticket: its head, with what became of it under the caption that fits, and its lines.</summary>
+    // The periode of the draw, and when the ticket was bought.
+    static string Dated(string periode, string date) => date.Length > 0 ? $"{periode}   {date}" : periode;
+
     void Show(string periode, string reference, (Phrase Caption, string Text) status, DetailLine[] shown)
     {
         lines = shown;
