@@ -61,6 +61,7 @@ public class PageTests
         using var player = LotteryScenes.Winners();
 
         Assert.Equal(["4D", "3D", "2D Front", "2D Middle", "2D Rear"], Enumerable.Range(0, 5).Select(row => player.TextOf($"Winner{row}/TextType")));
+        Assert.Matches(@"^INDOLOTERE 11\.30-\d+ Winner$", player.TextOf("BarTitle"));
     }
 
     [Fact]
@@ -75,7 +76,7 @@ public class PageTests
     public void The_transactions_go_five_to_a_page_with_what_each_ticket_came_to()
     {
         using var player = LotteryScenes.TicketPages();
-        Assert.Equal(("1/1", "Win 23,750,000"), (player.TextOf("TextTab"), player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount")));
+        Assert.Equal(("1/1", "win 23,750,000"), (player.TextOf("TextTab"), player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount")));
         Assert.Single(player.Click("Trans0").Wait(0.8).Find<Pages.UILotteryDetailsPage>().Lines);
         player.Click("Back").Wait(0.5);
 
@@ -89,8 +90,8 @@ public class PageTests
         Assert.Equal(("1/2", "R0"), (player.Click("LastTab").TextOf("TextTab"), player.TextOf("Trans0/TextRef")));
 
         player.Click("NextTab").Click("NextTab");
-        Assert.Equal(("2/2", "R6", "Win 1", false), (player.TextOf("TextTab"), player.TextOf("Trans1/TextRef"), player.TextOf("Trans1/TextResult") + " " + player.TextOf("Trans1/TextAmount"), player.Sees("Trans2")));
-        Assert.Equal("Lose -1,000", player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount"));
+        Assert.Equal(("2/2", "R6", "win 1", false), (player.TextOf("TextTab"), player.TextOf("Trans1/TextRef"), player.TextOf("Trans1/TextResult") + " " + player.TextOf("Trans1/TextAmount"), player.Sees("Trans2")));
+        Assert.Equal("lose -1,000", player.TextOf("Trans0/TextResult") + " " + player.TextOf("Trans0/TextAmount"));
     }
 
     [Fact]
@@ -99,7 +100,36 @@ public class PageTests
         using var player = LotteryScenes.Lost();
 
         var line = Assert.Single(player.Find<Pages.UILotteryDetailsPage>().Lines);
-        Assert.Equal(("Lose", true), (line.Result, line.ResultColor == Pages.DetailLine.LostColor));
+        Assert.Equal(("LOSE", true), (line.Result, line.ResultColor == Pages.DetailLine.LostColor));
+    }
+
+    [Fact]
+    public void A_drawn_ticket_totals_its_winnings_green_and_a_lost_one_zero_in_red_and_a_running_one_none()
+    {
+        using (var won = LotteryScenes.Won())
+            Assert.Equal(("23,752,500", Pages.DetailLine.WonColor), (won.TextOf("Winnings"), won.Find<Label>("Winnings").Color));
+        using (var lost = LotteryScenes.Lost())
+            Assert.Equal(("0", Pages.DetailLine.LostColor), (lost.TextOf("Winnings"), lost.Find<Label>("Winnings").Color));
+        using var running = LotteryScenes.Running();
+        Assert.False(running.Sees("WinningsRow"));
+    }
+
+    [Fact]
+    public void Ticket_details_name_where_a_guess_stands_and_write_odds_as_its_family_does()
+    {
+        using var player = LotteryMoves.Lobby();
+        Pages.UILotteryDetailsPage.Open(new oneMoveListHistory_Lottery
+        {
+            betDetail =
+            [
+                new() { betType = 1, betNumber = "1234", odds = 47_500_000 }, new() { betType = 810, odds = 9_500 },
+                new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 },
+            ],
+        });
+        var lines = player.Wait(0.5).Find<Pages.UILotteryDetailsPage>().Lines;
+
+        Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small"], lines.Select(line => line.What));
+        Assert.Equal(["4750x", "0.950", "3x", "", ""], lines.Select(line => line.OddsText));
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public class TicketTests
     {
         using var player = LotteryScenes.Details();
         Assert.Equal(("997,500", 1), (player.TextOf("MyCoin"), player.Find<UILotteryDetailsPage>().Lines.Count));
+        Assert.Equal(("5,000", "2,500", "2,500"), (player.TextOf("TotalBet"), player.TextOf("TotalDis"), player.TextOf("Total")));
+        Assert.Matches(@"^\d+   \d{4}-\d\d-\d\d \d\d:\d\d(:\d\d)?$", player.TextOf("Periode"));
         Assert.Equal("Transaction Details", player.TextOf("BarTitle"));
 
         player.Click("Back").Click("Back").Wait(0.3).DrawNow(1234);
@@ -57,6 +59,28 @@ public class TicketTests
 
         var bet = Assert.Single(Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_BET)).betLists);
         Assert.Equal(("1234", 7_000), (bet.betNumber, bet.betJetton));
+    }
+
+    [Fact]
+    public void A_row_without_an_amount_whose_digits_make_no_bet_is_left_out_and_one_with_an_amount_is_refused()
+    {
+        using var player = LotteryMoves.Market().Family(1).FillRow(0, "1 3", "").FillRow(1, "1234", "5");
+        player.Click("Confirm").Wait(0.3);
+        Assert.True(player.Sees("OK"));
+
+        player.Click("Cancel").Wait(0.3).Stake(0, "5").Click("Confirm").Wait(0.3);
+        Assert.Equal("Line 1 has the wrong type", player.TextOf("Tip"));
+    }
+
+    [Fact]
+    public void Quick_bet_heads_each_block_with_its_family_and_discount_and_refuses_a_bet_without_a_stake_by_the_limits()
+    {
+        using var player = LotteryScenes.Families().Family(14);
+        Assert.Matches(@"^TENGAH TEPI\(Disc \d+%\)$", player.TextOf("Panel14/Title8"));
+        Assert.Matches(@"^Dasar\(Disc \d+%\)$", player.TextOf("Panel14/Title9"));
+
+        player.Click("Panel14/Bet803").Wait(0.6).Click("Confirm").Wait(0.3);
+        Assert.StartsWith("The bet Number must be >= ", player.TextOf("Tip"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -107,6 +131,13 @@ public class TicketTests
         foreach (var key in "12345")
             player.Click($"Keypad/{key}");
         Assert.Equal("1234", player.TextOf("Panel1/Row1/ButtonBet/TextNum"));
+    }
+
+    [Fact]
+    public void The_single_layout_names_its_4d_3d_2d_entry_alike_in_type_b()
+    {
+        using var player = LotteryMoves.Market(playMode: 2, setup: new PlayerSetup { Edition = Editions.Load("lottery-single") });
+        Assert.Equal("4D/3D/2D", player.LotteryScreen.Entries.Single(entry => entry.Value == 2).Label);
     }
 
     [Fact]
@@ -197,6 +228,39 @@ public class TicketTests
         Assert.False(player.Sees("Mask"));
     }
 
+    [Fact]
+    public void A_slip_takes_a_bet_only_with_a_type_and_an_amount_offers_the_last_amount_in_the_stake_field_and_a_delete_lowers_the_keypad()
+    {
+        using var player = LotteryMoves.Market(isPortrait: true).Family(1);
+        Assert.Equal((false, false), Keys());
+
+        player.Click("Panel1/Entry/Digit0").Click("Keypad/1").Click("Keypad/2");
+        Assert.Equal((false, false), Keys());
+        player.Click("Panel1/Entry/ButtonBet").Click("Keypad/5");
+        Assert.Equal((true, false), Keys());
+
+        player.Click("Panel1/AddSlip").Wait(0.3);
+        Assert.Equal((false, false), Keys());
+        player.Click("Panel1/Entry/ButtonBet");
+        Assert.Equal((false, true), Keys());
+        player.Click("Panel1/Slip0/Delete").Wait(0.6);
+        Assert.False(player.Sees("Keypad"));
+
+        (bool, bool) Keys() => (player.Find<Button>("Panel1/AddSlip").Enabled, player.Find<Button>("Panel1/LastAmount").Enabled);
+    }
+
+    [Fact]
+    public void A_slip_names_a_whole_bebas_2d_number_2dx_and_a_whole_naga_number_3dx()
+    {
+        using var player = LotteryMoves.Market(isPortrait: true).Family(5).Click("Panel5/Entry/Digit0").Click("Keypad/4");
+        Assert.Equal("N/A", player.TextOf("Panel5/Entry/TextType"));
+        Assert.Equal("2DX", player.Click("Keypad/7").TextOf("Panel5/Entry/TextType"));
+
+        player.Click("Back").Wait(0.3).Family(6).Click("Panel6/Entry/Digit0").Click("Keypad/1").Click("Keypad/2");
+        Assert.Equal("", player.TextOf("Panel6/Entry/TextType"));
+        Assert.Equal("3DX", player.Click("Keypad/3").TextOf("Panel6/Entry/TextType"));
+    }
+
     [Theory]
     [InlineData("000", "500", 0.35f, "200")]
     [InlineData("120", "150", 0.5f, "140")]
@@ -246,6 +310,21 @@ public class TicketTests
         player.Wait(1);
 
         Assert.Equal(["Market3", "Market2"], player.FindAll<Lobby.MarketCard>().Select(card => card.Name!));
+    }
+
+    [Fact]
+    public void The_records_of_the_lobby_offer_the_markets_of_its_list_by_their_names()
+    {
+        using var player = LotteryMoves.Lobby();
+        player.Server.Game<LotteryGame>().EditList = list => list.countryList =
+            [.. list.countryList.Where(market => market.countryType is 2 or 3).Reverse().Select(market => { market.showName += "!"; return market; })];
+        player.Server.Game<LotteryGame>().Market(enCountryType.KOREA).Close();
+        player.Wait(1).Click("BetList").Wait(1);
+
+        Assert.Equal("CHINA4D!", player.Find<UIDropDown>("MarketPicker").CurText);
+        Assert.Equal(3, player.Sent<Protocol.ClientProto.CS_SUBS_QUERY_LOTTERY_HISTORY>().Last().countryType);
+        player.Click("MarketPicker").Wait(0.3);
+        Assert.Equal(("CHINA4D!", "KOREA!", false), (player.TextOf("Option0"), player.TextOf("Option1"), player.Sees("Option2")));
     }
 
     [Fact]

@@ -29,6 +29,18 @@ public static class BetNames
         _ => "",
     };
 
+    /// <summary>
+    /// What a bet without a number guesses, and where: 50-50 and KOMBINASI name the digit before the guess, SILANG HOMO and
+    /// KEMBANG KEMPIS the pair after it.
+    /// </summary>
+    public static string Placed(int betType) => BetTypes.RoomOf(betType) switch
+    {
+        enRoomType.D5050 => $"{FiftyFiftyPosition(BetTypes.PositionOf(betType))} {Guess(betType)}",
+        enRoomType.KOMBINASI => $"{Position(BetTypes.PositionOf(betType))} {Guess(betType)}",
+        enRoomType.SILANG_HOMO or enRoomType.KEMBANG_KEMPIS => $"{Guess(betType)} {Pair(BetTypes.PositionOf(betType))}",
+        _ => Guess(betType),
+    };
+
     /// <summary>The name of one of the four digits.</summary>
     public static string Position(int position) => position switch
     {
@@ -38,6 +50,9 @@ public static class BetNames
         3 => LocManager.GetText(KEY_GAMETYPE_Tail),
         _ => "",
     };
+
+    // 50-50 writes the first two digits in capitals.
+    static string FiftyFiftyPosition(int position) => position < 2 ? Position(position).ToUpperInvariant() : Position(position);
 
     /// <summary>Front, middle or rear.</summary>
     public static string Pair(int pair) => LocManager.GetText(KEY_GAMETYPE_FRONT + pair);

@@ -8,13 +8,14 @@ public sealed class LotteryMenu : Grid
 {
     /// <param name="market">The market whose records open first; 0 lets the player pick.</param>
     /// <param name="onSwitched">What the page does once the layout has turned.</param>
-    public LotteryMenu(Func<int> market, Action? onSwitched = null, bool offersLayouts = true)
+    /// <param name="offered">The markets that the player may pick between, by their names; none offers every market.</param>
+    public LotteryMenu(Func<int> market, Action? onSwitched = null, bool offersLayouts = true, Func<IReadOnlyList<(int Country, string Name)>>? offered = null)
         : base(7, Space.Small)
     {
         Add(
-            Entry("BetList", "history", enLanguage_LotteryPages.KEY_LOTTERY_BET_LIST, () => UIGame40HisBetList.Open(market())),
+            Entry("BetList", "history", enLanguage_LotteryPages.KEY_LOTTERY_BET_LIST, () => UIGame40HisBetList.Open(market(), offered?.Invoke())),
             Entry("Transactions", "records", enLanguage_LotteryPages.KEY_LOTTERY_TRANSACTIONS, OpenTransactions, !LoginManager.IsSkin24),
-            Entry("Numbers", "trophy", enLanguage_LotteryPages.KEY_LOTTERY_WINNING_NUMBERS, () => UIGame40LotteryNumber.Open(market())),
+            Entry("Numbers", "trophy", enLanguage_LotteryPages.KEY_LOTTERY_WINNING_NUMBERS, () => UIGame40LotteryNumber.Open(market(), offered?.Invoke())),
             Entry("Rules", "help", enLanguage_LotteryPages.KEY_LOTTERY_RULES, () => UGUITools.Push<UIGame40GameGuide>()),
             Entry("Cashier", "cashier", enLanguage.KEY_ROOMLIST_CASHIER, () => Cashier.Open(CashierVisit.FromTable(LotteryModule.GameId)), Cashier.IsOffered),
             Entry("Mail", "mail", enLanguage.KEY_MAIL_TITLE, () => UGUITools.Push(UGUITools.S_MAILPAGE), !LoginManager.IsSkin24),

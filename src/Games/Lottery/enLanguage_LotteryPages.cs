@@ -36,4 +36,5 @@ public enum enLanguage_LotteryPages
     KEY_LOTTERY_NO_WINNERS,
     KEY_LOTTERY_BACK,
     KEY_LOTTERY_AMOUNT_HINT,
+    KEY_LOTTERY_LOST_BET,
 }

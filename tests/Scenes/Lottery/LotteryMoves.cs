@@ -39,7 +39,7 @@ public static class LotteryMoves
 
         public Player Family(int value) => player.Click($"Family{value}").Wait(0.6);
 
-        /// <summary>Fills the digit fields of a row, then its amount. On a slip, the entry line is the row, and goes into the slip.</summary>
+        /// <summary>Fills the digit fields of a row, then its amount. On a slip, the entry line is the row, and goes into the slip when it makes a bet.</summary>
         public Player FillRow(int row, string digits, string amount)
         {
             foreach (var (at, digit) in digits.Index())
@@ -56,7 +56,7 @@ public static class LotteryMoves
             player.Click($"{player.RowPath(row)}/ButtonBet");
             foreach (var digit in amount)
                 player.Click($"Keypad/{digit}");
-            if (player.LotteryScreen.CurrentPanel is SlipPanel slip)
+            if (player.LotteryScreen.CurrentPanel is SlipPanel slip && player.Find<Button>($"{slip.Name}/AddSlip").Enabled)
                 player.Click($"{slip.Name}/AddSlip");
             return player.Wait(0.6);
         }

@@ -20,6 +20,7 @@ public sealed class UILotteryPage : Page, IRoomPage
     readonly IconButton openVideo;
     readonly Node body;
     readonly Dictionary<int, oneCountry> markets = [];
+    readonly List<(int Country, string Name)> countryName = [];
     string mGameID = LotteryModule.GameId;
     int mCountyrID;
 
@@ -32,7 +33,7 @@ public sealed class UILotteryPage : Page, IRoomPage
         foreach (var country in Enumerable.Range((int)enCountryType.INDOLOTERE, 6))
             grid.Add(cards[country] = new MarketCard(country, OnClickMain));
         empty.Visible = false;
-        var menu = new LotteryMenu(() => 0).At(Anchor.Bottom, 0, -Space.Medium);
+        var menu = new LotteryMenu(() => 0, offered: () => countryName).At(Anchor.Bottom, 0, -Space.Medium);
         body = new Node { grid.Fill(), empty }.Arranged(ArrangeFor);
         floor.Content.Add(new Backdrop("Lottery/backdrop"), body, menu, bar, live);
         Add(new Backdrop("Lottery/backdrop"), floor);
@@ -80,8 +81,12 @@ public sealed class UILotteryPage : Page, IRoomPage
     {
         UGUITools.Pop(UGUITools.S_WAITPAGE);
         markets.Clear();
+        countryName.Clear();
         foreach (var market in list.countryList.Where(market => cards.ContainsKey(market.countryType)))
-            markets.TryAdd(market.countryType, market);
+        {
+            if (markets.TryAdd(market.countryType, market))
+                countryName.Add((market.countryType, market.showName.Length > 0 ? market.showName : WriteAllCoinData.JudgeCountry(market.countryType)));
+        }
 
         foreach (var card in cards.Values)
             card.Visible = false;

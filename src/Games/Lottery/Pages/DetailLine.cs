@@ -18,7 +18,7 @@ public sealed record DetailLine(int BetType, int SecondType, string Number, long
     {
         var isLost = bet.wlShow.Length == 0 && bet.win < 1;
         var result = bet.wlShow.Length > 0 ? bet.wlShow
-            : isLost ? LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_LOSE) : "+" + MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit);
+            : isLost ? LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_LOST_BET) : "+" + MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit);
         return new(bet.betType, bet.betType2, bet.betNumber, bet.betJetton, bet.actualBetJetton, bet.odds, result, isLost);
     }
 
@@ -27,5 +27,10 @@ public sealed record DetailLine(int BetType, int SecondType, string Number, long
     /// <summary>What the bet is on, in words.</summary>
     public string What => BetTypes.DigitsOf(BetType) > 0
         ? $"{Number} {BetNames.Type(BetType)}".Trim()
-        : SecondType > 0 ? $"{BetNames.Guess(BetType)} / {BetNames.Guess(SecondType)}" : BetNames.Guess(BetType);
+        : SecondType > 0 ? $"{BetNames.Placed(BetType)} / {BetNames.Placed(SecondType)}" : BetNames.Placed(BetType);
+
+    /// <summary>The odds as the bet's family writes them: in thousandths for the families of two-way guesses, else as a multiple.</summary>
+    public string OddsText => Odds == 0 ? ""
+        : BetTypes.RoomOf(BetType) is >= enRoomType.TENGAH_TEPI and <= enRoomType.KEMBANG_KEMPIS ? WriteAllCoinData.WriteOddsQuickGame(Odds)
+        : WriteAllCoinData.WirteOddsNum(Odds);
 }

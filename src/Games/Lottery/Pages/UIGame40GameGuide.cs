@@ -20,7 +20,12 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
         : base(enLanguage_LotteryPages.KEY_LOTTERY_RULES)
     {
         foreach (var rule in Enumerable.Range(0, Rules))
-            titles.Add(new ListRow(() => Show(rule)) { Name = $"Rule{rule}", Sound = null }.With(new Label(Theme.Strong with { Size = 15 }, (KEY_GAMENAME_INSTRUCTION + rule)) { Fit = TextFit.Shrink }).FillWidth().Tall(40));
+            titles.Add(new ListRow(() =>
+            {
+                LotteryScreen.Click();
+                Show(rule);
+            })
+            { Name = $"Rule{rule}", Sound = null }.With(new Label(Theme.Strong with { Size = 15 }, (KEY_GAMENAME_INSTRUCTION + rule)) { Fit = TextFit.Shrink }).FillWidth().Tall(40));
         var page = new Panel(Theme.Panel) { new Column(Space.Small) { Align = Align.Stretch }.With(heading, new ScrollView(text).Growing()).Fill() };
         list = new ScrollView(titles);
         body = new Row(Space.Medium) { Align = Align.Stretch }.With(list, page.Growing());
@@ -37,7 +42,6 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
 
     void Show(int rule)
     {
-        LotteryScreen.Click();
         foreach (var (index, row) in titles.Children.OfType<ListRow>().Index())
             row.IsChosen = index == rule;
         heading.Text = KEY_GAMENAME_INSTRUCTION + rule;

@@ -35,14 +35,14 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         this.On<SC_SUBS_QUERY_LOTTERY_HISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleHistory);
     }
 
-    /// <summary>Opens the list of a market; 0 lets the player pick one, and begins with the first.</summary>
     public IReadOnlyList<oneMoveListHistory_Lottery> Tickets => tickets;
 
-    public static void Open(int market)
+    /// <summary>Opens the page on a market; 0 lets the player pick one of the markets offered, and begins with the first.</summary>
+    public static void Open(int market, IReadOnlyList<(int Country, string Name)>? offered = null)
     {
         var page = UGUITools.Push<UIGame40HisBetList>();
         page.picker.Visible = market == 0;
-        page.OpenHistory(market == 0 ? MarketPicker.Markets[0] : market);
+        page.OpenHistory(market == 0 ? page.picker.Offer(offered ?? []) : market);
     }
 
     void OpenHistory(int country)

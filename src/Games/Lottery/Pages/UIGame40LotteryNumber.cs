@@ -26,11 +26,12 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
         this.On<SC_WIN_NUMBER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, HandleNumbers);
     }
 
-    public static void Open(int market)
+    /// <summary>Opens the page on a market; 0 lets the player pick one of the markets offered, and begins with the first.</summary>
+    public static void Open(int market, IReadOnlyList<(int Country, string Name)>? offered = null)
     {
         var page = UGUITools.Push<UIGame40LotteryNumber>();
         page.picker.Visible = market == 0;
-        page.OpenWinnerNumber(market == 0 ? MarketPicker.Markets[0] : market);
+        page.OpenWinnerNumber(market == 0 ? page.picker.Offer(offered ?? []) : market);
     }
 
     // On the tall screen the market list stands over the draws, across the page, and leaves the bar room for the title.

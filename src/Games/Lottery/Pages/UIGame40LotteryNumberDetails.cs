@@ -26,7 +26,7 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
     public void SendDetailProto(string periode, int countryType)
     {
         this.periode = periode;
-        Bar.Title = $"{LocManager.GetText(KEY_LOTTERY_WINNERS)}  {WriteAllCoinData.JudgeCountry(countryType)}-{periode}";
+        Bar.Title = $"{WriteAllCoinData.JudgeCountry(countryType)}-{periode} Winner";
         NetworkManager.Request(new CS_WIN_WINNER_Lottery { periode = periode, countryType = countryType }, UGUITools.S_NETWORKPAGE);
     }
 

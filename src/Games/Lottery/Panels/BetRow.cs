@@ -63,6 +63,9 @@ public sealed class BetRow : Node
 
     public int Index { get; }
 
+    /// <summary>Raised whenever what the row holds has changed: a digit, a choice, a type or the amount.</summary>
+    public event Action? Changed;
+
     /// <summary>Whether the row is a slip's entry line, which shows the discount rate in place of the amounts.</summary>
     public bool IsEntry { get; init; }
 
@@ -83,7 +86,8 @@ public sealed class BetRow : Node
     /// <summary>The amount as typed, before the room's multiple.</summary>
     public long Typed => amount.Length == 0 ? 0 : long.Parse(amount, CultureInfo.InvariantCulture);
 
-    public bool IsEmpty => (profile.Fixed is not null || Pick.Type == BetTypes.None) && amount.Length == 0;
+    /// <summary>Whether the row is left out of a ticket: it has no amount, and its pick makes no bet or it stands for a bet by itself.</summary>
+    public bool IsEmpty => amount.Length == 0 && (profile.Fixed is not null || !Pick.IsValid);
 
     public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
@@ -274,7 +278,7 @@ public sealed class BetRow : Node
         foreach (var (at, field) in choiceFields.Index())
             field.Enabled = profile.Pair is null || picked.Count < 2 || choices[at] >= 0;
         var pick = Pick;
-        type.Text = pick.Type == BetTypes.None || profile.Fixed is not null ? "" : pick.IsValid ? Named(pick) : "N/A";
+        type.Text = profile.Fixed is not null ? "" : profile.TypeName?.Invoke(pick) ?? (pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A");
         if (profile.SizesType)
             type.Style = type.Style with { Size = type.ShownText.Contains("2D", StringComparison.Ordinal) ? 13 : 18 };
         var sign = profile.Picture(pick);
@@ -290,6 +294,7 @@ public sealed class BetRow : Node
             Light(button, at == toggled);
         var (rated, off, due) = pick.IsValid && amount.Length > 0 ? Figures(room.DiscountOf(pick.Type), Price) : ("", "", "");
         (rate.Text, rate.Visible, discount.Text, subtotal.Text) = (rated, rated.Length > 0, off, due);
+        Changed?.Invoke();
     }
 
     // The figures of a priced row: the rate, the discount and the subtotal. A slip's entry line shows the rate in whole

@@ -65,13 +65,14 @@ public sealed class QuickBetPanel : BetPanel
 
     public override List<oneBet>? SendBitJudgeCorrect(int country)
     {
-        if (chosen is not { } bet || stake.Length == 0)
+        if (chosen is not { } bet)
         {
             GameManager.ShowMessageTips("has the wrong type or amount");
             return null;
         }
 
-        var staked = long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
+        // No stake is a stake of none, below the room's least.
+        var staked = stake.Length == 0 ? 0 : long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
         if (!bet.Room.Allows(staked))
         {
             GameManager.ShowMessageTips($"The bet Number must be >= {bet.Room.minBet} and <= {bet.Room.maxBet}");
@@ -130,12 +131,15 @@ public sealed class QuickBetPanel : BetPanel
         _ => "",
     };
 
+    // A block is headed by its family and its discount; DASAR is written as a word there.
     Box Block(oneRoom room)
     {
         var family = (enRoomType)room.roomType;
-        var title = new Label(Theme.Strong with { Color = Palette.Accent }, $"{WriteAllCoinData.GetGameType(room.roomType)}(Disc {room.disc.disc_normal / 100}%)")
+        var name = family == enRoomType.DASAR ? "Dasar" : WriteAllCoinData.GetGameType(room.roomType);
+        var title = new Label(Theme.Strong with { Color = Palette.Accent }, $"{name}(Disc {room.disc.disc_normal / 100}%)")
         {
             Align = TextAlign.Left,
+            Name = $"Title{room.roomType}",
         };
         var lines = new Column(Space.Tight) { Align = Align.Stretch }.With(title.Tall(28));
         foreach (var (row, types) in Rows(family).Index())

@@ -49,6 +49,9 @@ public sealed record RowProfile(
     /// <summary>The odds that a row shows for a sound pick, the first of which prices it: three prizes of 4D and 3D in mode B, a number's tiers.</summary>
     public Func<oneRoom, RowPick, int[]> OddsOf { get; init; } = (room, pick) => room.PrizeOdds(pick.Type, pick.Number);
 
+    /// <summary>What a row calls its bet, where the family names it otherwise than by its type.</summary>
+    public Func<RowPick, string>? TypeName { get; init; }
+
     /// <summary>The words before each of a row's odds, for a family whose numbers win in tiers.</summary>
     public string[] OddsPrefixes { get; init; } = [];
 
@@ -88,7 +91,17 @@ public sealed record RowProfile(
         } : this;
 
     /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
-    public RowProfile AsSlip() => this with { StakeDigits = Family == enRoomType.COLOK_BEBAS_2D ? 4 : StakeDigits, SizesType = false };
+    public RowProfile AsSlip() => this with
+    {
+        StakeDigits = Family == enRoomType.COLOK_BEBAS_2D ? 4 : StakeDigits,
+        SizesType = false,
+        TypeName = Family switch
+        {
+            enRoomType.COLOK_BEBAS_2D => pick => pick.Type == BetTypes.None ? "" : pick.IsValid ? "2DX" : "N/A",
+            enRoomType.COLOK_NAGA => pick => pick.IsValid ? "3DX" : "",
+            _ => TypeName,
+        },
+    };
 
     static bool IsPricedFamily(enRoomType family) => family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_NAGA;
 

@@ -16,6 +16,8 @@ public sealed class SlipPanel : BetPanel
     readonly List<oneBet> bets = [];
     readonly DigitFlip flip;
     readonly AmountRoll roll;
+    readonly TextButton add;
+    readonly TextButton last;
     oneRoom room = new();
     int focused = -1;
 
@@ -26,13 +28,14 @@ public sealed class SlipPanel : BetPanel
         roll = new AmountRoll(this);
         Name = $"Panel{(int)profile.Family}";
         entry = new BetRow(profile, 0, (_, at) => Focus(at), () => Focus(-1)) { Name = "Entry", IsEntry = true };
-        var add = new TextButton(ButtonKind.Jade, KEY_LOTTERY_ADD_TO_SLIP, OnClickAddSlip, "plus") { Name = "AddSlip", Sound = null };
-        var last = new TextButton(ButtonKind.Plain, KEY_LOTTERY_LAST_AMOUNT, WriteLastAmount, "history") { Name = "LastAmount", Sound = null };
+        add = new TextButton(ButtonKind.Jade, KEY_LOTTERY_ADD_TO_SLIP, OnClickAddSlip, "plus") { Name = "AddSlip", Sound = null };
+        last = new TextButton(ButtonKind.Plain, KEY_LOTTERY_LAST_AMOUNT, WriteLastAmount, "history") { Name = "LastAmount", Sound = null };
         var tools = new Row(Space.Medium) { add.Growing(), last.Growing() }.Tall(Space.Control);
         var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, enLanguage_Lottery.KEY_TOTAL), totals }.Tall(32);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => Focus(-1);
         Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(Heads(profile), entry, tools, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
+        entry.Changed += ShowKeys;
         ShowSlip();
     }
 
@@ -162,7 +165,15 @@ public sealed class SlipPanel : BetPanel
             entry.Focus(focused, true);
         }
 
+        ShowKeys();
         RaiseFocusChanged();
+    }
+
+    // A bet goes into the slip once it has a type and an amount; the last amount comes into a focused stake field.
+    void ShowKeys()
+    {
+        add.Enabled = entry.Pick.IsValid && entry.Typed > 0;
+        last.Enabled = bets.Count > 0 && focused == entry.AmountField;
     }
 
     void ShowSlip()
@@ -171,6 +182,7 @@ public sealed class SlipPanel : BetPanel
         foreach (var (index, bet) in bets.Index())
             slip.Add(Line(index, bet));
         empty.Visible = bets.Count == 0;
+        ShowKeys();
         var price = Price.Sum(bets.Select(bet => Price.Paid(bet.betJetton, bet.betActualJetton)));
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
     }
@@ -183,23 +195,22 @@ public sealed class SlipPanel : BetPanel
         return new Column(0).With(odds.Select((_, at) => new Label(style, profile.OddsAt(odds, at)) { Fit = TextFit.Shrink }));
     }
 
-    static string Placed(int betType) => $"{BetNames.Position(BetTypes.PositionOf(betType))} {BetNames.Guess(betType)}";
-
     // A SHIO bet leads with its paper-cut animal.
     static Node Animal(int betType) => BetTypes.RoomOf(betType) == enRoomType.SHIO
         ? new Image($"Lottery/animal_{betType - (int)enBetType.SHIO_Mouse}").Sized(40).Named("ImageAnimal")
         : new Node();
 
-    // The amount shows as it was typed: the stake over the room's multiple.
+    // The amount shows as it was typed: the stake over the room's multiple. A delete lowers the keypad.
     Box Line(int index, oneBet bet)
     {
         var what = BetTypes.DigitsOf(bet.betType) > 0
             ? $"{bet.betNumber}  {BetNames.Type(bet.betType)}"
-            : bet.betType_2 > 0 ? $"{Placed(bet.betType)} / {Placed(bet.betType_2)}" : BetNames.Guess(bet.betType);
+            : bet.betType_2 > 0 ? $"{BetNames.Placed(bet.betType)} / {BetNames.Placed(bet.betType_2)}" : BetNames.Guess(bet.betType);
         var typed = room.multiple == 0 ? 0 : bet.betJetton / room.multiple;
         var delete = new IconButton("trash", () =>
         {
             LotteryScreen.Click();
+            Focus(-1);
             bets.RemoveAt(index);
             ShowSlip();
         }, ButtonKind.Bare, 40)

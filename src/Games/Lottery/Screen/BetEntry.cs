@@ -39,8 +39,12 @@ public sealed record BetEntry(string Label, int Value, RowProfile? Profile)
         return entries;
     }
 
-    /// <summary>The same entry as the single-layout screen makes it.</summary>
-    public BetEntry AsSingleLayout() => this with { Profile = Profile?.AsSingleLayout() };
+    /// <summary>The same entry as the single-layout screen makes it, whose 4D/3D/2D entry reads the same in both play modes.</summary>
+    public BetEntry AsSingleLayout() => this with
+    {
+        Label = Profile?.IsNumbers == true ? WriteAllCoinData.GetGameType((int)enRoomType.D4_D3_D2) : Label,
+        Profile = Profile?.AsSingleLayout(),
+    };
 
     /// <summary>Whether the tall screen enters the family through a slip.</summary>
     public bool HasSlip => Profile?.Family is enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 or enRoomType.COLOK_JITU2

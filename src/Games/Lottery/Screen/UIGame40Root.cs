@@ -159,6 +159,8 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
     void UpdateRoomInfo()
     {
         var fresh = BetEntry.Of(gameStatus, speace4D);
+        if (isSingleLayout)
+            fresh = [.. fresh.Select(entry => entry.AsSingleLayout())];
         if (!fresh.Select(entry => entry.Value).SequenceEqual(entries.Select(entry => entry.Value)) || panelsPortrait != floor.Content.IsPortrait)
         {
             panelsPortrait = floor.Content.IsPortrait;
@@ -169,7 +171,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             dropDown.Clear();
             foreach (var entry in entries)
             {
-                var panel = (isSingleLayout ? entry.AsSingleLayout() : entry).CreatePanel(panelsPortrait).Fill().Hidden();
+                var panel = entry.CreatePanel(panelsPortrait).Fill().Hidden();
                 panel.FocusChanged += ShowKeys;
                 panel.FlipEnded += () => imageMask.Visible = isCompleting;
                 panel.AnimationStarted += () => imageMask.Visible = true;
