@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.QiuQiu.Cloth;
@@ -174,10 +175,11 @@ public class TableTests
     }
 
     [Fact]
-    public void The_hand_history_numbers_the_table_as_the_room_list_and_the_table_do()
+    public void The_hand_history_names_the_table_by_its_plain_room_number()
     {
         using var player = QiuQiuPageScenes.History();
 
-        Assert.Matches(@" \d{3}$", player.TextOf("TableName"));
+        var number = int.Parse(player.QiuQiu.Table.Room.roomid, CultureInfo.InvariantCulture);
+        Assert.Matches($@"\S {number}$", player.TextOf("TableName"));
     }
 }

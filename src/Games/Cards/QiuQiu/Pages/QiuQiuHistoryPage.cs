@@ -47,7 +47,7 @@ public abstract class QiuQiuHistoryPage : HistoryPage<GameHistory>
     protected sealed override void ShowRound(GameHistory round)
     {
         mUniqueIdText.Text = LocManager.GetText(enLanguage_Domino.KEY_GAME5_HISTORY_ROOMID_PRE) + round.uniqueId;
-        mTableType.Text = $"{RoomTexts.GetRoomType(round.roomType)} {RoomTexts.Number(round.roomId)}";
+        mTableType.Text = $"{RoomTexts.GetRoomType(round.roomType)} {round.roomId}";
         mTableChips.Text = LocManager.Format(enLanguage_Domino.KEY_GAME5_ANTE_AMOUNT, MoneyConvert.GetKg(round.smallBlindCount));
         mJackpotValue.Text = LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, round.JackPot);
         mJackpotValue.Visible = round.JackPot > 0;
