@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Lantern.Games.Cards.Betting.Model;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.QiuQiu.Cloth;
 using Lantern.Games.Cards.QiuQiu.Model;
@@ -105,6 +106,17 @@ public class TableTests
         var winner = player.ServerTable.Status(player.Account).chairStatusList.Single(chair => chair.charId == 1);
         Assert.Equal(winner.totalJetton, root.mGamePlayerList[1].Plate.Chips);
         Assert.Contains("  Mali : 9/4", root.Table.Moves.Lines);
+    }
+
+    [Fact]
+    public void A_turn_shorter_than_a_second_is_still_counted_in_milliseconds()
+    {
+        using var player = QiuQiuScenes.FacingABet();
+
+        player.PushMessage(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, remaindSec = 800, logicSeq = player.ServerTable.Seq });
+
+        var turn = Assert.IsType<Turn>(player.QiuQiu.Table.Turn);
+        Assert.Equal((1, 800), (turn.Chair, turn.TotalMs));
     }
 
     [Fact]

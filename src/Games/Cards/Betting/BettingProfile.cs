@@ -48,6 +48,9 @@ public sealed record BettingProfile
     /// <summary>Whether the move log writes bets and top-ups as bare digits.</summary>
     public bool LogsPlainAmounts { get; init; }
 
+    /// <summary>Whether the server may give a turn's length in whole seconds, which a length below one second then stands for.</summary>
+    public bool MayCountTurnsInSeconds { get; init; } = true;
+
     /// <summary>How long the tip stays that tells the player of their turn.</summary>
     public float TurnTipSeconds { get; init; } = 2;
 

@@ -82,6 +82,7 @@ static class QiuQiuProfile
         JackpotHands = JackpotHands,
         Texts = Texts,
         PostsAntes = true,
+        MayCountTurnsInSeconds = false,
         BetIncludesStake = false,
         SecondsToPotAfterFolds = 4,
         LogsWinsAsPaid = true,

@@ -147,8 +147,9 @@ public sealed partial class BettingModel
         seat.Stack = topUp.addToJetton;
     }
 
-    Turn? TurnOf(int chair, int remaining, int total, SC_SUBS_NOTICE_BET? notice) =>
-        SeatAt(chair) is { } seat ? new Turn(Profile.GameId, chair, remaining, total, seat == OwnSeat ? notice : null) : null;
+    Turn? TurnOf(int chair, int remaining, int total, SC_SUBS_NOTICE_BET? notice) => SeatAt(chair) is { } seat
+        ? new Turn(Profile.GameId, chair, remaining, total, seat == OwnSeat ? notice : null, Profile.MayCountTurnsInSeconds)
+        : null;
 
     void PassTurn(Turn? next)
     {

@@ -6,14 +6,14 @@ namespace Lantern.Games.Cards.Betting.Model;
 /// <summary>One seat's turn. The player's own takes at most one answer, and none once it is over.</summary>
 public sealed class Turn
 {
-    // No turn is as short as this many milliseconds, so a server that sends less counts in seconds.
+    // No turn is as short as this many milliseconds, so a server that may count in seconds and sends less does so.
     const int ShortestTurnMs = 1_000;
 
     readonly string gameId;
 
-    internal Turn(string gameId, int chair, int remaining, int total, SC_SUBS_NOTICE_BET? ownNotice)
+    internal Turn(string gameId, int chair, int remaining, int total, SC_SUBS_NOTICE_BET? ownNotice, bool mayCountInSeconds)
     {
-        var unit = total < ShortestTurnMs ? 1_000 : 1;
+        var unit = mayCountInSeconds && total < ShortestTurnMs ? 1_000 : 1;
         (this.gameId, Chair, IsOwn, Notice) = (gameId, chair, ownNotice is not null, ownNotice ?? new());
         TotalMs = Math.Max(0, total) * unit;
         RemainingMs = (int)Math.Clamp((long)remaining * unit, 0, TotalMs);
