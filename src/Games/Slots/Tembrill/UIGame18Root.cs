@@ -114,7 +114,7 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
         machineLabel.Show(Machine);
         freeSpins.Visible = multiplier.Visible = isFree;
         // Out of the dark the free games' scene counts the first spin of the award, before the session has turned to it.
-        var (played, granted) = isFree && Machine.FreeSpins.Played < 1 ? (1, Rules.Tembrill.TembrillPays.FreeSpins) : Machine.FreeSpins;
+        var (played, granted) = sceneOverride == true && Machine.FreeSpins.Played < 1 ? (1, Rules.Tembrill.TembrillPays.FreeSpins) : Machine.FreeSpins;
         freeSpins.SetFreeGameTime(played, granted);
         bar.Show();
         tools.Show();
