@@ -28,6 +28,8 @@ public sealed class FiveReelRecordTests
         Assert.Equal(2, player.FindAll<WinLineDrawing>().Count);
         Assert.True(player.Sees("Jackpot"));
         Assert.Contains("Free games won 800", player.Texts);
+        Assert.All(["Jackpot won 86,000", "Prize: GRAND", "Amount: 86,000", "Spin 1", "Won 800"], text => Assert.Contains(text, player.Texts));
+        Assert.Equal(("96,000", "120"), (player.TextOf("Head/Win"), player.TextOf("Head/TotalBet")));
     }
 
     [Theory]

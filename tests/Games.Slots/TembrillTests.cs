@@ -90,6 +90,19 @@ public sealed class TembrillTests
     }
 
     [Fact]
+    public void The_free_games_scene_counts_the_first_spin_of_twelve_as_it_comes_out_of_the_dark()
+    {
+        using var player = AtMachine();
+        player.Spin18([FreeGames, Loss]).WaitFor("TriggerSquare");
+        player.WaitUntil(() => !player.Sees("TriggerSquare"), seconds: 10).Step();
+
+        Assert.False(player.Slot18.IsInFreeGames);
+        Assert.Equal(
+            ("1", "12"),
+            (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
+    }
+
+    [Fact]
     public void A_massive_win_counts_the_bet_times_the_lists_pay_in_credits()
     {
         using var player = AtMachine();

@@ -33,7 +33,7 @@ public static class DrevossaProfile
         SpinSound = LocManager.GetSoundName(DREVOSSA_BUTTON_SPIN),
         HoldSound = LocManager.GetSoundName(DREVOSSA_START_AUTO),
         BetSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
-        StakeSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
+        StakeSound = LocManager.GetSoundName(DREVOSSA_REDIT_ADD),
     };
 
     /// <summary>The ground of each symbol that moves in its cell.</summary>

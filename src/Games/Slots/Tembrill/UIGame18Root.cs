@@ -113,7 +113,9 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
         SoundManager.ChangeTheBgmButNotTheStatus(LocManager.GetSoundName(isFree ? TEMBRILL_BG_FREEGAME : TEMBRILL_BG_DRAGON));
         machineLabel.Show(Machine);
         freeSpins.Visible = multiplier.Visible = isFree;
-        freeSpins.SetFreeGameTime(Machine.FreeSpins.Played, Machine.FreeSpins.Granted);
+        // Out of the dark the free games' scene counts the first spin of the award, before the session has turned to it.
+        var (played, granted) = sceneOverride == true && Machine.FreeSpins.Played < 1 ? (1, Rules.Tembrill.TembrillPays.FreeSpins) : Machine.FreeSpins;
+        freeSpins.SetFreeGameTime(played, granted);
         bar.Show();
         tools.Show();
     }

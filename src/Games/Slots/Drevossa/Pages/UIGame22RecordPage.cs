@@ -20,15 +20,15 @@ public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
 
     protected override void SetData(GameRecord round)
     {
-        var head = new RoundHead(round.gi, round.pe, Coins(MoneyConvert.GetThousandsSeparator(round.we)), round.tp);
+        // This machine tells its amounts bare, without the word for coins.
+        var head = new RoundHead(round.gi, round.pe, MoneyConvert.GetThousandsSeparator(round.we), round.tp);
         if (Read<BaseGameRecord>(round.be) is not [var spin])
         {
             Show(head, []);
             return;
         }
 
-        var bet = spin.bet.ToString("0.##", CultureInfo.InvariantCulture);
-        head = head with { TotalBet = Coins(bet) };
+        head = head with { TotalBet = spin.bet.ToString("0.##", CultureInfo.InvariantCulture) };
         var freeSpins = spin.hsg ? Read<FreeGameRecord>(round.ft) : [];
         List<Phrase> summary = [];
         if (spin.hsg)
@@ -37,7 +37,9 @@ public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
             summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, FreeSpinCount(freeSpins.Select(free => (free.cft, free.tcfs)))));
         }
 
-        var main = Section(KEY_GAME17_RECORDS_BASE_GAME_TITLE, spin.lb, spin.wo, [WithLines(Format(KEY_GAME17_RECORDS_BASEGAME_WIN, LineWins(spin.wo, spin.bet)), []), .. summary]);
+        var jackpots = spin.hj ? Read<JackPotWinRecord>(round.jn).Where(jackpot => Ostrevan.OstrevanModule.PoolName(jackpot.e) is not null).ToList() : [];
+        summary.AddRange(jackpots.Select(jackpot => Amount(KEY_GAME17_RECORDS_JACKPOT_WIN, jackpot.w)));
+        var main = Section(KEY_GAME17_RECORDS_BASE_GAME_TITLE, spin.lb, spin.wo, [Format(KEY_GAME17_RECORDS_BASEGAME_WIN, LineWins(spin.wo, spin.bet)), .. summary]);
         var free = freeSpins.Select(record =>
         {
             List<Phrase> texts = [Format(KEY_GAME17_RECORDS_FREEGAME_ROUND, record.cfs), Format(KEY_GAME17_RECORDS_FREEGAME_WIN, LineWins(record.wo, spin.bet))];
@@ -47,8 +49,7 @@ public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
                 texts.Add(Format(KEY_GAME17_RECORDS_FREEGAME_ANOTHERTIMES, 1));
             return Section(Format(KEY_GAME17_RECORDS_FREEGAME_TITLE, record.cfs, record.tcfs), record.lb, record.wo, texts);
         });
-        var jackpots = spin.hj ? Read<JackPotWinRecord>(round.jn).Select(JackpotSection) : [];
-        Show(head, free.Prepend(main).Concat(jackpots).OfType<RecordSection>());
+        Show(head, free.Prepend(main).Concat(jackpots.Select(JackpotSection)).OfType<RecordSection>());
     }
 
     /// <summary>What a stored spin's lines won, in credits, at the round's bet: its ingots' and envelopes' prizes are not among them.</summary>
@@ -67,18 +68,14 @@ public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
         var grid = new RecordGrid(DrevossaProfile.Skin, cell => DrevossaProfile.PictureOf(symbols[cell]));
         foreach (var line in lines.DistinctBy(line => line.iLineNum))
             grid.DrawLine(line.iLineNum, DrevossaLines.RecordedRun(line, symbols), LineColor);
-        if (lines.Count > 0)
-            texts[0] = WithLines(texts[0], lines.Select(line => line.iLineNum));
         return new RecordSection(DrevossaProfile.Skin, title, grid, texts);
     }
 
-    static RecordSection? JackpotSection(JackPotWinRecord jackpot)
+    static RecordSection JackpotSection(JackPotWinRecord jackpot)
     {
-        var pool = (int)jackpot.e;
-        if (pool is < 1 or > 4)
-            return null;
-
-        var picture = new Image(DrevossaProfile.Skin.Picture($"jackpot_{pool}")).Sized(240, 144).Named("Jackpot");
-        return new RecordSection(DrevossaProfile.Skin, KEY_GAME17_RECORDS_JACKPOT_TITLE, picture, Amount(KEY_GAME17_RECORDS_JACKPOT_WIN_AMOUNT, jackpot.w));
+        var picture = new Image(DrevossaProfile.Skin.Picture($"jackpot_{(int)jackpot.e}")).Sized(240, 144).Named("Jackpot");
+        var prize = Format(KEY_GAME17_RECORDS_JACKPOT_WINTYPE, (Phrase)Ostrevan.OstrevanModule.PoolName(jackpot.e)!);
+        return new RecordSection(
+            DrevossaProfile.Skin, KEY_GAME17_RECORDS_JACKPOT_TITLE, picture, prize, Amount(KEY_GAME17_RECORDS_JACKPOT_WIN_AMOUNT, jackpot.w));
     }
 }
