@@ -23,6 +23,10 @@ public static class Ease
 
     public static float OutQuart(float t) => 1 - InQuart(1 - t);
 
+    public static float InQuint(float t) => t * t * t * t * t;
+
+    public static float InOutQuint(float t) => InOut(t, InQuint);
+
     public static float InSine(float t) => 1 - MathF.Cos(t * MathF.PI / 2);
 
     public static float InOutSine(float t) => InOut(t, InSine);

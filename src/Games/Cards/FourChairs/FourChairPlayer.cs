@@ -91,7 +91,7 @@ public abstract class FourChairPlayer : Node
     /// <summary>Ends the ring of a turn.</summary>
     public virtual void StopTime() => Head.Timer.CloseAnimation();
 
-    /// <summary>The mark of a pass, which pulses twice; a pass ends the seat's turn.</summary>
+    /// <summary>The mark of a pass, which swells once and settles; a pass ends the seat's turn.</summary>
     public void ShowPass(bool show = true)
     {
         PassMark.KillTweens();
@@ -99,7 +99,7 @@ public abstract class FourChairPlayer : Node
         if (!show)
             return;
         StopTime();
-        PassMark.ScaleTo(1.2f, PassPulseSeconds).Looped(LoopMode.BackAndForth, 4);
+        PassMark.ScaleTo(1.2f, PassPulseSeconds).Looped(LoopMode.BackAndForth, 2);
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ public sealed partial class UIGame42Root
     const float DealGap = 0.06f;
     const float ChipSeconds = ChipFlight.TossSeconds;
     const float AfterChipsSeconds = 2;
+    const float SettleSeconds = 1;
     const float SeatTileWidth = 26;
 
     /// <summary>The pile gathers, then seven laps go out from the first player's seat, and the own hand opens.</summary>
@@ -105,6 +106,9 @@ public sealed partial class UIGame42Root
         else
             CardTable.Show(Table.Line, scrolls: true);
         CountUnseen();
+
+        // The line settles in view before the next turn is shown.
+        yield return Wait.Seconds(SettleSeconds);
     }
 
     /// <summary>The passer's chips fly to whoever laid the last tile; both plates change once they land.</summary>

@@ -36,7 +36,8 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     UIGame14HistoryPage()
         : base(enLanguage_Big2.KEY_GAME14_HISTORY_TITLE, Big2Module.GameId)
     {
-        (MostHands, RowSound, BackButton.Sound) = (MostGames, UIGame14Config.Buttons.Click, UIGame14Config.Buttons.Close);
+        // A game of the list clicks as the domino tables' lists of games do.
+        (MostHands, RowSound, BackButton.Sound) = (MostGames, LocManager.GetSoundName(enDominoSound.DOMINO_CLICK), UIGame14Config.Buttons.Close);
         table.Add(new Image().Named("Felt").Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1040) : new Vector2(1090, 560)).Source =
             portrait ? "Big2/felt_portrait" : "Big2/felt"));
         for (var chair = 0; chair < Chairs; chair++)
@@ -68,7 +69,7 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     {
         roomNum.Text = round.roomId.ToString(CultureInfo.InvariantCulture);
         pGameNum.Text = round.uniqueId.ToString(CultureInfo.InvariantCulture);
-        gameStakes.Text = MoneyConvert.GetThousandsSeparator(round.blind);
+        gameStakes.Text = round.blind.ToString(CultureInfo.InvariantCulture);
         for (var chair = 0; chair < Chairs; chair++)
         {
             var seat = mGame14PlayerArray[chair];

@@ -56,7 +56,7 @@ sealed class TrackerCounter : ThemedButton
         {
             count.Position = new Vector2(0, -Rise * t);
             incoming.Position = new Vector2(0, Rise * (1 - t));
-        }).Eased(Ease.InOutCubic).Then(() => Land(text));
+        }).Eased(Ease.InOutQuint).Then(() => Land(text));
     }
 
     void Land(string text)

@@ -13,11 +13,11 @@ public sealed class GapleMoves
 
     public void AddStandUpHistory(string name) => Log.Add(KEY_GAME42_MOVEHISTORY_STANDUP, ("NAME", name));
 
-    /// <summary>A game's lines begin after an empty one.</summary>
+    /// <summary>A game's heading stands between an empty line and a line break, apart from the moves round it.</summary>
     public void AddGameStart(int gameNumber)
     {
         Log.Add("");
-        Log.Add(KEY_GAME42_MOVEHISTORY_GAME_START, ("GAMENUM", gameNumber));
+        Log.Add(LocManager.Format(KEY_GAME42_MOVEHISTORY_GAME_START, ("GAMENUM", gameNumber)) + "\n");
     }
 
     /// <summary>A play names the tile as its lower half, a slash and its upper half.</summary>

@@ -37,7 +37,7 @@ public sealed class UIRoomGaplePage : RoomListPage<HeadedRoom>
         NetworkManager.Send(new CS_CMD_LOBBY_WORD_GAME { body = { gameId = gameId } });
     }
 
-    protected override RoomCard<HeadedRoom> CreateCard() => new HeadedRoomCard("Gaple/room_table") { Sound = UIGame42Config.Buttons.Click };
+    protected override RoomCard<HeadedRoom> CreateCard() => new HeadedRoomCard("Gaple/room_table") { Sound = LocManager.GetSoundName(enSound_SevenPoker.SevenPoker_CLICK) };
 
     protected override void OpenQuickSeat() => UGUITools.Push<FourChairQuickSeatPage>().OpenQuickSeatPage(GameId);
 
