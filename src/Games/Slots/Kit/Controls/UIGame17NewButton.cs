@@ -46,7 +46,7 @@ public class UIGame17NewButton : SlotBar
         autoButton.Kind = auto.IsOn ? ButtonKind.Jade : Skin.Buttons;
         autoButton.Text = auto.IsOn ? (Phrase)Number(auto.Times) : enLanguage_OSTREVAN.KEY_GAME17_BUTTON_AUTO;
         autoButton.Enabled = !isSpinning || auto.IsOn;
-        turboButton.Icon.Tint = Session.IsTurbo ? Palette.Accent : TurboOff;
+        turboButton.Icon.Tint = Session.IsTurbo ? SKColors.White : TurboOff;
         turboButton.Enabled = !isSpinning;
         if (auto.IsOn && auto.Times != shownTimes)
             spinIcon.Rotated(0).RotateTo(90, TurnSeconds).Looped(LoopMode.BackAndForth, 2);
