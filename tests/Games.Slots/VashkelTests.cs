@@ -285,6 +285,20 @@ public sealed class VashkelTests
         Assert.Equal(colors.Stop, Hint());
     }
 
+    [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void A_machine_list_shows_its_games_notice(string game)
+    {
+        using var player = Player.InLobby();
+        const string notice = "The cellar doors close an hour early tonight.";
+        player.Server.FindGame(game)!.RoomNotice = notice;
+        player.OpenMachines(game).Settle();
+
+        Assert.Single(player.Sent<Lobby.CS_CMD_LOBBY_WORD_GAME>(), request => request.body.gameId == game);
+        Assert.Contains(notice, player.Texts);
+    }
+
     [Fact]
     public void A_machine_list_takes_only_its_own_games_answers()
     {
