@@ -340,6 +340,11 @@ public sealed class VashkelTests
         table.SetOddsShow([new GameOddsUnit { type = 9, odds = 5 }]);
 
         Assert.All(Enumerable.Range(1, 6), type => Assert.Equal("-1", player.TextOf($"Odds{type}")));
+
+        player.Click("Rules").Settle();
+        var rules = player.Find<UIGame20RulePage>();
+        rules.OpenRulePage([new GameOddsUnit { type = 9, odds = 5 }]);
+        Assert.All(Enumerable.Range(1, 6), type => Assert.Equal("-1", player.TextOf($"{nameof(UIGame20RulePage)}/Odds{type}")));
     }
 
     [Fact]
