@@ -285,6 +285,20 @@ public sealed class VashkelTests
         Assert.Equal(colors.Stop, Hint());
     }
 
+    [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void A_machine_list_shows_its_games_notice(string game)
+    {
+        using var player = Player.InLobby();
+        const string notice = "The cellar doors close an hour early tonight.";
+        player.Server.FindGame(game)!.RoomNotice = notice;
+        player.OpenMachines(game).Settle();
+
+        Assert.Single(player.Sent<Lobby.CS_CMD_LOBBY_WORD_GAME>(), request => request.body.gameId == game);
+        Assert.Contains(notice, player.Texts);
+    }
+
     [Fact]
     public void A_machine_list_takes_only_its_own_games_answers()
     {
@@ -326,6 +340,11 @@ public sealed class VashkelTests
         table.SetOddsShow([new GameOddsUnit { type = 9, odds = 5 }]);
 
         Assert.All(Enumerable.Range(1, 6), type => Assert.Equal("-1", player.TextOf($"Odds{type}")));
+
+        player.Click("Rules").Settle();
+        var rules = player.Find<UIGame20RulePage>();
+        rules.OpenRulePage([new GameOddsUnit { type = 9, odds = 5 }]);
+        Assert.All(Enumerable.Range(1, 6), type => Assert.Equal("-1", player.TextOf($"{nameof(UIGame20RulePage)}/Odds{type}")));
     }
 
     [Fact]

@@ -144,7 +144,7 @@ public sealed class PayTable : Grid
         {
             if (digits is not null)
                 digits.Amount = odds < 0 ? -1 : odds;
-            words.Text = onRulePage && !profile.HasOddsDigits
+            words.Text = onRulePage && !profile.HasOddsDigits && odds >= 0
                 ? LocManager.Format(profile.RuleOdds, "3", odds.ToString(CultureInfo.InvariantCulture))
                 : odds.ToString(CultureInfo.InvariantCulture);
         }

@@ -47,6 +47,7 @@ public class UIRoomVashkelDeluxePage : MachineListPage
     protected override void Start()
     {
         this.On<GameMessage>(GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST_GAME20, HandleQueryRoomListEvent);
+        this.On<RoomNotice>(GlobalEventDef.EVENT_CMD_QUERY_LOBBY_WORD_7POKER, notice => ShowNotice(notice.Word));
         base.Start();
     }
 
