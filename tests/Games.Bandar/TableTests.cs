@@ -120,6 +120,17 @@ public class TableTests
     }
 
     [Fact]
+    public void An_AduQ_loss_rises_from_its_seat_at_once_where_BandarQ_lets_it_wait()
+    {
+        using var aduq = AduQScenes.Table().Start(2, (0, [11, 0]), (2, [12, 3])).UntilHands().Wait(9.6).NextPhase(0.3);
+        using var bandarQ = BandarQScenes.Table().Start(bandar: 2).UntilHands().Wait(9.6).NextPhase(0.3);
+
+        Assert.True(aduq.Bandar.Table.IsResult && bandarQ.Bandar.Table.IsResult);
+        Assert.True(aduq.Sees("Seat0/Result"));
+        Assert.False(bandarQ.Sees("Seat0/Result"));
+    }
+
+    [Fact]
     public void A_win_shows_its_amount_bare_and_the_chips_count_no_higher_than_ten_digits_to_the_amount()
     {
         using var player = BandarQScenes.Table().Start(bandar: 2).Wait(0.5);
