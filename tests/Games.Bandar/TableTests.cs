@@ -120,6 +120,16 @@ public class TableTests
     }
 
     [Fact]
+    public void The_players_win_banner_stays_until_the_table_clears()
+    {
+        using var player = DaduScenes.DoubleSixWins().Wait(1.4);
+        Assert.True(player.Sees("BigWin"));
+
+        player.Wait(2);
+        Assert.False(player.Sees("BigWin"));
+    }
+
+    [Fact]
     public void An_AduQ_loss_rises_from_its_seat_at_once_where_BandarQ_lets_it_wait()
     {
         using var aduq = AduQScenes.Table().Start(2, (0, [11, 0]), (2, [12, 3])).UntilHands().Wait(9.6).NextPhase(0.3);
