@@ -457,6 +457,21 @@ public class TableTests
     }
 
     [Fact]
+    public void Dice_waiting_to_be_thrown_count_down_from_a_rebuild_however_long_the_wait()
+    {
+        using var player = DaduScenes.Table().Start(bandar: 2).Stake();
+
+        player.Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            (record.gameStatus.gameStatus, record.gameStatus.curOpRemainSec) = ((int)enGameState.enGameState_waitDealing, 25_000);
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        }).Wait(0.1);
+
+        Assert.Equal((true, 25), (player.Bandar.Table.Look.IsRunning, player.Bandar.Table.Look.Seconds));
+    }
+
+    [Fact]
     public void At_the_result_dice_still_rolling_come_to_rest_at_once()
     {
         // The time to throw runs out: every seat's dice come, and roll for a while before they settle.
