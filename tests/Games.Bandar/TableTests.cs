@@ -120,6 +120,27 @@ public class TableTests
     }
 
     [Fact]
+    public void The_players_win_banner_stays_until_the_table_clears()
+    {
+        using var player = DaduScenes.DoubleSixWins().Wait(1.4);
+        Assert.True(player.Sees("BigWin"));
+
+        player.Wait(2);
+        Assert.False(player.Sees("BigWin"));
+    }
+
+    [Fact]
+    public void An_AduQ_loss_rises_from_its_seat_at_once_where_BandarQ_lets_it_wait()
+    {
+        using var aduq = AduQScenes.Table().Start(2, (0, [11, 0]), (2, [12, 3])).UntilHands().Wait(9.6).NextPhase(0.3);
+        using var bandarQ = BandarQScenes.Table().Start(bandar: 2).UntilHands().Wait(9.6).NextPhase(0.3);
+
+        Assert.True(aduq.Bandar.Table.IsResult && bandarQ.Bandar.Table.IsResult);
+        Assert.True(aduq.Sees("Seat0/Result"));
+        Assert.False(bandarQ.Sees("Seat0/Result"));
+    }
+
+    [Fact]
     public void A_win_shows_its_amount_bare_and_the_chips_count_no_higher_than_ten_digits_to_the_amount()
     {
         using var player = BandarQScenes.Table().Start(bandar: 2).Wait(0.5);
@@ -433,6 +454,21 @@ public class TableTests
         player.Click("BigDice").Wait(0.5).Click("BigDice");
         Assert.Equal(4, player.Sent<CS_SUBS_SEND_BET>(DaduCommand.SUBS_STOP_DICE).Count);
         Assert.True(player.Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
+    public void Dice_waiting_to_be_thrown_count_down_from_a_rebuild_however_long_the_wait()
+    {
+        using var player = DaduScenes.Table().Start(bandar: 2).Stake();
+
+        player.Resync(room =>
+        {
+            Assert.True(Wire.TryRead(room.roomInfo.fixRoomPrivate, out FixRoomTexasInfo? record));
+            (record.gameStatus.gameStatus, record.gameStatus.curOpRemainSec) = ((int)enGameState.enGameState_waitDealing, 25_000);
+            room.roomInfo.fixRoomPrivate = Wire.Write(record);
+        }).Wait(0.1);
+
+        Assert.Equal((true, 25), (player.Bandar.Table.Look.IsRunning, player.Bandar.Table.Look.Seconds));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public static class AduQProfile
         ShowsTotalStake = true,
         TurnsAfterLook = true,
         DelaysWins = true,
+        ResultRisesAfter = 0.1f,
         ResultSeconds = 15,
         RevealsWithinMs = 7_999,
         ListsOneStake = true,

@@ -18,7 +18,6 @@ public sealed class UIGame9Player : Node
     public const long CountsAtMost = 9_999_999_999;
 
     const float WinSignSeconds = 1.5f;
-    const float ResultDelay = 1.5f;
     const float ValueGap = 54;
     const float BannerSidestep = 20;
     const float BannerDrop = 100;
@@ -164,7 +163,7 @@ public sealed class UIGame9Player : Node
 
         IEnumerable<Wait> Settling()
         {
-            yield return Wait.Seconds(ResultDelay);
+            yield return Wait.Seconds(profile.ResultRisesAfter);
             winSign.Visible = false;
             banner.Show(isWin, entry.winJetton);
             yield return Wait.Seconds(1);

@@ -119,7 +119,7 @@ public sealed partial class BandarModel
         Look.Stop();
         if (IsBetting)
             Stakes.Start(status.curOpRemainSec, profile.StakesMostSeconds);
-        else if (Phase == (int)enGameState.enGameState_dealing)
+        else if (Phase == (int)enGameState.enGameState_dealing || profile.Hands.IsThrown && Phase == (int)enGameState.enGameState_waitDealing)
             Look.Start(status.curOpRemainSec);
         NoteGame();
         return true;

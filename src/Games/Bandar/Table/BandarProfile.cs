@@ -69,6 +69,9 @@ public sealed record BandarProfile
     /// <summary>Whether a win shows a second after the losses.</summary>
     public bool DelaysWins { get; init; }
 
+    /// <summary>How long after the settlement a seat's result comes up from it.</summary>
+    public float ResultRisesAfter { get; init; } = 1.5f;
+
     /// <summary>How long the result stays before the table clears.</summary>
     public float ResultSeconds { get; init; } = 5.5f;
 

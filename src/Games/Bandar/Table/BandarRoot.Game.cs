@@ -463,7 +463,6 @@ public sealed partial class BandarRoot
         winAmount.Text = "+" + MoneyConvert.GetThousandsSeparator(amount);
         winBanner.Visible = true;
         winBanner.Scaled(0.4f).ScaleTo(1, Motion.Calm).Eased(Ease.OutBack);
-        this.After(3, () => winBanner.Visible = false);
     }
 
     void MoveSeal()
