@@ -298,6 +298,20 @@ public class TicketTests
     }
 
     [Fact]
+    public void Every_choice_of_the_pairs_generator_takes_the_focus_off_the_stake()
+    {
+        using var player = LotteryScenes.Families().Family(102);
+        foreach (var choice in new[] { "Type0", "Odd", "Big" })
+        {
+            player.Click("Panel2DKombinasi/ButtonBet").Wait(0.3);
+            Assert.True(player.Sees("Keypad"));
+            player.Click($"Panel2DKombinasi/{choice}").Wait(0.8);
+            Assert.False(player.Sees("Keypad"));
+            Assert.False(player.Find<Panels.EntryField>("Panel2DKombinasi/ButtonBet").IsFocused);
+        }
+    }
+
+    [Fact]
     public void Markets_out_of_range_or_repeated_are_skipped()
     {
         using var player = LotteryMoves.Lobby();
