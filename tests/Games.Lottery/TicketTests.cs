@@ -298,6 +298,21 @@ public class TicketTests
     }
 
     [Fact]
+    public void Picking_a_sign_or_a_guess_in_a_row_lowers_the_keypad()
+    {
+        foreach (var (family, choice) in new[] { (7, 0), (13, 1) })
+        {
+            using var player = LotteryScenes.Families().Family(family);
+            var panel = player.LotteryScreen.CurrentPanel!.Name;
+            player.Click($"{panel}/Row0/ButtonBet").Click("Keypad/5").Wait(0.3);
+            Assert.True(player.Sees("Keypad"));
+            player.Choose(0, choice, 2).Wait(0.5);
+            Assert.False(player.Sees("Keypad"));
+            Assert.False(player.LotteryScreen.CurrentPanel!.HasFocus);
+        }
+    }
+
+    [Fact]
     public void Every_choice_of_the_pairs_generator_takes_the_focus_off_the_stake()
     {
         using var player = LotteryScenes.Families().Family(102);
