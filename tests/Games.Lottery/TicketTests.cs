@@ -283,7 +283,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_generated_list_without_rows_confirms_nothing_and_the_pairs_show_their_multiple_bare()
+    public void A_generated_list_without_rows_or_emptied_confirms_nothing_and_the_pairs_show_their_multiple_bare()
     {
         using var player = LotteryScenes.Families().Family(101).Click("PanelKombinasi/Digits").Click("Keypad/1").Click("Keypad/2");
         Assert.Equal("(x1000)", player.TextOf("PanelKombinasi/Multiple"));
@@ -295,6 +295,13 @@ public class TicketTests
         Assert.DoesNotContain(player.SentFrames, frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal));
 
         Assert.Equal("(1000)", LotteryScenes.PairsGenerator().TextOf("Panel2DKombinasi/Multiple"));
+
+        using var emptied = LotteryScenes.Families().Family(101).Click("PanelKombinasi/Digits").Click("Keypad/1").Click("Keypad/2");
+        emptied.Click("PanelKombinasi/Type2").Click("PanelKombinasi/ButtonBet").Click("Keypad/2").Click("PanelKombinasi/Generate").Wait(0.6);
+        emptied.Click("PanelKombinasi/Bet0/Delete").Wait(0.3).Click("PanelKombinasi/Bet0/Delete").Wait(0.3);
+        Assert.True(emptied.Sees("PanelKombinasi/BetList"));
+        emptied.Click("Confirm").Wait(0.4);
+        Assert.False(emptied.Sees<UIMessageBoxPage>());
     }
 
     [Fact]

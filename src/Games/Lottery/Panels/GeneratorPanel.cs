@@ -251,8 +251,6 @@ public sealed class GeneratorPanel : BetPanel
         list.Count = generated.Count;
         list.Refresh();
         ShowTotals();
-        if (generated.Count == 0)
-            BackMainPage();
     }
 
     // The list of pairs knows no blocked numbers: the server alone refuses them.
