@@ -261,6 +261,15 @@ public class TicketTests
         Assert.Equal("3DX", player.Click("Keypad/3").TextOf("Panel6/Entry/TextType"));
     }
 
+    [Fact]
+    public void A_bebas_2d_or_naga_row_reads_a_dash_for_its_odds_until_its_number_is_whole()
+    {
+        using var player = LotteryScenes.Families().Family(6).Click("Panel6/Row0/Digit0").Click("Keypad/1").Click("Keypad/2");
+        Assert.Equal("-", player.TextOf("Panel6/Row0/TextOdds"));
+        Assert.StartsWith("3D ", player.Click("Keypad/3").TextOf("Panel6/Row0/TextOdds"), StringComparison.Ordinal);
+        Assert.Equal("-", player.Click("Panel6/Row0/Digit2").Click("Keypad/Delete").TextOf("Panel6/Row0/TextOdds"));
+    }
+
     [Theory]
     [InlineData("000", "500", 0.35f, "200")]
     [InlineData("120", "150", 0.5f, "140")]

@@ -289,7 +289,7 @@ public sealed class BetRow : Node
             picture.Source = sign;
         picture.Visible = sign is not null;
         var shown = IsBlocked ? [] : OddsShown;
-        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : "";
+        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : profile.NoOdds;
         var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at)));
         prizes.Text = others;
         prizes.Visible = others.Length > 0;
