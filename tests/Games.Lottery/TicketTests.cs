@@ -261,6 +261,15 @@ public class TicketTests
         Assert.Equal("3DX", player.Click("Keypad/3").TextOf("Panel6/Entry/TextType"));
     }
 
+    [Fact]
+    public void A_bebas_2d_or_naga_row_reads_a_dash_for_its_odds_until_its_number_is_whole()
+    {
+        using var player = LotteryScenes.Families().Family(6).Click("Panel6/Row0/Digit0").Click("Keypad/1").Click("Keypad/2");
+        Assert.Equal("-", player.TextOf("Panel6/Row0/TextOdds"));
+        Assert.StartsWith("3D ", player.Click("Keypad/3").TextOf("Panel6/Row0/TextOdds"), StringComparison.Ordinal);
+        Assert.Equal("-", player.Click("Panel6/Row0/Digit2").Click("Keypad/Delete").TextOf("Panel6/Row0/TextOdds"));
+    }
+
     [Theory]
     [InlineData("000", "500", 0.35f, "200")]
     [InlineData("120", "150", 0.5f, "140")]
@@ -283,7 +292,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_generated_list_without_rows_confirms_nothing_and_the_pairs_show_their_multiple_bare()
+    public void A_generated_list_without_rows_or_emptied_confirms_nothing_and_the_pairs_show_their_multiple_bare()
     {
         using var player = LotteryScenes.Families().Family(101).Click("PanelKombinasi/Digits").Click("Keypad/1").Click("Keypad/2");
         Assert.Equal("(x1000)", player.TextOf("PanelKombinasi/Multiple"));
@@ -295,6 +304,42 @@ public class TicketTests
         Assert.DoesNotContain(player.SentFrames, frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal));
 
         Assert.Equal("(1000)", LotteryScenes.PairsGenerator().TextOf("Panel2DKombinasi/Multiple"));
+
+        using var emptied = LotteryScenes.Families().Family(101).Click("PanelKombinasi/Digits").Click("Keypad/1").Click("Keypad/2");
+        emptied.Click("PanelKombinasi/Type2").Click("PanelKombinasi/ButtonBet").Click("Keypad/2").Click("PanelKombinasi/Generate").Wait(0.6);
+        emptied.Click("PanelKombinasi/Bet0/Delete").Wait(0.3).Click("PanelKombinasi/Bet0/Delete").Wait(0.3);
+        Assert.True(emptied.Sees("PanelKombinasi/BetList"));
+        emptied.Click("Confirm").Wait(0.4);
+        Assert.False(emptied.Sees<UIMessageBoxPage>());
+    }
+
+    [Fact]
+    public void Picking_a_sign_or_a_guess_in_a_row_lowers_the_keypad()
+    {
+        foreach (var (family, choice) in new[] { (7, 0), (13, 1) })
+        {
+            using var player = LotteryScenes.Families().Family(family);
+            var panel = player.LotteryScreen.CurrentPanel!.Name;
+            player.Click($"{panel}/Row0/ButtonBet").Click("Keypad/5").Wait(0.3);
+            Assert.True(player.Sees("Keypad"));
+            player.Choose(0, choice, 2).Wait(0.5);
+            Assert.False(player.Sees("Keypad"));
+            Assert.False(player.LotteryScreen.CurrentPanel!.HasFocus);
+        }
+    }
+
+    [Fact]
+    public void Every_choice_of_the_pairs_generator_takes_the_focus_off_the_stake()
+    {
+        using var player = LotteryScenes.Families().Family(102);
+        foreach (var choice in new[] { "Type0", "Odd", "Big" })
+        {
+            player.Click("Panel2DKombinasi/ButtonBet").Wait(0.3);
+            Assert.True(player.Sees("Keypad"));
+            player.Click($"Panel2DKombinasi/{choice}").Wait(0.8);
+            Assert.False(player.Sees("Keypad"));
+            Assert.False(player.Find<Panels.EntryField>("Panel2DKombinasi/ButtonBet").IsFocused);
+        }
     }
 
     [Fact]

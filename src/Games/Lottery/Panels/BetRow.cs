@@ -30,6 +30,7 @@ public sealed class BetRow : Node
     string amount = "";
     int toggled = -1;
     readonly List<int> picked = [];
+    readonly Action unfocus;
 
     readonly Stack lines;
     readonly Row entries;
@@ -37,7 +38,7 @@ public sealed class BetRow : Node
 
     public BetRow(RowProfile profile, int index, Action<BetRow, int> focus, Action unfocus)
     {
-        (this.profile, Index, Name) = (profile, index, $"Row{index}");
+        (this.profile, this.unfocus, Index, Name) = (profile, unfocus, index, $"Row{index}");
         digits = [.. Enumerable.Repeat(BetTypes.NoDigit, profile.Digits)];
         choices = [.. Enumerable.Repeat(-1, profile.Choices.Length)];
         digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField(profile.OneDigit ? BetNames.Position(at) : "-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(DigitWidth(profile), 44))];
@@ -46,7 +47,7 @@ public sealed class BetRow : Node
         caption = profile.Caption is { } words
             ? new Label(Theme.Strong with { Size = 18 }, words.Text(index)) { Name = "TextCaption", Fit = TextFit.Shrink }.Wide(words.Width)
             : null;
-        toggles = [.. (profile.Toggle?.Invoke(index) ?? []).Select((type, at) => Toggle(type, at, unfocus))];
+        toggles = [.. (profile.Toggle?.Invoke(index) ?? []).Select((type, at) => Toggle(type, at))];
         var number = new Label(Theme.Caption, $"{index + 1}.") { Name = "TextTitle" }.Wide(28);
         var mask = new PointerArea().Fill().Named("RowMask");
         mask.Clicked += _ => unfocus();
@@ -218,7 +219,7 @@ public sealed class BetRow : Node
 
     // A type button carries its name and its odds; the chosen one is lit gold, in ink so that it stays readable. A tap
     // chooses or drops the type and lowers the keypad.
-    ThemedButton Toggle(int betType, int at, Action unfocus)
+    ThemedButton Toggle(int betType, int at)
     {
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Type{at}", Sound = null }.Sized(116, ToggleHeight);
         var name = new Label(Theme.Strong with { Size = 15 }, BetNames.Guess(betType)) { Name = "TextName", Fit = TextFit.Shrink };
@@ -249,6 +250,7 @@ public sealed class BetRow : Node
     // A list of one of several positions asks for a guess while it picks nothing.
     string EmptyOption() => profile.Pair is null ? "-" : LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_GUESS);
 
+    // A pick lowers the keypad, as a type button does.
     UIDropDown Choice(int at)
     {
         var field = new UIDropDown { Name = $"Choice{at}", Sound = null }.Tall(44);
@@ -261,6 +263,7 @@ public sealed class BetRow : Node
             else if (!picked.Contains(at))
                 picked.Add(at);
             Show();
+            unfocus();
         };
         return field;
     }
@@ -286,7 +289,7 @@ public sealed class BetRow : Node
             picture.Source = sign;
         picture.Visible = sign is not null;
         var shown = IsBlocked ? [] : OddsShown;
-        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : "";
+        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : profile.NoOdds;
         var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at)));
         prizes.Text = others;
         prizes.Visible = others.Length > 0;

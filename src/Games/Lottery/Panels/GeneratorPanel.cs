@@ -141,12 +141,14 @@ public sealed class GeneratorPanel : BetPanel
 
     static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
-    static TextButton Toggle(string name, string text, Action pick)
+    // A choice takes the focus off the stake, lowering the keypad, with the one click of that.
+    TextButton Toggle(string name, string text, Action pick)
     {
         var button = new TextButton(ButtonKind.Plain, text, () =>
         {
-            LotteryScreen.Click();
             pick();
+            Focus(null);
+            ShowToggles();
         })
         { Name = name, Sound = null };
         return button.Tall(Space.Control).FillWidth();
@@ -183,22 +185,11 @@ public sealed class GeneratorPanel : BetPanel
         {
             types.Add(at);
         }
-
-        Focus(null);
-        ShowToggles();
     }
 
-    void PickParity(bool odd)
-    {
-        isOdd = isOdd == odd ? null : odd;
-        ShowToggles();
-    }
+    void PickParity(bool odd) => isOdd = isOdd == odd ? null : odd;
 
-    void PickHalf(bool big)
-    {
-        isBig = isBig == big ? null : big;
-        ShowToggles();
-    }
+    void PickHalf(bool big) => isBig = isBig == big ? null : big;
 
     void ShowToggles()
     {
@@ -260,11 +251,10 @@ public sealed class GeneratorPanel : BetPanel
         list.Count = generated.Count;
         list.Refresh();
         ShowTotals();
-        if (generated.Count == 0)
-            BackMainPage();
     }
 
-    bool IsBlocked(NumberBet bet) => room.IsBlocked(BetTypes.InMode(bet.BetType, playMode), bet.Number);
+    // The list of pairs knows no blocked numbers: the server alone refuses them.
+    bool IsBlocked(NumberBet bet) => !isPairs && room.IsBlocked(BetTypes.InMode(bet.BetType, playMode), bet.Number);
 
     // A row of arrangements costs its stake less the whole chips of its discount; a row of pairs is reckoned as a share.
     Price PriceOf(NumberBet bet) => isPairs

@@ -61,6 +61,9 @@ public sealed record RowProfile(
     /// <summary>The picture that a row shows beside its bet's name, where its family has one.</summary>
     public Func<RowPick, string?> Picture { get; init; } = _ => null;
 
+    /// <summary>What a row's odds read while its pick makes no bet yet.</summary>
+    public string NoOdds { get; init; } = "";
+
     /// <summary>How the rows write odds.</summary>
     public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
 
@@ -93,6 +96,7 @@ public sealed record RowProfile(
     /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
     public RowProfile AsSlip() => this with
     {
+        NoOdds = "",
         StakeDigits = Family == enRoomType.COLOK_BEBAS_2D ? 4 : StakeDigits,
         SizesType = false,
         TypeName = Family switch
@@ -149,6 +153,7 @@ public sealed record RowProfile(
             (_, _, _, _) => RowPick.None)
         {
             Pair = Kombinasi,
+            NoOdds = "-",
             RangeTip = LinedRangeTip,
             EmptyText = SpacedEmptyText,
         },
@@ -174,11 +179,12 @@ public sealed record RowProfile(
             RangeTip = LinedRangeTip,
         };
 
-    // A number that wins in tiers shows the odds of each tier, named by it.
+    // A number that wins in tiers shows the odds of each tier, named by it, and a dash until it is whole.
     static RowProfile Tiered(RowProfile profile, enBetType[] tiers, string[] prefixes) => profile with
     {
         OddsOf = (room, pick) => [.. tiers.Select(tier => room.TierOdds((int)tier, pick.Number) ?? 0)],
         OddsPrefixes = prefixes,
+        NoOdds = "-",
     };
 
     static RowProfile Fixing(enRoomType family, int rows, Func<int, RowPick> bet, RowCaption caption) =>
