@@ -20,6 +20,20 @@ public class TableTests
         Assert.True(player.Bandar.Seats[0].Hand.IsTurned);
     }
 
+    [Fact]
+    public void A_status_message_reaches_the_table_and_leaves_the_recorded_sequence_number_alone()
+    {
+        using var player = BandarQScenes.Table();
+        var recorded = Client.Net.LobbyManager.GetInstance().mLogicSeq;
+        List<object?> heard = [];
+        GlobalEventNotify.SubscribeEvent(GlobalEventDef.EVENT_CMD_GAME_MSG, args => heard.Add((args as Client.Net.GameMessage)?.Record));
+
+        player.PushMessage(command.SUBS_GAME_STATUS, new SC_SUBS_GAME_STATUS { logicSeq = recorded + 40 });
+
+        Assert.IsType<SC_SUBS_GAME_STATUS>(Assert.Single(heard));
+        Assert.Equal(recorded, Client.Net.LobbyManager.GetInstance().mLogicSeq);
+    }
+
     [Theory]
     [InlineData("bandarq")]
     [InlineData("sakong")]

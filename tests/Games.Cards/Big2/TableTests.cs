@@ -37,6 +37,17 @@ public class TableTests
     }
 
     [Fact]
+    public void The_lobby_records_the_sequence_number_of_a_table_message()
+    {
+        using var player = Seated(0, 1, 3).Wait(3);
+        var seq = player.ServerTable.Seq + 2;
+
+        player.PushMessage(command.SUBS_WILL_STAND_UP, new SC_SUBS_WILL_STANDUP { iCharId = 1, willStandUp = true, logicSeq = seq });
+
+        Assert.Equal(seq, Client.Net.LobbyManager.GetInstance().mLogicSeq);
+    }
+
+    [Fact]
     public void A_refused_play_lowers_the_cover_keeps_the_hand_and_the_turn_goes_on()
     {
         using var player = Big2Scenes.OwnTurn().Lift(0);

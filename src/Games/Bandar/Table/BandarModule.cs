@@ -32,6 +32,7 @@ public abstract class BandarModule : GameModule
         Sequenced<SC_SUBS_WILL_STANDUP>(SUBS_WILL_STAND_UP),
         Sequenced<SC_SUBS_COMP_CARDS_RES>(SUBS_COMP_CARDS_RES),
         Sequenced<SC_SUBS_GAME_START>(SUBS_GAME_START),
+        Message<SC_SUBS_GAME_STATUS>(SUBS_GAME_STATUS),
         Sequenced<SC_SUBS_GAME_STOP_BET>(SUBS_GAME_STOP_BET),
         Sequenced<SC_SUBS_GAME_DEALING>(SUBS_GAME_DEALING),
         Sequenced<SC_SUBS_ADD_CHIPS>(SUBS_ADD_CHIPS),
