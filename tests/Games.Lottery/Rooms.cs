@@ -119,7 +119,8 @@ static class Rooms
                 };
             }
 
-            return player.Wait(0.2);
+            // The keypad takes half a second to rise or fall.
+            return player.Wait(0.6);
         }
 
         /// <summary>The keypad's confirm key, or the screen's confirm button while the keypad is down.</summary>
