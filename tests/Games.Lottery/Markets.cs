@@ -59,6 +59,6 @@ static class Markets
             }.Select(sign => Numbers(sign.Item1, (sign.Item2, 0)))));
 
     /// <summary>4D/3D/2D for the generators: bets of 1,000 to 50,000 unless told otherwise.</summary>
-    public static string Generated(int maxBet = 50_000, string blocked = "", int d2 = 1000, int type = 1) =>
-        Room(type, type == 1 ? PlainOdds : string.Join(',', Odds(21, 30_000_000, 10_000_000, 5_000_000), Odds(22, 25, 700_000)), Disc(2500, 2000, d2), 1000, maxBet, blocked: blocked);
+    public static string Generated(int maxBet = 50_000, string blocked = "", int d4 = 2500, int d2 = 1000, int type = 1) =>
+        Room(type, type == 1 ? PlainOdds : string.Join(',', Odds(21, 30_000_000, 10_000_000, 5_000_000), Odds(22, 25, 700_000)), Disc(d4, 2000, d2), 1000, maxBet, blocked: blocked);
 }
