@@ -55,6 +55,7 @@ public abstract class SlotBar : Node
             AutoMenu);
         win.Color = Skin.Metal.Middle;
         session.BetChanged += () => betMenu.IsOpen = false;
+        session.BalanceRefreshed += () => player.RefreshPlayerChips(session);
         session.SeriesSet += () => AutoMenu.IsOpen = false;
         session.Restored += () => betMenu.IsOpen = AutoMenu.IsOpen = false;
     }
