@@ -116,8 +116,8 @@ public sealed class TembrillTests
         player.Click("Spin").Receive(Trigger).UntilReels18(Settlement).UntilReels18(None);
         var triggered = player.Stage.Time;
         Assert.Equal(("99,990", "200"), (player.Wait(0.5).TextOf("Credit"), player.TextOf("Win")));
-        Assert.Equal(("99,990", "200"), (player.Wait(4.4).TextOf("Credit"), player.TextOf("Win")));
-        Assert.Equal(("100,190", "0"), (player.Wait(0.5).TextOf("Credit"), player.TextOf("Win")));
+        Assert.Equal(("99,990", "200", true), (player.Wait(4.4).TextOf("Credit"), player.TextOf("Win"), player.Sees("BetMenu")));
+        Assert.Equal(("100,190", "0", false), (player.Wait(0.5).TextOf("Credit"), player.TextOf("Win"), player.Sees("BetMenu")));
 
         Assert.Empty(player.Wait(0.9).Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START));
         player.WaitUntil(() => player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START).Count > 0, seconds: 2);

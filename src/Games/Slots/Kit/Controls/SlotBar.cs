@@ -61,6 +61,9 @@ public abstract class SlotBar : Node
         session.Restored += () => betMenu.IsOpen = AutoMenu.IsOpen = false;
     }
 
+    /// <summary>Whether the free games' controls are up, which a show may bring before the session has turned to the free games.</summary>
+    public Func<bool>? IsInFreeGames { get; init; }
+
     protected SlotSession Session { get; }
 
     protected SlotSkin Skin { get; }
@@ -82,7 +85,7 @@ public abstract class SlotBar : Node
         otherBet.Text = ShownBetText(!Session.Profile.ShowsTotalBets);
         win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
         Array.ForEach([.. betButtons, betButton], button => button.Enabled = canBet);
-        betButton.Visible = !Session.IsInFreeGames;
+        betButton.Visible = !(IsInFreeGames?.Invoke() ?? Session.IsInFreeGames);
         watching.Parent!.Visible = !isPlayer;
         freeGameButton.Visible = isPlayer && Session.IsInFreeGames;
         PlayerControls.Visible = isPlayer && !Session.IsInFreeGames;
