@@ -165,13 +165,13 @@ public sealed class CardSqueeze : OwnReveal
             return;
         }
 
-        var along = Math.Abs(x) > Math.Abs(y) ? x : -y;
+        var isAcross = Math.Abs(x) > Math.Abs(y);
         var fold = State switch
         {
             1 or 3 => Fold + x,
             2 or 4 => Fold - y,
-            5 => Fold - (Math.Abs(x) > Math.Abs(y) ? x : y),
-            _ => Fold + along,
+            5 => Fold - (isAcross ? x : y),
+            _ => Fold + (isAcross ? x : -y),
         };
 
         // Pushed back past its own edge, the fold comes from the opposite edge or the other corner.
