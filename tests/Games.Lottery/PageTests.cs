@@ -125,7 +125,7 @@ public class PageTests
                 new() { betType = 1, betNumber = "1234", odds = 47_500_000 }, new() { betType = 810, odds = 9_500 },
                 new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 },
             ],
-        });
+        }, isBetList: false);
         var lines = player.Wait(0.5).Find<Pages.UILotteryDetailsPage>().Lines;
 
         Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small"], lines.Select(line => line.What));

@@ -36,7 +36,7 @@ public sealed class LotteryModule : GameModule
 
     public override IEnumerable<LobbyRoute> LobbyRoutes =>
     [
-        LobbyRoute.Raising<Protocol.ClientProto.SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY)
+        LobbyRoute.To<Protocol.ClientProto.SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(UILotteryDetailsPage.HandQueryTransationEvent)
             .Popping(UGUITools.S_NETWORKPAGE),
     ];
 

@@ -28,7 +28,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         })
         { Name = "Transactions", Sound = null, Visible = !LoginManager.IsSkin24 };
         Bar.Tools.Add(picker, transactions);
-        list = new(52, () => new TicketRow(index => UILotteryDetailsPage.Open(tickets[index])), ShowRow) { Gap = 4 };
+        list = new(52, () => new TicketRow(index => UILotteryDetailsPage.Open(tickets[index], isBetList: true)), ShowRow) { Gap = 4 };
         var heads = Cells(Shares, Head(KEY_LOTTERY_DATE), Head(KEY_LOTTERY_REFERENCE), Head(KEY_LOTTERY_PERIODE), Head(KEY_LOTTERY_FIRST_PRIZE), Head(enLanguage_Lottery.KEY_TOTAL));
         Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing()).Fill());
         empty.Visible = false;

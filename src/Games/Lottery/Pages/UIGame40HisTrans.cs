@@ -115,6 +115,6 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     void OnclickRef(int slot)
     {
         LotteryScreen.Click();
-        UILotteryDetailsPage.Open(tickets[((CurTab - 1) * PerPage) + slot]);
+        UILotteryDetailsPage.Open(tickets[((CurTab - 1) * PerPage) + slot], isBetList: false);
     }
 }

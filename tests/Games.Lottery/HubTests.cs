@@ -1,0 +1,42 @@
+using Lantern.Games.Lottery.Pages;
+
+namespace Lantern.Games.Lottery.Tests;
+
+public class HubTests
+{
+    const string Ticket =
+        """{"cmd":111,"countryType":3,"isGameFinish":true,"isOK":true,"error":"","betList":[""" +
+        """{"date":"2026-12-30 10:00","strRef":"LT0001","countryType":3,"roomType":1,"periode":"412","resultNumber_1":"1234","betDetail":[""" +
+        """{"betType":1,"betNumber":"1234","betJetton":5000,"actualBetJetton":2500,"odds":47500000,"disc":5000,"win":237500000000}]},""" +
+        """{"strRef":"LT0002","countryType":4,"betDetail":[{"betType":2,"betNumber":"567","betJetton":1000,"actualBetJetton":1000}]}]}""";
+
+    public static TheoryData<string> Moments => ["lobby", "market", "details"];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_ticket_answer_opens_its_details_wherever_it_arrives_with_the_first_ticket_only(string moment)
+    {
+        using var player = moment == "market" ? LotteryMoves.Market() : LotteryMoves.Lobby();
+        if (moment == "details")
+            player.Receive(Ticket).Wait(0.5);
+
+        player.Receive(Ticket).Wait(0.5);
+
+        var page = Assert.Single(player.FindAll<UILotteryDetailsPage>());
+        Assert.Equal(
+            ("Details of Bet", "CHINA4D 4D/3D/2D-412 2026-12-30 10:00", "LT0001", "Total Bet: 2,500"),
+            (player.TextOf("BarTitle"), player.TextOf("Title/TextTitle"), player.TextOf("Title/TextRef"), player.TextOf("Title/TextNo")));
+        Assert.Equal(("1234 4D", "+23,750,000"), (Assert.Single(page.Lines).What, page.Lines[0].Result));
+        Assert.Equal("23,750,000", player.TextOf("Winnings"));
+    }
+
+    [Fact]
+    public void A_ticket_answer_without_tickets_leaves_the_details_open_and_empty()
+    {
+        using var player = LotteryMoves.Lobby();
+
+        player.Receive("""{"cmd":111,"countryType":3,"isGameFinish":false,"isOK":true,"error":"","betList":[]}""").Wait(0.5);
+
+        Assert.Empty(player.Find<UILotteryDetailsPage>().Lines);
+    }
+}
