@@ -39,4 +39,25 @@ public class HubTests
 
         Assert.Empty(player.Find<UILotteryDetailsPage>().Lines);
     }
+
+    public static TheoryData<string, string[], string[]> TakenDown => new()
+    {
+        { """{"cmd":11,"gameid":"40","subcmd":14,"body":{"privatedata":"{\"allPacketJetton\":123456,\"logicSeq\":7}"}}""", [UGUITools.S_WAITPAGE, UGUITools.S_NETWORKPAGE], [] },
+        { """{"cmd":11,"gameid":"40","subcmd":14,"body":{"privatedata":"{\"allPacketJetton\":123456,\"logicSeq\":7}"}}""", [UGUITools.S_NETWORKPAGE], [] },
+        { """{"cmd":11,"gameid":"40","subcmd":11,"body":{"privatedata":"{\"countryList\":[]}"}}""", [UGUITools.S_WAITPAGE], [UGUITools.S_WAITPAGE] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TakenDown))]
+    public void Each_answer_in_a_market_takes_down_the_pages_that_wait_for_it_and_no_others(string frame, string[] up, string[] left)
+    {
+        using var player = LotteryMoves.Market();
+        player.LotteryScreen.Sequence.LogicSeq = 7;
+        foreach (var page in up)
+            UGUITools.Push(page);
+
+        player.Receive(frame);
+
+        Assert.Equal(left, new[] { UGUITools.S_WAITPAGE, UGUITools.S_NETWORKPAGE }.Where(UGUITools.IsExist));
+    }
 }

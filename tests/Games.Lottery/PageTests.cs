@@ -118,7 +118,7 @@ public class PageTests
             strRef = $"R{at}",
             betDetail = [new() { actualBetJetton = 1_000, win = at == 6 ? 10_010_000 : 0 }],
         };
-        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, new SC_SUBS_QUERY_LOTTERY_HISTORY { betList = [.. Enumerable.Range(0, 7).Select(Ticket)] });
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, EventArgs_GameHistoryLottery.Of(new SC_SUBS_QUERY_LOTTERY_HISTORY { betList = [.. Enumerable.Range(0, 7).Select(Ticket)] }));
         Assert.Equal(("1/2", "R4"), (player.TextOf("TextTab"), player.TextOf("Trans4/TextRef")));
         Assert.Equal(("1/2", "R0"), (player.Click("LastTab").TextOf("TextTab"), player.TextOf("Trans0/TextRef")));
 

@@ -32,7 +32,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         var heads = Cells(Shares, Head(KEY_LOTTERY_DATE), Head(KEY_LOTTERY_REFERENCE), Head(KEY_LOTTERY_PERIODE), Head(KEY_LOTTERY_FIRST_PRIZE), Head(enLanguage_Lottery.KEY_TOTAL));
         Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing()).Fill());
         empty.Visible = false;
-        this.On<SC_SUBS_QUERY_LOTTERY_HISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleHistory);
+        this.On<EventArgs_GameHistoryLottery>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleHistory);
     }
 
     public IReadOnlyList<oneMoveListHistory_Lottery> Tickets => tickets;
@@ -53,13 +53,13 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
     }
 
     // A second answer replaces the first; a refusal says why.
-    void HandleHistory(SC_SUBS_QUERY_LOTTERY_HISTORY answer)
+    void HandleHistory(EventArgs_GameHistoryLottery answer)
     {
         if (!answer.isBetList || answer.countryType != market)
             return;
         if (!answer.isOK && answer.error.Length > 0)
             GameManager.ShowMessageTips(answer.error);
-        tickets = [.. answer.betList.Reverse()];
+        tickets = [.. Enumerable.Reverse(answer.historyList)];
         (list.Count, empty.Visible) = (tickets.Length, tickets.Length == 0);
         list.ScrollToRow(0);
     }

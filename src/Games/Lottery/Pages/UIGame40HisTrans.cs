@@ -25,7 +25,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
         var list = new Column(Space.Tight) { Align = Align.Stretch }.With([.. rows.Select(row => row.Tall(72))]);
         Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing(), pager.Tall(Space.Control)).Fill());
         empty.Visible = false;
-        this.On<SC_SUBS_QUERY_LOTTERY_HISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
+        this.On<EventArgs_GameHistoryLottery>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
         ShowTab();
     }
 
@@ -52,11 +52,11 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
         NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = 0, isBetList = false }, UGUITools.S_NETWORKPAGE);
 
     // The page kept stays where it was when a new answer comes.
-    void HandleQueryHistoryEvent(SC_SUBS_QUERY_LOTTERY_HISTORY answer)
+    void HandleQueryHistoryEvent(EventArgs_GameHistoryLottery answer)
     {
         if (answer.isBetList)
             return;
-        tickets = answer.betList;
+        tickets = [.. answer.historyList];
         empty.Visible = tickets.Length == 0;
         pager.Show(Pager.PagesOf(tickets.Length), isFirst: false);
         ShowTab();
