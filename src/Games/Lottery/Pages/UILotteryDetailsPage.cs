@@ -1,5 +1,4 @@
 using Lantern.Protocol.ClientProto;
-using static Lantern.Games.Lottery.enLanguage_Lottery;
 using static Lantern.Games.Lottery.enLanguage_LotteryPages;
 
 namespace Lantern.Games.Lottery.Pages;
@@ -10,32 +9,21 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 {
     public const string Path = "LotterySendBet";
 
-    static readonly float[] Shares = [0.4f, 1.6f, 1.4f, 1, 1, 1, 1.1f, 1.2f];
-
     readonly TicketTitle title = new() { Name = "Title" };
     readonly RecyclingList<ThemedButton> list;
-    readonly Label staked = new(Theme.Figure with { Size = 16 }) { Name = "TotalBet" };
-    readonly Label discounted = new(Theme.Figure with { Size = 16, Color = Palette.Quiet }) { Name = "TotalDis" };
-    readonly Label total = new(Theme.Amount) { Name = "Total" };
+    readonly Node sums = new();
     readonly Label winnings = new(Theme.Amount) { Name = "Winnings" };
     readonly Row winningsRow;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
-    readonly Row heads;
+    readonly Row heads = DetailSheet.Heads();
     DetailLine[] lines = [];
 
     public UILotteryDetailsPage()
         : base(KEY_LOTTERY_DETAILS_OF_BET)
     {
         list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
-        heads = Cells(Shares, Head("#"), Head(KEY_COLUMN_TYPE), Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT),
-            Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_ODDS), Head(KEY_COLUMN_RESULT));
-        var foot = new Row(Space.Medium)
-        {
-            new Node().Growing(), new Label(Theme.Caption, KEY_COLUMN_BET), staked, new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), discounted,
-            new Label(Theme.Caption, KEY_TOTAL), total,
-        }.Tall(36);
         winningsRow = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, "Total :"), winnings }.Tall(36).Named("WinningsRow").Hidden();
-        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), foot, winningsRow).Fill() };
+        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), sums.Tall(36), winningsRow).Fill() };
         Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(title.Tall(56), sheet.Growing()).Fill());
     }
 
@@ -89,37 +77,24 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
         var (stake, paid) = (lines.Sum(line => line.Stake), lines.Sum(line => line.Paid));
         title.Show(country, roomType, periode, date, reference, paid);
-        (staked.Text, discounted.Text, total.Text) =
-            (MoneyConvert.GetThousandsSeparator(stake), MoneyConvert.GetThousandsSeparator(stake - paid), MoneyConvert.GetThousandsSeparator(paid));
+        sums.DestroyChildren();
+        sums.Add(DetailSheet.Sums(stake, paid).Fill());
         list.ScrollTo(0);
     }
 
-    // The tall screen sets the ticket's head out in two columns, and leaves out the line's number and its discount.
+    // The tall screen leaves out the line's number and its discount.
     protected override void ArrangeFor(bool portrait)
     {
-        Narrow(heads, portrait);
+        DetailSheet.Narrow(heads, portrait);
         list.Refresh();
-    }
-
-    static void Narrow(Node cells, bool portrait)
-    {
-        foreach (var (column, cell) in cells.Children.Index())
-            cell.Visible = !portrait || column is not (0 or 4);
     }
 
     void ShowLine(ThemedButton row, int index)
     {
-        var line = lines[index];
         row.Face.DestroyChildren();
         row.Name = $"Line{index}";
-        string[] cells =
-        [
-            $"{index + 1}", WriteAllCoinData.GetGameType((int?)BetTypes.RoomOf(line.BetType) ?? 0), line.What,
-            MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
-            MoneyConvert.GetThousandsSeparator(line.Paid), line.OddsText, line.Result,
-        ];
-        var shown = Cells(Shares, [.. cells.Select((text, at) => new Label(Theme.Figure with { Size = 15, Color = at == cells.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
-        Narrow(shown, Content.IsPortrait);
+        var shown = DetailSheet.Line(lines[index], index);
+        DetailSheet.Narrow(shown, Content.IsPortrait);
         row.Face.Add(new Box(Theme.Row).Fill(), shown.Fill(new Insets(Space.Small, 0)));
     }
 }
