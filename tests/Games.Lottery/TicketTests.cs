@@ -84,6 +84,21 @@ public class TicketTests
         Assert.StartsWith("The bet Number must be >= ", player.TextOf("Tip"), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(803, "0.000")]
+    [InlineData(804, "1.950")]
+    [InlineData(801, "0.950")]
+    public void Quick_bet_writes_odds_with_three_decimals_and_those_the_room_gives_none_as_nought(int betType, string shown)
+    {
+        using var player = LotteryMoves.Market(status: status =>
+        {
+            var room = status.roomLists.First(room => room.roomType == (int)enRoomType.D5050);
+            room.odds = [new roomOdds { betType = 804, odds = 19_500 }, new roomOdds { betType = 801, odds = 9_500 }];
+        }).Family(14);
+
+        Assert.Equal(shown, player.TextOf($"Panel14/Bet{betType}/TextOdds"));
+    }
+
     [Fact]
     public void A_refusal_is_shown_and_keeps_the_rows()
     {

@@ -234,7 +234,7 @@ public sealed class SlipPanel : BetPanel
         var cells = new Row(Space.Small)
         {
             new Row(Space.Tight).With(CellsOf(bet)),
-            new Label(Theme.Strong, BetNames.Type(bet.betType)) { Name = "TextType", Fit = TextFit.Shrink }.Growing(),
+            new Label(Theme.Strong, BetNames.Type(bet.betType)) { Name = "TextType", Fit = TextFit.Shrink }.Growing(1.5f),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)) { Name = "TextBet", Fit = TextFit.Shrink }.Growing(),
             new Label(Theme.Figure with { Color = Palette.Quiet }, MoneyConvert.GetThousandsSeparator(bet.betJetton - bet.betActualJetton)) { Name = "TextDis", Fit = TextFit.Shrink }.Growing(),
             OddsOf(bet).Growing(),
