@@ -27,11 +27,11 @@ public static class DetailSheet
             new Label(Theme.Figure with { Size = 15, Color = column == texts.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
     }
 
-    /// <summary>The tall screen leaves out a line's number and its discount.</summary>
-    public static void Narrow(Node cells, bool portrait)
+    /// <summary>The tall screen leaves out a line's number and its discount; a list that tells no results leaves out their column.</summary>
+    public static void Narrow(Node cells, bool portrait, bool showsResult = true)
     {
         foreach (var (column, cell) in cells.Children.Index())
-            cell.Visible = !portrait || column is not (0 or 4);
+            cell.Visible = (!portrait || column is not (0 or 4)) && (showsResult || column != cells.Children.Count - 1);
     }
 
     /// <summary>The sums of a ticket: what was staked, the discount, and what was paid.</summary>

@@ -70,10 +70,10 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         list.ScrollToRow(0);
     }
 
-    // The tall screen leaves out a line's number and its discount.
+    // The tall screen leaves out a line's number and its discount; the list has no column for results.
     protected override void ArrangeFor(bool portrait)
     {
-        DetailSheet.Narrow(heads, portrait);
+        DetailSheet.Narrow(heads, portrait, showsResult: false);
         list.Refresh();
     }
 
@@ -93,7 +93,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         else if (bet < ticket.betDetail.Length)
         {
             var cells = DetailSheet.Line(DetailLine.Unsettled(ticket.betDetail[bet]), bet);
-            DetailSheet.Narrow(cells, Content.IsPortrait);
+            DetailSheet.Narrow(cells, Content.IsPortrait, showsResult: false);
             (row.Name, row.Face.Padding) = ($"Ticket{at}Bet{bet}", new Insets(Space.Small, 0));
             row.Face.Add(cells.Fill());
         }
