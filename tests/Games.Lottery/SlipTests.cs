@@ -51,6 +51,6 @@ public class SlipTests
 
         Assert.Equal(cells, Enumerable.Range(0, cells.Length).Select(cell => player.TextOf($"Panel{family}/Slip0/Cell{cell}/TextNum")));
         Assert.False(player.Sees($"Panel{family}/Slip0/Cell{cells.Length}"));
-        Assert.Equal(type, player.TextOf($"Panel{family}/Slip0/TextType"));
+        Assert.Equal(type, player.Sees($"Panel{family}/Slip0/TextType") ? player.TextOf($"Panel{family}/Slip0/TextType") : "");
     }
 }

@@ -219,10 +219,11 @@ public sealed class SlipPanel : BetPanel
 
     static Label Text(string name, string text) => new(Theme.Figure with { Size = 14 }, text) { Name = name, Fit = TextFit.Shrink };
 
-    // The amount shows as it was typed: the stake over the room's multiple. A delete lowers the keypad.
+    // The amount shows as it was typed: the stake over the room's multiple. Only the families that name a type show one. A delete lowers the keypad.
     Box Line(int index, oneBet bet)
     {
         var typed = room.multiple == 0 ? 0 : bet.betJetton / room.multiple;
+        var type = BetNames.Type(bet.betType);
         var delete = new IconButton("trash", () =>
         {
             LotteryScreen.Click();
@@ -234,7 +235,7 @@ public sealed class SlipPanel : BetPanel
         var cells = new Row(Space.Small)
         {
             new Row(Space.Tight).With(CellsOf(bet)),
-            new Label(Theme.Strong, BetNames.Type(bet.betType)) { Name = "TextType", Fit = TextFit.Shrink }.Growing(1.5f),
+            new Label(Theme.Strong, type) { Name = "TextType", Fit = TextFit.Shrink, Visible = type.Length > 0 }.Growing(1.5f),
             new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)) { Name = "TextBet", Fit = TextFit.Shrink }.Growing(),
             new Label(Theme.Figure with { Color = Palette.Quiet }, MoneyConvert.GetThousandsSeparator(bet.betJetton - bet.betActualJetton)) { Name = "TextDis", Fit = TextFit.Shrink }.Growing(),
             OddsOf(bet).Growing(),
