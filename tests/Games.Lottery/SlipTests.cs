@@ -53,4 +53,18 @@ public class SlipTests
         Assert.False(player.Sees($"Panel{family}/Slip0/Cell{cells.Length}"));
         Assert.Equal(type, player.Sees($"Panel{family}/Slip0/TextType") ? player.TextOf($"Panel{family}/Slip0/TextType") : "");
     }
+
+    [Fact]
+    public void A_slip_row_of_kombinasi_names_each_pick_and_one_of_shio_its_animal()
+    {
+        using (var kombinasi = LotteryMoves.Market(isPortrait: true).Family(13).Choose(0, 0, 1).Choose(0, 3, 3).Stake(0, "20"))
+            Assert.Equal(["As", "Big", "Tail", "Odd"], Enumerable.Range(0, 4).Select(cell => kombinasi.TextOf($"Panel13/Slip0/Cell{cell}/TextNum")));
+
+        using var player = LotteryMoves.Market(isPortrait: true).Family(7).Choose(0, 0, 5).Stake(0, "6");
+        var name = player.TextOf("Panel7/Slip0/Cell0/TextName");
+        Assert.True(player.Sees("Panel7/Slip0/Cell0/ImageAnimal"));
+
+        var bet = Assert.Single(Assert.Single(player.Click("Confirm").Wait(0.5).Sent<CS_SUBS_SEND_BET>(command.SUBS_BET)).betLists);
+        Assert.Equal(BetNames.Guess(bet.betType), name);
+    }
 }
