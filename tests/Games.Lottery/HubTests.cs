@@ -60,4 +60,20 @@ public class HubTests
 
         Assert.Equal(left, new[] { UGUITools.S_WAITPAGE, UGUITools.S_NETWORKPAGE }.Where(UGUITools.IsExist));
     }
+
+    [Fact]
+    public void A_ticket_list_is_handed_on_with_its_refusal_and_its_tickets_in_order()
+    {
+        using var player = LotteryMoves.Lobby();
+        var heard = new List<object?>();
+        GlobalEventNotify.SubscribeEvent(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, heard.Add);
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive("""{"cmd":106,"countryType":4,"isBetList":true,"isOK":false,"error":"Try later","betList":[{"strRef":"A"},{"strRef":"B"}]}""");
+
+        var record = Assert.IsType<EventArgs_GameHistoryLottery>(Assert.Single(heard));
+        Assert.Equal((true, 4, false, "Try later"), (record.isBetList, record.countryType, record.isOK, record.error));
+        Assert.Equal(["A", "B"], record.historyList.Select(ticket => ticket.strRef));
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
 }
