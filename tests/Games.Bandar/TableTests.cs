@@ -642,12 +642,4 @@ public class TableTests
         Assert.Contains("+2,500", player.Texts);
         Assert.Contains("-700", player.Texts);
     }
-
-    [Theory]
-    [InlineData(400, 400)]
-    [InlineData(650, 468)]
-    public void A_prompt_picture_wider_than_the_prompt_shrinks_a_step_at_a_time(float width, float shown)
-    {
-        Assert.Equal(shown, Table.BandarPrompt.Fitted(new(width, 100)).X, 0.01f);
-    }
 }

@@ -200,6 +200,12 @@ public sealed partial class BandarModel
             return;
         }
 
+        if (hand.cardList.Length == 0)
+        {
+            Log.Error("The deal holds no cards; nothing is dealt.");
+            return;
+        }
+
         // The message holds a hand for every chair; only the chairs in the game take theirs.
         foreach (var chair in Chairs)
             chair.Hand = chair.IsPlaying ? profile.Rules.HandOf(hand.cardList, chair.Chair) : [];
