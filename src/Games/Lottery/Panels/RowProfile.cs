@@ -105,6 +105,7 @@ public sealed record RowProfile(
     public RowProfile AsSlip() => this with
     {
         NoOdds = "",
+        OddsOf = IsNumbers ? (room, pick) => room.SlipOdds(pick.Type, pick.Number) : OddsOf,
         StakeDigits = Family == enRoomType.COLOK_BEBAS_2D ? 4 : StakeDigits,
         SizesType = false,
         TypeName = Family switch

@@ -174,7 +174,8 @@ public abstract partial class SlotSession
         LeaveIfPutOut();
     }
 
-    protected void ArmNextSpin() => nextSpinTime = Link.Now + AutoPause;
+    /// <summary>Has the next spin that comes by itself asked for after the usual pause, or at once.</summary>
+    protected void ArmNextSpin(bool isNow = false) => nextSpinTime = Link.Now + (isNow ? 0 : AutoPause);
 
     protected void WarnOfShortage() => ChipsRanShort?.Invoke();
 
@@ -183,7 +184,7 @@ public abstract partial class SlotSession
         Auto.Set(times);
         Auto.IsPaused = false;
         if (times > 0 && IsInMainGame)
-            nextSpinTime = Link.Now;
+            ArmNextSpin(isNow: true);
         SeriesSet?.Invoke();
     }
 

@@ -29,6 +29,9 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     public event Action? BetChanged;
 
+    /// <summary>The server has told the balance: it is shown at once, without counting.</summary>
+    public event Action? BalanceRefreshed;
+
     public event Action? Staked;
 
     public SlotProfile Profile { get; } = profile;
@@ -192,6 +195,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
                 break;
             case SC_SUBS_REFRESH_BALANCE balance:
                 Chips = ServerChips = balance.allPacketJetton;
+                BalanceRefreshed?.Invoke();
                 break;
         }
     }
