@@ -101,4 +101,47 @@ public class FigureTests
             Assert.Equal(totals, string.Join('|', player.TextOf($"{panel}/TotalBet"), player.TextOf($"{panel}/TotalDis"), player.TextOf($"{panel}/Total")));
         }
     }
+
+    [Fact]
+    public void A_two_way_row_shows_the_odds_of_both_its_types_on_its_buttons()
+    {
+        using var player = Panel(8, true, [TengahTepi(), Dasar(), FiftyFifty()]);
+        Assert.Equal(("1.950", "2.050", "(x1000)"), (player.TextOf("Panel8/Row0/Type0/TextOdds"), player.TextOf("Panel8/Row0/Type1/TextOdds"), player.TextOf("Panel8/Multiple")));
+
+        player.Click("Back").Wait(0.5).Family(9);
+        Assert.Equal(["-0.050", "1.950", "1.900", "1.900"], new[] { "Row0/Type0", "Row0/Type1", "Row1/Type0", "Row1/Type1" }.Select(at => player.TextOf($"Panel9/{at}/TextOdds")));
+    }
+
+    [Theory]
+    [InlineData(500, "5%", "Discount: 100", "Subtotal: 1,900")]
+    [InlineData(250, "2.5%", "Discount: 50", "Subtotal: 1,950")]
+    public void On_the_tall_screen_a_tengah_tepi_row_shows_its_rate_and_names_its_figures(int rate, string percent, string discount, string subtotal)
+    {
+        using var player = Panel(8, true, [TengahTepi(rate), Dasar(), FiftyFifty()], isPortrait: true).Play("1/0;1=2");
+
+        Assert.Equal((percent, discount, subtotal), (player.TextOf("Panel8/Row0/TextRate"), player.TextOf("Panel8/Row0/TextDis"), player.TextOf("Panel8/Row0/TextSubtotal")));
+        Assert.Equal("2,000", player.TextOf("Panel8/TotalBet"));
+    }
+
+    [Fact]
+    public void The_fixed_rows_are_numbered_and_priced_by_the_room()
+    {
+        using var player = Panel(11, true, [SilangHomo(), KembangKempis()]);
+        Assert.Equal(["1.", "2.", "3.", "4.", "5.", "6."], Enumerable.Range(0, 6).Select(row => player.TextOf($"Panel11/Row{row}/TextTitle")));
+        Assert.Equal("(x1000)", player.TextOf("Panel11/Multiple"));
+        Assert.Equal(["1.900", "1.900", "-0.050", "3.500", "3.500", "3.500"], Enumerable.Range(0, 6).Select(row => player.TextOf($"Panel11/Row{row}/TextOdds")));
+    }
+
+    [Fact]
+    public void The_shio_lists_follow_the_markets_order_of_signs_and_a_sign_lowers_the_keypad()
+    {
+        using var player = Panel(7, true, [Shio()]).Play("1=3");
+        Assert.True(player.Sees("Keypad/KeyConfirm"));
+        player.Click("Panel7/Row0/Choice0").Wait(0.3);
+        Assert.Equal(new[] { KEY_GAMETYPE_DRAGON, KEY_GAMETYPE_CHICKEN, KEY_GAMETYPE_MONKEY, KEY_GAMETYPE_RABBIT, KEY_GAMETYPE_TIGER, KEY_GAMETYPE_PIG, KEY_GAMETYPE_DOG, KEY_GAMETYPE_BULL, KEY_GAMETYPE_MOUSE }
+            .Select(key => LocManager.GetText(key)), Enumerable.Range(1, 9).Select(option => player.TextOf($"Option{option}")));
+
+        player.Click("Option5").Wait(0.8);
+        Assert.Equal(("10x", "300", false), (player.TextOf("Panel7/Row0/TextOdds"), player.TextOf("Panel7/Row0/TextDis"), player.Sees("Keypad/KeyConfirm")));
+    }
 }
