@@ -1,83 +1,26 @@
 using Lantern.Games.Bandar.Pages;
-using Lantern.Practice.Games.Bandar;
 using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
-using static Lantern.Scenes.Bandar.BandarMoves;
 
 namespace Lantern.Games.Bandar.Tests;
 
-/// <summary>
-/// A Dadu table rebuilt from a room answer written out in full, then led by the server's frames alone: Sari is the Bandar
-/// on chair 0 with 400,000 of 900,000, the player sits on chair 2 with 30,000 of 500,000 and Andi on chair 5 with 50,000
-/// of 80,000; stakes 1,000 to 20,000, and a Bandar brings 100,000.
-/// </summary>
+/// <summary>A Dadu table rebuilt from a room answer written out in full; a Bandar brings 100,000.</summary>
 public class DaduTableTests
 {
-    const string Room = "AD0003";
+    static readonly LiteralRoom Dadu = LiteralRoom.Dadu;
+    static readonly string Room = Dadu.Room;
 
-    static string Chair(int chair, string id = "", string name = "", long jetton = 0, long all = 0, bool bandar = false, bool choices = false)
-    {
-        static string Of(bool value) => value ? "true" : "false";
-        return $$$"""{"charId":{{{chair}}},"playerid":"{{{id}}}","playerNickName":"{{{name}}}","bIsSet":{{{Of(id.Length > 0)}}},"bet":0,"jetton":{{{jetton}}},"allPacketJetton":{{{all}}},"isPlaying":{{{Of(id.Length > 0)}}},"cardList":[],"willStandUp":{{{Of(choices)}}},"willLobby":{{{Of(choices)}}},"willSameGame":{{{Of(choices)}}},"isBandarSit":{{{Of(bandar)}}}}""";
-    }
+    static string Chair(int chair, string id = "", string name = "", long jetton = 0, long all = 0) => LiteralRoom.Chair(chair, id, name, jetton, all);
 
-    static string[] Seats(bool choices = false) =>
-    [
-        Chair(0, "2002", "Sari", 400_000, 900_000, bandar: true), Chair(1),
-        Chair(2, Frames.OwnId, "Budi", 30_000, 500_000, choices: choices), Chair(3), Chair(4),
-        Chair(5, "3003", "Andi", 50_000, 80_000), Chair(6), Chair(7),
-    ];
+    static string[] Seats(bool choices = false) => Dadu.Seats(choices);
 
-    /// <summary>The room-enter answer; a chair's entry with <c>bIsSet</c> false leaves its member out.</summary>
-    static string Answer(
-        string[]? seats = null, int phase = 0, int remain = 0, int sequence = 10, bool reconnect = false, int minGold = 1000, string? record = null)
-    {
-        seats ??= Seats();
-        var members = seats.Select(seat => System.Text.Json.Nodes.JsonNode.Parse(seat)!)
-            .Where(seat => (bool)seat["bIsSet"]!)
-            .Select(seat => new { name = (string)seat["playerNickName"]!, id = (string)seat["playerid"]!, icon = "3", chair = (int)seat["charId"]!, jetton = (long)seat["jetton"]! });
-        var status = $$$"""{"gameUniqueId":77,"gameStatus":{{{phase}}},"logicSeq":{{{sequence}}},"button":0,"chairStatusList":[{{{string.Join(',', seats)}}}],"curOpRemainSec":{{{remain}}},"curOpAllSce":{{{remain}}},"shortHistory":[],"vedioAddress":"rtmp://live.example/dadu3","lastResult":{"AllPlayerCmpRes":[]}}""";
-        record ??= $$$"""{"minGold":{{{minGold}}},"maxGold":20000,"bandarBuyIn":100000,"gameStatus":{{{status}}}}""";
-        return System.Text.Json.JsonSerializer.Serialize(new
-        {
-            cmd = 31,
-            body = new
-            {
-                result = true,
-                errmsg = "",
-                gameid = "8",
-                roomid = Room,
-                isReconnect = reconnect,
-                isCountDownStart = false,
-                countDownTime = 0,
-                memberlist = members.ToArray(),
-                roomInfo = new { roomId = Room, roomtype = 3, maxmember = 8, curMember = 3, fastTime = 0, fixRoomPrivate = record },
-            },
-        });
-    }
+    static string Answer(string[]? seats = null, int phase = 0, int remain = 0, int sequence = 10, bool reconnect = false, int minGold = 1000, string? record = null) =>
+        Dadu.Answer(seats, phase, remain, sequence: sequence, reconnect: reconnect, minGold: minGold, record: record);
 
-    /// <summary>The table as the answer describes it, with the practice server's own view of the room kept away.</summary>
-    static Player Table(Func<string>? answer = null)
-    {
-        var player = Watch<DaduGame>(EightSeats, [], new PlayerSetup { Chips = 500_000 });
-        for (var i = 0; i < 4; i++)
-            player.Server.Steer.DropNext(frame => frame.StartsWith("""{"cmd":31""", StringComparison.Ordinal));
-        return player.Receive(answer is null ? Answer() : answer()).Wait(1);
-    }
+    static Player Table(Func<string>? answer = null) => Dadu.Table(answer);
 
-    static Player Hear(Player player, int subcmd, string record)
-    {
-        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
-        return player.Receive(Frames.Game("8", subcmd, record));
-    }
+    static Player Hear(Player player, int subcmd, string record) => Dadu.Hear(player, subcmd, record);
 
-    static string Playing(string id, int chair, long jetton, long all) =>
-        $$$"""{"charId":{{{chair}}},"playerid":"{{{id}}}","bIsSet":true,"bet":0,"jetton":{{{jetton}}},"allPacketJetton":{{{all}}},"isPlaying":true,"cardList":[]}""";
-
-    static Player Start(Player player, int waitTime = 10000, int button = 0, int sequence = 11) =>
-        Hear(player, 7, $$$"""
-            {"playerIdList":[{{{Playing("2002", 0, 400_000, 900_000)}}},{{{Playing(Frames.OwnId, 2, 30_000, 500_000)}}},{{{Playing("3003", 5, 50_000, 80_000)}}}],
-            "gameUniqueId":78,"button":{{{button}}},"waitTime":{{{waitTime}}},"shortHistory":[0,1,2,3],"logicSeq":{{{sequence}}}}
-            """);
+    static Player Start(Player player, int waitTime = 10000, int button = 0, int sequence = 11) => Dadu.Start(player, waitTime, button, sequence);
 
     static long Coin => LoginManager.GetInstance().mAccountBaseInfo.coin;
 
@@ -307,7 +250,7 @@ public class DaduTableTests
     [InlineData(true)]
     public void A_watcher_who_sits_down_into_the_stakes_is_offered_the_stakes_page_a_second_later_while_they_last(bool closedMeanwhile)
     {
-        using var player = Table(() => Answer([.. Seats().Select((seat, chair) => chair == 2 ? Chair(2) : seat)]));
+        using var player = Table(() => Answer(Dadu.Watching()));
         Start(player).Wait(0.3);
 
         player.Receive($$$"""{"cmd":29,"body":{"result":true,"chair":3,"member":{"name":"Budi","id":"{{{Frames.OwnId}}}","icon":"3","chair":3,"jetton":30000},"isPlaying":true,"logicSeq":12}}""").Wait(0.5);
@@ -324,7 +267,7 @@ public class DaduTableTests
     [Fact]
     public void A_refused_sit_down_shows_the_failure_and_leaves_the_count_of_messages_alone()
     {
-        using var player = Table(() => Answer([.. Seats().Select((seat, chair) => chair == 2 ? Chair(2) : seat)]));
+        using var player = Table(() => Answer(Dadu.Watching()));
         player.SentFrames.Clear();
 
         player.Receive("""{"cmd":29,"body":{"result":false,"chair":-1}}""").Step();
