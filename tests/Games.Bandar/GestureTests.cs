@@ -98,6 +98,13 @@ public class GestureTests
         { "aduq", new(0, 220), true },
         { "aduq", new(0, -220), false },
         { "aduq", new(0, -290), true },
+        { "aduq", new(0, 245), true },
+        { "aduq", new(0, -245), false },
+        { "aduq", new(0, -285), true },
+
+        // Held to 65 once the pull runs right and down, the cover stops short of its line; straight down it is held to 80.
+        { "aduq", new(10, -400), false },
+        { "aduq", new(0, -400), true },
 
         // Right and down the cover is held to 65 a side.
         { "bandarq", new(600, -200), false },
@@ -113,5 +120,23 @@ public class GestureTests
         player.Press("BigTiles").Jump(OnScreen(player, tiles, pull)).Step(2);
 
         Assert.Equal(lifts, tiles.IsOpened);
+    }
+
+    // Opening the tiles by hand in one game leaves the next game's tiles to be opened for the player when the time is up.
+    [Fact]
+    public void Tiles_opened_by_hand_in_one_reveal_are_still_opened_for_the_player_at_the_end_of_the_next()
+    {
+        using var player = AduQScenes.OwnTiles();
+        var tiles = player.Bandar.Reveal;
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(-180, 0))).Step(2).Release();
+        Assert.True(tiles.IsOpened);
+
+        tiles.Begin([33, 12]);
+        Assert.False(tiles.IsOpened);
+        tiles.EndGestures();
+        tiles.OpenRest();
+        player.Wait(0.5);
+
+        Assert.True(tiles.IsOpened);
     }
 }

@@ -43,7 +43,7 @@ public sealed record BandarProfile
     /// <summary>Whether the server sets the stakes, so that the stakes page never opens.</summary>
     public bool HasSetStakes { get; init; }
 
-    /// <summary>The strip's mark of each code of a past game; a code without one draws nothing.</summary>
+    /// <summary>The strip's mark of each code of a past game; a code without one leaves its place in the strip as it stood.</summary>
     public IReadOnlyList<string?> StripMarks { get; init; } = ["bandar", "both", "players", "none"];
 
     /// <summary>How far the cover of the big tiles is pulled, across or up and down, before it lifts and bares the second tile.</summary>

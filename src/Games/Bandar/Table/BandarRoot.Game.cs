@@ -87,8 +87,11 @@ public sealed partial class BandarRoot
         for (var i = 0; i < strip.Children.Count; i++)
         {
             var mark = (Image)strip.Children[i];
-            var source = i < marks.Length ? Profile.StripMark(marks[i]) : null;
-            (mark.Visible, mark.Source) = (source is not null, source ?? mark.Source);
+            if (i >= marks.Length)
+                mark.Visible = false;
+            // A code that has no mark of its own leaves its place as it stood.
+            else if (Profile.StripMark(marks[i]) is { } source)
+                (mark.Visible, mark.Source) = (true, source);
         }
     }
 
