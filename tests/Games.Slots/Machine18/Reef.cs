@@ -76,6 +76,9 @@ static class Reef
     public static Player Open(string table = Own, bool isOwn = true)
     {
         var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000 });
+        // The practice server holds no such machine: a request for the table's state must not reach it.
+        for (var i = 0; i < 3; i++)
+            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
         player.Receive(Room(player, table, isOwn));
         return player.WaitUntil(() => player.Sees<UIGame18Root>()).Wait(2.2);
     }
@@ -97,6 +100,10 @@ static class Reef
 
         /// <summary>Taps the spin button and takes this answer to the spin.</summary>
         public Player Spin(string answer) => player.Click("Spin").Hear(1, answer);
+
+        /// <summary>The frames sent under a lobby command, oldest first.</summary>
+        public List<JsonNode> SentUnder(int cmd) =>
+            [.. player.SentFrames.Select(frame => JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == cmd)];
 
         public long ShownCredit => long.Parse(player.TextOf("Credit").Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
     }

@@ -16,8 +16,6 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
 
     public override string LineBetText(int bet) => Rules.Slots.Credits.Text(bet);
 
-    public override string TotalBetText(int bet) => Rules.Slots.Credits.Text(bet);
-
     protected override object SpinRequest() => new CS_SUBS_GAME_START { iBet = Bet, bIsAuto = Auto.IsOn };
 
     protected override object FreeSpinRequest() => new CS_SUBS_GAME_START();
@@ -58,9 +56,13 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
                 return spin;
             case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
-                // Its win is in the free games' total already, and is not presented again.
+                // Its win is in the free games' total already, and is not presented again. After the last one the paid game
+                // is back, and shows the free games' total as its win.
                 spin.winPayLineInfo = [];
-                return spin.curUseFreeTimes >= spin.curTotalFreeTimes ? null : spin;
+                if (spin.curUseFreeTimes < spin.curTotalFreeTimes)
+                    return spin;
+                Win = spin.iTotalWinScore;
+                return null;
             default:
                 return base.ReadReplay(subcmd, json);
         }
