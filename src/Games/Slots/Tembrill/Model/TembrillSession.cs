@@ -8,6 +8,11 @@ namespace Lantern.Games.Slots.Tembrill.Model;
 /// <summary>The state of slot 18: its paid spins, and twelve free spins for three clams, each with its own multiplier.</summary>
 public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSpinSession<ReefSpin>(profile, link)
 {
+    /// <summary>Whether the machine is in its first state, before any spin: only a series may spin it then, not a press.</summary>
+    bool isInitial;
+
+    public override bool CanTapToSpin => base.CanTapToSpin && !isInitial;
+
     public override long Cost => Rules.Slots.Credits.Chips(Bet, times: 1, RoomType);
 
     protected override int AwardLength => Rules.Tembrill.TembrillPays.FreeSpins;
@@ -32,6 +37,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
     protected override void RestoreScene(string json)
     {
         var table = Read<TableInfo>(json)!;
+        isInitial = table.gameStatus == Protocol.OstrevanProto.enGameState.enGameState_Init;
         RestorePaidGame();
         switch (table.playerState)
         {
@@ -70,6 +76,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
 
     protected override void Process(GameMessage message)
     {
+        isInitial &= message.Record is not (SC_SUBS_GAME_START or SC_SUBS_GAME_SMALLGAME_START);
         switch (message.Record)
         {
             case SC_SUBS_GAME_START start:
