@@ -14,7 +14,8 @@ public class TicketTests
         using var player = LotteryScenes.Details();
         Assert.Equal(("997,500", 1), (player.TextOf("MyCoin"), player.Find<UILotteryDetailsPage>().Lines.Count));
         Assert.Equal(("5,000", "2,500", "2,500"), (player.TextOf("TotalBet"), player.TextOf("TotalDis"), player.TextOf("Total")));
-        Assert.Matches(@"^\d+   \d{4}-\d\d-\d\d \d\d:\d\d(:\d\d)?$", player.TextOf("Periode"));
+        Assert.Matches(@"^CHINA4D 4D/3D/2D-\d+ \d{4}-\d\d-\d\d \d\d:\d\d(:\d\d)?$", player.TextOf("Title/TextTitle"));
+        Assert.Equal("Total Bet: 2,500", player.TextOf("Title/TextNo"));
         Assert.Equal("Transaction Details", player.TextOf("BarTitle"));
 
         player.Click("Back").Click("Back").Wait(0.3).DrawNow(1234);
@@ -81,6 +82,21 @@ public class TicketTests
 
         player.Click("Panel14/Bet803").Wait(0.6).Click("Confirm").Wait(0.3);
         Assert.StartsWith("The bet Number must be >= ", player.TextOf("Tip"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(803, "0.000")]
+    [InlineData(804, "1.950")]
+    [InlineData(801, "0.950")]
+    public void Quick_bet_writes_odds_with_three_decimals_and_those_the_room_gives_none_as_nought(int betType, string shown)
+    {
+        using var player = LotteryMoves.Market(status: status =>
+        {
+            var room = status.roomLists.First(room => room.roomType == (int)enRoomType.D5050);
+            room.odds = [new roomOdds { betType = 804, odds = 19_500 }, new roomOdds { betType = 801, odds = 9_500 }];
+        }).Family(14);
+
+        Assert.Equal(shown, player.TextOf($"Panel14/Bet{betType}/TextOdds"));
     }
 
     [Fact]
@@ -205,7 +221,7 @@ public class TicketTests
         var third = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE + 2}").CanvasCenter;
         Assert.Equal(first.X, third.X, 1);
 
-        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] });
+        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] }, isBetList: false);
         Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText is "#" or "1");
     }
 

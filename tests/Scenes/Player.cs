@@ -104,7 +104,7 @@ public sealed partial class Player : IDisposable
     PlatformServices MakePlatform(int seed) => new()
     {
         Clock = world.Clock,
-        Random = new Random(seed),
+        Random = Setup.Random ?? new Random(seed),
         Log = Log,
         Preferences = Preferences,
         Secrets = Secrets,

@@ -1,4 +1,5 @@
 using Lantern.Games.Bandar.Hands;
+using Lantern.Games.Bandar.Rooms;
 using Lantern.Protocol.BandarQProto;
 using Lantern.Rules.Bandar;
 using ClientCommand = Lantern.Protocol.ClientProto.command;
@@ -89,6 +90,9 @@ public sealed record BandarProfile
 
     /// <summary>Whether a room's row shows its one stake in every column.</summary>
     public bool ListsOneStake { get; init; }
+
+    /// <summary>How large a room card writes its amounts, from the Bandar's amount and the smallest and largest stake.</summary>
+    public Func<long, long, long, float> RoomFigureSize { get; init; } = RoomFigures.ByBandar;
 
     public ButtonSounds Buttons => Sounds.Buttons;
 

@@ -33,8 +33,10 @@ public sealed partial class BandarRoot
         Table.ChoiceAnswered += ShowChoice;
         Table.ChipsAdded += chair =>
         {
-            seats[chair.Chair].ShowMoney(chair.Chips, chair.Stake, counts: false);
             UGUITools.Pop(BandarPages.Buy(Profile));
+            if (chair is null)
+                return;
+            seats[chair.Chair].ShowMoney(chair.Chips, chair.Stake, counts: false);
             ShowBalance();
         };
         Table.Look.Ended += () =>
@@ -64,7 +66,7 @@ public sealed partial class BandarRoot
     }
 
     void ShowGameNumber() =>
-        gameNumber.Text = Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)}: {Table.GameNumber.ToString(CultureInfo.InvariantCulture)}");
+        gameNumber.Text = ":" + Table.GameNumber.ToString(CultureInfo.InvariantCulture);
 
     void ShowBalance() => balance.CountTo(Table.IsSeated ? Table.BalanceBeyondTable : LoginManager.GetInstance().mAccountBaseInfo.coin);
 

@@ -126,12 +126,8 @@ public sealed partial class BandarRoot
     {
         SoundManager.PlaySound(SoundConfig.CLICK);
         SoundManager.PlaySound(SoundConfig.CLOSE);
-        if (!Table.IsSeated)
-        {
-            TableRequests.Leave(Profile.Func);
-            return;
-        }
 
+        // A watcher asks as a seated player does: the server lets him go at once, and its answer takes him to the lobby.
         GameManager.GetInstance().backRoomType = Table.RoomType;
         SendChoice(command.SUBS_WILL_LOBBY);
     }

@@ -159,7 +159,7 @@ public sealed class QuickBetPanel : BetPanel
     {
         var odds = room.OddsOf(betType)?.odds ?? 0;
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
-        var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds));
+        var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds)) { Name = "TextOdds" };
         var name = new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink };
         button.Face.Add(new Row(Space.Small) { name, shown }.Padded(new Insets(0, Space.Tight / 2)));
         labels[button] = (name, shown);

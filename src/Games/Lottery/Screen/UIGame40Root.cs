@@ -136,6 +136,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
                 ProvessSendBet(answer);
                 break;
             case SC_SUBS_REFRESH_BALANCE answer:
+                UGUITools.Pop(UGUITools.S_WAITPAGE);
                 ShowBalance(answer.allPacketJetton);
                 break;
             case SC_SUBS_ROOM_BACKLOBBY answer:
