@@ -26,20 +26,21 @@ static class OstrevanFrames
     public static string Loss => Edit(OneLine, spin => (spin["winPayLineInfo"], spin["iTotalWinScore"], spin["curJetton"]) = (new JsonArray(), 0, 997000));
 
     /// <summary>A player at a machine whose game messages only the test sends, rebuilt from the table, who has a million chips.</summary>
-    public static Player AtTable(bool moonrise = false, string table = Table, bool watching = false)
+    public static Player AtTable(bool moonrise = false, string table = Table, bool watching = false, bool untilTipGoes = true, long jetton = 1_000_000)
     {
-        var player = OstrevanMoves.AtMachine(moonrise);
-        player.Server.Steer.SetBalance(player.Account, 1_000_000);
+        var player = OstrevanMoves.AtMachine(moonrise, setup: new PlayerSetup { Chips = 1_000_000 });
         player.Unhear(frame => Steering.Is(Lobby.command.CMD_ROOM_ENTER)(frame)
             || (Steering.Is(Lobby.command.CMD_GAME_MESSAGE)(frame) && frame.Contains("\"17\"", StringComparison.Ordinal)));
-        return player.Receive(Enter(player, table, watching)).WaitUntil(() => !player.Sees("Tip"));
+        player.Receive(Enter(player, table, watching, jetton));
+        return untilTipGoes ? player.WaitUntil(() => !player.Sees("Tip")) : player;
     }
 
-    public static string Enter(Player player, string table, bool watching = false)
+    /// <summary>The room-enter answer of the machine, whose player is this account or, for a watcher, another.</summary>
+    public static string Enter(Player player, string table, bool watching = false, long jetton = 1_000_000, bool isReconnect = false)
     {
         var member = watching
             ? new JsonObject { ["name"] = "Bo", ["id"] = "u2002", ["icon"] = "5", ["chair"] = 0, ["jetton"] = 500000 }
-            : new JsonObject { ["name"] = "Ana", ["id"] = player.Account.Id, ["icon"] = "3", ["chair"] = 0, ["jetton"] = 1000000 };
+            : new JsonObject { ["name"] = "Ana", ["id"] = player.Account.Id, ["icon"] = "3", ["chair"] = 0, ["jetton"] = jetton };
         var answer = new JsonObject
         {
             ["cmd"] = 31,
@@ -61,7 +62,7 @@ static class OstrevanFrames
                     ["fastTime"] = 0,
                     ["fixRoomPrivate"] = table,
                 },
-                ["isReconnect"] = false,
+                ["isReconnect"] = isReconnect,
             },
         };
         return answer.ToJsonString(Plain);
