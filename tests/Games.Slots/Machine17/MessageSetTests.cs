@@ -6,6 +6,8 @@ namespace Lantern.Games.Slots.Tests.Machine17;
 
 public sealed class MessageSetTests
 {
+    const string PoolsAtTen = """{"GrandScore":7,"MajorScore":6,"MinorScore":5,"MiniScore":4,"logicSeq":10}""";
+
     public static TheoryData<string, string, int> RequestsWithoutData => new()
     {
         { "pools", """{"cmd":11,"gameid":"17","subcmd":3,"body":{"privatedata":"{\"autoTimes\":0}"}}""", 1 },
@@ -42,15 +44,21 @@ public sealed class MessageSetTests
 
         Assert.Equal([frame], player.Sent17().Skip(before.Count));
         Assert.Equal(before.LogicSeq + counted, player.LogicSeq());
+        if (how == "refresh")
+        {
+            player.Receive(S17(3, PoolsAtTen)).Settle();
+            Assert.Equal([7, 6, 5, 4], player.Pools());
+            Assert.False(player.AskedToRevert());
+        }
     }
 
     [Fact]
     public void Half_a_credit_a_line_travels_as_five()
     {
-        using var player = AtTable(table: Edit(Table, table => table["betCnt"] = 5));
+        using var player = AtTable(TableWith("""{"betCnt":5,"roomType":1,"lineCnt":30}"""), jetton: 1000);
         Assert.Equal(("0.5", "15"), (player.TextOf("Bet"), player.TextOf("OtherBet")));
 
-        player.Click("Spin");
+        player.Click("PlainSpin");
 
         Assert.Equal(C17(1, """{"LineCount":30,"iBet":5,"bIsAuto":false}"""), player.Sent17()[^1]);
     }
@@ -59,16 +67,15 @@ public sealed class MessageSetTests
     public void A_grid_row_out_of_range_lands_on_the_nearer_bound()
     {
         using var player = AtTable();
-        var spin = Edit(OneLine, record => record["iLineBolck"]![0]!["row"] = -1);
-        spin = Edit(spin, record => record["iLineBolck"]![2]!["row"] = 5);
+        var spin = SpinWith("""{"iLineBolck":[{"row":-1,"Symbol":["A","A","A","A","A"]},{"row":1,"Symbol":["K","K","K","K","K"]},{"row":5,"Symbol":["Q","Q","Q","Q","Q"]}]}""");
 
-        player.Click("Spin").Receive(S17(1, spin)).UntilReels(Settlement);
+        player.Click("Spin").Receive(S17(1, spin)).UntilReels(None);
 
-        Assert.Equal(["K-Q-J-10-9", "A-A-A-K-Q", "9-10-J-Q-K"], player.FindAll<ReelSet>().First().Grid.ToRecord());
+        Assert.All(player.FindAll<ReelSet>(), reels => Assert.Equal(["A-A-A-A-A", "K-K-K-K-K", "Q-Q-Q-Q-Q"], reels.Grid.ToRecord()));
     }
 
     [Theory]
-    [InlineData(-999_999_999, 1_000_000)]
+    [InlineData(-999_999_999, 500_000)]
     [InlineData(-999_999_998, -999_999_998)]
     public void A_leave_below_the_sentinel_carries_no_balance(long jetton, long balance)
     {
@@ -86,12 +93,27 @@ public sealed class MessageSetTests
         using var player = AtTable();
         var sent = player.SentFrames.Count;
 
-        player.Receive(S17(9, """{"logicSeq":50}"""), S17(11, """{"lineCnt":20,"logicSeq":50}"""), S17(16, """{"logicSeq":50}""")).Settle();
-        Assert.Equal((10, "30"), (player.LogicSeq(), player.TextOf("Lines")));
-        Assert.DoesNotContain(player.SentFrames.Skip(sent), frame => frame.Contains("\"cmd\":51", StringComparison.Ordinal));
+        player.Receive(S17(9, "{}"), S17(11, """{"lineCnt":20,"logicSeq":11}"""), S17(16, """{"logicSeq":40}""")).Settle();
+        Assert.Equal((10, "30", "5,000"), (player.LogicSeq(), player.TextOf("Lines"), player.TextOf("Credit")));
 
-        player.Receive(S17(10, """{"bet":20,"logicSeq":11}""")).Settle();
-        Assert.Equal(("2", "60"), (player.TextOf("Bet"), player.TextOf("OtherBet")));
+        player.Receive(S17(3, PoolsAtTen)).Settle();
+        Assert.Equal([7, 6, 5, 4], player.Pools());
+        Assert.DoesNotContain(player.SentFrames.Skip(sent), frame => !frame.StartsWith("{\"cmd\":50", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_double_up_closes_whatever_its_closing_message_carries()
+    {
+        using var player = AtTable(TableWith("""{"roomType":1}"""));
+        player.Click("Spin").Receive(S17(1, OneLine)).UntilReels(None).Settle().Click("Gamble")
+            .Receive(S17(12, """{"GambleAmount":3000,"cardHistory":[],"logicSeq":12}""")).Settle();
+
+        player.Receive("""{"cmd":11,"gameid":"17","subcmd":14,"body":{"privatedata":"not json"}}""").Step();
+        Assert.Equal(12, player.LogicSeq());
+        player.Settle(8);
+
+        Assert.False(player.Sees<Ostrevan.Features.UIGame17Gamble>());
+        Assert.Equal("3,000", player.TextOf("Win"));
     }
 
     [Fact]
@@ -102,7 +124,7 @@ public sealed class MessageSetTests
 
         player.Receive("""{"cmd":302,"body":{"gameId":"17","subMsgId":17,"subMsg":"{\"cmd\":17,\"body\":{\"roomId\":12,\"periode\":555001,\"recode\":{\"we\":999}}}"}}""").Settle();
 
-        Assert.Equal((10, "0", "10,000"), (player.LogicSeq(), player.TextOf("Win"), player.TextOf("Credit")));
-        Assert.DoesNotContain(player.SentFrames.Skip(sent), frame => frame.Contains("\"cmd\":51", StringComparison.Ordinal));
+        Assert.Equal((10, "0", "5,000"), (player.LogicSeq(), player.TextOf("Win"), player.TextOf("Credit")));
+        Assert.False(player.AskedToRevert(sent));
     }
 }
