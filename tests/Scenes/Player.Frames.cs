@@ -19,6 +19,13 @@ public sealed partial class Player
         return Step(StepsToAnswer);
     }
 
+    /// <summary>From now on the server's frames of this kind never reach the client: a test speaks for the server in them.</summary>
+    public Player Unhear(Predicate<string> frames)
+    {
+        link.Unheard = frames;
+        return this;
+    }
+
     /// <summary>The requests of one kind: a lobby record by its command, a game's by the subcommand that is named like it.</summary>
     public List<T> Sent<T>()
         where T : class, new() => new T() is Message usual ? Sent<T>(usual.cmd) : Sent<T>(SubcommandOf(typeof(T)));
