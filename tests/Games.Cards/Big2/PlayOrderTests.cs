@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
 using Lantern.Protocol.Big2Proto;
 using static Lantern.Scenes.Big2.Big2Moves;
 
@@ -44,7 +42,7 @@ public class PlayOrderTests
     public void A_play_sends_its_cards_in_the_order_of_the_hand(string hand, string notice, int[] taps, bool grouped, int[] sent, int kind)
     {
         using var player = Seated().StartGame((0, hand)).UntilOwnTurn();
-        player.Receive(Frame(player, command.SUBS_NOTICE_BET, notice)).Wait(0.3);
+        player.ReceiveGame(command.SUBS_NOTICE_BET, notice).Wait(0.3);
 
         player.Lift(taps);
         if (grouped)
@@ -56,12 +54,5 @@ public class PlayOrderTests
         Assert.Equal(sent, play.cardList);
         Assert.Equal((enTPCardType)kind, play.playCardType);
         Assert.Equal(enTPBetState.enTPBetState_PLAY, play.betType);
-    }
-
-    static string Frame(Player player, command subcmd, string record)
-    {
-        var seq = player.Big2.Sequence.LogicSeq.ToString(CultureInfo.InvariantCulture);
-        var text = JsonSerializer.Serialize(record.Replace("SEQ", seq, StringComparison.Ordinal));
-        return $$$"""{"cmd":11,"gameid":"14","subcmd":{{{(int)subcmd}}},"body":{"privatedata":{{{text}}}}}""";
     }
 }
