@@ -61,6 +61,23 @@ public class ResultTests
             Assert.Equal(shown, player.Wait(wait).Texas.mGamePlayerList[0].Plate.Chips);
     }
 
+    [Theory]
+    [InlineData("[500]", "500", 105)]
+    [InlineData("[99999]", "99,999", 105)]
+    [InlineData("[100000]", "100,000", 113)]
+    [InlineData("[600000,400000]", "1,000,000", 129)]
+    [InlineData("[12345678]", "12,345,678", 137)]
+    public void The_pot_plate_is_105_wide_up_to_six_characters_and_then_8_a_character_and_57(string pots, string shown, float width)
+    {
+        using var player = TexasScenes.Seated(5).Settle(1);
+
+        player.ReceiveGame(command.SUBS_UPDATE_POTLIST, $$$"""{"potList":{{{pots}}},"logicSeq":SEQ}""").Wait(1);
+
+        Assert.Equal(shown, player.TextOf("Pot/Amount"));
+        Assert.Equal(width, player.Find("Pot").Size.X);
+        Assert.False(player.Find<Label>("Pot/Amount").Overflows);
+    }
+
     [Fact]
     public void Chips_still_in_flight_do_not_undo_a_newer_amount()
     {
