@@ -101,6 +101,33 @@ public sealed class HubTests
         Assert.Equal((phase, balance ?? before), (CStateMachine.s_curruntStateName, account.coin));
     }
 
+    [Theory]
+    [InlineData("login")]
+    [InlineData("lobby")]
+    [InlineData("table")]
+    public void An_entry_answer_that_names_no_room_is_refused_with_a_tip_and_the_player_stays(string where)
+    {
+        const string NoRoom = """{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"4","roomid":null,"memberlist":null,"roomInfo":null}}""";
+        using var player = where == "login" ? Player.AtLogin() : Player.InLobby();
+        if (where == "table")
+        {
+            LobbyManager.SendRoomEnter("4", player.Server.FindGame("4")!.Rooms[0].Id, takeIn: -1);
+            player.WaitUntil(() => player.IsAtTable);
+        }
+
+        var lobby = LobbyManager.GetInstance();
+        var (phase, room) = (CStateMachine.s_curruntStateName, lobby.roomEnterBody);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+
+        player.Receive(NoRoom);
+
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_THIRD_INTERNAL_ERROR), player.Tip());
+        player.Wait(3);
+        Assert.Equal((phase, room, false), (CStateMachine.s_curruntStateName, lobby.roomEnterBody, UGUITools.IsExist(UGUITools.S_WAITPAGE)));
+        Assert.DoesNotContain(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_ROOM_ENTER);
+    }
+
     [Fact]
     public void A_seat_at_a_game_that_is_not_installed_keeps_the_player_in_the_lobby()
     {
