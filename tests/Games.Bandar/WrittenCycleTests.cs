@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Games.Bandar.Pages;
 using static Lantern.Games.Bandar.Tests.Frames;
 using static Lantern.Games.Bandar.Tests.Written;
@@ -323,7 +324,8 @@ public class WrittenCycleTests
         Assert.True(player.Bandar.Seats[0].ShowsSeal);
         Assert.False(player.Sees("Seat0/Stake"));
         Assert.Equal(("2,000", "48,000", "300,000"), (player.TextOf("Seat5/Stake"), player.TextOf("Seat5/Chips"), player.TextOf("Seat0/Chips")));
-        Assert.Equal(own > 0, player.Sees("Seat2/Stake"));
+        // In the game, the player's seat shows his stake, nothing included.
+        Assert.Equal(own.ToString("N0", CultureInfo.InvariantCulture), player.TextOf("Seat2/Stake"));
     }
 
     [Fact]
