@@ -136,13 +136,6 @@ public sealed partial class BandarRoot
     void RestorePhase()
     {
         var phase = Table.Phase;
-        // From the stakes on, every seat in the game but the Bandar's shows its stake, nothing included.
-        if (phase >= (int)enGameState.enGameState_bet && phase <= Profile.ResultPhase)
-        {
-            foreach (var chair in Table.Chairs.Where(chair => chair is { IsTaken: true, IsPlaying: true } && chair.Chair != Table.Bandar))
-                seats[chair.Chair].MarkStake();
-        }
-
         if (Profile.DealsInStages && phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard)
             revealing = this.Run(CardShow(Table.PhaseElapsedMs / 1000f));
         else if (phase == (int)enGameState.enGameState_bet)
