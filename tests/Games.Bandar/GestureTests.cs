@@ -39,6 +39,16 @@ public class GestureTests
         { [new(-10, 0), new(-230, 0)], true, 0, 200, false },
         { [new(6, 6), new(0, 170)], true, 0, 140, false },
         { [new(6, 6), new(0, 181)], true, 0, -180, true },
+
+        // A pull to the left commits below -40; an upward pull lowers the fold, and commits below -40 too.
+        { [new(-5, 3), new(-100, 0)], false, 1, 100, false },
+        { [new(-5, 3), new(-100, 0), new(-150, 0)], false, 1, -50, true },
+        { [new(3, 3), new(0, 100), new(0, 100)], false, 2, -60, true },
+        { [new(3, 3), new(0, 100), new(0, 100)], true, 0, -180, true },
+
+        // The step that switches the edge tests no line; the next one does, within the new limit.
+        { [new(-5, 3), new(10, 0), new(250, 0)], false, 3, 60, true },
+        { [new(-5, 3), new(-205, 0), new(-100, 0)], true, 0, -240, true },
     };
 
     [Theory]
@@ -54,6 +64,100 @@ public class GestureTests
 
         Assert.Equal((state, fold, committed), (squeeze.State, squeeze.Fold, squeeze.IsCommitted));
         Assert.Equal(letsGo && committed, squeeze.IsOpened);
+    }
+
+    // Let go, the fold moves each step by its speed times the whole time since the release, at sixty steps a second.
+    public static TheoryData<Vector2[], float[]> Motions => new()
+    {
+        // Committed at -50 on the right edge: it opens at 280 a second.
+        { [new(-5, 3), new(-100, 0), new(-150, 0)], [-54.67f, -64, -78] },
+        // Short of the line at -30: it falls back at 280 a second.
+        { [new(-5, 3), new(-230, 0)], [-25.33f, -16, -2] },
+        // Committed at -60 on the bottom edge: it opens at 400 a second.
+        { [new(3, 3), new(0, 100), new(0, 100)], [-66.67f, -80, -100] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Motions))]
+    public void A_let_go_card_moves_faster_the_longer_it_has_been_let_go(Vector2[] moves, float[] folds)
+    {
+        using var player = SakongScenes.Squeeze();
+        var squeeze = (CardSqueeze)player.Bandar.Reveal;
+        Moved(player.Press("Squeeze"), squeeze, moves);
+
+        player.Stage.Input.PointerUp(player.Stage.Input.Position * player.Stage.PixelScale);
+
+        Assert.Equal(folds, folds.Select(_ => MathF.Round(player.Step().Bandar.Reveal is CardSqueeze { Fold: var fold } ? fold : 0, 2)));
+    }
+
+    [Fact]
+    public void A_new_card_lies_flat_whatever_the_last_one_did_and_a_card_without_a_picture_is_squeezed_all_the_same()
+    {
+        using var player = SakongScenes.Squeeze();
+        var squeeze = (CardSqueeze)player.Bandar.Reveal;
+        player.Drag("Squeeze", OnScreen(player, squeeze, new(-300, 0))).Wait(1);
+        Assert.True(squeeze.IsOpened);
+
+        squeeze.Begin([1, 2, 14]);
+
+        Assert.Equal((0, 200f, false, false), (squeeze.State, squeeze.Fold, squeeze.IsCommitted, squeeze.IsOpened));
+        Assert.Contains(player.Log.Lines, line => line.StartsWith("Error: ", StringComparison.Ordinal) && line.Contains("14", StringComparison.Ordinal));
+        // The last card's commitment is gone: let go short of the line, this one falls back.
+        Moved(player.Press("Squeeze"), squeeze, [new(-5, 3), new(-230, 0)]).Release().Wait(1);
+        Assert.Equal((0, 200f, false), (squeeze.State, squeeze.Fold, squeeze.IsOpened));
+    }
+
+    [Fact]
+    public void A_press_while_the_card_opens_changes_nothing()
+    {
+        using var player = SakongScenes.Squeeze();
+        var squeeze = (CardSqueeze)player.Bandar.Reveal;
+        Moved(player.Press("Squeeze"), squeeze, [new(-5, 3), new(-100, 0), new(-150, 0)]).Release();
+
+        Moved(player.Press("Squeeze"), squeeze, [new(100, 0)]).Wait(1);
+
+        Assert.Equal((true, -240f), (squeeze.IsOpened, squeeze.Fold));
+    }
+
+    // A touch that goes down beside the card is followed from the step at which it comes over the card, which only takes its place.
+    public static TheoryData<Vector2[], int, float> Beside => new()
+    {
+        { [new(-30, 0), new(-20, 0), new(-100, 0)], 1, 100 },
+        { [new(30, 0), new(-20, 0), new(-100, 0)], 0, 200 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Beside))]
+    public void A_touch_beside_the_card_squeezes_only_once_it_has_come_over_the_card(Vector2[] moves, int state, float fold)
+    {
+        using var player = SakongScenes.Squeeze();
+        var squeeze = (CardSqueeze)player.Bandar.Reveal;
+        var card = player.Find("Squeeze").CanvasBounds;
+
+        Moved(player.PressAt(new Vector2(card.Right + 10, card.Top + (card.Height / 2))), squeeze, moves);
+
+        Assert.Equal((state, fold), (squeeze.State, squeeze.Fold));
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 6)]
+    public void A_lower_corner_pulled_up_commits_below_minus_twenty_five_and_opens_to_minus_two_hundred_and_sixty(bool left, int state)
+    {
+        using var player = SakongScenes.Squeeze();
+        var squeeze = (CardSqueeze)player.Bandar.Reveal;
+        var card = player.Find("Squeeze").CanvasBounds;
+        player.PressAt(new Vector2(left ? card.Left + 20 : card.Right - 20, card.Bottom - 20));
+
+        Moved(player, squeeze, [new(4, 6)]);
+        Assert.Equal((state, 220f), (squeeze.State, squeeze.Fold));
+        Moved(player, squeeze, [new(0, 100), new(0, 150)]);
+        Assert.Equal((-30f, true), (squeeze.Fold, squeeze.IsCommitted));
+
+        player.Release().Wait(1);
+        Assert.Equal((true, -260f), (squeeze.IsOpened, squeeze.Fold));
+        // Open, the card shows at the player's seat with the hand's value.
+        Assert.True(player.Sees($"Seat{player.Bandar.Table.MyChair}/Value"));
     }
 
     [Fact]
@@ -83,6 +187,10 @@ public class GestureTests
 
         Assert.Equal((1, falling), (squeeze.State, squeeze.Fold));
         Assert.InRange(falling, -29, 199);
+
+        // The press keeps the direction: the next movement carries the fold on from where it stopped.
+        Moved(player, squeeze, [new(-50, 0)]);
+        Assert.Equal((1, falling - 50), (squeeze.State, squeeze.Fold));
     }
 
     public static TheoryData<string, Vector2, bool> Pulls => new()
