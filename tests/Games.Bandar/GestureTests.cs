@@ -122,6 +122,54 @@ public class GestureTests
         Assert.Equal(lifts, tiles.IsOpened);
     }
 
+    public static TheoryData<string, Vector2, bool> TallPulls => new()
+    {
+        // Upright, the cover lifts at 85 across and at 58 up or down: what lifts it lying wide may not lift it here.
+        { "aduq", new(-180, 0), false },
+        { "aduq", new(-365, 0), true },
+        { "aduq", new(0, 125), false },
+        { "aduq", new(0, 145), true },
+        { "bandarq", new(-285, 0), false },
+        { "bandarq", new(-365, 0), true },
+        { "bandarq", new(0, 145), true },
+
+        // Nor is a pull right and down held short: only to 150 across and 100 up or down.
+        { "aduq", new(400, -10), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(TallPulls))]
+    public void Upright_the_tiles_cover_lifts_at_its_own_distances(string game, Vector2 pull, bool lifts)
+    {
+        using var player = (game == "bandarq" ? BandarQScenes.OwnTiles() : AduQScenes.OwnTiles()).Turn();
+        var tiles = player.Bandar.Reveal;
+
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, pull)).Step(2);
+
+        Assert.Equal(lifts, tiles.IsOpened);
+    }
+
+    public static TheoryData<Vector2[], int, float, bool> TallSqueezes => new()
+    {
+        // Upright, the fold moves by 1.3 times the finger's movement; the first movement still only chooses the direction.
+        { [new(-10, 6)], 1, 200, false },
+        { [new(-10, 0), new(-100, 0)], 1, 70, false },
+        { [new(-10, 0), new(-200, 0)], 1, -60, true },
+        { [new(6, 6), new(0, 100)], 2, 10, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(TallSqueezes))]
+    public void Upright_the_squeeze_moves_the_fold_further_than_the_finger(Vector2[] moves, int state, float fold, bool committed)
+    {
+        using var player = SakongScenes.Squeeze().Turn();
+        var squeeze = (CardSqueeze)player.Bandar.Reveal;
+
+        Moved(player.Press("Squeeze"), squeeze, moves);
+
+        Assert.Equal((state, fold, committed), (squeeze.State, MathF.Round(squeeze.Fold, 2), squeeze.IsCommitted));
+    }
+
     // Opening the tiles by hand in one game leaves the next game's tiles to be opened for the player when the time is up.
     [Fact]
     public void Tiles_opened_by_hand_in_one_reveal_are_still_opened_for_the_player_at_the_end_of_the_next()

@@ -19,8 +19,13 @@ sealed class TileReveal : OwnReveal
     static readonly Vector2 Rest = new(0, 5);
     static readonly Vector2 Aside = new(126, 5);
 
+    // Upright, the cover follows further in every direction and lifts sooner up and down than across.
+    static readonly Vector2 TallStepLimit = new(150, 100);
+    static readonly Vector2 TallLiftsAt = new(85, 58);
+
     readonly BandarSounds sounds;
     readonly Vector2 liftsAt;
+    readonly Vector2 tallAsideAt;
     readonly bool setsAsideNearRest;
     readonly DominoTile face = new(width: TileWidth);
     readonly DominoTile second = new DominoTile(width: TileWidth).Hidden();
@@ -40,7 +45,7 @@ sealed class TileReveal : OwnReveal
 
     public TileReveal(BandarProfile profile)
     {
-        (sounds, liftsAt, setsAsideNearRest) = (profile.Sounds, profile.CoverLiftsAt, profile.SetsAsideNearRest);
+        (sounds, liftsAt, tallAsideAt, setsAsideNearRest) = (profile.Sounds, profile.CoverLiftsAt, profile.TallCoverAsideAt, profile.SetsAsideNearRest);
         TakesPointer = true;
         turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile" };
         coverHolder = new Node { cover }.Named("Cover");
@@ -150,12 +155,13 @@ sealed class TileReveal : OwnReveal
         pulled.Y = -pulled.Y;
         var length = pulled.Length();
         var step = length > 0.00001f ? pulled / length * MathF.Sqrt(length * MoveModulus) : Vector2.Zero;
-        // A pull that goes on to the right and downwards meets more resistance than any other.
-        var limit = pulled.X > moveOffset.X && pulled.Y < moveOffset.Y ? 65 : 80;
-        step = Vector2.Clamp(step, new Vector2(-limit), new Vector2(limit));
+        // Lying wide, a pull that goes on to the right and downwards meets more resistance than any other.
+        var limit = IsPortrait ? TallStepLimit : new Vector2(pulled.X > moveOffset.X && pulled.Y < moveOffset.Y ? 65 : 80);
+        step = Vector2.Clamp(step, -limit, limit);
         moveOffset = pulled;
         CoverAt = step + (returnsAside ? Aside : Rest);
-        if (Math.Abs(CoverAt.Y) >= liftsAt.Y || Math.Abs(CoverAt.X) >= liftsAt.X)
+        var lifts = IsPortrait ? TallLiftsAt : liftsAt;
+        if (Math.Abs(CoverAt.Y) >= lifts.Y || Math.Abs(CoverAt.X) >= lifts.X)
             Lift();
     }
 
@@ -164,7 +170,9 @@ sealed class TileReveal : OwnReveal
         if (mayDrag)
         {
             (isReturning, moveOffset) = (true, Vector2.Zero);
-            if (Math.Abs(CoverAt.Y) >= 100 || Math.Abs(CoverAt.X) >= 130 || (setsAsideNearRest && Math.Abs(CoverAt.X) <= 7))
+            var asideAt = IsPortrait ? tallAsideAt : new Vector2(130, 100);
+            var nearRest = setsAsideNearRest && !IsPortrait && Math.Abs(CoverAt.X) <= 7;
+            if (Math.Abs(CoverAt.Y) >= asideAt.Y || Math.Abs(CoverAt.X) >= asideAt.X || nearRest)
                 returnsAside = true;
         }
 
