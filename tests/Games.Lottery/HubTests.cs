@@ -1,4 +1,6 @@
 using Lantern.Games.Lottery.Pages;
+using Lantern.Protocol.ClientProto;
+using Lantern.Protocol.LotteryProto;
 
 namespace Lantern.Games.Lottery.Tests;
 
@@ -76,4 +78,54 @@ public class HubTests
         Assert.Equal(["A", "B"], record.historyList.Select(ticket => ticket.strRef));
         Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
     }
+
+    // A frame from the server, and what the lobby hands on for it: the event, the record and the fields that matter.
+    public static TheoryData<string, string, bool> Handed => new()
+    {
+        {
+            """{"cmd":11,"gameid":"40","subcmd":1,"body":{"privatedata":"{\"playerid\":\"1001\",\"betLists\":[],\"strRef\":\"R-88\",\"totalJetton\":249660,\"logicSeq\":11,\"isOk\":true,\"error\":\"\",\"statusWord\":\"ok\"}"}}""",
+            "9:1 SC_SUBS_SEND_BET 1001 R-88 249660 11 True ok 0", true
+        },
+        { """{"cmd":11,"gameid":"40","subcmd":14,"body":{"privatedata":"{\"allPacketJetton\":123456,\"logicSeq\":11}"}}""", "9:14 SC_SUBS_REFRESH_BALANCE 123456 11", false },
+        { """{"cmd":11,"gameid":"40","subcmd":14,"body":{"privatedata":"not json"}}""", "", false },
+        { """{"cmd":11,"gameid":"40","subcmd":11,"body":{"privatedata":"{\"countryList\":[],\"haveCountryTypes\":[4],\"willShowMessage\":\"\",\"vidioShow\":[],\"result\":true,\"reason\":\"\"}"}}""", "9:11 SC_SUBS_QUERY_COUNTRYLIST 4", true },
+        { """{"cmd":11,"gameid":"40","subcmd":12,"body":{"privatedata":"{\"result\":true,\"levelPlayerId\":\"1001\",\"jetton\":300000,\"reason\":\"0\"}"}}""", "9:12 SC_SUBS_ROOM_BACKLOBBY True 1001 300000 0", true },
+        { """{"cmd":11,"gameid":"40","subcmd":13,"body":{"privatedata":"{}"}}""", "", true },
+        { """{"cmd":106,"countryType":2,"isBetList":false,"isOK":true,"error":"","betList":[]}""", "11 EventArgs_GameHistoryLottery False 2 True 0", false },
+        {
+            """{"cmd":107,"lists":[{"periode":"SG-0511","countryType":4,"time":"2020/05/31","number1st":"1234","shioWinBetType":511},{"periode":"SG-0510","countryType":4,"time":"2020/05/30","number1st":"9955","shioWinBetType":508}]}""",
+            "44 SC_WIN_NUMBER_LOTTERY SG-0511 SG-0510 508", false
+        },
+        // A frame cut short names no command, so no handler takes it and nothing comes down.
+        { """{"cmd":107""", "", true },
+        { """{"cmd":108,"periode":"SG-0511","countryType":4,"detail":[{"gameShow":"4D","winner":"an***"},{"gameShow":"2D","winner":"bo***"}]}""", "45 SC_WIN_WINNER_LOTTERY SG-0511 4 4D/an*** 2D/bo***", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Handed))]
+    public void Each_lottery_answer_is_handed_on_as_its_own_record_once_and_only_the_lobby_answers_take_the_network_page_down(string frame, string handed, bool isNetworkUp)
+    {
+        using var player = LotteryMoves.Lobby();
+        var heard = new List<string>();
+        foreach (var id in new[] { GlobalEventDef.EVENT_CMD_GAME_MSG, GlobalEventDef.EVENT_CMD_QUERY_HISTORY, GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, GlobalEventDef.EVENT_CMD_LOTTERY_WINNERPEOP_GAME40 })
+            GlobalEventNotify.SubscribeEvent(id, record => heard.Add(Describe((int)id, record)));
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive(frame);
+
+        Assert.Equal(handed.Length == 0 ? [] : [handed], heard);
+        Assert.Equal(isNetworkUp, UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
+    static string Describe(int id, object? record) => record switch
+    {
+        GameMessage { Record: SC_SUBS_SEND_BET bet } message => $"{id}:{message.iCmd} {nameof(SC_SUBS_SEND_BET)} {bet.playerid} {bet.strRef} {bet.totalJetton} {bet.logicSeq} {bet.isOk} {bet.statusWord} {bet.betLists.Length}",
+        GameMessage { Record: SC_SUBS_REFRESH_BALANCE balance } message => $"{id}:{message.iCmd} {nameof(SC_SUBS_REFRESH_BALANCE)} {balance.allPacketJetton} {balance.logicSeq}",
+        GameMessage { Record: SC_SUBS_QUERY_COUNTRYLIST list } message => $"{id}:{message.iCmd} {nameof(SC_SUBS_QUERY_COUNTRYLIST)} {string.Join(',', list.haveCountryTypes)}",
+        GameMessage { Record: SC_SUBS_ROOM_BACKLOBBY leave } message => $"{id}:{message.iCmd} {nameof(SC_SUBS_ROOM_BACKLOBBY)} {leave.result} {leave.levelPlayerId} {leave.jetton} {leave.reason}",
+        EventArgs_GameHistoryLottery history => $"{id} {nameof(EventArgs_GameHistoryLottery)} {history.isBetList} {history.countryType} {history.isOK} {history.historyList.Count}",
+        SC_WIN_NUMBER_LOTTERY numbers => $"{id} {nameof(SC_WIN_NUMBER_LOTTERY)} {string.Join(' ', numbers.lists.Select(draw => draw.periode))} {numbers.lists[^1].shioWinBetType}",
+        SC_WIN_WINNER_LOTTERY winners => $"{id} {nameof(SC_WIN_WINNER_LOTTERY)} {winners.periode} {winners.countryType} {string.Join(' ', winners.detail.Select(winner => $"{winner.gameShow}/{winner.winner}"))}",
+        _ => $"{id} {record?.GetType().Name}",
+    };
 }

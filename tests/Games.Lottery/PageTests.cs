@@ -32,15 +32,15 @@ public class PageTests
     }
 
     [Theory]
-    [InlineData(new[] { 2, 3, 4, 5, 6, 7 }, false)]
-    [InlineData(new[] { 3, 9 }, true)]
-    public void Quick_bet_is_offered_first_only_where_the_market_has_its_bets(int[] roomTypes, bool offered)
+    [InlineData(new[] { 2, 3, 4, 5, 6, 7 })]
+    [InlineData(new[] { 3, 9 })]
+    public void Quick_bet_is_the_first_entry_whether_or_not_the_market_has_its_bets(int[] roomTypes)
     {
         var status = new Protocol.LotteryProto.SC_SUBS_GAME_STATUS { roomLists = [.. roomTypes.Select(type => new Protocol.LotteryProto.oneRoom { roomType = type })] };
 
         var first = Screen.BetEntry.Of(status, playMode: 1)[0].Value;
 
-        Assert.Equal(offered, first == Rules.Lottery.WriteAllCoinData.QuickBet);
+        Assert.Equal(Rules.Lottery.WriteAllCoinData.QuickBet, first);
     }
 
     [Fact]

@@ -15,13 +15,17 @@ static class Rooms
     public const int Country = 4;
 
     /// <summary>The room-enter answer of a market in play mode A (true) or B, with these rooms.</summary>
-    public static string Enter(Player player, bool isModeA, params string[] rooms)
+    public static string Enter(Player player, bool isModeA, params string[] rooms) => Enter(player, isModeA, rooms, Country);
+
+    /// <summary>The same answer for any market, with the room's own balance, counter and reconnection flag.</summary>
+    public static string Enter(Player player, bool? isModeA, string[] rooms, int country, long jetton = 1_000_000, int logicSeq = 10, bool isReconnect = false)
     {
+        var mode = isModeA is { } isA ? $"\"isPlayModeA\":{(isA ? "true" : "false")}," : "";
         var status = $$"""
-            {"gameUniqueId":"P1234","logicSeq":10,"nowPlayer":{"playerid":"","playerNickName":"","jetton":0},"countryType":{{Country}},"dateStr":"2026-05-01","roomLists":[{{string.Join(',', rooms)}}],"shioGameNumber":[],"isPlayModeA":{{(isModeA ? "true" : "false")}},"countryList":[]}
+            {"gameUniqueId":"P1234","logicSeq":{{logicSeq}},"nowPlayer":{"playerid":"","playerNickName":"","jetton":0},"countryType":{{country}},"dateStr":"2026-05-01","roomLists":[{{string.Join(',', rooms)}}],"shioGameNumber":[],{{mode}}"countryList":[]}
             """;
         return $$$"""
-            {"cmd":31,"body":{"result":true,"errmsg":"","gameid":"40","roomid":"4","memberlist":[{"name":"tester","id":"{{{player.Account.Id}}}","ip":"","icon":"","chair":0,"sex":0,"bReady":false,"jetton":1000000}],"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":"4","roomtype":0,"maxmember":0,"curMember":1,"fastTime":0,"fixRoomPrivate":{{{JsonSerializer.Serialize(status)}}}},"isReconnect":false}}
+            {"cmd":31,"body":{"result":true,"errmsg":"","gameid":"40","roomid":"{{{country}}}","memberlist":[{"name":"tester","id":"{{{player.Account.Id}}}","ip":"","icon":"","chair":0,"sex":0,"bReady":false,"jetton":{{{jetton}}}}],"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":"{{{country}}}","roomtype":0,"maxmember":0,"curMember":1,"fastTime":0,"fixRoomPrivate":{{{JsonSerializer.Serialize(status)}}}},"isReconnect":{{{(isReconnect ? "true" : "false")}}}}}
             """;
     }
 
@@ -39,6 +43,9 @@ static class Rooms
     {
         var setup = new PlayerSetup { Random = draws, Edition = isSingleLayout ? Editions.Load("lottery-single") : edition => edition };
         var player = LotteryMoves.Market(setup: setup, isPortrait: isPortrait);
+
+        // The lobby stores the play mode of the market it enters, which the single layout reads.
+        player.Preferences.SetInt(LotteryScreen.PlayModeKey, isModeA ? 1 : 2);
         player.Receive(Enter(player, isModeA, rooms)).Wait(0.3);
         return player.Family(family);
     }

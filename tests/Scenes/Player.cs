@@ -50,6 +50,13 @@ public sealed partial class Player : IDisposable
 
     public PracticeServer Server => world.Server;
 
+    /// <summary>The time zone of the players' machines.</summary>
+    public TimeZoneInfo TimeZone
+    {
+        get => world.Clock.Zone;
+        set => world.Clock.Zone = value;
+    }
+
     public MemoryHttp Http { get; }
 
     public StudioVideo Video { get; }

@@ -56,10 +56,11 @@ public sealed class AmountPicker : Column
         Show(range.AtSlider(0));
     }
 
-    public void Offer(TakeInRange amounts, long first)
+    /// <summary>Offers a range, starting at the amount given, held within it unless <paramref name="keepsFirst"/> asks for it as it is.</summary>
+    public void Offer(TakeInRange amounts, long first, bool keepsFirst = false)
     {
         range = amounts;
-        Choose(range.Clamp(first));
+        Choose(keepsFirst ? first : range.Clamp(first));
     }
 
     void OpenKeypad()

@@ -46,10 +46,11 @@ public sealed partial class BandarRoot
         {
             UGUITools.Pop(BandarPages.Buy(Profile));
             backAsksStandUp = true;
-            if (isPlaying && Table.IsBetting)
+            // A player who joins the running game stakes in it, unless its stakes have closed by the time the page would open.
+            if (isPlaying)
                 stakesOpening = this.After(StakesDelay, () =>
                 {
-                    if (Table.IsBetting)
+                    if (Table.Phase <= (int)Protocol.BandarQProto.enGameState.enGameState_bet)
                         OpenStakes();
                 });
         }

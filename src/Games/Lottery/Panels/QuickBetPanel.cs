@@ -32,9 +32,6 @@ public sealed class QuickBetPanel : BetPanel
         Add(new ScrollView(blocks).Fill());
     }
 
-    /// <summary>Whether a market has any room that the panel makes a block of.</summary>
-    public static bool HasBlocks(IEnumerable<oneRoom> market) => market.Any(room => Families.Contains((enRoomType)room.roomType));
-
     /// <summary>The stake, pay and pay-out of the chosen bet, which the keypad shows above its keys.</summary>
     public Node PayArea { get; }
 

@@ -233,12 +233,13 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
     {
         if (Read<SC_CMD_GAME_MESSAGE>(frame) is not { } last || last.gameid != Profile.GameId)
             return;
-        if (ReadReplay(last.subcmd, last.body.privatedata) is not { } record)
-            return;
+        if (ReadReplay(last.subcmd, last.body.privatedata) is { } record)
+        {
+            IsReplaying = true;
+            Process(new GameMessage(last.gameid, last.subcmd, record));
+            IsReplaying = false;
+        }
 
-        IsReplaying = true;
-        Process(new GameMessage(last.gameid, last.subcmd, record));
-        IsReplaying = false;
         Notify();
     }
 }
