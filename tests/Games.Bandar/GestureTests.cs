@@ -1,4 +1,5 @@
 using Lantern.Games.Bandar.Hands;
+using Lantern.Protocol.BandarQProto;
 
 namespace Lantern.Games.Bandar.Tests;
 
@@ -101,9 +102,12 @@ public class GestureTests
         { "aduq", new(0, 245), true },
         { "aduq", new(0, -245), false },
         { "aduq", new(0, -285), true },
+        { "aduq", new(0, 212), true },
+        { "aduq", new(0, 211), false },
 
         // Held to 65 once the pull runs right and down, the cover stops short of its line; straight down it is held to 80.
         { "aduq", new(10, -400), false },
+        { "aduq", new(1, -400), false },
         { "aduq", new(0, -400), true },
 
         // Right and down the cover is held to 65 a side.
@@ -129,6 +133,8 @@ public class GestureTests
         { "aduq", new(-365, 0), true },
         { "aduq", new(0, 125), false },
         { "aduq", new(0, 145), true },
+        { "aduq", new(0, 141), true },
+        { "aduq", new(0, 140), false },
         { "bandarq", new(-285, 0), false },
         { "bandarq", new(-365, 0), true },
         { "bandarq", new(0, 145), true },
@@ -186,5 +192,98 @@ public class GestureTests
         player.Wait(0.5);
 
         Assert.True(tiles.IsOpened);
+    }
+
+    // The player's own tiles at AduQ are 53 and 41, 53 face up on top.
+    static Player OwnTiles53And41() => AduQScenes.Table().Start(2, (0, [53, 41]), (2, [12, 3])).UntilHands();
+
+    static TileReveal Tiles(Player player) => (TileReveal)player.Bandar.Reveal;
+
+    [Fact]
+    public void A_pull_that_lifts_the_cover_bares_the_second_tile_hides_the_turn_and_ends_the_drag()
+    {
+        using var player = OwnTiles53And41();
+        var tiles = Tiles(player);
+
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(0, 212))).Step(2);
+        player.Jump(OnScreen(player, tiles, new(0, 88))).Release().Wait(0.5);
+
+        Assert.Equal((41, false), (tiles.Bared, player.Sees("TurnTile")));
+        Assert.Equal(new Vector2(126, 5), tiles.CoverAt);
+    }
+
+    [Fact]
+    public void A_cover_let_go_short_of_its_line_glides_home_a_sixth_of_the_way_each_step_and_stops_within_a_tenth()
+    {
+        using var player = OwnTiles53And41();
+        var tiles = Tiles(player);
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(-125, 0))).Step(2);
+        Assert.Equal(-50, tiles.CoverAt.X, 0.01);
+
+        player.Release();
+        var path = new List<Vector2> { tiles.CoverAt };
+        while (path[^1] != new Vector2(0, 5) && path.Count < 100)
+        {
+            player.Step();
+            path.Add(tiles.CoverAt);
+        }
+
+        Assert.All(path, at => Assert.Equal(5, at.Y, 0.001));
+        Assert.All(path.Zip(path.Skip(1)).SkipLast(1), pair => Assert.Equal(pair.First.X * 5 / 6, pair.Second.X, 0.001));
+        Assert.InRange(path[^2].X, -0.1, -0.0001);
+        Assert.True(player.Sees("TurnTile"));
+        Assert.Equal(DominoTile.FaceDown, tiles.Bared);
+    }
+
+    [Fact]
+    public void A_turn_before_opening_puts_the_other_tile_on_top_and_bares_the_first()
+    {
+        using var player = OwnTiles53And41();
+        var tiles = Tiles(player);
+
+        player.Click("TurnTile").Wait(0.5);
+        Assert.Equal(41, tiles.Face);
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(-180, 0))).Step(2).Release();
+
+        Assert.Equal(53, tiles.Bared);
+    }
+
+    [Fact]
+    public void Tiles_left_closed_are_bared_for_the_player_half_a_second_after_the_time_to_look_and_take_no_taps_from_then()
+    {
+        using var player = OwnTiles53And41();
+        var tiles = Tiles(player);
+
+        player.Wait(5.3);
+        Assert.Equal(DominoTile.FaceDown, tiles.Bared);
+        player.Wait(1.2);
+        player.Click("BigTiles", times: 2).Wait(0.3);
+
+        Assert.Equal((41, new Vector2(126, 5)), (tiles.Bared, tiles.CoverAt));
+        Assert.Empty(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SHOW_CARD));
+    }
+
+    [Fact]
+    public void Tiles_opened_by_hand_take_no_taps_once_the_time_to_look_is_over()
+    {
+        using var player = OwnTiles53And41();
+        var tiles = Tiles(player);
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(-180, 0))).Step(2).Release();
+
+        player.Wait(6.1).Click("BigTiles", times: 2).Wait(0.3);
+
+        Assert.Empty(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SHOW_CARD));
+    }
+
+    [Fact]
+    public void A_tap_after_a_drag_counts_so_that_two_of_them_slam_the_tiles()
+    {
+        using var player = OwnTiles53And41();
+        var tiles = Tiles(player);
+
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(-50, 0))).Step(2).Release();
+        player.Click("BigTiles", times: 2).Wait(0.3);
+
+        Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SHOW_CARD));
     }
 }

@@ -7,7 +7,7 @@ namespace Lantern.Games.Bandar.Hands;
 /// resistance and springs back when let go; pulled far enough, it lifts and the second tile shows. A turn button shows
 /// the other face; two taps within two seconds slam the tiles on the table.
 /// </summary>
-sealed class TileReveal : OwnReveal
+public sealed class TileReveal : OwnReveal
 {
     public const float TileWidth = 70;
 
@@ -35,6 +35,7 @@ sealed class TileReveal : OwnReveal
     int[] hand = [];
     bool isDragging;
     bool mayDrag;
+    bool takesTaps;
     bool isReturning;
     bool returnsAside;
     Vector2 moveOffset;
@@ -62,22 +63,28 @@ sealed class TileReveal : OwnReveal
 
     public override Cursor Cursor => mayDrag ? Cursor.Hand : Cursor.Arrow;
 
-    // The cover's place from the face tile, with y running up: a pull upwards lifts it as one downwards does.
-    Vector2 CoverAt
+    /// <summary>The cover's place from the face tile, with y running up.</summary>
+    public Vector2 CoverAt
     {
         get => new(coverHolder.Position.X - FaceX, -coverHolder.Position.Y);
-        set => coverHolder.Position = new Vector2(value.X + FaceX, -value.Y);
+        private set => coverHolder.Position = new Vector2(value.X + FaceX, -value.Y);
     }
 
-    public override void Begin(int[] tiles)
+    /// <summary>The tile that lies face up on top.</summary>
+    public int Face => face.Code;
+
+    /// <summary>The tile bared under the cover; none while it is covered.</summary>
+    public int Bared => second.Visible ? second.Code : DominoTile.FaceDown;
+
+    public override void Begin(int[] hand)
     {
-        hand = tiles;
+        this.hand = hand;
         flipping?.Stop();
-        (Visible, isOpened, mayDrag, isReturning, returnsAside, isDragging, showsFirst) = (true, false, true, false, false, false, true);
+        (Visible, isOpened, mayDrag, takesTaps, isReturning, returnsAside, isDragging, showsFirst) = (true, false, true, true, false, false, false, true);
         (lastTap, moveOffset) = (double.NegativeInfinity, Vector2.Zero);
         foreach (var tile in new[] { face, second, cover })
             tile.Reset();
-        face.Show(tiles.ElementAtOrDefault(0));
+        face.Show(hand.ElementAtOrDefault(0));
         (second.Visible, coverHolder.Visible, turn.Visible) = (false, true, true);
         coverHolder.KillTweens();
         CoverAt = Rest;
@@ -86,7 +93,7 @@ sealed class TileReveal : OwnReveal
 
     public override void EndGestures()
     {
-        (mayDrag, isDragging) = (false, false);
+        (mayDrag, takesTaps, isDragging) = (false, false, false);
         lastTap = double.NegativeInfinity;
     }
 
@@ -118,7 +125,8 @@ sealed class TileReveal : OwnReveal
 
     protected override void OnClick(Pointer pointer)
     {
-        if (!mayDrag && !IsOpened || isDragging || !Visible)
+        // Taps count from the start of the look to its end, whether or not the cover has been lifted.
+        if (!takesTaps || isDragging || !Visible)
             return;
 
         var now = Stage.Time;
