@@ -18,6 +18,9 @@ public sealed class CardSqueeze : OwnReveal
     const float CornerReach = 72;
     const float CornerInset = 30;
 
+    // Upright, the card answers the finger by more than its own movement.
+    const float TallGain = 1.3f;
+
     static readonly Vector2 CardSize = new(200, 280);
 
     // By direction, 1 to 6: right edge pulled left, bottom edge pulled up, left edge pulled right, top edge pulled down, then
@@ -142,7 +145,7 @@ public sealed class CardSqueeze : OwnReveal
         var point = PointOf(input.Position);
         if (isHeld)
         {
-            var moved = point - lastPoint;
+            var moved = (point - lastPoint) * (IsPortrait ? TallGain : 1);
             lastPoint = point;
             Squeeze(moved.X, moved.Y);
             return;
