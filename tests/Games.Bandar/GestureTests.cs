@@ -263,6 +263,60 @@ public class GestureTests
         Assert.Equal(lifts, tiles.IsOpened);
     }
 
+    // Points of one drag at BandarQ, from where it began, in the table's units with y running up; the cover's place as the rules count it.
+    public static TheoryData<bool, Vector2[], bool, Vector2> BandarQPulls => new()
+    {
+        // Lying wide the cover moves by the square root of twenty times the pull, and lifts at 75 across.
+        { false, [new(280, 0)], false, new(74.83f, 5) },
+        { false, [new(281.3f, 0)], true, new(126, 5) },
+        // A movement right and down since the last is held to 65; the next, no longer down, to 80 again.
+        { false, [new(100, 0), new(600, -1)], false, new(65, 4.82f) },
+        { false, [new(100, 0), new(600, -1), new(600, 0)], true, new(126, 5) },
+        // Straight up the cover is held to 80 above its rest, short of its line of 100.
+        { false, [new(0, 1000)], false, new(0, 85) },
+
+        // Upright, a pull of 150 upwards lifts it and the same pull downwards does not; across it lifts from 361.25.
+        { true, [new(0, 150)], true, new(126, 5) },
+        { true, [new(0, -150)], false, new(0, -49.77f) },
+        { true, [new(360, 0)], false, new(84.85f, 5) },
+        { true, [new(361.3f, 0)], true, new(126, 5) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BandarQPulls))]
+    public void At_BandarQ_the_cover_follows_the_pull_within_its_holds_and_lifts_at_its_lines(bool upright, Vector2[] points, bool lifts, Vector2 cover)
+    {
+        using var player = upright ? BandarQScenes.OwnTiles().Turn() : BandarQScenes.OwnTiles();
+        var tiles = (TileReveal)player.Bandar.Reveal;
+
+        player.Press("BigTiles");
+        var at = Vector2.Zero;
+        foreach (var point in points)
+            (_, at) = (player.Jump(OnScreen(player, tiles, point - at)), point);
+        player.Step(2);
+        if (lifts)
+            player.Wait(0.3);
+
+        Assert.Equal(lifts, tiles.IsOpened);
+        Assert.Equal((cover.X, cover.Y), (MathF.Round(tiles.CoverAt.X, 2), MathF.Round(tiles.CoverAt.Y, 2)));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1000, 126)]
+    [InlineData(true, 0, -150, 0)]
+    public void A_cover_let_go_off_its_lines_glides_aside_lying_wide_near_its_rest_and_home_upright(bool upright, float x, float y, float restsAt)
+    {
+        using var player = upright ? BandarQScenes.OwnTiles().Turn() : BandarQScenes.OwnTiles();
+        var tiles = (TileReveal)player.Bandar.Reveal;
+
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(x, y))).Step(2).Release().Wait(1.5);
+
+        Assert.Equal((false, new Vector2(restsAt, 5)), (tiles.IsOpened, tiles.CoverAt));
+        // Set aside, the next pull starts from there, and a step up of 45 leaves it 126 across: it lifts.
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(0, 100))).Step(2);
+        Assert.Equal(!upright, tiles.IsOpened);
+    }
+
     public static TheoryData<Vector2[], int, float, bool> TallSqueezes => new()
     {
         // Upright, the fold moves by 1.3 times the finger's movement; the first movement still only chooses the direction.
