@@ -534,8 +534,10 @@ public class TableTests
         using var early = SakongScenes.RestoreSqueeze();
         Assert.True(early.Bandar.Reveal.Visible);
 
+        // Past the squeeze, the seats show their last cards and values a second apart, from the first chair on.
         using var late = SakongScenes.RestoreCards();
         Assert.False(late.Bandar.Reveal.Visible);
+        late.Wait(5);
         Assert.All(late.FindAll<PlayingCard>(), card => Assert.NotEqual(PlayingCard.FaceDown, card.Code));
     }
 

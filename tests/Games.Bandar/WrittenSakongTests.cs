@@ -200,6 +200,37 @@ public class WrittenSakongTests
         Assert.Equal(clears, Cards(player, 2).Length == 0);
     }
 
+    [Theory]
+    [InlineData(12_000, true, 3)]
+    [InlineData(8_000, true, 7)]
+    [InlineData(7_000, false, 0)]
+    [InlineData(1_000, false, 0)]
+    public void A_table_rebuilt_amid_the_deal_squeezes_for_as_long_again_as_has_passed_or_shows_the_values_at_once(int remain, bool squeezes, int wait)
+    {
+        var room = Room11().With(r => r.StatusOf(), $$"""{"gameStatus":4,"button":0,"curOpAllSce":15000,"curOpRemainSec":{{remain}}}""")
+            .With(r => r.ChairOf(0), """{"cardList":[1,2,3]}""").With(r => r.ChairOf(2), """{"cardList":[33,34,35]}""")
+            .With(r => r.ChairOf(4), """{"cardList":[13,29,45]}""");
+
+        using var player = At(room);
+
+        Assert.Equal(squeezes, Squeezes(player));
+        // A value comes with its seat's last card face up, the first chair's once the wait is over.
+        Assert.Equal((wait > 0 ? "1 2 0" : "1 2 3", "33 34 0"), (Cards(player, 0), Cards(player, 2)));
+        if (wait > 0)
+        {
+            player.Wait(wait - 0.5);
+            Assert.False(player.Sees("Seat0/Value"));
+            player.Wait(0.6);
+        }
+
+        Assert.False(Squeezes(player));
+        Assert.True(player.Sees("Seat0/Value"));
+        Assert.False(player.Sees("Seat4/Value"));
+        player.Wait(4);
+        Assert.True(player.Sees("Seat4/Value"));
+        Assert.Equal(("1 2 3", "13 29 45"), (Cards(player, 0), Cards(player, 4)));
+    }
+
     [Fact]
     public void A_phase_past_the_result_redraws_the_strip_and_nothing_more()
     {
