@@ -324,10 +324,8 @@ public class WrittenCycleTests
         Assert.True(player.Bandar.Seats[0].ShowsSeal);
         Assert.False(player.Sees("Seat0/Stake"));
         Assert.Equal(("2,000", "48,000", "300,000"), (player.TextOf("Seat5/Stake"), player.TextOf("Seat5/Chips"), player.TextOf("Seat0/Chips")));
-        // A rebuilt table shows a stake only where the record holds one, and then that stake.
-        Assert.Equal(own > 0, player.Sees("Seat2/Stake"));
-        if (own > 0)
-            Assert.Equal(own.ToString("N0", CultureInfo.InvariantCulture), player.TextOf("Seat2/Stake"));
+        // In the game, the player's seat shows his stake, nothing included.
+        Assert.Equal(own.ToString("N0", CultureInfo.InvariantCulture), player.TextOf("Seat2/Stake"));
     }
 
     [Fact]

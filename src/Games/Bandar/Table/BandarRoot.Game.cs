@@ -136,6 +136,13 @@ public sealed partial class BandarRoot
     void RestorePhase()
     {
         var phase = Table.Phase;
+        // From the stakes on, every seat in the game but the Bandar's shows its stake, nothing included.
+        if (phase >= (int)enGameState.enGameState_bet && phase <= Profile.ResultPhase)
+        {
+            foreach (var chair in Table.Chairs.Where(chair => chair is { IsTaken: true, IsPlaying: true } && chair.Chair != Table.Bandar))
+                seats[chair.Chair].MarkStake();
+        }
+
         if (Profile.DealsInStages && phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard)
             revealing = this.Run(CardsResumed(Table.PhaseElapsedMs / 1000));
         else if (phase == (int)enGameState.enGameState_bet)
