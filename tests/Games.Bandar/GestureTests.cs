@@ -162,6 +162,23 @@ public class GestureTests
     }
 
     [Fact]
+    public void A_lower_corner_let_go_opens_on_the_step_that_takes_it_below_minus_two_hundred_and_forty()
+    {
+        using var player = SakongScenes.Squeeze();
+        var squeeze = (CardSqueeze)player.Bandar.Reveal;
+        var card = player.Find("Squeeze").CanvasBounds;
+        Moved(player.PressAt(new Vector2(card.Left + 20, card.Bottom - 20)), squeeze, [new(4, 6), new(0, 100), new(0, 150)]);
+
+        player.Stage.Input.PointerUp(player.Stage.Input.Position * player.Stage.PixelScale);
+
+        // At 480 a second times the time since the release: -38, -54, -78, -110, -150, -198, then -254 opens it.
+        Assert.Equal([-38f, -54, -78, -110, -150, -198], Enumerable.Range(0, 6).Select(_ => MathF.Round(player.Step().Bandar.Reveal is CardSqueeze { Fold: var fold } ? fold : 0, 2)));
+        Assert.False(squeeze.IsOpened);
+        player.Step();
+        Assert.Equal((true, -260f), (squeeze.IsOpened, squeeze.Fold));
+    }
+
+    [Fact]
     public void A_lower_corner_lifts_first_and_opens_past_its_own_line()
     {
         using var player = SakongScenes.Squeeze();

@@ -27,12 +27,12 @@ public sealed class CardSqueeze : OwnReveal
     // the lower left and the lower right corner. Folds are counted from the flat card's place to where the card lies open.
     static readonly Way[] Ways =
     [
-        new(new(1, 0), Flat: 200, Limit: -240, CommitPast: -40, OpenSpeed: 280, OpenValue: -240, FallSpeed: 280, FlatValue: 200),
-        new(new(0, -1), Flat: 140, Limit: -180, CommitPast: -40, OpenSpeed: 400, OpenValue: -180, FallSpeed: 400, FlatValue: 140),
-        new(new(-1, 0), Flat: -200, Limit: 240, CommitPast: 40, OpenSpeed: -280, OpenValue: 240, FallSpeed: -280, FlatValue: -200),
-        new(new(0, 1), Flat: -140, Limit: 180, CommitPast: 40, OpenSpeed: -400, OpenValue: 180, FallSpeed: -400, FlatValue: -140),
-        new(new(-1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
-        new(new(1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
+        new(new(1, 0), Flat: 200, Limit: -240, CommitPast: -40, OpenSpeed: 280, OpensPast: -240, OpenValue: -240, FallSpeed: 280, FlatValue: 200),
+        new(new(0, -1), Flat: 140, Limit: -180, CommitPast: -40, OpenSpeed: 400, OpensPast: -180, OpenValue: -180, FallSpeed: 400, FlatValue: 140),
+        new(new(-1, 0), Flat: -200, Limit: 240, CommitPast: 40, OpenSpeed: -280, OpensPast: 240, OpenValue: 240, FallSpeed: -280, FlatValue: -200),
+        new(new(0, 1), Flat: -140, Limit: 180, CommitPast: 40, OpenSpeed: -400, OpensPast: 180, OpenValue: 180, FallSpeed: -400, FlatValue: -140),
+        new(new(-1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpensPast: -240, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
+        new(new(1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpensPast: -240, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
     ];
 
     readonly SpaceView view = new(Camera.Facing(ViewHeight, fieldOfView: 20));
@@ -271,7 +271,7 @@ public sealed class CardSqueeze : OwnReveal
         if (motion == Motion.Opening)
         {
             Fold -= way.OpenSpeed * releasedFor;
-            if (way.OpenSpeed > 0 ? Fold < way.OpenValue : Fold > way.OpenValue)
+            if (way.OpenSpeed > 0 ? Fold < way.OpensPast : Fold > way.OpensPast)
             {
                 Fold = way.OpenValue;
                 Open();
@@ -310,6 +310,10 @@ public sealed class CardSqueeze : OwnReveal
             arrows.Faded(0.35f).FadeTo(1, 1).Looped(LoopMode.BackAndForth);
     }
 
-    /// <summary>One direction of the fold: the edge that lifts, where the fold starts flat and may go, where a let-go opens the card, and how it opens or falls back.</summary>
-    readonly record struct Way(Vector2 Edge, float Flat, float Limit, float CommitPast, float OpenSpeed, float OpenValue, float FallSpeed, float FlatValue);
+    /// <summary>
+    /// One direction of the fold: the edge that lifts, where the fold starts flat and may go, where a let-go opens the card, and
+    /// how it opens, the line past which it lies open and where it then rests, or falls back.
+    /// </summary>
+    readonly record struct Way(
+        Vector2 Edge, float Flat, float Limit, float CommitPast, float OpenSpeed, float OpensPast, float OpenValue, float FallSpeed, float FlatValue);
 }
