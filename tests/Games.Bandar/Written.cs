@@ -83,9 +83,7 @@ static class Written
         return Own(copy.ToJsonString(), player);
     }
 
-    static string Own(string frame, Player player) => frame.Replace($"\"{Ana}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)
-        .Replace($"\\u0022{Ana}\\u0022", $"\\u0022{player.Account.Id}\\u0022", StringComparison.Ordinal)
-        .Replace($"\\\"{Ana}\\\"", $"\\\"{player.Account.Id}\\\"", StringComparison.Ordinal);
+    static string Own(string frame, Player player) => frame.OwnedBy(Ana, player);
 
     /// <summary>A table rebuilt from the answer given, its server deaf to every request.</summary>
     public static Player At(JsonNode room, long coin = 1_000_000)
