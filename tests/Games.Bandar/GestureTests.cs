@@ -12,7 +12,7 @@ public class GestureTests
         return room.ToCanvas(new Vector2(by.X, -by.Y)) - room.ToCanvas(Vector2.Zero);
     }
 
-    static Player Moved(Player player, Node view, IEnumerable<Vector2> moves)
+    internal static Player Moved(Player player, Node view, IEnumerable<Vector2> moves)
     {
         foreach (var move in moves)
             player.Jump(OnScreen(player, view, move));
@@ -47,6 +47,11 @@ public class GestureTests
         { [new(3, 3), new(0, 100), new(0, 100)], false, 2, -60, true },
         { [new(3, 3), new(0, 100), new(0, 100)], true, 0, -180, true },
 
+        // Past -40 on the right edge the card is committed and opens when let go; crossing back over its start, either edge comes from the other side.
+        { [new(-5, 3), new(-150, 0), new(-100, 0)], true, 0, -240, true },
+        { [new(-5, 3), new(10, 0)], false, 3, -190, false },
+        { [new(3, 3), new(0, -10)], false, 4, -130, false },
+
         // The step that switches the edge tests no line; the next one does, within the new limit.
         { [new(-5, 3), new(10, 0), new(250, 0)], false, 3, 60, true },
         { [new(-5, 3), new(-205, 0), new(-100, 0)], true, 0, -240, true },
@@ -74,6 +79,9 @@ public class GestureTests
         { [new(-5, 3), new(-100, 0), new(-150, 0)], [-54.67f, -64, -78] },
         // Short of the line at -30: it falls back at 280 a second.
         { [new(-5, 3), new(-230, 0)], [-25.33f, -16, -2] },
+        // Committed at -50, it opens until below -240 and lies there; short of the line at -30, it falls back until it lies flat at 200.
+        { [new(-5, 3), new(-150, 0), new(-100, 0)], [-54.67f, -64, -78, -96.67f, -120, -148, -180.67f, -218, -240] },
+        { [new(-5, 3), new(-150, 0), new(-80, 0)], [-25.33f, -16, -2, 16.67f, 40, 68, 100.67f, 138, 180, 200] },
         // Committed at -60 on the bottom edge: it opens at 400 a second.
         { [new(3, 3), new(0, 100), new(0, 100)], [-66.67f, -80, -100] },
     };
@@ -125,6 +133,7 @@ public class GestureTests
     {
         { [new(-30, 0), new(-20, 0), new(-100, 0)], 1, 100 },
         { [new(30, 0), new(-20, 0), new(-100, 0)], 0, 200 },
+        { [new(-40, 0), new(-10, 0)], 1, 200 },
     };
 
     [Theory]
@@ -161,13 +170,22 @@ public class GestureTests
         Assert.True(player.Sees($"Seat{player.Bandar.Table.MyChair}/Value"));
     }
 
-    [Fact]
-    public void A_lower_corner_let_go_opens_on_the_step_that_takes_it_below_minus_two_hundred_and_forty()
+    public static TheoryData<Vector2[]> CornerPulls => new()
+    {
+        { [new(4, 6), new(0, 100), new(0, 150)] },
+        // Across, the lower left corner moves by the pull to the right.
+        { [new(10, -2), new(100, 0), new(100, 0), new(50, 0)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(CornerPulls))]
+    public void A_lower_corner_let_go_opens_on_the_step_that_takes_it_below_minus_two_hundred_and_forty(Vector2[] moves)
     {
         using var player = SakongScenes.Squeeze();
         var squeeze = (CardSqueeze)player.Bandar.Reveal;
         var card = player.Find("Squeeze").CanvasBounds;
-        Moved(player.PressAt(new Vector2(card.Left + 20, card.Bottom - 20)), squeeze, [new(4, 6), new(0, 100), new(0, 150)]);
+        Moved(player.PressAt(new Vector2(card.Left + 20, card.Bottom - 20)), squeeze, moves);
+        Assert.Equal((5, -30f, true), (squeeze.State, squeeze.Fold, squeeze.IsCommitted));
 
         player.Stage.Input.PointerUp(player.Stage.Input.Position * player.Stage.PixelScale);
 
@@ -341,6 +359,7 @@ public class GestureTests
         { [new(-10, 0), new(-100, 0)], 1, 70, false },
         { [new(-10, 0), new(-200, 0)], 1, -60, true },
         { [new(6, 6), new(0, 100)], 2, 10, false },
+        { [new(0, 20), new(0, 50), new(0, 50), new(0, 50)], 2, -55, true },
     };
 
     [Theory]
