@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Lantern.Games.Bandar.Hands;
 using Lantern.Games.Bandar.Pages;
 using static Lantern.Games.Bandar.Tests.Frames;
 using static Lantern.Games.Bandar.Tests.Room1007;
@@ -212,6 +213,38 @@ public class BandarQCycleTests
         Assert.Equal(795_500, shown[^1]);
         Assert.All(shown, chips => Assert.InRange(chips, 795_500, 800_000));
         Assert.Equal(shown.OrderByDescending(chips => chips), shown);
+    }
+
+    [Theory]
+    [InlineData(2.0, 1)]
+    [InlineData(2.1, 0)]
+    public void Two_taps_on_the_own_tiles_at_most_two_seconds_apart_show_them_to_the_table(double apart, int slams)
+    {
+        using var player = Dealt();
+
+        // A click takes two steps of the stage to answer; the taps lie the time given apart.
+        player.Click("BigTiles").Wait(apart - (2.0 / Stage.StepsPerSecond)).Click("BigTiles").Wait(0.3);
+
+        AllSame(Enumerable.Repeat("""{"betCount":0}""", slams), player.SentGame("9", 13));
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
+    [Fact]
+    public void Tiles_turned_once_and_left_closed_bare_the_other_tile_at_the_end_and_go_back_to_the_seat()
+    {
+        using var player = Dealt();
+        var tiles = (TileReveal)player.Bandar.Reveal;
+
+        player.Click("TurnTile").Wait(0.5);
+        Assert.Equal(55, tiles.Face);
+
+        player.Wait(4.6);
+        Assert.False(tiles.IsOpened);
+        player.Wait(1);
+        Assert.Equal(64, tiles.Bared);
+        player.Wait(1.5);
+        Assert.False(player.Sees("BigTiles"));
+        Assert.True(player.Bandar.Seats[2].Hand.IsTurned);
     }
 
     public static TheoryData<string, bool> Starts => new()

@@ -309,10 +309,18 @@ public class GestureTests
         { false, [new(100, 0), new(600, -1), new(600, 0)], true, new(126, 5) },
         // Straight up the cover is held to 80 above its rest, short of its line of 100.
         { false, [new(0, 1000)], false, new(0, 85) },
+        { false, [new(0, 500)], false, new(0, 85) },
+        // A first movement right and down is held to 65; straight across, to 80, which lifts it; once lifted, it moves no more.
+        { false, [new(400, -10)], false, new(65, 2.76f) },
+        { false, [new(400, 0)], true, new(126, 5) },
+        { false, [new(281.3f, 0), new(-300, 0)], true, new(126, 5) },
 
         // Upright, a pull of 150 upwards lifts it and the same pull downwards does not; across it lifts from 361.25.
         { true, [new(0, 150)], true, new(126, 5) },
         { true, [new(0, -150)], false, new(0, -49.77f) },
+        { true, [new(0, 140)], false, new(0, 57.92f) },
+        { true, [new(0, 141)], true, new(126, 5) },
+        { true, [new(0, -199)], true, new(126, 5) },
         { true, [new(360, 0)], false, new(84.85f, 5) },
         { true, [new(361.3f, 0)], true, new(126, 5) },
     };
@@ -350,6 +358,21 @@ public class GestureTests
         // Set aside, the next pull starts from there, and a step up of 45 leaves it 126 across: it lifts.
         player.Press("BigTiles").Jump(OnScreen(player, tiles, new(0, 100))).Step(2);
         Assert.Equal(!upright, tiles.IsOpened);
+    }
+
+    [Theory]
+    [InlineData(-100, true, 126)]
+    [InlineData(-200, false, 62.75f)]
+    public void A_cover_let_go_near_its_middle_glides_aside_a_fifth_of_the_way_at_a_time_and_the_next_pull_starts_there(float x, bool lifts, float coverX)
+    {
+        using var player = BandarQScenes.OwnTiles();
+        var tiles = (TileReveal)player.Bandar.Reveal;
+
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(0, 20))).Step(2).Release().Wait(1.5);
+        Assert.Equal((false, new Vector2(126, 5)), (tiles.IsOpened, tiles.CoverAt));
+
+        player.Press("BigTiles").Jump(OnScreen(player, tiles, new(x, 0))).Step(2).Wait(lifts ? 0.3 : 0);
+        Assert.Equal((lifts, coverX), (tiles.IsOpened, MathF.Round(tiles.CoverAt.X, 2)));
     }
 
     public static TheoryData<Vector2[], int, float, bool> TallSqueezes => new()
