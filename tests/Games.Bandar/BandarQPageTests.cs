@@ -1,5 +1,6 @@
 using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Bandar.Pages;
+using Lantern.Rules.Bandar;
 using static Lantern.Games.Bandar.Tests.Frames;
 using static Lantern.Games.Bandar.Tests.Room1007;
 
@@ -223,4 +224,86 @@ public class BandarQPageTests
 
         AllSame(["""{"roomid":"2003","chair":3,"takeInJetton":600000}"""], player.SentUnder(29).Select(frame => frame["body"]!));
     }
+
+    public static TheoryData<string[], string[], float[], long> StakePresses => new()
+    {
+        // Minus and plus step by the limit of 120,000 over 200 and leave the handle where it stood.
+        { ["Plus", "Plus", "Minus", "Minus", "Minus"], ["10,600", "11,200", "10,600", "10,000", "10,000"], [], 10_000 },
+        // The chips add to the stake up to the limit and put the handle at its share of the limit; one above the limit does nothing.
+        { ["Chip50000", "Chip50000", "Chip50000"], ["60,000", "110,000", "120,000"], [0.5f, 0.91667f, 1], 120_000 },
+        // The slider gives the least and whole steps of 600, and the limit at its end.
+        { ["@0.5", "@0.995"], ["64,600", "120,000"], [], 120_000 },
+        // A typed amount stands within the least and the limit, the handle at its share of the limit.
+        { ["=999999", "=33333"], ["120,000", "33,333"], [1, 0.27778f], 33_333 },
+        { ["=0"], ["10,000"], [0.08333f], 10_000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(StakePresses))]
+    public void The_stakes_page_keeps_the_stake_between_the_least_and_the_limit_and_sends_the_stake_it_shows(
+        string[] presses, string[] shown, float[] handles, long sent)
+    {
+        using var player = Enter(Room9(Bet9(0, 5000)));
+        Assert.Equal(("10,000", "120,000", "200,000", "10,000"),
+            (player.TextOf("MinStake"), player.TextOf("TableChips"), player.TextOf("MaxStake"), player.TextOf("Amount")));
+        Assert.True(player.CanClick("Chip1000") && player.CanClick("Chip5000") && player.CanClick("Chip50000") && player.CanClick("Chip100000"));
+        Assert.False(player.CanClick("Chip500000"));
+        var picker = player.Find<AmountPicker>();
+        var handle = picker.Share;
+
+        var seen = new List<(string Amount, float Handle)>();
+        foreach (var press in presses)
+            seen.Add((Press(player, press).TextOf("Amount"), picker.Share));
+
+        Assert.Equal(shown, seen.Select(one => one.Amount));
+        if (handles.Length > 0)
+            Assert.All(handles.Zip(seen), pair => Assert.Equal(pair.First, pair.Second.Handle, 0.0001f));
+        if (presses.All(press => press is "Plus" or "Minus"))
+            Assert.All(seen, one => Assert.Equal(handle, one.Handle));
+        player.Click("Confirm", times: 2).Wait(0.3);
+        AllSame([$$"""{"betCount":{{sent}}}"""], player.SentGame("9", 2));
+        Assert.False(player.Sees<BandarStakesPage>());
+    }
+
+    [Fact]
+    public void The_stakes_clock_follows_the_table_turns_red_from_three_and_closes_the_page_at_nought()
+    {
+        using var player = Enter(Room9(Bet9(0, 5000)));
+        var seconds = player.Find<Label>("Seconds");
+        Assert.Equal("12", seconds.Text.ToString());
+
+        player.Wait(3);
+        Assert.Equal(("9", player.TextOf("StakesClock")), (seconds.Text.ToString(), "9"));
+        player.Wait(6);
+        Assert.Equal(("3", Palette.Bad), (seconds.Text.ToString(), seconds.Color));
+        player.Wait(3.1);
+        Assert.False(player.Sees<BandarStakesPage>());
+        Assert.Empty(player.SentGame("9", 2));
+    }
+
+    [Fact]
+    public void With_fewer_chips_than_the_least_stake_the_page_starts_at_the_least_and_opens_no_keypad()
+    {
+        using var player = Table9();
+        UGUITools.Push(BandarPages.Stakes(player.Bandar.Profile), () => new BandarStakesPage(player.Bandar.Profile))
+            .OpenStakes(10_000, 200_000, 6_000, () => player.Bandar.Table.Stakes.Seconds);
+        player.Wait(0.3);
+        Assert.Equal("10,000", player.TextOf("Amount"));
+        Assert.True(player.CanClick("Chip1000") && player.CanClick("Chip5000"));
+        Assert.False(player.CanClick("Chip10000") || player.CanClick("Chip50000"));
+
+        player.Click("OpenKeypad").Wait(0.3);
+        Assert.False(player.Sees("Keypad"));
+
+        // Half way the slider gives the least less half the 4,000 below it, less what lies off the grid of 30 towards the least.
+        Assert.Equal(["10,000", "6,000", "8,020", "6,000"], new[] { "Minus", "Plus", "@0.5", "@0.995" }.Select(press => Press(player, press).TextOf("Amount")));
+    }
+
+    // The least, then the share of what lies between it and the limit, less what lies off the grid, taken towards the least.
+    [Theory]
+    [InlineData(0.25f, 200_000, 120_000, 37_000)]
+    [InlineData(0.5f, 200_000, 6_000, 8_020)]
+    [InlineData(1, 200_000, 120_000, 120_000)]
+    public void A_stakes_slider_gives_the_least_and_whole_steps_of_its_grid(float share, long max, long chips, long stake) =>
+        Assert.Equal(stake, BandarAmounts.ForStake(10_000, max, chips).AtSlider(share));
 }
