@@ -347,4 +347,20 @@ public class BandarQCycleTests
         Assert.DoesNotContain(player.Bandar.Seats, seat => player.Sees($"Seat{seat.Chair}/Result"));
         Assert.Equal("120,000", player.TextOf("Seat2/Chips"));
     }
+
+    [Fact]
+    public void The_dealers_video_opens_the_tables_address_once_and_a_new_address_when_a_rebuild_brings_one()
+    {
+        using var player = Table9();
+        // The addresses opened since the table was entered: the practice table's own came first.
+        var since = player.Video.Opened.Count - 1;
+        List<string> Opened() => [.. player.Video.Opened.Skip(since).Select(address => address.OriginalString)];
+        Assert.Equal(["rtmp://live.example/bq7"], Opened());
+
+        player.HearsLobby(Room9(Bet9(0, 5000, seq: 25), reconnect: true)).Wait(0.5);
+        Assert.Equal(["rtmp://live.example/bq7"], Opened());
+
+        player.HearsLobby(Room9(Bet9(0, 5000, seq: 26).Replace("bq7", "bq8", StringComparison.Ordinal), reconnect: true)).Wait(0.5);
+        Assert.Equal(["rtmp://live.example/bq7", "rtmp://live.example/bq8"], Opened());
+    }
 }
