@@ -30,7 +30,7 @@ sealed class OglokProfile : DealerProfile
 
     public override bool EasesIntoResult => true;
 
-    public override (float Landscape, float Portrait) TiltedScale => (0.95f, 0.8f);
+    public override float TiltedScale => 0.95f;
 
     public override BetLayout LayoutOf(PveRoomRouletteInfo room) => OglokLayout.Board;
 
