@@ -27,6 +27,9 @@ public sealed class Steering(PracticeServer server)
     /// <summary>No QR reference counts as paid.</summary>
     public bool HoldQrOpen { get; set; }
 
+    /// <summary>Every request but the heartbeat goes unanswered: the client is led by frames written out in full.</summary>
+    public bool IsDeaf { get; set; }
+
     /// <summary>Changes every accepted login's answer before it goes out.</summary>
     public Action<SC_CMD_LOGIN_body>? EditLogin { get; set; }
 
@@ -76,7 +79,7 @@ public sealed class Steering(PracticeServer server)
         TryTake(refusals, order => order.Command == command && Fits(order.Subcmd, subcmd), out var refusal) ? refusal.Reason : null;
 
     internal bool Ignores(MessageHeader request) =>
-        TryTake(ignored, order => order.Command == request.cmd && Fits(order.Subcmd, request.subcmd), out _);
+        (IsDeaf && request.cmd != command.CMD_HEARTBEAT) || TryTake(ignored, order => order.Command == request.cmd && Fits(order.Subcmd, request.subcmd), out _);
 
     /// <summary>Carries a frame to its client, through the first fault that waits for it.</summary>
     internal void Carry(string frame, Connection line)

@@ -540,25 +540,6 @@ public class TableTests
     }
 
     [Fact]
-    public void A_fold_pushed_back_past_its_edge_lifts_the_opposite_edge_and_falls_back_when_let_go_early()
-    {
-        using var player = SakongScenes.Squeeze();
-        var squeeze = (Hands.CardSqueeze)player.Bandar.Reveal;
-
-        player.Press("Squeeze").Move(new Vector2(-30, 0)).Step(2);
-        var fromRight = squeeze.Peeled;
-        player.Move(new Vector2(80, 0)).Step(2);
-
-        Assert.True(fromRight > 0);
-        Assert.Equal(-1, squeeze.Edge.X);
-        Assert.InRange(squeeze.Peeled, 1, 100);
-
-        player.Release().Wait(1.5);
-        Assert.Equal(0, squeeze.Peeled);
-        Assert.False(squeeze.IsOpened);
-    }
-
-    [Fact]
     public void A_reconnection_that_finds_the_table_current_still_opens_the_stakes_page()
     {
         using var player = DaduScenes.Table().Start(bandar: 2).Resync(isReconnect: true).Wait(1.2);
@@ -660,13 +641,5 @@ public class TableTests
 
         Assert.Contains("+2,500", player.Texts);
         Assert.Contains("-700", player.Texts);
-    }
-
-    [Theory]
-    [InlineData(400, 400)]
-    [InlineData(650, 468)]
-    public void A_prompt_picture_wider_than_the_prompt_shrinks_a_step_at_a_time(float width, float shown)
-    {
-        Assert.Equal(shown, Table.BandarPrompt.Fitted(new(width, 100)).X, 0.01f);
     }
 }

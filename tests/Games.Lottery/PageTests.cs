@@ -32,15 +32,15 @@ public class PageTests
     }
 
     [Theory]
-    [InlineData(new[] { 2, 3, 4, 5, 6, 7 }, false)]
-    [InlineData(new[] { 3, 9 }, true)]
-    public void Quick_bet_is_offered_first_only_where_the_market_has_its_bets(int[] roomTypes, bool offered)
+    [InlineData(new[] { 2, 3, 4, 5, 6, 7 })]
+    [InlineData(new[] { 3, 9 })]
+    public void Quick_bet_is_the_first_entry_whether_or_not_the_market_has_its_bets(int[] roomTypes)
     {
         var status = new Protocol.LotteryProto.SC_SUBS_GAME_STATUS { roomLists = [.. roomTypes.Select(type => new Protocol.LotteryProto.oneRoom { roomType = type })] };
 
         var first = Screen.BetEntry.Of(status, playMode: 1)[0].Value;
 
-        Assert.Equal(offered, first == Rules.Lottery.WriteAllCoinData.QuickBet);
+        Assert.Equal(Rules.Lottery.WriteAllCoinData.QuickBet, first);
     }
 
     [Fact]
@@ -64,12 +64,45 @@ public class PageTests
         Assert.Matches(@"^INDOLOTERE 11\.30-\d+ Winner$", player.TextOf("BarTitle"));
     }
 
-    [Fact]
-    public void The_breakdown_of_a_draw_is_headed_by_its_number()
+    [Theory]
+    [InlineData(false, "Number:6078")]
+    [InlineData(true, "Number:6078/1234/9012")]
+    public void The_breakdown_of_a_draw_is_headed_by_its_number_alone(bool isSpecial, string title)
     {
-        using var player = LotteryScenes.Breakdown();
+        using var player = LotteryScenes.Numbers();
 
-        Assert.Matches(@"^Number:\d{4}   INDOLOTERE 11\.30-\d+$", player.TextOf("BarTitle"));
+        player.Receive($$"""{"cmd":107,"lists":[{"periode":"0412","countryType":5,"time":"2026/12/30","number1st":"6078","number2st":"1234","number3st":"9012","d4d3d2":true,"d3d3d2Specail":{{(isSpecial ? "true" : "false")}}}]}""");
+
+        Assert.Equal(title, player.Click("Draw0/Number").Wait(0.8).TextOf("BarTitle"));
+    }
+
+    public static TheoryData<int, string, string, int[]> DrawPages => new()
+    {
+        { 12, "", "1/3", [12, 11, 10, 9, 8] },
+        { 12, "NN", "3/3", [2, 1] },
+        { 12, "NNN", "3/3", [2, 1] },
+        { 12, "NL", "1/3", [12, 11, 10, 9, 8] },
+        { 12, "L", "1/3", [12, 11, 10, 9, 8] },
+        { 10, "N", "2/2", [5, 4, 3, 2, 1] },
+        { 3, "", "1/1", [3, 2, 1] },
+        { 0, "N", "1/1", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DrawPages))]
+    public void Winning_numbers_go_five_to_a_page_newest_first(int draws, string turns, string tab, int[] periodes)
+    {
+        using var player = LotteryScenes.Numbers();
+        var lists = string.Join(",", Enumerable.Range(1, draws).Select(at => $$"""{"periode":"{{at}}","countryType":1,"time":"2026/12/01","number1st":"1234","d4d3d2":true}"""));
+
+        player.Receive($$"""{"cmd":107,"lists":[{{lists}}]}""");
+        foreach (var turn in turns)
+            player.Click(turn == 'N' ? "NextTab" : "LastTab");
+
+        Assert.Equal(tab, player.TextOf("TextTab"));
+        Assert.Equal(
+            periodes.Select(periode => $"INDOLOTERE 11.30-{periode}"),
+            Enumerable.Range(0, 5).Where(row => player.Sees($"Draw{row}")).Select(row => player.TextOf($"Draw{row}/TextPeriode")));
     }
 
     [Fact]
@@ -85,7 +118,7 @@ public class PageTests
             strRef = $"R{at}",
             betDetail = [new() { actualBetJetton = 1_000, win = at == 6 ? 10_010_000 : 0 }],
         };
-        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, new SC_SUBS_QUERY_LOTTERY_HISTORY { betList = [.. Enumerable.Range(0, 7).Select(Ticket)] });
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, EventArgs_GameHistoryLottery.Of(new SC_SUBS_QUERY_LOTTERY_HISTORY { betList = [.. Enumerable.Range(0, 7).Select(Ticket)] }));
         Assert.Equal(("1/2", "R4"), (player.TextOf("TextTab"), player.TextOf("Trans4/TextRef")));
         Assert.Equal(("1/2", "R0"), (player.Click("LastTab").TextOf("TextTab"), player.TextOf("Trans0/TextRef")));
 
@@ -125,7 +158,7 @@ public class PageTests
                 new() { betType = 1, betNumber = "1234", odds = 47_500_000 }, new() { betType = 810, odds = 9_500 },
                 new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 },
             ],
-        });
+        }, isBetList: false);
         var lines = player.Wait(0.5).Find<Pages.UILotteryDetailsPage>().Lines;
 
         Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small"], lines.Select(line => line.What));

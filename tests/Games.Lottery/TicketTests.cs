@@ -14,7 +14,8 @@ public class TicketTests
         using var player = LotteryScenes.Details();
         Assert.Equal(("997,500", 1), (player.TextOf("MyCoin"), player.Find<UILotteryDetailsPage>().Lines.Count));
         Assert.Equal(("5,000", "2,500", "2,500"), (player.TextOf("TotalBet"), player.TextOf("TotalDis"), player.TextOf("Total")));
-        Assert.Matches(@"^\d+   \d{4}-\d\d-\d\d \d\d:\d\d(:\d\d)?$", player.TextOf("Periode"));
+        Assert.Matches(@"^CHINA4D 4D/3D/2D-\d+ \d{4}-\d\d-\d\d \d\d:\d\d(:\d\d)?$", player.TextOf("Title/TextTitle"));
+        Assert.Equal("Total Bet: 2,500", player.TextOf("Title/TextNo"));
         Assert.Equal("Transaction Details", player.TextOf("BarTitle"));
 
         player.Click("Back").Click("Back").Wait(0.3).DrawNow(1234);
@@ -81,6 +82,21 @@ public class TicketTests
 
         player.Click("Panel14/Bet803").Wait(0.6).Click("Confirm").Wait(0.3);
         Assert.StartsWith("The bet Number must be >= ", player.TextOf("Tip"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(803, "0.000")]
+    [InlineData(804, "1.950")]
+    [InlineData(801, "0.950")]
+    public void Quick_bet_writes_odds_with_three_decimals_and_those_the_room_gives_none_as_nought(int betType, string shown)
+    {
+        using var player = LotteryMoves.Market(status: status =>
+        {
+            var room = status.roomLists.First(room => room.roomType == (int)enRoomType.D5050);
+            room.odds = [new roomOdds { betType = 804, odds = 19_500 }, new roomOdds { betType = 801, odds = 9_500 }];
+        }).Family(14);
+
+        Assert.Equal(shown, player.TextOf($"Panel14/Bet{betType}/TextOdds"));
     }
 
     [Fact]
@@ -207,7 +223,7 @@ public class TicketTests
         var third = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE + 2}").CanvasCenter;
         Assert.Equal(first.X, third.X, 1);
 
-        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] });
+        UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] }, isBetList: false);
         Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText is "#" or "1");
     }
 
@@ -254,12 +270,12 @@ public class TicketTests
     [Fact]
     public void A_slip_names_a_whole_bebas_2d_number_2dx_and_a_whole_naga_number_3dx()
     {
-        using var player = LotteryMoves.Market(isPortrait: true).Family(5).Click("Panel5/Entry/Digit0").Click("Keypad/4");
-        Assert.Equal("N/A", player.TextOf("Panel5/Entry/TextType"));
+        using var player = LotteryMoves.Market(isPortrait: true).Family(5).Click("Panel5/Entry/ButtonBet").Click("Keypad/5").Click("Panel5/Entry/Digit0").Click("Keypad/4");
+        Assert.False(player.Sees("Panel5/Entry/TextType"));
         Assert.Equal("2DX", player.Click("Keypad/7").TextOf("Panel5/Entry/TextType"));
 
-        player.Click("Back").Wait(0.3).Family(6).Click("Panel6/Entry/Digit0").Click("Keypad/1").Click("Keypad/2");
-        Assert.Equal("", player.TextOf("Panel6/Entry/TextType"));
+        player.Click("Back").Wait(0.3).Family(6).Click("Panel6/Entry/ButtonBet").Click("Keypad/5").Click("Panel6/Entry/Digit0").Click("Keypad/1").Click("Keypad/2");
+        Assert.False(player.Sees("Panel6/Entry/TextType"));
         Assert.Equal("3DX", player.Click("Keypad/3").TextOf("Panel6/Entry/TextType"));
     }
 

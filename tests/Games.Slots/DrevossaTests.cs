@@ -158,6 +158,23 @@ public sealed class DrevossaTests
         Assert.Equal(3, blinks[..3].Distinct().Count(text => text.StartsWith("Line ", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void The_status_line_tells_a_lines_win_as_a_bare_number()
+    {
+        const string answer = """
+            {"cmd":11,"gameid":"22","subcmd":1,"body":{"privatedata":"{\"iLineBolck\":[{\"row\":0,\"Symbol\":[\"BIRD\",\"K\",\"BIRD\",\"9\",\"K\"]},{\"row\":1,\"Symbol\":[\"LION\",\"LION\",\"LION\",\"J\",\"A\"]},{\"row\":2,\"Symbol\":[\"FISH\",\"Q\",\"FISH\",\"10\",\"LONG\"]}],\"winPayLineInfo\":[{\"iLineNum\":1,\"WinSymbol\":\"LION\",\"winScore\":1234,\"WildCnt\":0,\"SelectMultiplier\":1}],\"iTotalWinScore\":12340,\"iGameDisplayResult\":0,\"bHaveSmallGame\":false,\"logicSeq\":1,\"timestamp\":0,\"autoTimes\":0,\"iBet\":12,\"iLineCnt\":25,\"periode\":7,\"curJetton\":1012220,\"specReward\":[]}"}}
+            """;
+        using var player = AtMachine();
+        player.Server.Steer.DropNext(SpinAnswer);
+
+        player.Click("Spin").Receive(answer).UntilReels22(Settlement);
+        List<string> said = [];
+        while (player.Slot22.WhirlStatus != None)
+            said.Add(player.Wait(0.05).TextOf("Status"));
+
+        Assert.Contains("Line 1 wins 1234", said);
+    }
+
     [Theory]
     [InlineData("iLineNum\\\":2,", "iLineNum\\\":0,")]
     [InlineData("iLineNum\\\":2,", "iLineNum\\\":26,")]

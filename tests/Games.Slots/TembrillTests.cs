@@ -102,6 +102,43 @@ public sealed class TembrillTests
             (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
     }
 
+    /// <summary>A spin of ten credits whose three clams pay 200 credits and win the free games, at room type 10.</summary>
+    const string Trigger = """
+        {"cmd":11,"gameid":"18","subcmd":1,"body":{"privatedata":"{\"iLineBolck\":[{\"posX\":0,\"posY\":0,\"Symbol\":\"SCATTER\"},{\"posX\":0,\"posY\":1,\"Symbol\":\"A\"},{\"posX\":0,\"posY\":2,\"Symbol\":\"GOLDENFISH\"},{\"posX\":1,\"posY\":0,\"Symbol\":\"K\"},{\"posX\":1,\"posY\":1,\"Symbol\":\"Q\"},{\"posX\":1,\"posY\":2,\"Symbol\":\"SCATTER\"},{\"posX\":2,\"posY\":0,\"Symbol\":\"J\"},{\"posX\":2,\"posY\":1,\"Symbol\":\"SCATTER\"},{\"posX\":2,\"posY\":2,\"Symbol\":\"10\"},{\"posX\":3,\"posY\":0,\"Symbol\":\"BLUEFISH\"},{\"posX\":3,\"posY\":1,\"Symbol\":\"K\"},{\"posX\":3,\"posY\":2,\"Symbol\":\"GREENFISH\"},{\"posX\":4,\"posY\":0,\"Symbol\":\"10\"},{\"posX\":4,\"posY\":1,\"Symbol\":\"PURPLEFISH\"},{\"posX\":4,\"posY\":2,\"Symbol\":\"J\"}],\"winPayLineInfo\":[{\"symbolList\":[{\"posX\":0,\"posY\":0,\"Symbol\":\"SCATTER\"},{\"posX\":1,\"posY\":2,\"Symbol\":\"SCATTER\"},{\"posX\":2,\"posY\":1,\"Symbol\":\"SCATTER\"}],\"winScore\":200}],\"iTotalWinScore\":2000,\"bHaveSmallGame\":true,\"logicSeq\":1,\"timestamp\":0,\"autoTimes\":0,\"iBet\":100,\"periode\":8,\"curJetton\":1001900}"}}
+        """;
+
+    [Fact]
+    public void The_triggering_win_shows_until_the_free_games_scene_comes_and_the_first_free_spin_follows_at_once()
+    {
+        using var player = AtMachine();
+        player.Server.Steer.DropNext(SpinAnswer);
+
+        player.Click("Spin").Receive(Trigger).UntilReels18(Settlement).UntilReels18(None);
+        var triggered = player.Stage.Time;
+        Assert.Equal(("99,990", "200"), (player.Wait(0.5).TextOf("Credit"), player.TextOf("Win")));
+        Assert.Equal(("99,990", "200", true), (player.Wait(4.4).TextOf("Credit"), player.TextOf("Win"), player.Sees("BetMenu")));
+        Assert.Equal(("100,190", "0", false), (player.Wait(0.5).TextOf("Credit"), player.TextOf("Win"), player.Sees("BetMenu")));
+
+        Assert.Empty(player.Wait(0.9).Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START));
+        player.WaitUntil(() => player.Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START).Count > 0, seconds: 2);
+        Assert.InRange(player.Stage.Time - triggered, 6.45, 6.6);
+    }
+
+    [Fact]
+    public void In_the_free_games_the_bet_menus_button_goes_and_the_bet_stays()
+    {
+        const string freeSpin = """
+            {"cmd":11,"gameid":"18","subcmd":2,"body":{"privatedata":"{\"curUseFreeTimes\":1,\"curTotalFreeTimes\":12,\"bAddSmallGame\":false,\"iLineBolck\":[{\"posX\":0,\"posY\":0,\"Symbol\":\"SCATTER\"},{\"posX\":0,\"posY\":1,\"Symbol\":\"A\"},{\"posX\":0,\"posY\":2,\"Symbol\":\"GOLDENFISH\"},{\"posX\":1,\"posY\":0,\"Symbol\":\"K\"},{\"posX\":1,\"posY\":1,\"Symbol\":\"Q\"},{\"posX\":1,\"posY\":2,\"Symbol\":\"SCATTER\"},{\"posX\":2,\"posY\":0,\"Symbol\":\"J\"},{\"posX\":2,\"posY\":1,\"Symbol\":\"SCATTER\"},{\"posX\":2,\"posY\":2,\"Symbol\":\"10\"},{\"posX\":3,\"posY\":0,\"Symbol\":\"BLUEFISH\"},{\"posX\":3,\"posY\":1,\"Symbol\":\"K\"},{\"posX\":3,\"posY\":2,\"Symbol\":\"GREENFISH\"},{\"posX\":4,\"posY\":0,\"Symbol\":\"10\"},{\"posX\":4,\"posY\":1,\"Symbol\":\"PURPLEFISH\"},{\"posX\":4,\"posY\":2,\"Symbol\":\"J\"}],\"winPayLineInfo\":[],\"iTotalWinScore\":0,\"logicSeq\":1,\"timestamp\":0,\"iTimes\":2,\"curJetton\":1000000}"}}
+            """;
+        using var player = AtMachine();
+        Assert.True(player.Sees("BetMenu"));
+
+        player.Receive(freeSpin).UntilReels18(Scrolling);
+
+        Assert.False(player.Sees("BetMenu"));
+        Assert.Equal("10", player.TextOf("Bet"));
+    }
+
     [Fact]
     public void A_massive_win_counts_the_bet_times_the_lists_pay_in_credits()
     {

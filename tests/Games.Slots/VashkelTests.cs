@@ -23,6 +23,21 @@ public sealed class VashkelTests
     static readonly Predicate<string> SpinAnswer = Steering.Is(Lobby.command.CMD_GAME_MESSAGE, 1);
 
     [Theory]
+    [InlineData("19", """{"cmd":11,"gameid":"19","subcmd":1,"body":{"privatedata":"{\"iLineBolck\":[{\"Symbol\":[1,2,0]},{\"Symbol\":[3,3,3]},{\"Symbol\":[2,1,0]}],\"winPayLineInfo\":[3,3,3],\"iTotalWinScore\":150,\"autoTimes\":0,\"iBet\":10,\"periode\":4242,\"curJetton\":1000140,\"logicSeq\":1,\"timestamp\":0,\"winType\":3}"}}""")]
+    [InlineData("20", """{"cmd":11,"gameid":"20","subcmd":1,"body":{"privatedata":"{\"iLineBolck\":[{\"Symbol\":[1,2,0]},{\"Symbol\":[3,3,3]},{\"Symbol\":[2,1,0]}],\"winPayLineInfo\":[3,3,3],\"iTotalWinScore\":150,\"autoTimes\":0,\"iBet\":10,\"periode\":4242,\"curJetton\":1000140,\"logicSeq\":1,\"timestamp\":0,\"winType\":3}"}}""")]
+    public void The_spin_summary_waits_for_the_reels_to_stop(string game, string answer)
+    {
+        using var player = AtMachine(game);
+        player.Server.Steer.DropNext(SpinAnswer);
+
+        player.Click("Spin").Receive(answer).UntilWhirl(Scrolling);
+        Assert.False(player.Sees("Summary") && player.TextOf("Summary").Contains("4242", StringComparison.Ordinal));
+
+        player.UntilWhirl(Settlement).Wait(0.1);
+        Assert.Contains("Periode : 4242", player.TextOf("Summary"), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("19")]
     [InlineData("20")]
     public void No_press_sends_a_second_spin_while_one_is_awaited_and_a_lost_answer_brings_the_snapshot(string game)

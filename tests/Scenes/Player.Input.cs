@@ -43,6 +43,9 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Moves the pointer, pressed or not, in one go, as a flick does: one movement, not many small ones.</summary>
+    public Player Jump(Vector2 by) => MoveTo(Stage.Input.Position + by).Step();
+
     public Player Release()
     {
         Stage.Input.PointerUp(Stage.Input.Position * Stage.PixelScale);

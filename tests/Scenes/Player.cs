@@ -50,6 +50,13 @@ public sealed partial class Player : IDisposable
 
     public PracticeServer Server => world.Server;
 
+    /// <summary>The time zone of the players' machines.</summary>
+    public TimeZoneInfo TimeZone
+    {
+        get => world.Clock.Zone;
+        set => world.Clock.Zone = value;
+    }
+
     public MemoryHttp Http { get; }
 
     public StudioVideo Video { get; }
@@ -104,7 +111,7 @@ public sealed partial class Player : IDisposable
     PlatformServices MakePlatform(int seed) => new()
     {
         Clock = world.Clock,
-        Random = new Random(seed),
+        Random = Setup.Random ?? new Random(seed),
         Log = Log,
         Preferences = Preferences,
         Secrets = Secrets,

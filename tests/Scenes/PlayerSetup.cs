@@ -35,6 +35,9 @@ public sealed record PlayerSetup
     /// <summary>Other sockets than those that lead to the practice server in memory.</summary>
     public ISocketFactory? Sockets { get; init; }
 
+    /// <summary>The client's source of chance, where a test draws for it; by default one seeded like the rest of the scene.</summary>
+    public Random? Random { get; init; }
+
     /// <summary>Takes the place of the practice server's cameras.</summary>
     public IVideoSource? Video { get; init; }
 

@@ -75,7 +75,8 @@ public sealed partial class LobbyManager
         History(command.CMD_QUERY_GAMEHISTORY_BandarQ),
         History(command.CMD_QUERY_GAMEHISTORY_SAKONG),
         History(command.CMD_QUERY_GAMEHISTORY_ADUQ),
-        Raising<SC_SUBS_QUERY_LOTTERY_HISTORY>(EVENT_CMD_QUERY_HISTORY).Popping(UGUITools.S_NETWORKPAGE),
+        To<SC_SUBS_QUERY_LOTTERY_HISTORY>(answer => GlobalEventNotify.SetEvent(EVENT_CMD_QUERY_HISTORY, EventArgs_GameHistoryLottery.Of(answer)))
+            .Popping(UGUITools.S_NETWORKPAGE),
         Raising<SC_WIN_NUMBER_LOTTERY>(EVENT_CMD_LOTTERY_WINNER_GAME40).Popping(UGUITools.S_NETWORKPAGE),
         Raising<SC_WIN_WINNER_LOTTERY>(EVENT_CMD_LOTTERY_WINNERPEOP_GAME40).Popping(UGUITools.S_NETWORKPAGE),
         To<SC_CMD_SINGLG_GAME_GLOBAL_MSG>(HandleSingleGameGlobalMSGEvent),

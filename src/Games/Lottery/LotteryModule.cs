@@ -29,14 +29,14 @@ public sealed class LotteryModule : GameModule
     public override IEnumerable<GameRoute> Routes =>
     [
         Message<SC_SUBS_SEND_BET>(SUBS_BET),
-        Message<SC_SUBS_QUERY_COUNTRYLIST>(SUBS_QUERY_COUNTRYLISTS).Popping(UGUITools.S_WAITPAGE),
+        Message<SC_SUBS_QUERY_COUNTRYLIST>(SUBS_QUERY_COUNTRYLISTS),
         Message<SC_SUBS_ROOM_BACKLOBBY>(SUBS_LEAVE),
-        Message<SC_SUBS_REFRESH_BALANCE>(SUBS_REFRESH_BALANCE).Popping(UGUITools.S_WAITPAGE),
+        Message<SC_SUBS_REFRESH_BALANCE>(SUBS_REFRESH_BALANCE).Popping(UGUITools.S_NETWORKPAGE),
     ];
 
     public override IEnumerable<LobbyRoute> LobbyRoutes =>
     [
-        LobbyRoute.Raising<Protocol.ClientProto.SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY)
+        LobbyRoute.To<Protocol.ClientProto.SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL>(UILotteryDetailsPage.HandQueryTransationEvent)
             .Popping(UGUITools.S_NETWORKPAGE),
     ];
 

@@ -48,6 +48,19 @@ public static class RoomTerms
         int? Own(enBetType prize) => room.SpecialOdds((int)prize, number);
     }
 
+    /// <summary>
+    /// A number's odds as the tall screen's slip reads them: a number's own odds, where it has any above 0, stand for the first
+    /// prize only; the other prizes of 4D and 3D of mode B keep the room's ordinary odds. None if unlisted.
+    /// </summary>
+    public static int[] SlipOdds(this oneRoom room, int betType, string number)
+    {
+        int? own = room.SpecialOdds(betType, number) is > 0 and var odds ? odds : null;
+        if (room.OddsOf(betType) is not { } ordinary)
+            return own is null ? [] : [own.Value];
+        int first = own ?? ordinary.odds;
+        return (enBetType)betType is SPECAIL_D4 or SPECAIL_D3 ? [first, ordinary.odds_1, ordinary.odds_2] : [first];
+    }
+
     /// <summary>The odds of one tier of COLOK BEBAS 2D or NAGA, as their rows read them: the last entry that fits holds.</summary>
     public static int? TierOdds(this oneRoom room, int tier, string number) =>
         Numbers(room.specailOdds.Where(list => list.betType == tier)).LastOrDefault(item => item.specalNum == number)?.odds

@@ -22,10 +22,13 @@ public static class LotteryMoves
         return keepsNotice ? player : player.Click("OK").Wait(0.5);
     }
 
-    /// <summary>Enters a market from the lottery's lobby, in type A where it offers both.</summary>
-    public static Player Market(enCountryType country = enCountryType.CHINA4D, int playMode = 1, PlayerSetup? setup = null, bool isPortrait = false)
+    /// <summary>Enters a market from the lottery's lobby, in type A where it offers both; the server may be told to word its status otherwise.</summary>
+    public static Player Market(
+        enCountryType country = enCountryType.CHINA4D, int playMode = 1, PlayerSetup? setup = null, bool isPortrait = false, Action<SC_SUBS_GAME_STATUS>? status = null)
     {
-        var player = Lobby(setup, isPortrait: isPortrait).Click($"Market{(int)country}").Wait(0.3);
+        var player = Lobby(setup, isPortrait: isPortrait);
+        player.Server.Game<LotteryGame>().Market(country).EditStatus = status;
+        player.Click($"Market{(int)country}").Wait(0.3);
         if (player.Sees("typeA"))
             player.Click(playMode == 2 ? "typeB" : "typeA");
         return player.WaitUntil(() => player.IsAtTable).Wait(0.6);

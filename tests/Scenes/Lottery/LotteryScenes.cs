@@ -185,12 +185,12 @@ public static class LotteryScenes
     }
 
     [Scene("lottery/won")]
-    public static Player Won() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(1234).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
+    public static Player Won() => TicketRecord(1234);
 
     [Scene("lottery/details-fixed")]
     public static Player DetailsFixed()
     {
-        var player = Won().Click("Back").Wait(0.5);
+        var player = Won().Click("Back").Wait(0.5).Click("Ticket0").Wait(0.8).Click("Back").Wait(0.5);
         DetailsGameItem.Open(player.Find<UIGame40HisBetList>().Tickets[0], isBetList: false, isGameFinish: true);
         return player.Wait(0.8);
     }
@@ -213,10 +213,13 @@ public static class LotteryScenes
     }
 
     [Scene("lottery/lost")]
-    public static Player Lost() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(9876).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
+    public static Player Lost() => TicketRecord(9876);
 
     [Scene("lottery/running")]
-    public static Player Running() => Details().Click("Back").Click("Back").Wait(0.3).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
+    public static Player Running() => TicketRecord();
+
+    [Scene("lottery/bet-list-ticket")]
+    public static Player BetListTicket() => Details().Click("Back").Click("Back").Wait(0.3).DrawNow(1234).Click("BetList").Wait(1).Click("Ticket0").Wait(0.8);
 
     [Scene("lottery/bet-list")]
     public static Player BetList() => Details().Click("Back").Click("Back").Wait(0.3).Click("BetList").Wait(1);
@@ -239,6 +242,17 @@ public static class LotteryScenes
     [Scene("lottery/ticket-to-bank")]
     public static Player TicketToBank() => Won().Click("Back").Click("Back").Wait(0.3).Click("Back").Wait(2)
         .Click("Transactions").Wait(1.5);
+
+    // The ticket as the records show it, over the bet list of its market, once the draw has come out as given, if at all.
+    static Player TicketRecord(params int[] prizes)
+    {
+        var player = Details().Click("Back").Click("Back").Wait(0.3);
+        if (prizes.Length > 0)
+            player.DrawNow(prizes);
+        var reference = player.Click("BetList").Wait(1).Server.Game<Practice.Games.Lottery.LotteryGame>().TicketsOf(player.Account).Last().Reference;
+        UILotteryDetailsPage.OpenTicket(reference);
+        return player.Wait(1);
+    }
 
     [Scene("lottery/record-details")]
     public static Player RecordDetails()

@@ -12,6 +12,11 @@ public abstract class HistoryPage<THand>(Phrase title, string gameId) : RecordPa
     /// <summary>Whether the answer's first, oldest entry is left out of the list.</summary>
     protected bool LeavesOutFirst { get; init; }
 
+    /// <summary>Whether an answer without hands leaves the hands already listed where they are.</summary>
+    protected bool KeepsHandsOnEmptyAnswer { get; init; }
+
+    bool listsHands;
+
     protected override void Start()
     {
         this.On<SC_CMD_QUERY_GAMEHISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
@@ -21,6 +26,12 @@ public abstract class HistoryPage<THand>(Phrase title, string gameId) : RecordPa
     /// <summary>Sends the request; a game with a command of its own says so here.</summary>
     protected virtual void Query() => NetworkManager.Request(new CS_CMD_QUERY_GAMEHISTORY { gameid = gameId }, UGUITools.S_NETWORKPAGE);
 
-    void HandleQueryHistoryEvent(SC_CMD_QUERY_GAMEHISTORY answer) =>
-        ShowRounds([.. answer.body.hisList.Skip(LeavesOutFirst ? 1 : 0).Select(Frames.Read<THand>).OfType<THand>().Reverse().Take(MostHands)]);
+    void HandleQueryHistoryEvent(SC_CMD_QUERY_GAMEHISTORY answer)
+    {
+        List<THand> hands = [.. answer.body.hisList.Skip(LeavesOutFirst ? 1 : 0).Select(Frames.Read<THand>).OfType<THand>().Reverse().Take(MostHands)];
+        if (hands.Count == 0 && listsHands && KeepsHandsOnEmptyAnswer)
+            return;
+        listsHands = hands.Count > 0;
+        ShowRounds(hands);
+    }
 }

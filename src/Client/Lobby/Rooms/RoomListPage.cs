@@ -79,13 +79,23 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
         (Cards.Count, empty.Visible) = (0, false);
     }
 
-    /// <summary>Sends something at an interval, but not before the room type is known.</summary>
-    protected void Poll(float seconds, Action send)
+    /// <summary>
+    /// Sends something at an interval, but not before the room type is known; where <paramref name="startsAtOnce"/>, the first
+    /// goes on the step after the first room list has come.
+    /// </summary>
+    protected void Poll(float seconds, Action send, bool startsAtOnce = false)
     {
         this.Run(Polling());
 
         IEnumerable<Wait> Polling()
         {
+            if (startsAtOnce)
+            {
+                yield return Wait.Until(() => rooms is not null);
+                yield return Wait.Frame;
+                send();
+            }
+
             while (true)
             {
                 yield return Wait.Seconds(seconds);

@@ -14,12 +14,18 @@ public class UIRoomPage : RoomListPage<RoomInfo>
     RoomDirectory? directory;
 
     public UIRoomPage()
+        : this(countsAtOnce: false)
+    {
+    }
+
+    /// <param name="countsAtOnce">Whether the first player counts are asked for as soon as a room list has come, not a poll later.</param>
+    protected UIRoomPage(bool countsAtOnce)
         : base(RoomTexts.TypeNames)
     {
         AddBanner(Jackpot);
         this.On<SC_CMD_QUERY_ROOMLIST>(GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST, answer => HandleQueryRoomListEvent(answer.body));
         this.On<SC_CMD_QUERY_ROOM_PLAYER_COUNT>(GlobalEventDef.EVENT_CMD_PLAYERCOUNT_AND_JACKPOT, push => HandleCountsEvent(push.body));
-        Poll(LobbyManager.QUERY_JACKPOT_AND_PLAYERCOUNT_CD, QueryCounts);
+        Poll(LobbyManager.QUERY_JACKPOT_AND_PLAYERCOUNT_CD, QueryCounts, countsAtOnce);
     }
 
     protected JackpotBanner Jackpot { get; } = new();

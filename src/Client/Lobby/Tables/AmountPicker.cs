@@ -20,8 +20,8 @@ public sealed class AmountPicker : Column
         slider.Changed += value => Show(range.AtSlider(value));
 
         display = new ThemedButton(new ButtonKind(Theme.Well with { Radius = 16 }, Palette.Accent), OpenKeypad) { Sound = null };
-        down = new StepButton(up: false, () => Choose(range.StepDown(Amount)));
-        up = new StepButton(up: true, () => Choose(range.StepUp(Amount)));
+        down = new StepButton(up: false, () => Step(range.StepDown(Amount)));
+        up = new StepButton(up: true, () => Step(range.StepUp(Amount)));
         display.Named("OpenKeypad").Tall(88).Face.Padded(new Insets(Space.Large, 0)).Add(
             new Row(Space.Medium) { new Image("common/coin"), figure.Growing(), new Icon("edit", 28).Margined(new Insets(10, 0)) }.Fill());
         Add(display, new Row(Space.Medium) { down, slider.Growing(), up });
@@ -43,10 +43,24 @@ public sealed class AmountPicker : Column
     /// <summary>Whether the keypad stays shut while the player holds less than the least amount, so that no typed amount could fit.</summary>
     public bool NeedsTheLeastForKeypad { get; init; }
 
-    public void Offer(TakeInRange amounts, long first)
+    /// <summary>Where the handle stands for an amount that is typed or offered; by default at the amount's place in the range.</summary>
+    public Func<long, float>? HandleFor { get; init; }
+
+    /// <summary>Whether minus and plus change the amount and leave the handle where it stands.</summary>
+    public bool StepsHoldHandle { get; init; }
+
+    /// <summary>Puts the handle at the start, and with it the amount at the least of the range.</summary>
+    public void Rewind()
+    {
+        slider.Value = 0;
+        Show(range.AtSlider(0));
+    }
+
+    /// <summary>Offers a range, starting at the amount given, held within it unless <paramref name="keepsFirst"/> asks for it as it is.</summary>
+    public void Offer(TakeInRange amounts, long first, bool keepsFirst = false)
     {
         range = amounts;
-        Choose(range.Clamp(first));
+        Choose(keepsFirst ? first : range.Clamp(first));
     }
 
     void OpenKeypad()
@@ -61,8 +75,16 @@ public sealed class AmountPicker : Column
 
     void Choose(long amount)
     {
-        slider.Value = range.SliderAt(amount);
+        slider.Value = HandleFor?.Invoke(amount) ?? range.SliderAt(amount);
         Show(amount);
+    }
+
+    void Step(long amount)
+    {
+        if (StepsHoldHandle)
+            Show(amount);
+        else
+            Choose(amount);
     }
 
     void Show(long amount)

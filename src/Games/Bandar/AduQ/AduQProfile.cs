@@ -12,6 +12,7 @@ public static class AduQProfile
 {
     public static BandarProfile Instance { get; } = new()
     {
+        RoomFigureSize = Rooms.RoomFigures.ByStake,
         GameId = AduQModule.GameId,
         Art = "aduq",
         Rules = BandarRules.AduQ,

@@ -12,6 +12,7 @@ public static class DaduProfile
 {
     public static BandarProfile Instance { get; } = new()
     {
+        RoomFigureSize = Rooms.RoomFigures.AboveAMillion,
         GameId = DaduModule.GameId,
         Art = "dadu",
         Rules = BandarRules.Dadu,

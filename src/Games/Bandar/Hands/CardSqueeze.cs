@@ -5,32 +5,40 @@ namespace Lantern.Games.Bandar.Hands;
 
 /// <summary>
 /// The player's third card, large and face down, bent up by hand: the first movement of a drag picks the edge that lifts, or a
-/// press on a corner picks that corner; the fold then follows the pointer, curling the card over and baring its face. Let go
-/// past the middle, it opens by itself; before that, it falls back flat. Both run in steps of the stage, whatever the frame rate.
+/// press on a lower corner picks that corner; the fold then follows the pointer within its limits, and pushed back past its own
+/// edge it comes from the opposite one. Let go once it has crossed its commit line, it opens by itself; before that, it falls
+/// back flat. Both run in steps of the stage, faster the longer the card has been let go.
 /// </summary>
 public sealed class CardSqueeze : OwnReveal
 {
     const float ViewHeight = 420;
     const float Radius = 20;
-    const float OpensPast = 0.45f;
-    const float OpenSpeed = 900;
-    const float FallSpeed = 700;
     const float CornerReach = 72;
     const float CornerInset = 30;
 
     static readonly Vector2 CardSize = new(200, 280);
+
+    // By direction, 1 to 6: right edge pulled left, bottom edge pulled up, left edge pulled right, top edge pulled down, then
+    // the lower left and the lower right corner. Folds are counted from the flat card's place to where the card lies open.
+    static readonly Way[] Ways =
+    [
+        new(new(1, 0), Flat: 200, Limit: -240, CommitPast: -40, OpenSpeed: 280, OpenValue: -240, FallSpeed: 280, FlatValue: 200),
+        new(new(0, -1), Flat: 140, Limit: -180, CommitPast: -40, OpenSpeed: 400, OpenValue: -180, FallSpeed: 400, FlatValue: 140),
+        new(new(-1, 0), Flat: -200, Limit: 240, CommitPast: 40, OpenSpeed: -280, OpenValue: 240, FallSpeed: -280, FlatValue: -200),
+        new(new(0, 1), Flat: -140, Limit: 180, CommitPast: 40, OpenSpeed: -400, OpenValue: 180, FallSpeed: -400, FlatValue: -140),
+        new(new(-1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
+        new(new(1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
+    ];
 
     readonly SpaceView view = new(Camera.Facing(ViewHeight, fieldOfView: 20));
     readonly CardModel card;
     Material paper;
     readonly Node arrows = new Node().Fill();
     readonly Image[] corners;
-    Vector2 direction;
-    float start;
-    float distance;
-    float travelled;
-    bool isFollowing;
-    bool isCommitted;
+    Vector2 lastPoint;
+    bool isHeld;
+    bool isOnCorner;
+    bool isLeftCorner;
     bool mayPeel;
     bool isOpen;
     int code;
@@ -66,24 +74,28 @@ public sealed class CardSqueeze : OwnReveal
 
     public override Cursor Cursor => mayPeel ? Cursor.Hand : Cursor.Arrow;
 
-    /// <summary>The edge or lower corner that lifts, as a direction on the card; zero while none is chosen.</summary>
-    public Vector2 Edge => direction;
+    /// <summary>The direction of the fold: 0 while none is chosen, 1 to 4 for an edge, 5 and 6 for the lower left and right corner.</summary>
+    public int State { get; private set; }
 
-    /// <summary>How far the fold has come from its edge, from 0 to the whole card.</summary>
-    public float Peeled => direction == Vector2.Zero ? 0 : start - distance;
+    /// <summary>Where the fold stands, counted along its direction from the flat card's place towards where the card lies open.</summary>
+    public float Fold { get; private set; }
+
+    /// <summary>Whether the fold has crossed its commit line since the card was dealt, so that letting go opens it.</summary>
+    public bool IsCommitted { get; private set; }
 
     public override void Begin(int[] hand)
     {
         code = hand.ElementAtOrDefault(2);
         paper = Paper(code);
-        (Visible, isOpen, isCommitted, isFollowing, mayPeel, motion, direction) = (true, false, false, false, true, Motion.None, Vector2.Zero);
+        (Visible, isOpen, IsCommitted, isHeld, mayPeel, motion, State, Fold) = (true, false, false, false, true, Motion.None, 0, Ways[0].Flat);
         card.Material = paper;
+        Bend();
         ShowArrows(true);
         this.StopAll();
         this.EachStep(Step);
     }
 
-    public override void EndGestures() => (mayPeel, isFollowing) = (false, false);
+    public override void EndGestures() => (mayPeel, isHeld) = (false, false);
 
     public override void OpenRest()
     {
@@ -97,66 +109,113 @@ public sealed class CardSqueeze : OwnReveal
         Visible = false;
     }
 
+    protected override void OnPointerDown(Pointer pointer) => Hold(pointer.Position);
+
     protected override bool OnDragStart(Pointer pointer)
     {
-        if (!mayPeel || isOpen || motion == Motion.Opening)
-            return false;
-
-        (isFollowing, motion, travelled) = (true, Motion.None, Peeled);
-
-        // A drag that starts at a lower corner lifts that corner.
-        var at = ToLocal(pointer.Start);
-        if (direction == Vector2.Zero && at.Y > Size.Y - CornerReach && (at.X < CornerReach || at.X > Size.X - CornerReach))
-            Choose(new Vector2(at.X < CornerReach ? -1 : 1, -1));
-        return true;
+        if (!isHeld)
+            Hold(pointer.Start);
+        return isHeld;
     }
 
     protected override void OnDrag(Pointer pointer)
     {
-        if (!isFollowing)
+        if (!isHeld)
             return;
 
-        var moved = ToLocal(pointer.Position) - ToLocal(pointer.Start);
-        if (direction == Vector2.Zero)
+        var point = PointOf(pointer.Position);
+        var moved = point - lastPoint;
+        lastPoint = point;
+        Squeeze(moved.X, moved.Y);
+    }
+
+    protected override void OnDragEnd(Pointer pointer) => LetGo();
+
+    protected override void OnPointerUp(Pointer pointer) => LetGo();
+
+    // A press stops a fall where the fold stands, and its direction holds for the next movement; one on a lower corner lifts that corner.
+    void Hold(Vector2 canvasPoint)
+    {
+        if (!mayPeel || isOpen || motion == Motion.Opening)
+            return;
+
+        (isHeld, motion, lastPoint) = (true, Motion.None, PointOf(canvasPoint));
+        var at = ToLocal(canvasPoint);
+        isOnCorner = at.Y > Size.Y - CornerReach && (at.X < CornerReach || at.X > Size.X - CornerReach);
+        isLeftCorner = at.X < CornerReach;
+    }
+
+    // Where the view stands, whatever its own scale, with y running up.
+    Vector2 PointOf(Vector2 canvasPoint)
+    {
+        var local = (Parent ?? this).ToLocal(canvasPoint);
+        return new Vector2(local.X, -local.Y);
+    }
+
+    /// <summary>One movement of the pointer, y up: the first chooses the direction; later ones move the fold along it.</summary>
+    void Squeeze(float x, float y)
+    {
+        if (State == 0)
         {
-            if (moved.LengthSquared() < 16)
+            if (x == 0 && y == 0)
                 return;
-            Choose(Math.Abs(moved.X) > Math.Abs(moved.Y) ? new Vector2(moved.X <= 0 ? 1 : -1, 0) : new Vector2(0, moved.Y <= 0 ? -1 : 1));
+
+            ShowArrows(false);
+            Turn(isOnCorner ? (isLeftCorner ? 5 : 6) : Math.Abs(x) > Math.Abs(y) ? (x <= 0 ? 1 : 3) : (y >= 0 ? 2 : 4), fold: null);
+            return;
         }
 
-        // The fold follows the pointer along its own axis; the card's y runs up, the screen's down. Pushed back past its own
-        // edge, the fold comes from the opposite edge (or the other lower corner) and goes on with the pointer.
-        var along = Along(moved);
-        var fold = start - travelled - along;
-        if (fold > start)
+        var isAcross = Math.Abs(x) > Math.Abs(y);
+        var fold = State switch
         {
-            direction = direction.X != 0 && direction.Y != 0 ? direction with { X = -direction.X } : -direction;
-            fold = direction.X != 0 && direction.Y != 0 ? start : (2 * start) - fold;
-            travelled = start - Along(moved) - fold;
+            1 or 3 => Fold + x,
+            2 or 4 => Fold - y,
+            5 => Fold - (isAcross ? x : y),
+            _ => Fold + (isAcross ? x : -y),
+        };
+
+        // Pushed back past its own edge, the fold comes from the opposite edge or the other corner.
+        switch (State)
+        {
+            case 1 when fold > 200:
+                Turn(3, Math.Min(fold - 400, 240));
+                return;
+            case 2 when fold > 140:
+                Turn(4, Math.Min(fold - 280, 180));
+                return;
+            case 3 when fold < -200:
+                Turn(1, Math.Max(fold + 400, -240));
+                return;
+            case 4 when fold < -140:
+                Turn(2, Math.Max(fold + 280, -180));
+                return;
+            case 5 or 6 when fold > 220:
+                Turn(State == 5 ? 6 : 5, 220);
+                return;
         }
 
-        distance = Math.Clamp(fold, -start - (Radius * MathF.PI), start);
-        isCommitted |= Peeled > OpensPast * 2 * start;
-        ShowArrows(false);
+        var way = Ways[State - 1];
+        Fold = way.Limit < way.Flat ? Math.Max(fold, way.Limit) : Math.Min(fold, way.Limit);
+        IsCommitted |= way.CommitPast < 0 ? Fold < way.CommitPast : Fold > way.CommitPast;
         Bend();
     }
 
-    protected override void OnDragEnd(Pointer pointer)
+    void Turn(int state, float? fold)
     {
-        if (!isFollowing)
-            return;
-
-        isFollowing = false;
-        (motion, releasedFor) = (isCommitted ? Motion.Opening : Motion.FallingBack, 0);
+        State = state;
+        Fold = fold ?? Ways[state - 1].Flat;
+        Bend();
     }
 
-    float Along(Vector2 moved) => -Vector2.Dot(new Vector2(moved.X, -moved.Y), direction);
-
-    void Choose(Vector2 edge)
+    void LetGo()
     {
-        direction = Vector2.Normalize(edge);
-        start = (Math.Abs(direction.X) * CardSize.X / 2) + (Math.Abs(direction.Y) * CardSize.Y / 2);
-        (distance, travelled) = (start, 0);
+        if (!isHeld)
+            return;
+
+        isHeld = false;
+        if (State == 0 || Fold == 0)
+            return;
+        (motion, releasedFor) = (IsCommitted ? Motion.Opening : Motion.FallingBack, 0);
     }
 
     // The face lies on the underside, where the fold shows it. The fold lives in the sheet's named floats, so that each change of it is drawn.
@@ -169,39 +228,51 @@ public sealed class CardSqueeze : OwnReveal
         return sheet;
     }
 
+    // A fold at its flat value lies on the card's edge, and one at its open value has turned the whole card over.
     void Bend()
     {
-        paper["edgeX"] = direction.X;
-        paper["edgeY"] = direction.Y;
-        paper["distance"] = distance;
+        if (State == 0)
+        {
+            (paper["edgeX"], paper["edgeY"]) = (0, 0);
+            return;
+        }
+
+        var way = Ways[State - 1];
+        var edge = Vector2.Normalize(way.Edge);
+        var half = (Math.Abs(edge.X) * CardSize.X / 2) + (Math.Abs(edge.Y) * CardSize.Y / 2);
+        var share = (Fold - way.OpenValue) / (way.Flat - way.OpenValue);
+        (paper["edgeX"], paper["edgeY"]) = (edge.X, edge.Y);
+        paper["distance"] = -half - (Radius * MathF.PI) + (share * ((2 * half) + (Radius * MathF.PI)));
     }
 
     static Image Corner(float degrees) =>
         new Image("BandarDaDu/hint_arrow") { IgnoresPointer = true }.Sized(40).Rotated(degrees + 180);
 
-    // The card opens or falls back faster the longer it has been let go.
+    // Each step the card moves by its speed times the whole time since it was let go.
     void Step()
     {
-        if (motion == Motion.None || isFollowing)
+        if (motion == Motion.None || isHeld || State == 0)
             return;
 
-        var dt = 1f / Stage.StepsPerSecond;
-        releasedFor += dt;
+        var way = Ways[State - 1];
+        releasedFor += 1f / Stage.StepsPerSecond;
         if (motion == Motion.Opening)
         {
-            distance -= OpenSpeed * releasedFor * dt;
-            if (distance <= -start - (Radius * MathF.PI))
+            Fold -= way.OpenSpeed * releasedFor;
+            if (way.OpenSpeed > 0 ? Fold < way.OpenValue : Fold > way.OpenValue)
             {
+                Fold = way.OpenValue;
                 Open();
                 return;
             }
         }
         else
         {
-            distance += FallSpeed * releasedFor * dt;
-            if (distance >= start)
+            Fold += way.FallSpeed * releasedFor;
+            var isFlat = State >= 5 ? Fold > 180 : way.FallSpeed > 0 ? Fold >= way.FlatValue : Fold <= way.FlatValue;
+            if (isFlat)
             {
-                (distance, direction, motion) = (start, Vector2.Zero, Motion.None);
+                (Fold, State, motion) = (way.FlatValue, 0, Motion.None);
                 ShowArrows(true);
             }
         }
@@ -211,7 +282,7 @@ public sealed class CardSqueeze : OwnReveal
 
     void Open()
     {
-        (isOpen, mayPeel, motion, direction) = (true, false, Motion.None, Vector2.Zero);
+        (isOpen, mayPeel, motion, State) = (true, false, Motion.None, 0);
         ShowArrows(false);
         card.Material = new Material(UIGame4Config.GetPokerBigTexture(code) ?? UIGame4Config.BigBack);
         RaiseOpened();
@@ -226,4 +297,7 @@ public sealed class CardSqueeze : OwnReveal
         if (arrows.Visible)
             arrows.Faded(0.35f).FadeTo(1, 1).Looped(LoopMode.BackAndForth);
     }
+
+    /// <summary>One direction of the fold: the edge that lifts, where the fold starts flat and may go, where a let-go opens the card, and how it opens or falls back.</summary>
+    readonly record struct Way(Vector2 Edge, float Flat, float Limit, float CommitPast, float OpenSpeed, float OpenValue, float FallSpeed, float FlatValue);
 }

@@ -57,7 +57,12 @@ sealed class TileReveal : OwnReveal
 
     public override Cursor Cursor => mayDrag ? Cursor.Hand : Cursor.Arrow;
 
-    Vector2 CoverAt { get => coverHolder.Position - new Vector2(FaceX, 0); set => coverHolder.Position = value + new Vector2(FaceX, 0); }
+    // The cover's place from the face tile, with y running up: a pull upwards lifts it as one downwards does.
+    Vector2 CoverAt
+    {
+        get => new(coverHolder.Position.X - FaceX, -coverHolder.Position.Y);
+        set => coverHolder.Position = new Vector2(value.X + FaceX, -value.Y);
+    }
 
     public override void Begin(int[] tiles)
     {
@@ -138,11 +143,15 @@ sealed class TileReveal : OwnReveal
             return;
 
         isReturning = false;
-        var pulled = ToLocal(pointer.Position) - ToLocal(pointer.Start);
+
+        // The pull is measured where the view stands, whatever its own scale, with y running up.
+        var room = Parent ?? this;
+        var pulled = room.ToLocal(pointer.Position) - room.ToLocal(pointer.Start);
+        pulled.Y = -pulled.Y;
         var length = pulled.Length();
         var step = length > 0.00001f ? pulled / length * MathF.Sqrt(length * MoveModulus) : Vector2.Zero;
         // A pull that goes on to the right and downwards meets more resistance than any other.
-        var limit = pulled.X > moveOffset.X && pulled.Y > moveOffset.Y ? 65 : 80;
+        var limit = pulled.X > moveOffset.X && pulled.Y < moveOffset.Y ? 65 : 80;
         step = Vector2.Clamp(step, new Vector2(-limit), new Vector2(limit));
         moveOffset = pulled;
         CoverAt = step + (returnsAside ? Aside : Rest);
@@ -168,7 +177,7 @@ sealed class TileReveal : OwnReveal
     {
         (isOpened, mayDrag, isReturning, isDragging) = (true, false, false, false);
         turn.Visible = false;
-        coverHolder.MoveTo(Aside + new Vector2(FaceX, 0), 0.2f).Then(() => coverHolder.Visible = false);
+        coverHolder.MoveTo(new Vector2(Aside.X + FaceX, -Aside.Y), 0.2f).Then(() => coverHolder.Visible = false);
         second.Visible = true;
         second.Show(DominoTile.FaceDown);
         second.Flip(Other);

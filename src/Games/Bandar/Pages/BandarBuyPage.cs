@@ -47,7 +47,8 @@ public sealed class BandarBuyPage : DialogPage
         availableText.Text = MoneyConvert.GetThousandsSeparator(available);
         minText.Text = MoneyConvert.GetThousandsSeparator(minCoin);
         bandarText.Text = MoneyConvert.GetThousandsSeparator(bandarBuyIn);
-        picker.Offer(BandarAmounts.ForBuyIn(minCoin, available), available);
+        // The page offers all that the player has, even when that falls short of the smallest stake.
+        picker.Offer(BandarAmounts.ForBuyIn(minCoin, available), available, keepsFirst: true);
     }
 
     void Buy()

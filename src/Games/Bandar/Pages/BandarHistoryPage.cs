@@ -31,7 +31,7 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         : base(KEY_GAME8BDDADU_HISTORY, profile.GameId)
     {
         this.profile = profile;
-        (MostHands, RowSound, LeavesOutFirst) = (Rows, profile.Buttons.Click, true);
+        (MostHands, RowSound, LeavesOutFirst, KeepsHandsOnEmptyAnswer) = (Rows, profile.Buttons.Click, true, true);
         BackButton.Sound = profile.Buttons.Close;
         Detail.Add(new Column(Space.Small) { Align = Align.Stretch }.Fill().With(
             new Row(Space.Small) { number, voidMark }, grid.Growing()));

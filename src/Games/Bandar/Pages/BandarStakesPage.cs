@@ -29,7 +29,14 @@ public sealed class BandarStakesPage : DialogPage
         : base(KEY_GAME8BDDADU_STAKES_TITLE)
     {
         this.profile = profile;
-        picker = new() { Sound = profile.Buttons.Click, NeedsTheLeastForKeypad = true };
+        // The handle stands for the stake's share of the limit, and minus and plus leave it where it is.
+        picker = new()
+        {
+            Sound = profile.Buttons.Click,
+            NeedsTheLeastForKeypad = true,
+            StepsHoldHandle = true,
+            HandleFor = stake => range.Max > 0 ? stake / (float)range.Max : 0,
+        };
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var chipRow = new Row(Space.Small) { Justify = Align.Center };
         foreach (var (amount, look) in BandarAmounts.Chips.Select((amount, i) => (amount, i + 1)))
@@ -46,7 +53,7 @@ public sealed class BandarStakesPage : DialogPage
             chips.Add((button, amount));
         }
 
-        var clear = new TextButton(ButtonKind.Plain, KEY_GAME8BDDADU_CLEAR, () => picker.Offer(range, range.Min))
+        var clear = new TextButton(ButtonKind.Plain, KEY_GAME8BDDADU_CLEAR, picker.Rewind)
         {
             Name = "Clear",
             Sound = profile.Buttons.Click,

@@ -1,4 +1,5 @@
 using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Bandar.Table;
 using Lantern.Rules.Rooms;
 using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
 
@@ -7,18 +8,18 @@ namespace Lantern.Games.Bandar.Rooms;
 /// <summary>A banker room: its lettered id, a drawing with the taken seats, what a Bandar brings, and the limits of a stake.</summary>
 sealed class BandarRoomCard : RoomCard<RoomInfo>
 {
-    static readonly TextStyle Value = Theme.Amount with { Size = 17 };
+    static readonly TextStyle Value = Theme.Amount;
 
     readonly Label number = new(Theme.Heading with { Size = 18, Tabular = true }) { Name = "Number" };
     readonly TableSketch table = new();
     readonly Label bandar = new(Value) { Name = "Bandar" };
     readonly Label stakes = new(Value with { Color = Palette.Text }) { Name = "Stakes" };
 
-    readonly bool listsOneStake;
+    readonly BandarProfile profile;
 
-    public BandarRoomCard(bool listsOneStake)
+    public BandarRoomCard(BandarProfile profile)
     {
-        this.listsOneStake = listsOneStake;
+        this.profile = profile;
         var figures = new Row { Figure(KEY_GAME8BDDADU_BANDAR, bandar), Figure(KEY_GAME8BDDADU_PLAYER, stakes) };
         Face.Add(
             table.At(0, -13).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.04f : 0.92f)),
@@ -30,8 +31,11 @@ sealed class BandarRoomCard : RoomCard<RoomInfo>
     {
         number.Text = room.Id;
         table.Show(room.RoomType, room.Players, room.Seats);
-        bandar.Text = MoneyConvert.GetKg(listsOneStake ? room.SmallBlind : room.MaxCoin, 1);
-        stakes.Text = listsOneStake ? MoneyConvert.GetKg(room.SmallBlind, 1) : RoomTexts.Pair(room.SmallBlind, room.BigBlind);
+        var (min, max) = (MoneyConvert.GetThousandsSeparator(room.SmallBlind), MoneyConvert.GetThousandsSeparator(room.BigBlind));
+        bandar.Text = profile.ListsOneStake ? min : MoneyConvert.GetThousandsSeparator(room.MaxCoin);
+        stakes.Text = profile.ListsOneStake ? min : $"{min}/{max}";
+        var size = profile.RoomFigureSize(room.MaxCoin, room.SmallBlind, room.BigBlind);
+        (bandar.Style, stakes.Style) = (bandar.Style with { Size = size }, stakes.Style with { Size = size });
     }
 
     static Column Figure(Phrase caption, Label value) =>

@@ -14,6 +14,7 @@ public abstract class BandarRoomPage : UIRoomPage
     readonly BandarProfile profile;
 
     protected BandarRoomPage(BandarProfile profile)
+        : base(countsAtOnce: true)
     {
         this.profile = profile;
         Jackpot.Visible = false;
@@ -24,7 +25,7 @@ public abstract class BandarRoomPage : UIRoomPage
 
     protected override bool PreparesQuickSeat => false;
 
-    protected override RoomCard<RoomInfo> CreateCard() => new BandarRoomCard(profile.ListsOneStake);
+    protected override RoomCard<RoomInfo> CreateCard() => new BandarRoomCard(profile);
 
     protected override void OpenQuickSeat() =>
         UGUITools.Push($"{profile.Art}Seat", () => new BandarQuickSeatPage(profile)).OpenQuickSeatPage(profile.GameId);

@@ -30,7 +30,8 @@ public sealed partial class BandarModel
     /// <summary>One of the player's three choices was answered.</summary>
     public event Action<command, bool>? ChoiceAnswered;
 
-    public event Action<BandarChair>? ChipsAdded;
+    /// <summary>Chips were added to a seat: the player's own, or null for another's, which shows nothing of it.</summary>
+    public event Action<BandarChair?>? ChipsAdded;
 
     public void Hear(object? record)
     {
@@ -64,11 +65,8 @@ public sealed partial class BandarModel
             case SC_SUBS_COMP_CARDS_RES result:
                 Settle(result);
                 break;
-            case SC_SUBS_ADD_CHIPS added when At(added.iCharId) is { } chair:
-                chair.Chips = added.addToJetton;
-                if (added.iCharId == MyChair)
-                    LoginManager.SetMyCoin(added.allPacketJetton);
-                ChipsAdded?.Invoke(chair);
+            case SC_SUBS_ADD_CHIPS added:
+                TakeChips(added);
                 break;
             case SC_SUBS_WILL_SAME_GAME same when same.iCharId == MyChair && IsSeated:
                 Answer(command.SUBS_WILL_SAME_GAME, WillSameGame = same.willSameGame);
@@ -93,7 +91,10 @@ public sealed partial class BandarModel
         seat.Seat(member.id, member.name, member.icon, member.jetton);
         seat.IsPlaying = isPlaying;
         if (IsOwn(member.id))
+        {
             (MyChair, IsPlay, WillSameGame, WillLobby, WillStandUp) = (chair, isPlaying, false, false, false);
+            toppedUpBeyond = null;
+        }
     }
 
     /// <summary>Somebody left a chair. True when it was the player's own.</summary>
@@ -104,6 +105,7 @@ public sealed partial class BandarModel
             return false;
 
         (MyChair, IsPlay, WillSameGame, WillLobby, WillStandUp) = (NoChair, false, false, false, false);
+        toppedUpBeyond = null;
         return true;
     }
 
@@ -141,24 +143,48 @@ public sealed partial class BandarModel
         (Phase, GameNumber) = ((int)stop.gameStatus, NumberOr(stop.gameUniqueId, GameNumber));
         Stakes.Stop();
         betSure? own = null;
+        List<int> sitOut = [];
         foreach (var sure in stop.chairBetSure)
         {
             if (At(sure.charId) is not { IsTaken: true } chair)
                 continue;
-            (chair.Stake, chair.Chips) = (Math.Max(sure.bet, 0), sure.totalJetton);
+
+            // A confirmation of nothing leaves the seat and the balance as they stand: that seat simply does not play.
+            if (sure.bet < 1)
+            {
+                sitOut.Add(sure.charId);
+                continue;
+            }
+
+            (chair.Stake, chair.Chips) = (sure.bet, sure.totalJetton);
             if (sure.charId == MyChair)
             {
                 own = sure;
-                LoginManager.SetMyCoin(sure.allPacketJetton);
+                SetWholeBalance(sure.allPacketJetton);
             }
         }
 
         // Who plays on is who holds a stake, and the Bandar; a seat the list leaves out has staked nothing of its own.
         foreach (var chair in Chairs.Where(chair => chair.IsTaken))
-            chair.IsPlaying = chair.Stake > 0 || chair.Chair == Bandar;
+            chair.IsPlaying = chair.Chair == Bandar || (chair.Stake > 0 && !sitOut.Contains(chair.Chair));
         IsPlay = Own?.IsPlaying == true;
 
         StakesClosed?.Invoke(own);
+    }
+
+    // The player's own top-up only: the seat shows its chips beside the stake, and the balance what lies beyond the table.
+    void TakeChips(SC_SUBS_ADD_CHIPS added)
+    {
+        if (added.iCharId != MyChair || Own is not { } own)
+        {
+            ChipsAdded?.Invoke(null);
+            return;
+        }
+
+        own.Chips = added.addToJetton - added.bet;
+        LoginManager.SetMyCoin(added.allPacketJetton - added.addToJetton);
+        toppedUpBeyond = added.allPacketJetton - added.addToJetton;
+        ChipsAdded?.Invoke(own);
     }
 
     void TakeHands(SC_SUBS_SEND_HAND_CARD hand)
@@ -171,6 +197,12 @@ public sealed partial class BandarModel
                 HandDealt?.Invoke(chair);
             }
 
+            return;
+        }
+
+        if (hand.cardList.Length == 0)
+        {
+            Log.Error("The deal holds no cards; nothing is dealt.");
             return;
         }
 
@@ -197,7 +229,7 @@ public sealed partial class BandarModel
                 continue;
             (chair.Chips, chair.Stake) = (entry.totalJetton, 0);
             if (IsOwn(entry.playerid))
-                LoginManager.SetMyCoin(entry.allPacketJetton);
+                SetWholeBalance(entry.allPacketJetton);
         }
 
         Settled?.Invoke(entries);

@@ -126,7 +126,16 @@ public sealed partial class BandarModel
     }
 
     /// <summary>The chips that the player holds beyond the table.</summary>
-    public long BalanceBeyondTable => LoginManager.GetInstance().mAccountBaseInfo.coin - (Own?.Chips ?? 0);
+    public long BalanceBeyondTable => toppedUpBeyond ?? LoginManager.GetInstance().mAccountBaseInfo.coin - (Own?.Chips ?? 0);
+
+    // The answer to a top-up names the balance beyond the table itself; it holds until the server next names the whole balance.
+    long? toppedUpBeyond;
+
+    void SetWholeBalance(long balance)
+    {
+        LoginManager.SetMyCoin(balance);
+        toppedUpBeyond = null;
+    }
 
     void TakeOwnChoices(RoomMember[] members, ChairStatus[] statuses)
     {
@@ -137,6 +146,7 @@ public sealed partial class BandarModel
         // A record that holds no same-game choice leaves the seated player's as the server last answered it.
         WillSameGame = entry is not null && (entry.willSameGame ?? WillSameGame);
         (WillLobby, WillStandUp) = (entry?.willLobby == true, entry?.willStandUp == true);
+        toppedUpBeyond = null;
         if (entry is not null)
             LoginManager.SetMyCoin(entry.allPacketJetton);
     }

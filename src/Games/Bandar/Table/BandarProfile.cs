@@ -1,4 +1,5 @@
 using Lantern.Games.Bandar.Hands;
+using Lantern.Games.Bandar.Rooms;
 using Lantern.Protocol.BandarQProto;
 using Lantern.Rules.Bandar;
 using ClientCommand = Lantern.Protocol.ClientProto.command;
@@ -42,7 +43,7 @@ public sealed record BandarProfile
     /// <summary>Whether the server sets the stakes, so that the stakes page never opens.</summary>
     public bool HasSetStakes { get; init; }
 
-    /// <summary>The strip's mark of each code of a past game; a code without one draws nothing.</summary>
+    /// <summary>The strip's mark of each code of a past game; a code without one leaves its place in the strip as it stood.</summary>
     public IReadOnlyList<string?> StripMarks { get; init; } = ["bandar", "both", "players", "none"];
 
     /// <summary>How far the cover of the big tiles is pulled, across or up and down, before it lifts and bares the second tile.</summary>
@@ -89,6 +90,9 @@ public sealed record BandarProfile
 
     /// <summary>Whether a room's row shows its one stake in every column.</summary>
     public bool ListsOneStake { get; init; }
+
+    /// <summary>How large a room card writes its amounts, from the Bandar's amount and the smallest and largest stake.</summary>
+    public Func<long, long, long, float> RoomFigureSize { get; init; } = RoomFigures.ByBandar;
 
     public ButtonSounds Buttons => Sounds.Buttons;
 

@@ -33,8 +33,10 @@ public sealed partial class BandarRoot
         Table.ChoiceAnswered += ShowChoice;
         Table.ChipsAdded += chair =>
         {
-            seats[chair.Chair].ShowMoney(chair.Chips, chair.Stake, counts: false);
             UGUITools.Pop(BandarPages.Buy(Profile));
+            if (chair is null)
+                return;
+            seats[chair.Chair].ShowMoney(chair.Chips, chair.Stake, counts: false);
             ShowBalance();
         };
         Table.Look.Ended += () =>
@@ -64,7 +66,7 @@ public sealed partial class BandarRoot
     }
 
     void ShowGameNumber() =>
-        gameNumber.Text = Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)}: {Table.GameNumber.ToString(CultureInfo.InvariantCulture)}");
+        gameNumber.Text = ":" + Table.GameNumber.ToString(CultureInfo.InvariantCulture);
 
     void ShowBalance() => balance.CountTo(Table.IsSeated ? Table.BalanceBeyondTable : LoginManager.GetInstance().mAccountBaseInfo.coin);
 
@@ -85,8 +87,11 @@ public sealed partial class BandarRoot
         for (var i = 0; i < strip.Children.Count; i++)
         {
             var mark = (Image)strip.Children[i];
-            var source = i < marks.Length ? Profile.StripMark(marks[i]) : null;
-            (mark.Visible, mark.Source) = (source is not null, source ?? mark.Source);
+            if (i >= marks.Length)
+                mark.Visible = false;
+            // A code that has no mark of its own leaves its place as it stood.
+            else if (Profile.StripMark(marks[i]) is { } source)
+                (mark.Visible, mark.Source) = (true, source);
         }
     }
 

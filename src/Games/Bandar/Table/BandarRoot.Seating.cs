@@ -46,10 +46,11 @@ public sealed partial class BandarRoot
         {
             UGUITools.Pop(BandarPages.Buy(Profile));
             backAsksStandUp = true;
-            if (isPlaying && Table.IsBetting)
+            // A player who joins the running game stakes in it, unless its stakes have closed by the time the page would open.
+            if (isPlaying)
                 stakesOpening = this.After(StakesDelay, () =>
                 {
-                    if (Table.IsBetting)
+                    if (Table.Phase <= (int)Protocol.BandarQProto.enGameState.enGameState_bet)
                         OpenStakes();
                 });
         }
@@ -126,12 +127,8 @@ public sealed partial class BandarRoot
     {
         SoundManager.PlaySound(SoundConfig.CLICK);
         SoundManager.PlaySound(SoundConfig.CLOSE);
-        if (!Table.IsSeated)
-        {
-            TableRequests.Leave(Profile.Func);
-            return;
-        }
 
+        // A watcher asks as a seated player does: the server lets him go at once, and its answer takes him to the lobby.
         GameManager.GetInstance().backRoomType = Table.RoomType;
         SendChoice(command.SUBS_WILL_LOBBY);
     }

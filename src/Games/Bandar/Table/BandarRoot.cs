@@ -151,8 +151,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
         Sequence.LogicSeq = Table.LogicSeq;
         video.OnPathPrepared(Table.VideoAddress);
-        ShowRoom();
+
+        // The last game's display goes before the seats show their record, stakes and all.
         ClearDisplay();
+        ShowRoom();
         RestorePhase();
     }
 

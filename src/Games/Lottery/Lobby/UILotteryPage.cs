@@ -23,6 +23,7 @@ public sealed class UILotteryPage : Page, IRoomPage
     readonly List<(int Country, string Name)> countryName = [];
     string mGameID = LotteryModule.GameId;
     int mCountyrID;
+    int speace4D = -1;
 
     public UILotteryPage()
     {
@@ -110,7 +111,14 @@ public sealed class UILotteryPage : Page, IRoomPage
         if (!markets.TryGetValue(country, out var market))
             return;
 
+        // A market that names no rooms is entered in the play mode of the last one.
         var rooms = market.roomTypeList;
+        if (rooms.Length == 0)
+        {
+            Enter(speace4D);
+            return;
+        }
+
         if (rooms.Contains((int)enRoomType.D4_D3_D2) && rooms.Contains((int)enRoomType.SPECIALD4_D3_D2))
         {
             UGUITools.Push("Lottery/ModeChoice", () => new ModeChoicePage(Enter));
@@ -122,6 +130,7 @@ public sealed class UILotteryPage : Page, IRoomPage
 
     void Enter(int playMode)
     {
+        speace4D = playMode;
         LotteryScreen.PlayMode = playMode;
         LobbyManager.SendRoomEnter(mGameID, mCountyrID.ToString(CultureInfo.InvariantCulture), playMode == -1 ? 0 : playMode - 1);
     }

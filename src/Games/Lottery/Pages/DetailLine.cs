@@ -22,6 +22,9 @@ public sealed record DetailLine(int BetType, int SecondType, string Number, long
         return new(bet.betType, bet.betType2, bet.betNumber, bet.betJetton, bet.actualBetJetton, bet.odds, result, isLost);
     }
 
+    /// <summary>A bet as a list of tickets shows it, before anything is said of its result.</summary>
+    public static DetailLine Unsettled(oneBetHistory_Lottery bet) => Of(bet) with { Result = "", IsLost = false };
+
     public SKColor ResultColor => IsLost ? LostColor : WonColor;
 
     /// <summary>What the bet is on, in words.</summary>

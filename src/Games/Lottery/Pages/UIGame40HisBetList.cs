@@ -3,18 +3,24 @@ using static Lantern.Games.Lottery.enLanguage_LotteryPages;
 
 namespace Lantern.Games.Lottery.Pages;
 
-/// <summary>The player's tickets in one market, the newest first; a row opens its bets.</summary>
+/// <summary>
+/// The player's tickets in one market, the newest first: each under a title of market, family, periode, date, reference and
+/// total bet, with its bets and their sums. A tap on a ticket opens its details, which say nothing of results either.
+/// </summary>
 [Page(Path)]
 public sealed class UIGame40HisBetList : LotteryScreenPage
 {
     public const string Path = "LotteryBetList";
 
-    static readonly float[] Shares = [1.8f, 1.2f, 0.8f, 1, 1];
+    /// <summary>The length of every line of the list: a ticket's title, a bet, or the sums.</summary>
+    const float LineLength = 56;
 
     readonly RecyclingList<TicketRow> list;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     readonly MarketPicker picker;
+    readonly Row heads = DetailSheet.Heads();
     oneMoveListHistory_Lottery[] tickets = [];
+    Line[] lines = [];
     int market;
 
     public UIGame40HisBetList()
@@ -28,11 +34,10 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         })
         { Name = "Transactions", Sound = null, Visible = !LoginManager.IsSkin24 };
         Bar.Tools.Add(picker, transactions);
-        list = new(52, () => new TicketRow(index => UILotteryDetailsPage.Open(tickets[index])), ShowRow) { Gap = 4 };
-        var heads = Cells(Shares, Head(KEY_LOTTERY_DATE), Head(KEY_LOTTERY_REFERENCE), Head(KEY_LOTTERY_PERIODE), Head(KEY_LOTTERY_FIRST_PRIZE), Head(enLanguage_Lottery.KEY_TOTAL));
-        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing()).Fill());
+        list = new(LineLength, () => new TicketRow(index => UILotteryDetailsPage.Open(tickets[lines[index].Ticket], isBetList: true)), ShowRow) { Gap = 4 };
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Small, 0)).Tall(24), new Node { list.Fill(), empty }.Growing()).Fill());
         empty.Visible = false;
-        this.On<SC_SUBS_QUERY_LOTTERY_HISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleHistory);
+        this.On<EventArgs_GameHistoryLottery>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleHistory);
     }
 
     public IReadOnlyList<oneMoveListHistory_Lottery> Tickets => tickets;
@@ -53,27 +58,54 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
     }
 
     // A second answer replaces the first; a refusal says why.
-    void HandleHistory(SC_SUBS_QUERY_LOTTERY_HISTORY answer)
+    void HandleHistory(EventArgs_GameHistoryLottery answer)
     {
         if (!answer.isBetList || answer.countryType != market)
             return;
         if (!answer.isOK && answer.error.Length > 0)
             GameManager.ShowMessageTips(answer.error);
-        tickets = [.. answer.betList.Reverse()];
-        (list.Count, empty.Visible) = (tickets.Length, tickets.Length == 0);
+        tickets = [.. Enumerable.Reverse(answer.historyList)];
+        lines = [.. tickets.SelectMany((ticket, at) => Enumerable.Range(-1, ticket.betDetail.Length + 2).Select(bet => new Line(at, bet)))];
+        (list.Count, empty.Visible) = (lines.Length, tickets.Length == 0);
         list.ScrollToRow(0);
+    }
+
+    // The tall screen leaves out a line's number and its discount; the list has no column for results.
+    protected override void ArrangeFor(bool portrait)
+    {
+        DetailSheet.Narrow(heads, portrait, showsResult: false);
+        list.Refresh();
     }
 
     void ShowRow(TicketRow row, int index)
     {
-        var ticket = tickets[index];
-        (row.Name, row.Index) = ($"Ticket{index}", index);
+        var (at, bet) = lines[index];
+        var ticket = tickets[at];
+        row.Index = index;
         row.Face.DestroyChildren();
-        row.Face.Add(Cells(Shares,
-            new Label(Theme.Figure with { Size = 15 }, ticket.date), new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, ticket.strRef),
-            new Label(Theme.Figure with { Size = 15 }, ticket.periode), new Label(Theme.Figure with { Size = 15 }, ticket.resultNumber_1),
-            new Label(Theme.Figure with { Size = 15 }, MoneyConvert.GetThousandsSeparator(ticket.betDetail.Sum(bet => bet.actualBetJetton)))).Fill());
+        if (bet < 0)
+        {
+            var title = new TicketTitle();
+            title.Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, $"Ref: {ticket.strRef}", ticket.betDetail.Sum(line => line.actualBetJetton));
+            (row.Name, row.Face.Padding) = ($"Ticket{at}", default);
+            row.Face.Add(title.Fill());
+        }
+        else if (bet < ticket.betDetail.Length)
+        {
+            var cells = DetailSheet.Line(DetailLine.Unsettled(ticket.betDetail[bet]), bet);
+            DetailSheet.Narrow(cells, Content.IsPortrait, showsResult: false);
+            (row.Name, row.Face.Padding) = ($"Ticket{at}Bet{bet}", new Insets(Space.Small, 0));
+            row.Face.Add(cells.Fill());
+        }
+        else
+        {
+            (row.Name, row.Face.Padding) = ($"Ticket{at}Sums", new Insets(Space.Small, 0));
+            row.Face.Add(DetailSheet.Sums(ticket.betDetail.Sum(line => line.betJetton), ticket.betDetail.Sum(line => line.actualBetJetton)).Fill());
+        }
     }
+
+    /// <summary>A line of the list: a ticket's title (bet -1), one of its bets, or its sums (bet past the last).</summary>
+    readonly record struct Line(int Ticket, int Bet);
 
     /// <summary>A row that opens the entry that it shows.</summary>
     sealed class TicketRow : ListRow

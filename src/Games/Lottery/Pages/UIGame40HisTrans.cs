@@ -9,34 +9,25 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
 {
     public const string Path = "LotteryTransction";
 
-    /// <summary>How many tickets a page shows.</summary>
-    public const int PerPage = 5;
-
     static readonly float[] Shares = [1.4f, 1.2f, 1.8f, 1.2f];
 
     readonly ListRow[] rows;
-    readonly Label tab = new(Theme.Strong) { Name = "TextTab" };
+    readonly Pager pager;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     oneMoveListHistory_Lottery[] tickets = [];
-    int allTab = 1;
 
     public UIGame40HisTrans()
         : base(KEY_LOTTERY_TRANSACTIONS)
     {
-        rows = [.. Enumerable.Range(0, PerPage).Select(slot => new ListRow(() => OnclickRef(slot)) { Name = $"Trans{slot}", Sound = null, Visible = false })];
+        pager = new Pager(ShowTab);
+        rows = [.. Enumerable.Range(0, Pager.PerPage).Select(slot => new ListRow(() => OnclickRef(slot)) { Name = $"Trans{slot}", Sound = null, Visible = false })];
         var heads = Cells(Shares, Head(KEY_LOTTERY_DATE), Head(KEY_LOTTERY_REFERENCE), Head(KEY_LOTTERY_MARKETS), Head(KEY_LOTTERY_STATUS));
-        var last = new IconButton("left", () => Turn(-1), ButtonKind.Plain) { Name = "LastTab", Sound = null };
-        var next = new IconButton("right", () => Turn(1), ButtonKind.Plain) { Name = "NextTab", Sound = null };
-        var pager = new Row(Space.Medium) { new Node().Growing(), last, tab, next, new Node().Growing() }.Tall(Space.Control);
         var list = new Column(Space.Tight) { Align = Align.Stretch }.With([.. rows.Select(row => row.Tall(72))]);
-        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing(), pager).Fill());
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing(), pager.Tall(Space.Control)).Fill());
         empty.Visible = false;
-        this.On<SC_SUBS_QUERY_LOTTERY_HISTORY>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
+        this.On<EventArgs_GameHistoryLottery>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
         ShowTab();
     }
-
-    /// <summary>The page shown, counted from 1.</summary>
-    public int CurTab { get; private set; } = 1;
 
     public static UIGame40HisTrans Open()
     {
@@ -61,33 +52,23 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
         NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = 0, isBetList = false }, UGUITools.S_NETWORKPAGE);
 
     // The page kept stays where it was when a new answer comes.
-    void HandleQueryHistoryEvent(SC_SUBS_QUERY_LOTTERY_HISTORY answer)
+    void HandleQueryHistoryEvent(EventArgs_GameHistoryLottery answer)
     {
         if (answer.isBetList)
             return;
-        tickets = answer.betList;
-        allTab = (int)Math.Ceiling(tickets.Length / (float)PerPage);
+        tickets = [.. answer.historyList];
         empty.Visible = tickets.Length == 0;
-        ShowTab();
-    }
-
-    void Turn(int by)
-    {
-        LotteryScreen.Click();
-        if ((by < 0 && CurTab > 1) || (by > 0 && allTab > CurTab))
-            CurTab += by;
+        pager.Show(Pager.PagesOf(tickets.Length), isFirst: false);
         ShowTab();
     }
 
     void ShowTab()
     {
-        tab.Text = $"{CurTab}/{allTab}";
         foreach (var (slot, row) in rows.Index())
         {
-            var at = ((CurTab - 1) * PerPage) + slot;
-            row.Visible = at < tickets.Length;
+            row.Visible = pager.Shows(slot, tickets.Length);
             if (row.Visible)
-                WriteAllData(row, tickets[at]);
+                WriteAllData(row, tickets[pager.EntryAt(slot)]);
         }
     }
 
@@ -95,7 +76,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     {
         var result = ResultOf(ticket);
         var isWon = result >= 1;
-        var game = new Label(Theme.Figure with { Size = 15 }, $"{GetCurGameId(ticket.countryType)}-{ticket.periode}\n{GetCurCountryId(ticket.roomType)}") { Name = "TextGame", Fit = TextFit.Shrink };
+        var game = new Label(Theme.Figure with { Size = 15 }, $"{GetCurGameId(ticket.countryType)}{ticket.periode}\n{GetCurCountryId(ticket.roomType)}") { Name = "TextGame", Fit = TextFit.Shrink };
         var outcome = new Column(0)
         {
             new Label(Theme.Caption, isWon ? KEY_LOTTERY_WIN : KEY_LOTTERY_LOSE) { Name = "TextResult", Fit = TextFit.Shrink },
@@ -115,6 +96,6 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     void OnclickRef(int slot)
     {
         LotteryScreen.Click();
-        UILotteryDetailsPage.Open(tickets[((CurTab - 1) * PerPage) + slot]);
+        UILotteryDetailsPage.Open(tickets[pager.EntryAt(slot)], isBetList: false);
     }
 }

@@ -3,13 +3,14 @@ using static Lantern.Games.Lottery.enLanguage_LotteryPages;
 
 namespace Lantern.Games.Lottery.Pages;
 
-/// <summary>A market's past draws, newest first: the prizes, and buttons to what the number reads as and to the winners.</summary>
+/// <summary>A market's past draws, newest first and five to a page: the prizes, and buttons to what the number reads as and to the winners.</summary>
 [Page(Path)]
 public sealed class UIGame40LotteryNumber : LotteryScreenPage
 {
     public const string Path = "LotteryNumbar";
 
-    readonly RecyclingList<DrawRow> list;
+    readonly DrawRow[] rows;
+    readonly Pager pager;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_DRAWS, "Lottery/empty_tickets");
     readonly MarketPicker picker;
     readonly Column column = new(Space.Small) { Align = Align.Stretch };
@@ -20,8 +21,10 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     {
         picker = new MarketPicker(OpenWinnerNumber);
         Bar.Tools.Add(picker);
-        list = new(DrawRow.Length(portrait: false), () => new DrawRow(index => UIGame40LotteryNumberData.Open(draws[index]), index => UIGame40LotteryNumberDetails.Open(draws[index])), ShowRow) { Gap = 6 };
-        Content.Add(column.Fill().With(list.Growing()), empty);
+        pager = new Pager(UpdataFiveItem);
+        rows = [.. Enumerable.Range(0, Pager.PerPage).Select(row => new DrawRow(UIGame40LotteryNumberData.Open, UIGame40LotteryNumberDetails.Open) { Name = $"Draw{row}", Visible = false })];
+        var list = new Column(6) { Align = Align.Stretch }.With(rows);
+        Content.Add(column.Fill().With(new Node { list.Fill(), empty }.Growing(), pager.Tall(Space.Control)));
         empty.Visible = false;
         this.On<SC_WIN_NUMBER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, HandleNumbers);
     }
@@ -37,7 +40,8 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     // On the tall screen the market list stands over the draws, across the page, and leaves the bar room for the title.
     protected override void ArrangeFor(bool portrait)
     {
-        list.RowLength = DrawRow.Length(portrait);
+        foreach (var row in rows)
+            row.Tall(DrawRow.Length(portrait));
         if (portrait)
             column.Insert(0, picker.Wide(null));
         else
@@ -47,8 +51,12 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     /// <summary>"2020/05/31" as "31/05/2020"; any other text as it is.</summary>
     public static string DayFirst(string time) => time.Split('/') is { Length: 3 } parts ? string.Join('/', parts.Reverse()) : time;
 
+    // A new market begins again at its first page, with nothing shown until its draws come.
     void OpenWinnerNumber(int country)
     {
+        (draws, empty.Visible) = ([], false);
+        pager.Show(1, isFirst: true);
+        UpdataFiveItem();
         picker.Show(country);
         NetworkManager.Request(new CS_WIN_NUMBER_LOTTERY { countryType = country }, UGUITools.S_NETWORKPAGE);
     }
@@ -56,16 +64,25 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     void HandleNumbers(SC_WIN_NUMBER_LOTTERY answer)
     {
         draws = [.. answer.lists.Reverse()];
-        (list.Count, empty.Visible) = (draws.Length, draws.Length == 0);
-        list.ScrollTo(0);
+        empty.Visible = draws.Length == 0;
+        pager.Show(Math.Max(1, Pager.PagesOf(draws.Length)), isFirst: true);
+        UpdataFiveItem();
     }
 
-    void ShowRow(DrawRow row, int index) => row.Show(draws[index], index);
+    void UpdataFiveItem()
+    {
+        foreach (var (at, row) in rows.Index())
+        {
+            row.Visible = pager.Shows(at, draws.Length);
+            if (row.Visible)
+                row.Show(draws[pager.EntryAt(at)]);
+        }
+    }
 
     /// <summary>One draw: market and periode, date, prizes, and its two buttons.</summary>
     sealed class DrawRow : Box
     {
-        readonly Label periode = new(Theme.Strong) { Align = TextAlign.Left, Fit = TextFit.Shrink };
+        readonly Label periode = new(Theme.Strong) { Name = "TextPeriode", Align = TextAlign.Left, Fit = TextFit.Shrink };
         readonly Label date = new(Theme.Quiet) { Align = TextAlign.Left };
         readonly Row balls = new(Space.Small);
         readonly Label[] prizes = [.. Enumerable.Range(0, 3).Select(_ => new Label(Theme.Figure with { Size = 20 }))];
@@ -75,9 +92,9 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
         readonly TextButton details;
         readonly Row top = new(Space.Medium);
         readonly Row bottom = new(Space.Medium);
-        int index;
+        winNumber_Lottery draw = new();
 
-        public DrawRow(Action<int> breakdown, Action<int> winners)
+        public DrawRow(Action<winNumber_Lottery> breakdown, Action<winNumber_Lottery> winners)
             : base(Theme.Row)
         {
             numbers = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BREAKDOWN, () => Press(breakdown)) { Name = "Number", Sound = null };
@@ -106,9 +123,9 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
             bottom.Visible = portrait;
         }
 
-        public void Show(winNumber_Lottery draw, int at)
+        public void Show(winNumber_Lottery shown)
         {
-            (index, Name) = (at, $"Draw{at}");
+            draw = shown;
             periode.Text = $"{WriteAllCoinData.JudgeCountry(draw.countryType)}-{draw.periode}";
             date.Text = DayFirst(draw.time);
             balls.DestroyChildren();
@@ -118,10 +135,10 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
             prizes[1].Visible = prizes[2].Visible = draw.d3d3d2Specail;
         }
 
-        void Press(Action<int> open)
+        void Press(Action<winNumber_Lottery> open)
         {
             LotteryScreen.Click();
-            open(index);
+            open(draw);
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class UIGame40LotteryNumberData : LotteryScreenPage
     {
         shown = draw;
         var numbers = draw.d3d3d2Specail ? $"{draw.number1st}/{draw.number2st}/{draw.number3st}" : draw.number1st;
-        Bar.Title = $"{LocManager.GetText(enLanguage_Lottery.KEY_COLUMN_NUMBER)}:{numbers}   {WriteAllCoinData.JudgeCountry(draw.countryType)}-{draw.periode}";
+        Bar.Title = $"Number:{numbers}";
         ShowRows();
     }
 

@@ -99,6 +99,9 @@ public sealed class BetRow : Node
 
     public Price Price => Pick is { IsValid: true } pick ? Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0) : Price.Subtracted(Stake, 0);
 
+    /// <summary>The row's share of the stake that its discount leaves, <c>a * (1 - r)</c>, which may lie a chip below its own subtotal.</summary>
+    public Price Share => Price.Scaled(Stake, Pick is { IsValid: true } pick ? room.DiscountOf(pick.Type) : 0);
+
     public EntryField DigitField(int at) => digitFields[at];
 
     /// <summary>The stake field, which the last amount rolls into.</summary>
@@ -257,6 +260,14 @@ public sealed class BetRow : Node
         field.onItemEvent += index =>
         {
             LotteryScreen.Click();
+
+            // A sign stays until another is chosen: the empty entry takes none back.
+            if (index == 0 && profile.Pair is null)
+            {
+                unfocus();
+                return;
+            }
+
             choices[at] = index - 1;
             if (choices[at] < 0)
                 picked.Remove(at);
@@ -288,14 +299,18 @@ public sealed class BetRow : Node
         if (sign is not null)
             picture.Source = sign;
         picture.Visible = sign is not null;
-        var shown = IsBlocked ? [] : OddsShown;
-        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : profile.NoOdds;
+        // A slip's entry line shows its type and odds only once they price a stake; a blocked number is told when it is added.
+        var isBlocked = IsBlocked && !IsEntry;
+        var isShown = !IsEntry || (pick.IsValid && amount.Length > 0);
+        var shown = isBlocked ? [] : OddsShown;
+        odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : profile.NoOdds;
         var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at)));
         prizes.Text = others;
-        prizes.Visible = others.Length > 0;
+        (type.Visible, odds.Visible, prizes.Visible) = (isShown, isShown, isShown && others.Length > 0);
         foreach (var (at, button) in toggles.Index())
             Light(button, at == toggled);
-        var (rated, off, due) = pick.IsValid && amount.Length > 0 ? Figures(room.DiscountOf(pick.Type), Price) : ("", "", "");
+        var isPriced = pick.IsValid && amount.Length > 0 && (!profile.NeedsRate || room.DiscountOf(pick.Type) != 0);
+        var (rated, off, due) = isPriced ? Figures(room.DiscountOf(pick.Type), Price) : ("", "", "");
         (rate.Text, rate.Visible, discount.Text, subtotal.Text) = (rated, rated.Length > 0, off, due);
         Changed?.Invoke();
     }

@@ -32,9 +32,6 @@ public sealed class QuickBetPanel : BetPanel
         Add(new ScrollView(blocks).Fill());
     }
 
-    /// <summary>Whether a market has any room that the panel makes a block of.</summary>
-    public static bool HasBlocks(IEnumerable<oneRoom> market) => market.Any(room => Families.Contains((enRoomType)room.roomType));
-
     /// <summary>The stake, pay and pay-out of the chosen bet, which the keypad shows above its keys.</summary>
     public Node PayArea { get; }
 
@@ -159,7 +156,7 @@ public sealed class QuickBetPanel : BetPanel
     {
         var odds = room.OddsOf(betType)?.odds ?? 0;
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
-        var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds));
+        var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds)) { Name = "TextOdds" };
         var name = new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink };
         button.Face.Add(new Row(Space.Small) { name, shown }.Padded(new Insets(0, Space.Tight / 2)));
         labels[button] = (name, shown);

@@ -28,6 +28,12 @@ public sealed record RowProfile(
     /// <summary>Whether a row's bet type reads smaller for a 2D position, whose name is longer, than for 4D, 3D or "N/A".</summary>
     public bool SizesType { get; init; }
 
+    /// <summary>Whether a row shows its discount and subtotal only where the room gives its bet a discount.</summary>
+    public bool NeedsRate { get; init; }
+
+    /// <summary>Whether the totals reckon each row as its share of the stake, <c>a * (1 - r)</c>, rather than by the row's own subtotal.</summary>
+    public bool SumsShares { get; init; }
+
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
 
@@ -84,6 +90,8 @@ public sealed record RowProfile(
         IsNumbers ? this with
         {
             Fills = Filling.Price,
+            NeedsRate = true,
+            SumsShares = false,
             FocusStays = true,
             SizesType = false,
             StakeDigits = 4,
@@ -93,10 +101,13 @@ public sealed record RowProfile(
             OddsOf = (room, pick) => [.. room.PrizeOdds(pick.Type, pick.Number).Take(1)],
         } : this;
 
-    /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
+    /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D; a pair of picks reads the odds of the first.</summary>
     public RowProfile AsSlip() => this with
     {
         NoOdds = "",
+        OddsOf = IsNumbers ? (room, pick) => room.SlipOdds(pick.Type, pick.Number)
+            : Pair is not null ? (room, pick) => [room.OddsOf(pick.Type)?.odds ?? 0]
+            : OddsOf,
         StakeDigits = Family == enRoomType.COLOK_BEBAS_2D ? 4 : StakeDigits,
         SizesType = false,
         TypeName = Family switch
@@ -115,6 +126,7 @@ public sealed record RowProfile(
         enRoomType.D4_D3_D2 or enRoomType.SPECIALD4_D3_D2 => new(family, 30, 4, [], Numbers)
         {
             SizesType = true,
+            SumsShares = true,
             RangeTip = SpacedRangeTip,
             RowCounts = [10, 20, 30],
             EmptyText = SpacedEmptyText,
@@ -148,11 +160,19 @@ public sealed record RowProfile(
             RangeTip = SpacedRangeTip,
         },
         enRoomType.SILANG_HOMO => Kinds(family, [901, 903, 905, 902, 904, 906]),
-        enRoomType.KEMBANG_KEMPIS => Kinds(family, [1001, 1004, 1007, 1002, 1005, 1008, 1003, 1006, 1009]),
+        enRoomType.KEMBANG_KEMPIS => Kinds(family, [1001, 1004, 1007, 1002, 1005, 1008, 1003, 1006, 1009]) with
+        {
+            // A kind that the room does not price reads odds of 0.
+            OddsOf = (room, pick) => [room.OddsOf(pick.Type)?.odds ?? 0],
+        },
         enRoomType.KOMBINASI => new(family, 10, 0, [.. Enumerable.Range(0, BetTypes.Positions).Select(at => Traits with { Caption = BetNames.Position(at) })],
             (_, _, _, _) => RowPick.None)
         {
             Pair = Kombinasi,
+            NeedsRate = true,
+
+            // A pair of picks shows the first odds that the room lists, whichever bet they name.
+            OddsOf = (room, _) => room.odds is [var first, ..] ? [first.odds] : [],
             NoOdds = "-",
             RangeTip = LinedRangeTip,
             EmptyText = SpacedEmptyText,

@@ -23,6 +23,8 @@ public sealed class RowsPanel : BetPanel
         this.profile = profile;
         flip = new DigitFlip(this);
         rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus, Unfocus))];
+        foreach (var row in rows)
+            row.Changed += ShowTotal;
         scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows));
         var entries = new Row(Space.Tight)
         {
@@ -197,7 +199,7 @@ public sealed class RowsPanel : BetPanel
     // The sums of the rows that bet; none reads "-".
     void ShowTotal()
     {
-        var sum = Price.Sum(rows.Where(row => row.Pick.IsValid && row.Stake > 0).Select(row => row.Price));
+        var sum = Price.Sum(rows.Where(row => row.Pick.IsValid && row.Stake > 0).Select(row => profile.SumsShares ? row.Share : row.Price));
         var isBet = sum.Stake >= 1;
         staked.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Stake) : "-";
         discounted.Text = isBet ? MoneyConvert.GetThousandsSeparator(sum.Discount) : "-";

@@ -187,26 +187,43 @@ public sealed class SlipPanel : BetPanel
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
     }
 
-    // A number that wins in tiers reads the odds of each tier as the room gives them now, one to a line; any other bet its own odds.
+    // A bet reads the odds that it was taken at; a number that wins in tiers reads those of the later tiers as the room gives them now.
     Column OddsOf(oneBet bet)
     {
-        int[] odds = profile.OddsPrefixes.Length > 0 ? profile.OddsOf(room, new(bet.betType, bet.betNumber)) : bet.odds == 0 ? [] : [bet.odds];
+        int[] odds = profile.OddsPrefixes.Length > 0 ? [bet.odds, .. Enumerable.Range(1, profile.OddsPrefixes.Length - 1).Select(tier => room.OddsOf(bet.betType + tier)?.odds ?? 0)]
+            : (enBetType)bet.betType is enBetType.SPECAIL_D4 or enBetType.SPECAIL_D3 ? [bet.odds, bet.odds_1, bet.odds_2]
+            : [bet.odds];
         var style = Theme.Figure with { Color = Palette.Accent, Size = odds.Length > 1 ? 13 : Theme.Figure.Size };
-        return new Column(0).With(odds.Select((_, at) => new Label(style, profile.OddsAt(odds, at)) { Fit = TextFit.Shrink }));
+        return new Column(0).With(odds.Select((_, at) => new Label(style, profile.OddsAt(odds, at)) { Name = $"Odds{at}", Fit = TextFit.Shrink }));
     }
 
-    // A SHIO bet leads with its paper-cut animal.
-    static Node Animal(int betType) => BetTypes.RoomOf(betType) == enRoomType.SHIO
-        ? new Image($"Lottery/animal_{betType - (int)enBetType.SHIO_Mouse}").Sized(40).Named("ImageAnimal")
-        : new Node();
+    // A cell for each digit that the family names, each digit in the cell of its position; a SHIO bet its paper-cut animal and name,
+    // a KOMBINASI bet the position and the guess of each pick.
+    static Node[] CellsOf(oneBet bet)
+    {
+        var room = BetTypes.RoomOf(bet.betType);
+        if (room == enRoomType.SHIO)
+        {
+            var animal = new Column(0) { new Image($"Lottery/animal_{bet.betType - (int)enBetType.SHIO_Mouse}").Sized(32).Named("ImageAnimal"), Text("TextName", BetNames.Guess(bet.betType)) };
+            return [animal.Wide(72).Named("Cell0")];
+        }
 
-    // The amount shows as it was typed: the stake over the room's multiple. A delete lowers the keypad.
+        string[] texts = room switch
+        {
+            enRoomType.KOMBINASI => [.. new[] { bet.betType, bet.betType_2 }.SelectMany(pick => new[] { BetNames.Position(BetTypes.PositionOf(pick)), BetNames.Guess(pick) })],
+            enRoomType.COLOK_BEBAS_2D or enRoomType.COLOK_NAGA => [.. bet.betNumber.Select(digit => $"{digit}")],
+            _ => [.. Enumerable.Range(0, BetTypes.Positions).Select(cell => cell - BetTypes.PositionOf(bet.betType) is var at && at >= 0 && at < bet.betNumber.Length ? $"{bet.betNumber[at]}" : "")],
+        };
+        return [.. texts.Select((text, cell) => new Box(Theme.Well) { Text("TextNum", text).Fill() }.Wide(room == enRoomType.KOMBINASI ? 52 : 30).Named($"Cell{cell}"))];
+    }
+
+    static Label Text(string name, string text) => new(Theme.Figure with { Size = 14 }, text) { Name = name, Fit = TextFit.Shrink };
+
+    // The amount shows as it was typed: the stake over the room's multiple. Only the families that name a type show one. A delete lowers the keypad.
     Box Line(int index, oneBet bet)
     {
-        var what = BetTypes.DigitsOf(bet.betType) > 0
-            ? $"{bet.betNumber}  {BetNames.Type(bet.betType)}"
-            : bet.betType_2 > 0 ? $"{BetNames.Placed(bet.betType)} / {BetNames.Placed(bet.betType_2)}" : BetNames.Guess(bet.betType);
         var typed = room.multiple == 0 ? 0 : bet.betJetton / room.multiple;
+        var type = BetNames.Type(bet.betType);
         var delete = new IconButton("trash", () =>
         {
             LotteryScreen.Click();
@@ -217,11 +234,12 @@ public sealed class SlipPanel : BetPanel
         { Name = "Delete", Sound = null };
         var cells = new Row(Space.Small)
         {
-            new Label(Theme.Caption, $"{index + 1}.").Wide(28), Animal(bet.betType),
-            new Label(Theme.Strong, what) { Align = TextAlign.Left, Fit = TextFit.Shrink }.Growing(2),
-            new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)).Growing(),
+            new Row(Space.Tight).With(CellsOf(bet)),
+            new Label(Theme.Strong, type) { Name = "TextType", Fit = TextFit.Shrink, Visible = type.Length > 0 }.Growing(1.5f),
+            new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(typed)) { Name = "TextBet", Fit = TextFit.Shrink }.Growing(),
+            new Label(Theme.Figure with { Color = Palette.Quiet }, MoneyConvert.GetThousandsSeparator(bet.betJetton - bet.betActualJetton)) { Name = "TextDis", Fit = TextFit.Shrink }.Growing(),
             OddsOf(bet).Growing(),
-            new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(bet.betActualJetton)).Growing(), delete,
+            new Label(Theme.Figure, MoneyConvert.GetThousandsSeparator(bet.betActualJetton)) { Name = "TextSub", Fit = TextFit.Shrink }.Growing(), delete,
         };
         return new Box(Theme.Row) { cells.Fill(new Insets(Space.Small, 0)) }.Tall(48).Named($"Slip{index}");
     }

@@ -16,22 +16,21 @@ public sealed record BetEntry(string Label, int Value, RowProfile? Profile)
     public bool IsNumbers => Profile?.IsNumbers == true || Value is Arrangements or Pairs;
 
     /// <summary>
-    /// The entries of a market, by the kind of each room; a room that is repeated or unknown adds nothing. QUICK BET comes
-    /// first, unless the market has none of its bets: an empty page would leave the player nothing to do.
+    /// The entries of a market, by the kind of each room, QUICK BET first; a room that is repeated or unknown adds nothing.
+    /// The 4D/3D/2D rooms add one group, whatever their number; without a play mode the group has its two generators only.
     /// </summary>
     public static List<BetEntry> Of(SC_SUBS_GAME_STATUS status, int playMode)
     {
-        List<BetEntry> entries = QuickBetPanel.HasBlocks(status.roomLists)
-            ? [new(WriteAllCoinData.GetGameType(WriteAllCoinData.QuickBet), WriteAllCoinData.QuickBet, null)]
-            : [];
+        List<BetEntry> entries = [new(WriteAllCoinData.GetGameType(WriteAllCoinData.QuickBet), WriteAllCoinData.QuickBet, null)];
         foreach (var room in status.roomLists)
         {
             var family = (enRoomType)room.roomType;
             var isNumbers = family <= enRoomType.SPECIALD4_D3_D2;
             var value = isNumbers ? playMode : room.roomType;
-            if (entries.Any(entry => entry.Value == value) || RowProfile.For(isNumbers ? (enRoomType)playMode : family) is not { } profile)
+            if (entries.Any(entry => entry.Value == (isNumbers ? Arrangements : value)))
                 continue;
-            entries.Add(new(WriteAllCoinData.GetGameType(value), value, profile));
+            if (RowProfile.For(isNumbers ? (enRoomType)playMode : family) is { } profile)
+                entries.Add(new(WriteAllCoinData.GetGameType(value), value, profile));
             if (isNumbers)
                 entries.AddRange([new("4D/3D/2D KOMBINASI", Arrangements, null), new("2D KOMBINASI", Pairs, null)]);
         }

@@ -68,7 +68,9 @@ public sealed partial class UIGame40Root
         if (answer.playerid != LoginManager.GetInstance().mAccountBaseInfo.id)
             return;
 
-        UGUITools.Pop(UGUITools.S_NETWORKPAGE);
+        // The single layout leaves the network page to close by itself, and opens the details at once, over the rows as they are.
+        if (!isSingleLayout)
+            UGUITools.Pop(UGUITools.S_NETWORKPAGE);
         if (!answer.isOk)
         {
             if (answer.error.Length > 0)
@@ -76,13 +78,19 @@ public sealed partial class UIGame40Root
             return;
         }
 
+        if (isSingleLayout)
+        {
+            CurrentPanel?.ClearGameData();
+            UILotteryDetailsPage.Open(answer);
+            return;
+        }
+
         isCompleting = true;
         imageMask.Visible = true;
         keys.DownKeysData();
-        if (!isSingleLayout)
-            rotary.Spin();
+        rotary.Spin();
         ShowBalance(answer.totalJetton);
-        this.After(isSingleLayout ? 0 : CompletionSeconds, () =>
+        this.After(CompletionSeconds, () =>
         {
             isCompleting = false;
             imageMask.Visible = false;
@@ -99,12 +107,13 @@ public sealed partial class UIGame40Root
         NetworkManager.SendGameMessageReq(LotteryModule.GameId, SUBS_REFRESH_BALANCE, new SC_SUBS_REFRESH_BALANCE());
     }
 
-    static void ProvessLeaveCountry(SC_SUBS_ROOM_BACKLOBBY answer)
+    void ProvessLeaveCountry(SC_SUBS_ROOM_BACKLOBBY answer)
     {
         UGUITools.Pop(UGUITools.S_NETWORKPAGE);
         if (!answer.result || answer.levelPlayerId != LoginManager.GetInstance().mAccountBaseInfo.id)
             return;
-        LotteryScreen.PlayBorrowed(enSound_SevenPoker.SevenPoker_GAME_OUT);
+        if (!isSingleLayout)
+            LotteryScreen.PlayBorrowed(enSound_SevenPoker.SevenPoker_GAME_OUT);
         LobbyManager.BackToLobby(answer.jetton, answer.reason == "0" ? "" : answer.reason);
     }
 }

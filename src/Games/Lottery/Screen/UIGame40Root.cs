@@ -82,6 +82,14 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         LotteryScreen.StartMusic();
     }
 
+    // Whatever takes the player out of the market, the back button or the server's word alone, the lobby opens the lottery again.
+    protected override void Start()
+    {
+        var game = GameManager.GetInstance();
+        (game.mFunc, game.mGameID) = (enFunc.enFunc_Lottery, LotteryModule.GameId);
+        base.Start();
+    }
+
     /// <summary>Opens the panel of an entry, by its room type; 2 or less stands for the 4D/3D/2D entry of the play mode.</summary>
     public void SetGameId(int roomId)
     {
@@ -99,19 +107,30 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         ShowKeys();
     }
 
+    // The single layout takes the play mode chosen in the lobby and the account's balance; the other, the market's and the room's.
     protected override void Restore(SC_CMD_ROOM_ENTER_body room)
     {
-        UGUITools.Pop(UGUITools.S_NETWORKPAGE);
+        if (!isSingleLayout)
+            UGUITools.Pop(UGUITools.S_NETWORKPAGE);
         if (room.isReconnect)
             GameManager.ShowMessageTips(enLanguage.KEY_GAME4_REVERT_OVER);
         if (!Wire.TryRead(room.roomInfo.fixRoomPrivate, out SC_SUBS_GAME_STATUS? status))
             return;
 
         gameStatus = status;
-        speace4D = status.isPlayModeA ? 1 : 2;
-        LotteryScreen.PlayMode = speace4D;
+        if (isSingleLayout)
+        {
+            speace4D = LotteryScreen.PlayMode;
+        }
+        else
+        {
+            speace4D = status.isPlayModeA ? 1 : 2;
+            LotteryScreen.PlayMode = speace4D;
+        }
+
         Sequence.LogicSeq = status.logicSeq;
-        ShowBalance(room.memberlist.FirstOrDefault()?.jetton ?? LoginManager.GetInstance().mAccountBaseInfo.coin);
+        var account = LoginManager.GetInstance().mAccountBaseInfo.coin;
+        ShowBalance(isSingleLayout ? account : room.memberlist.FirstOrDefault()?.jetton ?? account);
         myName.Text = LoginManager.GetInstance().mAccountBaseInfo.name;
         myHead.Show(LoginManager.GetInstance().mAccountBaseInfo.icon);
         watermark.Source = isSingleLayout ? null : $"Lottery/watermark_{WatermarkOf(status.countryType)}";
@@ -128,6 +147,10 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         Restore(room);
     }
 
+    // The single layout has no balance request, and takes no balance answer, not even into the sequence.
+    protected override int? SequenceNumberOf(GameMessage message) =>
+        isSingleLayout && message.Record is SC_SUBS_REFRESH_BALANCE ? null : base.SequenceNumberOf(message);
+
     protected override void OnGameMessage(GameMessage message)
     {
         switch (message.Record)
@@ -135,7 +158,8 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             case SC_SUBS_SEND_BET answer:
                 ProvessSendBet(answer);
                 break;
-            case SC_SUBS_REFRESH_BALANCE answer:
+            case SC_SUBS_REFRESH_BALANCE answer when !isSingleLayout:
+                UGUITools.Pop(UGUITools.S_WAITPAGE);
                 ShowBalance(answer.allPacketJetton);
                 break;
             case SC_SUBS_ROOM_BACKLOBBY answer:

@@ -107,7 +107,7 @@ public sealed partial class UIGame22Root
     void ShowLineWin(int place)
     {
         var line = spin.ShownLines[place];
-        status.Text = LocManager.Format(KEY_GAME22_TEXT_WHIRL_WIN, line.iLineNum, MoneyConvert.GetThousandsSeparator(line.Win(spin.Bet)));
+        status.Text = LocManager.Format(KEY_GAME22_TEXT_WHIRL_WIN, line.iLineNum, line.Win(spin.Bet));
     }
 
     void PlayWinningCells()

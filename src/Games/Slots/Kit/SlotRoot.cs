@@ -40,16 +40,13 @@ public abstract class SlotRoot<TSession> : TableRoot
     /// <summary>The broadcast line, which the machine places.</summary>
     protected UIBroadcast Broadcast { get; }
 
-    /// <summary>
-    /// Asks whether to leave, unless the player's free games are running. The question is the machine's own: the tables' one
-    /// speaks of chips that stay in play, and a machine has none.
-    /// </summary>
+    /// <summary>Asks whether to leave, unless the player's free games are running.</summary>
     public void ShowTuichuBox()
     {
         if (Machine is { IsMyPlayNow: true, IsInFreeGames: true })
             ShowTips(enLanguage_OSTREVAN.KEY_GAME17_FREEGAME_LEAVE_LIMIT);
         else
-            TableRequests.AskToLeave(enLanguage_SlotTable.KEY_LEAVE_MACHINE, Machine.Profile.ReturnFunc);
+            TableRequests.AskToLeave(enLanguage.KEY_BACKPAGE_BACK_MAKESURE, Machine.Profile.ReturnFunc);
     }
 
     /// <summary>The ground of the screen, a click on which is a press of the spin button.</summary>

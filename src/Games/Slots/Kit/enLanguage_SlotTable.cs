@@ -13,7 +13,6 @@ public enum enLanguage_SlotTable
     KEY_SKIP,
     KEY_RESUME,
     KEY_LEAVE,
-    KEY_LEAVE_MACHINE,
     KEY_RULES,
     KEY_FREE_SPINS,
     KEY_AT_THE_SAME_BET,

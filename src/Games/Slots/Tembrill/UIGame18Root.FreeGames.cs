@@ -15,7 +15,6 @@ public sealed partial class UIGame18Root
 
     IEnumerable<Wait> IEFreeGameTrigger()
     {
-        Machine.BankWin();
         var clams = spin.Grid.Find(Rules.Tembrill.TembrillSymbol.Scatter, 0, 1, 2, 3, 4);
         foreach (var wait in trigger.Play(Rules.Tembrill.TembrillPays.FreeSpins, () => cabinet.PlayLightFrame(clams), TurnToFreeGames))
             yield return wait;
@@ -24,12 +23,13 @@ public sealed partial class UIGame18Root
         Machine.BeginFreeGames();
     }
 
+    /// <summary>In the dark the free games' scene comes, and the chips count up to the server's balance as the win counts down.</summary>
     void TurnToFreeGames()
     {
         cabinet.Stop();
         sceneOverride = true;
         ShowScene(isFree: true);
-        Show();
+        Machine.BankWin();
     }
 
     IEnumerable<Wait> IEFreeGameWin()

@@ -36,7 +36,7 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
     {
         var skin = TembrillProfile.Skin;
         cabinet = new ReefCabinet(Machine);
-        bar = new UIGame17Button(Machine);
+        bar = new UIGame17Button(Machine) { IsInFreeGames = () => sceneOverride == true || Machine.IsInFreeGames };
         tools = new SlotTools(Machine, ShowTuichuBox, () => UGUITools.Push<UIGame18RulePage>());
         freeLogo = new Column(0)
         {

@@ -38,6 +38,7 @@ public sealed partial class UIGame20Root
             yield break;
         }
 
+        // The summary waits for the reels, so that it never tells the result before they show it.
         summary.SetSpecialText(spin.Summary);
         yield return Wait.Seconds(HalfSecond);
         if (spin.WinType == profile.Pays.BigWin)

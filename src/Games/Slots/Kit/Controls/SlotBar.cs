@@ -19,6 +19,7 @@ public abstract class SlotBar : Node
     readonly UIGame17PlayerInfo player = new();
     readonly Label watching = new(Theme.Heading, KEY_WATCHING) { Name = "Watching" };
     readonly RoundButton freeGameButton;
+    readonly ThemedButton betButton;
     readonly ThemedButton[] betButtons;
     readonly PopupMenu betMenu;
 
@@ -28,9 +29,8 @@ public abstract class SlotBar : Node
         var (chosen, other) = session.Profile.ShowsTotalBets
             ? (KEY_TOTAL_BET, KEY_LINE_BET)
             : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);
-        var betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
-        betButtons =
-            [Skin.IconButton("minus", () => session.SendBetAdd(-1)), betButton, Skin.IconButton("plus", () => session.SendBetAdd(1))];
+        betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
+        betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), Skin.IconButton("plus", () => session.SendBetAdd(1))];
         freeGameButton = new RoundButton(Skin.Picture(FreeGameFace), session.HandleFreeGameButtonClick).Named("FreeGame");
         freeGameButton.Sound = Skin.Click;
         freeGameButton.Face.Add(new Label(RoundButton.Word, KEY_SKIP).Wide(88));
@@ -39,13 +39,14 @@ public abstract class SlotBar : Node
         AutoMenu.Items.Add(session.Profile.AutoCounts.Select(count =>
             Skin.TextButton($"Auto{count}", Number(count), () => session.SendAutoTimes(count), Skin.Choices).Tall(Space.Target)));
 
-        // The figure lies over the button's face, so that it stays bright while the bet cannot be changed.
-        betButton.Add(new Readout(chosen, chosenBet, 96));
+        // The figure lies over the button's face, so that it stays bright while the bet cannot be changed, and stays when the
+        // button goes for the free games.
+        var betFigure = new Node { betButton, new Readout(chosen, chosenBet, 96) }.Sized(104, 56);
         Add(
             new Image(Skin.Picture("bar")) { TakesPointer = true }.Fill(),
             player.At(new Spot(-462, 2, -192, -100)),
             new Readout(session.Profile.Ways > 0 ? KEY_WAYS : KEY_LINES, lines, 56).At(new Spot(-336, 2, -216, -32)),
-            new Row(Space.Tight).With(betButtons).At(BetSpot),
+            new Row(Space.Tight) { betButtons[0], betFigure, betButtons[1] }.At(BetSpot),
             new Readout(other, otherBet, 96).At(new Spot(-38, 2, 216, -32)),
             new Image(Skin.Picture("plate")).Sized(168, 64).With(new Readout(KEY_WIN, win, 144)).At(new Spot(102, 2, 192, -100)),
             new Row(Space.Small) { new Icon("eye", 32), watching }.At(new Spot(372, 2, 0, 70)),
@@ -55,9 +56,20 @@ public abstract class SlotBar : Node
             AutoMenu);
         win.Color = Skin.Metal.Middle;
         session.BetChanged += () => betMenu.IsOpen = false;
+        session.BalanceRefreshed += () => player.RefreshPlayerChips(session);
         session.SeriesSet += () => AutoMenu.IsOpen = false;
-        session.Restored += () => betMenu.IsOpen = AutoMenu.IsOpen = false;
+        session.Restored += () =>
+        {
+            betMenu.IsOpen = AutoMenu.IsOpen = false;
+
+            // A rebuilt machine shows its balance and win as they stand; only what happens after is counted.
+            player.RefreshPlayerChips(session);
+            win.Amount = session.CreditsOf(session.Win);
+        };
     }
+
+    /// <summary>Whether the free games' controls are up, which a show may bring before the session has turned to the free games.</summary>
+    public Func<bool>? IsInFreeGames { get; init; }
 
     protected SlotSession Session { get; }
 
@@ -79,7 +91,8 @@ public abstract class SlotBar : Node
         chosenBet.Text = ShownBetText(Session.Profile.ShowsTotalBets);
         otherBet.Text = ShownBetText(!Session.Profile.ShowsTotalBets);
         win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
-        Array.ForEach(betButtons, button => button.Enabled = canBet);
+        Array.ForEach([.. betButtons, betButton], button => button.Enabled = canBet);
+        betButton.Visible = !(IsInFreeGames?.Invoke() ?? Session.IsInFreeGames);
         watching.Parent!.Visible = !isPlayer;
         freeGameButton.Visible = isPlayer && Session.IsInFreeGames;
         PlayerControls.Visible = isPlayer && !Session.IsInFreeGames;

@@ -53,7 +53,7 @@ public class UIGame17Button : SlotBar
 
     void SpinOnce()
     {
-        if (Session.SendGameStart())
+        if (Session.CanTapToSpin && Session.SendGameStart())
             SoundManager.PlaySound(Session.Profile.SpinSound);
     }
 

@@ -14,6 +14,9 @@ public sealed class UIGame17PlayerInfo : Row
         : base(Space.Small) =>
         Add(head, balance = new Readout(enLanguage_SlotTable.KEY_CREDIT, credits, TextWidth), name.Wide(TextWidth));
 
+    /// <summary>Shows the balance at once, stopping any count that runs.</summary>
+    public void RefreshPlayerChips(SlotSession session) => credits.Amount = session.CreditsOf(session.Chips);
+
     public void Show(SlotSession session)
     {
         credits.CountTo(session.CreditsOf(session.Chips), Readout.CountSeconds);

@@ -65,6 +65,9 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
         }
         else if (isFreeGameWill)
         {
+            // The win joins the balance unseen: the show that leads in puts the server's balance up as the free games' scene comes.
+            if (roundWin > 0)
+                Paid?.Invoke();
             FreeGamesTriggered?.Invoke();
         }
         else
@@ -80,19 +83,17 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
     /// <summary>Moves the win that is shown into the balance, before the free games begin.</summary>
     public void BankWin()
     {
-        if (Win > 0)
-            Paid?.Invoke();
         (Chips, Win) = (ServerChips, 0);
         Notify();
     }
 
-    /// <summary>Turns the table to the free games, and has the first free spin asked for.</summary>
+    /// <summary>Turns the table to the free games, and has the first free spin asked for at once.</summary>
     public void BeginFreeGames()
     {
         (isFreeGameWill, IsFree, freeTimes) = (false, true, Math.Max(freeTimes, 1));
         if (FreeSpins.Played < 1)
             FreeSpins = (1, AwardLength);
-        ArmNextSpin();
+        ArmNextSpin(isNow: true);
         Notify();
     }
 

@@ -40,6 +40,9 @@ public abstract partial class SlotSession
     /// <summary>Whether a press would ask for a spin now.</summary>
     public bool CanSpin => IsMyPlayNow && IsInMainGame && !IsWhirlingNow && !IsFeaturePending && !Link.IsWaiting;
 
+    /// <summary>Whether a press of the spin button would ask for a spin now; a machine may take fewer presses than spins.</summary>
+    public virtual bool CanTapToSpin => CanSpin;
+
     /// <summary>The seconds between the end of a spin and the next one that comes by itself.</summary>
     protected virtual double AutoPause => 1;
 
@@ -87,7 +90,7 @@ public abstract partial class SlotSession
 
         if (IsWhirlingNow)
             HandleFreeGameButtonClick();
-        else
+        else if (CanTapToSpin)
             SendGameStart();
     }
 
@@ -174,7 +177,8 @@ public abstract partial class SlotSession
         LeaveIfPutOut();
     }
 
-    protected void ArmNextSpin() => nextSpinTime = Link.Now + AutoPause;
+    /// <summary>Has the next spin that comes by itself asked for after the usual pause, or at once.</summary>
+    protected void ArmNextSpin(bool isNow = false) => nextSpinTime = Link.Now + (isNow ? 0 : AutoPause);
 
     protected void WarnOfShortage() => ChipsRanShort?.Invoke();
 
@@ -183,7 +187,7 @@ public abstract partial class SlotSession
         Auto.Set(times);
         Auto.IsPaused = false;
         if (times > 0 && IsInMainGame)
-            nextSpinTime = Link.Now;
+            ArmNextSpin(isNow: true);
         SeriesSet?.Invoke();
     }
 

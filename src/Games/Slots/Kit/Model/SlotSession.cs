@@ -29,6 +29,9 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     public event Action? BetChanged;
 
+    /// <summary>The server has told the balance: it is shown at once, without counting.</summary>
+    public event Action? BalanceRefreshed;
+
     public event Action? Staked;
 
     public SlotProfile Profile { get; } = profile;
@@ -192,6 +195,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
                 break;
             case SC_SUBS_REFRESH_BALANCE balance:
                 Chips = ServerChips = balance.allPacketJetton;
+                BalanceRefreshed?.Invoke();
                 break;
         }
     }
@@ -229,12 +233,13 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
     {
         if (Read<SC_CMD_GAME_MESSAGE>(frame) is not { } last || last.gameid != Profile.GameId)
             return;
-        if (ReadReplay(last.subcmd, last.body.privatedata) is not { } record)
-            return;
+        if (ReadReplay(last.subcmd, last.body.privatedata) is { } record)
+        {
+            IsReplaying = true;
+            Process(new GameMessage(last.gameid, last.subcmd, record));
+            IsReplaying = false;
+        }
 
-        IsReplaying = true;
-        Process(new GameMessage(last.gameid, last.subcmd, record));
-        IsReplaying = false;
         Notify();
     }
 }

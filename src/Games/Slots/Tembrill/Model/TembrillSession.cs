@@ -8,6 +8,11 @@ namespace Lantern.Games.Slots.Tembrill.Model;
 /// <summary>The state of slot 18: its paid spins, and twelve free spins for three clams, each with its own multiplier.</summary>
 public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSpinSession<ReefSpin>(profile, link)
 {
+    /// <summary>Whether the machine is in its first state, before any spin: only a series may spin it then, not a press.</summary>
+    bool isInitial;
+
+    public override bool CanTapToSpin => base.CanTapToSpin && !isInitial;
+
     public override long Cost => Rules.Slots.Credits.Chips(Bet, times: 1, RoomType);
 
     protected override int AwardLength => Rules.Tembrill.TembrillPays.FreeSpins;
@@ -15,8 +20,6 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
     protected override Enum FreeSpinSubcmd => SUBS_GAME_SMALLGAME_START;
 
     public override string LineBetText(int bet) => Rules.Slots.Credits.Text(bet);
-
-    public override string TotalBetText(int bet) => Rules.Slots.Credits.Text(bet);
 
     protected override object SpinRequest() => new CS_SUBS_GAME_START { iBet = Bet, bIsAuto = Auto.IsOn };
 
@@ -34,6 +37,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
     protected override void RestoreScene(string json)
     {
         var table = Read<TableInfo>(json)!;
+        isInitial = table.gameStatus == Protocol.OstrevanProto.enGameState.enGameState_Init;
         RestorePaidGame();
         switch (table.playerState)
         {
@@ -58,9 +62,13 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
                 return spin;
             case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
-                // Its win is in the free games' total already, and is not presented again.
+                // Its win is in the free games' total already, and is not presented again. After the last one the paid game
+                // is back, and shows the free games' total as its win.
                 spin.winPayLineInfo = [];
-                return spin.curUseFreeTimes >= spin.curTotalFreeTimes ? null : spin;
+                if (spin.curUseFreeTimes < spin.curTotalFreeTimes)
+                    return spin;
+                Win = spin.iTotalWinScore;
+                return null;
             default:
                 return base.ReadReplay(subcmd, json);
         }
@@ -68,6 +76,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
 
     protected override void Process(GameMessage message)
     {
+        isInitial &= message.Record is not (SC_SUBS_GAME_START or SC_SUBS_GAME_SMALLGAME_START);
         switch (message.Record)
         {
             case SC_SUBS_GAME_START start:

@@ -1,0 +1,82 @@
+namespace Lantern.Games.Bandar.Tests;
+
+public class QuickSeatTests
+{
+    const int Query = 57;
+    const int AutoSeat = 45;
+
+    static Player Rooms(string game) => game switch
+    {
+        "9" => BandarQScenes.Rooms(),
+        "10" => AduQScenes.Rooms(),
+        _ => DaduScenes.Rooms(),
+    };
+
+    static string Search(string game, int roomType, int players) =>
+        $$$"""{"cmd":45,"body":{"gameid":"{{{game}}}","roomType":{{{roomType}}},"playerCount":{{{players}}},"isFast":-1}}""";
+
+    static Player Open(Player player) => player.Click("QuickSeat").Wait(0.6);
+
+    // The server finds no seat, so that the page stays to be searched again.
+    static Player Find(Player player)
+    {
+        player.Server.Steer.RefuseNext(Protocol.ClientProto.command.CMD_AUTO_SITDOWN, "no seat");
+        return player.Click("FindSeat");
+    }
+
+    static Player Close(Player player) => player.Click("Close").Wait(0.6);
+
+    // Tabs, as named on the page, that are clicked before the search: the stakes by their rank, the table by its seats.
+    public static TheoryData<string, string[], int, int> Choices => new()
+    {
+        { "9", [], 2, 5 },
+        { "9", ["Stakes/Tab3", "Seats/Tab6"], 5, 8 },
+        { "10", ["Stakes/Tab2", "Seats/Tab7"], 4, 9 },
+        { "8", ["Stakes/Tab2", "Seats/Tab6"], 4, 8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Choices))]
+    public void A_search_asks_for_the_chosen_stakes_and_table_and_a_reopened_page_keeps_them(string game, string[] taps, int roomType, int players)
+    {
+        using var player = Open(Rooms(game));
+        foreach (var tap in taps)
+            player.Click(tap);
+        Find(player).Wait(1.2);
+        Close(player);
+        Find(Open(player)).Wait(0.3);
+
+        Frames.AllSame([Search(game, roomType, players), Search(game, roomType, players)], player.SentUnder(AutoSeat));
+    }
+
+    [Theory]
+    [InlineData("9", false)]
+    [InlineData("10", true)]
+    [InlineData("8", false)]
+    public void A_second_search_within_a_second_sends_nothing_and_after_it_the_page_searches_again(string game, bool turned)
+    {
+        using var player = Open(Rooms(game));
+
+        Find(player).Wait(0.5);
+        Assert.False(player.CanClick("FindSeat"));
+        if (turned)
+            player.Turn();
+        Find(player.Wait(0.6));
+
+        Frames.AllSame([Search(game, 2, 5), Search(game, 2, 5)], player.SentUnder(AutoSeat));
+    }
+
+    [Theory]
+    [InlineData("9", "11")]
+    [InlineData("10", "8")]
+    public void The_options_are_asked_for_once_per_game_while_they_are_held(string game, string other)
+    {
+        using var player = Open(Rooms(game));
+        Close(player);
+        Open(player);
+        Close(player).Click("Home").Wait(0.6);
+        Close(Open(player.OpenGame(other).Wait(0.6)));
+
+        Frames.AllSame([$$$"""{"cmd":57,"body":{"gameid":"{{{game}}}"}}""", $$$"""{"cmd":57,"body":{"gameid":"{{{other}}}"}}"""], player.SentUnder(Query));
+    }
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Lantern.Games.Bandar.Dadu;
+using Lantern.Games.Bandar.Pages;
+using Lantern.Protocol.BandarQProto;
+
+namespace Lantern.Games.Bandar.Tests;
+
+public class StakesPageTests
+{
+    static Player Stakes(long minCoin, long maxCoin, long tableChips, int seconds = 9)
+    {
+        var player = DaduScenes.Table();
+        var profile = DaduProfile.Instance;
+        player.Stage.MakeCurrent();
+        UGUITools.Push(BandarPages.Stakes(profile), () => new BandarStakesPage(profile))
+            .OpenStakes(minCoin, maxCoin, tableChips, () => seconds);
+        return player.Wait(0.6);
+    }
+
+    // "=N" types N on the keypad; "@v" presses the slider at v of its length; anything else is clicked.
+    static Player Press(Player player, string press)
+    {
+        if (press.StartsWith('='))
+        {
+            player.Click("OpenKeypad").Wait(0.3);
+            foreach (var digit in press[1..])
+                player.Click($"Keypad/{digit}");
+            return player.Click("Keypad/OK").Wait(0.3);
+        }
+
+        if (press.StartsWith('@'))
+        {
+            var track = player.Find("Slider").CanvasBounds;
+            var at = float.Parse(press[1..], CultureInfo.InvariantCulture);
+            return player.ClickAt(new Vector2(track.Left + (track.Width * at), track.Top + (track.Height / 2))).Wait(0.1);
+        }
+
+        return player.Click(press).Wait(0.1);
+    }
+
+    // From the room's smallest stake of 1,000 and largest of 50,000 with 20,000 on the table, a stake moves by 100.
+    public static TheoryData<long, long, long, string[], long[]> Presses => new()
+    {
+        { 1_000, 50_000, 20_000, ["=999999", "=5"], [20_000, 1_000] },
+        { 1_000, 50_000, 20_000, ["=10000", "Chip5000", "Chip5000", "Chip5000"], [10_000, 15_000, 20_000, 20_000] },
+        { 1_000, 50_000, 20_000, ["=19950", "Plus", "Plus"], [19_950, 20_000, 20_000] },
+        { 1_000, 50_000, 20_000, ["=1100", "Minus", "Minus"], [1_100, 1_000, 1_000] },
+        { 1_000, 50_000, 20_000, ["@0.995"], [20_000] },
+        { 100, 50_000, 150, ["@0.2", "@0.9", "@0.995"], [100, 100, 150] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void Every_control_keeps_the_stake_between_the_smallest_and_what_the_table_allows(
+        long minCoin, long maxCoin, long tableChips, string[] presses, long[] stakes)
+    {
+        using var player = Stakes(minCoin, maxCoin, tableChips);
+        var page = player.Find<BandarStakesPage>();
+
+        Assert.Equal(stakes, presses.Select(press => Press(player, press) is var _ ? page.Stake : 0));
+        Assert.Equal(MoneyConvert.GetThousandsSeparator(stakes[^1]), player.TextOf("Amount"));
+    }
+
+    [Fact]
+    public void The_page_opens_at_the_smallest_stake_and_offers_no_chip_above_what_the_table_allows()
+    {
+        using var player = Stakes(1_000, 50_000, 20_000);
+
+        Assert.Equal(("20,000", "1,000", "50,000", "1,000"), (player.TextOf("TableChips"), player.TextOf("MinStake"), player.TextOf("MaxStake"), player.TextOf("Amount")));
+        Assert.True(player.CanClick("Chip1000") && player.CanClick("Chip5000"));
+        Assert.False(player.CanClick("Chip50000"));
+    }
+
+    [Fact]
+    public void With_fewer_chips_than_the_smallest_stake_the_keypad_stays_shut()
+    {
+        using var player = Stakes(1_000, 50_000, 800);
+
+        player.Click("OpenKeypad").Wait(0.3);
+
+        Assert.False(player.Sees("Keypad/OK"));
+    }
+
+    [Fact]
+    public void A_stake_goes_out_once_and_closes_the_page()
+    {
+        using var player = Stakes(1_000, 50_000, 20_000);
+        Press(player, "=10500").Click("Confirm").Wait(0.3);
+
+        Assert.Equal([10_500L], player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET).Select(stake => stake.betCount));
+        Assert.False(player.Sees<BandarStakesPage>());
+    }
+
+    [Fact]
+    public void The_end_of_the_time_to_stake_closes_the_page_without_a_stake()
+    {
+        using var player = Stakes(1_000, 50_000, 20_000, seconds: 0);
+
+        Assert.False(player.Sees<BandarStakesPage>());
+        Assert.Empty(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET));
+    }
+}

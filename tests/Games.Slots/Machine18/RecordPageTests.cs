@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static Lantern.Games.Slots.Tests.Machine18.Reef;
+
+namespace Lantern.Games.Slots.Tests.Machine18;
+
+/// <summary>A stored round of slot 18, as the bank's list of wins and losses opens it.</summary>
+public sealed class RecordPageTests
+{
+    const string Base = """{"lb":["<A>-<A>-<K>-<J>-<Q>","<K>-<J>-<A>-<T>-<J>","<Q>-<T>-<Q>-<K>-<T>"],"wo":["{\"symbolList\":[{\"posX\":0,\"posY\":0,\"Symbol\":\"<A>\"},{\"posX\":1,\"posY\":0,\"Symbol\":\"<A>\"},{\"posX\":2,\"posY\":1,\"Symbol\":\"<A>\"}],\"winScore\":50}"],"te":500,"hsg":true,"bet":1000}""";
+
+    public static TheoryData<string, string, string> Queries => new()
+    {
+        { "7", "880011", """{"cmd":19,"body":{"roomId":7,"periode":880011}}""" },
+        { "R7", "P-88", """{"cmd":19,"body":{"roomId":0,"periode":0}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Queries))]
+    public void The_page_asks_for_its_round_with_numbers_and_0_for_what_is_none(string machine, string round, string query)
+    {
+        using var player = Player.InLobby();
+
+        GameModules.Find("18")!.OpenRecordPage(machine, round);
+
+        var sent = Assert.Single(player.SentUnder(302));
+        Assert.Equal(("18", 19), ((string)sent["body"]!["gameId"]!, (int)sent["body"]!["subMsgId"]!));
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(query), JsonNode.Parse((string)sent["body"]!["subMsg"]!)), (string)sent["body"]!["subMsg"]!);
+        Assert.Empty(player.SentUnder(11));
+    }
+
+    public static TheoryData<string, long, string> Times => new()
+    {
+        { "UTC+7", 0, "1970/01/01 07:00:00" },
+        { "Europe/Berlin", 1_719_835_200, "2024/07/01 14:00:00" },
+        { "Europe/Berlin", 1_704_110_400, "2024/01/01 13:00:00" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Times))]
+    public void The_head_tells_the_round_its_time_where_the_player_is_that_day(string zone, long time, string shown)
+    {
+        using var player = Player.InLobby();
+        player.TimeZone = zone == "UTC+7" ? TimeZoneInfo.CreateCustomTimeZone(zone, TimeSpan.FromHours(7), zone, zone) : TimeZoneInfo.FindSystemTimeZoneById(zone);
+
+        Answer(Opened(player), Round(time));
+
+        Assert.Equal(shown, player.TextOf("Time"));
+        Assert.Equal(("Ann", "1,234,567 coin", "100 coin"), (player.TextOf("Player"), player.TextOf("Win"), player.TextOf("TotalBet")));
+    }
+
+    [Fact]
+    public void The_paid_spin_counts_the_free_games_win_and_each_award_once()
+    {
+        using var player = Opened(Player.InLobby());
+
+        Answer(player, Round(0));
+
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, "550"), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, "15"), player.Texts);
+        Assert.Equal(4, player.FindAll<RecordSection>().Count);
+    }
+
+    static string Free(int played, int granted, int award, int win, bool isMore, int times) => Named(
+        $$"""{"cfs":{{played}},"tcfs":{{granted}},"cft":{{award}},"lb":["<GF>-<GF>-<GF>-<J>-<Q>","<K>-<J>-<A>-<T>-<J>","<Q>-<T>-<Q>-<K>-<T>"],"wo":[{{JsonSerializer.Serialize(Named("""{"symbolList":[{"posX":0,"posY":0,"Symbol":"<GF>"},{"posX":1,"posY":0,"Symbol":"<GF>"},{"posX":2,"posY":0,"Symbol":"<GF>"}],"winScore":30}"""))}}],"tw":{{win}},"bsg":{{(isMore ? "true" : "false")}},"rts":{{times}}}""");
+
+    static string Round(long time)
+    {
+        // The short names are written out before the records turn into text, in which their brackets would be escaped.
+        string[] free = [Free(1, 10, 1, 300, false, 3), "", Free(2, 10, 1, 0, true, 2), Free(1, 5, 2, 250, false, 5)];
+        var record = $$"""{"ui":0,"gi":"18","pe":"Ann","ee":0,"we":1234567,"ie":0,"tp":{{time}},"be":{{JsonSerializer.Serialize(Named(Base))}},"ft":{{JsonSerializer.Serialize(free)}},"go":[],"jn":""}""";
+        return Named($$$"""{"cmd":19,"body":{"roomId":7,"periode":880011,"recode":{{{record}}}}}""");
+    }
+
+    static Player Answer(Player player, string detail) => player.Receive(
+        $$$"""{"cmd":302,"body":{"gameId":"18","subMsgId":19,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+    static Player Opened(Player player)
+    {
+        GameModules.Find("18")!.OpenRecordPage("7", "880011");
+        return player.Wait(0.5);
+    }
+}
