@@ -422,6 +422,8 @@ public sealed partial class BandarRoot
             reveal.Close();
         }
 
+        // The large tiles come down over the neighbours' plates, not under them.
+        seats[chair.Chair].BringToFront();
         seats[chair.Chair].Expect(chair.Hand);
         seats[chair.Chair].Hand.Slam(chair.Hand);
     }
