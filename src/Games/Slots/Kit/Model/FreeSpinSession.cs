@@ -154,6 +154,9 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
         Chips = Math.Max(0, Chips - totalWin);
     }
 
+    /// <summary>A snapshot of the free games without a player in them: their scene, and no free spin to ask for.</summary>
+    protected void KeepFreeGamesScene() => IsFree = true;
+
     /// <summary>A snapshot taken in the paid game.</summary>
     protected void RestorePaidGame()
     {

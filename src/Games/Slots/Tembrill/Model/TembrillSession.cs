@@ -47,8 +47,14 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
             case enPlayerState_Playing_Small_Game_Show when Read<FreeGame_Scene>(table.sceneInfo) is { } scene:
                 RestoreFreeGames(scene.totalWin, scene.curFreeTimes, scene.TotalFreeTimes);
                 break;
-            case 0 or enPlayerState_Init or enPlayerState_OffLine:
+            case 0 or enPlayerState_Init:
                 Player = null;
+                break;
+            case enPlayerState_OffLine:
+                // The player is gone, and the machine stays in the state that the room tells.
+                Player = null;
+                if (table.gameStatus == Protocol.OstrevanProto.enGameState.enGameState_In_SmallGame)
+                    KeepFreeGamesScene();
                 break;
         }
     }
