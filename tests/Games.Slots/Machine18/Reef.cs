@@ -73,9 +73,9 @@ static class Reef
         $$$"""{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"18","roomid":"7","memberlist":{{{Members(player, isOwn)}}},"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":"7","roomtype":1,"maxmember":1,"curMember":1,"fastTime":0,"fixRoomPrivate":{{{JsonSerializer.Serialize(Named(table))}}}},"isReconnect":{{{(isReconnect ? "true" : "false")}}}}}""";
 
     /// <summary>Ann, in the lobby with 500,000 chips, whom this room-enter answer takes to the machine; the opening tip has gone.</summary>
-    public static Player Open(string table = Own, bool isOwn = true)
+    public static Player Open(string table = Own, bool isOwn = true, Func<Edition, Edition>? edition = null)
     {
-        var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000 });
+        var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000, Edition = edition ?? (same => same) });
         // The practice server holds no such machine: a request for the table's state must not reach it.
         for (var i = 0; i < 3; i++)
             player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
