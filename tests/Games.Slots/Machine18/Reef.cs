@@ -27,6 +27,9 @@ static class Reef
     /// <summary>The room record of a machine whose player is in the free games, one spin of twelve played, nothing won.</summary>
     public static readonly string InFreeGames = With(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}""");
 
+    /// <summary>Writes the short symbol names as they stand, so that they can still be written out.</summary>
+    static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     static readonly Dictionary<string, string> Symbols = new()
     {
         ["<GF>"] = TembrillSymbol.GoldenFish,
@@ -51,7 +54,7 @@ static class Reef
         var node = JsonNode.Parse(record)!.AsObject();
         foreach (var (key, value) in JsonNode.Parse(fields)!.AsObject())
             node[key] = value?.DeepClone();
-        return node.ToJsonString();
+        return node.ToJsonString(Plain);
     }
 
     /// <summary>A game message of slot 18, the record in it as JSON text.</summary>

@@ -31,7 +31,8 @@ public abstract class SlotBar : Node
             : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);
         betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
         betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), Skin.IconButton("plus", () => session.SendBetAdd(1))];
-        freeGameButton = new RoundButton(Skin.Picture(FreeGameFace), session.HandleFreeGameButtonClick).Named("FreeGame");
+        freeGameButton = new RoundButton(
+            Skin.Picture(FreeGameFace), session.Profile.FreeGameButtonSpins ? session.HandleSpinSortClick : session.HandleFreeGameButtonClick).Named("FreeGame");
         freeGameButton.Sound = Skin.Click;
         freeGameButton.Face.Add(new Label(RoundButton.Word, KEY_SKIP).Wide(88));
         betMenu = MenuOver(BetSpot, 128).Named("Bets");

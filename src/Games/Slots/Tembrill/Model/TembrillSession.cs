@@ -100,7 +100,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 var spin = new ReefSpin(free.iLineBolck, free.winPayLineInfo)
                 {
                     Bet = Bet,
-                    Times = Math.Clamp(free.iTimes, 0, Rules.Tembrill.TembrillPays.TopMultiplier),
+                    Times = Math.Clamp(free.iTimes, 1, Rules.Tembrill.TembrillPays.TopMultiplier),
                     IsFree = true,
                     Win = free.iTotalWinScore - FreeGameTotalWin,
                     TotalCredits = CreditsOf(free.iTotalWinScore),
