@@ -92,4 +92,72 @@ public class LobbyTests
         var expected = tip.StartsWith("key:", StringComparison.Ordinal) ? LocManager.GetText((enLanguage)int.Parse(tip[4..], CultureInfo.InvariantCulture)) : tip;
         Assert.Equal(expected, player.Sees("Tip") ? player.TextOf("Tip") : "");
     }
+
+    [Fact]
+    public void Opening_asks_for_the_markets_then_for_the_notice()
+    {
+        using var player = LotteryMoves.Lobby();
+
+        var asked = player.SentFrames.Where(frame => frame.StartsWith("{\"cmd\":28,", StringComparison.Ordinal) || frame.StartsWith("{\"cmd\":109,", StringComparison.Ordinal));
+
+        Assert.Equal(["""{"cmd":28,"body":{"gameid":"40","roomtype":-8}}""", """{"cmd":109,"body":{"gameId":"40"}}"""], asked);
+    }
+
+    // The video entries under the wire's own key, and under a key spelled otherwise, which reads as none.
+    [Theory]
+    [InlineData("vidioShow", true)]
+    [InlineData("videoShow", false)]
+    public void The_live_draws_come_under_their_wire_key_and_a_later_list_without_any_takes_the_button_away(string key, bool offered)
+    {
+        using var player = LotteryMoves.Lobby();
+        const string Entries = """[{"countryName":"CHINA4D","countryType":3,"videoStatus":2,"timeVedioAddress":"rtmp://v/c4d","timeVedioTime":[]},{"countryName":"INDO","countryType":1,"videoStatus":3,"timeVedioAddress":"","timeVedioTime":["11:30","17:30"]}]""";
+
+        player.Receive(Game(11, MarketList.Replace("\"vidioShow\":[]", $"\"{key}\":{Entries}", StringComparison.Ordinal))).Wait(0.2);
+        Assert.Equal(offered, player.Sees("OpenVideo"));
+        if (!offered)
+            return;
+
+        Assert.Equal(("CHINA4D", "INDO"), (player.Click("OpenVideo").Wait(0.3).TextOf("Live0"), player.TextOf("Live1")));
+        Assert.Equal((true, "11:30   17:30"), (player.Click("Live1").Wait(0.2).Sees("Still"), player.TextOf("DrawTimes")));
+        player.Click("CloseVideo").Wait(0.2);
+
+        player.Receive(Game(11, MarketList)).Wait(0.2);
+        Assert.False(player.Sees("OpenVideo"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Draw at 17:45 today", true)]
+    public void The_lobby_notice_opens_a_box_with_one_ok_unless_it_is_empty(string word, bool opens)
+    {
+        using var player = LotteryMoves.Lobby();
+
+        player.Receive($$$"""{"cmd":109,"body":{"gameId":"40","word":"{{{word}}}"}}""").Wait(0.3);
+
+        (string, string, bool)? expected = opens ? (LocManager.GetText(enLanguage_7Poker.KEY_GAME6_LOBBY_BOX_TITLE), word, false) : null;
+        Assert.Equal(expected, player.Box() is { } box ? (box.Title, box.Text, box.Cancels) : null);
+        if (opens)
+            Assert.False(player.Click("OK").Wait(0.3).Sees<UIMessageBoxPage>());
+    }
+
+    [Fact]
+    public void The_layout_switch_turns_a_landscape_lobby_portrait_and_back()
+    {
+        using var player = LotteryMoves.Lobby();
+        player.Preferences.SetInt(LotteryScreen.ScreenKey, 1);
+
+        Assert.Equal(2, player.Click("Setting").Wait(0.3).Preferences.GetInt(LotteryScreen.ScreenKey, 0));
+        Assert.Equal(1, player.Click("Setting").Wait(0.3).Preferences.GetInt(LotteryScreen.ScreenKey, 0));
+    }
+
+    [Fact]
+    public void The_home_button_closes_the_lottery_lobby_without_a_leave_request()
+    {
+        using var player = LotteryMoves.Lobby();
+        player.SentFrames.Clear();
+
+        player.Click("Back").Wait(0.5);
+
+        Assert.Equal((false, 0), (player.Sees<Lobby.UILotteryPage>(), player.Sent<CS_CMD_ROOM_BACKLOBBY>().Count));
+    }
 }

@@ -144,12 +144,13 @@ public class ScreenTests
     }
 
     [Theory]
-    [InlineData(10, 10, false)]
-    [InlineData(0, 0, true)]
-    [InlineData(10, 11, true)]
-    public void A_reconnection_that_missed_nothing_changes_nothing_and_any_other_rebuilds_the_same_panels(int counter, int logicSeq, bool rebuilds)
+    [InlineData(10, 10, false, false)]
+    [InlineData(0, 0, true, false)]
+    [InlineData(10, 11, true, false)]
+    [InlineData(0, 0, true, true)]
+    public void A_reconnection_that_missed_nothing_changes_nothing_and_any_other_rebuilds_the_same_panels(int counter, int logicSeq, bool rebuilds, bool isSingleLayout)
     {
-        using var player = Screen([1, 3, 8]).Family(3);
+        using var player = Screen([1, 3, 8], isSingleLayout: isSingleLayout).Family(3);
         var screen = player.LotteryScreen;
         var panel = screen.CurrentPanel;
         screen.Sequence.LogicSeq = counter;
@@ -175,5 +176,42 @@ public class ScreenTests
         player.Receive(Enter(player, true, [RoomOf(1)], country)).Wait(0.3);
 
         Assert.Contains(player.FindAll<Image>(), image => image.Source == $"Lottery/watermark_{watermark}");
+    }
+
+    [Fact]
+    public void The_single_layout_takes_no_balance_answer_not_even_into_the_sequence()
+    {
+        using var player = Screen([1, 3, 8], isSingleLayout: true);
+        var coin = player.TextOf("MyCoin");
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+        player.SentFrames.Clear();
+
+        player.Receive(Game(14, """{"allPacketJetton":5,"logicSeq":50}"""));
+
+        Assert.Equal((10, 0, coin, true), (player.LotteryScreen.Sequence.LogicSeq, player.Sent<CS_CMD_REVERT_GAME>().Count, player.TextOf("MyCoin"), UGUITools.IsExist(UGUITools.S_WAITPAGE)));
+    }
+
+    [Fact]
+    public void The_single_layout_leaves_with_the_balance_and_reason_given()
+    {
+        using var player = Screen([1, 3, 8], isSingleLayout: true);
+
+        player.Receive(Game(12, $$"""{"result":true,"levelPlayerId":"{{player.Account.Id}}","jetton":310000,"reason":"Bye"}"""));
+
+        Assert.Equal(310_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
+        player.WaitUntil(() => !player.Sees<Screen.UIGame40Root>() && Phase.IsLobby).Wait(0.2);
+        Assert.Equal("Bye", player.TextOf("Tip"));
+    }
+
+    [Fact]
+    public void An_account_without_a_head_picture_keeps_the_plain_head()
+    {
+        using var player = LotteryMoves.Market();
+        LoginManager.GetInstance().mAccountBaseInfo.icon = "";
+
+        player.Receive(Enter(player, true, [RoomOf(1)], Singapore)).Wait(0.3);
+
+        Assert.Equal("", LoginManager.GetInstance().mAccountBaseInfo.icon);
+        Assert.True(player.Sees("MyHead"));
     }
 }

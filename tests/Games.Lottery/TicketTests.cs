@@ -268,12 +268,12 @@ public class TicketTests
     [Fact]
     public void A_slip_names_a_whole_bebas_2d_number_2dx_and_a_whole_naga_number_3dx()
     {
-        using var player = LotteryMoves.Market(isPortrait: true).Family(5).Click("Panel5/Entry/Digit0").Click("Keypad/4");
-        Assert.Equal("N/A", player.TextOf("Panel5/Entry/TextType"));
+        using var player = LotteryMoves.Market(isPortrait: true).Family(5).Click("Panel5/Entry/ButtonBet").Click("Keypad/5").Click("Panel5/Entry/Digit0").Click("Keypad/4");
+        Assert.False(player.Sees("Panel5/Entry/TextType"));
         Assert.Equal("2DX", player.Click("Keypad/7").TextOf("Panel5/Entry/TextType"));
 
-        player.Click("Back").Wait(0.3).Family(6).Click("Panel6/Entry/Digit0").Click("Keypad/1").Click("Keypad/2");
-        Assert.Equal("", player.TextOf("Panel6/Entry/TextType"));
+        player.Click("Back").Wait(0.3).Family(6).Click("Panel6/Entry/ButtonBet").Click("Keypad/5").Click("Panel6/Entry/Digit0").Click("Keypad/1").Click("Keypad/2");
+        Assert.False(player.Sees("Panel6/Entry/TextType"));
         Assert.Equal("3DX", player.Click("Keypad/3").TextOf("Panel6/Entry/TextType"));
     }
 

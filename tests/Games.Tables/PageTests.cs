@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Lantern.Games.Tables.Pages;
 using Lantern.Games.Tables.Rooms;
 using Lantern.Games.Tables.Roulette;
@@ -10,6 +11,37 @@ namespace Lantern.Games.Tables.Tests;
 
 public class PageTests
 {
+    public static TheoryData<string, bool, int[]> HistoryAsks => new()
+    {
+        // At the start: the table's pages ask for their own, then the table asks once more.
+        { "12", false, [13, 14, 14] },
+        { "13", false, [16, 14, 16] },
+        // A room sent again asks for the pages' own only.
+        { "12", true, [13, 14] },
+        { "13", true, [16, 14] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HistoryAsks))]
+    public void A_dice_table_asks_for_its_histories_in_this_order(string game, bool resent, int[] subcmds)
+    {
+        using var player = game == "12" ? DealerMoves.Oglok() : DealerMoves.SicBo();
+        if (resent)
+        {
+            player.SentFrames.Clear();
+            player.Resync();
+        }
+
+        Assert.Equal(subcmds, GameRequests(player, game));
+    }
+
+    static int[] GameRequests(Player player, string game) =>
+    [
+        .. player.SentFrames.Select(frame => JsonDocument.Parse(frame).RootElement)
+            .Where(frame => frame.GetProperty("cmd").GetInt32() == 11 && frame.GetProperty("gameid").GetString() == game)
+            .Select(frame => frame.GetProperty("subcmd").GetInt32()),
+    ];
+
     [Fact]
     public void The_strip_ends_with_the_newest_number_and_a_road_skips_a_cell_outside_it()
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using Lantern.Games.Common.Tables;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
 
@@ -17,6 +19,26 @@ public sealed partial class Player
     {
         Array.ForEach(frames, link.Scripted.Enqueue);
         return Step(StepsToAnswer);
+    }
+
+    /// <summary>From now on the server's frames of this kind never reach the client: a test speaks for the server in them.</summary>
+    public Player Unhear(Predicate<string> frames)
+    {
+        link.Unheard = frames;
+        return this;
+    }
+
+    /// <summary>
+    /// Hands the table a game message as the server writes it: the record's JSON, in which SEQ stands for the number that passes the
+    /// table's sequence check.
+    /// </summary>
+    public Player ReceiveGame(Enum subcmd, string record)
+    {
+        var table = Find<TableRoot>();
+        var seq = table.Sequence.LogicSeq.ToString(CultureInfo.InvariantCulture);
+        var number = Convert.ToInt32(subcmd, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture);
+        var text = JsonSerializer.Serialize(record.Replace("SEQ", seq, StringComparison.Ordinal));
+        return Receive($$$"""{"cmd":11,"gameid":"{{{table.mGameID}}}","subcmd":{{{number}}},"body":{"privatedata":{{{text}}}}}""");
     }
 
     /// <summary>The requests of one kind: a lobby record by its command, a game's by the subcommand that is named like it.</summary>

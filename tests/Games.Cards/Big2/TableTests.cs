@@ -1,9 +1,11 @@
 using Lantern.Engine.Effects;
 using Lantern.Games.Cards.Big2.Seats;
 using Lantern.Protocol.Big2Proto;
+using Lantern.Protocol.ClientProto;
 using Lantern.Scenes.Big2;
 using static Lantern.Scenes.Big2.Big2Moves;
 using ClientCommand = Lantern.Protocol.ClientProto.command;
+using command = Lantern.Protocol.Big2Proto.command;
 
 namespace Lantern.Games.Cards.Tests.Big2;
 
@@ -93,6 +95,49 @@ public class TableTests
         player.Wait(1.5);
         Assert.Equal(2, player.Big2.Seats[3].Station);
         Assert.Equal(3, player.Big2.Seats[0].Station);
+    }
+
+    public static TheoryData<string[], int[], int> SitDownWays => new()
+    {
+        // A tap on an empty chair tells the server the chair that chips are being chosen for, and the buy-in sits on it.
+        { ["Seat3/SitDown"], [3], 3 },
+        // The table's sit-down button and the menu's take the lowest free chair and tell nothing before the buy-in.
+        { ["SitDownButton"], [], 2 },
+        { ["Menu", "SitDownEntry"], [], 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SitDownWays))]
+    public void Only_a_tapped_chair_is_told_before_the_buy_in_which_then_sits_down_with_the_whole_balance(string[] clicks, int[] told, int chair)
+    {
+        using var player = Watch(0, 1).Settle(1);
+        var balance = LoginManager.GetInstance().mAccountBaseInfo.coin;
+        player.SentFrames.Clear();
+
+        foreach (var click in clicks)
+            player.Click(click).Wait(0.7);
+        var asked = player.Sent<CS_OPEN_INPUT_MONEY>();
+        Assert.Equal(told, asked.Select(request => request.sitNum));
+        Assert.All(asked, request => Assert.Equal("14", request.gameid));
+        player.Click("Bring").Wait(0.5);
+
+        var sitDown = Assert.Single(player.Sent<CS_CMD_ROOM_SITDOWN>()).body;
+        Assert.Equal((chair, player.Account.Room!.Id, balance), (sitDown.chair, sitDown.roomid, sitDown.takeInJetton));
+        Assert.Empty(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_STAND_UP));
+    }
+
+    [Fact]
+    public void The_stand_up_button_of_a_seated_player_asks_to_stand_after_the_game_and_opens_no_buy_in()
+    {
+        using var player = Seated(0, 1, 3).Settle(1);
+        player.SentFrames.Clear();
+
+        player.Click("StandUp").Wait(0.5);
+
+        var ask = Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_WILL_STAND_UP));
+        Assert.Equal((enTPBetState.enTPBetState_WAIT, enTPCardType.CT_INVALID, 0), (ask.betType, ask.playCardType, ask.cardList.Length));
+        Assert.Empty(player.Sent<CS_OPEN_INPUT_MONEY>());
+        Assert.False(player.Sees<Lantern.Games.Cards.Big2.Pages.UIGame14BuyIn>());
     }
 
     [Fact]

@@ -169,7 +169,7 @@ public sealed class SpinCycleTests
         using var player = Open().Spin(S1);
 
         Assert.Equal($"Periode : 880011\ncombination : A(0)(0)(1)\nBet amount : 10\nOdds : 50\nTotal Win : 50\n{Dots}\n", Plain(player.Machine.LastSpin!.Summary));
-        Assert.Equal(Plain(player.Machine.LastSpin!.Summary).TrimEnd(), Plain(player.TextOf("Summary")));
+        Assert.Equal(Plain(player.Machine.LastSpin!.Summary), Plain(player.TextOf("Summary")));
     }
 
     [Fact]

@@ -15,6 +15,9 @@ sealed class MemoryLink(PracticeServer server) : ISocketFactory
     /// <summary>Frames that a script speaks for the server; they come before the server's own.</summary>
     public Queue<string> Scripted { get; } = [];
 
+    /// <summary>The server's frames that never reach the client, so that a script alone speaks for the server in those.</summary>
+    public Predicate<string> Unheard { get; set; } = _ => false;
+
     public ISocket Open(Uri address) => new Socket(this, server.Connect());
 
     sealed class Socket(MemoryLink link, Connection? line) : ISocket
@@ -46,6 +49,17 @@ sealed class MemoryLink(PracticeServer server) : ISocketFactory
         public void Dispose() => line?.Close();
 
         [MemberNotNullWhen(true, nameof(next))]
-        bool HasNext() => next is not null || (line is not null && (link.Scripted.TryDequeue(out next) || line.TryReceive(out next)));
+        bool HasNext() => next is not null || (line is not null && (link.Scripted.TryDequeue(out next) || TryHear(line, out next)));
+
+        bool TryHear(Connection server, [NotNullWhen(true)] out string? frame)
+        {
+            while (server.TryReceive(out frame))
+            {
+                if (!link.Unheard(frame))
+                    return true;
+            }
+
+            return false;
+        }
     }
 }

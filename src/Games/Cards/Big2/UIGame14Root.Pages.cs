@@ -10,21 +10,28 @@ namespace Lantern.Games.Cards.Big2;
 // The pages that the table opens.
 public sealed partial class UIGame14Root
 {
-    /// <summary>Opens the buy-in for a chair; a full table gets a tip instead.</summary>
-    public void OfferSeat(int chair)
+    /// <summary>Opens the buy-in for a chair and says whether it came up; a full table gets a tip instead.</summary>
+    public bool OfferSeat(int chair)
     {
         if (Table.Record is not { } record)
-            return;
+            return false;
         if (Table.IsFull)
         {
             ShowTips(enLanguage.KEY_GAME4_SITDOWN_FAIL_FULL);
-            return;
+            return false;
         }
 
         SoundManager.PlaySound(enSound_BigTwo.BigTwo_Click);
         var coins = LoginManager.GetInstance().mAccountBaseInfo.coin;
         UGUITools.Push<UIGame14BuyIn>().OpenTakeCoinPage(coins, record.smallStake, Table.Room.roomid, chair);
-        NetworkManager.Send(new CS_OPEN_INPUT_MONEY { gameid = mGameID, sitNum = chair });
+        return true;
+    }
+
+    /// <summary>A tap on an empty chair: the buy-in for it, and the server is told which chair the player is choosing chips for.</summary>
+    void OnClickSit(int chair)
+    {
+        if (OfferSeat(chair))
+            NetworkManager.Send(new CS_OPEN_INPUT_MONEY { gameid = mGameID, sitNum = chair });
     }
 
     /// <summary>The lowest chair that nobody holds, or 0.</summary>
@@ -52,7 +59,7 @@ public sealed partial class UIGame14Root
             return;
         }
 
-        OfferSeat(GetEmptyChairID());
+        _ = OfferSeat(GetEmptyChairID());
     }
 
     void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, UIGame14Config.Buttons,

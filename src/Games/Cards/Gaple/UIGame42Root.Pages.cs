@@ -28,7 +28,12 @@ public sealed partial class UIGame42Root
         UGUITools.Push<UITakeCoinPage>().OpenTakeCoinPage(offer);
     }
 
-    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame42Config.Buttons);
+    /// <summary>The card of a seat's player, with the chair's chips at the table and its whole chips as the table keeps them.</summary>
+    void OpenProfile(FourChairPlayer seat)
+    {
+        if (Table.SeatAt(seat.Chair) is { } chair)
+            UIGame4ProfilePage.Open(seat.Member, chair.totalJetton, chair.allPacketJetton, UIGame42Config.Buttons);
+    }
 
     void OpenMenu() => UIGame4BackPage.Open(enLanguage.KEY_GAME4_OPTIONS, UIGame42Config.Buttons,
     [

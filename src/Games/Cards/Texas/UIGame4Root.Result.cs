@@ -45,6 +45,11 @@ public sealed partial class UIGame4Root
         player.ResultShowWinAnimation(type);
         player.ShowFee(winner.feeJetton, WinFlightSeconds);
         flights.Toss(winner.winJetton, Pot, player.Plate);
-        flights.Carry(winner.winJetton, Pot, player.Plate, WinFlightSeconds).Then(() => Table.Pay(seat, winner.winJetton));
+        // The seat takes the chips that the pot's result gives it, unless it has changed hands on the way.
+        flights.Carry(winner.winJetton, Pot, player.Plate, WinFlightSeconds).Then(() =>
+        {
+            if (seat.Member?.id == winner.playerid)
+                Table.PayTo(seat, winner.totalJetton);
+        });
     }
 }

@@ -46,6 +46,13 @@ public abstract class DrawerPage : Page
         Name += " (closing)";
     }
 
+    /// <summary>Puts the panel back off the screen and slides it in as on opening.</summary>
+    protected void SlideInAgain()
+    {
+        ShowOpenness(0);
+        Slide(1).Delayed(SlideDelay);
+    }
+
     /// <summary>Closes the page as its close button does, with the sound.</summary>
     public void Dismiss() => frame.CloseButton.Click();
 

@@ -2,38 +2,70 @@ using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Games.Common.Pages;
 
-/// <summary>The player card: a seated player's head, name and chips. The player's own also tells the rest of the balance.</summary>
+/// <summary>The player card: a seated player's head, name and chips. The player's own also tells the chips beyond the table's.</summary>
 public sealed class UIGame4ProfilePage : DrawerPage
 {
     public const string S_GAME4PROFILEPAGE = "Prefabs/UI/Game4ProfilePage";
 
-    UIGame4ProfilePage(RoomMember member, ButtonSounds sounds)
+    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds)
         : base(enLanguage.KEY_GAME4_PROFILE_TITLE, Anchor.Right, sounds)
     {
         ClosingDelay = 0;
-        var account = LoginManager.GetInstance().mAccountBaseInfo;
-        var rest = LocManager.GetText(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE)
-            + MoneyConvert.GetThousandsSeparator(account.coin - member.jetton);
-        var chips = new Label(Theme.LargeAmount, MoneyConvert.GetThousandsSeparator(member.jetton)).Named("Chips");
+        Fill(member, chips, beyond);
+    }
+
+    /// <summary>What a click on a head does: it opens the card, or closes the one that is on top. The own card tells the chips off the table.</summary>
+    public static void Toggle(RoomMember member, ButtonSounds sounds)
+    {
+        SoundManager.PlaySound(sounds.Click);
+        if (UGUITools.GetTopStackPage is UIGame4ProfilePage { IgnoresPointer: false } open)
+        {
+            open.CloseWindow();
+            return;
+        }
+
+        var offTable = LoginManager.GetInstance().mAccountBaseInfo.coin - member.jetton;
+        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds);
+    }
+
+    /// <summary>
+    /// What a click on a head does at a table that keeps each chair's chips and whole chips: it opens the card, or fills the open one
+    /// again and slides it in once more; it never closes it. The own card tells the whole chips.
+    /// </summary>
+    public static void Open(RoomMember member, long chips, long allChips, ButtonSounds sounds)
+    {
+        SoundManager.PlaySound(sounds.Click);
+        var beyond = IsOwn(member) ? Beyond(enLanguage_Lantern.KEY_PROFILE_ALL_CHIPS, allChips) : (Phrase?)null;
+        if (UGUITools.GetTopStackPage is UIGame4ProfilePage { IgnoresPointer: false } open)
+        {
+            open.Fill(member, chips, beyond);
+            open.SlideInAgain();
+        }
+        else
+        {
+            Push(member, chips, beyond, sounds);
+        }
+    }
+
+    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds) =>
+        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds));
+
+    static bool IsOwn(RoomMember member) => member.id == LoginManager.GetInstance().mAccountBaseInfo.id;
+
+    static Phrase Beyond(Enum caption, long chips) => Phrase.Of(() => LocManager.GetText(caption) + MoneyConvert.GetThousandsSeparator(chips));
+
+    void Fill(RoomMember member, long chips, Phrase? beyond)
+    {
+        Body.DestroyChildren();
         var purse = new Column(Space.Tight)
         {
             new Label(Theme.Caption, enLanguage.KEY_GAME4_PROFILE_BUYINCHIPS),
-            new Row(Space.Small) { new Image("common/chip_red").Sized(28), chips },
-            new Label(Theme.Quiet, rest) { Name = "ChipsAll", Visible = member.id == account.id },
+            new Row(Space.Small) { new Image("common/chip_red").Sized(28), new Label(Theme.LargeAmount, MoneyConvert.GetThousandsSeparator(chips)).Named("Chips") },
+            new Label(Theme.Quiet, beyond ?? default) { Name = "ChipsAll", Visible = beyond is not null },
         };
         Body.Add(
             new Node { new Avatar(128, Avatar.HeadOf(member.icon)) },
             new Label(Theme.Heading with { Size = 26 }, member.name) { Fit = TextFit.Ellipsis, Name = "PlayerName" },
             new Panel(Theme.Well) { purse });
-    }
-
-    /// <summary>What a click on a head does: it opens the card, or closes the one that is on top.</summary>
-    public static void Toggle(RoomMember member, ButtonSounds sounds)
-    {
-        SoundManager.PlaySound(sounds.Click);
-        if (UGUITools.GetTopStackPage is UIGame4ProfilePage { IgnoresPointer: false } open)
-            open.CloseWindow();
-        else
-            UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, sounds));
     }
 }

@@ -76,7 +76,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     {
         var result = ResultOf(ticket);
         var isWon = result >= 1;
-        var game = new Label(Theme.Figure with { Size = 15 }, $"{GetCurGameId(ticket.countryType)}-{ticket.periode}\n{GetCurCountryId(ticket.roomType)}") { Name = "TextGame", Fit = TextFit.Shrink };
+        var game = new Label(Theme.Figure with { Size = 15 }, $"{GetCurGameId(ticket.countryType)}{ticket.periode}\n{GetCurCountryId(ticket.roomType)}") { Name = "TextGame", Fit = TextFit.Shrink };
         var outcome = new Column(0)
         {
             new Label(Theme.Caption, isWon ? KEY_LOTTERY_WIN : KEY_LOTTERY_LOSE) { Name = "TextResult", Fit = TextFit.Shrink },

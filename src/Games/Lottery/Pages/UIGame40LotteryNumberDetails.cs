@@ -9,6 +9,9 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
 {
     public const string Path = "LotteryNumbarDetails";
 
+    // As many winners as the page has rows.
+    const int Rows = 5;
+
     readonly Column rows = new(Space.Tight) { Align = Align.Stretch };
     readonly EmptyState empty = new(KEY_LOTTERY_NO_WINNERS, "Lottery/empty_tickets");
     string periode = "";
@@ -35,10 +38,10 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
         if (answer.periode != periode)
             return;
         rows.DestroyChildren();
-        foreach (var (index, winner) in answer.detail.Index())
+        foreach (var (index, winner) in answer.detail.Take(Rows).Index())
         {
             var what = new Label(Theme.Strong with { Color = Palette.Accent }, KindOf(winner.gameShow)) { Align = TextAlign.Left, Fit = TextFit.Shrink, Name = "TextType" };
-            var who = new Label(Theme.Body, winner.winner) { Align = TextAlign.Left, Fit = TextFit.Wrap };
+            var who = new Label(Theme.Body, winner.winner) { Align = TextAlign.Left, Fit = TextFit.Wrap, Name = "TextName" };
             rows.Add(new Box(Theme.Row) { new Row(Space.Medium) { what.Wide(180), who.Growing() }.Fill(new Insets(Space.Medium, Space.Tight)) }.Tall(64).Named($"Winner{index}"));
         }
 

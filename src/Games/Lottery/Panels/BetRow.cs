@@ -299,11 +299,14 @@ public sealed class BetRow : Node
         if (sign is not null)
             picture.Source = sign;
         picture.Visible = sign is not null;
-        var shown = IsBlocked ? [] : OddsShown;
-        odds.Text = IsBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : profile.NoOdds;
+        // A slip's entry line shows its type and odds only once they price a stake; a blocked number is told when it is added.
+        var isBlocked = IsBlocked && !IsEntry;
+        var isShown = !IsEntry || (pick.IsValid && amount.Length > 0);
+        var shown = isBlocked ? [] : OddsShown;
+        odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : profile.NoOdds;
         var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at)));
         prizes.Text = others;
-        prizes.Visible = others.Length > 0;
+        (type.Visible, odds.Visible, prizes.Visible) = (isShown, isShown, isShown && others.Length > 0);
         foreach (var (at, button) in toggles.Index())
             Light(button, at == toggled);
         var isPriced = pick.IsValid && amount.Length > 0 && (!profile.NeedsRate || room.DiscountOf(pick.Type) != 0);

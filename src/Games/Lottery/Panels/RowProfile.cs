@@ -101,11 +101,13 @@ public sealed record RowProfile(
             OddsOf = (room, pick) => [.. room.PrizeOdds(pick.Type, pick.Number).Take(1)],
         } : this;
 
-    /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D.</summary>
+    /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D; a pair of picks reads the odds of the first.</summary>
     public RowProfile AsSlip() => this with
     {
         NoOdds = "",
-        OddsOf = IsNumbers ? (room, pick) => room.SlipOdds(pick.Type, pick.Number) : OddsOf,
+        OddsOf = IsNumbers ? (room, pick) => room.SlipOdds(pick.Type, pick.Number)
+            : Pair is not null ? (room, pick) => [room.OddsOf(pick.Type)?.odds ?? 0]
+            : OddsOf,
         StakeDigits = Family == enRoomType.COLOK_BEBAS_2D ? 4 : StakeDigits,
         SizesType = false,
         TypeName = Family switch

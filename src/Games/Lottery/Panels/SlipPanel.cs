@@ -192,7 +192,7 @@ public sealed class SlipPanel : BetPanel
     {
         int[] odds = profile.OddsPrefixes.Length > 0 ? [bet.odds, .. Enumerable.Range(1, profile.OddsPrefixes.Length - 1).Select(tier => room.OddsOf(bet.betType + tier)?.odds ?? 0)]
             : (enBetType)bet.betType is enBetType.SPECAIL_D4 or enBetType.SPECAIL_D3 ? [bet.odds, bet.odds_1, bet.odds_2]
-            : bet.odds == 0 ? [] : [bet.odds];
+            : [bet.odds];
         var style = Theme.Figure with { Color = Palette.Accent, Size = odds.Length > 1 ? 13 : Theme.Figure.Size };
         return new Column(0).With(odds.Select((_, at) => new Label(style, profile.OddsAt(odds, at)) { Name = $"Odds{at}", Fit = TextFit.Shrink }));
     }

@@ -82,6 +82,14 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         LotteryScreen.StartMusic();
     }
 
+    // Whatever takes the player out of the market, the back button or the server's word alone, the lobby opens the lottery again.
+    protected override void Start()
+    {
+        var game = GameManager.GetInstance();
+        (game.mFunc, game.mGameID) = (enFunc.enFunc_Lottery, LotteryModule.GameId);
+        base.Start();
+    }
+
     /// <summary>Opens the panel of an entry, by its room type; 2 or less stands for the 4D/3D/2D entry of the play mode.</summary>
     public void SetGameId(int roomId)
     {

@@ -29,6 +29,9 @@ public abstract class DealerProfile
     /// <summary>Whether Q and W on a keyboard ask for the upright and the wide table.</summary>
     public virtual bool TurnsByKeys => false;
 
+    /// <summary>What the table asks for once more when it starts, after the room has been read; none for most.</summary>
+    public virtual (Enum Subcmd, object Record)? StartRequest => null;
+
     /// <summary>The code by which a broadcast picks this type of table.</summary>
     public virtual string TableType => "";
 

@@ -60,6 +60,8 @@ public sealed partial class UIGame7Root : TableRoot
     {
         SoundManager.PlayBG(profile.Sounds.Music, isInGame: true);
         base.Start();
+        if (profile.StartRequest is var (subcmd, record))
+            Table.Send(subcmd, record);
         LobbyManager.GetInstance().msgQueue.Clear();
     }
 

@@ -34,6 +34,10 @@ sealed class SicBoProfile : DealerProfile
 
     public override BetLayout LayoutOf(PveRoomRouletteInfo room) => new SicBoLayout(room.gameStatus.leopardType);
 
+    /// <summary>The last throws, asked for again after those that the room's pages ask for.</summary>
+    public override (Enum Subcmd, object Record)? StartRequest =>
+        (Protocol.SICBOProto.command.SUBS_QUERY_BALL_HISTORY, new Protocol.SICBOProto.SC_SUBS_QUERY_BALL_HISTORY());
+
     public override IReadOnlyList<float> OddsOf(PveRoomRouletteInfo room) => [.. LayoutOf(room).Odds.Select(odds => (float)odds)];
 
     public override IReadOnlyList<DataPage> CreatePages(DealerModel table) =>

@@ -144,7 +144,7 @@ public sealed partial class BettingModel
 
         history.AddedChips(seat.Name, topUp.addToJetton);
         TakeBalance(seat, topUp.allPacketJetton);
-        seat.Stack = topUp.addToJetton;
+        (seat.Stack, seat.Unpaid, seat.IsSettling) = (topUp.addToJetton, 0, false);
     }
 
     Turn? TurnOf(int chair, int remaining, int total, SC_SUBS_NOTICE_BET? notice) => SeatAt(chair) is { } seat

@@ -26,11 +26,20 @@ public sealed partial class BettingModel
         Publish();
     }
 
+    /// <summary>Won chips have reached their seat, which now shows the chips that the pot's result gives it.</summary>
+    public void PayTo(BettingSeat seat, long chips)
+    {
+        if (!seat.IsSettling)
+            return;
+        seat.Unpaid = seat.Stack - Math.Max(0, chips);
+        Publish();
+    }
+
     /// <summary>Lets every seat show its final chips, but for one whose jackpot is still being counted out.</summary>
     public void PayAll(BettingSeat? except = null)
     {
         foreach (var seat in Seats.Where(seat => seat != except))
-            seat.Unpaid = 0;
+            (seat.Unpaid, seat.IsSettling) = (0, false);
         Publish();
     }
 
@@ -54,7 +63,7 @@ public sealed partial class BettingModel
         {
             TakeBalance(SeatAt(player.CharId), player.allPacketJetton);
             if (SeatOf(player.playerid) is { } seat)
-                (seat.Unpaid, seat.Stack) = (Math.Max(0, player.totalJetton - seat.ShownStack), player.totalJetton);
+                (seat.Unpaid, seat.Stack, seat.IsSettling) = (Math.Max(0, player.totalJetton - seat.ShownStack), player.totalJetton, true);
         }
 
         HandEnded?.Invoke(result);

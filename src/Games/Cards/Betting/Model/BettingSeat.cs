@@ -20,10 +20,16 @@ public sealed class BettingSeat(int chair)
         internal set => Member?.jetton = value;
     }
 
-    /// <summary>The part of the stack that has been won, but that the showing of the result has not brought to the seat yet.</summary>
+    /// <summary>
+    /// How far the stack is ahead of what the seat shows while the result is being shown: what has been won but not brought to the
+    /// seat yet. A pot's own figure may put the seat above its final stack for a moment.
+    /// </summary>
     public long Unpaid { get; internal set; }
 
     public long ShownStack => Stack - Unpaid;
+
+    /// <summary>Whether the seat is still being paid from a result; a newer stack from the server ends that.</summary>
+    public bool IsSettling { get; internal set; }
 
     /// <summary>The chips put in during this betting round.</summary>
     public long mTurnAllChip { get; private set; }
@@ -42,10 +48,10 @@ public sealed class BettingSeat(int chair)
     /// <summary>Whether the seat still holds cards.</summary>
     public bool IsLive => mIsPlaying && !HasFolded;
 
-    internal void Seat(RoomMember member) => (Member, Unpaid, mIsPlaying) = (member, 0, false);
+    internal void Seat(RoomMember member) => (Member, Unpaid, IsSettling, mIsPlaying) = (member, 0, false, false);
 
     /// <summary>What the player had put in stays on the table, as a folded hand's.</summary>
-    internal void Vacate() => (Member, Unpaid, mIsPlaying, mBetState) = (null, 0, false, enTPBetState_FOLD);
+    internal void Vacate() => (Member, Unpaid, IsSettling, mIsPlaying, mBetState) = (null, 0, false, false, enTPBetState_FOLD);
 
     internal void Act(enTPBetState action, long chips)
     {

@@ -50,8 +50,11 @@ public sealed partial class CardDataManager
     /// <summary>Every card of the hand, loose or grouped.</summary>
     public IEnumerable<int> AllCards => row.Concat(groups.SelectMany(group => group));
 
-    /// <summary>The selected cards, in the order in which they go out.</summary>
-    public IReadOnlyList<int> Selection => SelectedGroup != NoGroup ? groups[SelectedGroup] : [.. lifted.Select(at => row[at])];
+    /// <summary>
+    /// The selected cards, in the order in which they go out: lifted cards from the highest place in the row down, whatever the order
+    /// of the taps; a group in its own order.
+    /// </summary>
+    public IReadOnlyList<int> Selection => SelectedGroup != NoGroup ? groups[SelectedGroup] : [.. lifted.Reverse().Select(at => row[at])];
 
     /// <summary>A new hand, unsorted, as it is dealt; server codes that name no card, or repeat one, are left out.</summary>
     public void InitCardData(IEnumerable<int> serverCodes)
@@ -183,6 +186,8 @@ public sealed partial class CardDataManager
         }
 
         lifted.RemoveWhere(at => at >= row.Count);
+        if (SelectedGroup != NoGroup && TablePlay.IsFiveCards && groups[SelectedGroup].Length == 5)
+            groups[SelectedGroup] = TopFirst(groups[SelectedGroup]);
         var selection = Selection;
         handCType = Big2Rules.Classify(selection).Kind;
         isOutOfLastCard = Big2Rules.MayPlay(selection, TablePlay, MustCard);
@@ -190,6 +195,18 @@ public sealed partial class CardDataManager
             && handCType is not enTPCardType.CT_INVALID and not enTPCardType.CT_SINGLE;
         GroupButton = (groupable || SelectedGroup != NoGroup, SelectedGroup != NoGroup);
         Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// A five-card group measured against a five-card play is kept from its highest rank down, each rank by suit: the ace high, but
+    /// low in a straight flush and in a straight that holds a three; a two low.
+    /// </summary>
+    static int[] TopFirst(int[] group)
+    {
+        var kind = Big2Rules.Classify(group).Kind;
+        var aceLow = kind == enTPCardType.CT_5STRAIGHT_FLUSH || (kind == enTPCardType.CT_5STRAIGHT && group.Any(card => Big2Card.RankOf(card) == 3));
+        return [.. group.OrderByDescending(card => Big2Card.RankOf(card) == Big2Card.Ace && !aceLow ? Big2Card.ValueOf(card) : Big2Card.RankOf(card))
+            .ThenBy(Big2Card.SuitOf)];
     }
 
     void Dissolve(int group)

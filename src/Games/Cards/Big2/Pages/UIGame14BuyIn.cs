@@ -21,6 +21,7 @@ public sealed class UIGame14BuyIn : DialogPage
     readonly Label curMinCoin = new(Theme.Quiet) { Name = "MinBuyIn" };
     string mRoomId = "";
     int mChairId;
+    long minCoin;
 
     public UIGame14BuyIn()
         : base(enLanguage_Big2.KEY_GAME14_BUYIN_TITLE)
@@ -51,6 +52,7 @@ public sealed class UIGame14BuyIn : DialogPage
     {
         (mRoomId, mChairId) = (roomId, chairId);
         var range = RangeFor(lAllMoney, lMinMoney);
+        minCoin = range.Min;
         curMinCoin.Text = Phrase.Of(() => LocManager.Format(enLanguage_Big2.KEY_GAME14_MinBuyIn, ("FEE", MoneyConvert.GetThousandsSeparator(range.Min))));
         curMyMoney.Text = MoneyConvert.GetThousandsSeparator(lAllMoney);
         picker.Offer(range, lAllMoney);
@@ -67,7 +69,8 @@ public sealed class UIGame14BuyIn : DialogPage
             return;
         }
 
-        table?.WillSitDown();
+        if (picker.Amount >= minCoin)
+            table?.WillSitDown();
         NetworkManager.Send(new CS_CMD_ROOM_SITDOWN { body = { roomid = mRoomId, chair = mChairId, takeInJetton = picker.Amount } });
     }
 }

@@ -134,7 +134,8 @@ public sealed partial class GapleModel
         if (SeatAt(member.chair) is not { } seat)
             return;
 
-        (seat.bIsSet, seat.playerid, seat.playerNickName, seat.totalJetton) = (member.bReady, member.id, member.name, member.jetton);
+        (seat.bIsSet, seat.playerid, seat.playerNickName) = (member.bReady, member.id, member.name);
+        (seat.totalJetton, seat.allPacketJetton) = (member.jetton, member.jetton);
         (seat.cardCount, seat.isPlaying, seat.holeCards, seat.notHaveDice) = (0, false, [], []);
         (seat.willLobby, seat.willStandUp, seat.playerAction) = (false, false, enTPBetState.enTPBetState_WAIT);
         if (member.id == LoginManager.GetInstance().mAccountBaseInfo.id)

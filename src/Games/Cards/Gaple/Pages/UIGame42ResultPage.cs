@@ -112,6 +112,10 @@ public sealed class UIGame42ResultPage : Page
 
     IEnumerable<Wait> CountDown(float seconds)
     {
+        // A page with no time to count is on the stack before it goes.
+        if (seconds <= 0)
+            yield return Wait.Frame;
+
         // The whole seconds left, one above, down to 1.
         var end = Stage.Time + seconds;
         for (var left = seconds; left > 0; left = (float)(end - Stage.Time))

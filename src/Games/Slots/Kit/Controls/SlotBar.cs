@@ -59,7 +59,14 @@ public abstract class SlotBar : Node
         session.BetChanged += () => betMenu.IsOpen = false;
         session.BalanceRefreshed += () => player.RefreshPlayerChips(session);
         session.SeriesSet += () => AutoMenu.IsOpen = false;
-        session.Restored += () => betMenu.IsOpen = AutoMenu.IsOpen = false;
+        session.Restored += () =>
+        {
+            betMenu.IsOpen = AutoMenu.IsOpen = false;
+
+            // A rebuilt machine shows its balance and win as they stand; only what happens after is counted.
+            player.RefreshPlayerChips(session);
+            win.Amount = session.CreditsOf(session.Win);
+        };
     }
 
     /// <summary>Whether the free games' controls are up, which a show may bring before the session has turned to the free games.</summary>

@@ -17,5 +17,6 @@ public sealed class SpinSummary : Node
         this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(words).FillWidth()));
     }
 
-    public void SetSpecialText(string showContent) => (words.Text, Visible) = (showContent.TrimEnd(), showContent.Length > 0);
+    /// <summary>Shows the words as they stand, each block's closing line break included.</summary>
+    public void SetSpecialText(string showContent) => (words.Text, Visible) = (showContent, showContent.Length > 0);
 }

@@ -1,0 +1,58 @@
+using Lantern.Protocol.Big2Proto;
+using static Lantern.Scenes.Big2.Big2Moves;
+
+namespace Lantern.Games.Cards.Tests.Big2;
+
+public class PlayOrderTests
+{
+    // Row: 3d 4d 4c 5h 6d 7s 9c 9h Js Kd 2d 2c 2h.
+    const string Twos = "3d 4d 4c 5h 6d 7s 9c 9h Js Kd 2d 2c 2h";
+
+    // Row: 3d 4h 5c 6d 7s 9c 9h 10h Jc Qd Ks Ah 2d.
+    const string Broadway = "3d 4h 5c 6d 7s 10h Jc Qd Ks Ah 9c 9h 2d";
+
+    const string Lead = """{"iCharId":0,"turnSec":15000,"selfTurnSec":15000,"playCardType":0,"buttonState":3,"bigThancardList":[],"mustHaveCard":-1,"logicSeq":SEQ}""";
+    const string OnStraight = """{"iCharId":0,"turnSec":15000,"selfTurnSec":15000,"playCardType":4,"buttonState":2,"bigThancardList":[5,22,39,56,9],"mustHaveCard":-1,"logicSeq":SEQ}""";
+    const string OnPairOfEights = """{"iCharId":0,"turnSec":15000,"selfTurnSec":15000,"playCardType":2,"buttonState":2,"bigThancardList":[8,56],"mustHaveCard":-1,"logicSeq":SEQ}""";
+    const string MustThree = """{"iCharId":0,"turnSec":15000,"selfTurnSec":15000,"playCardType":0,"buttonState":3,"bigThancardList":[],"mustHaveCard":3,"logicSeq":SEQ}""";
+
+    public static TheoryData<string, string, int[], bool, int[], int> Plays => new()
+    {
+        // Tapped cards go out from the highest place in the row down, whatever the order of the taps.
+        { Twos, Lead, [1, 12, 2, 10, 11], false, [18, 34, 2, 36, 4], 6 },
+        { Twos, Lead, [1, 2, 10, 11, 12], false, [18, 34, 2, 36, 4], 6 },
+        { Twos, Lead, [12, 11, 10, 2, 1], false, [18, 34, 2, 36, 4], 6 },
+        // A pair tapped low card first still goes out high card first, and beats the table's pair by its higher card.
+        { Twos, OnPairOfEights, [6, 7], false, [25, 41], 2 },
+        { Twos, OnPairOfEights, [7, 6], false, [25, 41], 2 },
+        // Two cards that form nothing but hold the must card go out as a single, high card first.
+        { Twos, MustThree, [0, 5], false, [55, 3], 1 },
+        // A group of five is stored by rank from the top, the twos under the fours, and goes out so on a lead.
+        { Twos, Lead, [1, 2, 10, 11, 12], true, [36, 4, 18, 34, 2], 6 },
+        // Measured against a five-card play, it goes from its highest rank down, each rank by suit, a two low.
+        { Twos, OnStraight, [1, 2, 10, 11, 12], true, [4, 36, 2, 34, 18], 6 },
+        // 10-J-Q-K-A is stored king first with the ace last; against a straight its ace counts high and leads.
+        { Broadway, Lead, [7, 8, 9, 10, 11], true, [61, 12, 43, 26, 17], 4 },
+        { Broadway, OnStraight, [7, 8, 9, 10, 11], true, [17, 61, 12, 43, 26], 4 },
+        { Broadway, OnStraight, [11, 7, 10, 8, 9], false, [17, 61, 12, 43, 26], 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_play_sends_its_cards_in_the_order_of_the_hand(string hand, string notice, int[] taps, bool grouped, int[] sent, int kind)
+    {
+        using var player = Seated().StartGame((0, hand)).UntilOwnTurn();
+        player.ReceiveGame(command.SUBS_NOTICE_BET, notice).Wait(0.3);
+
+        player.Lift(taps);
+        if (grouped)
+            player.Click("Group").Wait(0.3).Click("Group1").Wait(0.3);
+        player.SentFrames.Clear();
+        player.Click("Play").Wait(0.3);
+
+        var play = Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET));
+        Assert.Equal(sent, play.cardList);
+        Assert.Equal((enTPCardType)kind, play.playCardType);
+        Assert.Equal(enTPBetState.enTPBetState_PLAY, play.betType);
+    }
+}
