@@ -12,11 +12,6 @@ public sealed class FreeGameTests
     /// <summary>From the answer to the end of the show of the spin that wins the free games.</summary>
     const double Shown = Landing + 3;
 
-    static readonly string GridS = Grid1
-        .Replace("""{"posX":0,"posY":1,"Symbol":"<K>"}""", """{"posX":0,"posY":1,"Symbol":"<SC>"}""", StringComparison.Ordinal)
-        .Replace("""{"posX":1,"posY":0,"Symbol":"<A>"}""", """{"posX":1,"posY":0,"Symbol":"<SC>"}""", StringComparison.Ordinal)
-        .Replace("""{"posX":2,"posY":2,"Symbol":"<Q>"}""", """{"posX":2,"posY":2,"Symbol":"<SC>"}""", StringComparison.Ordinal);
-
     static readonly string GridF = Grid1
         .Replace("""{"posX":0,"posY":0,"Symbol":"<A>"}""", """{"posX":0,"posY":0,"Symbol":"<GF>"}""", StringComparison.Ordinal)
         .Replace("""{"posX":1,"posY":0,"Symbol":"<A>"}""", """{"posX":1,"posY":0,"Symbol":"<GF>"}""", StringComparison.Ordinal)

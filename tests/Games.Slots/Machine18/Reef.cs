@@ -16,7 +16,19 @@ static class Reef
     /// <summary>The room record of a machine at bet 10 of room type 1, whose player has 100,000 chips.</summary>
     public const string Own = """{"gameUniqueId":5001,"gameStatus":2,"logicSeq":40,"playerState":2,"lastSubMessage":"","sceneInfo":"","betCnt":100,"roomType":1,"betArry":[100,200,500,1000],"curJetton":100000,"curTimestamp":1700000100}""";
 
+    /// <summary>The room record of a machine at bet 1 of room type 100, whose player has 500,000 chips: 5,000 credits.</summary>
+    public const string Hundreds = """{"gameUniqueId":770001,"gameStatus":2,"logicSeq":20,"playerState":2,"lastSubMessage":"","sceneInfo":"","betCnt":10,"roomType":100,"betArry":[5,10,20,50,100],"curJetton":500000,"curTimestamp":1767200000}""";
+
     public const string Grid1 = """[{"posX":0,"posY":0,"Symbol":"<A>"},{"posX":0,"posY":1,"Symbol":"<K>"},{"posX":0,"posY":2,"Symbol":"<Q>"},{"posX":1,"posY":0,"Symbol":"<A>"},{"posX":1,"posY":1,"Symbol":"<J>"},{"posX":1,"posY":2,"Symbol":"<T>"},{"posX":2,"posY":0,"Symbol":"<K>"},{"posX":2,"posY":1,"Symbol":"<A>"},{"posX":2,"posY":2,"Symbol":"<Q>"},{"posX":3,"posY":0,"Symbol":"<J>"},{"posX":3,"posY":1,"Symbol":"<T>"},{"posX":3,"posY":2,"Symbol":"<K>"},{"posX":4,"posY":0,"Symbol":"<Q>"},{"posX":4,"posY":1,"Symbol":"<J>"},{"posX":4,"posY":2,"Symbol":"<T>"}]""";
+
+    /// <summary>The first grid with clams on reels 0, 1 and 2: at rows 1, 0 and 2.</summary>
+    public static readonly string GridS = Grid1
+        .Replace("""{"posX":0,"posY":1,"Symbol":"<K>"}""", """{"posX":0,"posY":1,"Symbol":"<SC>"}""", StringComparison.Ordinal)
+        .Replace("""{"posX":1,"posY":0,"Symbol":"<A>"}""", """{"posX":1,"posY":0,"Symbol":"<SC>"}""", StringComparison.Ordinal)
+        .Replace("""{"posX":2,"posY":2,"Symbol":"<Q>"}""", """{"posX":2,"posY":2,"Symbol":"<SC>"}""", StringComparison.Ordinal);
+
+    /// <summary>The three clams of <see cref="GridS"/> as a winning list.</summary>
+    public const string Clams = """[{"posX":0,"posY":1,"Symbol":"<SC>"},{"posX":1,"posY":0,"Symbol":"<SC>"},{"posX":2,"posY":2,"Symbol":"<SC>"}]""";
 
     /// <summary>A paid spin of bet 10 that wins 50 on one way of aces.</summary>
     public static readonly string S1 = $$"""{"iLineBolck":{{Grid1}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"<A>"},{"posX":1,"posY":0,"Symbol":"<A>"},{"posX":2,"posY":1,"Symbol":"<A>"}],"winScore":50}],"iTotalWinScore":50,"bHaveSmallGame":false,"logicSeq":41,"timestamp":1700000100,"autoTimes":0,"iBet":100,"periode":880011,"curJetton":100040}""";

@@ -23,6 +23,9 @@ public abstract class SlotBar : Node
     readonly ThemedButton[] betButtons;
     readonly PopupMenu betMenu;
 
+    /// <summary>The win, in chips, whose count a newer spin has stopped; the figure stays where it stopped until that spin ends.</summary>
+    long? stoppedWin;
+
     protected SlotBar(SlotSession session)
     {
         (Session, Skin) = (session, session.Profile.Skin);
@@ -57,6 +60,11 @@ public abstract class SlotBar : Node
             AutoMenu);
         win.Color = Skin.Metal.Middle;
         session.BetChanged += () => betMenu.IsOpen = false;
+        session.Interrupted += () =>
+        {
+            win.Stop();
+            stoppedWin = session.Win;
+        };
         session.BalanceRefreshed += () => player.RefreshPlayerChips(session);
         session.SeriesSet += () => AutoMenu.IsOpen = false;
         session.Restored += () =>
@@ -91,7 +99,12 @@ public abstract class SlotBar : Node
         lines.Text = Number(Session.Profile.Ways > 0 ? Session.Profile.Ways : Session.LineCount);
         chosenBet.Text = ShownBetText(Session.Profile.ShowsTotalBets);
         otherBet.Text = ShownBetText(!Session.Profile.ShowsTotalBets);
-        win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
+        if (stoppedWin != Session.Win || !Session.IsWhirlingNow)
+        {
+            stoppedWin = null;
+            win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
+        }
+
         Array.ForEach([.. betButtons, betButton], button => button.Enabled = canBet);
         betButton.Visible = !(IsInFreeGames?.Invoke() ?? Session.IsInFreeGames);
         watching.Parent!.Visible = !isPlayer;
