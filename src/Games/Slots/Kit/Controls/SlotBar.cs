@@ -91,7 +91,10 @@ public abstract class SlotBar : Node
         chosenBet.Text = ShownBetText(Session.Profile.ShowsTotalBets);
         otherBet.Text = ShownBetText(!Session.Profile.ShowsTotalBets);
         win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
-        Array.ForEach([.. betButtons, betButton], button => button.Enabled = canBet);
+        Array.ForEach(betButtons, button => button.Enabled = canBet);
+
+        // An open menu can still be folded away while the bet can't change.
+        betButton.Enabled = canBet || betMenu.IsOpen;
         betButton.Visible = !(IsInFreeGames?.Invoke() ?? Session.IsInFreeGames);
         watching.Parent!.Visible = !isPlayer;
         freeGameButton.Visible = isPlayer && Session.IsInFreeGames;
@@ -114,6 +117,12 @@ public abstract class SlotBar : Node
     void ToggleBetMenu()
     {
         const int MostBets = 9;
+        if (!Session.CheckForChangeBet())
+        {
+            betMenu.IsOpen = false;
+            return;
+        }
+
         betMenu.Toggle();
         if (!betMenu.IsOpen)
             return;
