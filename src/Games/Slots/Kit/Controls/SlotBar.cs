@@ -105,7 +105,10 @@ public abstract class SlotBar : Node
             win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
         }
 
-        Array.ForEach([.. betButtons, betButton], button => button.Enabled = canBet);
+        Array.ForEach(betButtons, button => button.Enabled = canBet);
+
+        // An open menu can still be folded away while the bet can't change.
+        betButton.Enabled = canBet || betMenu.IsOpen;
         betButton.Visible = !(IsInFreeGames?.Invoke() ?? Session.IsInFreeGames);
         watching.Parent!.Visible = !isPlayer;
         freeGameButton.Visible = isPlayer && Session.IsInFreeGames;
@@ -128,6 +131,12 @@ public abstract class SlotBar : Node
     void ToggleBetMenu()
     {
         const int MostBets = 9;
+        if (!Session.CheckForChangeBet())
+        {
+            betMenu.IsOpen = false;
+            return;
+        }
+
         betMenu.Toggle();
         if (!betMenu.IsOpen)
             return;

@@ -30,6 +30,14 @@ public sealed partial class OstrevanSession
 
     public long FreeGameTotalWin { get; private set; }
 
+    /// <summary>The choices that the panel counts: in the free games those to come, and before a choice is made at least the one in hand.</summary>
+    public int ChoicesShown => CurGameStatus switch
+    {
+        enGameState_In_SmallGame => ChoicesLeft,
+        enGameState_In_Select_Dragons => hasChosen ? ChoicesLeft : Math.Max(ChoicesLeft, 1),
+        _ => 0,
+    };
+
     public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons && !hasChosen && !Link.IsWaiting;
 
     public void OpenChoice()
