@@ -101,7 +101,7 @@ public sealed class FreeGameTests
         Assert.Single(player.SentRecords(1));
     }
 
-    /// <summary>Ann's table, rebuilt after eleven of twelve free spins that have won 400.</summary>
+    /// <summary>Ann's table, rebuilt after eleven of twelve free spins that have won 400, with no spin to show again: the balance stands as the room has it.</summary>
     static Player AfterElevenFreeSpins() => Open(With(Own, $$"""{"gameStatus":3,"playerState":4,"logicSeq":52,"curJetton":100590,"sceneInfo":"{\"totalWin\":400,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class FreeGameTests
     {
         using var player = AfterElevenFreeSpins();
         player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 5);
-        Assert.Equal(("400", "100,190"), (player.TextOf("Win"), player.TextOf("Credit")));
+        Assert.Equal(("400", "100,590"), (player.TextOf("Win"), player.TextOf("Credit")));
 
         player.Hear(2, F12);
         var ended = Until(player, () => !player.Machine.IsWhirlingNow);
@@ -120,7 +120,7 @@ public sealed class FreeGameTests
 
         player.Wait(8 - 0.3 + 0.1);
         Assert.False(player.Sees("MassiveWin"));
-        Assert.Equal("100,190", player.TextOf("Credit"));
+        Assert.Equal("100,590", player.TextOf("Credit"));
         var back = 8.1 + Until(player, () => !player.Machine.IsInFreeGames);
         Assert.InRange(back, 9.45, 9.6);
         Assert.Equal("450", player.TextOf("Win"));
