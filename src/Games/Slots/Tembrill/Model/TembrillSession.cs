@@ -65,12 +65,12 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
         {
             case SUBS_GAME_START when Read<SC_SUBS_GAME_START>(json) is { } spin:
                 // A spin that is shown again presents its lists only where they explain the free games that follow.
-                spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
+                spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : null;
                 return spin;
             case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
                 // Its win is in the free games' total already, and is not presented again. After the last one the paid game
                 // is back, and shows the free games' total as its win.
-                spin.winPayLineInfo = [];
+                spin.winPayLineInfo = null;
                 if (spin.curUseFreeTimes < spin.curTotalFreeTimes)
                     return spin;
                 Win = spin.iTotalWinScore;
@@ -87,8 +87,9 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
         {
             case SC_SUBS_GAME_START start:
                 (Bet, Period) = (start.iBet, start.periode);
-                var paid = new ReefSpin(start.iLineBolck, start.winPayLineInfo)
+                var paid = new ReefSpin(start.iLineBolck, start.winPayLineInfo ?? [])
                 {
+                    HasLists = start.winPayLineInfo is not null,
                     Bet = Bet,
                     Win = start.iTotalWinScore,
                     Period = Period,
@@ -97,8 +98,9 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
                 break;
             case SC_SUBS_GAME_SMALLGAME_START free:
-                var spin = new ReefSpin(free.iLineBolck, free.winPayLineInfo)
+                var spin = new ReefSpin(free.iLineBolck, free.winPayLineInfo ?? [])
                 {
+                    HasLists = free.winPayLineInfo is not null,
                     Bet = Bet,
                     Times = Math.Clamp(free.iTimes, 1, Rules.Tembrill.TembrillPays.TopMultiplier),
                     IsFree = true,
