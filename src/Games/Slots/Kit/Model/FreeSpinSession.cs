@@ -81,10 +81,10 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
         Notify();
     }
 
-    /// <summary>Moves the win that is shown into the balance, before the free games begin.</summary>
+    /// <summary>Moves the win that is shown into the balance and turns the table to the free games, whose first spin waits for <see cref="BeginFreeGames"/>.</summary>
     public void BankWin()
     {
-        (Chips, Win) = (ServerChips, 0);
+        (Chips, Win, IsFree) = (ServerChips, 0, true);
         Notify();
     }
 

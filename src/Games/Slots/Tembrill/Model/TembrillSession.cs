@@ -46,6 +46,10 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 break;
             case enPlayerState_Playing_Small_Game_Show when Read<FreeGame_Scene>(table.sceneInfo) is { } scene:
                 RestoreFreeGames(scene.totalWin, scene.curFreeTimes, scene.TotalFreeTimes);
+
+                // The free games go on at once, unless a spin that is shown again comes first.
+                if (IsInFreeGames)
+                    ArmNextSpin(isNow: true);
                 break;
             case 0 or enPlayerState_Init:
                 Player = null;
