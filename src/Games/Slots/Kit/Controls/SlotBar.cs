@@ -23,8 +23,11 @@ public abstract class SlotBar : Node
     readonly ThemedButton[] betButtons;
     readonly PopupMenu betMenu;
 
-    /// <summary>The win, in chips, whose count a newer spin has stopped; the figure stays where it stopped until that spin ends.</summary>
+    /// <summary>The win, in chips, whose count a newer spin has stopped; the figure stays where it stopped until that spin ends or replaces the win.</summary>
     long? stoppedWin;
+
+    /// <summary>Whether something newer has stopped what was shown since the bar was last shown.</summary>
+    bool isInterrupted;
 
     protected SlotBar(SlotSession session)
     {
@@ -63,7 +66,7 @@ public abstract class SlotBar : Node
         session.Interrupted += () =>
         {
             win.Stop();
-            stoppedWin = session.Win;
+            (stoppedWin, isInterrupted) = (session.Win, true);
         };
         session.BalanceRefreshed += () => player.RefreshPlayerChips(session);
         session.SeriesSet += () => AutoMenu.IsOpen = false;
@@ -99,11 +102,18 @@ public abstract class SlotBar : Node
         lines.Text = Number(Session.Profile.Ways > 0 ? Session.Profile.Ways : Session.LineCount);
         chosenBet.Text = ShownBetText(Session.Profile.ShowsTotalBets);
         otherBet.Text = ShownBetText(!Session.Profile.ShowsTotalBets);
-        if (stoppedWin != Session.Win || !Session.IsWhirlingNow)
+        if (isInterrupted && stoppedWin != Session.Win)
+        {
+            // What a newer spin or the end of the free games puts in place of the win shows at once.
+            (stoppedWin, win.Amount) = (null, Session.CreditsOf(Session.Win));
+        }
+        else if (stoppedWin is null || !Session.IsWhirlingNow)
         {
             stoppedWin = null;
             win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
         }
+
+        isInterrupted = false;
 
         Array.ForEach(betButtons, button => button.Enabled = canBet);
 
