@@ -38,7 +38,8 @@ public sealed partial class OstrevanSession
         _ => 0,
     };
 
-    public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons && !hasChosen && !Link.IsWaiting;
+    /// <summary>Whether a tap on a wild asks for it: until a choice is answered every tap does, one still unanswered or not.</summary>
+    public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons && !hasChosen;
 
     public void OpenChoice()
     {
@@ -50,8 +51,15 @@ public sealed partial class OstrevanSession
 
     public void SendChoiceDragon(string dragonName)
     {
-        if (CanChooseDragon)
-            Link.Ask(SUBS_GAME_SMALLGAME_SELECT_DRAGON, new CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON { SelectWildName = dragonName });
+        if (!CanChooseDragon)
+            return;
+
+        // The first choice is awaited; one that follows it before the answer is sent alone, so that a single answer settles both.
+        var choice = new CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON { SelectWildName = dragonName };
+        if (Link.IsWaitingFor(SUBS_GAME_SMALLGAME_SELECT_DRAGON))
+            Link.Send(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
+        else
+            Link.Ask(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
     }
 
     public void BeginFreeGames()
