@@ -20,7 +20,7 @@ public static class DetailSheet
         string[] texts =
         [
             $"{index + 1}", WriteAllCoinData.GetGameType((int?)BetTypes.RoomOf(line.BetType) ?? 0), line.What,
-            MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
+            MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Discount),
             MoneyConvert.GetThousandsSeparator(line.Paid), line.OddsText, line.Result,
         ];
         return Cells([.. texts.Select((text, column) =>
@@ -35,14 +35,14 @@ public static class DetailSheet
     }
 
     /// <summary>The sums of a ticket: what was staked, the discount, and what was paid.</summary>
-    public static Row Sums(long stake, long paid)
+    public static Row Sums(long stake, long discount, long paid)
     {
         Label Amount(string name, long amount, SKColor color) =>
             new(Theme.Figure with { Size = 16, Color = color }, MoneyConvert.GetThousandsSeparator(amount)) { Name = name };
         return new Row(Space.Medium)
         {
             new Node().Growing(), new Label(Theme.Caption, KEY_COLUMN_BET), Amount("TotalBet", stake, Palette.Text),
-            new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), Amount("TotalDis", stake - paid, Palette.Quiet),
+            new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), Amount("TotalDis", discount, Palette.Quiet),
             new Label(Theme.Caption, KEY_TOTAL), new Label(Theme.Amount, MoneyConvert.GetThousandsSeparator(paid)) { Name = "Total" },
         };
     }

@@ -100,7 +100,8 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         else
         {
             (row.Name, row.Face.Padding) = ($"Ticket{at}Sums", new Insets(Space.Small, 0));
-            row.Face.Add(DetailSheet.Sums(ticket.betDetail.Sum(line => line.betJetton), ticket.betDetail.Sum(line => line.actualBetJetton)).Fill());
+            var (stake, paid) = (ticket.betDetail.Sum(line => line.betJetton), ticket.betDetail.Sum(line => line.actualBetJetton));
+            row.Face.Add(DetailSheet.Sums(stake, Math.Abs(stake - paid), paid).Fill());
         }
     }
 

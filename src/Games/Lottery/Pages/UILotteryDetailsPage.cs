@@ -78,7 +78,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
         var (stake, paid) = (lines.Sum(line => line.Stake), lines.Sum(line => line.Paid));
         title.Show(country, roomType, periode, date, reference, paid);
         sums.DestroyChildren();
-        sums.Add(DetailSheet.Sums(stake, paid).Fill());
+        sums.Add(DetailSheet.Sums(stake, lines.Sum(line => line.Discount), paid).Fill());
         list.ScrollTo(0);
     }
 
