@@ -64,8 +64,7 @@ public class RecordTests
         var ticket = $$"""{"date":"2024-05-12 10:00","strRef":"T-9","countryType":3,"roomType":{{room}},"periode":"CN-88","balance":0,"resultNumber_1":"","resultNumber_2":"","resultNumber_3":"","betDetail":[{{bet}},{{bet}}]}""";
         player.Receive($$"""{"cmd":111,"countryType":3,"isGameFinish":false,"isOK":true,"error":"","betList":[{{ticket}}]}""").Wait(0.8);
 
-        var cells = player.Find<Node>("Line1").Descendants().OfType<Label>().ToArray();
-        Assert.Equal((discount, sum), (cells[4].Text.ToString(), player.TextOf("TotalDis")));
+        Assert.Equal((discount, sum), (player.TextOf("Line1/TextDis"), player.TextOf("TotalDis")));
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         }
         else if (bet < ticket.betDetail.Length)
         {
-            var cells = DetailSheet.Line(DetailLine.Unsettled(ticket.betDetail[bet]), bet);
+            var cells = DetailSheet.Line(DetailLine.Unsettled(ticket.betDetail[bet]), bet, inThousands: Content.IsPortrait);
             DetailSheet.Narrow(cells, Content.IsPortrait, showsResult: false);
             (row.Name, row.Face.Padding) = ($"Ticket{at}Bet{bet}", new Insets(Space.Small, 0));
             row.Face.Add(cells.Fill());

@@ -1,0 +1,44 @@
+namespace Lantern.Games.Lottery.Tests;
+
+/// <summary>Tickets as the server writes them: a bet answer, the records of two draws, and the answers that carry them.</summary>
+static class Tickets
+{
+    /// <summary>The 4D/3D/2D room of the tickets: 66 %, 59 % and 29 % off, 4444 blocked for 4D, 8888 and 777 at odds of their own.</summary>
+    public const string Room = """
+        {"roomType":1,"odds":[{"betType":1,"odds":30000000,"odds_1":0,"odds_2":0},{"betType":2,"odds":4000000,"odds_1":0,"odds_2":0},
+        {"betType":3,"odds":700000,"odds_1":0,"odds_2":0},{"betType":4,"odds":700000,"odds_1":0,"odds_2":0},{"betType":5,"odds":700000,"odds_1":0,"odds_2":0}],
+        "disc":{"disc_4d":6600,"disc_3d":5900,"disc_2d":2900,"disc_normal":0},"blockNum":[{"betType":1,"detail":[{"odds":0,"specalNum":"4444"}]}],
+        "specailOdds":[{"betType":1,"detail":[{"odds":15000000,"specalNum":"8888"}]},{"betType":2,"detail":[{"odds":14000,"specalNum":"777"}]}],"minBet":100,"maxBet":50000,"multiple":1}
+        """;
+
+    const string TakenFourD = """{"countryType":4,"roomType":1,"betType":1,"periode":"4412","betNumber":"1234","odds":30000000,"odds_1":0,"odds_2":0,"disc":6600,"betJetton":1000,"betType_2":0,"betActualJetton":340,"bet_time":"2026-12-30 13:05"}""";
+
+    const string TakenThreeD = """{"countryType":4,"roomType":1,"betType":2,"periode":"4412","betNumber":"567","odds":4000000,"odds_1":0,"odds_2":0,"disc":5900,"betJetton":5000,"betType_2":0,"betActualJetton":2050,"bet_time":"2026-12-30 13:05"}""";
+
+    /// <summary>The answer that takes a 4D and a 3D bet, for the player of the given id.</summary>
+    public static string Taken(string id, string? bets = null, long balance = 497_610) =>
+        $$"""{"playerid":"{{id}}","betLists":[{{bets ?? $"{TakenFourD},{TakenThreeD}"}}],"strRef":"LT-000123","totalJetton":{{balance}},"logicSeq":8,"isOk":true,"error":"","statusWord":"Running"}""";
+
+    /// <summary>A 4D/3D/2D ticket of SINGAPORE whose 4D bet won 1,250 and whose 3D bet lost.</summary>
+    public const string Won =
+        """{"date":"2026-12-29 18:40","strRef":"T-77001","countryType":4,"roomType":1,"periode":"4411","balance":480000,"resultNumber_1":"1234","resultNumber_2":"9012","resultNumber_3":"3456","betDetail":[""" +
+        """{"betType":1,"betType2":0,"betJetton":1000,"betNumber":"1234","actualBetJetton":340,"odds":30000000,"odds_1":0,"odds_2":0,"disc":6600,"win":12500000,"wlShow":""},""" +
+        """{"betType":2,"betType2":0,"betJetton":2000,"betNumber":"567","actualBetJetton":1180,"odds":4000000,"odds_1":0,"odds_2":0,"disc":4100,"win":0,"wlShow":""}]}""";
+
+    /// <summary>A COLOK JITU ticket of KOREA with one lost bet on the Kop digit.</summary>
+    public const string Lost =
+        """{"date":"2026-12-28 11:00","strRef":"T-77002","countryType":2,"roomType":3,"periode":"0098","balance":470000,"resultNumber_1":"5521","resultNumber_2":"","resultNumber_3":"","betDetail":[""" +
+        """{"betType":102,"betType2":0,"betJetton":3000,"betNumber":"5","actualBetJetton":2700,"odds":80000,"odds_1":0,"odds_2":0,"disc":1000,"win":0,"wlShow":""}]}""";
+
+    /// <summary>The answer of the details of tickets; a finished draw tells what they won.</summary>
+    public static string Detail(bool isFinished, int country = 4, params string[] tickets) =>
+        $$"""{"cmd":111,"countryType":{{country}},"isGameFinish":{{(isFinished ? "true" : "false")}},"betList":[{{string.Join(',', tickets)}}],"isOK":true,"error":""}""";
+
+    /// <summary>The details of one ticket of SINGAPORE's draw 4411, of a room type and with its bets written out.</summary>
+    public static string Detail(int roomType, params string[] bets) => Detail(false, 4,
+        $$"""{"date":"2026-12-29 18:40","strRef":"T-9","countryType":4,"roomType":{{roomType}},"periode":"4411","balance":0,"resultNumber_1":"1234","resultNumber_2":"","resultNumber_3":"","betDetail":[{{string.Join(',', bets)}}]}""");
+
+    /// <summary>The bet list of a market as the server answers it.</summary>
+    public static string History(int country, bool isOk = true, string error = "", params string[] tickets) =>
+        $$"""{"cmd":106,"countryType":{{country}},"isBetList":true,"betList":[{{string.Join(',', tickets)}}],"isOK":{{(isOk ? "true" : "false")}},"error":"{{error}}"}""";
+}
