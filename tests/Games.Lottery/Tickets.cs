@@ -11,6 +11,24 @@ static class Tickets
         "specailOdds":[{"betType":1,"detail":[{"odds":15000000,"specalNum":"8888"}]},{"betType":2,"detail":[{"odds":14000,"specalNum":"777"}]}],"minBet":100,"maxBet":50000,"multiple":1}
         """;
 
+    /// <summary>The same room at a multiple of 1000.</summary>
+    public static readonly string RoomByThousands = Room.Replace("\"multiple\":1}", "\"multiple\":1000}", StringComparison.Ordinal);
+
+    /// <summary>4D/3D/2D of type B: three prizes for 4D and 3D, 4444 blocked for 4D, 8888 and 777 at odds of their own; bets of 5,000 to 10,000,000.</summary>
+    public const string SpecialRoom = """
+        {"roomType":2,"odds":[{"betType":21,"odds":25000000,"odds_1":1500000,"odds_2":1000000},{"betType":22,"odds":3500000,"odds_1":1500000,"odds_2":500000},
+        {"betType":23,"odds":600000,"odds_1":0,"odds_2":0},{"betType":24,"odds":600000,"odds_1":0,"odds_2":0},{"betType":25,"odds":600000,"odds_1":0,"odds_2":0}],
+        "disc":{"disc_4d":6000,"disc_3d":5500,"disc_2d":2500,"disc_normal":0},"blockNum":[{"betType":21,"detail":[{"odds":0,"specalNum":"4444"}]}],
+        "specailOdds":[{"betType":21,"detail":[{"odds":20000000,"specalNum":"8888"}]},{"betType":22,"detail":[{"odds":3000000,"specalNum":"777"}]},
+        {"betType":26,"detail":[{"odds":1200000,"specalNum":"777"}]},{"betType":28,"detail":[{"odds":1300000,"specalNum":"8888"}]}],"minBet":5000,"maxBet":10000000,"multiple":1000}
+        """;
+
+    /// <summary>COLOK JITU at 8x and 10 % off.</summary>
+    public const string JituRoom = """
+        {"roomType":3,"odds":[{"betType":101,"odds":80000,"odds_1":0,"odds_2":0},{"betType":102,"odds":80000,"odds_1":0,"odds_2":0},{"betType":103,"odds":80000,"odds_1":0,"odds_2":0},{"betType":104,"odds":80000,"odds_1":0,"odds_2":0}],
+        "disc":{"disc_4d":0,"disc_3d":0,"disc_2d":0,"disc_normal":1000},"blockNum":[],"specailOdds":[],"minBet":1000,"maxBet":5000000,"multiple":1000}
+        """;
+
     const string TakenFourD = """{"countryType":4,"roomType":1,"betType":1,"periode":"4412","betNumber":"1234","odds":30000000,"odds_1":0,"odds_2":0,"disc":6600,"betJetton":1000,"betType_2":0,"betActualJetton":340,"bet_time":"2026-12-30 13:05"}""";
 
     const string TakenThreeD = """{"countryType":4,"roomType":1,"betType":2,"periode":"4412","betNumber":"567","odds":4000000,"odds_1":0,"odds_2":0,"disc":5900,"betJetton":5000,"betType_2":0,"betActualJetton":2050,"bet_time":"2026-12-30 13:05"}""";
