@@ -29,6 +29,16 @@ static class Tickets
         "disc":{"disc_4d":0,"disc_3d":0,"disc_2d":0,"disc_normal":1000},"blockNum":[],"specailOdds":[],"minBet":1000,"maxBet":5000000,"multiple":1000}
         """;
 
+    /// <summary>The five families of QUICK BET: 5 % off but DASAR's 10 %, bets of 1,000 to 500,000; SILANG HOMO lists no odds for 906.</summary>
+    public static readonly string[] GuessRooms =
+    [
+        Rooms.Room(8, Rooms.Odds((601, 19_500), (602, 19_000)), Rooms.Disc(normal: 500)),
+        Rooms.Room(9, Rooms.Odds((701, 19_500), (702, 19_500), (703, -500), (704, 19_000)), Rooms.Disc(normal: 1000)),
+        Rooms.Room(10, Rooms.Odds([.. Enumerable.Range(801, 16).Select(type => (type, type == 803 ? 19_500 : 19_000))]), Rooms.Disc(normal: 500)),
+        Rooms.Room(11, Rooms.Odds(901, 905, 19_000), Rooms.Disc(normal: 500)),
+        Rooms.Room(12, Rooms.Odds([.. new[] { 1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008, 1009 }.Select(type => (type, (type - 1000) % 3 == 0 ? 80_000 : 19_000))]), Rooms.Disc(normal: 500)),
+    ];
+
     const string TakenFourD = """{"countryType":4,"roomType":1,"betType":1,"periode":"4412","betNumber":"1234","odds":30000000,"odds_1":0,"odds_2":0,"disc":6600,"betJetton":1000,"betType_2":0,"betActualJetton":340,"bet_time":"2026-12-30 13:05"}""";
 
     const string TakenThreeD = """{"countryType":4,"roomType":1,"betType":2,"periode":"4412","betNumber":"567","odds":4000000,"odds_1":0,"odds_2":0,"disc":5900,"betJetton":5000,"betType_2":0,"betActualJetton":2050,"bet_time":"2026-12-30 13:05"}""";
