@@ -63,7 +63,7 @@ public class SlipEntryTests
         Assert.False(player.Sees<UIMessageBoxPage>());
     }
 
-    // Each row: type A or B, the steps on the 4D/3D/2D slip or, with a leading "3:", on the COLOK JITU slip, the tips, and the bets sent.
+    // Each row: type A or B, the steps on the 4D/3D/2D slip or, after a family and a colon, on that family's slip, the tips, and the bets sent.
     public static TheoryData<bool, string, string[], string[]> WrittenSlips => new()
     {
         { true, "d0 k5678 k20 +", [], [Bet(1, 1, "5678", 30_000_000, 6600, 20_000, 6799)] },
@@ -80,6 +80,7 @@ public class SlipEntryTests
         { true, "3:d2 k7 k3 +", [], [Bet(3, 103, "7", 80_000, 1000, 3000, 2700)] },
         { true, "d0 k12 s k7 +", [], [Bet(1, 3, "12", 700_000, 2900, 7000, 4970)] },
         { true, "", [], [] },
+        { true, "7:s k2 c0=1 +", [], [Bet(7, 505, "0", 110_000, 1000, 2000, 1800)] },
         { true, "d0 k5678 k20 + d0 k1234 k123 L +", [], [Bet(1, 1, "5678", 30_000_000, 6600, 20_000, 6799), Bet(1, 1, "1234", 30_000_000, 6600, 20_000, 6799)] },
     };
 
@@ -87,10 +88,10 @@ public class SlipEntryTests
     [MemberData(nameof(WrittenSlips))]
     public void A_slip_of_the_written_rooms_sends_what_was_added_at_the_rooms_own_odds_rates_and_limits(bool isModeA, string steps, string[] tips, string[] bets)
     {
-        var family = steps.StartsWith("3:", StringComparison.Ordinal) ? 3 : isModeA ? 1 : 2;
-        using var player = Rooms.Panel(family, isModeA, [isModeA ? Tickets.RoomByThousands : Tickets.SpecialRoom, Tickets.JituRoom], isPortrait: true);
+        var family = steps.IndexOf(':', StringComparison.Ordinal) == 1 ? steps[0] - '0' : isModeA ? 1 : 2;
+        using var player = Rooms.Panel(family, isModeA, [isModeA ? Tickets.RoomByThousands : Tickets.SpecialRoom, Tickets.JituRoom, Tickets.ShioRoom], isPortrait: true);
 
-        Assert.Equal(tips, Play(player, family, steps.Replace("3:", "", StringComparison.Ordinal)));
+        Assert.Equal(tips, Play(player, family, steps.IndexOf(':', StringComparison.Ordinal) == 1 ? steps[2..] : steps));
         player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
         player.ConfirmKey();
 
