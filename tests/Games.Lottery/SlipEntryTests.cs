@@ -81,6 +81,12 @@ public class SlipEntryTests
         { true, "d0 k12 s k7 +", [], [Bet(1, 3, "12", 700_000, 2900, 7000, 4970)] },
         { true, "", [], [] },
         { true, "7:s k2 c0=1 +", [], [Bet(7, 505, "0", 110_000, 1000, 2000, 1800)] },
+        { true, "7:s k3 c0=1 + s k3 c0=1 +", [], [Bet(7, 505, "0", 110_000, 1000, 3000, 2700), Bet(7, 505, "0", 110_000, 1000, 3000, 2700)] },
+        { true, "13:c1=3 c0=1 s k2 +", [], [Bet(13, 2007, "0", 36_000, 500, 2000, 1900, second: 2001)] },
+        {
+            true, "13:c1=3 c0=1 s k501 + kddd k1 +", ["The bet Number must be >= 1000 and <= 500000"],
+            [Bet(13, 2007, "0", 36_000, 500, 1000, 950, second: 2001)]
+        },
         { true, "d0 k5678 k20 + d0 k1234 k123 L +", [], [Bet(1, 1, "5678", 30_000_000, 6600, 20_000, 6799), Bet(1, 1, "1234", 30_000_000, 6600, 20_000, 6799)] },
     };
 
@@ -88,10 +94,11 @@ public class SlipEntryTests
     [MemberData(nameof(WrittenSlips))]
     public void A_slip_of_the_written_rooms_sends_what_was_added_at_the_rooms_own_odds_rates_and_limits(bool isModeA, string steps, string[] tips, string[] bets)
     {
-        var family = steps.IndexOf(':', StringComparison.Ordinal) == 1 ? steps[0] - '0' : isModeA ? 1 : 2;
-        using var player = Rooms.Panel(family, isModeA, [isModeA ? Tickets.RoomByThousands : Tickets.SpecialRoom, Tickets.JituRoom, Tickets.ShioRoom], isPortrait: true);
+        var colon = steps.IndexOf(':', StringComparison.Ordinal);
+        var family = colon > 0 ? int.Parse(steps[..colon], CultureInfo.InvariantCulture) : isModeA ? 1 : 2;
+        using var player = Rooms.Panel(family, isModeA, [isModeA ? Tickets.RoomByThousands : Tickets.SpecialRoom, Tickets.JituRoom, Tickets.ShioRoom, Tickets.KombinasiRoom], isPortrait: true);
 
-        Assert.Equal(tips, Play(player, family, steps.IndexOf(':', StringComparison.Ordinal) == 1 ? steps[2..] : steps));
+        Assert.Equal(tips, Play(player, family, steps[(colon + 1)..]));
         player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
         player.ConfirmKey();
 
