@@ -109,6 +109,20 @@ public class PageTests
         Assert.Equal($"SHIO 34 {LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_DRAGON)}", player.TextOf("Family7"));
     }
 
+    [Fact]
+    public void The_rules_open_on_the_instructions_and_each_rule_shows_its_own_text_with_commas_and_line_breaks_in_place()
+    {
+        using var player = LotteryScenes.Lobby().Click("Rules").Wait(0.6);
+        static string Rule(enLanguage_Lottery id) => LocManager.GetText(id).Replace("{CM}", ",", StringComparison.Ordinal).Replace("<br>", "\n", StringComparison.Ordinal);
+
+        Assert.Equal(Rule(enLanguage_Lottery.KEY_RULE_INSTRUCTION), player.Find<Label>("RuleText").Text.ToString());
+        player.Click("Rule4").Wait(0.3);
+        Assert.Equal(Rule(enLanguage_Lottery.KEY_RULE_234DCOMBINATION), player.Find<Label>("RuleText").Text.ToString());
+        Assert.DoesNotContain(player.Find<Label>("RuleText").Text.ToString(), text => text is '{' or '<');
+        player.Click("Back").Wait(0.5);
+        Assert.False(player.Sees<Pages.UIGame40GameGuide>());
+    }
+
     public static TheoryData<int, string, string, int[]> DrawPages => new()
     {
         { 12, "", "1/3", [12, 11, 10, 9, 8] },
