@@ -19,8 +19,8 @@ static class Big2Layout
     public static readonly Spot Groups = new(-120, 116, 250, 176);
     public static readonly Spot TurnButtons = new(218, 116, 0, 110);
     public static readonly Spot Combinations = new(484, 190, 0, 40);
-    /// <summary>In portrait the notice stands above the combination buttons, where the lifted cards of the hand cannot cover it.</summary>
-    public static readonly Spot Notice = new(40, 70, 0, -14);
+    /// <summary>In portrait the notice stands under the turn buttons, clear of the side seats' plays and above the lifted cards of the hand.</summary>
+    public static readonly Spot Notice = new(40, 70, 0, 178);
     public static readonly Spot OwnPlay = new(250, 40, 0, -70);
     public static readonly Spot Banner = new(0, 0, 0, -170);
     public static readonly Spot Countdown = new(0, -40, 0, -150);

@@ -57,8 +57,8 @@ public sealed partial class CardManager : Node
             passBox.At(Big2Layout.Notice),
             Groups.At(Big2Layout.Groups),
             group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(70, 0))),
-            Row.At(Big2Layout.Hand),
             new Row(12) { pass, hint, play }.Named("TurnButtons").At(Big2Layout.TurnButtons),
+            Row.At(Big2Layout.Hand), // Over the buttons, which the cards dealt fly past.
             new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait)));
         table.Hand.Changed += ShowHand;
         this.EachStep(ShowSeconds);

@@ -44,7 +44,8 @@ public sealed class HandRow : Node
 
     public bool IsSweeping => isSweeping;
 
-    float Pitch => IsPortrait ? 42 : 44;
+    // Upright, thirteen cards close up a little to stay inside the rail.
+    float Pitch => PitchIn(IsPortrait);
 
     /// <summary>A card of the row, for flights and scenes.</summary>
     public Node SlotAt(int position) => slots[Math.Clamp(position, 0, slots.Count - 1)];
@@ -84,13 +85,15 @@ public sealed class HandRow : Node
         under = underCard < 0 ? -1 : shownCards.IndexOf(underCard);
     }
 
+    static float PitchIn(bool portrait) => portrait ? 38 : 44;
+
     /// <summary>The place of a card at rest or lifted.</summary>
     public Vector2 Home(int position, bool isLifted = false) =>
         new((position - ((Count - 1) / 2f)) * Pitch, isLifted ? -Lift : 0);
 
     protected override void Arrange(bool portrait)
     {
-        this.Sized((12 * (portrait ? 42 : 44)) + CardSize.X, CardSize.Y + Lift);
+        this.Sized((12 * PitchIn(portrait)) + CardSize.X, CardSize.Y + Lift);
         EndSweep(sends: false);
         for (var i = 0; i < Count; i++)
             slots[i].Position = new Vector2(Home(i).X, slots[i].Position.Y);
