@@ -163,6 +163,23 @@ public class EntryTests
         }
     }
 
+    // The digit in the field, the digit drawn, how long the flip runs before the digit is entered, and the digit entered.
+    [Theory]
+    [InlineData(7, 2, 5, "2")]
+    [InlineData(4, 4, 1, "5")]
+    [InlineData(9, 9, 1, "0")]
+    public void A_lucky_digit_flips_one_digit_a_second_on_the_slip_and_then_moves_the_focus_on(int held, int drawn, double seconds, string entered)
+    {
+        using var player = Panel(1, true, [FourD()], isPortrait: true, draws: new Draws(drawn));
+        player.Click("Panel1/Entry/Digit0").Click($"Keypad/{held}").Click("Panel1/Entry/Digit0");
+
+        player.Click("Keypad/Lucky").Wait(seconds - 0.5);
+        Assert.Equal($"{held}", player.Find<Panels.EntryField>("Panel1/Entry/Digit0").Value);
+        player.Wait(1);
+        Assert.Equal((entered, true), (player.Find<Panels.EntryField>("Panel1/Entry/Digit0").Value, player.Find<Panels.EntryField>("Panel1/Entry/Digit1").IsFocused));
+        Assert.False(player.Sees("Mask"));
+    }
+
     [Fact]
     public void A_whole_lucky_number_leaves_the_stake_focused_and_the_lucky_key_dimmed()
     {
