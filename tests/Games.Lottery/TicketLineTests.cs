@@ -168,4 +168,18 @@ public class TicketLineTests
         Assert.Equal(["999", "1k", "1500k"], Enumerable.Range(0, 3).Select(line => player.TextOf($"Line{line}/TextBet")));
         Assert.Equal("1,501,999", player.TextOf("TotalBet"));
     }
+
+    [Fact]
+    public void A_ticket_of_hundreds_of_bets_keeps_rows_only_for_the_lines_in_sight()
+    {
+        using var player = LotteryMoves.Lobby();
+        var bets = Enumerable.Range(0, 300).Select(at => $$"""{"betType":1,"betNumber":"{{at:0000}}","betJetton":1000,"actualBetJetton":340,"odds":30000000,"disc":6600}""");
+
+        player.Receive(Tickets.Detail(1, [.. bets])).Wait(0.8);
+
+        var page = player.Find<UILotteryDetailsPage>();
+        Assert.Equal(300, page.Lines.Count);
+        Assert.InRange(page.Descendants().Count(node => node.Name?.StartsWith("Line", StringComparison.Ordinal) == true), 1, 40);
+        Assert.Equal("300,000", player.TextOf("TotalBet"));
+    }
 }
