@@ -73,7 +73,7 @@ public sealed partial class LobbyManager
     }
 
     // An answer that names no room would seat the player at an empty table that no message of the server's ever fills: the player
-    // stays where they were, and the room held so far is kept.
+    // stays where they were, and the room held so far is kept. A room whose own record its game cannot read is the game's to show.
     static void RefuseNoRoom(string gameId)
     {
         Log.Warn($"An entry to a room of game {gameId} names no room.");

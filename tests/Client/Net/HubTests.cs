@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.Common;
 
@@ -102,12 +103,12 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData("login")]
-    [InlineData("lobby")]
-    [InlineData("table")]
-    public void An_entry_answer_that_names_no_room_is_refused_with_a_tip_and_the_player_stays(string where)
+    [InlineData("login", null, "null")]
+    [InlineData("lobby", null, "null")]
+    [InlineData("table", null, "null")]
+    [InlineData("table", "", """{"roomId":"1","maxmember":6,"fixRoomPrivate":"{}"}""")]
+    public void An_entry_answer_that_names_no_room_is_refused_with_a_tip_and_the_player_stays(string where, string? roomId, string roomInfo)
     {
-        const string NoRoom = """{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"4","roomid":null,"memberlist":null,"roomInfo":null}}""";
         using var player = where == "login" ? Player.AtLogin() : Player.InLobby();
         if (where == "table")
         {
@@ -116,15 +117,15 @@ public sealed class HubTests
         }
 
         var lobby = LobbyManager.GetInstance();
-        var (phase, room) = (CStateMachine.s_curruntStateName, lobby.roomEnterBody);
+        var (phase, held) = (CStateMachine.s_curruntStateName, lobby.roomEnterBody);
         var raised = player.RecordEvents();
         UGUITools.Push(UGUITools.S_WAITPAGE);
 
-        player.Receive(NoRoom);
+        player.Receive($$$"""{"cmd":31,"body":{"result":true,"gameid":"4","roomid":{{{JsonSerializer.Serialize(roomId)}}},"memberlist":null,"roomInfo":{{{roomInfo}}}}}""");
 
         Assert.Equal(LocManager.GetText(enLanguage.KEY_THIRD_INTERNAL_ERROR), player.Tip());
         player.Wait(3);
-        Assert.Equal((phase, room, false), (CStateMachine.s_curruntStateName, lobby.roomEnterBody, UGUITools.IsExist(UGUITools.S_WAITPAGE)));
+        Assert.Equal((phase, held, false), (CStateMachine.s_curruntStateName, lobby.roomEnterBody, UGUITools.IsExist(UGUITools.S_WAITPAGE)));
         Assert.DoesNotContain(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_ROOM_ENTER);
     }
 
