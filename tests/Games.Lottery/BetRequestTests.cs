@@ -46,6 +46,7 @@ public class BetRequestTests
         { "COLOK JITU skips an empty row, at both limits", 3, true, [Jitu()], false, "1:3;1=1;3:   9;3=500", [Bet(3, 101, "3", 1_000), Bet(3, 104, "9", 500_000)] },
         { "COLOK BEBAS at the largest stake", 4, true, [Bebas()], false, "1=99999", [Bet(4, 201, "0", 99_999_000)] },
         { "COLOK BEBAS at both limits", 4, true, [Bebas(maxBet: 500_000)], false, "2=1;5=500", [Bet(4, 201, "1", 1_000), Bet(4, 201, "4", 500_000)] },
+        { "COLOK BEBAS bets on the digit of the row's index", 4, true, [Tickets.BebasRoom], false, "8=5;3=2", [Bet(4, 201, "2", 2_000), Bet(4, 201, "7", 5_000)] },
         { "COLOK BEBAS in row order, not typing order", 4, true, [Bebas()], false, "10=2;3=1", [Bet(4, 201, "2", 1_000), Bet(4, 201, "9", 2_000)] },
         { "COLOK BEBAS 2D walks to the stake", 5, true, [Bebas2D()], false, "@1.0;k:423", [Bet(5, 301, "42", 3_000)] },
         { "COLOK BEBAS 2D keeps a leading zero", 5, true, [Bebas2D()], false, "@2.0;k:071", [Bet(5, 301, "07", 1_000)] },

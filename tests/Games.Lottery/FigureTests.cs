@@ -55,6 +55,8 @@ public class FigureTests
         { 13, true, [Kombinasi()], false, "1#3=3;1#0=1;1=100", 1, null, "3.5x", "5,000", "95,000", "100,000|5,000|95,000" },
         { 13, true, [Kombinasi(0)], false, "1#0=1;1#1=2;1=2", 1, null, "3.5x", "", "", "2,000|0|2,000" },
         { 13, true, [Kombinasi()], false, "1#0=1;1#1=3;1=100;1#1=0", 1, null, "-", "", "", "-|-|-" },
+        { 4, true, [Tickets.BebasRoom], false, "8=5;3=2", 8, null, "1.5x", "300", "4,700", "7,000|420|6,580" },
+        { 4, true, [Tickets.BebasRoom], false, "8=5;3=2", 3, null, "1.5x", "120", "1,880", "7,000|420|6,580" },
         { 3, true, [Jitu()], false, "@1.2;k:75", 1, Text(KEY_GAMETYPE_Head), "9x", "750", "4,250", "5,000|750|4,250" },
         { 3, true, [Jitu()], false, "@1.0;k:7", 1, "As", "8x", "", "", "-|-|-" },
         { 3, true, [Jitu()], false, "@1.1;k:7", 1, "Kop", "8x", "", "", "-|-|-" },

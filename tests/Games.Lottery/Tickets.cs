@@ -46,6 +46,9 @@ static class Tickets
     /// <summary>KOMBINASI at 3.5x but KOP's odd at 3.6x, 5 % off.</summary>
     public static readonly string KombinasiRoom = Rooms.Room(13, Rooms.Odds([.. Enumerable.Range(2001, 16).Select(type => (type, type == 2007 ? 36_000 : 35_000))]), Rooms.Disc(normal: 500));
 
+    /// <summary>COLOK BEBAS at 1.5x, 6 % off, bets of 1,000 to 5,000,000.</summary>
+    public static readonly string BebasRoom = Rooms.Room(4, Rooms.Odds((201, 15_000)), Rooms.Disc(normal: 600), 1000, 5_000_000);
+
     const string TakenFourD = """{"countryType":4,"roomType":1,"betType":1,"periode":"4412","betNumber":"1234","odds":30000000,"odds_1":0,"odds_2":0,"disc":6600,"betJetton":1000,"betType_2":0,"betActualJetton":340,"bet_time":"2026-12-30 13:05"}""";
 
     const string TakenThreeD = """{"countryType":4,"roomType":1,"betType":2,"periode":"4412","betNumber":"567","odds":4000000,"odds_1":0,"odds_2":0,"disc":5900,"betJetton":5000,"betType_2":0,"betActualJetton":2050,"bet_time":"2026-12-30 13:05"}""";
