@@ -53,11 +53,13 @@ public class BetRequestTests
         { "COLOK BEBAS 2D skips half a number without a stake", 5, true, [Bebas2D()], false, "1:42;1=1;3:5", [Bet(5, 301, "42", 1_000)] },
         { "COLOK BEBAS 2D at its most", 5, true, [Bebas2D()], false, "1:42;1=500", [Bet(5, 301, "42", 500_000)] },
         { "COLOK NAGA sends its rate and what is paid", 6, true, [Naga()], false, "@1.0;k:0421000", [Bet(6, 401, "042", 1_000, 2850, 715)] },
+        { "COLOK NAGA of a written room walks to the stake and keeps its leading zero", 6, true, [Tickets.NagaRoom], false, "@1.0;k:0425", [Bet(6, 401, "042", 5_000, 1000, 4_500)] },
         { "COLOK NAGA truncates what is paid", 6, true, [Naga(5000, 1)], false, "1:123;1=3", [Bet(6, 401, "123", 3, 5000, 1)] },
         { "COLOK NAGA skips two digits without a stake", 6, true, [Naga()], false, "1:1 3;2:555;2=1000", [Bet(6, 401, "555", 1_000, 2850, 715)] },
         { "SHIO goes by the market's order of signs", 7, true, [Shio()], false, "1#0=5;1=3", [Bet(7, 503, "0", 3_000)] },
         { "SHIO keeps its sign on the empty entry and takes the last sign chosen", 7, true, [Shio()], false, "1#0=5;1=1;1#0=0;1#0=1;1#0=12", [Bet(7, 506, "0", 1_000)] },
         { "SHIO of the written room lists DRAGON first and SNAKE last", 7, true, [Tickets.ShioRoom], false, "1#0=1;1=2;2#0=12;2=1", [Bet(7, 505, "0", 2_000), Bet(7, 506, "0", 1_000)] },
+        { "SHIO of a written room sends its sign without a number", 7, true, [Tickets.ShioRoom], false, "2#0=1;2=3", [Bet(7, 505, "0", 3_000)] },
         { "SHIO at both limits", 7, true, [Shio()], false, "1#0=5;1=500;2#0=9;2=1", [Bet(7, 503, "0", 500_000), Bet(7, 501, "0", 1_000)] },
     };
 
