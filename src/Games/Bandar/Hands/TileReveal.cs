@@ -132,7 +132,8 @@ public sealed class TileReveal : OwnReveal
         var now = Stage.Time;
         if (now - lastTap <= SlamSeconds)
         {
-            lastTap = double.NegativeInfinity;
+            // Once slammed, the tiles are on the table: no later tap is taken.
+            (lastTap, takesTaps) = (double.NegativeInfinity, false);
             if (sounds.Slam is { } slam)
                 SoundManager.PlaySound(slam);
             RaiseSlammed();
