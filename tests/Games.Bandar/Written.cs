@@ -110,14 +110,25 @@ static class Written
         return Own(copy.ToJsonString(), player);
     }
 
-    static string Own(string frame, Player player) => frame.Replace($"\"{Ana}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)
-        .Replace($"\\u0022{Ana}\\u0022", $"\\u0022{player.Account.Id}\\u0022", StringComparison.Ordinal)
-        .Replace($"\\\"{Ana}\\\"", $"\\\"{player.Account.Id}\\\"", StringComparison.Ordinal);
+    // The ids by which written frames name the player.
+    static readonly string[] OwnIds = [Ana, "1001"];
+
+    static string Own(string frame, Player player)
+    {
+        foreach (var id in OwnIds)
+        {
+            frame = frame.Replace($"\"{id}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)
+                .Replace($"\\u0022{id}\\u0022", $"\\u0022{player.Account.Id}\\u0022", StringComparison.Ordinal)
+                .Replace($"\\\"{id}\\\"", $"\\\"{player.Account.Id}\\\"", StringComparison.Ordinal);
+        }
+
+        return frame;
+    }
 
     /// <summary>A table rebuilt from the answer given, its server deaf to every request.</summary>
-    public static Player At(JsonNode room, long coin = 1_000_000)
+    public static Player At(JsonNode room, long coin = 1_000_000, string? nickname = null)
     {
-        var setup = new PlayerSetup { Chips = coin };
+        var setup = new PlayerSetup { Chips = coin, Nickname = nickname };
         var player = (string?)room["body"]!["gameid"] switch
         {
             "11" => Watch<SakongGame>(EightSeats, [], setup),
@@ -134,7 +145,7 @@ static class Written
 
     /// <summary>A game message of the table's game, the player's id in it made his own.</summary>
     public static Player Hear(this Player player, int subcmd, string record) =>
-        player.Receive(Own(Frames.Game(player.Bandar.Profile.GameId, subcmd, record.Replace($"\"{Ana}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)), player));
+        player.Receive(Own(Frames.Game(player.Bandar.Profile.GameId, subcmd, Own(record, player)), player));
 
     /// <summary>A lobby frame, the player's id in it made his own.</summary>
     public static Player HearLobby(this Player player, string frame) => player.Receive(Own(frame, player));

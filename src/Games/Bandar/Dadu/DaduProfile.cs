@@ -23,7 +23,8 @@ public static class DaduProfile
         HistoryCommand = ClientCommand.CMD_QUERY_GAMEHISTORY_BandarDadu,
         RuleSheets = Sheets,
         TellsOnTipsPage = true,
-        BanksOnlyAboveBuyIn = true,
+        MarksBandarSeats = true,
+        AnswersWatchersChoices = true,
         ShowsMiddleClockWhileVideoOff = true,
         StakesMostSeconds = 9,
     };

@@ -58,8 +58,14 @@ public sealed record BandarProfile
     /// <summary>Whether the room names what a Bandar must bring. Where it does not, the smallest stake stands for it at the table, and a first seat is offered showing none.</summary>
     public bool HasBandarBuyIn { get; init; } = true;
 
-    /// <summary>Whether a seat must hold more than the Bandar buy-in, not merely as much, before the table counts it as a possible Bandar.</summary>
-    public bool BanksOnlyAboveBuyIn { get; init; }
+    /// <summary>
+    /// Whether a seat counts as a possible Bandar by the mark it sat down with: the record's, or a take-in above the Bandar
+    /// buy-in. Elsewhere the chips it holds now decide, from the buy-in up.
+    /// </summary>
+    public bool MarksBandarSeats { get; init; }
+
+    /// <summary>Whether an answer to a choice that names no chair is the watcher's own, as one that names the player's chair is.</summary>
+    public bool AnswersWatchersChoices { get; init; }
 
     /// <summary>Whether the time to stake shows at the side, and also large in the middle of the table while the dealer's video is off.</summary>
     public bool ShowsMiddleClockWhileVideoOff { get; init; }

@@ -60,6 +60,8 @@ public sealed partial class BandarRoot
         ShowGameNumber();
         ShowSeats(counts: false);
         ShowStrip();
+        // A rebuilt table shows the stand-up and same-game buttons ready, whatever the record holds, until the server answers them.
+        readyUntilAnswered.UnionWith([command.SUBS_WILL_STAND_UP, command.SUBS_WILL_SAME_GAME]);
         ShowChoices();
         ShowBalance();
         ShowTipFont();
@@ -97,8 +99,8 @@ public sealed partial class BandarRoot
 
     void ShowChoices()
     {
-        sameGame.Show(Table.IsSeated, Table.WillSameGame);
-        standUp.Show(Table.IsSeated, Table.WillStandUp);
+        sameGame.Show(Table.IsSeated, Table.WillSameGame && !readyUntilAnswered.Contains(command.SUBS_WILL_SAME_GAME));
+        standUp.Show(Table.IsSeated, Table.WillStandUp && !readyUntilAnswered.Contains(command.SUBS_WILL_STAND_UP));
         back.Kind = Table.WillLobby ? ButtonKind.Gold : ButtonKind.Outline;
     }
 
@@ -106,7 +108,9 @@ public sealed partial class BandarRoot
     void ShowTipFont()
     {
         var holding = Table.Chairs.Where(chair => chair.IsTaken && chair.Chips > 0).ToList();
-        var canBank = holding.Any(chair => chair.Chips > Table.BandarBuyIn || (!Profile.BanksOnlyAboveBuyIn && chair.Chips == Table.BandarBuyIn));
+        var canBank = Profile.MarksBandarSeats
+            ? Table.Chairs.Any(chair => chair.IsTaken && chair.IsMarkedBandar)
+            : holding.Any(chair => chair.Chips >= Table.BandarBuyIn);
         if (holding.Count > 1 && canBank)
             Table.NoteGameCanStart();
         if (Table.IsBetting || Table.Phase > (int)enGameState.enGameState_bet)
@@ -481,6 +485,7 @@ public sealed partial class BandarRoot
 
     void ShowChoice(command choice, bool isOn)
     {
+        readyUntilAnswered.Remove(choice);
         ShowChoices();
         if (choice == command.SUBS_WILL_LOBBY && isOn)
             Tell(KEY_GAME8BDDADU_BTHTIPS_LOBBY);

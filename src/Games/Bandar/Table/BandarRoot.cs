@@ -46,6 +46,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     Activity? winsShowing;
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
+    readonly HashSet<command> readyUntilAnswered = [];
 
     public BandarRoot(BandarProfile profile)
         : base(profile.GameId)
