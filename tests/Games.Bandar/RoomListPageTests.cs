@@ -23,7 +23,7 @@ public class RoomListPageTests
     };
 
     // The server's own answers are kept away, so that the page hears only the answer of the row.
-    static Player Opened(string game, string? answer = "")
+    internal static Player Opened(string game, string? answer = "")
     {
         var player = Player.InLobby();
         player.SentFrames.Clear();
@@ -35,7 +35,7 @@ public class RoomListPageTests
         return player;
     }
 
-    static UIRoomPage Page(Player player) => player.Find<UIRoomPage>();
+    internal static UIRoomPage Page(Player player) => player.Find<UIRoomPage>();
 
     static string[] Ids(Player player) => [.. Page(player).ShownRooms.Select(room => room.Id)];
 
