@@ -54,4 +54,8 @@ static class Room801
         Answer([Chair(0, "ana", 25_000, all, fields), Chair(1, "bob", 30_000, 200_000)], [Member("ana", 0, 25_000), Member("bob", 1, 30_000)], sequence: sequence, reconnect: reconnect);
 
     public static Player Seated() => Written.At(SeatedAnswer(), Balance, "ana");
+
+    /// <summary>A game of Ana and Bob, Bob the Bandar unless another chair is named, with the time to stake given.</summary>
+    public static string Start(int waitTime, int button = 1, int sequence = 11) =>
+        $$$"""{"playerIdList":[{{{Chair(0, "ana", 25_000, 120_000, ",\"isPlaying\":true")}}},{{{Chair(1, "bob", 30_000, 200_000, ",\"isPlaying\":true")}}},{{{string.Join(",", Enumerable.Range(2, 6).Select(chair => Chair(chair)))}}}],"gameUniqueId":78,"button":{{{button}}},"waitTime":{{{waitTime}}},"shortHistory":[0,1,2,3],"logicSeq":{{{sequence}}}}""";
 }

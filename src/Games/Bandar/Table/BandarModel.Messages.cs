@@ -224,7 +224,8 @@ public sealed partial class BandarModel
         foreach (var entry in entries)
         {
             var chair = Chairs[entry.CharId];
-            if (entry.holeCards.Length > 0)
+            // The player's own winning hand stays as he saw it dealt.
+            if (entry.holeCards.Length > 0 && !(IsOwn(entry.playerid) && entry.winJetton >= 1))
                 chair.Hand = entry.holeCards;
             chair.IsShown = true;
             if (entry.playerid.Length == 0)
