@@ -160,4 +160,102 @@ public class DaduDiceTests
         player.Press("BigDice").Release();
         Assert.Equal(1, Stops(player));
     }
+
+    // At the room 801: Ana and Bob, the Bandar, staked and closed, and the dice phase begins with the time given.
+    static Player DicePhase(int waitTime, bool bigDiceOff = false)
+    {
+        var player = Room801.Seated();
+        if (bigDiceOff)
+            player.Click("ShowBig");
+        player.Hear(7, Room801.Start(3000)).Wait(5).Hear(9, """{"gameStatus":2,"gameUniqueId":"78","chairBetSure":[{"charId":0,"bet":1000,"totalJetton":25000,"allPacketJetton":120000}],"waitTime":3000,"logicSeq":12}""").Wait(1);
+        return player.Hear(10, $$$"""{"gameStatus":3,"gameUniqueId":"78","waitTime":{{{waitTime}}},"logicSeq":13}""");
+    }
+
+    [Fact]
+    public void The_dice_phase_rolls_the_seats_in_the_game_shows_the_big_dice_and_counts_from_fifteen()
+    {
+        using var player = DicePhase(15000).Step();
+
+        Assert.Equal([true, true, false, false, false, false, false, false], SeatsRolling(player));
+        Assert.Equal((true, false, "15"), (player.Sees("BigDice"), player.Sees("Tip"), player.TextOf("LookClock")));
+        Assert.Equal("9", player.Wait(6).TextOf("LookClock"));
+        Assert.False(player.Wait(10.1).Bandar.Table.Look.IsRunning);
+        Assert.False(player.Sees("LookClock"));
+    }
+
+    [Fact]
+    public void Thrown_after_two_seconds_the_dice_stop_at_a_tap_not_at_an_early_shake_but_at_a_later_one_and_never_after_their_values()
+    {
+        using var player = DicePhase(8000).Wait(2.05);
+        Assert.True(Rolls(player, "BigDice"));
+
+        player.Wait(0.25).Press("BigDice").Release();
+        Assert.Equal(1, Stops(player));
+        Shaken(player.Wait(0.2));
+        Assert.Equal(1, Stops(player));
+        Shaken(player.Wait(0.7));
+        Assert.Equal((2, 1), (Stops(player), player.Tilt.Vibrations));
+
+        player.Wait(0.3).Hear(1, Dice(0, "3,5", 14));
+        Assert.Equal(["BandarDaDu/die_3", "BandarDaDu/die_5"], Faces(player, "BigDice"));
+        player.Wait(0.5).Press("BigDice").Release();
+        Assert.Equal(2, Stops(player));
+        Assert.Equal("", Value(player.Wait(1.6), 0));
+        Assert.Equal("8", Value(player.Wait(0.2), 0));
+        Assert.True(player.Wait(1.7).Sees("BigDice"));
+        Assert.False(player.Wait(0.2).Sees("BigDice"));
+    }
+
+    // The mouse is the first touch: a press that begins asks at once, and held it asks again each second.
+    [Fact]
+    public void A_swipe_throws_at_once_and_a_held_press_asks_to_stop_until_the_values_come()
+    {
+        using var player = DicePhase(8000).Wait(0.5);
+        var dice = player.Find("BigDice").CanvasCenter;
+
+        player.PressAt(dice).Jump(new Vector2(40, 0)).Release().Step(2);
+        Assert.True(Rolls(player, "BigDice"));
+
+        player.Wait(0.1).Press("BigDice").Wait(2.7).Hear(1, Dice(0, "2,2", 14)).Wait(1);
+        Assert.Equal(3, Stops(player.Release()));
+        Assert.Equal("4", Value(player.Wait(1.3), 0));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_watcher_or_a_player_with_the_big_dice_off_gets_none_and_asks_nothing_while_the_seats_still_show_their_dice(bool watches)
+    {
+        Player player;
+        if (watches)
+            player = Room801.Watching().Hear(10, """{"gameStatus":3,"gameUniqueId":"78","waitTime":5000,"logicSeq":11}""");
+        else
+            player = DicePhase(5000, bigDiceOff: true);
+        using var _ = player;
+
+        Shaken(player.Wait(1).ClickAt(player.Find("Seat3").CanvasCenter).Wait(1));
+        player.Hear(1, Dice(1, "6,6", watches ? 12 : 14)).Wait(2.3);
+
+        Assert.Equal((0, false, "66"), (Stops(player), player.Sees("BigDice"), Value(player, 1)));
+    }
+
+    [Fact]
+    public void A_table_entered_in_the_dice_phase_counts_from_all_its_seconds_shows_known_dice_still_and_no_big_dice()
+    {
+        var room = Room801.Answer(
+            [Room801.Chair(0, "ana", 25_000, 120_000, ",\"isPlaying\":true,\"bet\":1000,\"cardList\":[3,5]"),
+             Room801.Chair(1, "bob", 30_000, 200_000, ",\"isPlaying\":true,\"cardList\":[1,1]"),
+             Room801.Chair(2, "cy", 9_000, 40_000, ",\"isPlaying\":true,\"bet\":500")],
+            [Room801.Member("ana", 0, 25_000), Room801.Member("bob", 1, 30_000), Room801.Member("cy", 2, 9_000)], phase: 3)
+            .With(Written.StatusOf, """{"button":1,"curOpRemainSec":25000}""");
+        using var player = Written.At(room, 120_000, "ana").Step();
+
+        Assert.Equal((25, "25", false), (player.Bandar.Table.Look.Seconds, player.TextOf("LookClock"), player.Sees("StakesClock")));
+        Assert.Equal(("8", "2", ""), (Value(player, 0), Value(player, 1), Value(player, 2)));
+        Assert.Equal((false, false, true), (Rolls(player, "Seat0"), Rolls(player, "Seat1"), Rolls(player, "Seat2")));
+        Assert.False(player.Sees("BigDice"));
+
+        player.ClickAt(player.Find("Seat4").CanvasCenter).Wait(0.5);
+        Assert.Equal(0, Stops(player));
+    }
 }
