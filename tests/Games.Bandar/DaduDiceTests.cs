@@ -164,10 +164,10 @@ public class DaduDiceTests
     // At the room 801: Ana and Bob, the Bandar, staked and closed, and the dice phase begins with the time given.
     static Player DicePhase(int waitTime, bool bigDiceOff = false)
     {
-        var player = Room801.Seated();
+        var player = WrittenRooms.Seated();
         if (bigDiceOff)
             player.Click("ShowBig");
-        player.Hear(7, Room801.Start(3000)).Wait(5).Hear(9, """{"gameStatus":2,"gameUniqueId":"78","chairBetSure":[{"charId":0,"bet":1000,"totalJetton":25000,"allPacketJetton":120000}],"waitTime":3000,"logicSeq":12}""").Wait(1);
+        player.Hear(7, WrittenRooms.Start(3000)).Wait(5).Hear(9, """{"gameStatus":2,"gameUniqueId":"78","chairBetSure":[{"charId":0,"bet":1000,"totalJetton":25000,"allPacketJetton":120000}],"waitTime":3000,"logicSeq":12}""").Wait(1);
         return player.Hear(10, $$$"""{"gameStatus":3,"gameUniqueId":"78","waitTime":{{{waitTime}}},"logicSeq":13}""");
     }
 
@@ -228,7 +228,7 @@ public class DaduDiceTests
     {
         Player player;
         if (watches)
-            player = Room801.Watching().Hear(10, """{"gameStatus":3,"gameUniqueId":"78","waitTime":5000,"logicSeq":11}""");
+            player = WrittenRooms.Watching().Hear(10, """{"gameStatus":3,"gameUniqueId":"78","waitTime":5000,"logicSeq":11}""");
         else
             player = DicePhase(5000, bigDiceOff: true);
         using var _ = player;
@@ -242,11 +242,11 @@ public class DaduDiceTests
     [Fact]
     public void A_table_entered_in_the_dice_phase_counts_from_all_its_seconds_shows_known_dice_still_and_no_big_dice()
     {
-        var room = Room801.Answer(
-            [Room801.Chair(0, "ana", 25_000, 120_000, ",\"isPlaying\":true,\"bet\":1000,\"cardList\":[3,5]"),
-             Room801.Chair(1, "bob", 30_000, 200_000, ",\"isPlaying\":true,\"cardList\":[1,1]"),
-             Room801.Chair(2, "cy", 9_000, 40_000, ",\"isPlaying\":true,\"bet\":500")],
-            [Room801.Member("ana", 0, 25_000), Room801.Member("bob", 1, 30_000), Room801.Member("cy", 2, 9_000)], phase: 3)
+        var room = WrittenRooms.Answer(
+            [WrittenRooms.Chair(0, "ana", 25_000, 120_000, ",\"isPlaying\":true,\"bet\":1000,\"cardList\":[3,5]"),
+             WrittenRooms.Chair(1, "bob", 30_000, 200_000, ",\"isPlaying\":true,\"cardList\":[1,1]"),
+             WrittenRooms.Chair(2, "cy", 9_000, 40_000, ",\"isPlaying\":true,\"bet\":500")],
+            [WrittenRooms.Member("ana", 0, 25_000), WrittenRooms.Member("bob", 1, 30_000), WrittenRooms.Member("cy", 2, 9_000)], phase: 3)
             .With(Written.StatusOf, """{"button":1,"curOpRemainSec":25000}""");
         using var player = Written.At(room, 120_000, "ana").Step();
 

@@ -1,6 +1,6 @@
 using Lantern.Games.Bandar.Pages;
 using static Lantern.Games.Bandar.enLanguage_BanderDaDu;
-using static Lantern.Games.Bandar.Tests.Room801;
+using static Lantern.Games.Bandar.Tests.WrittenRooms;
 using static Lantern.Games.Bandar.Tests.Written;
 
 namespace Lantern.Games.Bandar.Tests;
