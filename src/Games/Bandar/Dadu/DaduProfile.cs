@@ -25,6 +25,7 @@ public static class DaduProfile
         TellsOnTipsPage = true,
         MarksBandarSeats = true,
         AnswersWatchersChoices = true,
+        PlusReachesRoomMost = true,
         ShowsMiddleClockWhileVideoOff = true,
         StakesMostSeconds = 9,
     };

@@ -40,6 +40,9 @@ public sealed record BandarProfile
     /// <summary>The phase of the result, which Sakong numbers after a phase of its own.</summary>
     public int ResultPhase { get; init; } = (int)enGameState.enGameState_result;
 
+    /// <summary>Whether plus on the stakes page goes on to the room's largest stake, beyond the seat's chips; the server judges the stake.</summary>
+    public bool PlusReachesRoomMost { get; init; }
+
     /// <summary>Whether the server sets the stakes, so that the stakes page never opens.</summary>
     public bool HasSetStakes { get; init; }
 
