@@ -19,6 +19,10 @@ static class WrittenRooms
         ["bob"] = ("2002", "4"),
         ["cy"] = ("3003", "5"),
         ["di"] = ("4004", "4"),
+        ["ed"] = ("5005", "4"),
+        ["fo"] = ("6006", "4"),
+        ["gu"] = ("7007", "4"),
+        ["ha"] = ("8008", "4"),
     };
 
     public static string Member(string name, int chair, long jetton) =>

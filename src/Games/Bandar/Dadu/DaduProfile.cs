@@ -26,6 +26,8 @@ public static class DaduProfile
         MarksBandarSeats = true,
         AnswersWatchersChoices = true,
         PlusReachesRoomMost = true,
+        HistoryFigureSize = win => Math.Abs(win) < 10_000_000 ? 18 : 16,
+        HistoryLoss = new SKColor(255, 111, 0),
         ShowsMiddleClockWhileVideoOff = true,
         StakesMostSeconds = 9,
     };

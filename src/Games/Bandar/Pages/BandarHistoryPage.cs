@@ -88,6 +88,8 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         var member = round.memList.LastOrDefault(player => player.iChairId == chair);
         var hand = profile.Rules.HandOf(round.dice, chair);
         var value = profile.Rules.ValueOf(hand);
+        // The record's dice are drawn second die first.
+        IReadOnlyList<int> drawn = profile.Hands.IsThrown ? [.. hand.Reverse()] : hand;
         var head = new Row(Space.Small)
         {
             new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)).Wide(18),
@@ -98,14 +100,14 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         var result = member is null
             ? new Label(Theme.Caption, "")
             : new Label(
-                Theme.Figure with { Size = 16, Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
+                Theme.Figure with { Size = profile.HistoryFigureSize(member.winJetton), Color = member.winJetton >= 1 ? Palette.Good : profile.HistoryLoss },
                 (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton))
             { Align = TextAlign.Left };
         var scale = isTall ? TallHands : 1;
         var cell = new Box(Theme.Row);
         cell.Padded(new Insets(Space.Small, Space.Tight)).Growing().Add(new Column(Space.Small) { Align = Align.Stretch, Justify = Align.Center }.Fill().With(
             head.Tall(24),
-            new Row(Space.Small) { profile.Hands.Draw(hand, (hand.Length > 2 ? 22 : 26) * scale), HandMarks.Value(value, Theme.Amount with { Size = 20 * scale }, 26 * scale) },
+            new Row(Space.Small) { profile.Hands.Draw(drawn, (hand.Length > 2 ? 22 : 26) * scale), HandMarks.Value(value, Theme.Amount with { Size = 20 * scale }, 26 * scale) },
             result));
         return cell;
     }

@@ -103,6 +103,12 @@ public sealed record BandarProfile
     /// <summary>Whether a room's row shows its one stake in every column.</summary>
     public bool ListsOneStake { get; init; }
 
+    /// <summary>How large the history writes a seat's result: smaller as the amount grows.</summary>
+    public Func<long, float> HistoryFigureSize { get; init; } = win => Math.Abs(win) switch { > 9_999_999 => 14, > 999_999 => 16, _ => 18 };
+
+    /// <summary>The colour of a loss in the history.</summary>
+    public SKColor HistoryLoss { get; init; } = Palette.Bad;
+
     /// <summary>How large a room card writes its amounts, from the Bandar's amount and the smallest and largest stake.</summary>
     public Func<long, long, long, float> RoomFigureSize { get; init; } = RoomFigures.ByBandar;
 
