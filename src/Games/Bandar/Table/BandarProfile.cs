@@ -34,6 +34,9 @@ public sealed record BandarProfile
     /// <summary>The table sizes that the quick seat offers.</summary>
     public IReadOnlyList<int> QuickSeatCounts { get; init; } = [5, 8];
 
+    /// <summary>Whether each visit of the quick seat asks for the smallest table until a size is tapped, whatever size stays marked.</summary>
+    public bool QuickSeatAsksSmallestFirst { get; init; }
+
     /// <summary>How many seats the table draws; any of them may be taken, however few players the room allows.</summary>
     public int Chairs => Rules.Chairs;
 
@@ -81,6 +84,9 @@ public sealed record BandarProfile
 
     /// <summary>Whether a win shows a second after the losses.</summary>
     public bool DelaysWins { get; init; }
+
+    /// <summary>Whether a seat's chips count only after a win: a loss, the Bandar's too, keeps them shown until the table clears.</summary>
+    public bool CountsOnlyWins { get; init; }
 
     /// <summary>How long after the settlement a seat's result comes up from it.</summary>
     public float ResultRisesAfter { get; init; } = 1.5f;
