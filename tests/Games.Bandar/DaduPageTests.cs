@@ -159,7 +159,7 @@ public class DaduPageTests
         var ana = Cell(player, "ana");
         Assert.Equal(["BandarDaDu/die_5", "BandarDaDu/die_2"], ana.Dice);
         var win = ana.Labels.Single(label => label.ShownText == "+12,000,000");
-        Assert.Equal((16f, Palette.Good), (win.Style.Size, win.Style.Color));
+        Assert.Equal((16f, new SKColor(0, 255, 12)), (win.Style.Size, win.Style.Color));
 
         var bob = Cell(player, "bob");
         var loss = bob.Labels.Single(label => label.ShownText == "-500");

@@ -29,6 +29,7 @@ public static class DaduProfile
         PlusReachesRoomMost = true,
         HistoryFigureSize = win => Math.Abs(win) < 10_000_000 ? 18 : 16,
         HistoryLoss = new SKColor(255, 111, 0),
+        HistoryNameSize = _ => 16,
         ShowsMiddleClockWhileVideoOff = true,
         StakesMostSeconds = 9,
     };

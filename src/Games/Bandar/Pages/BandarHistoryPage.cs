@@ -93,14 +93,14 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         var head = new Row(Space.Small)
         {
             new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)).Wide(18),
-            new Label(Theme.Strong with { Size = 16 }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
+            new Label(Theme.Strong with { Size = profile.HistoryNameSize(member?.name ?? "") }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
         };
         if (chair == round.Button)
             head.Add(new Image("BandarDaDu/bandar").Sized(24));
         var result = member is null
             ? new Label(Theme.Caption, "")
             : new Label(
-                Theme.Figure with { Size = profile.HistoryFigureSize(member.winJetton), Color = member.winJetton >= 1 ? Palette.Good : profile.HistoryLoss },
+                Theme.Figure with { Size = profile.HistoryFigureSize(member.winJetton), Color = member.winJetton >= 1 ? profile.HistoryWin : profile.HistoryLoss },
                 (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton))
             { Align = TextAlign.Left };
         var scale = isTall ? TallHands : 1;

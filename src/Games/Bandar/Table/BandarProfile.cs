@@ -112,8 +112,14 @@ public sealed record BandarProfile
     /// <summary>How large the history writes a seat's result: smaller as the amount grows.</summary>
     public Func<long, float> HistoryFigureSize { get; init; } = win => Math.Abs(win) switch { > 9_999_999 => 14, > 999_999 => 16, _ => 18 };
 
+    /// <summary>The colour of a win in the history.</summary>
+    public SKColor HistoryWin { get; init; } = new(0, 255, 12);
+
     /// <summary>The colour of a loss in the history.</summary>
-    public SKColor HistoryLoss { get; init; } = Palette.Bad;
+    public SKColor HistoryLoss { get; init; } = new(255, 0, 0);
+
+    /// <summary>How large the history writes a player's name: smaller for a long one.</summary>
+    public Func<string, float> HistoryNameSize { get; init; } = name => name.Length <= 10 ? 14 : 12;
 
     /// <summary>How large a room card writes its amounts, from the Bandar's amount and the smallest and largest stake.</summary>
     public Func<long, long, long, float> RoomFigureSize { get; init; } = RoomFigures.ByBandar;
