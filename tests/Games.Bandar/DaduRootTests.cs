@@ -125,7 +125,7 @@ public class DaduRootTests
         Assert.Equal((6, true), (player.Bandar.Table.Stakes.Seconds, player.Bandar.Table.Stakes.IsRunning));
         Assert.Equal(("2,000", "9,000"), (Badge(player, 2), player.TextOf("Seat2/Chips")));
         Assert.Equal(("", "30,000", true), (Badge(player, 1), player.TextOf("Seat1/Chips"), player.Bandar.Seats[1].ShowsSeal));
-        Assert.Equal("25,000", player.TextOf("Seat0/Chips"));
+        Assert.Equal(("25,000", true), (player.TextOf("Seat0/Chips"), player.Sees("Seat0/Stake")));
         Assert.True(player.Sees<BandarStakesPage>());
         Assert.Equal(("500", "20,000", "25,000"), (player.TextOf("MinStake"), player.TextOf("MaxStake"), player.TextOf("TableChips")));
     }

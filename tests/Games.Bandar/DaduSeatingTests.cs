@@ -135,7 +135,7 @@ public class DaduSeatingTests
 
         player.HearLobby("""{"cmd":29,"body":{"result":true,"chair":0,"member":{"name":"ana","id":"1001","ip":"","icon":"3","chair":0,"sex":0,"bReady":false,"jetton":20000},"isPlaying":true,"logicSeq":11}}""").Wait(0.6);
         Assert.Equal(("20,000", "80,000"), (player.TextOf("Seat0/Chips"), player.TextOf("Balance")));
-        Assert.True(player.Sees("Seat0/OwnRing"));
+        Assert.True(player.Sees("Seat0/OwnRing") && player.Sees("Seat0/Stake"));
         Assert.False(player.Sees("Seat0/Waiting"));
         Assert.Equal((Ready, Ready), (Look(player, "StandUp"), Look(player, "SameGame")));
         Assert.Empty(Offered(player));
@@ -194,14 +194,15 @@ public class DaduSeatingTests
     const string Wishes = ""","willStandUp":true,"willLobby":true,"willSameGame":true""";
 
     [Fact]
-    public void A_reconnection_shows_the_wish_to_leave_and_the_other_buttons_ready()
+    public void A_reconnection_shows_every_wish_that_the_server_holds()
     {
         using var player = Seated();
 
         player.Receive(SeatedAnswer(Wishes, all: 130_000, sequence: 15, reconnect: true).Wire(player)).Wait(0.6);
 
+        // A choice is a switch: its button shows what the server holds, so that a tap is never taken for the opposite of what it does.
         Assert.True(Told(player, enLanguage.KEY_GAME4_REVERT_OVER));
-        Assert.Equal((Requested, Ready, Ready), Looks(player));
+        Assert.Equal((Requested, Requested, Requested), Looks(player));
         Assert.Equal(("105,000", 130_000L, "25,000", 15), (player.TextOf("Balance"), Coin, player.TextOf("Seat0/Chips"), player.Bandar.Sequence.LogicSeq));
     }
 

@@ -37,7 +37,7 @@ public class RoomListPageTests
 
     internal static UIRoomPage Page(Player player) => player.Find<UIRoomPage>();
 
-    static string[] Ids(Player player) => [.. Page(player).ShownRooms.Select(room => room.Id)];
+    internal static string[] Ids(Player player) => [.. Page(player).ShownRooms.Select(room => room.Id)];
 
     static string Query(string game, int roomType) => $$$"""{"cmd":28,"body":{"gameid":"{{{game}}}","roomtype":{{{roomType}}}}}""";
 

@@ -27,7 +27,7 @@ public static class DaduProfile
         MarksBandarSeats = true,
         AnswersWatchersChoices = true,
         PlusReachesRoomMost = true,
-        HistoryFigureSize = win => Math.Abs(win) < 10_000_000 ? 18 : 16,
+        HistoryFigureSize = win => Math.Abs((decimal)win) < 10_000_000 ? 18 : 16,
         HistoryLoss = new SKColor(255, 111, 0),
         HistoryNameSize = _ => 16,
         ShowsMiddleClockWhileVideoOff = true,

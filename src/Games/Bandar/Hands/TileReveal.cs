@@ -135,8 +135,9 @@ public sealed class TileReveal : OwnReveal
         if (!takesTaps || isDragging || !Visible)
             return;
 
+        // The stage's time adds up steps of a float, so taps whole steps two seconds apart read a hair over two seconds.
         var now = Stage.Time;
-        if (now - lastTap <= SlamSeconds)
+        if (now - lastTap <= SlamSeconds + 1e-5)
         {
             // Once slammed, the tiles are on the table: no later tap is taken.
             (lastTap, takesTaps) = (double.NegativeInfinity, false);

@@ -81,13 +81,14 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
     static Phrase Named(GameHistory round) =>
         Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)} {round.uniqueId.ToString(CultureInfo.InvariantCulture)}");
 
+    // A name of more than ten characters, and an amount of seven digits or more, are set smaller.
     // A chair's card: its number, player and the Bandar's seal along the top, then its hand and the hand's value, then what the
     // chair won or lost.
     Box Cell(GameHistory round, int chair)
     {
         var member = round.memList.LastOrDefault(player => player.iChairId == chair);
         var hand = profile.Rules.HandOf(round.dice, chair);
-        var value = profile.Rules.ValueOf(hand);
+        var value = profile.Rules.RecordedValueOf(hand);
         // The record's dice are drawn second die first.
         IReadOnlyList<int> drawn = profile.Hands.IsThrown ? [.. hand.Reverse()] : hand;
         var head = new Row(Space.Small)

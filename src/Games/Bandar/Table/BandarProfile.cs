@@ -110,7 +110,7 @@ public sealed record BandarProfile
     public bool ListsOneStake { get; init; }
 
     /// <summary>How large the history writes a seat's result: smaller as the amount grows.</summary>
-    public Func<long, float> HistoryFigureSize { get; init; } = win => Math.Abs(win) switch { > 9_999_999 => 14, > 999_999 => 16, _ => 18 };
+    public Func<long, float> HistoryFigureSize { get; init; } = win => Math.Abs((decimal)win) switch { > 9_999_999 => 14, > 999_999 => 16, _ => 18 };
 
     /// <summary>The colour of a win in the history.</summary>
     public SKColor HistoryWin { get; init; } = new(0, 255, 12);
