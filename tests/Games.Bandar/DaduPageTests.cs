@@ -19,10 +19,10 @@ public class DaduPageTests
         Frames.AllSame(["""{"cmd":87,"gameid":"8","sitNum":3}"""], player.SentUnder(87));
         Assert.Equal(("500", "10,000", "100,000"), (player.TextOf("MinStake"), player.TextOf("BandarBuyIn"), player.TextOf("Amount")));
 
-        Assert.Equal(["99,950", "100,000", "99,950"], new[] { "Minus", "Plus", "Minus" }.Select(press => player.Enter(press).TextOf("Amount")));
+        Assert.Equal(["50,250", "50,200"], new[] { "@0.5", "Minus" }.Select(press => player.Enter(press).TextOf("Amount")));
         player.Click("Buy").Wait(0.3);
 
-        Frames.AllSame(["""{"cmd":29,"body":{"chair":3,"roomid":"801","takeInJetton":99950}}"""], player.SentUnder(29));
+        Frames.AllSame(["""{"cmd":29,"body":{"chair":3,"roomid":"801","takeInJetton":50200}}"""], player.SentUnder(29));
         Assert.Empty(player.SentGame("8", 11));
     }
 
@@ -129,13 +129,14 @@ public class DaduPageTests
     }
 
     // A chair's cell of the round shown, found by a text in it: its dice as drawn, and its labels.
-    static (string[] Dice, List<Label> Labels) Cell(Player player, string text)
+    static (string[] Dice, List<Label> Labels, bool Bandar) Cell(Player player, string text)
     {
         // The page lies over the table, whose seats may show the same names.
         Node cell = player.FindAll<Label>().Last(label => label.ShownText == text && label.IsShown);
         while (cell is not Box)
             cell = cell.Parent!;
-        return ([.. cell.Shown<Image>().Select(image => image.Source ?? "").Where(source => source.Contains("die_", StringComparison.Ordinal))], cell.Shown<Label>());
+        var pictures = cell.Shown<Image>().Select(image => image.Source ?? "").ToList();
+        return ([.. pictures.Where(source => source.Contains("die_", StringComparison.Ordinal))], cell.Shown<Label>(), pictures.Contains("BandarDaDu/bandar"));
     }
 
     [Fact]
@@ -162,6 +163,7 @@ public class DaduPageTests
         Assert.Equal((16f, new SKColor(0, 255, 12)), (win.Style.Size, win.Style.Color));
 
         var bob = Cell(player, "bob");
+        Assert.Equal((false, true), (ana.Bandar, bob.Bandar));
         var loss = bob.Labels.Single(label => label.ShownText == "-500");
         Assert.Equal((18f, new SKColor(255, 111, 0)), (loss.Style.Size, loss.Style.Color));
         var even = Cell(player, "cy").Labels.Single(label => label.ShownText == "0");

@@ -33,10 +33,10 @@ public class StakesAndBuyInTests
         // At Dadu plus goes on to the room's largest stake, past the table's chips; a chip and the keypad stop at the chips.
         { "8", 20_000, ["=19950", "Plus", "Minus", "Minus"], [19_950, 20_050, 19_950, 19_850] },
         { "8", 20_000, ["=10000", "Chip5000", "Chip5000", "Chip5000", "=999999", "=5", "Clear"], [10_000, 15_000, 20_000, 20_000, 20_000, 1_000, 1_000] },
-        { "8", 20_000, ["@0.995"], [20_000] },
+        { "8", 20_000, ["@0.5", "@0.995"], [10_500, 20_000] },
 
         // At AduQ plus stops at the lesser of the chips and the room's largest stake.
-        { "10", 20_000, ["Plus", "Plus", "Minus", "Chip5000"], [1_100, 1_200, 1_100, 6_100] },
+        { "10", 20_000, ["Plus", "Plus", "Minus", "Chip5000", "@0.5"], [1_100, 1_200, 1_100, 6_100, 10_500] },
         { "10", 20_000, ["=19950", "Plus", "Plus"], [19_950, 20_000, 20_000] },
     };
 
