@@ -67,7 +67,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     {
         Bar.Title = KEY_LOTTERY_DETAILS_OF_BET;
         isRecord = true;
-        var won = ticket.betDetail.Where(bet => bet.win > 0).Sum(bet => bet.win / Price.Unit);
+        var won = ticket.betDetail.Where(bet => bet.win > 0).Total(bet => bet.win / Price.Unit);
         (winningsRow.Visible, winnings.Text, winnings.Color) = (isGameFinish, MoneyConvert.GetThousandsSeparator(won), won >= 1 ? DetailLine.WonColor : DetailLine.LostColor);
         Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, ticket.strRef,
             [.. ticket.betDetail.Select(bet => isBetList ? DetailLine.Unsettled(bet) : DetailLine.Of(bet))]);
@@ -77,10 +77,10 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     {
         lines = shown;
         (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
-        var (stake, paid) = (lines.Sum(line => line.Stake), lines.Sum(line => line.Paid));
+        var (stake, paid) = (lines.Total(line => line.Stake), lines.Total(line => line.Paid));
         title.Show(country, roomType, periode, date, reference, paid);
         sums.DestroyChildren();
-        sums.Add(DetailSheet.Sums(stake, lines.Sum(line => line.Discount), paid).Fill());
+        sums.Add(DetailSheet.Sums(stake, lines.Total(line => line.Discount), paid).Fill());
         list.ScrollTo(0);
     }
 
