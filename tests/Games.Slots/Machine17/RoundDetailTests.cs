@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lantern.Games.Slots.Tests.Machine17;
+
+/// <summary>Slot 17's stored round, as the bank's list opens it: the question, the head, and the main game's section.</summary>
+public sealed class RoundDetailTests
+{
+    const string Base = """{"lb":["A-K-Q-J-10","K-Q-J-10-A","Q-J-10-A-K"],"wo":["3-Q-20","12-K-5"],"te":500,"hj":false,"hsg":false,"pm":30,"bet":5}""";
+
+    static List<JsonNode> Asked(Player player) =>
+        [.. player.SentFrames.Select(frame => JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 302)];
+
+    [Theory]
+    [InlineData("3", "9002", """{"cmd":17,"body":{"roomId":3,"periode":9002}}""")]
+    [InlineData("abc", "9002", """{"cmd":17,"body":{"roomId":0,"periode":9002}}""")]
+    public void The_page_asks_once_for_its_round_by_number(string machine, string round, string query)
+    {
+        using var player = Player.InLobby();
+
+        GameModules.Find("17")!.OpenRecordPage(machine, round);
+
+        var sent = Assert.Single(Asked(player));
+        Assert.Equal(("17", 17), ((string)sent["body"]!["gameId"]!, (int)sent["body"]!["subMsgId"]!));
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(query), JsonNode.Parse((string)sent["body"]!["subMsg"]!)), (string)sent["body"]!["subMsg"]!);
+        Assert.False(player.Sees<UINetworkPage>());
+    }
+
+    [Fact]
+    public void The_head_tells_the_round_the_bet_in_its_shortest_form_and_the_total_bet_of_all_lines()
+    {
+        using var player = Player.InLobby();
+        player.TimeZone = TimeZoneInfo.CreateCustomTimeZone("UTC+7", TimeSpan.FromHours(7), "UTC+7", "UTC+7");
+        GameModules.Find("17")!.OpenRecordPage("3", "9002");
+        player.Wait(0.5);
+
+        var record = $$"""{"gi":"17","pe":"ana","we":12345,"tp":0,"be":{{JsonSerializer.Serialize(Base)}},"ft":[],"go":[],"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":3,"periode":9002,"recode":{{{record}}}}}""";
+        player.Receive($$$"""{"cmd":302,"body":{"gameId":"17","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Equal(("9002", "3", "ana", "12,345 coin"), (player.TextOf("Round"), player.TextOf("Machine"), player.TextOf("Player"), player.TextOf("Win")));
+        Assert.Equal(("0.5 coin", "15 coin", "1970/01/01 07:00:00"), (player.TextOf("LineBet"), player.TextOf("TotalBet"), player.TextOf("Time")));
+    }
+}
