@@ -23,6 +23,7 @@ public sealed class Stage : IDisposable
         Root = new Node();
         Input = new InputRouter(this);
         renderer = new Renderer(this);
+        HeldShapes = new HeldShapes(this);
         Root.BecomeRoot();
         Resize(pixelWidth, pixelHeight);
     }
@@ -78,6 +79,8 @@ public sealed class Stage : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal HeldShapes HeldShapes { get; }
+
     public void MakeCurrent() => current = this;
 
     public void Resize(int pixelWidth, int pixelHeight)
@@ -99,6 +102,7 @@ public sealed class Stage : IDisposable
         Frame++;
         Time += DeltaTime;
         Scheduler.Step(DeltaTime);
+        HeldShapes.Step();
         LayOut();
         Input.Step();
     }

@@ -56,6 +56,7 @@ public class BetRequestTests
         { "COLOK NAGA skips two digits without a stake", 6, true, [Naga()], false, "1:1 3;2:555;2=1000", [Bet(6, 401, "555", 1_000, 2850, 715)] },
         { "SHIO goes by the market's order of signs", 7, true, [Shio()], false, "1#0=5;1=3", [Bet(7, 503, "0", 3_000)] },
         { "SHIO keeps its sign on the empty entry and takes the last sign chosen", 7, true, [Shio()], false, "1#0=5;1=1;1#0=0;1#0=1;1#0=12", [Bet(7, 506, "0", 1_000)] },
+        { "SHIO of the written room lists DRAGON first and SNAKE last", 7, true, [Tickets.ShioRoom], false, "1#0=1;1=2;2#0=12;2=1", [Bet(7, 505, "0", 2_000), Bet(7, 506, "0", 1_000)] },
         { "SHIO at both limits", 7, true, [Shio()], false, "1#0=5;1=500;2#0=9;2=1", [Bet(7, 503, "0", 500_000), Bet(7, 501, "0", 1_000)] },
     };
 

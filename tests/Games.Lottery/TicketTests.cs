@@ -202,9 +202,10 @@ public class TicketTests
     }
 
     [Fact]
-    public void On_a_tall_screen_fitted_into_a_wide_window_a_list_opens_at_the_scale_of_the_page()
+    public void On_a_tall_screen_fitted_into_a_wide_window_that_cannot_turn_a_list_opens_at_the_scale_of_the_page()
     {
-        using var player = LotteryMoves.Market(isPortrait: true).Family(1).Click("DropDown").Wait(0.3);
+        var fullScreen = new PlayerSetup { Prepare = player => player.Window.CanTurn = false };
+        using var player = LotteryMoves.Market(setup: fullScreen, isPortrait: true).Family(1).Click("DropDown").Wait(0.3);
         var option = player.Find<Node>("Option0");
         Assert.NotNull(option.Ancestor<ScreenFloor>());
         Assert.Equal(ScaleOf(player.Find<Node>("DropDown")), ScaleOf(option), 3);
@@ -214,15 +215,16 @@ public class TicketTests
     }
 
     [Fact]
-    public void The_tall_layout_in_a_wide_window_lays_out_the_lobby_and_the_pages_for_the_tall_screen()
+    public void The_tall_layout_turns_a_wide_window_and_lays_out_the_lobby_and_the_pages_for_the_tall_screen()
     {
         using var player = LotteryMoves.Lobby(isPortrait: true);
+        Assert.True(player.Stage.IsPortrait);
         var first = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE}").CanvasCenter;
         var third = player.Find<Node>($"Market{(int)enCountryType.INDOLOTERE + 2}").CanvasCenter;
         Assert.Equal(first.X, third.X, 1);
 
         UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] }, isBetList: false);
-        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText is "#" or "1");
+        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && (label.ShownText is "#" || label.Name == "Index"));
     }
 
     [Fact]

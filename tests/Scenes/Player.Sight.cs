@@ -7,6 +7,9 @@ public sealed partial class Player
     /// <summary>The names of the panels that may lie over controls in this scene.</summary>
     internal HashSet<string> Covers { get; } = [];
 
+    /// <summary>The server's words that this scene shows as they stand, in any language.</summary>
+    internal HashSet<string> AsSent { get; } = [];
+
     /// <summary>The words of every shown label, in drawing order.</summary>
     public List<string> Texts => FindAll<Label>().ConvertAll(label => label.ShownText);
 
@@ -37,6 +40,13 @@ public sealed partial class Player
     public Player MayCover(string panel)
     {
         Covers.Add(panel);
+        return this;
+    }
+
+    /// <summary>Tells the gallery that these words are the server's, shown as they stand whatever the player's language.</summary>
+    public Player MayShowAsSent(params string[] words)
+    {
+        AsSent.UnionWith(words);
         return this;
     }
 

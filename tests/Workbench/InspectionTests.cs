@@ -1,5 +1,7 @@
 using Lantern.Client.Resources;
 using Lantern.Client.Ui;
+using Lantern.Games.Common.PlayingCards;
+using Lantern.Rules.Poker;
 using Lantern.Scenes;
 using Lantern.Scenes.Checks;
 
@@ -24,6 +26,10 @@ public class InspectionTests
         ["Edge is off the screen"] = () => Button("Edge").At(Anchor.Right, 20, 0),
         ["Under cannot be hit: the pointer meets Over"] = () => new Node { Button("Under"), Button("Over") },
         ["Flat cannot be hit"] = () => Button("Flat").Sized(0, 0),
+        ["is drawn 10 units high"] = () => new Node { new Label(Words, "Small print") }.Scaled(0.5f),
+        ["reads the currency code XTS"] = () => new Label(Words, "0 XTS"),
+        ["overlap"] = () => new Node { new Label(Words, "Left"), new Label(Words, "Right").At(20, 4) },
+        ["lies over"] = () => new Node { Card(faceDown: false), new Label(Words, "Notice").At(0, 30) },
     };
 
     public static TheoryData<string> Complaints => [.. Faulty.Keys];
@@ -85,6 +91,38 @@ public class InspectionTests
 
         Assert.Empty(Inspection.Faults(player));
     }
+
+    [Theory]
+    [InlineData("en", "JACKPOT", false)]
+    [InlineData("th", "JACKPOT", true)]
+    [InlineData("th", "แจ็กพอต", false)]
+    [InlineData("in", "JACKPOT", false)]
+    [InlineData("in", "Good luck!", true)]
+    [InlineData("th", "Mali", false)]
+    public void A_text_in_english_where_the_tables_translate_it_is_a_fault(string language, string text, bool isFault)
+    {
+        using var staging = new Staging { Language = language };
+        using var player = Player.OnStage(() => new Label(Words, text));
+
+        Assert.Equal(isFault, Inspection.Faults(player).Any(fault => fault.Contains("is in English", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Texts_that_a_player_reads_apart_are_no_fault()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            new Label(Words with { Color = SKColors.Black }, "Shadow").At(1, 2),
+            new Label(Words, "Shadow"),
+            new Label(Words, "Hidden").At(0, 100),
+            new Box(Plate).Sized(200, 60).At(0, 100).With(new Label(Words, "Panel")),
+            Card(faceDown: true).At(300, 0),
+            new Label(Words, "13").At(300, 0),
+            new Label(Words, "Price 500").At(0, -100)));
+
+        Assert.Empty(Inspection.Faults(player));
+    }
+
+    static PlayingCard Card(bool faceDown) => new(faceDown ? PlayingCard.FaceDown : CardCode.Deck[0]);
 
     static Button Button(string name) => new Button().Named(name).Sized(100, 44);
 }

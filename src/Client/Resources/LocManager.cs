@@ -23,7 +23,7 @@ public sealed partial class LocManager : QxMonoSingleton<LocManager>, ITextSourc
 
     /// <summary>The text in the current language, or null: for an id from the server, which may well have no text.</summary>
     public static string? FindText(Enum key) =>
-        TableOf(key, GetInstance().textTables, static keys => new TextTable(keys)).Find(key, GetLanguage());
+        TextTableOf(key.GetType()).Find(key, GetLanguage());
 
     /// <summary>The text with its named placeholders filled: <c>Format(key, ("NAME", name))</c>.</summary>
     public static string Format(Enum key, params (string Name, object? Value)[] values) => Placeholders.Fill(GetText(key), values);
@@ -31,14 +31,18 @@ public sealed partial class LocManager : QxMonoSingleton<LocManager>, ITextSourc
     /// <summary>The text with "{0}", "{1}" and so on filled.</summary>
     public static string Format(Enum key, params object?[] values) => Placeholders.Fill(GetText(key), values);
 
+    /// <summary>Every row of the table that holds these keys: English, Thai and Indonesian.</summary>
+    public static IEnumerable<(string En, string Th, string In)> AllTexts(Type keys) => TextTableOf(keys).Rows;
+
     public static string GetSoundName(Enum key) =>
-        TableOf(key, GetInstance().soundTables, static keys => new SoundTable(keys)).Find(key) ?? NoSound;
+        TableOf(key.GetType(), GetInstance().soundTables, static keys => new SoundTable(keys)).Find(key) ?? NoSound;
 
     string ITextSource.Translate(Enum key) => GetText(key);
 
-    static TTable TableOf<TTable>(Enum key, Dictionary<Type, TTable> loaded, Func<Type, TTable> load)
+    static TextTable TextTableOf(Type keys) => TableOf(keys, GetInstance().textTables, static type => new TextTable(type));
+
+    static TTable TableOf<TTable>(Type keys, Dictionary<Type, TTable> loaded, Func<Type, TTable> load)
     {
-        var keys = key.GetType();
         if (!loaded.TryGetValue(keys, out var table))
             loaded[keys] = table = load(keys);
         return table;

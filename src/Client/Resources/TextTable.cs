@@ -31,6 +31,8 @@ sealed class TextTable
         }
     }
 
+    public IEnumerable<(string En, string Th, string In)> Rows => texts.Values;
+
     public string? Find(Enum key, enLocalization language) =>
         !texts.TryGetValue(IdOf(key), out var text) ? null : language switch
         {

@@ -52,5 +52,6 @@ public enum enLanguage_Lantern
     KEY_PAYMENT_TITLE,
     KEY_PAYMENT_NO_MONEY,
     KEY_PAYMENT_PAY,
+    KEY_PAYMENT_FREE,
     KEY_PROFILE_ALL_CHIPS,
 }

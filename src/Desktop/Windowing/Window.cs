@@ -15,6 +15,9 @@ public sealed unsafe class Window : IDisposable
 
     (SKSizeI Wanted, SKSizeI Fitted) lastTurn;
 
+    // The size that the program gave the window last, in points: any other was set by the player.
+    SKSizeI ownSize;
+
     /// <summary>Opens the window; the size is that on a display of ordinary density.</summary>
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public Window(string title, SKSizeI size, bool verticalSync)
@@ -29,6 +32,7 @@ public sealed unsafe class Window : IDisposable
             // A page that has become a texture need not stay in main memory as well.
             SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
             Surface = accelerated;
+            ownSize = PointSize;
             return;
         }
 
@@ -39,6 +43,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Handle = SDL_CreateWindow(title, size.Width, size.Height, CommonFlags);
         Surface = Handle is null ? throw new StartupException($"Cannot open a window: {SDL_GetError()}") : new CpuSurface(Handle);
+        ownSize = PointSize;
     }
 
     public IWindowSurface Surface { get; }
@@ -56,12 +61,27 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Whether the window may take another shape without the player: not in full screen, maximised or sized by hand.</summary>
+    public bool CanTurn =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) == 0 && PointSize == ownSize;
+
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     internal SDL_Window* Handle { get; }
 
     /// <summary>Pixels to each of the points in which the system reports the pointer.</summary>
     internal float Density => SDL_GetWindowPixelDensity(Handle);
+
+    SKSizeI PointSize
+    {
+        get
+        {
+            SDL_SyncWindow(Handle);
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
 
     bool IsFullScreen => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
 
@@ -98,6 +118,7 @@ public sealed unsafe class Window : IDisposable
         SDL_GetWindowPosition(Handle, &x, &y);
         SDL_SetWindowSize(Handle, width, height);
         SDL_SetWindowPosition(Handle, Math.Min(x, room.x + room.w - width), Math.Min(y, room.y + room.h - height));
+        ownSize = PointSize;
     }
 
     public void SetIcon(Picture picture)

@@ -31,6 +31,8 @@ public sealed unsafe class WindowInput(Window window) : IWindow
             SDL_StartTextInput(window.Handle);
     }
 
+    public bool CanTurn => window.CanTurn;
+
     public void StopTextInput() => SDL_StopTextInput(window.Handle);
 
     public void TurnTo(bool portrait)

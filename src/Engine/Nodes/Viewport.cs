@@ -14,6 +14,9 @@ public class Viewport : Node
     /// <summary>Where the page's widgets go.</summary>
     public Node Content { get; } = new();
 
+    /// <summary>The arrangement kept, which the window is turned to while this is shown.</summary>
+    public bool HoldsPortrait => locked;
+
     protected override bool? LockedPortrait => locked;
 
     /// <summary>Takes the other arrangement, at once, and keeps it from now on.</summary>
@@ -26,6 +29,8 @@ public class Viewport : Node
         Turn(portrait);
         InvalidateLayout();
     }
+
+    protected override void Start() => Stage.HeldShapes.Add(this);
 
     protected override Vector2 Measure(Vector2 available) => Vector2.Zero;
 

@@ -12,6 +12,9 @@ public interface IWindow
 
     void StopTextInput();
 
+    /// <summary>Whether the window may be turned without the player: not in full screen, nor at a size the player set.</summary>
+    bool CanTurn { get; }
+
     /// <summary>Asks for a window of this shape; one that already has it stays as it is.</summary>
     void TurnTo(bool portrait);
 

@@ -7,7 +7,7 @@ namespace Lantern.Practice.Lobby;
 /// <summary>The one pool that the card and domino tables share, and its last winners.</summary>
 public sealed class Jackpot : IService
 {
-    public const string Name = "JACKPOT";
+    public static readonly Words Name = new("JACKPOT", "แจ็กพอต", "JACKPOT");
 
     const long OpeningPool = 100_000_000;
 
@@ -31,7 +31,7 @@ public sealed class Jackpot : IService
     public void AddRoutes(Router router)
     {
         router.On<CS_CMD_QUERY_JACKPOT>((account, _) =>
-            account.Send(new SC_CMD_QUERY_JACKPOT { body = { name = Name, jackpot = Pool.Chips } }));
+            account.Send(new SC_CMD_QUERY_JACKPOT { body = { name = Name.In(account.Language), jackpot = Pool.Chips } }));
         router.On<CS_CMD_QUERY_JACKPOT_WINLIST>((account, request) =>
         {
             var rings = server.FindGame(request.body.gameid) is { } game ? RingsOf(game) : [];

@@ -28,7 +28,7 @@ public abstract class SeatGame<TTable>(PracticeServer server, string id, string 
                 roomList = RoomListing.Describe(tables),
                 playerCount = RoomListing.Count(tables),
                 haveJackpot = JackpotPrizes.Count > 0,
-                jackpotName = Jackpot.Name,
+                jackpotName = Jackpot.Name.In(account.Language),
                 jackpotCoin = Server.Jackpot.Shown,
                 allCoin = account.Balance,
             },
@@ -42,7 +42,7 @@ public abstract class SeatGame<TTable>(PracticeServer server, string id, string 
             gameid = Id,
             roomList = RoomListing.Count(Browse(account, type)),
             haveJackpot = JackpotPrizes.Count > 0,
-            jackpotName = Jackpot.Name,
+            jackpotName = Jackpot.Name.In(account.Language),
             jackpotCoin = Server.Jackpot.Shown,
         },
     });

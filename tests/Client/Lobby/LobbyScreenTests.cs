@@ -188,5 +188,19 @@ public sealed class LobbyScreenTests
         Assert.False(player.Wait(15).Stage.NeedsDraw);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_landscape_only_lobby_turns_a_tall_window_unless_the_window_cannot_change(bool canTurn, bool staysTall)
+    {
+        using var staging = new Staging { Portrait = true };
+        var setup = new PlayerSetup { Edition = Editions.Load("landscape"), Prepare = player => player.Window.CanTurn = canTurn };
+        using var player = Player.InLobby(setup).Wait(1);
+
+        Assert.Equal(staysTall, player.Stage.IsPortrait);
+        var screen = player.Find<Viewport>().Content.CanvasBounds;
+        Assert.Equal(staysTall ? ReferenceCanvas.Short : ReferenceCanvas.Long, screen.Width, 0.01f);
+    }
+
     static int MailQueries(Player player) => player.SentFrames.Count(frame => frame == """{"cmd":92}""");
 }

@@ -79,9 +79,12 @@ public static class BettingMoves
             }
         }
 
-        public Player Emote(int chair, string name) => player.Say(chair, name, enChatType.enChatType_Image);
+        public Player Emote(int chair, string name) => player.Chat(chair, name, enChatType.enChatType_Image);
 
-        public Player Say(int chair, string text, enChatType type = enChatType.enChatType_Text)
+        /// <summary>The player on that chair taps a phrase of the quick chat, which reads in the language of the room.</summary>
+        public Player Say(int chair, enLanguage phrase) => player.Chat(chair, LocManager.GetText(phrase), enChatType.enChatType_Text);
+
+        Player Chat(int chair, string text, enChatType type)
         {
             player.ServerTable.Chat(player.ServerTable.SeatAt(chair)!.Member, _ => new chatContent { type = type, tent = text });
             return player;

@@ -4,7 +4,7 @@ namespace Lantern.Scenes.Checks;
 /// <summary>
 /// The gallery's checks of one moment: nothing is missing, every text fits and stays on what holds it, every control can be reached.
 /// </summary>
-public static class Inspection
+public static partial class Inspection
 {
     const float Slack = 1;
 
@@ -25,6 +25,7 @@ public static class Inspection
             .. labels.Where(label => label.Overflows).Select(label => $"the text \"{label.ShownText}\" overflows {label.Describe()} ({SizeOf(label)})"),
             .. labels.Select(Straying).OfType<string>(),
             .. controls.Select(control => FaultOf(control, player.Covers)).OfType<string>(),
+            .. ReadingFaults(shown, labels, player.AsSent),
         ];
     }
 

@@ -2,6 +2,7 @@ using Lantern.Games.Tables.Dealer;
 using Lantern.Practice.Games.Dealer;
 using Lantern.Protocol;
 using Lantern.Protocol.RouletteProto;
+using Lantern.Rules.Dealer;
 
 namespace Lantern.Scenes.Dealer;
 
@@ -83,7 +84,9 @@ public static class DealerMoves
         public Player WithoutVideo() => player.ResyncDealer(room => room.gameStatus.vedioAddress = "file:x").Wait(0.5);
 
         /// <summary>Opens a data page, unless it is the one that stands beside the table anyway.</summary>
-        public Player OpenData(string button) => player.Click($"DataButtons/{button}").Wait(0.5).MayCover("DataPanel");
+        // A record's type is the server's own word, which the history shows as it stands in every language.
+        public Player OpenData(string button) => player.Click($"DataButtons/{button}").Wait(0.5).MayCover("DataPanel")
+            .MayShowAsSent(RecordType.HISTORY_SPECIAL_TYEP_BET, RecordType.HISTORY_SPECIAL_TYEP_WIN, RecordType.HISTORY_SPECIAL_TYEP_VOID, RecordType.HISTORY_SPECIAL_TYEP_PENDING);
 
         /// <summary>Has the server send the whole table again, and changes the room's record on its way.</summary>
         public Player ResyncDealer(Action<PveRoomRouletteInfo> edit) => player.Resync(room =>

@@ -41,7 +41,8 @@ public static class GaplePageScenes
     {
         var player = Seated();
         var table = player.ServerTable;
-        table.Chat(table.SeatAt(1)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Text, tent = "Good luck!" });
+        var wish = LocManager.GetText(enLanguage.KEY_GAME_CHATCOMMON_2);
+        table.Chat(table.SeatAt(1)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Text, tent = wish });
         table.Chat(table.SeatAt(3)!.Member, _ => new() { type = Protocol.ClientProto.enChatType.enChatType_Image, tent = "emoji_smile" });
         return player.Wait(0.6);
     }

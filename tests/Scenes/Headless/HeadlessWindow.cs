@@ -9,6 +9,9 @@ public sealed class HeadlessWindow : IWindow
 
     public bool IsMinimised { get; set; }
 
+    /// <summary>False for a window in full screen, or sized by the player.</summary>
+    public bool CanTurn { get; set; } = true;
+
     /// <summary>Where the caret is while typing is on.</summary>
     public SKRect? Caret { get; private set; }
 

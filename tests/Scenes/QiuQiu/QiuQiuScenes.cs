@@ -107,7 +107,7 @@ public static class QiuQiuScenes
 
     [Scene("qiuqiu/chat-bubbles")]
     public static Player Chatting() => Seated(1, 2, 3, 4, 5, 6)
-        .Say(0, "Good luck!").Say(2, "Tonight is my night!").Say(4, "Are you bluffing?")
+        .Say(0, enLanguage.KEY_GAME_CHATCOMMON_2).Say(2, enLanguage.KEY_GAME_CHATCOMMON_9).Say(4, enLanguage.KEY_GAME_CHATCOMMON_7)
         .Emote(1, "emoji_laugh").Emote(5, "emoji_cool").Wait(1);
 
     /// <summary>On chair 0 of a table of seven that deals no hand yet, with four bots unless their chairs are named.</summary>

@@ -97,7 +97,7 @@ public static class PointScenes
     public static Player Countdown() => Watching().UntilTiles(4).Wait(0.3).Resync().Wait(2.5);
 
     [Scene("qiuqiu3d/chat-bubbles")]
-    public static Player Chatting() => Full().Say(2, "Tonight is my night!").Say(3, "Good luck!").Emote(6, "emoji_cool").Wait(1);
+    public static Player Chatting() => Full().Say(2, enLanguage.KEY_GAME_CHATCOMMON_9).Say(3, enLanguage.KEY_GAME_CHATCOMMON_2).Emote(6, "emoji_cool").Wait(1);
 
     /// <summary>On chair 0 of a table of seven that deals no hand yet, with four bots.</summary>
     public static Player Seated() => AtTable(SevenSeats, 1, 3, 4, 6);

@@ -37,7 +37,7 @@ sealed class WidgetSampler : ScreenPage
     {
         var amount = new ChipCounter(Theme.LargeAmount) { Amount = 184_220_950 };
         return Section(
-            new Panel(Theme.LitPlate) { new Column { new Label(Theme.Overline, "JACKPOT"), amount } }.Padded(Space.Small),
+            new Panel(Theme.LitPlate) { new Column { new Label(Theme.Overline, Games.Common.Tables.enLanguage_Table.KEY_JACKPOT), amount } }.Padded(Space.Small),
             Player(3, "Malee", 72_000, isChosen: true),
             Player(8, "Rizky", 18_750, isChosen: false),
             Spread(

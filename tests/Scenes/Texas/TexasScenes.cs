@@ -91,7 +91,7 @@ public static class TexasScenes
 
     [Scene("texas/chat-bubbles")]
     public static Player Chatting() => Seated(1, 2, 3, 4, 5, 6, 7, 8)
-        .Say(0, "Good luck!").Say(3, "Tonight is my night!").Say(5, "Are you bluffing?").Say(7, "See you next time.")
+        .Say(0, enLanguage.KEY_GAME_CHATCOMMON_2).Say(3, enLanguage.KEY_GAME_CHATCOMMON_9).Say(5, enLanguage.KEY_GAME_CHATCOMMON_7).Say(7, enLanguage.KEY_GAME_CHATCOMMON_11)
         .Emote(1, "emoji_laugh").Emote(4, "emoji_cool").Emote(6, "emoji_cry").Wait(1);
 
     /// <summary>On chair 0 of a table of nine that deals no hand yet, with five bots unless their chairs are named.</summary>

@@ -15,7 +15,9 @@ sealed class ContactSheet(Shot[] shots)
 
     public void Add(Shot shot, SKImage picture)
     {
-        using var small = new SKBitmap(cell.Width, cell.Height);
+        // A page that allows one shape only is photographed in that shape, fitted into the cell of the other.
+        var scale = Math.Min((float)cell.Width / picture.Width, (float)cell.Height / picture.Height);
+        using var small = new SKBitmap(Math.Max(1, (int)(picture.Width * scale)), Math.Max(1, (int)(picture.Height * scale)));
         using var pixels = small.PeekPixels();
         picture.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
 
@@ -38,7 +40,7 @@ sealed class ContactSheet(Shot[] shots)
             using var encoded = thumbnails[i];
             using var thumbnail = encoded is null ? null : SKImage.FromEncodedData(encoded);
             if (thumbnail is not null)
-                surface.Canvas.DrawImage(thumbnail, x, y + Caption, SKSamplingOptions.Default);
+                surface.Canvas.DrawImage(thumbnail, x + ((cell.Width - thumbnail.Width) / 2), y + Caption + ((cell.Height - thumbnail.Height) / 2), SKSamplingOptions.Default);
         }
 
         using var sheet = surface.Snapshot();

@@ -26,6 +26,8 @@ public sealed class GameTile : Button
     readonly Box body = new Box(Shadow).Fill();
     readonly Box glow = new Box(Glow).Fill(-2).Faded(0);
     readonly ParticleEmitter sparkle = new ParticleEmitter(Sparks).Sized(216, 220).At(Anchor.Top, 0, Space.Medium);
+    const float NewBadgeScale = 1.35f;
+
     readonly Badge newIcon = new Badge(enLanguage_Lantern.KEY_LOBBY_NEW, Palette.Gold).Named("New").Hidden();
 
     /// <param name="id">The game's id.</param>
@@ -39,7 +41,7 @@ public sealed class GameTile : Button
         var comingSoon = TileFace.Title(enLanguage.KEY_LOBBY_COME_SOON_UP, enLanguage.KEY_LOBBY_COME_SOON_DOWN);
         var face = new TileFace(picture, isOpen ? title : comingSoon);
         face.Picture.Greyed = !isOpen;
-        body.Add(glow, face, sparkle, newIcon.At(Anchor.TopLeft, 14, 14).Scaled(1.35f));
+        body.Add(glow, face, sparkle, newIcon.At(Anchor.TopLeft, 14, 14).Scaled(NewBadgeScale));
         this.Sized(TileFace.FullSize).Add(body);
         this.Every(Motion.Quick, KeepSparkling);
     }
@@ -68,6 +70,15 @@ public sealed class GameTile : Button
     bool LooksPlayable => IsOpen && !(Download is { ShowsNeed: true } && Download.CheckDownload());
 
     public void SetNewIcon(bool isNew) => newIcon.Visible = isNew;
+
+    /// <summary>Sets the tile's size in a row that recedes; its badges keep their own, so that what they say stays readable.</summary>
+    public void StandAt(float depth)
+    {
+        this.Scaled(depth);
+        var seen = Math.Max(depth, 0.1f);
+        newIcon.Scaled(NewBadgeScale / seen);
+        Download?.KeepSize(seen);
+    }
 
     public void SetSelectState(bool isSelected)
     {

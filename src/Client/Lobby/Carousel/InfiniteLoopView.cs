@@ -129,7 +129,8 @@ public sealed partial class InfiniteLoopView : Node
                 ? (curves.Position.Evaluate(t), curves.Scale.Evaluate(t), curves.Alpha.Evaluate(t))
                 : (Spread(group, GroupCount, shape.Axis.Along(TileFace.FullSize)), 1, 1);
             var across = Spread(i % lanes, Math.Min(lanes, Tiles.Count - (group * lanes)), shape.Axis.Across(TileFace.FullSize));
-            tile.Scaled(scale).Faded(alpha).Position = shape.Axis.Vector(along, across * scale);
+            tile.StandAt(scale);
+            tile.Faded(alpha).Position = shape.Axis.Vector(along, across * scale);
             tile.Visible = alpha > 0.01f;
             depths[i] = scale;
         }

@@ -7,7 +7,7 @@ namespace Lantern.Client.Lobby.Store;
 public sealed class StandInPurchases(bool isAvailable) : IPurchaseService
 {
     /// <summary>The code that ISO 4217 keeps for testing.</summary>
-    const string TestCurrency = "XTS";
+    public const string TestCurrency = "XTS";
 
     readonly List<Purchase> undelivered = [];
     IPurchaseListener? listener;

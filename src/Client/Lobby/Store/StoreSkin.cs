@@ -16,7 +16,7 @@ sealed record StoreSkin(string Backdrop, Gradient Card, ButtonKind Buy, Axis Car
         new("common/backdrop", Palette.Jade, ButtonKind.Ruby, Axis.Horizontal, new(2, 480, 160), new(1, 560, 152));
 
     static readonly StoreSkin River =
-        new("common/backdrop_login", Palette.Sapphire, ButtonKind.Jade, Axis.Vertical, new(6, 168, 320), new(3, 186, 336));
+        new("common/backdrop_login", Palette.Sapphire, ButtonKind.Jade, Axis.Vertical, new(6, 168, 320), new(3, 184, 336));
 
     public static StoreSkin Current => Edition.Current.IsUseStore3 ? River : LoginManager.IsUseStore2 ? Counter : Stall;
 

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Lantern.Engine.Platform.Purchases;
 
@@ -8,13 +9,18 @@ sealed class UIStorePageItem : Panel
 {
     const float NarrowCard = 200;
 
+    // The sign that a region writes before its currency's amounts, by the currency's code.
+    static readonly Lazy<FrozenDictionary<string, string>> Signs = new(() => CultureInfo.GetCultures(CultureTypes.SpecificCultures)
+        .GroupBy(culture => new RegionInfo(culture.Name).ISOCurrencySymbol, culture => culture.NumberFormat.CurrencySymbol)
+        .ToFrozenDictionary(region => region.Key, region => region.First()));
+
     public UIStorePageItem(StoreSkin skin, ChipPack pack, Product product, Action buy)
         : base(Theme.LitPlate with { Fill = new Gradient(skin.Card.Bottom, skin.Card.Bottom.Mix(Palette.Ink, 0.85f)), Radius = 20 })
     {
         var figures = skin.Landscape.CardWidth < NarrowCard ? Theme.Amount with { Size = 20 } : Theme.LargeAmount;
         var offer = new Column(Space.Small)
         {
-            new Row(6) { new Image("common/coin").Sized(24), new Label(figures, pack.Name).Named("Chips").Growing() },
+            new Row(Space.Small) { new Image("common/coin").Sized(24), new Label(figures, pack.Name).Named("Chips").Growing() },
             new TextButton(skin.Buy, PriceOf(product), buy, "cart").Named("Buy").Tall(48).FillWidth(),
         };
         var reach = skin.CardAxis == Axis.Horizontal ? 144 : 168;
@@ -30,7 +36,7 @@ sealed class UIStorePageItem : Panel
             content.Align = Align.Stretch;
         }
 
-        this.Padded(12).Add(content.Fill());
+        this.Padded(Space.Medium).Add(content.Fill());
         this.Arranged((_, portrait) =>
         {
             var shelf = portrait ? skin.Portrait : skin.Landscape;
@@ -38,5 +44,8 @@ sealed class UIStorePageItem : Panel
         });
     }
 
-    public static string PriceOf(Product product) => string.Create(CultureInfo.InvariantCulture, $"{product.Price} {product.CurrencyCode}");
+    /// <summary>A price as a player reads it: with the currency's sign, and a stand-in's test currency as free play chips.</summary>
+    public static string PriceOf(Product product) => product.CurrencyCode == StandInPurchases.TestCurrency
+        ? LocManager.GetText(enLanguage_Lantern.KEY_PAYMENT_FREE)
+        : string.Create(CultureInfo.InvariantCulture, $"{Signs.Value.GetValueOrDefault(product.CurrencyCode, product.CurrencyCode)} {product.Price:#,0.##}");
 }

@@ -30,6 +30,13 @@ public sealed class UIDoItemDownScp : Node
         this.Fill().Add(m_DownloadNeedRootGo.Hidden(), m_DownLoadingRootGo.Hidden());
     }
 
+    /// <summary>Draws the badge at its own size on a tile drawn at this one.</summary>
+    public void KeepSize(float tileScale)
+    {
+        m_DownloadNeedRootGo.Scaled(1 / tileScale);
+        m_DownLoadingRootGo.Scaled(1 / tileScale);
+    }
+
     /// <summary>The state has been shown anew; a tile plays its idle effect only while its game is installed.</summary>
     public event Action<enItemStatus>? StatusChanged;
 

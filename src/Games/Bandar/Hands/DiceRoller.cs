@@ -1,7 +1,7 @@
 namespace Lantern.Games.Bandar.Hands;
 
 /// <summary>One die, at rest on a face or tumbling through the frames of a roll.</summary>
-sealed class DiceRoller : Image
+public sealed class DiceRoller : Image
 {
     const int TumbleFrames = 12;
     const float FramesPerSecond = 24;

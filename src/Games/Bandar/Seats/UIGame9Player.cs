@@ -23,6 +23,7 @@ public sealed class UIGame9Player : Node
     const float BannerDrop = 100;
     const float DroppedBannerSidestep = 10;
     const float HandAbove = 60;
+    const float BesideHand = 96;
 
     readonly BandarProfile profile;
     readonly Node occupant = new Node().Fill().Hidden();
@@ -113,6 +114,9 @@ public sealed class UIGame9Player : Node
         stake.Show(bet, counts);
     }
 
+    /// <summary>Shows the stake marker, at nothing until a stake comes, for a seat in the game; the seat's clearing takes it away.</summary>
+    public void MarkStake() => stake.Mark();
+
     /// <summary>Puts the seal here, sliding over from where it lay.</summary>
     public void TakeSeal(Node? previous)
     {
@@ -156,7 +160,7 @@ public sealed class UIGame9Player : Node
 
         // A win counts up to what is left, and a loss of the Bandar's counts down to it.
         var from = entry.totalJetton - entry.winJetton;
-        stake.Show(0, counts: false);
+        stake.Clear();
         if (showsWinSign && isWin)
             ShowWinSign();
         this.Run(Settling());
@@ -191,7 +195,7 @@ public sealed class UIGame9Player : Node
         Hand.Clear();
         banner.Hide();
         (value.Visible, winSign.Visible, Shown) = (false, false, []);
-        stake.Show(0, counts: false);
+        stake.Clear();
     }
 
     protected override void Arrange(bool portrait)
@@ -201,10 +205,13 @@ public sealed class UIGame9Player : Node
 
         // Where the hand lies above the seat and off to one side, the result rises a little to the other side, clear of it. A seat
         // whose hand lies below it stands along the top of the room, under the title: its result comes down onto the felt instead,
-        // a little toward the middle, clear of the title and of the next seat's hand.
+        // a little toward the middle, clear of the title and of the next seat's hand. Where the hand lies straight above the seat,
+        // the result rises beside it, on the side away from the hand's value.
         var side = MathF.Sign(Hand.Position.X);
         var isTopRow = Hand.Position.Y > 0 && side != 0;
         banner.Travel = isTopRow ? BannerDrop : -ResultBanner.Rise;
-        banner.X = isTopRow ? side * DroppedBannerSidestep : Hand.Position.Y < -HandAbove && side != 0 ? -side * BannerSidestep : 0;
+        banner.X = isTopRow ? side * DroppedBannerSidestep
+            : side == 0 && Hand.Position.Y < 0 ? -BesideHand
+            : Hand.Position.Y < -HandAbove && side != 0 ? -side * BannerSidestep : 0;
     }
 }

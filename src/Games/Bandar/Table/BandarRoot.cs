@@ -19,7 +19,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     const float PromptSeconds = 2;
     const float RefusalSeconds = 1;
 
-    readonly Viewport viewport = new(portrait: false);
+    readonly Viewport viewport = new(Stage.Current.IsPortrait);
     readonly UIGame7LiveStream video = new(VideoStyle.Banker);
     readonly BandarPrompt prompt = new();
     readonly Label title = new(Theme.Strong) { Markup = true, Name = "RoomTitle" };

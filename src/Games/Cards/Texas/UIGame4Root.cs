@@ -31,10 +31,10 @@ public sealed partial class UIGame4Root : BettingRoot
             Board,
             shuffle,
             Pot,
+            flights, // Chips slide over the felt, under the seats' cards and plates.
             new PeekCountdown(enLanguage.KEY_GAME4_CHECK_CARD_TIME, () => Hand.PeekSecondsLeft).At(TexasLayout.Banner),
             banner,
-            seats,
-            flights);
+            seats);
 
         Table.Changed += () => ShowTable(immediately: false);
         seats.Moved += Glide;

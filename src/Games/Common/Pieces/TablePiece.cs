@@ -27,6 +27,9 @@ public abstract class TablePiece : Node
     /// <summary>The piece that is shown, or that a flip is about to show.</summary>
     public int Code { get; private set; }
 
+    /// <summary>Whether the piece shows its back.</summary>
+    public bool IsFaceDown => Code == faceDown;
+
     /// <summary>The look of a piece that is out of play, or no part of the winning hand.</summary>
     public bool IsGray { get => Face.Tint == Gray; set => Face.Tint = value ? Gray : SKColors.White; }
 

@@ -8,6 +8,9 @@ public sealed class AreaButton : Button
     const float ChipSize = 28;
     const float LeaningPrint = 0.9f;
 
+    // A text smaller than this would be drawn under the smallest size in the far rows of a board that has leant back.
+    const float LegibleLeaning = 17;
+
     static readonly Skin Hovered = new(SKColors.White.Faded(0.16f)) { Edge = Palette.Gold.Top, EdgeWidth = 2 };
 
     readonly Node print = new Node().Fill();
@@ -18,6 +21,9 @@ public sealed class AreaButton : Button
     readonly AmountTag unconfirmed = new(Palette.Gold, Palette.Ink) { Name = "Unconfirmed" };
     readonly AmountTag confirmed = new(Palette.Jade.Mix(Palette.Shade, 0.3f), Palette.Paper) { Name = "Confirmed" };
     readonly Stack own;
+
+    // The print's small texts, found once it is laid out.
+    Label[]? smallPrint;
 
     public AreaButton(BetArea area)
     {
@@ -50,13 +56,24 @@ public sealed class AreaButton : Button
         }
     }
 
-    /// <summary>Draws the print in a little as the board tilts: it stays upright in a cell whose sides lean.</summary>
-    public void Lean(float amount) => print.Scale = new Vector2(float.Lerp(1, LeaningPrint, amount));
+    /// <summary>
+    /// Draws the print in a little as the board tilts: it stays upright in a cell whose sides lean. The odds, the amounts and
+    /// the other small texts fade meanwhile, as no bet is taken on a board that has leant back and the lean would make them too small to read.
+    /// </summary>
+    public void Lean(float amount)
+    {
+        print.Scale = new Vector2(float.Lerp(1, LeaningPrint, amount));
+        overall.Alpha = own.Alpha = 1 - amount;
+        smallPrint ??= amount > 0 ? [.. print.Descendants().OfType<Label>().Where(label => label.ShownSize < LegibleLeaning)] : null;
+        foreach (var label in smallPrint ?? [])
+            label.Alpha = 1 - amount;
+    }
 
     public void Print(Node content)
     {
         print.DestroyChildren();
         print.Add(content);
+        smallPrint = null;
     }
 
     public void Show(AreaBets bets, string chipPicture)

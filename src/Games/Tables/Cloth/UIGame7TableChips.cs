@@ -155,7 +155,7 @@ public sealed class UIGame7TableChips : Node
     }
 
     // The cloth is drawn in true perspective. What stands on it only follows in place and size, and so stays easy to read.
-    // Upright, the board only draws back a little: leaning, its far rows would be too small to read.
+    // Upright, the board stays flat and full-sized: leaning or drawn back, its rows would be too small to read.
     void ShowTilt(float amount)
     {
         tilt = amount;
@@ -164,7 +164,7 @@ public sealed class UIGame7TableChips : Node
 
         var (lean, lift) = IsPortrait ? (0, 0) : (amount, TiltedLift * amount);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(TiltDegrees * lean));
-        var scale = float.Lerp(1, IsPortrait ? profile.TiltedScale.Portrait : profile.TiltedScale.Landscape, amount);
+        var scale = float.Lerp(1, IsPortrait ? 1 : profile.TiltedScale, amount);
         var leaning = new SKMatrix(scale, 0, 0, 0, scale * cos, 0, 0, -sin / (EyeDistance * Size.Y), 1);
         var perspective = cloth.Perspective = SKMatrix.CreateTranslation(-Size.X / 2, -Size.Y / 2)
             .PostConcat(leaning)

@@ -56,8 +56,8 @@ public abstract class DealerProfile
     /// <summary>The dealer's call of a valid result, if there is one.</summary>
     public virtual Enum? CallOf(int[] ball) => null;
 
-    /// <summary>The size of the board while betting is closed, as a part of its own, in each arrangement.</summary>
-    public virtual (float Landscape, float Portrait) TiltedScale => (0.93f, 0.8f);
+    /// <summary>The size of the board while betting is closed in landscape, as a part of its own.</summary>
+    public virtual float TiltedScale => 0.93f;
 
     /// <summary>The seconds between the light of one winning area and the next.</summary>
     public virtual float PauseAfter(BetArea area) => 0;

@@ -33,7 +33,7 @@ sealed class OglokProfile : DealerProfile
     /// <summary>The player's periods, asked for again after those that the room's pages ask for.</summary>
     public override (Enum Subcmd, object Record)? StartRequest => (SUB_QUERY_ROW_HISTORY, new SC_SUBS_QUERY_ROW_HISTORY());
 
-    public override (float Landscape, float Portrait) TiltedScale => (0.95f, 0.8f);
+    public override float TiltedScale => 0.95f;
 
     public override BetLayout LayoutOf(PveRoomRouletteInfo room) => OglokLayout.Board;
 

@@ -30,7 +30,7 @@ sealed class SicBoProfile : DealerProfile
 
     public override bool AnnouncesConfirm => false;
 
-    public override (float Landscape, float Portrait) TiltedScale => (0.95f, 0.75f);
+    public override float TiltedScale => 0.95f;
 
     public override BetLayout LayoutOf(PveRoomRouletteInfo room) => new SicBoLayout(room.gameStatus.leopardType);
 

@@ -24,6 +24,9 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
     const float PortraitScale = 0.7f;
     const float CardScale = 0.7f;
 
+    // The seats stand a little larger than the table drawn small, so that their names and chips stay readable.
+    const float SeatScale = 1.25f;
+
     readonly Label roomNum = new(Theme.Strong) { Name = "RoomNumber" };
     readonly Label pGameNum = new(Theme.Strong) { Name = "GameNumber" };
     readonly Label gameStakes = new(Theme.Strong) { Name = "Stake" };
@@ -41,7 +44,7 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
         table.Add(new Image().Named("Felt").Arranged((felt, portrait) => felt.Sized(portrait ? new Vector2(600, 1040) : new Vector2(1090, 560)).Source =
             portrait ? "Big2/felt_portrait" : "Big2/felt"));
         for (var chair = 0; chair < Chairs; chair++)
-            table.Add(mGame14PlayerArray[chair] = new UIGame14Player(chair, _ => { }, _ => { }) { IgnoresPointer = true });
+            table.Add(mGame14PlayerArray[chair] = new UIGame14Player(chair, _ => { }, _ => { }) { IgnoresPointer = true, Scale = new Vector2(SeatScale) });
         cardManager.Add(new Label(Theme.Strong, enLanguage_Big2.KEY_GAME14_HISTORY_MYCARDS), ownCards.Tall(PlayingCard.UsualSize.Y * CardScale));
         table.Add(cardManager);
         facts.With(

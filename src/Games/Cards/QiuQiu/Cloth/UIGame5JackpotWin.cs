@@ -16,10 +16,18 @@ public sealed class UIGame5JackpotWin : Button
 
     public UIGame5JackpotWin()
     {
-        var wells = mJackpotCountText.Reverse().Select(digit => new Box(Theme.Well) { digit }.Sized(40, 60));
+        // The wells stand in threes, with a separator between, so that the amount reads as the other amounts do.
+        var wells = new Row(Space.Tight);
+        foreach (var (place, digit) in mJackpotCountText.Index().Reverse())
+        {
+            wells.Add(new Box(Theme.Well) { digit }.Sized(40, 60));
+            if (place > 0 && place % 3 == 0)
+                wells.Add(new Label(Theme.LargeAmount with { Size = 40 }, ",").Named("Separator"));
+        }
+
         var title = new Label(Theme.Title, enLanguage_Table.KEY_JACKPOT_WON);
         this.Named("JackpotCounter").Hidden();
-        Add(new Panel(Theme.Dialog) { new Column(Space.Small) { title, new Row(Space.Tight).With(wells) } }.Padded(Space.Medium));
+        Add(new Panel(Theme.Dialog) { new Column(Space.Small) { title, wells } }.Padded(Space.Medium));
         Clicked += () =>
         {
             Visible = dropping?.IsRunning == true;

@@ -23,8 +23,8 @@ public sealed class Point3DPlayerInfo : Node
     internal Point3DPlayerInfo(int chair, SeatPlace place)
     {
         var (side, isFar, isAtEdge) = (Math.Sign(place.Head.X), place.Head.Z > 1.5f, Math.Abs(place.Head.X) > 2);
-        var m_ChairText = new Label(Theme.Caption with { Size = 12 }, (chair + 1).ToString(CultureInfo.InvariantCulture));
-        var number = new Box(Theme.Plate with { Radius = Skin.Round, ShadowSpread = 2 }) { m_ChairText }.Sized(20).At(side * 36, 14);
+        var m_ChairText = new Label(Theme.Caption with { Size = 15 }, (chair + 1).ToString(CultureInfo.InvariantCulture));
+        var number = new Box(Theme.Plate with { Radius = Skin.Round, ShadowSpread = 2 }) { m_ChairText }.Sized(24).At(side * 38, 14);
         FreeSeat = new FreeSeat("4/chair", () => FreeSeatClicked?.Invoke()) { Sound = null };
         Head.Timer.WarningSeconds = WarningSeconds;
         Talk.Lean(isAtEdge ? -side : 0);

@@ -7,6 +7,8 @@ namespace Lantern.Games.Cards.Texas.Seats;
 /// <summary>One chair of the hold'em table, with its two hole cards beside the head.</summary>
 public sealed class UIGame4Player : BettingPlayer
 {
+    const float OwnWordRoom = 120;
+
     readonly UIGame4PlayerResult winWord = new UIGame4PlayerResult().At(0, -58);
 
     public UIGame4Player(int chair)
@@ -53,7 +55,8 @@ public sealed class UIGame4Player : BettingPlayer
     {
         base.Arrange(portrait);
         HoleCards.Place(Spot.SideIn(portrait), IsOwn);
-        winWord.Lean(IsOwn ? -1 : Lean, IsOwn ? 4 : 46);
+        // Upright, the player's own word has only the gap between the next seat and the cards.
+        winWord.Lean(IsOwn ? -1 : Lean, IsOwn ? 4 : 46, IsOwn && portrait ? OwnWordRoom : null);
         if (IsOwn)
             Note.At(64, 52).Pivoted(Anchor.Left);
     }

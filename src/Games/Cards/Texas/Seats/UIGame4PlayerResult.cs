@@ -21,9 +21,13 @@ public sealed class UIGame4PlayerResult : Node
 
     /// <summary>
     /// Lets a long word run to the right (1), to the left (-1) or both ways (0), to keep it on the screen, from so far across the
-    /// middle: the player's own word keeps clear of the cards at its right.
+    /// middle: the player's own word keeps clear of the cards at its right. Given a room, a longer word breaks into lines there.
     /// </summary>
-    public void Lean(int side, float reach = 46) => mWinText.At(-side * reach, 0).Pivoted(new Vector2((1 - side) / 2f, 0.5f));
+    public void Lean(int side, float reach = 46, float? room = null)
+    {
+        mWinText.At(-side * reach, 0).Pivoted(new Vector2((1 - side) / 2f, 0.5f)).Wide(room);
+        (mWinText.Fit, mWinText.Align) = room is null ? (TextFit.Shrink, TextAlign.Center) : (TextFit.Wrap, (TextAlign)(1 - side));
+    }
 
     public void PlaySingleWin(enwinNoticeType type)
     {

@@ -19,7 +19,7 @@ public sealed class WinLineCycle : Node
     readonly IReadOnlyList<SKColor> colors;
     readonly WinLineDrawing drawing = new();
     readonly ChipCounter value = new(Theme.Amount with { Size = 20, Color = Palette.Text }) { Name = "LineValue" };
-    readonly Box tag = new Box(Theme.LitPlate).Sized(68, 34).Padded(new Insets(Space.Tight, 0)).Hidden();
+    readonly Box tag = new Box(Theme.LitPlate).Sized(96, 34).Padded(new Insets(Space.Tight, 0)).Hidden();
     readonly Image[] boxes;
     IReadOnlyList<Cell> blinking = [];
 

@@ -7,7 +7,7 @@ namespace Lantern.Games.Slots.Kit.Reels;
 /// a short stub at the right edge of each cell, pointing where the line goes on, to go with boxes round the cells.</summary>
 public sealed class WinLineDrawing : Node
 {
-    readonly Label number = new(Theme.Amount with { Size = 16, Color = Palette.Ink });
+    readonly Label number = new(Theme.Amount with { Size = 17, Color = Palette.Ink });
     readonly Box badge = new Box(null).Sized(30).Named("LineNumber");
     IReadOnlyList<Cell> cells = [];
     SKColor color;

@@ -9,7 +9,7 @@ public sealed class PoolPlate : Box
         : base(Theme.Well with { Fill = Palette.Shade.Faded(0.6f), Edge = pool.Color.Faded(0.6f) })
     {
         Counter = new UIGame17ImageNumberText(skin.Digits, digitHeight);
-        var name = new Label(Theme.Overline with { Color = pool.Color.Mix(SKColors.White, 0.35f) }, pool.Name);
+        var name = new Label(Theme.Overline with { Size = 14, Color = pool.Color.Mix(SKColors.White, 0.35f) }, pool.Name);
         var lines = new Column { name, Counter };
         this.Padded(new Insets(Space.Small, Space.Tight));
         Add(new Row(Space.Tight) { new Image(pool.Emblem).Sized(digitHeight * 1.5f), lines.Growing() }.Fill());
