@@ -157,4 +157,31 @@ public sealed class SpinAndStatusTests
         Assert.True(player.Sees("BetMenu"));
         Assert.Single(player.Wait(2).Sent22(), frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_winning_line_goes_round_with_its_pay_written_with_separators_for_seven_tenths_of_each_second()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, StartL10);
+        Until(player, None);
+        player.WaitUntil(() => player.Sees("LineValue"), seconds: 1);
+        var drawn = player.Stage.RealTime;
+
+        Assert.Equal("6,170", player.TextOf("LineValue"));
+        player.WaitUntil(() => !player.Sees("LineValue"), seconds: 1);
+        Assert.InRange(player.Stage.RealTime - drawn, 0.65, 0.75);
+        player.WaitUntil(() => player.Sees("LineValue"), seconds: 1);
+        Assert.InRange(player.Stage.RealTime - drawn, 0.95, 1.05);
+    }
+
+    [Fact]
+    public void A_line_that_cannot_be_drawn_is_passed_over_and_play_goes_on()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, With(StartL10, """{"winPayLineInfo":[{"iLineNum":0,"WinSymbol":"LN","winScore":100,"WildCnt":0,"SelectMultiplier":1}]}"""));
+        Until(player, None).Wait(2);
+
+        Assert.False(player.Sees("LineValue"));
+        Assert.Equal("1,234", player.TextOf("Win"));
+        player.Click("Spin");
+        Assert.Equal(2, player.Sent22().Count(frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal)));
+    }
 }
