@@ -26,4 +26,23 @@ public sealed class RulePageTests
         player.Click("Rules").Settle();
         Assert.Equal(0, player.Find<ViewForDragons>().Page);
     }
+
+    [Fact]
+    public void The_pages_buttons_and_jumps_stop_at_the_first_and_the_last_page()
+    {
+        using var player = Machine18.Ana.Enter().Click("Rules").Settle();
+        var view = player.Find<ViewForDragons>();
+        Assert.Equal(4, view.PageCount);
+
+        player.Click("Previous").Settle();
+        Assert.Equal(0, view.Page);
+        view.SetPageAtStart(9);
+        Assert.Equal(3, player.Settle().Find<ViewForDragons>().Page);
+        player.Click("Next").Settle();
+        Assert.Equal(3, view.Page);
+        view.SetPageAtStart(-2);
+        Assert.Equal(0, player.Settle().Find<ViewForDragons>().Page);
+        player.Click("Dot2").Settle();
+        Assert.Equal(2, view.Page);
+    }
 }
