@@ -98,4 +98,32 @@ public sealed class ChipsAndControlTests
 
         Assert.Equal("12,345", player.TextOf("LineValue"));
     }
+
+    [Fact]
+    public void A_series_starts_with_the_servers_answer_pauses_on_the_auto_button_and_goes_on_a_second_after_auto_start()
+    {
+        using var player = At().Click("Auto");
+        var sent = player.Sent17().Count;
+        List<string> Spins() => [.. player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal))];
+
+        player.Click("Auto100").Step(2);
+        Assert.Contains(C17(15, """{"autoTimes":100}"""), player.Sent17().Skip(sent));
+        Assert.True(player.Sees("AutoMenu"));
+        Assert.Empty(Spins());
+
+        player.Receive(S17(15, """{"autoTimes":100,"logicSeq":21}""")).Wait(0.3);
+        Assert.Equal([C17(1, """{"LineCount":30,"iBet":10,"bIsAuto":true}""")], Spins());
+        Assert.Equal((false, false, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_BUTTON_STOP), "100"),
+            (player.Sees("AutoMenu"), player.CanClick("PlainSpin"), player.TextOf("Auto"), player.TextOf("PlainSpin")));
+
+        player.Receive(S17(1, Merge(Lose, """{"logicSeq":22,"autoTimes":99}"""))).UntilReels(Scrolling).Click("Auto").UntilReels(None).Wait(3);
+        Assert.Single(Spins());
+        Assert.Equal((true, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_BUTTON_AUTO)), (player.CanClick("PlainSpin"), player.TextOf("Auto")));
+
+        player.Click("Auto").Click("AutoStart");
+        var resumed = player.Stage.RealTime;
+        player.WaitUntil(() => Spins().Count > 1, seconds: 2);
+        Assert.InRange(player.Stage.RealTime - resumed, 0.9, 1.2);
+        Assert.False(player.Sees("AutoMenu"));
+    }
 }
