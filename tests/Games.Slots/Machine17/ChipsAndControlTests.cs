@@ -126,4 +126,15 @@ public sealed class ChipsAndControlTests
         Assert.InRange(player.Stage.RealTime - resumed, 0.9, 1.2);
         Assert.False(player.Sees("AutoMenu"));
     }
+
+    [Fact]
+    public void A_one_line_win_blinks_for_under_a_second_then_goes_round_once_before_the_spin_ends()
+    {
+        using var player = At().Click("Spin").Receive(S17(1, Win)).UntilReels(Settlement);
+        var landed = player.Stage.RealTime;
+
+        player.UntilReels(None);
+
+        Assert.InRange(player.Stage.RealTime - landed, 1.9, 2.05);
+    }
 }
