@@ -45,4 +45,15 @@ public sealed class RulePageTests
         player.Click("Dot2").Settle();
         Assert.Equal(2, view.Page);
     }
+
+    [Fact]
+    public void Turning_the_window_keeps_the_page_of_the_rules()
+    {
+        using var player = Machine18.Ana.Enter().Click("Rules").Settle().Click("Dot1").Settle();
+
+        player.Turn().Settle();
+        Assert.Equal(1, player.Find<ViewForDragons>().Page);
+        player.Turn().Settle();
+        Assert.Equal(1, player.Find<ViewForDragons>().Page);
+    }
 }
