@@ -137,4 +137,25 @@ public sealed class ChipsAndControlTests
 
         Assert.InRange(player.Stage.RealTime - landed, 1.9, 2.05);
     }
+
+    [Fact]
+    public void Of_six_winning_lines_five_go_round_a_second_each_and_the_sixth_never()
+    {
+        using var player = At();
+        var lines = string.Join(",", Enumerable.Range(1, 6).Select(line =>
+            $$"""{"iLineNum":{{line}},"WinSymbol":"A","winScore":{{line * 10}},"WildCnt":{{(line == 2 ? 1 : 0)}},"SelectMultiplier":{{(line == 2 ? 3 : 1)}}}"""));
+        player.Click("Spin").Receive(S17(1, Merge(Win, $$"""{"iLineBolck":[{"row":0,"Symbol":["A","A","A","J","10"]},{"row":1,"Symbol":["A","A","A","10","K"]},{"row":2,"Symbol":["A","A","A","K","Q"]}],"winPayLineInfo":[{{lines}}],"iTotalWinScore":2300,"curJetton":52270}""")));
+        player.UntilReels(None).WaitUntil(() => player.Sees("LineValue"), seconds: 3);
+
+        List<string> shown = [];
+        for (var step = 0; step < 6 * Engine.Stage.StepsPerSecond; step++)
+        {
+            var text = player.Step().Sees("LineValue") ? player.TextOf("LineValue") : "";
+            if (text.Length > 0 && (shown.Count == 0 || shown[^1] != text))
+                shown.Add(text);
+        }
+
+        Assert.Equal(["10", "20", "30", "40", "50", "10"], shown.Take(6));
+        Assert.DoesNotContain("60", shown);
+    }
 }
