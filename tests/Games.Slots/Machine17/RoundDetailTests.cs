@@ -41,4 +41,24 @@ public sealed class RoundDetailTests
         Assert.Equal(("9002", "3", "ana", "12,345 coin"), (player.TextOf("Round"), player.TextOf("Machine"), player.TextOf("Player"), player.TextOf("Win")));
         Assert.Equal(("0.5 coin", "15 coin", "1970/01/01 07:00:00"), (player.TextOf("LineBet"), player.TextOf("TotalBet"), player.TextOf("Time")));
     }
+
+    [Fact]
+    public void The_main_game_sums_the_free_spins_wins_and_counts_each_award_once()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("17")!.OpenRecordPage("3", "9002");
+        player.Wait(0.5);
+        static string Free(int played, int award, int granted, int envelopes, bool isMore) =>
+            $$"""{"cfs":{{played}},"tcfs":{{granted}},"cft":{{award}},"lb":["A-K-Q-J-10","K-Q-J-10-A","Q-J-10-A-K"],"wo":[],"tw":100,"bsg":{{(isMore ? "true" : "false")}},"rt":{{envelopes}}}""";
+        string[] free = [Free(1, 1, 10, 1, false), Free(2, 1, 10, 2, false), Free(3, 1, 10, 1, false), Free(1, 2, 5, 1, false), Free(2, 2, 5, 1, true)];
+        var paid = Base.Replace("\"hsg\":false", "\"hsg\":true", StringComparison.Ordinal);
+        var record = $$"""{"gi":"17","pe":"ana","we":12345,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":{{JsonSerializer.Serialize(free)}},"go":[],"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":3,"periode":9002,"recode":{{{record}}}}}""";
+
+        player.Receive($$$"""{"cmd":302,"body":{"gameId":"17","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, "500"), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, "15"), player.Texts);
+        Assert.Equal(6, player.FindAll<Kit.Records.RecordSection>().Count);
+    }
 }
