@@ -61,4 +61,24 @@ public sealed class RoundDetailTests
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, "15"), player.Texts);
         Assert.Equal(6, player.FindAll<Kit.Records.RecordSection>().Count);
     }
+
+    [Fact]
+    public void A_jackpot_round_tells_its_pool_and_win_and_the_double_up_its_sum_after_the_main_games_win()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("17")!.OpenRecordPage("3", "9002");
+        player.Wait(0.5);
+        var paid = Base.Replace("\"hj\":false", "\"hj\":true", StringComparison.Ordinal);
+        const string Jackpot = """{"J":"","e":2,"w":100000,"sq":[{"e":2,"x":5,"y":0},{"e":1,"x":0,"y":0},{"e":2,"x":2,"y":0}]}""";
+        string[] draws = ["""{"c":33,"w":200}""", """{"c":1,"w":400}""", """{"c":14,"w":0}"""];
+        var record = $$"""{"gi":"17","pe":"ana","we":12345,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":{{JsonSerializer.Serialize(draws)}},"jn":{{JsonSerializer.Serialize(Jackpot)}}}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":3,"periode":9002,"recode":{{{record}}}}}""";
+
+        player.Receive($$$"""{"cmd":302,"body":{"gameId":"17","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WINTYPE, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_JACKPOT_1)), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN_AMOUNT, "100,000"), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN, "100,000"), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_WIN, "600"), player.Texts);
+    }
 }
