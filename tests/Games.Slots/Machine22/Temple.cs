@@ -22,7 +22,13 @@ static class Temple
 
     static readonly Dictionary<string, string> Symbols = new()
     {
-        ["GD"] = "GOD", ["BD"] = "BIRD", ["LN"] = "LION", ["FS"] = "FISH", ["LG"] = "LONG", ["CN"] = "COIN", ["IG"] = "INGOT",
+        ["GD"] = "GOD",
+        ["BD"] = "BIRD",
+        ["LN"] = "LION",
+        ["FS"] = "FISH",
+        ["LG"] = "LONG",
+        ["CN"] = "COIN",
+        ["IG"] = "INGOT",
     };
 
     /// <summary>A record with its short symbol names written out as the machine's table names them.</summary>
