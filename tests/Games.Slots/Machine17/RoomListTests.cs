@@ -5,16 +5,7 @@ public sealed class RoomListTests
 {
     const string Answer = """{"cmd":11,"gameid":"17","subcmd":7,"body":{"privatedata":"{\"roomType\":2005,\"GrandScore\":800000,\"MajorScore\":90000,\"roomList\":[{\"roomId\":5,\"playerName\":\"\",\"MinorScore\":3000,\"MiniScore\":100,\"bIsCanPlay\":true},{\"roomId\":12,\"playerName\":\"bob\",\"MinorScore\":1000,\"MiniScore\":400,\"bIsCanPlay\":true},{\"roomId\":120,\"playerName\":\"\",\"MinorScore\":2000,\"MiniScore\":300,\"bIsCanPlay\":true},{\"roomId\":1200,\"playerName\":\"cat\",\"MinorScore\":1500,\"MiniScore\":200,\"bIsCanPlay\":true}],\"willShowMessage\":\"\",\"roomTypeList\":[1,2],\"showJetton\":77777,\"jackpotRoomType\":[{\"roomType\":1,\"jackpotList\":[1,2]},{\"roomType\":2,\"jackpotList\":[5,6,7]}]}"}}""";
 
-    static int[] Numbers(Player player) => [.. player.Find<MachineListPage>().ShownMachines.Select(machine => machine.Number)];
-
-    static Player Opened(out int sent)
-    {
-        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 });
-        for (var i = 0; i < 4; i++)
-            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_QUERY_ROOMLIST);
-        sent = player.SentFrames.Count;
-        return player.OpenMachines("17");
-    }
+    static Player Opened(out int sent) => ListedMachines.Opened("17", out sent);
 
     static List<string> Queries(Player player, int since) =>
         [.. player.SentFrames.Skip(since).Where(frame => frame.StartsWith("""{"cmd":28,""", StringComparison.Ordinal))];
@@ -36,7 +27,7 @@ public sealed class RoomListTests
 
         Assert.True(player.Find<Tab>("Types/2").IsOn && player.Find<Tab>("Levels/5").IsOn && player.Sees("Types/1"));
         Assert.Equal([800_000, 90_000], new[] { "Pool0", "Pool1" }.Select(pool => long.Parse(player.Find<PoolPlate>(pool).Counter.text, System.Globalization.CultureInfo.InvariantCulture)));
-        Assert.Equal([5, 12, 120, 1200], Numbers(player));
+        Assert.Equal([5, 12, 120, 1200], ListedMachines.Numbers(player));
         Assert.Equal(("PLAY", "VIEW", "77,777"), (player.TextOf("Room5"), player.TextOf("Room12"), player.TextOf("Chips")));
     }
 
@@ -56,9 +47,9 @@ public sealed class RoomListTests
     {
         using var player = Opened(out _).Receive(Answer).Wait(0.5);
 
-        Assert.Equal([5, 120, 1200, 12], Numbers(player.Click("SortByPool0")));
-        Assert.Equal([12, 120, 1200], Numbers(player.Type("Search", "12")));
-        Assert.Equal([5, 12, 120, 1200], Numbers(player.Type("Search", "")));
+        Assert.Equal([5, 120, 1200, 12], ListedMachines.Numbers(player.Click("SortByPool0")));
+        Assert.Equal([12, 120, 1200], ListedMachines.Numbers(player.Type("Search", "12")));
+        Assert.Equal([5, 12, 120, 1200], ListedMachines.Numbers(player.Type("Search", "")));
     }
 
     [Fact]

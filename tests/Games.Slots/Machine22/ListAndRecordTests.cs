@@ -9,16 +9,7 @@ public sealed class ListAndRecordTests
     static string Answer(int key = 3000) =>
         $$$"""{"cmd":11,"gameid":"22","subcmd":7,"body":{"privatedata":"{\"roomType\":{{{key}}},\"GrandScore\":500,\"MajorScore\":100,\"roomList\":[{\"roomId\":8,\"playerName\":\"\",\"bIsCanPlay\":true},{\"roomId\":2,\"playerName\":\"bob\",\"bIsCanPlay\":true}],\"willShowMessage\":\"Welcome\",\"roomTypeList\":[1,3],\"showJetton\":4321,\"jackpotRoomType\":[]}"}}""";
 
-    static int[] Numbers(Player player) => [.. player.Find<MachineListPage>().ShownMachines.Select(machine => machine.Number)];
-
-    static Player Opened(out int sent)
-    {
-        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 });
-        for (var i = 0; i < 4; i++)
-            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_QUERY_ROOMLIST);
-        sent = player.SentFrames.Count;
-        return player.OpenMachines("22");
-    }
+    static Player Opened(out int sent) => ListedMachines.Opened("22", out sent);
 
     static List<string> Queries(Player player, int since) =>
         [.. player.SentFrames.Skip(since).Where(frame => frame.StartsWith("""{"cmd":28,""", StringComparison.Ordinal) || frame.StartsWith("""{"cmd":109,""", StringComparison.Ordinal))];
@@ -32,7 +23,7 @@ public sealed class ListAndRecordTests
 
         player.Receive(Answer()).Step();
         Assert.True(player.Find<Tab>("Types/3").IsOn && player.Sees("Types/1"));
-        Assert.Equal([8, 2], Numbers(player));
+        Assert.Equal([8, 2], ListedMachines.Numbers(player));
         Assert.Equal(("4,321", "Welcome"), (player.TextOf("Chips"), player.TextOf("Tip")));
         Assert.Equal(("PLAY", "VIEW"), (player.TextOf("Room8"), player.TextOf("Room2")));
 
