@@ -84,4 +84,29 @@ public sealed class FeatureRoundTests
 
         Assert.Equal(("5,150", "55,120", true), (player.Wait(0.3).TextOf("Win"), player.TextOf("Credit"), player.Sees("Gamble")));
     }
+
+    [Fact]
+    public void A_pick_rebuilt_with_three_cards_turned_numbers_the_next_pick_fourth()
+    {
+        var table = Merge(T17, """{"gameStatus":5,"playerState":5,"sceneInfo":"{\"totalWin\":150,\"haveTurnOver\":[{\"posX\":0,\"posY\":0,\"Dragon\":3},{\"posX\":5,\"posY\":0,\"Dragon\":3},{\"posX\":8,\"posY\":0,\"Dragon\":1}]}"}""");
+        using var player = At(table);
+        var sent = player.Sent17().Count;
+
+        player.Click("Card2").Step(2);
+
+        Assert.Contains(C17(5, """{"dragonSeqIndex":4,"posX":2,"posY":0}"""), player.Sent17().Skip(sent));
+    }
+
+    [Fact]
+    public void Picks_before_an_answer_number_themselves_in_turn()
+    {
+        var table = Merge(T17, """{"gameStatus":5,"playerState":5,"sceneInfo":"{\"totalWin\":0,\"haveTurnOver\":[]}"}""");
+        using var player = At(table);
+        var sent = player.Sent17().Count;
+
+        player.Click("Card3").Click("Card7").Step(2);
+
+        Assert.Equal([C17(5, """{"dragonSeqIndex":1,"posX":3,"posY":0}"""), C17(5, """{"dragonSeqIndex":2,"posX":7,"posY":0}""")],
+            player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":5,", StringComparison.Ordinal)));
+    }
 }
