@@ -35,6 +35,10 @@ public sealed partial class OstrevanSession
     public void OpenChoice()
     {
         Interrupt();
+
+        // The choice that the spin has won is the one left until the server counts them.
+        if (isFreeGameWill)
+            ChoicesLeft = 1;
         (isFreeGameWill, hasChosen) = (false, false);
         SetGameStatus(enGameState_In_Select_Dragons);
         Notify();
