@@ -1,8 +1,6 @@
-using System.Text.Json.Nodes;
-using Lantern.Practice;
+using Lantern.Games.Slots.Ostrevan;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
-using Lobby = Lantern.Protocol.ClientProto;
 
 namespace Lantern.Games.Slots.Tests.Moonrise;
 
@@ -28,26 +26,12 @@ static class MoonriseFrames
     public static string TableOf(string overrides) => Merge(Table, overrides);
 
     /// <summary>A player at the machine, whose game messages only the test sends; its player is another account for a watcher.</summary>
-    public static Player AtMoonrise(string table = Table, long jetton = 500_000, bool watching = false, bool untilTipGoes = true)
-    {
-        var player = OstrevanMoves.AtMachine(moonrise: true, setup: new PlayerSetup { Chips = 500_000 });
-        player.Unhear(frame => Steering.Is(Lobby.command.CMD_ROOM_ENTER)(frame)
-            || (Steering.Is(Lobby.command.CMD_GAME_MESSAGE)(frame) && frame.Contains("\"17\"", StringComparison.Ordinal)));
-        player.Receive(Room(player, table, watching ? 800_000 : jetton, watching));
-        return untilTipGoes ? player.WaitUntil(() => !player.Sees("Tip")) : player;
-    }
+    public static Player AtMoonrise(string table = Table, long jetton = 500_000, bool watching = false, bool untilTipGoes = true) =>
+        OstrevanMoves.AtMachine(moonrise: true, setup: new PlayerSetup { Chips = 500_000 })
+            .EnteredBy(OstrevanModule.GameId, 5, table, watching ? 800_000 : jetton, watching, untilTipGoes);
 
-    public static string Room(Player player, string table, long jetton = 500_000, bool watching = false, bool isReconnect = false)
-    {
-        var member = watching
-            ? $$"""{"name":"bob","id":"2002","ip":"","icon":"4","chair":0,"sex":0,"bReady":false,"jetton":{{jetton}}}"""
-            : $$"""{"name":"ana","id":"{{player.Account.Id}}","ip":"","icon":"3","chair":0,"sex":0,"bReady":false,"jetton":{{jetton}}}""";
-        var flag = isReconnect ? "true" : "false";
-        var room = JsonNode.Parse(
-            $$$"""{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"17","roomid":"5","memberlist":[{{{member}}}],"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":5,"roomtype":100,"maxmember":1,"curMember":1,"fastTime":0,"fixRoomPrivate":""},"isReconnect":{{{flag}}}}}""")!;
-        room["body"]!["roomInfo"]!["fixRoomPrivate"] = table;
-        return room.ToJsonString();
-    }
+    public static string Room(Player player, string table, bool isReconnect = false) =>
+        RoomAnswers.Enter(player, OstrevanModule.GameId, 5, table, 500_000, isReconnect: isReconnect);
 
     /// <summary>The spin requests sent since so many game messages of slot 17 went out.</summary>
     public static List<string> SpinsSince(this Player player, int sent) =>
