@@ -194,10 +194,16 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
                 StartSeries(auto.autoTimes);
                 break;
             case SC_SUBS_REFRESH_BALANCE balance:
-                Chips = ServerChips = balance.allPacketJetton;
-                BalanceRefreshed?.Invoke();
+                ShowChipsAtOnce(ServerChips = balance.allPacketJetton);
                 break;
         }
+    }
+
+    /// <summary>Sets the balance that is shown, without counting to it.</summary>
+    protected void ShowChipsAtOnce(long chips)
+    {
+        Chips = chips;
+        BalanceRefreshed?.Invoke();
     }
 
     protected virtual object BetRequest(int bet) => new CS_SUBS_BROAD_CHANGE_BET { bet = bet };
