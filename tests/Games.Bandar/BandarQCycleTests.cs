@@ -282,4 +282,85 @@ public class BandarQCycleTests
         player.Wait(2);
         Assert.Equal(opens, player.Sees<BandarStakesPage>());
     }
+
+    [Fact]
+    public void The_choices_go_out_as_a_stake_of_nothing_under_their_own_numbers()
+    {
+        using var player = Table9();
+
+        player.Click("SameGame").Wait(0.3).Hears(3, """{"iCharId":2,"willSameGame":true,"logicSeq":21}""").Wait(0.3);
+        player.Click("StandUp").Wait(0.3).Hears(5, """{"iCharId":2,"willStandUp":true,"logicSeq":22}""").Wait(0.3);
+        player.Click("Lobby").Wait(0.3);
+
+        AllSame(
+        [
+            """{"cmd":11,"gameid":"9","subcmd":3,"body":{"privatedata":"{\"betCount\":0}"}}""",
+            """{"cmd":11,"gameid":"9","subcmd":5,"body":{"privatedata":"{\"betCount\":0}"}}""",
+            """{"cmd":11,"gameid":"9","subcmd":4,"body":{"privatedata":"{\"betCount\":0}"}}""",
+        ], player.SentUnder(11));
+    }
+
+    [Theory]
+    [InlineData("9", 4242)]
+    [InlineData("11", 7)]
+    public void The_online_check_is_answered_at_once_with_its_own_number_and_changes_nothing(string game, int number)
+    {
+        using var player = game == "9" ? Table9() : Enter(Room11(Bet11(0)));
+        var seq = player.Bandar.Sequence.LogicSeq;
+        player.SentFrames.Clear();
+
+        player.Hears(12, $$"""{"uniqueId":{{number}}}""");
+
+        AllSame([$$$"""{"cmd":11,"gameid":"{{{game}}}","subcmd":12,"body":{"privatedata":"{\"uniqueId\":{{{number}}}}"}}"""], player.SentUnder(11));
+        Assert.Equal((seq, 0), (player.Bandar.Sequence.LogicSeq, Reverts(player)));
+    }
+
+    [Fact]
+    public void Game_numbers_read_as_text_and_as_numbers_and_a_start_without_a_Bandar_plays_no_game()
+    {
+        using var player = Enter(Room9(Bet9(0, 5000)));
+
+        player.Hears(9, """{"gameStatus":2,"gameUniqueId":"77","chairBetSure":[],"waitTime":3000,"logicSeq":21}""").Wait(0.3);
+        Assert.False(player.Sees<BandarStakesPage>());
+        Assert.Equal("BandarDaDu/tip_closed", player.Find<Image>("Tip").Source);
+        player.Hears(10, """{"gameStatus":3,"gameUniqueId":"77","waitTime":8000,"logicSeq":22}""").Step();
+        Assert.Equal(8, player.Bandar.Table.Look.Seconds);
+        player.Hears(7, """{"playerIdList":[],"gameUniqueId":78,"button":-1,"waitTime":15000,"shortHistory":[],"logicSeq":23}""").Wait(0.3);
+
+        Assert.Equal((":78", 23, 0), (player.TextOf("GameNumber"), player.Bandar.Sequence.LogicSeq, Reverts(player)));
+        Assert.False(player.Bandar.Table.IsPlay);
+        Assert.DoesNotContain(player.Bandar.Seats, seat => seat.ShowsSeal);
+    }
+
+    [Fact]
+    public void Keys_that_a_record_lacks_read_as_nothing_and_keys_it_does_not_know_are_passed_over()
+    {
+        using var player = Table9();
+
+        player.Hears(2, """{"iCharId":4,"betCount":6000,"totalJetton":50000,"logicSeq":21,"note":"x"}""").Wait(0.7);
+        Assert.Equal(("6,000", "50,000", 21), (player.TextOf("Seat4/Stake"), player.TextOf("Seat4/Chips"), player.Bandar.Sequence.LogicSeq));
+
+        var status = JsonNode.Parse(Bet9(0, 5000))!;
+        status["gameStatus"] = 4;
+        status.AsObject().Remove("lastResult");
+        player.HearsLobby(Room9(status.ToJsonString())).Wait(1.6);
+        Assert.DoesNotContain(player.Bandar.Seats, seat => player.Sees($"Seat{seat.Chair}/Result"));
+        Assert.Equal("120,000", player.TextOf("Seat2/Chips"));
+    }
+
+    [Fact]
+    public void The_dealers_video_opens_the_tables_address_once_and_a_new_address_when_a_rebuild_brings_one()
+    {
+        using var player = Table9();
+        // The addresses opened since the table was entered: the practice table's own came first.
+        var since = player.Video.Opened.Count - 1;
+        List<string> Opened() => [.. player.Video.Opened.Skip(since).Select(address => address.OriginalString)];
+        Assert.Equal(["rtmp://live.example/bq7"], Opened());
+
+        player.HearsLobby(Room9(Bet9(0, 5000, seq: 25), reconnect: true)).Wait(0.5);
+        Assert.Equal(["rtmp://live.example/bq7"], Opened());
+
+        player.HearsLobby(Room9(Bet9(0, 5000, seq: 26).Replace("bq7", "bq8", StringComparison.Ordinal), reconnect: true)).Wait(0.5);
+        Assert.Equal(["rtmp://live.example/bq7", "rtmp://live.example/bq8"], Opened());
+    }
 }

@@ -11,7 +11,7 @@ public class BandarQPageTests
 {
     static long Coin => LoginManager.GetInstance().mAccountBaseInfo.coin;
 
-    static Player Press(Player player, string press) => StakesPageTests.Press(player, press);
+    static Player Press(Player player, string press) => player.Enter(press);
 
     // The player watches: Budi and Cici sit on chairs 0 and 4.
     static Player Watching(string game = "9") => game == "9"
@@ -306,4 +306,35 @@ public class BandarQPageTests
     [InlineData(1, 200_000, 120_000, 120_000)]
     public void A_stakes_slider_gives_the_least_and_whole_steps_of_its_grid(float share, long max, long chips, long stake) =>
         Assert.Equal(stake, BandarAmounts.ForStake(10_000, max, chips).AtSlider(share));
+
+    [Theory]
+    [InlineData("9")]
+    [InlineData("11")]
+    public void The_rules_button_opens_the_games_rules_and_one_close_closes_them(string game)
+    {
+        using var player = game == "9" ? Table9() : Enter(Room11(Bet11(0))).Click("Close").Wait(0.3);
+
+        player.Click("Rules").Wait(0.5);
+        Assert.Single(player.FindAll<BandarRulesPage>());
+        player.Click("Close").Wait(0.5);
+
+        Assert.False(player.Sees<BandarRulesPage>());
+        Assert.True(player.Sees<Table.BandarRoot>());
+    }
+
+    [Fact]
+    public void The_rules_write_a_comma_for_each_comma_mark_of_their_texts()
+    {
+        using var player = Table9();
+        var profile = player.Bandar.Profile with
+        {
+            RuleSheets = () => [new("Rules{CM} BandarQ", [("Bandar{CM} players{CM} tiles", null), ("Payouts", null)])],
+        };
+
+        UGUITools.Push(BandarPages.Rules(profile), () => new BandarRulesPage(profile));
+
+        Assert.Contains("Rules, BandarQ", player.Wait(0.5).Texts);
+        Assert.Contains("Bandar, players, tiles", player.Texts);
+        Assert.DoesNotContain(player.Texts, text => text.Contains("{CM}", StringComparison.Ordinal));
+    }
 }

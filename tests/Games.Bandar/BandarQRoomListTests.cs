@@ -103,4 +103,20 @@ public class BandarQRoomListTests
 
         Assert.True(player.Sees<Rooms.BandarQuickSeatPage>());
     }
+
+    [Fact]
+    public void Sakong_rooms_write_their_amounts_whole_and_take_player_counts_by_their_own_letters()
+    {
+        var rooms = Rooms.Replace("\"gameid\":\"9\"", "\"gameid\":\"11\"", StringComparison.Ordinal).Replace("AQ", "AS", StringComparison.Ordinal).Replace("BQ", "BS", StringComparison.Ordinal);
+        using var player = Opened("11", rooms);
+
+        Frames.AllSame(["""{"cmd":28,"body":{"gameid":"11","roomtype":-8}}"""], player.SentUnder(28));
+        Assert.Equal(["AS0009 5/9", "AS0007 3/9", "BS0008 0/9", "BS0012 0/9"], Rows(player));
+        Assert.Equal(("300,000", "500/20,000", 20f), (player.TextOf("RoomAS0007/Bandar"), player.TextOf("RoomAS0007/Stakes"), player.Find<Label>("RoomAS0007/Bandar").Style.Size));
+        Assert.Equal(("10,000,001", 14f), (player.TextOf("RoomBS0008/Bandar"), player.Find<Label>("RoomBS0008/Bandar").Style.Size));
+        Frames.AllSame(["""{"cmd":56,"body":{"gameid":"11","roomtype":4}}"""], player.SentUnder(56));
+
+        player.Receive("""{"cmd":56,"body":{"roomList":{"startRoomId":"AS0007","count":"1,2"}}}""").Wait(0.3);
+        Assert.Equal(["AS0009 5/9", "AS0007 1/9", "BS0008 2/9", "BS0012 0/9"], Rows(player));
+    }
 }

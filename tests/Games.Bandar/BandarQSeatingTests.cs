@@ -16,8 +16,8 @@ public class BandarQSeatingTests
     static int[] Offered(Player player) => [.. player.Bandar.Seats.Where(seat => seat.FreeSeat.Visible).Select(seat => seat.Chair)];
 
     // The player watches: Budi and Cici sit on chairs 0 and 4.
-    static Player Watching() =>
-        Enter(Room9(Bet9(0, 5000).Replace(C2(0), E(2), StringComparison.Ordinal), members: MembersWatching)).Wait(0.5);
+    static Player Watching(long coin = 600_000) =>
+        Enter(Room9(Bet9(0, 5000).Replace(C2(0), E(2), StringComparison.Ordinal), members: MembersWatching), coin).Wait(0.5);
 
     [Fact]
     public void A_watchers_back_key_asks_the_server_to_leave_and_stays_until_it_answers_for_his_own_seat()
@@ -175,5 +175,34 @@ public class BandarQSeatingTests
         Assert.Equal(tells, player.Sees("Prompt"));
         if (tells)
             Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH), player.TextOf("PromptText"));
+    }
+
+    [Theory]
+    [InlineData(10_000, true)]
+    [InlineData(9_999, false)]
+    public void A_sit_down_asks_for_the_input_first_and_takes_a_balance_of_the_least_stake_but_not_a_chip_less(long coin, bool opens)
+    {
+        using var player = Watching(coin);
+
+        player.Click("Seat5/SitDown").Wait(0.5);
+
+        Same("""{"cmd":87,"gameid":"9","sitNum":5}""", Assert.Single(player.SentUnder(87)));
+        Assert.Equal(opens, player.Sees<BandarBuyPage>());
+        Assert.Equal(!opens, player.Sees("Prompt"));
+        if (opens)
+            Assert.Equal(("10,000", "10,000"), (player.TextOf("Amount"), player.TextOf("MinStake")));
+        else
+            Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH), player.TextOf("PromptText"));
+    }
+
+    [Fact]
+    public void A_new_Bandar_takes_the_seal_from_the_last()
+    {
+        using var player = Table9();
+
+        player.Hears(7, $$$"""{"playerIdList":[{{{C0()}}},{{{E(1)}}},{{{C2(0)}}},{{{E(3)}}},{{{C4(0)}}},{{{E(5)}}},{{{E(6)}}},{{{E(7)}}},{{{E(8)}}}],"gameUniqueId":78,"button":4,"waitTime":15000,"shortHistory":[],"logicSeq":21}""").Wait(1);
+
+        Assert.Equal([4], player.Bandar.Seats.Where(seat => seat.ShowsSeal).Select(seat => seat.Chair));
+        Assert.False(player.Sees("Seat4/Stake"));
     }
 }

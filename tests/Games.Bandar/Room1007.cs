@@ -77,11 +77,11 @@ static class Room1007
         },
     }.ToJsonString();
 
-    /// <summary>Ana, logged in with 600,000, at the table that the answer describes.</summary>
-    public static Player Enter(string room)
+    /// <summary>Ana, logged in with 600,000 unless said otherwise, at the table that the answer describes.</summary>
+    public static Player Enter(string room, long coin = 600_000)
     {
         var isSakong = room.Contains("\"gameid\":\"11\"", StringComparison.Ordinal);
-        var setup = new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 };
+        var setup = new PlayerSetup { Account = "ana", Nickname = "ana", Chips = coin };
         var player = isSakong ? Watch<SakongGame>(EightSeats, [], setup) : Watch<BandarQGame>(EightSeats, [], setup);
         player.Server.Steer.IsDeaf = true;
         player.SentFrames.Clear();

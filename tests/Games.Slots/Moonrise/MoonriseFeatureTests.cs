@@ -118,7 +118,7 @@ public sealed class MoonriseFeatureTests
         player.WaitUntil(player.Sees<UIGame17ChoiceDragonPage>, seconds: 6);
 
         Assert.Equal(4.6, player.Stage.Time - end, 0.15);
-        Assert.Equal((enGameState_In_Select_Dragons, 1, 9), (player.Slot17.CurGameStatus, player.Slot17.ChoicesLeft, player.Slot17.Auto.Times));
+        Assert.Equal((enGameState_In_Select_Dragons, 1, 9), (player.Slot17.CurGameStatus, player.Slot17.ChoicesShown, player.Slot17.Auto.Times));
         Assert.Empty(player.SpinsSince(sent));
     }
 
