@@ -28,10 +28,11 @@ public sealed class MoonriseChoiceTests
         var (sent, logicSeq) = (player.Sent17().Count, player.LogicSeq());
         Assert.All(player.FindAll<UIGame17ImageNumberText>().Where(count => count.Name == "ChoicesLeft"), count => Assert.Equal("1", count.text));
 
-        player.Click("Blue").Step(2);
+        player.Click("Blue").Step(2).Click("Blue").Step(2);
 
-        Assert.Equal([C17(6, """{"SelectWildName":"Blue"}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
-        Assert.Equal(logicSeq + 1, player.LogicSeq());
+        // The page does not lock itself: until the answer comes each tap asks again.
+        Assert.Equal([C17(6, """{"SelectWildName":"Blue"}"""), C17(6, """{"SelectWildName":"Blue"}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
+        Assert.Equal(logicSeq + 2, player.LogicSeq());
     }
 
     [Fact]
