@@ -94,12 +94,13 @@ public sealed class VashkelEntryTests
         using var player = AtVashkel();
         var sent = player.SentFrames.Count;
 
-        player.Key(Key.Escape).Settle(0.5);
-        Assert.Equal((true, true), (player.Texts.Contains(LocManager.GetText(enLanguage.KEY_NOTICE_TITLE)), player.Sees("Cancel")));
-        player.Key(Key.Escape).Settle(0.5);
-        Assert.False(player.Sees("OK"));
-        player.Key(Key.Escape).Settle(0.5).Click("OK").Settle(0.5);
+        foreach (var opens in new[] { true, false, true })
+        {
+            player.Key(Key.Escape).Settle(0.5);
+            Assert.Equal((opens, opens), (player.Sees("Cancel"), player.Texts.Contains(LocManager.GetText(enLanguage.KEY_NOTICE_TITLE))));
+        }
 
+        player.Click("OK").Settle(0.5);
         Assert.Equal(enFunc.enFunc_VashkelDeluxe, GameManager.GetInstance().mFunc);
         Assert.Single(player.SentFrames.Skip(sent), frame => frame.StartsWith("{\"cmd\":32", StringComparison.Ordinal));
     }
