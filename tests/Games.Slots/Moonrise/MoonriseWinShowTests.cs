@@ -59,4 +59,25 @@ public sealed class MoonriseWinShowTests
 
         Assert.Equal(("10", "4,980"), (player.TextOf("Win"), player.TextOf("Credit")));
     }
+
+    [Fact]
+    public void The_big_win_counts_for_twelve_seconds_after_one_and_the_round_ends_when_it_closes()
+    {
+        using var player = AtMoonrise(TableOf("""{"roomType":1}"""));
+        player.Click("Spin").Receive(S17(1, WinWith(Grid[..^1] + ""","iTotalWinScore":5000}"""))).UntilReels(Settlement);
+        player.WaitUntil(() => BigWinShows(player), seconds: 2);
+        var start = player.Stage.Time;
+
+        player.Wait(0.9);
+        Assert.False(player.Sees("BigWin/BannerAmount"));
+        player.Wait(12.2);
+        Assert.Equal("5000", player.Find<UIGame17ImageNumberText>("BigWin/BannerAmount").text);
+        Assert.Equal(Settlement, player.Slot17.WhirlStatus);
+        player.UntilReels(None);
+
+        Assert.InRange(player.Stage.Time - start, 13, 14.5);
+        Assert.False(BigWinShows(player));
+        player.Wait(0.5);
+        Assert.Equal("5,000", player.TextOf("Win"));
+    }
 }
