@@ -32,7 +32,8 @@ sealed class SummarySheet : Node
         foreach (var block in Blocks(text.Split('\n')))
         {
             cards.Add(new Box(Theme.Row with { Fill = Palette.Plum.Faded(0.5f), Edge = Palette.Gold.Faded(0.25f) }));
-            var symbol = block.Lines.FirstOrDefault(line => line.StartsWith(SymbolLine, StringComparison.Ordinal))?[SymbolLine.Length..].Trim();
+            // A combination may follow its name with the row on each reel, as "BLUEFISH(1)(0)(2)", with a place to break before each.
+            var symbol = block.Lines.FirstOrDefault(line => line.StartsWith(SymbolLine, StringComparison.Ordinal))?[SymbolLine.Length..].Split('(', '\u200B')[0].Trim();
             var picture = symbol is { Length: > 0 } ? PictureOf?.Invoke(symbol) : null;
             var image = new Image().Sized(SymbolSize).Hidden();
             if (picture is not null)
