@@ -134,7 +134,7 @@ public sealed class RowsPanel : BetPanel
         }
     }
 
-    static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
+    internal static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
     static List<oneBet>? Refuse(string tip)
     {
