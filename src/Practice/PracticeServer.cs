@@ -63,6 +63,9 @@ public sealed class PracticeServer
 
     public IReadOnlyList<PracticeGame> Games { get; }
 
+    /// <summary>Where passwords are hashed; at once unless a host runs the server on a loop of its own.</summary>
+    public Offload Offload { get; set; } = Offload.Inline;
+
     public DateTimeOffset Now => Clock.Now;
 
     /// <summary>The connections that are open.</summary>

@@ -111,6 +111,35 @@ public class EffectsTests
     }
 
     [Theory]
+    [InlineData("", "", false)]
+    [InlineData("Play Stop", "0", false)]
+    [InlineData("PlayFromStart Stop", "00123", true)]
+    [InlineData("PlayFromStart ShowInEnd", "03", true)]
+    [InlineData("ShowInEnd", "3", false)]
+    public void Playing_from_the_start_makes_an_animation_play_by_itself_once_it_joins_the_stage(string presses, string expected, bool autoPlay)
+    {
+        using var player = Player.OnStage(() => new Node());
+        var (animation, seen) = (new UISpriteAnimation(Frames) { FPS = 10 }, "");
+        animation.FrameShown += index => seen += index;
+        foreach (var press in presses.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Action act = press switch
+            {
+                "Play" => animation.Play,
+                "Stop" => animation.Stop,
+                "ShowInEnd" => animation.ShowInEnd,
+                _ => () => animation.PlayFromStart(),
+            };
+            act();
+        }
+
+        player.Stage.Root.Add(animation);
+        player.Wait(0.85);
+
+        Assert.Equal((expected, autoPlay, false), (seen, animation.AutoPlay, animation.IsPlaying));
+    }
+
+    [Theory]
     [InlineData("Hi", Axis.Horizontal)]
     [InlineData("A rather longer remark", Axis.Horizontal)]
     [InlineData("A rather longer remark", Axis.Vertical)]

@@ -319,4 +319,23 @@ public class DaduTableTests
         if (tip is not null)
             Assert.Equal($"BandarDaDu/tip_{tip}", player.Find<Image>("Tip").Source);
     }
+
+    // A watcher's view of a table with these chairs taken, each by a player with chips; the first may be flagged as the Bandar.
+    static Player Watching(int taken, bool bandar) => Table(() => Answer(
+        [.. Enumerable.Range(0, 8).Select(chair => chair < taken
+            ? LiteralRoom.Chair(chair, $"{2002 + chair}", $"P{chair}", 40_000, 90_000, bandar: bandar && chair == 0)
+            : Chair(chair))]).Replace("button\\u0022:0", bandar ? "button\\u0022:0" : "button\\u0022:-1", StringComparison.Ordinal));
+
+    [Fact]
+    public void The_last_free_chair_before_any_Bandar_goes_only_to_chips_that_reach_the_buy_in()
+    {
+        using var last = Watching(7, bandar: false);
+        using var twoFree = Watching(6, bandar: false);
+        using var withBandar = Watching(7, bandar: true);
+
+        Assert.Equal((true, false), (last.Bandar.BandarEngh(99_999), last.Bandar.BandarEngh(100_000)));
+        Assert.Equal((true, false, false), (last.Bandar.IsHavePlayer(2), last.Bandar.IsHavePlayer(7), last.Bandar.IsHavePlayer(-2)));
+        Assert.False(twoFree.Bandar.BandarEngh(1));
+        Assert.False(withBandar.Bandar.BandarEngh(1));
+    }
 }

@@ -24,6 +24,12 @@ static class Frames
             ["body"] = new JsonObject { ["privatedata"] = record },
         }.ToJsonString();
 
+    /// <summary>A frame written for a player of the id given, made the player's own: his id in it, also within the records it carries.</summary>
+    public static string OwnedBy(this string frame, string id, Player player) =>
+        frame.Replace($"\"{id}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)
+            .Replace($"\\u0022{id}\\u0022", $"\\u0022{player.Account.Id}\\u0022", StringComparison.Ordinal)
+            .Replace($"\\\"{id}\\\"", $"\\\"{player.Account.Id}\\\"", StringComparison.Ordinal);
+
     /// <summary>The player's own id, where a record names him.</summary>
     public static string OwnId => LoginManager.GetInstance().mAccountBaseInfo.id;
 

@@ -50,8 +50,14 @@ public class HandValueTests
         seat.ShowValue(hand);
         player.Step();
 
-        var value = player.Find("Seat2/Value");
+        Assert.Equal(shown, Shown(player, 2));
+    }
+
+    /// <summary>The value beside a seat's hand: its points, or the mark that stands for them.</summary>
+    internal static string Shown(Player player, int chair)
+    {
+        var value = player.Find($"Seat{chair}/Value");
         var marks = value.Shown().OfType<Image>().Select(image => image.Source).Where(source => source?.Contains("mark_", StringComparison.Ordinal) == true);
-        Assert.Equal(shown, marks.SingleOrDefault() ?? player.TextOf("Seat2/Value"));
+        return marks.SingleOrDefault() ?? player.TextOf($"Seat{chair}/Value");
     }
 }

@@ -77,6 +77,43 @@ public class HistoryTests
         Assert.True(player.Sees("Round0"));
     }
 
+    // Budi is the Bandar on chair 0; a name of ten characters and one of eleven; a loss, nothing, and ten million won.
+    const string Game501 = """
+        {"uniqueId":501,"roomType":3,"roomId":1007,"mxPlayer":9,"time":0,"Button":0,
+         "dice":[65,43, 10,0, 66,66, 0,0, 12,3, 0,0, 0,0, 0,0, 0,0],
+         "memList":[{"name":"budi","iChairId":0,"bet":0,"winJetton":1500,"feeJetton":0,"totalJetton":801500},
+                    {"name":"ana","iChairId":2,"bet":10000,"winJetton":-25000,"feeJetton":0,"totalJetton":95000},
+                    {"name":"abcdefghijk","iChairId":4,"bet":50000,"winJetton":10000000,"feeJetton":0,"totalJetton":10050000},
+                    {"name":"abcdefghij","iChairId":1,"bet":0,"winJetton":0,"feeJetton":0,"totalJetton":0}],
+         "isVoid":false}
+        """;
+
+    static float SizeOf(Player player, string text) => player.FindAll<Label>().First(label => label.ShownText == text).Style.Size;
+
+    [Fact]
+    public void A_chairs_name_and_result_are_set_smaller_as_they_grow_and_each_shows_on_its_own_chair()
+    {
+        using var player = History("9").Receive(Answer(94, """{"uniqueId":503,"Button":0,"dice":[],"memList":[{"name":"dodi","iChairId":0,"bet":0,"winJetton":-1000000}],"isVoid":false}""", Game501))
+            .Wait(0.3).Click("Round0").Wait(0.3);
+
+        Assert.Equal(["8", "1", "4", "0", "6", "0", "0", "0", "0"], Points(player));
+        Assert.Equal((14f, 14f, 12f), (SizeOf(player, "budi"), SizeOf(player, "abcdefghij"), SizeOf(player, "abcdefghijk")));
+        Assert.Equal((18f, 18f, 18f, 14f), (SizeOf(player, "+1,500"), SizeOf(player, "0"), SizeOf(player, "-25,000"), SizeOf(player, "+10,000,000")));
+
+        player.Click("Round1").Wait(0.3);
+        Assert.Equal(16, SizeOf(player, "-1,000,000"));
+    }
+
+    [Fact]
+    public void A_Sakong_card_without_a_rank_counts_nought_and_cards_of_nought_make_nought()
+    {
+        using var player = History("11").Receive(Answer(99, """{"uniqueId":601,"Button":5,"dice":[5,21,42, 1,17,33, 10,27,61, 14,2,3, 9,9,9, 0,0,0],"memList":[],"isVoid":false}"""))
+            .Wait(0.3).Click("Round0").Wait(0.3);
+
+        Assert.Equal(["10", "5", "7", "0"], Points(player));
+        Assert.Equal(2, player.FindAll<Image>().Count(image => image.Visible && image.Source?.Contains("mark_", StringComparison.Ordinal) == true && image.IsShown));
+    }
+
     // The points beside the hands, seat by seat: labels of one or two digits alone.
     static List<string> Points(Player player) =>
         [.. player.FindAll<Label>().Where(label => label.Parent is Row row && row.Children.Count == 2 && row.Children[1] == label)

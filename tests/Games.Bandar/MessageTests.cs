@@ -34,11 +34,11 @@ public class MessageTests
     public void A_jump_in_the_numbers_drops_the_message_and_asks_for_the_table_each_time_until_a_fresh_count_begins(string game)
     {
         using var player = Betting(game);
-        var sequence = Sequence(player);
+        var (sequence, stake) = (Sequence(player), Shown(player, "Seat4/Stake"));
         player.SentFrames.Clear();
 
         Hear(player, game, 2, Stake(4, 700, 59_300, sequence + 3));
-        Assert.Equal((-1, 1, ""), (Sequence(player), player.SentUnder(Revert).Count, Shown(player, "Seat4/Stake")));
+        Assert.Equal((-1, 1, stake), (Sequence(player), player.SentUnder(Revert).Count, Shown(player, "Seat4/Stake")));
         Hear(player, game, 2, Stake(4, 700, 59_300, sequence + 4));
         Assert.Equal((-1, 2), (Sequence(player), player.SentUnder(Revert).Count));
         Hear(player, game, 2, Stake(4, 700, 59_300, 1)).Wait(0.6);
@@ -50,6 +50,7 @@ public class MessageTests
     [Theory]
     [InlineData("8")]
     [InlineData("11")]
+    [InlineData("10")]
     public void The_numbers_may_run_two_ahead_but_not_back_and_a_status_message_is_not_counted(string game)
     {
         using var player = Betting(game);

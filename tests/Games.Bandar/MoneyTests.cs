@@ -88,6 +88,9 @@ public class MoneyTests
         Assert.True(player.Sees("Seat5/Stake"));
         Assert.Equal("3,000", player.TextOf("Seat5/Stake"));
         Assert.False(player.Sees("Seat2/Stake"));
+        // A seat in the game that has not staked yet shows its marker at nothing.
+        Assert.True(player.Sees("Seat0/Stake"));
+        Assert.Equal("0", player.TextOf("Seat0/Stake"));
         Assert.Equal(":77", player.TextOf("GameNumber"));
     }
 }

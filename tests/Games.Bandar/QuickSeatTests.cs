@@ -9,6 +9,7 @@ public class QuickSeatTests
     {
         "9" => BandarQScenes.Rooms(),
         "10" => AduQScenes.Rooms(),
+        "11" => SakongScenes.Rooms(),
         _ => DaduScenes.Rooms(),
     };
 
@@ -33,6 +34,10 @@ public class QuickSeatTests
         { "9", ["Stakes/Tab3", "Seats/Tab6"], 5, 8 },
         { "10", ["Stakes/Tab2", "Seats/Tab7"], 4, 9 },
         { "8", ["Stakes/Tab2", "Seats/Tab6"], 4, 8 },
+
+        // Sakong always asks for six players, so it offers no choice of the table's size.
+        { "11", [], 2, 6 },
+        { "11", ["Stakes/Tab3"], 5, 6 },
     };
 
     [Theory]
@@ -53,6 +58,7 @@ public class QuickSeatTests
     [InlineData("9", false)]
     [InlineData("10", true)]
     [InlineData("8", false)]
+    [InlineData("11", false)]
     public void A_second_search_within_a_second_sends_nothing_and_after_it_the_page_searches_again(string game, bool turned)
     {
         using var player = Open(Rooms(game));
@@ -63,7 +69,20 @@ public class QuickSeatTests
             player.Turn();
         Find(player.Wait(0.6));
 
-        Frames.AllSame([Search(game, 2, 5), Search(game, 2, 5)], player.SentUnder(AutoSeat));
+        var players = game == "11" ? 6 : 5;
+        Frames.AllSame([Search(game, 2, players), Search(game, 2, players)], player.SentUnder(AutoSeat));
+    }
+
+    [Fact]
+    public void Each_banker_game_keeps_its_own_choices()
+    {
+        using var player = Open(Rooms("9")).Click("Stakes/Tab3").Click("Seats/Tab6");
+        Close(player).Click("Home").Wait(0.6);
+
+        Find(Open(player.OpenGame("11").Wait(0.6))).Wait(0.3);
+
+        Frames.AllSame([Search("11", 2, 6)], player.SentUnder(AutoSeat));
+        Frames.Same("""{"cmd":57,"body":{"gameid":"11"}}""", player.SentUnder(Query)[^1]);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace Lantern.Games.Bandar.Tests;
 
 public class RoomListTests
 {
-    const string BandarQRooms = """
+    internal const string BandarQRooms = """
         {"cmd":28,"body":{"gameid":"9","roomType":4,"roomList":{"roomId":"AQ0001,BQ0002,AQ0003,BQ0012,AQ0112",
         "maxMemberRoomId":["","","","","","","","","AQ0001,BQ0002,AQ0003,BQ0012,AQ0112"],
         "blind":[{"small":2000,"big":50000,"room":"AQ0001,BQ0002"},{"small":1500000,"big":3000000,"room":"AQ0003"},{"small":100,"big":1000,"room":"BQ0012,AQ0112"}],
@@ -12,14 +12,14 @@ public class RoomListTests
         "playerCount":{"startRoomId":"AQ0001","count":"3,5,5,0"},"allCoin":750000,"willShowMessage":""}}
         """;
 
-    const string AduQRooms = """
+    internal const string AduQRooms = """
         {"cmd":28,"body":{"gameid":"10","roomType":3,"roomList":{"roomId":"AA0001,BA0002,AA0003,BA0004","maxMemberRoomId":["","","","","","","","","","AA0001,BA0002,AA0003,BA0004"],
         "blind":[{"small":2000,"big":50000,"room":"AA0001"},{"small":10000001,"big":20000000,"room":"BA0002"},{"small":500,"big":1000000,"room":"AA0003,BA0004"}],
         "minMax":[{"min":0,"max":3000000,"room":"AA0001"},{"min":0,"max":100,"room":"BA0002,AA0003,BA0004"}]},
         "playerCount":{"startRoomId":"AA0001","count":"2,0,4,4"},"allCoin":500000,"willShowMessage":""}}
         """;
 
-    const string DaduRooms = """
+    internal const string DaduRooms = """
         {"cmd":28,"body":{"gameid":"8","roomType":5,"roomList":{"roomId":"AD0001,BD0002,AD0003,BD0004,AD0005","maxMemberRoomId":["","","","","AD0001","","","","BD0002,AD0003,BD0004,AD0005"],
         "blind":[{"small":1000,"big":20000,"room":"AD0001,BD0002,AD0003,BD0004,AD0005"},{"small":2000000,"big":5000000,"room":"AD0005"}],
         "minMax":[{"min":0,"max":100000,"room":"AD0001,BD0002"},{"min":0,"max":300000,"room":"AD0003,BD0004"},{"min":0,"max":1000000,"room":"AD0005"}]},

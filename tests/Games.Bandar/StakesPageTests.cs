@@ -18,7 +18,7 @@ public class StakesPageTests
     }
 
     // "=N" types N on the keypad; "@v" presses the slider at v of its length; anything else is clicked.
-    static Player Press(Player player, string press)
+    internal static Player Press(Player player, string press)
     {
         if (press.StartsWith('='))
         {

@@ -90,7 +90,7 @@ public class TableTests
     }
 
     [Fact]
-    public void A_seat_that_the_closing_of_the_stakes_leaves_out_sits_the_game_out()
+    public void A_seat_that_the_closing_of_the_stakes_confirms_at_nothing_sits_the_game_out()
     {
         using var player = SakongScenes.Table().Start(bandar: 2).Wait(0.5);
         betSure Staked(int chair, long bet) => new() { charId = chair, bet = bet, totalJetton = 30_000 };
@@ -98,7 +98,7 @@ public class TableTests
         player.Inject(command.SUBS_GAME_STOP_BET, new SC_SUBS_GAME_STOP_BET
         {
             gameStatus = enGameState.enGameState_waitDealing,
-            chairBetSure = [Staked(2, 0), Staked(4, 2_000), Staked(5, 1_000)],
+            chairBetSure = [Staked(0, 0), Staked(2, 0), Staked(4, 2_000), Staked(5, 1_000)],
         });
         player.Inject(command.SUBS_SEND_HAND_CARD, new SC_SUBS_SEND_HAND_CARD { cardList = [.. Enumerable.Range(1, 18)] }).Wait(1);
 
@@ -106,7 +106,7 @@ public class TableTests
         AssertTheSatOutChairHoldsNoHand(player);
     }
 
-    // The seated player at chair 0 staked nothing; chair 4 did.
+    // The seated player at chair 0 was confirmed at nothing; chair 4 staked.
     static void AssertTheSatOutChairHoldsNoHand(Player player)
     {
         Assert.Empty(player.Bandar.Table.Chairs[0].Hand);
@@ -534,8 +534,10 @@ public class TableTests
         using var early = SakongScenes.RestoreSqueeze();
         Assert.True(early.Bandar.Reveal.Visible);
 
+        // Past the squeeze, the seats show their last cards and values a second apart, from the first chair on.
         using var late = SakongScenes.RestoreCards();
         Assert.False(late.Bandar.Reveal.Visible);
+        late.Wait(5);
         Assert.All(late.FindAll<PlayingCard>(), card => Assert.NotEqual(PlayingCard.FaceDown, card.Code));
     }
 

@@ -25,7 +25,7 @@ static class Written
         Seat(0, "20002", "Budi", 300_000, 2_000_000), """{"charId":1}""", Seat(2, Ana, "Ana", 100_000, 1_000_000),
         """{"charId":3}""", """{"charId":4}""", Seat(5, "30003", "Citra", 50_000, 400_000), """{"charId":6}""", """{"charId":7}""", """{"charId":8}""") + "]";
 
-    static readonly string Chairs11 = "[" + string.Join(",",
+    public static readonly string Chairs11 = "[" + string.Join(",",
         Seat(0, "20002", "Budi", 400_000, 2_000_000), """{"charId":1}""", Seat(2, Ana, "Ana", 100_000, 1_000_000),
         """{"charId":3}""", Seat(4, "30003", "Citra", 60_000, 400_000), """{"charId":5}""") + "]";
 
@@ -83,9 +83,7 @@ static class Written
         return Own(copy.ToJsonString(), player);
     }
 
-    static string Own(string frame, Player player) => frame.Replace($"\"{Ana}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)
-        .Replace($"\\u0022{Ana}\\u0022", $"\\u0022{player.Account.Id}\\u0022", StringComparison.Ordinal)
-        .Replace($"\\\"{Ana}\\\"", $"\\\"{player.Account.Id}\\\"", StringComparison.Ordinal);
+    static string Own(string frame, Player player) => frame.OwnedBy(Ana, player);
 
     /// <summary>A table rebuilt from the answer given, its server deaf to every request.</summary>
     public static Player At(JsonNode room, long coin = 1_000_000)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Games.Bandar.Pages;
 using static Lantern.Games.Bandar.Tests.Frames;
 using static Lantern.Games.Bandar.Tests.Written;
@@ -143,20 +144,20 @@ public class WrittenCycleTests
         Assert.Equal(start == "no Bandar" ? 0 : 1, player.Bandar.Seats.Count(seat => seat.ShowsSeal));
     }
 
-    public static TheoryData<string, bool, long> StakesClosed => new()
+    public static TheoryData<string, bool, long, string> StakesClosed => new()
     {
         // 5,500 less the stake leaves 500, below the smallest stake of 1,000: the tip offers more.
-        { """{"charId":2,"bet":5000,"totalJetton":5500,"allPacketJetton":905500}""", true, 905_500 },
+        { """{"charId":2,"bet":5000,"totalJetton":5500,"allPacketJetton":905500}""", true, 905_500, "5,500" },
         // 1,000 left is not below it.
-        { """{"charId":2,"bet":5000,"totalJetton":6000,"allPacketJetton":906000}""", false, 906_000 },
+        { """{"charId":2,"bet":5000,"totalJetton":6000,"allPacketJetton":906000}""", false, 906_000, "6,000" },
         // A stake of nothing leaves the seat and the balance as they were.
-        { """{"charId":2,"bet":0,"totalJetton":100000,"allPacketJetton":777777}""", false, 1_000_000 },
+        { """{"charId":2,"bet":0,"totalJetton":77000,"allPacketJetton":777777}""", false, 1_000_000, "100,000" },
     };
 
     [Theory]
     [MemberData(nameof(StakesClosed))]
     public void Closing_the_stakes_shows_each_confirmed_stake_sets_the_balance_and_offers_a_top_up_below_the_smallest_stake(
-        string ana, bool offers, long coin)
+        string ana, bool offers, long coin, string chips)
     {
         using var player = At(Room9()).Hear(7, Start9(Chairs9)).Wait(1.2);
         Assert.True(player.Sees<BandarStakesPage>());
@@ -169,7 +170,7 @@ public class WrittenCycleTests
         Assert.Equal(ana.Contains("\"bet\":5000", StringComparison.Ordinal), player.Sees("Seat2/Stake"));
         Assert.False(player.Sees("Seat0/Stake"));
         Assert.Equal(offers, player.Sees<BandarTip>());
-        Assert.Equal(coin, Coin);
+        Assert.Equal((coin, chips), (Coin, player.TextOf("Seat2/Chips")));
         if (!offers)
             return;
 
@@ -323,7 +324,8 @@ public class WrittenCycleTests
         Assert.True(player.Bandar.Seats[0].ShowsSeal);
         Assert.False(player.Sees("Seat0/Stake"));
         Assert.Equal(("2,000", "48,000", "300,000"), (player.TextOf("Seat5/Stake"), player.TextOf("Seat5/Chips"), player.TextOf("Seat0/Chips")));
-        Assert.Equal(own > 0, player.Sees("Seat2/Stake"));
+        // In the game, the player's seat shows his stake, nothing included.
+        Assert.Equal(own.ToString("N0", CultureInfo.InvariantCulture), player.TextOf("Seat2/Stake"));
     }
 
     [Fact]

@@ -143,6 +143,9 @@ public class WrittenSeatingTests
         Assert.True(player.Sees("Seat3/Waiting"));
         Assert.False(player.Sees("Seat3/OwnRing"));
         Assert.Equal("120,000", player.TextOf("Seat3/Chips"));
+        // The player takes part in the game, so the newcomer shows a stake of nothing yet.
+        Assert.Equal("0", player.TextOf("Seat3/Stake"));
+        Assert.False(player.Sees("Seat2/Stake"));
         Assert.Equal(("900,000", 2), (player.TextOf("Balance"), player.Bandar.Table.MyChair));
     }
 

@@ -39,6 +39,16 @@ public sealed class VideoPanelTests : IDisposable
         Assert.Equal(0, player.Video.OpenStreams);
     }
 
+    [Fact]
+    public void A_second_refresh_keeps_the_network_tip_up_for_its_whole_time_again()
+    {
+        Play().Click("VideoMenu").Wait(0.5).Click("VideoRefresh").Wait(2).Click("VideoRefresh").Wait(2.9);
+        Assert.True(player.Sees("NetTip"));
+
+        player.Wait(0.2);
+        Assert.False(player.Sees("NetTip"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("file:x")]

@@ -224,7 +224,7 @@ public class TicketTests
         Assert.Equal(first.X, third.X, 1);
 
         UILotteryDetailsPage.Open(new Protocol.ClientProto.oneMoveListHistory_Lottery { betDetail = [new() { betType = 1, betNumber = "1234" }] }, isBetList: false);
-        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && label.ShownText is "#" or "1");
+        Assert.DoesNotContain(player.Wait(0.5).Find<UILotteryDetailsPage>().Descendants().OfType<Label>(), label => label.IsShown && (label.ShownText is "#" || label.Name == "Index"));
     }
 
     [Fact]

@@ -44,6 +44,29 @@ public class SessionTests
         Expect(client.LogIn("mali", "secret2"), """{"body":{"result":true}}""", """{"cmd":3}""");
     }
 
+    [Theory]
+    [InlineData(LogInMali, Heartbeat, false, """{"cmd":50}""", """{"cmd":1,"body":{"result":true}}|{"cmd":3}""", "")]
+    [InlineData(RegisterMali, RegisterMali, false, "", """{"cmd":2,"body":{"result":true}}""", """{"cmd":2,"body":{"result":false,"errmsg":"361"}}""")]
+    [InlineData(LogInMali, LogInMali, false, "", """{"cmd":1,"body":{"result":true}}|{"cmd":3}|{"cmd":55,"reason":149}""", """{"cmd":1,"body":{"result":true}}|{"cmd":3}""")]
+    [InlineData(LogInMali, Heartbeat, true, """{"cmd":50}""", "", "")]
+    public void A_password_is_hashed_off_the_loop_and_its_answer_follows_what_happened_meanwhile(
+        string first, string second, bool firstHangsUp, string secondAtOnce, string firstAfter, string secondAfter)
+    {
+        var offload = new HeldOffload();
+        server.Offload = offload;
+        var (one, two) = (new RawClient(server), new RawClient(server));
+
+        Assert.Empty(one.Ask(first));
+        Expect(two.Ask(second), Frames(secondAtOnce));
+        if (firstHangsUp)
+            one.Line.Close();
+        offload.Release();
+
+        Expect(one.Received(), Frames(firstAfter));
+        Expect(two.Received(), Frames(secondAfter));
+        Assert.Equal(firstAfter.Length > 0 || secondAfter.Length > 0, server.Accounts.Find("mali") is not null);
+    }
+
     [Fact]
     public void A_second_login_kicks_the_first_and_voids_its_token()
     {
@@ -119,4 +142,24 @@ public class SessionTests
     }
 
     static string Resume(string token) => $$$"""{"cmd":52,"body":{"gameid":"4","playerId":"100001","token":"{{{token}}}"}}""";
+
+    const string LogInMali = """{"cmd":1,"body":{"account":"mali","password":"secret1","version":223}}""";
+    const string RegisterMali = """{"cmd":2,"body":{"account":"mali","password":"secret1"}}""";
+    const string Heartbeat = """{"cmd":50,"isInRoom":0,"logicSeq":-1,"tstamp":0}""";
+
+    static string[] Frames(string joined) => joined.Split('|', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Keeps every hash waiting until the test lets them all finish, in the order in which they were asked for.</summary>
+    sealed class HeldOffload : Core.Offload
+    {
+        readonly Queue<Action> waiting = [];
+
+        public override void Run<T>(Func<T> work, Action<T> then) => waiting.Enqueue(() => then(work()));
+
+        public void Release()
+        {
+            while (waiting.TryDequeue(out var next))
+                next();
+        }
+    }
 }

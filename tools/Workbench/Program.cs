@@ -3,10 +3,11 @@ using Lantern.Desktop;
 using Lantern.Scenes;
 using Lantern.Workbench.Bench;
 using Lantern.Workbench.Gallery;
+using Lantern.Workbench.Rush;
 using Lantern.Workbench.Soak;
 
 var filter = new Argument<string>("FILTER") { Description = "A prefix of scene names", DefaultValueFactory = _ => "" };
-return new RootCommand("Lists, photographs, times and soaks Lantern's scenes") { List(), Gallery(), Bench(), Table(), Soak() }.Parse(args).Invoke();
+return new RootCommand("Lists, photographs, times and soaks Lantern's scenes") { List(), Gallery(), Bench(), Table(), Soak(), Rush() }.Parse(args).Invoke();
 
 Command List()
 {
@@ -72,6 +73,14 @@ Command Soak()
     var command = new Command("soak", "Plays rounds with random presses") { group, rounds, faults, seed };
     command.SetAction(given =>
         new SoakCommand(given.GetValue(rounds), given.GetValue(seed), given.GetValue(faults)).Run(given.GetRequiredValue(group)));
+    return command;
+}
+
+Command Rush()
+{
+    var clients = new Option<int>("--clients") { Description = "How many clients log in at once", HelpName = "N", DefaultValueFactory = _ => 200 };
+    var command = new Command("rush", "Has many clients log in at once on a real port while a whole client plays at a table") { clients };
+    command.SetAction(given => new LoginRush(given.GetValue(clients)).Run());
     return command;
 }
 

@@ -68,9 +68,10 @@ public class UISpriteAnimation : Image
 
     public void Play() => Begin(forward: true);
 
+    /// <summary>Plays forward from the first frame, and from then on plays by itself when it joins the stage.</summary>
     public void PlayFromStart(bool isAutoSetImageSize = true)
     {
-        IsAutoSetImageSize = isAutoSetImageSize;
+        (IsAutoSetImageSize, AutoPlay) = (isAutoSetImageSize, true);
         Rewind();
     }
 

@@ -16,9 +16,11 @@ public sealed class AccountBook(PracticeServer server)
     public Account? Find(string login) => byLogin.GetValueOrDefault(login);
 
     /// <summary>Opens an account with its play chips and a welcome mail.</summary>
-    public Account Open(string login, string password, string nickname = "")
+    public Account Open(string login, string password, string nickname = "") => Open(login, Hash(password), nickname);
+
+    internal Account Open(string login, PasswordHash password, string nickname = "")
     {
-        var account = new Account(WireText.Digits(FirstId + byLogin.Count), login, Hash(password)) { Name = nickname };
+        var account = new Account(WireText.Digits(FirstId + byLogin.Count), login, password) { Name = nickname };
         byLogin.Add(login, account);
         server.Ledger.Transfer(account, EntryKind.Grant, server.Options.OpeningChips);
         account.Mail.Add(new Mail(server.Now, LobbyWords.WelcomeTitle, LobbyWords.Welcome));
@@ -26,4 +28,18 @@ public sealed class AccountBook(PracticeServer server)
     }
 
     internal PasswordHash Hash(string password) => new(password, server.Options.HashIterations);
+
+    /// <summary>Hashes a password off the server's loop, then hands the hash to <paramref name="then"/> on it.</summary>
+    internal void Hash(string password, Action<PasswordHash> then)
+    {
+        int iterations = server.Options.HashIterations;
+        server.Offload.Run(() => new PasswordHash(password, iterations), then);
+    }
+
+    /// <summary>Checks a password off the server's loop, then hands the verdict to <paramref name="then"/> on it.</summary>
+    internal void Check(Account account, string password, Action<bool> then)
+    {
+        var hash = account.Password;
+        server.Offload.Run(() => hash.Matches(password), then);
+    }
 }

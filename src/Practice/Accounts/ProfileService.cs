@@ -43,14 +43,30 @@ sealed class ProfileService(PracticeServer server) : IService
 
     void ChangePassword(Account account, CS_CMD_CHANGE_PASSWD request)
     {
-        string? refusal = server.Steer.TakeRefusal(request.cmd)
-            ?? (account.Password.Matches(request.body.oldpasswd) ? null : Reason.WrongOldPassword)
-            ?? (request.body.newpasswd.Length > 0 ? null : Reason.WrongNameOrPassword);
-        if (refusal is null)
+        if (server.Steer.TakeRefusal(request.cmd) is { } refused)
         {
-            account.Password = server.Accounts.Hash(request.body.newpasswd);
+            Answer(refused);
+            return;
         }
 
-        account.Send(new SC_CMD_CHANGE_PASSWD { body = { result = refusal is null, errmsg = refusal ?? "" } });
+        server.Accounts.Check(account, request.body.oldpasswd, matches =>
+        {
+            string? refusal = (matches ? null : Reason.WrongOldPassword)
+                ?? (request.body.newpasswd.Length > 0 ? null : Reason.WrongNameOrPassword);
+            if (refusal is not null)
+            {
+                Answer(refusal);
+                return;
+            }
+
+            server.Accounts.Hash(request.body.newpasswd, hash =>
+            {
+                account.Password = hash;
+                Answer(null);
+            });
+        });
+
+        void Answer(string? refusal) =>
+            account.Send(new SC_CMD_CHANGE_PASSWD { body = { result = refusal is null, errmsg = refusal ?? "" } });
     }
 }

@@ -50,37 +50,95 @@ sealed class SessionService(PracticeServer server) : IService
         string? refusal = server.Steer.TakeRefusal(request.cmd)
             ?? CheckForm(form.account, form.password)
             ?? (server.Accounts.Find(form.account) is null ? null : Reason.NameTaken);
-        if (refusal is null)
+        if (refusal is not null)
         {
-            server.Accounts.Open(form.account, form.password);
+            line.Answer(new SC_CMD_REGISTER { body = { errmsg = refusal } });
+            return;
         }
 
-        line.Answer(new SC_CMD_REGISTER { body = { result = refusal is null, errmsg = refusal ?? "" } });
+        server.Accounts.Hash(form.password, hash =>
+        {
+            // Another line may have taken the name while the password was being hashed.
+            bool isTaken = server.Accounts.Find(form.account) is not null;
+            if (!isTaken)
+            {
+                server.Accounts.Open(form.account, hash);
+            }
+
+            line.Answer(new SC_CMD_REGISTER { body = { result = !isTaken, errmsg = isTaken ? Reason.NameTaken : "" } });
+        });
     }
 
     void LogIn(Connection line, CS_CMD_LOGIN request)
     {
         var form = request.body;
-        var account = server.Accounts.Find(form.account);
         string? refusal = server.Steer.TakeRefusal(request.cmd)
             ?? (form.version < server.Steer.LeastVersion ? Reason.VersionIsOld : null)
-            ?? CheckForm(form.account, form.password)
-            ?? (account?.Password.Matches(form.password) == false ? Reason.WrongNameOrPassword : null);
+            ?? CheckForm(form.account, form.password);
         if (refusal is not null)
         {
-            line.Answer(new SC_CMD_LOGIN
+            RefuseLogin(line, refusal);
+        }
+        else
+        {
+            CheckPassword(line, form);
+        }
+    }
+
+    // The hash runs off the loop; by the time it is done, the line may have closed or the name been taken.
+    void CheckPassword(Connection line, CS_CMD_LOGIN_body form)
+    {
+        if (server.Accounts.Find(form.account) is { } account)
+        {
+            server.Accounts.Check(account, form.password, matches =>
             {
-                body =
+                if (!line.IsOpen)
                 {
-                    errmsg = refusal,
-                    updateUrl = server.Web.Url(WebSite.Update),
-                    gameDownloadUrlBase = server.Web.Url(WebSite.Packs),
-                },
+                    return;
+                }
+
+                if (matches)
+                {
+                    Admit(line, account, form);
+                }
+                else
+                {
+                    RefuseLogin(line, Reason.WrongNameOrPassword);
+                }
             });
             return;
         }
 
-        account ??= server.Accounts.Open(form.account, form.password);
+        server.Accounts.Hash(form.password, hash =>
+        {
+            if (!line.IsOpen)
+            {
+                return;
+            }
+
+            if (server.Accounts.Find(form.account) is null)
+            {
+                Admit(line, server.Accounts.Open(form.account, hash), form);
+            }
+            else
+            {
+                CheckPassword(line, form);
+            }
+        });
+    }
+
+    void RefuseLogin(Connection line, string refusal) => line.Answer(new SC_CMD_LOGIN
+    {
+        body =
+        {
+            errmsg = refusal,
+            updateUrl = server.Web.Url(WebSite.Update),
+            gameDownloadUrlBase = server.Web.Url(WebSite.Packs),
+        },
+    });
+
+    void Admit(Connection line, Account account, CS_CMD_LOGIN_body form)
+    {
         if (account.Line != line)
         {
             account.Kick(Reason.LoggedInElsewhere);

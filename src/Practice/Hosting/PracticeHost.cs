@@ -35,6 +35,7 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
     {
         this.onError = onError;
         server = new PracticeServer(options with { Start = RealTime.GetUtcNow() });
+        server.Offload = new PooledOffload(this);
 
         var noLog = NullLoggerFactory.Instance;
         var settings = new KestrelServerOptions();

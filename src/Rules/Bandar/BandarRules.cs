@@ -33,6 +33,9 @@ public abstract class BandarRules(int chairs, int handSize, char roomLetter)
     public HandValue? ValueOf(IReadOnlyList<int> hand) =>
         hand.Count >= handSize && hand.Take(handSize).All(IsPiece) ? Rate([.. hand.Take(handSize)]) : null;
 
+    /// <summary>The value of a hand as a game's record shows it; by default as at the table.</summary>
+    public virtual HandValue? RecordedValueOf(IReadOnlyList<int> hand) => ValueOf(hand);
+
     /// <summary>One chair's part of a list that holds all hands in seat order; as much of it as the list has.</summary>
     public int[] HandOf(IReadOnlyList<int> allHands, int chair) =>
         chair >= 0 && chair < chairs ? [.. allHands.Skip(chair * handSize).Take(handSize)] : [];

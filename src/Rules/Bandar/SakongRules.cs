@@ -17,10 +17,17 @@ sealed class SakongRules() : BandarRules(chairs: 6, handSize: 3, 'S')
         new(HandValue.Of(Ten), new Payout(2), (int)enTPCardType.CT_0, CardCode.Parse("3C 7H JS")),
     ];
 
-    protected override HandValue Rate(int[] hand) => hand.Sum(card => Math.Min(CardCode.ValueOf(card), Ten)) switch
+    /// <summary>A game's record counts a code that names no card as nothing, so that the rest of the hand still shows its points.</summary>
+    public override HandValue? RecordedValueOf(IReadOnlyList<int> hand) => hand.Count >= HandSize ? Rated([.. hand.Take(HandSize).Select(Points)]) : null;
+
+    protected override HandValue Rate(int[] hand) => Rated([.. hand.Select(Points)]);
+
+    static int Points(int card) => CardCode.IsCard(card) ? Math.Min(CardCode.ValueOf(card), Ten) : 0;
+
+    static HandValue Rated(int[] points) => points switch
     {
-        3 * CardCode.Ace => new HandValue(HandKind.ThreeAces),
-        3 * Ten => new HandValue(HandKind.ThreeTens),
-        var sum => HandValue.Of(((sum - 1) % Ten) + 1),
+        _ when points.All(point => point == CardCode.Ace) => new HandValue(HandKind.ThreeAces),
+        _ when points.All(point => point == Ten) => new HandValue(HandKind.ThreeTens),
+        _ => HandValue.Of(((points.Sum() - 1) % Ten) + 1),
     };
 }

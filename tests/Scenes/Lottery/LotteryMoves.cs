@@ -40,7 +40,15 @@ public static class LotteryMoves
 
         public Market LotteryMarket => (Market)player.Account.Room!;
 
-        public Player Family(int value) => player.Click($"Family{value}").Wait(0.6);
+        /// <summary>Opens an entry by its button on the market's page; a generator, which has none, through the 4D/3D/2D entry's list.</summary>
+        public Player Family(int value)
+        {
+            if (value is not (BetEntry.Arrangements or BetEntry.Pairs))
+                return player.Click($"Family{value}").Wait(0.6);
+            var entries = player.LotteryScreen.Entries;
+            player.Click($"Family{entries.First(entry => entry.Profile?.IsNumbers == true).Value}").Wait(0.6).Click("DropDown").Wait(0.3);
+            return player.Click($"Option{entries.Index().First(entry => entry.Item.Value == value).Index}").Wait(0.6);
+        }
 
         /// <summary>Fills the digit fields of a row, then its amount. On a slip, the entry line is the row, and goes into the slip when it makes a bet.</summary>
         public Player FillRow(int row, string digits, string amount)

@@ -24,6 +24,9 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
 
     protected string GameId { get; set; } = "";
 
+    /// <summary>Whether an answer's rooms are held: not before the first, nor from a tap on a tab until its answer.</summary>
+    protected bool HoldsRooms => rooms is not null;
+
     /// <summary>The order in which each answer is first shown.</summary>
     protected virtual RoomSort FirstSort => RoomSort.TYPE_SORT_PLAYER_DOWN;
 
@@ -108,7 +111,7 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
 
     void SelectRoomTap(int index)
     {
-        rooms = null;
+        (rooms, NowSortType) = (null, RoomSort.TYPE_SORT_NORMAL);
         NowRoomType = RoomTypes.OfTab(index);
         TypeTabs.Selected = Math.Max(index, 0);
         Query();

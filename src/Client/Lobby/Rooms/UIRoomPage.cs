@@ -35,6 +35,9 @@ public class UIRoomPage : RoomListPage<RoomInfo>
     /// <summary>Whether opening the page also fetches the choices of the quick seat.</summary>
     protected virtual bool PreparesQuickSeat => true;
 
+    /// <summary>Whether an answer names the game that the page serves; where not, another game's answer leaves the rooms as they are.</summary>
+    protected virtual bool LearnsGameFromAnswer => true;
+
     public override void OpenRoomPage(string gameId, int roomTypeIndex)
     {
         base.OpenRoomPage(gameId, roomTypeIndex);
@@ -49,8 +52,16 @@ public class UIRoomPage : RoomListPage<RoomInfo>
     void HandleQueryRoomListEvent(SC_CMD_QUERY_ROOMLIST_body answer)
     {
         ShowNotice(answer.willShowMessage);
-        GameId = answer.gameid;
-        directory = new RoomDirectory(answer, IdFormat);
+        if (LearnsGameFromAnswer)
+            GameId = answer.gameid;
+        if (answer.gameid == GameId)
+            directory = new RoomDirectory(answer, IdFormat);
+        else if (!HoldsRooms || directory is null)
+        {
+            Log.Error("ClientProto.SC_CMD_QUERY_ROOMLIST is null !!!!");
+            return;
+        }
+
         ShowRooms(directory.Rooms, answer.roomType);
         if (answer.haveJackpot)
             Jackpot.Show(answer.jackpotName, answer.jackpotCoin);

@@ -33,6 +33,7 @@ public static class AduQProfile
         StripMarks = [null, "bandar", "players", "none"],
         CoverLiftsAt = new(60, 70),
         SetsAsideNearRest = false,
+        TallCoverAsideAt = new(200, 110),
         ShowsTotalStake = true,
         TurnsAfterLook = true,
         DelaysWins = true,

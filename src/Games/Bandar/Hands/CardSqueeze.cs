@@ -1,13 +1,15 @@
+using Lantern.Rules.Poker;
 using Lantern.Engine.Space;
 using CardModel = Lantern.Engine.Space.Model;
 
 namespace Lantern.Games.Bandar.Hands;
 
 /// <summary>
-/// The player's third card, large and face down, bent up by hand: the first movement of a drag picks the edge that lifts, or a
-/// press on a lower corner picks that corner; the fold then follows the pointer within its limits, and pushed back past its own
-/// edge it comes from the opposite one. Let go once it has crossed its commit line, it opens by itself; before that, it falls
-/// back flat. Both run in steps of the stage, faster the longer the card has been let go.
+/// The player's third card, large and face down, bent up by hand: the pointer is followed step by step while it is held over the
+/// card, and its first movement picks the edge that lifts, or a press on a lower corner picks that corner; the fold then follows
+/// the pointer within its limits, and pushed back past its own edge it comes from the opposite one. Let go once it has crossed
+/// its commit line, it opens by itself; before that, it falls back flat. Both run in steps of the stage, faster the longer the
+/// card has been let go.
 /// </summary>
 public sealed class CardSqueeze : OwnReveal
 {
@@ -16,18 +18,21 @@ public sealed class CardSqueeze : OwnReveal
     const float CornerReach = 72;
     const float CornerInset = 30;
 
+    // Upright, the card answers the finger by more than its own movement.
+    const float TallGain = 1.3f;
+
     static readonly Vector2 CardSize = new(200, 280);
 
     // By direction, 1 to 6: right edge pulled left, bottom edge pulled up, left edge pulled right, top edge pulled down, then
     // the lower left and the lower right corner. Folds are counted from the flat card's place to where the card lies open.
     static readonly Way[] Ways =
     [
-        new(new(1, 0), Flat: 200, Limit: -240, CommitPast: -40, OpenSpeed: 280, OpenValue: -240, FallSpeed: 280, FlatValue: 200),
-        new(new(0, -1), Flat: 140, Limit: -180, CommitPast: -40, OpenSpeed: 400, OpenValue: -180, FallSpeed: 400, FlatValue: 140),
-        new(new(-1, 0), Flat: -200, Limit: 240, CommitPast: 40, OpenSpeed: -280, OpenValue: 240, FallSpeed: -280, FlatValue: -200),
-        new(new(0, 1), Flat: -140, Limit: 180, CommitPast: 40, OpenSpeed: -400, OpenValue: 180, FallSpeed: -400, FlatValue: -140),
-        new(new(-1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
-        new(new(1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
+        new(new(1, 0), Flat: 200, Limit: -240, CommitPast: -40, OpenSpeed: 280, OpensPast: -240, OpenValue: -240, FallSpeed: 280, FlatValue: 200),
+        new(new(0, -1), Flat: 140, Limit: -180, CommitPast: -40, OpenSpeed: 400, OpensPast: -180, OpenValue: -180, FallSpeed: 400, FlatValue: 140),
+        new(new(-1, 0), Flat: -200, Limit: 240, CommitPast: 40, OpenSpeed: -280, OpensPast: 240, OpenValue: 240, FallSpeed: -280, FlatValue: -200),
+        new(new(0, 1), Flat: -140, Limit: 180, CommitPast: 40, OpenSpeed: -400, OpensPast: 180, OpenValue: 180, FallSpeed: -400, FlatValue: -140),
+        new(new(-1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpensPast: -240, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
+        new(new(1, -1), Flat: 220, Limit: -260, CommitPast: -25, OpenSpeed: 480, OpensPast: -240, OpenValue: -260, FallSpeed: 220, FlatValue: 200),
     ];
 
     readonly SpaceView view = new(Camera.Facing(ViewHeight, fieldOfView: 20));
@@ -37,6 +42,7 @@ public sealed class CardSqueeze : OwnReveal
     readonly Image[] corners;
     Vector2 lastPoint;
     bool isHeld;
+    bool wasHeld;
     bool isOnCorner;
     bool isLeftCorner;
     bool mayPeel;
@@ -87,7 +93,9 @@ public sealed class CardSqueeze : OwnReveal
     {
         code = hand.ElementAtOrDefault(2);
         paper = Paper(code);
-        (Visible, isOpen, IsCommitted, isHeld, mayPeel, motion, State, Fold) = (true, false, false, false, true, Motion.None, 0, Ways[0].Flat);
+        if (!CardCode.IsCard(code))
+            Log.Error($"The card to squeeze, {code}, is no card; it has no picture.");
+        (Visible, isOpen, IsCommitted, isHeld, wasHeld, mayPeel, motion, State, Fold) = (true, false, false, false, false, true, Motion.None, 0, Ways[0].Flat);
         card.Material = paper;
         Bend();
         ShowArrows(true);
@@ -95,7 +103,7 @@ public sealed class CardSqueeze : OwnReveal
         this.EachStep(Step);
     }
 
-    public override void EndGestures() => (mayPeel, isHeld) = (false, false);
+    public override void EndGestures() => (mayPeel, isHeld, wasHeld) = (false, false, false);
 
     public override void OpenRest()
     {
@@ -109,40 +117,43 @@ public sealed class CardSqueeze : OwnReveal
         Visible = false;
     }
 
-    protected override void OnPointerDown(Pointer pointer) => Hold(pointer.Position);
-
-    protected override bool OnDragStart(Pointer pointer)
+    // A press on a lower corner lifts that corner, until the pointer is let go.
+    protected override void OnPointerDown(Pointer pointer)
     {
-        if (!isHeld)
-            Hold(pointer.Start);
-        return isHeld;
+        var at = ToLocal(pointer.Position);
+        if (at.Y > Size.Y - CornerReach && (at.X < CornerReach || at.X > Size.X - CornerReach))
+            (isOnCorner, isLeftCorner) = (true, at.X < CornerReach);
     }
 
-    protected override void OnDrag(Pointer pointer)
-    {
-        if (!isHeld)
-            return;
+    // The card follows the pointer itself; a drag over it moves nothing behind it.
+    protected override bool OnDragStart(Pointer pointer) => mayPeel;
 
-        var point = PointOf(pointer.Position);
-        var moved = point - lastPoint;
+    // The pointer as it stands at this step. Held, it is followed from the first step at which it lies over the card, which only
+    // takes its place; let go, the card opens or falls back. A press stops a fall where the fold stands, and its direction holds.
+    void Follow()
+    {
+        var input = Stage.Current.Input;
+        if (!input.IsPointerDown)
+        {
+            if (isHeld || wasHeld)
+                LetGo();
+            (isHeld, wasHeld) = (false, false);
+            return;
+        }
+
+        motion = Motion.None;
+        var point = PointOf(input.Position);
+        if (isHeld)
+        {
+            var moved = (point - lastPoint) * (IsPortrait ? TallGain : 1);
+            lastPoint = point;
+            Squeeze(moved.X, moved.Y);
+            return;
+        }
+
+        wasHeld = true;
+        isHeld = Contains(ToLocal(input.Position));
         lastPoint = point;
-        Squeeze(moved.X, moved.Y);
-    }
-
-    protected override void OnDragEnd(Pointer pointer) => LetGo();
-
-    protected override void OnPointerUp(Pointer pointer) => LetGo();
-
-    // A press stops a fall where the fold stands, and its direction holds for the next movement; one on a lower corner lifts that corner.
-    void Hold(Vector2 canvasPoint)
-    {
-        if (!mayPeel || isOpen || motion == Motion.Opening)
-            return;
-
-        (isHeld, motion, lastPoint) = (true, Motion.None, PointOf(canvasPoint));
-        var at = ToLocal(canvasPoint);
-        isOnCorner = at.Y > Size.Y - CornerReach && (at.X < CornerReach || at.X > Size.X - CornerReach);
-        isLeftCorner = at.X < CornerReach;
     }
 
     // Where the view stands, whatever its own scale, with y running up.
@@ -209,10 +220,7 @@ public sealed class CardSqueeze : OwnReveal
 
     void LetGo()
     {
-        if (!isHeld)
-            return;
-
-        isHeld = false;
+        isOnCorner = false;
         if (State == 0 || Fold == 0)
             return;
         (motion, releasedFor) = (IsCommitted ? Motion.Opening : Motion.FallingBack, 0);
@@ -248,10 +256,14 @@ public sealed class CardSqueeze : OwnReveal
     static Image Corner(float degrees) =>
         new Image("BandarDaDu/hint_arrow") { IgnoresPointer = true }.Sized(40).Rotated(degrees + 180);
 
-    // Each step the card moves by its speed times the whole time since it was let go.
+    // Each step the card moves by its speed times the whole time since it was let go; an opening card takes no pointer.
     void Step()
     {
-        if (motion == Motion.None || isHeld || State == 0)
+        if (isOpen || !mayPeel && motion == Motion.None)
+            return;
+        if (motion != Motion.Opening && mayPeel)
+            Follow();
+        if (motion == Motion.None || State == 0)
             return;
 
         var way = Ways[State - 1];
@@ -259,7 +271,7 @@ public sealed class CardSqueeze : OwnReveal
         if (motion == Motion.Opening)
         {
             Fold -= way.OpenSpeed * releasedFor;
-            if (way.OpenSpeed > 0 ? Fold < way.OpenValue : Fold > way.OpenValue)
+            if (way.OpenSpeed > 0 ? Fold < way.OpensPast : Fold > way.OpensPast)
             {
                 Fold = way.OpenValue;
                 Open();
@@ -298,6 +310,10 @@ public sealed class CardSqueeze : OwnReveal
             arrows.Faded(0.35f).FadeTo(1, 1).Looped(LoopMode.BackAndForth);
     }
 
-    /// <summary>One direction of the fold: the edge that lifts, where the fold starts flat and may go, where a let-go opens the card, and how it opens or falls back.</summary>
-    readonly record struct Way(Vector2 Edge, float Flat, float Limit, float CommitPast, float OpenSpeed, float OpenValue, float FallSpeed, float FlatValue);
+    /// <summary>
+    /// One direction of the fold: the edge that lifts, where the fold starts flat and may go, where a let-go opens the card, and
+    /// how it opens, the line past which it lies open and where it then rests, or falls back.
+    /// </summary>
+    readonly record struct Way(
+        Vector2 Edge, float Flat, float Limit, float CommitPast, float OpenSpeed, float OpensPast, float OpenValue, float FallSpeed, float FlatValue);
 }

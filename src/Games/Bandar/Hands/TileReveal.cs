@@ -7,7 +7,7 @@ namespace Lantern.Games.Bandar.Hands;
 /// resistance and springs back when let go; pulled far enough, it lifts and the second tile shows. A turn button shows
 /// the other face; two taps within two seconds slam the tiles on the table.
 /// </summary>
-sealed class TileReveal : OwnReveal
+public sealed class TileReveal : OwnReveal
 {
     public const float TileWidth = 70;
 
@@ -19,8 +19,13 @@ sealed class TileReveal : OwnReveal
     static readonly Vector2 Rest = new(0, 5);
     static readonly Vector2 Aside = new(126, 5);
 
+    // Upright, the cover follows further in every direction and lifts sooner up and down than across.
+    static readonly Vector2 TallStepLimit = new(150, 100);
+    static readonly Vector2 TallLiftsAt = new(85, 58);
+
     readonly BandarSounds sounds;
     readonly Vector2 liftsAt;
+    readonly Vector2 tallAsideAt;
     readonly bool setsAsideNearRest;
     readonly DominoTile face = new(width: TileWidth);
     readonly DominoTile second = new DominoTile(width: TileWidth).Hidden();
@@ -30,6 +35,7 @@ sealed class TileReveal : OwnReveal
     int[] hand = [];
     bool isDragging;
     bool mayDrag;
+    bool takesTaps;
     bool isReturning;
     bool returnsAside;
     Vector2 moveOffset;
@@ -40,7 +46,7 @@ sealed class TileReveal : OwnReveal
 
     public TileReveal(BandarProfile profile)
     {
-        (sounds, liftsAt, setsAsideNearRest) = (profile.Sounds, profile.CoverLiftsAt, profile.SetsAsideNearRest);
+        (sounds, liftsAt, tallAsideAt, setsAsideNearRest) = (profile.Sounds, profile.CoverLiftsAt, profile.TallCoverAsideAt, profile.SetsAsideNearRest);
         TakesPointer = true;
         turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile" };
         coverHolder = new Node { cover }.Named("Cover");
@@ -57,22 +63,28 @@ sealed class TileReveal : OwnReveal
 
     public override Cursor Cursor => mayDrag ? Cursor.Hand : Cursor.Arrow;
 
-    // The cover's place from the face tile, with y running up: a pull upwards lifts it as one downwards does.
-    Vector2 CoverAt
+    /// <summary>The cover's place from the face tile, with y running up.</summary>
+    public Vector2 CoverAt
     {
         get => new(coverHolder.Position.X - FaceX, -coverHolder.Position.Y);
-        set => coverHolder.Position = new Vector2(value.X + FaceX, -value.Y);
+        private set => coverHolder.Position = new Vector2(value.X + FaceX, -value.Y);
     }
 
-    public override void Begin(int[] tiles)
+    /// <summary>The tile that lies face up on top.</summary>
+    public int Face => face.Code;
+
+    /// <summary>The tile bared under the cover; none while it is covered.</summary>
+    public int Bared => second.Visible ? second.Code : DominoTile.FaceDown;
+
+    public override void Begin(int[] hand)
     {
-        hand = tiles;
+        this.hand = hand;
         flipping?.Stop();
-        (Visible, isOpened, mayDrag, isReturning, returnsAside, isDragging, showsFirst) = (true, false, true, false, false, false, true);
+        (Visible, isOpened, mayDrag, takesTaps, isReturning, returnsAside, isDragging, showsFirst) = (true, false, true, true, false, false, false, true);
         (lastTap, moveOffset) = (double.NegativeInfinity, Vector2.Zero);
         foreach (var tile in new[] { face, second, cover })
             tile.Reset();
-        face.Show(tiles.ElementAtOrDefault(0));
+        face.Show(hand.ElementAtOrDefault(0));
         (second.Visible, coverHolder.Visible, turn.Visible) = (false, true, true);
         coverHolder.KillTweens();
         CoverAt = Rest;
@@ -81,7 +93,7 @@ sealed class TileReveal : OwnReveal
 
     public override void EndGestures()
     {
-        (mayDrag, isDragging) = (false, false);
+        (mayDrag, takesTaps, isDragging) = (false, false, false);
         lastTap = double.NegativeInfinity;
     }
 
@@ -113,11 +125,13 @@ sealed class TileReveal : OwnReveal
 
     protected override void OnClick(Pointer pointer)
     {
-        if (!mayDrag && !IsOpened || isDragging || !Visible)
+        // Taps count from the start of the look to its end, whether or not the cover has been lifted.
+        if (!takesTaps || isDragging || !Visible)
             return;
 
+        // The stage's time adds up steps of a float, so taps whole steps two seconds apart read a hair over two seconds.
         var now = Stage.Time;
-        if (now - lastTap <= SlamSeconds)
+        if (now - lastTap <= SlamSeconds + 1e-5)
         {
             lastTap = double.NegativeInfinity;
             if (sounds.Slam is { } slam)
@@ -150,12 +164,13 @@ sealed class TileReveal : OwnReveal
         pulled.Y = -pulled.Y;
         var length = pulled.Length();
         var step = length > 0.00001f ? pulled / length * MathF.Sqrt(length * MoveModulus) : Vector2.Zero;
-        // A pull that goes on to the right and downwards meets more resistance than any other.
-        var limit = pulled.X > moveOffset.X && pulled.Y < moveOffset.Y ? 65 : 80;
-        step = Vector2.Clamp(step, new Vector2(-limit), new Vector2(limit));
+        // Lying wide, a pull that goes on to the right and downwards meets more resistance than any other.
+        var limit = IsPortrait ? TallStepLimit : new Vector2(pulled.X > moveOffset.X && pulled.Y < moveOffset.Y ? 65 : 80);
+        step = Vector2.Clamp(step, -limit, limit);
         moveOffset = pulled;
         CoverAt = step + (returnsAside ? Aside : Rest);
-        if (Math.Abs(CoverAt.Y) >= liftsAt.Y || Math.Abs(CoverAt.X) >= liftsAt.X)
+        var lifts = IsPortrait ? TallLiftsAt : liftsAt;
+        if (Math.Abs(CoverAt.Y) >= lifts.Y || Math.Abs(CoverAt.X) >= lifts.X)
             Lift();
     }
 
@@ -164,7 +179,9 @@ sealed class TileReveal : OwnReveal
         if (mayDrag)
         {
             (isReturning, moveOffset) = (true, Vector2.Zero);
-            if (Math.Abs(CoverAt.Y) >= 100 || Math.Abs(CoverAt.X) >= 130 || (setsAsideNearRest && Math.Abs(CoverAt.X) <= 7))
+            var asideAt = IsPortrait ? tallAsideAt : new Vector2(130, 100);
+            var nearRest = setsAsideNearRest && !IsPortrait && Math.Abs(CoverAt.X) <= 7;
+            if (Math.Abs(CoverAt.Y) >= asideAt.Y || Math.Abs(CoverAt.X) >= asideAt.X || nearRest)
                 returnsAside = true;
         }
 

@@ -17,6 +17,7 @@ public sealed class BandarBuyPage : DialogPage
     readonly Label minText = new(Theme.Amount with { Color = Palette.Text }) { Name = "MinStake" };
     readonly Label bandarText = new(Theme.Amount with { Color = Palette.Text }) { Name = "BandarBuyIn" };
     string roomId = "";
+    long available;
     int chair;
     bool isTopUp;
 
@@ -24,7 +25,7 @@ public sealed class BandarBuyPage : DialogPage
         : base(KEY_GAME8BDDADU_BUY_IN)
     {
         this.profile = profile;
-        picker = new() { Sound = profile.Buttons.Click, NeedsTheLeastForKeypad = true };
+        picker = BandarPages.Picker(profile, () => available);
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var buy = new TextButton(ButtonKind.Gold, KEY_GAME8BDDADU_BUY_IN, Buy) { Name = "Buy", Sound = profile.Buttons.Click };
         Body.Add(
@@ -43,7 +44,7 @@ public sealed class BandarBuyPage : DialogPage
     /// <summary>Called right after the push: the chips beyond the table, the room's limits, and the chair counted from 0.</summary>
     public void OpenTakeCoinPage(long available, long minCoin, long bandarBuyIn, string room, int chairId, bool topUp)
     {
-        (roomId, chair, isTopUp) = (room, chairId, topUp);
+        (this.available, roomId, chair, isTopUp) = (available, room, chairId, topUp);
         availableText.Text = MoneyConvert.GetThousandsSeparator(available);
         minText.Text = MoneyConvert.GetThousandsSeparator(minCoin);
         bandarText.Text = MoneyConvert.GetThousandsSeparator(bandarBuyIn);

@@ -81,24 +81,34 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
     static Phrase Named(GameHistory round) =>
         Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)} {round.uniqueId.ToString(CultureInfo.InvariantCulture)}");
 
+    // A name of more than ten characters, and an amount of seven digits or more, are set smaller.
+    static float NameSize(string name) => name.Length <= 10 ? 14 : 12;
+
+    static float AmountSize(long amount) => Math.Abs((decimal)amount) switch
+    {
+        > 9_999_999 => 14,
+        > 999_999 => 16,
+        _ => 18,
+    };
+
     // A chair's card: its number, player and the Bandar's seal along the top, then its hand and the hand's value, then what the
     // chair won or lost.
     Box Cell(GameHistory round, int chair)
     {
         var member = round.memList.LastOrDefault(player => player.iChairId == chair);
         var hand = profile.Rules.HandOf(round.dice, chair);
-        var value = profile.Rules.ValueOf(hand);
+        var value = profile.Rules.RecordedValueOf(hand);
         var head = new Row(Space.Small)
         {
             new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)).Wide(18),
-            new Label(Theme.Strong with { Size = 16 }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
+            new Label(Theme.Strong with { Size = NameSize(member?.name ?? "") }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
         };
         if (chair == round.Button)
             head.Add(new Image("BandarDaDu/bandar").Sized(24));
         var result = member is null
             ? new Label(Theme.Caption, "")
             : new Label(
-                Theme.Figure with { Size = 16, Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
+                Theme.Figure with { Size = AmountSize(member.winJetton), Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
                 (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton))
             { Align = TextAlign.Left };
         var scale = isTall ? TallHands : 1;

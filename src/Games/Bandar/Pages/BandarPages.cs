@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Bandar.Table;
 
 namespace Lantern.Games.Bandar.Pages;
@@ -14,6 +15,18 @@ public static class BandarPages
     public static string History(BandarProfile profile) => $"{profile.Art}History";
 
     public static string Rules(BandarProfile profile) => $"{profile.Art}Rules";
+
+    /// <summary>
+    /// The amount picker of the stakes and buy-in pages: minus and plus leave the handle where it stands, and an amount typed
+    /// or offered puts it at that amount's share of the most that may be chosen.
+    /// </summary>
+    public static AmountPicker Picker(BandarProfile profile, Func<long> most) => new()
+    {
+        Sound = profile.Buttons.Click,
+        NeedsTheLeastForKeypad = true,
+        StepsHoldHandle = true,
+        HandleFor = amount => most() > 0 ? amount / (float)most() : 0,
+    };
 
     /// <summary>A label and an amount, one over the other.</summary>
     public static Column Figure(Phrase caption, Label amount) =>

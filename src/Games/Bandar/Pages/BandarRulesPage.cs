@@ -36,10 +36,10 @@ public sealed class BandarRulesPage : DialogPage
     /// <summary>A sheet's lines are as tall as on the fullest sheet, so that a short sheet reads as a list rather than one long box.</summary>
     static Column Sheet(BandarProfile profile, RuleSheet sheet, int rows)
     {
-        var column = new Column(8) { Align = Align.Stretch }.Fill().With(new Label(Theme.Heading with { Color = Palette.Accent }, sheet.Heading));
+        var column = new Column(8) { Align = Align.Stretch }.Fill().With(new Label(Theme.Heading with { Color = Palette.Accent }, WithCommas(sheet.Heading)));
         foreach (var (text, hand) in sheet.Lines)
         {
-            var words = new Label(Theme.Body with { Size = 17 }, text) { Fit = TextFit.Wrap, Align = TextAlign.Left };
+            var words = new Label(Theme.Body with { Size = 17 }, WithCommas(text)) { Fit = TextFit.Wrap, Align = TextAlign.Left };
             // A line without a hand speaks of the Bandar, whose seal stands in for the picture.
             var picture = hand is null ? new Image("BandarDaDu/bandar").Sized(40) : profile.Hands.Draw(hand, 22);
             var value = HandMarks.Value(hand is null ? null : profile.Rules.ValueOf(hand), Theme.Amount, 24);
@@ -53,6 +53,9 @@ public sealed class BandarRulesPage : DialogPage
             column.Add(new Node().Growing(rows - sheet.Lines.Count));
         return column;
     }
+
+    // The rule texts write a comma as "{CM}", which the tables that hold them cannot carry as it is.
+    static Phrase WithCommas(Phrase text) => Phrase.Of(() => text.ToString().Replace("{CM}", ",", StringComparison.Ordinal));
 
     void Show(int page)
     {

@@ -29,14 +29,7 @@ public sealed class BandarStakesPage : DialogPage
         : base(KEY_GAME8BDDADU_STAKES_TITLE)
     {
         this.profile = profile;
-        // The handle stands for the stake's share of the limit, and minus and plus leave it where it is.
-        picker = new()
-        {
-            Sound = profile.Buttons.Click,
-            NeedsTheLeastForKeypad = true,
-            StepsHoldHandle = true,
-            HandleFor = stake => range.Max > 0 ? stake / (float)range.Max : 0,
-        };
+        picker = BandarPages.Picker(profile, () => range.Max);
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var chipRow = new Row(Space.Small) { Justify = Align.Center };
         foreach (var (amount, look) in BandarAmounts.Chips.Select((amount, i) => (amount, i + 1)))

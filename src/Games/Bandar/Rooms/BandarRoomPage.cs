@@ -25,6 +25,8 @@ public abstract class BandarRoomPage : UIRoomPage
 
     protected override bool PreparesQuickSeat => false;
 
+    protected override bool LearnsGameFromAnswer => false;
+
     protected override RoomCard<RoomInfo> CreateCard() => new BandarRoomCard(profile);
 
     protected override void OpenQuickSeat() =>

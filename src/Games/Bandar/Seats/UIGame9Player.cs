@@ -114,6 +114,9 @@ public sealed class UIGame9Player : Node
         stake.Show(bet, counts);
     }
 
+    /// <summary>Shows the stake marker, at nothing until a stake comes, for a seat in the game; the seat's clearing takes it away.</summary>
+    public void MarkStake() => stake.Mark();
+
     /// <summary>Puts the seal here, sliding over from where it lay.</summary>
     public void TakeSeal(Node? previous)
     {
@@ -157,7 +160,7 @@ public sealed class UIGame9Player : Node
 
         // A win counts up to what is left, and a loss of the Bandar's counts down to it.
         var from = entry.totalJetton - entry.winJetton;
-        stake.Show(0, counts: false);
+        stake.Clear();
         if (showsWinSign && isWin)
             ShowWinSign();
         this.Run(Settling());
@@ -192,7 +195,7 @@ public sealed class UIGame9Player : Node
         Hand.Clear();
         banner.Hide();
         (value.Visible, winSign.Visible, Shown) = (false, false, []);
-        stake.Show(0, counts: false);
+        stake.Clear();
     }
 
     protected override void Arrange(bool portrait)

@@ -164,9 +164,9 @@ public sealed partial class BandarModel
             }
         }
 
-        // Who plays on is who holds a stake, and the Bandar; a seat the list leaves out has staked nothing of its own.
+        // A seat confirmed at nothing sits the game out; the Bandar and every seat that the list leaves out play on as they were.
         foreach (var chair in Chairs.Where(chair => chair.IsTaken))
-            chair.IsPlaying = chair.Chair == Bandar || (chair.Stake > 0 && !sitOut.Contains(chair.Chair));
+            chair.IsPlaying = chair.Chair == Bandar || (!sitOut.Contains(chair.Chair) && (chair.IsPlaying || chair.Stake > 0));
         IsPlay = Own?.IsPlaying == true;
 
         StakesClosed?.Invoke(own);

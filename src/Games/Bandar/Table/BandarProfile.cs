@@ -52,6 +52,9 @@ public sealed record BandarProfile
     /// <summary>Whether a cover let go close to its rest is set aside, as one let go far off is.</summary>
     public bool SetsAsideNearRest { get; init; } = true;
 
+    /// <summary>How far a cover let go upright, across or up and down, stays aside instead of springing back.</summary>
+    public Vector2 TallCoverAsideAt { get; init; } = new(200, 130);
+
     /// <summary>Whether the room names what a Bandar must bring. Where it does not, the smallest stake stands for it at the table, and a first seat is offered showing none.</summary>
     public bool HasBandarBuyIn { get; init; } = true;
 

@@ -26,7 +26,7 @@ public sealed partial class BandarRoot
         {
             ShowTip(null);
             revealing?.Stop();
-            revealing = this.Run(CardShow(0));
+            revealing = this.Run(CardShow());
         };
         Table.HandShown += ProcessHitCard;
         Table.Settled += ProcessCompCardsRes;
@@ -136,8 +136,15 @@ public sealed partial class BandarRoot
     void RestorePhase()
     {
         var phase = Table.Phase;
+        // From the stakes on, every seat in the game but the Bandar's shows its stake, nothing included.
+        if (phase >= (int)enGameState.enGameState_bet && phase <= Profile.ResultPhase)
+        {
+            foreach (var chair in Table.Chairs.Where(chair => chair is { IsTaken: true, IsPlaying: true } && chair.Chair != Table.Bandar))
+                seats[chair.Chair].MarkStake();
+        }
+
         if (Profile.DealsInStages && phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard)
-            revealing = this.Run(CardShow(Table.PhaseElapsedMs / 1000f));
+            revealing = this.Run(CardsResumed(Table.PhaseElapsedMs / 1000));
         else if (phase == (int)enGameState.enGameState_bet)
         {
             if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar)
@@ -290,12 +297,10 @@ public sealed partial class BandarRoot
             TurnHand(chair);
     }
 
-    // The deal of cards, from a moment into it: the first card at once, the second after half a second and with it the
-    // player's squeeze, every third card at eight seconds, then the seats' values one a second by chair, the first chair's
-    // at eight seconds and the sixth's at thirteen, whether or not the chairs between are dealt.
-    IEnumerable<Wait> CardShow(float elapsed)
+    // The deal of cards: the first card at once, the second after half a second and with it the player's squeeze, every third
+    // card at eight seconds, then the seats' values one a second by chair.
+    IEnumerable<Wait> CardShow()
     {
-        const float Second = 0.5f, Third = 8;
         var dealt = Table.Chairs.Where(chair => chair.Hand.Length > 0).ToArray();
         foreach (var chair in dealt)
         {
@@ -303,36 +308,72 @@ public sealed partial class BandarRoot
             seats[chair.Chair].Expect(chair.Hand);
             hand.ShowBacks();
             hand.TurnPlace(0, chair.Hand[0]);
-            if (elapsed >= Second)
-                hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
         }
 
-        if (elapsed < Second)
-            yield return Wait.Seconds(Second - elapsed);
+        yield return Wait.Seconds(0.5f);
         foreach (var chair in dealt)
             seats[chair.Chair].Hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
-        if (elapsed < Third && Table.Own is { IsPlaying: true, Hand.Length: > 0 } own && ShowsBig)
+        if (Table.Own is { IsPlaying: true, Hand.Length: > 0 } own && ShowsBig)
         {
             SoundManager.PlaySound(Profile.Sounds.OwnHand);
             reveal.Begin(own.Hand);
         }
 
-        if (elapsed < Third)
-            yield return Wait.Seconds(Third - Math.Max(elapsed, Second));
+        yield return Wait.Seconds(7.5f);
         reveal.Close();
         foreach (var chair in dealt)
             seats[chair.Chair].Hand.TurnPlace(2, chair.Hand.ElementAtOrDefault(2));
-        var now = Math.Max(elapsed, Third);
-        foreach (var chair in dealt)
+        foreach (var wait in ValuesByChair(turnsLast: false))
+            yield return wait;
+    }
+
+    // A deal taken up from the snapshot by the whole seconds that its phase has run: long past, every card and value shows at
+    // once; early on, the player squeezes for as long again as has passed before the values come; between, they come at once.
+    // A value comes with its seat's last card face up.
+    IEnumerable<Wait> CardsResumed(int elapsed)
+    {
+        const int AllShownFrom = 16, SqueezesUntil = 7;
+        foreach (var chair in Table.Chairs.Where(chair => chair.Hand.Length > 0))
         {
-            var due = Third + chair.Chair;
-            if (due > now)
+            var hand = seats[chair.Chair].Hand;
+            seats[chair.Chair].Expect(chair.Hand);
+            hand.ShowBacks();
+            hand.TurnPlace(0, chair.Hand[0]);
+            hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
+            if (elapsed < AllShownFrom)
+                continue;
+            hand.TurnPlace(2, chair.Hand.ElementAtOrDefault(2));
+            seats[chair.Chair].ShowValue(chair.Hand);
+        }
+
+        if (elapsed >= AllShownFrom)
+            yield break;
+        if (elapsed <= SqueezesUntil)
+        {
+            if (Table.IsPlay && Table.Own is { Hand.Length: > 0 } own && ShowsBig)
+                reveal.Begin(own.Hand);
+            yield return Wait.Seconds(elapsed);
+            reveal.Close();
+        }
+
+        foreach (var wait in ValuesByChair(turnsLast: true))
+            yield return wait;
+    }
+
+    // The seats' values a second apart by chair, whether or not the chairs between are dealt.
+    IEnumerable<Wait> ValuesByChair(bool turnsLast)
+    {
+        foreach (var chair in Table.Chairs)
+        {
+            if (chair.Hand.Length > 0)
             {
-                yield return Wait.Seconds(due - now);
-                now = due;
+                if (turnsLast)
+                    seats[chair.Chair].Hand.TurnPlace(2, chair.Hand.ElementAtOrDefault(2));
+                seats[chair.Chair].ShowValue(chair.Hand);
             }
 
-            seats[chair.Chair].ShowValue(chair.Hand);
+            if (chair.Chair < Table.Chairs.Count - 1)
+                yield return Wait.Seconds(1);
         }
     }
 

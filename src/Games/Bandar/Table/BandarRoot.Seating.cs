@@ -56,6 +56,9 @@ public sealed partial class BandarRoot
         }
 
         ShowSeats(counts: true);
+        // While the player takes part in the game, a newcomer shows a stake of nothing yet.
+        if (Table.IsPlay && Table.At(member.chair) is not null)
+            seats[member.chair].MarkStake();
         ShowChoices();
         ShowBalance();
         ShowTipFont();

@@ -38,7 +38,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
 
     /// <summary>What a ticket came to: its wins in whole chips less what it cost; 1 or more is a win.</summary>
     public static long ResultOf(oneMoveListHistory_Lottery ticket) =>
-        ticket.betDetail.Sum(bet => (bet.win / Price.Unit) - bet.actualBetJetton);
+        ticket.betDetail.Total(bet => (bet.win / Price.Unit) - bet.actualBetJetton);
 
     /// <summary>The name of a market as the transactions write it; empty for an unknown one.</summary>
     public static string GetCurGameId(int countryType) =>

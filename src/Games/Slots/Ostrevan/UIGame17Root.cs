@@ -91,7 +91,7 @@ public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
 
         // A choice that the rolling spin adds is not given away before its reels rest.
         if (!Machine.IsWhirlingNow)
-            choicesLeft.SetFreeGameAllowTimes(isFree ? Machine.ChoicesLeft : 0);
+            choicesLeft.SetFreeGameAllowTimes(Machine.ChoicesShown);
     }
 
     protected override void StopAniAtRoot()
