@@ -21,7 +21,7 @@ public sealed class SpinSummary : Node
     }
 
     /// <summary>The picture of a symbol by the name that the words give it, to draw on its line's card.</summary>
-    public Func<string, string?>? PictureOf { get => sheet.PictureOf; init => sheet.PictureOf = value; }
+    public Func<string, string?>? PictureOf { get => sheet.PictureOf; set => sheet.PictureOf = value; }
 
     /// <summary>Shows the words as they stand, each block's closing line break included.</summary>
     public void SetSpecialText(string showContent)
