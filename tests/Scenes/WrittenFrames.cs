@@ -47,6 +47,7 @@ public static class WrittenFrames
         /// <summary>A frame written for the player of the id given, made the player's own: his id in it, also within the records it carries.</summary>
         public string Own(string frame, string id) =>
             frame.Replace($"\"{id}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)
+                .Replace($"\\u0022{id}\\u0022", $"\\u0022{player.Account.Id}\\u0022", StringComparison.Ordinal)
                 .Replace($"\\\"{id}\\\"", $"\\\"{player.Account.Id}\\\"", StringComparison.Ordinal);
 
         /// <summary>Enters a practice room of the game as a watcher, then makes the server deaf and hands the client the written answer instead.</summary>
