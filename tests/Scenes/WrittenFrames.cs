@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Lantern.Protocol.ClientProto;
 
 namespace Lantern.Scenes;
 
@@ -50,13 +51,19 @@ public static class WrittenFrames
                 .Replace($"\\u0022{id}\\u0022", $"\\u0022{player.Account.Id}\\u0022", StringComparison.Ordinal)
                 .Replace($"\\\"{id}\\\"", $"\\\"{player.Account.Id}\\\"", StringComparison.Ordinal);
 
-        /// <summary>Enters a practice room of the game as a watcher, then makes the server deaf and hands the client the written answer instead.</summary>
+        /// <summary>
+        /// Asks to enter a practice room of the game, but hands the client the written answer in place of the server's; from then on
+        /// the server hears nothing. The frames that the table sends as it starts are kept.
+        /// </summary>
         public Player EnterWritten(string gameId, string practiceRoom, string answer, string ownId)
         {
-            player.EnterRoom(gameId, practiceRoom).Wait(0.5);
+            player.Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == (int)command.CMD_ROOM_ENTER);
+            player.Stage.MakeCurrent();
+            LobbyManager.SendRoomEnter(gameId, practiceRoom, takeIn: -1);
+            player.Step(2);
             player.Server.Steer.IsDeaf = true;
             player.SentFrames.Clear();
-            return player.Receive(player.Own(answer, ownId)).Wait(0.2);
+            return player.Receive(player.Own(answer, ownId)).WaitUntil(() => player.IsAtTable).Wait(0.2);
         }
     }
 }

@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+using Lantern.Practice.Games.Dealer;
+
+namespace Lantern.Games.Tables.Tests;
+
+/// <summary>
+/// The dealer tables' room 301 as the server writes it, with a server that answers nothing: a period in its stakes, 20 of
+/// 30 seconds left, the player Ana with 600,000 and no stakes yet.
+/// </summary>
+static class Room301
+{
+    /// <summary>The player's id in the frames below.</summary>
+    public const string Ana = "1001";
+
+    const string Player = """{"playerid":"1001","playerNickName":"ana","notSureBetList":[],"confirmBetLists":[],"jetton":600000}""";
+
+    /// <summary>The period's record of each game, its sequence number given.</summary>
+    public static string Status(string game, int seq = 80)
+    {
+        var leopard = game == "13" ? "\"leopardType\":1," : "";
+        var balls = game == "7" ? ""","bigBallList":{"balls":[],"evenLists":[],"bigLists":[]}""" : "";
+        return $$$"""{"gameUniqueId":"20261230101","gameStatus":1,{{{leopard}}}"logicSeq":{{{seq}}},"nowPlayer":{{{Player}}},"allConfirmBetLists":[],"curOpRemainSec":20000,"curOpAllSce":30000,"vedioAddress":""{{{balls}}},"lastResult":{}}""";
+    }
+
+    static int TypeOf(string game) => game switch { "12" => 5, "13" => 4, _ => 3 };
+
+    /// <summary>The room-enter answer around a period's record.</summary>
+    public static string Room(string game, string status, bool reconnect = false) => new JsonObject
+    {
+        ["cmd"] = 31,
+        ["body"] = new JsonObject
+        {
+            ["result"] = true,
+            ["errmsg"] = "",
+            ["gameid"] = game,
+            ["roomid"] = "301",
+            ["memberlist"] = new JsonArray(),
+            ["isCountDownStart"] = false,
+            ["countDownTime"] = 0,
+            ["roomInfo"] = new JsonObject
+            {
+                ["roomId"] = 301,
+                ["roomtype"] = TypeOf(game),
+                ["maxmember"] = 100,
+                ["curMember"] = 1,
+                ["fastTime"] = 0,
+                ["fixRoomPrivate"] = $$"""{"blindMin":1000,"blindMax":500000,"blindShow":[1000,5000,10000,50000,100000],"blindMinLists":[1000,1000,1000,1000,1000,1000],"blindMaxLists":[100000,20000,20000,50000,50000,50000],"odds":[1,150,30,8,2,5],"gameStatus":{{status}}}""",
+            },
+            ["isReconnect"] = reconnect,
+        },
+    }.ToJsonString();
+
+    /// <summary>Ana, logged in with 600,000, at the game's table, which starts from the written answer.</summary>
+    public static Player Enter(string game, bool portrait = false)
+    {
+        var player = Scenes.Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
+        if (portrait)
+            player.Turn();
+        var room = game switch
+        {
+            "12" => player.Server.Game<OglokGame>().Table(1).Id,
+            "13" => player.Server.Game<SicBoGame>().Table(1).Id,
+            _ => player.Server.Game<RouletteGame>().Table(Scenes.Dealer.DealerMoves.Wheel36).Id,
+        };
+        return player.EnterWritten(game, room, Room(game, Status(game)), Ana).Wait(0.5);
+    }
+
+    /// <summary>A game message of the game as the server writes it.</summary>
+    public static Player Hears(this Player player, string game, int subcmd, string record) =>
+        player.Receive(player.Own(WrittenFrames.Game(game, subcmd, record), Ana));
+
+    /// <summary>A game frame as the client writes it, in canonical form.</summary>
+    public static string Sent(string game, int subcmd, string record) => WrittenFrames.Canonical(WrittenFrames.Game(game, subcmd, record));
+}
