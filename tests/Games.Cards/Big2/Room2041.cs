@@ -32,6 +32,8 @@ static class Room2041
     public static readonly int[] H1 = [3, 4, 36, 21, 55, 8, 41, 26, 59, 13, 2, 34, 18];
     public static readonly int[] H2 = [35, 51, 5, 22, 39, 56, 9, 10, 43, 28, 61, 1, 50];
     public static readonly int[] H3 = [33, 2, 3, 20, 53, 38, 7, 24, 57, 42, 11, 44, 29];
+    public static readonly int[] H4 = [35, 20, 52, 5, 37, 22, 55, 9, 42, 27, 60, 13, 17];
+    public static readonly int[] H5 = [19, 51, 20, 52, 6, 39, 56, 9, 42, 28, 60, 29, 17];
 
     /// <summary>A game in play, Budi on turn, the player holding the hand given.</summary>
     public static string Playing(int[] hand, int seq = 40) =>

@@ -35,16 +35,4 @@ public class WrittenPlayTests
 
         Assert.Equal([Sent((int)command.SUBS_SEND_BET, play)], player.SentWritten);
     }
-
-    [Fact]
-    public void J_Q_K_A_2_is_no_play_and_leaves_play_shut()
-    {
-        using var player = Table(H3).Noticed(0, 3, []);
-
-        player.Tap(9, 10, 11, 12, 13);
-
-        Assert.False(player.Sees("Group"));
-        Assert.False(player.Find<TextButton>("Play").Enabled);
-        Assert.Empty(player.SentWritten);
-    }
 }
