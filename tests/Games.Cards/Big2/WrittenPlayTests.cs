@@ -18,6 +18,13 @@ public class WrittenPlayTests
         { H3, 0, 3, [], -1, [13, 1, 2, 3, 4], false, """{"betType":2,"playCardType":4,"cardList":[2,38,53,20,3]}""" },
         // Two cards that form nothing but hold the must card go out as a single.
         { H1, 0, 3, [], 3, [2, 3, 2, 3, 1, 5], false, """{"betType":2,"playCardType":1,"cardList":[55,3]}""" },
+        // A pair of threes goes out spade first; singles go out by their server codes.
+        { H2, 0, 3, [], -1, [1, 2], false, """{"betType":2,"playCardType":2,"cardList":[51,35]}""" },
+        { H3, 0, 3, [], -1, [12], false, """{"betType":2,"playCardType":1,"cardList":[33]}""" },
+        { H3, 0, 3, [], -1, [13], false, """{"betType":2,"playCardType":1,"cardList":[2]}""" },
+        { H1, 0, 3, [], -1, [5], false, """{"betType":2,"playCardType":1,"cardList":[55]}""" },
+        // A must card below zero names no card.
+        { H1, 0, 3, [], -5, [2], false, """{"betType":2,"playCardType":1,"cardList":[4]}""" },
         // A grouped 10-J-Q-K-A goes out in the group's own order: king down to ten, the ace last.
         { H2, 0, 3, [], -1, [12, 8, 10, 9, 11], true, """{"betType":2,"playCardType":4,"cardList":[61,28,43,10,1]}""" },
     };
