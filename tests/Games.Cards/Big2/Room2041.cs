@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Lantern.Protocol.Big2Proto;
+using Lantern.Games.Cards.Big2.Seats;
+using Lantern.Scenes.Big2;
 using static Lantern.Scenes.Big2.Big2Moves;
 
 namespace Lantern.Games.Cards.Tests.Big2;
@@ -36,8 +38,8 @@ static class Room2041
     public static readonly int[] H5 = [19, 51, 20, 52, 6, 39, 56, 9, 42, 28, 60, 29, 17];
 
     /// <summary>A game in play, Budi on turn, the player holding the hand given.</summary>
-    public static string Playing(int[] hand, int seq = 40) =>
-        $$$"""{"gameUniqueId":5501,"gameStatus":2,"logicSeq":{{{seq}}},"chairStatusList":[{{{Chair(0, "2001", 80_000, true)}}},{{{ChairAna(hand)}}},{{{Empty(2)}}},{{{Chair(3, "3001", 70_000, true)}}}],"curOpChair":0,"curOpRemainSec":15000,"curOpAllSce":15000,"noticeBet":{"iCharId":0,"turnSec":15000,"playCardType":0,"buttonState":3,"bigThancardList":[],"mustHaveCard":-1,"leftCardCount":13,"selfTurnSec":15000,"logicSeq":40},"myAllPackageMoney":600000,"isAutoPlay":false}""";
+    public static string Playing(int[] hand, int seq = 40, string? budi = null, string? ana = null, string? cici = null) =>
+        $$$"""{"gameUniqueId":5501,"gameStatus":2,"logicSeq":{{{seq}}},"chairStatusList":[{{{budi ?? Chair(0, "2001", 80_000, true)}}},{{{ana ?? ChairAna(hand)}}},{{{Empty(2)}}},{{{cici ?? Chair(3, "3001", 70_000, true)}}}],"curOpChair":0,"curOpRemainSec":15000,"curOpAllSce":15000,"noticeBet":{"iCharId":0,"turnSec":15000,"playCardType":0,"buttonState":3,"bigThancardList":[],"mustHaveCard":-1,"leftCardCount":13,"selfTurnSec":15000,"logicSeq":40},"myAllPackageMoney":600000,"isAutoPlay":false}""";
 
     /// <summary>Waiting for players, Budi and Cici seated.</summary>
     public static string Waiting(long balance = 600_000) =>
@@ -80,6 +82,9 @@ static class Room2041
 
     /// <summary>Ana seated on chair 1 with the hand given, Budi on turn.</summary>
     public static Player Table(int[] hand) => Enter(Room([Budi, AnaMember, Cici], Playing(hand)));
+
+    /// <summary>The seat widget that shows a chair.</summary>
+    public static UIGame14Player SeatOf(this Player player, int chair) => player.Big2.Seats.First(seat => seat.Chair == chair);
 
     /// <summary>Ana watching Budi and Cici wait.</summary>
     public static Player Watching(long balance = 600_000) => Enter(Room([Budi, Cici], Waiting(balance)));
