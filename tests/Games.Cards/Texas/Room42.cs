@@ -22,9 +22,20 @@ static class Room42
     public static string Seat(int chair, string id, string name, long turn, long total, int bet, bool playing, string hole = "[]") =>
         $$$"""{"charId":{{{chair}}},"playerid":"{{{id}}}","playerNickName":"{{{name}}}","bIsSet":true,"iTurnJetton":{{{turn}}},"totalJetton":{{{total}}},"allPacketJetton":500000,"betType":{{{bet}}},"isPlaying":{{{(playing ? "true" : "false")}}},"holeCards":{{{hole}}},"thisTurnBuyJackpot":0,"lastTurnBuyJackpot":0}""";
 
-    /// <summary>The river, with the pot list given.</summary>
-    public static string River(string pots = "[24000]") =>
-        $$$"""{"gameUniqueId":7701,"gameStatus":2,"logicSeq":60,"button":0,"chairStatusList":[{{{Seat(0, "2001", "budi", 0, 66000, 0, true)}}},{"charId":1},{{{Seat(2, Ana, "ana", 0, 66000, 0, true, "[17,35]")}}},{{{Seat(3, "3001", "cici", 0, 40000, 0, true)}}},{"charId":4}],"potList":{{{pots}}},"publicCardList":[1,29,45,10,54],"curOpChair":3,"curOpRemainSec":10,"curOpAllSce":15,"noticeBet":{"iCharId":3,"remaindSec":10,"bShowCheck":true,"bShowBet":true,"callValue":0,"iAllInVal":40000,"bCanFullPot":true,"bCanHalfPot":true,"iFullPot":24000,"iHalfPot":12000,"iCurTurnMaxJetton":0,"iRaiseLeast":1000,"iTurnJetton":0,"iAllInMost":40000,"iMyJetton":40000,"logicSeq":60},"leftSendCardTime":0,"leftCheckCardTime":0,"gamePlayingStatus":2,"myAllPackageMoney":500000}""";
+    static readonly string Chairs = $"[{Seat(0, "2001", "budi", 0, 66000, 0, true)},{{\"charId\":1}},{Seat(2, Ana, "ana", 0, 66000, 0, true, "[17,35]")},{Seat(3, "3001", "cici", 0, 40000, 0, true)},{{\"charId\":4}}]";
+
+    /// <summary>The river, with the pot list and chairs given.</summary>
+    public static string River(string pots = "[24000]", string? chairs = null) =>
+        $$$"""{"gameUniqueId":7701,"gameStatus":2,"logicSeq":60,"button":0,"chairStatusList":{{{chairs ?? Chairs}}},"potList":{{{pots}}},"publicCardList":[1,29,45,10,54],"curOpChair":3,"curOpRemainSec":10,"curOpAllSce":15,"noticeBet":{"iCharId":3,"remaindSec":10,"bShowCheck":true,"bShowBet":true,"callValue":0,"iAllInVal":40000,"bCanFullPot":true,"bCanHalfPot":true,"iFullPot":24000,"iHalfPot":12000,"iCurTurnMaxJetton":0,"iRaiseLeast":1000,"iTurnJetton":0,"iAllInMost":40000,"iMyJetton":40000,"logicSeq":60},"leftSendCardTime":0,"leftCheckCardTime":0,"gamePlayingStatus":2,"myAllPackageMoney":500000}""";
+
+    /// <summary>No hand in play, Budi and Cici seated, the player's balance as given; null leaves the key out.</summary>
+    public static string Waiting(long? balance) =>
+        $$$"""{"gameUniqueId":0,"gameStatus":1,"logicSeq":60,"button":0,"chairStatusList":[{{{Seat(0, "2001", "budi", 0, 66000, 0, false)}}},{"charId":1},{"charId":2},{{{Seat(3, "3001", "cici", 0, 40000, 0, false)}}},{"charId":4}],"potList":[],"publicCardList":[],"curOpChair":-1,"curOpRemainSec":0,"curOpAllSce":0,"leftSendCardTime":0,"leftCheckCardTime":0,"gamePlayingStatus":0{{{(balance is { } b ? $",\"myAllPackageMoney\":{b}" : "")}}}}""";
+
+    public const string Watchers = """
+        [{"name":"budi","id":"2001","ip":"","icon":"1","chair":0,"sex":0,"bReady":false,"jetton":66000},
+         {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":40000}]
+        """;
 
     /// <summary>The room-enter answer around a status record.</summary>
     public static string Room(string status, string members = Members) => new JsonObject
