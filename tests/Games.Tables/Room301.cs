@@ -12,14 +12,13 @@ static class Room301
     /// <summary>The player's id in the frames below.</summary>
     public const string Ana = "1001";
 
-    const string Player = """{"playerid":"1001","playerNickName":"ana","notSureBetList":[],"confirmBetLists":[],"jetton":600000}""";
-
-    /// <summary>The period's record of each game, its sequence number given.</summary>
-    public static string Status(string game, int seq = 80)
+    /// <summary>The period's record of each game, its sequence number and the player's confirmed bets given.</summary>
+    public static string Status(string game, int seq = 80, string confirmed = "[]")
     {
+        var player = $$$"""{"playerid":"1001","playerNickName":"ana","notSureBetList":[],"confirmBetLists":{{{confirmed}}},"jetton":600000}""";
         var leopard = game == "13" ? "\"leopardType\":1," : "";
         var balls = game == "7" ? ""","bigBallList":{"balls":[],"evenLists":[],"bigLists":[]}""" : "";
-        return $$$"""{"gameUniqueId":"20261230101","gameStatus":1,{{{leopard}}}"logicSeq":{{{seq}}},"nowPlayer":{{{Player}}},"allConfirmBetLists":[],"curOpRemainSec":20000,"curOpAllSce":30000,"vedioAddress":""{{{balls}}},"lastResult":{}}""";
+        return $$$"""{"gameUniqueId":"20261230101","gameStatus":1,{{{leopard}}}"logicSeq":{{{seq}}},"nowPlayer":{{{player}}},"allConfirmBetLists":[],"curOpRemainSec":20000,"curOpAllSce":30000,"vedioAddress":""{{{balls}}},"lastResult":{}}""";
     }
 
     static int TypeOf(string game) => game switch { "12" => 5, "13" => 4, _ => 3 };
@@ -51,7 +50,7 @@ static class Room301
     }.ToJsonString();
 
     /// <summary>Ana, logged in with 600,000, at the game's table, which starts from the written answer.</summary>
-    public static Player Enter(string game, bool portrait = false)
+    public static Player Enter(string game, bool portrait = false, string confirmed = "[]")
     {
         var player = Scenes.Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
         if (portrait)
@@ -62,7 +61,7 @@ static class Room301
             "13" => player.Server.Game<SicBoGame>().Table(1).Id,
             _ => player.Server.Game<RouletteGame>().Table(Scenes.Dealer.DealerMoves.Wheel36).Id,
         };
-        return player.EnterWritten(game, room, Room(game, Status(game)), Ana).Wait(0.5);
+        return player.EnterWritten(game, room, Room(game, Status(game, confirmed: confirmed)), Ana).Wait(0.5);
     }
 
     /// <summary>A game message of the game as the server writes it.</summary>
