@@ -21,10 +21,16 @@ static class Room301
         return $$$"""{"gameUniqueId":"20261230101","gameStatus":1,{{{leopard}}}"logicSeq":{{{seq}}},"nowPlayer":{{{player}}},"allConfirmBetLists":[],"curOpRemainSec":20000,"curOpAllSce":30000,"vedioAddress":""{{{balls}}},"lastResult":{}}""";
     }
 
+    // The limit lists, but for the quote that opens the first key.
+    const string SixLists = """blindMinLists":[1000,1000,1000,1000,1000,1000],"blindMaxLists":[100000,20000,20000,50000,50000,50000],"odds":[1,150,30,8,2,5]""";
+
+    /// <summary>The limits of the roulette of 36 numbers: a number from 1,000 to 10,000, paid 35 times.</summary>
+    public const string RouletteLists = """blindMinLists":[1000,1000,1000,1000,1000,1000,1000,1000,1000],"blindMaxLists":[10000,50000,50000,50000,50000,50000,50000,50000,50000],"odds":[35,1,1,1,2,2,5,3,3]""";
+
     static int TypeOf(string game) => game switch { "12" => 5, "13" => 4, _ => 3 };
 
     /// <summary>The room-enter answer around a period's record.</summary>
-    public static string Room(string game, string status, bool reconnect = false) => new JsonObject
+    public static string Room(string game, string status, bool reconnect = false, string? lists = null) => new JsonObject
     {
         ["cmd"] = 31,
         ["body"] = new JsonObject
@@ -43,14 +49,14 @@ static class Room301
                 ["maxmember"] = 100,
                 ["curMember"] = 1,
                 ["fastTime"] = 0,
-                ["fixRoomPrivate"] = $$"""{"blindMin":1000,"blindMax":500000,"blindShow":[1000,5000,10000,50000,100000],"blindMinLists":[1000,1000,1000,1000,1000,1000],"blindMaxLists":[100000,20000,20000,50000,50000,50000],"odds":[1,150,30,8,2,5],"gameStatus":{{status}}}""",
+                ["fixRoomPrivate"] = $$"""{"blindMin":1000,"blindMax":500000,"blindShow":[1000,5000,10000,50000,100000],"{{lists ?? SixLists}},"gameStatus":{{status}}}""",
             },
             ["isReconnect"] = reconnect,
         },
     }.ToJsonString();
 
     /// <summary>Ana, logged in with 600,000, at the game's table, which starts from the written answer.</summary>
-    public static Player Enter(string game, bool portrait = false, string confirmed = "[]")
+    public static Player Enter(string game, bool portrait = false, string confirmed = "[]", string? lists = null, long jetton = 600_000)
     {
         var player = Scenes.Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
         if (portrait)
@@ -61,7 +67,7 @@ static class Room301
             "13" => player.Server.Game<SicBoGame>().Table(1).Id,
             _ => player.Server.Game<RouletteGame>().Table(Scenes.Dealer.DealerMoves.Wheel36).Id,
         };
-        return player.EnterWritten(game, room, Room(game, Status(game, confirmed: confirmed)), Ana).Wait(0.5);
+        return player.EnterWritten(game, room, Room(game, Status(game, confirmed: confirmed).Replace("600000", $"{jetton}", StringComparison.Ordinal), lists: lists), Ana).Wait(0.5);
     }
 
     /// <summary>A game message of the game as the server writes it.</summary>
