@@ -21,6 +21,33 @@ public static class WrittenFrames
             ["body"] = new JsonObject { ["privatedata"] = record },
         }.ToJsonString();
 
+    /// <summary>A room-enter answer: the members as a JSON array, the room's record as JSON, which travels as text.</summary>
+    public static string Room(string gameId, string roomId, string members, int roomType, int seats, string record, bool reconnect = false) =>
+        new JsonObject
+        {
+            ["cmd"] = 31,
+            ["body"] = new JsonObject
+            {
+                ["result"] = true,
+                ["errmsg"] = "",
+                ["gameid"] = gameId,
+                ["roomid"] = roomId,
+                ["memberlist"] = JsonNode.Parse(members),
+                ["isCountDownStart"] = false,
+                ["countDownTime"] = 0,
+                ["roomInfo"] = new JsonObject
+                {
+                    ["roomId"] = int.Parse(roomId, System.Globalization.CultureInfo.InvariantCulture),
+                    ["roomtype"] = roomType,
+                    ["maxmember"] = seats,
+                    ["curMember"] = JsonNode.Parse(members)!.AsArray().Count,
+                    ["fastTime"] = 0,
+                    ["fixRoomPrivate"] = record,
+                },
+                ["isReconnect"] = reconnect,
+            },
+        }.ToJsonString();
+
     /// <summary>The JSON text with the keys of every object sorted, and a game message's record opened in place.</summary>
     public static string Canonical(string json) => Sorted(Opened(JsonNode.Parse(json)))?.ToJsonString() ?? "null";
 
