@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Practice.Games.Dealer;
 
 namespace Lantern.Games.Tables.Tests;
@@ -30,30 +29,9 @@ static class Room301
     static int TypeOf(string game) => game switch { "12" => 5, "13" => 4, _ => 3 };
 
     /// <summary>The room-enter answer around a period's record.</summary>
-    public static string Room(string game, string status, bool reconnect = false, string? lists = null) => new JsonObject
-    {
-        ["cmd"] = 31,
-        ["body"] = new JsonObject
-        {
-            ["result"] = true,
-            ["errmsg"] = "",
-            ["gameid"] = game,
-            ["roomid"] = "301",
-            ["memberlist"] = new JsonArray(),
-            ["isCountDownStart"] = false,
-            ["countDownTime"] = 0,
-            ["roomInfo"] = new JsonObject
-            {
-                ["roomId"] = 301,
-                ["roomtype"] = TypeOf(game),
-                ["maxmember"] = 100,
-                ["curMember"] = 1,
-                ["fastTime"] = 0,
-                ["fixRoomPrivate"] = $$"""{"blindMin":1000,"blindMax":500000,"blindShow":[1000,5000,10000,50000,100000],"{{lists ?? SixLists}},"gameStatus":{{status}}}""",
-            },
-            ["isReconnect"] = reconnect,
-        },
-    }.ToJsonString();
+    public static string Room(string game, string status, bool reconnect = false, string? lists = null) =>
+        WrittenFrames.Room(game, "301", "[]", TypeOf(game), 100,
+            $$"""{"blindMin":1000,"blindMax":500000,"blindShow":[1000,5000,10000,50000,100000],"{{lists ?? SixLists}},"gameStatus":{{status}}}""", reconnect);
 
     /// <summary>Ana, logged in with 600,000, at the game's table, which starts from the written answer.</summary>
     public static Player Enter(string game, bool portrait = false, string confirmed = "[]", string? lists = null, long jetton = 600_000)

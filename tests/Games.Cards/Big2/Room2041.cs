@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Protocol.Big2Proto;
 using Lantern.Games.Cards.Big2.Seats;
 using Lantern.Scenes.Big2;
@@ -46,30 +45,8 @@ static class Room2041
         $$$"""{"gameUniqueId":0,"gameStatus":1,"logicSeq":40,"chairStatusList":[{{{Chair(0, "2001", 80_000, false)}}},{{{Empty(1)}}},{{{Empty(2)}}},{{{Chair(3, "3001", 70_000, false)}}}],"curOpChair":-1,"curOpRemainSec":0,"curOpAllSce":0,"noticeBet":{},"myAllPackageMoney":{{{balance}}},"isAutoPlay":false}""";
 
     /// <summary>The room-enter answer around members and a status record.</summary>
-    public static string Room(string[] members, string status, bool reconnect = false) => new JsonObject
-    {
-        ["cmd"] = 31,
-        ["body"] = new JsonObject
-        {
-            ["result"] = true,
-            ["errmsg"] = "",
-            ["gameid"] = "14",
-            ["roomid"] = "2041",
-            ["memberlist"] = JsonNode.Parse($"[{string.Join(",", members)}]"),
-            ["isCountDownStart"] = false,
-            ["countDownTime"] = 0,
-            ["roomInfo"] = new JsonObject
-            {
-                ["roomId"] = 2041,
-                ["roomtype"] = 3,
-                ["maxmember"] = 4,
-                ["curMember"] = 3,
-                ["fastTime"] = 0,
-                ["fixRoomPrivate"] = $$"""{"smallStake":1000,"gameStatus":{{status}}}""",
-            },
-            ["isReconnect"] = reconnect,
-        },
-    }.ToJsonString();
+    public static string Room(string[] members, string status, bool reconnect = false) =>
+        WrittenFrames.Room("14", "2041", $"[{string.Join(",", members)}]", 3, 4, $$"""{"smallStake":1000,"gameStatus":{{status}}}""", reconnect);
 
     /// <summary>Ana, logged in with 600,000, at the table that the answer describes.</summary>
     public static Player Enter(string room)

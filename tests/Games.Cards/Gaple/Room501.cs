@@ -23,34 +23,14 @@ static class Room501
     static readonly string Waiting =
         $$$"""{"gameUniqueId":0,"gameStatus":1,"logicSeq":30,"firstPlayer":-1,"button":0,"chairStatusList":[{{{Chair(0, "2001", "budi", 80000, 300000)}}},{{{Chair(1, Ana, "ana", 45000, 600000)}}},{"charId":2,"bIsSet":false},{{{Chair(3, "3001", "cici", 70000, 250000)}}}],"curOpChair":-1,"curOpRemainSec":0,"curOpAllSce":0,"isFirstTurn":false,"leftSendCardTime":0,"myAllPackageMoney":600000,"isAutoPlay":false}""";
 
-    static string Answer(string status) => new System.Text.Json.Nodes.JsonObject
-    {
-        ["cmd"] = 31,
-        ["body"] = new System.Text.Json.Nodes.JsonObject
-        {
-            ["result"] = true,
-            ["errmsg"] = "",
-            ["gameid"] = "42",
-            ["roomid"] = "501",
-            ["memberlist"] = System.Text.Json.Nodes.JsonNode.Parse("""
-                [{"name":"budi","id":"2001","ip":"","icon":"1","chair":0,"sex":0,"bReady":false,"jetton":80000},
-                 {"name":"ana","id":"1001","ip":"","icon":"3","chair":1,"sex":0,"bReady":false,"jetton":45000},
-                 {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":70000}]
-                """),
-            ["isCountDownStart"] = false,
-            ["countDownTime"] = 0,
-            ["roomInfo"] = new System.Text.Json.Nodes.JsonObject
-            {
-                ["roomId"] = 501,
-                ["roomtype"] = 3,
-                ["maxmember"] = 4,
-                ["curMember"] = 3,
-                ["fastTime"] = 0,
-                ["fixRoomPrivate"] = $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""",
-            },
-            ["isReconnect"] = false,
-        },
-    }.ToJsonString();
+    const string Members = """
+        [{"name":"budi","id":"2001","ip":"","icon":"1","chair":0,"sex":0,"bReady":false,"jetton":80000},
+         {"name":"ana","id":"1001","ip":"","icon":"3","chair":1,"sex":0,"bReady":false,"jetton":45000},
+         {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":70000}]
+        """;
+
+    static string Answer(string status) =>
+        WrittenFrames.Room("42", "501", Members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""");
 
     /// <summary>Ana, logged in with 600,000, seated at the table, waiting for a game or in one.</summary>
     public static Player Table(string? status = null)

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Protocol.TexaspokerProto;
 
 namespace Lantern.Games.Cards.Tests.Texas;
@@ -38,30 +37,8 @@ static class Room42
         """;
 
     /// <summary>The room-enter answer around a status record.</summary>
-    public static string Room(string status, string members = Members) => new JsonObject
-    {
-        ["cmd"] = 31,
-        ["body"] = new JsonObject
-        {
-            ["result"] = true,
-            ["errmsg"] = "",
-            ["gameid"] = "4",
-            ["roomid"] = "42",
-            ["memberlist"] = JsonNode.Parse(members),
-            ["isCountDownStart"] = false,
-            ["countDownTime"] = 0,
-            ["roomInfo"] = new JsonObject
-            {
-                ["roomId"] = 42,
-                ["roomtype"] = 3,
-                ["maxmember"] = 5,
-                ["curMember"] = 3,
-                ["fastTime"] = 0,
-                ["fixRoomPrivate"] = $$"""{"minGold":20000,"maxGold":200000,"smallStake":500,"bigStake":1000,"royalFlushTimes":100,"straightFlushTimes":50,"fourKindTimes":20,"fullHouseTimes":5,"buyjackpot1":100,"buyjackpot2":200,"buyjackpot3":500,"gameStatus":{{status}}}""",
-            },
-            ["isReconnect"] = false,
-        },
-    }.ToJsonString();
+    public static string Room(string status, string members = Members) =>
+        WrittenFrames.Room("4", "42", members, 3, 5, $$"""{"minGold":20000,"maxGold":200000,"smallStake":500,"bigStake":1000,"royalFlushTimes":100,"straightFlushTimes":50,"fourKindTimes":20,"fullHouseTimes":5,"buyjackpot1":100,"buyjackpot2":200,"buyjackpot3":500,"gameStatus":{{status}}}""");
 
     /// <summary>Ana, logged in with 600,000, at the table that the answer describes.</summary>
     public static Player Enter(string room)
