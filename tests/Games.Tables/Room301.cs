@@ -26,6 +26,10 @@ static class Room301
     /// <summary>The limits of the roulette of 36 numbers: a number from 1,000 to 10,000, paid 35 times.</summary>
     public const string RouletteLists = """blindMinLists":[1000,1000,1000,1000,1000,1000,1000,1000,1000],"blindMaxLists":[10000,50000,50000,50000,50000,50000,50000,50000,50000],"odds":[35,1,1,1,2,2,5,3,3]""";
 
+    /// <summary>The limits of Sic Bo's 21 kinds of bet, each from 1,000 to 50,000 and paid twice.</summary>
+    public static readonly string SicBoLists =
+        $"blindMinLists\":[{string.Join(",", Enumerable.Repeat(1000, 21))}],\"blindMaxLists\":[{string.Join(",", Enumerable.Repeat(50000, 21))}],\"odds\":[{string.Join(",", Enumerable.Repeat(2, 21))}]";
+
     static int TypeOf(string game) => game switch { "12" => 5, "13" => 4, _ => 3 };
 
     /// <summary>The room-enter answer around a period's record.</summary>
