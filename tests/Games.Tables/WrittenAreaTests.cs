@@ -38,4 +38,42 @@ public class WrittenAreaTests
 
         Assert.Equal([area], player.DealerTable.Board.Areas.Where(button => button.Bets.Own > 0).Select(button => button.Area.Index));
     }
+
+    public static TheoryData<int, int, int, int> RouletteAreas => new()
+    {
+        // The 36 numbers: an outside area goes out as one number inside its group, not always its first.
+        { 3, 60, 1, 1 }, { 3, 61, 1, 2 }, { 3, 63, 2, 20 }, { 3, 64, 3, 2 }, { 3, 68, 5, 3 }, { 3, 78, 4, 1 }, { 3, 79, 4, 13 }, { 3, 80, 4, 31 }, { 3, 35, 0, 36 },
+        // The 50 numbers: the number 50 stands at area 0.
+        { 4, 0, 0, 50 }, { 4, 1, 0, 1 }, { 4, 63, 2, 49 }, { 4, 69, 7, 48 }, { 4, 70, 7, 49 }, { 4, 74, 6, 11 }, { 4, 77, 6, 41 }, { 4, 72, 8, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RouletteAreas))]
+    public void Each_roulette_area_goes_out_as_its_kind_and_start(int roomType, int area, int type, int start)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType);
+        player.SentFrames.Clear();
+
+        player.Click("Chip0").Click($"Area{area}").Wait(0.3);
+
+        Assert.Equal([Room301.Sent("7", 1, $$"""{"betType":{{type}},"betStart":{{start}},"betCount":1000}""")], player.SentWritten);
+    }
+
+    [Theory]
+    [InlineData(3, 4, 31, 80)]
+    [InlineData(3, 4, 25, 80)]
+    [InlineData(3, 5, 17, 67)]
+    [InlineData(3, 2, 18, 62)]
+    [InlineData(3, 2, 19, 63)]
+    [InlineData(4, 0, 50, 0)]
+    [InlineData(4, 1, 2, -1)]
+    public void A_roulette_echo_lands_on_the_area_of_its_group(int roomType, int type, int start, int area)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType);
+
+        player.Hears("7", 1, $$"""{"playerid":"1001","bet":{"betType":{{type}},"betStart":{{start}},"betCount":1000},"totalJetton":600000,"logicSeq":81}""").Wait(0.3);
+
+        Assert.Equal(area < 0 ? [] : [area], player.DealerTable.Board.Areas.Where(button => button.Bets.Own > 0).Select(button => button.Area.Index));
+        Assert.Equal(1_000, player.DealerTable.Table.Bets.CurUnConfirmChips);
+    }
 }
