@@ -19,22 +19,22 @@ static class Room77
          {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":40000}]
         """;
 
-    static string Seat(int chair, string id, long total, string hole = "[]") =>
-        $$$"""{"charId":{{{chair}}},"playerid":"{{{id}}}","playerNickName":"","bIsSet":true,"iTurnJetton":0,"totalJetton":{{{total}}},"allPacketJetton":500000,"betType":0,"isPlaying":true,"holeCards":{{{hole}}},"throughCardShow":-1,"thisTurnBuyJackpot":0,"lastTurnBuyJackpot":0}""";
+    static string Seat(int chair, string id, long total, string hole = "[]", long all = 500_000) =>
+        $$$"""{"charId":{{{chair}}},"playerid":"{{{id}}}","playerNickName":"","bIsSet":true,"iTurnJetton":0,"totalJetton":{{{total}}},"allPacketJetton":{{{all}}},"betType":0,"isPlaying":true,"holeCards":{{{hole}}},"throughCardShow":-1,"thisTurnBuyJackpot":0,"lastTurnBuyJackpot":0}""";
 
-    static string Status(string pots) =>
-        $$$"""{"gameUniqueId":6601,"gameStatus":2,"logicSeq":50,"button":0,"chairStatusList":[{{{Seat(0, "2001", 60000)}}},{"charId":1},{{{Seat(2, Ana, 50000, "[12,34,56]")}}},{{{Seat(3, "3001", 40000)}}},{"charId":4}],{{{pots}}},"curOpChair":3,"curOpRemainSec":9000,"curOpAllSce":15000,"leftSendCardTime":0,"leftCheckCardTime":0,"leftCheckCardTime4":0,"gamePlayingStatus":2,"myAllPackageMoney":500000}""";
+    static string Status(string pots, long all) =>
+        $$$"""{"gameUniqueId":6601,"gameStatus":2,"logicSeq":50,"button":0,"chairStatusList":[{{{Seat(0, "2001", 60000)}}},{"charId":1},{{{Seat(2, Ana, 50000, "[12,34,56]", all)}}},{{{Seat(3, "3001", 40000)}}},{"charId":4}],{{{pots}}},"curOpChair":3,"curOpRemainSec":9000,"curOpAllSce":15000,"leftSendCardTime":0,"leftCheckCardTime":0,"leftCheckCardTime4":0,"gamePlayingStatus":2,"myAllPackageMoney":500000}""";
 
-    static string Record(string pots) =>
-        $$$"""{"minGold":10000,"maxGold":100000,"smallStake":500,"bigStake":1000,"royalFlushTimes":100,"straightFlushTimes":50,"fourKindTimes":20,"fullHouseTimes":5,"buyjackpot1":100,"buyjackpot2":200,"buyjackpot3":500,"gameStatus":{{{Status(pots)}}}}""";
+    static string Record(string pots, long all) =>
+        $$$"""{"minGold":10000,"maxGold":100000,"smallStake":500,"bigStake":1000,"royalFlushTimes":100,"straightFlushTimes":50,"fourKindTimes":20,"fullHouseTimes":5,"buyjackpot1":100,"buyjackpot2":200,"buyjackpot3":500,"gameStatus":{{{Status(pots, all)}}}}""";
 
-    /// <summary>Ana, logged in with 600,000, seated on chair 2 of the hand in play with the pots given as their two fields.</summary>
-    public static Player Table(string pots = "\"potList\":[3000],\"potShow\":[3000]")
+    /// <summary>Ana, logged in with 600,000, seated on chair 2 of the hand in play with the pots given as their two fields and her whole chips.</summary>
+    public static Player Table(string pots = "\"potList\":[3000],\"potShow\":[3000]", long all = 500_000)
     {
         var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
         var table = player.Server.Game<QiuQiuGame>().Table(Scenes.QiuQiu.QiuQiuMoves.FiveSeats);
         table.IsHeld = true;
-        player.EnterWritten("5", table.Id, WrittenFrames.Room("5", "77", Members, 3, 5, Record(pots)), Ana).Wait(1);
+        player.EnterWritten("5", table.Id, WrittenFrames.Room("5", "77", Members, 3, 5, Record(pots, all)), Ana).Wait(1);
         player.SentFrames.Clear();
         return player;
     }
