@@ -28,10 +28,11 @@ static class Room77
     static string Record(string pots, long all) =>
         $$$"""{"minGold":10000,"maxGold":100000,"smallStake":500,"bigStake":1000,"royalFlushTimes":100,"straightFlushTimes":50,"fourKindTimes":20,"fullHouseTimes":5,"buyjackpot1":100,"buyjackpot2":200,"buyjackpot3":500,"gameStatus":{{{Status(pots, all)}}}}""";
 
-    /// <summary>Ana, logged in with 600,000, seated on chair 2 of the hand in play with the pots given as their two fields and her whole chips.</summary>
-    public static Player Table(string pots = "\"potList\":[3000],\"potShow\":[3000]", long all = 500_000)
+    /// <summary>Ana, logged in with 600,000, seated on chair 2 of the hand in play with the pots given as their two fields and her whole chips, on the flat table or the 3D one.</summary>
+    public static Player Table(string pots = "\"potList\":[3000],\"potShow\":[3000]", long all = 500_000, bool threeD = false)
     {
-        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
+        var setup = new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 };
+        var player = Player.InLobby(threeD ? setup with { Edition = Scenes.QiuQiu3D.PointScenes.Setup.Edition } : setup);
         var table = player.Server.Game<QiuQiuGame>().Table(Scenes.QiuQiu.QiuQiuMoves.FiveSeats);
         table.IsHeld = true;
         player.EnterWritten("5", table.Id, WrittenFrames.Room("5", "77", Members, 3, 5, Record(pots, all)), Ana).Wait(1);
