@@ -39,7 +39,7 @@ static class WrittenTable
     }
 
     /// <summary>The room's answer, its state edited first where a test needs another.</summary>
-    public static string RoomEnter(string state, bool isReconnect = false)
+    public static string RoomEnter(string state, bool isReconnect = false, bool isWatching = false)
     {
         var room = new JsonObject
         {
@@ -52,17 +52,19 @@ static class WrittenTable
              "countDownTime":0,"roomInfo":{"roomId":77,"roomtype":3,"maxmember":5,"curMember":3,"fastTime":0},"isReconnect":false}}
             """)!;
         answer["body"]!["roomInfo"]!["fixRoomPrivate"] = room.ToJsonString();
+        if (isWatching)
+            answer["body"]!["memberlist"]!.AsArray().RemoveAt(1);
         answer["body"]!["isReconnect"] = isReconnect;
         return answer.ToJsonString();
     }
 
     /// <summary>Ana at the table, flat or on the 3D cloth, from the room's answer alone.</summary>
-    public static Player Enter(bool isPointTable = false, string? state = null)
+    public static Player Enter(bool isPointTable = false, string? state = null, bool isWatching = false)
     {
         var player = Player.InLobby(isPointTable ? PointScenes.Setup with { Account = "ana" } : new PlayerSetup { Account = "ana" });
         player.Unhear(frame => frame.Contains("\"cmd\":31", StringComparison.Ordinal) || frame.Contains("\"cmd\":11", StringComparison.Ordinal));
         LogInAsAna();
-        player.Receive(RoomEnter(state ?? State));
+        player.Receive(RoomEnter(state ?? State, isWatching: isWatching));
         player.WaitUntil(() => player.IsAtTable).Step(2);
         player.SentFrames.Clear();
         return player;
