@@ -16,10 +16,12 @@ public class JackpotPanelTests
     static List<string> Bought(Player player) =>
         [.. player.SentGame().Where(sent => sent.Subcmd == 6).Select(sent => sent.Record.ToJsonString())];
 
-    [Fact]
-    public void A_stake_the_chips_cover_is_asked_for_and_only_the_answer_moves_the_tick()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stake_the_chips_cover_is_asked_for_and_only_the_answer_moves_the_tick(bool isPointTable)
     {
-        using var player = Enter().Click("JackpotLevel3").Wait(0.2);
+        using var player = Enter(isPointTable).Click("JackpotLevel3").Wait(0.2);
         Assert.Equal(["""{"jackpotVal":500}"""], Bought(player));
         Assert.Equal("", Ticked(player));
 
@@ -38,15 +40,18 @@ public class JackpotPanelTests
 
     /// <summary>Every stake is asked for when the chips cover it or it is the one ticked already; any other shows the tip and sends nothing.</summary>
     [Theory]
-    [InlineData(0, "JackpotLevel1", true)]
-    [InlineData(0, "JackpotLevel2", false)]
-    [InlineData(0, "JackpotLevel3", false)]
-    [InlineData(200, "JackpotLevel2", true)]
-    [InlineData(500, "JackpotLevel3", true)]
-    [InlineData(500, "JackpotLevel2", false)]
-    public void With_few_chips_a_stake_beyond_them_is_sent_only_when_it_is_ticked(int ticked, string level, bool isSent)
+    [InlineData(0, "JackpotLevel1", true, false)]
+    [InlineData(0, "JackpotLevel2", false, false)]
+    [InlineData(0, "JackpotLevel3", false, false)]
+    [InlineData(200, "JackpotLevel2", true, false)]
+    [InlineData(500, "JackpotLevel3", true, false)]
+    [InlineData(500, "JackpotLevel2", false, false)]
+    [InlineData(0, "JackpotLevel2", false, true)]
+    [InlineData(0, "JackpotLevel3", false, true)]
+    [InlineData(200, "JackpotLevel2", true, true)]
+    public void With_few_chips_a_stake_beyond_them_is_sent_only_when_it_is_ticked(int ticked, string level, bool isSent, bool isPointTable)
     {
-        using var player = Enter(state: State.Replace("\"totalJetton\":50000,\"allPacketJetton\":500000", "\"totalJetton\":50000,\"allPacketJetton\":150", StringComparison.Ordinal));
+        using var player = Enter(isPointTable, state: State.Replace("\"totalJetton\":50000,\"allPacketJetton\":500000", "\"totalJetton\":50000,\"allPacketJetton\":150", StringComparison.Ordinal));
         if (ticked > 0)
             player.Receive(Answer(true, ticked)).Wait(1.5);
         player.SentFrames.Clear();
