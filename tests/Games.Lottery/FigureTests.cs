@@ -52,11 +52,18 @@ public class FigureTests
         { 11, true, [SilangHomo(1, 1), KembangKempis()], false, "1=0100;3=50", 3, null, null, "5", "47", "150|15|137" },
         { 12, true, [SilangHomo(), KembangKempis()], false, "", 9, null, "0.000", "", "", "-|-|-" },
         { 11, true, Tickets.GuessRooms, false, "", 6, null, "", "", "", "-|-|-" },
+        { 11, true, Tickets.GuessRooms, false, "2=2;4=3", 2, null, "1.900", "100", "1,900", "5,000|250|4,750" },
         { 11, true, Tickets.GuessRooms, false, "2=2;4=3", 4, null, "1.900", "150", "2,850", "5,000|250|4,750" },
+        { 12, true, Tickets.GuessRooms, false, "", 7, null, "8.000", "", "", "-|-|-" },
+        { 12, true, Tickets.GuessRooms, false, "", 6, null, "1.900", "", "", "-|-|-" },
         { 12, true, Tickets.GuessRooms, false, "", 9, null, "8.000", "", "", "-|-|-" },
         { 12, true, [SilangHomo(), KembangKempis()], false, "", 8, null, "1.900", "", "", "-|-|-" },
         { 13, true, [Kombinasi()], false, "1#3=3;1#0=1;1=100", 1, null, "3.5x", "5,000", "95,000", "100,000|5,000|95,000" },
         { 13, true, [Kombinasi(0)], false, "1#0=1;1#1=2;1=2", 1, null, "3.5x", "", "", "2,000|0|2,000" },
+
+        // A pair is priced at the odds of the room's first entry, whichever it is on: KOP odd pays 3.6x, the first entry 3.5x.
+        { 13, true, [Tickets.KombinasiRoom], false, "1#1=3;1#0=1;1=100", 1, null, "3.5x", "5,000", "95,000", "100,000|5,000|95,000" },
+        { 13, true, [Tickets.KombinasiRoom], false, "1#3=3", 1, null, "-", "", "", "-|-|-" },
         { 13, true, [Kombinasi()], false, "1#0=1;1#1=3;1=100;1#1=0", 1, null, "-", "", "", "-|-|-" },
         { 7, true, [Tickets.ShioRoom], false, "2#0=1;2=3", 2, null, "11x", "300", "2,700", "3,000|300|2,700" },
         { 7, true, [Tickets.ShioRoom], false, "1=2;1#0=12", 1, null, "9.5x", "200", "1,800", "2,000|200|1,800" },
