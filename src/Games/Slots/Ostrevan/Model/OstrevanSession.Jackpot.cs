@@ -61,7 +61,7 @@ public sealed partial class OstrevanSession
 
         if (!turnover.bAward)
         {
-            ShowChipsAtOnce(ServerChips);
+            ShowServerChips();
             return;
         }
 
