@@ -100,6 +100,11 @@ public sealed partial class OstrevanSession
             return;
 
         idleCloseTime = Link.Now + CloseAgainSeconds;
-        SendGambleClose();
+
+        // Until the server answers, the close is asked for again as it was the first time.
+        if (IsMyPlayNow && Link.IsWaitingFor(SUBS_GAMBLE_SELECT_CLOSE_WINDOW))
+            Link.Tell(SUBS_GAMBLE_SELECT_CLOSE_WINDOW, new CS_SUBS_GAMBLE_SELECT());
+        else
+            SendGambleClose();
     }
 }
