@@ -35,6 +35,7 @@ public class HubTests
     [Theory]
     [InlineData("""{"cmd":111,"countryType":3,"isGameFinish":false,"isOK":true,"error":"","betList":[]}""")]
     [InlineData("""{"cmd":111,"countryType":4,"isGameFinish":true,"betList":[],"isOK":true,"error":""}""")]
+    [InlineData("""{"cmd":111,"countryType":4,"isGameFinish":false,"betList":[],"isOK":false,"error":"No such ticket"}""")]
     public void A_ticket_answer_without_tickets_leaves_the_details_open_and_empty(string answer)
     {
         using var player = LotteryMoves.Lobby();

@@ -46,6 +46,15 @@ static class Tickets
     /// <summary>KOMBINASI at 3.5x but KOP's odd at 3.6x, 5 % off.</summary>
     public static readonly string KombinasiRoom = Rooms.Room(13, Rooms.Odds([.. Enumerable.Range(2001, 16).Select(type => (type, type == 2007 ? 36_000 : 35_000))]), Rooms.Disc(normal: 500));
 
+    /// <summary>COLOK BEBAS at 1.5x, 6 % off, bets of 1,000 to 5,000,000.</summary>
+    public static readonly string BebasRoom = Rooms.Room(4, Rooms.Odds((201, 15_000)), Rooms.Disc(normal: 600), 1000, 5_000_000);
+
+    /// <summary>COLOK NAGA at 25x and 50x, 10 % off, bets of 1,000 to 5,000,000.</summary>
+    public static readonly string NagaRoom = Rooms.Room(6, Rooms.Odds(401, 250_000, 100_000) + "," + Rooms.Odds(402, 500_000, 200_000), Rooms.Disc(normal: 1000), 1000, 5_000_000);
+
+    /// <summary>COLOK BEBAS 2D at 7.5x, 15x and 40x, 10 % off, bets of 1,000 to 5,000,000.</summary>
+    public static readonly string Bebas2DRoom = Rooms.Room(5, Rooms.Odds((301, 75_000), (302, 150_000), (303, 400_000)), Rooms.Disc(normal: 1000), 1000, 5_000_000);
+
     const string TakenFourD = """{"countryType":4,"roomType":1,"betType":1,"periode":"4412","betNumber":"1234","odds":30000000,"odds_1":0,"odds_2":0,"disc":6600,"betJetton":1000,"betType_2":0,"betActualJetton":340,"bet_time":"2026-12-30 13:05"}""";
 
     const string TakenThreeD = """{"countryType":4,"roomType":1,"betType":2,"periode":"4412","betNumber":"567","odds":4000000,"odds_1":0,"odds_2":0,"disc":5900,"betJetton":5000,"betType_2":0,"betActualJetton":2050,"bet_time":"2026-12-30 13:05"}""";

@@ -54,9 +54,9 @@ public sealed class DetailsGameItem : LotteryScreenPage
         var lines = ticket.betDetail.Select(DetailLine.Of).ToArray();
         foreach (var (index, line) in lines.Index())
             rows.Add(Line(index, line, isGameFinish));
-        bet.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Sum(line => line.betJetton));
-        dis.Text = MoneyConvert.GetThousandsSeparator(lines.Sum(line => line.Discount));
-        sub.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Sum(line => line.actualBetJetton));
+        bet.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Total(line => line.betJetton));
+        dis.Text = MoneyConvert.GetThousandsSeparator(lines.Total(line => line.Discount));
+        sub.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Total(line => line.actualBetJetton));
         totalText.Visible = isBetList;
         return this;
     }

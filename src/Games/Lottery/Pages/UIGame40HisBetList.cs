@@ -88,7 +88,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         if (bet < 0)
         {
             var title = new TicketTitle();
-            title.Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, $"Ref: {ticket.strRef}", ticket.betDetail.Sum(line => line.actualBetJetton));
+            title.Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, $"Ref: {ticket.strRef}", ticket.betDetail.Total(line => line.actualBetJetton));
             (row.Name, row.Face.Padding) = ($"Ticket{at}", default);
             row.Face.Add(title.Fill());
         }
@@ -102,7 +102,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         else
         {
             (row.Name, row.Face.Padding) = ($"Ticket{at}Sums", new Insets(Space.Small, 0));
-            var (stake, paid) = (ticket.betDetail.Sum(line => line.betJetton), ticket.betDetail.Sum(line => line.actualBetJetton));
+            var (stake, paid) = (ticket.betDetail.Total(line => line.betJetton), ticket.betDetail.Total(line => line.actualBetJetton));
             row.Face.Add(DetailSheet.Sums(stake, Math.Abs(stake - paid), paid).Fill());
         }
     }

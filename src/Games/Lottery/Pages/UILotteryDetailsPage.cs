@@ -43,13 +43,11 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 
     /// <summary>
     /// The server's answer about one ticket, whichever page asked: it opens the details, or fills them again where they are on top.
-    /// A refusal is said; the page then stays empty.
+    /// The first ticket is the one shown; an answer without one, a refusal among them, leaves the page open and empty.
     /// </summary>
     public static void HandQueryTransationEvent(SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL answer)
     {
         var page = UGUITools.Push<UILotteryDetailsPage>();
-        if (!answer.isOK && answer.error.Length > 0)
-            GameManager.ShowMessageTips(answer.error);
         if (answer.betList.FirstOrDefault() is { } ticket)
             page.GetTranscationItemData(ticket, isBetList: false, answer.isGameFinish);
     }
@@ -67,7 +65,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     {
         Bar.Title = KEY_LOTTERY_DETAILS_OF_BET;
         isRecord = true;
-        var won = ticket.betDetail.Where(bet => bet.win > 0).Sum(bet => bet.win / Price.Unit);
+        var won = ticket.betDetail.Where(bet => bet.win > 0).Total(bet => bet.win / Price.Unit);
         (winningsRow.Visible, winnings.Text, winnings.Color) = (isGameFinish, MoneyConvert.GetThousandsSeparator(won), won >= 1 ? DetailLine.WonColor : DetailLine.LostColor);
         Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, ticket.strRef,
             [.. ticket.betDetail.Select(bet => isBetList ? DetailLine.Unsettled(bet) : DetailLine.Of(bet))]);
@@ -77,10 +75,10 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     {
         lines = shown;
         (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
-        var (stake, paid) = (lines.Sum(line => line.Stake), lines.Sum(line => line.Paid));
+        var (stake, paid) = (lines.Total(line => line.Stake), lines.Total(line => line.Paid));
         title.Show(country, roomType, periode, date, reference, paid);
         sums.DestroyChildren();
-        sums.Add(DetailSheet.Sums(stake, lines.Sum(line => line.Discount), paid).Fill());
+        sums.Add(DetailSheet.Sums(stake, lines.Total(line => line.Discount), paid).Fill());
         list.ScrollTo(0);
     }
 

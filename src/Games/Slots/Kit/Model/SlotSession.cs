@@ -200,6 +200,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
         }
     }
 
+    /// <summary>Sets the balance that is shown, without counting to it.</summary>
     protected virtual object BetRequest(int bet) => new CS_SUBS_BROAD_CHANGE_BET { bet = bet };
 
     protected void ProcessChangeBet(int bet)

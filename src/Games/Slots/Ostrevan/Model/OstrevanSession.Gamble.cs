@@ -100,11 +100,14 @@ public sealed partial class OstrevanSession
             return;
 
         idleCloseTime = Link.Now + CloseAgainSeconds;
+        if (!IsMyPlayNow || Gamble.IsClosed)
+            return;
 
-        // Until the server answers, the close is asked for again as it was the first time.
-        if (IsMyPlayNow && Link.IsWaitingFor(SUBS_GAMBLE_SELECT_CLOSE_WINDOW))
-            Link.Tell(SUBS_GAMBLE_SELECT_CLOSE_WINDOW, new CS_SUBS_GAMBLE_SELECT());
+        // A machine that has not answered is reminded, whatever else it has been asked, until the double-up closes.
+        var close = new CS_SUBS_GAMBLE_SELECT();
+        if (Link.IsWaitingFor(SUBS_GAMBLE_SELECT_CLOSE_WINDOW))
+            Link.Tell(SUBS_GAMBLE_SELECT_CLOSE_WINDOW, close);
         else
-            SendGambleClose();
+            Link.Ask(SUBS_GAMBLE_SELECT_CLOSE_WINDOW, close, isCounted: false);
     }
 }
