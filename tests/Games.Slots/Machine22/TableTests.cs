@@ -192,4 +192,14 @@ public sealed class TableTests
         Assert.InRange(player.Stage.RealTime - ended, 0.95, 1.1);
         Assert.Equal(2, player.Wait(0.5).Sent22().Count);
     }
+
+    [Fact]
+    public void The_refresh_clicks_as_the_slots_do_and_a_watcher_has_no_free_game_button()
+    {
+        using (var player = Enter())
+            Assert.Equal(LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK), player.Find<ThemedButton>("Refresh").Sound);
+
+        using var watcher = Enter(isViewer: true);
+        Assert.False(watcher.Sees("FreeGame"));
+    }
 }
