@@ -42,6 +42,8 @@ public class CashierTests
     [Theory]
     [InlineData(-30, false)]
     [InlineData(-59, false)]
+    [InlineData(-60, false)]
+    [InlineData(-61, true)]
     [InlineData(-62, true)]
     [InlineData(3_600, true)]
     [InlineData(null, true)]
