@@ -33,4 +33,22 @@ public class WrittenLobbyTests
         Assert.Contains(LocManager.GetText((enLanguage)355), box);
         Assert.Contains(LocManager.GetText((enLanguage)358).Replace("{0}", "3", StringComparison.Ordinal), box);
     }
+
+    [Fact]
+    public void The_jackpot_is_asked_for_every_ten_seconds_and_the_balance_every_eleven_each_on_the_frame_after_its_time()
+    {
+        using var player = LobbyScenes.Home().Unhear(Answers(44, 81));
+        player.SentFrames.Clear();
+        var (jackpot, balance) = (new List<int>(), new List<int>());
+        for (var step = 0; step < 25 * Stage.StepsPerSecond; step++)
+        {
+            var sent = player.SentFrames.Count;
+            player.Step();
+            foreach (var frame in player.SentFrames.Skip(sent))
+                (frame == """{"cmd":38}""" ? jackpot : frame == """{"cmd":81}""" ? balance : []).Add(step);
+        }
+
+        Assert.Equal([601], jackpot.Zip(jackpot.Skip(1), (first, next) => next - first).Distinct());
+        Assert.Equal([661], balance.Zip(balance.Skip(1), (first, next) => next - first).Distinct());
+    }
 }
