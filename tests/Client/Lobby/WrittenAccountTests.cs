@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+using Lantern.Client.Lobby.Profile;
+using Lantern.Scenes.Lobby;
+
+namespace Lantern.Client.Tests.Lobby;
+
+/// <summary>The name and profile pages, with the frames that they send written out by hand.</summary>
+public class WrittenAccountTests
+{
+    static bool HasSent(Player player, string frame) => player.SentWritten.Contains(WrittenFrames.Canonical(frame));
+
+    [Fact]
+    public void A_name_is_lowered_as_it_is_typed_and_a_refusal_keeps_the_page()
+    {
+        using var player = FirstVisitScenes.Name().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == 37).Type("Nickname", "Ab");
+        Assert.Equal("ab", player.Find<Field>("Nickname").Text);
+
+        player.Type("Nickname", "Abc").Click("Submit");
+        Assert.Equal((true, true), (HasSent(player, """{"cmd":37,"body":{"nickName":"abc"}}"""), UGUITools.IsExist(UGUITools.S_WAITPAGE)));
+
+        player.Receive("""{"cmd":37,"body":{"result":false,"nickName":""}}""");
+
+        Assert.Equal((LocManager.GetText((enLanguage)207), true), (player.TextOf("Tip"), player.Sees<UIInputNamePage>()));
+    }
+
+    [Fact]
+    public void The_old_password_is_sent_as_typed()
+    {
+        using var player = AccountScenes.Profile().Type("OldPassword", "o1 ").Type("NewPassword", "n1").Type("Confirmation", "n1")
+            .Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == 36).Click("Submit");
+
+        Assert.True(HasSent(player, """{"cmd":36,"body":{"oldpasswd":"o1 ","newpasswd":"n1"}}"""));
+        Assert.DoesNotContain(player.Log.Lines, line => $"{line}".Contains("o1 ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Ending_an_edit_sends_the_name_as_it_stands()
+    {
+        using var player = AccountScenes.Profile().Click("Edit").Key(Key.Enter);
+
+        Assert.True(HasSent(player, """{"cmd":37,"body":{"nickName":"Mali"}}"""));
+    }
+}
