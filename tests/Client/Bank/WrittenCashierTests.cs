@@ -133,4 +133,19 @@ public class WrittenCashierTests
         Assert.True(HasSent(player, """{"cmd":58,"body":{"queryType":3,"isLobby":true,"tbcode":""}}"""));
         Assert.Equal(Text(279), player.TextOf("Message"));
     }
+
+    [Fact]
+    public void Whatever_the_login_says_the_cashier_offers_no_qr_payment_and_each_tab_asks_for_its_form()
+    {
+        using var player = Customer(setup: new PlayerSetup
+        {
+            Prepare = player => player.Server.Steer.EditLogin = login => (login.isCloseDepBank, login.isCloseQR) = (true, false),
+        }).OpenCashier().Click("Tabs/Withdraw").Click("Tabs/History").Click("Tabs/Deposit");
+
+        Assert.False(player.Sees("SubTabs"));
+        Assert.Equal(
+            [1, 2, 3, 1],
+            player.SentWritten.Select(frame => JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 58)
+                .Select(frame => (int)frame["body"]!["queryType"]!));
+    }
 }
