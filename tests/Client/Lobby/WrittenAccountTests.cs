@@ -40,4 +40,32 @@ public class WrittenAccountTests
 
         Assert.True(HasSent(player, """{"cmd":37,"body":{"nickName":"Mali"}}"""));
     }
+
+    [Theory]
+    [InlineData(2, "IN", 3)]
+    [InlineData(0, "EN", 1)]
+    public void A_language_chosen_is_stored_and_told_to_the_server_even_when_it_is_the_one_in_use(int option, string tag, int told)
+    {
+        using var player = AccountScenes.Settings().Click("Language").Wait(0.5);
+        player.SentFrames.Clear();
+
+        player.Click($"Option{option}");
+
+        Assert.Equal(tag, player.Preferences.GetString("_LANGUAGE_TAG_"));
+        Assert.Equal([WrittenFrames.Canonical($$$"""{"cmd":102,"language":{{{told}}}}""")], player.SentWritten);
+    }
+
+    [Theory]
+    [InlineData("OK", true)]
+    [InlineData("Cancel", false)]
+    public void Only_a_confirmed_log_out_tells_the_server(string answer, bool leaves)
+    {
+        using var player = AccountScenes.LogOut();
+        player.SentFrames.Clear();
+
+        player.Click(answer).Step();
+
+        Assert.Equal((leaves, leaves), (HasSent(player, """{"cmd":82}"""), Phase.IsLogin));
+        Assert.Equal(leaves ? 1 : 0, player.SentWritten.Count);
+    }
 }
