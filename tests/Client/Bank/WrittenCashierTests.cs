@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Lantern.Client.Bank;
+using Lantern.Scenes.Bank;
 using static Lantern.Scenes.Bank.BankMoves;
 
 namespace Lantern.Client.Tests.Bank;
@@ -147,5 +148,18 @@ public class WrittenCashierTests
             [1, 2, 3, 1],
             player.SentWritten.Select(frame => JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 58)
                 .Select(frame => (int)frame["body"]!["queryType"]!));
+    }
+
+    [Fact]
+    public void A_deposit_from_a_table_is_followed_by_the_history_of_that_table()
+    {
+        using var player = BankScenes.FromTable();
+        var room = LobbyManager.GetInstance().roomEnterBody!.roomid;
+        player.Unhear(Answers(63)).EnterAmount(40_000).Click("Submit")
+            .Receive("""{"cmd":63,"body":{"result":true,"errmsg":"","playerJetton":0}}""");
+
+        Assert.True(HasSent(player, $$$"""{"cmd":58,"body":{"queryType":3,"isLobby":false,"tbcode":"{{{room}}}"}}"""));
+        Assert.False(HasSent(player, """{"cmd":58,"body":{"queryType":3,"isLobby":true,"tbcode":""}}"""));
+        Assert.Equal(Text(278), player.TextOf("Message"));
     }
 }
