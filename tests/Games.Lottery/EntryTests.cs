@@ -63,6 +63,32 @@ public class EntryTests
         Assert.Equal(digits, string.Concat(digits.Select((_, at) => player.Find<Panels.EntryField>($"{row}/Digit{at}").Value is { Length: > 0 } digit ? digit : "-")));
     }
 
+    // How long the digit key is held, how far the pointer then slides, and whether the larger key shows before it is let go.
+    [Theory]
+    [InlineData(2.0, 0, true)]
+    [InlineData(2.0, -300, true)]
+    [InlineData(0.8, 0, false)]
+    [InlineData(0.8, 200, false)]
+    public void A_held_digit_key_shows_itself_larger_after_a_second_and_counts_once_when_let_go(double seconds, float slide, bool isEnlarged)
+    {
+        using var player = Panel(1, true, [FourD()]).Play("@1.0");
+        player.Press("Keypad/5").Wait(0.8);
+        Assert.Equal((false, ""), (player.Sees("Keypad/ImageBig"), player.TextOf($"{player.RowPath(0)}/Digit0")));
+        player.Wait(seconds - 0.8);
+        if (isEnlarged)
+        {
+            Assert.True(player.Sees("Keypad/ImageBig"));
+            Assert.Equal(player.Find<Node>("Keypad/5").CanvasBounds.Bottom, player.Find<Node>("Keypad/ImageBig").CanvasBounds.Bottom, 1);
+        }
+        else
+        {
+            Assert.False(player.Sees("Keypad/ImageBig"));
+        }
+
+        player.Move(new Vector2(0, slide)).Release().Wait(0.3);
+        Assert.Equal((false, "5", ""), (player.Sees("Keypad/ImageBig"), player.TextOf($"{player.RowPath(0)}/Digit0"), player.TextOf($"{player.RowPath(0)}/Digit1")));
+    }
+
     [Fact]
     public void A_jitu_digit_locks_the_other_positions_and_dims_the_lucky_key_until_it_is_deleted()
     {
@@ -135,6 +161,23 @@ public class EntryTests
             Assert.False(player.Sees("Mask"));
             Assert.Equal(digits[at], string.Concat(digits[at].Select((_, field) => player.Find<Panels.EntryField>($"{path}/Digit{field}").Value is { Length: > 0 } digit ? digit : "-")));
         }
+    }
+
+    // The digit in the field, the digit drawn, how long the flip runs before the digit is entered, and the digit entered.
+    [Theory]
+    [InlineData(7, 2, 5, "2")]
+    [InlineData(4, 4, 1, "5")]
+    [InlineData(9, 9, 1, "0")]
+    public void A_lucky_digit_flips_one_digit_a_second_on_the_slip_and_then_moves_the_focus_on(int held, int drawn, double seconds, string entered)
+    {
+        using var player = Panel(1, true, [FourD()], isPortrait: true, draws: new Draws(drawn));
+        player.Click("Panel1/Entry/Digit0").Click($"Keypad/{held}").Click("Panel1/Entry/Digit0");
+
+        player.Click("Keypad/Lucky").Wait(seconds - 0.5);
+        Assert.Equal($"{held}", player.Find<Panels.EntryField>("Panel1/Entry/Digit0").Value);
+        player.Wait(1);
+        Assert.Equal((entered, true), (player.Find<Panels.EntryField>("Panel1/Entry/Digit0").Value, player.Find<Panels.EntryField>("Panel1/Entry/Digit1").IsFocused));
+        Assert.False(player.Sees("Mask"));
     }
 
     [Fact]

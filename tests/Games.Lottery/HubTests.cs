@@ -32,14 +32,49 @@ public class HubTests
         Assert.Equal("23,750,000", player.TextOf("Winnings"));
     }
 
+    [Theory]
+    [InlineData("""{"cmd":111,"countryType":3,"isGameFinish":false,"isOK":true,"error":"","betList":[]}""")]
+    [InlineData("""{"cmd":111,"countryType":4,"isGameFinish":true,"betList":[],"isOK":true,"error":""}""")]
+    [InlineData("""{"cmd":111,"countryType":4,"isGameFinish":false,"betList":[],"isOK":false,"error":"No such ticket"}""")]
+    public void A_ticket_answer_without_tickets_leaves_the_details_open_and_empty(string answer)
+    {
+        using var player = LotteryMoves.Lobby();
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive(answer).Wait(0.5);
+
+        Assert.Empty(player.Find<UILotteryDetailsPage>().Lines);
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE) || player.Sees("Tip"));
+    }
+
     [Fact]
-    public void A_ticket_answer_without_tickets_leaves_the_details_open_and_empty()
+    public void Details_of_two_tickets_show_the_first_and_the_same_answer_again_fills_the_same_page()
     {
         using var player = LotteryMoves.Lobby();
 
-        player.Receive("""{"cmd":111,"countryType":3,"isGameFinish":false,"isOK":true,"error":"","betList":[]}""").Wait(0.5);
+        player.Receive(Tickets.Detail(true, 4, Tickets.Won, Tickets.Lost)).Wait(0.5);
+        Assert.Equal(("T-77001", 2), (player.TextOf("Title/TextRef"), player.Find<UILotteryDetailsPage>().Lines.Count));
+        Assert.DoesNotContain(player.Find<UILotteryDetailsPage>().Descendants().OfType<Label>().Select(label => label.ShownText), text => text.Contains("T-77002", StringComparison.Ordinal) || text.Contains("KOREA", StringComparison.Ordinal) || text == "Kop");
 
-        Assert.Empty(player.Find<UILotteryDetailsPage>().Lines);
+        player.Receive(Tickets.Detail(true, 4, Tickets.Won)).Wait(0.5);
+        Assert.Equal(2, Assert.Single(player.FindAll<UILotteryDetailsPage>()).Lines.Count);
+        Assert.True(UGUITools.IsExist(Lobby.UILotteryPage.Path));
+    }
+
+    [Fact]
+    public void In_the_lobby_a_balance_answer_takes_down_the_network_page_and_leaves_the_wait_page()
+    {
+        using var player = LotteryMoves.Lobby();
+        var heard = new List<object?>();
+        GlobalEventNotify.SubscribeEvent(GlobalEventDef.EVENT_CMD_GAME_MSG, heard.Add);
+        var sequence = LobbyManager.GetInstance().mLogicSeq;
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive("""{"cmd":11,"gameid":"40","subcmd":14,"body":{"privatedata":"{\"allPacketJetton\":250000,\"logicSeq\":9}"}}""");
+
+        Assert.Equal((false, true, sequence), (UGUITools.IsExist(UGUITools.S_NETWORKPAGE), UGUITools.IsExist(UGUITools.S_WAITPAGE), LobbyManager.GetInstance().mLogicSeq));
+        Assert.Equal("9:14 SC_SUBS_REFRESH_BALANCE 250000 9", Describe(9, Assert.Single(heard)));
     }
 
     public static TheoryData<string, string[], string[]> TakenDown => new()
@@ -99,6 +134,20 @@ public class HubTests
         // A frame cut short names no command, so no handler takes it and nothing comes down.
         { """{"cmd":107""", "", true },
         { """{"cmd":108,"periode":"SG-0511","countryType":4,"detail":[{"gameShow":"4D","winner":"an***"},{"gameShow":"2D","winner":"bo***"}]}""", "45 SC_WIN_WINNER_LOTTERY SG-0511 4 4D/an*** 2D/bo***", false },
+        { Frames.Game(11, """{"countryList":[],"haveCountryTypes":[4],"willShowMessage":"","vidioShow":[],"result":true,"reason":""}"""), "9:11 SC_SUBS_QUERY_COUNTRYLIST 4", true },
+        { Frames.Game(1, Tickets.Taken("70001")), "9:1 SC_SUBS_SEND_BET 70001 LT-000123 497610 8 True Running 2", true },
+        { Frames.Game(12, """{"result":true,"levelPlayerId":"70001","jetton":480000,"reason":"0"}"""), "9:12 SC_SUBS_ROOM_BACKLOBBY True 70001 480000 0", true },
+        { Frames.Game(13, "{}"), "", true },
+        { Tickets.History(4, false, "busy", Tickets.Won, Tickets.Lost), "11 EventArgs_GameHistoryLottery True 4 False 2", false },
+        {
+            """{"cmd":107,"lists":[{"periode":"4411","countryType":4,"time":"2026/12/29/18:40","number1st":"1234","number2st":"9012","number3st":"3456","d4d3d2":true,"d3d3d2Specail":false,"jitu":true,"bebas":true,"bebas2d":true,"naga":true,"shio":true,"tepi":true,"dasar":true,"s5050":true,"silangHomo":true,"kombinasi":true,"kembangKempis":true,"shioWinBetType":507}]}""",
+            "44 SC_WIN_NUMBER_LOTTERY 4411 507", false
+        },
+        { """{"cmd":108,"periode":"4411","countryType":4,"detail":[{"gameShow":"4D","winner":"te***r"}]}""", "45 SC_WIN_WINNER_LOTTERY 4411 4 4D/te***r", false },
+        // A list that is not a list: the page that waited comes down, and nothing is handed on.
+        { """{"cmd":107,"lists":"broken"}""", "", false },
+        // The details of a ticket are no event: they go to their page.
+        { Tickets.Detail(true, 4, Tickets.Won), "", false },
     };
 
     [Theory]
@@ -110,11 +159,12 @@ public class HubTests
         foreach (var id in new[] { GlobalEventDef.EVENT_CMD_GAME_MSG, GlobalEventDef.EVENT_CMD_QUERY_HISTORY, GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, GlobalEventDef.EVENT_CMD_LOTTERY_WINNERPEOP_GAME40 })
             GlobalEventNotify.SubscribeEvent(id, record => heard.Add(Describe((int)id, record)));
         UGUITools.Push(UGUITools.S_NETWORKPAGE);
+        var sequence = LobbyManager.GetInstance().mLogicSeq;
 
         player.Receive(frame);
 
         Assert.Equal(handed.Length == 0 ? [] : [handed], heard);
-        Assert.Equal(isNetworkUp, UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+        Assert.Equal((isNetworkUp, sequence), (UGUITools.IsExist(UGUITools.S_NETWORKPAGE), LobbyManager.GetInstance().mLogicSeq));
     }
 
     static string Describe(int id, object? record) => record switch

@@ -53,6 +53,25 @@ public class MarketPageTests
         Assert.Equal((opened, true), (screen.curGameId, screen.CurrentPanel!.Visible));
     }
 
+    // The market's rooms and play mode, and the buttons of its page in their order: QUICK BET, one for the 4D/3D/2D rooms, one a room.
+    public static TheoryData<int[], bool, int[]> Pages => new()
+    {
+        { [1, 3], true, [14, 1, 3] },
+        { [1, 2, 3, 4], true, [14, 1, 3, 4] },
+        { [1, 2, 3, 4], false, [14, 2, 3, 4] },
+        { [3, 8], true, [14, 3, 8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void The_page_has_a_button_a_room_and_the_generators_only_in_the_list_of_entries(int[] rooms, bool isModeA, int[] buttons)
+    {
+        using var player = Screen(rooms, isModeA);
+
+        var shown = player.Find<Node>("FamilyPage").Descendants().OfType<ThemedButton>().Where(button => button.IsShown && button.Name?.StartsWith("Family", StringComparison.Ordinal) == true);
+        Assert.Equal([.. buttons.Select(value => $"Family{value}")], shown.Select(button => button.Name));
+    }
+
     [Fact]
     public void A_market_with_one_room_fewer_after_a_rebuild_no_longer_offers_its_button()
     {

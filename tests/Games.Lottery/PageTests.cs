@@ -76,6 +76,53 @@ public class PageTests
         Assert.Equal(title, player.Click("Draw0/Number").Wait(0.8).TextOf("BarTitle"));
     }
 
+    [Fact]
+    public void Another_market_asks_again_and_opens_its_numbers_on_the_first_page()
+    {
+        using var player = LotteryScenes.Lobby().Unhear(frame => frame.StartsWith("{\"cmd\":107", StringComparison.Ordinal));
+        player.Receive(Frames.Game(11, Frames.MarketList)).Wait(0.5).Click("Numbers").Wait(0.5);
+        string Draws(int count, int country) =>
+            $$"""{"cmd":107,"lists":[{{string.Join(',', Enumerable.Range(1, count).Select(at => $$$"""{"periode":"P{{{at}}}","countryType":{{{country}}},"time":"2026/12/29","number1st":"1234","d4d3d2":true,"shioWinBetType":505}"""))}}]}""";
+        List<string> Asked() => [.. player.SentFrames.Where(frame => frame.StartsWith("{\"cmd\":107", StringComparison.Ordinal))];
+
+        Assert.Equal(["""{"cmd":107,"countryType":4}"""], Asked());
+        player.Receive(Draws(12, 4)).Click("NextTab").Click("NextTab");
+        Assert.Equal("3/3", player.TextOf("TextTab"));
+
+        player.Click("MarketPicker").Wait(0.3).Click("Option1").Wait(0.3);
+        Assert.Equal(["""{"cmd":107,"countryType":4}""", """{"cmd":107,"countryType":2}"""], Asked());
+        Assert.Equal(("1/1", false, true), (player.TextOf("TextTab"), player.Sees("Draw0"), UGUITools.IsExist(UGUITools.S_NETWORKPAGE)));
+        player.Receive(Draws(7, 2));
+        Assert.Equal(("1/2", true), (player.TextOf("TextTab"), player.Sees("Draw4")));
+    }
+
+    [Fact]
+    public void A_draws_breakdown_shows_the_families_that_it_settles_and_no_others()
+    {
+        using var player = LotteryScenes.Numbers();
+        player.Receive("""{"cmd":107,"lists":[{"periode":"4411","countryType":4,"time":"2026/12/29","number1st":"1234","number2st":"","number3st":"","d4d3d2":false,"d3d3d2Specail":false,"jitu":false,"bebas":false,"bebas2d":false,"naga":false,"shio":true,"tepi":true,"dasar":false,"s5050":false,"silangHomo":false,"kombinasi":false,"kembangKempis":false,"shioWinBetType":505}]}""");
+
+        player.Click("Draw0/Number").Wait(0.8);
+
+        Assert.Equal("Number:1234", player.TextOf("BarTitle"));
+        Assert.Equal([7, 8], Enumerable.Range(1, 13).Where(family => player.Sees($"Family{family}")));
+        Assert.Equal($"SHIO 34 {LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_DRAGON)}", player.TextOf("Family7"));
+    }
+
+    [Fact]
+    public void The_rules_open_on_the_instructions_and_each_rule_shows_its_own_text_with_commas_and_line_breaks_in_place()
+    {
+        using var player = LotteryScenes.Lobby().Click("Rules").Wait(0.6);
+        static string Rule(enLanguage_Lottery id) => LocManager.GetText(id).Replace("{CM}", ",", StringComparison.Ordinal).Replace("<br>", "\n", StringComparison.Ordinal);
+
+        Assert.Equal(Rule(enLanguage_Lottery.KEY_RULE_INSTRUCTION), player.Find<Label>("RuleText").Text.ToString());
+        player.Click("Rule4").Wait(0.3);
+        Assert.Equal(Rule(enLanguage_Lottery.KEY_RULE_234DCOMBINATION), player.Find<Label>("RuleText").Text.ToString());
+        Assert.DoesNotContain(player.Find<Label>("RuleText").Text.ToString(), text => text is '{' or '<');
+        player.Click("Back").Wait(0.5);
+        Assert.False(player.Sees<Pages.UIGame40GameGuide>());
+    }
+
     public static TheoryData<int, string, string, int[]> DrawPages => new()
     {
         { 12, "", "1/3", [12, 11, 10, 9, 8] },
@@ -156,13 +203,14 @@ public class PageTests
             betDetail =
             [
                 new() { betType = 1, betNumber = "1234", odds = 47_500_000 }, new() { betType = 810, odds = 9_500 },
-                new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 },
+                new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 }, new() { betType = 2, betNumber = "567" },
             ],
         }, isBetList: false);
         var lines = player.Wait(0.5).Find<Pages.UILotteryDetailsPage>().Lines;
 
-        Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small"], lines.Select(line => line.What));
-        Assert.Equal(["4750x", "0.950", "3x", "", ""], lines.Select(line => line.OddsText));
+        Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small", "567 3D"], lines.Select(line => line.What));
+        // A bet taken at no odds reads them as nought, in its family's own way.
+        Assert.Equal(["4750x", "0.950", "3x", "0.000", "0.000", "0x"], lines.Select(line => line.OddsText));
     }
 
     [Fact]

@@ -70,6 +70,38 @@ public class QuickBetTests
     }
 
     [Fact]
+    public void The_written_rooms_head_their_blocks_and_a_type_without_odds_reads_nought_in_thousandths()
+    {
+        using var player = Rooms.Panel(QuickBet, true, Tickets.GuessRooms);
+
+        Assert.Equal(["TENGAH TEPI(Disc 5%)", "Dasar(Disc 10%)", "50-50(Disc 5%)", "SILANG HOMO(Disc 5%)", "KEMBANG KEMPIS(Disc 5%)"],
+            Enumerable.Range(8, 5).Select(room => player.TextOf($"Panel14/Title{room}")));
+        int[] types = [601, 602, 703, 704, 701, 702, 803, 804, 801, 802, 1007, 1008, 1009, 905, 906];
+        Assert.Equal(["1.950", "1.900", "-0.050", "1.900", "1.950", "1.950", "1.950", "1.900", "1.900", "1.900", "1.900", "1.900", "8.000", "1.900", "0.000"],
+            types.Select(type => player.TextOf($"Panel14/Bet{type}/TextOdds")));
+    }
+
+    // Each row: the steps on the written rooms, the pay area, the tips and the bets sent.
+    public static TheoryData<string, string[], string[], string[]> WrittenScripts => new()
+    {
+        { "b601 k5 C", ["5", "4,750", "14,500"], [], [Bet(8, 601, 5000)] },
+        { "b704 k2 C", ["2", "1,800", "5,600"], [], [Bet(9, 704, 2000)] },
+        { "b1009 k501 C kddd C", ["", "", ""], [Range(1000, 500_000), Range(1000, 500_000)], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrittenScripts))]
+    public void On_the_written_rooms_a_stake_is_priced_and_sent_bare_within_the_limits(string steps, string[] pay, string[] tips, string[] bets)
+    {
+        using var player = Rooms.Panel(QuickBet, true, Tickets.GuessRooms);
+
+        Assert.Equal(tips, Play(player, steps));
+
+        Assert.Equal(pay, new[] { "ButtonBet", "TextPay", "TextPayOut" }.Select(text => player.TextOf($"PayArea/{text}")));
+        Assert.Equal(bets.Select(bet => Rooms.Request(bet)), player.BetRequests());
+    }
+
+    [Fact]
     public void A_second_status_gives_its_rooms_rate_limits_and_multiple()
     {
         using var player = Rooms.Panel(QuickBet, true, All());

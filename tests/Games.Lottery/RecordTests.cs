@@ -49,6 +49,24 @@ public class RecordTests
             Assert.Equal(isWon ? DetailLine.WonColor : DetailLine.LostColor, player.Find<Label>("Winnings").Color);
     }
 
+    // The bet and its room, its stake, what was paid, its odds and rate, and the discount that its line and the sums show:
+    // the rate of the stake, or at odds below 0 of what the odds add to it, except on a kombinasi of the records.
+    [Theory]
+    [InlineData(1, 1, 5000, 1699, 30_000_000, 6600, "3,300", "6,600")]
+    [InlineData(801, 10, 10_000, 8750, -2500, 1000, "1,250", "2,500")]
+    [InlineData(801, 10, 10_000, 9000, 9500, 1000, "1,000", "2,000")]
+    [InlineData(2006, 13, 10_000, 9000, -2500, 1000, "1,000", "2,000")]
+    [InlineData(101, 3, 333, 300, 80_000, 1000, "33", "66")]
+    public void A_lines_discount_is_its_rate_of_the_stake_and_the_sums_add_the_lines(int type, int room, long stake, long paid, int odds, int disc, string discount, string sum)
+    {
+        using var player = LotteryMoves.Lobby();
+        var bet = $$"""{"betType":{{type}},"betType2":{{(type == 2006 ? 2015 : 0)}},"betJetton":{{stake}},"betNumber":"1234","actualBetJetton":{{paid}},"odds":{{odds}},"odds_1":0,"odds_2":0,"disc":{{disc}},"win":0,"wlShow":""}""";
+        var ticket = $$"""{"date":"2024-05-12 10:00","strRef":"T-9","countryType":3,"roomType":{{room}},"periode":"CN-88","balance":0,"resultNumber_1":"","resultNumber_2":"","resultNumber_3":"","betDetail":[{{bet}},{{bet}}]}""";
+        player.Receive($$"""{"cmd":111,"countryType":3,"isGameFinish":false,"isOK":true,"error":"","betList":[{{ticket}}]}""").Wait(0.8);
+
+        Assert.Equal((discount, sum), (player.TextOf("Line1/TextDis"), player.TextOf("TotalDis")));
+    }
+
     [Fact]
     public void The_bet_list_puts_the_last_ticket_first_each_with_its_reference_and_total()
     {

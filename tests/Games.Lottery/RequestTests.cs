@@ -40,6 +40,21 @@ public class RequestTests
         Assert.Equal($"{{\"betLists\":[{string.Join(',', bets)}]}}", request!.body.privatedata);
     }
 
+    [Fact]
+    public void The_balance_is_asked_for_with_a_bare_record_behind_the_wait_page_and_its_answer_takes_the_page_down()
+    {
+        using var player = LotteryMoves.Market().Unhear(frame => frame.Contains("\"subcmd\":14", StringComparison.Ordinal));
+        var sent = player.SentFrames.Count;
+
+        player.Click("RefreshCoin").Wait(0.3);
+
+        Assert.Equal(["""{"cmd":11,"gameid":"40","subcmd":14,"body":{"privatedata":"{\"allPacketJetton\":0,\"logicSeq\":0}"}}"""],
+            player.SentFrames.Skip(sent).Where(frame => frame.Contains("\"subcmd\":14", StringComparison.Ordinal)));
+        Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        player.ReceiveGame(Protocol.LotteryProto.command.SUBS_REFRESH_BALANCE, """{"allPacketJetton":123456,"logicSeq":SEQ}""");
+        Assert.Equal((false, "123,456"), (UGUITools.IsExist(UGUITools.S_WAITPAGE), player.TextOf("MyCoin")));
+    }
+
     static CS_CMD_GAME_MESSAGE? Request(string frame) => Wire.TryRead(frame, out CS_CMD_GAME_MESSAGE? request) ? request : null;
 
     static string Line(int room, int type, string number, int odds, int disc, long stake, int second = 0, long paid = 0) =>

@@ -63,6 +63,48 @@ public class SlipEntryTests
         Assert.False(player.Sees<UIMessageBoxPage>());
     }
 
+    // Each row: type A or B, the steps on the 4D/3D/2D slip or, after a family and a colon, on that family's slip, the tips, and the bets sent.
+    public static TheoryData<bool, string, string[], string[]> WrittenSlips => new()
+    {
+        { true, "d0 k5678 k20 +", [], [Bet(1, 1, "5678", 30_000_000, 6600, 20_000, 6799)] },
+        {
+            false, "d0 k8888 k5 + d1 k777 k12 +", [],
+            [Bet(2, 21, "8888", 20_000_000, 6000, 5000, 2000, 1_500_000, 1_000_000), Bet(2, 22, "777", 3_000_000, 5500, 12_000, 5400, 1_500_000, 500_000)]
+        },
+        // The block comes before the limits, which hold both ends.
+        { false, "d0 k4444 k5 +", ["4444 is block"], [] },
+        {
+            false, "d0 k1234 k4 + kd k5 + d0 k2222 k10001 + kd k0 +", ["The bet Number must be >= 5000 and <= 10000000", "The bet Number must be >= 5000 and <= 10000000"],
+            [Bet(2, 21, "1234", 25_000_000, 6000, 5000, 2000, 1_500_000, 1_000_000), Bet(2, 21, "2222", 25_000_000, 6000, 10_000_000, 4_000_000, 1_500_000, 1_000_000)]
+        },
+        { true, "3:d2 k7 k3 +", [], [Bet(3, 103, "7", 80_000, 1000, 3000, 2700)] },
+        { true, "d0 k12 s k7 +", [], [Bet(1, 3, "12", 700_000, 2900, 7000, 4970)] },
+        { true, "", [], [] },
+        { true, "7:s k2 c0=1 +", [], [Bet(7, 505, "0", 110_000, 1000, 2000, 1800)] },
+        { true, "7:s k3 c0=1 + s k3 c0=1 +", [], [Bet(7, 505, "0", 110_000, 1000, 3000, 2700), Bet(7, 505, "0", 110_000, 1000, 3000, 2700)] },
+        { true, "13:c1=3 c0=1 s k2 +", [], [Bet(13, 2007, "0", 36_000, 500, 2000, 1900, second: 2001)] },
+        {
+            true, "13:c1=3 c0=1 s k501 + kddd k1 +", ["The bet Number must be >= 1000 and <= 500000"],
+            [Bet(13, 2007, "0", 36_000, 500, 1000, 950, second: 2001)]
+        },
+        { true, "d0 k5678 k20 + d0 k1234 k123 L +", [], [Bet(1, 1, "5678", 30_000_000, 6600, 20_000, 6799), Bet(1, 1, "1234", 30_000_000, 6600, 20_000, 6799)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrittenSlips))]
+    public void A_slip_of_the_written_rooms_sends_what_was_added_at_the_rooms_own_odds_rates_and_limits(bool isModeA, string steps, string[] tips, string[] bets)
+    {
+        var colon = steps.IndexOf(':', StringComparison.Ordinal);
+        var family = colon > 0 ? int.Parse(steps[..colon], CultureInfo.InvariantCulture) : isModeA ? 1 : 2;
+        using var player = Rooms.Panel(family, isModeA, [isModeA ? Tickets.RoomByThousands : Tickets.SpecialRoom, Tickets.JituRoom, Tickets.ShioRoom, Tickets.KombinasiRoom], isPortrait: true);
+
+        Assert.Equal(tips, Play(player, family, steps[(colon + 1)..]));
+        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
+        player.ConfirmKey();
+
+        Assert.Equal(Rooms.Request(bets), Assert.Single(player.BetRequests()));
+    }
+
     // Each row: the family, the steps, the slip row read, and its cells, type, stake, discount, subtotal and odds lines.
     public static TheoryData<int, string, int, string[], string, string, string, string, string[]> Lines => new()
     {
@@ -78,6 +120,8 @@ public class SlipEntryTests
         { 6, "d0 k123 k1 +", 0, ["1", "2", "3"], "", "1", "100", "900", ["3D 20x", "4D 35x"] },
         { 13, "c1=3 c0=1 s k1 +", 0, ["Kop", "Odd", "As", "Big"], "", "1", "100", "900", ["3.5x"] },
         { 13, "c1=2 c3=3 s k1 +", 0, ["Kop", "Small", "Tail", "Odd"], "", "1", "100", "900", ["0x"] },
+        { 2, "d0 k8888 k5 +", 0, ["8", "8", "8", "8"], "4D", "5", "3,000", "2,000", ["2000x", "150x", "100x"] },
+        { 2, "d1 k777 k12 +", 0, ["", "7", "7", "7"], "3D", "12", "6,600", "5,400", ["300x", "150x", "50x"] },
 
         // After a delete the rows left are written again by their own family.
         { 3, "d1 k7 k2 + d0 k3 k3 + d3 k9 k4 + x0", 0, ["3", "", "", ""], "As", "3", "450", "2,550", ["8x"] },
@@ -90,7 +134,8 @@ public class SlipEntryTests
     [MemberData(nameof(Lines))]
     public void A_slip_row_shows_the_bet_by_its_family(int family, string steps, int line, string[] cells, string type, string stake, string discount, string subtotal, string[] odds)
     {
-        using var player = Rooms.Panel(family, family != 2, All(family != 2), isPortrait: true);
+        var rooms = steps.Contains("888", StringComparison.Ordinal) || steps.Contains("777", StringComparison.Ordinal) ? [Tickets.SpecialRoom] : All(family != 2);
+        using var player = Rooms.Panel(family, family != 2, rooms, isPortrait: true);
         Play(player, family, steps);
         var row = $"Panel{family}/Slip{line}";
 

@@ -24,7 +24,7 @@ public sealed class DrevossaTests
     }
 
     [Theory]
-    [InlineData("animals", 9.5, "Win total : 40")]
+    [InlineData("animals", 9.5, "Win total : 480")]
     [InlineData("many", 33.5, "Line : 11")]
     public void A_spin_asks_for_a_hundred_times_the_bet_on_all_lines_and_waits_longer_for_each_line(string spin, double pause, string detail)
     {

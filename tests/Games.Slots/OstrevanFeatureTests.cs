@@ -39,14 +39,14 @@ public sealed class OstrevanFeatureTests
     }
 
     [Fact]
-    public void Free_games_take_one_choice_and_bar_the_way_out()
+    public void Free_games_take_the_choices_made_before_the_answer_and_bar_the_way_out()
     {
         using var player = AtMachine(moonrise: false).UntilChoice(WildLine);
 
         player.Click("Blue", times: 2).ClickAt(player.Find("Red").CanvasCenter).UntilReels(Scrolling).Key(Key.Escape);
 
-        var choice = Assert.Single(player.Sent<CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON>());
-        Assert.Equal(("Blue", false), (choice.SelectWildName, player.Sees("OK")));
+        Assert.Equal(["Blue", "Blue"], player.Sent<CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON>().Select(choice => choice.SelectWildName));
+        Assert.Equal(("Blue", false), (player.Slot17.ChoiceDragonName, player.Sees("OK")));
         player.WaitUntil(() => player.Sees("LotusValue") && player.Sees("LineValue"));
         Assert.Equal("8", player.Find<UIGame17ImageNumberText>("LotusValue").text);
     }

@@ -96,7 +96,7 @@ public sealed class TembrillTests
         player.Spin18([FreeGames, Loss]).WaitFor("TriggerSquare");
         player.WaitUntil(() => !player.Sees("TriggerSquare"), seconds: 10).Step();
 
-        Assert.False(player.Slot18.IsInFreeGames);
+        Assert.True(player.Slot18.IsInFreeGames);
         Assert.Equal(
             ("1", "12"),
             (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));

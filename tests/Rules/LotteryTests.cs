@@ -63,6 +63,16 @@ public sealed class LotteryTests
     [InlineData(11, "1246", "901 904 906")]
     [InlineData(12, "2755", "1001 1005 1009")]
     [InlineData(12, "27", "  ")]
+    [InlineData(3, "1234", "1 2 3 4")]
+    [InlineData(8, "1225", "25 601")]
+    [InlineData(8, "1275", "75 602")]
+    [InlineData(9, "1234", "34 7 703 701")]
+    [InlineData(10, "1234", "702/703 702/704 702/703 702/704")]
+    [InlineData(11, "1234", "901 903 905")]
+    [InlineData(11, "0000", "902 904 906")]
+    [InlineData(12, "1234", "1001 1004 1007")]
+    [InlineData(12, "0000", "1003 1006 1009")]
+    [InlineData(12, "1243", "1001 1004 1008")]
     public void A_number_is_broken_down_by_family(int family, string number, string cells)
     {
         var draw = new winNumber_Lottery { number1st = number, number2st = "5678" };

@@ -36,12 +36,17 @@ public sealed class WaysAndLinesTests
     [InlineData(3, 1, 2f, 0)]
     [InlineData(9, 1, 2f, 2)]
     [InlineData(120, 0, 1f, 0)]
+    [InlineData(6170, 1, 12f, 6170)]
+    [InlineData(15, 1, 2f, 2)]
     public void A_line_win_rounds_halves_to_even(long score, int multiple, float bet, long win) =>
         Assert.Equal(win, DrevossaPays.TransformWinScore(score, multiple, bet));
 
-    [Fact]
-    public void A_bet_change_rounds_down_and_a_spin_to_the_nearest() =>
-        Assert.Equal((209, 210), (DrevossaPays.ChangeBet(2.1f), DrevossaPays.SpinBet(2.1f)));
+    [Theory]
+    [InlineData(2.1f, 210)]
+    [InlineData(0.53f, 53)]
+    [InlineData(1.06f, 106)]
+    public void A_bet_goes_out_in_hundredths_to_the_nearest(float bet, int sent) =>
+        Assert.Equal(sent, DrevossaPays.SpinBet(bet));
 
     [Theory]
     [InlineData(300, false)]

@@ -5,6 +5,10 @@ namespace Lantern.Client.Core;
 /// <summary>Turns chip amounts into text: in full, or shortened with "k", "m" or "b" where room is short.</summary>
 public static class MoneyConvert
 {
+    /// <summary>The sum of amounts as the server sent them, held at the limits of a long rather than failing past them.</summary>
+    public static long Total<T>(this IEnumerable<T> items, Func<T, long> amount) =>
+        long.CreateSaturating(items.Aggregate(Int128.Zero, (sum, item) => sum + amount(item)));
+
     public static string GetThousandsSeparator(long iValue) => iValue.ToString("N0", CultureInfo.InvariantCulture);
 
     public static string GetKg(long iValue, int iDecimalNum = 2) => Shorten(iValue, quotient => Math.Round((decimal)quotient, iDecimalNum));

@@ -41,5 +41,8 @@ public sealed class ChipCounter : Label
         counting = this.Count(from, amount, seconds, step => Show(step == amount ? step : Math.Min(step, CountsAtMost)));
     }
 
+    /// <summary>Ends a running count where it stands, which is then the amount.</summary>
+    public void Stop() => Amount = shown;
+
     void Show(long amount) => Text = format(shown = amount);
 }

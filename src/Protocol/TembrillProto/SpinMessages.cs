@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lantern.Protocol.TembrillProto;
 
 /// <summary>One cell of the stopped grid: its reel, its row from the top and its symbol.</summary>
@@ -29,7 +31,10 @@ public sealed class CS_SUBS_GAME_START
 public sealed class SC_SUBS_GAME_START : ISequenced
 {
     public SymbolInfo[] iLineBolck = [];
-    public winPayLine[] winPayLineInfo = [];
+
+    /// <summary>The winning lists; none when the answer leaves them out, which keeps the win details that are shown.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public winPayLine[]? winPayLineInfo;
     public long iTotalWinScore;
     public bool bHaveSmallGame;
     public int logicSeq;
@@ -49,7 +54,10 @@ public sealed class SC_SUBS_GAME_SMALLGAME_START : ISequenced
     public int curTotalFreeTimes;
     public bool bAddSmallGame;
     public SymbolInfo[] iLineBolck = [];
-    public winPayLine[] winPayLineInfo = [];
+
+    /// <summary>The winning lists; none when the answer leaves them out, which keeps the win details that are shown.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public winPayLine[]? winPayLineInfo;
 
     /// <summary>What the free games have won so far, this spin included.</summary>
     public long iTotalWinScore;

@@ -35,11 +35,8 @@ public static class DrevossaPays
     /// <summary>What one prize of an ingot may be, in bets.</summary>
     public static IReadOnlyList<int> IngotPrizes { get; } = [2, 5, 10];
 
-    /// <summary>The bet as a spin request carries it: the nearest whole number.</summary>
+    /// <summary>The bet as the requests carry it: the nearest whole number of hundredths.</summary>
     public static int SpinBet(float bet) => (int)MathF.Round(bet * RequestScale);
-
-    /// <summary>The bet as the request for a change carries it: rounded down.</summary>
-    public static int ChangeBet(float bet) => (int)MathF.Floor(bet * RequestScale);
 
     /// <summary>The chips that a spin costs.</summary>
     public static long Cost(float bet, int roomType) => (long)Math.Round((double)bet * Math.Max(roomType, 1));

@@ -13,6 +13,8 @@ public sealed class RecordPageTests
     {
         { "7", "880011", """{"cmd":19,"body":{"roomId":7,"periode":880011}}""" },
         { "R7", "P-88", """{"cmd":19,"body":{"roomId":0,"periode":0}}""" },
+        { "5", "7002", """{"cmd":19,"body":{"roomId":5,"periode":7002}}""" },
+        { "x5", "abc", """{"cmd":19,"body":{"roomId":0,"periode":0}}""" },
     };
 
     [Theory]
@@ -59,6 +61,44 @@ public sealed class RecordPageTests
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, "550"), player.Texts);
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, "15"), player.Texts);
         Assert.Equal(4, player.FindAll<RecordSection>().Count);
+    }
+
+    /// <summary>Ana's round of bet 100 whose paid spin won free games twice: ten spins, then five more.</summary>
+    static string AnasRound(bool isWhole)
+    {
+        const string Rows = """["A-K-Q-J-10","K-Q-J-10-A","Q-J-10-A-K"]""";
+        static string Spin(int played, int granted, int award, int win, bool isMore, int times) =>
+            $$"""{"cfs":{{played}},"tcfs":{{granted}},"cft":{{award}},"lb":{{Rows}},"wo":[],"tw":{{win}},"bsg":{{(isMore ? "true" : "false")}},"rts":{{times}}}""";
+        var paid = $$"""{"lb":{{(isWhole ? Rows : """["A-K-Q-J-10","K-Q-J-10-A"]""")}},"wo":["{\"symbolList\":[{\"posX\":0,\"posY\":0,\"Symbol\":\"A\"},{\"posX\":1,\"posY\":1,\"Symbol\":\"Q\"}],\"winScore\":50}"],"te":500,"hsg":true,"bet":1000}""";
+        string[] free = [Spin(1, 10, 1, 300, false, 3), isWhole ? Spin(2, 10, 1, 0, false, 1) : "", Spin(1, 5, 2, 100, true, 1), Spin(2, 5, 2, 0, false, 2)];
+        var record = $$"""{"gi":"18","pe":"ana","we":1500,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":{{JsonSerializer.Serialize(free)}}}""";
+        return $$$"""{"cmd":19,"body":{"roomId":5,"periode":7002,"recode":{{{record}}}}}""";
+    }
+
+    [Fact]
+    public void The_paid_spin_sums_the_free_spins_wins_and_counts_each_award_once_and_each_free_spin_has_its_section()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("18")!.OpenRecordPage("5", "7002");
+
+        Answer(player.Wait(0.5), AnasRound(isWhole: true));
+
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, "400"), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, "15"), player.Texts);
+        Assert.Equal(5, player.FindAll<RecordSection>().Count);
+        Assert.Equal(("ana", "1,500 coin", "100 coin", "7002"), (player.TextOf("Player"), player.TextOf("Win"), player.TextOf("TotalBet"), player.TextOf("Round")));
+    }
+
+    [Fact]
+    public void Reels_that_cannot_be_read_hide_the_paid_spin_and_an_empty_free_spin_is_passed_over()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("18")!.OpenRecordPage("5", "7002");
+
+        Answer(player.Wait(0.5), AnasRound(isWhole: false));
+
+        Assert.Equal(3, player.FindAll<RecordSection>().Count(section => section.Visible));
+        Assert.Equal("ana", player.TextOf("Player"));
     }
 
     static string Free(int played, int granted, int award, int win, bool isMore, int times) => Named(

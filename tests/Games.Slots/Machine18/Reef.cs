@@ -16,7 +16,19 @@ static class Reef
     /// <summary>The room record of a machine at bet 10 of room type 1, whose player has 100,000 chips.</summary>
     public const string Own = """{"gameUniqueId":5001,"gameStatus":2,"logicSeq":40,"playerState":2,"lastSubMessage":"","sceneInfo":"","betCnt":100,"roomType":1,"betArry":[100,200,500,1000],"curJetton":100000,"curTimestamp":1700000100}""";
 
+    /// <summary>The room record of a machine at bet 1 of room type 100, whose player has 500,000 chips: 5,000 credits.</summary>
+    public const string Hundreds = """{"gameUniqueId":770001,"gameStatus":2,"logicSeq":20,"playerState":2,"lastSubMessage":"","sceneInfo":"","betCnt":10,"roomType":100,"betArry":[5,10,20,50,100],"curJetton":500000,"curTimestamp":1767200000}""";
+
     public const string Grid1 = """[{"posX":0,"posY":0,"Symbol":"<A>"},{"posX":0,"posY":1,"Symbol":"<K>"},{"posX":0,"posY":2,"Symbol":"<Q>"},{"posX":1,"posY":0,"Symbol":"<A>"},{"posX":1,"posY":1,"Symbol":"<J>"},{"posX":1,"posY":2,"Symbol":"<T>"},{"posX":2,"posY":0,"Symbol":"<K>"},{"posX":2,"posY":1,"Symbol":"<A>"},{"posX":2,"posY":2,"Symbol":"<Q>"},{"posX":3,"posY":0,"Symbol":"<J>"},{"posX":3,"posY":1,"Symbol":"<T>"},{"posX":3,"posY":2,"Symbol":"<K>"},{"posX":4,"posY":0,"Symbol":"<Q>"},{"posX":4,"posY":1,"Symbol":"<J>"},{"posX":4,"posY":2,"Symbol":"<T>"}]""";
+
+    /// <summary>The first grid with clams on reels 0, 1 and 2: at rows 1, 0 and 2.</summary>
+    public static readonly string GridS = Grid1
+        .Replace("""{"posX":0,"posY":1,"Symbol":"<K>"}""", """{"posX":0,"posY":1,"Symbol":"<SC>"}""", StringComparison.Ordinal)
+        .Replace("""{"posX":1,"posY":0,"Symbol":"<A>"}""", """{"posX":1,"posY":0,"Symbol":"<SC>"}""", StringComparison.Ordinal)
+        .Replace("""{"posX":2,"posY":2,"Symbol":"<Q>"}""", """{"posX":2,"posY":2,"Symbol":"<SC>"}""", StringComparison.Ordinal);
+
+    /// <summary>The three clams of <see cref="GridS"/> as a winning list.</summary>
+    public const string Clams = """[{"posX":0,"posY":1,"Symbol":"<SC>"},{"posX":1,"posY":0,"Symbol":"<SC>"},{"posX":2,"posY":2,"Symbol":"<SC>"}]""";
 
     /// <summary>A paid spin of bet 10 that wins 50 on one way of aces.</summary>
     public static readonly string S1 = $$"""{"iLineBolck":{{Grid1}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"<A>"},{"posX":1,"posY":0,"Symbol":"<A>"},{"posX":2,"posY":1,"Symbol":"<A>"}],"winScore":50}],"iTotalWinScore":50,"bHaveSmallGame":false,"logicSeq":41,"timestamp":1700000100,"autoTimes":0,"iBet":100,"periode":880011,"curJetton":100040}""";
@@ -26,6 +38,9 @@ static class Reef
 
     /// <summary>The room record of a machine whose player is in the free games, one spin of twelve played, nothing won.</summary>
     public static readonly string InFreeGames = With(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}""");
+
+    /// <summary>Writes the short symbol names as they stand, so that they can still be written out.</summary>
+    static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     static readonly Dictionary<string, string> Symbols = new()
     {
@@ -51,7 +66,7 @@ static class Reef
         var node = JsonNode.Parse(record)!.AsObject();
         foreach (var (key, value) in JsonNode.Parse(fields)!.AsObject())
             node[key] = value?.DeepClone();
-        return node.ToJsonString();
+        return node.ToJsonString(Plain);
     }
 
     /// <summary>A game message of slot 18, the record in it as JSON text.</summary>
@@ -73,9 +88,9 @@ static class Reef
         $$$"""{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"18","roomid":"7","memberlist":{{{Members(player, isOwn)}}},"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":"7","roomtype":1,"maxmember":1,"curMember":1,"fastTime":0,"fixRoomPrivate":{{{JsonSerializer.Serialize(Named(table))}}}},"isReconnect":{{{(isReconnect ? "true" : "false")}}}}}""";
 
     /// <summary>Ann, in the lobby with 500,000 chips, whom this room-enter answer takes to the machine; the opening tip has gone.</summary>
-    public static Player Open(string table = Own, bool isOwn = true)
+    public static Player Open(string table = Own, bool isOwn = true, Func<Edition, Edition>? edition = null)
     {
-        var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000 });
+        var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000, Edition = edition ?? (same => same) });
         // The practice server holds no such machine: a request for the table's state must not reach it.
         for (var i = 0; i < 3; i++)
             player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);

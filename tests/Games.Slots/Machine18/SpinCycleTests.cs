@@ -218,5 +218,5 @@ public sealed class SpinCycleTests
     static int Requests(Player player) => player.SentFrames.Count - player.SentUnder(50).Count;
 
     /// <summary>A text without the invisible marks where a narrow pane may break a line.</summary>
-    static string Plain(string text) => text.Replace("\u200B", "", StringComparison.Ordinal);
+    internal static string Plain(string text) => text.Replace("\u200B", "", StringComparison.Ordinal);
 }

@@ -95,7 +95,7 @@ public sealed class TableRootTests
     }
 
     [Fact]
-    public void A_watcher_has_no_controls_and_stops_the_players_reels_on_its_own_screen()
+    public void A_watcher_has_no_controls_and_stops_the_players_reels_with_the_spin_button_on_its_own_screen()
     {
         using var player = Open(isOwn: false);
 
@@ -104,10 +104,12 @@ public sealed class TableRootTests
         Assert.True(player.Sees("PlayerName"), "name");
         Assert.False(player.Sees("Credit") || player.Sees("Refresh") || player.Sees("Cashier"));
         Assert.False(player.Find<ThemedButton>("BetMenu").Enabled);
-        player.Click("Backdrop").Hear(1, S1).Wait(0.5);
+        player.Click("Spin").Click("Backdrop").Hear(1, S1).Wait(0.5);
         Assert.True(player.Machine.IsWhirlingNow, "whirling");
+        player.Click("Backdrop").Wait(0.5);
+        Assert.Equal(Kit.Model.EnWhirlStatus.Scrolling, player.Machine.WhirlStatus);
         var started = player.Stage.RealTime;
-        player.Click("Backdrop").WaitUntil(() => player.Machine.WhirlStatus != Kit.Model.EnWhirlStatus.Scrolling && player.Machine.WhirlStatus != Kit.Model.EnWhirlStatus.ScrollEnd, seconds: 3);
+        player.Click("Spin").WaitUntil(() => player.Machine.WhirlStatus != Kit.Model.EnWhirlStatus.Scrolling && player.Machine.WhirlStatus != Kit.Model.EnWhirlStatus.ScrollEnd, seconds: 3);
 
         Assert.InRange(player.Stage.RealTime - started, 0, 2.05);
         Assert.Empty(player.SentRecords(1).Concat(player.SentRecords(18)));

@@ -9,11 +9,14 @@ namespace Lantern.Scenes.Lottery;
 /// <summary>How a scene gets into the lottery and bets there. The markets stay as they are until a scene moves them.</summary>
 public static class LotteryMoves
 {
-    /// <summary>The lottery's lobby, with the notice put away.</summary>
+    /// <summary>
+    /// The lottery's lobby, with the notice put away. The lottery keeps its own layout, landscape on a first visit; a picture taken upright
+    /// stores the portrait one, so that the gallery shows both.
+    /// </summary>
     public static Player Lobby(PlayerSetup? setup = null, bool keepsNotice = false, bool isPortrait = false)
     {
         var player = Player.InLobby(setup);
-        if (isPortrait)
+        if (isPortrait || Staging.Current?.Portrait == true)
             player.Stage.Platform.Preferences.SetInt(LotteryScreen.ScreenKey, 2);
         player.Server.Steer.Quiet = true;
         foreach (var country in Enum.GetValues<enCountryType>())
@@ -40,7 +43,15 @@ public static class LotteryMoves
 
         public Market LotteryMarket => (Market)player.Account.Room!;
 
-        public Player Family(int value) => player.Click($"Family{value}").Wait(0.6);
+        /// <summary>Opens an entry by its button on the market's page; a generator, which has none, through the 4D/3D/2D entry's list.</summary>
+        public Player Family(int value)
+        {
+            if (value is not (BetEntry.Arrangements or BetEntry.Pairs))
+                return player.Click($"Family{value}").Wait(0.6);
+            var entries = player.LotteryScreen.Entries;
+            player.Click($"Family{entries.First(entry => entry.Profile?.IsNumbers == true).Value}").Wait(0.6).Click("DropDown").Wait(0.3);
+            return player.Click($"Option{entries.Index().First(entry => entry.Item.Value == value).Index}").Wait(0.6);
+        }
 
         /// <summary>Fills the digit fields of a row, then its amount. On a slip, the entry line is the row, and goes into the slip when it makes a bet.</summary>
         public Player FillRow(int row, string digits, string amount)

@@ -10,19 +10,19 @@ static class Big2Layout
     public static readonly Spot[] Anchors =
     [
         new(0, -236, 0, -430),
-        new(474, -40, 226, -130),
-        new(-424, 214, -232, 404),
-        new(-474, -40, -226, -130),
+        new(474, -40, 226, -280),
+        new(-424, 214, -232, 420),
+        new(-474, -40, -226, -280),
     ];
 
-    public static readonly Spot Hand = new(40, 250, 0, 300);
-    public static readonly Spot Groups = new(-120, 116, 250, 176);
-    public static readonly Spot TurnButtons = new(218, 116, 0, 110);
-    public static readonly Spot Combinations = new(484, 190, 0, 40);
-    /// <summary>In portrait the notice stands under the turn buttons, clear of the side seats' plays and above the lifted cards of the hand.</summary>
-    public static readonly Spot Notice = new(40, 70, 0, 178);
+    public static readonly Spot Hand = new(40, 250, 0, 330);
+    public static readonly Spot Groups = new(-120, 116, 250, 214);
+    public static readonly Spot TurnButtons = new(218, 116, 0, 130);
+    public static readonly Spot Combinations = new(484, 190, 0, 26);
+    /// <summary>In portrait the notice stands in the open felt over the combinations, under the own play and clear of the side seats' plays.</summary>
+    public static readonly Spot Notice = new(40, 70, 0, -14);
     public static readonly Spot OwnPlay = new(250, 40, 0, -70);
-    public static readonly Spot Banner = new(0, 0, 0, -170);
+    public static readonly Spot Banner = new(0, 0, 0, -190);
     public static readonly Spot Countdown = new(0, -40, 0, -150);
     /// <summary>A tip stands in the open middle of the felt, clear of the turn buttons and of the lifted cards.</summary>
     public static readonly Spot Tip = new(0, 0, 0, -200);
@@ -38,9 +38,9 @@ static class Big2Layout
     /// <summary>Where a seat's last play lies, from its head towards the middle of the table.</summary>
     public static Vector2 TowardMiddle(int place, bool portrait) => place switch
     {
-        0 => portrait ? new(0, 150) : new(0, 150),
-        1 => portrait ? new(-110, 120) : new(-190, 10),
-        3 => portrait ? new(110, 120) : new(190, 10),
+        0 => portrait ? new(0, 140) : new(0, 150),
+        1 => portrait ? new(-110, 150) : new(-190, 10),
+        3 => portrait ? new(110, 150) : new(190, 10),
         _ => new(0, -150),
     };
 

@@ -14,6 +14,7 @@ public sealed class UIGame7LiveStream : Node
     readonly Box liveOff = LiveOffNotice();
     readonly Box netTip = NetTip();
     readonly IconButton play;
+    readonly VideoBar bar;
     Activity? netTipTimer;
     bool wasMinimised;
 
@@ -21,7 +22,7 @@ public sealed class UIGame7LiveStream : Node
     {
         this.style = style;
         play = BarButton("play", "VideoPlay", HandleVedioPlayButtonClick);
-        var bar = new VideoBar(style.BarHiddenAt) { play, BarButton("refresh", "VideoRefresh", HandleVedioRefreshButtonClick) };
+        bar = new VideoBar(style.BarHiddenAt) { play, BarButton("refresh", "VideoRefresh", HandleVedioRefreshButtonClick) };
         var menu = new IconButton("video", bar.Toggle) { Name = "VideoMenu", Sound = null };
         Add(
             new Node { Clips = true, ClipRadius = Corner }.Fill().With(waiting, liveOff, player.Fill(), Overlay, netTip, bar),
@@ -50,6 +51,14 @@ public sealed class UIGame7LiveStream : Node
         if (style.TipsNewAddress)
             ShowNetTips();
         player.Open(address);
+    }
+
+    /// <summary>Starts the panel afresh: its buttons hidden and no network tip.</summary>
+    public void MyStart()
+    {
+        bar.Hide();
+        netTipTimer?.Stop();
+        netTip.Visible = false;
     }
 
     public void Pause() => player.Stop();

@@ -19,6 +19,15 @@ sealed class VideoBar : Stack
 
     public bool IsVedioButtonShow { get; private set; }
 
+    /// <summary>Puts the bar back where it waits at once, as a panel that opens again starts.</summary>
+    public void Hide()
+    {
+        (IsVedioButtonShow, Visible, IgnoresPointer, Position) = (false, false, true, hiddenAt);
+        timeout?.Stop();
+        timeout = null;
+        this.KillTweens();
+    }
+
     public void Toggle()
     {
         IsVedioButtonShow = !IsVedioButtonShow;

@@ -33,6 +33,7 @@ public sealed class LiveDrawPanel : Node
             return;
 
         Visible = true;
+        stream.MyStart();
         buttons.DestroyChildren();
         foreach (var (index, entry) in Entries.Take(2).Index())
         {

@@ -14,17 +14,27 @@ public static class DetailSheet
         return Cells([.. heads.Select(head => new Label(Theme.Caption with { Color = Palette.Accent }, head))]);
     }
 
-    /// <summary>One bet, counted from 0, in the columns; the result reads in its colour.</summary>
-    public static Row Line(DetailLine line, int index)
+    /// <summary>
+    /// One bet, counted from 0, in the columns: what it is on in digit cells and words, its amounts, a line of odds for each
+    /// prize that it pays, and its result in its colour. A record's stake in thousands reads as a number of thousands, where
+    /// the tall screen asks for it.
+    /// </summary>
+    public static Row Line(DetailLine line, int index, bool inThousands = false)
     {
-        string[] texts =
+        Label Text(string name, string text, SKColor? color = null, float size = 15) =>
+            new(Theme.Figure with { Size = size, Color = color ?? Palette.Text }, text) { Name = name, Fit = TextFit.Shrink };
+        var betOn = new Row(Space.Tight).With(line.Cells.Select((digit, cell) => new Box(Theme.Well) { Text("TextNum", digit).Fill() }.Wide(20).Named($"Cell{cell}")));
+        if (BetTypes.RoomOf(line.BetType) == enRoomType.SHIO)
+            betOn.Add(new Image($"Lottery/animal_{line.BetType - (int)enBetType.SHIO_Mouse}").Sized(24).Named("ImageAnimal"));
+        betOn.Add(Text("TextType", line.Label).Growing());
+        var lines = line.OddsLines;
+        var odds = new Column(0).With(lines.Select((text, at) => Text($"Odds{at}", text, size: lines.Length > 1 ? 12 : 15)));
+        return Cells(
         [
-            $"{index + 1}", WriteAllCoinData.GetGameType((int?)BetTypes.RoomOf(line.BetType) ?? 0), line.What,
-            MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
-            MoneyConvert.GetThousandsSeparator(line.Paid), line.OddsText, line.Result,
-        ];
-        return Cells([.. texts.Select((text, column) =>
-            new Label(Theme.Figure with { Size = 15, Color = column == texts.Length - 1 ? line.ResultColor : Palette.Text }, text))]);
+            Text("Index", $"{index + 1}"), Text("Family", WriteAllCoinData.GetGameType((int?)BetTypes.RoomOf(line.BetType) ?? 0)), betOn,
+            Text("TextBet", inThousands && line.Stake >= 1000 ? $"{line.Stake / 1000}k" : MoneyConvert.GetThousandsSeparator(line.Stake)), Text("TextDis", MoneyConvert.GetThousandsSeparator(line.Discount)),
+            Text("TextSub", MoneyConvert.GetThousandsSeparator(line.Paid)), odds, Text("TextWl", line.Result, line.ResultColor),
+        ]);
     }
 
     /// <summary>The tall screen leaves out a line's number and its discount; a list that tells no results leaves out their column.</summary>
@@ -35,21 +45,22 @@ public static class DetailSheet
     }
 
     /// <summary>The sums of a ticket: what was staked, the discount, and what was paid.</summary>
-    public static Row Sums(long stake, long paid)
+    public static Row Sums(long stake, long discount, long paid)
     {
         Label Amount(string name, long amount, SKColor color) =>
             new(Theme.Figure with { Size = 16, Color = color }, MoneyConvert.GetThousandsSeparator(amount)) { Name = name };
         return new Row(Space.Medium)
         {
             new Node().Growing(), new Label(Theme.Caption, KEY_COLUMN_BET), Amount("TotalBet", stake, Palette.Text),
-            new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), Amount("TotalDis", stake - paid, Palette.Quiet),
+            new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), Amount("TotalDis", discount, Palette.Quiet),
             new Label(Theme.Caption, KEY_TOTAL), new Label(Theme.Amount, MoneyConvert.GetThousandsSeparator(paid)) { Name = "Total" },
         };
     }
 
-    static Row Cells(Label[] labels) => new Row(Space.Small).With(labels.Select((label, column) =>
+    static Row Cells(Node[] cells) => new Row(Space.Small).With(cells.Select((cell, column) =>
     {
-        label.Fit = TextFit.Shrink;
-        return label.Growing(Shares[column]);
+        if (cell is Label label)
+            label.Fit = TextFit.Shrink;
+        return cell.Growing(Shares[column]);
     }));
 }

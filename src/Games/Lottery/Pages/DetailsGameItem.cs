@@ -51,12 +51,12 @@ public sealed class DetailsGameItem : LotteryScreenPage
                 ? $"No:1st {ticket.resultNumber_1}/2st{ticket.resultNumber_2}/3st{ticket.resultNumber_3}"
                 : $"No: {ticket.resultNumber_1}";
         rows.DestroyChildren();
-        foreach (var (index, line) in ticket.betDetail.Index())
-            rows.Add(Line(index, DetailLine.Of(line), isGameFinish));
-        var discount = ticket.betDetail.Sum(line => (float)line.betJetton - line.actualBetJetton);
-        bet.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Sum(line => line.betJetton));
-        dis.Text = MoneyConvert.GetThousandsSeparator((long)discount);
-        sub.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Sum(line => line.actualBetJetton));
+        var lines = ticket.betDetail.Select(DetailLine.Of).ToArray();
+        foreach (var (index, line) in lines.Index())
+            rows.Add(Line(index, line, isGameFinish));
+        bet.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Total(line => line.betJetton));
+        dis.Text = MoneyConvert.GetThousandsSeparator(lines.Total(line => line.Discount));
+        sub.Text = MoneyConvert.GetThousandsSeparator(ticket.betDetail.Total(line => line.actualBetJetton));
         totalText.Visible = isBetList;
         return this;
     }
@@ -65,7 +65,7 @@ public sealed class DetailsGameItem : LotteryScreenPage
     {
         string[] texts =
         [
-            line.What, MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Stake - line.Paid),
+            line.What, MoneyConvert.GetThousandsSeparator(line.Stake), MoneyConvert.GetThousandsSeparator(line.Discount),
             MoneyConvert.GetThousandsSeparator(line.Paid), isGameFinish ? line.Result : "",
         ];
         var cells = Cells(Shares, [.. texts.Select((text, at) => new Label(Theme.Figure with { Size = 16, Color = at == texts.Length - 1 ? line.ResultColor : Palette.Text }, text))]);

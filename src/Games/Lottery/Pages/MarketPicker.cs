@@ -4,15 +4,18 @@ namespace Lantern.Games.Lottery.Pages;
 public sealed class MarketPicker : UIDropDown
 {
     (int Country, string Name)[] markets = [];
+    int shown;
 
     public MarketPicker(Action<int> pick)
     {
         Name = "MarketPicker";
         Sound = null;
+        // Only another market than the one shown asks again.
         onItemEvent += index =>
         {
             LotteryScreen.Click();
-            pick(markets[index].Country);
+            if (markets[index].Country != shown)
+                pick(markets[index].Country);
         };
         this.Wide(240);
         Offer([]);
@@ -32,5 +35,5 @@ public sealed class MarketPicker : UIDropDown
         return markets[0].Country;
     }
 
-    public void Show(int country) => CurText = Array.Find(markets, market => market.Country == country).Name ?? WriteAllCoinData.JudgeCountry(country);
+    public void Show(int country) => (shown, CurText) = (country, Array.Find(markets, market => market.Country == country).Name ?? WriteAllCoinData.JudgeCountry(country));
 }

@@ -21,7 +21,6 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
     readonly Row heads = DetailSheet.Heads();
     oneMoveListHistory_Lottery[] tickets = [];
     Line[] lines = [];
-    int market;
 
     public UIGame40HisBetList()
         : base(KEY_LOTTERY_BET_LIST)
@@ -42,28 +41,31 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
 
     public IReadOnlyList<oneMoveListHistory_Lottery> Tickets => tickets;
 
-    /// <summary>Opens the page on a market; 0 lets the player pick one of the markets offered, and begins with the first.</summary>
+    /// <summary>
+    /// Opens the page on a market; 0 lets the player pick one of the markets offered, begins with the first, and waits for the
+    /// first answer behind the wait page.
+    /// </summary>
     public static void Open(int market, IReadOnlyList<(int Country, string Name)>? offered = null)
     {
+        if (market == 0)
+            UGUITools.Push(UGUITools.S_WAITPAGE);
         var page = UGUITools.Push<UIGame40HisBetList>();
         page.picker.Visible = market == 0;
         page.OpenHistory(market == 0 ? page.picker.Offer(offered ?? []) : market);
     }
 
+    // A new market's list starts from nothing.
     void OpenHistory(int country)
     {
-        market = country;
         picker.Show(country);
-        NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = country, isBetList = true }, UGUITools.S_NETWORKPAGE);
+        (tickets, lines, list.Count, empty.Visible) = ([], [], 0, false);
+        NetworkManager.Send(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = country, isBetList = true });
     }
 
-    // A second answer replaces the first; a refusal says why.
+    // Every list of tickets that comes while the page is open replaces the one before; a refusal is listed like any other.
     void HandleHistory(EventArgs_GameHistoryLottery answer)
     {
-        if (!answer.isBetList || answer.countryType != market)
-            return;
-        if (!answer.isOK && answer.error.Length > 0)
-            GameManager.ShowMessageTips(answer.error);
+        UGUITools.Pop(UGUITools.S_WAITPAGE);
         tickets = [.. Enumerable.Reverse(answer.historyList)];
         lines = [.. tickets.SelectMany((ticket, at) => Enumerable.Range(-1, ticket.betDetail.Length + 2).Select(bet => new Line(at, bet)))];
         (list.Count, empty.Visible) = (lines.Length, tickets.Length == 0);
@@ -86,13 +88,13 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         if (bet < 0)
         {
             var title = new TicketTitle();
-            title.Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, $"Ref: {ticket.strRef}", ticket.betDetail.Sum(line => line.actualBetJetton));
+            title.Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, $"Ref: {ticket.strRef}", ticket.betDetail.Total(line => line.actualBetJetton));
             (row.Name, row.Face.Padding) = ($"Ticket{at}", default);
             row.Face.Add(title.Fill());
         }
         else if (bet < ticket.betDetail.Length)
         {
-            var cells = DetailSheet.Line(DetailLine.Unsettled(ticket.betDetail[bet]), bet);
+            var cells = DetailSheet.Line(DetailLine.Unsettled(ticket.betDetail[bet]), bet, inThousands: Content.IsPortrait);
             DetailSheet.Narrow(cells, Content.IsPortrait, showsResult: false);
             (row.Name, row.Face.Padding) = ($"Ticket{at}Bet{bet}", new Insets(Space.Small, 0));
             row.Face.Add(cells.Fill());
@@ -100,7 +102,8 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         else
         {
             (row.Name, row.Face.Padding) = ($"Ticket{at}Sums", new Insets(Space.Small, 0));
-            row.Face.Add(DetailSheet.Sums(ticket.betDetail.Sum(line => line.betJetton), ticket.betDetail.Sum(line => line.actualBetJetton)).Fill());
+            var (stake, paid) = (ticket.betDetail.Total(line => line.betJetton), ticket.betDetail.Total(line => line.actualBetJetton));
+            row.Face.Add(DetailSheet.Sums(stake, Math.Abs(stake - paid), paid).Fill());
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
 
     /// <summary>What a ticket came to: its wins in whole chips less what it cost; 1 or more is a win.</summary>
     public static long ResultOf(oneMoveListHistory_Lottery ticket) =>
-        ticket.betDetail.Sum(bet => (bet.win / Price.Unit) - bet.actualBetJetton);
+        ticket.betDetail.Total(bet => (bet.win / Price.Unit) - bet.actualBetJetton);
 
     /// <summary>The name of a market as the transactions write it; empty for an unknown one.</summary>
     public static string GetCurGameId(int countryType) =>
@@ -51,11 +51,9 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     public static void OpenHistory() =>
         NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = 0, isBetList = false }, UGUITools.S_NETWORKPAGE);
 
-    // The page kept stays where it was when a new answer comes.
+    // Every list of tickets that comes while the page is open is shown, a bet list's too; the page kept stays where it was.
     void HandleQueryHistoryEvent(EventArgs_GameHistoryLottery answer)
     {
-        if (answer.isBetList)
-            return;
         tickets = [.. answer.historyList];
         empty.Visible = tickets.Length == 0;
         pager.Show(Pager.PagesOf(tickets.Length), isFirst: false);

@@ -17,6 +17,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     readonly Row heads = DetailSheet.Heads();
     DetailLine[] lines = [];
+    bool isRecord;
 
     public UILotteryDetailsPage()
         : base(KEY_LOTTERY_DETAILS_OF_BET)
@@ -42,13 +43,11 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 
     /// <summary>
     /// The server's answer about one ticket, whichever page asked: it opens the details, or fills them again where they are on top.
-    /// A refusal is said; the page then stays empty.
+    /// The first ticket is the one shown; an answer without one, a refusal among them, leaves the page open and empty.
     /// </summary>
     public static void HandQueryTransationEvent(SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL answer)
     {
         var page = UGUITools.Push<UILotteryDetailsPage>();
-        if (!answer.isOK && answer.error.Length > 0)
-            GameManager.ShowMessageTips(answer.error);
         if (answer.betList.FirstOrDefault() is { } ticket)
             page.GetTranscationItemData(ticket, isBetList: false, answer.isGameFinish);
     }
@@ -56,7 +55,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     public void GetSendBetData(SC_SUBS_SEND_BET answer)
     {
         Bar.Title = KEY_LOTTERY_TRANSACTION_DETAILS;
-        winningsRow.Visible = false;
+        (winningsRow.Visible, isRecord) = (false, false);
         var first = answer.betLists.FirstOrDefault() ?? new oneBet();
         Show(first.countryType, first.roomType, first.periode, first.bet_time, answer.strRef, [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
     }
@@ -65,7 +64,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     public void GetTranscationItemData(oneMoveListHistory_Lottery ticket, bool isBetList, bool isGameFinish)
     {
         Bar.Title = KEY_LOTTERY_DETAILS_OF_BET;
-        var won = ticket.betDetail.Where(bet => bet.win > 0).Sum(bet => bet.win / Price.Unit);
+        isRecord = true;
+        var won = ticket.betDetail.Where(bet => bet.win > 0).Total(bet => bet.win / Price.Unit);
         (winningsRow.Visible, winnings.Text, winnings.Color) = (isGameFinish, MoneyConvert.GetThousandsSeparator(won), won >= 1 ? DetailLine.WonColor : DetailLine.LostColor);
         Show(ticket.countryType, ticket.roomType, ticket.periode, ticket.date, ticket.strRef,
             [.. ticket.betDetail.Select(bet => isBetList ? DetailLine.Unsettled(bet) : DetailLine.Of(bet))]);
@@ -75,10 +75,10 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     {
         lines = shown;
         (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
-        var (stake, paid) = (lines.Sum(line => line.Stake), lines.Sum(line => line.Paid));
+        var (stake, paid) = (lines.Total(line => line.Stake), lines.Total(line => line.Paid));
         title.Show(country, roomType, periode, date, reference, paid);
         sums.DestroyChildren();
-        sums.Add(DetailSheet.Sums(stake, paid).Fill());
+        sums.Add(DetailSheet.Sums(stake, lines.Total(line => line.Discount), paid).Fill());
         list.ScrollTo(0);
     }
 
@@ -93,7 +93,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     {
         row.Face.DestroyChildren();
         row.Name = $"Line{index}";
-        var shown = DetailSheet.Line(lines[index], index);
+        var shown = DetailSheet.Line(lines[index], index, inThousands: isRecord && Content.IsPortrait);
         DetailSheet.Narrow(shown, Content.IsPortrait);
         row.Face.Add(new Box(Theme.Row).Fill(), shown.Fill(new Insets(Space.Small, 0)));
     }

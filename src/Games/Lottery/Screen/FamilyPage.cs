@@ -18,12 +18,13 @@ public sealed class FamilyPage : Node
         this.Fill().Name = "FamilyPage";
     }
 
+    /// <summary>A button for each room of the market; the generators of the 4D/3D/2D room are entries of the list on the bet page only.</summary>
     public void Show(IReadOnlyList<BetEntry> entries)
     {
         grid.DestroyChildren();
-        foreach (var entry in entries)
+        foreach (var entry in entries.Where(entry => entry.Value is not (BetEntry.Arrangements or BetEntry.Pairs)))
             grid.Add(Button(entry));
-        grid.Columns = ColumnsFor(entries.Count, IsPortrait);
+        grid.Columns = ColumnsFor(grid.Children.Count, IsPortrait);
     }
 
     protected override void Arrange(bool portrait)
@@ -44,7 +45,6 @@ public sealed class FamilyPage : Node
     {
         var picture = entry.Value switch
         {
-            BetEntry.Arrangements or BetEntry.Pairs => "Lottery/family_1",
             <= (int)enRoomType.SPECIALD4_D3_D2 => $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}",
             _ => $"Lottery/family_{entry.Value}",
         };

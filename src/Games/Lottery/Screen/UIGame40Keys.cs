@@ -3,13 +3,14 @@ using static Lantern.Games.Lottery.enLanguage_LotteryPages;
 namespace Lantern.Games.Lottery.Screen;
 
 /// <summary>
-/// The number keypad. It slides up while a field has the focus; a key that is held shows itself larger. For a bet without
-/// a number it grows a pay area above its keys.
+/// The number keypad. It slides up while a field has the focus; a digit key counts when it is let go, and one held for
+/// longer than a second shows itself larger above the keys. For a bet without a number it grows a pay area above its keys.
 /// </summary>
 public sealed class UIGame40Keys : Node
 {
     const float Slide = 0.5f;
     const float HoldSeconds = 1;
+    const float BigScale = 1.6f;
     const float PayHeight = 52;
 
     static readonly Vector2 Lowered = new(0, 360);
@@ -20,14 +21,18 @@ public sealed class UIGame40Keys : Node
     readonly TextButton confirm;
     readonly Action<int> pressKey;
     readonly Action onConfirm;
+    readonly Label bigDigit = new(Theme.Heading with { Size = 36 });
+    readonly Box imageBig;
+    Activity? enlarging;
     bool isUp;
     bool isPortrait;
 
     public UIGame40Keys(Action<int> key, Action onLucky, Action onConfirm)
     {
         (pressKey, this.onConfirm) = (key, onConfirm);
+        imageBig = new Box(ButtonKind.Plain.Face) { bigDigit }.Named("ImageBig").Hidden();
         foreach (var digit in Enumerable.Range(0, 10))
-            digits.Add(Key(digit.ToString(CultureInfo.InvariantCulture), $"{digit}", () => key(digit)));
+            digits.Add(DigitKey(digit));
         digits.Add(Key("Delete", "⌫", () => key(-1)));
         lucky = Key("Lucky", LocManager.GetText(KEY_LOTTERY_LUCKY), onLucky);
         confirm = new TextButton(ButtonKind.Gold, KEY_LOTTERY_CONFIRM, onConfirm) { Name = "KeyConfirm", Sound = null };
@@ -35,7 +40,7 @@ public sealed class UIGame40Keys : Node
         var pad = new Panel(Theme.Dialog).Padded(Space.Small);
         paySlot.Visible = false;
         pad.Add(new Column(Space.Small) { Align = Align.Stretch }.With(paySlot, new Row(Space.Medium) { Align = Align.Stretch }.With(digits.Growing(), confirm).Growing()).Fill());
-        Add(pad.Fill());
+        Add(pad.Fill(), imageBig);
         this.At(Anchor.Bottom).FillWidth(Space.Small, Space.Small);
         Resize();
         Position = Lowered;
@@ -114,20 +119,39 @@ public sealed class UIGame40Keys : Node
             pressKey(letter - '0');
     }
 
-    static ThemedButton Key(string name, string caption, Action press)
+    static ThemedButton Key(string name, string caption, Action? press)
     {
         var button = new ThemedButton(ButtonKind.Plain, press) { Name = name, Sound = null };
-        var label = new Label(Theme.Heading with { Size = caption.Length > 2 ? 16 : 22 }, caption) { Fit = TextFit.Shrink };
-        button.Face.Add(label);
-        Activity? enlarging = null;
+        button.Face.Add(new Label(Theme.Heading with { Size = caption.Length > 2 ? 16 : 22 }, caption) { Fit = TextFit.Shrink });
+        return button.Fill();
+    }
+
+    // The digit goes when the key is let go, wherever the pointer then is and however long it was held.
+    ThemedButton DigitKey(int digit)
+    {
+        var button = Key(digit.ToString(CultureInfo.InvariantCulture), $"{digit}", null);
         button.Held += isHeld =>
         {
             enlarging?.Stop();
+            imageBig.Visible = false;
             if (isHeld)
-                enlarging = button.After(HoldSeconds, () => label.ScaleTo(1.6f, Motion.Quick));
-            else
-                label.ScaleTo(1, Motion.Quick);
+            {
+                enlarging = button.After(HoldSeconds, () => ShowBig(button, digit));
+                return;
+            }
+
+            enlarging = null;
+            pressKey(digit);
         };
-        return button.Fill();
+        return button;
+    }
+
+    // The larger key stands on the held one's foot, above the keys beside it.
+    void ShowBig(ThemedButton key, int digit)
+    {
+        bigDigit.Text = $"{digit}";
+        imageBig.Sized(key.Size * BigScale);
+        imageBig.Visible = true;
+        imageBig.Position = imageBig.PositionOver(key) - new Vector2(0, key.Size.Y * (BigScale - 1) / 2);
     }
 }

@@ -29,7 +29,7 @@ public static class DrevossaProfile
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
         ChecksAutoTimes = false,
         AutoCounts = [100, 50, 25, 10],
-        ShowsTotalBets = true,
+        BetCaption = Tembrill.enLanguage_TEMBRILL.KEY_GAME18_TEXT_BET,
         SpinSound = LocManager.GetSoundName(DREVOSSA_BUTTON_SPIN),
         HoldSound = LocManager.GetSoundName(DREVOSSA_START_AUTO),
         BetSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),

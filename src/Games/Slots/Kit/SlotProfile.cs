@@ -18,6 +18,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>The request by which the watchers learn of a quick stop.</summary>
     public Enum? SkipSubcmd { get; init; }
 
+    /// <summary>Whether the free games' button is a press of the spin button, and so tells the watchers of a quick stop.</summary>
+    public bool FreeGameButtonSpins { get; init; }
+
     /// <summary>The counts in the auto menu, from the top.</summary>
     public IReadOnlyList<int> AutoCounts { get; init; } = [500, 200, 100, 50];
 

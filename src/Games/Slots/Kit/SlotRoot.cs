@@ -49,12 +49,15 @@ public abstract class SlotRoot<TSession> : TableRoot
             TableRequests.AskToLeave(enLanguage.KEY_BACKPAGE_BACK_MAKESURE, Machine.Profile.ReturnFunc);
     }
 
-    /// <summary>The ground of the screen, a click on which is a press of the spin button.</summary>
+    /// <summary>The ground of the screen, a click on which is the player's press of the spin button; a watcher's does nothing.</summary>
     protected Button BackdropTap()
     {
         var tap = new Button { Name = "Backdrop" }.Fill();
         tap.Clicked += () =>
         {
+            if (!Machine.IsMyPlayNow)
+                return;
+
             SoundManager.PlaySound(Machine.Profile.Skin.Click);
             Machine.HandleSpinSortClick();
         };

@@ -33,6 +33,7 @@ public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
         : base(profile.Slot, link => new OstrevanSession(profile.Slot, link))
     {
         var skin = (this.profile = profile).Skin;
+        summary.PictureOf = symbol => profile.PictureOf(symbol);
         cabinet = new Cabinet(profile, Machine);
         (pools, freeSpins, choicesLeft, lotus) = (new PoolBoard(skin), new FreeSpinCounter(skin), new ChoiceCounter(skin), new Lotus(skin));
         (banner, coinShower, bigWin) = (new WinBanner(skin), new CoinShower(profile), new UIGame17NewBigWinPage(skin));
@@ -91,7 +92,7 @@ public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
 
         // A choice that the rolling spin adds is not given away before its reels rest.
         if (!Machine.IsWhirlingNow)
-            choicesLeft.SetFreeGameAllowTimes(isFree ? Machine.ChoicesLeft : 0);
+            choicesLeft.SetFreeGameAllowTimes(Machine.ChoicesShown);
     }
 
     protected override void StopAniAtRoot()

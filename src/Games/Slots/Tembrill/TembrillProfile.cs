@@ -25,6 +25,7 @@ public static class TembrillProfile
         ChangeBetSubcmd = SUBS_BROAD_CHANGE_BET,
         RefreshSubcmd = SUBS_REFRESH_BALANCE,
         SkipSubcmd = SUBS_STOP_SHOWRESULT,
+        FreeGameButtonSpins = true,
         AutoTimesSubcmd = SUBS_SET_AUTO_TIMES,
         ChecksAutoTimes = false,
         AutoCounts = [100, 50, 25, 10],

@@ -36,7 +36,8 @@ public sealed partial class UIGame18Root
     {
         spin = next;
         messages.SetWhrilingText(spin);
-        summary.SetSpecialText(spin.Summary);
+        if (spin.HasLists)
+            summary.SetSpecialText(spin.Summary);
         var filler = new FakeStrips(TembrillProfile.Tables, Stage.Random);
         cabinet.Reels.StartWhirl(
             spin.Grid, reel => filler.CreateFakeReel(reel, spin.IsFree, spin.Grid[reel, SlotGrid.Rows - 1]), spin.CatchUp);

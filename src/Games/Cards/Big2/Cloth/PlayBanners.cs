@@ -85,7 +85,8 @@ public sealed class PlayBanners : Node
         sparks.Stop(clear: true);
     }
 
-    protected override void Arrange(bool portrait) => Position = Big2Layout.Banner.In(portrait);
+    // Upright, the banner and its effects stand a little smaller, between the side seats.
+    protected override void Arrange(bool portrait) => (Position, Scale) = (Big2Layout.Banner.In(portrait), new Vector2(portrait ? 0.8f : 1));
 
     void Animate(Node effect)
     {

@@ -108,9 +108,7 @@ public sealed partial class CardManager
             Name = names[index],
             Sound = UIGame14Config.Buttons.Click,
         }.Sized(118, 40);
-        // The narrow portrait buttons take a long name on two lines.
-        button.Caption.Style = Theme.ButtonText with { Size = 13 };
-        button.Caption.Fit = TextFit.Wrap;
+        button.Caption.Style = Theme.ButtonText with { Size = 14 };
         button.Enabled = false;
         return button;
     }

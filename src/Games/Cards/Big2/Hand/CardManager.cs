@@ -12,6 +12,8 @@ namespace Lantern.Games.Cards.Big2.Hand;
 /// </summary>
 public sealed partial class CardManager : Node
 {
+    const float PortraitCombinationWidth = 160;
+
     static readonly Skin NoticeSkin = new(Palette.Shade.Faded(0.7f), Skin.Round) { Edge = Palette.Accent.Faded(0.5f) };
 
     readonly Big2Model table;
@@ -207,12 +209,15 @@ public sealed partial class CardManager : Node
 
     void ArrangeCombinations(bool portrait)
     {
-        // In portrait the five stand in a row across the felt, narrow enough to stay inside the rail.
+        // In portrait the five stand in two rows across the felt, three over two, each wide enough for its name on one line.
         var spot = Big2Layout.Combinations.In(portrait);
         for (var i = 0; i < combinations.Length; i++)
         {
-            combinations[i].Wide(portrait ? 100 : 118);
-            combinations[i].Position = portrait ? spot + new Vector2((i - 2) * 106, 0) : spot + new Vector2(0, (i - 2) * 46);
+            combinations[i].Wide(portrait ? PortraitCombinationWidth : 140);
+            var (row, column, inRow) = i < 3 ? (0, i, 3) : (1, i - 3, 2);
+            combinations[i].Position = portrait
+                ? spot + new Vector2((column - ((inRow - 1) / 2f)) * (PortraitCombinationWidth + Space.Small), row * 46)
+                : spot + new Vector2(0, (i - 2) * 46);
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed class HandRow : Node
     public const float Lift = 34;
     const float LiftSeconds = 0.2f;
 
-    static readonly Vector2 CardSize = new(72, 100);
+    static readonly Vector2 WideCard = new(72, 100);
+    static readonly Vector2 UprightCard = new(66, 92);
 
     readonly List<PlayingCard> slots = [];
     readonly List<int> touched = [];
@@ -25,7 +26,7 @@ public sealed class HandRow : Node
         Name = "HandRow";
         for (var i = 0; i < Big2Rules.HandSize; i++)
         {
-            var slot = new PlayingCard().Named($"{i + 1}").Sized(CardSize).Hidden();
+            var slot = new PlayingCard().Named($"{i + 1}").Sized(WideCard).Hidden();
             slot.IgnoresPointer = true;
             slots.Add(slot);
             Add(slot);
@@ -44,7 +45,6 @@ public sealed class HandRow : Node
 
     public bool IsSweeping => isSweeping;
 
-    // Upright, thirteen cards close up a little to stay inside the rail.
     float Pitch => PitchIn(IsPortrait);
 
     /// <summary>A card of the row, for flights and scenes.</summary>
@@ -85,7 +85,10 @@ public sealed class HandRow : Node
         under = underCard < 0 ? -1 : shownCards.IndexOf(underCard);
     }
 
-    static float PitchIn(bool portrait) => portrait ? 38 : 44;
+    // Upright, thirteen smaller cards close up to stay inside the rail, each still showing its corner.
+    static float PitchIn(bool portrait) => portrait ? 36 : 44;
+
+    Vector2 CardSize => IsPortrait ? UprightCard : WideCard;
 
     /// <summary>The place of a card at rest or lifted.</summary>
     public Vector2 Home(int position, bool isLifted = false) =>
@@ -93,8 +96,11 @@ public sealed class HandRow : Node
 
     protected override void Arrange(bool portrait)
     {
-        this.Sized((12 * PitchIn(portrait)) + CardSize.X, CardSize.Y + Lift);
+        var card = portrait ? UprightCard : WideCard;
+        this.Sized((12 * PitchIn(portrait)) + card.X, card.Y + Lift);
         EndSweep(sends: false);
+        foreach (var slot in slots)
+            slot.Sized(card);
         for (var i = 0; i < Count; i++)
             slots[i].Position = new Vector2(Home(i).X, slots[i].Position.Y);
     }

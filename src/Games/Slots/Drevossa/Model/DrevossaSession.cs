@@ -28,9 +28,12 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
 
     protected override double AutoPause => base.AutoPause + linePause;
 
-    public override string TotalBetText(int bet) => Credits(bet);
+    /// <summary>The bet itself, rounded to whole credits, halves to the even one: the lines cost nothing more.</summary>
+    public override string TotalBetText(int bet) =>
+        MoneyConvert.GetThousandsSeparator((long)Math.Round(bet / (decimal)DrevossaPays.RequestScale, MidpointRounding.ToEven));
 
-    public override string LineBetText(int bet) => (bet / (decimal)DrevossaPays.RequestScale / Math.Max(LineCount, 1)).ToString("0.##", CultureInfo.InvariantCulture);
+    /// <summary>The bet as it is, in credits.</summary>
+    public override string LineBetText(int bet) => Credits(bet);
 
     /// <summary>Here even a watcher's stop is told to the server, which passes it on only from the player.</summary>
     public override void HandleSpinSortClick()
@@ -44,8 +47,6 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
         new CS_SUBS_GAME_START { LineCount = LineCount, iBet = DrevossaPays.SpinBet(BetInCredits), bIsAuto = Auto.IsOn };
 
     protected override object FreeSpinRequest() => new CS_SUBS_GAME_START();
-
-    protected override object BetRequest(int bet) => new CS_SUBS_BROAD_CHANGE_BET { bet = DrevossaPays.ChangeBet((float)bet / DrevossaPays.RequestScale) };
 
     protected override SlotSnapshot? ReadSnapshot(string json) => Read<TableInfo>(json) is { } table
         ? new SlotSnapshot(table.logicSeq, table.roomType, Hundredths(table.betCnt), [.. table.betArry.Select(Hundredths)], table.lineCnt, table.gameUniqueId)

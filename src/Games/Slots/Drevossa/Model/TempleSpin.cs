@@ -74,14 +74,14 @@ public sealed record TempleSpin
 
     public bool IsMassive(int roomType) => DrevossaPays.IsMassiveWin(Lines, Bet, roomType);
 
-    /// <summary>A block of words for each winning line.</summary>
+    /// <summary>A block of words for each winning line; its total is the bet times the odds.</summary>
     public string Summary => string.Concat(Lines.Select(line => FormattableString.Invariant($"""
         Periode : {(object?)Period ?? "- "}
         Line : {line.iLineNum}
         combination : {line.WinSymbol}
         Bet amount : {Bet}
         Odds : {line.Odds()}
-        Win total : {line.Win(Bet)}
+        Win total : {Bet * line.Odds()}
         ......................................
 
         """)));

@@ -5,9 +5,9 @@ using static Lantern.Rules.Drevossa.DrevossaSymbol;
 
 namespace Lantern.Games.Slots.Drevossa.Pages;
 
-/// <summary>The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines.</summary>
+/// <summary>The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines. Its buttons click as slot 18's rules do.</summary>
 [Page(S_GAME22_RULEPAGE)]
-public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin, Sheets())
+public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin with { ClickKey = Tembrill.enSound_Tembrill.TEMBRILL_CLICK }, Sheets())
 {
     public const string S_GAME22_RULEPAGE = "UIGame22RulePage";
 

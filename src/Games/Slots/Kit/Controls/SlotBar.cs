@@ -23,6 +23,12 @@ public abstract class SlotBar : Node
     readonly ThemedButton[] betButtons;
     readonly PopupMenu betMenu;
 
+    /// <summary>The win, in chips, whose count a newer spin has stopped; the figure stays where it stopped until that spin ends or replaces the win.</summary>
+    long? stoppedWin;
+
+    /// <summary>Whether something newer has stopped what was shown since the bar was last shown.</summary>
+    bool isInterrupted;
+
     protected SlotBar(SlotSession session)
     {
         (Session, Skin) = (session, session.Profile.Skin);
@@ -31,7 +37,8 @@ public abstract class SlotBar : Node
             : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);
         betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
         betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), Skin.IconButton("plus", () => session.SendBetAdd(1))];
-        freeGameButton = new RoundButton(Skin.Picture(FreeGameFace), session.HandleFreeGameButtonClick).Named("FreeGame");
+        freeGameButton = new RoundButton(
+            Skin.Picture(FreeGameFace), session.Profile.FreeGameButtonSpins ? session.HandleSpinSortClick : session.HandleFreeGameButtonClick).Named("FreeGame");
         freeGameButton.Sound = Skin.Click;
         freeGameButton.Face.Add(new Label(RoundButton.Word, KEY_SKIP).Wide(88));
         betMenu = MenuOver(BetSpot, 128).Named("Bets");
@@ -56,6 +63,11 @@ public abstract class SlotBar : Node
             AutoMenu);
         win.Color = Skin.Metal.Middle;
         session.BetChanged += () => betMenu.IsOpen = false;
+        session.Interrupted += () =>
+        {
+            win.Stop();
+            (stoppedWin, isInterrupted) = (session.Win, true);
+        };
         session.BalanceRefreshed += () => player.RefreshPlayerChips(session);
         session.SeriesSet += () => AutoMenu.IsOpen = false;
         session.Restored += () =>
@@ -90,8 +102,23 @@ public abstract class SlotBar : Node
         lines.Text = Number(Session.Profile.Ways > 0 ? Session.Profile.Ways : Session.LineCount);
         chosenBet.Text = ShownBetText(Session.Profile.ShowsTotalBets);
         otherBet.Text = ShownBetText(!Session.Profile.ShowsTotalBets);
-        win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
-        Array.ForEach([.. betButtons, betButton], button => button.Enabled = canBet);
+        if (isInterrupted && stoppedWin != Session.Win)
+        {
+            // What a newer spin or the end of the free games puts in place of the win shows at once.
+            (stoppedWin, win.Amount) = (null, Session.CreditsOf(Session.Win));
+        }
+        else if (stoppedWin is null || !Session.IsWhirlingNow)
+        {
+            stoppedWin = null;
+            win.CountTo(Session.CreditsOf(Session.Win), Readout.CountSeconds);
+        }
+
+        isInterrupted = false;
+
+        Array.ForEach(betButtons, button => button.Enabled = canBet);
+
+        // An open menu can still be folded away while the bet can't change.
+        betButton.Enabled = canBet || betMenu.IsOpen;
         betButton.Visible = !(IsInFreeGames?.Invoke() ?? Session.IsInFreeGames);
         watching.Parent!.Visible = !isPlayer;
         freeGameButton.Visible = isPlayer && Session.IsInFreeGames;
@@ -114,6 +141,12 @@ public abstract class SlotBar : Node
     void ToggleBetMenu()
     {
         const int MostBets = 9;
+        if (!Session.CheckForChangeBet())
+        {
+            betMenu.IsOpen = false;
+            return;
+        }
+
         betMenu.Toggle();
         if (!betMenu.IsOpen)
             return;

@@ -20,12 +20,16 @@ public class UIGame17Button : SlotBar
     {
         holdButton = new UIGame17SpinButton(session);
         autoButton = Skin.TextButton("Auto", default, PauseOrOfferSeries);
-        plainButton = new TextButton(ButtonKind.Jade, default, SpinOnce) { Name = "PlainSpin", Sound = null };
+        // The round button is the page's one main action; the plain one is drawn as the bar's other buttons are.
+        plainButton = new TextButton(Skin.Buttons, default, SpinOnce) { Name = "PlainSpin", Sound = null };
         plainButton.Caption.Parent!.Insert(0, autoIcon);
         resumeButton = Skin.TextButton("AutoStart", default, Resume, ButtonKind.Jade);
         stopButton = Skin.TextButton("AutoStop", KEY_GAME17_BUTTON_STOP, () => session.SendAutoTimes(0), ButtonKind.Ruby);
         AutoMenu.Items.Add(resumeButton.Tall(Space.Target), stopButton.Tall(Space.Target));
-        PlayerControls.Add(Narrow(autoButton).At(AutoSpot), Narrow(plainButton).At(ExtraSpot), holdButton.At(SpinSpot));
+        PlayerControls.Add(Narrow(autoButton).At(AutoSpot), Narrow(plainButton).At(ExtraSpot));
+
+        // A watcher keeps the spin button, which lands the reels and skips the show on the watcher's own screen.
+        Add(holdButton.At(SpinSpot));
     }
 
     protected override string FreeGameFace => "spin_stop";
@@ -35,6 +39,7 @@ public class UIGame17Button : SlotBar
         base.Show();
         var (auto, times) = (Session.Auto, Session.Auto.Times);
         holdButton.Show();
+        holdButton.Visible = !(Session.IsMyPlayNow && Session.IsInFreeGames);
         autoButton.Text = auto.IsRunning ? KEY_GAME17_BUTTON_STOP : KEY_GAME17_BUTTON_AUTO;
         plainButton.Text = times > 0 ? (Phrase)Number(times) : KEY_GAME17_BUTTON_SPIN;
         plainButton.Enabled = Session.CanSpin && !auto.IsRunning;

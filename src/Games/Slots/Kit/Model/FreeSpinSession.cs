@@ -72,18 +72,19 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
         }
         else
         {
+            // A spin that won nothing leaves the balance as its stake left it.
             if (roundWin > 0)
                 Paid?.Invoke();
-            EndRound();
+            EndRound(takesServerBalance: roundWin > 0);
         }
 
         Notify();
     }
 
-    /// <summary>Moves the win that is shown into the balance, before the free games begin.</summary>
+    /// <summary>Moves the win that is shown into the balance and turns the table to the free games, whose first spin waits for <see cref="BeginFreeGames"/>.</summary>
     public void BankWin()
     {
-        (Chips, Win) = (ServerChips, 0);
+        (Chips, Win, IsFree) = (ServerChips, 0, true);
         Notify();
     }
 
@@ -129,14 +130,22 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
         StartReels(spin);
     }
 
-    /// <summary>A free spin's answer. The free games' win joins the balance when they end.</summary>
+    /// <summary>A free spin's answer. It takes nothing from the balance that is shown, and the free games' win joins it when they end.</summary>
     protected void BeginFreeSpin(TSpin spin, int played, int granted, long totalWin, long chipsAfter)
     {
         Interrupt();
         (isFreeGameWill, IsFree, FreeSpins, freeTimes) = (false, true, (played, granted), Math.Max(0, granted - played));
-        ServerChips = IsReplaying ? ServerChips : chipsAfter;
         roundWin = FreeGameTotalWin = totalWin;
-        Chips = Math.Max(0, ServerChips - totalWin);
+        if (IsReplaying)
+        {
+            // The snapshot's balance holds the free games' win already.
+            Chips = Math.Max(0, ServerChips - totalWin);
+        }
+        else
+        {
+            ServerChips = chipsAfter;
+        }
+
         StartReels(spin);
     }
 
@@ -151,8 +160,10 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
 
         (IsFree, FreeGameTotalWin, Win) = (true, totalWin, totalWin);
         (FreeSpins, freeTimes) = ((played, granted), Math.Max(0, granted - played));
-        Chips = Math.Max(0, Chips - totalWin);
     }
+
+    /// <summary>A snapshot of the free games without a player in them: their scene, and no free spin to ask for.</summary>
+    protected void KeepFreeGamesScene() => IsFree = true;
 
     /// <summary>A snapshot taken in the paid game.</summary>
     protected void RestorePaidGame()

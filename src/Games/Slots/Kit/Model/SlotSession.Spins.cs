@@ -168,10 +168,14 @@ public abstract partial class SlotSession
         ReduceChips(Cost);
     }
 
-    /// <summary>The round is over, features and all: the server's balance is shown, and the next spin may follow.</summary>
-    protected void EndRound()
+    /// <summary>
+    /// The round is over, features and all: the server's balance is shown, unless the machine keeps its own after a round that won
+    /// nothing, and the next spin may follow.
+    /// </summary>
+    protected void EndRound(bool takesServerBalance = true)
     {
-        Chips = ServerChips;
+        if (takesServerBalance)
+            Chips = ServerChips;
         Auto.Set(Auto.Times);
         ArmNextSpin();
         LeaveIfPutOut();

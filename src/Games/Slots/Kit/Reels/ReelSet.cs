@@ -32,6 +32,9 @@ public sealed class ReelSet : Node
 
     public Vector2 CellSize { get; }
 
+    /// <summary>Whether a result that leaves cells out stops with those cells empty, rather than on the old symbols.</summary>
+    public bool ShowsGaps { get; init; }
+
     /// <summary>What the reels show, or are about to stop on.</summary>
     public SlotGrid Grid { get; private set; } = SlotGrid.FromRecord([]);
 
@@ -56,14 +59,14 @@ public sealed class ReelSet : Node
             reels[reel].Show(ColumnOf(reel));
     }
 
-    /// <summary>Starts a spin. One without a full grid stops on the old symbols.</summary>
+    /// <summary>Starts a spin. One without a full grid stops on the old symbols, unless gaps are shown.</summary>
     /// <param name="grid">The result.</param>
     /// <param name="filler">The symbols that rush past on the reel of an index.</param>
     /// <param name="catchUp">How many seconds ago the spin began on the server.</param>
     public void StartWhirl(SlotGrid grid, Func<int, IEnumerable<string>> filler, float catchUp = 0)
     {
         Rest();
-        Grid = grid.IsFull ? grid : Grid;
+        Grid = grid.IsFull || ShowsGaps ? grid : Grid;
         for (var reel = 0; reel < reels.Length; reel++)
             reels[reel].Prepare(ColumnOf(reel), filler(reel).Select(Find));
         Roll(reel => timing.Spin(reel, catchUp));

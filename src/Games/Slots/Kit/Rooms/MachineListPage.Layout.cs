@@ -26,7 +26,8 @@ public abstract partial class MachineListPage
         var records = skin.IconButton("records", () => UGUITools.Push(UGUITools.S_BANKRECORDPAGE));
         records.Visible = !LoginManager.IsSkin24;
         Tools.Insert(0, records);
-        Tools.Insert(0, new BalancePill(() => chips));
+        // The chips of each answer show as they come.
+        Tools.Insert(0, new BalancePill(() => chips, counts: false));
 
         logo = new Image(skin.Picture("logo")) { Fit = ImageFit.Contain };
         typeTabs = new NumberTabs("x", skin.Click, HandleRoomTypeButtonClick).Named("Types").Tall(Space.Control);

@@ -30,7 +30,16 @@ public sealed partial class OstrevanSession
 
     public long FreeGameTotalWin { get; private set; }
 
-    public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons && !hasChosen && !Link.IsWaiting;
+    /// <summary>The choices that the panel counts: in the free games those to come, and before a choice is made at least the one in hand.</summary>
+    public int ChoicesShown => CurGameStatus switch
+    {
+        enGameState_In_SmallGame => ChoicesLeft,
+        enGameState_In_Select_Dragons => hasChosen ? ChoicesLeft : Math.Max(ChoicesLeft, 1),
+        _ => 0,
+    };
+
+    /// <summary>Whether a tap on a wild asks for it: until a choice is answered every tap does, one still unanswered or not.</summary>
+    public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons && !hasChosen;
 
     public void OpenChoice()
     {
@@ -42,8 +51,15 @@ public sealed partial class OstrevanSession
 
     public void SendChoiceDragon(string dragonName)
     {
-        if (CanChooseDragon)
-            Link.Ask(SUBS_GAME_SMALLGAME_SELECT_DRAGON, new CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON { SelectWildName = dragonName });
+        if (!CanChooseDragon)
+            return;
+
+        // The first choice is awaited; one that follows it before the answer is sent alone, so that a single answer settles both.
+        var choice = new CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON { SelectWildName = dragonName };
+        if (Link.IsWaitingFor(SUBS_GAME_SMALLGAME_SELECT_DRAGON))
+            Link.Send(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
+        else
+            Link.Ask(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
     }
 
     public void BeginFreeGames()

@@ -13,8 +13,6 @@ public sealed partial class UIGame17RecordPage() : RoundRecordPage(new OstrevanM
 
     readonly OstrevanProfile profile = OstrevanProfile.Current;
 
-    static long Sum(IEnumerable<long> wins) => long.CreateSaturating(wins.Aggregate(Int128.Zero, (sum, win) => sum + win));
-
     protected override void SetData(GameRecord round)
     {
         var head = new RoundHead(round.gi, round.pe, Coins(MoneyConvert.GetThousandsSeparator(round.we)), round.tp);
@@ -37,12 +35,12 @@ public sealed partial class UIGame17RecordPage() : RoundRecordPage(new OstrevanM
         List<Phrase> summary = [];
         if (spin.hsg)
         {
-            summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, Sum(freeSpins.Select(free => free.tw))));
+            summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREESPIN_BONUS, freeSpins.Total(free => free.tw)));
             summary.Add(Amount(KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, FreeSpinCount(freeSpins.Select(free => (free.cft, free.tcfs)))));
         }
 
         summary.AddRange(jackpots.Select(jackpot => Amount(KEY_GAME17_RECORDS_JACKPOT_WIN, jackpot.w)));
-        if (Sum(draws.Select(draw => draw.w)) is > 0 and var doubled)
+        if (draws.Total(draw => draw.w) is > 0 and var doubled)
             summary.Add(Amount(KEY_GAME17_RECORDS_GAMBLE_WIN, doubled));
 
         return freeSpins.Select(FreeSpinSection)

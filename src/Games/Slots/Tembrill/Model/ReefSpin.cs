@@ -18,6 +18,9 @@ public sealed record ReefSpin
     /// <summary>The winning lists; none when the grid is not whole, as nothing can be shown of them.</summary>
     public IReadOnlyList<winPayLine> Lists { get; }
 
+    /// <summary>Whether the answer told the winning lists at all; one that left them out keeps the win details that are shown.</summary>
+    public bool HasLists { get; init; }
+
     public int Bet { get; init; }
 
     /// <summary>The multiplier of a free spin; 1 in the paid game.</summary>

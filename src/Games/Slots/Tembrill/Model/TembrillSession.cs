@@ -46,9 +46,19 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 break;
             case enPlayerState_Playing_Small_Game_Show when Read<FreeGame_Scene>(table.sceneInfo) is { } scene:
                 RestoreFreeGames(scene.totalWin, scene.curFreeTimes, scene.TotalFreeTimes);
+
+                // The free games go on at once, unless a spin that is shown again comes first.
+                if (IsInFreeGames)
+                    ArmNextSpin(isNow: true);
                 break;
-            case 0 or enPlayerState_Init or enPlayerState_OffLine:
+            case 0 or enPlayerState_Init:
                 Player = null;
+                break;
+            case enPlayerState_OffLine:
+                // The player is gone, and the machine stays in the state that the room tells.
+                Player = null;
+                if (table.gameStatus == Protocol.OstrevanProto.enGameState.enGameState_In_SmallGame)
+                    KeepFreeGamesScene();
                 break;
         }
     }
@@ -59,12 +69,12 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
         {
             case SUBS_GAME_START when Read<SC_SUBS_GAME_START>(json) is { } spin:
                 // A spin that is shown again presents its lists only where they explain the free games that follow.
-                spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : [];
+                spin.winPayLineInfo = spin.bHaveSmallGame ? spin.winPayLineInfo : null;
                 return spin;
             case SUBS_GAME_SMALLGAME_START when Read<SC_SUBS_GAME_SMALLGAME_START>(json) is { } spin:
                 // Its win is in the free games' total already, and is not presented again. After the last one the paid game
                 // is back, and shows the free games' total as its win.
-                spin.winPayLineInfo = [];
+                spin.winPayLineInfo = null;
                 if (spin.curUseFreeTimes < spin.curTotalFreeTimes)
                     return spin;
                 Win = spin.iTotalWinScore;
@@ -81,8 +91,9 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
         {
             case SC_SUBS_GAME_START start:
                 (Bet, Period) = (start.iBet, start.periode);
-                var paid = new ReefSpin(start.iLineBolck, start.winPayLineInfo)
+                var paid = new ReefSpin(start.iLineBolck, start.winPayLineInfo ?? [])
                 {
+                    HasLists = start.winPayLineInfo is not null,
                     Bet = Bet,
                     Win = start.iTotalWinScore,
                     Period = Period,
@@ -91,10 +102,11 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
                 BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
                 break;
             case SC_SUBS_GAME_SMALLGAME_START free:
-                var spin = new ReefSpin(free.iLineBolck, free.winPayLineInfo)
+                var spin = new ReefSpin(free.iLineBolck, free.winPayLineInfo ?? [])
                 {
+                    HasLists = free.winPayLineInfo is not null,
                     Bet = Bet,
-                    Times = Math.Clamp(free.iTimes, 0, Rules.Tembrill.TembrillPays.TopMultiplier),
+                    Times = Math.Clamp(free.iTimes, 1, Rules.Tembrill.TembrillPays.TopMultiplier),
                     IsFree = true,
                     Win = free.iTotalWinScore - FreeGameTotalWin,
                     TotalCredits = CreditsOf(free.iTotalWinScore),

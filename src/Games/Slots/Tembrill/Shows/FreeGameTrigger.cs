@@ -38,10 +38,13 @@ sealed class FreeGameTrigger : Node
         lightUp();
         yield return Wait.Seconds(_FREE_GAME_TRIGGER_SQUARE_SHOW_TIME_);
 
-        yield return mask.FadeTo(1, _FREE_GAME_TRIGGER_BLACK_SCENE_TIME_);
+        // The waits are the fades' own lengths, so that the way in keeps its time to the frame.
+        mask.FadeTo(1, _FREE_GAME_TRIGGER_BLACK_SCENE_TIME_);
+        yield return Wait.Seconds(_FREE_GAME_TRIGGER_BLACK_SCENE_TIME_);
         square.Visible = false;
         turn();
-        yield return mask.FadeTo(0, _FREE_GAME_TRIGGER_BLACK_SCENE_TIME_);
+        mask.FadeTo(0, _FREE_GAME_TRIGGER_BLACK_SCENE_TIME_);
+        yield return Wait.Seconds(_FREE_GAME_TRIGGER_BLACK_SCENE_TIME_);
         Stop();
     }
 

@@ -6,8 +6,6 @@ namespace Lantern.Games.Slots.Tembrill.Shows;
 /// <summary>The four lines over the reels: the list's pay, the spin's pay, a status word and the bet or the prompt.</summary>
 sealed class MessageLines : Column
 {
-    const int MostTimes = 10;
-
     readonly Label symbolWin = Line(Palette.Gold.Top, "SymbolWin");
     readonly Label freeSpin = Line(new SKColor(0xff7fe6ff), "SpinWin");
     readonly Label status = Line(Palette.Text, "GameStatus");
@@ -23,7 +21,7 @@ sealed class MessageLines : Column
     /// <summary>For each list that is shown.</summary>
     public void SetWhrilWinText(ReefSpin spin, long lineScore)
     {
-        var times = Math.Clamp(spin.Times, 0, MostTimes);
+        var times = spin.Times;
         var pays = LocManager.Format(KEY_GAME18_TEXT_WHIRL_SPINE, lineScore * times * spin.BetMultiple);
         if (spin.IsFree)
             Show(LocManager.Format(KEY_GAME18_TEXT_WHIRL_SYMBOL_THREE, lineScore, spin.BetMultiple, times), pays, "", "");

@@ -13,7 +13,7 @@ sealed class ReefCabinet : Node
     public ReefCabinet(TembrillSession machine)
     {
         var skin = TembrillProfile.Skin;
-        Reels = new ReelSet(CellSize, new ReelTiming { timeRaise = 0.2f }, TembrillProfile.PictureOf);
+        Reels = new ReelSet(CellSize, new ReelTiming { timeRaise = 0.2f }, TembrillProfile.PictureOf) { ShowsGaps = true };
         Reels.ShowAny([.. SymbolTable.Rows(TembrillProfile.Tables).Select(row => row.MShorthand)]);
         Cells = new CellAnimations(Reels);
         Ways = new WayFlash(Reels);

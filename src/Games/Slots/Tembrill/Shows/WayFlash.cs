@@ -25,10 +25,17 @@ sealed class WayFlash : Node
         Stop();
         foreach (var cell in way.Where(cell => cell.IsInWindow))
             (frames[cell.Reel].Position, frames[cell.Reel].Tint, frames[cell.Reel].Visible) = (reels.PlaceOf(cell), color, true);
-        yield return Wait.Seconds(FramedSeconds);
-        Stop();
-        yield return Wait.Seconds(StepSeconds - FramedSeconds);
+
+        // One wait for the whole second, so that the ways keep time however many follow.
+        this.Tween(FramedSeconds, static _ => { }).Then(Hide);
+        yield return Wait.Seconds(StepSeconds);
     }
 
-    public void Stop() => Array.ForEach(frames, frame => frame.Visible = false);
+    public void Stop()
+    {
+        this.KillTweens();
+        Hide();
+    }
+
+    void Hide() => Array.ForEach(frames, frame => frame.Visible = false);
 }
