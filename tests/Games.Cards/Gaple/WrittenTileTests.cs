@@ -37,4 +37,15 @@ public class WrittenTileTests
 
         Assert.Empty(player.SentWritten);
     }
+
+    [Fact]
+    public void Auto_play_at_the_own_seat_offers_the_take_over_which_asks_once()
+    {
+        using var player = OnTurn();
+
+        player.Hears(3, """{"isOk":true,"error":"","iCharId":1,"betType":2,"isLeft":false,"playCard":66,"notHaveDice":[],"isFirstTurn":false,"firstCard":{"card":33,"connectType":1,"chairId":0},"leftCardList":[],"rightCardList":[{"card":36,"connectType":2,"chairId":3},{"card":66,"connectType":2,"chairId":1}],"leftCardCount":5,"myLeftJetton":45000,"winMoneyCharId":-1,"winJetton":0,"feeJetton":0,"winPlayerLeftJetton":0,"isAutoPlay":true,"logicSeq":32}""").Wait(1);
+
+        player.Click("TakeOver", times: 2).Wait(0.3);
+        Assert.Equal([Sent(11, "{}")], player.SentWritten);
+    }
 }
