@@ -46,4 +46,26 @@ public class WrittenSeatTests
 
         Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_USER_GOLD_ALLIN), player.TextOf("Seat3/ChipsWord"));
     }
+
+    const string FullRoom = """
+        [{"name":"budi","id":"2001","ip":"","icon":"1","chair":0,"sex":0,"bReady":false,"jetton":66000},
+         {"name":"dodi","id":"4001","ip":"","icon":"7","chair":1,"sex":0,"bReady":false,"jetton":50000},
+         {"name":"eko","id":"5001","ip":"","icon":"2","chair":2,"sex":0,"bReady":false,"jetton":50000},
+         {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":40000},
+         {"name":"fani","id":"6001","ip":"","icon":"4","chair":4,"sex":0,"bReady":false,"jetton":50000}]
+        """;
+
+    [Theory]
+    [InlineData(true, 600_000L, enLanguage.KEY_GAME4_SITDOWN_FAIL_FULL)]
+    [InlineData(false, 15_000L, enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH)]
+    public void The_menu_s_sit_down_tells_a_full_room_or_a_short_balance_and_sends_nothing(bool isFull, long balance, enLanguage tip)
+    {
+        using var player = Enter(Room(Waiting(balance), isFull ? FullRoom : Watchers));
+        player.SentFrames.Clear();
+
+        player.Click("Menu").Wait(0.7).Click("SitDownEntry").Wait(0.5);
+
+        Assert.Equal(LocManager.GetText(tip), player.TextOf("Tip"));
+        Assert.Empty(player.SentWritten);
+    }
 }
