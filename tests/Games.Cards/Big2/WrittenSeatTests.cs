@@ -141,4 +141,16 @@ public class WrittenSeatTests
         Assert.Equal((ciciPass, "12", ciciCards), (player.Sees($"{cici}/Pass"), player.TextOf($"{cici}/CardsLeftCount"), player.Find($"{cici}/LastPlay").Children.Count));
         Assert.True(player.Sees($"{budi}/TurnArrow"));
     }
+
+    [Fact]
+    public void The_own_card_tells_the_chips_at_the_table_and_those_outside_it()
+    {
+        using var player = Table(H1);
+
+        player.SeatOf(1).Head.Click();
+        player.Wait(0.8);
+
+        Assert.Equal(("ana", "50,000"), (player.TextOf("PlayerName"), player.TextOf("Chips")));
+        Assert.EndsWith(" 550,000", player.TextOf("ChipsAll"), StringComparison.Ordinal);
+    }
 }
