@@ -1,6 +1,7 @@
 using Lantern.Games.Cards.Big2;
 using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Protocol.Big2Proto;
+using Lantern.Scenes.Big2;
 using static Lantern.Games.Cards.Tests.Big2.Room2041;
 
 namespace Lantern.Games.Cards.Tests.Big2;
@@ -152,5 +153,17 @@ public class WrittenSeatTests
 
         Assert.Equal(("ana", "50,000"), (player.TextOf("PlayerName"), player.TextOf("Chips")));
         Assert.EndsWith(" 550,000", player.TextOf("ChipsAll"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Standing_up_after_a_result_adds_the_new_table_chips_to_the_chips_outside_the_table()
+    {
+        using var player = Table(H1);
+        player.Hears(command.SUBS_COMP_CARDS_RES, Result).Wait(6);
+
+        player.Receive(player.Own("""{"cmd":30,"body":{"result":true,"chair":1,"isSpectator":true,"isPlaying":false,"reason":"","logicSeq":42}}""", Ana)).Wait(1);
+
+        Assert.False(player.Big2.Table.IsSeated);
+        Assert.Equal(639_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
     }
 }
