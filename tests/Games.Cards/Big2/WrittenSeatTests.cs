@@ -166,4 +166,16 @@ public class WrittenSeatTests
         Assert.False(player.Big2.Table.IsSeated);
         Assert.Equal(639_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
     }
+
+    [Theory]
+    [InlineData("""{"charId":1,"playerid":"1001","totalJetton":50000,"cardCount":13,"isPlaying":true,"playerAction":1,"playCardList":[],"holeCards":[3,4,36,21,55,8,41,26,59,13,2,34,18]}""", 13, true, 0)]
+    [InlineData("""{"charId":1,"playerid":"1001","totalJetton":50000,"cardCount":11,"isPlaying":true,"playerAction":2,"playCardList":[59,13],"holeCards":[3,4,36,21,55,8,41,26,2,34,18]}""", 11, false, 2)]
+    public void The_own_hand_rebuilt_shows_its_last_pass_or_play(string own, int cards, bool passed, int played)
+    {
+        using var player = Enter(Room([Budi, AnaMember, Cici], Playing(H1, ana: own)));
+
+        Assert.Equal(cards, player.Big2.Table.Hand.AllCards.Count());
+        Assert.Equal(passed, player.Sees($"{player.SeatOf(1).Name}/Pass"));
+        Assert.Equal(played, player.Find("OwnPlay").Children.Count);
+    }
 }
