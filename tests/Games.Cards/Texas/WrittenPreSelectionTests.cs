@@ -51,4 +51,22 @@ public class WrittenPreSelectionTests
         Assert.Equal(after, player.Texas.Table.PreSelection.mPreSelectIndex);
         Assert.Equal(offered, Slots.Where(slot => player.Sees($"UserBar/{slot}")));
     }
+
+    [Fact]
+    public void An_action_that_leaves_no_chips_is_logged_as_all_in_and_a_late_big_blind_is_not_logged()
+    {
+        using var player = Table();
+        var lines = player.Texas.Table.Moves.Lines.Count;
+
+        Acts(player, Action(3, 4, 40_000, 0));
+        Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_MOVEHISTORY_ALLIN, ("NAME", "cici"), ("MONEY", "40,000")), player.Texas.Table.Moves.Lines.Last());
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_USER_GOLD_ALLIN), player.TextOf("Seat3/ChipsWord"));
+
+        Acts(player, Action(0, 9, 1_000, 65_000));
+        Assert.Equal(lines + 1, player.Texas.Table.Moves.Lines.Count);
+        Assert.Equal((65_000, 1_000), (player.Texas.mGamePlayerList[0].Plate.Chips, player.Texas.mGamePlayerList[0].Marker.mChipCount));
+
+        Acts(player, Action(0, 5, 2_000, 63_000));
+        Assert.Equal(3_000, player.Texas.mGamePlayerList[0].Marker.mChipCount);
+    }
 }
