@@ -35,7 +35,6 @@ public class HubTests
     [Theory]
     [InlineData("""{"cmd":111,"countryType":3,"isGameFinish":false,"isOK":true,"error":"","betList":[]}""")]
     [InlineData("""{"cmd":111,"countryType":4,"isGameFinish":true,"betList":[],"isOK":true,"error":""}""")]
-    [InlineData("""{"cmd":111,"countryType":4,"isGameFinish":false,"betList":[],"isOK":false,"error":"No such ticket"}""")]
     public void A_ticket_answer_without_tickets_leaves_the_details_open_and_empty(string answer)
     {
         using var player = LotteryMoves.Lobby();
@@ -45,6 +44,17 @@ public class HubTests
 
         Assert.Empty(player.Find<UILotteryDetailsPage>().Lines);
         Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE) || player.Sees("Tip"));
+    }
+
+    [Fact]
+    public void A_refused_ticket_answer_leaves_the_details_empty_and_says_why()
+    {
+        using var player = LotteryMoves.Lobby();
+
+        player.Receive("""{"cmd":111,"countryType":4,"isGameFinish":false,"betList":[],"isOK":false,"error":"No such ticket"}""").Wait(0.5);
+
+        Assert.Empty(player.Find<UILotteryDetailsPage>().Lines);
+        Assert.Equal("No such ticket", player.TextOf("Tip"));
     }
 
     [Fact]

@@ -43,11 +43,14 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 
     /// <summary>
     /// The server's answer about one ticket, whichever page asked: it opens the details, or fills them again where they are on top.
-    /// The first ticket is the one shown; an answer without one, a refusal among them, leaves the page open and empty.
+    /// The first ticket is the one shown; an answer without one leaves the page open and empty. A refusal is said, so that the empty
+    /// page is not taken for a ticket without bets.
     /// </summary>
     public static void HandQueryTransationEvent(SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL answer)
     {
         var page = UGUITools.Push<UILotteryDetailsPage>();
+        if (!answer.isOK && answer.error.Length > 0)
+            GameManager.ShowMessageTips(answer.error);
         if (answer.betList.FirstOrDefault() is { } ticket)
             page.GetTranscationItemData(ticket, isBetList: false, answer.isGameFinish);
     }
