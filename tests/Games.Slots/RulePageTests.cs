@@ -20,7 +20,8 @@ public sealed class RulePageTests
         player.Click("Dot1").Settle();
         Assert.Equal(1, player.Find<ViewForDragons>().Page);
 
-        Assert.Equal(LocManager.GetSoundName(Tembrill.enSound_Tembrill.TEMBRILL_CLICK), player.Find<ThemedButton>("Back").Sound);
+        var click = game == "18" ? Tembrill.TembrillProfile.Skin.Click : Drevossa.DrevossaProfile.Skin.Click;
+        Assert.Equal(click, player.Find<ThemedButton>("Back").Sound);
         player.Click("Back").Settle();
         Assert.False(IsOpen());
         player.Click("Rules").Settle();

@@ -5,9 +5,12 @@ using static Lantern.Rules.Drevossa.DrevossaSymbol;
 
 namespace Lantern.Games.Slots.Drevossa.Pages;
 
-/// <summary>The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines. Its buttons click as slot 18's rules do.</summary>
+/// <summary>
+/// The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines. Its buttons click with the machine's
+/// own click: slot 18's is in slot 18's pack, which a player of slot 22 need not have.
+/// </summary>
 [Page(S_GAME22_RULEPAGE)]
-public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin with { ClickKey = Tembrill.enSound_Tembrill.TEMBRILL_CLICK }, Sheets())
+public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin, Sheets())
 {
     public const string S_GAME22_RULEPAGE = "UIGame22RulePage";
 
