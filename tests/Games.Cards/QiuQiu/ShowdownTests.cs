@@ -101,4 +101,25 @@ public class ShowdownTests
 
         Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
     }
+
+    [Fact]
+    public void On_the_3D_table_each_pot_is_paid_four_seconds_after_the_last_and_a_jackpot_of_another_opens_no_page()
+    {
+        using var player = Enter(isPointTable: true, state: State.Replace("\"potList\":[3000],\"potShow\":[3000]", "\"potList\":[7000],\"potShow\":[2000,5000]", StringComparison.Ordinal));
+        var seats = player.QiuQiu.Table.Seats;
+
+        player.Receive(Game(5, $$"""
+            {"GameResult":[{"CmpPlayerList":[{{CiciTakesSide}}],"WinnerList":[3],"ShowKeyCard":[],"winNoticeType":4},
+                           {"CmpPlayerList":[{{AnaTakesMain}}],"WinnerList":[2],"ShowKeyCard":[],"winNoticeType":6}],
+             "AllPlayerCmpRes":[{{BudiLoses.Replace("OVER", "false", StringComparison.Ordinal)}},{{AnaTakesMain}},{{CiciTakesSide}}],
+             "AllJackpotWinRes":[{"CharId":3,"winJetton":200000}],"logicSeq":51}
+            """)).Wait(7.3);
+
+        Assert.Equal((50_000, 40_000), (seats[2].ShownStack, seats[3].ShownStack));
+        player.Wait(4);
+        Assert.Equal((50_000, 43_000), (seats[2].ShownStack, seats[3].ShownStack));
+        player.Wait(4.5);
+        Assert.Equal((53_800, 43_000), (seats[2].ShownStack, seats[3].ShownStack));
+        Assert.False(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+    }
 }
