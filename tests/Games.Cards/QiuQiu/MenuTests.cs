@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+using Lantern.Client.Lobby.Tables;
+using static Lantern.Games.Cards.Tests.QiuQiu.WrittenTable;
+using static Lantern.Games.Common.Dominoes.enLanguage_Domino;
+
+namespace Lantern.Games.Cards.Tests.QiuQiu;
+
+public class MenuTests
+{
+    /// <summary>The requests that seat a player, unseat them or take them from the table.</summary>
+    static List<int> Lobby(Player player) =>
+        [.. player.SentFrames.Select(frame => (int)JsonNode.Parse(frame)!["cmd"]!).Where(cmd => cmd is 29 or 30 or 32 or 87)];
+
+    [Fact]
+    public void Standing_up_asks_the_server_and_the_menu_waits_for_its_answer()
+    {
+        using var player = Enter().Click("Menu").Wait(0.7);
+
+        player.Click("StandUp").Wait(0.5);
+        Assert.Equal([30], Lobby(player).Where(cmd => cmd == 30));
+        Assert.True(player.Sees<UIGame4BackPage>());
+
+        player.Receive("""{"cmd":30,"body":{"result":false,"chair":2,"isSpectator":false,"isPlaying":true,"reason":"","logicSeq":51}}""").Wait(1);
+        Assert.False(player.Sees<UIGame4BackPage>());
+    }
+
+    [Theory]
+    [InlineData(9_999, false)]
+    [InlineData(10_000, true)]
+    public void A_watcher_sits_from_the_menu_with_the_rooms_least_take_in_and_is_told_when_short(long balance, bool opensTakeIn)
+    {
+        var ana = State[State.IndexOf("{\"charId\":2,", StringComparison.Ordinal)..];
+        var state = State.Replace(ana[..(ana.IndexOf('}', StringComparison.Ordinal) + 1)], """{"charId":2}""", StringComparison.Ordinal)
+            .Replace("\"myAllPackageMoney\":500000", $"\"myAllPackageMoney\":{balance}", StringComparison.Ordinal);
+        using var player = Enter(state: state, isWatching: true).Click("Menu").Wait(0.7);
+
+        player.Click("SitDownEntry").Wait(0.8);
+
+        Assert.Equal(opensTakeIn, player.Sees<UITakeCoinPage>());
+        Assert.Equal(!opensTakeIn, player.Texts.Contains(LocManager.GetText(KEY_GAME5_SITDOWN_MONEY_NOT_ENOUGH)));
+        Assert.DoesNotContain(Lobby(player), cmd => cmd is 29 or 30 or 32);
+    }
+
+    [Theory]
+    [InlineData("Cancel", new int[0])]
+    [InlineData("OK", new[] { 32 })]
+    public void Back_to_the_rooms_asks_first_and_leaves_once_on_OK(string answer, int[] sent)
+    {
+        using var player = Enter().Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5);
+        Assert.Contains(LocManager.GetText(KEY_GAME5_BACKPAGE_BACK_MAKESURE), player.Texts);
+
+        player.Click(answer).Wait(0.5);
+
+        Assert.Equal(sent, Lobby(player));
+    }
+}
