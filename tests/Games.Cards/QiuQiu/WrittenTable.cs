@@ -59,12 +59,12 @@ static class WrittenTable
     }
 
     /// <summary>Ana at the table, flat or on the 3D cloth, from the room's answer alone.</summary>
-    public static Player Enter(bool isPointTable = false, string? state = null, bool isWatching = false)
+    public static Player Enter(bool isPointTable = false, string? state = null, bool isWatching = false, Func<string, string>? edit = null)
     {
         var player = Player.InLobby(isPointTable ? PointScenes.Setup with { Account = "ana" } : new PlayerSetup { Account = "ana" });
         player.Unhear(frame => frame.Contains("\"cmd\":31", StringComparison.Ordinal) || frame.Contains("\"cmd\":11", StringComparison.Ordinal));
         LogInAsAna();
-        player.Receive(RoomEnter(state ?? State, isWatching: isWatching));
+        player.Receive((edit ?? (answer => answer))(RoomEnter(state ?? State, isWatching: isWatching)));
         player.WaitUntil(() => player.IsAtTable).Step(2);
         player.SentFrames.Clear();
         return player;
