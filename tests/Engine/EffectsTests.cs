@@ -110,6 +110,22 @@ public class EffectsTests
         Assert.Equal(loop || yoyo, animation.IsPlaying);
     }
 
+    [Fact]
+    public void An_animation_gathers_no_time_while_it_has_no_frames()
+    {
+        using var player = Player.OnStage(() => new UISpriteAnimation([]) { FPS = 10, Loop = true });
+        var (animation, seen) = (player.Find<UISpriteAnimation>(), "");
+        animation.Play();
+        player.Wait(1);
+        animation.FrameShown += index => seen += index;
+
+        animation.SetFrames(Frames);
+        player.Wait(0.05);
+        Assert.Equal("0", seen);
+        player.Wait(0.1);
+        Assert.Equal("01", seen);
+    }
+
     [Theory]
     [InlineData("", "", false)]
     [InlineData("Play Stop", "0", false)]

@@ -11,7 +11,7 @@ public class BandarQPageTests
 {
     static long Coin => LoginManager.GetInstance().mAccountBaseInfo.coin;
 
-    static Player Press(Player player, string press) => StakesPageTests.Press(player, press);
+    static Player Press(Player player, string press) => player.Enter(press);
 
     // The player watches: Budi and Cici sit on chairs 0 and 4.
     static Player Watching(string game = "9") => game == "9"

@@ -295,22 +295,22 @@ public class DaduTableTests
             Assert.Equal(("500,000", true), (player.TextOf("Balance"), player.Sees("Seat2/SitDown")));
     }
 
-    // A seat may be the Bandar with more chips than the buy-in of 100,000, not with as many.
-    public static TheoryData<long?, long?, string?> TipSeats => new()
+    // A seat counts as a possible Bandar by the mark it sat down with, whatever chips it holds.
+    public static TheoryData<long?, bool, long?, string?> TipSeats => new()
     {
-        { 400_000, 30_000, null },
-        { 100_000, 30_000, "bandar" },
-        { 100_001, null, "players" },
-        { null, 30_000, "bandar" },
-        { null, null, null },
+        { 400_000, false, 30_000, "bandar" },
+        { 400_000, true, 30_000, null },
+        { 5_000, true, null, "players" },
+        { 400_000, false, null, "bandar" },
+        { null, false, null, null },
     };
 
     [Theory]
     [MemberData(nameof(TipSeats))]
-    public void The_tip_tells_whether_the_table_waits_for_a_Bandar_or_for_players(long? first, long? own, string? tip)
+    public void The_tip_tells_whether_the_table_waits_for_a_Bandar_or_for_players(long? first, bool marked, long? own, string? tip)
     {
         string[] Seated() => [
-            first is { } chips ? Chair(0, "2002", "Sari", chips, 900_000) : Chair(0), Chair(1),
+            first is { } chips ? LiteralRoom.Chair(0, "2002", "Sari", chips, 900_000, bandar: marked) : Chair(0), Chair(1),
             own is { } mine ? Chair(2, Frames.OwnId, "Budi", mine, 500_000) : Chair(2), .. Enumerable.Range(3, 5).Select(chair => Chair(chair))];
 
         using var player = Table(() => Answer(Seated()));

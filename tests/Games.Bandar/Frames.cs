@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Lantern.Games.Bandar.Tests;
@@ -6,14 +5,6 @@ namespace Lantern.Games.Bandar.Tests;
 /// <summary>Frames written out as the server sends them, and the frames that the client sent, compared as JSON.</summary>
 static class Frames
 {
-    /// <summary>A game message of the player's table: the record's JSON, with SEQ standing for the number that passes the table's check.</summary>
-    public static string Game(Player player, Enum subcmd, string record)
-    {
-        var seq = player.Bandar.Sequence.LogicSeq.ToString(CultureInfo.InvariantCulture);
-        var number = Convert.ToInt32(subcmd, CultureInfo.InvariantCulture);
-        return Game(player.Bandar.Profile.GameId, number, record.Replace("SEQ", seq, StringComparison.Ordinal));
-    }
-
     /// <summary>A game message of a banker game: the record travels as JSON text inside the frame.</summary>
     public static string Game(string gameId, int subcmd, string record) =>
         new JsonObject

@@ -252,6 +252,7 @@ public class GestureTests
         { "aduq", new(10, -400), false },
         { "aduq", new(1, -400), false },
         { "aduq", new(0, -400), true },
+        { "aduq", new(-10, -400), true },
 
         // Right and down the cover is held to 65 a side.
         { "bandarq", new(600, -200), false },
@@ -281,6 +282,11 @@ public class GestureTests
         { "bandarq", new(-285, 0), false },
         { "bandarq", new(-365, 0), true },
         { "bandarq", new(0, 145), true },
+
+        { "aduq", new(0, 150), true },
+        { "aduq", new(0, -150), false },
+        { "aduq", new(-150, 0), false },
+        { "aduq", new(-400, 0), true },
 
         // Nor is a pull right and down held short: only to 150 across and 100 up or down.
         { "aduq", new(400, -10), true },
@@ -470,12 +476,12 @@ public class GestureTests
     }
 
     [Fact]
-    public void Tiles_left_closed_are_bared_for_the_player_half_a_second_after_the_time_to_look_and_take_no_taps_from_then()
+    public void Tiles_left_closed_are_bared_for_the_player_when_the_time_to_look_ends_and_take_no_taps_from_then()
     {
         using var player = OwnTiles53And41();
         var tiles = Tiles(player);
 
-        player.Wait(5.3);
+        player.Wait(5);
         Assert.Equal(DominoTile.FaceDown, tiles.Bared);
         player.Wait(1.2);
         player.Click("BigTiles", times: 2).Wait(0.3);

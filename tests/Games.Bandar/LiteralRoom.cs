@@ -6,7 +6,7 @@ using static Lantern.Scenes.Bandar.BandarMoves;
 namespace Lantern.Games.Bandar.Tests;
 
 /// <summary>
-/// A banker room written out in full as the server answers it, then led by the server's frames alone: Sari is the Bandar
+/// The Dadu room AD0003 written out in full as the server answers it, then led by the server's frames alone: Sari is the Bandar
 /// on chair 0 with 400,000 of 900,000, the player sits on chair 2 with 30,000 of 500,000 and Andi on chair 5 with 50,000
 /// of 80,000; stakes 1,000 to 20,000.
 /// </summary>
@@ -15,10 +15,6 @@ sealed class LiteralRoom(string gameId, string room, int chairs, string buyIn, F
     /// <summary>Eight chairs, and a Bandar brings 100,000.</summary>
     public static LiteralRoom Dadu { get; } =
         new("8", "AD0003", 8, "\"bandarBuyIn\":100000,", () => Watch<DaduGame>(EightSeats, [], new PlayerSetup { Chips = 500_000 }));
-
-    /// <summary>Nine chairs, and the room names no Bandar buy-in.</summary>
-    public static LiteralRoom AduQ { get; } =
-        new("10", "AA0003", 9, "", () => Watch<AduQGame>(EightSeats, [], new PlayerSetup { Chips = 500_000 }));
 
     public string Room => room;
 

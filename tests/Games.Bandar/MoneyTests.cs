@@ -24,8 +24,8 @@ public class MoneyTests
     {
         using var player = Seated(game).Start(bandar: 2);
 
-        player.Receive(Game(player, command.SUBS_ADD_CHIPS,
-            """{"iCharId":0,"bet":10000,"addToJetton":511750,"allPacketJetton":900000,"logicSeq":SEQ}""")).Wait(1);
+        player.ReceiveGame(command.SUBS_ADD_CHIPS,
+            """{"iCharId":0,"bet":10000,"addToJetton":511750,"allPacketJetton":900000,"logicSeq":SEQ}""").Wait(1);
 
         Assert.Equal("501,750", player.TextOf("Seat0/Chips"));
         Assert.Equal("388,250", player.TextOf("Balance"));
@@ -39,8 +39,8 @@ public class MoneyTests
         using var player = Seated(game).Start(bandar: 2).Wait(1);
         var (chips, balance, coin) = (player.TextOf("Seat4/Chips"), player.TextOf("Balance"), Coin);
 
-        player.Receive(Game(player, command.SUBS_ADD_CHIPS,
-            """{"iCharId":4,"bet":0,"addToJetton":90000,"allPacketJetton":95000,"logicSeq":SEQ}""")).Wait(1);
+        player.ReceiveGame(command.SUBS_ADD_CHIPS,
+            """{"iCharId":4,"bet":0,"addToJetton":90000,"allPacketJetton":95000,"logicSeq":SEQ}""").Wait(1);
 
         Assert.Equal((chips, balance, coin), (player.TextOf("Seat4/Chips"), player.TextOf("Balance"), Coin));
     }
@@ -52,8 +52,8 @@ public class MoneyTests
         using var player = Seated(game).Start(bandar: 2).Wait(1);
         var (chips, balance, coin) = (player.TextOf("Seat0/Chips"), player.TextOf("Balance"), Coin);
 
-        player.Receive(Game(player, command.SUBS_GAME_STOP_BET,
-            """{"gameStatus":2,"gameUniqueId":"77","chairBetSure":[{"charId":0,"bet":0,"totalJetton":5,"allPacketJetton":7}],"waitTime":3000,"logicSeq":SEQ}""")).Wait(1);
+        player.ReceiveGame(command.SUBS_GAME_STOP_BET,
+            """{"gameStatus":2,"gameUniqueId":"77","chairBetSure":[{"charId":0,"bet":0,"totalJetton":5,"allPacketJetton":7}],"waitTime":3000,"logicSeq":SEQ}""").Wait(1);
 
         Assert.Equal((chips, balance, coin), (player.TextOf("Seat0/Chips"), player.TextOf("Balance"), Coin));
     }
@@ -64,8 +64,8 @@ public class MoneyTests
     {
         using var player = Seated(game).Start(bandar: 2).Wait(1);
 
-        player.Receive(Game(player, command.SUBS_GAME_STOP_BET,
-            """{"gameStatus":2,"gameUniqueId":"77","chairBetSure":[{"charId":0,"bet":2000,"totalJetton":20000,"allPacketJetton":480000}],"waitTime":3000,"logicSeq":SEQ}""")).Wait(1);
+        player.ReceiveGame(command.SUBS_GAME_STOP_BET,
+            """{"gameStatus":2,"gameUniqueId":"77","chairBetSure":[{"charId":0,"bet":2000,"totalJetton":20000,"allPacketJetton":480000}],"waitTime":3000,"logicSeq":SEQ}""").Wait(1);
 
         Assert.Equal(("2,000", "20,000", 480_000), (player.TextOf("Seat0/Stake"), player.TextOf("Seat0/Chips"), Coin));
     }

@@ -22,11 +22,11 @@ public class PageTests
             "sakong" => SakongScenes.Table(),
             _ => DaduScenes.Table(),
         };
-        player.Receive(Game(player, command.SUBS_GAME_START, $$$"""
+        player.ReceiveGame(command.SUBS_GAME_START, $$$"""
             {"playerIdList":[{"charId":0,"playerid":"{{{OwnId}}}","bIsSet":true,"jetton":20000,"isPlaying":true},
             {"charId":2,"playerid":"b2","bIsSet":true,"jetton":400000,"isPlaying":true}],
             "gameUniqueId":78,"button":2,"waitTime":15000,"shortHistory":[],"logicSeq":SEQ}
-            """)).WaitFor("Confirm", 3);
+            """).WaitFor("Confirm", 3);
         var picker = player.Find<AmountPicker>();
         (long, float) Now() => (picker.Amount, picker.Share);
 

@@ -25,4 +25,19 @@ public class PromptTests
     {
         Assert.Equal(shown, Table.BandarPrompt.Fitted(new(width, 100)).X, 0.01f);
     }
+
+    [Fact]
+    public void At_AduQ_a_reconnection_prompt_gives_way_to_a_network_problem_which_lasts_two_seconds_from_then()
+    {
+        using var player = Written.At(WrittenRooms.ThreeAtAduQ(), WrittenRooms.Balance, "ana");
+
+        player.Receive(WrittenRooms.ThreeAtAduQ().With(Written.StatusOf, """{"logicSeq":30}""").With(room => room["body"]!, """{"isReconnect":true}""").Wire(player)).Step();
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_REVERT_OVER), player.TextOf("PromptText"));
+
+        player.Wait(1.5).Hear(6, """{"AllPlayerCmpRes":[{"CharId":0,"playerid":"1001","nickName":"ana","bet":0,"winJetton":0,"feeJetton":0,"cardType":0,"holeCards":[],"totalJetton":20000,"allPacketJetton":150000}],"logicSeq":31}""");
+        Assert.Equal(LocManager.GetText(enLanguage_BanderDaDu.KEY_GAME8BDDADU_NETPROBLEM), player.TextOf("PromptText"));
+
+        Assert.True(player.Wait(1.85).Sees("Prompt"));
+        Assert.False(player.Wait(0.2).Sees("Prompt"));
+    }
 }

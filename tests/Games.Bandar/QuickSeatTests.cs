@@ -51,7 +51,9 @@ public class QuickSeatTests
         Close(player);
         Find(Open(player)).Wait(0.3);
 
-        Frames.AllSame([Search(game, roomType, players), Search(game, roomType, players)], player.SentUnder(AutoSeat));
+        // Dadu and AduQ ask again for the smallest table until a size is tapped on the reopened page.
+        var again = game is "8" or "10" ? 5 : players;
+        Frames.AllSame([Search(game, roomType, players), Search(game, roomType, again)], player.SentUnder(AutoSeat));
     }
 
     [Theory]
@@ -97,5 +99,30 @@ public class QuickSeatTests
         Close(Open(player.OpenGame(other).Wait(0.6)));
 
         Frames.AllSame([$$$"""{"cmd":57,"body":{"gameid":"{{{game}}}"}}""", $$$"""{"cmd":57,"body":{"gameid":"{{{other}}}"}}"""], player.SentUnder(Query));
+    }
+
+    [Fact]
+    public void A_reopened_Dadu_page_keeps_its_marks_but_asks_for_five_until_a_size_is_tapped_on_it()
+    {
+        using var player = Open(Rooms("8")).Click("Stakes/Tab3").Click("Seats/Tab6");
+        Close(player);
+
+        Find(Open(player)).Wait(1.2);
+        player.Click("Seats/Tab6");
+        Find(player).Wait(0.3);
+
+        Frames.AllSame([Search("8", 5, 5), Search("8", 5, 8)], player.SentUnder(AutoSeat));
+    }
+
+    [Fact]
+    public void The_options_held_for_one_game_are_asked_for_again_once_another_games_were_asked()
+    {
+        using var player = Open(Rooms("8"));
+        Close(player);
+        Close(Open(player)).Click("Home").Wait(0.6);
+        Close(Open(player.OpenGame("10").Wait(0.6))).Click("Home").Wait(0.6);
+        Open(player.OpenGame("8").Wait(0.6));
+
+        Frames.AllSame(["""{"cmd":57,"body":{"gameid":"8"}}""", """{"cmd":57,"body":{"gameid":"10"}}""", """{"cmd":57,"body":{"gameid":"8"}}"""], player.SentUnder(Query));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lantern.Games.Bandar.Dadu;
 using Lantern.Games.Bandar.Pages;
 using Lantern.Protocol.BandarQProto;
@@ -17,33 +16,14 @@ public class StakesPageTests
         return player.Wait(0.6);
     }
 
-    // "=N" types N on the keypad; "@v" presses the slider at v of its length; anything else is clicked.
-    internal static Player Press(Player player, string press)
-    {
-        if (press.StartsWith('='))
-        {
-            player.Click("OpenKeypad").Wait(0.3);
-            foreach (var digit in press[1..])
-                player.Click($"Keypad/{digit}");
-            return player.Click("Keypad/OK").Wait(0.3);
-        }
-
-        if (press.StartsWith('@'))
-        {
-            var track = player.Find("Slider").CanvasBounds;
-            var at = float.Parse(press[1..], CultureInfo.InvariantCulture);
-            return player.ClickAt(new Vector2(track.Left + (track.Width * at), track.Top + (track.Height / 2))).Wait(0.1);
-        }
-
-        return player.Click(press).Wait(0.1);
-    }
-
     // From the room's smallest stake of 1,000 and largest of 50,000 with 20,000 on the table, a stake moves by 100.
     public static TheoryData<long, long, long, string[], long[]> Presses => new()
     {
         { 1_000, 50_000, 20_000, ["=999999", "=5"], [20_000, 1_000] },
         { 1_000, 50_000, 20_000, ["=10000", "Chip5000", "Chip5000", "Chip5000"], [10_000, 15_000, 20_000, 20_000] },
-        { 1_000, 50_000, 20_000, ["=19950", "Plus", "Plus"], [19_950, 20_000, 20_000] },
+        // Plus goes on beyond the table's chips, up to the room's largest stake.
+        { 1_000, 50_000, 20_000, ["=19950", "Plus", "Plus"], [19_950, 20_050, 20_150] },
+        { 1_000, 20_300, 20_000, ["=19950", "Plus", "Plus", "Plus", "Plus"], [19_950, 20_050, 20_150, 20_250, 20_300] },
         { 1_000, 50_000, 20_000, ["=1100", "Minus", "Minus"], [1_100, 1_000, 1_000] },
         { 1_000, 50_000, 20_000, ["@0.995"], [20_000] },
         { 100, 50_000, 150, ["@0.2", "@0.9", "@0.995"], [100, 100, 150] },
@@ -57,7 +37,7 @@ public class StakesPageTests
         using var player = Stakes(minCoin, maxCoin, tableChips);
         var page = player.Find<BandarStakesPage>();
 
-        Assert.Equal(stakes, presses.Select(press => Press(player, press) is var _ ? page.Stake : 0));
+        Assert.Equal(stakes, presses.Select(press => player.Enter(press) is var _ ? page.Stake : 0));
         Assert.Equal(MoneyConvert.GetThousandsSeparator(stakes[^1]), player.TextOf("Amount"));
     }
 
@@ -85,7 +65,7 @@ public class StakesPageTests
     public void A_stake_goes_out_once_and_closes_the_page()
     {
         using var player = Stakes(1_000, 50_000, 20_000);
-        Press(player, "=10500").Click("Confirm").Wait(0.3);
+        player.Enter("=10500").Click("Confirm").Wait(0.3);
 
         Assert.Equal([10_500L], player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET).Select(stake => stake.betCount));
         Assert.False(player.Sees<BandarStakesPage>());

@@ -23,23 +23,7 @@ public class WrittenPageTests
         return player.Wait(0.3);
     }
 
-    // "=N" types N on the keypad; anything else is clicked.
-    static string Press(Player player, string press)
-    {
-        if (press.StartsWith('='))
-        {
-            player.Click("OpenKeypad").Wait(0.3);
-            foreach (var digit in press[1..])
-                player.Click($"Keypad/{digit}");
-            player.Click("Keypad/OK");
-        }
-        else
-        {
-            player.Click(press);
-        }
-
-        return player.Wait(0.1).TextOf("Amount");
-    }
+    static string Press(Player player, string press) => player.Enter(press).TextOf("Amount");
 
     public static TheoryData<long, string[], string[], long> StakePresses => new()
     {

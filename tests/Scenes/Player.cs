@@ -105,7 +105,13 @@ public sealed partial class Player : IDisposable
         if (!world.Players.Remove(this))
             return;
         stage.Dispose();
-        Directory.Delete(stage.Platform.DataFolder, recursive: true);
+
+        // A test may have put a file in the folder's place, so that nothing can be written there.
+        var folder = stage.Platform.DataFolder;
+        if (File.Exists(folder))
+            File.Delete(folder);
+        else
+            Directory.Delete(folder, recursive: true);
     }
 
     PlatformServices MakePlatform(int seed) => new()

@@ -32,6 +32,7 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
         stage.Assets = AssetBundleManager.GetInstance();
         stage.Root.Add(boot.Host, boot.sceneLayer, UGUITools.GetInstance().Layer);
         Log.Info($"Starting with the built-in data in {stage.Platform.BuiltInFolder} and the player's in {stage.Platform.DataFolder}");
+        boot.mustTellNothingIsKept = !TakesFiles(stage.Platform.DataFolder);
         boot.Init();
         return boot;
     }

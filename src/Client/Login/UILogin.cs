@@ -25,6 +25,7 @@ public sealed class UILogin : Page
         SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
         DoConnect();
         ShowBackReason();
+        Boot.GetInstance().TellIfNothingIsKept();
     }
 
     protected override bool OnBack()

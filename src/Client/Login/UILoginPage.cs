@@ -9,6 +9,9 @@ public sealed class UILoginPage : Stack
     readonly Image sign = new("common/logo");
     readonly Panel card = new Panel(Theme.Dialog).Padded(Space.Wide);
 
+    /// <summary>Whether a press of the login button waits for the connection that it asked for.</summary>
+    bool logsInOnConnect;
+
     public UILoginPage()
         : base(Axis.Horizontal)
     {
@@ -28,9 +31,14 @@ public sealed class UILoginPage : Stack
         userName.Text = RememberedLogin.Username;
         password.Text = RememberedLogin.Password;
         LoginManager.GetInstance().Registered += willLogin;
+        NetworkManager.mConnectEvent += OnConnectResult;
     }
 
-    protected override void OnDestroy() => LoginManager.GetInstance().Registered -= willLogin;
+    protected override void OnDestroy()
+    {
+        LoginManager.GetInstance().Registered -= willLogin;
+        NetworkManager.mConnectEvent -= OnConnectResult;
+    }
 
     protected override void Arrange(bool portrait)
     {
@@ -66,15 +74,18 @@ public sealed class UILoginPage : Stack
         return isConnected;
     }
 
-    static void HandleRegisterEvent()
+    void HandleRegisterEvent()
     {
+        logsInOnConnect = false;
         if (AcceptPress())
             UGUITools.Push<UIRegisterPage>();
     }
 
+    // Without a connection, the press asks for one and logs in once it opens: a player who has lost the line presses once.
     void HandleLoginEvent()
     {
-        if (!AcceptPress())
+        logsInOnConnect = !AcceptPress();
+        if (logsInOnConnect)
             return;
 
         if (userName.Text.Length == 0 || password.Text.Length == 0)
@@ -86,6 +97,16 @@ public sealed class UILoginPage : Stack
         if (rememberMe.IsOn)
             RememberedLogin.Store(userName.UserName, password.Text);
         LoginManager.SendLoginReq(userName.UserName, password.Text, isLoginTwice: false);
+    }
+
+    void OnConnectResult(bool isOpen)
+    {
+        if (!logsInOnConnect)
+            return;
+
+        logsInOnConnect = false;
+        if (isOpen && Phase.IsLogin)
+            HandleLoginEvent();
     }
 
     void willLogin(Credentials account)

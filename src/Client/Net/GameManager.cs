@@ -59,6 +59,12 @@ public sealed class GameManager : QxMonoSingleton<GameManager>
             return;
         }
 
+        ReplaceTips(content);
+    }
+
+    /// <summary>Shows a tip for a second, in place of one that is already there.</summary>
+    public static void ReplaceTips(Phrase content)
+    {
         if (UGUITools.GetTopStackName() == UGUITools.S_TIPSPAGE)
             UGUITools.Pop(UGUITools.S_TIPSPAGE);
         ShowMessageTips(content);

@@ -62,10 +62,23 @@ public sealed partial class LobbyManager
             UGUITools.Pop(UGUITools.S_WAITPAGE);
             CStateMachine.ChangeState(CStateLobby.s_stateName);
         }
+        else if (room.roomid.Length == 0)
+        {
+            RefuseNoRoom(room.gameid);
+        }
         else
         {
             Enter(answer);
         }
+    }
+
+    // An answer that names no room would seat the player at an empty table that no message of the server's ever fills: the player
+    // stays where they were, and the room held so far is kept. A room whose own record its game cannot read is the game's to show.
+    static void RefuseNoRoom(string gameId)
+    {
+        Log.Warn($"An entry to a room of game {gameId} names no room.");
+        UGUITools.Pop(UGUITools.S_WAITPAGE);
+        GameManager.ReplaceTips(enLanguage.KEY_THIRD_INTERNAL_ERROR);
     }
 
     // In the login phase the room is only kept: the game list, which ends that phase, goes on to it.

@@ -25,6 +25,13 @@ public static class NetworkManager
 
     public static enConnectStatus GetNetStatus() => Connection.mConnectStatus;
 
+    /// <summary>Raised with the outcome of every attempt to connect, once the status tells it.</summary>
+    public static event Action<bool> mConnectEvent
+    {
+        add => Connection.mConnectEvent += value;
+        remove => Connection.mConnectEvent -= value;
+    }
+
     /// <summary>Sends a message. Without a connection it is lost: nothing is queued.</summary>
     public static void Send(Message message) => Connection.Send(message);
 

@@ -117,8 +117,12 @@ public class UISpriteAnimation : Image
 
     void Step()
     {
+        // Time is gathered only while there is a frame to move on from.
+        if (FrameCount == 0)
+            return;
+
         gathered += Stage.DeltaTime;
-        if (FrameCount == 0 || gathered < (1 / FPS) - Wait.Slack)
+        if (gathered < (1 / FPS) - Wait.Slack)
             return;
 
         gathered = 0;

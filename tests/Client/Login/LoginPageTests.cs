@@ -17,6 +17,26 @@ public sealed class LoginPageTests
         Assert.Equal(("mali", "Secret1"), (RememberedLogin.Username, RememberedLogin.Password));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_lost_connection_one_press_reconnects_and_logs_in_and_a_failed_attempt_forgets_the_press(bool isUp)
+    {
+        using var player = LoginScenes.ConnectionLost().Click("OK");
+        player.Server.Steer.IsDown = !isUp;
+        player.Type("UserName", "mali").Type("Password", "secret1");
+        player.SentFrames.Clear();
+        player.ReceivedFrames.Clear();
+
+        player.Click("Login").Wait(2);
+        player.Server.Steer.IsDown = false;
+        NetworkManager.ReConnect();
+        player.Wait(2);
+
+        Assert.Equal(isUp ? ["mali"] : [], player.Sent<CS_CMD_LOGIN>().ConvertAll(login => login.body.account));
+        Assert.Equal(isUp, player.ReceivedFrames.Exists(frame => frame.StartsWith("{\"cmd\":3,", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void The_register_page_complains_in_order_and_then_logs_the_new_account_in()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.Common;
 
@@ -99,6 +100,33 @@ public sealed class HubTests
         player.Receive(frame);
 
         Assert.Equal((phase, balance ?? before), (CStateMachine.s_curruntStateName, account.coin));
+    }
+
+    [Theory]
+    [InlineData("login", null, "null")]
+    [InlineData("lobby", null, "null")]
+    [InlineData("table", null, "null")]
+    [InlineData("table", "", """{"roomId":"1","maxmember":6,"fixRoomPrivate":"{}"}""")]
+    public void An_entry_answer_that_names_no_room_is_refused_with_a_tip_and_the_player_stays(string where, string? roomId, string roomInfo)
+    {
+        using var player = where == "login" ? Player.AtLogin() : Player.InLobby();
+        if (where == "table")
+        {
+            LobbyManager.SendRoomEnter("4", player.Server.FindGame("4")!.Rooms[0].Id, takeIn: -1);
+            player.WaitUntil(() => player.IsAtTable);
+        }
+
+        var lobby = LobbyManager.GetInstance();
+        var (phase, held) = (CStateMachine.s_curruntStateName, lobby.roomEnterBody);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+
+        player.Receive($$$"""{"cmd":31,"body":{"result":true,"gameid":"4","roomid":{{{JsonSerializer.Serialize(roomId)}}},"memberlist":null,"roomInfo":{{{roomInfo}}}}}""");
+
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_THIRD_INTERNAL_ERROR), player.Tip());
+        player.Wait(3);
+        Assert.Equal((phase, held, false), (CStateMachine.s_curruntStateName, lobby.roomEnterBody, UGUITools.IsExist(UGUITools.S_WAITPAGE)));
+        Assert.DoesNotContain(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_ROOM_ENTER);
     }
 
     [Fact]

@@ -54,6 +54,32 @@ public sealed class SessionTests
         Assert.Equal(LocManager.GetText((enLanguage)149), first.BoxMessage());
     }
 
+    // A game list goes on as it does after a login wherever it comes: at a table the held room is the one the player sits at.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_list_at_a_table_goes_on_as_after_a_login_and_leaves_the_player_at_the_table(bool isStore)
+    {
+        using var player = Player.InLobby(new PlayerSetup { Prepare = player => player.Server.Steer.EditLogin = login => login.isChips = isStore });
+        LobbyManager.SendRoomEnter("4", player.Server.FindGame("4")!.Rooms[0].Id, takeIn: -1);
+        player.WaitUntil(() => player.IsAtTable);
+        var gameList = player.ReceivedFrames.Find(frame => frame.StartsWith("{\"cmd\":3,", StringComparison.Ordinal))!;
+        player.SentFrames.Clear();
+
+        player.Receive(gameList).Wait(1);
+        if (!isStore)
+        {
+            Assert.True(UGUITools.GetTopStackName() == UGUITools.S_ANNOUNCEMENTPAGE && player.IsAtTable);
+            player.Click("Yes").Wait(1);
+        }
+
+        player.WaitUntil(() => player.IsAtTable);
+        Assert.Equal(isStore ? [] : [true], player.Sent<CS_CMD_RULES_NEWS>().ConvertAll(rules => rules.body.isRules));
+        Assert.Equal(isStore ? ["4"] : [], player.Sent<CS_CMD_QUERY_CURRENTFIXROOM>().ConvertAll(query => query.body.gameid));
+        Assert.Equal(isStore ? [-1L] : [], player.Sent<CS_CMD_ROOM_ENTER>().ConvertAll(entry => entry.body.takeInJetton));
+        Assert.Empty(player.Sent<CS_CMD_ROOM_BACKLOBBY>());
+    }
+
     [Fact]
     public void An_entry_whose_answer_cannot_be_read_is_given_up_with_a_word_and_the_next_try_takes_the_player_in()
     {

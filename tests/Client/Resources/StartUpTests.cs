@@ -28,6 +28,28 @@ public sealed class StartUpTests
             .Count(query => query.StartsWith("?time=17", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_that_takes_no_file_is_told_once_and_the_client_plays_on(bool isWritable)
+    {
+        using var player = isWritable ? LoginScenes.Login() : LoginScenes.NothingKept();
+        var told = LocManager.GetText(enLanguage_Lantern.KEY_DATA_NOT_KEPT);
+
+        Assert.Equal(isWritable ? [] : [told], player.FindAll<Label>().Where(label => label.Name == "Tip").Select(tip => tip.ShownText));
+        Assert.Equal(isWritable ? 0 : 1, player.Log.Lines.Count(line => line.StartsWith("Warning: Nothing can be kept", StringComparison.Ordinal)));
+        player.Wait(4.2);
+        Assert.False(player.Sees("Tip"));
+
+        LoginManager.SendRegisterReq("malee", "secret1", "m@example.com", "0812345678");
+        player.WaitUntil(() => LoginManager.GetInstance().mGameListBody is not null);
+        LoginManager.GoToLobby();
+        player.WaitUntil(() => Phase.IsLobby).Wait(1);
+        LoginManager.ReturnToLogin("");
+        player.WaitUntil(() => Phase.IsLogin).Wait(0.5);
+        Assert.False(player.Sees("Tip"));
+    }
+
     [Fact]
     public void A_first_start_unpacks_every_game_under_a_bar_that_only_grows()
     {

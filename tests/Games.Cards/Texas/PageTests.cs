@@ -36,6 +36,21 @@ public class PageTests
     }
 
     [Fact]
+    public void An_unanswered_leave_gives_the_table_back_once_the_network_page_has_gone_and_may_be_asked_again()
+    {
+        using var player = TexasPageScenes.Menu();
+        player.Server.Steer.IgnoreNext(Lantern.Protocol.ClientProto.command.CMD_ROOM_BACKLOBBY);
+
+        player.Click("BackToLobby").Click("OK").Wait(2.9);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+        player.Wait(0.2);
+        Assert.Equal((false, true), (UGUITools.IsExist(UGUITools.S_NETWORKPAGE), player.IsAtTable));
+
+        player.Click("BackToLobby").Click("OK").WaitUntil(() => Phase.IsLobby);
+        Assert.Equal(2, player.Sent<CS_CMD_ROOM_BACKLOBBY>().Count);
+    }
+
+    [Fact]
     public void A_watcher_at_a_full_table_is_offered_another()
     {
         using var player = TexasScenes.FullTable();

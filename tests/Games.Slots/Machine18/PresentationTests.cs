@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Games.Slots.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
@@ -112,5 +113,21 @@ public sealed class PresentationTests
         Assert.Equal(
             (LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_SYMBOL_THREE, 200, 1, used), LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_SPINE, 200 * used)),
             (player.TextOf("SymbolWin"), player.TextOf("SpinWin")));
+    }
+
+    [Fact]
+    public void The_free_games_big_win_counts_their_total_in_credits_over_four_seconds_and_a_tap_shows_it_at_once()
+    {
+        using var player = Enter(With(Table, """{"roomType":10,"curJetton":500000,"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":100000,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
+        player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
+
+        player.Hear18(2, $$"""{"curUseFreeTimes":12,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{GridLose}},"winPayLineInfo":[],"iTotalWinScore":120000,"logicSeq":12,"timestamp":1700000040,"iTimes":1,"curJetton":620000}""");
+        player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 8).Wait(2);
+        var counting = long.Parse(player.Find<UIGame17ImageNumberText>("MassiveAmount").text, CultureInfo.InvariantCulture);
+        Assert.InRange(counting, 1, 11_999);
+
+        player.Click("MassiveWin");
+        Assert.Equal("12000", player.Find<UIGame17ImageNumberText>("MassiveAmount").text);
+        Assert.True(player.Sees("MassiveWin"));
     }
 }

@@ -20,6 +20,18 @@ public static class LoginScenes
         },
     }).Settle();
 
+    /// <summary>A file in the place of the player's folder takes no file, whoever runs the client.</summary>
+    [Scene("start/login-nothing-kept")]
+    public static Player NothingKept() => Player.AtLogin(new PlayerSetup
+    {
+        Prepare = player =>
+        {
+            var folder = player.Stage.Platform.DataFolder;
+            Directory.Delete(folder);
+            File.WriteAllText(folder, "");
+        },
+    }).Settle();
+
     [Scene("start/login-live")]
     public static Player Live() =>
         Player.AtLogin(new PlayerSetup { Edition = edition => edition with { ApplicationId = "com.lantern.room.live" } }).Settle();

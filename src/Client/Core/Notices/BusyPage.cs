@@ -12,5 +12,8 @@ public abstract class BusyPage : TimedPage
         cover.FadeTo(1, Motion.Quick).Delayed(Motion.Quick);
     }
 
-    protected override bool OnShortcut(KeyPress key) => true;
+    /// <summary>Whether the back key still reaches the page behind, which goes on taking it while its request is answered.</summary>
+    public bool PassesBackKey { get; set; }
+
+    protected override bool OnShortcut(KeyPress key) => !(PassesBackKey && key.Key == Key.Escape);
 }

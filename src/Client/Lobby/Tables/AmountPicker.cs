@@ -21,7 +21,7 @@ public sealed class AmountPicker : Column
 
         display = new ThemedButton(new ButtonKind(Theme.Well with { Radius = 16 }, Palette.Accent), OpenKeypad) { Sound = null };
         down = new StepButton(up: false, () => Step(range.StepDown(Amount)));
-        up = new StepButton(up: true, () => Step(range.StepUp(Amount)));
+        up = new StepButton(up: true, () => Step((StepsUpTo is { } most ? range with { Max = Math.Max(most, range.Max) } : range).StepUp(Amount)));
         display.Named("OpenKeypad").Tall(88).Face.Padded(new Insets(Space.Large, 0)).Add(
             new Row(Space.Medium) { new Image("common/coin"), figure.Growing(), new Icon("edit", 28).Margined(new Insets(10, 0)) }.Fill());
         Add(display, new Row(Space.Medium) { down, slider.Growing(), up });
@@ -48,6 +48,9 @@ public sealed class AmountPicker : Column
 
     /// <summary>Whether minus and plus change the amount and leave the handle where it stands.</summary>
     public bool StepsHoldHandle { get; init; }
+
+    /// <summary>How far plus may go where it reaches beyond the range's greatest amount; by default it stops there.</summary>
+    public long? StepsUpTo { get; set; }
 
     /// <summary>Puts the handle at the start, and with it the amount at the least of the range.</summary>
     public void Rewind()

@@ -24,6 +24,7 @@ sealed class DiceReveal : OwnReveal
     bool waitsForThrow;
     bool isRolling;
     bool isSettled;
+    bool isPressed;
     float sinceStop;
 
     public DiceReveal()
@@ -74,21 +75,22 @@ sealed class DiceReveal : OwnReveal
     public override void Close()
     {
         EndGestures();
-        Visible = false;
+        (Visible, isPressed) = (false, false);
     }
 
     protected override void OnPointerDown(Pointer pointer)
     {
+        isPressed = true;
         if (!isRolling)
             return;
 
         Stop();
-        holding?.Stop();
-        holding = this.Every(RepeatsStopEvery, Stop);
+        HoldStops();
     }
 
     protected override void OnPointerUp(Pointer pointer)
     {
+        isPressed = false;
         holding?.Stop();
         holding = null;
     }
@@ -129,5 +131,15 @@ sealed class DiceReveal : OwnReveal
         foreach (var die in dice)
             die.Roll();
         hint.Text = KEY_GAME8BDDADU_STOP_HINT;
+
+        // A press held since before the throw asks to stop once the dice have rolled for a second, and on each second after.
+        if (isPressed)
+            HoldStops();
+    }
+
+    void HoldStops()
+    {
+        holding?.Stop();
+        holding = this.Every(RepeatsStopEvery, Stop);
     }
 }

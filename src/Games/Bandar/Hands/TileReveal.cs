@@ -91,10 +91,16 @@ public sealed class TileReveal : OwnReveal
         SoundManager.PlaySound(sounds.Peek);
     }
 
+    // The time to look is over: a cover that the player has not lifted is set aside, baring the second tile, before the turn.
     public override void EndGestures()
     {
         (mayDrag, takesTaps, isDragging) = (false, false, false);
         lastTap = double.NegativeInfinity;
+        if (isOpened)
+            return;
+        (isReturning, CoverAt) = (false, Aside);
+        second.Visible = true;
+        second.Show(Other);
     }
 
     public override void OpenRest()
@@ -133,7 +139,8 @@ public sealed class TileReveal : OwnReveal
         var now = Stage.Time;
         if (now - lastTap <= SlamSeconds + 1e-5)
         {
-            lastTap = double.NegativeInfinity;
+            // Once slammed, the tiles are on the table: no later tap is taken.
+            (lastTap, takesTaps) = (double.NegativeInfinity, false);
             if (sounds.Slam is { } slam)
                 SoundManager.PlaySound(slam);
             RaiseSlammed();
@@ -200,11 +207,18 @@ public sealed class TileReveal : OwnReveal
         second.Flip(Other);
     }
 
+    // Lying wide, the face turns edge on and back, and only then shows the other tile; upright, it shows it first and then turns.
     void TurnFace()
     {
         var shows = showsFirst ? hand.ElementAtOrDefault(1) : hand.ElementAtOrDefault(0);
         showsFirst = !showsFirst;
-        face.Flip(shows, 0.3f);
+        if (IsPortrait)
+        {
+            face.Show(shows);
+            face.Flip(shows, 0.3f);
+        }
+        else
+            face.Flip(face.Code, 0.3f).Then(() => face.Show(shows));
     }
 
     // The cover eases home in steps of the stage, whatever the frame rate.

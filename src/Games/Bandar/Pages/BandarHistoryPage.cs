@@ -82,15 +82,6 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)} {round.uniqueId.ToString(CultureInfo.InvariantCulture)}");
 
     // A name of more than ten characters, and an amount of seven digits or more, are set smaller.
-    static float NameSize(string name) => name.Length <= 10 ? 14 : 12;
-
-    static float AmountSize(long amount) => Math.Abs((decimal)amount) switch
-    {
-        > 9_999_999 => 14,
-        > 999_999 => 16,
-        _ => 18,
-    };
-
     // A chair's card: its number, player and the Bandar's seal along the top, then its hand and the hand's value, then what the
     // chair won or lost.
     Box Cell(GameHistory round, int chair)
@@ -98,24 +89,26 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         var member = round.memList.LastOrDefault(player => player.iChairId == chair);
         var hand = profile.Rules.HandOf(round.dice, chair);
         var value = profile.Rules.RecordedValueOf(hand);
+        // The record's dice are drawn second die first.
+        IReadOnlyList<int> drawn = profile.Hands.IsThrown ? [.. hand.Reverse()] : hand;
         var head = new Row(Space.Small)
         {
             new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)).Wide(18),
-            new Label(Theme.Strong with { Size = NameSize(member?.name ?? "") }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
+            new Label(Theme.Strong with { Size = profile.HistoryNameSize(member?.name ?? "") }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
         };
         if (chair == round.Button)
             head.Add(new Image("BandarDaDu/bandar").Sized(24));
         var result = member is null
             ? new Label(Theme.Caption, "")
             : new Label(
-                Theme.Figure with { Size = AmountSize(member.winJetton), Color = member.winJetton >= 1 ? Palette.Good : Palette.Bad },
+                Theme.Figure with { Size = profile.HistoryFigureSize(member.winJetton), Color = member.winJetton >= 1 ? profile.HistoryWin : profile.HistoryLoss },
                 (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton))
             { Align = TextAlign.Left };
         var scale = isTall ? TallHands : 1;
         var cell = new Box(Theme.Row);
         cell.Padded(new Insets(Space.Small, Space.Tight)).Growing().Add(new Column(Space.Small) { Align = Align.Stretch, Justify = Align.Center }.Fill().With(
             head.Tall(24),
-            new Row(Space.Small) { profile.Hands.Draw(hand, (hand.Length > 2 ? 22 : 26) * scale), HandMarks.Value(value, Theme.Amount with { Size = 20 * scale }, 26 * scale) },
+            new Row(Space.Small) { profile.Hands.Draw(drawn, (hand.Length > 2 ? 22 : 26) * scale), HandMarks.Value(value, Theme.Amount with { Size = 20 * scale }, 26 * scale) },
             result));
         return cell;
     }

@@ -76,6 +76,7 @@ public sealed class BandarStakesPage : DialogPage
         (range, secondsLeft) = (BandarAmounts.ForStake(minCoin, maxCoin, tableChips), countdown);
         (chipsText.Text, minText.Text, maxText.Text) =
             (MoneyConvert.GetThousandsSeparator(tableChips), MoneyConvert.GetThousandsSeparator(minCoin), MoneyConvert.GetThousandsSeparator(maxCoin));
+        picker.StepsUpTo = profile.PlusReachesRoomMost ? maxCoin : null;
         picker.Offer(range, range.Min);
         foreach (var (button, amount) in chips)
             button.Enabled = amount <= range.Max;

@@ -10,6 +10,7 @@ public sealed class BandarQuickSeatPage : UIQuickSeatPage
     const int AnySpeed = -1;
 
     readonly BandarProfile profile;
+    bool choseSeatsHere;
 
     public BandarQuickSeatPage(BandarProfile profile)
     {
@@ -25,9 +26,13 @@ public sealed class BandarQuickSeatPage : UIQuickSeatPage
         set => Memory.GetInstance().Chosen[profile.GameId] = value;
     }
 
+    protected override void OnPlayersChosen() => choseSeatsHere = true;
+
+    // Where the page asks for its smallest table until a size is tapped on it, the size marked from an earlier visit waits for that tap.
     protected override void Search(string id, QuickSeatChoice choice)
     {
-        var seats = profile.QuickSeatCounts.Contains(choice.Seats) ? choice.Seats : profile.QuickSeatCounts[0];
+        var keepsMarked = choseSeatsHere || !profile.QuickSeatAsksSmallestFirst;
+        var seats = keepsMarked && profile.QuickSeatCounts.Contains(choice.Seats) ? choice.Seats : profile.QuickSeatCounts[0];
         LobbyManager.SendAutoSeat(id, choice.RoomType, seats, AnySpeed);
     }
 

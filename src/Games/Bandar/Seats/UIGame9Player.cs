@@ -172,8 +172,8 @@ public sealed class UIGame9Player : Node
             banner.Show(isWin, entry.winJetton);
             yield return Wait.Seconds(1);
 
-            // A player who lost keeps the chips shown until the table clears; the Bandar's count either way.
-            if (isWin || entry.bet == 0)
+            // A player who lost keeps the chips shown until the table clears; the Bandar's count either way, where a loss counts at all.
+            if (isWin || (entry.bet == 0 && !profile.CountsOnlyWins))
             {
                 plate.ShowChips(from);
                 plate.ShowChips(entry.totalJetton, counts: true, seconds: CountSeconds);

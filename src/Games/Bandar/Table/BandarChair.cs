@@ -24,6 +24,9 @@ public sealed class BandarChair(int chair)
     /// <summary>The stake of the running game; 0 for none, and for the Bandar.</summary>
     public long Stake { get; set; }
 
+    /// <summary>Whether the seat sat down as a possible Bandar: so marked in the record, or bringing more than the Bandar buy-in.</summary>
+    public bool IsMarkedBandar { get; set; }
+
     /// <summary>The seat's hand, once dealt; empty before.</summary>
     public int[] Hand { get; set; } = [];
 
@@ -37,7 +40,7 @@ public sealed class BandarChair(int chair)
 
     public void Empty()
     {
-        (PlayerId, Name, Icon, IsTaken, IsPlaying, Chips, Stake, Hand, IsShown) = ("", "", "", false, false, 0, 0, [], false);
+        (PlayerId, Name, Icon, IsTaken, IsPlaying, IsMarkedBandar, Chips, Stake, Hand, IsShown) = ("", "", "", false, false, false, 0, 0, [], false);
     }
 
     /// <summary>Takes a snapshot's entry for this chair; the member list gives the head.</summary>
@@ -53,7 +56,7 @@ public sealed class BandarChair(int chair)
 
         // A seated player who sits the game out holds no hand, even where the record gives his chair cards.
         Seat(status.playerid, status.playerNickName, icon, status.jetton);
-        (IsPlaying, Stake, IsShown) = (status.isPlaying, Math.Max(status.bet, 0), status.isShowCard == true);
+        (IsPlaying, IsMarkedBandar, Stake, IsShown) = (status.isPlaying, status.isBandarSit == true, Math.Max(status.bet, 0), status.isShowCard == true);
         Hand = IsPlaying ? status.cardList : [];
     }
 

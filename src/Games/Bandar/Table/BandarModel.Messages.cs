@@ -68,14 +68,14 @@ public sealed partial class BandarModel
             case SC_SUBS_ADD_CHIPS added:
                 TakeChips(added);
                 break;
-            case SC_SUBS_WILL_SAME_GAME same when same.iCharId == MyChair && IsSeated:
+            case SC_SUBS_WILL_SAME_GAME same when IsOwnAnswer(same.iCharId):
                 Answer(command.SUBS_WILL_SAME_GAME, WillSameGame = same.willSameGame);
                 break;
-            case SC_SUBS_WILL_LOBBY lobby when lobby.iCharId == MyChair && IsSeated:
+            case SC_SUBS_WILL_LOBBY lobby when IsOwnAnswer(lobby.iCharId):
                 (WillLobby, WillStandUp) = (lobby.willLobby, WillStandUp && !lobby.willLobby);
                 Answer(command.SUBS_WILL_LOBBY, WillLobby);
                 break;
-            case SC_SUBS_WILL_STANDUP stand when stand.iCharId == MyChair && IsSeated:
+            case SC_SUBS_WILL_STANDUP stand when IsOwnAnswer(stand.iCharId):
                 (WillStandUp, WillLobby) = (stand.willStandUp, WillLobby && !stand.willStandUp);
                 Answer(command.SUBS_WILL_STAND_UP, WillStandUp);
                 break;
@@ -89,13 +89,15 @@ public sealed partial class BandarModel
             return;
 
         seat.Seat(member.id, member.name, member.icon, member.jetton);
-        seat.IsPlaying = isPlaying;
+        (seat.IsPlaying, seat.IsMarkedBandar) = (isPlaying, member.jetton > BandarBuyIn);
         if (IsOwn(member.id))
         {
             (MyChair, IsPlay, WillSameGame, WillLobby, WillStandUp) = (chair, isPlaying, false, false, false);
             toppedUpBeyond = null;
         }
     }
+
+    bool IsOwnAnswer(int chair) => chair == MyChair && (IsSeated || profile.AnswersWatchersChoices);
 
     /// <summary>Somebody left a chair. True when it was the player's own.</summary>
     public bool StandUp(int chair)
@@ -222,7 +224,8 @@ public sealed partial class BandarModel
         foreach (var entry in entries)
         {
             var chair = Chairs[entry.CharId];
-            if (entry.holeCards.Length > 0)
+            // The player's own winning hand stays as he saw it dealt.
+            if (entry.holeCards.Length > 0 && !(IsOwn(entry.playerid) && entry.winJetton >= 1))
                 chair.Hand = entry.holeCards;
             chair.IsShown = true;
             if (entry.playerid.Length == 0)

@@ -117,6 +117,9 @@ public sealed partial class BandarModel
         TakeOwnChoices(room.memberlist, status.chairStatusList);
         Stakes.Stop();
         Look.Stop();
+        // The room may say that its countdown runs; the phase of the stakes then counts from its own time.
+        if (room.isCountDownStart)
+            Stakes.Start((int)Math.Clamp(room.countDownTime * 1000L, 0, int.MaxValue), profile.StakesMostSeconds);
         if (IsBetting)
             Stakes.Start(status.curOpRemainSec, profile.StakesMostSeconds);
         else if (Phase == (int)enGameState.enGameState_dealing || profile.Hands.IsThrown && Phase == (int)enGameState.enGameState_waitDealing)

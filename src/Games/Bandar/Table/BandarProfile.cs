@@ -34,11 +34,17 @@ public sealed record BandarProfile
     /// <summary>The table sizes that the quick seat offers.</summary>
     public IReadOnlyList<int> QuickSeatCounts { get; init; } = [5, 8];
 
+    /// <summary>Whether each visit of the quick seat asks for the smallest table until a size is tapped, whatever size stays marked.</summary>
+    public bool QuickSeatAsksSmallestFirst { get; init; }
+
     /// <summary>How many seats the table draws; any of them may be taken, however few players the room allows.</summary>
     public int Chairs => Rules.Chairs;
 
     /// <summary>The phase of the result, which Sakong numbers after a phase of its own.</summary>
     public int ResultPhase { get; init; } = (int)enGameState.enGameState_result;
+
+    /// <summary>Whether plus on the stakes page goes on to the room's largest stake, beyond the seat's chips; the server judges the stake.</summary>
+    public bool PlusReachesRoomMost { get; init; }
 
     /// <summary>Whether the server sets the stakes, so that the stakes page never opens.</summary>
     public bool HasSetStakes { get; init; }
@@ -58,8 +64,14 @@ public sealed record BandarProfile
     /// <summary>Whether the room names what a Bandar must bring. Where it does not, the smallest stake stands for it at the table, and a first seat is offered showing none.</summary>
     public bool HasBandarBuyIn { get; init; } = true;
 
-    /// <summary>Whether a seat must hold more than the Bandar buy-in, not merely as much, before the table counts it as a possible Bandar.</summary>
-    public bool BanksOnlyAboveBuyIn { get; init; }
+    /// <summary>
+    /// Whether a seat counts as a possible Bandar by the mark it sat down with: the record's, or a take-in above the Bandar
+    /// buy-in. Elsewhere the chips it holds now decide, from the buy-in up.
+    /// </summary>
+    public bool MarksBandarSeats { get; init; }
+
+    /// <summary>Whether an answer to a choice that names no chair is the watcher's own, as one that names the player's chair is.</summary>
+    public bool AnswersWatchersChoices { get; init; }
 
     /// <summary>Whether the time to stake shows at the side, and also large in the middle of the table while the dealer's video is off.</summary>
     public bool ShowsMiddleClockWhileVideoOff { get; init; }
@@ -72,6 +84,9 @@ public sealed record BandarProfile
 
     /// <summary>Whether a win shows a second after the losses.</summary>
     public bool DelaysWins { get; init; }
+
+    /// <summary>Whether a seat's chips count only after a win: a loss, the Bandar's too, keeps them shown until the table clears.</summary>
+    public bool CountsOnlyWins { get; init; }
 
     /// <summary>How long after the settlement a seat's result comes up from it.</summary>
     public float ResultRisesAfter { get; init; } = 1.5f;
@@ -93,6 +108,18 @@ public sealed record BandarProfile
 
     /// <summary>Whether a room's row shows its one stake in every column.</summary>
     public bool ListsOneStake { get; init; }
+
+    /// <summary>How large the history writes a seat's result: smaller as the amount grows.</summary>
+    public Func<long, float> HistoryFigureSize { get; init; } = win => Math.Abs((decimal)win) switch { > 9_999_999 => 14, > 999_999 => 16, _ => 18 };
+
+    /// <summary>The colour of a win in the history.</summary>
+    public SKColor HistoryWin { get; init; } = new(0, 255, 12);
+
+    /// <summary>The colour of a loss in the history.</summary>
+    public SKColor HistoryLoss { get; init; } = new(255, 0, 0);
+
+    /// <summary>How large the history writes a player's name: smaller for a long one.</summary>
+    public Func<string, float> HistoryNameSize { get; init; } = name => name.Length <= 10 ? 14 : 12;
 
     /// <summary>How large a room card writes its amounts, from the Bandar's amount and the smallest and largest stake.</summary>
     public Func<long, long, long, float> RoomFigureSize { get; init; } = RoomFigures.ByBandar;

@@ -53,6 +53,8 @@ public sealed class BandarPrompt : Box
         hiding?.Stop();
         Visible = true;
         this.Faded(0).FadeTo(1, Motion.Quick);
-        hiding = this.After(seconds, () => this.FadeTo(0, Motion.Quick).Then(() => Visible = false));
+        // The fade ends as the time runs out, so that the prompt is gone on the dot.
+        var fade = Math.Min(Motion.Quick, Math.Max(seconds, 0));
+        hiding = this.After(Math.Max(seconds, 0) - fade, () => this.FadeTo(0, fade).Then(() => Visible = false));
     }
 }

@@ -106,7 +106,9 @@ public sealed partial class BandarRoot
     void ShowTipFont()
     {
         var holding = Table.Chairs.Where(chair => chair.IsTaken && chair.Chips > 0).ToList();
-        var canBank = holding.Any(chair => chair.Chips > Table.BandarBuyIn || (!Profile.BanksOnlyAboveBuyIn && chair.Chips == Table.BandarBuyIn));
+        var canBank = Profile.MarksBandarSeats
+            ? Table.Chairs.Any(chair => chair.IsTaken && chair.IsMarkedBandar)
+            : holding.Any(chair => chair.Chips >= Table.BandarBuyIn);
         if (holding.Count > 1 && canBank)
             Table.NoteGameCanStart();
         if (Table.IsBetting || Table.Phase > (int)enGameState.enGameState_bet)

@@ -45,7 +45,6 @@ public sealed partial class BandarRoot
         if (BandarModel.IsOwn(member.id))
         {
             UGUITools.Pop(BandarPages.Buy(Profile));
-            backAsksStandUp = true;
             // A player who joins the running game stakes in it, unless its stakes have closed by the time the page would open.
             if (isPlaying)
                 stakesOpening = this.After(StakesDelay, () =>
@@ -81,15 +80,22 @@ public sealed partial class BandarRoot
         }
     }
 
-    // The key plays the click that the buttons it stands for play.
+    // The key plays the click that the buttons it stands for play. Seated, it asks in turn to stand up and to leave, the turn
+    // kept for the life of the table; a watcher asks to leave.
     protected override bool OnBack()
     {
         SoundManager.PlaySound(Profile.Buttons.Click);
-        if (Table.IsSeated && backAsksStandUp)
+        if (!Table.IsSeated)
+        {
+            HandleBackRoomEvent();
+            return true;
+        }
+
+        if (backAsksStandUp)
             StandUp();
         else
             HandleBackRoomEvent();
-        backAsksStandUp = !backAsksStandUp || !Table.IsSeated;
+        backAsksStandUp = !backAsksStandUp;
         return true;
     }
 
@@ -138,7 +144,9 @@ public sealed partial class BandarRoot
 
     void SendChoice(command choice)
     {
-        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+        // The table goes on hearing its back key while it waits, as it asks in turn.
+        if (UGUITools.Push(UGUITools.S_NETWORKPAGE) is BusyPage waiting)
+            waiting.PassesBackKey = true;
         NetworkManager.SendGameMessageReq(Profile.GameId, choice, new CS_SUBS_SEND_BET());
     }
 
