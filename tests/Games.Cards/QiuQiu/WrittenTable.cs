@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lantern.Scenes.QiuQiu3D;
 
@@ -43,28 +42,14 @@ static class WrittenTable
     {
         var room = new JsonObject
         {
-            ["minGold"] = 10_000,
-            ["maxGold"] = 100_000,
-            ["smallStake"] = 500,
-            ["bigStake"] = 1_000,
-            ["royalFlushTimes"] = 100,
-            ["straightFlushTimes"] = 50,
-            ["fourKindTimes"] = 20,
-            ["fullHouseTimes"] = 5,
-            ["buyjackpot1"] = 100,
-            ["buyjackpot2"] = 200,
-            ["buyjackpot3"] = 500,
-            ["gameStatus"] = JsonNode.Parse(state),
+            ["minGold"] = 10_000, ["maxGold"] = 100_000, ["smallStake"] = 500, ["bigStake"] = 1_000,
+            ["royalFlushTimes"] = 100, ["straightFlushTimes"] = 50, ["fourKindTimes"] = 20, ["fullHouseTimes"] = 5,
+            ["buyjackpot1"] = 100, ["buyjackpot2"] = 200, ["buyjackpot3"] = 500, ["gameStatus"] = JsonNode.Parse(state),
         };
-        var answer = JsonNode.Parse($$$"""
-            {"cmd":31,"body":{"result":true,"errmsg":"","gameid":"5","roomid":"77","memberlist":{{{Members}}},"isCountDownStart":false,
-             "countDownTime":0,"roomInfo":{"roomId":77,"roomtype":3,"maxmember":5,"curMember":3,"fastTime":0},"isReconnect":false}}
-            """)!;
-        answer["body"]!["roomInfo"]!["fixRoomPrivate"] = room.ToJsonString();
+        var members = JsonNode.Parse(Members)!.AsArray();
         if (isWatching)
-            answer["body"]!["memberlist"]!.AsArray().RemoveAt(1);
-        answer["body"]!["isReconnect"] = isReconnect;
-        return answer.ToJsonString();
+            members.RemoveAt(1);
+        return WrittenFrames.Room("5", "77", members.ToJsonString(), roomType: 3, seats: 5, room.ToJsonString(), isReconnect);
     }
 
     /// <summary>Ana at the table, flat or on the 3D cloth, from the room's answer alone.</summary>
@@ -80,8 +65,7 @@ static class WrittenTable
     }
 
     /// <summary>A game frame of this table, its record written out.</summary>
-    public static string Game(int subcmd, string record) =>
-        $$$"""{"cmd":11,"gameid":"5","subcmd":{{{subcmd}}},"body":{"privatedata":{{{JsonSerializer.Serialize(JsonNode.Parse(record)!.ToJsonString())}}}}}""";
+    public static string Game(int subcmd, string record) => WrittenFrames.Game("5", subcmd, JsonNode.Parse(record)!.ToJsonString());
 
     /// <summary>The turn notice for ana, with the fields that a test names.</summary>
     public static string Notice(string fields, int seq = 51) =>
