@@ -29,9 +29,7 @@ public class MenuTests
     [InlineData(10_000, true)]
     public void A_watcher_sits_from_the_menu_with_the_rooms_least_take_in_and_is_told_when_short(long balance, bool opensTakeIn)
     {
-        var ana = State[State.IndexOf("{\"charId\":2,", StringComparison.Ordinal)..];
-        var state = State.Replace(ana[..(ana.IndexOf('}', StringComparison.Ordinal) + 1)], """{"charId":2}""", StringComparison.Ordinal)
-            .Replace("\"myAllPackageMoney\":500000", $"\"myAllPackageMoney\":{balance}", StringComparison.Ordinal);
+        var state = WithoutAna(State).Replace("\"myAllPackageMoney\":500000", $"\"myAllPackageMoney\":{balance}", StringComparison.Ordinal);
         using var player = Enter(state: state, isWatching: true).Click("Menu").Wait(0.7);
 
         player.Click("SitDownEntry").Wait(0.8);

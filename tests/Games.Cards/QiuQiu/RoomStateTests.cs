@@ -5,20 +5,12 @@ namespace Lantern.Games.Cards.Tests.QiuQiu;
 
 public class RoomStateTests
 {
-    static string Watched(string state)
-    {
-        var ana = state[state.IndexOf("{\"charId\":2,", StringComparison.Ordinal)..];
-        return state.Replace(ana[..(ana.IndexOf('}', StringComparison.Ordinal) + 1)], """{"charId":2}""", StringComparison.Ordinal);
-    }
-
     [Theory]
     [InlineData(7, 3, 0, 4)]
     [InlineData(5, 2, 0, 3)]
     public void A_watcher_sees_the_rooms_own_chair_first(int size, int first, int chair, int place)
     {
-        var seats = string.Join(',', Enumerable.Range(5, size - 5).Select(extra => $$"""{"charId":{{extra}}}"""));
-        var state = size > 5 ? Watched(State).Replace("{\"charId\":4}]", "{\"charId\":4}," + seats + "]", StringComparison.Ordinal) : Watched(State);
-        using var player = Enter(state: state, isWatching: true, edit: answer => answer.Replace("\"maxmember\":5", $"\"maxmember\":{size}", StringComparison.Ordinal));
+        using var player = Enter(state: WithChairs(WithoutAna(State), size), isWatching: true, edit: Capacity(size));
         var table = player.QiuQiu.Table;
 
         Assert.Equal(first, table.BottomChair);

@@ -30,6 +30,22 @@ static class WrittenTable
          "gamePlayingStatus":2,"myAllPackageMoney":500000}
         """;
 
+    /// <summary>The state with ana's chair empty, as a watcher's answer has it.</summary>
+    public static string WithoutAna(string state)
+    {
+        var ana = state[state.IndexOf("{\"charId\":2,", StringComparison.Ordinal)..];
+        return state.Replace(ana[..(ana.IndexOf('}', StringComparison.Ordinal) + 1)], """{"charId":2}""", StringComparison.Ordinal);
+    }
+
+    /// <summary>The state with empty chairs up to a room's size.</summary>
+    public static string WithChairs(string state, int size) => size > 5
+        ? state.Replace("{\"charId\":4}]", "{\"charId\":4}," + string.Join(',', Enumerable.Range(5, size - 5).Select(extra => $$"""{"charId":{{extra}}}""")) + "]", StringComparison.Ordinal)
+        : state;
+
+    /// <summary>Gives the room's answer another number of seats.</summary>
+    public static Func<string, string> Capacity(int size) =>
+        answer => answer.Replace("\"maxmember\":5", $"\"maxmember\":{size}", StringComparison.Ordinal);
+
     /// <summary>Ana, as the client knows her before any room has answered.</summary>
     static void LogInAsAna()
     {

@@ -60,4 +60,39 @@ public class WrittenPointTableTests
         Assert.Equal(10_000, player.QiuQiu.Piles.Amounts.Sum());
         Assert.Equal([1_000, 2_000, 7_000], Scene(player).Pots.Take(3).Select(pot => pot.ShownAmount));
     }
+
+    [Theory]
+    [InlineData(7, 3)]
+    [InlineData(5, 2)]
+    [InlineData(2, 0)]
+    public void A_watcher_of_the_3D_table_sees_the_rooms_own_chair_in_front(int size, int chair)
+    {
+        using var player = Enter(isPointTable: true, state: WithChairs(WithoutAna(State), size), isWatching: true, edit: Capacity(size));
+
+        Assert.Equal(chair, player.QiuQiu.Table.BottomChair);
+        Assert.Equal(PointLayout.Places[0], Scene(player).Seats[chair].Place);
+    }
+
+    [Fact]
+    public void A_player_on_chair_2_of_seven_sits_in_front_with_the_next_chair_on_the_right()
+    {
+        using var player = Enter(isPointTable: true, state: WithChairs(State, 7), edit: Capacity(7));
+
+        Assert.Equal([0, 1, 6], new[] { 2, 3, 1 }.Select(chair => PointLayout.Places.ToList().IndexOf(Scene(player).Seats[chair].Place)));
+    }
+
+    [Fact]
+    public void A_won_pot_writes_the_stack_the_win_and_the_fee_on_the_plate()
+    {
+        using var player = Enter(isPointTable: true, state: State.Replace("\"potList\":[3000],\"potShow\":[3000]", "\"potList\":[7000],\"potShow\":[7000]", StringComparison.Ordinal));
+        const string Win = """{"CharId":2,"playerid":"1001","nickName":"ana","directOver":false,"winJetton":7000,"feeJetton":350,"cardType":0,"cardList":[12,34,56,11],"holeCards":[12,34,56,11],"totalJetton":56650,"allPacketJetton":556650}""";
+
+        player.Receive(Game(5, $$"""
+            {"GameResult":[{"CmpPlayerList":[{{Win}}],"WinnerList":[2],"ShowKeyCard":[12,34],"winNoticeType":1}],
+             "AllPlayerCmpRes":[{{Win}}],"AllJackpotWinRes":[],"logicSeq":51}
+            """)).Wait(9.5);
+
+        Assert.Contains("+7,000", player.Texts);
+        Assert.Contains(LocManager.Format(Lantern.Games.Common.Dominoes.enLanguage_Domino.KEY_GAME5_FEE, ("MONEY", "350")), player.Texts);
+    }
 }
