@@ -111,4 +111,15 @@ public class HandFlowTests
         Assert.False(player.Sees("UserBar"));
         Assert.False(player.Sees("TurnBar/FoldButton"));
     }
+
+    [Fact]
+    public void An_action_of_a_kind_the_log_has_no_words_for_writes_no_line()
+    {
+        using var player = Enter();
+        var lines = player.QiuQiu.Table.Moves.Lines.Count;
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":6,"betCount":1000,"totalJetton":39000,"allPacketJetton":200000,"logicSeq":51}""")).Wait(0.5);
+
+        Assert.Equal(lines, player.QiuQiu.Table.Moves.Lines.Count);
+    }
 }
