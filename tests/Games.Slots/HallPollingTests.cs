@@ -56,4 +56,18 @@ public sealed class HallPollingTests
         Assert.Equal(("12", "3", "0"), (player.TextOf("17/Players"), player.TextOf("18/Players"), player.TextOf("22/Players")));
         Assert.Equal(("900000", "45000"), (player.Find<PoolPlate>("Pool0").Counter.text, player.Find<PoolPlate>("Pool1").Counter.text));
     }
+
+    [Fact]
+    public void Back_from_a_games_list_the_hall_tells_the_lobby_and_asks_for_its_summary_at_once()
+    {
+        using var player = HallScenes.Hall().TapHallTile("22");
+        player.WaitFor<MachineListPage>();
+        var sent = player.SentFrames.Count;
+
+        player.Click("Home").Step();
+
+        Assert.Contains("""{"cmd":81}""", player.SentFrames.Skip(sent));
+        Assert.Contains(player.SentFrames.Skip(sent), frame => frame.StartsWith("""{"cmd":301""", StringComparison.Ordinal));
+        Assert.Equal(enFunc.enFunc_SlotMachine, GameManager.GetInstance().mFunc);
+    }
 }

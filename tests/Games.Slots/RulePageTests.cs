@@ -57,4 +57,17 @@ public sealed class RulePageTests
         player.Turn().Settle();
         Assert.Equal(1, player.Find<ViewForDragons>().Page);
     }
+
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.4f, 2)]
+    public void A_short_drag_springs_back_and_one_past_a_third_of_a_page_turns_it(float share, int page)
+    {
+        using var player = Machine18.Ana.Enter().Click("Rules").Settle().Click("Dot1").Settle();
+        var width = player.Find<Node>("Pages").Size.X;
+
+        player.Drag("Pages", new System.Numerics.Vector2(-share * width, 0)).Settle();
+
+        Assert.Equal(page, player.Find<ViewForDragons>().Page);
+    }
 }

@@ -109,4 +109,28 @@ public sealed class FeatureRoundTests
         Assert.Equal([C17(5, """{"dragonSeqIndex":1,"posX":3,"posY":0}"""), C17(5, """{"dragonSeqIndex":2,"posX":7,"posY":0}""")],
             player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":5,", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void A_double_up_left_alone_ten_minutes_after_a_draw_is_closed_and_the_close_is_asked_again_every_twenty_seconds()
+    {
+        using var player = At().Click("Spin").Receive(S17(1, Win));
+        player.UntilReels(None).Settle(0.5).Click("Gamble").Step(2);
+        player.Receive(S17(12, $$"""{"GambleAmount":1000,"cardHistory":[1,2,3],"logicSeq":{{player.LogicSeq()}}}""")).Settle(0.5);
+        player.Click("Guess6").Step(2);
+        player.Receive(S17(13, $$"""{"selectNextCardSuit":6,"GambleAmount":2000,"cardValue":33,"cardHistory":[1,2,3,4],"logicSeq":{{player.LogicSeq()}}}"""));
+        var (drawn, sent) = (player.Stage.RealTime, player.Sent17().Count);
+        List<double> closes = [];
+        while (player.Stage.RealTime - drawn < 645)
+        {
+            var count = player.Sent17().Count;
+            player.Step();
+            closes.AddRange(player.Sent17().Skip(count).Where(frame => frame == C17(14, """{"selectNextCardSuit":0}""")).Select(_ => player.Stage.RealTime - drawn));
+        }
+
+        Assert.Equal(3, closes.Count);
+        Assert.InRange(closes[0], 599.9, 600.1);
+        Assert.InRange(closes[1] - closes[0], 19.9, 20.1);
+        Assert.InRange(closes[2] - closes[1], 19.9, 20.1);
+        Assert.True(player.Sent17().Count > sent);
+    }
 }

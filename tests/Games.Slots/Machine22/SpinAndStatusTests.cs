@@ -184,4 +184,15 @@ public sealed class SpinAndStatusTests
         player.Click("Spin");
         Assert.Equal(2, player.Sent22().Count(frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void In_the_free_games_the_status_line_counts_the_spin_while_it_turns_and_is_empty_at_its_end()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger);
+        player.WaitUntil(() => player.Sent22().Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), seconds: 20).Wait(0.1);
+
+        player.Hear22(2, $$"""{"curUseFreeTimes":2,"curTotalFreeTimes":10,"PayLineNum":25,"iGameDisplayResult":0,"iLineBolck":{{GridL10}},"winPayLineInfo":[],"iTotalWinScore":0,"bAddSmallGame":false,"logicSeq":33,"timestamp":1700000040,"curJetton":50000,"specReward":[]}""").Step();
+
+        Assert.Equal(["Free game 2 of 10", ""], Said(player));
+    }
 }

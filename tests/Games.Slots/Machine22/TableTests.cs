@@ -176,4 +176,30 @@ public sealed class TableTests
         player.Wait(0.4).Release();
         Assert.Single(player.Sent22());
     }
+
+    [Fact]
+    public void While_the_button_is_held_to_spin_on_a_tap_between_spins_does_nothing()
+    {
+        using var player = Enter().Press("Spin").Wait(3.1).Release();
+        player.Hear22(1, StartLose);
+        player.WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 10);
+        var ended = player.Stage.RealTime;
+
+        player.Click("Spin");
+        Assert.Single(player.Sent22());
+        player.WaitUntil(() => player.Sent22().Count > 1, seconds: 2);
+
+        Assert.InRange(player.Stage.RealTime - ended, 0.95, 1.1);
+        Assert.Equal(2, player.Wait(0.5).Sent22().Count);
+    }
+
+    [Fact]
+    public void The_refresh_clicks_as_the_slots_do_and_a_watcher_has_no_free_game_button()
+    {
+        using (var player = Enter())
+            Assert.Equal(LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK), player.Find<ThemedButton>("Refresh").Sound);
+
+        using var watcher = Enter(isViewer: true);
+        Assert.False(watcher.Sees("FreeGame"));
+    }
 }

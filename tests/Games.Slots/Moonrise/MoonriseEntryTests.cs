@@ -88,4 +88,46 @@ public sealed class MoonriseEntryTests
 
         Assert.Equal(3, player.Slot17.ChoicesLeft);
     }
+
+    [Fact]
+    public void The_back_key_only_tips_in_the_free_games()
+    {
+        const string scene = """{"totalWin":0,"curFreeTimes":3,"TotalFreeTimes":10,"rmaindSelectDragonTimes":0,"selectDragonName":"Red"}""";
+        using var player = AtMoonrise(Edit(TableOf("""{"gameStatus":3,"playerState":4}"""), table => table["sceneInfo"] = scene));
+        var sent = player.SentFrames.Count;
+
+        player.Key(Key.Escape).Step(2);
+
+        Assert.Equal(LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_FREEGAME_LEAVE_LIMIT), player.TextOf("Tip"));
+        Assert.False(player.Sees("Cancel"));
+        Assert.DoesNotContain(player.SentFrames.Skip(sent), frame => frame.StartsWith("{\"cmd\":32", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_back_key_opens_and_shuts_the_leave_box_whose_OK_leaves_once()
+    {
+        using var player = AtMoonrise();
+        var sent = player.SentFrames.Count;
+
+        foreach (var opens in new[] { true, false, true })
+        {
+            player.Key(Key.Escape).Settle(0.5);
+            Assert.Equal(opens, player.Sees("Cancel"));
+        }
+
+        Assert.DoesNotContain(player.SentFrames.Skip(sent), frame => frame.StartsWith("{\"cmd\":32", StringComparison.Ordinal));
+        player.Click("OK").Settle(0.5);
+        Assert.Single(player.SentFrames.Skip(sent), frame => frame.StartsWith("{\"cmd\":32", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_chips_count_to_a_paid_win_in_a_quarter_of_a_second()
+    {
+        using var player = AtMoonrise();
+        player.Click("Spin").Receive(S17(1, Win)).UntilReels(None).Wait(0.1);
+
+        Assert.NotEqual("4,980", player.TextOf("Credit"));
+        player.Wait(0.2);
+        Assert.Equal("4,980", player.TextOf("Credit"));
+    }
 }

@@ -86,13 +86,14 @@ public sealed class MoonriseFeaturePageTests
     }
 
     [Fact]
-    public void An_idle_double_up_asks_to_close_after_ten_minutes_and_again_every_twenty_seconds()
+    public void An_idle_double_up_asks_to_close_after_ten_minutes_and_again_every_twenty_seconds_whatever_was_pressed()
     {
         using var player = AtDoubleUp();
         var (sent, start) = (player.Sent17().Count, player.Stage.Time);
         static bool IsClose(string frame) => frame == C17(14, """{"selectNextCardSuit":0}""");
 
-        player.WaitUntil(() => player.Sent17().Skip(sent).Any(IsClose), seconds: 610);
+        player.Wait(100).Click("Guess6");
+        player.WaitUntil(() => player.Sent17().Skip(sent).Any(IsClose), seconds: 510);
         Assert.Equal(600, player.Stage.Time - start, 1.5);
         var (logicSeq, since) = (player.LogicSeq(), player.Sent17().Count);
         player.Wait(41);

@@ -29,4 +29,23 @@ public sealed class MoonriseFreeSpinTests
         Assert.InRange(counting, 1250, 1300);
         Assert.Equal("1,300", player.TextOf("Win"));
     }
+
+    [Fact]
+    public void Red_envelopes_on_the_outer_reels_open_the_lotus_on_their_prize_and_a_skip_shows_the_lines_multiplier()
+    {
+        const string scene = """{"totalWin":0,"curFreeTimes":3,"TotalFreeTimes":10,"rmaindSelectDragonTimes":0,"selectDragonName":"Red"}""";
+        const string envelopes = """[{"row":0,"Symbol":["A","K","RE","J","RE"]},{"row":1,"Symbol":["K","A","J","10","Q"]},{"row":2,"Symbol":["RE","J","A","K","J"]}]""";
+        var table = Edit(TableOf("""{"gameStatus":3,"playerState":4}"""), table => table["sceneInfo"] = scene);
+        using var player = AtMoonrise(table, untilTipGoes: false);
+        player.Settle(1);
+        var freeSpin = Merge(Win, $$"""{"iLineBolck":{{envelopes}},"winPayLineInfo":[{"iLineNum":1,"WinSymbol":"K","winScore":5,"WildCnt":1,"SelectMultiplier":3}],"curUseFreeTimes":4,"curTotalFreeTimes":10,"rmaindSelectDragonTimes":0,"PayLineNum":30,"iTotalWinScore":1500,"bHaveJackPot":0,"bAddSmallGame":false,"RedEnvelopeTimes":3,"logicSeq":{{player.LogicSeq()}}}""");
+
+        player.Receive(S17(2, freeSpin)).UntilReels(Settlement).Wait(0.2);
+        var lotus = player.Find<UIGame17ImageNumberText>("LotusValue");
+        Assert.Equal(('+', 3L), (lotus.Sign, lotus.Amount));
+        player.Click("FreeGame").Step(2);
+
+        Assert.Equal(('x', 3L), (lotus.Sign, lotus.Amount));
+        Assert.True(player.Sees("Lotus"));
+    }
 }
