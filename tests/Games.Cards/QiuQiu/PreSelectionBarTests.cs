@@ -16,10 +16,12 @@ public class PreSelectionBarTests
     static string Bet(int chair, int type, long chips, long stack, int seq) =>
         Game(4, $$"""{"iCharId":{{chair}},"betType":{{type}},"betCount":{{chips}},"totalJetton":{{stack}},"allPacketJetton":500000,"logicSeq":{{seq}}}""");
 
-    [Fact]
-    public void With_nothing_to_call_the_bar_offers_the_checks_and_a_second_tap_withdraws_a_choice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_nothing_to_call_the_bar_offers_the_checks_and_a_second_tap_withdraws_a_choice(bool isPointTable)
     {
-        using var player = Enter().Wait(0.6);
+        using var player = Enter(isPointTable).Wait(0.6);
         Assert.Equal("FoldButton CheckFoldButton CheckButton CallAnyButton", Offered(player));
 
         player.Click("UserBar/CheckButton").Wait(0.2);
@@ -28,6 +30,7 @@ public class PreSelectionBarTests
         Assert.Equal(enSelectNull, Chosen(player));
         player.Click("UserBar/CheckButton").Wait(0.2).Click("UserBar/FoldButton").Wait(0.2);
         Assert.Equal(enFold, Chosen(player));
+        Assert.Empty(player.SentGame());
     }
 
     [Theory]
