@@ -95,4 +95,22 @@ public class WrittenPointTableTests
         Assert.Contains("+7,000", player.Texts);
         Assert.Contains(LocManager.Format(Lantern.Games.Common.Dominoes.enLanguage_Domino.KEY_GAME5_FEE, ("MONEY", "350")), player.Texts);
     }
+
+    [Fact]
+    public void The_players_own_card_tells_the_chips_on_the_table_and_the_rest_and_anothers_only_the_table()
+    {
+        using var player = Enter(
+            isPointTable: true,
+            state: State.Replace("\"totalJetton\":50000,\"allPacketJetton\":500000", "\"totalJetton\":2500,\"allPacketJetton\":10000", StringComparison.Ordinal),
+            edit: answer => answer.Replace("\"chair\":2,\"sex\":0,\"bReady\":false,\"jetton\":50000", "\"chair\":2,\"sex\":0,\"bReady\":false,\"jetton\":2500", StringComparison.Ordinal));
+        var heads = Scene(player).Seats.Select(seat => seat.Info.Head).ToList();
+
+        player.ClickAt(heads[2].CanvasCenter).Wait(0.8);
+        Assert.Equal("2,500", player.TextOf("Chips"));
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE) + "7,500", player.TextOf("ChipsAll"));
+
+        player.ClickAt(heads[2].CanvasCenter).Wait(0.8).ClickAt(heads[0].CanvasCenter).Wait(0.8);
+        Assert.Equal("60,000", player.TextOf("Chips"));
+        Assert.False(player.Sees("ChipsAll"));
+    }
 }
