@@ -43,4 +43,22 @@ public class SeatFaceTests
         player.ClickAt(head).Wait(0.8);
         Assert.False(player.Sees<UIGame4ProfilePage>());
     }
+
+    [Fact]
+    public void The_players_own_card_tells_the_balance_beyond_the_tables_chips()
+    {
+        using var player = Enter();
+
+        player.Click("Seat2/Head").Wait(0.8);
+
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE) + "450,000", player.TextOf("ChipsAll"));
+    }
+
+    [Fact]
+    public void The_jackpot_page_gives_each_hand_its_multiple_of_the_stake()
+    {
+        using var player = Enter().Click("Jackpot").Wait(1);
+
+        Assert.Contains("= 100x", player.Texts);
+    }
 }
