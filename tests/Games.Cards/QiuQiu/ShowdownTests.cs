@@ -122,4 +122,29 @@ public class ShowdownTests
         Assert.Equal((53_800, 43_000), (seats[2].ShownStack, seats[3].ShownStack));
         Assert.False(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
     }
+
+    /// <summary>Taps on the win page at these times after it opened, and whether it is still there after each and a moment.</summary>
+    [Theory]
+    [InlineData(new double[0], 1.05, "100000", true)]
+    [InlineData(new double[0], 3.1, "100000", false)]
+    [InlineData(new[] { 0.5 }, 0.1, "100000", true)]
+    [InlineData(new[] { 0.5, 0.8 }, 0.1, "100000", false)]
+    [InlineData(new[] { 1.5 }, 0.1, null, false)]
+    public void The_jackpot_win_counts_up_in_a_second_a_tap_shows_it_whole_and_the_next_closes_it(double[] taps, double after, string? shown, bool isOpen)
+    {
+        using var player = TwoPiles().Receive(OnePot(byFolds: false, jackpots: """{"CharId":2,"winJetton":100000}"""));
+        var page = player.WaitFor<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>();
+        var at = 0.0;
+        foreach (var tap in taps)
+        {
+            player.Wait(tap - at).ClickAt(page.CanvasCenter);
+            at = tap;
+        }
+
+        player.Wait(after);
+
+        Assert.Equal(isOpen, player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        if (isOpen)
+            Assert.Equal(shown, player.TextOf("JackpotWon"));
+    }
 }
