@@ -51,4 +51,18 @@ public class MenuTests
 
         Assert.Equal(sent, Lobby(player));
     }
+
+    [Theory]
+    [InlineData(9_999, false)]
+    [InlineData(10_000, true)]
+    public void A_free_seat_opens_the_take_in_page_from_the_rooms_least_and_tells_a_shorter_watcher(long balance, bool opensTakeIn)
+    {
+        var state = WithoutAna(State).Replace("\"myAllPackageMoney\":500000", $"\"myAllPackageMoney\":{balance}", StringComparison.Ordinal);
+        using var player = Enter(state: state, isWatching: true).Wait(0.5);
+
+        player.Click("Seat1/SitDown").Wait(0.8);
+
+        Assert.Equal(opensTakeIn, player.Sees<UITakeCoinPage>());
+        Assert.Equal(!opensTakeIn, player.Texts.Contains(LocManager.GetText(KEY_GAME5_SITDOWN_MONEY_NOT_ENOUGH)));
+    }
 }
