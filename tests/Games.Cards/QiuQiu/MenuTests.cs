@@ -7,6 +7,16 @@ namespace Lantern.Games.Cards.Tests.QiuQiu;
 
 public class MenuTests
 {
+    /// <summary>The room's answer with the three free chairs taken by others.</summary>
+    static string EveryChairTaken(string answer)
+    {
+        var room = JsonNode.Parse(answer)!;
+        var members = room["body"]!["memberlist"]!.AsArray();
+        foreach (var (chair, name) in new[] { (1, "dodi"), (2, "eka"), (4, "fajar") })
+            members.Add(JsonNode.Parse($$"""{"name":"{{name}}","id":"{{5000 + chair}}","ip":"","icon":"2","chair":{{chair}},"sex":0,"bReady":false,"jetton":30000}"""));
+        return room.ToJsonString();
+    }
+
     /// <summary>The requests that seat a player, unseat them or take them from the table.</summary>
     static List<int> Lobby(Player player) =>
         [.. player.SentFrames.Select(frame => (int)JsonNode.Parse(frame)!["cmd"]!).Where(cmd => cmd is 29 or 30 or 32 or 87)];
@@ -25,17 +35,23 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(9_999, false)]
-    [InlineData(10_000, true)]
-    public void A_watcher_sits_from_the_menu_with_the_rooms_least_take_in_and_is_told_when_short(long balance, bool opensTakeIn)
+    [InlineData(9_999, false, false, false)]
+    [InlineData(10_000, true, false, false)]
+    [InlineData(500_000, false, true, false)]
+    [InlineData(9_999, false, false, true)]
+    [InlineData(10_000, true, false, true)]
+    [InlineData(500_000, false, true, true)]
+    public void A_watcher_sits_from_the_menu_with_the_rooms_least_take_in_and_is_told_when_short_or_the_room_full(
+        long balance, bool opensTakeIn, bool isFull, bool isPointTable)
     {
         var state = WithoutAna(State).Replace("\"myAllPackageMoney\":500000", $"\"myAllPackageMoney\":{balance}", StringComparison.Ordinal);
-        using var player = Enter(state: state, isWatching: true).Click("Menu").Wait(0.7);
+        using var player = Enter(isPointTable, state, isWatching: true, edit: isFull ? EveryChairTaken : null).Click("Menu").Wait(0.7);
 
         player.Click("SitDownEntry").Wait(0.8);
 
         Assert.Equal(opensTakeIn, player.Sees<UITakeCoinPage>());
-        Assert.Equal(!opensTakeIn, player.Texts.Contains(LocManager.GetText(KEY_GAME5_SITDOWN_MONEY_NOT_ENOUGH)));
+        Assert.Equal(!opensTakeIn && !isFull, player.Texts.Contains(LocManager.GetText(KEY_GAME5_SITDOWN_MONEY_NOT_ENOUGH)));
+        Assert.Equal(isFull, player.Texts.Contains(LocManager.GetText(KEY_GAME5_SITDOWN_FAIL_FULL)));
         Assert.DoesNotContain(Lobby(player), cmd => cmd is 29 or 30 or 32);
     }
 
