@@ -54,11 +54,16 @@ public class SeatFaceTests
         Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE) + "450,000", player.TextOf("ChipsAll"));
     }
 
-    [Fact]
-    public void The_jackpot_page_gives_each_hand_its_multiple_of_the_stake()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_jackpot_page_gives_each_hand_its_multiple_of_the_stake(bool isPointTable)
     {
-        using var player = Enter().Click("Jackpot").Wait(1);
+        // The room's record travels as text inside the answer, its quotes escaped.
+        using var player = Enter(isPointTable, edit: answer => answer.Replace("\\u0022fullHouseTimes\\u0022:5", "\\u0022fullHouseTimes\\u0022:0", StringComparison.Ordinal))
+            .Click("Jackpot").Wait(1);
 
         Assert.Contains("= 100x", player.Texts);
+        Assert.Contains("= 0x", player.Texts);
     }
 }
