@@ -113,4 +113,21 @@ public class WrittenPointTableTests
         Assert.Equal("60,000", player.TextOf("Chips"));
         Assert.False(player.Sees("ChipsAll"));
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_double_tap_on_the_own_fourth_tile_in_its_wait_asks_once_to_show_it_and_without_one_it_joins_the_hand(bool taps, int shows)
+    {
+        using var player = Enter(isPointTable: true).Receive(Game(1, """{"isFirstTurn":false,"cardList":[12,34,56,11],"logicSeq":51}"""));
+        player.WaitFor("FourthTile");
+        if (taps)
+            player.Click("FourthTile").Wait(0.25).Click("FourthTile");
+
+        player.Wait(3.5);
+
+        Assert.Equal(shows, player.SentGame().Count(sent => sent.Subcmd == 16 && sent.Record.ToJsonString() == "{}"));
+        if (!taps)
+            Assert.Equal([11, 12, 34, 56], Scene(player).Seats[2].Cards.Tiles.Select(tile => tile.Code).Order());
+    }
 }
