@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lantern.Games.Cards.QiuQiu3D;
 using Lantern.Scenes.QiuQiu;
 using static Lantern.Games.Cards.Tests.QiuQiu.WrittenTable;
@@ -129,5 +130,18 @@ public class WrittenPointTableTests
         Assert.Equal(shows, player.SentGame().Count(sent => sent.Subcmd == 16 && sent.Record.ToJsonString() == "{}"));
         if (!taps)
             Assert.Equal([11, 12, 34, 56], Scene(player).Seats[2].Cards.Tiles.Select(tile => tile.Code).Order());
+    }
+
+    [Fact]
+    public void The_game_hall_asks_for_the_rooms_of_its_own_kind_and_for_no_quick_seats()
+    {
+        using var player = Player.InLobby(Lantern.Scenes.QiuQiu3D.PointScenes.Setup);
+        player.SentFrames.Clear();
+
+        player.OpenGame("5").Settle();
+
+        var frames = player.SentFrames.Select(frame => JsonNode.Parse(frame)!).ToList();
+        Assert.Contains(frames, frame => (int?)frame["cmd"] == 28 && frame["body"]!.Is("""{"gameid":"5","roomtype":-8}"""));
+        Assert.DoesNotContain(frames, frame => (int?)frame["cmd"] == 57);
     }
 }
