@@ -70,4 +70,16 @@ public class RoomStateTests
         player.Key(Key.Escape).Wait(0.5);
         Assert.True(player.FindAll<UIMessageBoxPage>().Count(box => box.IsShown) <= 1);
     }
+
+    [Theory]
+    [InlineData(false, false, "SitDown")]
+    [InlineData(true, false, "Invite")]
+    [InlineData(false, true, "SitDown")]
+    [InlineData(true, true, "Invite")]
+    public void Free_chairs_offer_a_watcher_a_seat_and_a_seated_player_an_invitation(bool isSeated, bool isPointTable, string offer)
+    {
+        using var player = Enter(isPointTable, isSeated ? State : WithoutAna(State), isWatching: !isSeated).Wait(0.5);
+
+        Assert.Equal(isSeated ? 2 : 3, player.FindAll<Lantern.Games.Common.Seats.FreeSeat>().Count(seat => seat.IsShown && seat.Name == offer));
+    }
 }
