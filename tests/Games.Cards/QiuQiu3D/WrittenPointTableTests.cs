@@ -115,20 +115,26 @@ public class WrittenPointTableTests
         Assert.False(player.Sees("ChipsAll"));
     }
 
+    /// <summary>Taps on the own fourth tile in its wait, after a slide of the cover, so far apart; and the requests to show it.</summary>
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void A_double_tap_on_the_own_fourth_tile_in_its_wait_asks_once_to_show_it_and_without_one_it_joins_the_hand(bool taps, int shows)
+    [InlineData(0, 0, 0.0, 0)]
+    [InlineData(0, 1, 0.0, 0)]
+    [InlineData(0, 2, 0.3, 1)]
+    [InlineData(0, 2, 0.45, 0)]
+    [InlineData(200, 1, 0.0, 1)]
+    public void Only_a_double_tap_or_a_tap_on_the_opened_tile_asks_once_to_show_it(float slide, int taps, double gap, int shows)
     {
         using var player = Enter(isPointTable: true).Receive(Game(1, """{"isFirstTurn":false,"cardList":[12,34,56,11],"logicSeq":51}"""));
         player.WaitFor("FourthTile");
-        if (taps)
-            player.Click("FourthTile").Wait(0.25).Click("FourthTile");
+        if (slide > 0)
+            player.Drag("FourthTile", new Vector2(slide, 0));
+        for (var tap = 0; tap < taps && player.TryClick("FourthTile"); tap++)
+            player.Wait(gap);
 
         player.Wait(3.5);
 
         Assert.Equal(shows, player.SentGame().Count(sent => sent.Subcmd == 16 && sent.Record.ToJsonString() == "{}"));
-        if (!taps)
+        if (shows == 0)
             Assert.Equal([11, 12, 34, 56], Scene(player).Seats[2].Cards.Tiles.Select(tile => tile.Code).Order());
     }
 
