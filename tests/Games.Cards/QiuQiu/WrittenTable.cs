@@ -58,9 +58,18 @@ static class WrittenTable
     {
         var room = new JsonObject
         {
-            ["minGold"] = 10_000, ["maxGold"] = 100_000, ["smallStake"] = 500, ["bigStake"] = 1_000,
-            ["royalFlushTimes"] = 100, ["straightFlushTimes"] = 50, ["fourKindTimes"] = 20, ["fullHouseTimes"] = 5,
-            ["buyjackpot1"] = 100, ["buyjackpot2"] = 200, ["buyjackpot3"] = 500, ["gameStatus"] = JsonNode.Parse(state),
+            ["minGold"] = 10_000,
+            ["maxGold"] = 100_000,
+            ["smallStake"] = 500,
+            ["bigStake"] = 1_000,
+            ["royalFlushTimes"] = 100,
+            ["straightFlushTimes"] = 50,
+            ["fourKindTimes"] = 20,
+            ["fullHouseTimes"] = 5,
+            ["buyjackpot1"] = 100,
+            ["buyjackpot2"] = 200,
+            ["buyjackpot3"] = 500,
+            ["gameStatus"] = JsonNode.Parse(state),
         };
         var members = JsonNode.Parse(Members)!.AsArray();
         if (isWatching)
