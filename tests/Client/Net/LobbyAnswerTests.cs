@@ -110,4 +110,52 @@ public sealed class LobbyAnswerTests
         var answer = Assert.IsType<SC_CMD_QUERY_GAMEHISTORY>(Assert.Single(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_QUERY_HISTORY).Args);
         Assert.Equal(expected, answer.body.hisList);
     }
+
+    [Theory]
+    [InlineData("0", 0, "")]
+    [InlineData("", 0, "")]
+    [InlineData("12", 12, "")]
+    [InlineData("0329", 329, "")]
+    [InlineData("Name taken", 0, "Name taken")]
+    [InlineData("999999", 0, "")]
+    public void A_reason_is_shown_as_its_text_its_own_words_or_nothing(string reason, int textId, string words)
+    {
+        using var player = Player.InLobby();
+
+        GameManager.ShowReasonType(reason, enMessageType.enType_Box);
+
+        Assert.Equal(textId > 0 ? LocManager.GetText((enLanguage)textId) : words, player.BoxMessage());
+        Assert.Contains(LocManager.GetText(enLanguage.KEY_NOTICE_TITLE), player.Texts);
+        Assert.False(player.Click("OK").Sees("Message"));
+    }
+
+    [Fact]
+    public void A_reason_takes_the_place_of_the_box_or_tip_on_top_and_follows_its_prefix()
+    {
+        using var player = Player.InLobby();
+        GameManager.ShowReasonType("Name taken", enMessageType.enType_Box);
+        player.Step();
+
+        GameManager.ShowReasonType("12", enMessageType.enType_Box, "Bank: ");
+
+        Assert.Equal("Bank: " + LocManager.GetText((enLanguage)12), player.BoxMessage());
+        Assert.False(player.Click("OK").Sees("Message"));
+
+        GameManager.ShowMessageTips("first");
+        player.Step();
+        GameManager.ShowReasonType("12", enMessageType.enType_Tip);
+        Assert.Equal(LocManager.GetText((enLanguage)12), player.Tip());
+        Assert.False(player.Wait(1.2).Sees("Tip"));
+    }
+
+    [Theory]
+    [InlineData("1", false)]
+    [InlineData("17", true)]
+    [InlineData("170", false)]
+    public void A_game_is_in_the_build_only_by_its_whole_id(string gameId, bool isThere)
+    {
+        using var player = Player.AtLogin();
+
+        Assert.Equal(isThere, GameManager.CheckGameSceneHave(gameId));
+    }
 }
