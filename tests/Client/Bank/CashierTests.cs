@@ -42,8 +42,10 @@ public class CashierTests
     [Theory]
     [InlineData(-30, false)]
     [InlineData(-59, false)]
+    [InlineData(-60, false)]
+    [InlineData(-61, true)]
     [InlineData(-62, true)]
-    [InlineData(3_600, true)]
+    [InlineData(3_600, false)]
     [InlineData(null, true)]
     public void The_guard_holds_only_for_a_click_in_the_last_minute(int? secondsFromNow, bool isSent)
     {
