@@ -88,4 +88,43 @@ public sealed class RoomAnswerTests
         Assert.Equal((GlobalEventDef.EVENT_CMD_ROOM_COUNTDOWN, false, 5, 9), (raised[0].Id, countdown.body.isCancel, countdown.body.time, countdown.body.logicSeq));
         Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
     }
+
+    [Fact]
+    public void A_room_list_takes_the_wait_page_away_first_and_is_raised_with_or_without_it()
+    {
+        const string List = """
+            {"cmd":28,"body":{"gameid":"9","roomType":2,"roomList":{"roomId":"9001","maxMemberRoomId":[],"minMemberNot2":"","fastRoom":"",
+            "minMax":[{"min":10000,"max":200000,"room":"9001"}],"blind":[]},"playerCount":{"startRoomId":"9001","count":"5"},
+            "haveJackpot":false,"jackpotName":"","jackpotCoin":0,"allCoin":0,"willShowMessage":""}}
+            """;
+        using var player = Player.InLobby().Unhear(_ => true);
+        var raised = player.RecordEvents();
+        LobbyManager.SendQueryRoomList("9", 2);
+
+        player.Receive(List.ReplaceLineEndings(""));
+        Assert.False(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        player.Receive(List.ReplaceLineEndings(""));
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+        player.Receive("""{"cmd":28}""");
+
+        Assert.False(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        Assert.Equal([GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST, GlobalEventDef.EVENT_CMD_QUERY_ROOMLIST], raised.Select(entry => entry.Id));
+        Assert.Equal("9001", Assert.IsType<SC_CMD_QUERY_ROOMLIST>(raised[1].Args).body.roomList.roomId);
+    }
+
+    [Fact]
+    public void Quick_seat_answers_keep_the_last_and_pop_no_page()
+    {
+        using var player = Player.InLobby().Unhear(_ => true);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+
+        player.Receive(
+            """{"cmd":57,"body":{"openThings":[{"roomType":2,"maxPlayer":5,"isFast":false}]}}""",
+            """{"cmd":57,"body":{"openThings":[{"roomType":3,"maxPlayer":7,"isFast":true},{"roomType":4,"maxPlayer":7,"isFast":false}]}}""");
+
+        Assert.Equal([(GlobalEventDef.EVENT_CMD_QUERY_QUICKSEAT_INFO, null), (GlobalEventDef.EVENT_CMD_QUERY_QUICKSEAT_INFO, null)], raised);
+        Assert.Equal([3, 4], LobbyManager.GetInstance().mQuickSeatInfo!.openThings.Select(offer => offer.roomType));
+        Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+    }
 }
