@@ -127,4 +127,21 @@ public sealed class RoomAnswerTests
         Assert.Equal([3, 4], LobbyManager.GetInstance().mQuickSeatInfo!.openThings.Select(offer => offer.roomType));
         Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
     }
+
+    [Theory]
+    [InlineData("""{"cmd":109,"body":{"gameId":"40","word":"Draw at 20:00"}}""", "Draw at 20:00", "40")]
+    [InlineData("""{"cmd":93,"word":"Bonus week"}""", "Bonus week", "")]
+    public void A_room_notice_is_raised_with_its_words_and_pops_nothing(string notice, string word, string gameId)
+    {
+        using var player = Player.InLobby().Unhear(_ => true);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+
+        player.Receive(notice);
+
+        var (id, args) = Assert.Single(raised);
+        Assert.Equal((GlobalEventDef.EVENT_CMD_QUERY_LOBBY_WORD_7POKER, new RoomNotice(word, gameId)), (id, args));
+        Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        Assert.False(player.Sees("Message"));
+    }
 }
