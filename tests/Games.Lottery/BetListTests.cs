@@ -133,6 +133,22 @@ public class BetListTests
         Assert.Equal(("1/2", true), (player.Click("LastTab").TextOf("TextTab"), player.Sees("Trans4")));
     }
 
+    // A list of tickets that comes while the transactions are open, whichever list it answers; the page count and the first row's reference.
+    [Theory]
+    [InlineData("""{"cmd":106,"countryType":4,"isBetList":true,"betList":[TICKET],"isOK":true,"error":""}""", "1/1", "T-77001")]
+    [InlineData("""{"cmd":106,"countryType":0,"isBetList":false,"betList":[TICKET],"isOK":false,"error":"busy"}""", "1/1", "T-77001")]
+    [InlineData("""{"cmd":106,"countryType":0,"isBetList":false,"betList":[],"isOK":true,"error":""}""", "1/0", null)]
+    public void The_transactions_show_every_list_of_tickets_that_comes(string answer, string tab, string? reference)
+    {
+        using var player = LotteryMoves.Lobby().Unhear(frame => frame.StartsWith("{\"cmd\":106", StringComparison.Ordinal));
+        UIGame40HisTrans.Open();
+
+        player.Wait(0.5).Receive(answer.Replace("TICKET", Tickets.Won, StringComparison.Ordinal)).Wait(0.5);
+
+        Assert.Equal((tab, reference), (player.TextOf("TextTab"), player.Sees("Trans0") ? player.TextOf("Trans0/TextRef") : null));
+        Assert.False(player.Sees("Tip"));
+    }
+
     // A ticket's market, periode, family, what it cost and what it won; then what its row says.
     [Theory]
     [InlineData(3, "0501", 7, 900, 95_000_000, "CHINA 4D0501\nSHIO", "win 8,600")]

@@ -79,6 +79,15 @@ public class GeneratorTests
         Assert.Equal((null, 0), (empty.Click("Confirm").Wait(0.3).Box(), empty.BetRequests().Length));
     }
 
+    // 59 % of 10,000 comes to 5,899.9995 in single precision: each arrangement's discount is cut to whole chips before the sum.
+    [Fact]
+    public void Each_arrangements_discount_is_cut_to_whole_chips_before_the_totals_add_them_up()
+    {
+        using var player = Generate(Generator(PairsRoom), "567", [1], "10");
+
+        Assert.Equal(("5,899", "60,000  -35,394  = 24,606"), (player.TextOf($"{Arrangements}/Bet0/TextDis"), player.TextOf($"{Arrangements}/Totals")));
+    }
+
     [Fact]
     public void The_confirm_shows_with_the_list_and_the_return_hides_it_again_keeping_the_list()
     {
@@ -163,6 +172,41 @@ public class GeneratorTests
         player.Click("Confirm").Wait(0.3).Ok();
         var room = isModeA ? 1 : 2;
         Assert.Equal([Request([.. numbers.Select(number => Bet(room, type, number, long.Parse(stake, CultureInfo.InvariantCulture) * 1000))])], player.BetRequests());
+    }
+
+    // The market's own rooms: 2D at 70x and 29 % off in type A, 60x and 25 % off in type B, bets of 5,000 to 10,000,000 at a multiple of 1000.
+    static readonly string PairsRoom = Tickets.RoomByThousands.Replace("\"minBet\":100,\"maxBet\":50000", "\"minBet\":5000,\"maxBet\":10000000", StringComparison.Ordinal);
+
+    // The position and the filters, the type sent, the numbers, the first row's odds, discount and subtotal, and the totals.
+    public static TheoryData<bool, string[], int, string[], string, string> WrittenPairs => new()
+    {
+        { true, ["Type0", "Odd", "Big"], 3, [.. Enumerable.Range(25, 25).Select(half => $"{(half * 2) + 1:00}")], "70x|1,450|3,550", "125,000  -36,250  = 88,750" },
+        { true, ["Type2", "Small"], 5, [.. Enumerable.Range(0, 50).Select(number => $"{number:00}")], "70x|1,450|3,550", "250,000  -72,500  = 177,500" },
+        { false, ["Type1", "Odd", "Small"], 24, [.. Enumerable.Range(0, 25).Select(half => $"{(half * 2) + 1:00}")], "60x|1,250|3,750", "125,000  -31,250  = 93,750" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrittenPairs))]
+    public void Pairs_of_the_markets_own_rooms_are_priced_at_its_2d_rate_and_go_with_a_leading_zero(bool isModeA, string[] choices, int type, string[] numbers, string first, string totals)
+    {
+        using var player = Pick(Panel(102, isModeA, [isModeA ? PairsRoom : Tickets.SpecialRoom]), choices).Stake(Pairs, "5");
+        Assert.Equal("(1000)", player.TextOf($"{Pairs}/Multiple"));
+
+        player.Click($"{Pairs}/Generate").Wait(0.6);
+        Assert.Equal((first, totals), (string.Join('|', player.TextOf($"{Pairs}/Bet0/TextOdds"), player.TextOf($"{Pairs}/Bet0/TextDis"), player.TextOf($"{Pairs}/Bet0/TextSubtotal")), player.TextOf($"{Pairs}/Totals")));
+        Assert.DoesNotContain("BLOCK", player.Texts);
+
+        player.Click("Confirm").Wait(0.3).Ok();
+        Assert.Equal([Request([.. numbers.Select(number => Bet(isModeA ? 1 : 2, type, number, 5_000))])], player.BetRequests());
+    }
+
+    [Fact]
+    public void Pairs_below_the_rooms_least_stake_are_refused_with_the_one_tip()
+    {
+        using var player = Pick(Panel(102, true, [PairsRoom]), "Type1").Stake(Pairs, "4").Click($"{Pairs}/Generate").Wait(0.6);
+
+        Assert.Equal(("has the wrong type or amount", false), (player.TextOf("Tip"), player.Sees($"{Pairs}/BetList")));
+        Assert.Empty(player.BetRequests());
     }
 
     [Fact]

@@ -47,6 +47,17 @@ public class HubTests
     }
 
     [Fact]
+    public void A_refused_ticket_answer_leaves_the_details_empty_and_says_why()
+    {
+        using var player = LotteryMoves.Lobby();
+
+        player.Receive("""{"cmd":111,"countryType":4,"isGameFinish":false,"betList":[],"isOK":false,"error":"No such ticket"}""").Wait(0.5);
+
+        Assert.Empty(player.Find<UILotteryDetailsPage>().Lines);
+        Assert.Equal("No such ticket", player.TextOf("Tip"));
+    }
+
+    [Fact]
     public void Details_of_two_tickets_show_the_first_and_the_same_answer_again_fills_the_same_page()
     {
         using var player = LotteryMoves.Lobby();

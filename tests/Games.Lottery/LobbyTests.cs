@@ -150,6 +150,59 @@ public class LobbyTests
         Assert.Equal(1, player.Click("Setting").Wait(0.3).Preferences.GetInt(LotteryScreen.ScreenKey, 0));
     }
 
+    // The layout stored before the first lottery page opens (0 for none), in a tall window: the layout shown, and the setting left.
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(1, false, 1)]
+    [InlineData(2, true, 2)]
+    [InlineData(3, false, 1)]
+    public void The_lottery_opens_in_landscape_unless_portrait_is_stored_whatever_the_windows_shape(int stored, bool isPortrait, int storedAfter)
+    {
+        var setup = new PlayerSetup
+        {
+            Prepare = player =>
+            {
+                if (stored != 0)
+                    player.Preferences.SetInt(LotteryScreen.ScreenKey, stored);
+            },
+        };
+        using var player = Player.InLobby(setup).Turn();
+        Assert.True(player.Stage.IsPortrait);
+
+        player.OpenGame(LotteryModule.GameId).Wait(1);
+
+        var floor = Assert.Single(player.Stage.Root.Descendants().OfType<ScreenFloor>());
+        Assert.Equal((isPortrait, isPortrait, storedAfter), (floor.HoldsPortrait, player.Stage.IsPortrait, player.Preferences.GetInt(LotteryScreen.ScreenKey, 0)));
+    }
+
+    [Fact]
+    public void The_lottery_settings_switch_music_and_sound_ask_before_logging_out_and_turn_every_lottery_page()
+    {
+        using var player = LotteryMoves.Lobby();
+        player.Click("Settings").Wait(0.3).Click("Music");
+        Assert.Equal((1, false), (player.Preferences.GetInt(GameConfig.SETTING_MUSIC), SoundManager.IsBGPlaying()));
+        player.Click("Music");
+        Assert.Equal((0, true), (player.Preferences.GetInt(GameConfig.SETTING_MUSIC), SoundManager.IsBGPlaying()));
+        Assert.Equal(1, player.Click("Sound").Preferences.GetInt(GameConfig.SETTING_SOUND));
+
+        player.Click("Vertical").Wait(0.3);
+        Assert.Equal(2, player.Preferences.GetInt(LotteryScreen.ScreenKey, 0));
+        Assert.All(player.Stage.Root.Descendants().OfType<ScreenFloor>(), floor => Assert.True(floor.HoldsPortrait));
+        player.Click("Horizontal").Wait(0.3);
+        Assert.Equal(1, player.Preferences.GetInt(LotteryScreen.ScreenKey, 0));
+
+        player.SentFrames.Clear();
+        player.Click("LogOut").Wait(0.3);
+        var box = player.Box()!.Value;
+        Assert.Equal((LocManager.GetText(enLanguage.KEY_NOTICE_TITLE), LocManager.GetText(enLanguage.KEY_REGISTER_LOCAL_TIPS_9), true), (box.Title, box.Text, box.Cancels));
+        player.Click("Cancel").Wait(0.3);
+        Assert.Equal((false, 0), (player.Sees<UIMessageBoxPage>(), player.SentFrames.Count));
+
+        player.Click("LogOut").Wait(0.3).Click("OK").Wait(0.3);
+        Assert.Single(player.Sent<CS_CMD_LOGIN_OUT>());
+        Assert.True(Phase.IsLogin);
+    }
+
     [Fact]
     public void The_home_button_closes_the_lottery_lobby_without_a_leave_request()
     {

@@ -203,13 +203,14 @@ public class PageTests
             betDetail =
             [
                 new() { betType = 1, betNumber = "1234", odds = 47_500_000 }, new() { betType = 810, odds = 9_500 },
-                new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 },
+                new() { betType = 2006, betType2 = 2015, odds = 30_000 }, new() { betType = 903 }, new() { betType = 802 }, new() { betType = 2, betNumber = "567" },
             ],
         }, isBetList: false);
         var lines = player.Wait(0.5).Find<Pages.UILotteryDetailsPage>().Lines;
 
-        Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small"], lines.Select(line => line.What));
-        Assert.Equal(["4750x", "0.950", "3x", "", ""], lines.Select(line => line.OddsText));
+        Assert.Equal(["1234 4D", "Head Small", "Kop Small / Tail Odd", "SILANG Middle", "AS Small", "567 3D"], lines.Select(line => line.What));
+        // A bet taken at no odds reads them as nought, in its family's own way.
+        Assert.Equal(["4750x", "0.950", "3x", "0.000", "0.000", "0x"], lines.Select(line => line.OddsText));
     }
 
     [Fact]

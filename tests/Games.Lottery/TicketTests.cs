@@ -284,7 +284,7 @@ public class TicketTests
     {
         using var player = LotteryScenes.Families().Family(6).Click("Panel6/Row0/Digit0").Click("Keypad/1").Click("Keypad/2");
         Assert.Equal("-", player.TextOf("Panel6/Row0/TextOdds"));
-        Assert.StartsWith("3D ", player.Click("Keypad/3").TextOf("Panel6/Row0/TextOdds"), StringComparison.Ordinal);
+        Assert.EndsWith("x", player.Click("Keypad/3").TextOf("Panel6/Row0/TextOdds"), StringComparison.Ordinal);
         Assert.Equal("-", player.Click("Panel6/Row0/Digit2").Click("Keypad/Delete").TextOf("Panel6/Row0/TextOdds"));
     }
 

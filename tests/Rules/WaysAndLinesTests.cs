@@ -36,6 +36,8 @@ public sealed class WaysAndLinesTests
     [InlineData(3, 1, 2f, 0)]
     [InlineData(9, 1, 2f, 2)]
     [InlineData(120, 0, 1f, 0)]
+    [InlineData(6170, 1, 12f, 6170)]
+    [InlineData(15, 1, 2f, 2)]
     public void A_line_win_rounds_halves_to_even(long score, int multiple, float bet, long win) =>
         Assert.Equal(win, DrevossaPays.TransformWinScore(score, multiple, bet));
 

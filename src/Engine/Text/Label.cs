@@ -105,6 +105,16 @@ public class Label : Node
         }
     }
 
+    /// <summary>The distance from one fitted line to the next, in local units.</summary>
+    public float LinePitch => Fitted().LinePitch;
+
+    /// <summary>Where the box of a fitted line starts, down from the label's top, in local units.</summary>
+    public float LineTop(int line)
+    {
+        var layout = Fitted();
+        return Padding.Top + (AlignsTop ? 0 : (InnerSize.Y - layout.Size.Y) / 2) + (line * layout.LinePitch);
+    }
+
     /// <summary>The size of the text when nothing wraps or shrinks it.</summary>
     public Vector2 PreferredSize => naturalSize;
 

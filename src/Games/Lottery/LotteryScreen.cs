@@ -5,7 +5,7 @@ namespace Lantern.Games.Lottery;
 /// <summary>The lottery's own settings and sounds, which every one of its pages shares.</summary>
 public static class LotteryScreen
 {
-    /// <summary>The stored layout: 1 is landscape, anything else portrait.</summary>
+    /// <summary>The stored layout: 2 is portrait, anything else (or nothing) landscape.</summary>
     public const string ScreenKey = "Screen";
 
     /// <summary>The play mode chosen at the entry of a market: 1 type A, 2 type B, -1 none.</summary>
@@ -19,14 +19,21 @@ public static class LotteryScreen
 
     static IPreferences Preferences => Stage.Current.Platform.Preferences;
 
-    /// <summary>The lottery's layout, which follows its setting and not the window. A first visit follows the window.</summary>
-    public static bool IsPortrait => Preferences.GetInt(ScreenKey, Stage.Current.IsPortrait ? Portrait : Landscape) != Landscape;
+    /// <summary>The lottery's layout, which follows its setting and not the window: a first visit is in landscape.</summary>
+    public static bool IsPortrait => Preferences.GetInt(ScreenKey, 0) == Portrait;
+
+    /// <summary>The layout a page takes as it opens, written back, so that an unset or unknown setting becomes landscape.</summary>
+    public static bool Settle()
+    {
+        var isPortrait = IsPortrait;
+        Preferences.SetInt(ScreenKey, isPortrait ? Portrait : Landscape);
+        return isPortrait;
+    }
 
     /// <summary>Turns the lottery's layout over; every open lottery page follows at once.</summary>
     public static void SwitchLayout()
     {
-        var isLandscape = Preferences.GetInt(ScreenKey, Stage.Current.IsPortrait ? Portrait : Landscape) == Landscape;
-        Preferences.SetInt(ScreenKey, isLandscape ? Portrait : Landscape);
+        Preferences.SetInt(ScreenKey, IsPortrait ? Landscape : Portrait);
         foreach (var floor in Stage.Current.Root.Descendants().OfType<ScreenFloor>().ToArray())
             floor.Follow();
     }

@@ -98,4 +98,64 @@ public sealed class ChipsAndControlTests
 
         Assert.Equal("12,345", player.TextOf("LineValue"));
     }
+
+    [Fact]
+    public void A_series_starts_with_the_servers_answer_pauses_on_the_auto_button_and_goes_on_a_second_after_auto_start()
+    {
+        using var player = At().Click("Auto");
+        var sent = player.Sent17().Count;
+        List<string> Spins() => [.. player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal))];
+
+        player.Click("Auto100").Step(2);
+        Assert.Contains(C17(15, """{"autoTimes":100}"""), player.Sent17().Skip(sent));
+        Assert.True(player.Sees("AutoMenu"));
+        Assert.Empty(Spins());
+
+        player.Receive(S17(15, """{"autoTimes":100,"logicSeq":21}""")).Wait(0.3);
+        Assert.Equal([C17(1, """{"LineCount":30,"iBet":10,"bIsAuto":true}""")], Spins());
+        Assert.Equal((false, false, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_BUTTON_STOP), "100"),
+            (player.Sees("AutoMenu"), player.CanClick("PlainSpin"), player.TextOf("Auto"), player.TextOf("PlainSpin")));
+
+        player.Receive(S17(1, Merge(Lose, """{"logicSeq":22,"autoTimes":99}"""))).UntilReels(Scrolling).Click("Auto").UntilReels(None).Wait(3);
+        Assert.Single(Spins());
+        Assert.Equal((true, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_BUTTON_AUTO)), (player.CanClick("PlainSpin"), player.TextOf("Auto")));
+
+        player.Click("Auto").Click("AutoStart");
+        var resumed = player.Stage.RealTime;
+        player.WaitUntil(() => Spins().Count > 1, seconds: 2);
+        Assert.InRange(player.Stage.RealTime - resumed, 0.9, 1.2);
+        Assert.False(player.Sees("AutoMenu"));
+    }
+
+    [Fact]
+    public void A_one_line_win_blinks_for_under_a_second_then_goes_round_once_before_the_spin_ends()
+    {
+        using var player = At().Click("Spin").Receive(S17(1, Win)).UntilReels(Settlement);
+        var landed = player.Stage.RealTime;
+
+        player.UntilReels(None);
+
+        Assert.InRange(player.Stage.RealTime - landed, 1.9, 2.05);
+    }
+
+    [Fact]
+    public void Of_six_winning_lines_five_go_round_a_second_each_and_the_sixth_never()
+    {
+        using var player = At();
+        var lines = string.Join(",", Enumerable.Range(1, 6).Select(line =>
+            $$"""{"iLineNum":{{line}},"WinSymbol":"A","winScore":{{line * 10}},"WildCnt":{{(line == 2 ? 1 : 0)}},"SelectMultiplier":{{(line == 2 ? 3 : 1)}}}"""));
+        player.Click("Spin").Receive(S17(1, Merge(Win, $$"""{"iLineBolck":[{"row":0,"Symbol":["A","A","A","J","10"]},{"row":1,"Symbol":["A","A","A","10","K"]},{"row":2,"Symbol":["A","A","A","K","Q"]}],"winPayLineInfo":[{{lines}}],"iTotalWinScore":2300,"curJetton":52270}""")));
+        player.UntilReels(None).WaitUntil(() => player.Sees("LineValue"), seconds: 3);
+
+        List<string> shown = [];
+        for (var step = 0; step < 6 * Engine.Stage.StepsPerSecond; step++)
+        {
+            var text = player.Step().Sees("LineValue") ? player.TextOf("LineValue") : "";
+            if (text.Length > 0 && (shown.Count == 0 || shown[^1] != text))
+                shown.Add(text);
+        }
+
+        Assert.Equal(["10", "20", "30", "40", "50", "10"], shown.Take(6));
+        Assert.DoesNotContain("60", shown);
+    }
 }

@@ -118,4 +118,19 @@ public sealed class TableRootTests
         Assert.Equal((3, 10), player.Slot17.FreeSpins);
         Assert.Equal(("3", "10"), (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
     }
+
+    [Fact]
+    public void A_replay_that_takes_back_more_than_the_balance_leaves_nothing_rather_than_less()
+    {
+        var table = Edit(Merge(T17, """{"betCnt":5,"playerState":3,"sceneInfo":"{\"remaindAutoTimes\":0}","curTimestamp":1700000020}"""),
+            table => table["lastSubMessage"] = S17(1, Merge(Win, """{"iBet":5,"iTotalWinScore":1000,"curJetton":10}""")));
+        using var player = AtTable(table, jetton: 10, untilTipGoes: false);
+
+        Assert.Equal(("0.5", "30", "15"), (player.TextOf("Bet"), player.TextOf("Lines"), player.TextOf("OtherBet")));
+        List<string> shown = [];
+        for (var step = 0; step < 30; step++)
+            shown.Add(player.Step().TextOf("Credit"));
+        Assert.All(shown, credit => Assert.DoesNotContain("-", credit, StringComparison.Ordinal));
+        Assert.Equal("0", shown[^1]);
+    }
 }

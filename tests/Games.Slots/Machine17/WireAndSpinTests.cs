@@ -99,4 +99,19 @@ public sealed class WireAndSpinTests
         Assert.True(player.Find<TextButton>("PlainSpin").Enabled);
         Assert.Equal(LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_BUTTON_SPIN), player.TextOf("PlainSpin"));
     }
+
+    [Fact]
+    public void A_watchers_spin_button_lands_the_players_reels_on_its_own_screen_and_sends_nothing()
+    {
+        using var player = At(watching: true);
+        Assert.False(player.Sees("Refresh") || player.Sees("Cashier") || player.Sees("Gamble"));
+        var sent = player.Sent17().Count;
+
+        player.Receive(S17(1, Win)).UntilReels(Scrolling).Wait(0.5);
+        var tapped = player.Stage.RealTime;
+        player.Click("Spin").UntilReels(Settlement);
+
+        Assert.InRange(player.Stage.RealTime - tapped, 0, 2.1);
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Games.Slots.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
@@ -112,5 +113,39 @@ public sealed class PresentationTests
         Assert.Equal(
             (LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_SYMBOL_THREE, 200, 1, used), LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_SPINE, 200 * used)),
             (player.TextOf("SymbolWin"), player.TextOf("SpinWin")));
+    }
+
+    [Fact]
+    public void The_free_games_big_win_counts_their_total_in_credits_over_four_seconds_and_a_tap_shows_it_at_once()
+    {
+        using var player = Enter(With(Table, """{"roomType":10,"curJetton":500000,"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":100000,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
+        player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
+
+        player.Hear18(2, $$"""{"curUseFreeTimes":12,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{GridLose}},"winPayLineInfo":[],"iTotalWinScore":120000,"logicSeq":12,"timestamp":1700000040,"iTimes":1,"curJetton":620000}""");
+        player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 8).Wait(2);
+        var counting = long.Parse(player.Find<UIGame17ImageNumberText>("MassiveAmount").text, CultureInfo.InvariantCulture);
+        Assert.InRange(counting, 1, 11_999);
+
+        player.Click("MassiveWin");
+        Assert.Equal("12000", player.Find<UIGame17ImageNumberText>("MassiveAmount").text);
+        Assert.True(player.Sees("MassiveWin"));
+    }
+
+    [Fact]
+    public void In_the_free_games_the_words_tell_the_lists_pay_times_the_multiplier_and_at_rest_wait_for_the_next_free_spin()
+    {
+        using var player = Enter(With(Table, """{"betCnt":250,"betArry":[250],"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":8,\"TotalFreeTimes\":12}"}"""));
+        player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
+        var list = WinA3.Replace("\"winScore\":200", "\"winScore\":40", StringComparison.Ordinal);
+
+        player.Hear18(2, $$"""{"curUseFreeTimes":9,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{GridA3}},"winPayLineInfo":{{list}},"iTotalWinScore":2400,"logicSeq":12,"timestamp":1700000030,"iTimes":3,"curJetton":50000}""");
+        player.WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8).Wait(0.3);
+        Assert.Equal(
+            (LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_SYMBOL_THREE, 40, 2, 3), LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_SPINE, 240)),
+            (player.TextOf("SymbolWin"), player.TextOf("SpinWin")));
+        Assert.False(player.Sees("GameStatus"));
+
+        player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 8).Step();
+        Assert.Equal(LocManager.GetText(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_START_FREE), player.TextOf("Prompt"));
     }
 }

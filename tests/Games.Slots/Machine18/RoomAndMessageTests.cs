@@ -136,4 +136,20 @@ public sealed class RoomAndMessageTests
         Assert.Empty(player.SentUnder(51));
         Assert.Empty(player.Sent18(sent));
     }
+
+    [Fact]
+    public void A_replayed_spin_two_seconds_old_still_ends_when_a_fresh_one_would_for_its_last_reel_turns_in_full()
+    {
+        using var fresh = Enter().Click("Spin").Hear18(1, StartLose);
+        var answered = fresh.Stage.RealTime;
+        fresh.WaitUntil(() => !fresh.Machine.IsWhirlingNow, seconds: 10);
+        var whole = fresh.Stage.RealTime - answered;
+
+        var table = With(Table, $$"""{"curTimestamp":1700000012,"lastSubMessage":{{JsonSerializer.Serialize(Game(1, StartLose))}}}""");
+        using var replayed = Enter(table, tipGone: false);
+        var opened = replayed.Stage.RealTime;
+        replayed.WaitUntil(() => !replayed.Machine.IsWhirlingNow, seconds: 10);
+
+        Assert.InRange(replayed.Stage.RealTime - opened, whole - 0.15, whole + 0.1);
+    }
 }

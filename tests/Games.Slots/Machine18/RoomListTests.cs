@@ -5,16 +5,7 @@ public sealed class RoomListTests
 {
     const string Answer = """{"cmd":11,"gameid":"18","subcmd":7,"body":{"privatedata":"{\"roomType\":2,\"roomList\":[{\"roomId\":12,\"playerName\":\"\",\"bIsCanPlay\":true},{\"roomId\":3,\"playerName\":\"bob\",\"bIsCanPlay\":true},{\"roomId\":120,\"playerName\":\"\",\"bIsCanPlay\":true},{\"roomId\":7,\"playerName\":\"cat\",\"bIsCanPlay\":false}],\"willShowMessage\":\"\",\"roomTypeList\":[1,2,10],\"showJetton\":123456,\"jackpotRoomType\":[{\"roomType\":1,\"jackpotList\":[100,200]},{\"roomType\":2,\"jackpotList\":[300,400,500]},{\"roomType\":10,\"jackpotList\":[900]}]}"}}""";
 
-    static int[] Numbers(Player player) => [.. player.Find<MachineListPage>().ShownMachines.Select(machine => machine.Number)];
-
-    static Player Opened(out int sent)
-    {
-        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 });
-        for (var i = 0; i < 4; i++)
-            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_QUERY_ROOMLIST);
-        sent = player.SentFrames.Count;
-        return player.OpenMachines("18");
-    }
+    static Player Opened(out int sent) => ListedMachines.Opened("18", out sent);
 
     [Fact]
     public void The_list_asks_for_every_room_type_shows_the_chips_in_hundreds_and_then_the_answer_in_its_order()
@@ -28,7 +19,7 @@ public sealed class RoomListTests
 
         Assert.True(player.Find<Tab>("Types/2").IsOn && player.Sees("Types/1") && player.Sees("Types/10"));
         Assert.Equal("123,456", player.TextOf("Chips"));
-        Assert.Equal([12, 3, 120, 7], Numbers(player));
+        Assert.Equal([12, 3, 120, 7], ListedMachines.Numbers(player));
         Assert.Equal(("PLAY", "VIEW"), (player.TextOf("Room12"), player.TextOf("Room3")));
     }
 
@@ -37,9 +28,9 @@ public sealed class RoomListTests
     {
         using var player = Opened(out _).Receive(Answer).Step();
 
-        Assert.Equal([12, 120], Numbers(player.Type("Search", "12")));
-        Assert.Equal([12, 3, 120, 7], Numbers(player.Type("Search", "")));
-        Assert.Empty(Numbers(player.Type("Search", "9")));
+        Assert.Equal([12, 120], ListedMachines.Numbers(player.Type("Search", "12")));
+        Assert.Equal([12, 3, 120, 7], ListedMachines.Numbers(player.Type("Search", "")));
+        Assert.Empty(ListedMachines.Numbers(player.Type("Search", "9")));
     }
 
     [Fact]
@@ -47,9 +38,9 @@ public sealed class RoomListTests
     {
         using var player = Opened(out _).Receive(Answer).Step();
 
-        Assert.Equal([120, 12, 7, 3], Numbers(player.Click("SortByNumber")));
-        Assert.Equal([3, 7, 12, 120], Numbers(player.Click("SortByNumber")));
-        Assert.Equal([12, 3, 120, 7], Numbers(player.Receive(Answer).Step()));
+        Assert.Equal([120, 12, 7, 3], ListedMachines.Numbers(player.Click("SortByNumber")));
+        Assert.Equal([3, 7, 12, 120], ListedMachines.Numbers(player.Click("SortByNumber")));
+        Assert.Equal([12, 3, 120, 7], ListedMachines.Numbers(player.Receive(Answer).Step()));
     }
 
     [Fact]

@@ -117,4 +117,82 @@ public sealed class SpinAndStatusTests
         Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":19,"body":{"privatedata":"{\"autoTimes\":0}"}}"""], player.Sent22(sent));
         Assert.Equal(31, player.LogicSeq22);
     }
+
+    static readonly string Trigger = With(StartL10, """{"bHaveSmallGame":true,"specReward":[{"symbol":"FU","freeCnt":10,"score":0,"multipleValue":[],"symbolPos":[{"Column":0,"reel":0},{"Column":1,"reel":2},{"Column":2,"reel":4}]}],"curJetton":51222}""");
+
+    [Fact]
+    public void The_spin_that_wins_free_games_shows_its_win_and_eight_seconds_later_the_chips_rise_and_the_first_free_spin_goes()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger);
+        Until(player, None);
+        var t0 = player.Stage.RealTime;
+        var sent = player.SentFrames.Count;
+        Assert.Equal(("1,234", "49,988"), (player.Wait(0.3).TextOf("Win"), player.TextOf("Credit")));
+
+        player.WaitUntil(() => player.Find<UIGame22Root>().Machine.IsInFreeGames, seconds: 10);
+        Assert.InRange(player.Stage.RealTime - t0, 7.95, 8.1);
+        Assert.Empty(player.Sent22(sent));
+        player.WaitUntil(() => player.Sent22(sent).Count > 0, seconds: 1);
+        Assert.InRange(player.Stage.RealTime - t0, 7.95, 8.15);
+        Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":2,"body":{"privatedata":"{\"LineCount\":0,\"iBet\":0,\"bIsAuto\":false}"}}"""], player.Sent22(sent));
+        Assert.Equal(("51,222", "0"), (player.Wait(0.3).TextOf("Credit"), player.TextOf("Win")));
+        Assert.Equal(("1", "10"), (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
+        Assert.False(player.Sees("BetMenu"));
+    }
+
+    [Fact]
+    public void After_the_last_free_spin_the_paid_game_returns_eight_seconds_later_with_the_servers_chips_and_the_free_games_total()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger);
+        player.WaitUntil(() => player.Sent22().Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), seconds: 20).Wait(0.1);
+
+        player.Hear22(2, $$"""{"curUseFreeTimes":10,"curTotalFreeTimes":10,"PayLineNum":25,"iGameDisplayResult":0,"iLineBolck":{{GridL10}},"winPayLineInfo":[],"iTotalWinScore":2400,"bAddSmallGame":false,"logicSeq":33,"timestamp":1700000200,"curJetton":53622,"specReward":[]}""");
+        Until(player, None);
+        var t0 = player.Stage.RealTime;
+        Assert.Equal(("2,400", "51,222"), (player.Wait(0.3).TextOf("Win"), player.TextOf("Credit")));
+
+        player.WaitUntil(() => !player.Find<UIGame22Root>().Machine.IsInFreeGames, seconds: 10);
+        Assert.InRange(player.Stage.RealTime - t0, 7.95, 8.1);
+        Assert.Equal(("53,622", "2,400", "Feature Completed"), (player.Wait(0.3).TextOf("Credit"), player.TextOf("Win"), player.TextOf("Status")));
+        Assert.True(player.Sees("BetMenu"));
+        Assert.Single(player.Wait(2).Sent22(), frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_winning_line_goes_round_with_its_pay_written_with_separators_for_seven_tenths_of_each_second()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, StartL10);
+        Until(player, None);
+        player.WaitUntil(() => player.Sees("LineValue"), seconds: 1);
+        var drawn = player.Stage.RealTime;
+
+        Assert.Equal("6,170", player.TextOf("LineValue"));
+        player.WaitUntil(() => !player.Sees("LineValue"), seconds: 1);
+        Assert.InRange(player.Stage.RealTime - drawn, 0.65, 0.75);
+        player.WaitUntil(() => player.Sees("LineValue"), seconds: 1);
+        Assert.InRange(player.Stage.RealTime - drawn, 0.95, 1.05);
+    }
+
+    [Fact]
+    public void A_line_that_cannot_be_drawn_is_passed_over_and_play_goes_on()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, With(StartL10, """{"winPayLineInfo":[{"iLineNum":0,"WinSymbol":"LN","winScore":100,"WildCnt":0,"SelectMultiplier":1}]}"""));
+        Until(player, None).Wait(2);
+
+        Assert.False(player.Sees("LineValue"));
+        Assert.Equal("1,234", player.TextOf("Win"));
+        player.Click("Spin");
+        Assert.Equal(2, player.Sent22().Count(frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void In_the_free_games_the_status_line_counts_the_spin_while_it_turns_and_is_empty_at_its_end()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger);
+        player.WaitUntil(() => player.Sent22().Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), seconds: 20).Wait(0.1);
+
+        player.Hear22(2, $$"""{"curUseFreeTimes":2,"curTotalFreeTimes":10,"PayLineNum":25,"iGameDisplayResult":0,"iLineBolck":{{GridL10}},"winPayLineInfo":[],"iTotalWinScore":0,"bAddSmallGame":false,"logicSeq":33,"timestamp":1700000040,"curJetton":50000,"specReward":[]}""").Step();
+
+        Assert.Equal(["Free game 2 of 10", ""], Said(player));
+    }
 }

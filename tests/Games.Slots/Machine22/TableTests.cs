@@ -124,4 +124,82 @@ public sealed class TableTests
         Assert.Equal(enFunc.enFunc_Drevossa, GameManager.GetInstance().mFunc);
         Assert.Contains("""{"cmd":32}""", player.SentFrames);
     }
+
+    [Theory]
+    [InlineData(2.5, "2.5", "2")]
+    [InlineData(3.5, "3.5", "4")]
+    public void The_total_bet_is_the_bet_rounded_halves_to_even(double bet, string shown, string total)
+    {
+        using var player = Enter(With(Table, $$"""{"betCnt":{{bet.ToString(System.Globalization.CultureInfo.InvariantCulture)}},"betArry":[2.5,3.5]}"""));
+
+        Assert.Equal((shown, total), (player.TextOf("Bet"), player.TextOf("OtherBet")));
+    }
+
+    [Fact]
+    public void A_total_beyond_a_floats_reach_counts_in_whole_steps_and_ends_on_itself()
+    {
+        using var player = Enter(With(Table, """{"betArry":[12.0]}"""), jetton: 100_000_000).Click("Spin");
+        player.Hear22(1, With(StartL10, """{"iTotalWinScore":20000001,"curJetton":120000001}"""));
+        player.WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 15);
+
+        List<long> counted = [];
+        for (var step = 0; step < 20; step++)
+            counted.Add(long.Parse(player.Step().TextOf("Win").Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.Equal(counted.Order(), counted);
+        Assert.Equal("20,000,001", player.TextOf("Win"));
+    }
+
+    [Fact]
+    public void The_bet_menu_lists_the_steps_in_credits_last_first_and_a_pick_waits_for_the_servers_answer()
+    {
+        using var player = Enter(With(Table, """{"betArry":[0.5,1.0,2.0],"betCnt":1.0}""")).Click("BetMenu");
+        Assert.Equal(["2", "1", "0.5"], player.Find<PopupMenu>("Bets").Shown().OfType<TextButton>().Select(button => button.Caption.ShownText));
+
+        player.Click("Bet200");
+        Assert.Equal("""{"cmd":11,"gameid":"22","subcmd":10,"body":{"privatedata":"{\"bet\":200}"}}""", player.Sent22()[^1]);
+        Assert.True(player.Sees("Bets"));
+
+        player.Hear22(10, """{"bet":2.0,"logicSeq":31}""");
+        Assert.Equal("2", player.TextOf("Bet"));
+        Assert.False(player.Wait(0.5).Sees("Bets"));
+    }
+
+    [Fact]
+    public void Held_three_seconds_the_spin_button_spins_at_once()
+    {
+        using var player = Enter().Press("Spin").Wait(2.9);
+        Assert.Empty(player.Sent22());
+
+        player.Wait(0.15);
+        Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":1,"body":{"privatedata":"{\"LineCount\":25,\"iBet\":1200,\"bIsAuto\":false}"}}"""], player.Sent22());
+        player.Wait(0.4).Release();
+        Assert.Single(player.Sent22());
+    }
+
+    [Fact]
+    public void While_the_button_is_held_to_spin_on_a_tap_between_spins_does_nothing()
+    {
+        using var player = Enter().Press("Spin").Wait(3.1).Release();
+        player.Hear22(1, StartLose);
+        player.WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 10);
+        var ended = player.Stage.RealTime;
+
+        player.Click("Spin");
+        Assert.Single(player.Sent22());
+        player.WaitUntil(() => player.Sent22().Count > 1, seconds: 2);
+
+        Assert.InRange(player.Stage.RealTime - ended, 0.95, 1.1);
+        Assert.Equal(2, player.Wait(0.5).Sent22().Count);
+    }
+
+    [Fact]
+    public void The_refresh_clicks_as_the_slots_do_and_a_watcher_has_no_free_game_button()
+    {
+        using (var player = Enter())
+            Assert.Equal(LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK), player.Find<ThemedButton>("Refresh").Sound);
+
+        using var watcher = Enter(isViewer: true);
+        Assert.False(watcher.Sees("FreeGame"));
+    }
 }

@@ -9,11 +9,14 @@ namespace Lantern.Scenes.Lottery;
 /// <summary>How a scene gets into the lottery and bets there. The markets stay as they are until a scene moves them.</summary>
 public static class LotteryMoves
 {
-    /// <summary>The lottery's lobby, with the notice put away.</summary>
+    /// <summary>
+    /// The lottery's lobby, with the notice put away. The lottery keeps its own layout, landscape on a first visit; a picture taken upright
+    /// stores the portrait one, so that the gallery shows both.
+    /// </summary>
     public static Player Lobby(PlayerSetup? setup = null, bool keepsNotice = false, bool isPortrait = false)
     {
         var player = Player.InLobby(setup);
-        if (isPortrait)
+        if (isPortrait || Staging.Current?.Portrait == true)
             player.Stage.Platform.Preferences.SetInt(LotteryScreen.ScreenKey, 2);
         player.Server.Steer.Quiet = true;
         foreach (var country in Enum.GetValues<enCountryType>())

@@ -89,7 +89,6 @@ public sealed record DetailLine(int BetType, int SecondType, string Number, long
     /// <summary>The odds as the bet's family writes them: in thousandths for the families of two-way guesses, else as a multiple.</summary>
     public string OddsText => OddsOf(Odds);
 
-    string OddsOf(int odds) => odds == 0 ? ""
-        : BetTypes.RoomOf(BetType) is >= enRoomType.TENGAH_TEPI and <= enRoomType.KEMBANG_KEMPIS ? WriteAllCoinData.WriteOddsQuickGame(odds)
+    string OddsOf(int odds) => BetTypes.RoomOf(BetType) is >= enRoomType.TENGAH_TEPI and <= enRoomType.KEMBANG_KEMPIS ? WriteAllCoinData.WriteOddsQuickGame(odds)
         : WriteAllCoinData.WirteOddsNum(odds);
 }

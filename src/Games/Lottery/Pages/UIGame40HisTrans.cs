@@ -51,11 +51,9 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     public static void OpenHistory() =>
         NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = 0, isBetList = false }, UGUITools.S_NETWORKPAGE);
 
-    // The page kept stays where it was when a new answer comes.
+    // Every list of tickets that comes while the page is open is shown, a bet list's too; the page kept stays where it was.
     void HandleQueryHistoryEvent(EventArgs_GameHistoryLottery answer)
     {
-        if (answer.isBetList)
-            return;
         tickets = [.. answer.historyList];
         empty.Visible = tickets.Length == 0;
         pager.Show(Pager.PagesOf(tickets.Length), isFirst: false);

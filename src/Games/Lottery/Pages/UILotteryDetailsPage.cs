@@ -43,7 +43,8 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 
     /// <summary>
     /// The server's answer about one ticket, whichever page asked: it opens the details, or fills them again where they are on top.
-    /// A refusal is said; the page then stays empty.
+    /// The first ticket is the one shown; an answer without one leaves the page open and empty. A refusal is said, so that the empty
+    /// page is not taken for a ticket without bets.
     /// </summary>
     public static void HandQueryTransationEvent(SC_SUBS_QUERY_LOTTERY_TRANSATION_DETAIL answer)
     {

@@ -303,8 +303,8 @@ public sealed class BetRow : Node
         var isBlocked = IsBlocked && !IsEntry;
         var isShown = !IsEntry || (pick.IsValid && amount.Length > 0);
         var shown = isBlocked ? [] : OddsShown;
-        odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0) : profile.NoOdds;
-        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at)));
+        odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0, namesTier: IsEntry) : profile.NoOdds;
+        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at, namesTier: IsEntry)));
         prizes.Text = others;
         (type.Visible, odds.Visible, prizes.Visible) = (isShown, isShown, isShown && others.Length > 0);
         foreach (var (at, button) in toggles.Index())

@@ -58,7 +58,7 @@ public sealed record RowProfile(
     /// <summary>What a row calls its bet, where the family names it otherwise than by its type.</summary>
     public Func<RowPick, string>? TypeName { get; init; }
 
-    /// <summary>The words before each of a row's odds, for a family whose numbers win in tiers.</summary>
+    /// <summary>The words before each of a slip's odds, for a family whose numbers win in tiers; a panel's rows show the odds bare, side by side.</summary>
     public string[] OddsPrefixes { get; init; } = [];
 
     /// <summary>The counts of rows that the player may choose between; the first is shown at first.</summary>
@@ -73,8 +73,8 @@ public sealed record RowProfile(
     /// <summary>How the rows write odds.</summary>
     public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
 
-    /// <summary>One of a row's odds as it reads, after the name of its tier where the family has tiers.</summary>
-    public string OddsAt(int[] odds, int at) => (at < OddsPrefixes.Length ? OddsPrefixes[at] : "") + OddsText(odds[at]);
+    /// <summary>One of a row's odds as it reads; on a slip, after the name of its tier where the family has tiers.</summary>
+    public string OddsAt(int[] odds, int at, bool namesTier = true) => (namesTier && at < OddsPrefixes.Length ? OddsPrefixes[at] : "") + OddsText(odds[at]);
 
     /// <summary>What the box says when the rows hold no bet to send.</summary>
     public string EmptyText { get; init; } = "Please check again the detail";

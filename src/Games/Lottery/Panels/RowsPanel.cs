@@ -25,7 +25,8 @@ public sealed class RowsPanel : BetPanel
         rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus, Unfocus))];
         foreach (var row in rows)
             row.Changed += ShowTotal;
-        scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows));
+        // Each row lies on a card of its own, so that the eye follows it across the columns.
+        scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows.Select(row => new Box(Theme.Row) { row.Fill(new Insets(Space.Tight, 0)) })));
         var entries = new Row(Space.Tight)
         {
             new Node().Wide(28), profile.Caption is { } caption ? Heading(caption.Heading).Wide(caption.Width) : new Node(),
@@ -38,7 +39,7 @@ public sealed class RowsPanel : BetPanel
         {
             Heading(profile.Fixed is null ? KEY_COLUMN_TYPE : "").Growing(), Heading(KEY_COLUMN_ODDS).Growing(), Heading(KEY_COLUMN_DISCOUNT).Growing(), Heading(KEY_COLUMN_SUBTOTAL).Growing(),
         };
-        head = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing());
+        head = new Stack(Axis.Horizontal, Space.Tight) { Align = Align.Stretch }.With(entries, figures.Growing()).Margined(new Insets(Space.Tight, 0));
         var foot = new Row(Space.Medium)
         {
             multiple, RowCount(), new Node().Growing(), new Label(Theme.Caption, KEY_COLUMN_BET), staked, new Label(Theme.Caption, KEY_COLUMN_DISCOUNT), discounted,
@@ -134,7 +135,7 @@ public sealed class RowsPanel : BetPanel
         }
     }
 
-    static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
+    internal static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
     static List<oneBet>? Refuse(string tip)
     {

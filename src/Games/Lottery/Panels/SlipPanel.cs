@@ -12,6 +12,7 @@ public sealed class SlipPanel : BetPanel
     readonly BetRow entry;
     readonly Column slip = new(Space.Tight) { Align = Align.Stretch };
     readonly Label totals = new(Theme.Amount) { Name = "Totals" };
+    readonly Node heads = new Node().Named("SlipHeads").Tall(20);
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     readonly List<oneBet> bets = [];
     readonly DigitFlip flip;
@@ -34,7 +35,7 @@ public sealed class SlipPanel : BetPanel
         var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, enLanguage_Lottery.KEY_TOTAL), totals }.Tall(32);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => Focus(-1);
-        Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(Heads(profile), entry, tools, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
+        Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(Heads(profile), entry, tools, heads, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
         entry.Changed += ShowKeys;
         ShowSlip();
     }
@@ -182,6 +183,7 @@ public sealed class SlipPanel : BetPanel
         foreach (var (index, bet) in bets.Index())
             slip.Add(Line(index, bet));
         empty.Visible = bets.Count == 0;
+        ShowHeads();
         ShowKeys();
         var price = Price.Sum(bets.Select(bet => Price.Paid(bet.betJetton, bet.betActualJetton)));
         totals.Text = $"{MoneyConvert.GetThousandsSeparator(price.Stake)}  -{MoneyConvert.GetThousandsSeparator(price.Discount)}  = {MoneyConvert.GetThousandsSeparator(price.Subtotal)}";
@@ -218,6 +220,28 @@ public sealed class SlipPanel : BetPanel
     }
 
     static Label Text(string name, string text) => new(Theme.Figure with { Size = 14 }, text) { Name = name, Fit = TextFit.Shrink };
+
+    // The slip's columns are named over its lines, in line with the first of them.
+    void ShowHeads()
+    {
+        heads.DestroyChildren();
+        heads.Visible = bets.Count > 0;
+        if (bets.Count == 0)
+            return;
+        var cells = CellsOf(bets[0]);
+        var width = cells.Sum(cell => cell.Width ?? 0) + (Space.Tight * (cells.Length - 1));
+        foreach (var cell in cells)
+            cell.Destroy();
+        var row = new Row(Space.Small)
+        {
+            RowsPanel.Heading(enLanguage_Lottery.KEY_COLUMN_NUMBER).Wide(width),
+            RowsPanel.Heading(enLanguage_Lottery.KEY_COLUMN_TYPE).Growing(1.5f).Named("TypeHead"),
+            RowsPanel.Heading(enLanguage_Lottery.KEY_COLUMN_BET).Growing(), RowsPanel.Heading(enLanguage_Lottery.KEY_COLUMN_DISCOUNT).Growing(),
+            RowsPanel.Heading(enLanguage_Lottery.KEY_COLUMN_ODDS).Growing(), RowsPanel.Heading(enLanguage_Lottery.KEY_COLUMN_SUBTOTAL).Growing(), new Node().Wide(40),
+        };
+        row.Children[1].Visible = BetNames.Type(bets[0].betType).Length > 0;
+        heads.Add(row.Fill(new Insets(Space.Small, 0)));
+    }
 
     // The amount shows as it was typed: the stake over the room's multiple. Only the families that name a type show one. A delete lowers the keypad.
     Box Line(int index, oneBet bet)

@@ -18,7 +18,7 @@ public sealed partial class UIGame22Root : SlotRoot<DrevossaSession>
     readonly Image smallGod = new Image(DrevossaProfile.Skin.Picture("god_small")).Named("SmallGod");
     readonly Label status = new(Theme.Heading with { Size = 20, Outline = Palette.Shade, OutlineWidth = 2 }) { Name = "Status", Fit = TextFit.Shrink };
     readonly MachineLabel machineLabel = new();
-    readonly SpinSummary summary = new();
+    readonly SpinSummary summary = new() { PictureOf = DrevossaProfile.PictureOf };
     readonly FreeSpinCounter freeSpins = new(DrevossaProfile.Skin);
     readonly TempleCabinet cabinet;
     readonly UIGame22AnimationScp animations;

@@ -33,6 +33,7 @@ public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
         : base(profile.Slot, link => new OstrevanSession(profile.Slot, link))
     {
         var skin = (this.profile = profile).Skin;
+        summary.PictureOf = symbol => profile.PictureOf(symbol);
         cabinet = new Cabinet(profile, Machine);
         (pools, freeSpins, choicesLeft, lotus) = (new PoolBoard(skin), new FreeSpinCounter(skin), new ChoiceCounter(skin), new Lotus(skin));
         (banner, coinShower, bigWin) = (new WinBanner(skin), new CoinShower(profile), new UIGame17NewBigWinPage(skin));

@@ -14,7 +14,7 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
     readonly Image mainLogo = new Image(TembrillProfile.Skin.Picture("logo")).Named("MainLogo");
     readonly Node freeLogo;
     readonly MachineLabel machineLabel = new();
-    readonly SpinSummary summary = new();
+    readonly SpinSummary summary = new() { PictureOf = TembrillProfile.PictureOf };
     readonly MessageLines messages = new();
     readonly FreeSpinCounter freeSpins = new(TembrillProfile.Skin);
     readonly UIGame18TextForMultiplier multiplier = new();

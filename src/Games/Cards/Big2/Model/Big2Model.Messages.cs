@@ -45,6 +45,8 @@ public sealed partial class Big2Model
 
         var wasSeated = IsSeated;
         (Room, Record, Result) = (room, record, null);
+        if (status.myAllPackageMoney >= 0)
+            LoginManager.SetMyCoin(status.myAllPackageMoney);
         var listed = status.chairStatusList ?? [];
         Seats = [.. Enumerable.Range(0, Chairs).Select(chair => Cleaned(listed.ElementAtOrDefault(chair), chair))];
 

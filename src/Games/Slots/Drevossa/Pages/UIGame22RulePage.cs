@@ -5,7 +5,10 @@ using static Lantern.Rules.Drevossa.DrevossaSymbol;
 
 namespace Lantern.Games.Slots.Drevossa.Pages;
 
-/// <summary>The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines.</summary>
+/// <summary>
+/// The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines. Its buttons click with the machine's
+/// own click: slot 18's is in slot 18's pack, which a player of slot 22 need not have.
+/// </summary>
 [Page(S_GAME22_RULEPAGE)]
 public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin, Sheets())
 {

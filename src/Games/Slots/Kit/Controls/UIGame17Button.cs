@@ -20,7 +20,8 @@ public class UIGame17Button : SlotBar
     {
         holdButton = new UIGame17SpinButton(session);
         autoButton = Skin.TextButton("Auto", default, PauseOrOfferSeries);
-        plainButton = new TextButton(ButtonKind.Jade, default, SpinOnce) { Name = "PlainSpin", Sound = null };
+        // The round button is the page's one main action; the plain one is drawn as the bar's other buttons are.
+        plainButton = new TextButton(Skin.Buttons, default, SpinOnce) { Name = "PlainSpin", Sound = null };
         plainButton.Caption.Parent!.Insert(0, autoIcon);
         resumeButton = Skin.TextButton("AutoStart", default, Resume, ButtonKind.Jade);
         stopButton = Skin.TextButton("AutoStop", KEY_GAME17_BUTTON_STOP, () => session.SendAutoTimes(0), ButtonKind.Ruby);

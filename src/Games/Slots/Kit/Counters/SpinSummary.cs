@@ -1,9 +1,9 @@
 namespace Lantern.Games.Slots.Kit.Counters;
 
-/// <summary>The last spin's wins in words, in a pane that grows with them and then scrolls. It is unseen while it has none.</summary>
+/// <summary>The last spin's wins in words, on a card for each line in a pane that grows with them and then scrolls. It is unseen while it has none.</summary>
 public sealed class SpinSummary : Node
 {
-    readonly Label words = new(Theme.Body with { Size = 12, LetterSpacing = -0.2f })
+    readonly Label words = new(Theme.Body with { Size = 12, LetterSpacing = -0.2f, Tabular = true })
     {
         Name = "Summary",
         Align = TextAlign.Left,
@@ -11,12 +11,22 @@ public sealed class SpinSummary : Node
         Fit = TextFit.Wrap,
     };
 
+    readonly SummarySheet sheet;
+
     public SpinSummary()
     {
-        var pane = new Box(Theme.Pill with { Radius = 12, Fill = Palette.Shade.Faded(0.82f) }).Padded(new Insets(6, Space.Small));
-        this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(words).FillWidth()));
+        sheet = new SummarySheet(words);
+        var pane = new Box(Theme.Panel with { Radius = 12, Fill = Palette.Shade.Faded(0.85f) }).Padded(new Insets(Space.Tight, Space.Small));
+        this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(sheet.FillWidth()).FillWidth()));
     }
 
+    /// <summary>The picture of a symbol by the name that the words give it, to draw on its line's card.</summary>
+    public Func<string, string?>? PictureOf { get => sheet.PictureOf; set => sheet.PictureOf = value; }
+
     /// <summary>Shows the words as they stand, each block's closing line break included.</summary>
-    public void SetSpecialText(string showContent) => (words.Text, Visible) = (showContent, showContent.Length > 0);
+    public void SetSpecialText(string showContent)
+    {
+        (words.Text, Visible) = (showContent, showContent.Length > 0);
+        sheet.Deal(showContent);
+    }
 }

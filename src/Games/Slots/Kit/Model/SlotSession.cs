@@ -29,7 +29,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     public event Action? BetChanged;
 
-    /// <summary>The server has told the balance: it is shown at once, without counting.</summary>
+    /// <summary>The server's balance is to be shown at once, without counting.</summary>
     public event Action? BalanceRefreshed;
 
     public event Action? Staked;
@@ -194,12 +194,13 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
                 StartSeries(auto.autoTimes);
                 break;
             case SC_SUBS_REFRESH_BALANCE balance:
-                Chips = ServerChips = balance.allPacketJetton;
-                BalanceRefreshed?.Invoke();
+                ServerChips = balance.allPacketJetton;
+                ShowServerChips();
                 break;
         }
     }
 
+    /// <summary>Sets the balance that is shown, without counting to it.</summary>
     protected virtual object BetRequest(int bet) => new CS_SUBS_BROAD_CHANGE_BET { bet = bet };
 
     protected void ProcessChangeBet(int bet)
@@ -222,6 +223,13 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
     }
 
     protected void Notify() => Changed?.Invoke();
+
+    /// <summary>Shows the server's balance at once, without counting to it.</summary>
+    protected void ShowServerChips()
+    {
+        Chips = ServerChips;
+        BalanceRefreshed?.Invoke();
+    }
 
     protected void Interrupt()
     {

@@ -100,6 +100,14 @@ public sealed partial class OstrevanSession
             return;
 
         idleCloseTime = Link.Now + CloseAgainSeconds;
-        SendGambleClose();
+        if (!IsMyPlayNow || Gamble.IsClosed)
+            return;
+
+        // A machine that has not answered is reminded, whatever else it has been asked, until the double-up closes.
+        var close = new CS_SUBS_GAMBLE_SELECT();
+        if (Link.IsWaitingFor(SUBS_GAMBLE_SELECT_CLOSE_WINDOW))
+            Link.Tell(SUBS_GAMBLE_SELECT_CLOSE_WINDOW, close);
+        else
+            Link.Ask(SUBS_GAMBLE_SELECT_CLOSE_WINDOW, close, isCounted: false);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class OstrevanSession
 
         if (!turnover.bAward)
         {
-            Chips = ServerChips;
+            ShowServerChips();
             return;
         }
 

@@ -1,0 +1,135 @@
+using Lantern.Protocol.Big2Proto;
+using Lantern.Rules.Big2;
+using Lantern.Scenes.Big2;
+using static Lantern.Games.Cards.Tests.Big2.Room2041;
+
+namespace Lantern.Games.Cards.Tests.Big2;
+
+public class WrittenHandTests
+{
+    public static TheoryData<int[], int, int, int[], int, int[], bool> Selections => new()
+    {
+        // Against a pair of fours, the own fours need the higher suit on top; twos beat by rank; three or four cards are no pair.
+        { H1, 2, 2, [20, 52], -1, [2, 3], false },
+        { H1, 2, 2, [20, 52], -1, [11, 13], true },
+        { H1, 2, 2, [20, 52], -1, [11, 12, 13], false },
+        { H1, 2, 2, [20, 52], -1, [11, 12, 13, 1], false },
+        // Against a straight to 7♥, a straight to 7♦ is lower; one to 8♥ beats it.
+        { H3, 4, 2, [19, 36, 5, 54, 23], -1, [1, 2, 3, 4, 5], false },
+        { H3, 4, 2, [19, 36, 5, 54, 23], -1, [2, 3, 4, 5, 6], true },
+        // A must card: any selection that holds it plays, one without it does not.
+        { H1, 0, 3, [], 3, [2, 3], false },
+        { H1, 0, 3, [], 3, [1], true },
+        { H1, 0, 3, [], 3, [1, 5], true },
+        // J-Q-K-A-2 is no straight.
+        { H3, 0, 3, [], -1, [9, 10, 11, 12, 13], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Selections))]
+    public void Play_opens_only_for_a_selection_that_may_be_played(int[] hand, int type, int buttons, int[] onTable, int must, int[] taps, bool opens)
+    {
+        using var player = Table(hand).Noticed(type, buttons, onTable, must);
+
+        player.Tap(taps);
+
+        Assert.Equal(opens, player.Find<TextButton>("Play").Enabled);
+        Assert.Empty(player.SentWritten);
+    }
+
+    public static TheoryData<int[], int, int, int[], int, int[][], string> Hints => new()
+    {
+        // Pairs: the same rank with a higher suit, then a higher rank, then a press with nothing, and round again.
+        { H4, 2, 2, [4, 36], -1, [[2, 3], [4, 5], [], [2, 3]], """{"betType":2,"playCardType":2,"cardList":[52,20]}""" },
+        // Past the last straight the same press offers the flush, and the next the straight again.
+        { H5, 4, 2, [53, 22, 7, 24, 57], -1, [[5, 6, 7, 8, 9], [1, 3, 10, 12, 13]], """{"betType":2,"playCardType":5,"cardList":[17,29,28,20,19]}""" },
+        { H5, 4, 2, [53, 22, 7, 24, 57], -1, [[5, 6, 7, 8, 9], [1, 3, 10, 12, 13], [5, 6, 7, 8, 9]], """{"betType":2,"playCardType":4,"cardList":[42,9,56,39,6]}""" },
+        // A single: the first card that beats the table's.
+        { H4, 1, 2, [61], -1, [[13]], """{"betType":2,"playCardType":1,"cardList":[17]}""" },
+        // The must card: one press lifts it, the next puts all down.
+        { H1, 0, 3, [], 3, [[1], [], [1]], """{"betType":2,"playCardType":1,"cardList":[3]}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hints))]
+    public void Each_hint_lifts_the_next_cards_that_beat_the_table(int[] hand, int type, int buttons, int[] onTable, int must, int[][] lifted, string play)
+    {
+        using var player = Table(hand).Noticed(type, buttons, onTable, must);
+
+        foreach (var cards in lifted)
+        {
+            player.Click("Hint").Wait(0.3);
+            Assert.Equal(cards, player.Big2.Table.Hand.Lifted.Order().Select(position => position + 1));
+        }
+
+        player.Click("Play").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, play)], player.SentWritten);
+    }
+
+    [Fact]
+    public void No_card_that_beats_the_highest_single_shuts_the_hint()
+    {
+        using var player = Table(H4).Noticed(1, 2, [50]);
+
+        Assert.False(player.Find<TextButton>("Hint").Enabled);
+        Assert.True(player.Find<TextButton>("Pass").Enabled);
+        player.Tap(13);
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+    }
+
+    static int[][] GroupsOf(Player player) => [.. player.Big2.Table.Hand.Groups.Select(group => group.Select(Big2Card.ToServer).ToArray())];
+
+    static int[] RowOf(Player player) => [.. player.Big2.Table.Hand.Row.Select(Big2Card.ToServer)];
+
+    /// <summary>The pair of threes grouped first, then 10-J-Q-K-A.</summary>
+    static Player TwoGroups() => Table(H2).Noticed(0, 3, []).Tap(1, 2).Click("Group").Wait(0.3).Tap(6, 7, 8, 9, 10).Click("Group").Wait(0.3);
+
+    [Fact]
+    public void A_pair_group_keeps_the_order_of_its_places_and_a_straight_group_runs_from_the_king()
+    {
+        using var player = TwoGroups();
+
+        Assert.Equal([[51, 35], [61, 28, 43, 10, 1]], GroupsOf(player));
+        Assert.Equal([5, 22, 39, 56, 9, 50], RowOf(player));
+    }
+
+    [Fact]
+    public void Dissolving_the_first_group_moves_the_second_down_and_puts_the_pair_back_in_hand_order()
+    {
+        using var player = TwoGroups();
+
+        player.Click("Group1").Wait(0.3).Click("Group").Wait(0.3);
+
+        Assert.Equal([[61, 28, 43, 10, 1]], GroupsOf(player));
+        Assert.Equal([35, 51, 5, 22, 39, 56, 9, 50], RowOf(player));
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+        player.Click("Group1").Wait(0.3).Click("Play").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, """{"betType":2,"playCardType":4,"cardList":[61,28,43,10,1]}""")], player.SentWritten);
+    }
+
+    [Fact]
+    public void An_accepted_play_dissolves_only_the_group_that_held_its_cards()
+    {
+        using var player = TwoGroups();
+        player.Click("Group2").Wait(0.3).Click("Play").Wait(0.3);
+
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":true,"error":"","iCharId":1,"betType":2,"playCardType":4,"cardList":[61,28,43,10,1],"isNewPlay":false,"leftCardCount":8,"isAutoPlay":false,"logicSeq":42}""").Wait(1);
+
+        Assert.Equal([[51, 35]], GroupsOf(player));
+        Assert.Equal([5, 22, 39, 56, 9, 50], RowOf(player));
+        Assert.False(player.Sees("InputCover"));
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_chosen_group_leaves_nothing_to_play()
+    {
+        using var player = Table(H2).Noticed(0, 3, []).Tap(12, 8, 10, 9, 11).Click("Group").Wait(0.3).Click("Group1").Wait(0.3);
+        Assert.True(player.Find<TextButton>("Play").Enabled);
+
+        player.Click("Group1").Wait(0.3);
+
+        Assert.Equal(-1, player.Big2.Table.Hand.SelectedGroup);
+        Assert.False(player.Sees("Group"));
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+    }
+}

@@ -1,0 +1,83 @@
+using Lantern.Games.Cards.Big2;
+using Lantern.Protocol.Big2Proto;
+using Lantern.Scenes.Big2;
+using static Lantern.Games.Cards.Tests.Big2.Room2041;
+
+namespace Lantern.Games.Cards.Tests.Big2;
+
+public class WrittenTurnTests
+{
+    const string Pass = """{"betType":1,"playCardType":0,"cardList":[]}""";
+
+    [Fact]
+    public void A_pass_goes_out_empty_and_its_answer_shuts_the_turn()
+    {
+        using var player = Table(H1).Noticed(2, 2, [20, 52]);
+        Assert.Equal((true, true, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
+
+        player.Click("Pass").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, Pass)], player.SentWritten);
+        Assert.False(player.Sees("InputCover"));
+
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":true,"error":"","iCharId":1,"betType":1,"playCardType":0,"cardList":[],"isNewPlay":false,"leftCardCount":13,"isAutoPlay":false,"logicSeq":42}""").Wait(0.5);
+        Assert.False(player.Big2.Table.IsOwnTurn);
+        Assert.False(player.Find<TextButton>("Pass").Enabled);
+    }
+
+    [Fact]
+    public void When_only_a_pass_is_allowed_play_and_hint_stay_shut_and_the_line_counts_down()
+    {
+        using var player = Table(H1).Noticed(2, 1, [20, 52]);
+
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "15")), player.TextOf("OnlyPass"));
+        player.Tap(11, 13);
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+        Assert.False(player.Find<TextButton>("Hint").Enabled);
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "10")), player.Wait(4.7).TextOf("OnlyPass"));
+
+        player.Click("Pass").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, Pass)], player.SentWritten);
+    }
+
+    [Fact]
+    public void A_refused_play_keeps_the_hand_and_play_opens_again_for_a_new_selection()
+    {
+        using var player = Table(H1).Noticed(2, 2, [20, 52]).Tap(11, 13);
+        player.Click("Play").Wait(0.3);
+
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":false,"error":"not allowed","iCharId":1,"betType":2,"playCardType":2,"cardList":[18,2],"isNewPlay":false,"leftCardCount":13,"isAutoPlay":false,"logicSeq":42}""").Wait(0.5);
+        Assert.False(player.Sees("InputCover"));
+        Assert.Equal(13, player.Big2.Table.Hand.AllCards.Count());
+        Assert.DoesNotContain("not allowed", player.Texts);
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+
+        player.SentFrames.Clear();
+        player.Tap(12, 11).Click("Play").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, """{"betType":2,"playCardType":2,"cardList":[18,34]}""")], player.SentWritten);
+    }
+
+    [Fact]
+    public void The_online_check_is_answered_at_once_and_leaves_the_count_of_messages_alone()
+    {
+        using var player = Table(H1);
+
+        player.Hears(command.SUBS_IS_ONLINE, """{"uniqueId":777}""");
+        Assert.Equal([Sent((int)command.SUBS_IS_ONLINE, """{"uniqueId":777}""")], player.SentWritten);
+
+        player.Hears(command.SUBS_WILL_LOBBY, """{"iCharId":0,"willLobby":false,"logicSeq":42}""");
+        Assert.Equal(42, player.Big2.Sequence.LogicSeq);
+        Assert.Single(player.SentWritten);
+    }
+
+    [Fact]
+    public void A_room_record_among_the_game_messages_changes_nothing()
+    {
+        using var player = Table(H1);
+
+        player.Hears(command.SUBS_GAME_STATUS, """{"gameUniqueId":9,"gameStatus":1,"logicSeq":99}""");
+
+        Assert.Equal(40, player.Big2.Sequence.LogicSeq);
+        Assert.Empty(player.SentWritten);
+        Assert.Equal(13, player.Big2.Table.Hand.AllCards.Count());
+    }
+}

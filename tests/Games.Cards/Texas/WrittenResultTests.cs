@@ -1,0 +1,105 @@
+using Lantern.Protocol.TexaspokerProto;
+using Lantern.Scenes.Texas;
+using static Lantern.Games.Cards.Tests.Texas.Room42;
+
+namespace Lantern.Games.Cards.Tests.Texas;
+
+public class WrittenResultTests
+{
+    const string Cards = "[1,17,29,45,10]";
+
+    static readonly string Budi = Compared(0, "2001", "budi", false, 0, 0, 2, "[38,54,1,29,45]", "[20,38]", 66_000, 366_000);
+    static readonly string Cici = Compared(3, "3001", "cici", false, 0, 0, 2, "[6,54,1,29,45]", "[6,7]", 40_000, 240_000);
+
+    static string Pot(string winner, int chair, string keys, int notice) =>
+        $$$"""{"CmpPlayerList":[{{{winner}}}],"WinnerList":[{{{chair}}}],"ShowKeyCard":{{{keys}}},"winNoticeType":{{{notice}}}}""";
+
+    static string Result(string[] pots, params string[] finals) =>
+        $$$"""{"GameResult":[{{{string.Join(",", pots)}}}],"AllPlayerCmpRes":[{{{string.Join(",", finals)}}}],"AllJackpotWinRes":[],"logicSeq":61}""";
+
+    static string AnaWins(long win, long fee, long total, long all, bool folds = false) =>
+        Compared(2, Ana, "ana", folds, win, fee, folds ? 0 : 3, folds ? "[]" : Cards, folds ? "[]" : "[17,35]", total, all);
+
+    static readonly string OnePot = Result([Pot(AnaWins(24_000, 1_200, 88_800, 588_800), 2, "[1,17,29,45]", 1)], Budi, AnaWins(24_000, 1_200, 88_800, 588_800), Cici);
+
+    static readonly string Folds = Result([Pot(AnaWins(24_000, 1_200, 88_800, 588_800, folds: true), 2, "[]", 0)],
+        Compared(0, "2001", "budi", true, 0, 0, 0, "[]", "[]", 66_000, 366_000), AnaWins(24_000, 1_200, 88_800, 588_800, folds: true),
+        Compared(3, "3001", "cici", true, 0, 0, 0, "[]", "[]", 40_000, 240_000));
+
+    static readonly string ThreePots = Result(
+        [
+            Pot(Compared(0, "2001", "budi", false, 6_000, 0, 2, "[38,54,1,29,45]", "[20,38]", 72_000, 372_000), 0, "[38,54]", 4),
+            Pot(Compared(3, "3001", "cici", false, 8_000, 0, 2, "[6,54,1,29,45]", "[6,7]", 48_000, 248_000), 3, "[6,54]", 4),
+            Pot(AnaWins(10_000, 0, 76_000, 576_000), 2, "[1,17,29,45]", 6),
+        ],
+        Compared(0, "2001", "budi", false, 6_000, 0, 2, "[38,54,1,29,45]", "[20,38]", 72_000, 372_000), AnaWins(10_000, 0, 76_000, 576_000),
+        Compared(3, "3001", "cici", false, 8_000, 0, 2, "[6,54,1,29,45]", "[6,7]", 48_000, 248_000));
+
+    static readonly string BigFee = Result([Pot(AnaWins(24_000, 12_500, 77_500, 577_500), 2, "[1,17,29,45]", 1)], Budi, AnaWins(24_000, 12_500, 77_500, 577_500), Cici);
+
+    static readonly string BudiWins = Result(
+        [Pot(Compared(0, "2001", "budi", false, 24_000, 0, 2, "[38,54,1,29,45]", "[20,38]", 90_000, 390_000), 0, "[38,54]", 1)],
+        Compared(0, "2001", "budi", false, 24_000, 0, 2, "[38,54,1,29,45]", "[20,38]", 90_000, 390_000), AnaWins(0, 0, 66_000, 566_000), Cici);
+
+    public static TheoryData<string, double[], int[], long[], long> Results => new()
+    {
+        // One pot at a showdown comes 4 s on; its chips land 1.5 s later as the pot's own total, fee apart.
+        { OnePot, [5.4, 5.6, 8.1, 8.1, 8.1], [2, 2, 2, 0, 3], [66_000, 88_800, 88_800, 66_000, 40_000], 588_800 },
+        // A pot won by folds comes after 1.5 s.
+        { Folds, [2.9, 3.1, 5.6], [2, 2, 2], [66_000, 88_800, 88_800], 588_800 },
+        // Three pots 4 s apart, each seat taking its own pot's total.
+        { ThreePots, [5.4, 5.6, 9.4, 9.6, 13.4, 13.6, 16.1, 16.1, 16.1], [0, 0, 3, 3, 2, 2, 0, 2, 3], [66_000, 72_000, 40_000, 48_000, 66_000, 76_000, 72_000, 76_000, 48_000], 576_000 },
+        // A fee larger than the gain: the seat still shows the server's total.
+        { BigFee, [5.4, 5.6, 8.1], [2, 2, 2], [66_000, 77_500, 77_500], 577_500 },
+        { BudiWins, [5.4, 5.6, 8.1], [0, 0, 0], [66_000, 90_000, 90_000], 566_000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Results))]
+    public void A_pot_lands_on_its_seat_as_the_total_that_the_result_gives(string result, double[] times, int[] chairs, long[] chips, long balance)
+    {
+        using var player = Table();
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, result);
+        Assert.Equal(balance, LoginManager.GetInstance().mAccountBaseInfo.coin);
+
+        var now = 0.0;
+        foreach (var (time, chair, shown) in times.Zip(chairs, chips))
+        {
+            player.Wait(time - now);
+            now = time;
+            Assert.Equal((time, chair, shown), (time, chair, player.Texas.mGamePlayerList[chair].Plate.Chips));
+        }
+    }
+
+    [Fact]
+    public void The_fee_of_a_won_pot_shows_in_plain_digits_once_the_chips_land()
+    {
+        using var player = Table();
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, BigFee).Wait(5.6);
+
+        Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_FEE, ("MONEY", "12500")), player.TextOf("Seat2/Note"));
+    }
+
+    public static TheoryData<string, string, float> Plates => new()
+    {
+        { "[60000,40000]", "100,000", 113 },
+        { "[40000,60000,900000]", "1,000,000", 129 },
+        { "[9000,1000]", "10,000", 105 },
+        { "[99999]", "99,999", 105 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plates))]
+    public void The_pot_plate_widens_with_its_text(string pots, string shown, float width)
+    {
+        using var player = Table();
+        Assert.Equal(105, player.Find("Pot").Size.X);
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, $$"""{"potList":{{pots}},"logicSeq":61}""").Wait(1);
+
+        Assert.Equal(shown, player.TextOf("Pot/Amount"));
+        Assert.Equal(width, player.Find("Pot").Size.X);
+    }
+}

@@ -1,0 +1,67 @@
+using Lantern.Protocol.TexaspokerProto;
+using Lantern.Scenes.Texas;
+using static Lantern.Games.Cards.Tests.Texas.Room42;
+
+namespace Lantern.Games.Cards.Tests.Texas;
+
+public class WrittenRootTests
+{
+    static Player Quiet()
+    {
+        var player = Table();
+        player.SentFrames.Clear();
+        return player;
+    }
+
+    static string Pot(int seq) => $$"""{"potList":[30000],"logicSeq":{{seq}}}""";
+
+    [Fact]
+    public void Messages_up_to_two_ahead_pass_and_a_gap_asks_for_the_table_once_each_time()
+    {
+        using var player = Quiet();
+        var revert = WrittenFrames.Canonical("""{"cmd":51}""");
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, Pot(60)).Hears(command.SUBS_UPDATE_POTLIST, Pot(62));
+        Assert.Equal((62, 0), (player.Texas.Sequence.LogicSeq, player.SentWritten.Count(frame => frame == revert)));
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, Pot(65));
+        Assert.Equal((-1, 1), (player.Texas.Sequence.LogicSeq, player.SentWritten.Count(frame => frame == revert)));
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, Pot(63));
+        Assert.Equal(2, player.SentWritten.Count(frame => frame == revert));
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, Pot(0));
+        Assert.Equal((0, 2), (player.Texas.Sequence.LogicSeq, player.SentWritten.Count(frame => frame == revert)));
+    }
+
+    [Fact]
+    public void The_back_key_asks_first_and_ok_leaves_with_one_request()
+    {
+        using var player = Quiet();
+
+        player.Key(Key.Escape).Wait(0.3).Click("Cancel").Wait(0.3);
+        Assert.Empty(player.SentWritten);
+
+        player.Key(Key.Escape).Wait(0.3).Click("OK", times: 2).Wait(0.5);
+        Assert.Equal([WrittenFrames.Canonical("""{"cmd":32}""")], player.SentWritten);
+    }
+
+    [Fact]
+    public void A_jackpot_level_is_bought_by_its_price_and_marked_only_by_the_answer()
+    {
+        using var player = Quiet();
+
+        player.Click("JackpotLevel2").Wait(0.3);
+        Assert.Equal([WrittenFrames.Canonical(WrittenFrames.Game("4", 6, """{"jackpotVal":200}"""))], player.SentWritten);
+        Assert.Equal(0, player.Texas.Table.Jackpot.Chosen);
+
+        player.Hears(command.SUBS_BUY_JACKPOT, """{"result":true,"jackpotVal":200}""");
+        Assert.Equal(200, player.Texas.Table.Jackpot.Chosen);
+
+        player.Hears(command.SUBS_BUY_JACKPOT, """{"result":false,"jackpotVal":500}""");
+        Assert.Equal(200, player.Texas.Table.Jackpot.Chosen);
+
+        player.Hears(command.SUBS_BUY_JACKPOT, """{"result":true,"jackpotVal":0}""");
+        Assert.Equal(0, player.Texas.Table.Jackpot.Chosen);
+    }
+}

@@ -1,0 +1,48 @@
+using Lantern.Scenes.Texas;
+using static Lantern.Games.Cards.Tests.Texas.Room42;
+
+namespace Lantern.Games.Cards.Tests.Texas;
+
+public class WrittenSnapshotTests
+{
+    [Theory]
+    [InlineData(450_000L, 450_000L)]
+    [InlineData(0L, 0L)]
+    [InlineData(null, 600_000L)]
+    public void A_watcher_s_balance_is_the_table_s_figure_unless_the_table_gives_none(long? given, long balance)
+    {
+        using var player = Enter(Room(Waiting(given), Watchers));
+
+        Assert.Equal(balance, LoginManager.GetInstance().mAccountBaseInfo.coin);
+    }
+
+    [Fact]
+    public void A_rebuilt_hand_shows_folds_grey_with_their_round_chips_and_takes_the_balance_from_the_own_chair()
+    {
+        var chairs = "[" + string.Join(",",
+            Seat(0, "2001", "budi", 3000, 63000, 1, true), """{"charId":1}""",
+            Seat(2, Ana, "ana", 2000, 64000, 4, true, "[17,35]").Replace("500000", "512000", StringComparison.Ordinal),
+            Seat(3, "3001", "cici", 0, 0, 3, true), """{"charId":4}""") + "]";
+
+        using var player = Enter(Room(River(chairs: chairs)));
+
+        var seats = player.Texas.mGamePlayerList;
+        Assert.Equal((63_000, 3_000), (seats[0].Plate.Chips, seats[0].Marker.mChipCount));
+        Assert.Equal((64_000, 2_000), (seats[2].Plate.Chips, seats[2].Marker.mChipCount));
+        Assert.Equal(0, seats[3].Marker.mChipCount);
+        Assert.Equal(512_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
+    }
+
+    [Fact]
+    public void A_refused_sit_down_says_so_and_a_sit_down_out_of_step_asks_for_the_table_again()
+    {
+        using var player = Enter(Room(Waiting(600_000), Watchers));
+
+        player.Receive("""{"cmd":29,"body":{"result":false}}""").Wait(0.3);
+        Assert.True(player.Sees("Message"));
+        Assert.DoesNotContain(player.SentWritten, frame => !frame.Contains("\"cmd\":38", StringComparison.Ordinal));
+
+        player.Receive("""{"cmd":29,"body":{"result":true,"chair":4,"member":{"name":"eko","id":"5001","ip":"","icon":"2","chair":4,"sex":0,"bReady":false,"jetton":30000},"isPlaying":false,"logicSeq":70}}""").Wait(0.3);
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":51}"""), player.SentWritten);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lantern.Games.Slots.Tests.Machine22;
+
+/// <summary>Slot 22's list of machines and its stored round, with the answers that its server sends written out.</summary>
+public sealed class ListAndRecordTests
+{
+    static string Answer(int key = 3000) =>
+        $$$"""{"cmd":11,"gameid":"22","subcmd":7,"body":{"privatedata":"{\"roomType\":{{{key}}},\"GrandScore\":500,\"MajorScore\":100,\"roomList\":[{\"roomId\":8,\"playerName\":\"\",\"bIsCanPlay\":true},{\"roomId\":2,\"playerName\":\"bob\",\"bIsCanPlay\":true}],\"willShowMessage\":\"Welcome\",\"roomTypeList\":[1,3],\"showJetton\":4321,\"jackpotRoomType\":[]}"}}""";
+
+    static Player Opened(out int sent) => ListedMachines.Opened("22", out sent);
+
+    static List<string> Queries(Player player, int since) =>
+        [.. player.SentFrames.Skip(since).Where(frame => frame.StartsWith("""{"cmd":28,""", StringComparison.Ordinal) || frame.StartsWith("""{"cmd":109,""", StringComparison.Ordinal))];
+
+    [Fact]
+    public void The_list_asks_for_every_type_then_shows_the_answers_type_rows_chips_and_notice_and_asks_again_for_that_type()
+    {
+        using var player = Opened(out var sent);
+        Assert.Equal(["""{"cmd":28,"body":{"gameid":"22","roomtype":-1}}""", """{"cmd":109,"body":{"gameId":"22"}}"""], Queries(player, sent));
+        Assert.Equal("500", player.TextOf("Chips"));
+
+        player.Receive(Answer()).Step();
+        Assert.True(player.Find<Tab>("Types/3").IsOn && player.Sees("Types/1"));
+        Assert.Equal([8, 2], ListedMachines.Numbers(player));
+        Assert.Equal(("4,321", "Welcome"), (player.TextOf("Chips"), player.TextOf("Tip")));
+        Assert.Equal(("PLAY", "VIEW"), (player.TextOf("Room8"), player.TextOf("Room2")));
+
+        sent = player.SentFrames.Count;
+        player.Click("Refresh");
+        Assert.Equal(["""{"cmd":28,"body":{"gameid":"22","roomtype":3001}}"""], Queries(player, sent));
+    }
+
+    [Fact]
+    public void The_answers_key_gives_its_type_by_whole_thousands()
+    {
+        using var player = Opened(out _).Receive(Answer(2999)).Step();
+        var sent = player.SentFrames.Count;
+
+        player.Click("Refresh");
+
+        Assert.Equal(["""{"cmd":28,"body":{"gameid":"22","roomtype":2001}}"""], Queries(player, sent));
+    }
+
+    [Fact]
+    public void A_row_enters_its_machine_with_no_take_in()
+    {
+        using var player = Opened(out _).Receive(Answer()).Step();
+        Assert.Equal(LocManager.GetSoundName(enSound_SevenPoker.SevenPoker_CLICK), player.Find<ThemedButton>("Room2").Sound);
+
+        player.Click("Room2");
+
+        Assert.Contains("""{"cmd":31,"body":{"gameid":"22","roomid":"2","takeInJetton":-1}}""", player.SentFrames);
+    }
+
+    [Fact]
+    public void The_record_page_asks_for_its_round_and_shows_the_win_and_the_bet_without_a_unit()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("22")!.OpenRecordPage("8", "3002");
+        var sent = Assert.Single(player.SentFrames.Select(frame => JsonNode.Parse(frame)!), frame => (int?)frame["cmd"] == 302);
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"cmd":17,"body":{"roomId":8,"periode":3002}}"""), JsonNode.Parse((string)sent["body"]!["subMsg"]!)));
+        Assert.Equal(("22", 17), ((string)sent["body"]!["gameId"]!, (int)sent["body"]!["subMsgId"]!));
+
+        const string Base = """{"lb":["LION-A-K-Q-J","K-LION-LION-9-A","Q-J-10-A-K"],"wo":["10-LION-6170-0-1","3-A-120"],"te":0,"hj":false,"hsg":false,"pm":25,"bet":12.0,"GRet":0}""";
+        var record = $$"""{"gi":"22","pe":"ana","we":1234,"tp":0,"be":{{JsonSerializer.Serialize(Base)}},"ft":[],"go":[],"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":8,"periode":3002,"recode":{{{record}}}}}""";
+        player.Wait(0.5).Receive($$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Equal(("1,234", "12", "ana"), (player.TextOf("Win"), player.TextOf("TotalBet"), player.TextOf("Player")));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_jackpot_round_tells_its_pool_and_win_only_when_the_spin_had_the_jackpot(bool hasJackpot, bool isTold)
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("22")!.OpenRecordPage("8", "3002");
+        var paid = $$"""{"lb":["LION-A-K-Q-J","K-LION-LION-9-A","Q-J-10-A-K"],"wo":["10-LION-6170-0-1","3-A-120"],"te":0,"hj":{{(hasJackpot ? "true" : "false")}},"hsg":false,"pm":25,"bet":12.0,"GRet":0}""";
+        var record = $$"""{"gi":"22","pe":"ana","we":1234,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":[],"jn":{{JsonSerializer.Serialize("""{"J":"","e":2,"w":50000,"sq":[]}""")}}}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":8,"periode":3002,"recode":{{{record}}}}}""";
+
+        player.Wait(0.5).Receive($$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Equal(isTold, player.Texts.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WINTYPE, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_JACKPOT_1))));
+        Assert.Equal(isTold, player.Texts.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN, "50,000")));
+    }
+}

@@ -1,0 +1,94 @@
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.Moonrise.MoonriseFrames;
+
+namespace Lantern.Games.Slots.Tests.Moonrise;
+
+public sealed class MoonriseBarTests
+{
+    [Fact]
+    public void The_bet_menu_lists_the_total_bets_from_the_highest_marks_the_current_one_and_asks_for_the_one_chosen()
+    {
+        using var player = AtMoonrise(TableOf("""{"betArry":[10,20,50],"betCnt":20}"""));
+        var sent = player.Sent17().Count;
+
+        player.Click("BetMenu").Settle(0.5);
+        var items = player.Find("Bets").Descendants().OfType<TextButton>().ToList();
+
+        Assert.Equal(["150", "60", "30"], items.Select(item => item.Caption.ShownText));
+        Assert.Equal(["Bet20"], items.Where(item => item.Kind == ButtonKind.Gold).Select(item => item.Name));
+        player.Click("Bet50").Step(2);
+        Assert.Equal([C17(10, """{"bet":50}""")], player.Sent17().Skip(sent));
+        Assert.Equal(41, player.LogicSeq());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bet_menu_stays_shut_in_a_series_and_while_the_reels_turn(bool inSeries)
+    {
+        using var player = AtMoonrise();
+        if (inSeries)
+            player.Receive(S17(15, """{"autoTimes":5,"logicSeq":41}""")).Step(3);
+        else
+            player.Click("Spin").Receive(S17(1, Lose)).UntilReels(Scrolling);
+
+        if (player.CanClick("BetMenu"))
+            player.Click("BetMenu").Step(2);
+
+        Assert.False(player.Sees("Bets"));
+    }
+
+    [Fact]
+    public void The_auto_menu_offers_its_counts_a_choice_spins_at_once_and_a_tap_while_it_runs_stops_the_series()
+    {
+        using var player = AtMoonrise();
+        var sent = player.Sent17().Count;
+
+        player.Click("Auto").Settle(0.5);
+        Assert.Equal(["999", "500", "200", "100", "50"], player.Find("AutoMenu").Descendants().OfType<TextButton>().Select(item => item.Caption.ShownText));
+        player.Click("Auto50").Wait(0.3);
+
+        Assert.False(player.Sees("AutoMenu"));
+        Assert.Equal([C17(1, """{"LineCount":30,"iBet":10,"bIsAuto":true}""")], player.Sent17().Skip(sent));
+        Assert.Equal("49", player.Find<TextButton>("Auto").Caption.ShownText);
+
+        player.Receive(S17(1, LoseWith("""{"logicSeq":41}"""))).UntilReels(Scrolling).Click("Auto").Wait(0.3);
+        Assert.False(player.Slot17.Auto.IsOn);
+        Assert.False(player.Sees("AutoMenu"));
+        player.UntilReels(None).Wait(3);
+        Assert.Single(player.SpinsSince(sent));
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => frame.Contains("\"subcmd\":15,", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_refresh_asks_for_the_balance_without_counting_the_sequence()
+    {
+        using var player = AtMoonrise();
+        var sent = player.Sent17().Count;
+
+        player.Click("Menu").Settle(0.5).Click("Refresh").Step(2);
+
+        Assert.Equal([C17(18, """{"nowCoin":0,"allPacketJetton":0,"logicSeq":0}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
+        Assert.Equal(40, player.LogicSeq());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_double_up_is_offered_after_a_win_only_where_the_machine_allows_it_and_is_asked_for_with_a_count(bool allowed)
+    {
+        using var player = AtMoonrise();
+        var flag = allowed ? "true" : "false";
+        player.Click("Spin").Receive(S17(1, WinWith($$"""{"bOpenGamble":{{flag}}}"""))).UntilReels(None).Settle(1);
+        var sent = player.Sent17().Count;
+
+        Assert.Equal(allowed, player.Sees("Gamble"));
+        if (!allowed)
+            return;
+        player.Click("Gamble").Step(2);
+        Assert.Equal([C17(12, """{"autoTimes":0}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
+        Assert.Equal(42, player.LogicSeq());
+    }
+}

@@ -1,0 +1,83 @@
+using Lantern.Games.Slots.Ostrevan.Shows;
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.Moonrise.MoonriseFrames;
+
+namespace Lantern.Games.Slots.Tests.Moonrise;
+
+public sealed class MoonriseWinShowTests
+{
+    const string Grid = """{"iLineBolck":[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["K","A","J","10","Q"]},{"row":2,"Symbol":["Q","J","A","K","J"]}]}""";
+
+    const string AllAces = """{"iLineBolck":[{"row":0,"Symbol":["A","A","A","A","A"]},{"row":1,"Symbol":["A","A","A","A","A"]},{"row":2,"Symbol":["A","A","A","A","A"]}]}""";
+
+    static bool BigWinShows(Player player) => player.Sees<UIGame17NewBigWinPage>();
+
+    [Theory]
+    [InlineData(1, 1.0)]
+    [InlineData(6, 5.0)]
+    public void The_show_of_the_lines_takes_a_second_a_line_for_at_most_five(int lines, double seconds)
+    {
+        var numbers = lines == 1 ? [4] : Enumerable.Range(1, lines);
+        var won = string.Join(",", numbers.Select(line => $$"""{"iLineNum":{{line}},"WinSymbol":"A","winScore":5,"WildCnt":0,"SelectMultiplier":2}"""));
+        using var player = AtMoonrise();
+
+        player.Click("Spin").Receive(S17(1, Merge(WinWith(lines == 1 ? Grid : AllAces), $$"""{"winPayLineInfo":[{{won}}]}"""))).UntilReels(Settlement);
+        var start = player.Stage.Time;
+        player.UntilReels(None);
+
+        Assert.Equal(seconds, player.Stage.Time - start, 0.1);
+        Assert.False(BigWinShows(player));
+    }
+
+    // The win is set against the bet in the same unit, so that a room's chips to the credit do not make a small win big.
+    [Theory]
+    [InlineData(1, 300, false)]
+    [InlineData(1, 301, true)]
+    [InlineData(100, 1000, false)]
+    [InlineData(100, 30_100, true)]
+    public void A_win_of_more_than_ten_times_the_total_bet_opens_the_big_win_and_the_round_waits_for_it(int roomType, long win, bool isBig)
+    {
+        using var player = AtMoonrise(TableOf($$"""{"roomType":{{roomType}}}"""));
+
+        player.Click("Spin").Receive(S17(1, WinWith($$"""{"iTotalWinScore":{{win}}}"""))).UntilReels(Settlement).Wait(1.2);
+
+        Assert.Equal(isBig, BigWinShows(player));
+        Assert.Equal(isBig, player.Slot17.WhirlStatus == Settlement);
+    }
+
+    [Fact]
+    public void A_tap_during_the_show_ends_it_at_once_and_pays_the_win()
+    {
+        using var player = AtMoonrise();
+        player.Click("Spin").Receive(S17(1, WinWith(Grid))).UntilReels(Settlement).Wait(0.3);
+
+        player.Click("Spin").Step();
+        Assert.Equal(None, player.Slot17.WhirlStatus);
+        player.Wait(0.5);
+
+        Assert.Equal(("10", "4,980"), (player.TextOf("Win"), player.TextOf("Credit")));
+    }
+
+    [Fact]
+    public void The_big_win_counts_for_twelve_seconds_after_one_and_the_round_ends_when_it_closes()
+    {
+        using var player = AtMoonrise(TableOf("""{"roomType":1}"""));
+        player.Click("Spin").Receive(S17(1, WinWith(Grid[..^1] + ""","iTotalWinScore":5000}"""))).UntilReels(Settlement);
+        player.WaitUntil(() => BigWinShows(player), seconds: 2);
+        var start = player.Stage.Time;
+
+        player.Wait(0.9);
+        Assert.False(player.Sees("BigWin/BannerAmount"));
+        player.Wait(12.2);
+        Assert.Equal("5000", player.Find<UIGame17ImageNumberText>("BigWin/BannerAmount").text);
+        Assert.Equal(Settlement, player.Slot17.WhirlStatus);
+        player.UntilReels(None);
+
+        Assert.InRange(player.Stage.Time - start, 13, 14.5);
+        Assert.False(BigWinShows(player));
+        player.Wait(0.5);
+        Assert.Equal("5,000", player.TextOf("Win"));
+    }
+}

@@ -1,0 +1,73 @@
+using Lantern.Games.Slots.Drevossa.Pages;
+using Lantern.Games.Slots.Tembrill.Pages;
+
+namespace Lantern.Games.Slots.Tests;
+
+/// <summary>The rule pages of slots 18 and 22: they open on their first page, and closing and opening again starts there once more.</summary>
+public sealed class RulePageTests
+{
+    [Theory]
+    [InlineData("18")]
+    [InlineData("22")]
+    public void The_rules_open_on_their_first_page_every_time_and_close_with_their_click(string game)
+    {
+        using var player = game == "18" ? Machine18.Ana.Enter() : Machine22.Temple.Enter();
+        bool IsOpen() => game == "18" ? player.Sees<UIGame18RulePage>() : player.Sees<UIGame22RulePage>();
+
+        player.Click("Rules").Settle();
+        Assert.True(IsOpen());
+        Assert.Equal(0, player.Find<ViewForDragons>().Page);
+        player.Click("Dot1").Settle();
+        Assert.Equal(1, player.Find<ViewForDragons>().Page);
+
+        var click = game == "18" ? Tembrill.TembrillProfile.Skin.Click : Drevossa.DrevossaProfile.Skin.Click;
+        Assert.Equal(click, player.Find<ThemedButton>("Back").Sound);
+        player.Click("Back").Settle();
+        Assert.False(IsOpen());
+        player.Click("Rules").Settle();
+        Assert.Equal(0, player.Find<ViewForDragons>().Page);
+    }
+
+    [Fact]
+    public void The_pages_buttons_and_jumps_stop_at_the_first_and_the_last_page()
+    {
+        using var player = Machine18.Ana.Enter().Click("Rules").Settle();
+        var view = player.Find<ViewForDragons>();
+        Assert.Equal(4, view.PageCount);
+
+        player.Click("Previous").Settle();
+        Assert.Equal(0, view.Page);
+        view.SetPageAtStart(9);
+        Assert.Equal(3, player.Settle().Find<ViewForDragons>().Page);
+        player.Click("Next").Settle();
+        Assert.Equal(3, view.Page);
+        view.SetPageAtStart(-2);
+        Assert.Equal(0, player.Settle().Find<ViewForDragons>().Page);
+        player.Click("Dot2").Settle();
+        Assert.Equal(2, view.Page);
+    }
+
+    [Fact]
+    public void Turning_the_window_keeps_the_page_of_the_rules()
+    {
+        using var player = Machine18.Ana.Enter().Click("Rules").Settle().Click("Dot1").Settle();
+
+        player.Turn().Settle();
+        Assert.Equal(1, player.Find<ViewForDragons>().Page);
+        player.Turn().Settle();
+        Assert.Equal(1, player.Find<ViewForDragons>().Page);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.4f, 2)]
+    public void A_short_drag_springs_back_and_one_past_a_third_of_a_page_turns_it(float share, int page)
+    {
+        using var player = Machine18.Ana.Enter().Click("Rules").Settle().Click("Dot1").Settle();
+        var width = player.Find<Node>("Pages").Size.X;
+
+        player.Drag("Pages", new System.Numerics.Vector2(-share * width, 0)).Settle();
+
+        Assert.Equal(page, player.Find<ViewForDragons>().Page);
+    }
+}

@@ -1,0 +1,47 @@
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Games.Slots.Tests.Vashkel20.VashkelFrames;
+
+namespace Lantern.Games.Slots.Tests.Vashkel20;
+
+public sealed class Vashkel19Tests
+{
+    static List<string> Holds(Player player, string game, int since) =>
+        [.. player.Sent20(game).Skip(since).Where(frame => frame.Contains("\"subcmd\":19,", StringComparison.Ordinal))];
+
+    // Slot 19 takes its reels to be turning while any of them turns; slot 20 takes them to be stopping once one rests.
+    [Theory]
+    [InlineData("19", 3)]
+    [InlineData("20", 0)]
+    public void A_spin_press_while_one_reel_rests_and_the_others_turn_holds_them_only_at_slot_19(string game, int holds)
+    {
+        using var player = AtVashkel(game: game);
+        player.Click("PlainSpin").Receive(G20(1, Lose, game)).UntilWhirl(Scrolling).Wait(0.2);
+        player.Receive(G20(19, """{"haveHoldReel":[0],"logicSeq":11}""", game)).Wait(1.2);
+        Assert.Equal(game == "20" ? ScrollEnd : Scrolling, player.Vashkel.WhirlStatus);
+        var sent = player.Sent20(game).Count;
+
+        player.Click("Spin").Step();
+
+        Assert.Equal(holds, Holds(player, game, sent).Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Slot_19_shows_its_win_box_half_a_second_after_the_reels_and_ends_the_round_at_three(int winType)
+    {
+        using var player = AtVashkel(game: "19");
+        player.Click("PlainSpin").Receive(G20(1, WinWith($$"""{"winType":{{winType}}}"""), "19")).UntilWhirl(Settlement);
+        var start = player.Stage.Time;
+
+        player.WaitUntil(() => player.Sees("WinBox"), seconds: 1);
+        Assert.Equal(0.5, player.Stage.Time - start, 0.1);
+        player.UntilWhirl(None);
+        Assert.Equal(3.0, player.Stage.Time - start, 0.2);
+        player.WaitUntil(() => !player.Sees("WinBox"), seconds: 3);
+
+        Assert.Equal(5.0, player.Stage.Time - start, 0.2);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lantern.Games.Tables.Tests;
+
+public class WrittenAreaTests
+{
+    public static TheoryData<string, int, int, int> Areas => new()
+    {
+        // OGLOK: symbols by their server numbers, the any triple, the groups of four as four digits and the pairs as two.
+        { "12", 0, 0, 1 }, { "12", 5, 0, 6 }, { "12", 6, 1, 1 }, { "12", 7, 2, 1 }, { "12", 12, 2, 6 }, { "12", 13, 3, 1 }, { "12", 18, 3, 6 },
+        { "12", 19, 4, 1234 }, { "12", 20, 4, 2456 }, { "12", 22, 4, 4235 }, { "12", 23, 5, 12 }, { "12", 36, 5, 46 }, { "12", 37, 5, 56 },
+        // Sic Bo: small and big, odd and even, pairs, triples, the any triple, totals, two faces and one face.
+        { "13", 0, 4, 4 }, { "13", 1, 4, 17 }, { "13", 2, 5, 5 }, { "13", 3, 5, 6 }, { "13", 4, 6, 1 }, { "13", 15, 2, 6 }, { "13", 16, 1, 0 },
+        { "13", 17, 7, 4 }, { "13", 30, 20, 17 }, { "13", 31, 3, 12 }, { "13", 45, 3, 56 }, { "13", 46, 0, 1 }, { "13", 51, 0, 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void Each_area_goes_out_as_its_kind_and_start(string game, int area, int type, int start)
+    {
+        using var player = Room301.Enter(game, lists: game == "13" ? Room301.SicBoLists : null);
+        player.SentFrames.Clear();
+
+        player.Click("Chip0").Click($"Area{area}").Wait(0.3);
+
+        Assert.Equal([Room301.Sent(game, 1, $$"""{"betType":{{type}},"betStart":{{start}},"betCount":1000}""")], player.SentWritten);
+    }
+
+    [Theory]
+    [InlineData(5, 46, 36)]
+    [InlineData(4, 2456, 20)]
+    [InlineData(3, 6, 18)]
+    [InlineData(2, 3, 9)]
+    [InlineData(1, 1, 6)]
+    public void An_oglok_echo_lands_on_its_area(int type, int start, int area)
+    {
+        using var player = Room301.Enter("12");
+
+        player.Hears("12", 1, $$"""{"playerid":"1001","bet":{"betType":{{type}},"betStart":{{start}},"betCount":1000},"totalJetton":600000,"logicSeq":81}""").Wait(0.3);
+
+        Assert.Equal([area], player.DealerTable.Board.Areas.Where(button => button.Bets.Own > 0).Select(button => button.Area.Index));
+    }
+
+    public static TheoryData<int, int, int, int> RouletteAreas => new()
+    {
+        // The 36 numbers: an outside area goes out as one number inside its group, not always its first.
+        { 3, 60, 1, 1 }, { 3, 61, 1, 2 }, { 3, 63, 2, 20 }, { 3, 64, 3, 2 }, { 3, 68, 5, 3 }, { 3, 78, 4, 1 }, { 3, 79, 4, 13 }, { 3, 80, 4, 31 }, { 3, 35, 0, 36 },
+        // The 50 numbers: the number 50 stands at area 0.
+        { 4, 0, 0, 50 }, { 4, 1, 0, 1 }, { 4, 63, 2, 49 }, { 4, 69, 7, 48 }, { 4, 70, 7, 49 }, { 4, 74, 6, 11 }, { 4, 77, 6, 41 }, { 4, 72, 8, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RouletteAreas))]
+    public void Each_roulette_area_goes_out_as_its_kind_and_start(int roomType, int area, int type, int start)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType);
+        player.SentFrames.Clear();
+
+        player.Click("Chip0").Click($"Area{area}").Wait(0.3);
+
+        Assert.Equal([Room301.Sent("7", 1, $$"""{"betType":{{type}},"betStart":{{start}},"betCount":1000}""")], player.SentWritten);
+    }
+
+    [Theory]
+    [InlineData(3, 4, 31, 80)]
+    [InlineData(3, 4, 25, 80)]
+    [InlineData(3, 5, 17, 67)]
+    [InlineData(3, 2, 18, 62)]
+    [InlineData(3, 2, 19, 63)]
+    [InlineData(4, 0, 50, 0)]
+    [InlineData(4, 1, 2, -1)]
+    public void A_roulette_echo_lands_on_the_area_of_its_group(int roomType, int type, int start, int area)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType);
+
+        player.Hears("7", 1, $$"""{"playerid":"1001","bet":{"betType":{{type}},"betStart":{{start}},"betCount":1000},"totalJetton":600000,"logicSeq":81}""").Wait(0.3);
+
+        Assert.Equal(area < 0 ? [] : [area], player.DealerTable.Board.Areas.Where(button => button.Bets.Own > 0).Select(button => button.Area.Index));
+        Assert.Equal(1_000, player.DealerTable.Table.Bets.CurUnConfirmChips);
+    }
+}

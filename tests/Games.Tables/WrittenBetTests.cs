@@ -1,0 +1,78 @@
+namespace Lantern.Games.Tables.Tests;
+
+public class WrittenBetTests
+{
+    static string Echo(int number, long chips, int seq) =>
+        $$$"""{"playerid":"1001","bet":{"betType":0,"betStart":{{{number}}},"betCount":{{{chips}}}},"totalJetton":600000,"logicSeq":{{{seq}}}}""";
+
+    static Player Roulette(long jetton = 600_000)
+    {
+        var player = Room301.Enter("7", lists: Room301.RouletteLists, jetton: jetton);
+        player.SentFrames.Clear();
+        return player;
+    }
+
+    static string Bet(int number, long chips) => Room301.Sent("7", 1, $$"""{"betType":0,"betStart":{{number}},"betCount":{{chips}}}""");
+
+    static int[] Subcmds(Player player) =>
+        [.. player.SentWritten.Select(frame => System.Text.Json.Nodes.JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 11).Select(frame => (int)frame["subcmd"]!)];
+
+    [Fact]
+    public void A_tap_sends_the_bet_and_changes_nothing_until_the_echo_which_the_limit_then_counts()
+    {
+        using var player = Roulette();
+
+        player.Click("Chip1").Click("Area16").Click("Area16").Wait(0.3);
+        Assert.Equal([Bet(17, 5_000), Bet(17, 5_000)], player.SentWritten);
+        Assert.Equal(0, player.DealerTable.Table.Bets.CurUnConfirmChips);
+
+        player.SentFrames.Clear();
+        player.Hears("7", 1, Echo(17, 5_000, 81)).Hears("7", 1, Echo(17, 5_000, 82)).Wait(0.3);
+        player.Click("Area16").Wait(0.3);
+        Assert.Empty(player.SentWritten);
+    }
+
+    [Fact]
+    public void A_bet_of_exactly_the_chips_left_goes_and_one_more_chip_does_not()
+    {
+        using var player = Roulette(jetton: 5_000);
+
+        player.Click("Chip1").Click("Area2").Wait(0.3);
+        Assert.Equal([Bet(3, 5_000)], player.SentWritten);
+
+        player.SentFrames.Clear();
+        player.Click("Chip2").Click("Area2").Wait(0.3);
+        Assert.Empty(player.SentWritten);
+    }
+
+    [Fact]
+    public void Confirm_waits_for_a_last_bet_within_the_limits_and_the_own_confirmation_takes_the_chips_once()
+    {
+        using var player = Roulette();
+
+        player.Hears("7", 1, Echo(5, 500, 81)).Wait(0.3).Click("Confirm").Wait(0.3);
+        Assert.Empty(player.SentWritten);
+
+        player.Hears("7", 1, Echo(17, 5_000, 82)).Wait(0.3).Click("Confirm").Wait(0.3);
+        Assert.Equal([2], Subcmds(player));
+
+        player.Hears("7", 2, """{"playerid":"1001","betConfirm":[{"betType":0,"betStart":5,"betCount":500},{"betType":0,"betStart":17,"betCount":5000}],"logicSeq":83}""").Wait(1.5);
+        Assert.Equal("594,500", player.TextOf("Chips"));
+        Assert.False(player.Find<TextButton>("Confirm").Enabled);
+
+        player.Hears("7", 2, """{"playerid":"3001","betConfirm":[{"betType":0,"betStart":17,"betCount":2000}],"logicSeq":99}""").Wait(0.5);
+        Assert.Equal(("594,500", 99), (player.TextOf("Chips"), player.DealerTable.Sequence.LogicSeq));
+    }
+
+    [Theory]
+    [InlineData(6_000, new int[0])]
+    [InlineData(4_000, new[] { 6 })]
+    public void Double_goes_only_when_each_area_doubled_stays_within_its_limit(long chips, int[] sent)
+    {
+        using var player = Roulette();
+
+        player.Hears("7", 1, Echo(17, chips, 81)).Wait(0.3).Click("Double").Wait(0.3);
+
+        Assert.Equal(sent, Subcmds(player));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Lantern.Games.Tables.Tests;
+
+public class WrittenLightTests
+{
+    public static TheoryData<string, int, string, int[]> Throws => new()
+    {
+        // OGLOK lights the symbols, the triples, the groups and the pairs that the throw holds.
+        { "12", 1, "[2,2,5]", [1, 1, 4, 14, 30, 30] },
+        { "12", 1, "[5,6,1]", [0, 4, 5, 26, 27, 37] },
+        { "12", 1, "[3,4,5]", [2, 3, 4, 21, 22, 32, 33, 35] },
+        { "12", 1, "[6,6,6]", [5, 5, 5, 6, 12, 18] },
+        // Sic Bo lights faces, small or big, odd or even, the total and the pairs of faces; a triple's total by the room's rule.
+        { "13", 1, "[1,2,3]", [46, 47, 48, 0, 3, 19, 31, 32, 36] },
+        { "13", 1, "[2,2,5]", [47, 47, 50, 0, 2, 5, 22, 38] },
+        { "13", 1, "[4,4,4]", [49, 49, 49, 16, 13, 7] },
+        { "13", 3, "[4,4,4]", [49, 49, 49, 16, 13, 7, 25] },
+        { "13", 3, "[6,6,6]", [51, 51, 51, 16, 15, 9] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Throws))]
+    public void A_throw_lights_its_winning_areas_in_their_order(string game, int leopard, string ball, int[] lit)
+    {
+        using var player = Room301.Enter(game, lists: game == "13" ? Room301.SicBoLists : null, leopard: leopard)
+            .Hears(game, 10, """{"gameStatus":3,"gameUniqueId":"20261230101","waitTime":0,"logicSeq":81}""").Wait(0.5);
+
+        player.Hears(game, 7, $$$"""{"nowPlayer":{"playerid":"1001","nickName":"ana","bet":0,"confirmBet":0,"winLose":0,"totalJetton":600000},"ball":{{{ball}}},"winBet":[],"waitTime":10000,"logicSeq":82}""").Wait(1);
+
+        // An area that the throw wins twice, as a pair's face, is lit once.
+        Assert.Equal(lit.Distinct(), player.DealerTable.Board.LitAreas);
+    }
+}
