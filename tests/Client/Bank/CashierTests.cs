@@ -73,6 +73,21 @@ public class CashierTests
     }
 
     [Fact]
+    public void The_withdraw_only_page_keeps_its_own_minute_apart_from_the_cashiers()
+    {
+        using var player = Customer("live").OpenCashier();
+        player.Preferences.SetString("TIME_CLICL_WITHDRAW", $"{player.Server.Now.ToUnixTimeSeconds() - 5}");
+        player.Preferences.DeleteKey("TIME_CLICL_WITHDRAW_WLUNIX");
+
+        player.EnterAmount(1_000).Click("Submit");
+        Assert.Equal(1_000, Assert.Single(player.Sent<CS_CMD_DOING_BANK_WITHDRAW>()).body.withdrawAmount);
+
+        player.Wait(30).Click("OK").EnterAmount(1_000).Click("Submit");
+        Assert.Contains("The interval between two clicks of the button is one minute.", player.Texts);
+        Assert.Single(player.Sent<CS_CMD_DOING_BANK_WITHDRAW>());
+    }
+
+    [Fact]
     public void Odd_forms_show_empty_fields_and_today()
     {
         using var player = BankScenes.Deposit().Receive("""{"cmd":60,"body":{"date":"soon","depositAmount":12000}}""");
