@@ -47,7 +47,8 @@ public sealed class UIGame7DataHistory : DataPage
         if (answer is not SC_SUBS_QUERY_ROW_HISTORY history)
             return;
 
-        entries = history.his;
+        // An entry that the answer leaves empty, with no period, is skipped; the others still show.
+        entries = [.. history.his.Where(entry => entry is { periode: > 0 })];
         (list.Count, empty.Visible) = (entries.Length, entries.Length == 0);
         list.ScrollTo(0);
     }

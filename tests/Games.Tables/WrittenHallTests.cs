@@ -1,0 +1,40 @@
+namespace Lantern.Games.Tables.Tests;
+
+public class WrittenHallTests
+{
+    static string Room(int type, int id, long min, long max, int players, string balls = "[]") =>
+        $$$"""{"roomType":{{{type}}},"roomId":{{{id}}},"blindMin":{{{min}}},"blindMax":{{{max}}},"playerCount":{{{players}}},"balls":{{{balls}}}}""";
+
+    static Player Hall()
+    {
+        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
+        player.Server.Steer.IsDeaf = true;
+        player.OpenGame("7").Wait(0.6);
+        return player;
+    }
+
+    [Fact]
+    public void The_hall_sums_a_type_s_players_and_only_widens_its_range()
+    {
+        using var player = Hall();
+
+        player.Receive(WrittenFrames.Game("7", 11, $$"""{"roomList":[{{Room(2, 11, 1000, 50000, 3, "[17,0,5]")}},{{Room(2, 12, 500, 20000, 2)}},{{Room(4, 31, 1000, 100000, 5, "[50]")}}],"willShowMessage":""}""")).Step(2);
+        Assert.Equal(("500-50k", "5"), (player.TextOf("Type24/Range"), player.TextOf("Type24/Players")));
+        Assert.Equal((true, false), (player.Sees("Type50"), player.Sees("Type36")));
+
+        player.Receive(WrittenFrames.Game("7", 11, $$"""{"roomList":[{{Room(2, 11, 2000, 30000, 1)}}],"willShowMessage":""}""")).Step(2);
+        Assert.Equal(("500-50k", "1"), (player.TextOf("Type24/Range"), player.TextOf("Type24/Players")));
+    }
+
+    [Fact]
+    public void A_type_s_panel_lists_its_rooms_in_the_answer_s_order_and_enters_with_no_take_in()
+    {
+        using var player = Hall();
+        player.Receive(WrittenFrames.Game("7", 11, $$"""{"roomList":[{{Room(2, 11, 1000, 50000, 3)}},{{Room(2, 12, 500, 20000, 2)}}],"willShowMessage":""}""")).Step(2);
+        player.SentFrames.Clear();
+
+        player.Click("Type24").Wait(0.5).Click("Room1").Wait(0.5);
+
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"7","roomid":"12","takeInJetton":-1}}"""), player.SentWritten);
+    }
+}
