@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Lantern.Client.Lobby.Mailbox;
 using Lantern.Scenes.Lobby;
 
 namespace Lantern.Client.Tests.Lobby;
@@ -28,5 +29,22 @@ public class WrittenMailTests
 
         Assert.Equal(Text(what) + (int.TryParse(reason, out var id) ? Text(id) : reason), player.TextOf("Message"));
         Assert.True(player.Sees("Mail0"));
+    }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "Too long")]
+    public void A_mail_goes_out_trimmed_and_its_acceptance_shows_the_box_it_was_written_from(bool isAccepted, string reason)
+    {
+        using var player = MailScenes.EmptyOutbox().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 42 or 39).Click("Write")
+            .Type("Title", "  Help  ").Type("Content", " Need chips ").Click("Send");
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":42,"body":{"title":"Help","message":"Need chips"}}"""), player.SentWritten);
+        player.SentFrames.Clear();
+
+        player.Receive($$$"""{"cmd":42,"body":{"result":{{{(isAccepted ? "true" : "false")}}},"errmsg":"{{{reason}}}"}}""");
+
+        Assert.Equal(isAccepted ? [WrittenFrames.Canonical("""{"cmd":39,"body":{"isInBox":false}}""")] : [], player.SentWritten);
+        Assert.Equal(isAccepted ? Text(286) : reason, isAccepted ? player.TextOf("Tip") : player.TextOf("Message"));
+        Assert.Equal(!isAccepted, player.Sees<UISendMailPage>());
     }
 }
