@@ -38,4 +38,22 @@ public class WrittenRoomListTests
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"4","roomid":"7","takeInJetton":-1}}"""), player.SentWritten);
         Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
     }
+
+    const string ThreeRooms =
+        """{"cmd":28,"body":{"gameid":"4","roomType":2,"roomList":{"roomId":"1-3","maxMemberRoomId":["","","","","","","","","","1-3"],"blind":[{"small":100,"big":200,"room":"1,3"},{"small":200,"big":400,"room":"2"}]},"playerCount":{"startRoomId":"1","count":"3,3,5"}}}""";
+
+    [Fact]
+    public void Each_sort_button_cycles_its_two_orders_ties_keep_the_ids_rising_and_an_answer_sorts_by_players_again()
+    {
+        using var player = RoomListScenes.Rooms().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 28 or 56).Receive(ThreeRooms).Settle();
+        var page = player.Find<UIRoomPage>();
+        string Order() => string.Join(' ', page.ShownRooms.Select(room => room.Id));
+        Assert.Equal("3 1 2", Order());
+
+        string[] orders = [.. new[] { "Table", "Table", "Stakes", "Stakes", "Players", "Players" }.Select(by => { player.Click($"SortBy{by}"); return Order(); })];
+
+        Assert.Equal(["1 2 3", "3 2 1", "1 3 2", "2 1 3", "1 2 3", "3 1 2"], orders);
+        player.Click("SortByTable").Receive(ThreeRooms);
+        Assert.Equal("3 1 2", Order());
+    }
 }
