@@ -56,4 +56,24 @@ public class WrittenRoomListTests
         player.Click("SortByTable").Receive(ThreeRooms);
         Assert.Equal("3 1 2", Order());
     }
+
+    [Fact]
+    public void The_list_asks_for_any_type_polls_nothing_until_the_answer_names_one_then_lights_its_tab_and_polls_at_once_when_overdue()
+    {
+        using var player = LobbyScenes.Home().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 28 or 56 or 57);
+        player.SentFrames.Clear();
+        player.OpenGame("4");
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":28,"body":{"gameid":"4","roomtype":-8}}"""), player.SentWritten);
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":57,"body":{"gameid":"4"}}"""), player.SentWritten);
+        Assert.Equal(0, player.Find<Tabs>("Types").Selected);
+
+        player.Wait(12);
+        Assert.DoesNotContain(player.SentWritten, frame => frame.Contains("\"cmd\":56", StringComparison.Ordinal));
+
+        player.Receive("""{"cmd":28,"body":{"gameid":"4","roomType":4,"roomList":{"roomId":"1-3"},"playerCount":{"startRoomId":"1","count":"1,2,3"},"haveJackpot":false,"allCoin":610000}}""");
+        Assert.Equal((2, "3 2 1"), (player.Find<Tabs>("Types").Selected, string.Join(' ', player.Find<UIRoomPage>().ShownRooms.Select(room => room.Id))));
+
+        player.Wait(0.1);
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":56,"body":{"gameid":"4","roomtype":4}}"""), player.SentWritten);
+    }
 }
