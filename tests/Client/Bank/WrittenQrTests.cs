@@ -99,4 +99,20 @@ public class WrittenQrTests
         Assert.Equal(isEnded ? checks : checks + 1, Count(player, Check));
         Assert.Equal(0, player.SentWritten.Count(sent => sent.Contains("\"cmd\":117", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("0", 0)]
+    [InlineData("99999999999", null)]
+    [InlineData("1a2", 12)]
+    public void A_free_amount_is_sent_when_it_reads_as_a_whole_number(string typed, int? qrType)
+    {
+        using var player = Customer().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is >= 115 and <= 118).OpenQr()
+            .Receive(NoOpenCode).Click("Other").Type("FreeAmount", typed);
+        player.SentFrames.Clear();
+
+        player.Click("Continue");
+
+        Assert.Equal(qrType is { } amount ? [WrittenFrames.Canonical($$$"""{"cmd":115,"body":{"qrType":{{{amount}}}}}""")] : [], player.SentWritten);
+    }
 }
