@@ -11,8 +11,6 @@ public class WrittenQrWithdrawTests
 
     static int Count(Player player, string frame) => player.SentWritten.Count(sent => sent == WrittenFrames.Canonical(frame));
 
-    static bool Sends(Player player, int cmd) => player.SentWritten.Any(sent => (int?)JsonNode.Parse(sent)?["cmd"] == cmd);
-
     /// <summary>The QR withdrawal of a balance of 100,000, with no open reference and the server silent on everything it asks.</summary>
     static Player Opened()
     {
@@ -38,7 +36,7 @@ public class WrittenQrWithdrawTests
 
         player.Click("Continue");
 
-        Assert.Equal(qrType is not null, Sends(player, 119));
+        Assert.Equal(qrType is not null, player.HasSentCommand(119));
         if (qrType is not null)
             Assert.Equal(1, Count(player, $$$"""{"cmd":119,"body":{"qrType":{{{qrType}}}}}"""));
         if (keyedIn > 100_000)
@@ -66,7 +64,7 @@ public class WrittenQrWithdrawTests
         using var player = Opened().EnterAmount(50_000).Click("Continue")
             .Receive("""{"cmd":119,"body":{"refid":"","qrType":0,"isOk":false,"err":"Error:Bank null"}}""");
 
-        Assert.Equal((true, false), (Sends(player, 71), player.Sees("Tip")));
+        Assert.Equal((true, false), (player.HasSentCommand(71), player.Sees("Tip")));
         Assert.True(player.Sees("AccountNumber"));
     }
 }

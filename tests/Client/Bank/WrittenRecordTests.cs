@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Lantern.Scenes.Bank.BankMoves;
 
 namespace Lantern.Client.Tests.Bank;
@@ -9,15 +8,11 @@ public class WrittenRecordTests
     const string Days =
         """{"cmd":67,"body":{"result":true,"errmsg":"","info":[{"transdate":"2026-12-29 00:00:00","dep":"1,000,000","wd":"200000","wl":"-250.75"},{"transdate":"2026-12-28 00:00:00","dep":"0","wd":"50,000","wl":"1200"}]}}""";
 
-    static Predicate<string> Answers(params int[] commands) => frame => commands.Contains((int?)JsonNode.Parse(frame)?["cmd"] ?? 0);
-
-    static bool HasSent(Player player, string frame) => player.SentWritten.Contains(WrittenFrames.Canonical(frame));
-
     [Fact]
     public void Days_keep_their_figures_as_sent_and_totals_count_whole_chips()
     {
-        using var player = Customer().Unhear(Answers(67, 70)).Click("Records");
-        Assert.Equal((true, true), (HasSent(player, """{"cmd":67}"""), UGUITools.IsExist(UGUITools.S_WAITPAGE)));
+        using var player = Customer().Unhear(67, 70).Click("Records");
+        Assert.Equal((true, true), (player.HasSent("""{"cmd":67}"""), UGUITools.IsExist(UGUITools.S_WAITPAGE)));
 
         player.Receive(Days);
 
@@ -32,8 +27,8 @@ public class WrittenRecordTests
     [Fact]
     public void A_day_is_asked_for_by_its_date_and_paged_by_ten()
     {
-        using var player = Customer().Unhear(Answers(67, 70)).Click("Records").Receive(Days).Click("Row0/time");
-        Assert.True(HasSent(player, """{"cmd":70,"body":{"queryDate":"2026-12-29","hal":1}}"""));
+        using var player = Customer().Unhear(67, 70).Click("Records").Receive(Days).Click("Row0/time");
+        Assert.True(player.HasSent("""{"cmd":70,"body":{"queryDate":"2026-12-29","hal":1}}"""));
 
         var rounds = string.Join(',', Enumerable.Repeat("""{"time":"t","refStr":"ZZ-1","card":""}""", 10));
         player.Receive($$$"""{"cmd":70,"body":{"result":true,"errmsg":"","info":[{{{rounds}}}],"hal":1,"totalrec":25,"queryDate":"2026-12-29"}}""");
@@ -42,6 +37,6 @@ public class WrittenRecordTests
             (player.TextOf("PageNumber"), player.Sees("PreviousPage"), player.Sees("NextPage")));
 
         player.Click("NextPage");
-        Assert.True(HasSent(player, """{"cmd":70,"body":{"queryDate":"2026-12-29","hal":2}}"""));
+        Assert.True(player.HasSent("""{"cmd":70,"body":{"queryDate":"2026-12-29","hal":2}}"""));
     }
 }

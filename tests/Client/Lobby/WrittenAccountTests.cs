@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Client.Lobby.Profile;
 using Lantern.Scenes.Lobby;
 
@@ -7,16 +6,15 @@ namespace Lantern.Client.Tests.Lobby;
 /// <summary>The name and profile pages, with the frames that they send written out by hand.</summary>
 public class WrittenAccountTests
 {
-    static bool HasSent(Player player, string frame) => player.SentWritten.Contains(WrittenFrames.Canonical(frame));
 
     [Fact]
     public void A_name_is_lowered_as_it_is_typed_and_a_refusal_keeps_the_page()
     {
-        using var player = FirstVisitScenes.Name().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == 37).Type("Nickname", "Ab");
+        using var player = FirstVisitScenes.Name().Unhear(37).Type("Nickname", "Ab");
         Assert.Equal("ab", player.Find<Field>("Nickname").Text);
 
         player.Type("Nickname", "Abc").Click("Submit");
-        Assert.Equal((true, true), (HasSent(player, """{"cmd":37,"body":{"nickName":"abc"}}"""), UGUITools.IsExist(UGUITools.S_WAITPAGE)));
+        Assert.Equal((true, true), (player.HasSent("""{"cmd":37,"body":{"nickName":"abc"}}"""), UGUITools.IsExist(UGUITools.S_WAITPAGE)));
 
         player.Receive("""{"cmd":37,"body":{"result":false,"nickName":""}}""");
 
@@ -27,9 +25,9 @@ public class WrittenAccountTests
     public void The_old_password_is_sent_as_typed()
     {
         using var player = AccountScenes.Profile().Type("OldPassword", "o1 ").Type("NewPassword", "n1").Type("Confirmation", "n1")
-            .Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == 36).Click("Submit");
+            .Unhear(36).Click("Submit");
 
-        Assert.True(HasSent(player, """{"cmd":36,"body":{"oldpasswd":"o1 ","newpasswd":"n1"}}"""));
+        Assert.True(player.HasSent("""{"cmd":36,"body":{"oldpasswd":"o1 ","newpasswd":"n1"}}"""));
         Assert.DoesNotContain(player.Log.Lines, line => $"{line}".Contains("o1 ", StringComparison.Ordinal));
     }
 
@@ -38,7 +36,7 @@ public class WrittenAccountTests
     {
         using var player = AccountScenes.Profile().Click("Edit").Key(Key.Enter);
 
-        Assert.True(HasSent(player, """{"cmd":37,"body":{"nickName":"Mali"}}"""));
+        Assert.True(player.HasSent("""{"cmd":37,"body":{"nickName":"Mali"}}"""));
     }
 
     [Theory]
@@ -65,7 +63,7 @@ public class WrittenAccountTests
 
         player.Click(answer).Step();
 
-        Assert.Equal((leaves, leaves), (HasSent(player, """{"cmd":82}"""), Phase.IsLogin));
+        Assert.Equal((leaves, leaves), (player.HasSent("""{"cmd":82}"""), Phase.IsLogin));
         Assert.Equal(leaves ? 1 : 0, player.SentWritten.Count);
     }
 }

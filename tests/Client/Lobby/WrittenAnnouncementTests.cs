@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Client.Lobby.News;
 
 namespace Lantern.Client.Tests.Lobby;
@@ -8,7 +7,7 @@ public class WrittenAnnouncementTests
 {
     static Player Announced()
     {
-        var player = Player.AtLogin().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == 66);
+        var player = Player.AtLogin().Unhear(66);
         player.Type("UserName", player.Setup.Account).Type("Password", player.Setup.Password).Click("Login")
             .WaitUntil(() => player.Sees<UIAnnouncementPage>(), seconds: 5);
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":66,"body":{"isRules":true}}"""), player.SentWritten);

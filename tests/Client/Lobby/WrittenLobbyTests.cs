@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Scenes.Lobby;
 
 namespace Lantern.Client.Tests.Lobby;
@@ -6,7 +5,6 @@ namespace Lantern.Client.Tests.Lobby;
 /// <summary>The lobby screen against pushes written out by hand.</summary>
 public class WrittenLobbyTests
 {
-    static Predicate<string> Answers(params int[] commands) => frame => commands.Contains((int?)JsonNode.Parse(frame)?["cmd"] ?? 0);
 
     [Theory]
     [InlineData("Grand", 1_234_567_890, "999,999,999")]
@@ -15,7 +13,7 @@ public class WrittenLobbyTests
     [InlineData("Mini", 0, "0")]
     public void The_jackpot_is_shown_with_separators_up_to_nine_nines(string name, long coin, string shown)
     {
-        using var player = LobbyScenes.Showcase().Unhear(Answers(44))
+        using var player = LobbyScenes.Showcase().Unhear(44)
             .Receive($$$"""{"cmd":44,"body":{"name":"{{{name}}}","coin":{{{coin}}}}}""").Wait(3);
 
         Assert.Equal((name, shown), (player.TextOf("JackpotName"), player.TextOf("JackpotValue")));
@@ -37,7 +35,7 @@ public class WrittenLobbyTests
     [Fact]
     public void The_jackpot_is_asked_for_every_ten_seconds_and_the_balance_every_eleven_each_on_the_frame_after_its_time()
     {
-        using var player = LobbyScenes.Home().Unhear(Answers(44, 81));
+        using var player = LobbyScenes.Home().Unhear(44, 81);
         player.SentFrames.Clear();
         var (jackpot, balance) = (new List<int>(), new List<int>());
         for (var step = 0; step < 25 * Stage.StepsPerSecond; step++)

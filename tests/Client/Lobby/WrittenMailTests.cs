@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Client.Lobby.Mailbox;
 using Lantern.Scenes.Lobby;
 
@@ -12,7 +11,7 @@ public class WrittenMailTests
     [Fact]
     public void A_delete_answer_for_a_mail_not_listed_still_confirms_and_removes_nothing()
     {
-        using var player = MailScenes.Inbox().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == 40);
+        using var player = MailScenes.Inbox().Unhear(40);
         player.Receive("""{"cmd":40,"body":{"result":true,"mailId":"zz","isRead":false,"errmsg":""}}""");
 
         Assert.Equal(Text(284), player.TextOf("Tip"));
@@ -24,7 +23,7 @@ public class WrittenMailTests
     [InlineData(true, "Busy", 283)]
     public void A_refusal_names_what_was_refused_before_the_reason(bool isRead, string reason, int what)
     {
-        using var player = MailScenes.Inbox().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] == 40)
+        using var player = MailScenes.Inbox().Unhear(40)
             .Receive($$$"""{"cmd":40,"body":{"result":false,"mailId":"m1","isRead":{{{(isRead ? "true" : "false")}}},"errmsg":"{{{reason}}}"}}""");
 
         Assert.Equal(Text(what) + (int.TryParse(reason, out var id) ? Text(id) : reason), player.TextOf("Message"));
@@ -36,7 +35,7 @@ public class WrittenMailTests
     [InlineData(false, "Too long")]
     public void A_mail_goes_out_trimmed_and_its_acceptance_shows_the_box_it_was_written_from(bool isAccepted, string reason)
     {
-        using var player = MailScenes.EmptyOutbox().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 42 or 39).Click("Write")
+        using var player = MailScenes.EmptyOutbox().Unhear(42, 39).Click("Write")
             .Type("Title", "  Help  ").Type("Content", " Need chips ").Click("Send");
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":42,"body":{"title":"Help","message":"Need chips"}}"""), player.SentWritten);
         player.SentFrames.Clear();

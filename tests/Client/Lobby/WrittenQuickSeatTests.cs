@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Scenes.Lobby;
 
 namespace Lantern.Client.Tests.Lobby;
@@ -11,7 +10,7 @@ public class WrittenQuickSeatTests
 
     static Player Opened()
     {
-        var player = RoomListScenes.Rooms().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 57 or 45 or 31).Click("QuickSeat");
+        var player = RoomListScenes.Rooms().Unhear(57, 45, 31).Click("QuickSeat");
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":57,"body":{"gameid":"4"}}"""), player.SentWritten);
         return player.Receive(Offered).Settle();
     }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lantern.Client.Lobby.Rooms;
 using Lantern.Scenes.Lobby;
 
@@ -13,7 +12,7 @@ public class WrittenRoomListTests
     [Fact]
     public void Id_ranges_seats_and_counts_make_the_rooms_and_the_last_naming_wins()
     {
-        using var player = RoomListScenes.Rooms().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 28 or 56).Receive(Listed).Settle();
+        using var player = RoomListScenes.Rooms().Unhear(28, 56).Receive(Listed).Settle();
 
         Assert.Equal(["3", "1", "2", "7"], player.Find<UIRoomPage>().ShownRooms.Select(room => room.Id));
         Assert.Equal(
@@ -28,7 +27,7 @@ public class WrittenRoomListTests
     [Fact]
     public void A_room_is_entered_by_its_id_as_text_without_chips_and_a_listed_jackpot_is_shown_whole()
     {
-        using var player = RoomListScenes.Rooms().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 28 or 56 or 31)
+        using var player = RoomListScenes.Rooms().Unhear(28, 56, 31)
             .Receive(Listed.Replace("\"roomType\":2,", "\"roomType\":2,\"haveJackpot\":true,\"jackpotName\":\"Royal\",\"jackpotCoin\":1500000000,", StringComparison.Ordinal))
             .Settle();
         Assert.Equal(("Royal", "1,500,000,000"), (player.TextOf("JackpotName"), player.TextOf("JackpotAmount")));
@@ -45,7 +44,7 @@ public class WrittenRoomListTests
     [Fact]
     public void Each_sort_button_cycles_its_two_orders_ties_keep_the_ids_rising_and_an_answer_sorts_by_players_again()
     {
-        using var player = RoomListScenes.Rooms().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 28 or 56).Receive(ThreeRooms).Settle();
+        using var player = RoomListScenes.Rooms().Unhear(28, 56).Receive(ThreeRooms).Settle();
         var page = player.Find<UIRoomPage>();
         string Order() => string.Join(' ', page.ShownRooms.Select(room => room.Id));
         Assert.Equal("3 1 2", Order());
@@ -60,7 +59,7 @@ public class WrittenRoomListTests
     [Fact]
     public void The_list_asks_for_any_type_polls_nothing_until_the_answer_names_one_then_lights_its_tab_and_polls_at_once_when_overdue()
     {
-        using var player = LobbyScenes.Home().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is 28 or 56 or 57);
+        using var player = LobbyScenes.Home().Unhear(28, 56, 57);
         player.SentFrames.Clear();
         player.OpenGame("4");
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":28,"body":{"gameid":"4","roomtype":-8}}"""), player.SentWritten);

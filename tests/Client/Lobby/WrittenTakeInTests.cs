@@ -10,8 +10,6 @@ public class WrittenTakeInTests
 
     static string Bounds => LocManager.GetText((enLanguage)211) + "2k/10k";
 
-    static bool HasSent(Player player, string frame) => player.SentWritten.Contains(WrittenFrames.Canonical(frame));
-
     [Fact]
     public void Sitting_down_announces_the_chair_and_brings_the_amount_chosen()
     {
@@ -25,7 +23,7 @@ public class WrittenTakeInTests
         Assert.Equal("2,000", player.TextOf("Amount"));
         player.Click("Plus").Click("Bring");
 
-        Assert.True(HasSent(player, """{"cmd":29,"body":{"roomid":"1","chair":3,"takeInJetton":2050}}"""));
+        Assert.True(player.HasSent("""{"cmd":29,"body":{"roomid":"1","chair":3,"takeInJetton":2050}}"""));
         Assert.False(player.Sees<UITakeCoinPage>());
         Assert.Single(player.SentWritten, frame => frame.Contains("\"cmd\":87", StringComparison.Ordinal));
     }
@@ -39,7 +37,7 @@ public class WrittenTakeInTests
 
         player.Click("Bring");
 
-        Assert.True(HasSent(player, """{"cmd":11,"gameid":"4","subcmd":14,"body":{"privatedata":"{\"addToJetton\":10000}"}}"""));
+        Assert.True(player.HasSent("""{"cmd":11,"gameid":"4","subcmd":14,"body":{"privatedata":"{\"addToJetton\":10000}"}}"""));
         Assert.False(player.Sees<UITakeCoinPage>());
         Assert.DoesNotContain(player.SentWritten, frame => frame.Contains("\"cmd\":87", StringComparison.Ordinal));
     }
