@@ -7,6 +7,7 @@ public class BankTests
 {
     [Theory]
     [InlineData("PK1", "[0:AH-0S-XX-2C,3:AS-KD,4:2H-3H]", "Community Cards: [♥A,♠10,♣2]   Hold Cards: [♠A,♦K] ")]
+    [InlineData("PK9912", "[0:AH-0D-5S-XX,3:KC-QC,5:2H-2D]", "Community Cards: [♥A,♦10,♠5]   Hold Cards: [♣K,♣Q] ")]
     [InlineData("PK1", "[0:AH--,4:2H-3H]", "Community Cards: [♥A]   ")]
     [InlineData("PK1", "[4:2H-3H,nonsense]", "")]
     [InlineData("QQ1", "[1:12;34;56;66],[2:00;11;25;46]", "1:[12,34,56,66] \t2:[00,11,25,46]")]
@@ -49,6 +50,7 @@ public class BankTests
     [Theory]
     [InlineData(17, "", 1)]
     [InlineData(18, "", 2)]
+    [InlineData(14, "é", 1)]
     [InlineData(15, "é", 2)]
     [InlineData(230, "", 9)]
     [InlineData(231, "", 10)]

@@ -93,6 +93,10 @@ public class RoomTests
         Assert.Equal([6_000, 6_000], [range.AtSlider(0.5f), range.AtSlider(0.505f)]);
         Assert.Equal([5_950, 10_000], [range.StepDown(6_000), range.StepUp(9_990)]);
         Assert.Equal([20, 199, 50], [stepless.AtSlider(0.9f), stepless.AtSlider(1), stepless.StepUp(50)]);
+        Assert.Equal([4_650, 2_050], [range.AtSlider(0.3337f), range.StepUp(2_000)]);
+
+        var small = TakeInRange.For(20, 150, seatChips: 0, cap: null);
+        Assert.Equal([20, 150, 150, 150], [small.AtSlider(0.6f), small.AtSlider(1), small.StepUp(150), small.StepDown(150)]);
     }
 
     [Fact]

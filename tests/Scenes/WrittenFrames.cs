@@ -72,6 +72,16 @@ public static class WrittenFrames
         public List<string> SentWritten =>
             [.. player.SentFrames.Where(frame => (int?)JsonNode.Parse(frame)?["cmd"] != HeartbeatCommand).Select(Canonical)];
 
+        /// <summary>Whether the client has sent this frame, compared as JSON values.</summary>
+        public bool HasSent(string frame) => player.SentWritten.Contains(Canonical(frame));
+
+        /// <summary>Whether the client has sent any frame under this command.</summary>
+        public bool HasSentCommand(int cmd) => player.SentWritten.Any(frame => (int?)JsonNode.Parse(frame)?["cmd"] == cmd);
+
+        /// <summary>From now on the server's frames under these commands never reach the client: a test speaks for the server in them.</summary>
+        public Player Unhear(params int[] commands) =>
+            player.Unhear(frame => commands.Contains((int?)JsonNode.Parse(frame)?["cmd"] ?? 0));
+
         /// <summary>A frame written for the player of the id given, made the player's own: his id in it, also within the records it carries.</summary>
         public string Own(string frame, string id) =>
             frame.Replace($"\"{id}\"", $"\"{player.Account.Id}\"", StringComparison.Ordinal)

@@ -24,6 +24,21 @@ public class HistoryPageTests
         Assert.False(player.Sees("Empty") || player.Sees("Round2"));
     }
 
+    [Fact]
+    public void The_last_hand_sent_comes_first_dated_in_the_rooms_own_zone()
+    {
+        using var player = Player.InLobby();
+        var page = UGUITools.Push<HandNumbers>();
+        static string Hand(int id, long time) => System.Text.Json.JsonSerializer.Serialize($$$"""{"uniqueId":{{{id}}},"time":{{{time}}}}""");
+
+        player.Step(2).Receive($$$"""{"cmd":49,"body":{"hisList":[{{{Hand(11, 0)}}},{{{Hand(12, 1_767_113_999)}}},{{{Hand(13, 1_767_114_000)}}}]}}""");
+
+        Assert.Equal([13], page.LaidOut);
+        Assert.Equal(
+            ["2025-12-31  00:00", "2025-12-30  23:59", "1970-01-01  07:00"],
+            Enumerable.Range(0, 3).Select(entry => player.TextOf($"Round{entry}")));
+    }
+
     sealed class HandNumbers() : HistoryPage<GameHistory>(enLanguage.KEY_HISTORY_TITLE, "4")
     {
         public List<int> LaidOut { get; } = [];

@@ -54,4 +54,13 @@ public sealed class StoreTests
         Assert.Empty(player.Purchases.Undelivered);
         Assert.DoesNotContain(player.Log.Lines, line => $"{line}".Contains(receipt, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_six_packs_are_named_by_their_chips_in_order()
+    {
+        using var player = StoreScenes.Store();
+
+        string[] names = ["100,000", "275,000", "650,000", "1,400,000", "3,000,000", "8,000,000"];
+        Assert.All(names.Select((name, index) => (name, index)), pack => Assert.Contains(pack.name, player.TextOf($"Pack{pack.index}")));
+    }
 }

@@ -1,0 +1,52 @@
+using Lantern.Scenes.Lobby;
+
+namespace Lantern.Client.Tests.Lobby;
+
+/// <summary>The lobby screen against pushes written out by hand.</summary>
+public class WrittenLobbyTests
+{
+
+    [Theory]
+    [InlineData("Grand", 1_234_567_890, "999,999,999")]
+    [InlineData("Grand", 999_999_999, "999,999,999")]
+    [InlineData("Mini", 5_000, "5,000")]
+    [InlineData("Mini", 0, "0")]
+    public void The_jackpot_is_shown_with_separators_up_to_nine_nines(string name, long coin, string shown)
+    {
+        using var player = LobbyScenes.Showcase().Unhear(44)
+            .Receive($$$"""{"cmd":44,"body":{"name":"{{{name}}}","coin":{{{coin}}}}}""").Wait(3);
+
+        Assert.Equal((name, shown), (player.TextOf("JackpotName"), player.TextOf("JackpotValue")));
+    }
+
+    [Fact]
+    public void Unread_mail_is_counted_in_a_box_that_leads_to_the_mail()
+    {
+        using var player = LobbyScenes.Showcase().Receive("""{"cmd":92,"isHaveUnreadMail":false,"unreadMailCount":0}""");
+        Assert.False(player.Sees<UIMessageBoxPage>());
+
+        player.Receive("""{"cmd":92,"isHaveUnreadMail":true,"unreadMailCount":3}""");
+
+        var box = player.TextOf(player.Find<UIMessageBoxPage>());
+        Assert.Contains(LocManager.GetText((enLanguage)355), box);
+        Assert.Contains(LocManager.GetText((enLanguage)358).Replace("{0}", "3", StringComparison.Ordinal), box);
+    }
+
+    [Fact]
+    public void The_jackpot_is_asked_for_every_ten_seconds_and_the_balance_every_eleven_each_on_the_frame_after_its_time()
+    {
+        using var player = LobbyScenes.Home().Unhear(44, 81);
+        player.SentFrames.Clear();
+        var (jackpot, balance) = (new List<int>(), new List<int>());
+        for (var step = 0; step < 25 * Stage.StepsPerSecond; step++)
+        {
+            var sent = player.SentFrames.Count;
+            player.Step();
+            foreach (var frame in player.SentFrames.Skip(sent))
+                (frame == """{"cmd":38}""" ? jackpot : frame == """{"cmd":81}""" ? balance : []).Add(step);
+        }
+
+        Assert.Equal([601], jackpot.Zip(jackpot.Skip(1), (first, next) => next - first).Distinct());
+        Assert.Equal([661], balance.Zip(balance.Skip(1), (first, next) => next - first).Distinct());
+    }
+}
