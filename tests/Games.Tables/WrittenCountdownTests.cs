@@ -16,4 +16,33 @@ public class WrittenCountdownTests
         Assert.NotEqual("No more bets", player.Sees("Banner") ? player.TextOf("Banner") : "");
         Assert.Equal("No more bets", player.Wait(1.05).TextOf("Banner"));
     }
+
+    [Fact]
+    public void Betting_closed_mid_count_ends_it_at_once_with_one_no_more_bets_and_dealing_brings_no_other()
+    {
+        using var player = Room301.Enter("7");
+        player.Hears("7", 8, """{"gameStatus":1,"gameUniqueId":"20261230102","waitTime":12000,"logicSeq":81}""").Wait(5);
+        Assert.Equal("6", player.TextOf("Seconds"));
+
+        player.Hears("7", 9, """{"gameStatus":2,"gameUniqueId":"20261230102","waitTime":0,"logicSeq":82}""").Step().Step();
+        Assert.Equal(("No more bets", false), (player.TextOf("Banner"), player.Sees("Seconds")));
+
+        player.Wait(2.5).Hears("7", 10, """{"gameStatus":3,"gameUniqueId":"20261230102","waitTime":0,"logicSeq":83}""").Wait(0.3);
+        Assert.NotEqual("No more bets", player.Sees("Banner") ? player.TextOf("Banner") : "");
+    }
+
+    [Theory]
+    [InlineData(-12_000, "-12,000", true)]
+    [InlineData(0, "0", false)]
+    public void The_limits_read_short_and_the_win_or_loss_is_red_only_below_nothing(long winLose, string text, bool isRed)
+    {
+        const string Stake = """[{"betType":0,"betStart":1,"betCount":12000}]""";
+        using var player = Room301.Enter("12", confirmed: Stake).Hears("12", 10, """{"gameStatus":3,"gameUniqueId":"20261230101","waitTime":0,"logicSeq":81}""").Wait(0.5);
+        Assert.Equal("1k-500k", player.TextOf("Limits"));
+
+        player.Hears("12", 7, $$$"""{"nowPlayer":{"playerid":"1001","nickName":"ana","bet":12000,"confirmBet":12000,"winLose":{{{winLose}}},"totalJetton":588000},"ball":[2,3,4],"winBet":[],"waitTime":10000,"logicSeq":82}""").Wait(2.5);
+
+        var label = player.Find<Label>("WinLose");
+        Assert.Equal((text, isRed), (label.ShownText, label.Color == Palette.Bad));
+    }
 }
