@@ -20,7 +20,7 @@ public sealed class UIGame7DataHistory : DataPage
         Add(new Column(2) { Align = Align.Stretch }.With(head, new Node { list.Fill(), empty }.Growing()).Fill());
         table.Answered += Hear;
 
-        void ShowRow(HistoryRow row, int index) => row.Show(entries[^(index + 1)], index);
+        void ShowRow(HistoryRow row, int index) => row.Show(entries[index], index);
 
         void SendHistoryDetail(GameHistory entry)
         {
@@ -47,7 +47,8 @@ public sealed class UIGame7DataHistory : DataPage
         if (answer is not SC_SUBS_QUERY_ROW_HISTORY history)
             return;
 
-        entries = history.his;
+        // Newest first. The reading leaves a missing entry empty, and the list ends there.
+        entries = [.. history.his.Reverse().TakeWhile(entry => entry.gameId.Length > 0 || entry.historyUniqueId != 0)];
         (list.Count, empty.Visible) = (entries.Length, entries.Length == 0);
         list.ScrollTo(0);
     }
