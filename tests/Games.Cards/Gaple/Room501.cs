@@ -23,10 +23,6 @@ static class Room501
     static readonly string Waiting =
         $$$"""{"gameUniqueId":0,"gameStatus":1,"logicSeq":30,"firstPlayer":-1,"button":0,"chairStatusList":[{{{Chair(0, "2001", "budi", 80000, 300000)}}},{{{Chair(1, Ana, "ana", 45000, 600000)}}},{"charId":2,"bIsSet":false},{{{Chair(3, "3001", "cici", 70000, 250000)}}}],"curOpChair":-1,"curOpRemainSec":0,"curOpAllSce":0,"isFirstTurn":false,"leftSendCardTime":0,"myAllPackageMoney":600000,"isAutoPlay":false}""";
 
-    /// <summary>No game, and the player not seated: his chair empty.</summary>
-    public static readonly string Watched =
-        $$$"""{"gameUniqueId":0,"gameStatus":1,"logicSeq":30,"firstPlayer":-1,"button":0,"chairStatusList":[{{{Chair(0, "2001", "budi", 80000, 300000)}}},{"charId":1,"bIsSet":false},{"charId":2,"bIsSet":false},{{{Chair(3, "3001", "cici", 70000, 250000)}}}],"curOpChair":-1,"curOpRemainSec":0,"curOpAllSce":0,"isFirstTurn":false,"leftSendCardTime":0,"myAllPackageMoney":600000,"isAutoPlay":false}""";
-
     const string Members = """
         [{"name":"budi","id":"2001","ip":"","icon":"1","chair":0,"sex":0,"bReady":false,"jetton":80000},
          {"name":"ana","id":"1001","ip":"","icon":"3","chair":1,"sex":0,"bReady":false,"jetton":45000},
@@ -34,7 +30,7 @@ static class Room501
         """;
 
     static string Answer(string status) =>
-        WrittenFrames.Room("42", "501", status == Watched ? Members.Replace("""{"name":"ana","id":"1001","ip":"","icon":"3","chair":1,"sex":0,"bReady":false,"jetton":45000},""", "", StringComparison.Ordinal) : Members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""");
+        WrittenFrames.Room("42", "501", Members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""");
 
     /// <summary>Ana, logged in with 600,000, seated at the table, waiting for a game or in one.</summary>
     public static Player Table(string? status = null)

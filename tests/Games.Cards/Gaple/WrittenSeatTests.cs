@@ -18,7 +18,7 @@ public class WrittenSeatTests
     [Fact]
     public void A_watcher_sees_chair_nought_on_the_third_seat()
     {
-        using var player = Table(Watched);
+        using var player = Watching();
 
         Assert.Equal([2, 3, 0, 1], player.Gaple.Seats.Select(seat => seat.Chair));
     }
