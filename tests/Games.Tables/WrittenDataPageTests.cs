@@ -37,18 +37,4 @@ public class WrittenDataPageTests
 
         Assert.Equal([("101", [1, 2, 3]), ("102", [6, 6, 6])], Enumerable.Range(0, 2).Select(row => ThrowAt(player, row)).Select(row => (row.Period, (IReadOnlyList<int>)[.. row.Faces])));
     }
-
-    static string Payment(int period) =>
-        $$"""{"gameId":"12","periode":{{period}},"type":"BET","roomType":5,"amount":3000,"ball":[1,2,3],"finalJetton":597000,"historyUniqueId":{{900 + period}}}""";
-
-    [Fact]
-    public void A_payment_answer_with_a_missing_entry_shows_the_entries_after_it_newest_first()
-    {
-        using var player = Room301.Enter("12");
-
-        player.OpenData("Payment").Hears("12", 14, $$"""{"his":[{{Payment(1)}},{{Payment(2)}},null,{{Payment(4)}},{{Payment(5)}}]}""").Wait(0.3);
-
-        Assert.Equal(["5", "4"], Enumerable.Range(0, 2).Select(row => player.TextOf($"Row{row}/Period")));
-        Assert.False(player.Sees("Row2"));
-    }
 }

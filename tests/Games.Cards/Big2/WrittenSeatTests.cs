@@ -1,6 +1,7 @@
 using Lantern.Games.Cards.Big2;
 using Lantern.Games.Cards.Big2.Pages;
 using Lantern.Protocol.Big2Proto;
+using Lantern.Scenes.Big2;
 using static Lantern.Games.Cards.Tests.Big2.Room2041;
 
 namespace Lantern.Games.Cards.Tests.Big2;
@@ -140,5 +141,41 @@ public class WrittenSeatTests
         Assert.Equal((budiPass, "9", 0), (player.Sees($"{budi}/Pass"), player.TextOf($"{budi}/CardsLeftCount"), player.Find($"{budi}/LastPlay").Children.Count));
         Assert.Equal((ciciPass, "12", ciciCards), (player.Sees($"{cici}/Pass"), player.TextOf($"{cici}/CardsLeftCount"), player.Find($"{cici}/LastPlay").Children.Count));
         Assert.True(player.Sees($"{budi}/TurnArrow"));
+    }
+
+    [Fact]
+    public void The_own_card_tells_the_chips_at_the_table_and_those_outside_it()
+    {
+        using var player = Table(H1);
+
+        player.SeatOf(1).Head.Click();
+        player.Wait(0.8);
+
+        Assert.Equal(("ana", "50,000"), (player.TextOf("PlayerName"), player.TextOf("Chips")));
+        Assert.EndsWith(" 550,000", player.TextOf("ChipsAll"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Standing_up_after_a_result_adds_the_new_table_chips_to_the_chips_outside_the_table()
+    {
+        using var player = Table(H1);
+        player.Hears(command.SUBS_COMP_CARDS_RES, Result).Wait(6);
+
+        player.Receive(player.Own("""{"cmd":30,"body":{"result":true,"chair":1,"isSpectator":true,"isPlaying":false,"reason":"","logicSeq":42}}""", Ana)).Wait(1);
+
+        Assert.False(player.Big2.Table.IsSeated);
+        Assert.Equal(639_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
+    }
+
+    [Theory]
+    [InlineData("""{"charId":1,"playerid":"1001","totalJetton":50000,"cardCount":13,"isPlaying":true,"playerAction":1,"playCardList":[],"holeCards":[3,4,36,21,55,8,41,26,59,13,2,34,18]}""", 13, true, 0)]
+    [InlineData("""{"charId":1,"playerid":"1001","totalJetton":50000,"cardCount":11,"isPlaying":true,"playerAction":2,"playCardList":[59,13],"holeCards":[3,4,36,21,55,8,41,26,2,34,18]}""", 11, false, 2)]
+    public void The_own_hand_rebuilt_shows_its_last_pass_or_play(string own, int cards, bool passed, int played)
+    {
+        using var player = Enter(Room([Budi, AnaMember, Cici], Playing(H1, ana: own)));
+
+        Assert.Equal(cards, player.Big2.Table.Hand.AllCards.Count());
+        Assert.Equal(passed, player.Sees($"{player.SeatOf(1).Name}/Pass"));
+        Assert.Equal(played, player.Find("OwnPlay").Children.Count);
     }
 }

@@ -80,4 +80,19 @@ public class WrittenTurnTests
         Assert.Empty(player.SentWritten);
         Assert.Equal(13, player.Big2.Table.Hand.AllCards.Count());
     }
+
+    [Fact]
+    public void A_turn_notice_during_the_deal_lays_the_whole_hand_out_sorted_and_opens_the_turn()
+    {
+        using var player = Table(H1);
+        const string Chairs = """[{"charId":0,"playerid":"2001","totalJetton":80000,"cardCount":13,"isPlaying":true,"playerAction":0,"playCardList":[],"holeCards":[]},{"charId":1,"playerid":"1001","totalJetton":50000,"cardCount":13,"isPlaying":true,"playerAction":0,"playCardList":[],"holeCards":[]},{"charId":3,"playerid":"3001","totalJetton":70000,"cardCount":13,"isPlaying":true,"playerAction":0,"playCardList":[],"holeCards":[]}]""";
+        player.Hears(command.SUBS_GAME_START, $$"""{"playerIdList":{{Chairs}},"waitTime":0,"gameUniqueId":5502,"logicSeq":41}""");
+
+        player.Hears(command.SUBS_SEND_HAND_CARD, """{"cardList":[18,34,2,59,13,26,41,8,55,21,36,4,3],"logicSeq":42}""").Wait(0.4);
+        player.Noticed(0, 3, [], must: 3, seq: 43);
+
+        Assert.Equal(H1, player.Big2.Table.Hand.Row.Select(Rules.Big2.Big2Card.ToServer));
+        Assert.True(player.Big2.Table.IsOwnTurn);
+        Assert.True(player.Find<TextButton>("Hint").Enabled);
+    }
 }

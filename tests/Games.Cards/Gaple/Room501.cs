@@ -29,8 +29,13 @@ static class Room501
          {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":70000}]
         """;
 
-    static string Answer(string status) =>
-        WrittenFrames.Room("42", "501", Members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""");
+    const string Watchers = """
+        [{"name":"budi","id":"2001","ip":"","icon":"1","chair":0,"sex":0,"bReady":false,"jetton":80000},
+         {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":70000}]
+        """;
+
+    static string Answer(string status, string members = Members) =>
+        WrittenFrames.Room("42", "501", members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""");
 
     /// <summary>Ana, logged in with 600,000, seated at the table, waiting for a game or in one.</summary>
     public static Player Table(string? status = null)
@@ -47,6 +52,17 @@ static class Room501
 
     /// <summary>A Gaple game frame as the client writes it, in canonical form.</summary>
     public static string Sent(int subcmd, string record) => WrittenFrames.Canonical(WrittenFrames.Game("42", subcmd, record));
+
+    /// <summary>Ana watching, her chair empty, with the balance given.</summary>
+    public static Player Watching(long balance = 600_000)
+    {
+        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = balance });
+        var table = player.Server.Game<GapleGame>().Table(Scenes.Gaple.GapleMoves.Room);
+        table.IsHeld = true;
+        var status = Waiting.Replace(Chair(1, Ana, "ana", 45000, 600000), """{"charId":1,"bIsSet":false}""", StringComparison.Ordinal)
+            .Replace("600000", $"{balance}", StringComparison.Ordinal);
+        return player.EnterWritten("42", table.Id, Answer(status, Watchers), Ana).Wait(1);
+    }
 
     /// <summary>The head of the seat that shows a chair.</summary>
     public static SeatHead HeadOf(this Player player, int chair) =>

@@ -53,4 +53,20 @@ public class WrittenTableTests
         player.Wait(3);
         Assert.Equal((83_600, 66_000), (budi.Chips, cici.Chips));
     }
+
+    static string Digit(Player player) => player.Find("Countdown").Children.OfType<Label>().Single().ShownText;
+
+    [Fact]
+    public void A_start_count_of_five_seconds_shows_five_down_to_one_and_goes_and_one_under_a_second_shows_nothing()
+    {
+        using var player = Table();
+
+        player.Receive(player.Own("""{"cmd":33,"body":{"isCancel":false,"time":5000,"logicSeq":31}}""", Ana)).Step();
+        Assert.Equal("5", Digit(player));
+        Assert.Equal("1", Digit(player.Wait(4)));
+        Assert.False(player.Wait(1.1).Sees("Countdown"));
+
+        player.Receive(player.Own("""{"cmd":33,"body":{"isCancel":false,"time":900,"logicSeq":32}}""", Ana)).Step();
+        Assert.False(player.Sees("Countdown"));
+    }
 }

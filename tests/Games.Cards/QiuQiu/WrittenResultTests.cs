@@ -25,6 +25,8 @@ public class WrittenResultTests
 
     public static TheoryData<string, double[], int[], long[]> Showdowns => new()
     {
+        // On the 3D table: no banner; two pots at 4 and 8 s, the end at 12 s.
+        { "3D" + Result([Pot(Cici(win: 3_000, total: 43_000), 3, 4), Pot(AnaWins(4_000, 200, 53_800), 2, 6)], Budi(), AnaWins(4_000, 200, 53_800), Cici(win: 3_000, total: 43_000)), [3.9, 7.9, 12.1, 12.1], [3, 2, 3, 2], [40_000, 50_000, 43_000, 53_800] },
         // After the banner's 3.5 s, the pot comes 4 s on; the seat ends on the result's total.
         { Result([Pot(AnaWins(7_000, 350, 56_650), 2, 1)], Budi(), AnaWins(7_000, 350, 56_650), Cici()), [7.4, 11.6, 11.6, 11.6], [2, 0, 2, 3], [50_000, 60_000, 56_650, 40_000] },
         // Won by folds: no banner to wait for, the pot at 4.5 s and the end at 8.5 s.
@@ -37,16 +39,17 @@ public class WrittenResultTests
     [MemberData(nameof(Showdowns))]
     public void A_showdown_pays_each_pot_in_its_turn_and_ends_on_the_result_s_totals(string result, double[] times, int[] chairs, long[] chips)
     {
-        using var player = Table(TwoPiles);
+        var threeD = result.StartsWith("3D", StringComparison.Ordinal);
+        using var player = Table(TwoPiles, threeD: threeD);
 
-        player.Hears(command.SUBS_COMP_CARDS_RES, result);
+        player.Hears(command.SUBS_COMP_CARDS_RES, threeD ? result[2..] : result);
 
         var now = 0.0;
         foreach (var (time, chair, shown) in times.Zip(chairs, chips))
         {
             player.Wait(time - now);
             now = time;
-            Assert.Equal((time, chair, shown), (time, chair, player.Find<UIGame5Root>().mGamePlayerList[chair].Plate.Chips));
+            Assert.Equal((time, chair, shown), (time, chair, player.Find<QiuQiuRoot>().Table.Seats[chair].ShownStack));
         }
     }
 }

@@ -51,4 +51,47 @@ public class WrittenPreSelectionTests
         Assert.Equal(after, player.Texas.Table.PreSelection.mPreSelectIndex);
         Assert.Equal(offered, Slots.Where(slot => player.Sees($"UserBar/{slot}")));
     }
+
+    [Fact]
+    public void An_action_that_leaves_no_chips_is_logged_as_all_in_and_a_late_big_blind_is_not_logged()
+    {
+        using var player = Table();
+        var lines = player.Texas.Table.Moves.Lines.Count;
+
+        Acts(player, Action(3, 4, 40_000, 0));
+        Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_MOVEHISTORY_ALLIN, ("NAME", "cici"), ("MONEY", "40,000")), player.Texas.Table.Moves.Lines.Last());
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_USER_GOLD_ALLIN), player.TextOf("Seat3/ChipsWord"));
+
+        Acts(player, Action(0, 9, 1_000, 65_000));
+        Assert.Equal(lines + 1, player.Texas.Table.Moves.Lines.Count);
+        Assert.Equal((65_000, 1_000), (player.Texas.mGamePlayerList[0].Plate.Chips, player.Texas.mGamePlayerList[0].Marker.mChipCount));
+
+        Acts(player, Action(0, 5, 2_000, 63_000));
+        Assert.Equal(3_000, player.Texas.mGamePlayerList[0].Marker.mChipCount);
+    }
+
+    [Fact]
+    public void A_hand_start_replays_the_first_small_blind_and_the_first_big_blind_only()
+    {
+        using var player = Table();
+        player.Receive(player.Own("""{"cmd":29,"body":{"result":true,"chair":4,"member":{"name":"eko","id":"5001","ip":"","icon":"2","chair":4,"sex":0,"bReady":false,"jetton":30000},"isPlaying":false,"logicSeq":60}}""", Ana)).Wait(0.5);
+        player.Wait(8);
+        var lines = player.Texas.Table.Moves.Lines.Count;
+        var start = "[" + string.Join(",",
+            Seat(0, "2001", "budi", 0, 66000, 0, true), Seat(2, Ana, "ana", 500, 65500, 7, true).Replace("500000", "565500", StringComparison.Ordinal),
+            Seat(3, "3001", "cici", 1000, 39000, 6, true), Seat(4, "5001", "eko", 500, 29500, 7, true)) + "]";
+
+        player.Hears(command.SUBS_GAME_START, $$"""{"playerIdList":{{start}},"checkCardCD":6000,"gameUniqueId":7702,"button":0,"smallBlind":500,"logicSeq":61}""").Wait(1);
+
+        var seats = player.Texas.mGamePlayerList;
+        Assert.Equal((65_500, 500), (seats[2].Plate.Chips, seats[2].Marker.mChipCount));
+        Assert.Equal((39_000, 1_000), (seats[3].Plate.Chips, seats[3].Marker.mChipCount));
+        Assert.Equal((29_500, 0), (seats[4].Plate.Chips, seats[4].Marker.mChipCount));
+        Assert.Equal(565_500, LoginManager.GetInstance().mAccountBaseInfo.coin);
+        Assert.Equal(
+            ["", LocManager.Format(enLanguage.KEY_GAME4_MOVEHISTORY_GAME_START, ("GAMENUM", "7702")),
+             LocManager.Format(enLanguage.KEY_GAME4_MOVEHISTORY_SMALLBLIND, ("NAME", "ana"), ("MONEY", "500")),
+             LocManager.Format(enLanguage.KEY_GAME4_MOVEHISTORY_BIGBLIND, ("NAME", "cici"), ("MONEY", "1,000"))],
+            player.Texas.Table.Moves.Lines.Skip(lines));
+    }
 }

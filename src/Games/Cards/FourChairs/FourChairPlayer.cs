@@ -112,7 +112,9 @@ public abstract class FourChairPlayer : Node
         IsOwn = isOwn;
         var isSet = playerId.Length > 0;
         (FreeSeat.Visible, Seated.Visible) = (!isSet && offersSeat, isSet);
-        (PlayerId, PlayerName, HeadIcon) = (playerId, nickName, member?.icon ?? "");
+        // Big2's chair records carry no name: the member list's stands in.
+        var name = nickName.Length > 0 ? nickName : member?.name ?? "";
+        (PlayerId, PlayerName, HeadIcon) = (playerId, name, member?.icon ?? "");
         if (!isSet)
         {
             Talk.Hide();
@@ -121,7 +123,7 @@ public abstract class FourChairPlayer : Node
 
         Head.Show(HeadIcon);
         Head.IsGray = isGray;
-        Plate.ShowName(nickName);
+        Plate.ShowName(name);
         Plate.ShowChips(chips);
         Plate.IsLit = isOwn;
         return true;

@@ -20,7 +20,7 @@ public sealed class UIGame7DataHistory : DataPage
         Add(new Column(2) { Align = Align.Stretch }.With(head, new Node { list.Fill(), empty }.Growing()).Fill());
         table.Answered += Hear;
 
-        void ShowRow(HistoryRow row, int index) => row.Show(entries[index], index);
+        void ShowRow(HistoryRow row, int index) => row.Show(entries[^(index + 1)], index);
 
         void SendHistoryDetail(GameHistory entry)
         {
@@ -47,8 +47,8 @@ public sealed class UIGame7DataHistory : DataPage
         if (answer is not SC_SUBS_QUERY_ROW_HISTORY history)
             return;
 
-        // Newest first. The reading leaves a missing entry empty, and the list ends there.
-        entries = [.. history.his.Reverse().TakeWhile(entry => entry.gameId.Length > 0 || entry.historyUniqueId != 0)];
+        // An entry that the answer leaves empty, with no period, is skipped; the others still show.
+        entries = [.. history.his.Where(entry => entry is { periode: > 0 })];
         (list.Count, empty.Visible) = (entries.Length, entries.Length == 0);
         list.ScrollTo(0);
     }

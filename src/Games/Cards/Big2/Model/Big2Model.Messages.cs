@@ -8,6 +8,9 @@ namespace Lantern.Games.Cards.Big2.Model;
 // The messages, each taken whole before the view hears of it.
 public sealed partial class Big2Model
 {
+    /// <summary>The player's chips outside the table while seated, as the last rebuild found them; none while watching.</summary>
+    long? OffTable { get; set; }
+
     /// <summary>The whole table has been read again; true when the player has just come to a chair.</summary>
     public event Action<bool>? Restored;
 
@@ -52,7 +55,10 @@ public sealed partial class Big2Model
 
         // Only the member list seats the player: one who is not listed watches.
         var ownId = LoginManager.GetInstance().mAccountBaseInfo.id;
-        OwnChair = room.memberlist.FirstOrDefault(member => member.id == ownId && member.chair is >= 0 and < Chairs)?.chair ?? NoChair;
+        var ownMember = room.memberlist.FirstOrDefault(member => member.id == ownId && member.chair is >= 0 and < Chairs);
+        OwnChair = ownMember?.chair ?? NoChair;
+        if (ownMember is not null)
+            OffTable = LoginManager.GetInstance().mAccountBaseInfo.coin - ownMember.jetton;
         (Phase, GameNumber, IsAutoPlay) = (status.gameStatus, status.gameUniqueId, IsSeated && status.isAutoPlay);
         Hand.InitCardData(OwnSeat is { isPlaying: true } own ? own.holeCards : []);
         Hand.WeiterData();
@@ -146,7 +152,10 @@ public sealed partial class Big2Model
         Seats = [.. Seats.Select(other => other == seat ? new ChairStatus { charId = chair } : other)];
         if (chair == OwnChair)
         {
-            (OwnChair, IsAutoPlay) = (NoChair, false);
+            // The chips at the table go back to those outside it.
+            if (OffTable is { } outside)
+                LoginManager.SetMyCoin(outside + seat.totalJetton);
+            (OwnChair, IsAutoPlay, OffTable) = (NoChair, false, null);
             Hand.InitCardData([]);
         }
 

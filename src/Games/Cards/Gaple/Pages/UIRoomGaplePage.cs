@@ -77,6 +77,8 @@ public sealed class UIRoomGaplePage : RoomListPage<HeadedRoom>
     {
         turnedArrows.IntersectWith([RoomSort.TYPE_SORT_JETTON_UP]);
         SearchField.Text = "";
+        // A new answer counts as sorted by room number already, so that it shows in the server's order until a sort is picked.
+        curSortStatus = RoomSort.TYPE_SORT_ID_UP;
         ShowRooms([.. answer.roomList.Take(RoomIdFormat.MostRooms).Select(Listed)], answer.roomType);
         ShowBalance(answer.allJetton);
         if (answer.willShowMessage.Length > 0)

@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+using static Lantern.Games.Cards.Tests.Big2.Room2041;
+
+namespace Lantern.Games.Cards.Tests.Big2;
+
+public class WrittenHistoryTests
+{
+    const string Played = """{"uniqueId":901,"roomType":3,"roomId":2041,"blind":1000,"time":0,"chair":2,"handLeftCard":[3,20],"memList":[{"name":"ana","icon":3,"iChairId":2,"winJetton":-2000,"feeJetton":0,"totalJetton":48000,"cardCount":2},{"name":"budi","icon":1,"iChairId":0,"winJetton":5000,"feeJetton":250,"totalJetton":84750,"cardCount":0},{"name":"cici","icon":5,"iChairId":3,"winJetton":-3000,"feeJetton":0,"totalJetton":67000,"cardCount":3}]}""";
+
+    [Fact]
+    public void The_history_asks_with_its_lobby_command_and_shows_the_last_game_of_the_answer_first()
+    {
+        using var player = Table(H1);
+
+        player.Click("History").Wait(0.5);
+        Assert.Equal([WrittenFrames.Canonical("""{"cmd":49,"gameid":"14"}""")], player.SentWritten);
+
+        var watched = Played.Replace("\"uniqueId\":901", "\"uniqueId\":903", StringComparison.Ordinal).Replace("\"chair\":2", "\"chair\":-1", StringComparison.Ordinal);
+        var answer = new JsonObject { ["cmd"] = 49, ["body"] = new JsonObject { ["hisList"] = new JsonArray(Played, Played.Replace("901", "902", StringComparison.Ordinal), watched) } };
+        player.Receive(answer.ToJsonString()).Wait(1.5);
+
+        Assert.Contains("903", player.TextOf("GameNumber"));
+        Assert.Contains("2041", player.Texts);
+    }
+}

@@ -1,0 +1,47 @@
+using Lantern.Games.Cards.Big2;
+using Lantern.Games.Cards.Big2.Pages;
+using static Lantern.Games.Cards.Tests.Big2.Room2041;
+
+namespace Lantern.Games.Cards.Tests.Big2;
+
+public class WrittenRoomListTests
+{
+    const string Rooms = """{"roomType":3,"roomList":[{"roomId":7,"blind":1500,"playerCount":2,"fast":false,"playerIcon":[1,-1,4,-1],"playerName":["budi","","dodi",""]},{"roomId":42,"blind":1000,"playerCount":4,"fast":true,"playerIcon":[1,2,3,4],"playerName":["budi","eko","ana","dodi"]},{"roomId":5,"blind":2000,"playerCount":2,"fast":false,"playerIcon":[5,6,-1,-1],"playerName":["cici","fani","",""]},{"roomId":123,"blind":1000,"playerCount":0,"fast":false,"playerIcon":[-1,-1,-1,-1],"playerName":["","","",""]}],"allJetton":600000,"willShowMessage":""}""";
+
+    static Player Listed()
+    {
+        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
+        player.Server.Steer.IsDeaf = true;
+        player.OpenGame(Big2Module.GameId).Wait(0.5);
+        player.Receive(player.Own(WrittenFrames.Game("14", 9, Rooms), Ana)).Wait(0.5);
+        return player;
+    }
+
+    static string[] Order(Player player) => [.. player.Find<UIBig2RoomPage>().ShownRooms.Select(room => room.Id)];
+
+    [Fact]
+    public void The_rooms_come_by_players_then_number_and_the_sorts_toggle()
+    {
+        using var player = Listed();
+        Assert.Equal(["42", "5", "7", "123"], Order(player));
+
+        Assert.Equal(["7", "42", "5", "123"], Order(player.Click("SortByTable").Wait(0.3)));
+        Assert.Equal(["123", "42", "7", "5"], Order(player.Click("SortByTable").Wait(0.3)));
+        Assert.Equal(["7", "42", "5", "123"], Order(player.Click("SortByTable").Wait(0.3)));
+        Assert.Equal(["42", "123", "7", "5"], Order(player.Click("SortByStakes").Wait(0.3)));
+        Assert.Equal(["5", "7", "42", "123"], Order(player.Click("SortByStakes").Wait(0.3)));
+    }
+
+    [Fact]
+    public void A_card_shows_its_padded_number_and_short_stake_and_enters_with_no_take_in()
+    {
+        using var player = Listed();
+
+        Assert.Equal(("007", "1.5k"), (player.TextOf("Room7/Number"), player.TextOf("Room7/Stake")));
+        Assert.Equal(("123", "1k"), (player.TextOf("Room123/Number"), player.TextOf("Room123/Stake")));
+
+        player.SentFrames.Clear();
+        player.Click("Room7").Wait(0.5);
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"14","roomid":"7","takeInJetton":-1}}"""), player.SentWritten);
+    }
+}
