@@ -15,10 +15,13 @@ public sealed partial class Player
     public List<string> ReceivedFrames => link.Received;
 
     /// <summary>Hands the client frames that the server never sent, and steps until what they ask for has been carried out.</summary>
-    public Player Receive(params string[] frames)
+    public Player Receive(params string[] frames) => Deliver(frames).Step(StepsToAnswer);
+
+    /// <summary>Puts frames that the server never sent before the client, to be read at its next poll; no time passes.</summary>
+    public Player Deliver(params string[] frames)
     {
         Array.ForEach(frames, link.Scripted.Enqueue);
-        return Step(StepsToAnswer);
+        return this;
     }
 
     /// <summary>From now on the server's frames of this kind never reach the client: a test speaks for the server in them.</summary>

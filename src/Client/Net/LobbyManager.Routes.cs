@@ -115,7 +115,7 @@ public sealed partial class LobbyManager
     void HandQuickSeatInfoMsgEvent(SC_CMD_QUICKSEAT_INFO answer)
     {
         mQuickSeatInfo = answer.body;
-        GlobalEventNotify.SetEvent(EVENT_CMD_QUERY_QUICKSEAT_INFO, answer);
+        GlobalEventNotify.SetEvent(EVENT_CMD_QUERY_QUICKSEAT_INFO);
     }
 
     void Queue(BroadcastEntry? entry)

@@ -42,8 +42,10 @@ public class CashierTests
     [Theory]
     [InlineData(-30, false)]
     [InlineData(-59, false)]
+    [InlineData(-60, false)]
+    [InlineData(-61, true)]
     [InlineData(-62, true)]
-    [InlineData(3_600, true)]
+    [InlineData(3_600, false)]
     [InlineData(null, true)]
     public void The_guard_holds_only_for_a_click_in_the_last_minute(int? secondsFromNow, bool isSent)
     {
@@ -68,6 +70,21 @@ public class CashierTests
 
         var request = Assert.Single(player.Sent<CS_CMD_DOING_BANK_WITHDRAW>()).body;
         Assert.Equal((1_000_000, ""), (request.withdrawAmount, request.password));
+    }
+
+    [Fact]
+    public void The_withdraw_only_page_keeps_its_own_minute_apart_from_the_cashiers()
+    {
+        using var player = Customer("live").OpenCashier();
+        player.Preferences.SetString("TIME_CLICL_WITHDRAW", $"{player.Server.Now.ToUnixTimeSeconds() - 5}");
+        player.Preferences.DeleteKey("TIME_CLICL_WITHDRAW_WLUNIX");
+
+        player.EnterAmount(1_000).Click("Submit");
+        Assert.Equal(1_000, Assert.Single(player.Sent<CS_CMD_DOING_BANK_WITHDRAW>()).body.withdrawAmount);
+
+        player.Wait(30).Click("OK").EnterAmount(1_000).Click("Submit");
+        Assert.Contains("The interval between two clicks of the button is one minute.", player.Texts);
+        Assert.Single(player.Sent<CS_CMD_DOING_BANK_WITHDRAW>());
     }
 
     [Fact]

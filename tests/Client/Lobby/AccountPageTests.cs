@@ -1,5 +1,6 @@
 using Lantern.Client.Lobby.News;
 using Lantern.Client.Lobby.Profile;
+using Lantern.Client.Tests.Net;
 using Lantern.Protocol.ClientProto;
 using Lantern.Scenes.Lobby;
 using static Lantern.Client.Resources.enLanguage;
@@ -23,6 +24,25 @@ public sealed class AccountPageTests
         Assert.Contains(LocManager.GetText(KEY_UNREAD_MESSAGE_TITLE), player.Texts);
 
         Player Submit(string name) => player.Type("Nickname", name).Key(Key.Enter);
+    }
+
+    [Theory]
+    [InlineData("Abc", "abc")]
+    [InlineData("abcdefghijkl", "abcdefghijkl")]
+    public void The_name_page_sends_the_name_in_lower_case_and_stays_when_it_is_refused(string typed, string sent)
+    {
+        using var player = FirstVisitScenes.Name().Unhear(_ => true);
+        player.SentFrames.Clear();
+
+        player.Type("Nickname", typed).Click("Submit");
+
+        Assert.Equal(sent, player.Find<Field>("Nickname").Text);
+        Assert.Equal($$$"""{"cmd":37,"body":{"nickName":"{{{sent}}}"}}""", Assert.Single(player.SentFrames, frame => frame.StartsWith("""{"cmd":37,""", StringComparison.Ordinal)));
+        Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        player.Receive("""{"cmd":37,"body":{"result":false,"nickName":""}}""");
+        Assert.Equal(LocManager.GetText(KEY_NICKNAME_ALREADY_EXIST), player.Tip());
+        Assert.True(player.Sees<UIInputNamePage>());
+        Assert.DoesNotContain("""{"cmd":92}""", player.SentFrames);
     }
 
     [Fact]

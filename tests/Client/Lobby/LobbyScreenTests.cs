@@ -75,6 +75,21 @@ public sealed class LobbyScreenTests
     }
 
     [Theory]
+    [InlineData("Grand", 1_234_567_890, "999,999,999")]
+    [InlineData("Grand", 999_999_999, "999,999,999")]
+    [InlineData("Mini", 5_000, "5,000")]
+    [InlineData("Mini", 0, "0")]
+    public void A_jackpot_push_shows_its_name_and_at_most_nine_nines(string name, long coin, string shown)
+    {
+        using var player = LobbyScenes.Showcase().Unhear(_ => true);
+
+        player.Receive($$$"""{"cmd":44,"body":{"name":"{{{name}}}","coin":{{{coin}}}}}""").Wait(1);
+
+        Assert.Equal(shown, player.TextOf("JackpotValue"));
+        Assert.Contains(name, player.Texts);
+    }
+
+    [Theory]
     [InlineData(LobbyClass.UILobbyForVerticalReal, "5", 1)]
     [InlineData(LobbyClass.UILobbyForVerticalReal, "7", 2)]
     [InlineData(LobbyClass.UILobby, "5", 0)]

@@ -33,6 +33,24 @@ public sealed class MailTests
         Assert.Contains("Welcome to Lantern", player.Texts);
     }
 
+    [Theory]
+    [InlineData("""{"cmd":40,"body":{"result":true,"mailId":"zz","isRead":false,"errmsg":""}}""", KEY_BANK_READ_DELETE_OK, 0, "")]
+    [InlineData("""{"cmd":40,"body":{"result":false,"mailId":"m1","isRead":false,"errmsg":"12"}}""", KEY_BANK_READ_DELETE_FAIL, 12, "")]
+    [InlineData("""{"cmd":40,"body":{"result":false,"mailId":"m1","isRead":true,"errmsg":"Busy"}}""", KEY_BANK_READ_MAIL_FAIL, 0, "Busy")]
+    public void A_mail_answer_for_no_listed_mail_keeps_the_list_and_says_what_became_of_the_request(
+        string answer, enLanguage told, int reasonId, string reason)
+    {
+        using var player = MailScenes.Inbox().Unhear(_ => true);
+        var rows = player.Texts.Count;
+
+        player.Receive(answer);
+
+        var because = reasonId > 0 ? LocManager.GetText((enLanguage)reasonId) : reason;
+        Assert.Equal(LocManager.GetText(told) + because, told == KEY_BANK_READ_DELETE_OK ? player.TextOf("Tip") : player.TextOf("Message"));
+        Assert.Contains("Welcome to Lantern", player.Texts);
+        Assert.True(player.Texts.Count >= rows);
+    }
+
     [Fact]
     public void A_box_answer_replaces_the_rows_and_the_outbox_has_no_dots()
     {

@@ -84,4 +84,42 @@ public sealed class LoginPageTests
 
         Assert.True(player.Key(Key.Escape).Window.HasQuit);
     }
+
+    [Fact]
+    public void A_login_sends_one_exact_frame_with_the_name_in_lower_case_and_logs_no_password()
+    {
+        using var player = LoginScenes.Login().Unhear(_ => true);
+        player.SentFrames.Clear();
+
+        player.Type("UserName", "AnA").Type("Password", "Pw1").Click("Login");
+
+        Assert.Equal("ana", player.Find<Field>("UserName").Text);
+        Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        Assert.Equal(
+            """
+            {"cmd":1,"body":{"account":"ana","password":"Pw1","accesstoken":"","openid":"","channel":0,"version":223,"isLoginTwice":false,
+            "deviceToken":"","media":"android","appId":"com.lantern.room","language":1,"website":true}}
+            """.ReplaceLineEndings(""),
+            Assert.Single(player.SentFrames, frame => frame.StartsWith("""{"cmd":1,""", StringComparison.Ordinal)));
+        Assert.Contains("1.0.223p", player.Texts);
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains("Pw1", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ana", "")]
+    [InlineData("", "pw1")]
+    public void An_empty_field_is_told_and_nothing_is_sent(string name, string password)
+    {
+        using var player = LoginScenes.Login();
+        player.SentFrames.Clear();
+
+        player.Type("UserName", name).Type("Password", password).Click("Login");
+
+        Assert.Equal(LocManager.GetText(KEY_LOGIN_USENAMENULL), player.TextOf("Message"));
+        Assert.Contains("NOTICE", player.Texts);
+        Assert.False(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        player.Click("OK");
+        Assert.False(player.Sees("Message"));
+        Assert.DoesNotContain(player.SentFrames, frame => frame.StartsWith("""{"cmd":1,""", StringComparison.Ordinal));
+    }
 }

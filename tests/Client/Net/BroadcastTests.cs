@@ -19,6 +19,27 @@ public sealed class BroadcastTests
         Assert.Equal((shownAt, text, sound), (entry.GameId, entry.Text.TrimEnd(), entry.WinSound));
     }
 
+    [Theory]
+    [InlineData("11", 154)]
+    [InlineData("1", 153)]
+    [InlineData("3", 155)]
+    [InlineData("12", 155)]
+    [InlineData("10", 162)]
+    [InlineData("0", 0)]
+    [InlineData("abc", 0)]
+    public void A_holdem_big_win_names_its_hand_by_number_and_never_shows_a_placeholder(string hand, int textId)
+    {
+        using var player = Player.InLobby();
+        var handText = textId > 0 ? LocManager.GetText((enLanguage)textId) : "";
+
+        var entry = Assert.Single(Queued(player, Marquee(208, "4", $"Bob|4007|1,500,000|{hand}"), Marquee(208, "4", "Bob|4007")));
+
+        var expected = LocManager.GetText(enLanguage.KEY_MARQUEE_MSG_WINBIG)
+            .Replace("{NAME}", "Bob", StringComparison.Ordinal).Replace("{ROOMID}", "4007", StringComparison.Ordinal)
+            .Replace("{MONEY}", "1,500,000", StringComparison.Ordinal).Replace("{CARDTYPE}", handText, StringComparison.Ordinal);
+        Assert.Equal(("4", expected.TrimEnd()), (entry.GameId, entry.Text.TrimEnd()));
+    }
+
     [Fact]
     public void A_marquee_waiting_in_the_queue_is_shown_in_the_language_chosen_since()
     {

@@ -85,6 +85,10 @@ public sealed class HubTests
     [InlineData("""{"cmd":32,"body":{"result":true,"jetton":0}}""", CStateLobby.s_stateName, 0L)]
     [InlineData("""{"cmd":32,"body":{"result":true,"jetton":-999999999}}""", CStateLobby.s_stateName, null)]
     [InlineData("""{"cmd":32,"body":{"result":false,"jetton":5}}""", CStateGame.s_stateName, null)]
+    [InlineData("""{"cmd":32,"body":{"result":true,"jetton":-999999999,"reason":"0"}}""", CStateLobby.s_stateName, null)]
+    [InlineData("""{"cmd":32,"body":{"result":true,"jetton":-999999998,"reason":"0"}}""", CStateLobby.s_stateName, -999_999_998L)]
+    [InlineData("""{"cmd":32,"body":{"result":true,"jetton":0,"reason":"0"}}""", CStateLobby.s_stateName, 0L)]
+    [InlineData("""{"cmd":32,"body":{"result":false,"jetton":700000,"reason":"12"}}""", CStateGame.s_stateName, null)]
     [InlineData("""{"cmd":52,"body":{"result":true,"isBindServer":true}}""", CStateGame.s_stateName, null)]
     [InlineData("""{"cmd":52,"body":{"result":true,"isBindServer":false}}""", CStateLobby.s_stateName, null)]
     [InlineData("""{"cmd":52,"body":{"result":false}}""", CStateLogin.s_stateName, null)]
@@ -171,16 +175,19 @@ public sealed class HubTests
         Assert.EndsWith(LocManager.GetText((enLanguage)319), player.Tip());
     }
 
-    [Fact]
-    public void A_purchase_sets_the_balance_at_once_and_announces_it_on_OK()
+    [Theory]
+    [InlineData(5_000, 20_000, "5,000")]
+    [InlineData(1_250_000, 1_265_000, "1,250,000")]
+    public void A_purchase_sets_the_balance_at_once_and_announces_it_on_OK(long added, long balance, string shown)
     {
         using var player = Player.InLobby().Wait(1);
         var raised = player.RecordEvents();
 
-        player.Receive("""{"cmd":96,"addMoney":5000,"balance":20000}""");
+        player.Receive($$$"""{"cmd":96,"addMoney":{{{added}}},"balance":{{{balance}}}}""");
 
-        Assert.Equal(20_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
-        Assert.Equal("Purchase 5,000 success.", player.BoxMessage());
+        Assert.Equal(balance, LoginManager.GetInstance().mAccountBaseInfo.coin);
+        Assert.Equal($"Purchase {shown} success.", player.BoxMessage());
+        Assert.Contains("Purchase Success", player.Texts);
         Assert.Empty(raised);
         player.Click("OK");
         Assert.Equal(GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS, Assert.Single(raised).Id);

@@ -35,6 +35,16 @@ public sealed class RequestTests
             $$$"""{"cmd":64,"body":{"bank":{{{NoBank}}},"withdrawAmount":50000,"password":""}}"""),
         (() => LobbyManager.SendQueryTransWl("d", 2), Wait, """{"cmd":70,"body":{"queryDate":"d","hal":2}}"""),
         (() => LobbyManager.SendQueryTransWlNumbergame("d", 2), Wait, """{"cmd":89,"body":{"queryDate":"d","hal":2}}"""),
+        (() => LobbyManager.SendQueryRoomList("9", 2), Wait, """{"cmd":28,"body":{"gameid":"9","roomtype":2}}"""),
+        (() => LobbyManager.SendAutoSeat("9", 2, -1, -1), Wait,
+            """{"cmd":45,"body":{"gameid":"9","roomType":2,"playerCount":-1,"isFast":-1}}"""),
+        (() => LobbyManager.SendRoomEnter("9", "9001", 200_000), Wait,
+            """{"cmd":31,"body":{"gameid":"9","roomid":"9001","takeInJetton":200000}}"""),
+        (() => LobbyManager.SendDoingDeposit(250_000, "2026-12-30"), Wait,
+            $$$"""{"cmd":63,"body":{"yourBank":{{{NoBank}}},"transToBan":{{{NoBank}}},"date":"2026-12-30","depositAmount":250000}}"""),
+        (() => LobbyManager.SendQueryTransWl("2026-12-01", 2), Wait, """{"cmd":70,"body":{"queryDate":"2026-12-01","hal":2}}"""),
+        (() => LobbyManager.SendQueryTransWlNumbergame("2026-12-01", 2), Wait,
+            """{"cmd":89,"body":{"queryDate":"2026-12-01","hal":2}}"""),
         (LobbyManager.SendQueryTrans, Wait, """{"cmd":67}"""),
         (LobbyManager.SendQueryTransNumberGame, Wait, """{"cmd":88}"""),
         (LobbyManager.SendQueryBankNameLength, Wait, """{"cmd":71}"""),
@@ -49,6 +59,8 @@ public sealed class RequestTests
             {"cmd":2,"body":{"account":"n","password":"p","email":"e","phone":"0","media":"android","appid":"com.lantern.room",
             "weburl":"","website":true,"language":1,"version":223}}
             """.ReplaceLineEndings("")),
+        (() => ChooseLanguage("TH"), "", """{"cmd":102,"language":2}"""),
+        (() => ChooseLanguage("IN"), "", """{"cmd":102,"language":3}"""),
     ];
 
     [Fact]
@@ -63,5 +75,11 @@ public sealed class RequestTests
             Assert.Equal((request.Frame, request.Page), (player.SentFrames[^1], UGUITools.GetTopStackName()));
             UGUITools.GetTopStackPage?.Close();
         });
+    }
+
+    static void ChooseLanguage(string tag)
+    {
+        LocManager.SetLanguage(tag);
+        LoginManager.SendCurChoseLanguage();
     }
 }

@@ -25,14 +25,30 @@ public class RaisePageTests
         "iCurTurnMaxJetton":0,"iRaiseLeast":2000,"iTurnJetton":0,"iAllInMost":10500,"iMyJetton":50000
         """;
 
-    static Player Open(string notice, string button) =>
-        Enter().Receive(Notice(notice)).Wait(0.6).Click($"TurnBar/{button}").Wait(1);
+    const string RaiseWith500In = """
+        "bShowCheck":false,"bShowBet":false,"callValue":1500,"iAllInVal":0,"bCanPot1":true,"bCanPot3":false,"bCanPot5":false,"iPot":5000,
+        "iCurTurnMaxJetton":2000,"iRaiseLeast":1000,"iTurnJetton":500,"iAllInMost":50000,"iMyJetton":50000
+        """;
+
+    const string BetUpTo100000 = """
+        "bShowCheck":true,"bShowBet":true,"callValue":0,"iAllInVal":0,"bCanPot1":true,"bCanPot3":true,"bCanPot5":true,"iPot":5000,
+        "iCurTurnMaxJetton":0,"iRaiseLeast":4000,"iTurnJetton":0,"iAllInMost":100000,"iMyJetton":100000
+        """;
+
+    const string RaiseBeyondTheStack = """
+        "bShowCheck":false,"bShowBet":false,"callValue":0,"iAllInVal":0,"bCanPot1":true,"bCanPot3":true,"bCanPot5":true,"iPot":5000,
+        "iCurTurnMaxJetton":9000,"iRaiseLeast":2000,"iTurnJetton":0,"iAllInMost":8000,"iMyJetton":8000
+        """;
+
+    static Player Open(string notice, string button, bool isPointTable = false) =>
+        Enter(isPointTable).Receive(Notice(notice)).Wait(0.6).Click($"TurnBar/{button}").Wait(1);
 
     /// <summary>Presses the slider and drags it to a place: 0 at the bottom of the track, 1 at its top, beyond them past its ends.</summary>
     static Player Slide(Player player, float to)
     {
-        var height = player.Find("Slider").CanvasBounds.Height;
-        return player.Press("Slider").Move(new Vector2(0, (height / 2) - (to * height))).Release().Wait(0.2);
+        var track = player.Find("Slider").CanvasBounds;
+        var start = new Vector2(track.MidX, track.Bottom - (Math.Clamp(to, 0.02f, 0.98f) * track.Height));
+        return player.PressAt(start).Move(new Vector2(0, track.Bottom - (to * track.Height) - start.Y)).Release().Wait(0.2);
     }
 
     static string Said(Player player) => string.Join(';', Sent(player));
@@ -116,5 +132,60 @@ public class RaisePageTests
 
         Assert.Equal("10,500", Amount(player));
         Assert.Empty(Sent(player));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pot_raise_on_either_table_sends_the_amount_less_the_turns_own_chips(bool isPointTable)
+    {
+        using var player = Open(RaiseWith500In, "RaiseButton", isPointTable);
+        Assert.Equal("3,000", Amount(player));
+        Assert.Equal((true, false, false), (player.Find<Button>("OnePotButton").Enabled, player.Find<Button>("ThreePotButton").Enabled, player.Find<Button>("FivePotButton").Enabled));
+
+        player.Click("OnePotButton").Wait(0.3).Click("ConfirmButton").Wait(1);
+
+        Assert.True(Sent(player) is [(4, var bet)] && JsonNode.Parse(bet)!.Is("""{"betType":8,"betCount":4500}"""), Said(player));
+        Assert.False(player.Sees<UIGame4ConfirmPage>());
+    }
+
+    [Theory]
+    [InlineData(0.505f, "50,000")]
+    [InlineData(0.515f, "51,000")]
+    [InlineData(0.01f, "4,000")]
+    public void On_the_3D_table_the_slider_snaps_down_to_whole_steps_above_the_least(float to, string amount)
+    {
+        using var player = Slide(Open(BetUpTo100000, "BetButton", isPointTable: true), to);
+
+        Assert.Equal(amount, Amount(player));
+        Assert.False(player.Sees("AllInText"));
+    }
+
+    [Fact]
+    public void At_the_top_the_whole_stack_is_marked_all_in_and_a_bet_sends_the_amount()
+    {
+        using var player = Slide(Open(BetUpTo100000, "BetButton", isPointTable: true), 1.05f);
+        Assert.Equal("100,000", Amount(player));
+        Assert.True(player.Sees("AllInText"));
+
+        Slide(player, 0.515f).Click("ConfirmButton").Wait(1);
+
+        Assert.True(Sent(player) is [(4, var bet)] && JsonNode.Parse(bet)!.Is("""{"betType":5,"betCount":51000}"""), Said(player));
+    }
+
+    [Fact]
+    public void A_least_above_the_stack_wins_on_the_page_but_not_on_the_slider()
+    {
+        using var player = Open(RaiseBeyondTheStack, "RaiseButton", isPointTable: true);
+        Assert.Equal("11,000", Amount(player));
+
+        player.Click("AllInButton").Wait(0.3);
+        Assert.Equal("11,000", Amount(player));
+        Slide(player, 0.7f);
+        Assert.Equal("8,000", Amount(player));
+        Assert.Empty(Sent(player));
+
+        player.Click($"{nameof(UIGame4ConfirmPage)}/FoldButton").Wait(1);
+        Assert.Equal([(4, """{"betType":1,"betCount":0}""")], Sent(player));
     }
 }

@@ -48,8 +48,7 @@ public class RebuildTests
     [InlineData(-1_000, 600_000)]
     public void A_watcher_takes_the_balance_of_the_state_when_it_has_one(long balance, long shown)
     {
-        var ana = State[State.IndexOf(Entry("1001"), StringComparison.Ordinal)..];
-        var state = StateWith(ana[..(ana.IndexOf('}', StringComparison.Ordinal) + 1)], """{"charId":2}""", "\"myAllPackageMoney\":500000", $"\"myAllPackageMoney\":{balance}");
+        var state = WithoutAna(State).Replace("\"myAllPackageMoney\":500000", $"\"myAllPackageMoney\":{balance}", StringComparison.Ordinal);
 
         using var player = Enter(state: state, isWatching: true);
 

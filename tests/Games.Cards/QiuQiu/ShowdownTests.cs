@@ -101,4 +101,50 @@ public class ShowdownTests
 
         Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
     }
+
+    [Fact]
+    public void On_the_3D_table_each_pot_is_paid_four_seconds_after_the_last_and_a_jackpot_of_another_opens_no_page()
+    {
+        using var player = Enter(isPointTable: true, state: State.Replace("\"potList\":[3000],\"potShow\":[3000]", "\"potList\":[7000],\"potShow\":[2000,5000]", StringComparison.Ordinal));
+        var seats = player.QiuQiu.Table.Seats;
+
+        player.Receive(Game(5, $$"""
+            {"GameResult":[{"CmpPlayerList":[{{CiciTakesSide}}],"WinnerList":[3],"ShowKeyCard":[],"winNoticeType":4},
+                           {"CmpPlayerList":[{{AnaTakesMain}}],"WinnerList":[2],"ShowKeyCard":[],"winNoticeType":6}],
+             "AllPlayerCmpRes":[{{BudiLoses.Replace("OVER", "false", StringComparison.Ordinal)}},{{AnaTakesMain}},{{CiciTakesSide}}],
+             "AllJackpotWinRes":[{"CharId":3,"winJetton":200000}],"logicSeq":51}
+            """)).Wait(7.3);
+
+        Assert.Equal((50_000, 40_000), (seats[2].ShownStack, seats[3].ShownStack));
+        player.Wait(4);
+        Assert.Equal((50_000, 43_000), (seats[2].ShownStack, seats[3].ShownStack));
+        player.Wait(4.5);
+        Assert.Equal((53_800, 43_000), (seats[2].ShownStack, seats[3].ShownStack));
+        Assert.False(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+    }
+
+    /// <summary>Taps on the win page at these times after it opened, and whether it is still there after each and a moment.</summary>
+    [Theory]
+    [InlineData(new double[0], 1.05, "100000", true)]
+    [InlineData(new double[0], 3.1, "100000", false)]
+    [InlineData(new[] { 0.5 }, 0.1, "100000", true)]
+    [InlineData(new[] { 0.5, 0.8 }, 0.1, "100000", false)]
+    [InlineData(new[] { 1.5 }, 0.1, null, false)]
+    public void The_jackpot_win_counts_up_in_a_second_a_tap_shows_it_whole_and_the_next_closes_it(double[] taps, double after, string? shown, bool isOpen)
+    {
+        using var player = TwoPiles().Receive(OnePot(byFolds: false, jackpots: """{"CharId":2,"winJetton":100000}"""));
+        var page = player.WaitFor<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>();
+        var at = 0.0;
+        foreach (var tap in taps)
+        {
+            player.Wait(tap - at).ClickAt(page.CanvasCenter);
+            at = tap;
+        }
+
+        player.Wait(after);
+
+        Assert.Equal(isOpen, player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        if (isOpen)
+            Assert.Equal(shown, player.TextOf("JackpotWon"));
+    }
 }

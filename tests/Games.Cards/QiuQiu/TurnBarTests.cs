@@ -34,14 +34,15 @@ public class TurnBarTests
     }
 
     [Theory]
-    [InlineData(Facing3000, "CallButton", """{"betType":4,"betCount":3000}""")]
-    [InlineData(Facing3000, "FoldButton", """{"betType":1,"betCount":0}""")]
+    [InlineData(Facing3000, "CallButton", """{"betType":4,"betCount":3000}""", false)]
+    [InlineData(Facing3000, "FoldButton", """{"betType":1,"betCount":0}""", false)]
     [InlineData("""
         "bShowCheck":false,"bShowBet":false,"callValue":0,"iAllInVal":50000,"iAllInMost":50000,"iMyJetton":50000,"iTurnJetton":0
-        """, "AllInButton", """{"betType":3,"betCount":0}""")]
-    public void A_tap_sends_its_bet_once_three_tenths_of_a_second_later(string notice, string button, string bet)
+        """, "AllInButton", """{"betType":3,"betCount":0}""", false)]
+    [InlineData(Facing3000, "CallButton", """{"betType":4,"betCount":3000}""", true)]
+    public void A_tap_sends_its_bet_once_three_tenths_of_a_second_later(string notice, string button, string bet, bool isPointTable)
     {
-        using var player = Enter().Receive(Notice(notice)).Wait(0.6);
+        using var player = Enter(isPointTable).Receive(Notice(notice)).Wait(0.6);
 
         player.Click($"TurnBar/{button}").Wait(0.25);
         Assert.Empty(player.SentGame());
@@ -53,11 +54,12 @@ public class TurnBarTests
     }
 
     [Theory]
-    [InlineData(enPreSelection.enCallAny, """{"betType":2,"betCount":0}""")]
-    [InlineData(enPreSelection.enCheck, null)]
-    public void A_choice_made_in_advance_is_taken_once_the_bar_is_up_and_is_used_up(enPreSelection choice, string? bet)
+    [InlineData(enPreSelection.enCallAny, """{"betType":2,"betCount":0}""", false)]
+    [InlineData(enPreSelection.enCheck, null, false)]
+    [InlineData(enPreSelection.enCallAny, """{"betType":2,"betCount":0}""", true)]
+    public void A_choice_made_in_advance_is_taken_once_the_bar_is_up_and_is_used_up(enPreSelection choice, string? bet, bool isPointTable)
     {
-        using var player = Enter();
+        using var player = Enter(isPointTable);
         player.QiuQiu.Table.PreSelection.Toggle(choice);
 
         player.Receive(Notice(""" "bShowCheck":false,"bShowBet":false,"callValue":0,"iAllInVal":0,"iAllInMost":50000,"iTurnJetton":0 """))
@@ -90,10 +92,12 @@ public class TurnBarTests
     }
 
     [Theory]
-    [InlineData("RaiseButton")]
-    public void Raise_opens_the_raise_page_and_tells_the_server_so(string button)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Raise_opens_the_raise_page_and_tells_the_server_so(bool isPointTable)
     {
-        using var player = Enter().Receive(Notice(Facing3000)).Wait(0.6);
+        const string button = "RaiseButton";
+        using var player = Enter(isPointTable).Receive(Notice(Facing3000)).Wait(0.6);
 
         player.Click($"TurnBar/{button}").Wait(0.4);
 

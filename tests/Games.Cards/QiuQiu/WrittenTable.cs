@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lantern.Scenes.QiuQiu3D;
 
@@ -31,6 +30,22 @@ static class WrittenTable
          "gamePlayingStatus":2,"myAllPackageMoney":500000}
         """;
 
+    /// <summary>The state with ana's chair empty, as a watcher's answer has it.</summary>
+    public static string WithoutAna(string state)
+    {
+        var ana = state[state.IndexOf("{\"charId\":2,", StringComparison.Ordinal)..];
+        return state.Replace(ana[..(ana.IndexOf('}', StringComparison.Ordinal) + 1)], """{"charId":2}""", StringComparison.Ordinal);
+    }
+
+    /// <summary>The state with empty chairs up to a room's size.</summary>
+    public static string WithChairs(string state, int size) => size > 5
+        ? state.Replace("{\"charId\":4}]", "{\"charId\":4}," + string.Join(',', Enumerable.Range(5, size - 5).Select(extra => $$"""{"charId":{{extra}}}""")) + "]", StringComparison.Ordinal)
+        : state;
+
+    /// <summary>Gives the room's answer another number of seats.</summary>
+    public static Func<string, string> Capacity(int size) =>
+        answer => answer.Replace("\"maxmember\":5", $"\"maxmember\":{size}", StringComparison.Ordinal);
+
     /// <summary>Ana, as the client knows her before any room has answered.</summary>
     static void LogInAsAna()
     {
@@ -56,32 +71,26 @@ static class WrittenTable
             ["buyjackpot3"] = 500,
             ["gameStatus"] = JsonNode.Parse(state),
         };
-        var answer = JsonNode.Parse($$$"""
-            {"cmd":31,"body":{"result":true,"errmsg":"","gameid":"5","roomid":"77","memberlist":{{{Members}}},"isCountDownStart":false,
-             "countDownTime":0,"roomInfo":{"roomId":77,"roomtype":3,"maxmember":5,"curMember":3,"fastTime":0},"isReconnect":false}}
-            """)!;
-        answer["body"]!["roomInfo"]!["fixRoomPrivate"] = room.ToJsonString();
+        var members = JsonNode.Parse(Members)!.AsArray();
         if (isWatching)
-            answer["body"]!["memberlist"]!.AsArray().RemoveAt(1);
-        answer["body"]!["isReconnect"] = isReconnect;
-        return answer.ToJsonString();
+            members.RemoveAt(1);
+        return WrittenFrames.Room("5", "77", members.ToJsonString(), roomType: 3, seats: 5, room.ToJsonString(), isReconnect);
     }
 
     /// <summary>Ana at the table, flat or on the 3D cloth, from the room's answer alone.</summary>
-    public static Player Enter(bool isPointTable = false, string? state = null, bool isWatching = false)
+    public static Player Enter(bool isPointTable = false, string? state = null, bool isWatching = false, Func<string, string>? edit = null)
     {
         var player = Player.InLobby(isPointTable ? PointScenes.Setup with { Account = "ana" } : new PlayerSetup { Account = "ana" });
         player.Unhear(frame => frame.Contains("\"cmd\":31", StringComparison.Ordinal) || frame.Contains("\"cmd\":11", StringComparison.Ordinal));
         LogInAsAna();
-        player.Receive(RoomEnter(state ?? State, isWatching: isWatching));
+        player.Receive((edit ?? (answer => answer))(RoomEnter(state ?? State, isWatching: isWatching)));
         player.WaitUntil(() => player.IsAtTable).Step(2);
         player.SentFrames.Clear();
         return player;
     }
 
     /// <summary>A game frame of this table, its record written out.</summary>
-    public static string Game(int subcmd, string record) =>
-        $$$"""{"cmd":11,"gameid":"5","subcmd":{{{subcmd}}},"body":{"privatedata":{{{JsonSerializer.Serialize(JsonNode.Parse(record)!.ToJsonString())}}}}}""";
+    public static string Game(int subcmd, string record) => WrittenFrames.Game("5", subcmd, JsonNode.Parse(record)!.ToJsonString());
 
     /// <summary>The turn notice for ana, with the fields that a test names.</summary>
     public static string Notice(string fields, int seq = 51) =>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lantern.Games.Cards.QiuQiu3D;
 using Lantern.Scenes.QiuQiu;
 using static Lantern.Games.Cards.Tests.QiuQiu.WrittenTable;
@@ -59,5 +60,94 @@ public class WrittenPointTableTests
         Assert.Equal([1_000, 2_000], player.QiuQiu.Piles.Amounts.Take(2));
         Assert.Equal(10_000, player.QiuQiu.Piles.Amounts.Sum());
         Assert.Equal([1_000, 2_000, 7_000], Scene(player).Pots.Take(3).Select(pot => pot.ShownAmount));
+    }
+
+    [Theory]
+    [InlineData(7, 3)]
+    [InlineData(5, 2)]
+    [InlineData(2, 0)]
+    public void A_watcher_of_the_3D_table_sees_the_rooms_own_chair_in_front(int size, int chair)
+    {
+        using var player = Enter(isPointTable: true, state: WithChairs(WithoutAna(State), size), isWatching: true, edit: Capacity(size));
+
+        Assert.Equal(chair, player.QiuQiu.Table.BottomChair);
+        Assert.Equal(PointLayout.Places[0], Scene(player).Seats[chair].Place);
+    }
+
+    [Fact]
+    public void A_player_on_chair_2_of_seven_sits_in_front_with_the_next_chair_on_the_right()
+    {
+        using var player = Enter(isPointTable: true, state: WithChairs(State, 7), edit: Capacity(7));
+
+        Assert.Equal([0, 1, 6], new[] { 2, 3, 1 }.Select(chair => PointLayout.Places.ToList().IndexOf(Scene(player).Seats[chair].Place)));
+    }
+
+    [Fact]
+    public void A_won_pot_writes_the_stack_the_win_and_the_fee_on_the_plate()
+    {
+        using var player = Enter(isPointTable: true, state: State.Replace("\"potList\":[3000],\"potShow\":[3000]", "\"potList\":[7000],\"potShow\":[7000]", StringComparison.Ordinal));
+        const string Win = """{"CharId":2,"playerid":"1001","nickName":"ana","directOver":false,"winJetton":7000,"feeJetton":350,"cardType":0,"cardList":[12,34,56,11],"holeCards":[12,34,56,11],"totalJetton":56650,"allPacketJetton":556650}""";
+
+        player.Receive(Game(5, $$"""
+            {"GameResult":[{"CmpPlayerList":[{{Win}}],"WinnerList":[2],"ShowKeyCard":[12,34],"winNoticeType":1}],
+             "AllPlayerCmpRes":[{{Win}}],"AllJackpotWinRes":[],"logicSeq":51}
+            """)).Wait(9.5);
+
+        Assert.Contains("+7,000", player.Texts);
+        Assert.Contains(LocManager.Format(Lantern.Games.Common.Dominoes.enLanguage_Domino.KEY_GAME5_FEE, ("MONEY", "350")), player.Texts);
+    }
+
+    [Fact]
+    public void The_players_own_card_tells_the_chips_on_the_table_and_the_rest_and_anothers_only_the_table()
+    {
+        using var player = Enter(
+            isPointTable: true,
+            state: State.Replace("\"totalJetton\":50000,\"allPacketJetton\":500000", "\"totalJetton\":2500,\"allPacketJetton\":10000", StringComparison.Ordinal),
+            edit: answer => answer.Replace("\"chair\":2,\"sex\":0,\"bReady\":false,\"jetton\":50000", "\"chair\":2,\"sex\":0,\"bReady\":false,\"jetton\":2500", StringComparison.Ordinal));
+        var heads = Scene(player).Seats.Select(seat => seat.Info.Head).ToList();
+
+        player.ClickAt(heads[2].CanvasCenter).Wait(0.8);
+        Assert.Equal("2,500", player.TextOf("Chips"));
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE) + "7,500", player.TextOf("ChipsAll"));
+
+        player.ClickAt(heads[2].CanvasCenter).Wait(0.8).ClickAt(heads[0].CanvasCenter).Wait(0.8);
+        Assert.Equal("60,000", player.TextOf("Chips"));
+        Assert.False(player.Sees("ChipsAll"));
+    }
+
+    /// <summary>Taps on the own fourth tile in its wait, after a slide of the cover, so far apart; and the requests to show it.</summary>
+    [Theory]
+    [InlineData(0, 0, 0.0, 0)]
+    [InlineData(0, 1, 0.0, 0)]
+    [InlineData(0, 2, 0.3, 1)]
+    [InlineData(0, 2, 0.45, 0)]
+    [InlineData(200, 1, 0.0, 1)]
+    public void Only_a_double_tap_or_a_tap_on_the_opened_tile_asks_once_to_show_it(float slide, int taps, double gap, int shows)
+    {
+        using var player = Enter(isPointTable: true).Receive(Game(1, """{"isFirstTurn":false,"cardList":[12,34,56,11],"logicSeq":51}"""));
+        player.WaitFor("FourthTile");
+        if (slide > 0)
+            player.Drag("FourthTile", new Vector2(slide, 0));
+        for (var tap = 0; tap < taps && player.TryClick("FourthTile"); tap++)
+            player.Wait(gap);
+
+        player.Wait(3.5);
+
+        Assert.Equal(shows, player.SentGame().Count(sent => sent.Subcmd == 16 && sent.Record.ToJsonString() == "{}"));
+        if (shows == 0)
+            Assert.Equal([11, 12, 34, 56], Scene(player).Seats[2].Cards.Tiles.Select(tile => tile.Code).Order());
+    }
+
+    [Fact]
+    public void The_game_hall_asks_for_the_rooms_of_its_own_kind_and_for_no_quick_seats()
+    {
+        using var player = Player.InLobby(Lantern.Scenes.QiuQiu3D.PointScenes.Setup);
+        player.SentFrames.Clear();
+
+        player.OpenGame("5").Settle();
+
+        var frames = player.SentFrames.Select(frame => JsonNode.Parse(frame)!).ToList();
+        Assert.Contains(frames, frame => (int?)frame["cmd"] == 28 && frame["body"]!.Is("""{"gameid":"5","roomtype":-8}"""));
+        Assert.DoesNotContain(frames, frame => (int?)frame["cmd"] == 57);
     }
 }

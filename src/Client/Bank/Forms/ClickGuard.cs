@@ -17,9 +17,9 @@ static class ClickGuard
         var platform = Stage.Current.Platform;
         var now = (platform.Clock.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalSeconds;
 
-        // A click in the future is from before the clock was set back, and counts as none.
+        // After the clock was set back the last click lies ahead, and the wait lasts until it is a minute behind.
         if (long.TryParse(platform.Preferences.GetString(key), CultureInfo.InvariantCulture, out var last)
-            && Math.Round(now - last) is >= 0 and <= IntervalSeconds)
+            && Math.Round(now - last) <= IntervalSeconds)
         {
             GameManager.ShowMessageBox(enLanguage_Bank.KEY_PLEASE_WAIT, enLanguage_Bank.KEY_CLICK_INTERVAL);
             return false;

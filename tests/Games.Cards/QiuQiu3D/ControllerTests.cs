@@ -1,0 +1,16 @@
+using Lantern.Games.Cards.QiuQiu3D;
+
+namespace Lantern.Games.Cards.Tests.QiuQiu3D;
+
+public class ControllerTests
+{
+    [Theory]
+    [InlineData(5, 3, new[] { 3, 4, 6, 0, 1 })]
+    [InlineData(5, 2, new[] { 4, 6, 0, 1, 3 })]
+    public void Five_seats_take_the_places_beside_the_gaps_counted_from_the_players_chair(int size, int bottomChair, int[] places)
+    {
+        using var player = Player.OnStage(() => new Point3DController(size, bottomChair));
+
+        Assert.Equal(places, player.Find<Point3DController>().Seats.Select(seat => PointLayout.Places.ToList().IndexOf(seat.Place)));
+    }
+}
