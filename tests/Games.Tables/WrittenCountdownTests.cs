@@ -45,4 +45,22 @@ public class WrittenCountdownTests
         var label = player.Find<Label>("WinLose");
         Assert.Equal((text, isRed), (label.ShownText, label.Color == Palette.Bad));
     }
+
+    [Fact]
+    public void The_count_turns_from_green_through_yellow_to_red_as_its_seconds_run_out()
+    {
+        using var player = Room301.Enter("7");
+        player.Hears("7", 8, """{"gameStatus":1,"gameUniqueId":"20261230102","waitTime":81000,"logicSeq":81}""").Step();
+
+        // Seconds left, then red and green of the ramp, which the figure shows lightened towards the paper.
+        (double Wait, string Left, float Red, float Green)[] steps = [(0, "80", 0, 1), (20, "60", 0.5f, 1), (20, "40", 1, 1), (10, "30", 1, 0.6f), (15, "15", 1, 0), (10, "5", 1, 0)];
+        foreach (var (wait, left, red, green) in steps)
+        {
+            player.Wait(wait);
+            var expected = new SKColor((byte)(red * 255), (byte)(green * 255), 0).Mix(Palette.Paper, 0.35f);
+            var shown = player.Find<Label>("Seconds");
+            Assert.Equal(left, shown.ShownText);
+            Assert.InRange(Math.Abs(shown.Color.Red - expected.Red) + Math.Abs(shown.Color.Green - expected.Green) + Math.Abs(shown.Color.Blue - expected.Blue), 0, 3);
+        }
+    }
 }
