@@ -38,4 +38,13 @@ public class WrittenDetailTests
         Assert.Equal("error", player.TextOf("Bet0/Bet"));
         Assert.NotEqual("error", player.TextOf("Bet1/Bet"));
     }
+
+    [Fact]
+    public void A_won_number_names_itself_in_the_title()
+    {
+        using var player = Detail("WIN", Bet(0, 17, 180_000));
+
+        var title = LocManager.Format(Roulette.enLanguage_CasinoRoulette.KEY_GAME7_HISTORY_DETAIL_WINTITLE, "17").ToString();
+        Assert.Contains(player.FindAll<Pages.UIGame12DataHistroyItem>().Single().Descendants().OfType<Label>(), label => label.ShownText == title);
+    }
 }
