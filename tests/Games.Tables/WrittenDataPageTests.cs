@@ -37,4 +37,12 @@ public class WrittenDataPageTests
 
         Assert.Equal([("101", [1, 2, 3]), ("102", [6, 6, 6])], Enumerable.Range(0, 2).Select(row => ThrowAt(player, row)).Select(row => (row.Period, (IReadOnlyList<int>)[.. row.Faces])));
     }
+
+    [Fact]
+    public void Oglok_s_throws_page_stands_open_in_landscape_with_the_room_s_limits_short()
+    {
+        using var player = Room301.Enter("12");
+
+        Assert.Equal(("1k", "500k"), (player.TextOf("Min"), player.TextOf("Max")));
+    }
 }
