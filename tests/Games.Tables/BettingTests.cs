@@ -98,7 +98,7 @@ public class BettingTests
         Assert.Equal(("2k", 2_500), (Raised(player).Text, player.DealerTable.Table.Bets.CurOneChips));
 
         player.ResyncDealer(room => room.blindShow = [200, 700, -1]);
-        Assert.Equal(["200", "700", "?"], player.FindAll<RackChip>().Where(chip => chip.Visible).Select(chip => chip.Text));
+        Assert.Equal(["200", "700", "?", "?", "?", "?", "?"], player.FindAll<RackChip>().Where(chip => chip.Visible).Select(chip => chip.Text));
 
         player.ResyncDealer(room => room.blindShow = [-1]).Click("Area0");
         Assert.Equal(("?", 0), (Raised(player).Text, player.Sent<CS_SUBS_SEND_BET>(SUBS_BET).Count));

@@ -76,4 +76,31 @@ public class WrittenAreaTests
         Assert.Equal(area < 0 ? [] : [area], player.DealerTable.Board.Areas.Where(button => button.Bets.Own > 0).Select(button => button.Area.Index));
         Assert.Equal(1_000, player.DealerTable.Table.Bets.CurUnConfirmChips);
     }
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1_000, "1k")]
+    [InlineData(1_999, "1k")]
+    [InlineData(1_234_567, "1,234k")]
+    public void An_area_writes_its_amount_in_thousands_from_one_thousand(long chips, string text)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists);
+
+        player.Hears("7", 1, $$"""{"playerid":"1001","bet":{"betType":0,"betStart":17,"betCount":{{chips}}},"totalJetton":600000,"logicSeq":81}""").Wait(0.3);
+
+        Assert.Equal(text, player.TextOf("Area16/Unconfirmed"));
+    }
+
+    [Fact]
+    public void A_press_while_betting_is_closed_hints_no_area()
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists)
+            .Hears("7", 9, """{"gameStatus":2,"gameUniqueId":"20261230101","waitTime":0,"logicSeq":81}""").Wait(1);
+
+        player.Press("Area60").Wait(0.3);
+        Assert.DoesNotContain(player.DealerTable.Board.Areas, button => button.IsHinted);
+
+        player.Release().Wait(0.3);
+        Assert.DoesNotContain(player.DealerTable.Board.Areas, button => button.IsHinted);
+    }
 }

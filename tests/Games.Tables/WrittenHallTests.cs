@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lantern.Games.Tables.Tests;
 
 public class WrittenHallTests
@@ -36,5 +38,35 @@ public class WrittenHallTests
         player.Click("Type24").Wait(0.5).Click("Room1").Wait(0.5);
 
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"7","roomid":"12","takeInJetton":-1}}"""), player.SentWritten);
+    }
+
+    // The hall asks for the other dealer games' rooms beside roulette's.
+    static int Asks(Player player) =>
+        player.SentWritten.Select(frame => JsonNode.Parse(frame)!).Count(frame => (int?)frame["cmd"] == 28 && (string?)frame["body"]!["gameid"] == "7");
+
+    [Fact]
+    public void The_hall_asks_for_every_kind_of_room_every_five_seconds_until_an_answer_then_twenty_seconds_on()
+    {
+        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
+        using var _ = player;
+        player.Server.Steer.IsDeaf = true;
+        player.SentFrames.Clear();
+        player.OpenGame("7").Step();
+
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":28,"body":{"gameid":"7","roomtype":-10}}"""), player.SentWritten);
+        Assert.Equal((1, 2, 3), (Asks(player), Asks(player.Wait(5)), Asks(player.Wait(5))));
+
+        player.Receive(WrittenFrames.Game("7", 11, $$"""{"roomList":[{{Room(2, 11, 1000, 50000, 3)}}],"willShowMessage":""}"""));
+        Assert.Equal((3, 4), (Asks(player.Wait(19.5)), Asks(player.Wait(1))));
+    }
+
+    [Fact]
+    public void An_answer_with_no_rooms_and_no_words_says_so_in_a_box()
+    {
+        using var player = Hall();
+
+        player.Receive(WrittenFrames.Game("7", 11, """{"roomList":[],"willShowMessage":""}""")).Wait(0.5);
+
+        Assert.True(player.Sees<UIMessageBoxPage>());
     }
 }

@@ -42,20 +42,21 @@ public sealed class ChipRack : Row
         SoundManager.PlaySound(profile.Sounds.ChooseChip);
     }
 
+    // Every chip stays on the rack; one past the room's values reads as the typed chip does and hands no amount.
     void ShowValues()
     {
         foreach (var (index, chip) in chips.Index().Take(Presets))
-        {
-            chip.Visible = index < OneChips.Count - 1 && OneChips[index] > 0;
-            chip.Text = chip.Visible ? GetKg(OneChips[index]) : "";
-        }
+            chip.Text = HasValue(index) ? GetKg(OneChips[index]) : Untyped;
 
-        // A room without a usable value leaves the typed chip raised, and a tap asks for an amount.
         Custom.Text = Untyped;
-        Raise(PreJumpedChipsBtnIndex = Array.FindIndex(chips, chip => chip.Visible));
-        if (CurJumpedChipsBtnIndex == Presets)
+        Raise(PreJumpedChipsBtnIndex = 0);
+
+        // A room without a usable first value leaves no amount to bet, and a tap asks for one.
+        if (!HasValue(0))
             bets.ClearOneChips();
     }
+
+    bool HasValue(int index) => index < Math.Min(Presets, OneChips.Count - 1) && OneChips[index] > 0;
 
     void OnBetChipsButtonClick(int index)
     {
@@ -95,7 +96,7 @@ public sealed class ChipRack : Row
         CurJumpedChipsBtnIndex = index;
         foreach (var chip in chips)
             chip.IsRaised = chip == chips[index];
-        if (index < Presets)
+        if (HasValue(index))
             bets.SetOneChips(OneChips[index]);
     }
 }

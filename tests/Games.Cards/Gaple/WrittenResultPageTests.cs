@@ -1,0 +1,60 @@
+using Lantern.Games.Cards.Gaple.Pages;
+using static Lantern.Games.Cards.Tests.Gaple.Room501;
+
+namespace Lantern.Games.Cards.Tests.Gaple;
+
+public class WrittenResultPageTests
+{
+    static string Result(int winMultiple = 2, int stepNeedTime = 10000) =>
+        $$$"""{"AllPlayerCmpRes":[{"CharId":0,"playerid":"2001","nickName":"budi","holeCards":[45],"finalJetton":76000,"allPacketJetton":296000},{"CharId":1,"playerid":"1001","nickName":"ana","holeCards":[],"finalJetton":52600,"allPacketJetton":607600},{"CharId":3,"playerid":"3001","nickName":"cici","holeCards":[22,26],"finalJetton":66000,"allPacketJetton":246000}],"winMultiple":{{{winMultiple}}},"winChair":1,"winJetton":7600,"feeJetton":400,"loseJetton":4000,"lastCardIfNotDeadEnd":13,"stepNeedTime":{{{stepNeedTime}}},"logicSeq":31}""";
+
+    static Player Opened(int stepNeedTime = 10000)
+    {
+        var player = Table(Playing).Hears(4, Result(stepNeedTime: stepNeedTime));
+        return player.WaitUntil(() => player.Sees<UIGame42ResultPage>(), 10);
+    }
+
+    // The count runs from the page's opening, behind the banner that comes first.
+    static string Count(Player player) =>
+        player.FindAll<UIGame42ResultPage>().Single().Descendants().OfType<Label>().Single(label => label.Name == "ResultCountdown").ShownText;
+
+    [Fact]
+    public void Ten_seconds_count_ten_down_to_one_and_close_the_page()
+    {
+        using var player = Opened();
+
+        Assert.Equal("10", Count(player.Step().Step()));
+        Assert.Equal("9", Count(player.Wait(1)));
+        Assert.Equal("1", Count(player.Wait(8)));
+        Assert.False(player.Wait(1.1).Sees<UIGame42ResultPage>());
+    }
+
+    [Fact]
+    public void Half_a_second_over_shows_eleven_for_that_half()
+    {
+        using var player = Opened(10_500);
+
+        Assert.Equal("11", Count(player.Wait(0.3)));
+        Assert.Equal("10", Count(player.Wait(0.4)));
+    }
+
+    [Fact]
+    public void Carry_on_only_closes_the_page()
+    {
+        using var player = Opened();
+        player.SentFrames.Clear();
+
+        player.Click("CarryOn").Wait(0.5);
+
+        Assert.Empty(player.SentWritten);
+        Assert.False(player.Sees<UIGame42ResultPage>());
+    }
+
+    [Fact]
+    public void A_result_of_no_known_kind_shows_no_page()
+    {
+        using var player = Table(Playing).Hears(4, Result(winMultiple: 6)).Wait(2);
+
+        Assert.False(player.Sees<UIGame42ResultPage>());
+    }
+}
