@@ -200,20 +200,6 @@ public class BandarQPageTests
     }
 
     [Fact]
-    public void The_Sakong_stakes_clock_turns_red_from_three_and_closes_the_page_at_nought_without_a_stake()
-    {
-        using var player = Enter(Room11(Bet11(0)));
-        var seconds = player.Find<Label>("Seconds");
-        Assert.Equal("12", seconds.Text.ToString());
-
-        player.Wait(8.9);
-        Assert.Equal(("3", Palette.Bad), (seconds.Text.ToString(), seconds.Color));
-        player.Wait(3);
-        Assert.False(player.Sees<BandarStakesPage>());
-        Assert.Empty(player.SentGame("11", 2));
-    }
-
-    [Fact]
     public void A_Sakong_first_sit_sends_the_sit_down_for_the_chair_counted_from_nought()
     {
         using var player = Watching("11").Click("Seat3/SitDown").Wait(0.5);
@@ -265,20 +251,22 @@ public class BandarQPageTests
         Assert.False(player.Sees<BandarStakesPage>());
     }
 
-    [Fact]
-    public void The_stakes_clock_follows_the_table_turns_red_from_three_and_closes_the_page_at_nought()
+    [Theory]
+    [InlineData("9")]
+    [InlineData("11")]
+    public void The_stakes_clock_follows_the_table_turns_red_from_three_and_closes_the_page_at_nought_without_a_stake(string game)
     {
-        using var player = Enter(Room9(Bet9(0, 5000)));
+        using var player = Enter(game == "9" ? Room9(Bet9(0, 5000)) : Room11(Bet11(0)));
         var seconds = player.Find<Label>("Seconds");
         Assert.Equal("12", seconds.Text.ToString());
 
         player.Wait(3);
-        Assert.Equal(("9", player.TextOf("StakesClock")), (seconds.Text.ToString(), "9"));
+        Assert.Equal(("9", "9"), (seconds.Text.ToString(), player.TextOf("StakesClock")));
         player.Wait(6);
         Assert.Equal(("3", Palette.Bad), (seconds.Text.ToString(), seconds.Color));
         player.Wait(3.1);
         Assert.False(player.Sees<BandarStakesPage>());
-        Assert.Empty(player.SentGame("9", 2));
+        Assert.Empty(player.SentGame(game, 2));
     }
 
     [Fact]
