@@ -23,10 +23,13 @@ public static class DetailSheet
     {
         Label Text(string name, string text, SKColor? color = null, float size = 15) =>
             new(Theme.Figure with { Size = size, Color = color ?? Palette.Text }, text) { Name = name, Fit = TextFit.Shrink };
-        var betOn = new Row(Space.Tight).With(line.Cells.Select((digit, cell) => new Box(Theme.Well) { Text("TextNum", digit).Fill() }.Wide(20).Named($"Cell{cell}")));
+        // Beside words, a cell with no digit narrows to a dot, leaving the words their room.
+        var label = line.Label;
+        var betOn = new Row(Space.Tight).With(line.Cells.Select((digit, cell) =>
+            new Box(Theme.Well) { Text("TextNum", digit).Fill() }.Wide(label.Length > 0 && digit.Length == 0 ? 8 : 20).Named($"Cell{cell}")));
         if (BetTypes.RoomOf(line.BetType) == enRoomType.SHIO)
             betOn.Add(new Image($"Lottery/animal_{line.BetType - (int)enBetType.SHIO_Mouse}").Sized(24).Named("ImageAnimal"));
-        betOn.Add(Text("TextType", line.Label).Growing());
+        betOn.Add(Text("TextType", label).Growing());
         var lines = line.OddsLines;
         var odds = new Column(0).With(lines.Select((text, at) => Text($"Odds{at}", text, size: lines.Length > 1 ? 12 : 15)));
         return Cells(
