@@ -85,12 +85,12 @@ public class PageTests
     }
 
     [Fact]
-    public void An_entry_without_a_throw_gets_no_row_but_counts_in_the_shares()
+    public void An_entry_without_a_throw_gets_no_row_and_no_part_of_the_shares()
     {
         using var player = DealerMoves.Oglok();
 
         player.PushMessage(SUBS_QUERY_HISTORY, new SC_SUBS_QUERY_BALL_HISTORY { his = [new(), new() { periode = 8, ball = [1, 1, 6] }] });
-        Assert.Equal(("33%", "16%"), (player.TextOf("Share1"), player.TextOf("Share6")));
+        Assert.Equal(("66%", "33%"), (player.TextOf("Share1"), player.TextOf("Share6")));
         Assert.True(player.Sees("Throw0") && !player.Sees("Throw1"));
 
         player.PushMessage(SUBS_QUERY_HISTORY, new SC_SUBS_QUERY_BALL_HISTORY());
