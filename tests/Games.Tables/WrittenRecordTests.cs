@@ -50,4 +50,57 @@ public class WrittenRecordTests
         Assert.Equal((false, -1), (player.Sees<UIGame7DataHistory>(), Lit(player)));
         Assert.Empty(player.SentWritten);
     }
+
+    [Fact]
+    public void Oglok_s_payments_in_portrait_close_on_a_second_press_and_its_throws_stay_open_unmarked_and_unasked()
+    {
+        using var player = Room301.Enter("12", portrait: true);
+        player.SentFrames.Clear();
+
+        player.OpenData("Payment");
+        Assert.Equal([Room301.Sent("12", 14, """{"his":[]}""")], player.SentWritten);
+        Assert.Equal(1, Lit(player));
+
+        player.Hears("12", 14, Answer(
+            Entry("7", 501, "BET", 2, 2000, "[]", 98000, 9001),
+            Entry("12", 601, "WIN", 5, 5000, "[1,2,2]", 103000, 9002))).Wait(0.3);
+        Assert.Equal(
+            [
+                (Title(Tables.Oglok.enLanguage_OGLOK.KEY_GAME12_TITLE), "601", "WIN", "5,000", "103,000"),
+                (Title(KEY_GAME7_LOBBY_TABLE_TITLE_24), "501", "BET", "2,000", "98,000"),
+            ],
+            Enumerable.Range(0, 2).Select(row => RowAt(player, row)));
+
+        player.SentFrames.Clear();
+        player.Click("DataButtons/Payment").Wait(0.5);
+        Assert.Equal((false, -1), (player.Sees<UIGame7DataHistory>(), Lit(player)));
+        Assert.Empty(player.SentWritten);
+
+        player.OpenData("History");
+        Assert.Equal([Room301.Sent("12", 13, "{}")], player.SentWritten);
+        Assert.Equal(0, Lit(player));
+
+        player.SentFrames.Clear();
+        player.Click("DataButtons/History").Wait(0.5);
+        Assert.Equal((true, -1), (player.Sees("Share1"), Lit(player)));
+        Assert.Empty(player.SentWritten);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_rules_open_over_the_table_close_by_a_tap_beside_them_or_their_button_and_send_nothing(bool portrait)
+    {
+        using var player = Room301.Enter("12", portrait);
+        player.SentFrames.Clear();
+
+        player.Click("DataButtons/Rules").Wait(0.5);
+        Assert.True(player.Sees<UIGame12DataRule>());
+        player.ClickAt(new System.Numerics.Vector2(4, 4)).Wait(0.5);
+        Assert.False(player.Sees<UIGame12DataRule>());
+
+        player.Click("DataButtons/Rules").Wait(0.5).Click("UIGame12DataRule/Close").Wait(0.5);
+        Assert.False(player.Sees<UIGame12DataRule>());
+        Assert.Empty(player.SentWritten);
+    }
 }

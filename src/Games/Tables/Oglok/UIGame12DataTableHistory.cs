@@ -13,7 +13,7 @@ sealed class UIGame12DataTableHistory : ThrowsPage
     public UIGame12DataTableHistory(DealerModel table)
         : base(table, FaceSet.SymbolDice)
     {
-        Request = (Protocol.OGLOKProto.command.SUBS_QUERY_BALL_LIST, new CS_SUBS_QUERY_BALL_LIST());
+        (Request, UnmarksWhenKept) = ((Protocol.OGLOKProto.command.SUBS_QUERY_BALL_LIST, new CS_SUBS_QUERY_BALL_LIST()), true);
         var grid = new Grid(3, Space.Tight).With(shares.Select((share, index) => new Row(2)
         {
             new Image(FaceSet.Symbols.PictureOf(index + 1)).Sized(44), share.Wide(42),
