@@ -121,6 +121,11 @@ public class PageTests
     [InlineData("13", 5, 6, "Even")]
     [InlineData("13", 4, 10, "")]
     [InlineData("13", 20, 17, "17")]
+    [InlineData("13", 4, 17, "Big")]
+    [InlineData("13", 5, 5, "Odd")]
+    [InlineData("13", 1, 0, "Any triple")]
+    [InlineData("13", 9, 6, "6")]
+    [InlineData("13", 6, 4, "", 4, 4)]
     public void A_recorded_bet_is_shown_in_its_own_games_way(string gameId, int type, int start, string words, params int[] faces)
     {
         using var player = Player.OnStage(() => new Node());
