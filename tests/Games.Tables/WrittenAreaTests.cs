@@ -109,6 +109,24 @@ public class WrittenAreaTests
         Assert.Equal(text, player.TextOf("Area16/Unconfirmed"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_oglok_area_pressed_is_hinted_alone_while_betting_is_open_and_its_release_puts_the_hint_out(bool isOpen)
+    {
+        using var player = Room301.Enter("12");
+        if (!isOpen)
+            player.Hears("12", 9, """{"gameStatus":2,"gameUniqueId":"20261230101","waitTime":0,"logicSeq":81}""").Wait(1);
+        player.SentFrames.Clear();
+
+        player.Press("Area13").Wait(0.3);
+        Assert.Equal(isOpen ? [13] : [], player.DealerTable.Board.Areas.Where(button => button.IsHinted).Select(button => button.Area.Index));
+
+        player.Release().Wait(0.3);
+        Assert.DoesNotContain(player.DealerTable.Board.Areas, button => button.IsHinted);
+        Assert.Equal(isOpen ? 1 : 0, player.SentWritten.Count);
+    }
+
     [Fact]
     public void A_press_while_betting_is_closed_hints_no_area()
     {
