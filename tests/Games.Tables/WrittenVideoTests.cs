@@ -28,5 +28,9 @@ public class WrittenVideoTests
         player.Wait(16.65).Click("VideoMenu").Wait(0.35);
         Assert.True(player.Wait(9.3).CanClick("VideoPlay"));
         Assert.False(player.Wait(0.7).Sees("VideoPlay"));
+
+        // A tap while they slide turns them back from where they are.
+        player.Click("VideoMenu").Wait(0.1).Click("VideoMenu").Wait(0.35);
+        Assert.False(player.Sees("VideoPlay"));
     }
 }
