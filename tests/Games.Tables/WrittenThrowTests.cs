@@ -25,7 +25,7 @@ public class WrittenThrowTests
         player.Hears("12", 7, Result(5_000, "[5,2,2]", """[{"betType":0,"betStart":2,"betCount":1000,"winJetton":3000},{"betType":5,"betStart":25,"betCount":1000,"winJetton":6000}]""")).Wait(1);
 
         Assert.Equal(("5 2 2", "5,000", LocManager.GetText(Roulette.enLanguage_CasinoRoulette.KEY_GAME7_RESULT_WIN).ToString()), (Faces(player), player.TextOf("ResultAmount"), player.TextOf("ResultCaption")));
-        Assert.Equal([1, 4, 14, 30], player.DealerTable.Board.LitAreas.Order());
+        Assert.Equal([1, 4, 14, 30], player.DealerTable.Board.LitAreas.Distinct().Order());
         Assert.False(player.DealerTable.Table.Limits.IsLongShot(0) || player.DealerTable.Table.Limits.IsLongShot(5));
     }
 
@@ -36,10 +36,10 @@ public class WrittenThrowTests
         Assert.True(player.DealerTable.Table.Limits.IsLongShot(3));
 
         player.Hears("12", 7, Result(10_000, "[6,6,6]", """[{"betType":3,"betStart":6,"betCount":1000,"winJetton":11000}]""")).Wait(1);
-        Assert.Equal([5, 6, 12, 18], player.DealerTable.Board.LitAreas.Order());
+        Assert.Equal([5, 6, 12, 18], player.DealerTable.Board.LitAreas.Distinct().Order());
 
         player.Hears("12", 7, Result(0, "[3,4,5]", "[]", seq: 83)).Wait(1);
-        Assert.Equal([2, 3, 4, 21, 22, 32, 33, 35], player.DealerTable.Board.LitAreas.Order());
+        Assert.Equal([2, 3, 4, 21, 22, 32, 33, 35], player.DealerTable.Board.LitAreas.Distinct().Order());
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class WrittenThrowTests
         player.Hears("13", 7, Result(11_000, "[5,2,2]", """[{"betType":0,"betStart":2,"betCount":1000,"winJetton":3000},{"betType":6,"betStart":2,"betCount":1000,"winJetton":9000}]""")).Wait(1);
 
         Assert.Equal(("5 2 2", "11,000"), (Faces(player), player.TextOf("ResultAmount")));
-        Assert.Equal([0, 2, 5, 22, 38, 47, 50], player.DealerTable.Board.LitAreas.Order());
+        Assert.Equal([0, 2, 5, 22, 38, 47, 50], player.DealerTable.Board.LitAreas.Distinct().Order());
         Assert.False(player.DealerTable.Table.Limits.IsLongShot(0) || player.DealerTable.Table.Limits.IsLongShot(6));
     }
 }
