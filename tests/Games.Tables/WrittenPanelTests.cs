@@ -37,6 +37,7 @@ public class WrittenPanelTests
             return;
         }
 
+        Assert.True(player.Sees($"Area{ball - 1}/Marker"));
         var chip = player.Find<Image>("FlyChip");
         var start = chip.Position;
         Assert.Equal(start, player.Wait(0.45).Find<Image>("FlyChip").Position);
