@@ -85,12 +85,12 @@ public class PageTests
     }
 
     [Fact]
-    public void An_entry_without_a_throw_gets_no_row_but_counts_in_the_shares()
+    public void An_entry_without_a_throw_gets_no_row_and_no_part_of_the_shares()
     {
         using var player = DealerMoves.Oglok();
 
         player.PushMessage(SUBS_QUERY_HISTORY, new SC_SUBS_QUERY_BALL_HISTORY { his = [new(), new() { periode = 8, ball = [1, 1, 6] }] });
-        Assert.Equal(("33%", "16%"), (player.TextOf("Share1"), player.TextOf("Share6")));
+        Assert.Equal(("66%", "33%"), (player.TextOf("Share1"), player.TextOf("Share6")));
         Assert.True(player.Sees("Throw0") && !player.Sees("Throw1"));
 
         player.PushMessage(SUBS_QUERY_HISTORY, new SC_SUBS_QUERY_BALL_HISTORY());
@@ -121,6 +121,11 @@ public class PageTests
     [InlineData("13", 5, 6, "Even")]
     [InlineData("13", 4, 10, "")]
     [InlineData("13", 20, 17, "17")]
+    [InlineData("13", 4, 17, "Big")]
+    [InlineData("13", 5, 5, "Odd")]
+    [InlineData("13", 1, 0, "Any triple")]
+    [InlineData("13", 9, 6, "6")]
+    [InlineData("13", 6, 4, "", 4, 4)]
     public void A_recorded_bet_is_shown_in_its_own_games_way(string gameId, int type, int start, string words, params int[] faces)
     {
         using var player = Player.OnStage(() => new Node());

@@ -14,10 +14,6 @@ public class WrittenAnswerTests
         return player;
     }
 
-    // Requests with no fields of their own are known by their subcommand.
-    static int[] Subcmds(Player player) =>
-        [.. player.SentWritten.Select(frame => System.Text.Json.Nodes.JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 11).Select(frame => (int)frame["subcmd"]!)];
-
     static long OwnOnSeventeen(Player player) => player.DealerTable.Board.Areas.Single(button => button.Area.Index == 16).Bets.Unconfirmed;
 
     public static TheoryData<string, string?, long> DoubleAnswers => new()
@@ -49,12 +45,12 @@ public class WrittenAnswerTests
         using var player = Roulette(5_000);
 
         player.Click("Undo").Click("Clear").Wait(0.3);
-        Assert.Equal([3, 4], Subcmds(player));
+        Assert.Equal([3, 4], player.Subcmds());
 
         using var fresh = Room301.Enter("7", lists: Room301.RouletteLists);
         fresh.SentFrames.Clear();
         fresh.Click("Same").Wait(0.3);
-        Assert.Equal([5], Subcmds(fresh));
+        Assert.Equal([5], fresh.Subcmds());
     }
 
     [Fact]

@@ -24,8 +24,26 @@ public class WrittenAreaTests
         Assert.Equal([Room301.Sent(game, 1, $$"""{"betType":{{type}},"betStart":{{start}},"betCount":1000}""")], player.SentWritten);
     }
 
+    [Fact]
+    public void Oglok_taps_go_out_in_their_order_and_wait_for_their_echoes()
+    {
+        using var player = Room301.Enter("12");
+        player.SentFrames.Clear();
+
+        player.Click("Chip0").Click("Area36").Click("Area22").Click("Area6").Click("Area9").Wait(0.3);
+        Assert.Equal(
+            [.. new[] { (5, 46), (4, 4235), (1, 1), (2, 3) }.Select(bet => Room301.Sent("12", 1, $$"""{"betType":{{bet.Item1}},"betStart":{{bet.Item2}},"betCount":1000}"""))],
+            player.SentWritten);
+        Assert.DoesNotContain(player.DealerTable.Board.Areas, button => button.Bets.Own > 0);
+
+        player.Hears("12", 1, """{"playerid":"1001","bet":{"betType":5,"betStart":46,"betCount":1000},"totalJetton":599000,"logicSeq":81}""")
+            .Hears("12", 1, """{"playerid":"1001","bet":{"betType":4,"betStart":4235,"betCount":1000},"totalJetton":598000,"logicSeq":82}""").Wait(0.3);
+        Assert.Equal([22, 36], player.DealerTable.Board.Areas.Where(button => button.Bets.Own > 0).Select(button => button.Area.Index).Order());
+    }
+
     [Theory]
     [InlineData(5, 46, 36)]
+    [InlineData(4, 4235, 22)]
     [InlineData(4, 2456, 20)]
     [InlineData(3, 6, 18)]
     [InlineData(2, 3, 9)]
@@ -91,6 +109,24 @@ public class WrittenAreaTests
         Assert.Equal(text, player.TextOf("Area16/Unconfirmed"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_oglok_area_pressed_is_hinted_alone_while_betting_is_open_and_its_release_puts_the_hint_out(bool isOpen)
+    {
+        using var player = Room301.Enter("12");
+        if (!isOpen)
+            player.Hears("12", 9, """{"gameStatus":2,"gameUniqueId":"20261230101","waitTime":0,"logicSeq":81}""").Wait(1);
+        player.SentFrames.Clear();
+
+        player.Press("Area13").Wait(0.3);
+        Assert.Equal(isOpen ? [13] : [], player.DealerTable.Board.Areas.Where(button => button.IsHinted).Select(button => button.Area.Index));
+
+        player.Release().Wait(0.3);
+        Assert.DoesNotContain(player.DealerTable.Board.Areas, button => button.IsHinted);
+        Assert.Equal(isOpen ? 1 : 0, player.SentWritten.Count);
+    }
+
     [Fact]
     public void A_press_while_betting_is_closed_hints_no_area()
     {
@@ -102,5 +138,17 @@ public class WrittenAreaTests
 
         player.Release().Wait(0.3);
         Assert.DoesNotContain(player.DealerTable.Board.Areas, button => button.IsHinted);
+    }
+
+    [Theory]
+    [InlineData("35", "x 35")]
+    [InlineData("1.5", "x 1.5")]
+    public void A_held_number_shows_the_room_s_odds_in_their_shortest_form(string odds, string text)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists.Replace("\"odds\":[35", $"\"odds\":[{odds}", StringComparison.Ordinal));
+
+        player.Press("Area16").Wait(0.3);
+
+        Assert.Equal(("1,000", "10,000", text), (player.TextOf("FloatingBox/Min"), player.TextOf("FloatingBox/Max"), player.TextOf("FloatingBox/Odds")));
     }
 }

@@ -14,9 +14,6 @@ public class WrittenBetTests
 
     static string Bet(int number, long chips) => Room301.Sent("7", 1, $$"""{"betType":0,"betStart":{{number}},"betCount":{{chips}}}""");
 
-    static int[] Subcmds(Player player) =>
-        [.. player.SentWritten.Select(frame => System.Text.Json.Nodes.JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 11).Select(frame => (int)frame["subcmd"]!)];
-
     [Fact]
     public void A_tap_sends_the_bet_and_changes_nothing_until_the_echo_which_the_limit_then_counts()
     {
@@ -54,7 +51,7 @@ public class WrittenBetTests
         Assert.Empty(player.SentWritten);
 
         player.Hears("7", 1, Echo(17, 5_000, 82)).Wait(0.3).Click("Confirm").Wait(0.3);
-        Assert.Equal([2], Subcmds(player));
+        Assert.Equal([2], player.Subcmds());
 
         player.Hears("7", 2, """{"playerid":"1001","betConfirm":[{"betType":0,"betStart":5,"betCount":500},{"betType":0,"betStart":17,"betCount":5000}],"logicSeq":83}""").Wait(1.5);
         Assert.Equal("594,500", player.TextOf("Chips"));
@@ -73,6 +70,6 @@ public class WrittenBetTests
 
         player.Hears("7", 1, Echo(17, chips, 81)).Wait(0.3).Click("Double").Wait(0.3);
 
-        Assert.Equal(sent, Subcmds(player));
+        Assert.Equal(sent, player.Subcmds());
     }
 }

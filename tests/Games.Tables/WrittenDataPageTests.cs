@@ -14,18 +14,30 @@ public class WrittenDataPageTests
         return (shown.Descendants().OfType<Label>().First().ShownText, shown.Descendants().OfType<FaceRow>().Single().Faces);
     }
 
+    public static TheoryData<string?, string, int> LastEntries => new()
+    {
+        // Ten throws, six of the thirty dice on symbol 1.
+        { "[2,3,4]", "20%", 10 },
+        // Nine throws, six of their twenty-seven dice on symbol 1, and a last entry with no result: no row, no part of the shares.
+        { null, "22%", 9 },
+        { "[]", "22%", 9 },
+        { "[0,0,0]", "22%", 9 },
+    };
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Oglok_s_shares_divide_by_three_dice_an_entry_over_every_entry_and_one_without_a_throw_gets_no_row(bool lastUnthrown)
+    [MemberData(nameof(LastEntries))]
+    public void Oglok_s_shares_are_of_the_throws_shown_newest_first_and_an_entry_without_one_gets_no_row(string? last, string share, int rows)
     {
         using var player = Room301.Enter("12");
-        string[] balls = [.. Enumerable.Repeat("[1,2,3]", 6), .. Enumerable.Repeat("[2,3,4]", lastUnthrown ? 3 : 4), .. lastUnthrown ? new[] { "[]" } : []];
+        string[] entries = [.. Enumerable.Repeat("[1,2,3]", 6).Concat(Enumerable.Repeat("[2,3,4]", 3)).Select((ball, index) => Throw(101 + index, ball)),
+            last is null ? """{"periode":110,"roomType":5}""" : Throw(110, last)];
 
-        player.OpenData("History").Hears("12", 13, Throws(balls)).Wait(0.3);
+        player.OpenData("History").Hears("12", 13, $$"""{"his":[{{string.Join(",", entries)}}]}""").Wait(0.3);
 
-        Assert.Equal("20%", player.TextOf("Share1"));
-        Assert.Equal(lastUnthrown ? "109" : "110", ThrowAt(player, 0).Period);
+        Assert.Equal((share, rows == 10 ? "110" : "109"), (player.TextOf("Share1"), ThrowAt(player, 0).Period));
+        player.Wheel(player.Find("Throw0").Parent!, 20).Wait(0.5);
+        Assert.Equal(("101", "1 2 3"), (ThrowAt(player, rows - 1).Period, string.Join(' ', ThrowAt(player, rows - 1).Faces)));
+        Assert.False(player.Sees($"Throw{rows}"));
     }
 
     [Fact]

@@ -82,4 +82,19 @@ public class WrittenMessageTests
         player.Hears("12", 12, """{"result":true,"levelPlayerId":"1001","jetton":-999999999,"reason":"0"}""").Wait(0.3);
         Assert.Equal(600_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
     }
+
+    [Fact]
+    public void The_leave_question_put_away_by_a_tap_beside_it_leaves_nothing()
+    {
+        using var player = Room301.Enter("12");
+        player.SentFrames.Clear();
+
+        player.Key(Key.Escape).Wait(0.3);
+        Assert.True(player.Sees("OK"));
+        player.ClickAt(new System.Numerics.Vector2(4, 4)).Wait(0.5);
+
+        Assert.False(player.Sees("OK"));
+        Assert.Empty(player.SentWritten);
+        Assert.True(player.IsAtTable);
+    }
 }

@@ -11,12 +11,13 @@ public class WrittenOutcomeTests
         [.. player.Find<Node>("Outcome").Children.Single().Children.Select(node => node is NumberBall ball ? ball.Descendants().OfType<Label>().Single().ShownText : "")];
 
     [Theory]
-    [InlineData(17, new[] { "16", "17", "18" })]
-    [InlineData(36, new[] { "35", "36", "" })]
-    [InlineData(1, new[] { "", "1", "2" })]
-    public void The_roulette_result_shows_its_number_between_the_neighbours_that_the_wheel_has(int ball, string[] balls)
+    [InlineData(3, 17, new[] { "16", "17", "18" })]
+    [InlineData(3, 36, new[] { "35", "36", "" })]
+    [InlineData(3, 1, new[] { "", "1", "2" })]
+    [InlineData(2, 24, new[] { "23", "24", "" })]
+    public void The_roulette_result_shows_its_number_between_the_neighbours_that_the_wheel_has(int roomType, int ball, string[] balls)
     {
-        using var player = Room301.Enter("7", lists: Room301.RouletteLists).Hears("7", 10, Dealing).Wait(0.5);
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType).Hears("7", 10, Dealing).Wait(0.5);
 
         player.Hears("7", 7, $$$"""{"nowPlayer":{"playerid":"1001","nickName":"ana","bet":0,"confirmBet":0,"winLose":0,"totalJetton":600000},"ball":{{{ball}}},"winBet":[],"waitTime":10000,"bigBallList":{"balls":[{{{ball}}}],"evenLists":[],"bigLists":[]},"logicSeq":82}""").Wait(1);
 

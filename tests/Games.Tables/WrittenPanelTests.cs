@@ -21,4 +21,27 @@ public class WrittenPanelTests
         Assert.Equal(amount, player.TextOf("ResultAmount"));
         Assert.Equal(LocManager.GetText(won ? Roulette.enLanguage_CasinoRoulette.KEY_GAME7_RESULT_WIN : Roulette.enLanguage_CasinoRoulette.KEY_GAME7_RESULT_LOSE), player.TextOf("ResultCaption"));
     }
+
+    [Theory]
+    [InlineData(2, 24, 3_500L, """[{"betType":0,"betStart":24,"betCount":5000,"winJetton":8500}]""", true)]
+    [InlineData(2, 1, -2_000L, "[]", false)]
+    public void A_win_s_chip_waits_half_a_second_on_its_spot_flies_half_a_second_and_is_gone(int roomType, int ball, long winLose, string winBets, bool flies)
+    {
+        using var player = Room301.Enter("7", confirmed: $$"""[{"betType":0,"betStart":{{ball}},"betCount":5000}]""", lists: Room301.RouletteLists, roomType: roomType)
+            .Hears("7", 10, Dealing).Wait(0.5);
+
+        player.Hears("7", 7, Result(ball, winLose, winBets));
+        if (!flies)
+        {
+            Assert.False(player.Sees("FlyChip") || player.Wait(0.75).Sees("FlyChip"));
+            return;
+        }
+
+        Assert.True(player.Sees($"Area{ball - 1}/Marker"));
+        var chip = player.Find<Image>("FlyChip");
+        var start = chip.Position;
+        Assert.Equal(start, player.Wait(0.45).Find<Image>("FlyChip").Position);
+        Assert.NotEqual(start, player.Wait(0.3).Find<Image>("FlyChip").Position);
+        Assert.False(player.Wait(0.35).Sees("FlyChip"));
+    }
 }

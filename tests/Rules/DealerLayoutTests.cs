@@ -53,6 +53,7 @@ public class DealerLayoutTests
     [InlineData("50", 0, 0, -1)]
     [InlineData("oglok", 0, 7, -1)]
     [InlineData("oglok", 5, 21, -1)]
+    [InlineData("oglok", 7, 1, -1)]
     [InlineData("sicbo", 4, 10, -1)]
     [InlineData("sicbo", 7, 5, -1)]
     [InlineData("sicbo", 1, 99, 16)]

@@ -13,7 +13,7 @@ sealed class UIGame12DataTableHistory : ThrowsPage
     public UIGame12DataTableHistory(DealerModel table)
         : base(table, FaceSet.SymbolDice)
     {
-        Request = (Protocol.OGLOKProto.command.SUBS_QUERY_BALL_LIST, new CS_SUBS_QUERY_BALL_LIST());
+        (Request, UnmarksWhenKept) = ((Protocol.OGLOKProto.command.SUBS_QUERY_BALL_LIST, new CS_SUBS_QUERY_BALL_LIST()), true);
         var grid = new Grid(3, Space.Tight).With(shares.Select((share, index) => new Row(2)
         {
             new Image(FaceSet.Symbols.PictureOf(index + 1)).Sized(44), share.Wide(42),
@@ -23,14 +23,14 @@ sealed class UIGame12DataTableHistory : ThrowsPage
 
     protected override (float SummaryWidth, int Lanes) InLandscape => (276, 2);
 
-    // An entry without a result gets no row, but still counts in the whole.
+    // An entry without a result gets no row and no part of the shares, which are those of the throws shown.
     protected override IReadOnlyList<BallGameHistory> Take(BallGameHistory[] his)
     {
         BallGameHistory[] thrown = [.. his.Where(entry => DiceLayout.IsThrow(entry.ball)).Reverse()];
         foreach (var (index, share) in shares.Index())
         {
             var count = thrown.Sum(entry => entry.ball.Count(face => face == index + 1));
-            share.Text = $"{100 * count / Math.Max(1, DiceLayout.Dice * his.Length)}%";
+            share.Text = $"{100 * count / Math.Max(1, DiceLayout.Dice * thrown.Length)}%";
         }
 
         return thrown;

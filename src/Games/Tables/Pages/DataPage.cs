@@ -19,6 +19,9 @@ public abstract class DataPage(string key, Phrase title) : Node
     /// <summary>Whether, in portrait, a second press on its button leaves it open.</summary>
     public bool StaysOpen { get; init; }
 
+    /// <summary>Whether the page that stays open on a second press unmarks its button all the same.</summary>
+    public bool UnmarksWhenKept { get; init; }
+
     /// <summary>Whether, in portrait, confirming bets puts the page away.</summary>
     public bool ClosesOnConfirm { get; init; }
 

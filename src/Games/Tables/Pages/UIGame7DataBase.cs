@@ -8,6 +8,7 @@ public sealed class UIGame7DataBase : Box
     readonly Label title = new(Theme.Title with { Size = 26 });
     readonly Node head;
     DataPage? CurShowingPage;
+    bool isUnmarked;
 
     public UIGame7DataBase(DealerProfile profile, DealerModel table)
         : base(Theme.Panel)
@@ -63,6 +64,7 @@ public sealed class UIGame7DataBase : Box
         if (IsPortrait && page == CurShowingPage)
         {
             ShowDataPage(page.StaysOpen ? page : null);
+            isUnmarked = page.UnmarksWhenKept;
             return;
         }
 
@@ -74,13 +76,13 @@ public sealed class UIGame7DataBase : Box
 
     void ShowDataPage(DataPage? shown)
     {
-        (CurShowingPage, Visible, title.Text) = (shown, shown is not null, shown?.Title ?? default);
+        (CurShowingPage, Visible, title.Text, isUnmarked) = (shown, shown is not null, shown?.Title ?? default, false);
         foreach (var page in pages)
             page.Visible = page == shown;
         MarkButton();
     }
 
-    void MarkButton() => Buttons.Selected = pages.ToList().IndexOf(CurShowingPage!);
+    void MarkButton() => Buttons.Selected = isUnmarked ? -1 : pages.ToList().IndexOf(CurShowingPage!);
 
     void Ask(Moments moment)
     {

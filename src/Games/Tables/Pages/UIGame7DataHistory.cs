@@ -47,8 +47,8 @@ public sealed class UIGame7DataHistory : DataPage
         if (answer is not SC_SUBS_QUERY_ROW_HISTORY history)
             return;
 
-        // An entry that the answer leaves empty, with no period, is skipped; the others still show.
-        entries = [.. history.his.Where(entry => entry is { periode: > 0 })];
+        // An entry that the answer leaves empty, with neither a period nor an id, is skipped; the others still show, period 0 too.
+        entries = [.. history.his.Where(entry => entry is not { periode: 0, historyUniqueId: 0 })];
         (list.Count, empty.Visible) = (entries.Length, entries.Length == 0);
         list.ScrollTo(0);
     }
