@@ -105,7 +105,7 @@ public sealed class SpinAndStatusTests
     }
 
     [Fact]
-    public void A_watchers_tap_while_the_reels_turn_lands_them_and_tells_the_server_without_moving_the_counter()
+    public void A_watchers_tap_while_the_reels_turn_lands_them_on_its_own_screen_and_stops_nothing_of_the_players()
     {
         using var player = Enter(isViewer: true);
         player.Hear22(1, StartL10).Wait(0.5);
@@ -114,7 +114,7 @@ public sealed class SpinAndStatusTests
         player.Click("Spin");
         Until(player, Settlement);
 
-        Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":19,"body":{"privatedata":"{\"autoTimes\":0}"}}"""], player.Sent22(sent));
+        Assert.Empty(player.Sent22(sent));
         Assert.Equal(31, player.LogicSeq22);
     }
 
