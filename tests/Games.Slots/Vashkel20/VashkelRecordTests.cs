@@ -68,11 +68,13 @@ public sealed class VashkelRecordTests
     }
 
     [Theory]
-    [InlineData("1-1-1|2-2-2|3-3-3", "0,2,0|0,2,0|0,2,0")]
-    [InlineData("1-0-2|0-3-0|4-0-1", "1,0,4|0,3,0|2,0,1")]
-    public void A_symbol_on_the_pay_row_blanks_its_reels_other_cells(string rows, string reels)
+    [InlineData("20", "1-1-1|2-2-2|3-3-3", "0,2,0|0,2,0|0,2,0")]
+    [InlineData("20", "1-0-2|0-3-0|4-0-1", "1,0,4|0,3,0|2,0,1")]
+    [InlineData("19", "1-0-2|0-3-0|4-0-1", "1,0,0|0,3,0|2,0,1")]
+    public void A_symbol_on_the_pay_row_blanks_its_reels_other_cells(string game, string rows, string reels)
     {
-        var grid = UIGame20RecordPage.TransDataForLocalUse(rows.Split('|'), VashkelProfile.Cellar.Pays);
+        var profile = game == "19" ? VashkelProfile.Orchard : VashkelProfile.Cellar;
+        var grid = UIGame20RecordPage.TransDataForLocalUse(rows.Split('|'), profile.Pays);
 
         Assert.Equal(reels, string.Join('|', grid!.Select(reel => string.Join(',', reel))));
         Assert.Null(UIGame20RecordPage.TransDataForLocalUse(["1-1-1", "2-2-2"], VashkelProfile.Cellar.Pays));
