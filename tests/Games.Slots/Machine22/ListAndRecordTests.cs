@@ -87,4 +87,22 @@ public sealed class ListAndRecordTests
         Assert.Equal(isTold, player.Texts.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WINTYPE, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_JACKPOT_1))));
         Assert.Equal(isTold, player.Texts.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN, "50,000")));
     }
+
+    [Theory]
+    [InlineData("""["1-A-120-0-1","3-K-60-0-2"]""", 20)]
+    [InlineData("""["3-A-120"]""", 0)]
+    public void A_stored_spins_win_is_the_sum_of_its_lines_each_its_pay_times_its_multiplier_and_the_bet_over_twelve(string lines, long win)
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("22")!.OpenRecordPage("5", "777");
+        var paid = $$"""{"lb":["A-K-Q-J-10","A-A-A-K-Q","K-K-K-J-9"],"wo":{{lines}},"te":0,"hj":false,"hsg":false,"pm":25,"bet":1}""";
+        var record = $$"""{"ui":0,"gi":"22","pe":"Ana","ee":0,"we":1234567,"ie":0,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":["{\"c\":1,\"w\":0}"],"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":5,"periode":777,"recode":{{{record}}}}}""";
+
+        player.Wait(0.5).Receive($$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Equal(("1,234,567", "1"), (player.TextOf("Win"), player.TextOf("TotalBet")));
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_WIN, win), player.Texts);
+        Assert.Single(player.FindAll<RecordSection>());
+    }
 }
