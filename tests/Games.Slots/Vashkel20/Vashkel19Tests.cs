@@ -1,3 +1,4 @@
+using Lantern.Games.Slots.Vashkel;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Vashkel20.VashkelFrames;
@@ -43,5 +44,28 @@ public sealed class Vashkel19Tests
         player.WaitUntil(() => !player.Sees("WinBox"), seconds: 3);
 
         Assert.Equal(5.0, player.Stage.Time - start, 0.2);
+    }
+
+    [Theory]
+    [InlineData("19", enSound_Vashkel.VASHKEL_CLICK)]
+    [InlineData("20", enSound_VashkelDeluxe.VASHKELDELUXE_CLICK)]
+    public void The_leave_button_clicks_in_its_own_games_sound(string game, Enum click)
+    {
+        using var player = AtVashkel(game: game);
+
+        Assert.Equal(LocManager.GetSoundName(click), player.Find<ThemedButton>("Leave").Sound);
+    }
+
+    [Fact]
+    public void Slot_19s_effects_switch_stores_one_for_off_and_zero_for_on_without_a_click_of_its_own()
+    {
+        using var player = AtVashkel(game: "19");
+        var preferences = player.Stage.Platform.Preferences;
+
+        player.Click("Effects");
+        Assert.Equal(1, preferences.GetInt(GameConfig.SETTING_SOUND, 0));
+        player.Click("Effects");
+        Assert.Equal(0, preferences.GetInt(GameConfig.SETTING_SOUND, 0));
+        Assert.Null(player.Find<ThemedButton>("Effects").Sound);
     }
 }
