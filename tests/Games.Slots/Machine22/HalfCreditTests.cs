@@ -44,4 +44,20 @@ public sealed class HalfCreditTests
 
         Assert.Equal("998", player.TextOf("Credit"));
     }
+
+    [Fact]
+    public void A_tap_while_the_lines_flash_ends_the_spin_at_once_and_once_and_the_lines_go_on_round()
+    {
+        using var player = Enter(HalfTable, jetton: 1000).Click("Spin").Hear22(1, Lions);
+        player.WaitUntil(() => Status(player) == Settlement, seconds: 8).Wait(0.5);
+        var ends = 0;
+        player.Find<UIGame22Root>().Machine.Changed += () => ends += Status(player) == None && ends == 0 ? 1 : 0;
+
+        player.Click("Spin").Step();
+
+        Assert.Equal(None, Status(player));
+        player.WaitUntil(() => player.Sees("LineValue"), seconds: 1.5).Wait(4);
+        Assert.Equal((1, "240"), (ends, player.TextOf("Win")));
+        Assert.Single(player.Sent22(), frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal));
+    }
 }
