@@ -35,4 +35,24 @@ public sealed class LineRunTests
 
         Assert.Equal(reels, run.Count);
     }
+
+    [Fact]
+    public void Of_six_winning_lines_the_first_five_go_round_a_second_each_with_their_bare_pay()
+    {
+        var lines = string.Join(',', new[] { 1_234_567, 20, 30, 40, 50, 60 }.Select((pay, index) =>
+            $$"""{"iLineNum":{{index + 1}},"WinSymbol":"A","winScore":{{pay}},"WildCnt":0,"SelectMultiplier":1}"""));
+        var grid = """[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["A","K","Q","J","10"]},{"row":2,"Symbol":["A","K","Q","J","10"]}]""";
+        using var player = Temple.Enter().Click("Spin").Hear22(1, Temple.With(Temple.StartL10, $$"""{"iLineBolck":{{grid}},"winPayLineInfo":[{{lines}}]}"""));
+
+        List<string> seen = [];
+        for (var step = 0; step < 30 * Engine.Stage.StepsPerSecond; step++)
+        {
+            var text = player.Step().Sees("LineValue") ? player.TextOf("LineValue") : "";
+            if (text.Length > 0 && (seen.Count == 0 || seen[^1] != text))
+                seen.Add(text);
+        }
+
+        Assert.Equal(["1,234,567", "20", "30", "40", "50", "1,234,567"], seen[..6]);
+        Assert.DoesNotContain("60", seen);
+    }
 }
