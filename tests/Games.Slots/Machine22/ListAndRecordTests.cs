@@ -72,14 +72,15 @@ public sealed class ListAndRecordTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_jackpot_round_tells_its_pool_and_win_only_when_the_spin_had_the_jackpot(bool hasJackpot, bool isTold)
+    [InlineData(true, """{"J":"","e":2,"w":50000,"sq":[]}""", true)]
+    [InlineData(false, """{"J":"","e":2,"w":50000,"sq":[]}""", false)]
+    [InlineData(true, "", false)]
+    public void A_jackpot_round_tells_its_pool_and_win_only_when_the_spin_had_the_jackpot(bool hasJackpot, string pool, bool isTold)
     {
         using var player = Player.InLobby();
         GameModules.Find("22")!.OpenRecordPage("8", "3002");
         var paid = $$"""{"lb":["LION-A-K-Q-J","K-LION-LION-9-A","Q-J-10-A-K"],"wo":["10-LION-6170-0-1","3-A-120"],"te":0,"hj":{{(hasJackpot ? "true" : "false")}},"hsg":false,"pm":25,"bet":12.0,"GRet":0}""";
-        var record = $$"""{"gi":"22","pe":"ana","we":1234,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":[],"jn":{{JsonSerializer.Serialize("""{"J":"","e":2,"w":50000,"sq":[]}""")}}}""";
+        var record = $$"""{"gi":"22","pe":"ana","we":1234,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":[],"jn":{{JsonSerializer.Serialize(pool)}}}""";
         var detail = $$$"""{"cmd":17,"body":{"roomId":8,"periode":3002,"recode":{{{record}}}}}""";
 
         player.Wait(0.5).Receive($$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
