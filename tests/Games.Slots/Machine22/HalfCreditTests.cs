@@ -60,4 +60,16 @@ public sealed class HalfCreditTests
         Assert.Equal((1, "240"), (ends, player.TextOf("Win")));
         Assert.Single(player.Sent22(), frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_series_that_the_chips_cannot_pay_stops_and_tells_the_server_instead_of_spinning()
+    {
+        using var player = Enter(With(Table, """{"roomType":100,"betCnt":0.5,"betArry":[0.5,1.0]}"""), jetton: 40);
+        var sent = player.SentFrames.Count;
+
+        player.Hear22(15, """{"autoTimes":5,"logicSeq":31}""").Step(3);
+
+        Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":15,"body":{"privatedata":"{\"autoTimes\":0}"}}"""], player.Sent22(sent));
+        Assert.Equal(31, player.LogicSeq22);
+    }
 }
