@@ -4,7 +4,7 @@ using static Lantern.Games.Slots.Tests.Machine22.Temple;
 
 namespace Lantern.Games.Slots.Tests.Machine22;
 
-/// <summary>Slot 22 at a bet of two and a half credits, of room type 1, with 1,000 chips: halves go to the even neighbour.</summary>
+/// <summary>Slot 22 at bets with half a credit: halves go to the even neighbour, and a spin that the chips cannot pay is not asked for.</summary>
 public sealed class HalfCreditTests
 {
     const string HalfTable = """{"gameUniqueId":3001,"gameStatus":2,"logicSeq":10,"playerState":2,"lastSubMessage":"","sceneInfo":"","lineCnt":25,"betCnt":2.5,"roomType":1,"betArry":[2.5,5.0],"bOpenGamble":false,"curTimestamp":1700000000}""";
