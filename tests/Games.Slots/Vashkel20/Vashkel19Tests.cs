@@ -68,4 +68,21 @@ public sealed class Vashkel19Tests
         Assert.Equal(0, preferences.GetInt(GameConfig.SETTING_SOUND, 0));
         Assert.Null(player.Find<ThemedButton>("Effects").Sound);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    [InlineData(5, false)]
+    public void Slot_19_fires_its_rockets_for_win_type_1_and_enlarges_the_pay_tables_row_of_the_win_until_the_box_goes(int winType, bool rockets)
+    {
+        using var player = AtVashkel(game: "19");
+        player.Click("PlainSpin").Receive(G20(1, WinWith($$"""{"winType":{{winType}}}"""), "19")).UntilWhirl(Settlement).Wait(1.5);
+
+        Assert.Equal(rockets, player.Find<Kit.Effects.Fireworks>().Descendants().OfType<Engine.Effects.ParticleEmitter>().Any(rocket => rocket.IsPlaying));
+        Assert.Equal(
+            player.Sees($"PayRow{winType}") ? [$"PayRow{winType}"] : [],
+            player.FindAll<Node>().Where(row => row.Name?.StartsWith("PayRow", StringComparison.Ordinal) == true && row.Scale.X > 1).Select(row => row.Name));
+        player.Wait(4);
+        Assert.All(player.FindAll<Node>().Where(row => row.Name?.StartsWith("PayRow", StringComparison.Ordinal) == true), row => Assert.Equal(1, row.Scale.X));
+    }
 }
