@@ -37,4 +37,17 @@ public sealed class IngotTests
 
         Assert.Equal(amounts, seen);
     }
+
+    [Fact]
+    public void A_tap_while_a_spin_without_lines_waits_for_its_ingots_ends_it_at_once()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Ingots("500", "1200"));
+        var machine = player.Find<UIGame22Root>().Machine;
+        player.WaitUntil(() => machine.WhirlStatus == Settlement, seconds: 8).Wait(0.5);
+
+        player.Click("Spin").Step();
+
+        Assert.Equal(None, machine.WhirlStatus);
+        Assert.False(player.Wait(1.5).Sees("LineValue"));
+    }
 }
