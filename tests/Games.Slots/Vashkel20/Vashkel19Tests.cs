@@ -85,4 +85,16 @@ public sealed class Vashkel19Tests
         player.Wait(4);
         Assert.All(player.FindAll<Node>().Where(row => row.Name?.StartsWith("PayRow", StringComparison.Ordinal) == true), row => Assert.Equal(1, row.Scale.X));
     }
+
+    [Fact]
+    public void Slot_19s_odds_digits_show_none_when_the_pay_table_names_a_type_it_lacks_and_its_rule_page_shows_0()
+    {
+        using var player = AtVashkel(TableOf("""{"gameOddsList":[{"type":1,"odds":5},{"type":8,"odds":3}]}"""), game: "19");
+
+        static string Odds(IEnumerable<Node> nodes) => string.Join(' ', nodes.OfType<Kit.Counters.UIGame17ImageNumberText>().Select(digits => digits.text));
+
+        Assert.Equal("-1 -1 -1 -1", Odds(player.Find<Vashkel.Cabinet.PayTable>().Descendants()));
+        player.Click("Rules").Settle();
+        Assert.Equal("0 0 0 0", Odds(player.Find<Vashkel.Pages.UIGame19RulePage>().Descendants()));
+    }
 }
