@@ -106,4 +106,16 @@ public sealed class ListAndRecordTests
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_WIN, win), player.Texts);
         Assert.Single(player.FindAll<RecordSection>());
     }
+
+    [Theory]
+    [InlineData("5", 5)]
+    [InlineData("abc", 0)]
+    public void The_record_page_asks_for_machine_0_when_the_machine_is_no_number(string machine, int asked)
+    {
+        using var player = Player.InLobby();
+
+        GameModules.Find("22")!.OpenRecordPage(machine, "777");
+
+        Assert.Single(player.SentFrames, $$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":"{\"cmd\":17,\"body\":{\"roomId\":{{{asked}}},\"periode\":777}}"}}""");
+    }
 }
