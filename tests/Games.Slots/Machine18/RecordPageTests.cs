@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Lantern.Games.Slots.Tembrill;
+using Lantern.Rules.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
@@ -63,6 +65,36 @@ public sealed class RecordPageTests
         Assert.Equal(4, player.FindAll<RecordSection>().Count);
     }
 
+    // The paid spin's win is its pay times the bet's credits, which a bet under 10 leaves a part of one.
+    [Theory]
+    [InlineData(1000, "100 coin", "50", "10")]
+    [InlineData(50, "5 coin", "1,000", "0.5")]
+    public void Each_spin_tells_its_win_as_its_pay_times_the_bets_credits_or_its_multiplier(int bet, string shown, string pay, string credits)
+    {
+        using var player = Opened(Player.InLobby());
+
+        Answer(player, Round(0, bet));
+
+        Assert.Equal(shown, player.TextOf("TotalBet"));
+        Assert.Contains(LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_RECORDS_BASEGAME_WIN, pay, credits, "500") + ", A", player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_RECORDS_FREEGAME_WIN, "100", 3, "300") + $", {TembrillSymbol.GoldenFish}", player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_RECORDS_FREEGAME_LOSS, 0), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_FREEGAME_ANOTHERTIMES, 1), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_FREEGAME_TITLE, 1, 10), player.Texts);
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_FREEGAME_ROUND, 2), player.Texts);
+    }
+
+    [Fact]
+    public void A_paid_spin_that_won_no_free_games_shows_none_of_those_it_is_sent()
+    {
+        using var player = Opened(Player.InLobby());
+
+        Answer(player, Round(0, freeGames: false));
+
+        Assert.Single(player.FindAll<RecordSection>());
+        Assert.DoesNotContain(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, "15"), player.Texts);
+    }
+
     /// <summary>Ana's round of bet 100 whose paid spin won free games twice: ten spins, then five more.</summary>
     static string AnasRound(bool isWhole)
     {
@@ -104,11 +136,13 @@ public sealed class RecordPageTests
     static string Free(int played, int granted, int award, int win, bool isMore, int times) => Named(
         $$"""{"cfs":{{played}},"tcfs":{{granted}},"cft":{{award}},"lb":["<GF>-<GF>-<GF>-<J>-<Q>","<K>-<J>-<A>-<T>-<J>","<Q>-<T>-<Q>-<K>-<T>"],"wo":[{{JsonSerializer.Serialize(Named("""{"symbolList":[{"posX":0,"posY":0,"Symbol":"<GF>"},{"posX":1,"posY":0,"Symbol":"<GF>"},{"posX":2,"posY":0,"Symbol":"<GF>"}],"winScore":30}"""))}}],"tw":{{win}},"bsg":{{(isMore ? "true" : "false")}},"rts":{{times}}}""");
 
-    static string Round(long time)
+    static string Round(long time, int bet = 1000, bool freeGames = true)
     {
         // The short names are written out before the records turn into text, in which their brackets would be escaped.
         string[] free = [Free(1, 10, 1, 300, false, 3), "", Free(2, 10, 1, 0, true, 2), Free(1, 5, 2, 250, false, 5)];
-        var record = $$"""{"ui":0,"gi":"18","pe":"Ann","ee":0,"we":1234567,"ie":0,"tp":{{time}},"be":{{JsonSerializer.Serialize(Named(Base))}},"ft":{{JsonSerializer.Serialize(free)}},"go":[],"jn":""}""";
+        var paid = Named(Base.Replace("\"bet\":1000", $"\"bet\":{bet}", StringComparison.Ordinal)
+            .Replace("\"hsg\":true", $"\"hsg\":{(freeGames ? "true" : "false")}", StringComparison.Ordinal));
+        var record = $$"""{"ui":0,"gi":"18","pe":"Ann","ee":0,"we":1234567,"ie":0,"tp":{{time}},"be":{{JsonSerializer.Serialize(paid)}},"ft":{{JsonSerializer.Serialize(free)}},"go":[],"jn":""}""";
         return Named($$$"""{"cmd":19,"body":{"roomId":7,"periode":880011,"recode":{{{record}}}}}""");
     }
 

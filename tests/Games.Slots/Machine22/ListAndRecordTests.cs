@@ -72,19 +72,50 @@ public sealed class ListAndRecordTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_jackpot_round_tells_its_pool_and_win_only_when_the_spin_had_the_jackpot(bool hasJackpot, bool isTold)
+    [InlineData(true, """{"J":"","e":2,"w":50000,"sq":[]}""", true)]
+    [InlineData(false, """{"J":"","e":2,"w":50000,"sq":[]}""", false)]
+    [InlineData(true, "", false)]
+    public void A_jackpot_round_tells_its_pool_and_win_only_when_the_spin_had_the_jackpot(bool hasJackpot, string pool, bool isTold)
     {
         using var player = Player.InLobby();
         GameModules.Find("22")!.OpenRecordPage("8", "3002");
         var paid = $$"""{"lb":["LION-A-K-Q-J","K-LION-LION-9-A","Q-J-10-A-K"],"wo":["10-LION-6170-0-1","3-A-120"],"te":0,"hj":{{(hasJackpot ? "true" : "false")}},"hsg":false,"pm":25,"bet":12.0,"GRet":0}""";
-        var record = $$"""{"gi":"22","pe":"ana","we":1234,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":[],"jn":{{JsonSerializer.Serialize("""{"J":"","e":2,"w":50000,"sq":[]}""")}}}""";
+        var record = $$"""{"gi":"22","pe":"ana","we":1234,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":[],"jn":{{JsonSerializer.Serialize(pool)}}}""";
         var detail = $$$"""{"cmd":17,"body":{"roomId":8,"periode":3002,"recode":{{{record}}}}}""";
 
         player.Wait(0.5).Receive($$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
 
         Assert.Equal(isTold, player.Texts.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WINTYPE, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_JACKPOT_1))));
         Assert.Equal(isTold, player.Texts.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN, "50,000")));
+    }
+
+    [Theory]
+    [InlineData("""["1-A-120-0-1","3-K-60-0-2"]""", 20)]
+    [InlineData("""["3-A-120"]""", 0)]
+    public void A_stored_spins_win_is_the_sum_of_its_lines_each_its_pay_times_its_multiplier_and_the_bet_over_twelve(string lines, long win)
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("22")!.OpenRecordPage("5", "777");
+        var paid = $$"""{"lb":["A-K-Q-J-10","A-A-A-K-Q","K-K-K-J-9"],"wo":{{lines}},"te":0,"hj":false,"hsg":false,"pm":25,"bet":1}""";
+        var record = $$"""{"ui":0,"gi":"22","pe":"Ana","ee":0,"we":1234567,"ie":0,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":["{\"c\":1,\"w\":0}"],"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":5,"periode":777,"recode":{{{record}}}}}""";
+
+        player.Wait(0.5).Receive($$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Equal(("1,234,567", "1"), (player.TextOf("Win"), player.TextOf("TotalBet")));
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_WIN, win), player.Texts);
+        Assert.Single(player.FindAll<RecordSection>());
+    }
+
+    [Theory]
+    [InlineData("5", 5)]
+    [InlineData("abc", 0)]
+    public void The_record_page_asks_for_machine_0_when_the_machine_is_no_number(string machine, int asked)
+    {
+        using var player = Player.InLobby();
+
+        GameModules.Find("22")!.OpenRecordPage(machine, "777");
+
+        Assert.Single(player.SentFrames, $$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":"{\"cmd\":17,\"body\":{\"roomId\":{{{asked}}},\"periode\":777}}"}}""");
     }
 }

@@ -88,24 +88,34 @@ public sealed class SpinAndStatusTests
         Assert.InRange(ShowOf(15005, 3001) - ShowOf(15000, 3000), 1.95, 2.05);
     }
 
-    [Fact]
-    public void A_counted_series_waits_three_seconds_a_winning_line_after_the_usual_second()
+    const string Line10 = """{"iLineNum":10,"WinSymbol":"LN","winScore":6170,"WildCnt":0,"SelectMultiplier":1}""";
+
+    public static TheoryData<string, double> SeriesPauses => new()
+    {
+        { Line10, 3.5 },
+        { $"{Line10},{Line10},{Line10}", 9.5 },
+        { "", 1.0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeriesPauses))]
+    public void A_counted_series_waits_three_seconds_a_winning_line_after_the_usual_second(string lines, double pause)
     {
         using var player = Enter();
         player.Hear22(15, """{"autoTimes":5,"logicSeq":31}""").Step();
         Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":1,"body":{"privatedata":"{\"LineCount\":25,\"iBet\":1200,\"bIsAuto\":true}"}}"""], player.Sent22());
 
-        player.Hear22(1, With(StartL10, """{"autoTimes":4,"logicSeq":32}"""));
+        player.Hear22(1, With(StartL10, $$"""{"autoTimes":4,"logicSeq":32,"winPayLineInfo":[{{lines}}]}"""));
         Until(player, None);
         var ended = player.Stage.RealTime;
-        player.WaitUntil(() => player.Sent22().Count > 1, seconds: 5);
+        player.WaitUntil(() => player.Sent22().Count > 1, seconds: 11);
 
-        Assert.InRange(player.Stage.RealTime - ended, 3.45, 3.55);
+        Assert.InRange(player.Stage.RealTime - ended, pause - 0.05, pause + 0.05);
         Assert.Equal("1,234", player.TextOf("Win"));
     }
 
     [Fact]
-    public void A_watchers_tap_while_the_reels_turn_lands_them_and_tells_the_server_without_moving_the_counter()
+    public void A_watchers_tap_while_the_reels_turn_lands_them_on_its_own_screen_and_stops_nothing_of_the_players()
     {
         using var player = Enter(isViewer: true);
         player.Hear22(1, StartL10).Wait(0.5);
@@ -114,7 +124,7 @@ public sealed class SpinAndStatusTests
         player.Click("Spin");
         Until(player, Settlement);
 
-        Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":19,"body":{"privatedata":"{\"autoTimes\":0}"}}"""], player.Sent22(sent));
+        Assert.Empty(player.Sent22(sent));
         Assert.Equal(31, player.LogicSeq22);
     }
 

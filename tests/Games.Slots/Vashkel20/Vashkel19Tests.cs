@@ -1,3 +1,4 @@
+using Lantern.Games.Slots.Vashkel;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Vashkel20.VashkelFrames;
@@ -43,5 +44,57 @@ public sealed class Vashkel19Tests
         player.WaitUntil(() => !player.Sees("WinBox"), seconds: 3);
 
         Assert.Equal(5.0, player.Stage.Time - start, 0.2);
+    }
+
+    [Theory]
+    [InlineData("19", enSound_Vashkel.VASHKEL_CLICK)]
+    [InlineData("20", enSound_VashkelDeluxe.VASHKELDELUXE_CLICK)]
+    public void The_leave_button_clicks_in_its_own_games_sound(string game, Enum click)
+    {
+        using var player = AtVashkel(game: game);
+
+        Assert.Equal(LocManager.GetSoundName(click), player.Find<ThemedButton>("Leave").Sound);
+    }
+
+    [Fact]
+    public void Slot_19s_effects_switch_stores_one_for_off_and_zero_for_on_without_a_click_of_its_own()
+    {
+        using var player = AtVashkel(game: "19");
+        var preferences = player.Stage.Platform.Preferences;
+
+        player.Click("Effects");
+        Assert.Equal(1, preferences.GetInt(GameConfig.SETTING_SOUND, 0));
+        player.Click("Effects");
+        Assert.Equal(0, preferences.GetInt(GameConfig.SETTING_SOUND, 0));
+        Assert.Null(player.Find<ThemedButton>("Effects").Sound);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    [InlineData(5, false)]
+    public void Slot_19_fires_its_rockets_for_win_type_1_and_enlarges_the_pay_tables_row_of_the_win_until_the_box_goes(int winType, bool rockets)
+    {
+        using var player = AtVashkel(game: "19");
+        player.Click("PlainSpin").Receive(G20(1, WinWith($$"""{"winType":{{winType}}}"""), "19")).UntilWhirl(Settlement).Wait(1.5);
+
+        Assert.Equal(rockets, player.Find<Kit.Effects.Fireworks>().Descendants().OfType<Engine.Effects.ParticleEmitter>().Any(rocket => rocket.IsPlaying));
+        Assert.Equal(
+            player.Sees($"PayRow{winType}") ? [$"PayRow{winType}"] : [],
+            player.FindAll<Node>().Where(row => row.Name?.StartsWith("PayRow", StringComparison.Ordinal) == true && row.Scale.X > 1).Select(row => row.Name));
+        player.Wait(4);
+        Assert.All(player.FindAll<Node>().Where(row => row.Name?.StartsWith("PayRow", StringComparison.Ordinal) == true), row => Assert.Equal(1, row.Scale.X));
+    }
+
+    [Fact]
+    public void Slot_19s_odds_digits_show_none_when_the_pay_table_names_a_type_it_lacks_and_its_rule_page_shows_0()
+    {
+        using var player = AtVashkel(TableOf("""{"gameOddsList":[{"type":1,"odds":5},{"type":8,"odds":3}]}"""), game: "19");
+
+        static string Odds(IEnumerable<Node> nodes) => string.Join(' ', nodes.OfType<Kit.Counters.UIGame17ImageNumberText>().Select(digits => digits.text));
+
+        Assert.Equal("-1 -1 -1 -1", Odds(player.Find<Vashkel.Cabinet.PayTable>().Descendants()));
+        player.Click("Rules").Settle();
+        Assert.Equal("0 0 0 0", Odds(player.Find<Vashkel.Pages.UIGame19RulePage>().Descendants()));
     }
 }

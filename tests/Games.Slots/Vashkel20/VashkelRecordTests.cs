@@ -46,9 +46,10 @@ public sealed class VashkelRecordTests
     }
 
     [Theory]
-    [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":10,"bet":25}""", "2 coin", 2, 5, 10)]
-    [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":30,"bet":5}""", "0 coin", 0, 0, 30)]
-    public void A_won_spin_tells_its_head_and_its_win_in_whole_bets(string baseGame, string totalBet, int bet, int times, int win)
+    [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":100,"bet":20}""", "2 coin", "2", 50, 100)]
+    [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":10,"bet":25}""", "2.5 coin", "2.5", 4, 10)]
+    [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":10,"bet":5}""", "0.5 coin", "0.5", 20, 10)]
+    public void A_won_spin_tells_its_head_and_its_win_in_whole_bets_of_its_own_half_credits(string baseGame, string totalBet, string bet, int times, int win)
     {
         using var player = Asking().Receive(Detail(baseGame)).Settle(1);
 
@@ -67,11 +68,13 @@ public sealed class VashkelRecordTests
     }
 
     [Theory]
-    [InlineData("1-1-1|2-2-2|3-3-3", "0,2,0|0,2,0|0,2,0")]
-    [InlineData("1-0-2|0-3-0|4-0-1", "1,0,4|0,3,0|2,0,1")]
-    public void A_symbol_on_the_pay_row_blanks_its_reels_other_cells(string rows, string reels)
+    [InlineData("20", "1-1-1|2-2-2|3-3-3", "0,2,0|0,2,0|0,2,0")]
+    [InlineData("20", "1-0-2|0-3-0|4-0-1", "1,0,4|0,3,0|2,0,1")]
+    [InlineData("19", "1-0-2|0-3-0|4-0-1", "1,0,0|0,3,0|2,0,1")]
+    public void A_symbol_on_the_pay_row_blanks_its_reels_other_cells(string game, string rows, string reels)
     {
-        var grid = UIGame20RecordPage.TransDataForLocalUse(rows.Split('|'), VashkelProfile.Cellar.Pays);
+        var profile = game == "19" ? VashkelProfile.Orchard : VashkelProfile.Cellar;
+        var grid = UIGame20RecordPage.TransDataForLocalUse(rows.Split('|'), profile.Pays);
 
         Assert.Equal(reels, string.Join('|', grid!.Select(reel => string.Join(',', reel))));
         Assert.Null(UIGame20RecordPage.TransDataForLocalUse(["1-1-1", "2-2-2"], VashkelProfile.Cellar.Pays));

@@ -80,4 +80,17 @@ public sealed class VashkelReelTests
         Assert.False(late.Sees("WinBox"));
         Assert.Empty(Holds(late, lateSent));
     }
+
+    [Fact]
+    public void The_dragons_flame_and_fire_call_back_once_two_and_four_tenths_seconds_in()
+    {
+        using var player = AtVashkel();
+        var (start, calls, at) = (player.Stage.Time, 0, 0.0);
+
+        player.Find<Vashkel.UIGame20Root>().Effects.PlayDragonAni(() => (calls, at) = (calls + 1, player.Stage.Time - start));
+        player.Wait(6);
+
+        Assert.Equal(1, calls);
+        Assert.Equal(2.4, at, 0.05);
+    }
 }

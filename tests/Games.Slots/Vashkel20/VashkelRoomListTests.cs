@@ -89,4 +89,48 @@ public sealed class VashkelRoomListTests
         Assert.Equal([1], Asked(player, since));
         Assert.True(player.Find<Tab>("Types/1").IsOn);
     }
+
+    const string Four =
+        """{"roomType":5,"roomList":[{"roomId":12,"playerName":"","bIsCanPlay":true},{"roomId":120,"playerName":"zed","bIsCanPlay":true},{"roomId":312,"playerName":"amy","bIsCanPlay":true},{"roomId":7,"playerName":"","bIsCanPlay":true}],"willShowMessage":"","roomTypeList":[1,5,10],"showJetton":88000,"gameOddsList":[]}""";
+
+    [Fact]
+    public void The_list_asks_again_every_twenty_seconds_for_the_type_then_chosen_and_a_tab_does_not_move_that_clock()
+    {
+        using var player = Answered(AtList(), Four);
+        Assert.Equal(("88,000", "PLAY", "VIEW", "VIEW", "PLAY"),
+            (player.TextOf("Chips"), player.TextOf("Room12"), player.TextOf("Room120"), player.TextOf("Room312"), player.TextOf("Room7")));
+
+        player.Click("Types/10").Wait(18);
+        Assert.Equal([-1, 10], Asked(player));
+
+        player.Wait(1.2);
+        Assert.Equal([-1, 10, 10], Asked(player));
+    }
+
+    [Fact]
+    public void The_first_tap_on_the_name_header_puts_the_named_machines_first_from_the_end_of_the_alphabet()
+    {
+        using var player = Answered(AtList(), Four);
+
+        player.Click("SortByName");
+
+        Assert.Equal([120, 312], Numbers(player)[..2]);
+    }
+
+    [Fact]
+    public void Every_tab_asks_for_its_type_on_a_list_opened_again_after_a_table()
+    {
+        using var player = Answered(AtList(), Four);
+        var before = player.Find<MachineListPage>();
+        GameManager.GetInstance().mFunc = enFunc.enFunc_VashkelDeluxe;
+        player.ReenterLobby().WaitFor<MachineListPage>();
+        Answered(player, Four);
+        Assert.NotSame(before, player.Find<MachineListPage>());
+        var since = Asked(player).Length;
+
+        player.Click("Types/1").Step(2);
+
+        Assert.Equal([1], Asked(player, since));
+        Assert.True(player.Find<Tab>("Types/1").IsOn);
+    }
 }

@@ -9,7 +9,7 @@ namespace Lantern.Games.Slots.Vashkel;
 public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
 {
     readonly VashkelProfile profile;
-    readonly MachineLabel machineLabel = new();
+    readonly MachineLabel machineLabel = new(roundMark: "");
     readonly SpinSummary summary = new();
     readonly VashkelCabinet cabinet;
     readonly PayTable payTable;

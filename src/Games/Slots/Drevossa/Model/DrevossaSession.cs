@@ -35,14 +35,6 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
     /// <summary>The bet as it is, in credits.</summary>
     public override string LineBetText(int bet) => Credits(bet);
 
-    /// <summary>Here even a watcher's stop is told to the server, which passes it on only from the player.</summary>
-    public override void HandleSpinSortClick()
-    {
-        if (WhirlStatus == EnWhirlStatus.Scrolling && !IsMyPlayNow && Profile.SkipSubcmd is { } skip)
-            Link.Tell(skip, new CS_SUBS_SET_AUTO_TIMES());
-        base.HandleSpinSortClick();
-    }
-
     protected override object SpinRequest() =>
         new CS_SUBS_GAME_START { LineCount = LineCount, iBet = DrevossaPays.SpinBet(BetInCredits), bIsAuto = Auto.IsOn };
 

@@ -1,5 +1,6 @@
 using Lantern.Protocol;
 using Lantern.Protocol.VashkelDeluxeProto;
+using Lantern.Rules.Slots;
 using Lantern.Rules.Vashkel;
 using static Lantern.Games.Slots.Kit.Records.RecordTexts;
 
@@ -64,11 +65,12 @@ public class UIGame20RecordPage : SlotRecordPage
             return;
         }
 
-        var totalBet = spin.bet / 10;
+        // A bet may hold half a credit; the total bet keeps it, and the win is told in whole total bets.
+        var totalBet = Credits.Text(spin.bet);
         Phrase summary = spin.te < 1
             ? Format(Lantern.Games.Slots.Tembrill.enLanguage_TEMBRILL.KEY_GAME18_RECORDS_BASEGAME_LOSS, 0)
-            : Format(profile.RecordWin, totalBet, totalBet == 0 ? 0 : spin.te / totalBet, spin.te);
+            : Format(profile.RecordWin, totalBet, spin.bet <= 0 ? 0 : (long)(spin.te * 10m / spin.bet), spin.te);
         var grid = new RecordGrid3(profile, TransDataForLocalUse(spin.lb, profile.Pays));
-        Show(head with { TotalBet = Coins($"{totalBet}") }, [new RecordSection(profile.Skin, profile.GameName, grid, summary)]);
+        Show(head with { TotalBet = Coins(totalBet) }, [new RecordSection(profile.Skin, profile.GameName, grid, summary)]);
     }
 }
