@@ -49,4 +49,22 @@ public class SeatTests
         Assert.False(talk.Visible);
         Assert.Empty(player.Missing);
     }
+
+    [Fact]
+    public void A_second_message_restarts_the_bubbles_time()
+    {
+        using var player = Player.OnStage(() => new UIGame4Talk());
+        var talk = (UIGame4Talk)player.Stage.Root.Descendants().First(node => node is UIGame4Talk);
+
+        talk.SetShow(new chatContent { type = enChatType.enChatType_Text, tent = "Halo semua" });
+        player.Wait(2);
+        talk.SetShow(new chatContent { type = enChatType.enChatType_Image, tent = "emoji_smile" });
+
+        player.Wait(1.5);
+        Assert.True(talk.Visible);
+        player.Wait(2.4);
+        Assert.True(talk.Visible);
+        player.Wait(0.2);
+        Assert.False(talk.Visible);
+    }
 }
