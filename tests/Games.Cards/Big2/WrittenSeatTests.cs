@@ -14,7 +14,7 @@ public class WrittenSeatTests
         { 1_000_000, ["Plus", "Minus", "Minus"], "37,000", "999,000", 999_000 },
         { 1_000_000, [], "37,000", "1,000,000", 1_000_000 },
         // Less than the least take-in makes the whole balance the least, and minus stays at it.
-        { 20_000, ["Minus"], "20,000", "20,000", 20_000 },
+        { 20_000, ["Minus", "Plus"], "20,000", "20,000", 20_000 },
     };
 
     [Theory]
