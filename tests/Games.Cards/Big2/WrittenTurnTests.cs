@@ -25,6 +25,19 @@ public class WrittenTurnTests
     }
 
     [Fact]
+    public void A_pass_made_for_the_player_by_the_server_covers_the_table_and_taking_over_sends_an_empty_request()
+    {
+        using var player = Table(H1).Noticed(2, 2, [20, 52]);
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":true,"error":"","iCharId":1,"betType":1,"playCardType":0,"cardList":[],"isNewPlay":false,"leftCardCount":13,"isAutoPlay":true,"logicSeq":42}""").Wait(0.5);
+        Assert.True(player.Sees("AutoPlayCover"));
+
+        player.Click("TakeOver").Wait(0.3);
+
+        Assert.Equal([Sent((int)command.SUBS_CANCEL_AUTOPLAY, "{}")], player.SentWritten);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
+    [Fact]
     public void When_only_a_pass_is_allowed_play_and_hint_stay_shut_and_the_line_counts_down()
     {
         using var player = Table(H1).Noticed(2, 1, [20, 52]);
