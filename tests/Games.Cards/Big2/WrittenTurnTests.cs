@@ -38,6 +38,34 @@ public class WrittenTurnTests
     }
 
     [Fact]
+    public void A_turn_of_fourteen_and_a_half_seconds_counts_whole_seconds_from_fourteen_and_its_end_sends_nothing()
+    {
+        using var player = Table(H1).Hears(command.SUBS_NOTICE_BET,
+            """{"iCharId":1,"turnSec":14500,"playCardType":2,"buttonState":1,"bigThancardList":[20,52],"mustHaveCard":-1,"leftCardCount":13,"selfTurnSec":14500,"logicSeq":41}""");
+
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "14")), player.TextOf("OnlyPass"));
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "13")), player.Wait(1.1).TextOf("OnlyPass"));
+        player.Wait(13.5);
+
+        Assert.False(player.Sees("OnlyPass"));
+        Assert.Empty(player.SentWritten);
+    }
+
+    [Fact]
+    public void The_own_accepted_play_leaves_the_hand_shows_on_the_table_and_shuts_the_turn()
+    {
+        using var player = Table(H1).Noticed(2, 2, [20, 52]).Tap(11, 13);
+        player.Click("Play").Wait(0.3);
+
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":true,"error":"","iCharId":1,"betType":2,"playCardType":2,"cardList":[34,18],"isNewPlay":false,"leftCardCount":11,"isAutoPlay":false,"logicSeq":42}""").Wait(1);
+
+        Assert.Equal(11, player.Big2.Table.Hand.AllCards.Count());
+        Assert.DoesNotContain(player.Big2.Table.Hand.AllCards, card => card is 202 or 302);
+        Assert.Equal(2, player.Find("OwnPlay").Children.Count);
+        Assert.Equal((false, false, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
+    }
+
+    [Fact]
     public void When_only_a_pass_is_allowed_play_and_hint_stay_shut_and_the_line_counts_down()
     {
         using var player = Table(H1).Noticed(2, 1, [20, 52]);
