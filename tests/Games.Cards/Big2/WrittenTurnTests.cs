@@ -66,6 +66,38 @@ public class WrittenTurnTests
     }
 
     [Fact]
+    public void The_first_play_names_its_must_card_and_opens_only_for_selections_that_hold_it()
+    {
+        using var player = Table([3, 36, 21, 54, 7, 39, 25, 58, 11, 44, 29, 49, 2]).Noticed(0, 3, [], must: 3);
+
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_MUSTHAVECARD, ("CARD", "3"), ("CARDTYPE", "♦")), player.TextOf("MustCard"));
+        Assert.Equal((false, true, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
+        Assert.False(player.Tap(2).Find<TextButton>("Play").Enabled);
+        // 3♦ with 7♣ forms nothing, but holds the must card: it may go, as a single.
+        Assert.True(player.Tap(2, 1, 6).Find<TextButton>("Play").Enabled);
+        Assert.True(player.Tap(6).Find<TextButton>("Play").Enabled);
+
+        player.Click("Play").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, """{"betType":2,"playCardType":1,"cardList":[3]}""")], player.SentWritten);
+        Assert.True(player.Sees("InputCover"));
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+    }
+
+    [Fact]
+    public void A_table_rebuilt_in_the_own_turn_runs_its_clock_and_opens_pass_and_hint_though_nothing_beats_the_table()
+    {
+        int[] hand = [3, 4, 36, 21, 55, 8, 41, 26, 59, 11, 28, 12, 44];
+        var status = Playing(hand)
+            .Replace("\"curOpChair\":0,\"curOpRemainSec\":15000", "\"curOpChair\":1,\"curOpRemainSec\":5000", StringComparison.Ordinal)
+            .Replace("\"noticeBet\":{\"iCharId\":0,\"turnSec\":15000,\"playCardType\":0,\"buttonState\":3,\"bigThancardList\":[]", "\"noticeBet\":{\"iCharId\":1,\"turnSec\":15000,\"playCardType\":1,\"buttonState\":2,\"bigThancardList\":[60]", StringComparison.Ordinal);
+        using var player = Enter(Room([Budi, AnaMember, Cici], status));
+
+        Assert.True(player.Big2.Table.IsOwnTurn);
+        Assert.Equal((true, true, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
+        Assert.True(player.SeatOf(1).Head.Timer.Visible);
+    }
+
+    [Fact]
     public void When_only_a_pass_is_allowed_play_and_hint_stay_shut_and_the_line_counts_down()
     {
         using var player = Table(H1).Noticed(2, 1, [20, 52]);
