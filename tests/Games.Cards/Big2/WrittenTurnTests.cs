@@ -98,6 +98,28 @@ public class WrittenTurnTests
     }
 
     [Fact]
+    public void A_straight_flush_group_lights_three_combinations_a_refused_pair_keeps_the_hand_and_the_straights_run_out_to_no_light()
+    {
+        using var player = Table([35, 51, 21, 22, 23, 24, 25, 4, 11, 44, 61, 1, 34]).Noticed(2, 2, [3, 19]);
+        player.Tap(4, 5, 6, 7, 8).Click("Group").Wait(0.3);
+        string[] combinations = ["Straight", "Flush", "FullHouse", "4kind", "SFlush"];
+
+        Assert.Equal([true, true, false, false, true], combinations.Select(name => player.Find<TextButton>(name).Enabled));
+        player.Tap(1, 2).Click("Play").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, """{"betType":2,"playCardType":2,"cardList":[51,35]}""")], player.SentWritten);
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":false,"error":"x","iCharId":1,"betType":2,"playCardType":2,"cardList":[35,51],"isNewPlay":false,"leftCardCount":13,"isAutoPlay":false,"logicSeq":42}""").Wait(0.5);
+        Assert.False(player.Sees("InputCover"));
+        Assert.Equal(13, player.Big2.Table.Hand.AllCards.Count());
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+
+        player.Click("Straight").Wait(0.3);
+        Assert.Equal(["Straight"], combinations.Where(name => player.Find<TextButton>(name).Kind == ButtonKind.Jade));
+        player.Click("Straight").Wait(0.3);
+        Assert.DoesNotContain(combinations, name => player.Find<TextButton>(name).Kind == ButtonKind.Jade);
+        Assert.Single(player.SentWritten);
+    }
+
+    [Fact]
     public void When_only_a_pass_is_allowed_play_and_hint_stay_shut_and_the_line_counts_down()
     {
         using var player = Table(H1).Noticed(2, 1, [20, 52]);
