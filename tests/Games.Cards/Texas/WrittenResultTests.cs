@@ -72,6 +72,47 @@ public class WrittenResultTests
         }
     }
 
+    /// <summary>A win line of the move log: its text, and what the text's fields become; a hand of no kind names none.</summary>
+    public sealed record WinLine(enLanguage Text, string Name, string Money, string Fee, enLanguage? Kind, string Cards)
+    {
+        public string Shown() => LocManager.Format(
+            Text, ("NAME", Name), ("MONEY", Money), ("FEE", Fee), ("CARDTYPE", Kind is { } kind ? LocManager.GetText(kind) : ""), ("CARD", Cards));
+    }
+
+    public static TheoryData<string, WinLine[]> WinLines => new()
+    {
+        // Won by folds: the line of a win without a showdown, no hand named.
+        { Folds, [new(enLanguage.KEY_GAME4_MOVEHISTORY_JUST_WIN, "ana", "24,000", "1,200", null, "")] },
+        { BigFee, [new(enLanguage.KEY_GAME4_MOVEHISTORY_POT_WIN, "ana", "24,000", "12,500", enLanguage.KEY_GAME4_CARDTYPE_2PAIR, "♦A♥A♥K♣K♦10")] },
+        // Several pots: side pots, then the main pot last; a code that names no card is written as its rank alone.
+        {
+            Result(
+                [
+                    Pot(Compared(0, "2001", "budi", false, 6_000, 0, 2, "[38,54,1,29,45]", "[20,38]", 72_000, 372_000), 0, "[38,54]", 4),
+                    Pot(Compared(3, "3001", "cici", false, 8_000, 0, 2, "[1,29,45,30]", "[6,7]", 48_000, 248_000), 3, "[6,54]", 4),
+                    Pot(Compared(2, Ana, "ana", false, 12_345, 650, 7, "[1,17,33,29,45]", "[17,35]", 78_345, 578_345), 2, "[1,17,33]", 6),
+                ],
+                Budi, AnaWins(12_345, 650, 78_345, 578_345), Cici),
+            [
+                new(enLanguage.KEY_GAME4_MOVEHISTORY_SIDEPOT_WIN, "budi", "6,000", "0", enLanguage.KEY_GAME4_CARDTYPE_1PAIR, "♣6♠6♦A♥K♣K"),
+                new(enLanguage.KEY_GAME4_MOVEHISTORY_SIDEPOT_WIN, "cici", "8,000", "0", enLanguage.KEY_GAME4_CARDTYPE_1PAIR, "♦A♥K♣K14"),
+                new(enLanguage.KEY_GAME4_MOVEHISTORY_MAINPOT_WIN, "ana", "12,345", "650", enLanguage.KEY_GAME4_CARDTYPE_FULL_HOUSE, "♦A♥A♣A♥K♣K"),
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(WinLines))]
+    public void Each_pot_writes_its_win_line_as_it_lands(string result, WinLine[] lines)
+    {
+        using var player = Table();
+        var before = player.Texas.Table.Moves.Lines.Count;
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, result).Wait(17);
+
+        Assert.Equal(lines.Select(line => line.Shown()), player.Texas.Table.Moves.Lines.Skip(before).Where(line => line.Length > 0));
+    }
+
     [Fact]
     public void The_fee_of_a_won_pot_shows_in_plain_digits_once_the_chips_land()
     {
