@@ -52,6 +52,20 @@ public class WrittenPreSelectionTests
         Assert.Equal(offered, Slots.Where(slot => player.Sees($"UserBar/{slot}")));
     }
 
+    [Theory]
+    [InlineData(66_000, true)]
+    [InlineData(200_000, false)]
+    public void The_own_fold_is_logged_and_offers_more_chips_only_below_the_most_take_in(long left, bool offered)
+    {
+        using var player = Table();
+
+        Acts(player, Action(2, 1, 0, left));
+
+        Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_MOVEHISTORY_FORD, ("NAME", "ana"), ("MONEY", "0")), player.Texas.Table.Moves.Lines.Last());
+        Assert.Equal(offered, player.Sees("AddChips"));
+        Assert.False(player.Sees("UserBar"));
+    }
+
     [Fact]
     public void An_action_that_leaves_no_chips_is_logged_as_all_in_and_a_late_big_blind_is_not_logged()
     {
