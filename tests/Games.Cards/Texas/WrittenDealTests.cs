@@ -1,3 +1,4 @@
+using Lantern.Scenes.Texas;
 using Lantern.Games.Cards.Texas.Pages;
 using Lantern.Protocol.TexaspokerProto;
 using static Lantern.Games.Cards.Tests.Texas.Room42;
@@ -22,5 +23,26 @@ public class WrittenDealTests
 
         Assert.True(player.Sees<UICheckCardPage>());
         Assert.Contains(LocManager.Format(enLanguage.KEY_GAME4_CHECK_CARD_TIME, ("TIME", "5")), player.Texts);
+    }
+
+    [Fact]
+    public void A_turn_that_comes_while_the_flop_still_turns_lays_the_flop_face_up_at_once_and_turns_only_its_own_card()
+    {
+        using var player = Enter(Room(River().Replace("[1,29,45,10,54]", "[]", StringComparison.Ordinal)));
+        var board = player.Texas.Board;
+
+        player.Hears(command.SUBS_SEND_PUBLIC_CARDS, """{"publicCardList":[10,26,42],"logicSeq":61}""").Wait(1.4);
+        Assert.Equal(2, board.Cards.Count());
+        player.Hears(command.SUBS_SEND_PUBLIC_CARDS, """{"publicCardList":[10,26,42,58],"logicSeq":62}""");
+
+        Assert.Equal([10, 26, 42], board.Cards.Take(3).Select(card => card.Code));
+        Assert.All(board.Cards.Take(3), card => Assert.False(card.IsFaceDown));
+        var flopLast = board.Cards.ElementAt(2);
+        var (at, scale) = (flopLast.Position, flopLast.Scale);
+        // Its own deal would have come at 2 s: it is not dealt again.
+        player.Wait(0.75);
+        Assert.Equal((at, scale), (flopLast.Position, flopLast.Scale));
+        player.Wait(1);
+        Assert.Equal([10, 26, 42, 58], board.Cards.Select(card => card.Code));
     }
 }
