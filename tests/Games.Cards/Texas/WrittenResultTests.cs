@@ -114,6 +114,23 @@ public class WrittenResultTests
     }
 
     [Fact]
+    public void The_own_jackpot_holds_back_only_the_own_seat_s_chips_until_its_page_closes_by_itself()
+    {
+        using var player = Table();
+        var result = BudiWins.Replace("\"AllJackpotWinRes\":[]", "\"AllJackpotWinRes\":[{\"CharId\":2,\"winJetton\":50000}]", StringComparison.Ordinal)
+            .Replace("\"totalJetton\":66000,\"allPacketJetton\":566000", "\"totalJetton\":116000,\"allPacketJetton\":616000", StringComparison.Ordinal);
+        var seats = player.Texas.mGamePlayerList;
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, result).Wait(8.1);
+        Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        Assert.Equal((90_000, 40_000, 66_000), (seats[0].Plate.Chips, seats[3].Plate.Chips, seats[2].Plate.Chips));
+
+        player.Wait(3);
+        Assert.False(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        Assert.Equal(116_000, seats[2].Plate.Chips);
+    }
+
+    [Fact]
     public void The_fee_of_a_won_pot_shows_in_plain_digits_once_the_chips_land()
     {
         using var player = Table();
