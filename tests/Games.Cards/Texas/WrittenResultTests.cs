@@ -131,6 +131,19 @@ public class WrittenResultTests
     }
 
     [Fact]
+    public void Chips_that_fly_to_a_seat_that_changed_hands_on_the_way_are_not_set_on_it()
+    {
+        using var player = Table();
+        player.Hears(command.SUBS_COMP_CARDS_RES, BudiWins).Wait(4.5);
+
+        player.Receive(player.Own("""{"cmd":30,"body":{"result":true,"chair":0,"isSpectator":true,"isPlaying":false,"reason":"","logicSeq":62}}""", Ana));
+        player.Receive(player.Own("""{"cmd":29,"body":{"result":true,"chair":0,"member":{"name":"eko","id":"5001","ip":"","icon":"2","chair":0,"sex":0,"bReady":false,"jetton":30000},"isPlaying":false,"logicSeq":63}}""", Ana));
+        player.Wait(1.5);
+
+        Assert.Equal(30_000, player.Texas.mGamePlayerList[0].Plate.Chips);
+    }
+
+    [Fact]
     public void The_fee_of_a_won_pot_shows_in_plain_digits_once_the_chips_land()
     {
         using var player = Table();
