@@ -8,7 +8,7 @@ namespace Lantern.Games.Cards.Tests.Texas;
 public class WrittenDealTests
 {
     [Fact]
-    public void The_peek_page_opens_with_the_own_cards_when_the_deal_of_two_rounds_ends()
+    public void The_peek_page_opens_with_the_own_cards_when_the_deal_of_two_rounds_ends_and_closes_when_its_time_is_out()
     {
         using var player = Table();
         var start = "[" + string.Join(",",
@@ -23,6 +23,10 @@ public class WrittenDealTests
 
         Assert.True(player.Sees<UICheckCardPage>());
         Assert.Contains(LocManager.Format(enLanguage.KEY_GAME4_CHECK_CARD_TIME, ("TIME", "5")), player.Texts);
+
+        // Untouched, it closes itself when its five seconds are out.
+        Assert.True(player.Wait(4.7).Sees<UICheckCardPage>());
+        Assert.False(player.Wait(0.3).Sees<UICheckCardPage>());
     }
 
     [Fact]
