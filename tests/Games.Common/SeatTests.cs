@@ -36,22 +36,13 @@ public class SeatTests
     [InlineData(0, 97, 236, 110)]
     [InlineData(0.5f, 234, 222, 62)]
     [InlineData(0.5625f, 234, 222, 62)]
-    [InlineData(0.6875f, 232, 150, 70)]
     [InlineData(0.75f, 229, 77, 77)]
-    public void A_timer_goes_from_blue_by_yellow_to_red_as_it_fills(float fill, byte red, byte green, byte blue)
-    {
-        var color = UIGame4PlayerTimeCutdown.ColorAt(fill);
+    public void A_timer_goes_from_blue_by_yellow_to_red_as_it_fills(float fill, byte red, byte green, byte blue) =>
+        Assert.Equal(new SKColor(red, green, blue), UIGame4PlayerTimeCutdown.ColorAt(fill));
 
-        Assert.Equal((red, green, blue), (color.Red, color.Green, color.Blue), new ChannelsWithin(1));
-    }
-
-    sealed class ChannelsWithin(int slack) : IEqualityComparer<(byte, byte, byte)>
-    {
-        public bool Equals((byte, byte, byte) x, (byte, byte, byte) y) =>
-            Math.Abs(x.Item1 - y.Item1) <= slack && Math.Abs(x.Item2 - y.Item2) <= slack && Math.Abs(x.Item3 - y.Item3) <= slack;
-
-        public int GetHashCode((byte, byte, byte) obj) => 0;
-    }
+    [Fact]
+    public void A_timer_halfway_from_yellow_to_red_mixes_the_two_evenly() =>
+        Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(0.5f).Mix(UIGame4PlayerTimeCutdown.ColorAt(0.75f), 0.5f), UIGame4PlayerTimeCutdown.ColorAt(0.6875f));
 
     [Theory]
     [InlineData(enChatType.enChatType_Text, "<color=#ff0000ff>hello</color> with a tail far too long for any bubble", 3)]
