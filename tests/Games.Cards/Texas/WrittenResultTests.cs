@@ -144,6 +144,23 @@ public class WrittenResultTests
     }
 
     [Fact]
+    public void A_hand_that_starts_during_a_showing_ends_it_with_every_seat_on_its_final_chips()
+    {
+        using var player = Table();
+        player.Hears(command.SUBS_COMP_CARDS_RES, ThreePots).Wait(5);
+        Assert.True(player.Sees("Seat0/WinWord"));
+
+        var start = "[" + string.Join(",",
+            Seat(0, "2001", "budi", 0, 72000, 0, true), Seat(2, Ana, "ana", 500, 75500, 7, true), Seat(3, "3001", "cici", 1000, 47000, 6, true)) + "]";
+        player.Hears(command.SUBS_GAME_START, $$"""{"playerIdList":{{start}},"checkCardCD":6000,"gameUniqueId":7702,"button":2,"smallBlind":500,"logicSeq":62}""");
+
+        // The second pot's turn would have come at 8 s: it does not come.
+        player.Wait(4);
+        Assert.False(player.Sees("Seat3/WinWord"));
+        Assert.Equal((72_000, 75_500, 47_000), (player.Texas.mGamePlayerList[0].Plate.Chips, player.Texas.mGamePlayerList[2].Plate.Chips, player.Texas.mGamePlayerList[3].Plate.Chips));
+    }
+
+    [Fact]
     public void The_fee_of_a_won_pot_shows_in_plain_digits_once_the_chips_land()
     {
         using var player = Table();
