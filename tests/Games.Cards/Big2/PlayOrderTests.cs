@@ -85,4 +85,22 @@ public class PlayOrderTests
         Assert.Equal(sent, play.cardList);
         Assert.Equal((enTPCardType)kind, play.playCardType);
     }
+
+    [Fact]
+    public void A_hint_that_runs_past_the_straights_leaves_the_groups_it_looked_at_in_a_straight_s_order()
+    {
+        using var player = Seated().StartGame((0, Nines)).UntilOwnTurn();
+        player.ReceiveGame(command.SUBS_NOTICE_BET, OnStraight).Wait(0.3);
+        player.Lift(5, 6, 7, 8, 9).Click("Group").Wait(0.3).Lift(0, 1, 2, 3, 4).Click("Group").Wait(0.3);
+
+        // No straight beats 9♦: the same press offers the full house, which goes out from its top rank down against the straight.
+        player.Click("Hint").Wait(0.3);
+        Assert.Equal(0, player.Big2.Table.Hand.SelectedGroup);
+        Assert.Equal([3, 4, 21, 38, 55], player.Big2.Table.Hand.Groups[1].Select(Rules.Big2.Big2Card.ToServer));
+        player.SentFrames.Clear();
+        player.Click("Play").Wait(0.3);
+
+        var play = Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET));
+        Assert.Equal([11, 43, 41, 25, 57], play.cardList);
+    }
 }

@@ -37,6 +37,9 @@ public sealed partial class CardDataManager
         }
 
         cursor = (cursor + 1) % steps.Count;
+        // A press that runs past the table's kind has looked at every group after the last one of that kind that it offered.
+        if (steps[cursor].Kind != TablePlay.Kind)
+            Straighten(TablePlay.Kind, steps.Take(cursor).LastOrDefault(step => step.Group != NoGroup && step.Kind == TablePlay.Kind, HintStep.Nothing).Group + 1, groups.Count);
         Lift(steps[cursor]);
     }
 
@@ -119,18 +122,19 @@ public sealed partial class CardDataManager
     List<HintStep> Steps(enTPCardType kind, Big2Play table)
     {
         if (!table.IsPlay)
-            return kind >= enTPCardType.CT_5STRAIGHT ? KindSteps(kind) : [.. Loose(Big2Hints.Candidates(row, kind, Big2Play.None))];
-        return [.. Loose(Big2Hints.Candidates(row, kind, table)), .. GroupSteps(kind, play => play.Kind == kind && play.Beats(table))];
+            return kind >= enTPCardType.CT_5STRAIGHT ? KindSteps(kind) : [.. Loose(kind, Big2Hints.Candidates(row, kind, Big2Play.None))];
+        return [.. Loose(kind, Big2Hints.Candidates(row, kind, table)), .. GroupSteps(kind, play => play.Kind == kind && play.Beats(table))];
     }
 
     List<HintStep> KindSteps(enTPCardType kind) =>
     [
-        .. Loose(Big2Hints.Candidates(row, kind, Big2Play.None)),
+        .. Loose(kind, Big2Hints.Candidates(row, kind, Big2Play.None)),
         .. GroupSteps(kind, play => play.Kind == kind
             || (play.Kind == enTPCardType.CT_5STRAIGHT_FLUSH && kind is enTPCardType.CT_5STRAIGHT or enTPCardType.CT_5FLUSH)),
     ];
 
-    static IEnumerable<HintStep> Loose(IEnumerable<int[]> candidates) => candidates.Select(positions => new HintStep(positions, NoGroup));
+    static IEnumerable<HintStep> Loose(enTPCardType kind, IEnumerable<int[]> candidates) =>
+        candidates.Select(positions => new HintStep(positions, NoGroup, kind));
 
     /// <summary>The groups that qualify, each with the first group that the search looks at on its way there.</summary>
     List<HintStep> GroupSteps(enTPCardType kind, Func<Big2Play, bool> qualifies)
@@ -164,8 +168,8 @@ public sealed partial class CardDataManager
     }
 
     /// <summary>
-    /// One press of a series: row positions to lift, or a group; neither lifts nothing. A group step keeps the kind searched for and
-    /// the first group that the press looks at.
+    /// One press of a series: row positions to lift, or a group; neither lifts nothing. A step keeps the kind searched for, and a
+    /// group step the first group that the press looks at.
     /// </summary>
     readonly record struct HintStep(int[] Positions, int Group, enTPCardType Kind = enTPCardType.CT_INVALID, int From = 0)
     {
