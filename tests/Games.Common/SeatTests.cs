@@ -33,6 +33,18 @@ public class SeatTests
     }
 
     [Theory]
+    [InlineData(0, 97, 236, 110)]
+    [InlineData(0.5f, 234, 222, 62)]
+    [InlineData(0.5625f, 234, 222, 62)]
+    [InlineData(0.75f, 229, 77, 77)]
+    public void A_timer_goes_from_blue_by_yellow_to_red_as_it_fills(float fill, byte red, byte green, byte blue) =>
+        Assert.Equal(new SKColor(red, green, blue), UIGame4PlayerTimeCutdown.ColorAt(fill));
+
+    [Fact]
+    public void A_timer_halfway_from_yellow_to_red_mixes_the_two_evenly() =>
+        Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(0.5f).Mix(UIGame4PlayerTimeCutdown.ColorAt(0.75f), 0.5f), UIGame4PlayerTimeCutdown.ColorAt(0.6875f));
+
+    [Theory]
     [InlineData(enChatType.enChatType_Text, "<color=#ff0000ff>hello</color> with a tail far too long for any bubble", 3)]
     [InlineData(enChatType.enChatType_Image, "emoji_smile", 4)]
     [InlineData(enChatType.enChatType_Image, "../no such picture", 4)]
@@ -48,5 +60,23 @@ public class SeatTests
         player.Wait(0.2);
         Assert.False(talk.Visible);
         Assert.Empty(player.Missing);
+    }
+
+    [Fact]
+    public void A_second_message_restarts_the_bubbles_time()
+    {
+        using var player = Player.OnStage(() => new UIGame4Talk());
+        var talk = (UIGame4Talk)player.Stage.Root.Descendants().First(node => node is UIGame4Talk);
+
+        talk.SetShow(new chatContent { type = enChatType.enChatType_Text, tent = "Halo semua" });
+        player.Wait(2);
+        talk.SetShow(new chatContent { type = enChatType.enChatType_Image, tent = "emoji_smile" });
+
+        player.Wait(1.5);
+        Assert.True(talk.Visible);
+        player.Wait(2.4);
+        Assert.True(talk.Visible);
+        player.Wait(0.2);
+        Assert.False(talk.Visible);
     }
 }

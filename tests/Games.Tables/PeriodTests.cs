@@ -142,7 +142,7 @@ public class PeriodTests
 
         player.Turn().Wait(0.6);
 
-        Assert.Equal([1, 4, 14, 30], player.DealerTable.Board.LitAreas);
+        Assert.Equal([1, 1, 4, 14, 30, 30], player.DealerTable.Board.LitAreas);
         Assert.Equal([2, 2, 5], player.Find("Outcome").Descendants().OfType<FaceRow>().Single().Faces);
         Assert.False(player.Sees("DataPanel"));
         AssertPlaysOn(player);

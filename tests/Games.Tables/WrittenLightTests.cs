@@ -26,9 +26,14 @@ public class WrittenLightTests
         using var player = Room301.Enter(game, lists: game == "13" ? Room301.SicBoLists : null, leopard: leopard)
             .Hears(game, 10, """{"gameStatus":3,"gameUniqueId":"20261230101","waitTime":0,"logicSeq":81}""").Wait(0.5);
 
-        player.Hears(game, 7, $$$"""{"nowPlayer":{"playerid":"1001","nickName":"ana","bet":0,"confirmBet":0,"winLose":0,"totalJetton":600000},"ball":{{{ball}}},"winBet":[],"waitTime":10000,"logicSeq":82}""").Wait(1);
+        player.Deliver(player.Own(WrittenFrames.Game(game, 7, $$$"""{"nowPlayer":{"playerid":"1001","nickName":"ana","bet":0,"confirmBet":0,"winLose":0,"totalJetton":600000},"ball":{{{ball}}},"winBet":[],"waitTime":10000,"logicSeq":82}"""), Room301.Ana));
+        List<int> counts = [];
+        for (var frame = 0; frame < 60; frame++)
+            counts.Add(player.Step().DealerTable.Board.LitAreas.Count);
 
-        // An area that the throw wins twice, as a pair's face, is lit once.
-        Assert.Equal(lit.Distinct(), player.DealerTable.Board.LitAreas);
+        // One area a frame, in the list's order; an area that the throw wins twice, as a die's face or a pair of faces, is lit twice.
+        Assert.Equal(lit, player.DealerTable.Board.LitAreas);
+        Assert.Equal(Enumerable.Range(1, lit.Length), counts.SkipWhile(count => count == 0).Take(lit.Length));
+        Assert.Equal(lit.Distinct().Count(), player.DealerTable.Board.Descendants().Count(node => node.Name?.StartsWith("Light", StringComparison.Ordinal) == true));
     }
 }

@@ -55,4 +55,52 @@ public class PlayOrderTests
         Assert.Equal((enTPCardType)kind, play.playCardType);
         Assert.Equal(enTPBetState.enTPBetState_PLAY, play.betType);
     }
+
+    // Row: 3d 4d 5h 6c 7s 9c 9h 9s Jd Jc Kd Ah 2c. The full house of nines is grouped first, [43,11,57,25,41], then 3-7, [55,38,21,4,3].
+    const string Nines = "3d 4d 5h 6c 7s 9c 9h 9s Jd Jc Kd Ah 2c";
+
+    public static TheoryData<string?, int[], int> Searched => new()
+    {
+        // The straight search offers the second group, and leaves it in a straight's order, from the three up.
+        { null, [3, 4, 21, 38, 55], 4 },
+        // The full house that it looked at on its way, too: by rank from the nines up, each rank as it stood.
+        { "Group1", [57, 25, 41, 43, 11], 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Searched))]
+    public void A_straight_search_leaves_each_group_of_five_that_it_looks_at_in_a_straights_order(string? tapped, int[] sent, int kind)
+    {
+        using var player = Seated().StartGame((0, Nines)).UntilOwnTurn();
+        player.ReceiveGame(command.SUBS_NOTICE_BET, Lead).Wait(0.3);
+        player.Lift(5, 6, 7, 8, 9).Click("Group").Wait(0.3).Lift(0, 1, 2, 3, 4).Click("Group").Wait(0.3);
+
+        player.Click("Straight").Wait(0.3);
+        if (tapped is not null)
+            player.Click(tapped).Wait(0.3);
+        player.SentFrames.Clear();
+        player.Click("Play").Wait(0.3);
+
+        var play = Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET));
+        Assert.Equal(sent, play.cardList);
+        Assert.Equal((enTPCardType)kind, play.playCardType);
+    }
+
+    [Fact]
+    public void A_hint_that_runs_past_the_straights_leaves_the_groups_it_looked_at_in_a_straight_s_order()
+    {
+        using var player = Seated().StartGame((0, Nines)).UntilOwnTurn();
+        player.ReceiveGame(command.SUBS_NOTICE_BET, OnStraight).Wait(0.3);
+        player.Lift(5, 6, 7, 8, 9).Click("Group").Wait(0.3).Lift(0, 1, 2, 3, 4).Click("Group").Wait(0.3);
+
+        // No straight beats 9♦: the same press offers the full house, which goes out from its top rank down against the straight.
+        player.Click("Hint").Wait(0.3);
+        Assert.Equal(0, player.Big2.Table.Hand.SelectedGroup);
+        Assert.Equal([3, 4, 21, 38, 55], player.Big2.Table.Hand.Groups[1].Select(Rules.Big2.Big2Card.ToServer));
+        player.SentFrames.Clear();
+        player.Click("Play").Wait(0.3);
+
+        var play = Assert.Single(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET));
+        Assert.Equal([11, 43, 41, 25, 57], play.cardList);
+    }
 }

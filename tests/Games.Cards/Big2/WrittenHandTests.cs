@@ -37,8 +37,14 @@ public class WrittenHandTests
         Assert.Empty(player.SentWritten);
     }
 
-    public static TheoryData<int[], int, int, int[], int, int[][], string> Hints => new()
+    public static TheoryData<int[], int, int, int[], int, int[][], string?> Hints => new()
     {
+        // Against 3♦ 3♣: the threes that pair above the clubs, as neighbours, then the fives, a press with nothing, and round again.
+        { [3, 19, 51, 5, 37, 38, 23, 8, 57, 42, 11, 28, 61], 2, 2, [3, 35], -1, [[1, 2], [2, 3], [4, 5], [], [1, 2], [2, 3]], """{"betType":2,"playCardType":2,"cardList":[51,19]}""" },
+        // The straight from 2 to 6 does not beat 7♦; past the one to 7♠ the same press offers a flush, the next the straight again.
+        { [35, 4, 5, 6, 55, 9, 41, 11, 59, 45, 29, 34, 18], 4, 2, [3, 36, 21, 54, 7], -1, [[1, 2, 3, 4, 5], [2, 3, 4, 6, 8], [1, 2, 3, 4, 5]], null },
+        // A free lead walks the singles from the left.
+        { [3, 36, 21, 54, 7, 40, 25, 58, 11, 44, 29, 49, 2], 0, 3, [], -1, [[1], [2]], null },
         // Pairs: the same rank with a higher suit, then a higher rank, then a press with nothing, and round again.
         { H4, 2, 2, [4, 36], -1, [[2, 3], [4, 5], [], [2, 3]], """{"betType":2,"playCardType":2,"cardList":[52,20]}""" },
         // Past the last straight the same press offers the flush, and the next the straight again.
@@ -52,16 +58,22 @@ public class WrittenHandTests
 
     [Theory]
     [MemberData(nameof(Hints))]
-    public void Each_hint_lifts_the_next_cards_that_beat_the_table(int[] hand, int type, int buttons, int[] onTable, int must, int[][] lifted, string play)
+    public void Each_hint_lifts_the_next_cards_that_beat_the_table(int[] hand, int type, int buttons, int[] onTable, int must, int[][] lifted, string? play)
     {
         using var player = Table(hand).Noticed(type, buttons, onTable, must);
+        Assert.True(player.Find<TextButton>("Hint").Enabled);
 
         foreach (var cards in lifted)
         {
             player.Click("Hint").Wait(0.3);
             Assert.Equal(cards, player.Big2.Table.Hand.Lifted.Order().Select(position => position + 1));
+            Assert.Equal(cards.Length > 0, player.Find<TextButton>("Play").Enabled);
+            Assert.Equal(cards.Length > 1, player.Sees("Group"));
         }
 
+        Assert.Empty(player.SentWritten);
+        if (play is null)
+            return;
         player.Click("Play").Wait(0.3);
         Assert.Equal([Sent((int)command.SUBS_SEND_BET, play)], player.SentWritten);
     }

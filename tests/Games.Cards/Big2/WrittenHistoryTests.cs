@@ -22,4 +22,21 @@ public class WrittenHistoryTests
         Assert.Contains("903", player.TextOf("GameNumber"));
         Assert.Contains("2041", player.Texts);
     }
+
+    [Theory]
+    [InlineData("[50,1,3,17]", new[] { 3, 1, 17, 50 })]
+    [InlineData("[]", new int[0])]
+    public void The_own_cards_left_stand_in_hand_order_with_the_aces_and_twos_at_the_right(string left, int[] shown)
+    {
+        using var player = Table(H1);
+        player.Click("History").Wait(0.5);
+
+        var game = Played.Replace("\"handLeftCard\":[3,20]", $"\"handLeftCard\":{left}", StringComparison.Ordinal);
+        player.Receive(new JsonObject { ["cmd"] = 49, ["body"] = new JsonObject { ["hisList"] = new JsonArray(game) } }.ToJsonString()).Wait(1.5);
+
+        Assert.Equal(shown.Length > 0, player.Sees("OwnCards"));
+        if (shown.Length > 0)
+            Assert.Equal(shown, player.Find("OwnCards").Descendants().OfType<PlayingCard>().Select(card => card.Code));
+        Assert.Contains("-2,000", player.Texts);
+    }
 }

@@ -49,6 +49,23 @@ public class WrittenMenuTests
     }
 
     [Fact]
+    public void The_rules_open_from_the_menu_in_place_of_it_stay_open_when_the_screen_turns_and_close_back_to_the_table_sending_nothing()
+    {
+        using var player = Table(H1);
+
+        player.Click("Menu").Wait(0.7).Click("Rules").Wait(1.5);
+        Assert.True(player.Sees<UIBig2RulePage>());
+        Assert.False(player.Sees<Common.Pages.UIGame4BackPage>());
+        player.Turn().Wait(0.3);
+        Assert.True(player.Sees<UIBig2RulePage>());
+        player.Click("Close").Wait(0.7);
+
+        Assert.False(player.Sees<UIBig2RulePage>());
+        Assert.True(player.Sees("Menu"));
+        Assert.Empty(player.SentWritten);
+    }
+
+    [Fact]
     public void Any_stand_up_closes_an_open_menu()
     {
         using var player = Table(H1).Click("Menu").Wait(0.7);

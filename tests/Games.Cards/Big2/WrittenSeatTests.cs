@@ -14,7 +14,7 @@ public class WrittenSeatTests
         { 1_000_000, ["Plus", "Minus", "Minus"], "37,000", "999,000", 999_000 },
         { 1_000_000, [], "37,000", "1,000,000", 1_000_000 },
         // Less than the least take-in makes the whole balance the least, and minus stays at it.
-        { 20_000, ["Minus"], "20,000", "20,000", 20_000 },
+        { 20_000, ["Minus", "Plus"], "20,000", "20,000", 20_000 },
     };
 
     [Theory]
@@ -143,16 +143,22 @@ public class WrittenSeatTests
         Assert.True(player.Sees($"{budi}/TurnArrow"));
     }
 
-    [Fact]
-    public void The_own_card_tells_the_chips_at_the_table_and_those_outside_it()
+    [Theory]
+    [InlineData(1, "ana", "50,000", "550,000")]
+    [InlineData(0, "budi", "80,000", null)]
+    public void The_own_card_tells_the_chips_at_the_table_and_those_outside_it_and_another_players_only_those_at_it(int chair, string name, string chips, string? outside)
     {
         using var player = Table(H1);
 
-        player.SeatOf(1).Head.Click();
+        player.SeatOf(chair).Head.Click();
         player.Wait(0.8);
 
-        Assert.Equal(("ana", "50,000"), (player.TextOf("PlayerName"), player.TextOf("Chips")));
-        Assert.EndsWith(" 550,000", player.TextOf("ChipsAll"), StringComparison.Ordinal);
+        Assert.Equal((name, chips), (player.TextOf("PlayerName"), player.TextOf("Chips")));
+        Assert.Equal(outside is not null, player.Sees("ChipsAll"));
+        if (outside is not null)
+            Assert.EndsWith($" {outside}", player.TextOf("ChipsAll"), StringComparison.Ordinal);
+        else
+            Assert.DoesNotContain(player.Texts, text => text.Contains("550,000", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -25,6 +25,101 @@ public class WrittenTurnTests
     }
 
     [Fact]
+    public void A_pass_made_for_the_player_by_the_server_covers_the_table_and_taking_over_sends_an_empty_request()
+    {
+        using var player = Table(H1).Noticed(2, 2, [20, 52]);
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":true,"error":"","iCharId":1,"betType":1,"playCardType":0,"cardList":[],"isNewPlay":false,"leftCardCount":13,"isAutoPlay":true,"logicSeq":42}""").Wait(0.5);
+        Assert.True(player.Sees("AutoPlayCover"));
+
+        player.Click("TakeOver").Wait(0.3);
+
+        Assert.Equal([Sent((int)command.SUBS_CANCEL_AUTOPLAY, "{}")], player.SentWritten);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
+    [Fact]
+    public void A_turn_of_fourteen_and_a_half_seconds_counts_whole_seconds_from_fourteen_and_its_end_sends_nothing()
+    {
+        using var player = Table(H1).Hears(command.SUBS_NOTICE_BET,
+            """{"iCharId":1,"turnSec":14500,"playCardType":2,"buttonState":1,"bigThancardList":[20,52],"mustHaveCard":-1,"leftCardCount":13,"selfTurnSec":14500,"logicSeq":41}""");
+
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "14")), player.TextOf("OnlyPass"));
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "13")), player.Wait(1.1).TextOf("OnlyPass"));
+        player.Wait(13.5);
+
+        Assert.False(player.Sees("OnlyPass"));
+        Assert.Empty(player.SentWritten);
+    }
+
+    [Fact]
+    public void The_own_accepted_play_leaves_the_hand_shows_on_the_table_and_shuts_the_turn()
+    {
+        using var player = Table(H1).Noticed(2, 2, [20, 52]).Tap(11, 13);
+        player.Click("Play").Wait(0.3);
+
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":true,"error":"","iCharId":1,"betType":2,"playCardType":2,"cardList":[34,18],"isNewPlay":false,"leftCardCount":11,"isAutoPlay":false,"logicSeq":42}""").Wait(1);
+
+        Assert.Equal(11, player.Big2.Table.Hand.AllCards.Count());
+        Assert.DoesNotContain(player.Big2.Table.Hand.AllCards, card => card is 202 or 302);
+        Assert.Equal(2, player.Find("OwnPlay").Children.Count);
+        Assert.Equal((false, false, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
+    }
+
+    [Fact]
+    public void The_first_play_names_its_must_card_and_opens_only_for_selections_that_hold_it()
+    {
+        using var player = Table([3, 36, 21, 54, 7, 39, 25, 58, 11, 44, 29, 49, 2]).Noticed(0, 3, [], must: 3);
+
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_MUSTHAVECARD, ("CARD", "3"), ("CARDTYPE", "♦")), player.TextOf("MustCard"));
+        Assert.Equal((false, true, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
+        Assert.False(player.Tap(2).Find<TextButton>("Play").Enabled);
+        // 3♦ with 7♣ forms nothing, but holds the must card: it may go, as a single.
+        Assert.True(player.Tap(2, 1, 6).Find<TextButton>("Play").Enabled);
+        Assert.True(player.Tap(6).Find<TextButton>("Play").Enabled);
+
+        player.Click("Play").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, """{"betType":2,"playCardType":1,"cardList":[3]}""")], player.SentWritten);
+        Assert.True(player.Sees("InputCover"));
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+    }
+
+    [Fact]
+    public void A_table_rebuilt_in_the_own_turn_runs_its_clock_and_opens_pass_and_hint_though_nothing_beats_the_table()
+    {
+        int[] hand = [3, 4, 36, 21, 55, 8, 41, 26, 59, 11, 28, 12, 44];
+        var status = Playing(hand)
+            .Replace("\"curOpChair\":0,\"curOpRemainSec\":15000", "\"curOpChair\":1,\"curOpRemainSec\":5000", StringComparison.Ordinal)
+            .Replace("\"noticeBet\":{\"iCharId\":0,\"turnSec\":15000,\"playCardType\":0,\"buttonState\":3,\"bigThancardList\":[]", "\"noticeBet\":{\"iCharId\":1,\"turnSec\":15000,\"playCardType\":1,\"buttonState\":2,\"bigThancardList\":[60]", StringComparison.Ordinal);
+        using var player = Enter(Room([Budi, AnaMember, Cici], status));
+
+        Assert.True(player.Big2.Table.IsOwnTurn);
+        Assert.Equal((true, true, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
+        Assert.True(player.SeatOf(1).Head.Timer.Visible);
+    }
+
+    [Fact]
+    public void A_straight_flush_group_lights_three_combinations_a_refused_pair_keeps_the_hand_and_the_straights_run_out_to_no_light()
+    {
+        using var player = Table([35, 51, 21, 22, 23, 24, 25, 4, 11, 44, 61, 1, 34]).Noticed(2, 2, [3, 19]);
+        player.Tap(4, 5, 6, 7, 8).Click("Group").Wait(0.3);
+        string[] combinations = ["Straight", "Flush", "FullHouse", "4kind", "SFlush"];
+
+        Assert.Equal([true, true, false, false, true], combinations.Select(name => player.Find<TextButton>(name).Enabled));
+        player.Tap(1, 2).Click("Play").Wait(0.3);
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, """{"betType":2,"playCardType":2,"cardList":[51,35]}""")], player.SentWritten);
+        player.Hears(command.SUBS_SEND_BET, """{"isOk":false,"error":"x","iCharId":1,"betType":2,"playCardType":2,"cardList":[35,51],"isNewPlay":false,"leftCardCount":13,"isAutoPlay":false,"logicSeq":42}""").Wait(0.5);
+        Assert.False(player.Sees("InputCover"));
+        Assert.Equal(13, player.Big2.Table.Hand.AllCards.Count());
+        Assert.False(player.Find<TextButton>("Play").Enabled);
+
+        player.Click("Straight").Wait(0.3);
+        Assert.Equal(["Straight"], combinations.Where(name => player.Find<TextButton>(name).Kind == ButtonKind.Jade));
+        player.Click("Straight").Wait(0.3);
+        Assert.DoesNotContain(combinations, name => player.Find<TextButton>(name).Kind == ButtonKind.Jade);
+        Assert.Single(player.SentWritten);
+    }
+
+    [Fact]
     public void When_only_a_pass_is_allowed_play_and_hint_stay_shut_and_the_line_counts_down()
     {
         using var player = Table(H1).Noticed(2, 1, [20, 52]);

@@ -51,4 +51,15 @@ public class WrittenHandNameTests
         Assert.Equal(NameOf(154), player.Wait(after - 0.1).TextOf("Seat2/Note"));
         Assert.Equal(NameOf(key), player.Wait(0.2).TextOf("Seat2/Note"));
     }
+
+    [Theory]
+    [InlineData(1, 153)]
+    [InlineData(7, 159)]
+    [InlineData(10, 162)]
+    [InlineData(11, 154)]
+    [InlineData(12, 155)]
+    [InlineData(0, null)]
+    [InlineData(13, null)]
+    public void A_rank_is_named_by_its_text_and_the_winning_pairs_by_the_pairs_texts(int rank, int? key) =>
+        Assert.Equal(key, (int?)Lantern.Games.Cards.Texas.Model.HandNames.KeyOf(rank));
 }

@@ -52,6 +52,39 @@ public class WrittenPreSelectionTests
         Assert.Equal(offered, Slots.Where(slot => player.Sees($"UserBar/{slot}")));
     }
 
+    [Theory]
+    [InlineData(66_000, true)]
+    [InlineData(200_000, false)]
+    public void The_own_fold_is_logged_and_offers_more_chips_only_below_the_most_take_in(long left, bool offered)
+    {
+        using var player = Table();
+
+        Acts(player, Action(2, 1, 0, left));
+
+        Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_MOVEHISTORY_FORD, ("NAME", "ana"), ("MONEY", "0")), player.Texas.Table.Moves.Lines.Last());
+        Assert.Equal(offered, player.Sees("AddChips"));
+        Assert.False(player.Sees("UserBar"));
+    }
+
+    [Theory]
+    // A call of any checks when nothing is to be called, once the bar has slid in.
+    [InlineData("CallAnyButton", """{"betType":2,"betCount":0}""")]
+    // A fold folds; a check with no check offered presses nothing.
+    [InlineData("CheckFoldButton", """{"betType":1,"betCount":0}""")]
+    [InlineData("CheckButton", null)]
+    public void A_choice_made_before_the_turn_is_pressed_once_when_the_turn_comes(string choice, string? sent)
+    {
+        using var player = Table();
+        Acts(player, Action(3, 2, 0, 40_000)).Click($"UserBar/{choice}");
+        player.SentFrames.Clear();
+
+        player.Hears(command.SUBS_NOTICE_BET, """{"iCharId":2,"remaindSec":15,"bShowCheck":false,"bShowBet":false,"callValue":0,"iAllInVal":0,"bCanFullPot":false,"bCanHalfPot":false,"iFullPot":0,"iHalfPot":0,"iCurTurnMaxJetton":0,"iRaiseLeast":1000,"iTurnJetton":0,"iAllInMost":66000,"iMyJetton":66000,"logicSeq":62}""").Wait(1.5);
+
+        string[] frames = sent is null ? [] : [WrittenFrames.Canonical(WrittenFrames.Game("4", (int)command.SUBS_SEND_BET, sent))];
+        Assert.Equal(frames, player.SentWritten);
+        Assert.Equal(enPreSelection.enSelectNull, player.Texas.Table.PreSelection.mPreSelectIndex);
+    }
+
     [Fact]
     public void An_action_that_leaves_no_chips_is_logged_as_all_in_and_a_late_big_blind_is_not_logged()
     {

@@ -72,6 +72,94 @@ public class WrittenResultTests
         }
     }
 
+    /// <summary>A win line of the move log: its text, and what the text's fields become; a hand of no kind names none.</summary>
+    public sealed record WinLine(enLanguage Text, string Name, string Money, string Fee, enLanguage? Kind, string Cards)
+    {
+        public string Shown() => LocManager.Format(
+            Text, ("NAME", Name), ("MONEY", Money), ("FEE", Fee), ("CARDTYPE", Kind is { } kind ? LocManager.GetText(kind) : ""), ("CARD", Cards));
+    }
+
+    public static TheoryData<string, WinLine[]> WinLines => new()
+    {
+        // Won by folds: the line of a win without a showdown, no hand named.
+        { Folds, [new(enLanguage.KEY_GAME4_MOVEHISTORY_JUST_WIN, "ana", "24,000", "1,200", null, "")] },
+        { BigFee, [new(enLanguage.KEY_GAME4_MOVEHISTORY_POT_WIN, "ana", "24,000", "12,500", enLanguage.KEY_GAME4_CARDTYPE_2PAIR, "♦A♥A♥K♣K♦10")] },
+        // Several pots: side pots, then the main pot last; a code that names no card is written as its rank alone.
+        {
+            Result(
+                [
+                    Pot(Compared(0, "2001", "budi", false, 6_000, 0, 2, "[38,54,1,29,45]", "[20,38]", 72_000, 372_000), 0, "[38,54]", 4),
+                    Pot(Compared(3, "3001", "cici", false, 8_000, 0, 2, "[1,29,45,30]", "[6,7]", 48_000, 248_000), 3, "[6,54]", 4),
+                    Pot(Compared(2, Ana, "ana", false, 12_345, 650, 7, "[1,17,33,29,45]", "[17,35]", 78_345, 578_345), 2, "[1,17,33]", 6),
+                ],
+                Budi, AnaWins(12_345, 650, 78_345, 578_345), Cici),
+            [
+                new(enLanguage.KEY_GAME4_MOVEHISTORY_SIDEPOT_WIN, "budi", "6,000", "0", enLanguage.KEY_GAME4_CARDTYPE_1PAIR, "♣6♠6♦A♥K♣K"),
+                new(enLanguage.KEY_GAME4_MOVEHISTORY_SIDEPOT_WIN, "cici", "8,000", "0", enLanguage.KEY_GAME4_CARDTYPE_1PAIR, "♦A♥K♣K14"),
+                new(enLanguage.KEY_GAME4_MOVEHISTORY_MAINPOT_WIN, "ana", "12,345", "650", enLanguage.KEY_GAME4_CARDTYPE_FULL_HOUSE, "♦A♥A♣A♥K♣K"),
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(WinLines))]
+    public void Each_pot_writes_its_win_line_as_it_lands(string result, WinLine[] lines)
+    {
+        using var player = Table();
+        var before = player.Texas.Table.Moves.Lines.Count;
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, result).Wait(17);
+
+        Assert.Equal(lines.Select(line => line.Shown()), player.Texas.Table.Moves.Lines.Skip(before).Where(line => line.Length > 0));
+    }
+
+    [Fact]
+    public void The_own_jackpot_holds_back_only_the_own_seat_s_chips_until_its_page_closes_by_itself()
+    {
+        using var player = Table();
+        var result = BudiWins.Replace("\"AllJackpotWinRes\":[]", "\"AllJackpotWinRes\":[{\"CharId\":2,\"winJetton\":50000}]", StringComparison.Ordinal)
+            .Replace("\"totalJetton\":66000,\"allPacketJetton\":566000", "\"totalJetton\":116000,\"allPacketJetton\":616000", StringComparison.Ordinal);
+        var seats = player.Texas.mGamePlayerList;
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, result).Wait(8.1);
+        Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        Assert.Equal((90_000, 40_000, 66_000), (seats[0].Plate.Chips, seats[3].Plate.Chips, seats[2].Plate.Chips));
+
+        player.Wait(3);
+        Assert.False(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        Assert.Equal(116_000, seats[2].Plate.Chips);
+    }
+
+    [Fact]
+    public void Chips_that_fly_to_a_seat_that_changed_hands_on_the_way_are_not_set_on_it()
+    {
+        using var player = Table();
+        player.Hears(command.SUBS_COMP_CARDS_RES, BudiWins).Wait(4.5);
+
+        player.Receive(player.Own("""{"cmd":30,"body":{"result":true,"chair":0,"isSpectator":true,"isPlaying":false,"reason":"","logicSeq":62}}""", Ana));
+        player.Receive(player.Own("""{"cmd":29,"body":{"result":true,"chair":0,"member":{"name":"eko","id":"5001","ip":"","icon":"2","chair":0,"sex":0,"bReady":false,"jetton":30000},"isPlaying":false,"logicSeq":63}}""", Ana));
+        player.Wait(1.5);
+
+        Assert.Equal(30_000, player.Texas.mGamePlayerList[0].Plate.Chips);
+    }
+
+    [Fact]
+    public void A_hand_that_starts_during_a_showing_ends_it_with_every_seat_on_its_final_chips()
+    {
+        using var player = Table();
+        player.Hears(command.SUBS_COMP_CARDS_RES, ThreePots).Wait(5);
+        Assert.True(player.Sees("Seat0/WinWord"));
+
+        var start = "[" + string.Join(",",
+            Seat(0, "2001", "budi", 0, 72000, 0, true), Seat(2, Ana, "ana", 500, 75500, 7, true), Seat(3, "3001", "cici", 1000, 47000, 6, true)) + "]";
+        player.Hears(command.SUBS_GAME_START, $$"""{"playerIdList":{{start}},"checkCardCD":6000,"gameUniqueId":7702,"button":2,"smallBlind":500,"logicSeq":62}""");
+
+        // The second pot's turn would have come at 8 s: it does not come.
+        player.Wait(4);
+        Assert.False(player.Sees("Seat3/WinWord"));
+        Assert.Equal((72_000, 75_500, 47_000), (player.Texas.mGamePlayerList[0].Plate.Chips, player.Texas.mGamePlayerList[2].Plate.Chips, player.Texas.mGamePlayerList[3].Plate.Chips));
+    }
+
     [Fact]
     public void The_fee_of_a_won_pot_shows_in_plain_digits_once_the_chips_land()
     {

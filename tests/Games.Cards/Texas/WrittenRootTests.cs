@@ -35,6 +35,20 @@ public class WrittenRootTests
     }
 
     [Fact]
+    public void The_online_check_is_answered_at_once_with_its_whole_number_and_frames_with_no_handler_change_nothing()
+    {
+        using var player = Quiet();
+
+        player.Hears(command.SUBS_IS_ONLINE, """{"uniqueId":123456789012}""");
+        Assert.Equal([WrittenFrames.Canonical(WrittenFrames.Game("4", 15, """{"uniqueId":123456789012}"""))], player.SentWritten);
+
+        player.Hears(command.SUBS_OPEN_RAISE, """{"result":true,"logicSeq":61}""").Hears(command.SUBS_WIN_JACKPOT, """{"val":5000}""").Wait(0.5);
+        Assert.Equal(60, player.Texas.Sequence.LogicSeq);
+        Assert.Single(player.SentWritten);
+        Assert.Equal("24,000", player.TextOf("Pot/Amount"));
+    }
+
+    [Fact]
     public void The_back_key_asks_first_and_ok_leaves_with_one_request()
     {
         using var player = Quiet();

@@ -29,6 +29,8 @@ public class WrittenTurnTests
         { FacingRaise, "RaiseButton", ["Plus"], ["6,000", "7,000"], """{"betType":8,"betCount":6000}""" },
         // A bet starts at the least raise; the half pot sets the amount and minus steps a big blind down from it.
         { FreeBet, "BetButton", ["HalfPotButton", "Minus"], ["1,000", "12,000", "11,000"], """{"betType":5,"betCount":11000}""" },
+        // All in on the page only sets the whole stack; the confirm sends it as a bet.
+        { FreeBet, "BetButton", ["AllInButton"], ["1,000", "66,000"], """{"betType":5,"betCount":66000}""" },
     };
 
     [Theory]
@@ -50,6 +52,8 @@ public class WrittenTurnTests
     {
         // A check hides the call; with no bet and no all-in offered, the raise stands beside it.
         { Flags(true, false, 50, 0), ["FoldButton", "CheckButton", "RaiseButton"], "FoldButton", """{"betType":1,"betCount":0}""" },
+        // A free round with a bet allowed offers the bet in the raise's place.
+        { Flags(true, true, 50, 0), ["FoldButton", "CheckButton", "BetButton"], "CheckButton", """{"betType":2,"betCount":0}""" },
         { Flags(false, false, 2000, 0), ["FoldButton", "CallButton", "RaiseButton"], "CallButton", """{"betType":4,"betCount":2000}""" },
         // An all-in offer takes the raise's place and goes out without an amount.
         { Flags(false, false, 2000, 300), ["FoldButton", "CallButton", "AllInButton"], "AllInButton", """{"betType":3,"betCount":0}""" },

@@ -34,7 +34,13 @@ public sealed partial class UIGame14Root
         }
 
         if (Table.Turn is { } turn)
+        {
             ShowTurnNow(turn);
+            // Rebuilt in the own turn, Hint stays open whenever a play is allowed, whether or not anything beats the table.
+            if (turn.iCharId == Table.OwnChair && turn.buttonState != enButtonState.enButtonState_justPass)
+                cardManager.BtnMaskHint(true);
+        }
+
         if (Table.Phase == enGameState.enGameState_playing && Table.LastPlayType != enTPCardType.CT_INVALID)
             Banners.JudgeCardType(Table.LastPlayType);
         if (Table.Phase == enGameState.enGameState_result)

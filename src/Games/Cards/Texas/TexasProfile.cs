@@ -17,7 +17,7 @@ static class TexasProfile
         WatchersFirstPosition = _ => 5,
         AllowsChat = login => login.isShowChat,
         NameHand = winner => HandNames.Of(winner.cardType).ToString(),
-        SpellCards = winner => string.Concat(winner.cardList.Select(CardCode.Text)),
+        SpellCards = winner => string.Concat(winner.cardList.Select(Spell)),
         PotShortcuts =
         [
             new("HalfPotButton", KEY_GAME4_SLIDER_HALF_POT_BTN, notice => notice.bCanHalfPot == true ? notice.iHalfPot : null),
@@ -47,4 +47,8 @@ static class TexasProfile
 
     static Row Example(string cards) =>
         new Row(3).With(CardCode.Parse(cards).Select(code => new Image(UIGame4Config.GetPokerSprite(code)).Tall(56)));
+
+    /// <summary>A card of a win line: suit and letter, or for a code that names no card its rank alone, as the code's remainder by 16 gives it.</summary>
+    static string Spell(int code) => CardCode.IsCard(code) ? CardCode.Text(code)
+        : code % 16 is >= 1 and <= 13 and var rank ? CardCode.Letter(rank) : (code % 16).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

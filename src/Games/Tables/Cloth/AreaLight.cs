@@ -6,6 +6,7 @@ sealed class AreaLight(PrintedCloth cloth, int index) : TiltedLayer
     const float SteadyAlpha = 0.7f;
 
     Picture? light;
+    Tween? blinking;
     float blink;
 
     public int Index => index;
@@ -15,7 +16,14 @@ sealed class AreaLight(PrintedCloth cloth, int index) : TiltedLayer
     protected override void Start()
     {
         light = Stage.FindPicture(Art("light"));
-        this.Tween(TweenTime, t => Set(ref blink, t)).Eased(Ease.OutQuart).Looped();
+        Blink();
+    }
+
+    /// <summary>Starts the blink from its beginning.</summary>
+    public void Blink()
+    {
+        blinking?.Kill();
+        blinking = this.Tween(TweenTime, t => Set(ref blink, t)).Eased(Ease.OutQuart).Looped();
     }
 
     protected override void DrawFlat(Painter painter)

@@ -16,6 +16,7 @@ public sealed class UIGame7TableChips : Node
     readonly AreaPrints prints = new();
     readonly Dictionary<int, AreaButton> buttons;
     readonly Image marker = new Image(Art("marker")).Tall(40).Named("Marker").Hidden();
+    readonly List<int> lit = [];
     Tween? tilting;
     float tilt;
 
@@ -38,8 +39,8 @@ public sealed class UIGame7TableChips : Node
 
     public IEnumerable<AreaButton> Areas => buttons.Values;
 
-    /// <summary>The indexes of the lit areas, in the order in which they lit up.</summary>
-    public IEnumerable<int> LitAreas => lights.Children.Cast<AreaLight>().Select(light => light.Index);
+    /// <summary>The indexes of the areas lit, in the order of their lighting: an area that a result wins twice is lit twice.</summary>
+    public IReadOnlyList<int> LitAreas => lit;
 
     public void TableTo3D(bool isTo3d, bool isTween)
     {
@@ -56,7 +57,7 @@ public sealed class UIGame7TableChips : Node
     public void SetHightLight(int[] ball)
     {
         RemoveHighLight();
-        AreaButton[] winners = [.. table.Layout.GetWinArray(ball).Distinct().Select(index => buttons[index])];
+        AreaButton[] winners = [.. table.Layout.GetWinArray(ball).Select(index => buttons[index])];
         cloth.Winners = [.. winners.Select(winner => winner.Area.Index)];
         lights.Run(Light(winners));
         if (winners is not [{ Area.Kind: AreaKind.Number } number, ..])
@@ -141,6 +142,7 @@ public sealed class UIGame7TableChips : Node
     {
         lights.StopAll();
         lights.DestroyChildren();
+        lit.Clear();
         cloth.Winners = [];
         marker.Visible = false;
     }
@@ -149,7 +151,13 @@ public sealed class UIGame7TableChips : Node
     {
         foreach (var winner in winners)
         {
-            lights.Add(new AreaLight(cloth, winner.Area.Index) { Perspective = cloth.Perspective }.Fill());
+            // Lit again, an area keeps its one light and starts its blink afresh.
+            var index = winner.Area.Index;
+            if (lights.Children.OfType<AreaLight>().FirstOrDefault(light => light.Index == index) is { } light)
+                light.Blink();
+            else
+                lights.Add(new AreaLight(cloth, index) { Perspective = cloth.Perspective }.Named($"Light{index}").Fill());
+            lit.Add(index);
             yield return Wait.Seconds(profile.PauseAfter(winner.Area));
         }
     }

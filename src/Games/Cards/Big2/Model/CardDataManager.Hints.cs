@@ -37,6 +37,9 @@ public sealed partial class CardDataManager
         }
 
         cursor = (cursor + 1) % steps.Count;
+        // A press that runs past the table's kind has looked at every group after the last one of that kind that it offered.
+        if (steps[cursor].Kind != TablePlay.Kind)
+            Straighten(TablePlay.Kind, steps.Take(cursor).LastOrDefault(step => step.Group != NoGroup && step.Kind == TablePlay.Kind, HintStep.Nothing).Group + 1, groups.Count);
         Lift(steps[cursor]);
     }
 
@@ -53,7 +56,9 @@ public sealed partial class CardDataManager
             kindCursors.Remove(other);
         if (next >= steps.Count)
         {
+            // Running out, the search has looked at every group after the last that it offered.
             kindCursors.Remove(kind);
+            Straighten(kind, steps.LastOrDefault(step => step.Group != NoGroup, HintStep.Nothing).Group + 1, groups.Count);
             ClearHandCard();
             return true;
         }
@@ -99,6 +104,8 @@ public sealed partial class CardDataManager
 
     void Lift(HintStep step)
     {
+        if (step.Group != NoGroup)
+            Straighten(step.Kind, step.From, step.Group + 1);
         lifted.Clear();
         lifted.UnionWith(step.Positions);
         SelectedGroup = step.Group;
@@ -115,24 +122,56 @@ public sealed partial class CardDataManager
     List<HintStep> Steps(enTPCardType kind, Big2Play table)
     {
         if (!table.IsPlay)
-            return kind >= enTPCardType.CT_5STRAIGHT ? KindSteps(kind) : [.. Loose(Big2Hints.Candidates(row, kind, Big2Play.None))];
-        return [.. Loose(Big2Hints.Candidates(row, kind, table)), .. GroupSteps(play => play.Kind == kind && play.Beats(table))];
+            return kind >= enTPCardType.CT_5STRAIGHT ? KindSteps(kind) : [.. Loose(kind, Big2Hints.Candidates(row, kind, Big2Play.None))];
+        return [.. Loose(kind, Big2Hints.Candidates(row, kind, table)), .. GroupSteps(kind, play => play.Kind == kind && play.Beats(table))];
     }
 
     List<HintStep> KindSteps(enTPCardType kind) =>
     [
-        .. Loose(Big2Hints.Candidates(row, kind, Big2Play.None)),
-        .. GroupSteps(play => play.Kind == kind
+        .. Loose(kind, Big2Hints.Candidates(row, kind, Big2Play.None)),
+        .. GroupSteps(kind, play => play.Kind == kind
             || (play.Kind == enTPCardType.CT_5STRAIGHT_FLUSH && kind is enTPCardType.CT_5STRAIGHT or enTPCardType.CT_5FLUSH)),
     ];
 
-    static IEnumerable<HintStep> Loose(IEnumerable<int[]> candidates) => candidates.Select(positions => new HintStep(positions, NoGroup));
+    static IEnumerable<HintStep> Loose(enTPCardType kind, IEnumerable<int[]> candidates) =>
+        candidates.Select(positions => new HintStep(positions, NoGroup, kind));
 
-    IEnumerable<HintStep> GroupSteps(Func<Big2Play, bool> qualifies) =>
-        groups.Index().Where(pair => qualifies(Big2Rules.Classify(pair.Item))).Select(pair => new HintStep([], pair.Index));
+    /// <summary>The groups that qualify, each with the first group that the search looks at on its way there.</summary>
+    List<HintStep> GroupSteps(enTPCardType kind, Func<Big2Play, bool> qualifies)
+    {
+        List<HintStep> steps = [];
+        foreach (var (at, group) in groups.Index().Where(pair => qualifies(Big2Rules.Classify(pair.Item))))
+            steps.Add(new HintStep([], at, kind, steps.Count == 0 ? 0 : steps[^1].Group + 1));
+        return steps;
+    }
 
-    /// <summary>One press of a series: row positions to lift, or a group; neither lifts nothing.</summary>
-    readonly record struct HintStep(int[] Positions, int Group)
+    /// <summary>
+    /// A search for straights, or for straight flushes, leaves each five-card group that it looks at (of one suit, for straight
+    /// flushes) in a straight's order: by rank from the ace up, stable, but with the ace after a king. The group goes out so.
+    /// </summary>
+    void Straighten(enTPCardType kind, int from, int to)
+    {
+        if (kind is not (enTPCardType.CT_5STRAIGHT or enTPCardType.CT_5STRAIGHT_FLUSH))
+            return;
+
+        for (var at = from; at < to; at++)
+        {
+            var group = groups[at];
+            if (group.Length != 5 || (kind == enTPCardType.CT_5STRAIGHT_FLUSH && group.Select(Big2Card.SuitOf).Distinct().Count() != 1))
+                continue;
+
+            var order = group.OrderBy(Big2Card.RankOf).ToList();
+            if (Big2Card.RankOf(order[0]) == Big2Card.Ace && Big2Card.RankOf(order[^1]) == Big2Card.King)
+                order = [.. order.Skip(1), order[0]];
+            groups[at] = [.. order];
+        }
+    }
+
+    /// <summary>
+    /// One press of a series: row positions to lift, or a group; neither lifts nothing. A step keeps the kind searched for, and a
+    /// group step the first group that the press looks at.
+    /// </summary>
+    readonly record struct HintStep(int[] Positions, int Group, enTPCardType Kind = enTPCardType.CT_INVALID, int From = 0)
     {
         public static HintStep Nothing => new([], NoGroup);
 

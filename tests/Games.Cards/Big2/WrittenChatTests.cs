@@ -1,0 +1,29 @@
+using static Lantern.Games.Cards.Tests.Big2.Room2041;
+
+namespace Lantern.Games.Cards.Tests.Big2;
+
+public class WrittenChatTests
+{
+    [Fact]
+    public void The_panel_keeps_the_tab_last_shown_and_one_emoticon_tap_sends_one_message()
+    {
+        using var player = Table(H1);
+        var emoticon = LobbyManager.GetAllChatEmojList("4")[0].MEmojName;
+
+        player.Click("Chat").Wait(0.7);
+        foreach (var tab in (string[])["MovesTab", "ChatTab", "MovesTab", "ChatTab"])
+        {
+            player.Click(tab).Wait(0.3);
+            Assert.Equal(tab == "ChatTab", player.Sees("Choices"));
+        }
+
+        player.Click(emoticon).Wait(0.7);
+        Assert.Equal([WrittenFrames.Canonical("""{"cmd":17,"body":{"content":{"tent":"EMO","type":3}}}""".Replace("EMO", emoticon, StringComparison.Ordinal))], player.SentWritten);
+        Assert.False(player.Sees<Lantern.Games.Cards.Big2.Pages.UIGame14ChatPage>());
+
+        player.Click("Chat").Wait(0.7);
+        Assert.True(player.Sees("Choices"));
+        player.Click("MovesTab").Wait(0.3).Key(Key.Escape).Wait(0.7).Click("Chat").Wait(0.7);
+        Assert.True(player.Sees("Moves"));
+    }
+}
