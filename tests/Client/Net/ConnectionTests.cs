@@ -72,6 +72,23 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void An_attempt_replaced_by_a_newer_one_fails_first_and_quietly_and_the_newer_one_opens()
+    {
+        using var player = Player.AtLogin();
+        List<bool> outcomes = [];
+        NetworkManager.mConnectEvent += outcomes.Add;
+
+        NetworkManager.ReConnect();
+        NetworkManager.ReConnect();
+        player.Step();
+
+        Assert.Equal([false, true], outcomes);
+        Assert.Contains(player.Log.Lines, line => line.EndsWith("we can not connect", StringComparison.Ordinal));
+        Assert.False(player.Sees("Tip"));
+        Assert.Equal(enConnectStatus.enConnectStatus_Connected, NetworkManager.GetNetStatus());
+    }
+
+    [Fact]
     public void A_gap_in_a_tables_messages_asks_for_its_state_and_holds_the_heartbeat_back()
     {
         using var player = Player.InLobby();
