@@ -1,0 +1,45 @@
+namespace Lantern.Client.Tests.Resources;
+
+/// <summary>Data tables written out byte by byte, and what the client reads of them.</summary>
+public sealed class WrittenTableTests : IDisposable
+{
+    readonly Player player = Player.OnStage(() => new Node());
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("0A0708031005188801 0A0708011004188601 0A0708021005188701 0A070803100518 8C01", "5", "3:140 2:135")]
+    [InlineData("0A0708011004188601 0A0708021005188701 0A0708011004188C01", "4", "1:140")]
+    [InlineData("0A0708011004188601", "9", "")]
+    public void A_chat_phrase_of_an_id_met_again_takes_the_later_row_in_the_first_place(string hex, string gameId, string phrases)
+    {
+        var (read, emoticons) = ReadTable("ChatCommon", hex, () =>
+            (string.Join(' ', LobbyManager.GetAllChatCommonList(gameId).Select(row => $"{row.MID}:{row.MLocID}")), LobbyManager.GetAllChatEmojList(gameId).Count));
+
+        Assert.Equal((phrases, 0), (read, emoticons));
+    }
+
+    [Theory]
+    [InlineData("0A07 0801 1A03596573 0A02 0802", "1:Yes:: 2:::")]
+    [InlineData("0A14 08FFFFFFFFFFFFFFFFFF01 980605 1A0141 1A0142", "-1:B::")]
+    public void Rows_keep_the_files_order_with_absent_texts_empty_and_the_last_of_a_repeated_field(string hex, string rows)
+    {
+        Assert.Equal(rows, ReadTable("language", hex, () =>
+            string.Join(' ', GameRes.GetData<LanguageItem>("language").Select(row => $"{row.MID}:{row.EnValue}:{row.CnValue}:{row.ThValue}"))));
+    }
+
+    T ReadTable<T>(string name, string hex, Func<T> read)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder.CreateSubdirectory("CsvBin").FullName, name), Convert.FromHexString(hex.Replace(" ", "")));
+            using var stage = new Stage(player.Stage.Platform with { BuiltInFolder = folder.FullName }, 1, 1);
+            return read();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
