@@ -28,6 +28,25 @@ public sealed class WrittenTableTests : IDisposable
             string.Join(' ', GameRes.GetData<LanguageItem>("language").Select(row => $"{row.MID}:{row.EnValue}:{row.CnValue}:{row.ThValue}"))));
     }
 
+    const string ThreeLanguages =
+        "0A1608011A035965732A09E0B983E0B88AE0B98832025961 0A3B08051A08557365726E616D652A1EE0B88AE0B8B7E0B988E0B8ADE0B89CE0B8B9E0B989E0B983E0B88AE0B989320D4E616D612070656E6767756E61 0A1408011A0A5965732D7365636F6E642A0178320179 0A2508071A1248656C6C6F3C62723E576F726C643C62723E320D48616C6F3C42523E44756E6961";
+
+    [Theory]
+    [InlineData("th", 1, "Yes")]
+    [InlineData("TH", 1, "ใช่")]
+    [InlineData("VI", 1, "Yes")]
+    [InlineData("EN", 1, "Yes")]
+    [InlineData("EN", 2, null)]
+    [InlineData("IN", 5, "Nama pengguna")]
+    [InlineData("EN", 7, "Hello\nWorld\n")]
+    [InlineData("IN", 7, "Halo<BR>Dunia")]
+    public void A_text_is_the_first_row_of_its_id_in_the_language_of_the_exact_tag(string tag, int id, string? text)
+    {
+        LocManager.SetLanguage(tag);
+
+        Assert.Equal(text?.Replace("\\n", "\n", StringComparison.Ordinal), ReadTable("language", ThreeLanguages, () => LocManager.FindText((enLanguage)id)));
+    }
+
     T ReadTable<T>(string name, string hex, Func<T> read)
     {
         var folder = Directory.CreateTempSubdirectory();
