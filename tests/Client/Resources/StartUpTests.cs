@@ -29,6 +29,27 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(false, """{"version":"1.0","build_mode":"release","assetbundle_url":"http://cfg.example/list.json","ip_data":[{"ip":"","port":0}],"extra_key":42}""", null)]
+    [InlineData(true, """{"ip_data":[{"ip":"10.0.0.7","port":9001},{"ip":"10.0.0.8","port":9002}]}""", "ws://10.0.0.7:9001/")]
+    public void The_first_server_of_the_configuration_is_used_and_one_named_is_a_test(bool isFetched, string configuration, string? server)
+    {
+        using var player = Player.AtLogin(new PlayerSetup
+        {
+            Edition = edition => edition with { UN_LOCAL_NET = isFetched, LOCAL_JSON_CONFIG = configuration },
+            Prepare = player => player.Http.Answer = url =>
+                url.Query.StartsWith("?time=", StringComparison.Ordinal) ? MemoryHttp.Reply(System.Text.Encoding.UTF8.GetBytes(configuration)) : null,
+        });
+
+        var connects = player.Log.Lines.Where(line => line.Contains("Connecting to", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]);
+        Assert.Equal(isFetched, player.Http.Requests.Exists(request => request.Query.StartsWith("?time=", StringComparison.Ordinal)));
+        Assert.Equal(isFetched, player.Texts.Contains(LocManager.GetText(enLanguage_Lantern.KEY_LOGIN_TEST_MODE)));
+        Assert.Equal(server is null, player.Http.Requests.Exists(request => request == new Uri(Edition.Current.AddressMirrors[0])));
+        Assert.NotEmpty(connects);
+        Assert.All(connects, address => Assert.Equal(server ?? address, address));
+        Assert.DoesNotContain(connects, address => address.Contains("10.0.0.8", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_folder_that_takes_no_file_is_told_once_and_the_client_plays_on(bool isWritable)
