@@ -113,6 +113,22 @@ public sealed class PackDownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_fetch_fails_once_with_its_reason_and_the_next_request_fetches_again()
+    {
+        player.Http.Requests.Clear();
+        player.Http.Answer = _ => MemoryHttp.Reply([], 404);
+        var refused = new Watcher("Big2");
+        player.Wait(1);
+
+        var (succeeded, error) = Assert.Single(refused.Ends);
+        Assert.False(succeeded);
+        Assert.StartsWith("Get zip file from server fail.", error);
+        Assert.Contains("404", error, StringComparison.Ordinal);
+        Assert.True(Install("Big2", new Archive().Zip()).Ends.Single().Succeeded);
+        Assert.Equal(2, player.Http.Requests.Count);
+    }
+
+    [Fact]
     public void A_stopped_download_can_be_asked_for_again()
     {
         player.Http.Answer = _ => new SlowFile([1]).Reply();
