@@ -63,5 +63,35 @@ public sealed class WrittenGameRouteTests
         Assert.Equal(subcmds, raised.Where(entry => entry.Id == GlobalEventDef.EVENT_CMD_GAME_MSG).Select(entry => ((GameMessage)entry.Args!).iCmd));
     }
 
+    [Theory]
+    [InlineData("""{"cmd":90,"body":{"hisList":[]}}""", "")]
+    [InlineData("""{"cmd":90,"body":{"hisList":["3,4,5","1,1,6"]}}""", "3,4,5|1,1,6")]
+    [InlineData("""{"cmd":94,"body":{"hisList":["B,P,T","P","B"]}}""", "B,P,T|P|B")]
+    public void A_tables_history_takes_the_network_page_away_and_keeps_its_order(string answer, string rounds)
+    {
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive(answer);
+
+        var history = raised.Where(entry => entry.Id == GlobalEventDef.EVENT_CMD_QUERY_HISTORY).Select(entry => entry.Args);
+        Assert.Equal(rounds, string.Join('|', Assert.IsType<Protocol.ClientProto.SC_CMD_QUERY_GAMEHISTORY>(Assert.Single(history)).body.hisList));
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
+    [Fact]
+    public void A_history_answer_without_a_body_takes_the_network_page_away_and_raises_nothing()
+    {
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive("""{"cmd":90}""");
+
+        Assert.DoesNotContain(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_QUERY_HISTORY);
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
     static string Frame(string gameId, int subcmd, string record) => WrittenFrames.Game(gameId, subcmd, record);
 }
