@@ -93,5 +93,60 @@ public sealed class WrittenGameRouteTests
         Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
     }
 
+    public static TheoryData<string, string, string, int, int?, bool> Raises => new()
+    {
+        { "roulette's room list", Frame("7", 11, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 29, null, false },
+        { "OGLOK's room list", Frame("12", 11, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 31, null, false },
+        { "Gaple's room list", Frame("42", 9, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 46, null, false },
+        { "slot 19's room list", Frame("19", 7, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 40, null, false },
+        { "slot 25's room list leaves the wait page", Frame("25", 7, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 42, null, true },
+        { "QiuQiu's last tile", Frame("5", 16, """{"logicSeq":11,"chair":2}"""), UGUITools.S_WAITPAGE, 9, 16, true },
+        { "Gaple's online check", Frame("42", 15, """{"uniqueId":55}"""), UGUITools.S_WAITPAGE, 9, 15, true },
+        { "slot 17's signal", Frame("17", 14, """{"anything":1}"""), UGUITools.S_WAITPAGE, 9, 14, true },
+        { "slot 18's signal", Frame("18", 18, "{}"), UGUITools.S_WAITPAGE, 9, 18, true },
+        { "Sic Bo's history", Frame("13", 16, "{}"), UGUITools.S_WAITPAGE, 9, 16, true },
+        { "Sic Bo's refused bet", Frame("13", 17, """{"errCode":1}"""), UGUITools.S_WAITPAGE, 9, 17, true },
+        { "roulette's refused bet", Frame("7", 16, """{"errCode":1}"""), UGUITools.S_WAITPAGE, 9, 16, true },
+        { "Sic Bo's rows", Frame("13", 14, "{}"), UGUITools.S_WAITPAGE, 9, 14, true },
+        { "joker poker's room log", Frame("30", 20, """{"logs":[]}"""), UGUITools.S_NETWORKPAGE, 9, 20, true },
+        {
+            "joker poker's room log from outside",
+            """{"cmd":302,"body":{"gameId":"30","subMsgId":20,"subMsg":"{\"logs\":[]}"}}""", UGUITools.S_NETWORKPAGE, 9, 20, false
+        },
+        {
+            "joker poker's round detail",
+            """{"cmd":302,"body":{"gameId":"30","subMsgId":21,"subMsg":"{\"detail\":\"x\"}"}}""", UGUITools.S_NETWORKPAGE, 11, null, false
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Raises))]
+    public void A_games_row_raises_its_event_and_takes_its_page_away(string label, string frame, string page, int eventId, int? iCmd, bool pageStays)
+    {
+        // A room list's record is the room page's own business; a table's message says which subcommand it came by.
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+        UGUITools.Push(page);
+
+        player.Receive(frame);
+
+        var (id, args) = Assert.Single(raised);
+        Assert.True(eventId == (int)id, $"{label}: {id}");
+        if (iCmd is not null)
+            Assert.Equal(iCmd, Assert.IsType<GameMessage>(args).iCmd);
+        Assert.Equal(pageStays, UGUITools.IsExist(page));
+    }
+
+    [Fact]
+    public void Rows_that_a_game_does_not_have_raise_nothing()
+    {
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+
+        player.Receive(Frame("18", 19, "{}"), Frame("6", 11, """{"uniqueId":3}"""), Frame("8", 13, """{"logicSeq":11}"""), Frame("11", 13, "{}"));
+
+        Assert.Empty(raised);
+    }
+
     static string Frame(string gameId, int subcmd, string record) => WrittenFrames.Game(gameId, subcmd, record);
 }
