@@ -168,6 +168,30 @@ public sealed class WrittenCoreTests
         Assert.Equal("AAB|AB", heard);
     }
 
+    [Fact]
+    public void A_drop_down_shows_its_first_option_and_a_picked_twin_reports_the_first_index_after_closing()
+    {
+        List<string> heard = [];
+        UIDropDown? field = null;
+        var isOpen = () => false;
+        using var player = Player.OnStage(() =>
+        {
+            field = new UIDropDown().Named("Banks");
+            foreach (var bank in new[] { "BCA", "Mandiri", "BCA" })
+                field.AddOneOption(bank);
+            field.onValueChange += value => heard.Add($"{value} {isOpen()}");
+            field.onItemEvent += index => heard.Add($"{index} {isOpen()}");
+            return new Node { field.Wide(300) }.Fill();
+        });
+        isOpen = () => player.Sees("Option0");
+
+        Assert.Equal("BCA", player.Click("Banks").Sees("Option2") ? field!.CurText : null);
+        player.Click("Option2");
+
+        Assert.Equal(["BCA True", "0 False"], heard);
+        Assert.Equal("BCA", field!.CurText);
+    }
+
     [Theory]
     [InlineData("4", "{302} {303}")]
     [InlineData("6", "{348} {349}")]
