@@ -192,6 +192,25 @@ public sealed class WrittenCoreTests
         Assert.Equal("BCA", field!.CurText);
     }
 
+    [Fact]
+    public void A_whirl_to_the_arrangement_in_force_does_nothing_and_another_takes_half_a_second()
+    {
+        using var player = Player.OnStage(() => new Node { new Node().Named("First"), new Node().Named("Second") });
+        var whirl = new UIGameWhirlManager();
+        var first = whirl.Add(player.Find("First"), new WhirlPlace(10, 20), new WhirlPlace(40, 50, 2, Rotation: 90, Size: new Vector2(30, 60)));
+        var second = whirl.Add(player.Find("Second"), new WhirlPlace(-10, -20), new WhirlPlace(-40, -50, 0.5f));
+
+        Assert.False(whirl.ChangeWhirl(UIGameWhirlManager.enSceneStatus.HorizontalScreen));
+        Assert.True(whirl.ChangeWhirl(UIGameWhirlManager.enSceneStatus.VerticalScreen));
+        player.Wait(0.45);
+        Assert.Equal(new Vector2(30, 60), first.Size);
+        Assert.NotEqual(new Vector2(40, 50), first.Position);
+        player.Wait(0.05);
+
+        Assert.Equal((new Vector2(40, 50), 2f, 90f), (first.Position, first.Scale.X, first.Rotation));
+        Assert.Equal((new Vector2(-40, -50), 0.5f), (second.Position, second.Scale.X));
+    }
+
     [Theory]
     [InlineData("4", "{302} {303}")]
     [InlineData("6", "{348} {349}")]
