@@ -174,6 +174,25 @@ public sealed class StartUpTests
         Assert.False(player.Find("Tile14").Children.OfType<UIDoItemDownScp>().Single().TryDownload());
     }
 
+    [Fact]
+    public void A_badge_rounds_its_share_up_and_the_download_page_cuts_it_down()
+    {
+        using var player = PackScenes.Badges();
+        var archive = new SlowFile(new byte[100_000]);
+        player.Http.Answer = _ => archive.Reply();
+        player.Click("Tile14");
+        List<(string Badge, string Page)> shown = [];
+
+        foreach (var share in new[] { 0.00125, 0.57 })
+        {
+            archive.Arrive(share);
+            player.Wait(0.5);
+            shown.Add((player.TextOf("Tile14/DownloadPercent"), player.TextOf("Loading")));
+        }
+
+        Assert.Equal([("1%", "0% loading..."), ("46%", "45% loading...")], shown);
+    }
+
     static void Damage(string folder, string damage)
     {
         var (list, pack) = (Path.Combine(folder, ListFile), Directory.GetFiles(folder, "*.bytes").Single());
