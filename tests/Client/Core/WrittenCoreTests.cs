@@ -149,6 +149,22 @@ public sealed class WrittenCoreTests
     }
 
     [Fact]
+    public void A_pop_takes_the_lowest_page_whose_name_ends_the_path_and_a_path_of_none_takes_nothing()
+    {
+        using var player = Player.AtLogin();
+        var pack = UGUITools.Push("Game6TipsPage", () => new UIMessageBoxPage());
+        var lower = UGUITools.Push<UITipsPage>();
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+        var upper = UGUITools.Push<UITipsPage>();
+
+        UGUITools.Pop("Prefabs/Game6/Game6TipsPage");
+        UGUITools.Pop(UGUITools.S_TIPSPAGE);
+        UGUITools.Pop("NoSuchPage");
+
+        Assert.Equal((true, true, false), (pack.IsDestroyed, lower.IsDestroyed, upper.IsDestroyed));
+    }
+
+    [Fact]
     public void A_handler_subscribed_twice_is_called_twice_and_one_unsubscribe_takes_one_away()
     {
         const GlobalEventDef Id = GlobalEventDef.EVENT_CMD_GAME_MSG;
