@@ -27,6 +27,7 @@ public sealed class WrittenGameRouteTests
         { "7 Poker: call, fold and a saved win take it", "6", [2, 5, 8], [11, 12, 13], [11, 12, 13] },
         { "7 Poker: leaving and a new balance leave it", "6", [13, 15], [30, 31], [10, 10] },
         { "joker poker: the deal takes it, the draw leaves it", "30", [1, 2], [11, 12], [11, 11] },
+        { "a gap is raised at once and taken", "4", [1], [20], [20] },
     };
 
     [Theory]
