@@ -77,6 +77,20 @@ public sealed class WrittenStartTests
     }
 
     [Fact]
+    public void The_table_phase_without_a_room_is_entered_with_a_warning_and_changes_no_scene()
+    {
+        using var player = Player.InLobby();
+        LobbyManager.GetInstance().roomEnterBody = null;
+
+        CStateMachine.ChangeState(CStateGame.s_stateName);
+        player.Step();
+
+        Assert.True(Phase.IsGame);
+        Assert.Contains(player.Log.Lines, line => line.EndsWith("There is no room to enter", StringComparison.Ordinal));
+        Assert.True(player.Sees<Client.Lobby.Home.UILobby>());
+    }
+
+    [Fact]
     public void The_phase_already_current_is_not_entered_again()
     {
         using var player = Player.InLobby();
