@@ -28,6 +28,19 @@ public sealed class WrittenTableTests : IDisposable
             string.Join(' ', GameRes.GetData<LanguageItem>("language").Select(row => $"{row.MID}:{row.EnValue}:{row.CnValue}:{row.ThValue}"))));
     }
 
+    [Fact]
+    public void A_language_met_again_takes_the_later_row_in_the_place_where_its_id_first_came()
+    {
+        var (first, second) = ReadTable(
+            "Localization",
+            "0A0F08011202454E1A07456E676C697368 0A1108031202494E1A09496E646F6E65736961 0A0C0802120254481A0454686169 0A1208031202494E1A0A496E646F6E6573696132",
+            () => (Describe(LocManager.GetAllLanguageList()), Describe(LocManager.GetAllLanguageList())));
+
+        Assert.Equal(("1:English 3:Indonesia2 2:Thai", "1:English 3:Indonesia2 2:Thai"), (first, second));
+
+        static string Describe(IEnumerable<LocalizationItem> rows) => string.Join(' ', rows.Select(row => $"{row.MID}:{row.MLanguageDes}"));
+    }
+
     const string ThreeLanguages =
         "0A1608011A035965732A09E0B983E0B88AE0B98832025961 0A3B08051A08557365726E616D652A1EE0B88AE0B8B7E0B988E0B8ADE0B89CE0B8B9E0B989E0B983E0B88AE0B989320D4E616D612070656E6767756E61 0A1408011A0A5965732D7365636F6E642A0178320179 0A2508071A1248656C6C6F3C62723E576F726C643C62723E320D48616C6F3C42523E44756E6961";
 
