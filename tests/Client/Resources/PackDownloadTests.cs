@@ -58,6 +58,15 @@ public sealed class PackDownloadTests : IDisposable
         Assert.Equal(["4", "5", "42"], AssetBundleManager.GetCurAllGameIndex());
     }
 
+    [Fact]
+    public void Every_table_root_of_an_installed_game_names_it_once_more()
+    {
+        Install("Big2", new Archive().Zip());
+        Install("BandarDaDu", new Archive("Game14RootV").Zip());
+
+        Assert.Equal(["4", "5", "14", "14"], AssetBundleManager.GetCurAllGameIndex());
+    }
+
     [Theory]
     [InlineData("no zip", BadContent)]
     [InlineData("climbing entry", BadContent)]
