@@ -1,3 +1,4 @@
+using Lantern.Engine.Assets;
 using Lantern.Client.Resources.Screens;
 using Lantern.Scenes.Headless;
 using Lantern.Scenes.Start;
@@ -191,6 +192,51 @@ public sealed class StartUpTests
         }
 
         Assert.Equal([("1%", "0% loading..."), ("46%", "45% loading...")], shown);
+    }
+
+    [Theory]
+    [InlineData("2$NumberGame$Big2$", "NumberGame Big2")]
+    [InlineData("3$NumberGame$Big2", "")]
+    [InlineData("x$Big2", "")]
+    [InlineData("0$", "")]
+    [InlineData(null, "")]
+    [InlineData("3$NumberGame$Broken$Big2", "NumberGame")]
+    public void The_list_of_built_in_games_is_unpacked_up_to_a_fault_and_the_login_page_follows(string? list, string unpacked)
+    {
+        var folder = BuiltInFolderWith(list);
+        try
+        {
+            using var player = Player.Launch(new PlayerSetup { IsFirstStart = true, BuiltInFolder = folder.FullName });
+            player.WaitFor<UIDownload>();
+            var shown = player.Stage.Time;
+            player.WaitUntil(() => Phase.IsLogin, seconds: 30);
+
+            string[] games = ["NumberGame", "Broken", "Big2"];
+            Assert.Equal(unpacked, string.Join(' ', games.Where(AssetBundleManager.IsInstalled)));
+            if (unpacked.Length == 0)
+                Assert.InRange(player.Stage.Time - shown, 0.6, 0.65);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>What ships with the client, with a list of built-in games of one's own beside a damaged archive.</summary>
+    static DirectoryInfo BuiltInFolderWith(string? list)
+    {
+        var folder = Directory.CreateTempSubdirectory("lantern-built-in-");
+        var shipped = new DirectoryInfo(ContentLayout.Root);
+        foreach (var entry in shipped.EnumerateDirectories().Where(entry => entry.Name != ContentLayout.StreamingFolder))
+            Directory.CreateSymbolicLink(Path.Combine(folder.FullName, entry.Name), entry.FullName);
+
+        var archives = folder.CreateSubdirectory(Path.Combine(ContentLayout.StreamingFolder, ContentLayout.ArchiveFolder));
+        foreach (var zip in Directory.GetFiles(Path.Combine(shipped.FullName, ContentLayout.StreamingFolder, ContentLayout.ArchiveFolder), "*.zip"))
+            File.CreateSymbolicLink(Path.Combine(archives.FullName, Path.GetFileName(zip)), zip);
+        File.WriteAllText(Path.Combine(archives.FullName, "Broken_223.zip"), "not a zip");
+        if (list is not null)
+            File.WriteAllText(Path.Combine(archives.FullName, ContentLayout.ArchiveListFile), list);
+        return folder;
     }
 
     static void Damage(string folder, string damage)
