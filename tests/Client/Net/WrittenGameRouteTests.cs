@@ -28,6 +28,9 @@ public sealed class WrittenGameRouteTests
         { "7 Poker: leaving and a new balance leave it", "6", [13, 15], [30, 31], [10, 10] },
         { "joker poker: the deal takes it, the draw leaves it", "30", [1, 2], [11, 12], [11, 11] },
         { "a gap is raised at once and taken", "4", [1], [20], [20] },
+        { "QiuQiu's last tile leaves it", "5", [16], [11], [10] },
+        { "Sic Bo's histories and refused bet leave it", "13", [16, 17, 14], [11, 12, 13], [10, 10, 10] },
+        { "roulette's refused bet leaves it", "7", [16], [11], [10] },
     };
 
     [Theory]
