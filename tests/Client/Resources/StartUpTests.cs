@@ -222,6 +222,28 @@ public sealed class StartUpTests
         }
     }
 
+    [Fact]
+    public void After_the_last_built_in_game_the_full_bar_stands_six_tenths_of_a_second_before_the_login_page()
+    {
+        var folder = BuiltInFolderWith("3$NumberGame$Big2$Gaple");
+        try
+        {
+            using var player = Player.Launch(new PlayerSetup { IsFirstStart = true, BuiltInFolder = folder.FullName });
+            player.WaitFor<UIDownload>();
+            Assert.Equal(LocManager.GetText(enLanguage_Lantern.KEY_START_UNPACKING), player.TextOf("State"));
+            player.WaitUntil(() => player.TextOf("Percent") == "100%", seconds: 30);
+            var full = player.Stage.Time;
+            player.WaitUntil(() => Phase.IsLogin, seconds: 1);
+
+            Assert.InRange(player.Stage.Time - full, 0.6, 0.7);
+            Assert.All(["NumberGame", "Big2", "Gaple"], game => Assert.True(AssetBundleManager.IsInstalled(game), game));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>What ships with the client, with a list of built-in games of one's own beside a damaged archive.</summary>
     static DirectoryInfo BuiltInFolderWith(string? list)
     {
