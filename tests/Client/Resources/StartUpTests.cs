@@ -176,6 +176,34 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_second_badge_of_a_game_joins_its_download_and_only_the_first_tells_of_its_failure()
+    {
+        using var player = PackScenes.Badges();
+        var archive = new SlowFile(new byte[1000]);
+        player.Http.Requests.Clear();
+        player.Http.Answer = _ => archive.Reply();
+        var first = player.Find("Tile14").Children.OfType<UIDoItemDownScp>().Single();
+        var calls = 0;
+
+        Assert.True(first.TryDownload(() => calls++));
+        Assert.True(first.TryDownload(() => calls++));
+        var second = new UIDoItemDownScp("14");
+        player.Find("Tile14").Parent!.Add(second.Named("SecondBadge"));
+        player.Step();
+        archive.Arrive(0.625);
+        player.Wait(0.5);
+
+        Assert.Equal((1, 1), (calls, player.Http.Requests.Count));
+        Assert.Equal((UIDoItemDownScp.enItemStatus.StartDownload, "50%", "50%"), (second.Status, player.TextOf("Tile14/DownloadPercent"), player.TextOf("SecondBadge/DownloadPercent")));
+
+        archive.Arrive(1);
+        player.WaitUntil(() => first.Status == UIDoItemDownScp.enItemStatus.NeedDownload, seconds: 5);
+
+        Assert.Equal(UIDoItemDownScp.enItemStatus.NeedDownload, second.Status);
+        Assert.Single(player.FindAll<Label>(), label => label.Name == "Tip");
+    }
+
+    [Fact]
     public void A_badge_rounds_its_share_up_and_the_download_page_cuts_it_down()
     {
         using var player = PackScenes.Badges();
