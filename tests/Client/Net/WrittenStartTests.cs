@@ -41,6 +41,20 @@ public sealed class WrittenStartTests
     }
 
     [Fact]
+    public void A_login_before_the_push_token_carries_none_and_one_after_it_carries_the_token()
+    {
+        using var player = Player.AtLogin(new PlayerSetup { Edition = edition => edition with { ApplicationId = "com.ex.game" } });
+
+        LoginManager.SendLoginReq("mali", "secret1", isLoginTwice: false);
+        player.Push.GiveToken("tok123");
+        LoginManager.SendLoginReq("mali", "secret1", isLoginTwice: false);
+
+        Assert.Equal(["", "tok123"], player.Sent<CS_CMD_LOGIN>().ConvertAll(login => login.body.deviceToken));
+        Assert.Equal(["/topics/alluser", "/topics/comexgame", "/topics/android"], player.Push.Topics);
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains("tok123", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Of_two_phases_asked_for_in_one_step_the_last_is_entered()
     {
         using var player = Player.InLobby();
