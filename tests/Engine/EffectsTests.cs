@@ -111,6 +111,19 @@ public class EffectsTests
     }
 
     [Fact]
+    public void A_single_frame_that_goes_back_and_forth_keeps_showing_itself()
+    {
+        using var player = Player.OnStage(() => new UISpriteAnimation(Frames[..1]) { Yoyo = true, FPS = 10 });
+        var (animation, seen) = (player.Find<UISpriteAnimation>(), "");
+        animation.FrameShown += index => seen += index;
+
+        animation.PlayFromStart();
+        player.Wait(0.85);
+
+        Assert.Equal(("000000000", true), (seen, animation.IsPlaying));
+    }
+
+    [Fact]
     public void An_animation_gathers_no_time_while_it_has_no_frames()
     {
         using var player = Player.OnStage(() => new UISpriteAnimation([]) { FPS = 10, Loop = true });

@@ -173,6 +173,7 @@ public class SpaceTests
     [InlineData(1920, 1080, 60)]
     [InlineData(2400, 1080, 48)]
     [InlineData(1024, 768, 80)]
+    [InlineData(2160, 1080, 53)]
     [InlineData(1080, 1920, 30)]
     public void The_field_of_view_follows_a_wide_screen(int width, int height, float degrees)
     {

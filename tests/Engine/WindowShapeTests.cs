@@ -78,4 +78,18 @@ public sealed class WindowShapeTests
         player.Step();
         Assert.True(player.Stage.IsPortrait);
     }
+
+    [Theory]
+    [InlineData(1080, 2400, 3)]
+    [InlineData(1080, 1920, 1.5)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1080, 3300, 4.5)]
+    public void A_stretched_picture_grows_by_the_whole_times_the_width_goes_into_the_height(int width, int height, float stretch)
+    {
+        using var player = Player.OnStage(() => new UISpriteAutoLength { Scale = new Vector2(1.5f, 1) });
+
+        player.Resize(width, height).Step();
+
+        Assert.Equal(new Vector2(1.5f, stretch), player.Find<UISpriteAutoLength>().Scale);
+    }
 }

@@ -132,6 +132,6 @@ public sealed partial class Player : IDisposable
         Purchases = Purchases,
         DataFolder = Directory.CreateTempSubdirectory("lantern-").FullName,
         GamesFolder = Setup.IsFirstStart ? null : SharedInstallation.Folder,
-        BuiltInFolder = ContentLayout.Root,
+        BuiltInFolder = Setup.BuiltInFolder ?? ContentLayout.Root,
     };
 }

@@ -38,6 +38,9 @@ public sealed record PlayerSetup
     /// <summary>The client's source of chance, where a test draws for it; by default one seeded like the rest of the scene.</summary>
     public Random? Random { get; init; }
 
+    /// <summary>Another folder of what ships with the client than the build's own.</summary>
+    public string? BuiltInFolder { get; init; }
+
     /// <summary>Takes the place of the practice server's cameras.</summary>
     public IVideoSource? Video { get; init; }
 

@@ -15,6 +15,9 @@ public sealed record CashierProfile(IReadOnlyList<enQueryBankType> Tabs, string 
 
     public bool HasPortrait { get; init; }
 
+    /// <summary>How many history queries a refresh sends: the cashier that comes in both arrangements asks once for each of them.</summary>
+    public int HistoryQueries { get; init; } = 1;
+
     public bool IsCloseQR { get; init; } = true;
 
     public bool IsCloseDepBank { get; init; }
@@ -34,10 +37,15 @@ public sealed record CashierProfile(IReadOnlyList<enQueryBankType> Tabs, string 
             IsCloseQR = edition.IsCloseQR || !edition.IsBankRequireRule,
             IsCloseDepBank = edition.IsCloseDepBank,
             WithdrawShowsAccount = true,
+            HistoryQueries = edition.IsBankRequireRule ? 2 : 1,
         };
 
     public static CashierProfile WithdrawOnly(Edition edition) =>
-        new([enQueryBankType_WITHDRAW, enQueryBankType_STATUS], ClickGuard.WithdrawOnlyKey) { HasPortrait = edition.IsBankRequireRule };
+        new([enQueryBankType_WITHDRAW, enQueryBankType_STATUS], ClickGuard.WithdrawOnlyKey)
+        {
+            HasPortrait = edition.IsBankRequireRule,
+            HistoryQueries = edition.IsBankRequireRule ? 2 : 1,
+        };
 
     public bool HasSubTabs(enQueryBankType tab) => !IsCloseQR && !IsCloseDepBank && tab != enQueryBankType_STATUS;
 

@@ -110,7 +110,7 @@ sealed partial class Teller
             return;
         }
 
-        Ask(enQueryBankType_STATUS);
+        AskHistory();
         GameManager.ShowMessageBox(enLanguage.KEY_NOTICE_TITLE, confirmation);
     }
 }

@@ -54,6 +54,12 @@ sealed partial class Teller(CashierScreen screen, CashierProfile profile, Cashie
         LobbyManager.SendQueryBank(query, visit.IsLobby, visit.Tbcode);
     }
 
+    void AskHistory()
+    {
+        for (var i = 0; i < profile.HistoryQueries; i++)
+            Ask(enQueryBankType_STATUS);
+    }
+
     void Choose(enQueryBankType chosen)
     {
         isAnswered &= chosen == tab;
@@ -97,7 +103,7 @@ sealed partial class Teller(CashierScreen screen, CashierProfile profile, Cashie
     {
         CashierPanel.Deposit => new DepositForm(() => screen.Add(new BonusWindow(bonuses))),
         CashierPanel.Withdraw => new WithdrawForm(profile, canSubmit: !visit.IsFromGameIn),
-        CashierPanel.History => new HistoryPanel(() => Ask(enQueryBankType_STATUS)),
+        CashierPanel.History => new HistoryPanel(AskHistory),
         CashierPanel.QrDeposit => new QrDepositPanel(),
         CashierPanel.QrWithdraw => new UIQRPageWithdraw(
             ShowInsertBank, () => LobbyManager.SendQueryBank(enQueryBankType_WITHDRAW, visit.IsLobby, visit.Tbcode)),

@@ -99,9 +99,10 @@ public sealed class UILoginPage : Stack
         LoginManager.SendLoginReq(userName.UserName, password.Text, isLoginTwice: false);
     }
 
+    // The press waits on the newest attempt: the failure of one that a newer attempt replaced leaves it waiting.
     void OnConnectResult(bool isOpen)
     {
-        if (!logsInOnConnect)
+        if (!logsInOnConnect || (!isOpen && NetworkManager.IsConnecting))
             return;
 
         logsInOnConnect = false;

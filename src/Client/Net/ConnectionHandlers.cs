@@ -18,13 +18,14 @@ static class ConnectionHandlers
         push.Subscribe("/topics/android");
     }
 
+    // A failure reported while a newer attempt is under way was the replaced attempt's, which nobody waits on.
     static void HandleNetworkConnectedEvent(bool isOpen)
     {
         if (!Phase.IsLogin)
             return;
 
         UGUITools.Pop(UGUITools.S_NETWORKPAGE);
-        if (!isOpen)
+        if (!isOpen && !NetworkManager.IsConnecting)
             GameManager.ShowMessageTips(enLanguage.KEY_LOGINPAGE_CONNECT_ERROR);
         else if (!LoginManager.GetInstance().isGetAdUrl)
             LoginManager.SendGetUrlAd();

@@ -6,10 +6,10 @@ namespace Lantern.Client.Net;
 public sealed partial class LobbyManager
 {
     public static IReadOnlyList<ChatCommonItem> GetAllChatCommonList(string gameId) =>
-        [.. GameRes.GetData<ChatCommonItem>("ChatCommon").Where(row => IsFor(gameId, row.MGameID))];
+        [.. GameRes.GetDataById<ChatCommonItem>("ChatCommon", row => row.MID).Where(row => IsFor(gameId, row.MGameID))];
 
     public static IReadOnlyList<ChatEmojItem> GetAllChatEmojList(string gameId) =>
-        [.. GameRes.GetData<ChatEmojItem>("ChatEmoj").Where(row => IsFor(gameId, row.MGameID))];
+        [.. GameRes.GetDataById<ChatEmojItem>("ChatEmoj", row => row.MID).Where(row => IsFor(gameId, row.MGameID))];
 
     static bool IsFor(string gameId, int rowGameId) => rowGameId.ToString(CultureInfo.InvariantCulture) == gameId;
 }

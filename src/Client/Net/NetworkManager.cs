@@ -25,6 +25,9 @@ public static class NetworkManager
 
     public static enConnectStatus GetNetStatus() => Connection.mConnectStatus;
 
+    /// <summary>Whether an attempt to connect is under way, so that a failure reported meanwhile was an earlier attempt's.</summary>
+    public static bool IsConnecting => Connection.IsConnecting;
+
     /// <summary>Raised with the outcome of every attempt to connect, once the status tells it.</summary>
     public static event Action<bool> mConnectEvent
     {

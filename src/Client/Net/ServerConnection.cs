@@ -53,6 +53,9 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
 
     public bool mIsStartReconnect { get; private set; }
 
+    /// <summary>Whether an attempt to connect is under way; an earlier one that it replaced may still be reported as failed.</summary>
+    public bool IsConnecting => transport.IsConnecting;
+
     /// <summary>When the last message arrived; none before the first connection.</summary>
     public double? lastGetHeartBeatTime { get; set; }
 

@@ -9,11 +9,14 @@ sealed class WebSocketImp : IDisposable
     /// <summary>A peer that sends as fast as the client reads must not keep a frame from ending.</summary>
     const int MostMessagesInOnePoll = 4096;
 
+    /// <summary>The reason given for an attempt that a newer one replaced before it ended.</summary>
+    const string Superseded = "we can not connect";
+
     readonly List<byte[]> received = [];
     ISocket? socket;
-    bool isConnecting;
+    int supersededAttempts;
 
-    /// <summary>A connect attempt ended: with the reason for its failure, or none. An attempt that was given up reports nothing.</summary>
+    /// <summary>A connect attempt ended: with the reason for its failure, or none. An attempt replaced by a newer one fails as <see cref="Superseded"/>.</summary>
     public event Action<string?>? mConnectEvent;
 
     public event Action<string>? mRecvStringEvent;
@@ -21,11 +24,16 @@ sealed class WebSocketImp : IDisposable
     /// <summary>The open connection failed, and has been dropped.</summary>
     public event Action<string>? mErrorEvent;
 
+    /// <summary>Whether an attempt to connect is under way.</summary>
+    public bool IsConnecting { get; private set; }
+
     public void Connect(Uri address)
     {
+        if (IsConnecting)
+            supersededAttempts++;
         Close();
         socket = Stage.Current.Platform.Sockets.Open(address);
-        isConnecting = true;
+        IsConnecting = true;
     }
 
     public void Close()
@@ -39,10 +47,14 @@ sealed class WebSocketImp : IDisposable
     /// <summary>The per-frame poll: ends a connect attempt, reports a failure, or hands on the messages that have arrived.</summary>
     public void RunWebSocket()
     {
+        // A replaced attempt ended when its socket was closed; it is told before the newer attempt's own outcome.
+        for (; supersededAttempts > 0; supersededAttempts--)
+            mConnectEvent?.Invoke(Superseded);
+
         if (socket is not { } current)
             return;
 
-        if (isConnecting)
+        if (IsConnecting)
             FinishConnecting(current);
         else if (!DropIfFailed(current))
             Deliver(current);
@@ -51,7 +63,7 @@ sealed class WebSocketImp : IDisposable
     /// <summary>Sends the text as one binary message; false when there is no connection to take it.</summary>
     public bool SendString(string text)
     {
-        if (socket is not { } current || isConnecting || DropIfFailed(current))
+        if (socket is not { } current || IsConnecting || DropIfFailed(current))
             return false;
 
         current.Send(Encoding.UTF8.GetBytes(text));
@@ -64,7 +76,7 @@ sealed class WebSocketImp : IDisposable
         if (error is null && !current.IsConnected)
             return;
 
-        isConnecting = false;
+        IsConnecting = false;
         if (error is not null)
             Close();
         mConnectEvent?.Invoke(error);

@@ -19,6 +19,10 @@ public sealed class GameRes : QxMonoSingleton<GameRes>
         return (TRow[])rows;
     }
 
+    /// <summary>The rows of a table kept by id: a later row of an id replaces the earlier one, in the place where the id first came.</summary>
+    public static IReadOnlyList<TRow> GetDataById<TRow>(string tableName, Func<TRow, int> id)
+        where TRow : IMessage<TRow>, new() => [.. GetData<TRow>(tableName).GroupBy(id).Select(Enumerable.Last)];
+
     static TRow[] LoadData<TRow>(string tableName)
         where TRow : IMessage<TRow>, new()
     {

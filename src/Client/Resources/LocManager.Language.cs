@@ -33,8 +33,8 @@ public sealed partial class LocManager
         _ => enLanguageType.enLanguage_IN,
     };
 
-    /// <summary>The languages on offer, always in the same order.</summary>
-    public static IReadOnlyList<LocalizationItem> GetAllLanguageList() => GameRes.GetData<LocalizationItem>("Localization");
+    /// <summary>The languages on offer, always in the same order, one to an id.</summary>
+    public static IReadOnlyList<LocalizationItem> GetAllLanguageList() => GameRes.GetDataById<LocalizationItem>("Localization", row => row.MID);
 
     /// <summary>Stores the player's choice and changes every text on the screen.</summary>
     public static void SetLanguage(string tag)

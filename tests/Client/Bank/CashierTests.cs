@@ -32,7 +32,7 @@ public class CashierTests
 
         var request = Assert.Single(player.Sent<CS_CMD_DOING_BANK_DEPOSIT>()).body;
         Assert.Equal(("2025-12-31", 250_000), (request.date, request.depositAmount));
-        Assert.Single(player.Sent<CS_CMD_QUERY_BANK>(), query => query.body.queryType == enQueryBankType.enQueryBankType_STATUS);
+        Assert.Equal(2, player.Sent<CS_CMD_QUERY_BANK>().Count(query => query.body.queryType == enQueryBankType.enQueryBankType_STATUS));
 
         player.Click("OK").Click("Back").Click("Records")
             .Receive("""{"cmd":67,"body":{"result":true,"info":[{"transdate":"x","dep":"1,250.75","wd":"?","wl":"-250.75"}]}}""");

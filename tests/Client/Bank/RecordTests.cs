@@ -21,11 +21,14 @@ public class RecordTests
     }
 
     [Fact]
-    public void A_day_without_rounds_shows_no_page_number()
+    public void A_day_without_rounds_shows_page_one_of_none_and_no_paging()
     {
-        using var player = BankRecordScenes.NoRounds();
+        using var player = BankRecordScenes.Empty()
+            .Receive("""{"cmd":70,"body":{"result":true,"errmsg":"","info":[],"hal":1,"totalrec":0,"queryDate":"2026-12-29"}}""");
 
-        Assert.Equal((true, false), (player.Sees("NoRounds"), player.Sees("PageNumber")));
+        Assert.Equal(
+            (true, $"{LocManager.GetText(enLanguage.KEY_TRANSACTION_INPAGE_PAGE_TEXT_PRE)}1/0", false, false),
+            (player.Sees("NoRounds"), player.TextOf("PageNumber"), player.Sees("PreviousPage"), player.Sees("NextPage")));
     }
 
     [Fact]

@@ -46,6 +46,39 @@ public class WrittenCashierTests
         Assert.Equal((Text(12), false), (player.TextOf("Message"), player.HasSentCommand(58)));
     }
 
+    public static TheoryData<string, string?, string, int> HistoryRefreshes => new()
+    {
+        { "a deposit at the cashier of both arrangements", null, """{"cmd":63,"body":{"result":true,"errmsg":"","playerJetton":0}}""", 2 },
+        { "a withdrawal there", null, """{"cmd":64,"body":{"result":true,"errmsg":"","playerJetton":0}}""", 2 },
+        { "its refresh button", null, "Refresh", 2 },
+        { "its history tab", null, "Tabs/History", 1 },
+        { "a deposit at the landscape cashier", "landscape", """{"cmd":63,"body":{"result":true,"errmsg":"","playerJetton":0}}""", 1 },
+        { "its refresh button", "landscape", "Refresh", 1 },
+        { "a withdrawal at the withdraw-only cashier", "live", """{"cmd":64,"body":{"result":true,"errmsg":"","playerJetton":0}}""", 2 },
+        { "its refresh button", "live", "Refresh", 2 },
+        { "a withdrawal at the landscape withdraw-only cashier", "live-landscape", """{"cmd":64,"body":{"result":true,"errmsg":"","playerJetton":0}}""", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HistoryRefreshes))]
+    public void The_cashier_of_both_arrangements_asks_for_the_history_once_for_each(string label, string? edition, string move, int queries)
+    {
+        using var player = Customer(edition).Unhear(59, 63, 64).OpenCashier();
+        if (move == "Refresh")
+            player.Click("Tabs/History").Receive("""{"cmd":59,"body":{"trans":[]}}""");
+        player.SentFrames.Clear();
+
+        if (move.StartsWith('{'))
+            player.Receive(move);
+        else
+            player.Click(move);
+
+        Assert.True(
+            Enumerable.Repeat(WrittenFrames.Canonical("""{"cmd":58,"body":{"queryType":3,"isLobby":true,"tbcode":""}}"""), queries)
+                .SequenceEqual(player.SentWritten.Where(frame => frame.StartsWith("""{"body":""", StringComparison.Ordinal))),
+            label);
+    }
+
     [Fact]
     public void History_rows_show_each_request_and_closing_checks_the_balance()
     {

@@ -38,6 +38,21 @@ public sealed class LoginPageTests
     }
 
     [Fact]
+    public void A_press_whose_attempt_is_replaced_logs_in_once_when_the_newer_attempt_opens()
+    {
+        using var player = LoginScenes.ConnectionLost().Click("OK");
+        player.Server.Steer.IsDown = false;
+        player.Type("UserName", "mali").Type("Password", "secret1");
+        player.SentFrames.Clear();
+
+        player.Find<Button>("Login").Click();
+        NetworkManager.ReConnect();
+        player.Wait(2);
+
+        Assert.Equal(["mali"], player.Sent<CS_CMD_LOGIN>().ConvertAll(login => login.body.account));
+    }
+
+    [Fact]
     public void The_register_page_complains_in_order_and_then_logs_the_new_account_in()
     {
         using var player = LoginScenes.Register();

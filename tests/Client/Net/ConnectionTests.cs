@@ -72,6 +72,23 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void An_attempt_replaced_by_a_newer_one_fails_first_and_quietly_and_the_newer_one_opens()
+    {
+        using var player = Player.AtLogin();
+        List<bool> outcomes = [];
+        NetworkManager.mConnectEvent += outcomes.Add;
+
+        NetworkManager.ReConnect();
+        NetworkManager.ReConnect();
+        player.Step();
+
+        Assert.Equal([false, true], outcomes);
+        Assert.Contains(player.Log.Lines, line => line.EndsWith("we can not connect", StringComparison.Ordinal));
+        Assert.False(player.Sees("Tip"));
+        Assert.Equal(enConnectStatus.enConnectStatus_Connected, NetworkManager.GetNetStatus());
+    }
+
+    [Fact]
     public void A_gap_in_a_tables_messages_asks_for_its_state_and_holds_the_heartbeat_back()
     {
         using var player = Player.InLobby();
@@ -102,6 +119,15 @@ public sealed class ConnectionTests
     public void A_mirror_that_names_no_usable_server_is_passed_over(string first) =>
         Assert.Equal("ws://game.example:8080/", FirstAddress(first, Server));
 
+    [Theory]
+    [InlineData("9BDOwgjOiQncvBnIsICMz4iMuEjLwEjI6ICcpJye", "ws://10.1.2.30:8080/")]
+    [InlineData("=0nIxADM3IiOiQncvBnIsISO54SOukjLwEjI6ICcpJye", "ws://10.9.9.99:7001/")]
+    [InlineData("9BDMwkjOiQncvBnIsICZj5iYuEmI6ICcpJye", "ws://a.b.cd:9000/")]
+    [InlineData("eyJpcCI6IjEwLjEuMi4zMCIsInBvcnQiOjgwODB9", "ws://game.example:8080/")]
+    [InlineData("9BjOiQncvBnIsICMz4iMuEjLwEjI6ICcpJye", "ws://game.example:8080/")]
+    public void A_mirrors_file_is_read_backwards_with_its_port_as_a_number_or_digits(string file, string address) =>
+        Assert.Equal(address, FirstAddressOfFiles(Encoding.ASCII.GetBytes(file), AddressFile(Server)));
+
     [Fact]
     public void The_first_mirror_to_answer_wins() =>
         Assert.Equal("ws://game.example:8080/", FirstAddress(Server, """{"ip":"second.example","port":1}"""));
@@ -122,13 +148,15 @@ public sealed class ConnectionTests
         Assert.Equal(["/topics/alluser", "/topics/comlanternroom", "/topics/android"], player.Push.Topics);
     }
 
-    static string FirstAddress(params string[] mirrors)
+    static string FirstAddress(params string[] mirrors) => FirstAddressOfFiles([.. mirrors.Select(AddressFile)]);
+
+    static string FirstAddressOfFiles(params byte[][] files)
     {
         using var player = Player.AtLogin(new PlayerSetup
         {
             Edition = edition => edition with { AddressMirrors = ["http://mirror/0", "http://mirror/1"] },
             Prepare = player => player.Http.Answer = url =>
-                url.Host == "mirror" ? MemoryHttp.Reply(AddressFile(mirrors[url.AbsolutePath[^1] - '0'])) : null,
+                url.Host == "mirror" ? MemoryHttp.Reply(files[url.AbsolutePath[^1] - '0']) : null,
         });
         return Assert.Single(player.Log.Lines, line => line.Contains("ws://")).Split(' ')[^1];
     }

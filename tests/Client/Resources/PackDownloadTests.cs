@@ -58,6 +58,15 @@ public sealed class PackDownloadTests : IDisposable
         Assert.Equal(["4", "5", "42"], AssetBundleManager.GetCurAllGameIndex());
     }
 
+    [Fact]
+    public void Every_table_root_of_an_installed_game_names_it_once_more()
+    {
+        Install("Big2", new Archive().Zip());
+        Install("BandarDaDu", new Archive("Game14RootV").Zip());
+
+        Assert.Equal(["4", "5", "14", "14"], AssetBundleManager.GetCurAllGameIndex());
+    }
+
     [Theory]
     [InlineData("no zip", BadContent)]
     [InlineData("climbing entry", BadContent)]
@@ -110,6 +119,22 @@ public sealed class PackDownloadTests : IDisposable
         player.WaitUntil(() => watcher.Ends.Count > 0, seconds: downloadBase == Site ? 31 : 1);
 
         Assert.StartsWith("Get zip file from server fail.", watcher.Ends.Single().Error);
+    }
+
+    [Fact]
+    public void A_refused_fetch_fails_once_with_its_reason_and_the_next_request_fetches_again()
+    {
+        player.Http.Requests.Clear();
+        player.Http.Answer = _ => MemoryHttp.Reply([], 404);
+        var refused = new Watcher("Big2");
+        player.Wait(1);
+
+        var (succeeded, error) = Assert.Single(refused.Ends);
+        Assert.False(succeeded);
+        Assert.StartsWith("Get zip file from server fail.", error);
+        Assert.Contains("404", error, StringComparison.Ordinal);
+        Assert.True(Install("Big2", new Archive().Zip()).Ends.Single().Succeeded);
+        Assert.Equal(2, player.Http.Requests.Count);
     }
 
     [Fact]

@@ -92,6 +92,34 @@ public sealed class SoundManagerTests : IDisposable
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - before > 1 << 20);
     }
 
+    [Fact]
+    public void Effects_never_switched_are_on_and_an_unknown_name_leaves_the_music_playing()
+    {
+        player.Preferences.DeleteKey(GameConfig.SETTING_SOUND);
+        SoundManager.PlaySound(SoundConfig.CLICK);
+        Assert.True(IsHeard());
+
+        SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
+        SoundManager.PlaySound("nope");
+        SoundManager.PlayBG("nope", isInGame: true);
+
+        Assert.Equal(["sound: nope", "sound: nope"], player.Missing);
+        Assert.True(SoundManager.IsBGPlaying() && IsHeard());
+    }
+
+    [Fact]
+    public void A_loop_asked_for_while_effects_are_off_is_not_counted()
+    {
+        player.Preferences.SetInt(GameConfig.SETTING_SOUND, GameConfig.VAL_FALSE);
+        SoundManager.PlaySoundLoop(SoundConfig.CLICK);
+        player.Preferences.SetInt(GameConfig.SETTING_SOUND, GameConfig.VAL_TRUE);
+        SoundManager.PlaySoundLoop(SoundConfig.CLOSE);
+
+        SoundManager.StopLoopSound();
+
+        Assert.False(IsHeard());
+    }
+
     /// <summary>Listens to the next half second.</summary>
     bool IsHeard()
     {

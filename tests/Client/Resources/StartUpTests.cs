@@ -1,3 +1,4 @@
+using Lantern.Engine.Assets;
 using Lantern.Client.Resources.Screens;
 using Lantern.Scenes.Headless;
 using Lantern.Scenes.Start;
@@ -26,6 +27,27 @@ public sealed class StartUpTests
         Assert.Equal(9, GameManager.GetInstance().josnConfigData.ip_data[0].port);
         Assert.Equal(2, player.Http.Requests.Select(request => request.Query).Distinct()
             .Count(query => query.StartsWith("?time=17", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false, """{"version":"1.0","build_mode":"release","assetbundle_url":"http://cfg.example/list.json","ip_data":[{"ip":"","port":0}],"extra_key":42}""", null)]
+    [InlineData(true, """{"ip_data":[{"ip":"10.0.0.7","port":9001},{"ip":"10.0.0.8","port":9002}]}""", "ws://10.0.0.7:9001/")]
+    public void The_first_server_of_the_configuration_is_used_and_one_named_is_a_test(bool isFetched, string configuration, string? server)
+    {
+        using var player = Player.AtLogin(new PlayerSetup
+        {
+            Edition = edition => edition with { UN_LOCAL_NET = isFetched, LOCAL_JSON_CONFIG = configuration },
+            Prepare = player => player.Http.Answer = url =>
+                url.Query.StartsWith("?time=", StringComparison.Ordinal) ? MemoryHttp.Reply(System.Text.Encoding.UTF8.GetBytes(configuration)) : null,
+        });
+
+        var connects = player.Log.Lines.Where(line => line.Contains("Connecting to", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]);
+        Assert.Equal(isFetched, player.Http.Requests.Exists(request => request.Query.StartsWith("?time=", StringComparison.Ordinal)));
+        Assert.Equal(isFetched, player.Texts.Contains(LocManager.GetText(enLanguage_Lantern.KEY_LOGIN_TEST_MODE)));
+        Assert.Equal(server is null, player.Http.Requests.Exists(request => request == new Uri(Edition.Current.AddressMirrors[0])));
+        Assert.NotEmpty(connects);
+        Assert.All(connects, address => Assert.Equal(server ?? address, address));
+        Assert.DoesNotContain(connects, address => address.Contains("10.0.0.8", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -151,6 +173,120 @@ public sealed class StartUpTests
         player.Click("Tile14").WaitUntil(() => GameManager.CheckForGameHave("14")).Step();
         Assert.False(player.Sees<UIDoItemDownPageScp>() || player.Sees("Tile14/NeedsDownload"));
         Assert.False(player.Find("Tile14").Children.OfType<UIDoItemDownScp>().Single().TryDownload());
+    }
+
+    [Fact]
+    public void A_second_badge_of_a_game_joins_its_download_and_only_the_first_tells_of_its_failure()
+    {
+        using var player = PackScenes.Badges();
+        var archive = new SlowFile(new byte[1000]);
+        player.Http.Requests.Clear();
+        player.Http.Answer = _ => archive.Reply();
+        var first = player.Find("Tile14").Children.OfType<UIDoItemDownScp>().Single();
+        var calls = 0;
+
+        Assert.True(first.TryDownload(() => calls++));
+        Assert.True(first.TryDownload(() => calls++));
+        var second = new UIDoItemDownScp("14");
+        player.Find("Tile14").Parent!.Add(second.Named("SecondBadge"));
+        player.Step();
+        archive.Arrive(0.625);
+        player.Wait(0.5);
+
+        Assert.Equal((1, 1), (calls, player.Http.Requests.Count));
+        Assert.Equal((UIDoItemDownScp.enItemStatus.StartDownload, "50%", "50%"), (second.Status, player.TextOf("Tile14/DownloadPercent"), player.TextOf("SecondBadge/DownloadPercent")));
+
+        archive.Arrive(1);
+        player.WaitUntil(() => first.Status == UIDoItemDownScp.enItemStatus.NeedDownload, seconds: 5);
+
+        Assert.Equal(UIDoItemDownScp.enItemStatus.NeedDownload, second.Status);
+        Assert.Single(player.FindAll<Label>(), label => label.Name == "Tip");
+    }
+
+    [Fact]
+    public void A_badge_rounds_its_share_up_and_the_download_page_cuts_it_down()
+    {
+        using var player = PackScenes.Badges();
+        var archive = new SlowFile(new byte[100_000]);
+        player.Http.Answer = _ => archive.Reply();
+        player.Click("Tile14");
+        List<(string Badge, string Page)> shown = [];
+
+        foreach (var share in new[] { 0.00125, 0.57 })
+        {
+            archive.Arrive(share);
+            player.Wait(0.5);
+            shown.Add((player.TextOf("Tile14/DownloadPercent"), player.TextOf("Loading")));
+        }
+
+        Assert.Equal([("1%", "0% loading..."), ("46%", "45% loading...")], shown);
+    }
+
+    [Theory]
+    [InlineData("2$NumberGame$Big2$", "NumberGame Big2")]
+    [InlineData("3$NumberGame$Big2", "")]
+    [InlineData("x$Big2", "")]
+    [InlineData("0$", "")]
+    [InlineData(null, "")]
+    [InlineData("3$NumberGame$Broken$Big2", "NumberGame")]
+    public void The_list_of_built_in_games_is_unpacked_up_to_a_fault_and_the_login_page_follows(string? list, string unpacked)
+    {
+        var folder = BuiltInFolderWith(list);
+        try
+        {
+            using var player = Player.Launch(new PlayerSetup { IsFirstStart = true, BuiltInFolder = folder.FullName });
+            player.WaitFor<UIDownload>();
+            var shown = player.Stage.Time;
+            player.WaitUntil(() => Phase.IsLogin, seconds: 30);
+
+            string[] games = ["NumberGame", "Broken", "Big2"];
+            Assert.Equal(unpacked, string.Join(' ', games.Where(AssetBundleManager.IsInstalled)));
+            if (unpacked.Length == 0)
+                Assert.InRange(player.Stage.Time - shown, 0.6, 0.65);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void After_the_last_built_in_game_the_full_bar_stands_six_tenths_of_a_second_before_the_login_page()
+    {
+        var folder = BuiltInFolderWith("3$NumberGame$Big2$Gaple");
+        try
+        {
+            using var player = Player.Launch(new PlayerSetup { IsFirstStart = true, BuiltInFolder = folder.FullName });
+            player.WaitFor<UIDownload>();
+            Assert.Equal(LocManager.GetText(enLanguage_Lantern.KEY_START_UNPACKING), player.TextOf("State"));
+            player.WaitUntil(() => player.TextOf("Percent") == "100%", seconds: 30);
+            var full = player.Stage.Time;
+            player.WaitUntil(() => Phase.IsLogin, seconds: 1);
+
+            Assert.InRange(player.Stage.Time - full, 0.6, 0.7);
+            Assert.All(["NumberGame", "Big2", "Gaple"], game => Assert.True(AssetBundleManager.IsInstalled(game), game));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>What ships with the client, with a list of built-in games of one's own beside a damaged archive.</summary>
+    static DirectoryInfo BuiltInFolderWith(string? list)
+    {
+        var folder = Directory.CreateTempSubdirectory("lantern-built-in-");
+        var shipped = new DirectoryInfo(ContentLayout.Root);
+        foreach (var entry in shipped.EnumerateDirectories().Where(entry => entry.Name != ContentLayout.StreamingFolder))
+            Directory.CreateSymbolicLink(Path.Combine(folder.FullName, entry.Name), entry.FullName);
+
+        var archives = folder.CreateSubdirectory(Path.Combine(ContentLayout.StreamingFolder, ContentLayout.ArchiveFolder));
+        foreach (var zip in Directory.GetFiles(Path.Combine(shipped.FullName, ContentLayout.StreamingFolder, ContentLayout.ArchiveFolder), "*.zip"))
+            File.CreateSymbolicLink(Path.Combine(archives.FullName, Path.GetFileName(zip)), zip);
+        File.WriteAllText(Path.Combine(archives.FullName, "Broken_223.zip"), "not a zip");
+        if (list is not null)
+            File.WriteAllText(Path.Combine(archives.FullName, ContentLayout.ArchiveListFile), list);
+        return folder;
     }
 
     static void Damage(string folder, string damage)

@@ -27,6 +27,9 @@ public sealed class TextTests : IDisposable
     [InlineData("", "id", "Ya", enLanguageType.enLanguage_IN)]
     [InlineData("EN", "th", "Yes", enLanguageType.enLanguage_EN)]
     [InlineData("th", "th", "Yes", enLanguageType.enLanguage_IN)]
+    [InlineData("TH", "en", "ใช่", enLanguageType.enLanguage_TH)]
+    [InlineData("VI", "th", "Yes", enLanguageType.enLanguage_IN)]
+    [InlineData("", "fr", "Yes", enLanguageType.enLanguage_EN)]
     public void The_stored_tag_decides_the_language_else_the_system(string stored, string system, string yes, enLanguageType sent)
     {
         LocManager.SetLanguage(stored);

@@ -41,9 +41,6 @@ sealed class WinLoseWindow : DialogPage
         empty.Text = RecordLooks.WhyEmpty(page.result, page.errmsg, enLanguage_Bank.KEY_NO_ROUNDS);
         preBtn.Visible = hasEntries && page.hal != 1;
         nextBtn.Visible = hasEntries && page.hal < pages;
-
-        // A day without rounds has no pages, and "Page 1/0" would say otherwise.
-        pageShowText.Visible = hasEntries;
         pageShowText.Text = Phrase.Of(() =>
             FormattableString.Invariant($"{LocManager.GetText(enLanguage.KEY_TRANSACTION_INPAGE_PAGE_TEXT_PRE)}{answer.hal}/{pages}"));
     }

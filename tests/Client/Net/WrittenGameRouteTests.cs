@@ -1,0 +1,156 @@
+namespace Lantern.Client.Tests.Net;
+
+/// <summary>Every game's rows of the message hub against game frames written out by hand.</summary>
+public sealed class WrittenGameRouteTests
+{
+    public static TheoryData<string, string, string?> OnlineChecks => new()
+    {
+        { "Dadu", Frame("8", 12, """{"uniqueId":7}"""), """{"cmd":11,"gameid":"8","subcmd":12,"body":{"privatedata":"{\"uniqueId\":7}"}}""" },
+        { "hold'em, past 32 bits", Frame("4", 15, """{"uniqueId":8589934593}"""), """{"cmd":11,"gameid":"4","subcmd":15,"body":{"privatedata":"{\"uniqueId\":8589934593}"}}""" },
+        { "AduQ", Frame("10", 12, """{"uniqueId":42}"""), """{"cmd":11,"gameid":"10","subcmd":12,"body":{"privatedata":"{\"uniqueId\":42}"}}""" },
+        { "Big2", Frame("14", 15, """{"uniqueId":99}"""), """{"cmd":11,"gameid":"14","subcmd":15,"body":{"privatedata":"{\"uniqueId\":99}"}}""" },
+        { "QiuQiu, past 32 bits", Frame("5", 15, """{"uniqueId":4294967296}"""), """{"cmd":11,"gameid":"5","subcmd":15,"body":{"privatedata":"{\"uniqueId\":4294967296}"}}""" },
+        { "Gaple answers at its table only", Frame("42", 15, """{"uniqueId":55}"""), null },
+        { "7 Poker has no online row", Frame("6", 11, """{"uniqueId":3}"""), null },
+        { "slot 17 has none", Frame("17", 9, """{"uniqueId":5}"""), null },
+        { "joker poker's row answers nothing", Frame("30", 9, """{"uniqueId":5}"""), null },
+        { "slot 25's bet change has no row", Frame("25", 10, "{}"), null },
+        { "hold'em's 13 has no row", Frame("4", 13, "{}"), null },
+        { "Dadu's 13 is the client's own", Frame("8", 13, """{"logicSeq":11}"""), null },
+        { "Sakong has no 13", Frame("11", 13, "{}"), null },
+    };
+
+    public static TheoryData<string, string, int[], int[], int[]> Sequences => new()
+    {
+        { "hold'em: status and pre-selection leave the number, a deal takes it", "4", [8, 9, 10, 1], [11, 12, 13, 14], [10, 10, 10, 14] },
+        { "BandarQ: status and shown card leave it, stop and same game take it", "9", [8, 13, 9, 3], [11, 12, 12, 14], [10, 10, 12, 14] },
+        { "7 Poker: call, fold and a saved win take it", "6", [2, 5, 8], [11, 12, 13], [11, 12, 13] },
+        { "7 Poker: leaving and a new balance leave it", "6", [13, 15], [30, 31], [10, 10] },
+        { "joker poker: the deal takes it, the draw leaves it", "30", [1, 2], [11, 12], [11, 11] },
+        { "a gap is raised at once and taken", "4", [1], [20], [20] },
+        { "QiuQiu's last tile leaves it", "5", [16], [11], [10] },
+        { "Sic Bo's histories and refused bet leave it", "13", [16, 17, 14], [11, 12, 13], [10, 10, 10] },
+        { "roulette's refused bet leaves it", "7", [16], [11], [10] },
+    };
+
+    [Theory]
+    [MemberData(nameof(OnlineChecks))]
+    public void An_online_check_is_answered_with_its_own_number_where_the_game_has_the_row(string label, string check, string? answer)
+    {
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+        player.SentFrames.Clear();
+
+        player.Receive(check);
+
+        Assert.True((answer is null ? [] : new[] { answer }).SequenceEqual(player.SentFrames.Where(frame => frame.StartsWith("""{"cmd":11""", StringComparison.Ordinal))), label);
+        Assert.DoesNotContain(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_GAME_MSG && answer is not null);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void Only_the_rows_that_carry_the_sequence_number_store_it(string label, string gameId, int[] subcmds, int[] seqs, int[] stored)
+    {
+        using var player = Player.InLobby().Wait(1);
+        var lobby = LobbyManager.GetInstance();
+        player.Receive(Frame("4", 1, """{"logicSeq":10}"""));
+        var raised = player.RecordEvents();
+        List<int> seen = [];
+
+        for (var i = 0; i < subcmds.Length; i++)
+        {
+            player.Receive(Frame(gameId, subcmds[i], $$"""{"logicSeq":{{seqs[i]}}}"""));
+            seen.Add(lobby.mLogicSeq);
+        }
+
+        Assert.True(stored.SequenceEqual(seen), $"{label}: {string.Join(", ", seen)}");
+        Assert.Equal(subcmds, raised.Where(entry => entry.Id == GlobalEventDef.EVENT_CMD_GAME_MSG).Select(entry => ((GameMessage)entry.Args!).iCmd));
+    }
+
+    [Theory]
+    [InlineData("""{"cmd":90,"body":{"hisList":[]}}""", "")]
+    [InlineData("""{"cmd":90,"body":{"hisList":["3,4,5","1,1,6"]}}""", "3,4,5|1,1,6")]
+    [InlineData("""{"cmd":94,"body":{"hisList":["B,P,T","P","B"]}}""", "B,P,T|P|B")]
+    public void A_tables_history_takes_the_network_page_away_and_keeps_its_order(string answer, string rounds)
+    {
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive(answer);
+
+        var history = raised.Where(entry => entry.Id == GlobalEventDef.EVENT_CMD_QUERY_HISTORY).Select(entry => entry.Args);
+        Assert.Equal(rounds, string.Join('|', Assert.IsType<Protocol.ClientProto.SC_CMD_QUERY_GAMEHISTORY>(Assert.Single(history)).body.hisList));
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
+    [Fact]
+    public void A_history_answer_without_a_body_takes_the_network_page_away_and_raises_nothing()
+    {
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive("""{"cmd":90}""");
+
+        Assert.DoesNotContain(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_QUERY_HISTORY);
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
+    public static TheoryData<string, string, string, int, int?, bool> Raises => new()
+    {
+        { "roulette's room list", Frame("7", 11, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 29, null, false },
+        { "OGLOK's room list", Frame("12", 11, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 31, null, false },
+        { "Gaple's room list", Frame("42", 9, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 46, null, false },
+        { "slot 19's room list", Frame("19", 7, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 40, null, false },
+        { "slot 25's room list leaves the wait page", Frame("25", 7, """{"roomList":[]}"""), UGUITools.S_WAITPAGE, 42, null, true },
+        { "QiuQiu's last tile", Frame("5", 16, """{"logicSeq":11,"chair":2}"""), UGUITools.S_WAITPAGE, 9, 16, true },
+        { "Gaple's online check", Frame("42", 15, """{"uniqueId":55}"""), UGUITools.S_WAITPAGE, 9, 15, true },
+        { "slot 17's signal", Frame("17", 14, """{"anything":1}"""), UGUITools.S_WAITPAGE, 9, 14, true },
+        { "slot 18's signal", Frame("18", 18, "{}"), UGUITools.S_WAITPAGE, 9, 18, true },
+        { "Sic Bo's history", Frame("13", 16, "{}"), UGUITools.S_WAITPAGE, 9, 16, true },
+        { "Sic Bo's refused bet", Frame("13", 17, """{"errCode":1}"""), UGUITools.S_WAITPAGE, 9, 17, true },
+        { "roulette's refused bet", Frame("7", 16, """{"errCode":1}"""), UGUITools.S_WAITPAGE, 9, 16, true },
+        { "Sic Bo's rows", Frame("13", 14, "{}"), UGUITools.S_WAITPAGE, 9, 14, true },
+        { "joker poker's room log", Frame("30", 20, """{"logs":[]}"""), UGUITools.S_NETWORKPAGE, 9, 20, true },
+        {
+            "joker poker's room log from outside",
+            """{"cmd":302,"body":{"gameId":"30","subMsgId":20,"subMsg":"{\"logs\":[]}"}}""", UGUITools.S_NETWORKPAGE, 9, 20, false
+        },
+        {
+            "joker poker's round detail",
+            """{"cmd":302,"body":{"gameId":"30","subMsgId":21,"subMsg":"{\"detail\":\"x\"}"}}""", UGUITools.S_NETWORKPAGE, 11, null, false
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Raises))]
+    public void A_games_row_raises_its_event_and_takes_its_page_away(string label, string frame, string page, int eventId, int? iCmd, bool pageStays)
+    {
+        // A room list's record is the room page's own business; a table's message says which subcommand it came by.
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+        UGUITools.Push(page);
+
+        player.Receive(frame);
+
+        var (id, args) = Assert.Single(raised);
+        Assert.True(eventId == (int)id, $"{label}: {id}");
+        if (iCmd is not null)
+            Assert.Equal(iCmd, Assert.IsType<GameMessage>(args).iCmd);
+        Assert.Equal(pageStays, UGUITools.IsExist(page));
+    }
+
+    [Fact]
+    public void Rows_that_a_game_does_not_have_raise_nothing()
+    {
+        using var player = Player.InLobby().Wait(1);
+        var raised = player.RecordEvents();
+
+        player.Receive(Frame("18", 19, "{}"), Frame("6", 11, """{"uniqueId":3}"""), Frame("8", 13, """{"logicSeq":11}"""), Frame("11", 13, "{}"));
+
+        Assert.Empty(raised);
+    }
+
+    static string Frame(string gameId, int subcmd, string record) => WrittenFrames.Game(gameId, subcmd, record);
+}
