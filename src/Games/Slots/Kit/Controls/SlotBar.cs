@@ -145,7 +145,7 @@ public abstract class SlotBar : Node
 
     string BetText(int bet, bool isTotal) => isTotal ? Session.TotalBetText(bet) : Session.LineBetText(bet);
 
-    string ShownBetText(bool isTotal) => BetText(isTotal && Session.IsTotalBetCleared ? 0 : Session.Bet, isTotal);
+    string ShownBetText(bool isTotal) => BetText(isTotal ? Session.IsTotalBetCleared ? 0 : Session.Bet : Session.ShownLineBet, isTotal);
 
     void ToggleBetMenu()
     {

@@ -99,7 +99,7 @@ public sealed partial class OstrevanSession
     {
         OpenChoice();
         (hasChosen, ChoiceDragonName, ChoicesLeft) = (true, choice.SelectWildName, choice.rmaindSelectDragonTimes);
-        (LineCount, Win, CanOpenGame) = (choice.PayLineNum, FreeGameTotalWin, choice.bOpenGamble);
+        (LineCount, Win, CanOpenGame, NamedLineBet) = (choice.PayLineNum, FreeGameTotalWin, choice.bOpenGamble, choice.iBet);
         CountFreeSpins(choice.curFreeTimes, choice.curTotalFreeTimes);
         freeTimes = Math.Max(freeTimes, 1);
         SetJackpotPoolValue(choice.GrandScore, choice.MajorScore, choice.MinorScore, choice.MiniScore);
