@@ -70,6 +70,32 @@ public sealed class MoonriseFeatureTests
     }
 
     [Fact]
+    public void A_watchers_spin_button_stops_the_turning_reels_on_his_own_screen_and_tells_nobody()
+    {
+        using var player = AtMoonrise(watching: true);
+        player.Receive(S17(1, Lose)).UntilReels(Scrolling).Wait(0.3);
+        var (sent, start) = (player.Sent17().Count, player.Stage.Time);
+
+        player.Click("Spin").UntilReels(None);
+
+        Assert.InRange(player.Stage.Time - start, 0.5, 2.6);
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_press_while_the_reels_come_to_rest_does_nothing()
+    {
+        using var player = AtMoonrise();
+        player.Click("Spin").Receive(S17(1, Win)).UntilReels(ScrollEnd);
+        var sent = player.Sent17().Count;
+
+        player.Click("Spin").UntilReels(Settlement).Wait(0.5);
+
+        Assert.Equal(Settlement, player.Slot17.WhirlStatus);
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_players_skip_stops_the_watched_reels_and_the_watcher_sends_nothing()
     {
         using var player = AtMoonrise(watching: true);
