@@ -89,15 +89,17 @@ public sealed class ChipsAndControlTests
         Assert.Equal("150", player.TextOf("Win"));
     }
 
-    [Fact]
-    public void A_lines_pay_on_the_reels_is_written_with_separators()
+    [Theory]
+    [InlineData(12345, "12,345")]
+    [InlineData(16_777_217, "16,777,217")]
+    public void A_lines_pay_on_the_reels_is_counted_to_its_exact_amount_written_with_separators(long pay, string shown)
     {
         using var player = At();
 
-        player.Click("Spin").Receive(S17(1, Merge(Win, """{"iLineBolck":[{"row":0,"Symbol":["A","A","A","J","10"]},{"row":1,"Symbol":["A","A","A","10","K"]},{"row":2,"Symbol":["A","A","A","K","Q"]}],"winPayLineInfo":[{"iLineNum":3,"WinSymbol":"A","winScore":12345,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":370350,"curJetton":420320}""")));
+        player.Click("Spin").Receive(S17(1, Merge(Win, $$"""{"iLineBolck":[{"row":0,"Symbol":["A","A","A","J","10"]},{"row":1,"Symbol":["A","A","A","10","K"]},{"row":2,"Symbol":["A","A","A","K","Q"]}],"winPayLineInfo":[{"iLineNum":3,"WinSymbol":"A","winScore":{{pay}},"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":370350,"curJetton":420320}""")));
         player.UntilReels(None).WaitUntil(() => player.Sees("LineValue"), seconds: 3).Wait(0.3);
 
-        Assert.Equal("12,345", player.TextOf("LineValue"));
+        Assert.Equal(shown, player.TextOf("LineValue"));
     }
 
     [Fact]
