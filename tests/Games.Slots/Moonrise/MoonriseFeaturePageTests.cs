@@ -47,6 +47,30 @@ public sealed class MoonriseFeaturePageTests
     }
 
     [Fact]
+    public void Drawn_cards_lie_in_turn_the_last_cards_run_from_the_newest_the_stake_counts_after_the_turn_and_leaving_is_not_counted()
+    {
+        using var player = AtMoonrise(TableOf("""{"logicSeq":11}"""));
+        player.Receive(S17(12, """{"GambleAmount":4500,"cardHistory":[1,2,3],"logicSeq":12}""")).Settle(1);
+        var back = player.Find<Image>("Draw0").Source;
+        Assert.Equal("45", player.TextOf("Stake"));
+
+        player.Receive(S17(13, """{"selectNextCardSuit":6,"GambleAmount":9000,"cardValue":33,"cardHistory":[1,2,3,2],"logicSeq":13}""")).Wait(0.6);
+        Assert.Equal("45", player.TextOf("Stake"));
+        player.Wait(0.4);
+        Assert.Equal("90", player.TextOf("Stake"));
+        Assert.Equal(["suit_2", "suit_3", "suit_2", "suit_1"], player.Find("History").Children.OfType<Image>().Select(mark => mark.Source![^6..]));
+        Assert.Equal((false, true), (player.Find<Image>("Draw0").Source == back, player.Find<Image>("Draw1").Source == back));
+
+        player.Receive(S17(13, """{"selectNextCardSuit":1,"GambleAmount":18000,"cardValue":61,"cardHistory":[1,2,3,2,1],"logicSeq":14}""")).Wait(1);
+        Assert.Equal(("180", false, true), (player.TextOf("Stake"), player.Find<Image>("Draw1").Source == back, player.Find<Image>("Draw2").Source == back));
+
+        var sent = player.Sent17().Count;
+        player.Click("Collect").Step(2);
+        Assert.Equal([C17(14, """{"selectNextCardSuit":0}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
+        Assert.Equal(14, player.LogicSeq());
+    }
+
+    [Fact]
     public void A_guess_without_a_stake_only_warns()
     {
         using var player = AtDoubleUp();
