@@ -52,7 +52,7 @@ public sealed class OstrevanFeatureTests
     }
 
     [Theory]
-    [InlineData(false, new[] { 1, 2 })]
+    [InlineData(false, new[] { 1, 2, 3 })]
     [InlineData(true, new[] { 1 })]
     public void Only_the_first_edition_picks_another_card_before_the_answer(bool moonrise, int[] sent)
     {
