@@ -187,4 +187,30 @@ public sealed class MoonriseFeatureTests
         player.Settle(1);
         Assert.Equal((enGameState_In_CommonGame, win, credit), (player.Slot17.CurGameStatus, player.TextOf("Win"), player.TextOf("Credit")));
     }
+
+    [Theory]
+    [InlineData(9000, 5.0, "90")]
+    [InlineData(0, 0, "0")]
+    public void A_double_up_taken_in_a_series_holds_it_and_the_series_goes_on_a_second_after_the_double_up_ends(long stake, double closesAfter, string win)
+    {
+        using var player = AtMoonrise();
+        var sent = player.Sent17().Count;
+        player.Receive(S17(15, """{"autoTimes":5,"logicSeq":41}""")).Step(3).Receive(S17(1, WinWith("""{"logicSeq":42}"""))).UntilReels(None);
+
+        player.Click("Gamble").Step(2);
+        Assert.Single(player.SpinsSince(sent));
+        player.Receive(S17(12, """{"GambleAmount":1000,"cardHistory":[],"logicSeq":43}""")).Wait(3);
+        Assert.Single(player.SpinsSince(sent));
+        player.Receive(S17(13, $$"""{"selectNextCardSuit":6,"GambleAmount":{{stake}},"cardValue":33,"cardHistory":[33],"logicSeq":44}""")).Settle(1);
+
+        player.Receive(S17(14, "{}")).Step();
+        var start = player.Stage.Time;
+        player.WaitUntil(() => !player.Sees<UIGame17Gamble>(), seconds: 7);
+        Assert.Equal(closesAfter, player.Stage.Time - start, 0.15);
+        Assert.Equal(win, player.Wait(0.3).TextOf("Win"));
+        player.WaitUntil(() => player.SpinsSince(sent).Count > 1, seconds: 2);
+
+        Assert.Equal(closesAfter + 1, player.Stage.Time - start, 0.15);
+        Assert.Equal(3, player.Slot17.Auto.Times);
+    }
 }
