@@ -130,15 +130,26 @@ public sealed class ChipsAndControlTests
         Assert.False(player.Sees("AutoMenu"));
     }
 
-    [Fact]
-    public void A_one_line_win_blinks_for_under_a_second_then_goes_round_once_before_the_spin_ends()
+    public static TheoryData<string, double> Shows => new()
     {
-        using var player = At().Click("Spin").Receive(S17(1, Win)).UntilReels(Settlement);
+        { Win, 1.96 },
+        {
+            Merge(Win, """{"iLineBolck":[{"row":0,"Symbol":["P2","P2","P2","Q","A"]},{"row":1,"Symbol":["A","K","Q","W","K"]},{"row":2,"Symbol":["Q","A","K","A","Q"]}],"winPayLineInfo":[{"iLineNum":2,"WinSymbol":"P2","winScore":20,"WildCnt":0,"SelectMultiplier":1},{"iLineNum":1,"WinSymbol":"K","winScore":5,"WildCnt":1,"SelectMultiplier":1}],"iTotalWinScore":7500,"curJetton":57470}"""),
+            3.92
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shows))]
+    public void The_lines_blink_three_times_each_then_go_round_once_before_the_spin_ends(string spin, double seconds)
+    {
+        using var player = At().Click("Spin").Receive(S17(1, spin)).UntilReels(Settlement);
         var landed = player.Stage.RealTime;
 
         player.UntilReels(None);
 
-        Assert.InRange(player.Stage.RealTime - landed, 1.9, 2.05);
+        // Each wait of the blink ends on a frame, a few milliseconds late.
+        Assert.InRange(player.Stage.RealTime - landed, seconds - 0.06, seconds + 0.12);
     }
 
     [Fact]
