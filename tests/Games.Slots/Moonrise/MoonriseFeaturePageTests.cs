@@ -70,6 +70,21 @@ public sealed class MoonriseFeaturePageTests
         Assert.Equal(14, player.LogicSeq());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_watchers_collect_asks_whether_to_leave_the_machine_and_tells_the_server_nothing(bool moonrise)
+    {
+        using var player = AtTable(watching: true, moonrise: moonrise);
+        player.Receive(S17(12, """{"GambleAmount":4500,"cardHistory":[1,2,3],"logicSeq":11}""")).Settle(1);
+        var sent = player.Sent17().Count;
+
+        player.Click("Collect").Step(2);
+
+        Assert.True(player.Sees("OK") && player.Sees<UIGame17Gamble>());
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_guess_without_a_stake_only_warns()
     {
