@@ -53,6 +53,14 @@ public sealed class WildAnswerTests
         Assert.Equal(choice.Watching ? 11 : 10 + choice.Sent.Length + Polls(player, sent), player.LogicSeq());
     }
 
+    [Fact]
+    public void Twelve_choices_to_come_show_both_digits()
+    {
+        using var player = AtTable(Choosing.Replace("Times\\\":2", "Times\\\":12", StringComparison.Ordinal), untilTipGoes: false).Step(2);
+
+        Assert.Equal("12", PageCount(player));
+    }
+
     static string PageCount(Player player) => player.Find<UIGame17ChoiceDragonPage>().Shown<UIGame17ImageNumberText>().Single(count => count.Name == "ChoicesLeft").text;
 
     /// <summary>The polls of the pools sent since then, which count as requests too.</summary>
