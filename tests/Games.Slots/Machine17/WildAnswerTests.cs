@@ -8,25 +8,34 @@ namespace Lantern.Games.Slots.Tests.Machine17;
 /// <summary>Slot 17's choice of a wild at a machine rebuilt with two choices to make: the taps, the answer and its show, from written frames.</summary>
 public sealed class WildAnswerTests
 {
-    const double ShowSeconds = 3.9;
 
     /// <summary>Machine 5 at room type 100, rebuilt at the choice of a wild with two choices to come.</summary>
     static readonly string Choosing = TableWith("""{"gameUniqueId":7001,"MajorScore":800000,"MinorScore":60000,"MiniScore":9000,"gameStatus":4,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":0,\"TotalFreeTimes\":0,\"rmaindSelectDragonTimes\":2,\"selectDragonName\":\"\"}"}""");
 
-    public sealed record Choice(string Label, bool Watching, (double At, string Wild)[] Taps, double AnswerAt, string Answered, int AnswerSeq, string[] Sent);
+    public sealed record Choice(string Label, bool Watching, (double At, string Wild)[] Taps, double AnswerAt, string Answered, int AnswerSeq, string[] Sent)
+    {
+        public bool Moonrise { get; init; }
+
+        /// <summary>The text of the bet a line: the second edition leads with the total bet.</summary>
+        public string LineBet => Moonrise ? "OtherBet" : "Bet";
+
+        /// <summary>The seconds for which the chosen wild plays before the free games.</summary>
+        public double ShowSeconds => Moonrise ? 4 : 3.9;
+    }
 
     public static TheoryData<Choice> Choices =>
     [
         new Choice("one tap, then the red wild", false, [(0, "Blue")], 1, "Red", 11, ["Blue"]),
         new Choice("a tap again before the answer and one while the wild plays", false, [(0, "Red"), (0.3, "Red"), (2, "Black")], 1, "Red", 12, ["Red", "Red", "Black"]),
         new Choice("a watcher's taps", true, [(0, "White"), (0.5, "Yellow")], 1, "Yellow", 11, []),
+        new Choice("the second edition, a tap while the wild plays", false, [(0, "Red"), (2, "Black")], 1, "Red", 11, ["Red", "Black"]) { Moonrise = true },
     ];
 
     [Theory]
     [MemberData(nameof(Choices))]
     public void Each_of_the_players_taps_asks_by_name_and_the_answer_plays_its_wild_before_the_free_games(Choice choice)
     {
-        using var player = AtTable(Choosing, jetton: 100_000, watching: choice.Watching, untilTipGoes: false).Step(2);
+        using var player = AtTable(Choosing, jetton: 100_000, watching: choice.Watching, untilTipGoes: false, moonrise: choice.Moonrise).Step(2);
         Assert.Equal((enGameState_In_Select_Dragons, "2"), (player.Slot17.CurGameStatus, PageCount(player)));
         var (sent, start, freeAt) = (player.Sent17().Count, player.Stage.RealTime, double.NaN);
 
@@ -40,12 +49,12 @@ public sealed class WildAnswerTests
         }
 
         Assert.Equal((enGameState_In_Select_Dragons, "2"), (player.Slot17.CurGameStatus, PageCount(player)));
-        Assert.Equal(("25", "2", choice.Answered, 1), (player.TextOf("Lines"), player.TextOf("Bet"), player.Slot17.ChoiceDragonName, player.Slot17.ChoicesLeft));
+        Assert.Equal(("25", "2", choice.Answered, 1), (player.TextOf("Lines"), player.TextOf(choice.LineBet), player.Slot17.ChoiceDragonName, player.Slot17.ChoicesLeft));
         Assert.Equal([5_000_000L, 800_000, 60_000, 9_000], player.Pools());
         player.WaitUntil(() => player.Slot17.CurGameStatus == enGameState_In_SmallGame, seconds: 6);
         freeAt = player.Stage.RealTime - start;
 
-        Assert.InRange(freeAt, choice.AnswerAt + ShowSeconds - 0.1, choice.AnswerAt + ShowSeconds + 0.1);
+        Assert.InRange(freeAt, choice.AnswerAt + choice.ShowSeconds - 0.1, choice.AnswerAt + choice.ShowSeconds + 0.1);
         Assert.False(player.Sees<UIGame17ChoiceDragonPage>());
         Assert.Equal((0L, 8L), (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").Amount, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").Amount));
         var choices = player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":6,", StringComparison.Ordinal));
