@@ -11,6 +11,19 @@ public sealed class RoomListKeyTests
     static List<string> Queries(Player player, int since) =>
         [.. player.SentFrames.Skip(since).Where(frame => frame.StartsWith("""{"cmd":28,""", StringComparison.Ordinal))];
 
+    [Fact]
+    public void The_list_asks_for_its_machines_before_the_notice_and_shows_each_rows_pools_with_separators()
+    {
+        using var player = ListedMachines.Opened("17", out var sent);
+
+        var asked = player.SentFrames.Skip(sent).Where(frame => frame.StartsWith("""{"cmd":28,""", StringComparison.Ordinal) || frame == """{"cmd":104}""").ToList();
+        Assert.Equal(["""{"cmd":28,"body":{"gameid":"17","roomtype":0}}""", """{"cmd":104}"""], asked);
+        player.Receive(Answer).Wait(0.5);
+        Assert.Equal([5, 12, 120, 1200], ListedMachines.Numbers(player));
+        Assert.All(new[] { "3,000", "500", "9,000", "100", "1,000", "700", "5,000", "300" }, pool => Assert.Contains(pool, player.Texts));
+        Assert.Equal(("250,000", false), (player.TextOf("Chips"), player.Sees("Tip")));
+    }
+
     [Theory]
     [InlineData("a jackpot level", "Levels/20", 2020)]
     [InlineData("a room type with one level", "Types/5", 5050)]
