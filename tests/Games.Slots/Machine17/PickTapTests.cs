@@ -1,3 +1,4 @@
+using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Tests.Machine17.MachineThree;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
 using static Lantern.Games.Slots.Tests.RoomAnswers;
@@ -43,10 +44,28 @@ public sealed class PickTapTests
         sent = player.Sent17().Count;
         player.Receive(Turned(1, 2, award: true, player.LogicSeq()));
         Assert.Equal([C17(3, """{"autoTimes":0}""")], Sent(player, sent, 3));
-        var card = player.Find("Card5").CanvasCenter;
+        var (card, won) = (player.Find("Card5").CanvasCenter, player.Stage.RealTime);
         player.Wait(0.5).ClickAt(card).Step(2);
 
         Assert.Empty(Sent(player, sent, 5));
+        player.WaitUntil(() => player.Sees("Banner"), seconds: 3);
+        Assert.InRange(player.Stage.RealTime - won, 1.95, 2.1);
+        player.WaitUntil(() => player.Slot17.Pick is null, seconds: 10);
+        Assert.InRange(player.Stage.RealTime - won, 9.9, 10.1);
+    }
+
+    [Fact]
+    public void Two_cards_of_one_pool_light_together_a_second_after_the_second_has_turned()
+    {
+        using var player = At(Picking);
+        player.Click("Card3").Step(2).Receive(Turned(3, 1, award: false, player.LogicSeq())).Wait(1.5);
+        player.Click("Card7").Step(2).Receive(Turned(7, 2, award: false, player.LogicSeq()));
+
+        player.Wait(0.85);
+        Assert.False(player.Sees("Card3/Glow") || player.Sees("Card7/Glow"));
+        player.Wait(0.25);
+
+        Assert.True(player.Sees("Card3/Glow") && player.Sees("Card7/Glow"));
     }
 
     [Fact]
