@@ -39,20 +39,20 @@ public sealed class OstrevanFeatureTests
     }
 
     [Fact]
-    public void Free_games_take_the_choices_made_before_the_answer_and_bar_the_way_out()
+    public void Free_games_take_the_answered_wild_though_a_tap_after_the_answer_asks_again_and_bar_the_way_out()
     {
         using var player = AtMachine(moonrise: false).UntilChoice(WildLine);
 
         player.Click("Blue", times: 2).ClickAt(player.Find("Red").CanvasCenter).UntilReels(Scrolling).Key(Key.Escape);
 
-        Assert.Equal(["Blue", "Blue"], player.Sent<CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON>().Select(choice => choice.SelectWildName));
+        Assert.Equal(["Blue", "Blue", "Red"], player.Sent<CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON>().Select(choice => choice.SelectWildName));
         Assert.Equal(("Blue", false), (player.Slot17.ChoiceDragonName, player.Sees("OK")));
         player.WaitUntil(() => player.Sees("LotusValue") && player.Sees("LineValue"));
         Assert.Equal("8", player.Find<UIGame17ImageNumberText>("LotusValue").text);
     }
 
     [Theory]
-    [InlineData(false, new[] { 1, 2 })]
+    [InlineData(false, new[] { 1, 2, 3 })]
     [InlineData(true, new[] { 1 })]
     public void Only_the_first_edition_picks_another_card_before_the_answer(bool moonrise, int[] sent)
     {
@@ -131,7 +131,7 @@ public sealed class OstrevanFeatureTests
         for (var second = 0; second < 200 && !player.Wait(1).Slot17.CanSpin; second++)
         {
             var faceDown = player.Slot17.Pick?.Faces.ToList().IndexOf(null);
-            _ = player.TryClick("Yellow") || player.TryClick("Collect") || player.TryClick($"Card{faceDown}");
+            _ = (player.Slot17.IsChoiceAwaited && player.TryClick("Yellow")) || player.TryClick("Collect") || player.TryClick($"Card{faceDown}");
         }
 
         Assert.True(player.Slot17.CanSpin);

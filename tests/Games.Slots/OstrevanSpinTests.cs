@@ -147,7 +147,7 @@ public sealed class OstrevanSpinTests
         player.Machine17.Stack(FiveLines);
 
         player.Click("Auto").Click("Auto50").UntilReels(Scrolling).Click("Spin").Wait(0.3);
-        Assert.Equal((false, ScrollEnd), (watcher.Sees("Spin"), watcher.Slot17.WhirlStatus));
+        Assert.Equal((true, ScrollEnd), (watcher.Sees("Spin"), watcher.Slot17.WhirlStatus));
         player.Wait(40).Click("Leave").Click("OK").Wait(10);
 
         Assert.Empty(player.Sent<Lobby.CS_CMD_REVERT_GAME>().Concat(watcher.Sent<Lobby.CS_CMD_REVERT_GAME>()));

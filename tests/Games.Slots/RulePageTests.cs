@@ -59,11 +59,16 @@ public sealed class RulePageTests
     }
 
     [Theory]
-    [InlineData(0.3f, 1)]
-    [InlineData(0.4f, 2)]
-    public void A_short_drag_springs_back_and_one_past_a_third_of_a_page_turns_it(float share, int page)
+    [InlineData(1, 0.3f, 1)]
+    [InlineData(1, 0.4f, 2)]
+    [InlineData(2, 0.3f, 2)]
+    [InlineData(2, 0.4f, 3)]
+    [InlineData(2, -1.2f, 1)]
+    [InlineData(2, -1.5f, 0)]
+    [InlineData(3, 0.5f, 3)]
+    public void A_drag_turns_its_whole_pages_and_one_more_past_a_third_of_a_page_and_stops_at_the_last(int start, float share, int page)
     {
-        using var player = Machine18.Ana.Enter().Click("Rules").Settle().Click("Dot1").Settle();
+        using var player = Machine18.Ana.Enter().Click("Rules").Settle().Click($"Dot{start}").Settle();
         var width = player.Find<Node>("Pages").Size.X;
 
         player.Drag("Pages", new System.Numerics.Vector2(-share * width, 0)).Settle();

@@ -2,6 +2,7 @@ using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine17.MachineThree;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine17;
 
@@ -88,15 +89,17 @@ public sealed class ChipsAndControlTests
         Assert.Equal("150", player.TextOf("Win"));
     }
 
-    [Fact]
-    public void A_lines_pay_on_the_reels_is_written_with_separators()
+    [Theory]
+    [InlineData(12345, "12,345")]
+    [InlineData(16_777_217, "16,777,217")]
+    public void A_lines_pay_on_the_reels_is_counted_to_its_exact_amount_written_with_separators(long pay, string shown)
     {
         using var player = At();
 
-        player.Click("Spin").Receive(S17(1, Merge(Win, """{"iLineBolck":[{"row":0,"Symbol":["A","A","A","J","10"]},{"row":1,"Symbol":["A","A","A","10","K"]},{"row":2,"Symbol":["A","A","A","K","Q"]}],"winPayLineInfo":[{"iLineNum":3,"WinSymbol":"A","winScore":12345,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":370350,"curJetton":420320}""")));
+        player.Click("Spin").Receive(S17(1, Merge(Win, $$"""{"iLineBolck":[{"row":0,"Symbol":["A","A","A","J","10"]},{"row":1,"Symbol":["A","A","A","10","K"]},{"row":2,"Symbol":["A","A","A","K","Q"]}],"winPayLineInfo":[{"iLineNum":3,"WinSymbol":"A","winScore":{{pay}},"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":370350,"curJetton":420320}""")));
         player.UntilReels(None).WaitUntil(() => player.Sees("LineValue"), seconds: 3).Wait(0.3);
 
-        Assert.Equal("12,345", player.TextOf("LineValue"));
+        Assert.Equal(shown, player.TextOf("LineValue"));
     }
 
     [Fact]
@@ -127,15 +130,26 @@ public sealed class ChipsAndControlTests
         Assert.False(player.Sees("AutoMenu"));
     }
 
-    [Fact]
-    public void A_one_line_win_blinks_for_under_a_second_then_goes_round_once_before_the_spin_ends()
+    public static TheoryData<string, double> Shows => new()
     {
-        using var player = At().Click("Spin").Receive(S17(1, Win)).UntilReels(Settlement);
+        { Win, 1.96 },
+        {
+            Merge(Win, """{"iLineBolck":[{"row":0,"Symbol":["P2","P2","P2","Q","A"]},{"row":1,"Symbol":["A","K","Q","W","K"]},{"row":2,"Symbol":["Q","A","K","A","Q"]}],"winPayLineInfo":[{"iLineNum":2,"WinSymbol":"P2","winScore":20,"WildCnt":0,"SelectMultiplier":1},{"iLineNum":1,"WinSymbol":"K","winScore":5,"WildCnt":1,"SelectMultiplier":1}],"iTotalWinScore":7500,"curJetton":57470}"""),
+            3.92
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shows))]
+    public void The_lines_blink_three_times_each_then_go_round_once_before_the_spin_ends(string spin, double seconds)
+    {
+        using var player = At().Click("Spin").Receive(S17(1, spin)).UntilReels(Settlement);
         var landed = player.Stage.RealTime;
 
         player.UntilReels(None);
 
-        Assert.InRange(player.Stage.RealTime - landed, 1.9, 2.05);
+        // Each wait of the blink ends on a frame, a few milliseconds late.
+        Assert.InRange(player.Stage.RealTime - landed, seconds - 0.06, seconds + 0.12);
     }
 
     [Fact]

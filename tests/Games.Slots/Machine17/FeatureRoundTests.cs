@@ -2,6 +2,7 @@ using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine17.MachineThree;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 using static Lantern.Protocol.OstrevanProto.enGameState;
 
 namespace Lantern.Games.Slots.Tests.Machine17;

@@ -1,4 +1,5 @@
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine17;
 

@@ -1,10 +1,7 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lantern.Games.Slots.Ostrevan;
-using Lantern.Practice;
 using Lantern.Scenes.Slots;
-using Lobby = Lantern.Protocol.ClientProto;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine17;
 
@@ -14,7 +11,9 @@ namespace Lantern.Games.Slots.Tests.Machine17;
 /// </summary>
 static class OstrevanFrames
 {
-    static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    const int RoomId = 205;
+
+    static readonly Occupants Occupants = new("Ayu", "Bo", "3");
 
     public const string Table =
         """{"gameUniqueId":880001,"GrandScore":5000000,"MajorScore":1000000,"MinorScore":50000,"MiniScore":10000,"gameStatus":2,"logicSeq":10,"playerState":2,"lastSubMessage":"","sceneInfo":"","lineCnt":30,"betCnt":10,"roomType":100,"betArry":[5,10,20,50],"bOpenGamble":true,"curTimestamp":1700000000}""";
@@ -45,59 +44,16 @@ static class OstrevanFrames
     /// A player at a machine whose game messages only the test sends, rebuilt from the table, who has half a million chips;
     /// the machine's player is this account, or another for a watcher.
     /// </summary>
-    public static Player AtTable(string table = Table, long jetton = 500_000, bool watching = false, bool untilTipGoes = true, bool moonrise = false)
-    {
-        var player = OstrevanMoves.AtMachine(moonrise, setup: new PlayerSetup { Chips = 500_000 });
-        player.Unhear(frame => Steering.Is(Lobby.command.CMD_ROOM_ENTER)(frame)
-            || (Steering.Is(Lobby.command.CMD_GAME_MESSAGE)(frame) && frame.Contains("\"17\"", StringComparison.Ordinal)));
-        player.Receive(Enter(player, table, watching ? 300_000 : jetton, watching));
-        return untilTipGoes ? player.WaitUntil(() => !player.Sees("Tip")) : player;
-    }
+    public static Player AtTable(string table = Table, long jetton = 500_000, bool watching = false, bool untilTipGoes = true, bool moonrise = false) =>
+        OstrevanMoves.AtMachine(moonrise, setup: new PlayerSetup { Chips = 500_000 })
+            .EnteredBy(OstrevanModule.GameId, RoomId, table, watching ? 300_000 : jetton, watching, untilTipGoes, Occupants);
 
     /// <summary>The room-enter answer of the machine.</summary>
-    public static string Enter(Player player, string table, long jetton = 500_000, bool watching = false, bool isReconnect = false)
-    {
-        var member = new JsonObject
-        {
-            ["name"] = watching ? "Bo" : "Ayu",
-            ["id"] = watching ? "2002" : player.Account.Id,
-            ["ip"] = "",
-            ["icon"] = "3",
-            ["chair"] = 0,
-            ["sex"] = 0,
-            ["bReady"] = false,
-            ["jetton"] = jetton,
-        };
-        var answer = new JsonObject
-        {
-            ["cmd"] = 31,
-            ["body"] = new JsonObject
-            {
-                ["result"] = true,
-                ["errmsg"] = "",
-                ["gameid"] = "17",
-                ["roomid"] = "205",
-                ["memberlist"] = new JsonArray(member),
-                ["isCountDownStart"] = false,
-                ["countDownTime"] = 0,
-                ["roomInfo"] = new JsonObject
-                {
-                    ["roomId"] = "205",
-                    ["roomtype"] = 1,
-                    ["maxmember"] = 1,
-                    ["curMember"] = 1,
-                    ["fastTime"] = 0,
-                    ["fixRoomPrivate"] = table,
-                },
-                ["isReconnect"] = isReconnect,
-            },
-        };
-        return answer.ToJsonString(Plain);
-    }
+    public static string Enter(Player player, string table, long jetton = 500_000, bool watching = false, bool isReconnect = false) =>
+        RoomAnswers.Enter(player, OstrevanModule.GameId, RoomId, table, jetton, watching, isReconnect, Occupants);
 
     /// <summary>The game messages of slot 17 that the client has sent, oldest first.</summary>
-    public static List<string> Sent17(this Player player) =>
-        [.. player.SentFrames.Where(frame => frame.StartsWith("{\"cmd\":11,\"gameid\":\"17\"", StringComparison.Ordinal))];
+    public static List<string> Sent17(this Player player) => player.SentTo(OstrevanModule.GameId);
 
     /// <summary>The four pools as the main screen shows them, from the grand down.</summary>
     public static long[] Pools(this Player player) =>
@@ -113,25 +69,5 @@ static class OstrevanFrames
     public static string C17(int subcmd, string record) => S17(subcmd, record);
 
     /// <summary>The server's game message of slot 17.</summary>
-    public static string S17(int subcmd, string record) =>
-        new JsonObject
-        {
-            ["cmd"] = 11,
-            ["gameid"] = "17",
-            ["subcmd"] = subcmd,
-            ["body"] = new JsonObject { ["privatedata"] = record },
-        }.ToJsonString(Plain);
-
-    public static string Merge(string record, string overrides) => Edit(record, json =>
-    {
-        foreach (var (name, value) in JsonNode.Parse(overrides)!.AsObject())
-            json[name] = value?.DeepClone();
-    });
-
-    public static string Edit(string record, Action<JsonObject> change)
-    {
-        var json = JsonNode.Parse(record)!.AsObject();
-        change(json);
-        return json.ToJsonString(Plain);
-    }
+    public static string S17(int subcmd, string record) => GameMessage(OstrevanModule.GameId, subcmd, record);
 }

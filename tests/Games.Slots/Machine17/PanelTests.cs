@@ -1,6 +1,7 @@
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine17;
 

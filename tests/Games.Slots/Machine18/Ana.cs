@@ -1,6 +1,6 @@
-using System.Text.Json;
 using Lantern.Games.Slots.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -30,32 +30,22 @@ static class Ana
     public const string StartLose = $$"""{"iLineBolck":{{GridLose}},"winPayLineInfo":[],"iTotalWinScore":0,"bHaveSmallGame":false,"logicSeq":11,"timestamp":1700000010,"autoTimes":0,"iBet":100,"periode":7002,"curJetton":49990}""";
 
     /// <summary>The answer to the first spin: 200 won.</summary>
-    public static readonly string StartWin = With(StartLose, $$"""{"iLineBolck":{{GridA3}},"winPayLineInfo":{{WinA3}},"iTotalWinScore":200,"curJetton":50190}""");
+    public static readonly string StartWin = Merge(StartLose, $$"""{"iLineBolck":{{GridA3}},"winPayLineInfo":{{WinA3}},"iTotalWinScore":200,"curJetton":50190}""");
 
     /// <summary>The answer to the first spin: 200 won, and the free games with it.</summary>
-    public static readonly string StartTrig = With(StartLose, $$"""{"iLineBolck":{{GridSc}},"winPayLineInfo":{{WinSc}},"iTotalWinScore":200,"bHaveSmallGame":true,"curJetton":50190}""");
+    public static readonly string StartTrig = Merge(StartLose, $$"""{"iLineBolck":{{GridSc}},"winPayLineInfo":{{WinSc}},"iTotalWinScore":200,"bHaveSmallGame":true,"curJetton":50190}""");
 
     /// <summary>A record with the clam named as the machine's table names it.</summary>
     public static string Ours(string record) => record.Replace("\"Symbol\":\"SC\"", $"\"Symbol\":\"{Rules.Tembrill.TembrillSymbol.Scatter}\"", StringComparison.Ordinal);
 
     /// <summary>The room-enter answer of machine 5 with this room record; a watcher's table is Bob's.</summary>
-    public static string Room5(Player player, string table = Table, bool isViewer = false, bool isReconnect = false)
-    {
-        var member = isViewer
-            ? """{"name":"bob","id":"2002","ip":"","icon":"4","chair":0,"sex":0,"bReady":false,"jetton":80000}"""
-            : $$"""{"name":"ana","id":"{{player.Account.Id}}","ip":"","icon":"3","chair":0,"sex":0,"bReady":false,"jetton":50000}""";
-        return $$$"""{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"18","roomid":"5","memberlist":[{{{member}}}],"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":5,"roomtype":1,"maxmember":1,"curMember":1,"fastTime":0,"fixRoomPrivate":{{{JsonSerializer.Serialize(Ours(table))}}}},"isReconnect":{{{(isReconnect ? "true" : "false")}}}}}""";
-    }
+    public static string Room5(Player player, string table = Table, bool isViewer = false, bool isReconnect = false) =>
+        RoomAnswers.Enter(player, TembrillModule.GameId, 5, Ours(table), isViewer ? 80_000 : 50_000, isViewer, isReconnect);
 
     /// <summary>Ana, taken from the lobby to the machine; with <paramref name="tipGone"/> the opening tip has gone.</summary>
     public static Player Enter(string table = Table, bool isViewer = false, bool tipGone = true)
     {
-        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 });
-
-        // The practice server holds no such machine: a request for the table's state must not reach it.
-        for (var i = 0; i < 3; i++)
-            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
-        player.Receive(Room5(player, table, isViewer)).WaitUntil(() => player.Sees<UIGame18Root>());
+        var player = EnteredFromLobby<UIGame18Root>(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 }, player => Room5(player, table, isViewer));
         return tipGone ? player.Wait(2.2) : player;
     }
 
@@ -65,7 +55,6 @@ static class Ana
         public Player Hear18(int subcmd, string record) => player.Receive(Game(subcmd, Ours(record)));
 
         /// <summary>The game messages of the machine sent since the count given, whole, heartbeats and other commands aside.</summary>
-        public List<string> Sent18(int since = 0) =>
-            [.. player.SentFrames.Skip(since).Where(frame => frame.StartsWith("""{"cmd":11,"gameid":"18",""", StringComparison.Ordinal))];
+        public List<string> Sent18(int since = 0) => player.SentTo(TembrillModule.GameId, since);
     }
 }

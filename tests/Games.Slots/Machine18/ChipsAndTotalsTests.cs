@@ -1,6 +1,6 @@
 using System.Globalization;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
-using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -23,7 +23,7 @@ public sealed class ChipsAndTotalsTests
     [Fact]
     public void At_room_type_10_the_balance_is_cut_to_credits_and_the_bets_show_in_their_own_forms()
     {
-        using var player = Enter(With(Table, """{"roomType":10,"curJetton":123456,"betCnt":15,"betArry":[15,30]}"""), tipGone: false);
+        using var player = Enter(Merge(Table, """{"roomType":10,"curJetton":123456,"betCnt":15,"betArry":[15,30]}"""), tipGone: false);
 
         Assert.Equal(("12,345", "1.5", "2", "0"), (player.TextOf("Credit"), player.TextOf("Bet"), player.TextOf("OtherBet"), player.TextOf("Win")));
         Assert.Equal(("P:7001", $"{LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_TEXT_ROOMID)} 5"), (player.TextOf("RoundId"), player.TextOf("MachineId")));
@@ -60,7 +60,7 @@ public sealed class ChipsAndTotalsTests
     [Fact]
     public void A_lost_spin_keeps_the_stake_off_and_the_balance_answer_shows_at_once_without_moving_the_counter()
     {
-        using var player = Enter().Click("Spin").Hear18(1, With(StartLose, """{"curJetton":49985}"""));
+        using var player = Enter().Click("Spin").Hear18(1, Merge(StartLose, """{"curJetton":49985}"""));
         UntilShown(player).Wait(0.5);
         Assert.Equal(("49,990", "0"), (player.TextOf("Credit"), player.TextOf("Win")));
         var sent = player.SentFrames.Count;
@@ -71,7 +71,7 @@ public sealed class ChipsAndTotalsTests
         Assert.Equal("49,985", player.TextOf("Credit"));
         Assert.All(Watch(player, 0.4), seen => Assert.Equal("49,985", seen.Credit));
 
-        player.Click("Spin").Hear18(1, With(StartLose, """{"logicSeq":12,"curJetton":49975}"""));
+        player.Click("Spin").Hear18(1, Merge(StartLose, """{"logicSeq":12,"curJetton":49975}"""));
         Assert.Equal((12, true), (player.LogicSeq, player.Machine.IsWhirlingNow));
         Assert.Empty(player.SentUnder(51));
     }
@@ -105,7 +105,7 @@ public sealed class ChipsAndTotalsTests
         Assert.Equal("300", player.Wait(0.3).TextOf("Win"));
         player.WaitUntil(() => player.SentRecords(2).Count > 1, seconds: 2);
 
-        player.Hear18(2, With(first, """{"curUseFreeTimes":2,"iTotalWinScore":500,"logicSeq":13,"timestamp":1700000040}""")).Step();
+        player.Hear18(2, Merge(first, """{"curUseFreeTimes":2,"iTotalWinScore":500,"logicSeq":13,"timestamp":1700000040}""")).Step();
         Assert.Equal(("2", "12"), (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
         List<(string Credit, string Win)> turning = [];
         while (player.Machine.IsWhirlingNow)

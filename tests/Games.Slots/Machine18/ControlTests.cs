@@ -1,4 +1,5 @@
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -40,7 +41,7 @@ public sealed class ControlTests
 
         Assert.Equal([Plain, Plain], player.SentRecords(1));
         Assert.Equal(42, player.LogicSeq);
-        player.Hear(1, With(S0, """{"logicSeq":42}""")).WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: Landing + 0.5);
+        player.Hear(1, Merge(S0, """{"logicSeq":42}""")).WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: Landing + 0.5);
         Assert.Equal(3, player.Wait(1.1).SentRecords(1).Count);
     }
 
@@ -71,7 +72,7 @@ public sealed class ControlTests
     [Fact]
     public void The_bet_menu_lists_the_bets_from_the_highest_in_tenths_and_a_choice_goes_out_as_listed()
     {
-        using var player = Open(With(Own, """{"betArry":[10,25,50],"betCnt":10}""")).Click("BetMenu");
+        using var player = Open(Merge(Own, """{"betArry":[10,25,50],"betCnt":10}""")).Click("BetMenu");
 
         var items = player.FindAll<TextButton>().Where(button => button.Name is "Bet10" or "Bet25" or "Bet50").ToList();
         Assert.Equal(["Bet50", "Bet25", "Bet10"], items.OrderBy(button => button.CanvasBounds.Top).Select(button => button.Name));

@@ -1,6 +1,6 @@
 using System.Globalization;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
-using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -79,7 +79,7 @@ public sealed class FreeGameRoundTests
         Assert.InRange(player.Stage.RealTime - t1, 0.95, 1.1);
         Assert.Equal(13, player.LogicSeq);
 
-        player.Hear18(2, With(Eleventh, """{"curUseFreeTimes":12,"iTotalWinScore":900,"logicSeq":13,"timestamp":1700000040,"curJetton":51100}""")).Step();
+        player.Hear18(2, Merge(Eleventh, """{"curUseFreeTimes":12,"iTotalWinScore":900,"logicSeq":13,"timestamp":1700000040,"curJetton":51100}""")).Step();
         Assert.Equal(("12", "12"), Counters(player));
         List<string> credits = [];
         while (player.Machine.IsWhirlingNow)
@@ -104,7 +104,7 @@ public sealed class FreeGameRoundTests
     [Fact]
     public void A_room_in_the_free_games_counts_from_its_scene_asks_the_next_free_spin_at_once_and_refuses_to_leave()
     {
-        using var player = Enter(With(Table, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":400,\"curFreeTimes\":3,\"TotalFreeTimes\":12}","lastSubMessage":""}"""), tipGone: false);
+        using var player = Enter(Merge(Table, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":400,\"curFreeTimes\":3,\"TotalFreeTimes\":12}","lastSubMessage":""}"""), tipGone: false);
         player.Step(2);
 
         Assert.True(IsFreeScene(player));
@@ -123,7 +123,7 @@ public sealed class FreeGameRoundTests
     [Fact]
     public void A_player_gone_off_line_empties_the_panel_and_the_room_keeps_its_paid_game()
     {
-        using var player = Enter(With(Table, """{"gameStatus":2,"playerState":7}"""));
+        using var player = Enter(Merge(Table, """{"gameStatus":2,"playerState":7}"""));
 
         Assert.False(player.Sees("Credit") || player.Sees("PlayerName"));
         Assert.True(player.Sees("MainLogo") && !player.Sees("FreeLogo"));

@@ -1,5 +1,6 @@
 using Lantern.Games.Slots.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -102,7 +103,7 @@ public sealed class FreeGameTests
     }
 
     /// <summary>Ann's table, rebuilt after eleven of twelve free spins that have won 400, with no spin to show again: the balance stands as the room has it.</summary>
-    static Player AfterElevenFreeSpins() => Open(With(Own, $$"""{"gameStatus":3,"playerState":4,"logicSeq":52,"curJetton":100590,"sceneInfo":"{\"totalWin\":400,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
+    static Player AfterElevenFreeSpins() => Open(Merge(Own, $$"""{"gameStatus":3,"playerState":4,"logicSeq":52,"curJetton":100590,"sceneInfo":"{\"totalWin\":400,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
 
     [Fact]
     public void After_the_last_free_spin_its_big_win_shows_eight_seconds_and_the_paid_game_returns_with_the_chips_and_the_total()
@@ -139,12 +140,12 @@ public sealed class FreeGameTests
         player.Hear(15, """{"autoTimes":5}""").Step();
         Assert.Single(player.SentRecords(1));
 
-        player.Hear(1, With(Trigger, """{"autoTimes":4}"""));
+        player.Hear(1, Merge(Trigger, """{"autoTimes":4}"""));
         for (var played = 1; played <= 12; played++)
         {
             player.WaitUntil(() => player.SentRecords(2).Count == played, seconds: 20);
             var seq = player.LogicSeq;
-            player.Wait(0.1).Hear(2, played < 12 ? FreeSpin(played, 0, seq) : With(F12, $$"""{"logicSeq":{{seq}}}"""));
+            player.Wait(0.1).Hear(2, played < 12 ? FreeSpin(played, 0, seq) : Merge(F12, $$"""{"logicSeq":{{seq}}}"""));
         }
 
         var back = Until(player, () => !player.Machine.IsInFreeGames, seconds: 30);
@@ -158,7 +159,7 @@ public sealed class FreeGameTests
     public void A_table_rebuilt_in_the_free_games_holds_their_win_back_shows_the_last_spin_again_and_asks_for_the_next()
     {
         var last = Game(2, $$"""{"curUseFreeTimes":3,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{GridF}},"winPayLineInfo":[{{GoldFish30}}],"iTotalWinScore":300,"logicSeq":60,"timestamp":1700000150,"iTimes":5,"curJetton":100490}""");
-        var table = With(Own, $$"""{"gameStatus":3,"playerState":4,"logicSeq":60,"curJetton":100490,"curTimestamp":1700000160,"sceneInfo":"{\"totalWin\":300,\"curFreeTimes\":3,\"TotalFreeTimes\":12}","lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(last)}}}""");
+        var table = Merge(Own, $$"""{"gameStatus":3,"playerState":4,"logicSeq":60,"curJetton":100490,"curTimestamp":1700000160,"sceneInfo":"{\"totalWin\":300,\"curFreeTimes\":3,\"TotalFreeTimes\":12}","lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(last)}}}""");
         var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000 });
         using var _ = player;
         for (var i = 0; i < 3; i++)
@@ -183,7 +184,7 @@ public sealed class FreeGameTests
     [Fact]
     public void A_player_gone_off_line_leaves_the_panel_empty_and_the_game_state_as_the_room_has_it()
     {
-        using var player = Open(With(Own, """{"gameStatus":3,"playerState":7}"""));
+        using var player = Open(Merge(Own, """{"gameStatus":3,"playerState":7}"""));
 
         Assert.Null(player.Machine.Player);
         Assert.False(player.Sees("Credit"), "credit");

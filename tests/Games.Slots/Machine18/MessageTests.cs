@@ -1,5 +1,6 @@
 using Lantern.Rules.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -35,7 +36,7 @@ public sealed class MessageTests
         var cells = Grid1.Replace("""{"posX":1,"posY":2""", """{"posX":1,"posY":1},{"posX":1,"posY":2""", StringComparison.Ordinal)
             .Replace("]", """,{"posX":5,"posY":0,"Symbol":"<GF>"},{"posX":0,"posY":3,"Symbol":"<GF>"}]""", StringComparison.Ordinal);
 
-        player.Spin(With(S0, $$"""{"iLineBolck":{{Named(cells)}}}""")).WaitUntil(() => !player.Machine.IsWhirlingNow);
+        player.Spin(Merge(S0, $$"""{"iLineBolck":{{Named(cells)}}}""")).WaitUntil(() => !player.Machine.IsWhirlingNow);
 
         var grid = player.Machine.LastSpin!.Grid;
         Assert.Equal("J", grid[1, 1]);
@@ -60,7 +61,7 @@ public sealed class MessageTests
     {
         var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000 });
         using var _ = player;
-        player.Receive(Room(player, With(Own, """{"roomType":0}"""))).WaitUntil(() => player.Sees("Tip"));
+        player.Receive(Room(player, Merge(Own, """{"roomType":0}"""))).WaitUntil(() => player.Sees("Tip"));
 
         Assert.Equal(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_OPEN_ROOM_TIPS, "1", "1"), player.TextOf("Tip"));
         Assert.Equal("100,000", player.Wait(2.2).TextOf("Credit"));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -21,7 +22,7 @@ public sealed class PanelTests
     [MemberData(nameof(Balances))]
     public void The_balance_shows_in_credits_of_the_room_type_cut_toward_zero(int roomType, long chips, string shown)
     {
-        using var player = Open(With(Hundreds, $$"""{"roomType":{{roomType}},"curJetton":{{chips}}}"""));
+        using var player = Open(Merge(Hundreds, $$"""{"roomType":{{roomType}},"curJetton":{{chips}}}"""));
 
         Assert.Equal(shown, player.TextOf("Credit"));
     }
@@ -44,14 +45,14 @@ public sealed class PanelTests
     [Fact]
     public void A_stake_above_the_balance_leaves_nothing_a_stake_of_nothing_changes_nothing_and_the_win_before_free_games_joins_unseen()
     {
-        using var player = Open(With(Own, """{"curJetton":10}"""));
-        player.Hear(1, With(S0, """{"iBet":250,"curJetton":0}""")).Wait(0.3);
+        using var player = Open(Merge(Own, """{"curJetton":10}"""));
+        player.Hear(1, Merge(S0, """{"iBet":250,"curJetton":0}""")).Wait(0.3);
         Assert.Equal(("0", 0L), (player.TextOf("Credit"), player.Machine.Chips));
         player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 7);
 
         foreach (var (bet, seq) in new[] { (0, 42), (-30, 43) })
         {
-            player.Hear(1, With(S0, $$"""{"iBet":{{bet}},"logicSeq":{{seq}},"curJetton":0}""")).Wait(0.3);
+            player.Hear(1, Merge(S0, $$"""{"iBet":{{bet}},"logicSeq":{{seq}},"curJetton":0}""")).Wait(0.3);
             Assert.Equal(("0", 0L), (player.TextOf("Credit"), player.Machine.Chips));
             player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 7);
         }
@@ -78,7 +79,7 @@ public sealed class PanelTests
     [MemberData(nameof(Bets))]
     public void The_bet_shows_in_its_shortest_form_and_the_total_bet_rounded_halves_to_even_with_separators(int betCnt, string bet, string total)
     {
-        using var player = Open(With(Own, $$"""{"betCnt":{{betCnt}}}"""));
+        using var player = Open(Merge(Own, $$"""{"betCnt":{{betCnt}}}"""));
 
         Assert.Equal((bet, total), (player.TextOf("Bet"), player.TextOf("OtherBet")));
     }
@@ -86,7 +87,7 @@ public sealed class PanelTests
     [Fact]
     public void In_the_free_games_the_total_counts_on_from_what_it_shows()
     {
-        using var player = Open(With(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":120,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}"""));
+        using var player = Open(Merge(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":120,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}"""));
         player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
         Assert.Equal("120", player.TextOf("Win"));
 
@@ -103,7 +104,7 @@ public sealed class PanelTests
     [Fact]
     public void A_result_that_comes_while_the_total_counts_stops_the_count_where_it_is()
     {
-        using var player = Open(With(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":120,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}"""), isOwn: false);
+        using var player = Open(Merge(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":120,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}"""), isOwn: false);
         player.Hear(2, FreeSpin(2, 150, 41)).WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 7).Wait(0.1);
 
         player.Hear(2, FreeSpin(3, 150, 42));

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Lantern.Games.Slots.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
-using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -37,10 +37,10 @@ public sealed class PresentationTests
     [MemberData(nameof(Massives))]
     public void A_massive_win_takes_fish_or_wilds_winning_ten_thousand_and_holds_the_show_eight_seconds(string row, double seconds, bool massive)
     {
-        using var player = Enter(With(Table, """{"betCnt":200,"betArry":[200]}"""));
+        using var player = Enter(Merge(Table, """{"betCnt":200,"betArry":[200]}"""));
         var answer = row == "clams alone"
-            ? With(StartTrig, """{"iBet":200,"bHaveSmallGame":false,"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"SC"},{"posX":1,"posY":1,"Symbol":"SC"},{"posX":2,"posY":2,"Symbol":"SC"}],"winScore":5000}],"iTotalWinScore":10000}""")
-            : With(StartWin, $$"""{"iBet":200,"iLineBolck":{{GridGf}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"GF"},{"posX":1,"posY":0,"Symbol":"GF"},{"posX":2,"posY":1,"Symbol":"GF"}],"winScore":{{(row.Contains("10,000", StringComparison.Ordinal) ? 5000 : 4999)}}}],"iTotalWinScore":10000}""");
+            ? Merge(StartTrig, """{"iBet":200,"bHaveSmallGame":false,"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"SC"},{"posX":1,"posY":1,"Symbol":"SC"},{"posX":2,"posY":2,"Symbol":"SC"}],"winScore":5000}],"iTotalWinScore":10000}""")
+            : Merge(StartWin, $$"""{"iBet":200,"iLineBolck":{{GridGf}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"GF"},{"posX":1,"posY":0,"Symbol":"GF"},{"posX":2,"posY":1,"Symbol":"GF"}],"winScore":{{(row.Contains("10,000", StringComparison.Ordinal) ? 5000 : 4999)}}}],"iTotalWinScore":10000}""");
 
         player.Click("Spin").Hear18(1, Fish(answer));
         var (shown, opened) = Show(player);
@@ -54,7 +54,7 @@ public sealed class PresentationTests
     {
         using var player = Enter();
         var grid = GridA3.Replace("""{"posX":1,"posY":1,"Symbol":"Q"}""", """{"posX":1,"posY":1,"Symbol":"A"}""", StringComparison.Ordinal);
-        var answer = With(StartWin, $$"""{"iLineBolck":{{grid}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"A"},{"posX":1,"posY":0,"Symbol":"A"},{"posX":1,"posY":1,"Symbol":"A"},{"posX":2,"posY":1,"Symbol":"A"}],"winScore":100}],"iTotalWinScore":200}""");
+        var answer = Merge(StartWin, $$"""{"iLineBolck":{{grid}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"A"},{"posX":1,"posY":0,"Symbol":"A"},{"posX":1,"posY":1,"Symbol":"A"},{"posX":2,"posY":1,"Symbol":"A"}],"winScore":100}],"iTotalWinScore":200}""");
 
         player.Click("Spin").Hear18(1, answer);
         player.WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8).Wait(0.5);
@@ -72,7 +72,7 @@ public sealed class PresentationTests
         using var player = Enter();
         const string List = """{"symbolList":[{"posX":0,"posY":0,"Symbol":"A"},{"posX":1,"posY":0,"Symbol":"A"},{"posX":2,"posY":1,"Symbol":"A"}],"winScore":SCORE}""";
         var lists = string.Join(",", Enumerable.Range(1, 6).Select(list => List.Replace("SCORE", $"{list * 10}", StringComparison.Ordinal)));
-        player.Click("Spin").Hear18(1, With(StartWin, $$"""{"winPayLineInfo":[{{lists}}],"iTotalWinScore":210}"""));
+        player.Click("Spin").Hear18(1, Merge(StartWin, $$"""{"winPayLineInfo":[{{lists}}],"iTotalWinScore":210}"""));
 
         player.WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8);
         var (landed, said) = (player.Stage.RealTime, new HashSet<string>());
@@ -87,9 +87,9 @@ public sealed class PresentationTests
     [Fact]
     public void The_words_over_the_reels_tell_the_whole_bet_multiplier_as_a_spin_starts_and_ask_for_the_next_at_rest()
     {
-        using var player = Enter(With(Table, """{"betCnt":250,"betArry":[250]}"""));
+        using var player = Enter(Merge(Table, """{"betCnt":250,"betArry":[250]}"""));
 
-        player.Click("Spin").Hear18(1, With(StartLose, """{"iBet":250}""")).Step();
+        player.Click("Spin").Hear18(1, Merge(StartLose, """{"iBet":250}""")).Step();
         Assert.Equal(
             (LocManager.Format(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_STATUS, 2), LocManager.GetText(enLanguage_TEMBRILL.KEY_GAME18_TEXT_WHIRL_LUCK)),
             (player.TextOf("Prompt"), player.TextOf("GameStatus")));
@@ -104,7 +104,7 @@ public sealed class PresentationTests
     [InlineData(0, 1)]
     public void A_free_spins_multiplier_is_held_between_one_and_ten(int sent, int used)
     {
-        using var player = Enter(With(Table, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}"""));
+        using var player = Enter(Merge(Table, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}"""));
         player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
 
         player.Hear18(2, $$"""{"curUseFreeTimes":2,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{GridA3}},"winPayLineInfo":{{WinA3}},"iTotalWinScore":{{200 * used}},"logicSeq":12,"timestamp":1700000030,"iTimes":{{sent}},"curJetton":50000}""");
@@ -118,7 +118,7 @@ public sealed class PresentationTests
     [Fact]
     public void The_free_games_big_win_counts_their_total_in_credits_over_four_seconds_and_a_tap_shows_it_at_once()
     {
-        using var player = Enter(With(Table, """{"roomType":10,"curJetton":500000,"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":100000,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
+        using var player = Enter(Merge(Table, """{"roomType":10,"curJetton":500000,"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":100000,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
         player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
 
         player.Hear18(2, $$"""{"curUseFreeTimes":12,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{GridLose}},"winPayLineInfo":[],"iTotalWinScore":120000,"logicSeq":12,"timestamp":1700000040,"iTimes":1,"curJetton":620000}""");
@@ -134,7 +134,7 @@ public sealed class PresentationTests
     [Fact]
     public void In_the_free_games_the_words_tell_the_lists_pay_times_the_multiplier_and_at_rest_wait_for_the_next_free_spin()
     {
-        using var player = Enter(With(Table, """{"betCnt":250,"betArry":[250],"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":8,\"TotalFreeTimes\":12}"}"""));
+        using var player = Enter(Merge(Table, """{"betCnt":250,"betArry":[250],"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":8,\"TotalFreeTimes\":12}"}"""));
         player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
         var list = WinA3.Replace("\"winScore\":200", "\"winScore\":40", StringComparison.Ordinal);
 

@@ -1,9 +1,9 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lantern.Games.Slots.Tembrill;
 using Lantern.Games.Slots.Tembrill.Model;
 using Lantern.Rules.Tembrill;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -37,10 +37,9 @@ static class Reef
     public static readonly string S0 = $$"""{"iLineBolck":{{Grid1}},"winPayLineInfo":[],"iTotalWinScore":0,"bHaveSmallGame":false,"logicSeq":41,"timestamp":1700000100,"autoTimes":0,"iBet":100,"periode":880010,"curJetton":99990}""";
 
     /// <summary>The room record of a machine whose player is in the free games, one spin of twelve played, nothing won.</summary>
-    public static readonly string InFreeGames = With(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}""");
+    public static readonly string InFreeGames = Merge(Own, """{"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":1,\"TotalFreeTimes\":12}"}""");
 
-    /// <summary>Writes the short symbol names as they stand, so that they can still be written out.</summary>
-    static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly Occupants Occupants = new("Ann", "Bob", "5");
 
     static readonly Dictionary<string, string> Symbols = new()
     {
@@ -60,43 +59,17 @@ static class Reef
     /// <summary>A record with its short symbol names written out as the machine's table names them.</summary>
     public static string Named(string record) => Symbols.Aggregate(record, (text, symbol) => text.Replace(symbol.Key, symbol.Value, StringComparison.Ordinal));
 
-    /// <summary>A record with some of its top-level fields set anew.</summary>
-    public static string With(string record, string fields)
-    {
-        var node = JsonNode.Parse(record)!.AsObject();
-        foreach (var (key, value) in JsonNode.Parse(fields)!.AsObject())
-            node[key] = value?.DeepClone();
-        return node.ToJsonString(Plain);
-    }
-
     /// <summary>A game message of slot 18, the record in it as JSON text.</summary>
-    public static string Game(int subcmd, string record) => new JsonObject
-    {
-        ["cmd"] = 11,
-        ["gameid"] = TembrillModule.GameId,
-        ["subcmd"] = subcmd,
-        ["body"] = new JsonObject { ["privatedata"] = Named(record) },
-    }.ToJsonString();
+    public static string Game(int subcmd, string record) => GameMessage(TembrillModule.GameId, subcmd, Named(record));
 
-    /// <summary>The member list of a machine that the player holds, or that Bob does.</summary>
-    public static string Members(Player player, bool isOwn = true) => isOwn
-        ? $$"""[{"name":"Ann","id":"{{player.Account.Id}}","ip":"","icon":"3","chair":0,"sex":0,"bReady":false,"jetton":100000}]"""
-        : """[{"name":"Bob","id":"2002","ip":"","icon":"5","chair":0,"sex":0,"bReady":false,"jetton":100000}]""";
-
-    /// <summary>The room-enter answer of machine 7 with this room record.</summary>
+    /// <summary>The room-enter answer of machine 7 with this room record; a watcher's table is Bob's.</summary>
     public static string Room(Player player, string table = Own, bool isOwn = true, bool isReconnect = false) =>
-        $$$"""{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"18","roomid":"7","memberlist":{{{Members(player, isOwn)}}},"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":"7","roomtype":1,"maxmember":1,"curMember":1,"fastTime":0,"fixRoomPrivate":{{{JsonSerializer.Serialize(Named(table))}}}},"isReconnect":{{{(isReconnect ? "true" : "false")}}}}}""";
+        RoomAnswers.Enter(player, TembrillModule.GameId, 7, Named(table), 100_000, !isOwn, isReconnect, Occupants);
 
     /// <summary>Ann, in the lobby with 500,000 chips, whom this room-enter answer takes to the machine; the opening tip has gone.</summary>
-    public static Player Open(string table = Own, bool isOwn = true, Func<Edition, Edition>? edition = null)
-    {
-        var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000, Edition = edition ?? (same => same) });
-        // The practice server holds no such machine: a request for the table's state must not reach it.
-        for (var i = 0; i < 3; i++)
-            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
-        player.Receive(Room(player, table, isOwn));
-        return player.WaitUntil(() => player.Sees<UIGame18Root>()).Wait(2.2);
-    }
+    public static Player Open(string table = Own, bool isOwn = true, Func<Edition, Edition>? edition = null) =>
+        EnteredFromLobby<UIGame18Root>(
+            new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000, Edition = edition ?? (same => same) }, player => Room(player, table, isOwn)).Wait(2.2);
 
     extension(Player player)
     {

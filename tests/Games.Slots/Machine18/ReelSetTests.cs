@@ -1,5 +1,6 @@
 using Lantern.Games.Slots.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -54,7 +55,7 @@ public sealed class ReelSetTests
     [MemberData(nameof(CatchUps))]
     public void A_spin_shown_again_after_a_rebuild_lands_its_late_reels_in_one_quick_turn(long now, double[] expected)
     {
-        var table = With(Own, $$"""{"curTimestamp":{{now}},"lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(Game(1, S0))}}}""");
+        var table = Merge(Own, $$"""{"curTimestamp":{{now}},"lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(Game(1, S0))}}}""");
         var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000 });
         using var _ = player;
         for (var i = 0; i < 3; i++)
@@ -136,7 +137,7 @@ public sealed class ReelSetTests
     {
         var grid = Grid1.Replace("""{"posX":3,"posY":1,"Symbol":"<T>"},""", "", StringComparison.Ordinal)
             .Replace("""{"posX":4,"posY":2,"Symbol":"<T>"}""", """{"posX":4,"posY":2,"Symbol":"NOPE"}""", StringComparison.Ordinal);
-        using var player = Open().Spin(With(S0, $$"""{"iLineBolck":{{grid}}}"""));
+        using var player = Open().Spin(Merge(S0, $$"""{"iLineBolck":{{grid}}}"""));
         player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 7);
 
         var reels = player.Find<ReelSet>().Children.OfType<Reel>().ToList();

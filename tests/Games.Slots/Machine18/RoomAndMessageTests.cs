@@ -1,6 +1,7 @@
 using System.Text.Json;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -19,7 +20,7 @@ public sealed class RoomAndMessageTests
             shown.Add(player.Step().TextOf("Credit"));
 
         Assert.All(shown, credit => Assert.Equal("61,234", credit));
-        player.Click("Spin").Hear18(1, With(StartLose, """{"curJetton":61224}"""));
+        player.Click("Spin").Hear18(1, Merge(StartLose, """{"curJetton":61224}"""));
         Assert.Equal((11, true), (player.LogicSeq, player.Machine.IsWhirlingNow));
         Assert.Empty(player.SentUnder(51));
     }
@@ -32,7 +33,7 @@ public sealed class RoomAndMessageTests
         player.Hear18(10, """{"bet":200,"logicSeq":12}""");
         Assert.Equal(("20", 12), (player.TextOf("Bet"), player.LogicSeq));
 
-        player.Hear18(1, With(StartLose, """{"logicSeq":15}"""));
+        player.Hear18(1, Merge(StartLose, """{"logicSeq":15}"""));
         var dropped = player.Stage.RealTime;
         Assert.Equal((false, "50,000", -1, 1), (player.Machine.IsWhirlingNow, player.Wait(0.3).TextOf("Credit"), player.LogicSeq, player.SentUnder(51).Count));
         Assert.False(player.Sees<UIMessageBoxPage>());
@@ -53,7 +54,7 @@ public sealed class RoomAndMessageTests
         Assert.False(player.Sees("Tip"));
         Assert.Equal(("50,000", 10), (player.TextOf("Credit"), player.LogicSeq));
 
-        player.Receive(Room5(player, With(Table, """{"logicSeq":0,"curJetton":47000}"""), isReconnect: true)).Step();
+        player.Receive(Room5(player, Merge(Table, """{"logicSeq":0,"curJetton":47000}"""), isReconnect: true)).Step();
         Assert.Equal(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_OPEN_ROOM_TIPS, 1, 1), player.TextOf("Tip"));
         Assert.Equal(("47,000", "0", 0), (player.TextOf("Credit"), player.TextOf("Win"), player.LogicSeq));
     }
@@ -73,7 +74,7 @@ public sealed class RoomAndMessageTests
         Assert.InRange(player.Stage.RealTime - tapped, 0, 2.05);
         player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 5);
 
-        player.Hear18(1, With(StartWin, """{"logicSeq":12,"periode":7003}""")).WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8);
+        player.Hear18(1, Merge(StartWin, """{"logicSeq":12,"periode":7003}""")).WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8);
         player.Hear18(18, "{}");
         Assert.False(player.Machine.IsWhirlingNow);
         Assert.Empty(player.Sent18(sent));
@@ -123,7 +124,7 @@ public sealed class RoomAndMessageTests
     [Fact]
     public void A_replayed_spin_lands_late_without_its_lists_and_ends_on_the_rooms_balance()
     {
-        var table = With(Table, $$"""{"curJetton":50190,"curTimestamp":1700000020,"lastSubMessage":{{JsonSerializer.Serialize(Game(1, StartWin))}}}""");
+        var table = Merge(Table, $$"""{"curJetton":50190,"curTimestamp":1700000020,"lastSubMessage":{{JsonSerializer.Serialize(Game(1, StartWin))}}}""");
         using var player = Enter(table, tipGone: false);
         var opened = player.Stage.RealTime;
         var sent = player.SentFrames.Count;
@@ -145,7 +146,7 @@ public sealed class RoomAndMessageTests
         fresh.WaitUntil(() => !fresh.Machine.IsWhirlingNow, seconds: 10);
         var whole = fresh.Stage.RealTime - answered;
 
-        var table = With(Table, $$"""{"curTimestamp":1700000012,"lastSubMessage":{{JsonSerializer.Serialize(Game(1, StartLose))}}}""");
+        var table = Merge(Table, $$"""{"curTimestamp":1700000012,"lastSubMessage":{{JsonSerializer.Serialize(Game(1, StartLose))}}}""");
         using var replayed = Enter(table, tipGone: false);
         var opened = replayed.Stage.RealTime;
         replayed.WaitUntil(() => !replayed.Machine.IsWhirlingNow, seconds: 10);

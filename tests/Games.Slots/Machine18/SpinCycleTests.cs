@@ -1,4 +1,5 @@
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -46,7 +47,7 @@ public sealed class SpinCycleTests
     [MemberData(nameof(Shortages))]
     public void A_spin_that_costs_more_than_the_balance_is_refused_with_a_tip_or_ends_the_series(long chips, bool isSeries, bool isSent)
     {
-        using var player = Open(With(Own, $$"""{"curJetton":{{chips}}}"""));
+        using var player = Open(Merge(Own, $$"""{"curJetton":{{chips}}}"""));
         if (isSeries)
             player.Hear(15, """{"autoTimes":5}""").Wait(0.1);
         else
@@ -70,7 +71,7 @@ public sealed class SpinCycleTests
     [MemberData(nameof(BetSteps))]
     public void The_bet_steps_round_the_ends_of_its_list_and_from_an_unlisted_bet_to_the_first(string before, string button, int asked)
     {
-        using var player = before == "150" ? Open(With(Own, """{"betCnt":150}""")) : Open();
+        using var player = before == "150" ? Open(Merge(Own, """{"betCnt":150}""")) : Open();
         if (before.Length > 0 && before != "150")
             player.Hear(10, before);
         var (shown, seq) = (player.TextOf("Bet"), player.LogicSeq);
@@ -105,9 +106,9 @@ public sealed class SpinCycleTests
     public void A_bet_in_tenths_goes_out_as_it_is_and_costs_its_chips_rounded_half_to_even(string row, int bet, string credit)
     {
         var room = row.EndsWith("10", StringComparison.Ordinal) ? ""","roomType":10,"curJetton":1000000""" : "";
-        using var player = Open(With(Own, $$"""{"betCnt":{{bet}},"betArry":[15,25,35]{{room}}}"""));
+        using var player = Open(Merge(Own, $$"""{"betCnt":{{bet}},"betArry":[15,25,35]{{room}}}"""));
 
-        player.Spin(With(S0, $$"""{"iBet":{{bet}}}""")).Wait(0.5);
+        player.Spin(Merge(S0, $$"""{"iBet":{{bet}}}""")).Wait(0.5);
 
         Assert.Equal([$$"""{"iBet":{{bet}},"bIsAuto":false}"""], player.SentRecords(1));
         Assert.Equal(credit, player.TextOf("Credit"));
@@ -126,7 +127,7 @@ public sealed class SpinCycleTests
         Assert.Equal(42, player.LogicSeq);
         foreach (var left in new[] { 2, 1, 0 })
         {
-            player.Hear(1, With(S0, $$"""{"autoTimes":{{left}},"logicSeq":{{player.LogicSeq}}}""")).WaitUntil(() => !player.Machine.IsWhirlingNow);
+            player.Hear(1, Merge(S0, $$"""{"autoTimes":{{left}},"logicSeq":{{player.LogicSeq}}}""")).WaitUntil(() => !player.Machine.IsWhirlingNow);
             var sent = player.SentRecords(1).Count;
             Assert.Equal(sent, player.Wait(0.9).SentRecords(1).Count);
             Assert.Equal(left > 0 ? sent + 1 : sent, player.Wait(0.2).SentRecords(1).Count);
@@ -146,7 +147,7 @@ public sealed class SpinCycleTests
 
         player.Wait(2.9);
         Assert.Equal(sent, Requests(player));
-        player.Hear(1, With(S0, """{"autoTimes":4,"logicSeq":41}""")).WaitUntil(() => !player.Machine.IsWhirlingNow).Wait(1.1);
+        player.Hear(1, Merge(S0, """{"autoTimes":4,"logicSeq":41}""")).WaitUntil(() => !player.Machine.IsWhirlingNow).Wait(1.1);
 
         Assert.Equal(2, player.SentRecords(1).Count);
         Assert.Equal("""{"iBet":100,"bIsAuto":true}""", player.SentRecords(1)[1]);
@@ -155,7 +156,7 @@ public sealed class SpinCycleTests
     [Fact]
     public void In_game_state_1_a_tap_sends_nothing_but_a_series_does()
     {
-        using var player = Open(With(Own, """{"gameStatus":1,"playerState":7}""")).Click("Backdrop");
+        using var player = Open(Merge(Own, """{"gameStatus":1,"playerState":7}""")).Click("Backdrop");
         Assert.Empty(player.SentRecords(1));
 
         player.Hear(15, """{"autoTimes":5}""").Step();

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
-using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -10,20 +10,20 @@ public sealed class SpinRequestTests
     [Fact]
     public void A_tap_sends_one_spin_of_the_bet_in_tenths_and_the_stake_is_rounded_half_to_even()
     {
-        using var player = Enter(With(Table, """{"betCnt":15,"betArry":[15,30,100]}"""));
+        using var player = Enter(Merge(Table, """{"betCnt":15,"betArry":[15,30,100]}"""));
 
         player.Click("Spin").Wait(0.3).Click("Spin");
 
         Assert.Equal(["""{"cmd":11,"gameid":"18","subcmd":1,"body":{"privatedata":"{\"iBet\":15,\"bIsAuto\":false}"}}"""], player.Sent18());
         Assert.False(player.Find<TextButton>("PlainSpin").Enabled);
-        player.Hear18(1, With(StartLose, """{"iBet":15,"curJetton":49998}""")).Wait(0.3);
+        player.Hear18(1, Merge(StartLose, """{"iBet":15,"curJetton":49998}""")).Wait(0.3);
         Assert.Equal((11, true, "49,998"), (player.LogicSeq, player.Machine.IsWhirlingNow, player.TextOf("Credit")));
     }
 
     [Fact]
     public void Too_few_chips_tell_a_tip_to_a_tap_and_end_a_series_without_one()
     {
-        using var player = Enter(With(Table, """{"curJetton":5}"""));
+        using var player = Enter(Merge(Table, """{"curJetton":5}"""));
 
         player.Click("Spin");
         Assert.Empty(player.Sent18());
@@ -54,7 +54,7 @@ public sealed class SpinRequestTests
         player.Click("Minus");
         Assert.Equal(["""{"bet":200}""", """{"bet":500}""", """{"bet":50}""", """{"bet":500}"""], player.SentRecords(10));
 
-        player.Click("Spin").Hear18(1, With(StartLose, """{"logicSeq":16,"iBet":50}""")).Wait(0.5);
+        player.Click("Spin").Hear18(1, Merge(StartLose, """{"logicSeq":16,"iBet":50}""")).Wait(0.5);
         Assert.Equal((16, true), (player.LogicSeq, player.Machine.IsWhirlingNow));
         Assert.False(player.Find<Button>("Plus").Enabled || player.Find<Button>("Minus").Enabled);
         player.Machine.SendBetAdd(1);
@@ -71,13 +71,13 @@ public sealed class SpinRequestTests
         player.Hear18(15, """{"autoTimes":3}""").Step();
         Assert.Equal(["""{"iBet":100,"bIsAuto":true}"""], player.SentRecords(1));
 
-        player.Hear18(1, With(StartLose, """{"logicSeq":12,"autoTimes":2}""")).WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 8);
+        player.Hear18(1, Merge(StartLose, """{"logicSeq":12,"autoTimes":2}""")).WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 8);
         var ended = player.Stage.RealTime;
         player.WaitUntil(() => player.SentRecords(1).Count > 1, seconds: 2);
         Assert.InRange(player.Stage.RealTime - ended, 0.95, 1.1);
         Assert.Equal("""{"iBet":100,"bIsAuto":true}""", player.SentRecords(1)[1]);
 
-        player.Hear18(1, With(StartLose, """{"logicSeq":14,"autoTimes":0,"periode":7003}""")).WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 8);
+        player.Hear18(1, Merge(StartLose, """{"logicSeq":14,"autoTimes":0,"periode":7003}""")).WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 8);
         Assert.Equal(2, player.Wait(3).SentRecords(1).Count);
     }
 
@@ -106,13 +106,13 @@ public sealed class SpinRequestTests
         Assert.Equal(details, SpinCycleTests.Plain(player.TextOf("Summary")));
         player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 12).Wait(0.3);
 
-        var unlisted = JsonNode.Parse(With(StartLose, """{"logicSeq":12}"""))!.AsObject();
+        var unlisted = JsonNode.Parse(Merge(StartLose, """{"logicSeq":12}"""))!.AsObject();
         unlisted.Remove("winPayLineInfo");
         player.Click("Spin").Hear18(1, unlisted.ToJsonString()).Step();
         Assert.Equal(details, SpinCycleTests.Plain(player.TextOf("Summary")));
         player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 12).Wait(0.3);
 
-        player.Click("Spin").Hear18(1, With(StartLose, """{"logicSeq":14}""")).Step();
+        player.Click("Spin").Hear18(1, Merge(StartLose, """{"logicSeq":14}""")).Step();
         Assert.False(player.Sees("Summary"));
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -11,7 +12,7 @@ public sealed class TableRootTests
     {
         var player = Player.InLobby(new PlayerSetup { Account = "ann", Nickname = "Ann", Chips = 500_000 });
         using var _ = player;
-        player.Receive(Room(player, With(Own, """{"betCnt":10000,"betArry":[100,200,500,10000]}"""))).WaitUntil(() => player.Sees("Tip"));
+        player.Receive(Room(player, Merge(Own, """{"betCnt":10000,"betArry":[100,200,500,10000]}"""))).WaitUntil(() => player.Sees("Tip"));
 
         Assert.Equal(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_OPEN_ROOM_TIPS, "1", "1"), player.TextOf("Tip"));
         Assert.True(player.Wait(1.8).Sees("Tip"));
@@ -28,8 +29,8 @@ public sealed class TableRootTests
 
     static readonly Dictionary<string, (int Subcmd, string Record, bool IsDropped)> Checked = new()
     {
-        ["a spin three past the counter"] = (1, With(S1, """{"logicSeq":44}"""), true),
-        ["a spin two past the counter"] = (1, With(S1, """{"logicSeq":43}"""), false),
+        ["a spin three past the counter"] = (1, Merge(S1, """{"logicSeq":44}"""), true),
+        ["a spin two past the counter"] = (1, Merge(S1, """{"logicSeq":43}"""), false),
         ["a bet change out of step"] = (10, """{"bet":200,"logicSeq":99}""", true),
         ["an auto count out of step"] = (15, """{"autoTimes":0,"logicSeq":999}""", false),
         ["a balance out of step"] = (17, """{"nowCoin":0,"allPacketJetton":250000,"logicSeq":999}""", false),
@@ -62,7 +63,7 @@ public sealed class TableRootTests
     public void After_a_dropped_message_the_heartbeat_waits_and_carries_the_unknown_counter()
     {
         using var player = Open();
-        player.Click("Spin").Hear(1, With(S1, """{"logicSeq":44}"""));
+        player.Click("Spin").Hear(1, Merge(S1, """{"logicSeq":44}"""));
         var dropped = player.Stage.RealTime;
         player.SentFrames.Clear();
 
@@ -75,8 +76,8 @@ public sealed class TableRootTests
     static readonly Dictionary<string, (string Table, bool IsReconnect, bool IsRebuilt, string Credit, int LogicSeq)> Resent = new()
     {
         ["a reconnection in step"] = (Own, true, false, "100,000", 40),
-        ["a reconnection whose counter is 0"] = (With(Own, """{"logicSeq":0,"curJetton":120000}"""), true, true, "120,000", 0),
-        ["a room sent again"] = (With(Own, """{"curJetton":130000}"""), false, true, "130,000", 40),
+        ["a reconnection whose counter is 0"] = (Merge(Own, """{"logicSeq":0,"curJetton":120000}"""), true, true, "120,000", 0),
+        ["a room sent again"] = (Merge(Own, """{"curJetton":130000}"""), false, true, "130,000", 40),
     };
 
     public static TheoryData<string> ResentRows => [.. Resent.Keys];
@@ -192,7 +193,7 @@ public sealed class TableRootTests
     [Fact]
     public void A_balance_answer_is_shown_at_once()
     {
-        using var player = Open(With(Own, """{"roomType":10,"curJetton":1000000}""")).Click("Refresh");
+        using var player = Open(Merge(Own, """{"roomType":10,"curJetton":1000000}""")).Click("Refresh");
 
         player.Receive(Game(17, """{"nowCoin":0,"allPacketJetton":2500000,"logicSeq":0}"""));
 
@@ -202,7 +203,7 @@ public sealed class TableRootTests
     [Fact]
     public void A_rebuild_shows_the_last_spin_again_without_its_wins_and_ends_on_the_servers_balance()
     {
-        var table = With(Own, $$"""{"curJetton":100040,"curTimestamp":1700000110,"lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(Game(1, S1))}}}""");
+        var table = Merge(Own, $$"""{"curJetton":100040,"curTimestamp":1700000110,"lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(Game(1, S1))}}}""");
         using var player = Open(table);
 
         Assert.Equal("P:880011", player.TextOf("RoundId"));
@@ -217,7 +218,7 @@ public sealed class TableRootTests
     public void A_rebuild_after_the_last_free_spin_is_back_in_the_paid_game()
     {
         const string lastFreeSpin = """{"curUseFreeTimes":12,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":GRID,"winPayLineInfo":[],"iTotalWinScore":450,"logicSeq":53,"timestamp":1700000300,"iTimes":1,"curJetton":100640}""";
-        var table = With(Own, $$"""{"gameStatus":3,"curJetton":100640,"lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(Game(2, lastFreeSpin.Replace("GRID", Grid1, StringComparison.Ordinal)))}}}""");
+        var table = Merge(Own, $$"""{"gameStatus":3,"curJetton":100640,"lastSubMessage":{{System.Text.Json.JsonSerializer.Serialize(Game(2, lastFreeSpin.Replace("GRID", Grid1, StringComparison.Ordinal)))}}}""");
         using var player = Open(table);
 
         Assert.False(player.Machine.IsInFreeGames || player.Machine.IsWhirlingNow);

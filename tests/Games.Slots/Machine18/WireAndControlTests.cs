@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
-using static Lantern.Games.Slots.Tests.Machine18.Reef;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine18;
 
@@ -13,9 +13,9 @@ public sealed class WireAndControlTests
     [Fact]
     public void A_bet_of_two_and_a_half_goes_out_as_25_and_a_step_of_125_shows_as_twelve_and_a_half()
     {
-        using var player = Enter(With(Table, """{"betCnt":25,"betArry":[5,25,125]}"""));
+        using var player = Enter(Merge(Table, """{"betCnt":25,"betArry":[5,25,125]}"""));
 
-        player.Click("Spin").Hear18(1, With(StartLose, """{"iBet":25,"curJetton":49998}"""));
+        player.Click("Spin").Hear18(1, Merge(StartLose, """{"iBet":25,"curJetton":49998}"""));
         UntilShown(player).Click("Plus");
         player.Hear18(10, """{"bet":125,"logicSeq":13}""");
 
@@ -62,8 +62,8 @@ public sealed class WireAndControlTests
     [Fact]
     public void A_total_above_what_a_float_holds_counts_in_whole_steps_and_ends_on_the_amount_itself()
     {
-        using var player = Enter(With(Table, """{"curJetton":100000000,"betCnt":1000,"betArry":[1000]}""")).Click("Spin");
-        player.Hear18(1, With(StartWin, """{"iBet":1000,"iTotalWinScore":20000001,"curJetton":120000001}"""));
+        using var player = Enter(Merge(Table, """{"curJetton":100000000,"betCnt":1000,"betArry":[1000]}""")).Click("Spin");
+        player.Hear18(1, Merge(StartWin, """{"iBet":1000,"iTotalWinScore":20000001,"curJetton":120000001}"""));
         UntilShown(player);
 
         List<long> counted = [];
@@ -79,7 +79,7 @@ public sealed class WireAndControlTests
     {
         using var player = Enter();
         player.Hear18(15, """{"autoTimes":5}""").Step();
-        player.Hear18(1, With(StartLose, """{"autoTimes":4}"""));
+        player.Hear18(1, Merge(StartLose, """{"autoTimes":4}"""));
         UntilShown(player);
         var t0 = player.Stage.RealTime;
 
@@ -87,7 +87,7 @@ public sealed class WireAndControlTests
         Assert.InRange(player.Stage.RealTime - t0, 0.95, 1.1);
         Assert.Equal(2, player.Wait(10 - (player.Stage.RealTime - t0)).SentRecords(1).Count);
 
-        player.Hear18(1, With(StartLose, """{"autoTimes":3,"logicSeq":13,"periode":7003}"""));
+        player.Hear18(1, Merge(StartLose, """{"autoTimes":3,"logicSeq":13,"periode":7003}"""));
         UntilShown(player);
         var t1 = player.Stage.RealTime;
         player.WaitUntil(() => player.SentRecords(1).Count > 2, seconds: 2);
@@ -97,7 +97,7 @@ public sealed class WireAndControlTests
     [Fact]
     public void After_the_last_free_spin_the_total_is_cut_to_whole_credits()
     {
-        using var player = Enter(With(Table, """{"roomType":3,"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":900,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
+        using var player = Enter(Merge(Table, """{"roomType":3,"gameStatus":3,"playerState":4,"sceneInfo":"{\"totalWin\":900,\"curFreeTimes\":11,\"TotalFreeTimes\":12}"}"""));
         player.WaitUntil(() => player.SentRecords(2).Count > 0, seconds: 3);
 
         player.Hear18(2, $$"""{"curUseFreeTimes":12,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{GridLose}},"winPayLineInfo":[],"iTotalWinScore":1000,"logicSeq":12,"timestamp":1700000040,"iTimes":1,"curJetton":51000}""");
@@ -124,7 +124,7 @@ public sealed class WireAndControlTests
         Assert.InRange(player.Stage.RealTime - ended, 0.95, 1.1);
         Assert.Equal("""{"iBet":100,"bIsAuto":false}""", player.SentRecords(1)[1]);
 
-        player.Hear18(1, With(StartLose, """{"logicSeq":12,"periode":7003}""")).Wait(0.5).Press("Spin").Wait(3.1).Release();
+        player.Hear18(1, Merge(StartLose, """{"logicSeq":12,"periode":7003}""")).Wait(0.5).Press("Spin").Wait(3.1).Release();
         UntilShown(player);
         Assert.Equal(2, player.Wait(2).SentRecords(1).Count);
     }
@@ -143,7 +143,7 @@ public sealed class WireAndControlTests
     [Fact]
     public void The_bet_menu_lists_the_last_step_first_in_tenths_and_a_pick_waits_for_the_servers_answer()
     {
-        using var player = Enter(With(Table, """{"betArry":[10,20,50],"betCnt":10}""")).Click("BetMenu");
+        using var player = Enter(Merge(Table, """{"betArry":[10,20,50],"betCnt":10}""")).Click("BetMenu");
         Assert.Equal(["5", "2", "1"], player.Find<PopupMenu>("Bets").Shown().OfType<TextButton>().Select(button => button.Caption.ShownText));
 
         player.Click("Bet20");

@@ -1,6 +1,7 @@
 using Lantern.Games.Slots.Drevossa;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine22.Temple;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine22;
 
@@ -64,7 +65,7 @@ public sealed class HalfCreditTests
     [Fact]
     public void A_series_that_the_chips_cannot_pay_stops_and_tells_the_server_instead_of_spinning()
     {
-        using var player = Enter(With(Table, """{"roomType":100,"betCnt":0.5,"betArry":[0.5,1.0]}"""), jetton: 40);
+        using var player = Enter(Merge(Table, """{"roomType":100,"betCnt":0.5,"betArry":[0.5,1.0]}"""), jetton: 40);
         var sent = player.SentFrames.Count;
 
         player.Hear22(15, """{"autoTimes":5,"logicSeq":31}""").Step(3);

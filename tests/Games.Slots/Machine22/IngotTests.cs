@@ -1,6 +1,7 @@
 using Lantern.Games.Slots.Drevossa;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine22.Temple;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine22;
 
@@ -9,7 +10,7 @@ public sealed class IngotTests
 {
     const string Grid = """[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["K","IG","Q","IG","A"]},{"row":2,"Symbol":["Q","J","10","A","K"]}]""";
 
-    static string Ingots(string score, string more) => With(StartLose, $$"""{"iLineBolck":{{Grid}},"specReward":[{"symbol":"IG","freeCnt":0,"score":{{score}},"multipleValue":[{{more}}],"symbolPos":[{"Column":1,"reel":1},{"Column":1,"reel":3}]}]}""");
+    static string Ingots(string score, string more) => Merge(StartLose, $$"""{"iLineBolck":{{Grid}},"specReward":[{"symbol":"IG","freeCnt":0,"score":{{score}},"multipleValue":[{{more}}],"symbolPos":[{"Column":1,"reel":1},{"Column":1,"reel":3}]}]}""");
 
     static string Shown(Player player) =>
         player.FindAll<Label>().FirstOrDefault(label => label.Name?.StartsWith("IngotAmount", StringComparison.Ordinal) == true && label.IsShown)?.ShownText ?? "";

@@ -42,7 +42,7 @@ public sealed class LineRunTests
         var lines = string.Join(',', new[] { 1_234_567, 20, 30, 40, 50, 60 }.Select((pay, index) =>
             $$"""{"iLineNum":{{index + 1}},"WinSymbol":"A","winScore":{{pay}},"WildCnt":0,"SelectMultiplier":1}"""));
         var grid = """[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["A","K","Q","J","10"]},{"row":2,"Symbol":["A","K","Q","J","10"]}]""";
-        using var player = Temple.Enter().Click("Spin").Hear22(1, Temple.With(Temple.StartL10, $$"""{"iLineBolck":{{grid}},"winPayLineInfo":[{{lines}}]}"""));
+        using var player = Temple.Enter().Click("Spin").Hear22(1, RoomAnswers.Merge(Temple.StartL10, $$"""{"iLineBolck":{{grid}},"winPayLineInfo":[{{lines}}]}"""));
 
         List<string> seen = [];
         for (var step = 0; step < 30 * Engine.Stage.StepsPerSecond; step++)

@@ -1,6 +1,7 @@
 using Lantern.Games.Slots.Drevossa;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine22.Temple;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine22;
 
@@ -41,7 +42,7 @@ public sealed class SpinAndStatusTests
     [InlineData(50, true)]
     public void At_room_type_100_half_a_credit_costs_50_chips(long jetton, bool isSent)
     {
-        using var player = Enter(With(Table, """{"roomType":100,"betCnt":0.5,"betArry":[0.5,1.0]}"""), jetton: jetton);
+        using var player = Enter(Merge(Table, """{"roomType":100,"betCnt":0.5,"betArry":[0.5,1.0]}"""), jetton: jetton);
 
         player.Click("Spin");
 
@@ -65,9 +66,9 @@ public sealed class SpinAndStatusTests
     [Fact]
     public void A_bet_of_6_is_a_multiplier_of_one_half()
     {
-        using var player = Enter(With(Table, """{"betCnt":6.0,"betArry":[6.0,12.0]}"""));
+        using var player = Enter(Merge(Table, """{"betCnt":6.0,"betArry":[6.0,12.0]}"""));
 
-        player.Click("Spin").Hear22(1, With(StartLose, """{"iBet":6.0}""")).Step();
+        player.Click("Spin").Hear22(1, Merge(StartLose, """{"iBet":6.0}""")).Step();
 
         Assert.Equal(["Bet multiplier 0.5", "Game Over - Play Now"], Said(player));
     }
@@ -78,7 +79,7 @@ public sealed class SpinAndStatusTests
         double ShowOf(int winScore, long total)
         {
             using var player = Enter();
-            player.Click("Spin").Hear22(1, With(StartL10, $$"""{"winPayLineInfo":[{"iLineNum":10,"WinSymbol":"LN","winScore":{{winScore}},"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":{{total}}}"""));
+            player.Click("Spin").Hear22(1, Merge(StartL10, $$"""{"winPayLineInfo":[{"iLineNum":10,"WinSymbol":"LN","winScore":{{winScore}},"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":{{total}}}"""));
             Until(player, Settlement);
             var landed = player.Stage.RealTime;
             Until(player, None);
@@ -105,7 +106,7 @@ public sealed class SpinAndStatusTests
         player.Hear22(15, """{"autoTimes":5,"logicSeq":31}""").Step();
         Assert.Equal(["""{"cmd":11,"gameid":"22","subcmd":1,"body":{"privatedata":"{\"LineCount\":25,\"iBet\":1200,\"bIsAuto\":true}"}}"""], player.Sent22());
 
-        player.Hear22(1, With(StartL10, $$"""{"autoTimes":4,"logicSeq":32,"winPayLineInfo":[{{lines}}]}"""));
+        player.Hear22(1, Merge(StartL10, $$"""{"autoTimes":4,"logicSeq":32,"winPayLineInfo":[{{lines}}]}"""));
         Until(player, None);
         var ended = player.Stage.RealTime;
         player.WaitUntil(() => player.Sent22().Count > 1, seconds: 11);
@@ -128,7 +129,7 @@ public sealed class SpinAndStatusTests
         Assert.Equal(31, player.LogicSeq22);
     }
 
-    static readonly string Trigger = With(StartL10, """{"bHaveSmallGame":true,"specReward":[{"symbol":"FU","freeCnt":10,"score":0,"multipleValue":[],"symbolPos":[{"Column":0,"reel":0},{"Column":1,"reel":2},{"Column":2,"reel":4}]}],"curJetton":51222}""");
+    static readonly string Trigger = Merge(StartL10, """{"bHaveSmallGame":true,"specReward":[{"symbol":"FU","freeCnt":10,"score":0,"multipleValue":[],"symbolPos":[{"Column":0,"reel":0},{"Column":1,"reel":2},{"Column":2,"reel":4}]}],"curJetton":51222}""");
 
     [Fact]
     public void The_spin_that_wins_free_games_shows_its_win_and_eight_seconds_later_the_chips_rise_and_the_first_free_spin_goes()
@@ -186,7 +187,7 @@ public sealed class SpinAndStatusTests
     [Fact]
     public void A_line_that_cannot_be_drawn_is_passed_over_and_play_goes_on()
     {
-        using var player = Enter().Click("Spin").Hear22(1, With(StartL10, """{"winPayLineInfo":[{"iLineNum":0,"WinSymbol":"LN","winScore":100,"WildCnt":0,"SelectMultiplier":1}]}"""));
+        using var player = Enter().Click("Spin").Hear22(1, Merge(StartL10, """{"winPayLineInfo":[{"iLineNum":0,"WinSymbol":"LN","winScore":100,"WildCnt":0,"SelectMultiplier":1}]}"""));
         Until(player, None).Wait(2);
 
         Assert.False(player.Sees("LineValue"));

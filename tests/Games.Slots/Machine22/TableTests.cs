@@ -3,6 +3,7 @@ using Lantern.Games.Slots.Drevossa;
 using Lantern.Games.Slots.Drevossa.Model;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine22.Temple;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine22;
 
@@ -21,7 +22,7 @@ public sealed class TableTests
         Assert.DoesNotContain(player.SentFrames, frame => frame.StartsWith("""{"cmd":51""", StringComparison.Ordinal));
 
         var sent = player.SentFrames.Count;
-        player.Click("Spin").Hear22(1, With(StartL10, """{"curJetton":65531}""")).Wait(0.5).Click("Spin");
+        player.Click("Spin").Hear22(1, Merge(StartL10, """{"curJetton":65531}""")).Wait(0.5).Click("Spin");
         Assert.Equal("""{"cmd":11,"gameid":"22","subcmd":19,"body":{"privatedata":"{\"autoTimes\":0}"}}""", player.Sent22(sent)[^1]);
         Assert.DoesNotContain(player.Sent22(), frame => frame.Contains("\"subcmd\":17,", StringComparison.Ordinal));
     }
@@ -38,7 +39,7 @@ public sealed class TableTests
     [Fact]
     public void Bets_come_in_credits_and_go_out_in_hundredths_to_the_nearest()
     {
-        using var player = Enter(With(Table, """{"betCnt":1.06,"betArry":[0.53,1.06]}"""));
+        using var player = Enter(Merge(Table, """{"betCnt":1.06,"betArry":[0.53,1.06]}"""));
 
         player.Click("Minus");
         Assert.Equal("""{"cmd":11,"gameid":"22","subcmd":10,"body":{"privatedata":"{\"bet\":53}"}}""", player.Sent22()[^1]);
@@ -52,7 +53,7 @@ public sealed class TableTests
     [Fact]
     public void A_bet_of_two_and_a_half_shows_its_total_rounded_to_even_and_a_forced_leave_out_of_range_keeps_the_balance()
     {
-        using var player = Enter(With(Table, """{"betArry":[2.5,5.0],"betCnt":2.5}"""));
+        using var player = Enter(Merge(Table, """{"betArry":[2.5,5.0],"betCnt":2.5}"""));
         Assert.Equal(("2.5", "2"), (player.TextOf("Bet"), player.TextOf("OtherBet")));
         player.Click("BetMenu");
         Assert.Equal(["5", "2.5"], player.Find<PopupMenu>("Bets").Shown().OfType<TextButton>().Select(button => button.Caption.ShownText));
@@ -68,7 +69,7 @@ public sealed class TableTests
         var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 });
         using var _ = player;
         player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
-        player.Receive(Room(player, With(Table, """{"roomType":10}"""), jetton: 123_456)).WaitUntil(() => player.Sees<UIGame22Root>());
+        player.Receive(Room(player, Merge(Table, """{"roomType":10}"""), jetton: 123_456)).WaitUntil(() => player.Sees<UIGame22Root>());
 
         Assert.Equal(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_OPEN_ROOM_TIPS, 1, 10), player.TextOf("Tip"));
         Assert.Equal(("12,345", "12", "12", "0", "P:3001"), (player.TextOf("Credit"), player.TextOf("Bet"), player.TextOf("OtherBet"), player.TextOf("Win"), player.TextOf("RoundId")));
@@ -97,7 +98,7 @@ public sealed class TableTests
         var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 });
         using var _ = player;
         player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
-        player.Receive(Room(player, With(Table, $$"""{"curTimestamp":1700000020,"lastSubMessage":{{JsonSerializer.Serialize(frame)}}}"""), jetton: 51_222));
+        player.Receive(Room(player, Merge(Table, $$"""{"curTimestamp":1700000020,"lastSubMessage":{{JsonSerializer.Serialize(frame)}}}"""), jetton: 51_222));
         player.WaitUntil(() => player.Sees<UIGame22Root>());
 
         Assert.Equal("49,988", player.Wait(0.3).TextOf("Credit"));
@@ -130,7 +131,7 @@ public sealed class TableTests
     [InlineData(3.5, "3.5", "4")]
     public void The_total_bet_is_the_bet_rounded_halves_to_even(double bet, string shown, string total)
     {
-        using var player = Enter(With(Table, $$"""{"betCnt":{{bet.ToString(System.Globalization.CultureInfo.InvariantCulture)}},"betArry":[2.5,3.5]}"""));
+        using var player = Enter(Merge(Table, $$"""{"betCnt":{{bet.ToString(System.Globalization.CultureInfo.InvariantCulture)}},"betArry":[2.5,3.5]}"""));
 
         Assert.Equal((shown, total), (player.TextOf("Bet"), player.TextOf("OtherBet")));
     }
@@ -138,8 +139,8 @@ public sealed class TableTests
     [Fact]
     public void A_total_beyond_a_floats_reach_counts_in_whole_steps_and_ends_on_itself()
     {
-        using var player = Enter(With(Table, """{"betArry":[12.0]}"""), jetton: 100_000_000).Click("Spin");
-        player.Hear22(1, With(StartL10, """{"iTotalWinScore":20000001,"curJetton":120000001}"""));
+        using var player = Enter(Merge(Table, """{"betArry":[12.0]}"""), jetton: 100_000_000).Click("Spin");
+        player.Hear22(1, Merge(StartL10, """{"iTotalWinScore":20000001,"curJetton":120000001}"""));
         player.WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 15);
 
         List<long> counted = [];
@@ -153,7 +154,7 @@ public sealed class TableTests
     [Fact]
     public void The_bet_menu_lists_the_steps_in_credits_last_first_and_a_pick_waits_for_the_servers_answer()
     {
-        using var player = Enter(With(Table, """{"betArry":[0.5,1.0,2.0],"betCnt":1.0}""")).Click("BetMenu");
+        using var player = Enter(Merge(Table, """{"betArry":[0.5,1.0,2.0],"betCnt":1.0}""")).Click("BetMenu");
         Assert.Equal(["2", "1", "0.5"], player.Find<PopupMenu>("Bets").Shown().OfType<TextButton>().Select(button => button.Caption.ShownText));
 
         player.Click("Bet200");

@@ -1,6 +1,5 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Lantern.Games.Slots.Drevossa;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Machine22;
 
@@ -18,7 +17,7 @@ static class Temple
     /// <summary>The answer to a spin whose line 10 wins 1,234.</summary>
     public const string StartL10 = $$"""{"iLineBolck":{{GridL10}},"winPayLineInfo":[{"iLineNum":10,"WinSymbol":"LN","winScore":6170,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":1234,"iGameDisplayResult":0,"bHaveSmallGame":false,"logicSeq":31,"timestamp":1700000010,"autoTimes":0,"iBet":12.0,"iLineCnt":25,"periode":3002,"curJetton":51222,"specReward":[]}""";
 
-    public static readonly string StartLose = With(StartL10, """{"winPayLineInfo":[],"iTotalWinScore":0,"curJetton":49988}""");
+    public static readonly string StartLose = Merge(StartL10, """{"winPayLineInfo":[],"iTotalWinScore":0,"curJetton":49988}""");
 
     static readonly Dictionary<string, string> Symbols = new()
     {
@@ -35,50 +34,21 @@ static class Temple
     public static string Ours(string record) =>
         Symbols.Aggregate(record, (text, symbol) => text.Replace($"\"{symbol.Key}\"", $"\"{symbol.Value}\"", StringComparison.Ordinal));
 
-    /// <summary>A record with some of its top-level fields set anew.</summary>
-    public static string With(string record, string fields)
-    {
-        var node = JsonNode.Parse(record)!.AsObject();
-        foreach (var (key, value) in JsonNode.Parse(fields)!.AsObject())
-            node[key] = value?.DeepClone();
-        return node.ToJsonString();
-    }
-
     /// <summary>The room-enter answer of machine 8 with this room record; a watcher's table is Bob's.</summary>
-    public static string Room(Player player, string table = Table, bool isViewer = false, long jetton = 50_000)
-    {
-        var member = isViewer
-            ? """{"name":"bob","id":"2002","ip":"","icon":"4","chair":0,"sex":0,"bReady":false,"jetton":80000}"""
-            : $$"""{"name":"ana","id":"{{player.Account.Id}}","ip":"","icon":"3","chair":0,"sex":0,"bReady":false,"jetton":{{jetton}}}""";
-        return $$$"""{"cmd":31,"body":{"result":true,"errmsg":"","gameid":"22","roomid":"8","memberlist":[{{{member}}}],"isCountDownStart":false,"countDownTime":0,"roomInfo":{"roomId":8,"roomtype":1,"maxmember":1,"curMember":1,"fastTime":0,"fixRoomPrivate":{{{JsonSerializer.Serialize(Ours(table))}}}},"isReconnect":false}}""";
-    }
+    public static string Room(Player player, string table = Table, bool isViewer = false, long jetton = 50_000) =>
+        RoomAnswers.Enter(player, "22", 8, Ours(table), isViewer ? 80_000 : jetton, isViewer);
 
     /// <summary>Ana, taken from the lobby to the machine; the opening tip has gone.</summary>
-    public static Player Enter(string table = Table, bool isViewer = false, long jetton = 50_000)
-    {
-        var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 });
-
-        // The practice server holds no such machine: a request for the table's state must not reach it.
-        for (var i = 0; i < 3; i++)
-            player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_REVERT_GAME);
-        player.Receive(Room(player, table, isViewer, jetton)).WaitUntil(() => player.Sees<UIGame22Root>());
-        return player.Wait(2.2);
-    }
+    public static Player Enter(string table = Table, bool isViewer = false, long jetton = 50_000) =>
+        EnteredFromLobby<UIGame22Root>(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 50_000 }, player => Room(player, table, isViewer, jetton)).Wait(2.2);
 
     extension(Player player)
     {
         /// <summary>Takes a game message of the machine as written.</summary>
-        public Player Hear22(int subcmd, string record) => player.Receive(new JsonObject
-        {
-            ["cmd"] = 11,
-            ["gameid"] = "22",
-            ["subcmd"] = subcmd,
-            ["body"] = new JsonObject { ["privatedata"] = Ours(record) },
-        }.ToJsonString());
+        public Player Hear22(int subcmd, string record) => player.Receive(GameMessage("22", subcmd, Ours(record)));
 
         /// <summary>The game messages of the machine sent since the count given, whole.</summary>
-        public List<string> Sent22(int since = 0) =>
-            [.. player.SentFrames.Skip(since).Where(frame => frame.StartsWith("""{"cmd":11,"gameid":"22",""", StringComparison.Ordinal))];
+        public List<string> Sent22(int since = 0) => player.SentTo("22", since);
 
         public int LogicSeq22 => player.Find<UIGame22Root>().Sequence.LogicSeq;
     }

@@ -91,4 +91,29 @@ public sealed class MoonriseBarTests
         Assert.Equal([C17(12, """{"autoTimes":0}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
         Assert.Equal(42, player.LogicSeq());
     }
+
+    [Fact]
+    public void The_spin_face_tells_turbo_and_the_series_and_the_turbo_button_rests_while_the_reels_turn()
+    {
+        using var player = AtMoonrise();
+        var (spin, turbo, auto) = (player.Find<RoundButton>("Spin"), player.Find<IconButton>("Turbo"), player.Find<TextButton>("Auto"));
+        string Face() => $"{spin.Picture.Source![^6..]} {spin.Face.Descendants().OfType<Image>().Single(icon => icon.Source?.Contains("/icon_", StringComparison.Ordinal) == true).Source![^9..]}";
+
+        player.Click("Turbo").Step();
+        Assert.Equal(("spin_2 icon_spin", true, SKColors.White), (Face(), turbo.Enabled, turbo.Icon.Tint));
+
+        // With turbo the reels go straight to their quick stop.
+        player.Receive(S17(15, """{"autoTimes":12,"logicSeq":41}""")).Step(3).Receive(S17(1, LoseWith("""{"logicSeq":42}""")));
+        Assert.True(player.Slot17.IsWhirlingNow);
+        Assert.Equal(("spin_4 icon_stop", false, true), (Face(), turbo.Enabled, auto.Enabled));
+
+        player.UntilReels(None).Click("Turbo").Step();
+        Assert.Equal("spin_3", Face()[..6]);
+        player.Click("Auto").Step();
+        Assert.Equal("spin_1 icon_spin", Face());
+
+        player.Click("Spin").Step();
+        Assert.Equal(("spin_0 icon_stop", false, false), (Face(), turbo.Enabled, auto.Enabled));
+        Assert.Equal(new SKColor(200, 200, 200, 128), turbo.Icon.Tint);
+    }
 }

@@ -2,6 +2,7 @@ using Lantern.Games.Slots.Ostrevan.Features;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
 using static Lantern.Games.Slots.Tests.Moonrise.MoonriseFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 using static Lantern.Protocol.OstrevanProto.enGameState;
 
 namespace Lantern.Games.Slots.Tests.Moonrise;
@@ -43,6 +44,45 @@ public sealed class MoonriseFeaturePageTests
 
         Assert.Equal([C17(13, $$"""{"selectNextCardSuit":{{value}}}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
         Assert.Equal(42, player.LogicSeq());
+    }
+
+    [Fact]
+    public void Drawn_cards_lie_in_turn_the_last_cards_run_from_the_newest_the_stake_counts_after_the_turn_and_leaving_is_not_counted()
+    {
+        using var player = AtMoonrise(TableOf("""{"logicSeq":11}"""));
+        player.Receive(S17(12, """{"GambleAmount":4500,"cardHistory":[1,2,3],"logicSeq":12}""")).Settle(1);
+        var back = player.Find<Image>("Draw0").Source;
+        Assert.Equal("45", player.TextOf("Stake"));
+
+        player.Receive(S17(13, """{"selectNextCardSuit":6,"GambleAmount":9000,"cardValue":33,"cardHistory":[1,2,3,2],"logicSeq":13}""")).Wait(0.6);
+        Assert.Equal("45", player.TextOf("Stake"));
+        player.Wait(0.4);
+        Assert.Equal("90", player.TextOf("Stake"));
+        Assert.Equal(["suit_2", "suit_3", "suit_2", "suit_1"], player.Find("History").Children.OfType<Image>().Select(mark => mark.Source![^6..]));
+        Assert.Equal((false, true), (player.Find<Image>("Draw0").Source == back, player.Find<Image>("Draw1").Source == back));
+
+        player.Receive(S17(13, """{"selectNextCardSuit":1,"GambleAmount":18000,"cardValue":61,"cardHistory":[1,2,3,2,1],"logicSeq":14}""")).Wait(1);
+        Assert.Equal(("180", false, true), (player.TextOf("Stake"), player.Find<Image>("Draw1").Source == back, player.Find<Image>("Draw2").Source == back));
+
+        var sent = player.Sent17().Count;
+        player.Click("Collect").Step(2);
+        Assert.Equal([C17(14, """{"selectNextCardSuit":0}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
+        Assert.Equal(14, player.LogicSeq());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_watchers_collect_asks_whether_to_leave_the_machine_and_tells_the_server_nothing(bool moonrise)
+    {
+        using var player = AtTable(watching: true, moonrise: moonrise);
+        player.Receive(S17(12, """{"GambleAmount":4500,"cardHistory":[1,2,3],"logicSeq":11}""")).Settle(1);
+        var sent = player.Sent17().Count;
+
+        player.Click("Collect").Step(2);
+
+        Assert.True(player.Sees("OK") && player.Sees<UIGame17Gamble>());
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
     }
 
     [Fact]

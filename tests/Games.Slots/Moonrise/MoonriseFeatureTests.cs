@@ -3,6 +3,7 @@ using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
 using static Lantern.Games.Slots.Tests.Moonrise.MoonriseFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 using static Lantern.Protocol.OstrevanProto.enGameState;
 
 namespace Lantern.Games.Slots.Tests.Moonrise;
@@ -67,6 +68,32 @@ public sealed class MoonriseFeatureTests
         Assert.InRange(player.Stage.Time - start, 0.5, 2.6);
         Assert.Equal([C17(19, """{"autoTimes":0}""")], player.Sent17().Skip(sent));
         Assert.Equal(41, player.LogicSeq());
+    }
+
+    [Fact]
+    public void A_watchers_spin_button_stops_the_turning_reels_on_his_own_screen_and_tells_nobody()
+    {
+        using var player = AtMoonrise(watching: true);
+        player.Receive(S17(1, Lose)).UntilReels(Scrolling).Wait(0.3);
+        var (sent, start) = (player.Sent17().Count, player.Stage.Time);
+
+        player.Click("Spin").UntilReels(None);
+
+        Assert.InRange(player.Stage.Time - start, 0.5, 2.6);
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_press_while_the_reels_come_to_rest_does_nothing()
+    {
+        using var player = AtMoonrise();
+        player.Click("Spin").Receive(S17(1, Win)).UntilReels(ScrollEnd);
+        var sent = player.Sent17().Count;
+
+        player.Click("Spin").UntilReels(Settlement).Wait(0.5);
+
+        Assert.Equal(Settlement, player.Slot17.WhirlStatus);
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -159,5 +186,31 @@ public sealed class MoonriseFeatureTests
         Assert.Equal(closesAfter, player.Stage.Time - start, 0.15);
         player.Settle(1);
         Assert.Equal((enGameState_In_CommonGame, win, credit), (player.Slot17.CurGameStatus, player.TextOf("Win"), player.TextOf("Credit")));
+    }
+
+    [Theory]
+    [InlineData(9000, 5.0, "90")]
+    [InlineData(0, 0, "0")]
+    public void A_double_up_taken_in_a_series_holds_it_and_the_series_goes_on_a_second_after_the_double_up_ends(long stake, double closesAfter, string win)
+    {
+        using var player = AtMoonrise();
+        var sent = player.Sent17().Count;
+        player.Receive(S17(15, """{"autoTimes":5,"logicSeq":41}""")).Step(3).Receive(S17(1, WinWith("""{"logicSeq":42}"""))).UntilReels(None);
+
+        player.Click("Gamble").Step(2);
+        Assert.Single(player.SpinsSince(sent));
+        player.Receive(S17(12, """{"GambleAmount":1000,"cardHistory":[],"logicSeq":43}""")).Wait(3);
+        Assert.Single(player.SpinsSince(sent));
+        player.Receive(S17(13, $$"""{"selectNextCardSuit":6,"GambleAmount":{{stake}},"cardValue":33,"cardHistory":[33],"logicSeq":44}""")).Settle(1);
+
+        player.Receive(S17(14, "{}")).Step();
+        var start = player.Stage.Time;
+        player.WaitUntil(() => !player.Sees<UIGame17Gamble>(), seconds: 7);
+        Assert.Equal(closesAfter, player.Stage.Time - start, 0.15);
+        Assert.Equal(win, player.Wait(0.3).TextOf("Win"));
+        player.WaitUntil(() => player.SpinsSince(sent).Count > 1, seconds: 2);
+
+        Assert.Equal(closesAfter + 1, player.Stage.Time - start, 0.15);
+        Assert.Equal(3, player.Slot17.Auto.Times);
     }
 }

@@ -1,6 +1,6 @@
 using Lantern.Games.Slots.Ostrevan;
 using Lantern.Scenes.Slots;
-using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Moonrise;
 
@@ -34,6 +34,5 @@ static class MoonriseFrames
         RoomAnswers.Enter(player, OstrevanModule.GameId, 5, table, 500_000, isReconnect: isReconnect);
 
     /// <summary>The spin requests sent since so many game messages of slot 17 went out.</summary>
-    public static List<string> SpinsSince(this Player player, int sent) =>
-        [.. player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal))];
+    public static List<string> SpinsSince(this Player player, int sent) => player.SpinsSince(OstrevanModule.GameId, sent);
 }

@@ -48,6 +48,17 @@ public sealed class MoonriseRecordTests
     }
 
     [Fact]
+    public void A_round_played_in_summer_time_shows_the_local_time_of_that_day()
+    {
+        using var player = Asking();
+        player.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+
+        player.Receive(Detail(Record(Base).Replace("\"tp\":0", "\"tp\":1719835200", StringComparison.Ordinal))).Settle(1);
+
+        Assert.Equal("2024/07/01 14:00:00", player.TextOf("Time"));
+    }
+
+    [Fact]
     public void The_free_spins_skip_an_empty_record_and_count_each_award_once()
     {
         static string Free(int spin, int of, int award, long win, int envelopes) =>

@@ -1,6 +1,7 @@
 using Lantern.Practice;
 using Lantern.Protocol.ClientProto;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Moonrise;
 

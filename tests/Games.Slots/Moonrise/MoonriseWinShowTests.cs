@@ -3,6 +3,7 @@ using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
 using static Lantern.Games.Slots.Tests.Moonrise.MoonriseFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Moonrise;
 
@@ -11,6 +12,9 @@ public sealed class MoonriseWinShowTests
     const string Grid = """{"iLineBolck":[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["K","A","J","10","Q"]},{"row":2,"Symbol":["Q","J","A","K","J"]}]}""";
 
     const string AllAces = """{"iLineBolck":[{"row":0,"Symbol":["A","A","A","A","A"]},{"row":1,"Symbol":["A","A","A","A","A"]},{"row":2,"Symbol":["A","A","A","A","A"]}]}""";
+
+    /// <summary>The reels' rows Q K A K Q, P P P A K and A Q K Q A: the phoenix on the first three reels of the middle row.</summary>
+    const string PhoenixGrid = """{"iLineBolck":[{"row":0,"Symbol":["Q","K","A","K","Q"]},{"row":1,"Symbol":["P1","P1","P1","A","K"]},{"row":2,"Symbol":["A","Q","K","Q","A"]}]}""";
 
     static bool BigWinShows(Player player) => player.Sees<UIGame17NewBigWinPage>();
 
@@ -29,6 +33,46 @@ public sealed class MoonriseWinShowTests
 
         Assert.Equal(seconds, player.Stage.Time - start, 0.1);
         Assert.False(BigWinShows(player));
+    }
+
+    [Theory]
+    [InlineData("a phoenix line tripled and a line of aces, at half a credit a line", 100, 5, """[{"iLineNum":1,"WinSymbol":"P1","winScore":15,"WildCnt":0,"SelectMultiplier":3},{"iLineNum":3,"WinSymbol":"A","winScore":5,"WildCnt":0,"SelectMultiplier":1}]""", new[] { "2,250", "250" })]
+    [InlineData("halves rounded to the even neighbour", 1, 5, """[{"iLineNum":1,"WinSymbol":"P1","winScore":5,"WildCnt":0,"SelectMultiplier":1},{"iLineNum":3,"WinSymbol":"A","winScore":7,"WildCnt":0,"SelectMultiplier":1}]""", new[] { "2", "4" })]
+    public void The_lines_go_round_showing_each_ones_win_in_chips_for_the_bet_a_line(string label, int roomType, int betCnt, string lines, string[] shown)
+    {
+        using var player = AtMoonrise(TableOf($$"""{"roomType":{{roomType}},"betCnt":{{betCnt}}}"""));
+
+        player.Click("Spin").Receive(S17(1, Merge(Merge(Win, PhoenixGrid), $$"""{"winPayLineInfo":{{lines}},"iBet":{{betCnt}},"iTotalWinScore":2250}"""))).UntilReels(Settlement);
+
+        Assert.True(shown.SequenceEqual(LineValues(player, 2).Take(2)), label);
+    }
+
+    [Fact]
+    public void A_tap_on_the_show_ends_the_round_at_once_and_the_lines_then_go_round_with_their_pay_as_sent()
+    {
+        using var player = AtMoonrise(TableOf("""{"betCnt":5}"""));
+        const string Lines = """[{"iLineNum":1,"WinSymbol":"P1","winScore":15,"WildCnt":1,"SelectMultiplier":3},{"iLineNum":3,"WinSymbol":"A","winScore":5,"WildCnt":0,"SelectMultiplier":1}]""";
+        player.Click("Spin").Receive(S17(1, Merge(Merge(Win, PhoenixGrid), $$"""{"winPayLineInfo":{{Lines}},"iBet":5,"iTotalWinScore":2250}"""))).UntilReels(Settlement).Wait(0.5);
+
+        player.Click("Spin").Step();
+
+        Assert.Equal(None, player.Slot17.WhirlStatus);
+        Assert.False(BigWinShows(player));
+        Assert.Equal(["15", "5", "15"], LineValues(player, 2.5).Take(3));
+    }
+
+    /// <summary>The pays that the lines' turns show over so many seconds, each turn once.</summary>
+    static List<string> LineValues(Player player, double seconds)
+    {
+        List<string> seen = [];
+        for (var step = 0; step < seconds * Engine.Stage.StepsPerSecond; step++)
+        {
+            var text = player.Step().Sees("LineValue") ? player.TextOf("LineValue") : "";
+            if (text.Length > 0 && (seen.Count == 0 || seen[^1] != text))
+                seen.Add(text);
+        }
+
+        return seen;
     }
 
     // The win is set against the bet in the same unit, so that a room's chips to the credit do not make a small win big.

@@ -1,6 +1,6 @@
 using Lantern.Games.Slots.Vashkel;
 using Lantern.Scenes.Slots;
-using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 
 namespace Lantern.Games.Slots.Tests.Vashkel20;
 
@@ -36,8 +36,7 @@ static class VashkelFrames
     public static List<string> Sent20(this Player player, string game = "20") => player.SentTo(game);
 
     /// <summary>The spin requests sent since so many game messages went to the machine.</summary>
-    public static List<string> SpinsSince(this Player player, int sent, string game = "20") =>
-        [.. player.SentTo(game).Skip(sent).Where(frame => frame.Contains("\"subcmd\":1,", StringComparison.Ordinal))];
+    public static List<string> SpinsSince(this Player player, int sent, string game = "20") => player.SpinsSince(game, sent);
 
     public static int LogicSeq20(this Player player) => player.Find<UIGame20Root>().Sequence.LogicSeq;
 }

@@ -1,6 +1,6 @@
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
-using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
 using static Lantern.Games.Slots.Tests.Vashkel20.VashkelFrames;
 
 namespace Lantern.Games.Slots.Tests.Vashkel20;

@@ -33,7 +33,7 @@ public class OstrevanSoak() : StackingSoak<UIGame17Root, OstrevanSession>(second
     protected override bool Choose(UIGame17Root root)
     {
         var random = Player.Stage.Random;
-        if (root.Machine.CanChooseDragon)
+        if (root.Machine.IsChoiceAwaited)
             Player.TryClick(WildDragon.All[random.Next(WildDragon.All.Count)].Name);
         else if (root.Machine.Pick is not null)
             Player.TryClick($"Card{random.Next(JackpotPick.Cards)}");

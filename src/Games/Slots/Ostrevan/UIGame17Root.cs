@@ -139,7 +139,7 @@ public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
                 featureLayer.Add(subject switch
                 {
                     CardPick pick => new UIGame17Jackpot(profile, Machine, pick),
-                    Gamble gamble => new UIGame17Gamble(profile, Machine, gamble),
+                    Gamble gamble => new UIGame17Gamble(profile, Machine, gamble, ShowTuichuBox),
                     _ => (Node)new UIGame17ChoiceDragonPage(profile, Machine),
                 });
             }

@@ -22,6 +22,7 @@ public abstract class SlotBar : Node
     readonly ThemedButton betButton;
     readonly ThemedButton[] betButtons;
     readonly PopupMenu betMenu;
+    Node? spinButton;
 
     /// <summary>The win, in chips, whose count a newer spin has stopped; the figure stays where it stopped until that spin ends or replaces the win.</summary>
     long? stoppedWin;
@@ -92,6 +93,12 @@ public abstract class SlotBar : Node
 
     protected PopupMenu AutoMenu { get; }
 
+    /// <summary>
+    /// Puts the spin button on the bar. A watcher keeps it too: it lands the reels and skips the show on the watcher's own screen.
+    /// The player's gives way to the button of the free games.
+    /// </summary>
+    protected void AddSpinButton(Node button) => Add((spinButton = button).At(SpinSpot));
+
     /// <summary>The picture of the button that skips through the free games.</summary>
     protected abstract string FreeGameFace { get; }
 
@@ -122,6 +129,8 @@ public abstract class SlotBar : Node
         betButton.Visible = !(IsInFreeGames?.Invoke() ?? Session.IsInFreeGames);
         watching.Parent!.Visible = !isPlayer;
         freeGameButton.Visible = isPlayer && Session.IsInFreeGames;
+        if (spinButton is not null)
+            spinButton.Visible = !freeGameButton.Visible;
         PlayerControls.Visible = isPlayer && !Session.IsInFreeGames;
         betMenu.IsOpen &= Session.Profile.LocksBet ? canBet : isPlayer && Session.IsInMainGame;
         AutoMenu.IsOpen &= isPlayer && Session.IsInMainGame;
@@ -136,7 +145,7 @@ public abstract class SlotBar : Node
 
     string BetText(int bet, bool isTotal) => isTotal ? Session.TotalBetText(bet) : Session.LineBetText(bet);
 
-    string ShownBetText(bool isTotal) => BetText(isTotal && Session.IsTotalBetCleared ? 0 : Session.Bet, isTotal);
+    string ShownBetText(bool isTotal) => BetText(isTotal ? Session.IsTotalBetCleared ? 0 : Session.Bet : Session.ShownLineBet, isTotal);
 
     void ToggleBetMenu()
     {

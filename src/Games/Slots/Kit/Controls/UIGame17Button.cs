@@ -27,9 +27,7 @@ public class UIGame17Button : SlotBar
         stopButton = Skin.TextButton("AutoStop", KEY_GAME17_BUTTON_STOP, () => session.SendAutoTimes(0), ButtonKind.Ruby);
         AutoMenu.Items.Add(resumeButton.Tall(Space.Target), stopButton.Tall(Space.Target));
         PlayerControls.Add(Narrow(autoButton).At(AutoSpot), Narrow(plainButton).At(ExtraSpot));
-
-        // A watcher keeps the spin button, which lands the reels and skips the show on the watcher's own screen.
-        Add(holdButton.At(SpinSpot));
+        AddSpinButton(holdButton);
     }
 
     protected override string FreeGameFace => "spin_stop";
@@ -39,7 +37,6 @@ public class UIGame17Button : SlotBar
         base.Show();
         var (auto, times) = (Session.Auto, Session.Auto.Times);
         holdButton.Show();
-        holdButton.Visible = !(Session.IsMyPlayNow && Session.IsInFreeGames);
         autoButton.Text = auto.IsRunning ? KEY_GAME17_BUTTON_STOP : KEY_GAME17_BUTTON_AUTO;
         plainButton.Text = times > 0 ? (Phrase)Number(times) : KEY_GAME17_BUTTON_SPIN;
         plainButton.Enabled = Session.CanSpin && !auto.IsRunning;

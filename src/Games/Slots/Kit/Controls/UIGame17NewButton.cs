@@ -23,8 +23,8 @@ public class UIGame17NewButton : SlotBar
         turboButton = new IconButton("bolt", session.ToggleTurbo, Skin.Buttons, 60) { Name = "Turbo", Sound = Skin.Click };
         PlayerControls.Add(
             autoButton.Arranged((button, portrait) => button.Sized(portrait ? 176 : 116, portrait ? 64 : 56)).At(AutoSpot),
-            turboButton.At(ExtraSpot),
-            spinButton.At(SpinSpot));
+            turboButton.At(ExtraSpot));
+        AddSpinButton(spinButton);
     }
 
     protected override string FreeGameFace => "spin_3";

@@ -53,10 +53,15 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     public int Bet { get; protected set; }
 
+    /// <summary>The bet a line that is shown: the bet, or another that an answer names for the free games, until the bet is set again.</summary>
+    public int ShownLineBet => NamedLineBet ?? Bet;
+
     /// <summary>Whether the total bet reads 0, as it does from a player's leaving until the next bet or spin.</summary>
     public bool IsTotalBetCleared { get; protected set; }
 
     public int LineCount { get; protected set; }
+
+    protected int? NamedLineBet { get; set; }
 
     /// <summary>The number of the round.</summary>
     public long Period { get; protected set; }
@@ -105,7 +110,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
         Link.Reset(snapshot.LogicSeq);
         (RoomId, RoomType, snapshotTime) = (room.roomInfo.roomId, Math.Max(snapshot.RoomType, 1), snapshot.Timestamp);
         (Bet, Bets, LineCount, Period, Win) = (snapshot.Bet, snapshot.Bets, snapshot.Lines, snapshot.Period, 0);
-        IsTotalBetCleared = false;
+        (IsTotalBetCleared, NamedLineBet) = (false, null);
         Player = room.memberlist.FirstOrDefault();
         Chips = ServerChips = Player is null ? 0 : snapshot.Chips ?? Player.jetton;
         SetCurPlayerInMe(Player is null || Player.id == LoginManager.GetInstance().mAccountBaseInfo.id);
@@ -205,7 +210,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     protected void ProcessChangeBet(int bet)
     {
-        (Bet, IsTotalBetCleared) = (bet, false);
+        (Bet, IsTotalBetCleared, NamedLineBet) = (bet, false, null);
         BetChanged?.Invoke();
     }
 

@@ -62,8 +62,10 @@ public sealed class WinLineCycle : Node
             for (var place = 0; ; place = (place + 1) % lines.Count)
             {
                 var line = lines[place];
-                (value.Amount, tag.Visible) = (line.Value, true);
-                tag.Position = reels.PlaceOf(line.Cells[0]) - new Vector2((reels.CellSize.X / 2) + ValueOffset - Space.Tight, 0);
+                // A line whose cells do not match takes its turn with nothing to point at.
+                (value.Amount, tag.Visible) = (line.Value, line.Cells.Count > 0);
+                if (line.Cells is [var first, ..])
+                    tag.Position = reels.PlaceOf(first) - new Vector2((reels.CellSize.X / 2) + ValueOffset - Space.Tight, 0);
                 LineShown?.Invoke(place);
                 foreach (var wait in show(line, colors[place % colors.Count]))
                     yield return wait;

@@ -23,8 +23,10 @@ public sealed class UIGame17Gamble : FeaturePage
     readonly ChipCounter colorWin = new(Readout.Figure) { Name = "ColorWin" };
     readonly ChipCounter suitWin = new(Readout.Figure) { Name = "SuitWin" };
     readonly Node controls = new Node().Fill();
+    readonly ThemedButton collect;
 
-    public UIGame17Gamble(OstrevanProfile profile, OstrevanSession machine, Gamble gamble)
+    /// <summary>A watcher's collect button asks whether to leave the machine, as <paramref name="leave"/> does.</summary>
+    public UIGame17Gamble(OstrevanProfile profile, OstrevanSession machine, Gamble gamble, Action leave)
         : base(profile, gamble)
     {
         (this.machine, this.gamble) = (machine, gamble);
@@ -33,8 +35,8 @@ public sealed class UIGame17Gamble : FeaturePage
         controls.Add(
             new Row(Space.Small) { Color(enCardSelect_RED, ButtonKind.Ruby, KEY_RED), Color(enCardSelect_BLACK, Black, KEY_BLACK) }
                 .At(new Spot(-340, 232, 0, 152)),
-            new Row(Space.Small).With(suits).At(new Spot(340, 232, 0, 344)),
-            Skin.TextButton("Collect", KEY_COLLECT, machine.SendGambleClose, ButtonKind.Gold).Sized(240, 72).At(new Spot(0, 232, 0, 480)));
+            new Row(Space.Small).With(suits).At(new Spot(340, 232, 0, 344)));
+        collect = Skin.TextButton("Collect", KEY_COLLECT, () => (machine.IsMyPlayNow ? machine.SendGambleClose : leave)(), ButtonKind.Gold);
         var lastCards = new Row(Space.Medium) { new Label(Theme.Strong with { Size = 16 }, KEY_LAST_CARDS), history };
         Content.Add(
             new Label(Skin.Title with { Size = 44 }, enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_TITLE).At(new Spot(0, -276, 0, -456)),
@@ -44,11 +46,12 @@ public sealed class UIGame17Gamble : FeaturePage
             Plate(KEY_COLOR_WINS, colorWin).At(new Spot(-340, 148, 0, 72)),
             Plate(KEY_STAKE, stake).Sized(240, 76).At(new Spot(0, 142, 0, -48)),
             Plate(KEY_SUIT_WINS, suitWin).At(new Spot(340, 148, 0, 264)),
-            controls);
+            controls,
+            collect.Sized(240, 72).At(new Spot(0, 232, 0, 480)));
         ShowFigures();
     }
 
-    public override void Show() => (controls.Visible, controls.IgnoresPointer) = (machine.IsMyPlayNow, gamble.IsClosed);
+    public override void Show() => (controls.Visible, controls.IgnoresPointer, collect.IgnoresPointer) = (machine.IsMyPlayNow, gamble.IsClosed, gamble.IsClosed);
 
     /// <summary>Turns the card that has just been drawn; the figures follow when it lies open.</summary>
     public void SetCardShow()

@@ -38,8 +38,11 @@ public sealed partial class OstrevanSession
         _ => 0,
     };
 
-    /// <summary>Whether a tap on a wild asks for it: until a choice is answered every tap does, one still unanswered or not.</summary>
-    public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons && !hasChosen;
+    /// <summary>Whether a tap on a wild asks for it: while the choice is up every tap does, before its answer and while the chosen wild plays.</summary>
+    public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons;
+
+    /// <summary>Whether the choice waits for the player: it is up, and no answer to it has come.</summary>
+    public bool IsChoiceAwaited => CanChooseDragon && !hasChosen;
 
     public void OpenChoice()
     {
@@ -54,9 +57,10 @@ public sealed partial class OstrevanSession
         if (!CanChooseDragon)
             return;
 
-        // The first choice is awaited; one that follows it before the answer is sent alone, so that a single answer settles both.
+        // The first choice is awaited; one that follows it, before the answer or once it has come, is sent alone: a single answer
+        // settles the choice, and the server answers a later one in turn or not at all.
         var choice = new CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON { SelectWildName = dragonName };
-        if (Link.IsWaitingFor(SUBS_GAME_SMALLGAME_SELECT_DRAGON))
+        if (hasChosen || Link.IsWaitingFor(SUBS_GAME_SMALLGAME_SELECT_DRAGON))
             Link.Send(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
         else
             Link.Ask(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
@@ -95,7 +99,7 @@ public sealed partial class OstrevanSession
     {
         OpenChoice();
         (hasChosen, ChoiceDragonName, ChoicesLeft) = (true, choice.SelectWildName, choice.rmaindSelectDragonTimes);
-        (LineCount, Win, CanOpenGame) = (choice.PayLineNum, FreeGameTotalWin, choice.bOpenGamble);
+        (LineCount, Win, CanOpenGame, NamedLineBet) = (choice.PayLineNum, FreeGameTotalWin, choice.bOpenGamble, choice.iBet);
         CountFreeSpins(choice.curFreeTimes, choice.curTotalFreeTimes);
         freeTimes = Math.Max(freeTimes, 1);
         SetJackpotPoolValue(choice.GrandScore, choice.MajorScore, choice.MinorScore, choice.MiniScore);

@@ -29,7 +29,7 @@ public sealed partial class OstrevanSession
         Notify();
     }
 
-    /// <summary>Asks for a card that is face down. Unless it is told to wait, it may ask while other cards are on their way.</summary>
+    /// <summary>Asks for a card that is face down. Unless it is told to wait, it may ask while other cards, or this one, are on their way.</summary>
     public void SendJackpotTurnOver(int place, bool waitsForAnswers)
     {
         var isBlocked = waitsForAnswers ? Link.IsWaiting : Link.IsWaitingFor(SUBS_GAME_START_JACKPOT);
@@ -75,5 +75,6 @@ public sealed partial class OstrevanSession
         roundWin = scene.totalWin;
         foreach (var card in scene.haveTurnOver)
             Pick!.TryTurn(card.posX, card.Dragon);
+        Pick!.CountTurned(scene.haveTurnOver.Length);
     }
 }

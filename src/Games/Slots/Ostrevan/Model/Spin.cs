@@ -13,12 +13,8 @@ public sealed record Spin
     {
         Grid = WinLines.Grid(rows);
         Lines = Grid.IsFull ? lines : [];
-        ShownLines =
-        [
-            .. Lines.Take(_PAY_LINE_MAX_SHOW_)
-                .TakeWhile(line => WinLines._PAY_LINE_30_.Has(line.iLineNum))
-                .Where(line => line.MatchedCells(Grid).Count > 0),
-        ];
+        // A line whose cells do not match still takes its turn in the show; one whose number names none ends the lines shown.
+        ShownLines = [.. Lines.Take(_PAY_LINE_MAX_SHOW_).TakeWhile(line => WinLines._PAY_LINE_30_.Has(line.iLineNum))];
     }
 
     public SlotGrid Grid { get; }

@@ -48,8 +48,10 @@ public sealed class UIRoomDragonPage : MachineListPage
         if (levelsOfTypes.Length == 0)
             return 0;
 
+        // A type without levels asks for its level 0: a key below its own would name the type before it.
         var levels = Array.Find(levelsOfTypes, entry => entry.roomType == RoomType)?.jackpotList ?? [];
-        return (RoomType.GetValueOrDefault() * KeysPerType) + (levels.Length == 0 || levels.Contains(level) ? level : levels[0]);
+        var asked = levels.Length == 0 ? Math.Max(level, 0) : levels.Contains(level) ? level : levels[0];
+        return (RoomType.GetValueOrDefault() * KeysPerType) + asked;
     }
 
     protected override void HandleRoomTypeButtonClick(int roomType)
