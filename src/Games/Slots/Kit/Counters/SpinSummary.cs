@@ -15,8 +15,10 @@ public sealed class SpinSummary : Node
 
     public SpinSummary()
     {
-        sheet = new SummarySheet(words);
-        var pane = new Box(Theme.Panel with { Radius = 12, Fill = Palette.Shade.Faded(0.85f) }).Padded(new Insets(Space.Tight, Space.Small));
+        // The pane is opaque, so that the rules which cover the lines of dots match it.
+        var paper = new SKColor(0xff140f22);
+        sheet = new SummarySheet(words, paper);
+        var pane = new Box(Theme.Panel with { Radius = 12, Fill = paper }).Padded(new Insets(Space.Tight, Space.Small));
         this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(sheet.FillWidth()).FillWidth()));
     }
 

@@ -2,7 +2,8 @@ namespace Lantern.Games.Slots.Kit.Counters;
 
 /// <summary>
 /// The words of a spin's wins, laid on cards: each winning line's block of words on a card of its own, with the symbol that won
-/// drawn beside its odds and win, and the line of dots that closes the block left between the cards.
+/// drawn beside its odds and win. The line of dots that closes a block stays in the words, and is drawn over as a gold rule
+/// between the cards, on the pane's own colour.
 /// </summary>
 sealed class SummarySheet : Node
 {
@@ -14,11 +15,15 @@ sealed class SummarySheet : Node
     readonly Label words;
     readonly Node cards = new Node { IgnoresPointer = true }.Fill();
     readonly Node symbols = new Node { IgnoresPointer = true }.Fill();
+    readonly Node rules = new Node { IgnoresPointer = true }.Fill();
+    readonly SKColor paper;
 
-    public SummarySheet(Label words)
+    /// <param name="paper">The colour of the pane under the words, which a rule covers its dots with.</param>
+    public SummarySheet(Label words, SKColor paper)
     {
         this.words = words.FillWidth().Padded(new Insets(Inset, 0));
-        Add(cards, words, symbols);
+        this.paper = paper;
+        Add(cards, words, symbols, rules);
     }
 
     /// <summary>The picture of a symbol, by the name that the words give it; none when the machine has no such symbol.</summary>
@@ -29,6 +34,9 @@ sealed class SummarySheet : Node
     {
         cards.DestroyChildren();
         symbols.DestroyChildren();
+        rules.DestroyChildren();
+        foreach (var _ in text.Split('\n').Where(line => IsRule(line.Trim())))
+            rules.Add(new Box(new Skin(paper)) { new Box(new Skin(Palette.Gold.Middle.Faded(0.45f))).At(Anchor.Center).FillWidth().Tall(1) });
         foreach (var block in Blocks(text.Split('\n')))
         {
             cards.Add(new Box(Theme.Row with { Fill = Palette.Plum.Faded(0.5f), Edge = Palette.Gold.Faded(0.25f) }));
@@ -56,6 +64,18 @@ sealed class SummarySheet : Node
             var beside = words.LineTop(first + Math.Max(0, count - 2)) + ((Math.Min(count, 2) * words.LinePitch) - SymbolSize) / 2;
             symbols.Children[i].Place(new Vector2(Size.X - SymbolSize - Inset, beside), new Vector2(SymbolSize));
         }
+
+        var ruled = words.ShownLines.Index().Where(line => IsRule(line.Item.Trim())).Select(line => line.Index).ToList();
+        for (var i = 0; i < rules.Children.Count; i++)
+        {
+            rules.Children[i].Visible = i < ruled.Count;
+            if (i >= ruled.Count)
+                continue;
+            rules.Children[i].Place(new Vector2(0, words.LineTop(ruled[i])), new Vector2(Size.X, words.LinePitch));
+
+            // The gold line stands only between two cards; the last block's dots are merely covered.
+            rules.Children[i].Children[0].Visible = i < ruled.Count - 1;
+        }
     }
 
     /// <summary>The runs of lines between the lines of dots, each with the number of its first line.</summary>
@@ -80,5 +100,5 @@ sealed class SummarySheet : Node
         }
     }
 
-    static bool IsRule(string line) => line.All(character => character == '.');
+    static bool IsRule(string line) => line.Length > 0 && line.All(character => character == '.');
 }
