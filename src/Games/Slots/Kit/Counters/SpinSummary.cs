@@ -25,6 +25,9 @@ public sealed class SpinSummary : Node
     /// <summary>The picture of a symbol by the name that the words give it, to draw on its line's card.</summary>
     public Func<string, string?>? PictureOf { get => sheet.PictureOf; set => sheet.PictureOf = value; }
 
+    /// <summary>The pictures of the row of symbols that a block of the words names, for a machine whose words list them so.</summary>
+    public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get => sheet.PicturesOf; set => sheet.PicturesOf = value; }
+
     /// <summary>Shows the words as they stand, each block's closing line break included.</summary>
     public void SetSpecialText(string showContent)
     {
