@@ -35,12 +35,15 @@ static class Big2Layout
         _ => portrait && place == Bottom ? 1 : place == Bottom ? 1 : -1,
     };
 
-    /// <summary>Where a seat's last play lies, from its head towards the middle of the table.</summary>
+    /// <summary>
+    /// Where a seat's last play lies, from its head towards the middle of the table. Upright, the side seats lay theirs low
+    /// enough that the banner of a play, which stands over the middle, never reaches them.
+    /// </summary>
     public static Vector2 TowardMiddle(int place, bool portrait) => place switch
     {
         0 => portrait ? new(0, 140) : new(0, 150),
-        1 => portrait ? new(-110, 150) : new(-190, 10),
-        3 => portrait ? new(110, 150) : new(190, 10),
+        1 => portrait ? new(-110, 196) : new(-190, 10),
+        3 => portrait ? new(110, 196) : new(190, 10),
         _ => new(0, -150),
     };
 

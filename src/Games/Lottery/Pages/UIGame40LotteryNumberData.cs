@@ -1,3 +1,4 @@
+using Lantern.Games.Lottery.Screen;
 using Lantern.Protocol.ClientProto;
 using static Lantern.Games.Lottery.enLanguage_LotteryPages;
 
@@ -55,9 +56,11 @@ public sealed class UIGame40LotteryNumberData : LotteryScreenPage
             var cells = new Grid(columns, Space.Tight).With(texts.Select(text =>
                 new Box(Theme.Well) { new Label(Theme.Figure with { Size = 14 }, text) { Fit = TextFit.Shrink }.Fill(new Insets(Space.Small, 0)) }.Tall(CellHeight).FillWidth()));
             var height = (lines * CellHeight) + ((lines - 1) * Space.Tight);
+            // The family's own picture leads its name, as on the buttons that open it.
+            var picture = new Image(FamilyPage.PictureOf((int)family)) { Fit = ImageFit.Contain }.Sized(portrait ? NameHeight : Space.Target);
             Node body = portrait
-                ? new Column(Space.Tight) { Align = Align.Stretch }.With(name.Tall(NameHeight), cells.Tall(height))
-                : new Row(Space.Small) { name.Wide(170), cells.Tall(height).Growing() };
+                ? new Column(Space.Tight) { Align = Align.Stretch }.With(new Row(Space.Small) { picture, name.Growing() }.Tall(NameHeight), cells.Tall(height))
+                : new Row(Space.Small) { picture, name.Wide(150), cells.Tall(height).Growing() };
             var rowHeight = (portrait ? NameHeight + Space.Tight + height : Math.Max(height, Space.Target)) + (2 * Space.Small);
             rows.Add(new Box(Theme.Row) { body.Fill(new Insets(Space.Medium, Space.Small)) }.Tall(rowHeight).Named($"Family{(int)family}"));
         }

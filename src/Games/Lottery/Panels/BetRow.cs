@@ -294,7 +294,7 @@ public sealed class BetRow : Node
         var pick = Pick;
         type.Text = profile.Fixed is not null ? "" : profile.TypeName?.Invoke(pick) ?? (pick.Type == BetTypes.None ? "" : pick.IsValid ? Named(pick) : "N/A");
         if (profile.SizesType)
-            type.Style = type.Style with { Size = type.ShownText.Contains("2D", StringComparison.Ordinal) ? 13 : 18 };
+            type.Style = type.Style with { Size = 18 };
         var sign = profile.Picture(pick);
         if (sign is not null)
             picture.Source = sign;

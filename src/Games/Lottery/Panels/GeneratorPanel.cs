@@ -48,19 +48,23 @@ public sealed class GeneratorPanel : BetPanel
         parityButtons = [Toggle("Odd", LocManager.GetText(KEY_GAMETYPE_ODD), () => PickParity(true)), Toggle("Even", LocManager.GetText(KEY_GAMETYPE_Even), () => PickParity(false))];
         halfButtons = [Toggle("Small", LocManager.GetText(KEY_GAMETYPE_Small), () => PickHalf(false)), Toggle("Big", LocManager.GetText(KEY_GAMETYPE_Big), () => PickHalf(true))];
         var generate = new TextButton(ButtonKind.Jade, KEY_LOTTERY_GENERATE, GetAllType) { Name = "Generate", Sound = null }.Sized(220, Space.Control);
-        var form = new Column(Space.Medium) { Align = Align.Center };
+        // The captions stand in one column and the controls start on one edge; the form is centred as a whole, and upright it
+        // stands in the middle of the tall panel rather than at its head.
+        var fields = new Column(Space.Medium) { Align = Align.Start };
         if (!isPairs)
-            form.Add(Line(KEY_COLUMN_NUMBER, digitsField));
+            fields.Add(Line(KEY_COLUMN_NUMBER, digitsField));
         var typeGrid = new Grid(typeButtons.Length, Space.Small).With(typeButtons)
             .Arranged((grid, portrait) =>
             {
                 grid.Columns = portrait ? 3 : typeButtons.Length;
                 grid.Sized((grid.Columns * 136) - Space.Small, portrait && typeButtons.Length > 3 ? 112 : 52);
             });
-        form.Add(Line(KEY_COLUMN_TYPE, typeGrid));
+        fields.Add(Line(KEY_COLUMN_TYPE, typeGrid));
         if (isPairs)
-            form.Add(Line(KEY_GAMETYPE_GUESS, new Row(Space.Small).With([.. parityButtons, .. halfButtons])));
-        form.Add(Line(KEY_COLUMN_BET, new Row(Space.Medium) { stakeField, multiple }), generate);
+            fields.Add(Line(KEY_GAMETYPE_GUESS, new Row(Space.Small).With([.. parityButtons, .. halfButtons])));
+        fields.Add(Line(KEY_COLUMN_BET, new Row(Space.Medium) { stakeField, multiple }));
+        var form = new Column(Space.Large) { Align = Align.Center }.With(fields, generate)
+            .Arranged((column, portrait) => column.Justify = portrait ? Align.Center : Align.Start);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => OnClickMask();
         entryPage = new Node { mask, form.Fill(new Insets(0, Space.Large, 0, 0)) }.Fill().Named("EntryPage");

@@ -25,7 +25,7 @@ public sealed record RowProfile(
     /// <summary>How many digits a row's stake has at most.</summary>
     public int StakeDigits { get; init; } = BetCount;
 
-    /// <summary>Whether a row's bet type reads smaller for a 2D position, whose name is longer, than for 4D, 3D or "N/A".</summary>
+    /// <summary>Whether a row's bet type reads as large as its digits: a 2D position's longer name as well as 4D, 3D or "N/A".</summary>
     public bool SizesType { get; init; }
 
     /// <summary>Whether a row shows its discount and subtotal only where the room gives its bet a discount.</summary>

@@ -41,13 +41,16 @@ public sealed class FamilyPage : Node
         return Math.Max(narrowest, (buttons + rows - 1) / rows);
     }
 
+    /// <summary>The picture of a family of bets, as its button and its line of a draw's breakdown show it.</summary>
+    public static string PictureOf(int family) => family switch
+    {
+        <= (int)enRoomType.SPECIALD4_D3_D2 => $"Lottery/mode_{(family == 2 ? "b" : "a")}",
+        _ => $"Lottery/family_{family}",
+    };
+
     ThemedButton Button(BetEntry entry)
     {
-        var picture = entry.Value switch
-        {
-            <= (int)enRoomType.SPECIALD4_D3_D2 => $"Lottery/mode_{(entry.Value == 2 ? "b" : "a")}",
-            _ => $"Lottery/family_{entry.Value}",
-        };
+        var picture = PictureOf(entry.Value);
         var button = new ThemedButton(ButtonKind.Plain, () =>
         {
             LotteryScreen.Click();

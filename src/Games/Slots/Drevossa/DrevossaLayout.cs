@@ -11,7 +11,7 @@ static class DrevossaLayout
     public static readonly Spot Status = new(0, -262, 0, -296);
     public static readonly Spot SmallGod = new(490, 40, 236, -300);
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
-    public static readonly Spot FreeSpins = new(-488, -148, 0, 212);
-    public static readonly Spot Summary = new(-488, 62, -216, 212);
+    public static readonly Spot FreeSpins = new(-488, -148, 24, 212);
+    public static readonly Spot Summary = new(-488, 62, -188, 208);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);
 }

@@ -45,7 +45,7 @@ public sealed partial class UIGame17Root : SlotRoot<OstrevanSession>
             backdrop,
             new Image(skin.Picture("logo")).Arranged((logo, portrait) => logo.Wide(portrait ? 288 : 152)).At(OstrevanLayout.Logo),
             machineLabel.At(OstrevanLayout.MachineLabel),
-            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 176 : 144, portrait ? 136 : 384)).At(OstrevanLayout.Summary),
+            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 232 : 144, portrait ? 136 : 384)).At(OstrevanLayout.Summary),
             pools.At(OstrevanLayout.Pools),
             freeSpins.At(OstrevanLayout.FreeSpins),
             choicesLeft.At(OstrevanLayout.ChoicesLeft),

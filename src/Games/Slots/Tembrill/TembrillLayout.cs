@@ -10,8 +10,8 @@ static class TembrillLayout
     public static readonly Spot Logo = new(490, -206, 0, -452);
     public static readonly Spot Messages = new(0, -262, 0, -296);
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
-    public static readonly Spot FreeSpins = new(-488, -148, 0, 222);
-    public static readonly Spot Summary = new(-488, 62, -216, 226);
+    public static readonly Spot FreeSpins = new(-488, -148, 24, 222);
+    public static readonly Spot Summary = new(-488, 62, -188, 219);
     public static readonly Spot Multiplier = new(490, 20, 0, 148);
     public static readonly Spot FreeWin = new(0, 150, 0, 150);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);

@@ -22,6 +22,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
         : base(profile.Slot, link => new VashkelSession(profile, link, Stage.Current.Random))
     {
         this.profile = profile;
+        summary.PicturesOf = profile.SymbolPicturesOf;
         var skin = profile.Skin;
         cabinet = new VashkelCabinet(Machine);
         effects = new UIGame20FrameAnimation(profile, cabinet.Reels, cabinet.Cells, fireworks);

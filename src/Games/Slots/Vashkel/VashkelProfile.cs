@@ -192,6 +192,13 @@ public sealed record VashkelProfile
 
     public string SymbolPicture(int symbol) => Skin.Picture($"symbol_{symbol}");
 
+    /// <summary>The pictures of the symbols that a block of the summary names on its second line, as "Blue Black Red", in their order.</summary>
+    public IEnumerable<string> SymbolPicturesOf(IReadOnlyList<string> block) => block.Count < 2 ? [] : block[1]
+        .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        .Select(word => Array.FindIndex(SymbolNames, name => name.Trim() == word))
+        .Where(symbol => symbol > 0)
+        .Select(SymbolPicture);
+
     /// <summary>A symbol as the summary names it; empty for one that the machine lacks.</summary>
     public string SymbolName(int symbol) => symbol >= 0 && symbol <= Pays.Symbols ? SymbolNames[symbol] : "";
 

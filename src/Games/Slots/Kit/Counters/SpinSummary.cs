@@ -15,13 +15,18 @@ public sealed class SpinSummary : Node
 
     public SpinSummary()
     {
-        sheet = new SummarySheet(words);
-        var pane = new Box(Theme.Panel with { Radius = 12, Fill = Palette.Shade.Faded(0.85f) }).Padded(new Insets(Space.Tight, Space.Small));
+        // The pane is opaque, so that the rules which cover the lines of dots match it.
+        var paper = new SKColor(0xff140f22);
+        sheet = new SummarySheet(words, paper);
+        var pane = new Box(Theme.Panel with { Radius = 12, Fill = paper }).Padded(new Insets(Space.Tight, Space.Small));
         this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(sheet.FillWidth()).FillWidth()));
     }
 
     /// <summary>The picture of a symbol by the name that the words give it, to draw on its line's card.</summary>
     public Func<string, string?>? PictureOf { get => sheet.PictureOf; set => sheet.PictureOf = value; }
+
+    /// <summary>The pictures of the row of symbols that a block of the words names, for a machine whose words list them so.</summary>
+    public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get => sheet.PicturesOf; set => sheet.PicturesOf = value; }
 
     /// <summary>Shows the words as they stand, each block's closing line break included.</summary>
     public void SetSpecialText(string showContent)

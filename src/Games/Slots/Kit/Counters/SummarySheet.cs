@@ -2,43 +2,52 @@ namespace Lantern.Games.Slots.Kit.Counters;
 
 /// <summary>
 /// The words of a spin's wins, laid on cards: each winning line's block of words on a card of its own, with the symbol that won
-/// drawn beside its odds and win, and the line of dots that closes the block left between the cards.
+/// drawn beside its odds and win. The line of dots that closes a block stays in the words, and is drawn over as a gold rule
+/// between the cards, on the pane's own colour.
 /// </summary>
 sealed class SummarySheet : Node
 {
     const string SymbolLine = "combination : ";
     const float SymbolSize = 30;
+    const float RowSymbolSize = 18;
+    const float SymbolGap = 2;
     const float CardMargin = 4;
     const float Inset = 6;
 
     readonly Label words;
     readonly Node cards = new Node { IgnoresPointer = true }.Fill();
     readonly Node symbols = new Node { IgnoresPointer = true }.Fill();
+    readonly Node rules = new Node { IgnoresPointer = true }.Fill();
+    readonly SKColor paper;
 
-    public SummarySheet(Label words)
+    /// <param name="paper">The colour of the pane under the words, which a rule covers its dots with.</param>
+    public SummarySheet(Label words, SKColor paper)
     {
         this.words = words.FillWidth().Padded(new Insets(Inset, 0));
-        Add(cards, words, symbols);
+        this.paper = paper;
+        Add(cards, words, symbols, rules);
     }
 
     /// <summary>The picture of a symbol, by the name that the words give it; none when the machine has no such symbol.</summary>
     public Func<string, string?>? PictureOf { get; set; }
+
+    /// <summary>The pictures of a block's symbols, for words that name a row of them rather than one combination.</summary>
+    public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get; set; }
 
     /// <summary>Makes a card and, where it can be drawn, a symbol for each block of the words.</summary>
     public void Deal(string text)
     {
         cards.DestroyChildren();
         symbols.DestroyChildren();
+        rules.DestroyChildren();
+        foreach (var _ in text.Split('\n').Where(line => IsRule(line.Trim())))
+            rules.Add(new Box(new Skin(paper)) { new Box(new Skin(Palette.Gold.Middle.Faded(0.45f))).At(Anchor.Center).FillWidth().Tall(1) });
         foreach (var block in Blocks(text.Split('\n')))
         {
             cards.Add(new Box(Theme.Row with { Fill = Palette.Plum.Faded(0.5f), Edge = Palette.Gold.Faded(0.25f) }));
-            // A combination may follow its name with the row on each reel, as "BLUEFISH(1)(0)(2)", with a place to break before each.
-            var symbol = block.Lines.FirstOrDefault(line => line.StartsWith(SymbolLine, StringComparison.Ordinal))?[SymbolLine.Length..].Split('(', '\u200B')[0].Trim();
-            var picture = symbol is { Length: > 0 } ? PictureOf?.Invoke(symbol) : null;
-            var image = new Image().Sized(SymbolSize).Hidden();
-            if (picture is not null)
-                (image.Source, image.Visible) = (picture, true);
-            symbols.Add(image);
+            var pictures = PicturesOf?.Invoke(block.Lines).ToList() ?? [.. CombinationOf(block.Lines)];
+            var size = pictures.Count > 1 ? RowSymbolSize : SymbolSize;
+            symbols.Add(new Column(SymbolGap) { IgnoresPointer = true }.With(pictures.Select(picture => new Image(picture).Sized(size))));
         }
     }
 
@@ -53,9 +62,37 @@ sealed class SummarySheet : Node
             var height = (count * words.LinePitch) + (2 * CardMargin) - (words.LinePitch - words.ShownSize);
             cards.Children[i].Place(new Vector2(0, top), new Vector2(Size.X, height));
             // The last two lines, the odds and the win, are short: the symbol stands at their right.
-            var beside = words.LineTop(first + Math.Max(0, count - 2)) + ((Math.Min(count, 2) * words.LinePitch) - SymbolSize) / 2;
-            symbols.Children[i].Place(new Vector2(Size.X - SymbolSize - Inset, beside), new Vector2(SymbolSize));
+            // One symbol stands beside the last two lines, the odds and the win, which are short; a row of them stands down the
+            // card's right edge, one under another as on the reels, where even a narrow pane leaves room.
+            var column = symbols.Children[i];
+            var shown = column.Children.Count;
+            var size = shown > 1 ? RowSymbolSize : SymbolSize;
+            var across = new Vector2(size, (shown * size) + (Math.Max(shown - 1, 0) * SymbolGap));
+            var (from, lines) = shown > 1 ? (first, count) : (first + Math.Max(0, count - 2), Math.Min(count, 2));
+            var beside = words.LineTop(from) + ((lines * words.LinePitch) - (words.LinePitch - words.ShownSize) - across.Y) / 2;
+            column.Place(new Vector2(Size.X - across.X - Inset, beside), across);
         }
+
+        var ruled = words.ShownLines.Index().Where(line => IsRule(line.Item.Trim())).Select(line => line.Index).ToList();
+        for (var i = 0; i < rules.Children.Count; i++)
+        {
+            rules.Children[i].Visible = i < ruled.Count;
+            if (i >= ruled.Count)
+                continue;
+            rules.Children[i].Place(new Vector2(0, words.LineTop(ruled[i])), new Vector2(Size.X, words.LinePitch));
+
+            // The gold line stands only between two cards; the last block's dots are merely covered.
+            rules.Children[i].Children[0].Visible = i < ruled.Count - 1;
+        }
+    }
+
+    /// <summary>The one symbol that a block's combination names, where the machine can draw it.</summary>
+    IEnumerable<string> CombinationOf(List<string> lines)
+    {
+        // A combination may follow its name with the row on each reel, as "BLUEFISH(1)(0)(2)", with a place to break before each.
+        var symbol = lines.FirstOrDefault(line => line.StartsWith(SymbolLine, StringComparison.Ordinal))?[SymbolLine.Length..].Split('(', '\u200B')[0].Trim();
+        if (symbol is { Length: > 0 } && PictureOf?.Invoke(symbol) is { } picture)
+            yield return picture;
     }
 
     /// <summary>The runs of lines between the lines of dots, each with the number of its first line.</summary>
@@ -80,5 +117,5 @@ sealed class SummarySheet : Node
         }
     }
 
-    static bool IsRule(string line) => line.All(character => character == '.');
+    static bool IsRule(string line) => line.Length > 0 && line.All(character => character == '.');
 }

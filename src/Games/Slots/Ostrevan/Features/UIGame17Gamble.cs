@@ -39,6 +39,8 @@ public sealed class UIGame17Gamble : FeaturePage
         collect = Skin.TextButton("Collect", KEY_COLLECT, () => (machine.IsMyPlayNow ? machine.SendGambleClose : leave)(), ButtonKind.Gold);
         var lastCards = new Row(Space.Medium) { new Label(Theme.Strong with { Size = 16 }, KEY_LAST_CARDS), history };
         Content.Add(
+            Tray().At(new Spot(-340, 190, 0, 112)),
+            Tray().At(new Spot(340, 190, 0, 304)),
             new Label(Skin.Title with { Size = 44 }, enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_TITLE).At(new Spot(0, -276, 0, -456)),
             Hint(KEY_GUESS_HINT).At(new Spot(0, -232, 0, -408)),
             new Row().With(cards.Reverse()).Arranged((row, portrait) => row.Gap = portrait ? 8 : 24).At(new Spot(0, -92, 0, -264)),
@@ -74,7 +76,11 @@ public sealed class UIGame17Gamble : FeaturePage
     static string SuitMark(int suit) => $"slots/suit_{suit}";
 
     Image CreateCard(int draw) => new Image(draw < gamble.Cards.Count ? FaceOf(gamble.Cards[draw]) : Skin.Picture("card_back"))
-        .Named($"Draw{draw}").Arranged((card, portrait) => card.Wide(portrait ? 116 : 160));
+        .Named($"Draw{draw}").Arranged((card, portrait) => card.Wide(portrait ? 104 : 160));
+
+    /// <summary>The tray that holds one guess, its win over its buttons, so that each reads as one offer.</summary>
+    static Box Tray() => new Box(Theme.Panel with { Fill = Palette.Shade.Faded(0.35f), Edge = Palette.Gold.Faded(0.2f), Shadow = default })
+        .Arranged((tray, portrait) => tray.Sized(portrait ? 416 : 384, 176));
 
     ThemedButton Color(enCardSelect guess, ButtonKind kind, Phrase text) => Guess(guess, kind, new Label(Theme.Heading, text)).Wide(168);
 
