@@ -1,0 +1,37 @@
+using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Cards.Gaple.Cloth;
+using static Lantern.Games.Cards.Tests.Gaple.Room501;
+
+namespace Lantern.Games.Cards.Tests.Gaple;
+
+public class WrittenHudTests
+{
+    [Fact]
+    public void The_room_line_names_the_room_s_kind_and_its_number_the_stake_and_the_game_follow_their_labels()
+    {
+        using var player = Table(Playing);
+
+        Assert.Equal(RoomTexts.GetRoomType(3) + " 501", player.TextOf("RoomLine"));
+        Assert.EndsWith(" 1,000", player.Find<Label>("Stake").ShownText, StringComparison.Ordinal);
+        Assert.EndsWith(" : 8801", player.Find<Label>("GameNumber").ShownText, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(4, "7", true, " 007")]
+    // A kind of room with no name leaves the blank; a number of three digits or more stands as it is.
+    [InlineData(9, "3005", false, " 3005")]
+    [InlineData(1, "12", false, " 012")]
+    public void A_room_number_is_padded_to_three_digits(int roomType, string roomId, bool isNamed, string number)
+    {
+        using var player = Table();
+        var hud = player.Find<UIGame42ForUI>();
+
+        hud.SetRoomId(roomType, roomId);
+        hud.SetStakes(1_500_000);
+        player.Step();
+
+        Assert.Equal((isNamed ? RoomTexts.GetRoomType(roomType) : "") + number, player.TextOf("RoomLine"));
+        Assert.Equal("", isNamed ? "" : RoomTexts.GetRoomType(roomType));
+        Assert.EndsWith("</color>1,500,000", player.Find<Label>("Stake").Text.ToString(), StringComparison.Ordinal);
+    }
+}
