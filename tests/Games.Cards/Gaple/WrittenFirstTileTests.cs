@@ -1,0 +1,40 @@
+using Lantern.Scenes.Gaple;
+using static Lantern.Games.Cards.Tests.Gaple.Room501;
+
+namespace Lantern.Games.Cards.Tests.Gaple;
+
+public class WrittenFirstTileTests
+{
+    const string Line = """ "isFirstTurn":false,"firstCard":{"card":33,"connectType":1,"chairId":0},"leftCardList":[],"rightCardList":[{"card":36,"connectType":2,"chairId":3}]""";
+
+    /// <summary>A game whose line is still empty, the player on the first turn of it.</summary>
+    static Player OnFirstTurn()
+    {
+        var status = Playing.Replace(Line.Trim(), "\"isFirstTurn\":true,\"leftCardList\":[],\"rightCardList\":[]", StringComparison.Ordinal)
+            .Replace("\"curOpChair\":0", "\"curOpChair\":1", StringComparison.Ordinal);
+        var player = Table(status)
+            .Hears(2, """{"iCharId":1,"turnSec":15000,"leftCanPlayCardDice":-1,"rightCanPlayCardDice":-1,"isFirstTurn":true,"leftCardList":[],"rightCardList":[],"leftCardCount":6,"logicSeq":31}""")
+            .Wait(1);
+        player.SentFrames.Clear();
+        return player;
+    }
+
+    [Theory]
+    // The first tile of a game may be any, and goes out as laid on the left.
+    [InlineData(35, 220f, true)]
+    [InlineData(44, 220f, true)]
+    [InlineData(13, 220f, true)]
+    // Let go sixty above the hand it is played; forty above, it goes back.
+    [InlineData(35, 60f, true)]
+    [InlineData(35, 40f, false)]
+    public void The_first_tile_goes_out_as_laid_on_the_left_once_it_is_let_go_high_enough(int tile, float rise, bool isSent)
+    {
+        using var player = OnFirstTurn();
+
+        player.Hold(tile, rise).Release().Wait(1);
+
+        Assert.Equal(isSent ? [Sent(3, $$"""{"betType":2,"isLeft":true,"playCard":{{tile}}}""")] : [], player.SentWritten);
+        Assert.Equal(isSent ? 32 : 31, player.Gaple.Sequence.LogicSeq);
+        Assert.Equal(!isSent, player.Gaple.Hand.Codes.Contains(tile));
+    }
+}
