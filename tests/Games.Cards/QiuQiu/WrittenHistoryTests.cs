@@ -19,9 +19,11 @@ public class WrittenHistoryTests
     static string Answer(params string[] hands) =>
         new JsonObject { ["cmd"] = 49, ["body"] = new JsonObject { ["hisList"] = new JsonArray([.. hands.Select(hand => (JsonNode)hand)]) } }.ToJsonString();
 
-    static Player Opened(params string[] hands)
+    static Player Opened(params string[] hands) => Opened(threeD: false, hands);
+
+    static Player Opened(bool threeD, params string[] hands)
     {
-        var player = Table();
+        var player = Table(threeD: threeD);
         player.Click("History").Wait(0.5);
         Assert.Equal([WrittenFrames.Canonical("""{"cmd":49,"gameid":"5"}""")], player.SentWritten);
         return player.Receive(Answer(hands)).Wait(1);
@@ -58,5 +60,28 @@ public class WrittenHistoryTests
         // The empty state lies over both sides.
         Assert.True(player.Sees("Empty"));
         Assert.False(player.Sees("Round0"));
+    }
+
+    [Fact]
+    public void The_3D_table_s_history_tells_the_same_facts_and_a_jackpot_of_five()
+    {
+        var members = string.Join(',', Enumerable.Range(0, 5).Select(chair =>
+            $$"""{"bIsSet":true,"bIsPlay":true,"name":"p{{chair}}","iChairId":{{chair}},"winJetton":0,"feeJetton":0,"totalJetton":5000,"icon":"1","handCards":[12,34,56,22],"betState":4}"""));
+        using var player = Opened(threeD: true, $$"""{"uniqueId":201,"roomType":5,"roomId":8,"mxPlayer":5,"time":0,"selfChair":2,"Button":4,"JackPot":5,"ShowKeyCard":[],"smallBlindCount":1500,"memList":[{{members}}]}""");
+
+        Assert.Equal(
+            (LocManager.GetText(KEY_GAME5_HISTORY_ROOMID_PRE) + "201", RoomTexts.GetRoomType(5) + " 8", LocManager.Format(KEY_GAME5_ANTE_AMOUNT, "1.5k"), true),
+            Facts(player));
+        Assert.Equal(LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, 5), player.TextOf("BoughtJackpot"));
+        Assert.Contains("01-01    07:00", player.Texts);
+    }
+
+    [Fact]
+    public void A_hand_without_the_player_s_own_chair_is_listed_without_failing()
+    {
+        using var player = Opened(Five.Replace("\"selfChair\":0", "\"selfChair\":7", StringComparison.Ordinal));
+
+        Assert.Equal(LocManager.GetText(KEY_GAME5_HISTORY_ROOMID_PRE) + "101", player.TextOf("HandNumber"));
+        Assert.True(player.Sees("Round0"));
     }
 }
