@@ -34,4 +34,14 @@ public class WrittenHudTests
         Assert.Equal("", isNamed ? "" : RoomTexts.GetRoomType(roomType));
         Assert.EndsWith("</color>1,500,000", player.Find<Label>("Stake").Text.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Room_kinds_two_to_six_have_names_and_any_other_none()
+    {
+        using var player = Table();
+
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_ROOMLIST_TAP_SAMLLEST), RoomTexts.GetRoomType(2));
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_ROOMLIST_TAP_VIP), RoomTexts.GetRoomType(6));
+        Assert.Equal(("", ""), (RoomTexts.GetRoomType(1), RoomTexts.GetRoomType(7)));
+    }
 }
