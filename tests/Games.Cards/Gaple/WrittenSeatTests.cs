@@ -39,4 +39,33 @@ public class WrittenSeatTests
         Assert.Equal(["""{"cmd":51}"""], player.SentWritten);
         Assert.Equal(-1, player.Gaple.Sequence.LogicSeq);
     }
+
+    // A gain, a nought among them, is gold with its sign; a loss is grey.
+    [Theory]
+    [InlineData(0, "+0", true)]
+    [InlineData(-1500, "-1,500", false)]
+    [InlineData(25_000, "+25,000", true)]
+    public void A_won_or_lost_amount_rises_over_the_seat_in_its_colour_and_goes(long amount, string shown, bool isGain)
+    {
+        using var player = Table();
+        var seat = player.Gaple.Seats.First(seat => seat.Chair == 0);
+
+        seat.PlayWinChips(amount);
+        player.Wait(1);
+
+        var label = seat.Descendants().OfType<Label>().Single(label => label.Name == "WinAmount");
+        Assert.Equal((shown, true), (label.ShownText, label.IsShown));
+        Assert.Equal(isGain ? new SKColor(255, 193, 90) : new SKColor(184, 184, 184), label.Color);
+        player.Wait(1.6);
+        Assert.False(label.IsShown);
+    }
+
+    [Fact]
+    public void A_seat_is_numbered_one_above_its_chair()
+    {
+        using var player = Table();
+
+        Assert.Equal(["1", "2", "4"], new[] { 0, 1, 3 }.Select(chair =>
+            player.Find($"Seat{chair}/SeatNumber").Descendants().OfType<Label>().Single().ShownText));
+    }
 }
