@@ -8,10 +8,12 @@ public class ChatTests
     static List<JsonNode> Said(Player player) =>
         [.. player.SentFrames.Select(frame => JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 17)];
 
-    [Fact]
-    public void One_tap_on_an_emoticon_sends_one_message_and_the_page_goes_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_tap_on_an_emoticon_sends_one_message_and_the_page_goes_at_once(bool isPointTable)
     {
-        using var player = Enter().Click("Chat").Wait(0.7);
+        using var player = Enter(isPointTable).Click("Chat").Wait(0.7);
         var emoticon = player.FindAll<Button>().First(button => button.Name?.StartsWith("emoji_", StringComparison.Ordinal) == true && button.IsShown);
         var name = emoticon.Name!;
 
