@@ -23,4 +23,19 @@ public class ChatTests
         Assert.Equal((3, name), ((int?)said["body"]!["content"]!["type"], (string?)said["body"]!["content"]!["tent"]));
         Assert.False(player.Sees<UIGame4ChatPage>());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_moves_tab_takes_a_new_line_at_its_end_and_keeps_the_earlier_ones(bool isPointTable)
+    {
+        using var player = Enter(isPointTable).Click("Chat").Wait(0.7).Click("MovesTab").Wait(0.3);
+        var before = player.TextOf("Moves");
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":1,"betCount":0,"totalJetton":40000,"allPacketJetton":500000,"logicSeq":51}""")).Wait(0.5);
+
+        var after = player.TextOf("Moves");
+        Assert.StartsWith(before, after, StringComparison.Ordinal);
+        Assert.Contains("cici", after[before.Length..], StringComparison.Ordinal);
+    }
 }
