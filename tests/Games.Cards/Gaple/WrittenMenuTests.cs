@@ -75,4 +75,19 @@ public class WrittenMenuTests
         Assert.Contains(LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER), player.Texts);
         Assert.False(player.Sees("Bring"));
     }
+
+    [Fact]
+    public void The_rules_keep_their_page_when_the_window_turns()
+    {
+        using var player = Menu(Table()).Click("Rules").Wait(1);
+        var pager = player.Find<ViewForDragons>("RulePager");
+
+        pager.SetPageAtStart(2);
+        player.Turn().Wait(0.5);
+        Assert.Equal(2, player.Find<ViewForDragons>("RulePager").Page);
+
+        player.Find<ViewForDragons>("RulePager").SetPageAtStart(1);
+        player.Turn().Wait(0.5);
+        Assert.Equal(1, player.Find<ViewForDragons>("RulePager").Page);
+    }
 }
