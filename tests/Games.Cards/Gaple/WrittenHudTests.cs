@@ -44,4 +44,20 @@ public class WrittenHudTests
         Assert.Equal(LocManager.GetText(enLanguage.KEY_ROOMLIST_TAP_VIP), RoomTexts.GetRoomType(6));
         Assert.Equal(("", ""), (RoomTexts.GetRoomType(1), RoomTexts.GetRoomType(7)));
     }
+
+    static string Digit(Player player) => player.Find("Countdown").Children.OfType<Label>().Single().ShownText;
+
+    [Fact]
+    public void A_new_start_count_replaces_the_running_one()
+    {
+        using var player = Table();
+
+        player.Receive(player.Own("""{"cmd":33,"body":{"isCancel":false,"time":5000,"logicSeq":31}}""", Ana)).Wait(2.5);
+        player.Receive(player.Own("""{"cmd":33,"body":{"isCancel":false,"time":3000,"logicSeq":32}}""", Ana)).Step();
+
+        Assert.Equal("3", Digit(player));
+        Assert.Equal("2", Digit(player.Wait(1)));
+        Assert.Equal("1", Digit(player.Wait(1)));
+        Assert.False(player.Wait(1.2).Sees("Countdown"));
+    }
 }
