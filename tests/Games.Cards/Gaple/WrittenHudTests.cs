@@ -60,4 +60,18 @@ public class WrittenHudTests
         Assert.Equal("1", Digit(player.Wait(1)));
         Assert.False(player.Wait(1.2).Sees("Countdown"));
     }
+
+    [Theory]
+    [InlineData(120, 2, new[] { "1", "2" })]
+    // A sign has no picture and leaves its place blank.
+    [InlineData(-5, 3, new[] { "", "5", "" })]
+    public void A_digit_number_shows_its_first_digits_and_blanks_a_sign(int value, int places, string[] shown)
+    {
+        using var player = Player.OnStage(() => new Node());
+        var digits = new UIGame42ImageText(places, 18);
+
+        digits.SetIntValue(value);
+
+        Assert.Equal(shown, digits.Children.OfType<Image>().Select(place => place.Visible ? place.Source!.Replace("Gaple/digit_", "", StringComparison.Ordinal) : ""));
+    }
 }
