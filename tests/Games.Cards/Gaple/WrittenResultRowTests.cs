@@ -30,6 +30,9 @@ public class WrittenResultRowTests
         Assert.Equal([Palette.Accent, Palette.Paper, Palette.Paper], new[] { 1, 0, 3 }.Select(chair => Amount(player, chair).Color));
         Assert.Equal([false, true, false], new[] { 1, 0, 3 }.Select(chair => player.Sees($"Row{chair}/WinnerMark")));
         Assert.True(player.Sees("ResultStandUp"));
+
+        // Three players, three rows: none stands for the empty chair.
+        Assert.False(player.Sees("Row2"));
     }
 
     [Fact]
