@@ -38,4 +38,15 @@ public class WrittenQuickSeatTests
         player.Wait(1.2).Click("FindSeat").Wait(0.2);
         Assert.Equal(3, Searches(player).Count);
     }
+
+    [Fact]
+    public void Tables_of_ten_or_one_are_no_choice_and_leave_no_speed_to_pick()
+    {
+        using var player = QuickSeat();
+        player.Receive("""{"cmd":57,"body":{"openThings":[{"roomType":2,"maxPlayer":10,"isFast":false},{"roomType":2,"maxPlayer":1,"isFast":false}]}}""").Wait(0.5);
+
+        player.Click("Stakes/Tab0").Wait(0.3);
+
+        Assert.False(player.Sees("Speed/Tab0") || player.Sees("Speed/Tab1"));
+    }
 }

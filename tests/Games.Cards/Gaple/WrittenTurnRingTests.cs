@@ -14,6 +14,8 @@ public class WrittenTurnRingTests
     {
         using var player = Table(Playing).Hears(2, MyTurn).Step();
         var seat = player.Gaple.Seats.First(seat => seat.Chair == 1);
+        var warnings = 0;
+        seat.Head.Timer.RunningOut += () => warnings++;
         string Digits() => seat.Descendants().OfType<UIGame42ImageText>().Single(text => text.Name == "TimerDigits").Value;
 
         Assert.Equal("15", Digits());
@@ -22,10 +24,15 @@ public class WrittenTurnRingTests
         Assert.InRange(seat.Head.Timer.FillAmount, 0.45f, 0.55f);
         player.Wait(3.4);
         Assert.Equal("5", Digits());
+        Assert.Equal(0, warnings);
         player.Wait(1.8);
         Assert.Equal("3", Digits());
 
+        // The last seconds are told once, three seconds before the end.
+        Assert.Equal(1, warnings);
+
         player.Wait(2.7);
         Assert.False(seat.Head.Timer.Visible);
+        Assert.Equal(1, warnings);
     }
 }
