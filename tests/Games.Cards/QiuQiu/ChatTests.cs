@@ -38,4 +38,26 @@ public class ChatTests
         Assert.StartsWith(before, after, StringComparison.Ordinal);
         Assert.Contains("cici", after[before.Length..], StringComparison.Ordinal);
     }
+
+    static string Chat(int type, string content) => $$$$"""{"cmd":17,"body":{"playerId":"3001","content":{"type":{{{{type}}}},"tent":"{{{{content}}}}"}}}""";
+
+    [Fact]
+    public void A_line_stays_three_seconds_over_the_seat_an_emoticon_four_and_a_line_after_an_emoticon_takes_its_place()
+    {
+        using var player = Enter();
+        var talk = player.Find("Seat3").Descendants().OfType<UIGame4Talk>().Single();
+
+        player.Receive(Chat(2, "hi")).Wait(2.8);
+        Assert.Equal((true, "hi"), (talk.IsShown, talk.Descendants().OfType<Label>().Single(label => label.Name == "Said").ShownText));
+        player.Wait(0.4);
+        Assert.False(talk.IsShown);
+
+        var emoticon = talk.Descendants().Single(node => node.Name == "Emoticon");
+        player.Receive(Chat(3, "emoji_1")).Wait(1);
+        Assert.True(emoticon.IsShown);
+        player.Receive(Chat(2, "go")).Wait(2.8);
+        Assert.Equal((true, false), (talk.IsShown, emoticon.IsShown));
+        player.Wait(0.4);
+        Assert.False(talk.IsShown);
+    }
 }
