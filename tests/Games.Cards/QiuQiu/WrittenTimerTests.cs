@@ -1,4 +1,5 @@
 using Lantern.Games.Cards.QiuQiu;
+using Lantern.Games.Cards.QiuQiu3D;
 using static Lantern.Games.Cards.Tests.QiuQiu.Room77;
 
 namespace Lantern.Games.Cards.Tests.QiuQiu;
@@ -23,11 +24,13 @@ public class WrittenTimerTests
     public void The_ring_turns_from_green_over_yellow_to_red(float fill, byte red, byte green, byte blue) =>
         Near(new SKColor(red, green, blue), UIGame4PlayerTimeCutdown.ColorAt(fill));
 
-    [Fact]
-    public void A_whole_turn_warns_once_three_seconds_before_its_end_and_the_ring_goes_with_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_whole_turn_warns_once_three_seconds_before_its_end_and_the_ring_goes_with_it(bool threeD)
     {
-        using var player = Table();
-        var timer = player.Find<UIGame5Root>().mGamePlayerList[0].Timer;
+        using var player = Table(threeD: threeD);
+        var timer = threeD ? player.Find<RootForPointGame>().m_3DController.Seats[0].Info.Head.Timer : player.Find<UIGame5Root>().mGamePlayerList[0].Timer;
         var warnings = 0;
         timer.RunningOut += () => warnings++;
 
