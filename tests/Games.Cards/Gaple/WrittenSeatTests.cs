@@ -68,4 +68,17 @@ public class WrittenSeatTests
         Assert.Equal(["1", "2", "4"], new[] { 0, 1, 3 }.Select(chair =>
             player.Find($"Seat{chair}/SeatNumber").Descendants().OfType<Label>().Single().ShownText));
     }
+
+    [Fact]
+    public void A_newcomer_sits_with_the_take_in_as_the_chips_and_a_head_that_is_not_a_number_counts_as_the_first()
+    {
+        using var player = Table();
+
+        player.Receive(player.Own("""{"cmd":29,"body":{"result":true,"chair":2,"member":{"name":"eka","id":"5001","ip":"","icon":"x7","chair":2,"sex":0,"bReady":true,"jetton":4000},"isPlaying":false,"logicSeq":31}}""", Ana)).Wait(0.5);
+
+        var seat = player.Gaple.Table.SeatAt(2)!;
+        Assert.Equal(("5001", 4000L, 4000L), (seat.playerid, seat.totalJetton, seat.allPacketJetton));
+        Assert.Contains("4,000", player.Find("Seat2").Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.ShownText));
+        Assert.Equal([0, 3, 0], new[] { "x7", "3", "" }.Select(Avatar.HeadOf));
+    }
 }
