@@ -4,11 +4,16 @@ public class WrittenQuickSeatTests
 {
     const string Options = """{"cmd":57,"body":{"openThings":[{"roomType":3,"maxPlayer":4,"isFast":false},{"roomType":3,"maxPlayer":4,"isFast":true},{"roomType":4,"maxPlayer":2,"isFast":true}]}}""";
 
-    static Player QuickSeat()
+    static Player QuickSeat(string? cachedFor = null)
     {
         var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
         player.Server.Steer.IsDeaf = true;
         player.OpenGame("42").Wait(0.5);
+        if (cachedFor is not null)
+        {
+            player.Receive(Options).Wait(0.2);
+            LobbyManager.GetInstance().mQuickSeatGameId = cachedFor;
+        }
         player.SentFrames.Clear();
         return player.Click("QuickSeat").Wait(0.8);
     }
@@ -48,5 +53,15 @@ public class WrittenQuickSeatTests
         player.Click("Stakes/Tab0").Wait(0.3);
 
         Assert.False(player.Sees("Speed/Tab0") || player.Sees("Speed/Tab1"));
+    }
+
+    [Theory]
+    [InlineData("14", true)]
+    [InlineData("42", false)]
+    public void Only_a_quick_seat_answer_of_another_game_is_asked_for_again(string cachedFor, bool asks)
+    {
+        using var player = QuickSeat(cachedFor);
+
+        Assert.Equal(asks, player.SentWritten.Contains(WrittenFrames.Canonical("""{"cmd":57,"body":{"gameid":"42"}}""")));
     }
 }
