@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Lantern.Client.Lobby.Rooms;
+using Lantern.Games.Cards.QiuQiu.Pages;
 using static Lantern.Games.Cards.Tests.QiuQiu.Room77;
 using static Lantern.Games.Common.Dominoes.enLanguage_Domino;
 
@@ -50,6 +51,11 @@ public class WrittenHistoryTests
         Assert.Equal(
             (LocManager.GetText(KEY_GAME5_HISTORY_ROOMID_PRE) + "101", RoomTexts.GetRoomType(3) + " 7", LocManager.Format(KEY_GAME5_ANTE_AMOUNT, "1.5k"), false),
             Facts(player));
+
+        // The winner's seat tells the fee taken from the win; the player's, with nothing won, tells none.
+        var fees = player.Find<UIGame5HistoryPage>().Descendants().OfType<Label>().Where(label => label.IsShown && label.ShownText.Length > 0)
+            .Select(label => label.ShownText).Where(text => text == LocManager.Format(KEY_GAME5_FEE, ("MONEY", 150)) || text == LocManager.Format(KEY_GAME5_FEE, ("MONEY", 0)));
+        Assert.Equal([LocManager.Format(KEY_GAME5_FEE, ("MONEY", 150))], fees);
     }
 
     [Fact]
