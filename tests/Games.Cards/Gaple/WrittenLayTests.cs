@@ -1,3 +1,4 @@
+using Lantern.Rules.Gaple;
 using Lantern.Scenes.Gaple;
 using static Lantern.Games.Cards.Tests.Gaple.Room501;
 
@@ -72,5 +73,19 @@ public class WrittenLayTests
 
         Assert.Empty(player.SentWritten);
         Assert.Contains(24, player.Gaple.Hand.Codes);
+    }
+
+    [Fact]
+    public void A_drop_as_near_to_both_ends_goes_right()
+    {
+        using var player = OnFours();
+        player.Hold(24);
+        var trials = player.Gaple.CardTable.Trials;
+
+        var middle = (trials[EnChoiceType.Left].CanvasCenter + trials[EnChoiceType.Right].CanvasCenter) / 2;
+
+        Assert.Equal(EnChoiceType.Right, player.Gaple.NearestTrial(middle));
+        Assert.Equal(EnChoiceType.Left, player.Gaple.NearestTrial(middle - Vector2.UnitX));
+        player.Release();
     }
 }
