@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Lantern.Scenes.Gaple;
 using static Lantern.Games.Cards.Gaple.enLanguage_Gaple;
 using static Lantern.Games.Cards.Tests.Gaple.Room501;
 
@@ -49,5 +50,16 @@ public class WrittenChatTests
 
         Assert.EndsWith(LocManager.Format(KEY_GAME42_MOVEHISTORY_PASS, ("NAME", "cici")), player.TextOf("Moves"), StringComparison.Ordinal);
         Assert.Equal(1, player.TextOf("Moves").Split('\n').Count(line => line.Contains("cici", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void With_no_moves_yet_the_moves_tab_says_so()
+    {
+        using var player = Table();
+        Assert.Empty(player.Gaple.Table.Moves.Log.Lines);
+
+        player.Click("Chat").Wait(0.7).Click("MovesTab").Wait(0.3);
+
+        Assert.Contains(LocManager.GetText(enLanguage_Table.KEY_NO_MOVES), player.Texts);
     }
 }
