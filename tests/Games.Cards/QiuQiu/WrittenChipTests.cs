@@ -38,4 +38,14 @@ public class WrittenChipTests
 
         Assert.Contains(LocManager.GetText(Lantern.Games.Common.Dominoes.enLanguage_Domino.KEY_GAME5_USER_GOLD_ALLIN), player.Find("Seat3").Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.ShownText));
     }
+
+    [Fact]
+    public void A_fold_greys_the_head_and_leaves_the_others()
+    {
+        using var player = Enter().Wait(1);
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":1,"betCount":0,"totalJetton":40000,"allPacketJetton":500000,"logicSeq":51}""")).Wait(1.5);
+
+        Assert.Equal([false, true], new[] { 0, 3 }.Select(chair => player.Find<SeatHead>($"Seat{chair}/Head").IsGray));
+    }
 }
