@@ -82,6 +82,13 @@ public sealed class DominoTests
     [InlineData(51, "20 20 10 1")]
     [InlineData(100_000, "20000 20000 20000 20000 20000")]
     [InlineData(300_003, "1 1 1|100000 100000 100000")]
+    [InlineData(150_000, "10000 10000 10000 10000 10000|20000 20000 20000 20000 20000")]
+    [InlineData(100_000_005, "1 1 1 1 1|20000000 20000000 20000000 20000000 20000000")]
+    [InlineData(1234, "500 500 200 20 10 2 2")]
+    [InlineData(7, "2 2 2 1")]
+    [InlineData(3, "1 1 1")]
+    [InlineData(1, "")]
+    [InlineData(-5, "")]
     public void A_pile_is_built_of_chips_two_steps_below_its_heaps(long amount, string chips) => Assert.Equal(
         chips, string.Join('|', ChipHeap.Split(amount).Select(heap => string.Join(' ', heap.Chips.Select(ValueOf)))));
 

@@ -45,6 +45,9 @@ public class GapleTests
     [InlineData(1, true, "0 4 1 5 2 2 6", 5, -19, 4, true, null)]
     [InlineData(1, true, "0 4 1 5 2 6 3 3", 6, -21, 6, false, false)]
     [InlineData(1, true, "0 4 1 5 2 6 3 0 0", 7, -17, 6, true, true)]
+    // A double just round the corner lies along the run back, centred over the corner tile; the next runs on from it.
+    [InlineData(1, true, "0 4 1 5 2 6 3 3 4", 6, -21, 6, false, null)]
+    [InlineData(1, true, "0 4 1 5 2 6 3 3 4", 7, -17, 6, false, null)]
     public void Each_side_runs_turns_and_runs_back_as_its_tiles_allow(
         int middle, bool isLeft, string pips, int index, int x, int y, bool isVertical, bool? isTurned)
     {
@@ -73,6 +76,24 @@ public class GapleTests
         Assert.Equal(3 * U, layout.Right[0].Center.X);
         Assert.True(layout.Right[1].IsVertical);
         Assert.Equal(6 * U, layout.Right[1].Center.X);
+    }
+
+    // The middle tile 35, then the left side and the right side; the tiles that stay lit when the game ends on the last tile given.
+    [Theory]
+    [InlineData(new[] { 13 }, new[] { 56, 64 }, 13, new[] { 13, 35, 64 })]
+    [InlineData(new[] { 13 }, new[] { 56, 64 }, 64, new[] { 13, 56, 64 })]
+    [InlineData(new[] { 13 }, new[] { 56, 64 }, -1, new[] { 13, 64 })]
+    // With an empty side the middle tile is not lit, though it is that side's open end.
+    [InlineData(new int[0], new[] { 56 }, -1, new[] { 56 })]
+    public void A_finished_line_lights_its_open_ends_and_the_tile_under_the_winning_one(int[] left, int[] right, int last, int[] lit)
+    {
+        var line = TableData.Empty.With(35, EnChoiceType.Mid);
+        foreach (var tile in left)
+            line = line.With(Fitting(line, tile, EnChoiceType.Left), EnChoiceType.Left);
+        foreach (var tile in right)
+            line = line.With(Fitting(line, tile, EnChoiceType.Right), EnChoiceType.Right);
+
+        Assert.Equal(lit, new LineLayout(line).Deciding(last).Select(place => place.Code).Order());
     }
 
     [Fact]

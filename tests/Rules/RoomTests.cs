@@ -100,6 +100,19 @@ public class RoomTests
     }
 
     [Fact]
+    public void A_take_in_of_a_thousand_to_fifty_thousand_steps_by_250_and_one_under_200_does_not_step()
+    {
+        var range = TakeInRange.For(1_000, 50_000, seatChips: 0, cap: 50_000);
+        Assert.Equal(250, range.Step);
+        Assert.Equal([50_000, 49_750], [range.StepUp(50_000), range.StepDown(50_000)]);
+        Assert.Equal([25_500, 1_000, 50_000, 15_500], [range.AtSlider(0.5f), range.AtSlider(0.00001f), range.AtSlider(1), range.AtSlider(0.3f)]);
+
+        var stepless = TakeInRange.For(100, 150, seatChips: 0, cap: 150);
+        Assert.Equal([150, 150, 100, 150], [stepless.StepUp(150), stepless.StepDown(150), stepless.AtSlider(0.9f), stepless.AtSlider(1)]);
+        Assert.False(TakeInRange.For(1_000, 1_000, seatChips: 0, cap: 1_000).HasChoice);
+    }
+
+    [Fact]
     public void No_press_takes_an_amount_out_of_its_bounds() =>
         Gen.Select(Gen.Long, Gen.Long, Gen.Long, Gen.Select(Gen.Int[0, 3], Gen.Float[0, 1], Gen.Long).Array[0, 20])
             .Sample((min, max, balance, presses) =>

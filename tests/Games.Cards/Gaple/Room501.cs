@@ -53,15 +53,22 @@ static class Room501
     /// <summary>A Gaple game frame as the client writes it, in canonical form.</summary>
     public static string Sent(int subcmd, string record) => WrittenFrames.Canonical(WrittenFrames.Game("42", subcmd, record));
 
-    /// <summary>Ana watching, her chair empty, with the balance given.</summary>
-    public static Player Watching(long balance = 600_000)
+    const string Newcomers = """
+        ,{"name":"dodi","id":"4001","ip":"","icon":"2","chair":1,"sex":0,"bReady":false,"jetton":30000},
+         {"name":"eka","id":"5001","ip":"","icon":"4","chair":2,"sex":0,"bReady":false,"jetton":25000}]
+        """;
+
+    /// <summary>Ana watching, her chair empty, with the balance given; or every chair taken, dodi on chair 1 and eka on chair 2.</summary>
+    public static Player Watching(long balance = 600_000, bool isFull = false)
     {
         var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = balance });
         var table = player.Server.Game<GapleGame>().Table(Scenes.Gaple.GapleMoves.Room);
         table.IsHeld = true;
-        var status = Waiting.Replace(Chair(1, Ana, "ana", 45000, 600000), """{"charId":1,"bIsSet":false}""", StringComparison.Ordinal)
+        var status = Waiting.Replace(Chair(1, Ana, "ana", 45000, 600000), isFull ? Chair(1, "4001", "dodi", 30000, 90000) : """{"charId":1,"bIsSet":false}""", StringComparison.Ordinal)
+            .Replace("""{"charId":2,"bIsSet":false}""", isFull ? Chair(2, "5001", "eka", 25000, 80000) : """{"charId":2,"bIsSet":false}""", StringComparison.Ordinal)
             .Replace("600000", $"{balance}", StringComparison.Ordinal);
-        return player.EnterWritten("42", table.Id, Answer(status, Watchers), Ana).Wait(1);
+        var members = isFull ? Watchers.TrimEnd()[..^1] + Newcomers : Watchers;
+        return player.EnterWritten("42", table.Id, Answer(status, members), Ana).Wait(1);
     }
 
     /// <summary>The head of the seat that shows a chair.</summary>

@@ -39,4 +39,46 @@ public class WrittenSeatTests
         Assert.Equal(["""{"cmd":51}"""], player.SentWritten);
         Assert.Equal(-1, player.Gaple.Sequence.LogicSeq);
     }
+
+    // A gain, a nought among them, is gold with its sign; a loss is grey.
+    [Theory]
+    [InlineData(0, "+0", true)]
+    [InlineData(-1500, "-1,500", false)]
+    [InlineData(25_000, "+25,000", true)]
+    public void A_won_or_lost_amount_rises_over_the_seat_in_its_colour_and_goes(long amount, string shown, bool isGain)
+    {
+        using var player = Table();
+        var seat = player.Gaple.Seats.First(seat => seat.Chair == 0);
+
+        seat.PlayWinChips(amount);
+        player.Wait(1);
+
+        var label = seat.Descendants().OfType<Label>().Single(label => label.Name == "WinAmount");
+        Assert.Equal((shown, true), (label.ShownText, label.IsShown));
+        Assert.Equal(isGain ? new SKColor(255, 193, 90) : new SKColor(184, 184, 184), label.Color);
+        player.Wait(1.6);
+        Assert.False(label.IsShown);
+    }
+
+    [Fact]
+    public void A_seat_is_numbered_one_above_its_chair()
+    {
+        using var player = Table();
+
+        Assert.Equal(["1", "2", "4"], new[] { 0, 1, 3 }.Select(chair =>
+            player.Find($"Seat{chair}/SeatNumber").Descendants().OfType<Label>().Single().ShownText));
+    }
+
+    [Fact]
+    public void A_newcomer_sits_with_the_take_in_as_the_chips_and_a_head_that_is_not_a_number_counts_as_the_first()
+    {
+        using var player = Table();
+
+        player.Receive(player.Own("""{"cmd":29,"body":{"result":true,"chair":2,"member":{"name":"eka","id":"5001","ip":"","icon":"x7","chair":2,"sex":0,"bReady":true,"jetton":4000},"isPlaying":false,"logicSeq":31}}""", Ana)).Wait(0.5);
+
+        var seat = player.Gaple.Table.SeatAt(2)!;
+        Assert.Equal(("5001", 4000L, 4000L), (seat.playerid, seat.totalJetton, seat.allPacketJetton));
+        Assert.Contains("4,000", player.Find("Seat2").Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.ShownText));
+        Assert.Equal([0, 3, 0], new[] { "x7", "3", "" }.Select(Avatar.HeadOf));
+    }
 }

@@ -28,6 +28,9 @@ public class HandRuleTests
     [InlineData(new[] { 55, 44 }, 8, 0)]
     [InlineData(new[] { 63, 60 }, 5, 0)]
     [InlineData(new[] { 30, 40, 12 }, 7, 3)]
+    [InlineData(new[] { 45, 0, 36, 12 }, 9, 2)]
+    [InlineData(new[] { 12, 34, 56 }, 0, 1)]
+    [InlineData(new[] { 12, 34, 56, 22 }, 0, 5)]
     public void Each_pair_counts_its_pips_in_the_lists_order_modulo_ten(int[] tiles, int first, int second) =>
         Assert.Equal((first, second), UIGame5CardTypeJudgeLogic.PairPoints(tiles));
 }

@@ -4,18 +4,30 @@ namespace Lantern.Games.Cards.Tests.QiuQiu;
 
 public class WrittenSeatTests
 {
-    [Fact]
-    public void A_tap_on_a_head_opens_the_player_s_card_and_a_second_tap_closes_it()
+    public static TheoryData<int[], string?> HeadTaps => new()
+    {
+        { [0], "budi" },
+        // The card lies over chair 0's head: a second tap on that spot lands on the card and closes it all the same.
+        { [0, 0], null },
+        { [3, 3], null },
+        // A tap on any head closes the card on top, whoever it tells; the next opens that head's card.
+        { [0, 2], null },
+        { [0, 2, 2], "ana" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeadTaps))]
+    public void A_tap_on_a_head_opens_the_player_s_card_and_a_second_tap_closes_it(int[] chairs, string? shown)
     {
         using var player = Table();
+        var heads = chairs.Select(chair => player.Find($"Seat{chair}/Head").CanvasCenter).ToArray();
 
-        player.Click("Seat0/Head").Wait(0.8);
-        Assert.Single(player.FindAll<UIGame4ProfilePage>());
-        Assert.Equal(("budi", "60,000"), (player.TextOf("PlayerName"), player.TextOf("Chips")));
+        foreach (var head in heads)
+            player.ClickAt(head).Wait(0.8);
 
-        player.Find<SeatHead>("Seat0/Head").Click();
-        player.Wait(0.8);
-        Assert.Empty(player.FindAll<UIGame4ProfilePage>());
+        Assert.Equal(shown is null ? 0 : 1, player.FindAll<UIGame4ProfilePage>().Count);
+        if (shown is not null)
+            Assert.Equal(shown, player.TextOf("PlayerName"));
     }
 
     [Fact]

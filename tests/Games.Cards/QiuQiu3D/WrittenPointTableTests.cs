@@ -115,6 +115,21 @@ public class WrittenPointTableTests
         Assert.False(player.Sees("ChipsAll"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_second_tap_on_a_head_of_the_3D_table_closes_the_card_even_where_the_card_covers_it(int chair)
+    {
+        using var player = Enter(isPointTable: true);
+        var head = Scene(player).Seats[chair].Info.Head.CanvasCenter;
+
+        player.ClickAt(head).Wait(0.8);
+        Assert.Single(player.FindAll<UIGame4ProfilePage>());
+
+        player.ClickAt(head).Wait(0.8);
+        Assert.Empty(player.FindAll<UIGame4ProfilePage>());
+    }
+
     /// <summary>Taps on the own fourth tile in its wait, after a slide of the cover, so far apart; and the requests to show it.</summary>
     [Theory]
     [InlineData(0, 0, 0.0, 0)]

@@ -33,6 +33,9 @@ public abstract class DrawerPage : Page
 
     protected float ClosingDelay { get; init; } = SlideDelay;
 
+    /// <summary>Whether a tap on the panel itself, off its buttons, closes it as one on the dimmed table round it does.</summary>
+    protected bool ClosesOnTap { get => !frame.TakesPointer; init => frame.TakesPointer = !value; }
+
     /// <summary>Slides the panel out and then takes the page away. The table is the player's again at once.</summary>
     public void CloseWindow()
     {

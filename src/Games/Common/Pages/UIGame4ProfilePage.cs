@@ -7,14 +7,18 @@ public sealed class UIGame4ProfilePage : DrawerPage
 {
     public const string S_GAME4PROFILEPAGE = "Prefabs/UI/Game4ProfilePage";
 
-    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds)
+    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool closesOnTap)
         : base(enLanguage.KEY_GAME4_PROFILE_TITLE, Anchor.Right, sounds)
     {
         ClosingDelay = 0;
+        ClosesOnTap = closesOnTap;
         Fill(member, chips, beyond);
     }
 
-    /// <summary>What a click on a head does: it opens the card, or closes the one that is on top. The own card tells the chips off the table.</summary>
+    /// <summary>
+    /// What a click on a head does: it opens the card, or closes the one that is on top. The card may lie over the head that opened
+    /// it, so a tap on the card closes it as well. The own card tells the chips off the table.
+    /// </summary>
     public static void Toggle(RoomMember member, ButtonSounds sounds)
     {
         SoundManager.PlaySound(sounds.Click);
@@ -25,7 +29,7 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
 
         var offTable = LoginManager.GetInstance().mAccountBaseInfo.coin - member.jetton;
-        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds);
+        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds, closesOnTap: true);
     }
 
     /// <summary>
@@ -43,12 +47,12 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
         else
         {
-            Push(member, chips, beyond, sounds);
+            Push(member, chips, beyond, sounds, closesOnTap: false);
         }
     }
 
-    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds) =>
-        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds));
+    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool closesOnTap) =>
+        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds, closesOnTap));
 
     static bool IsOwn(RoomMember member) => member.id == LoginManager.GetInstance().mAccountBaseInfo.id;
 

@@ -20,13 +20,15 @@ public sealed class GapleMoves
         Log.Add(LocManager.Format(KEY_GAME42_MOVEHISTORY_GAME_START, ("GAMENUM", gameNumber)) + "\n");
     }
 
-    /// <summary>A play names the tile as its lower half, a slash and its upper half.</summary>
+    /// <summary>A play names the tile as its lower half, a slash and its upper half; any other move writes an empty line.</summary>
     public void AddBetHistory(string name, enTPBetState action, int tile)
     {
         if (action == enTPBetState.enTPBetState_PASS)
             Log.Add(KEY_GAME42_MOVEHISTORY_PASS, ("NAME", name));
         else if (action == enTPBetState.enTPBetState_PLAY && TileCode.IsTile(tile))
             Log.Add(KEY_GAME42_MOVEHISTORY_PLAY, ("NAME", name), ("CARD", $"{TileCode.Lower(tile)} / {TileCode.Upper(tile)}"));
+        else
+            Log.Add("");
     }
 
     public void AddWinHistory(string name, long amount) =>

@@ -1,0 +1,38 @@
+using Lantern.Games.Cards.Gaple.Cloth;
+using Lantern.Scenes.Gaple;
+using static Lantern.Games.Cards.Tests.Gaple.Room501;
+
+namespace Lantern.Games.Cards.Tests.Gaple;
+
+public class WrittenTurnRingTests
+{
+    const string MyTurn = """{"iCharId":1,"turnSec":15000,"leftCanPlayCardDice":3,"rightCanPlayCardDice":6,"isFirstTurn":false,"firstCard":{"card":33,"connectType":1,"chairId":0},"leftCardList":[],"rightCardList":[{"card":36,"connectType":2,"chairId":3}],"leftCardCount":6,"logicSeq":31}""";
+
+    /// <summary>The whole seconds left and one above: 4.2 s left read 5.</summary>
+    [Fact]
+    public void The_own_ring_reads_the_whole_seconds_left_and_one_and_goes_when_the_turn_is_over()
+    {
+        using var player = Table(Playing).Hears(2, MyTurn).Step();
+        var seat = player.Gaple.Seats.First(seat => seat.Chair == 1);
+        var warnings = 0;
+        seat.Head.Timer.RunningOut += () => warnings++;
+        string Digits() => seat.Descendants().OfType<UIGame42ImageText>().Single(text => text.Name == "TimerDigits").Value;
+
+        Assert.Equal("15", Digits());
+        player.Wait(7.4);
+        Assert.Equal("8", Digits());
+        Assert.InRange(seat.Head.Timer.FillAmount, 0.45f, 0.55f);
+        player.Wait(3.4);
+        Assert.Equal("5", Digits());
+        Assert.Equal(0, warnings);
+        player.Wait(1.8);
+        Assert.Equal("3", Digits());
+
+        // The last seconds are told once, three seconds before the end.
+        Assert.Equal(1, warnings);
+
+        player.Wait(2.7);
+        Assert.False(seat.Head.Timer.Visible);
+        Assert.Equal(1, warnings);
+    }
+}

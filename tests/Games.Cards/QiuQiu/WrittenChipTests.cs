@@ -1,0 +1,51 @@
+using Lantern.Games.Cards.Betting.Seats;
+using Lantern.Games.Cards.QiuQiu;
+using static Lantern.Games.Cards.Tests.QiuQiu.WrittenTable;
+
+namespace Lantern.Games.Cards.Tests.QiuQiu;
+
+public class WrittenChipTests
+{
+    // The bet states of a seat's action and the marker that each puts on the cloth; an all-in is marked as a raise. A check or a fold
+    // lays no chips: the seat tells it by its word alone.
+    [Theory]
+    [InlineData(4, 3000, enChipType.CALL)]
+    [InlineData(3, 40000, enChipType.RIASE)]
+    [InlineData(5, 2000, enChipType.RIASE)]
+    [InlineData(8, 2000, enChipType.RIASE)]
+    [InlineData(2, 0, null)]
+    [InlineData(1, 0, null)]
+    public void A_bet_puts_its_marker_and_its_amount_by_the_seat(int betType, long amount, enChipType? marker)
+    {
+        using var player = Enter().Wait(1);
+        var left = 40_000 - (betType == 1 || betType == 2 ? 0 : amount);
+
+        player.Receive(Game(4, $$"""{"iCharId":3,"betType":{{betType}},"betCount":{{amount}},"totalJetton":{{left}},"allPacketJetton":500000,"logicSeq":51}""")).Wait(1.5);
+
+        var seat = player.Find<UIGame5Root>().mGamePlayerList[3];
+        Assert.Equal(amount, seat.Marker.mChipCount);
+        if (marker is not null)
+            Assert.Equal(marker, seat.Marker.mChipType);
+    }
+
+    /// <summary>A seat in the hand with no chips left shows the all-in word in place of a nought.</summary>
+    [Fact]
+    public void A_stack_of_nought_in_the_hand_reads_all_in()
+    {
+        using var player = Enter().Wait(1);
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":3,"betCount":40000,"totalJetton":0,"allPacketJetton":460000,"logicSeq":51}""")).Wait(1.5);
+
+        Assert.Contains(LocManager.GetText(Lantern.Games.Common.Dominoes.enLanguage_Domino.KEY_GAME5_USER_GOLD_ALLIN), player.Find("Seat3").Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.ShownText));
+    }
+
+    [Fact]
+    public void A_fold_greys_the_head_and_leaves_the_others()
+    {
+        using var player = Enter().Wait(1);
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":1,"betCount":0,"totalJetton":40000,"allPacketJetton":500000,"logicSeq":51}""")).Wait(1.5);
+
+        Assert.Equal([false, true], new[] { 0, 3 }.Select(chair => player.Find<SeatHead>($"Seat{chair}/Head").IsGray));
+    }
+}
