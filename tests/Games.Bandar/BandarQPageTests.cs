@@ -28,6 +28,8 @@ public class BandarQPageTests
         // A typed amount stands; one above the chips gives the chips, nought the smallest stake.
         { ["=250000"], ["250,000"], 250_000 },
         { ["=9000000", "=0"], ["600,000", "10,000"], 10_000 },
+        // A drag after a typed amount sets the amount at once, also when the typing left the handle where it stood.
+        { ["=9000000", "@0.5"], ["600,000", "304,900"], 304_900 },
     };
 
     [Theory]

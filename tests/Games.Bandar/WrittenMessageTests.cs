@@ -3,7 +3,7 @@ using static Lantern.Games.Bandar.Tests.Written;
 
 namespace Lantern.Games.Bandar.Tests;
 
-/// <summary>The AduQ and Dadu records at the written rooms: requests to their own game, messages the server never sends, and room records.</summary>
+/// <summary>The records at the written rooms: requests to their own game, slams beside the count, messages the server never sends, and room records.</summary>
 public class WrittenMessageTests
 {
     [Theory]
@@ -45,6 +45,23 @@ public class WrittenMessageTests
 
         Assert.Equal((true, "4", 23), (player.Bandar.Table.At(2)!.IsShown, player.TextOf("Seat2/Value"), player.Bandar.Sequence.LogicSeq));
         Assert.Empty(player.SentUnder(51));
+    }
+
+    [Fact]
+    public void A_BandarQ_slam_is_taken_while_the_count_is_lost_and_asks_for_nothing()
+    {
+        using var player = At(Room9()).UpToHands();
+        const string Stake = """{"iCharId":5,"betCount":1000,"totalJetton":4000,"allPacketJetton":9000,"logicSeq":{0}}""";
+
+        player.Hear(2, Stake.Replace("{0}", "49", StringComparison.Ordinal)).Wait(0.2).Hear(2, Stake.Replace("{0}", "47", StringComparison.Ordinal)).Wait(0.2);
+        Assert.Equal((-1, 2), (player.Bandar.Sequence.LogicSeq, player.SentUnder(51).Count));
+
+        player.Hear(13, """{"charId":5,"cardList":[12,3]}""").Wait(0.6);
+
+        Assert.True(player.Bandar.Table.At(5)!.IsShown);
+        Assert.True(player.Bandar.Seats[5].Hand.IsTurned);
+        Assert.Equal("2,000", player.TextOf("Seat5/Stake"));
+        Assert.Equal((-1, 2), (player.Bandar.Sequence.LogicSeq, player.SentUnder(51).Count));
     }
 
     [Fact]

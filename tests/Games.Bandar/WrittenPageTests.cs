@@ -184,15 +184,18 @@ public class WrittenPageTests
         AllSame(["""{"addToJetton":900000}"""], player.SentGame("9", 11));
     }
 
-    [Fact]
-    public void A_Sakong_stake_goes_to_its_own_game()
+    [Theory]
+    [InlineData(100_000, 100_000, new[] { "Plus", "Plus" }, new[] { "1,500", "2,000" }, 2_000)]
+    // The slider's end gives the room's largest stake where the chips reach beyond it, whole beyond two billion.
+    [InlineData(2_147_483_647, 5_000_000_000, new[] { "@0.995" }, new[] { "2,147,483,647" }, 2_147_483_647)]
+    public void A_Sakong_stake_goes_to_its_own_game(long max, long chips, string[] presses, string[] shown, long sent)
     {
-        using var player = Stakes(At(Room11()), 1_000, 100_000, 100_000);
+        using var player = Stakes(At(Room11()), 1_000, max, chips);
 
-        Assert.Equal(["1,500", "2,000"], new[] { "Plus", "Plus" }.Select(press => Press(player, press)));
+        Assert.Equal(shown, presses.Select(press => Press(player, press)));
         player.Click("Confirm").Wait(0.3);
 
-        AllSame(["""{"betCount":2000}"""], player.SentGame("11", 2));
+        AllSame([$$"""{"betCount":{{sent}}}"""], player.SentGame("11", 2));
         Assert.Empty(player.SentGame("9", 2));
     }
 

@@ -129,6 +129,24 @@ public class WrittenSakongTests
     }
 
     [Fact]
+    public void A_game_start_amid_the_values_clears_the_table_and_no_later_value_shows()
+    {
+        using var player = At(Room11()).Hear(7, Start).Wait(1.5).Hear(9, Stop).Wait(0.5).Hear(1, Deal).Wait(9.5);
+        Assert.Equal((true, false), (player.Sees("Seat0/Value"), player.Sees("Seat2/Value")));
+
+        player.Hear(7, """{"playerIdList":[],"gameUniqueId":902,"button":0,"waitTime":10000,"shortHistory":[],"logicSeq":74}""").Step();
+
+        Assert.Equal((":902", "10"), (player.TextOf("GameNumber"), player.TextOf("StakesClock")));
+        Assert.False(Squeezes(player) || player.Sees("BigWin"));
+        Assert.All(new[] { 0, 2, 4 }, chair => Assert.Empty(Cards(player, chair)));
+        for (var i = 0; i < 5; i++)
+        {
+            player.Wait(1);
+            Assert.False(player.Sees("Seat0/Value") || player.Sees("Seat2/Value") || player.Sees("Seat4/Value"));
+        }
+    }
+
+    [Fact]
     public void Closing_the_stakes_shows_the_confirmed_stake_and_offers_the_Sakong_top_up_below_the_smallest_stake()
     {
         using var player = At(Room11()).Hear(7, Start).Wait(1.5);
@@ -172,6 +190,26 @@ public class WrittenSakongTests
         AllSame(sits ? [$$"""{"roomid":"110201","chair":{{chair}},"takeInJetton":1000000}"""] : [], player.SentUnder(29).Select(frame => frame["body"]!));
         Assert.Equal(!sits, player.Sees("Prompt"));
         Assert.False(player.Sees<BandarBuyPage>());
+    }
+
+    [Theory]
+    [InlineData(2_999_999_999, false)]
+    [InlineData(3_000_000_000, true)]
+    public void A_Sakong_sit_down_weighs_the_balance_against_a_smallest_stake_beyond_four_billion_chips_whole(long coin, bool opens)
+    {
+        var room = Room(watching: true).With(r => r["body"]!["roomInfo"]!["fixRoomPrivate"]!,
+            """{"minGold":3000000000,"maxGold":9000000000,"bandarBuyIn":5000000000}""");
+        using var player = At(room, coin);
+
+        player.Click("Seat1/SitDown").Wait(0.3);
+
+        AllSame(["""{"cmd":87,"gameid":"11","sitNum":1}"""], player.SentUnder(87));
+        Assert.Equal(opens, player.Sees<BandarBuyPage>());
+        Assert.Equal(!opens, player.Sees("Prompt"));
+        if (opens)
+            Assert.Equal(("3,000,000,000", "3,000,000,000", "5,000,000,000"), (player.TextOf("Amount"), player.TextOf("MinStake"), player.TextOf("BandarBuyIn")));
+        else
+            Assert.Equal(LocManager.GetText(enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH), player.TextOf("PromptText"));
     }
 
     public static TheoryData<string, bool, bool?, bool> Restores => new()

@@ -175,6 +175,28 @@ public class WrittenSeatingTests
         Assert.False(player.Sees($"Seat{chair}/OwnRing") || player.Find($"Seat{chair}").Children.Any(child => child.Visible && child is Node { Name: "Waiting" }));
     }
 
+    [Fact]
+    public void A_stand_up_repeated_under_the_same_number_is_taken_and_tells_the_player_his_reason_only_once()
+    {
+        using var player = At(Room9()).Wait(1);
+        static string StandUp(int chair, int seq) =>
+            $$$"""{"cmd":30,"body":{"result":true,"chair":{{{chair}}},"isSpectator":true,"isPlaying":false,"reason":"12","logicSeq":{{{seq}}}}}""";
+
+        player.Receive(StandUp(5, 41)).Wait(1);
+        Assert.False(player.Sees("Prompt"));
+        Assert.False(player.Sees("Seat5/Chips"));
+
+        player.Receive(StandUp(2, 42)).Wait(1);
+        Assert.Equal(LocManager.GetText((enLanguage)12), player.TextOf("PromptText"));
+        Assert.Equal((-1, "1,000,000"), (player.Bandar.Table.MyChair, player.TextOf("Balance")));
+
+        player.Receive(StandUp(2, 42)).Wait(1.2);
+        Assert.False(player.Sees("Prompt"));
+        Assert.Equal((42, -1), (player.Bandar.Sequence.LogicSeq, player.Bandar.Table.MyChair));
+        Assert.Empty(player.SentUnder(51));
+        Assert.True(Offers(player, 2));
+    }
+
     public static TheoryData<string, int, string> Choices => new()
     {
         { "StandUp", 5, """{"iCharId":2,"willStandUp":true,"logicSeq":41}""" },
@@ -209,6 +231,7 @@ public class WrittenSeatingTests
 
     [Theory]
     [InlineData(true, new[] { 5, 4 })]
+    [InlineData(true, new[] { 5, 4, 5 })]
     [InlineData(false, new[] { 4 })]
     public void The_back_key_asks_to_stand_up_then_to_leave_when_seated_and_to_leave_when_watching(bool seated, int[] subcmds)
     {
