@@ -23,7 +23,11 @@ public class AduQGameTests
 
     static bool Turned(Player player, int chair) => player.Bandar.Seats[chair].Hand.IsTurned;
 
-    static int Slams(Player player) => player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SHOW_CARD).Count;
+    static int Slams(Player player)
+    {
+        Frames.AllSame(Enumerable.Repeat("""{"betCount":0}""", player.SentGame("10", 13).Count), player.SentGame("10", 13));
+        return player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SHOW_CARD).Count;
+    }
 
     static string Shown(Player player, string target) => player.Sees(target) ? player.TextOf(target) : "";
 
@@ -44,6 +48,21 @@ public class AduQGameTests
 
         player.Wait(0.4).Hear(13, """{"charId":0,"cardList":[62,11]}""");
         Assert.False(player.Bandar.Table.At(0)!.IsShown);
+    }
+
+    [Fact]
+    public void A_slam_after_the_time_to_look_but_before_the_hands_turn_is_still_taken()
+    {
+        using var player = Dealt().Wait(6.4);
+        Assert.False(player.Sees("LookClock") || Turned(player, 0));
+
+        player.Hear(13, """{"charId":4,"cardList":[33,46]}""");
+        Assert.True(player.Bandar.Table.At(4)!.IsShown);
+
+        player.Wait(0.6).Hear(13, """{"charId":0,"cardList":[62,11]}""");
+        Assert.True(Turned(player, 0));
+        Assert.False(player.Bandar.Table.At(0)!.IsShown);
+        Assert.Empty(player.SentUnder(11));
     }
 
     [Fact]
@@ -109,6 +128,21 @@ public class AduQGameTests
         Assert.True(player.Wait(13.5).Sees("Seat4/Result"));
         player.Wait(0.5);
         Assert.False(player.Sees("Seat4/Result") || player.Sees("Seat2/Result") || player.Sees("TotalStake"));
+    }
+
+    [Fact]
+    public void A_game_started_before_the_result_clears_stops_its_clearing()
+    {
+        using var player = Dealt().Wait(7.2).Hear(6, Result).Wait(10);
+
+        player.Hear(7, Written.Start10().Replace("\"logicSeq\":31", "\"logicSeq\":38", StringComparison.Ordinal)).Wait(0.5)
+            .Hear(9, Written.Stop10(seq: 39)).Wait(0.5);
+        var total = $"{LocManager.GetText(KEY_GAME10BDADuQ_TOTAL_STAKE)}  3,500";
+        Assert.Equal(total, player.TextOf("TotalStake"));
+
+        player.Wait(5);
+        Assert.Equal(total, player.TextOf("TotalStake"));
+        Assert.Equal("2,500", player.TextOf("Seat4/Stake"));
     }
 
     static JsonNode Rebuilt(int phase, int remain)

@@ -55,6 +55,11 @@ public class GestureTests
         // The step that switches the edge tests no line; the next one does, within the new limit.
         { [new(-5, 3), new(10, 0), new(250, 0)], false, 3, 60, true },
         { [new(-5, 3), new(-205, 0), new(-100, 0)], true, 0, -240, true },
+
+        // From the far edge the line is 40 itself short of it, and one past it commits: let go after a pull back, the card opens to 240.
+        { [new(-5, 3), new(10, 0), new(230, 0)], false, 3, 40, false },
+        { [new(-5, 3), new(10, 0), new(230, 0), new(1, 0)], false, 3, 41, true },
+        { [new(-5, 3), new(10, 0), new(230, 0), new(1, 0), new(-100, 0)], true, 0, 240, true },
     };
 
     [Theory]

@@ -195,6 +195,22 @@ public class RoomListPageTests
     }
 
     [Fact]
+    public void A_first_answer_of_another_game_lists_nothing_and_the_counts_wait_for_the_games_own_answer()
+    {
+        using var player = Opened("9", answer: null);
+        var coin = LoginManager.GetInstance().mAccountBaseInfo.coin;
+
+        player.Receive(BandarQRooms.Replace("\"gameid\":\"9\"", "\"gameid\":\"11\"", StringComparison.Ordinal).Replace("750000", "600000", StringComparison.Ordinal)).Wait(12);
+
+        Assert.Empty(Ids(player));
+        Assert.Equal((-8, coin), (Page(player).NowRoomType, LoginManager.GetInstance().mAccountBaseInfo.coin));
+        Assert.Empty(player.SentUnder(56));
+
+        player.Receive(BandarQRooms).Wait(0.3);
+        Frames.AllSame([Counts("9", 4)], player.SentUnder(56));
+    }
+
+    [Fact]
     public void A_message_with_the_answer_is_shown_and_the_rooms_are_still_listed_and_counted_by_their_type()
     {
         using var player = Opened("9", BandarQRooms.Replace("\"roomType\":4", "\"roomType\":1", StringComparison.Ordinal)

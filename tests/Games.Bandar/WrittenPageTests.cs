@@ -148,10 +148,12 @@ public class WrittenPageTests
     [InlineData("9", 600, new string[0], 600)]
     [InlineData("9", 600, new[] { "Plus", "Minus" }, 1_000)]
     [InlineData("11", 900_000, new[] { "Minus" }, 899_550)]
+    [InlineData("10", 3_000_000_000, new string[0], 3_000_000_000)]
     public void A_top_up_sends_the_amount_alone(string game, long available, string[] presses, long sent)
     {
-        using var player = At(game == "9" ? Room9() : Room11());
-        Buy(player, available, 1_000, game == "9" ? 200_000 : 300_000, game == "9" ? "90105" : "110201", 2, topUp: true);
+        var (room, bandar, id) = game switch { "9" => (Room9(), 200_000, "90105"), "10" => (Room10(), 1_000, "100201"), _ => (Room11(), 300_000, "110201") };
+        using var player = At(room);
+        Buy(player, available, 1_000, bandar, id, 2, topUp: true);
         Assert.Equal(MoneyConvert.GetThousandsSeparator(available), player.TextOf("Amount"));
 
         foreach (var press in presses)
