@@ -51,9 +51,8 @@ public class QuickSeatTests
         Close(player);
         Find(Open(player)).Wait(0.3);
 
-        // Dadu and AduQ ask again for the smallest table until a size is tapped on the reopened page.
-        var again = game is "8" or "10" ? 5 : players;
-        Frames.AllSame([Search(game, roomType, players), Search(game, roomType, again)], player.SentUnder(AutoSeat));
+        // The reopened page asks for the size that it shows marked.
+        Frames.AllSame([Search(game, roomType, players), Search(game, roomType, players)], player.SentUnder(AutoSeat));
     }
 
     [Theory]
@@ -101,17 +100,19 @@ public class QuickSeatTests
         Frames.AllSame([$$$"""{"cmd":57,"body":{"gameid":"{{{game}}}"}}""", $$$"""{"cmd":57,"body":{"gameid":"{{{other}}}"}}"""], player.SentUnder(Query));
     }
 
-    [Fact]
-    public void A_reopened_Dadu_page_keeps_its_marks_but_asks_for_five_until_a_size_is_tapped_on_it()
+    [Theory]
+    [InlineData("8", "Seats/Tab6", 8)]
+    [InlineData("10", "Seats/Tab7", 9)]
+    public void A_reopened_page_keeps_its_marks_and_asks_for_the_marked_size_before_and_after_it_is_tapped_again(string game, string size, int players)
     {
-        using var player = Open(Rooms("8")).Click("Stakes/Tab3").Click("Seats/Tab6");
+        using var player = Open(Rooms(game)).Click("Stakes/Tab3").Click(size);
         Close(player);
 
         Find(Open(player)).Wait(1.2);
-        player.Click("Seats/Tab6");
+        player.Click(size);
         Find(player).Wait(0.3);
 
-        Frames.AllSame([Search("8", 5, 5), Search("8", 5, 8)], player.SentUnder(AutoSeat));
+        Frames.AllSame([Search(game, 5, players), Search(game, 5, players)], player.SentUnder(AutoSeat));
     }
 
     [Fact]

@@ -20,11 +20,7 @@ public class UIQuickSeatPage : DialogPage
             .Select(seats => (Phrase)seats.ToString(CultureInfo.InvariantCulture));
         Phrase[] speeds = [enLanguage.KEY_QUICKSEAT_SPEED_NORMAL, enLanguage.KEY_QUICKSEAT_SPEED_FAST];
         stakesLine = new(enLanguage.KEY_QUICKSEAT_TABLELIMIT_PRE, RoomTexts.TypeNames, tab => Choose(Choice with { TableTab = tab }));
-        PlayersLine = new(enLanguage.KEY_QUICKSEAT_PLAYERLIMIT_PRE, sizes, tab =>
-        {
-            Choose(Choice with { PlayerTab = tab });
-            OnPlayersChosen();
-        });
+        PlayersLine = new(enLanguage.KEY_QUICKSEAT_PLAYERLIMIT_PRE, sizes, tab => Choose(Choice with { PlayerTab = tab }));
         SpeedLine = new(enLanguage.KEY_QUICKSEAT_SPEEDLIMIT_PRE, speeds, tab => Choose(Choice with { SpeedTab = tab }));
         searchButton = new TextButton(ButtonKind.Gold, enLanguage.KEY_QUICKSEAT_BTN_SEARCH, HandleSearchEvent, "bolt");
         EnterButton = searchButton;
@@ -69,11 +65,6 @@ public class UIQuickSeatPage : DialogPage
         ShowChoice(sizes: null, speeds: null);
         LobbyManager.SendQueryQuickSeatInfo(id);
         hub.mQuickSeatGameId = id;
-    }
-
-    /// <summary>The player has tapped a table size on this page.</summary>
-    protected virtual void OnPlayersChosen()
-    {
     }
 
     protected virtual void Search(string id, QuickSeatChoice choice) =>

@@ -23,7 +23,6 @@ public static class AduQProfile
             Peek = BANDERADuQ_SEE,
         },
         Hands = TileStyle.Instance,
-        QuickSeatAsksSmallestFirst = true,
         Title = KEY_GAME10BDADuQ_TITLE,
         Func = enFunc.enFunc_BanderADuQ,
         HistoryCommand = ClientCommand.CMD_QUERY_GAMEHISTORY_ADUQ,

@@ -18,7 +18,6 @@ public static class DaduProfile
         Rules = BandarRules.Dadu,
         Sounds = new(BANDERDADU_BG, BANDERDADU_UICLOSE, BANDERDADU_UICLICK, BANDERDADU_TIME, BANDERDADU_PLAYRSELF, BANDERDADU_WIN, BANDERDADU_START),
         Hands = DiceStyle.Instance,
-        QuickSeatAsksSmallestFirst = true,
         Title = KEY_GAME8BDDADU_TITLE,
         Func = enFunc.enFunc_BanderDaDu,
         HistoryCommand = ClientCommand.CMD_QUERY_GAMEHISTORY_BandarDadu,

@@ -10,7 +10,6 @@ public sealed class BandarQuickSeatPage : UIQuickSeatPage
     const int AnySpeed = -1;
 
     readonly BandarProfile profile;
-    bool choseSeatsHere;
 
     public BandarQuickSeatPage(BandarProfile profile)
     {
@@ -26,13 +25,10 @@ public sealed class BandarQuickSeatPage : UIQuickSeatPage
         set => Memory.GetInstance().Chosen[profile.GameId] = value;
     }
 
-    protected override void OnPlayersChosen() => choseSeatsHere = true;
-
-    // Where the page asks for its smallest table until a size is tapped on it, the size marked from an earlier visit waits for that tap.
+    // The size marked is the size asked for, also when it was marked on an earlier visit.
     protected override void Search(string id, QuickSeatChoice choice)
     {
-        var keepsMarked = choseSeatsHere || !profile.QuickSeatAsksSmallestFirst;
-        var seats = keepsMarked && profile.QuickSeatCounts.Contains(choice.Seats) ? choice.Seats : profile.QuickSeatCounts[0];
+        var seats = profile.QuickSeatCounts.Contains(choice.Seats) ? choice.Seats : profile.QuickSeatCounts[0];
         LobbyManager.SendAutoSeat(id, choice.RoomType, seats, AnySpeed);
     }
 

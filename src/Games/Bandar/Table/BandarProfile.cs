@@ -34,9 +34,6 @@ public sealed record BandarProfile
     /// <summary>The table sizes that the quick seat offers.</summary>
     public IReadOnlyList<int> QuickSeatCounts { get; init; } = [5, 8];
 
-    /// <summary>Whether each visit of the quick seat asks for the smallest table until a size is tapped, whatever size stays marked.</summary>
-    public bool QuickSeatAsksSmallestFirst { get; init; }
-
     /// <summary>How many seats the table draws; any of them may be taken, however few players the room allows.</summary>
     public int Chairs => Rules.Chairs;
 
