@@ -206,6 +206,22 @@ public class DaduDiceTests
         Assert.False(player.Wait(0.2).Sees("BigDice"));
     }
 
+    [Fact]
+    public void Each_tap_asks_to_stop_again_until_the_values_come_and_none_once_the_result_is_in()
+    {
+        using var player = DicePhase(8000).Wait(2.05);
+        var dice = player.Find("BigDice").CanvasCenter;
+
+        player.Wait(0.25).ClickAt(dice).Wait(0.2).ClickAt(dice);
+        Assert.Equal(2, Stops(player));
+
+        // The values never came: the result ends the dice, and with them every stop, in this game and the next.
+        player.Wait(5).Hear(6, """{"AllPlayerCmpRes":[{"CharId":0,"playerid":"1001","nickName":"ana","bet":1000,"winJetton":-1000,"feeJetton":0,"cardType":1,"holeCards":[],"totalJetton":24000,"allPacketJetton":119000},{"CharId":1,"playerid":"2002","nickName":"bob","bet":0,"winJetton":950,"feeJetton":50,"cardType":1,"holeCards":[],"totalJetton":30950,"allPacketJetton":200950}],"logicSeq":14}""");
+        player.Wait(1).ClickAt(dice).Wait(0.3);
+        player.Wait(6).Hear(7, WrittenRooms.Start(3000, sequence: 15)).Wait(1).ClickAt(dice).Wait(0.3);
+        Assert.Equal(2, Stops(player));
+    }
+
     // The mouse is the first touch: a press that begins asks at once, and held it asks again each second.
     [Fact]
     public void A_swipe_throws_at_once_and_a_held_press_asks_to_stop_until_the_values_come()

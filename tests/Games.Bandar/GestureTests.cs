@@ -242,6 +242,7 @@ public class GestureTests
         { "bandarq", new(-285, 0), true },
         { "aduq", new(-180, 0), true },
         { "aduq", new(-125, 0), false },
+        { "aduq", new(-179, 0), false },
 
         // At AduQ the cover also lifts up and down, at 70 from its rest 5 above the middle: sooner upwards than downwards.
         { "aduq", new(0, 220), true },
