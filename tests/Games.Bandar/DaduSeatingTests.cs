@@ -191,6 +191,22 @@ public class DaduSeatingTests
         Assert.True(Waits);
     }
 
+    [Fact]
+    public void A_namesake_standing_up_at_another_chair_leaves_the_player_seated()
+    {
+        static string Namesake(string entry) => entry.Replace("\"bob\"", "\"ana\"", StringComparison.Ordinal);
+        using var player = At(Answer([Chair(0, "ana", 25_000, 120_000), Namesake(Chair(1, "bob", 30_000, 200_000))],
+            [Member("ana", 0, 25_000), Namesake(Member("bob", 1, 30_000))]), Balance, "ana");
+        Assert.Equal("ana", player.TextOf("Seat1/NickName"));
+
+        player.HearLobby("""{"cmd":30,"body":{"result":true,"chair":1,"isSpectator":true,"isPlaying":false,"reason":"","logicSeq":11}}""").Wait(0.6);
+
+        Assert.False(player.Sees("Seat1/NickName"));
+        Assert.Equal((0, "95,000"), (player.Bandar.Table.MyChair, player.TextOf("Balance")));
+        Assert.Equal((Ready, Ready), (Look(player, "StandUp"), Look(player, "SameGame")));
+        Assert.Empty(Offered(player));
+    }
+
     const string Wishes = ""","willStandUp":true,"willLobby":true,"willSameGame":true""";
 
     [Fact]
