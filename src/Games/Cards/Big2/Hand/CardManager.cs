@@ -58,7 +58,7 @@ public sealed partial class CardManager : Node
             mustBox.At(Big2Layout.Notice),
             passBox.At(Big2Layout.Notice),
             Groups.At(Big2Layout.Groups),
-            group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(70, 0))),
+            group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(10, 0))),
             new Row(12) { pass, hint, play }.Named("TurnButtons").At(Big2Layout.TurnButtons),
             Row.At(Big2Layout.Hand), // Over the buttons, which the cards dealt fly past.
             new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait)));
@@ -213,11 +213,11 @@ public sealed partial class CardManager : Node
         var spot = Big2Layout.Combinations.In(portrait);
         for (var i = 0; i < combinations.Length; i++)
         {
-            combinations[i].Wide(portrait ? PortraitCombinationWidth : 140);
+            combinations[i].Wide(portrait ? PortraitCombinationWidth : 128);
             var (row, column, inRow) = i < 3 ? (0, i, 3) : (1, i - 3, 2);
             combinations[i].Position = portrait
                 ? spot + new Vector2((column - ((inRow - 1) / 2f)) * (PortraitCombinationWidth + Space.Small), row * 46)
-                : spot + new Vector2(0, (i - 2) * 46);
+                : spot + new Vector2(0, (i - 2) * 44);
         }
     }
 }
