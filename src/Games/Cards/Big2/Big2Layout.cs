@@ -17,7 +17,7 @@ static class Big2Layout
 
     public static readonly Spot Hand = new(40, 250, 0, 330);
     public static readonly Spot Groups = new(-120, 116, 250, 214);
-    public static readonly Spot TurnButtons = new(157, 116, 0, 130);
+    public static readonly Spot TurnButtons = new(179, 116, 0, 130);
     public static readonly Spot Combinations = new(426, 58, 0, 26);
     /// <summary>In portrait the notice stands in the open felt over the combinations, under the own play and clear of the side seats' plays.</summary>
     public static readonly Spot Notice = new(40, 70, 0, -14);

@@ -58,8 +58,13 @@ public sealed partial class CardManager : Node
             mustBox.At(Big2Layout.Notice),
             passBox.At(Big2Layout.Notice),
             Groups.At(Big2Layout.Groups),
-            group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(10, 0))),
-            new Row(12) { pass, hint, play }.Named("TurnButtons").At(Big2Layout.TurnButtons),
+            group.Arranged((button, portrait) => Narrow(button, portrait).Position =
+                Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(63, 0))),
+            new Row(12) { pass, hint, play }.Named("TurnButtons").Arranged((_, portrait) =>
+            {
+                foreach (var button in new[] { pass, hint, play })
+                    Narrow(button, portrait);
+            }).At(Big2Layout.TurnButtons),
             Row.At(Big2Layout.Hand), // Over the buttons, which the cards dealt fly past.
             new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait)));
         table.Hand.Changed += ShowHand;
@@ -205,6 +210,14 @@ public sealed partial class CardManager : Node
     {
         if (pass.Parent is { } buttons && !mySendCard && !passBox.Visible)
             buttons.Visible = Row.Visible && !portrait;
+    }
+
+    // Lying wide, the group and turn buttons narrow, their words closer to their edges, so that the row stands between the groups and
+    // the combination buttons.
+    static TextButton Narrow(TextButton button, bool portrait)
+    {
+        button.Face.Padded(new Insets(portrait ? Space.Medium : Space.Small, 0));
+        return button.Wide(portrait ? 118 : 106);
     }
 
     void ArrangeCombinations(bool portrait)
