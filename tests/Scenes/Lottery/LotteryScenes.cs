@@ -71,6 +71,12 @@ public static class LotteryScenes
     [Scene("lottery/jitu")]
     public static Player Jitu() => Families().Family(3).FillRow(0, "  7", "10").FillRow(1, "2", "4");
 
+    [Scene("lottery/jitu-details")]
+    public static Player JituDetails() => Families().Family(3).FillRow(0, " 7", "10").FillRow(1, "  2", "4").FillRow(2, "   5", "6").SendTicket().Written();
+
+    [Scene("lottery/jitu-bet-list")]
+    public static Player JituBetList() => JituDetails().Click("Back").Click("Back").Wait(0.3).Click("BetList").Wait(1);
+
     [Scene("lottery/bebas")]
     public static Player Bebas() => Families().Family(4).Stake(5, "25").Stake(0, "3");
 

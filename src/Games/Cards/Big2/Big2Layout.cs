@@ -10,15 +10,15 @@ static class Big2Layout
     public static readonly Spot[] Anchors =
     [
         new(0, -236, 0, -430),
-        new(474, -40, 226, -280),
+        new(474, -150, 226, -280),
         new(-424, 214, -232, 420),
-        new(-474, -40, -226, -280),
+        new(-474, -150, -226, -280),
     ];
 
     public static readonly Spot Hand = new(40, 250, 0, 330);
     public static readonly Spot Groups = new(-120, 116, 250, 214);
-    public static readonly Spot TurnButtons = new(218, 116, 0, 130);
-    public static readonly Spot Combinations = new(484, 190, 0, 26);
+    public static readonly Spot TurnButtons = new(179, 116, 0, 130);
+    public static readonly Spot Combinations = new(426, 58, 0, 26);
     /// <summary>In portrait the notice stands in the open felt over the combinations, under the own play and clear of the side seats' plays.</summary>
     public static readonly Spot Notice = new(40, 70, 0, -14);
     public static readonly Spot OwnPlay = new(250, 40, 0, -70);

@@ -23,13 +23,25 @@ public static class DetailSheet
     {
         Label Text(string name, string text, SKColor? color = null, float size = 15) =>
             new(Theme.Figure with { Size = size, Color = color ?? Palette.Text }, text) { Name = name, Fit = TextFit.Shrink };
-        // Beside words, a cell with no digit narrows to a dot, leaving the words their room.
         var label = line.Label;
-        var betOn = new Row(Space.Tight).With(line.Cells.Select((digit, cell) =>
-            new Box(Theme.Well) { Text("TextNum", digit).Fill() }.Wide(label.Length > 0 && digit.Length == 0 ? 8 : 20).Named($"Cell{cell}")));
-        if (BetTypes.RoomOf(line.BetType) == enRoomType.SHIO)
-            betOn.Add(new Image($"Lottery/animal_{line.BetType - (int)enBetType.SHIO_Mouse}").Sized(24).Named("ImageAnimal"));
-        betOn.Add(Text("TextType", label).Growing());
+        var beside = label.Length > 0;
+        // Beside words, a cell with no digit narrows to a dot, leaving the words their room.
+        var cells = line.Cells.Select((digit, cell) =>
+            new Box(Theme.Well) { Text("TextNum", digit).Fill() }.Wide(beside && digit.Length == 0 ? 6 : 20).Named($"Cell{cell}")).ToArray();
+        var betOn = new Row(Space.Tight);
+        if (beside && cells.Length > 0)
+        {
+            // A digit and the word for its place close up, and stand together under the column's head.
+            betOn.Add(new Node().Growing(), new Row(2).With(cells), Text("TextType", label), new Node().Growing());
+        }
+        else
+        {
+            betOn.With(cells);
+            if (BetTypes.RoomOf(line.BetType) == enRoomType.SHIO)
+                betOn.Add(new Image($"Lottery/animal_{line.BetType - (int)enBetType.SHIO_Mouse}").Sized(24).Named("ImageAnimal"));
+            betOn.Add(Text("TextType", label).Growing());
+        }
+
         var lines = line.OddsLines;
         var odds = new Column(0).With(lines.Select((text, at) => Text($"Odds{at}", text, size: lines.Length > 1 ? 12 : 15)));
         return Cells(

@@ -6,13 +6,13 @@ static class TembrillLayout
     public const float LandscapeScale = 0.9f;
     public const float PortraitScale = 0.74f;
 
-    public static readonly Spot Cabinet = new(0, -8, 0, -40);
+    public static readonly Spot Cabinet = new(0, -8, 0, -64);
     public static readonly Spot Logo = new(490, -206, 0, -452);
-    public static readonly Spot Messages = new(0, -262, 0, -296);
+    public static readonly Spot Messages = new(0, -262, 0, -324);
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
-    public static readonly Spot FreeSpins = new(-488, -148, 24, 222);
-    public static readonly Spot Summary = new(-488, 62, -188, 219);
-    public static readonly Spot Multiplier = new(490, 20, 0, 148);
-    public static readonly Spot FreeWin = new(0, 150, 0, 150);
+    public static readonly Spot FreeSpins = new(-488, -148, 64, 192);
+    public static readonly Spot Summary = new(-488, 62, -188, 192);
+    public static readonly Spot Multiplier = new(490, 20, 0, -272);
+    public static readonly Spot FreeWin = new(0, 150, 64, 150);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);
 }

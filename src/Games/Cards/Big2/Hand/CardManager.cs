@@ -58,8 +58,13 @@ public sealed partial class CardManager : Node
             mustBox.At(Big2Layout.Notice),
             passBox.At(Big2Layout.Notice),
             Groups.At(Big2Layout.Groups),
-            group.Arranged((button, portrait) => button.Position = Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(70, 0))),
-            new Row(12) { pass, hint, play }.Named("TurnButtons").At(Big2Layout.TurnButtons),
+            group.Arranged((button, portrait) => Narrow(button, portrait).Position =
+                Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(63, 0))),
+            new Row(12) { pass, hint, play }.Named("TurnButtons").Arranged((_, portrait) =>
+            {
+                foreach (var button in new[] { pass, hint, play })
+                    Narrow(button, portrait);
+            }).At(Big2Layout.TurnButtons),
             Row.At(Big2Layout.Hand), // Over the buttons, which the cards dealt fly past.
             new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait)));
         table.Hand.Changed += ShowHand;
@@ -207,17 +212,25 @@ public sealed partial class CardManager : Node
             buttons.Visible = Row.Visible && !portrait;
     }
 
+    // Lying wide, the group and turn buttons narrow, their words closer to their edges, so that the row stands between the groups and
+    // the combination buttons.
+    static TextButton Narrow(TextButton button, bool portrait)
+    {
+        button.Face.Padded(new Insets(portrait ? Space.Medium : Space.Small, 0));
+        return button.Wide(portrait ? 118 : 106);
+    }
+
     void ArrangeCombinations(bool portrait)
     {
         // In portrait the five stand in two rows across the felt, three over two, each wide enough for its name on one line.
         var spot = Big2Layout.Combinations.In(portrait);
         for (var i = 0; i < combinations.Length; i++)
         {
-            combinations[i].Wide(portrait ? PortraitCombinationWidth : 140);
+            combinations[i].Wide(portrait ? PortraitCombinationWidth : 128);
             var (row, column, inRow) = i < 3 ? (0, i, 3) : (1, i - 3, 2);
             combinations[i].Position = portrait
                 ? spot + new Vector2((column - ((inRow - 1) / 2f)) * (PortraitCombinationWidth + Space.Small), row * 46)
-                : spot + new Vector2(0, (i - 2) * 46);
+                : spot + new Vector2(0, (i - 2) * 44);
         }
     }
 }
