@@ -92,6 +92,16 @@ public sealed class VashkelMessageTests
             Assert.Equal("999", player.TextOf("Credit"));
     }
 
+    [Fact]
+    public void The_summary_takes_the_odds_of_the_win_type_wherever_the_pay_table_lists_it()
+    {
+        using var player = AtVashkel(TableOf("""{"gameOddsList":[{"type":3,"odds":20},{"type":1,"odds":5},{"type":2,"odds":10}]}"""));
+
+        player.Click("PlainSpin").Step(2).Receive(G20(1, Win)).WaitUntil(() => player.Vashkel.WhirlStatus is Settlement or None).Step();
+
+        Assert.Contains("Odds : 20 \n", player.Find<Label>("Summary").Text.ToString(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(2, false, true)]
     [InlineData(2, true, false)]
