@@ -238,6 +238,20 @@ public sealed class SpinCycleTests
         Assert.Equal(("5,004", "5"), (player.TextOf("Credit"), player.TextOf("Win")));
     }
 
+    [Fact]
+    public void A_series_count_far_out_of_step_still_starts_the_series_and_the_spin_it_sends_lets_a_bet_two_ahead_pass()
+    {
+        using var player = Open(Merge(Own, """{"roomType":10,"betCnt":10,"betArry":[10,20,50],"curJetton":50000,"logicSeq":10}"""));
+
+        player.Hear(15, """{"autoTimes":5,"logicSeq":99}""").Step();
+        Assert.Equal(["""{"iBet":10,"bIsAuto":true}"""], player.SentRecords(1));
+        Assert.Equal(11, player.LogicSeq);
+        player.Hear(10, """{"bet":20,"logicSeq":13}""");
+
+        Assert.Equal(("2", "2", 13), (player.TextOf("Bet"), player.TextOf("OtherBet"), player.LogicSeq));
+        Assert.Empty(player.SentUnder(51));
+    }
+
     /// <summary>The frames sent, heartbeats aside.</summary>
     static int Requests(Player player) => player.SentFrames.Count - player.SentUnder(50).Count;
 
