@@ -62,6 +62,29 @@ public sealed class RebuildAndRepeatTests
         Assert.Equal(back, player.Find<Image>("Draw3").Source);
     }
 
+    [Fact]
+    public void The_free_spins_count_down_from_the_servers_figures_and_the_last_shows_its_running_total_as_the_free_games_win()
+    {
+        var table = TableWith("""{"gameStatus":3,"playerState":4,"logicSeq":20,"sceneInfo":"{\"totalWin\":0,\"curFreeTimes\":8,\"TotalFreeTimes\":10,\"rmaindSelectDragonTimes\":0,\"selectDragonName\":\"Red\"}"}""");
+        using var player = AtTable(table, jetton: 100_000);
+        bool Asked(int since) => player.Sent17().Skip(since).Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal));
+        player.WaitUntil(() => Asked(0), seconds: 3);
+        const string ninth = """{"curUseFreeTimes":9,"curTotalFreeTimes":10,"rmaindSelectDragonTimes":0,"PayLineNum":30,"GrandScore":5000000,"MajorScore":800000,"MinorScore":60000,"MiniScore":9000,"iLineBolck":[],"winPayLineInfo":[],"iTotalWinScore":4000,"bHaveJackPot":0,"bAddSmallGame":false,"logicSeq":21,"timestamp":1700000100,"RedEnvelopeTimes":1,"bOpenGamble":true,"curJetton":100000}""";
+
+        player.Receive(S17(2, ninth)).UntilReels(None);
+        Assert.Equal((9, 10), player.Slot17.FreeSpins);
+        var sent = player.Sent17().Count;
+        player.WaitUntil(() => Asked(sent), seconds: 3);
+        Assert.Equal((C17(2, """{"LineCount":0,"iBet":0,"bIsAuto":false}"""), 22), (player.Sent17().Last(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), player.LogicSeq()));
+
+        sent = player.Sent17().Count;
+        player.Receive(S17(2, Merge(ninth, """{"curUseFreeTimes":10,"iTotalWinScore":6000,"logicSeq":23,"RedEnvelopeTimes":3,"curJetton":106000}"""))).UntilReels(None);
+        player.WaitUntil(() => player.Slot17.CurGameStatus == Protocol.OstrevanProto.enGameState.enGameState_In_CommonGame, seconds: 10).Settle(1);
+
+        Assert.Equal(("60", "1,060", true), (player.TextOf("Win"), player.TextOf("Credit"), player.Sees("Gamble")));
+        Assert.False(Asked(sent));
+    }
+
     static (string Stake, string Suit, string Color, string Credit) Figures(Player player) =>
         (player.TextOf("Stake"), player.TextOf("SuitWin"), player.TextOf("ColorWin"), player.TextOf("Credit"));
 }
