@@ -38,6 +38,7 @@ public sealed class WaysAndLinesTests
     [InlineData(120, 0, 1f, 0)]
     [InlineData(6170, 1, 12f, 6170)]
     [InlineData(15, 1, 2f, 2)]
+    [InlineData(60, 3, 1f, 15)]
     public void A_line_win_rounds_halves_to_even(long score, int multiple, float bet, long win) =>
         Assert.Equal(win, DrevossaPays.TransformWinScore(score, multiple, bet));
 

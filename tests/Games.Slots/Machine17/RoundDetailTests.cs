@@ -81,4 +81,25 @@ public sealed class RoundDetailTests
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN, "100,000"), player.Texts);
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_WIN, "600"), player.Texts);
     }
+
+    [Fact]
+    public void The_same_answer_heard_again_fills_the_page_afresh_without_doubling_its_double_ups()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("17")!.OpenRecordPage("12", "90001");
+        player.Wait(0.5);
+        string[] draws = ["""{"c":33,"w":500}""", """{"c":1,"w":0}"""];
+        var record = $$"""{"gi":"17","pe":"Ana","we":12345,"tp":0,"be":{{JsonSerializer.Serialize(Base)}},"ft":[],"go":{{JsonSerializer.Serialize(draws)}},"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":12,"periode":90001,"recode":{{{record}}}}}""";
+        var answer = $$$"""{"cmd":302,"body":{"gameId":"17","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""";
+
+        player.Receive(answer).Wait(0.5);
+        var sections = player.FindAll<Kit.Records.RecordSection>().Count;
+        var sent = player.SentFrames.Count;
+        player.Wait(0.5).Receive(answer).Wait(0.5);
+
+        Assert.Equal((3, 3), (sections, player.FindAll<Kit.Records.RecordSection>().Count));
+        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_WIN, "500"), player.Texts);
+        Assert.Equal(sent, player.SentFrames.Count);
+    }
 }

@@ -215,6 +215,43 @@ public sealed class SpinCycleTests
         Assert.Equal(sent, Requests(player));
     }
 
+    [Fact]
+    public void At_room_type_10_a_win_of_fifty_chips_shows_as_five_credits_after_the_show_and_its_words_come_with_a_grid_not_whole()
+    {
+        using var player = Open(Merge(Own, """{"roomType":10,"betCnt":10,"betArry":[10,20,50],"curJetton":50000,"logicSeq":10}"""));
+        Assert.Equal("5,000", player.TextOf("Credit"));
+        player.Click("Spin");
+        Assert.Equal(("""{"iBet":10,"bIsAuto":false}""", 11, "5,000"), (player.SentRecords(1)[^1], player.LogicSeq, player.TextOf("Credit")));
+        // The other ten cells are left out: the reels show nothing there, and the words tell the ways all the same.
+        const string won = """{"iLineBolck":[{"posX":0,"posY":0,"Symbol":"A"},{"posX":1,"posY":0,"Symbol":"A"},{"posX":2,"posY":1,"Symbol":"A"},{"posX":3,"posY":2,"Symbol":"K"},{"posX":4,"posY":2,"Symbol":"Q"}],"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"A"},{"posX":1,"posY":0,"Symbol":"A"},{"posX":2,"posY":1,"Symbol":"A"}],"winScore":50}],"iTotalWinScore":50,"bHaveSmallGame":false,"logicSeq":11,"timestamp":1700000010,"autoTimes":0,"iBet":10,"periode":70001,"curJetton":50040}""";
+
+        player.Hear(1, won).Wait(0.3);
+        Assert.Equal(("4,999", "0", "1", "P:70001"), (player.TextOf("Credit"), player.TextOf("Win"), player.TextOf("OtherBet"), player.TextOf("RoundId")));
+        Assert.Equal($"Periode : 70001\ncombination : A(0)(0)(1)\nBet amount : 1\nOdds : 50\nTotal Win : 5\n{Dots}\n", Plain(player.Machine.LastSpin!.Summary));
+        Assert.Equal(Plain(player.Machine.LastSpin!.Summary), Plain(player.TextOf("Summary")));
+        List<string> shown = [];
+        while (player.Machine.IsWhirlingNow)
+            shown.Add(player.Step().TextOf("Credit"));
+        Assert.All(shown[..^1], credit => Assert.Equal("4,999", credit));
+
+        player.Wait(0.5);
+        Assert.Equal(("5,004", "5"), (player.TextOf("Credit"), player.TextOf("Win")));
+    }
+
+    [Fact]
+    public void A_series_count_far_out_of_step_still_starts_the_series_and_the_spin_it_sends_lets_a_bet_two_ahead_pass()
+    {
+        using var player = Open(Merge(Own, """{"roomType":10,"betCnt":10,"betArry":[10,20,50],"curJetton":50000,"logicSeq":10}"""));
+
+        player.Hear(15, """{"autoTimes":5,"logicSeq":99}""").Step();
+        Assert.Equal(["""{"iBet":10,"bIsAuto":true}"""], player.SentRecords(1));
+        Assert.Equal(11, player.LogicSeq);
+        player.Hear(10, """{"bet":20,"logicSeq":13}""");
+
+        Assert.Equal(("2", "2", 13), (player.TextOf("Bet"), player.TextOf("OtherBet"), player.LogicSeq));
+        Assert.Empty(player.SentUnder(51));
+    }
+
     /// <summary>The frames sent, heartbeats aside.</summary>
     static int Requests(Player player) => player.SentFrames.Count - player.SentUnder(50).Count;
 

@@ -200,4 +200,32 @@ public sealed class MoonriseFeaturePageTests
         Assert.Equal(("2,000", "6,970"), (player.TextOf("Win"), player.TextOf("Credit")));
         Assert.DoesNotContain(player.Sent17().Skip(sent), frame => frame.Contains("\"subcmd\":5,", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_turn_heard_again_shows_its_card_once_more_and_the_next_pick_is_numbered_on()
+    {
+        using var player = AtPick();
+        var sent = player.Sent17().Count;
+
+        player.Click("Card3").Receive(Turn(3, 1, 1, 42)).Wait(0.1).Receive(Turn(3, 1, 1, 42)).Settle(1.5).Click("Card7").Step(2);
+
+        Assert.Equal(
+            [C17(5, """{"dragonSeqIndex":1,"posX":3,"posY":0}"""), C17(5, """{"dragonSeqIndex":2,"posX":7,"posY":0}""")],
+            player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":5,", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_turn_heard_again_after_the_award_leaves_the_cards_shut()
+    {
+        using var player = AtPick();
+        player.Click("Card2").Receive(Turn(2, 1, 1, 42)).Settle(1).Click("Card5").Receive(Turn(5, 2, 1, 43)).Settle(1).Click("Card4").Step(2);
+        var award = """{"bAward":true,"dragonSeqIndex":3,"posX":4,"posY":0,"dragon":1,"JackPotDragon":1,"jackPotScore":5000000,"logicSeq":44,"totalWin":5000500,"bOpenGamble":true,"curJetton":105000500}""";
+        player.Receive(S17(5, award)).Step(2).Receive(Turn(5, 2, 1, 44)).Step(2);
+        var sent = player.Sent17().Count;
+
+        if (player.CanClick("Card8"))
+            player.Click("Card8").Step(2);
+
+        Assert.DoesNotContain(player.Sent17().Skip(sent), frame => frame.Contains("\"subcmd\":5,", StringComparison.Ordinal));
+    }
 }

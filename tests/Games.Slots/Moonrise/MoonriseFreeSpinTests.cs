@@ -1,3 +1,4 @@
+using Lantern.Games.Slots.Ostrevan;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
@@ -48,5 +49,47 @@ public sealed class MoonriseFreeSpinTests
 
         Assert.Equal(('x', 3L), (lotus.Sign, lotus.Amount));
         Assert.True(player.Sees("Lotus"));
+    }
+
+    [Fact]
+    public void A_reconnection_in_the_free_games_replays_the_free_spin_without_lines_and_then_asks_for_the_next()
+    {
+        using var player = AtMoonrise(jetton: 100_000);
+        const string scene = """{"totalWin":4000,"curFreeTimes":3,"TotalFreeTimes":10,"rmaindSelectDragonTimes":0,"selectDragonName":"Red"}""";
+        const string freeSpin = """{"curUseFreeTimes":3,"curTotalFreeTimes":10,"rmaindSelectDragonTimes":0,"PayLineNum":30,"GrandScore":5000000,"MajorScore":800000,"MinorScore":60000,"MiniScore":9000,"iLineBolck":[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["A","A","A","J","K"]},{"row":2,"Symbol":["Q","J","K","A","10"]}],"winPayLineInfo":[{"iLineNum":1,"WinSymbol":"A","winScore":5,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":4000,"bHaveJackPot":0,"bAddSmallGame":false,"logicSeq":33,"timestamp":1700000100,"RedEnvelopeTimes":1,"bOpenGamble":true,"curJetton":100000}""";
+        var table = Edit(TableOf("""{"logicSeq":33,"gameStatus":3,"playerState":4,"curTimestamp":1700000100}"""), table => (table["sceneInfo"], table["lastSubMessage"]) = (scene, S17(2, freeSpin)));
+        var sent = player.Sent17().Count;
+
+        player.Receive(RoomAnswers.Enter(player, OstrevanModule.GameId, 5, table, 100_000, isReconnect: true)).Step(2);
+        Assert.Equal(("40", "960", "Red", 33), (player.TextOf("Win"), player.TextOf("Credit"), player.Slot17.ChoiceDragonName, player.LogicSeq()));
+        Assert.Equal((3, 10), player.Slot17.FreeSpins);
+
+        player.UntilReels(Scrolling);
+        Assert.Equal(Protocol.OstrevanProto.enGameState.enGameState_In_SmallGame, player.Slot17.CurGameStatus);
+        player.UntilReels(None);
+        Assert.False(player.Sees<WinLineDrawing>());
+        player.WaitUntil(() => player.Sent17().Skip(sent).Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), seconds: 3);
+        Assert.Equal(C17(2, """{"LineCount":0,"iBet":0,"bIsAuto":false}"""), player.Sent17()[^1]);
+    }
+
+    [Fact]
+    public void A_free_spin_wins_the_growth_of_the_total_opens_the_lotus_on_its_envelopes_and_tells_its_line_without_a_round()
+    {
+        const string scene = """{"totalWin":4000,"curFreeTimes":4,"TotalFreeTimes":10,"rmaindSelectDragonTimes":0,"selectDragonName":"Red"}""";
+        var table = Edit(TableOf("""{"gameStatus":3,"playerState":4,"logicSeq":20}"""), table => table["sceneInfo"] = scene);
+        using var player = AtMoonrise(table, untilTipGoes: false);
+        player.Settle(1);
+        Assert.Equal("40", player.TextOf("Win"));
+        const string freeSpin = """{"curUseFreeTimes":5,"curTotalFreeTimes":10,"rmaindSelectDragonTimes":0,"PayLineNum":30,"GrandScore":5000000,"MajorScore":800000,"MinorScore":60000,"MiniScore":9000,"iLineBolck":[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["A","A","A","J","K"]},{"row":2,"Symbol":["Q","J","K","A","10"]}],"winPayLineInfo":[{"iLineNum":1,"WinSymbol":"A","winScore":5,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":6500,"bHaveJackPot":0,"bAddSmallGame":false,"logicSeq":21,"timestamp":1767100010,"RedEnvelopeTimes":2,"bOpenGamble":true,"curJetton":500000}""";
+
+        player.Receive(S17(2, freeSpin)).UntilReels(Settlement).Wait(0.2);
+        var lotus = player.Find<UIGame17ImageNumberText>("LotusValue");
+        Assert.Equal(('+', 2L, 5), (lotus.Sign, lotus.Amount, player.Slot17.FreeSpins.Played));
+        player.UntilReels(None).Settle(1);
+
+        Assert.Equal(
+            $"Periode : - \nLine : 1\ncombination : A\nBet amount : 1\nOdds : 5\nWin total : 5\n{new string('.', 38)}\n".ReplaceLineEndings("|"),
+            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+        Assert.Equal("65", player.TextOf("Win"));
     }
 }

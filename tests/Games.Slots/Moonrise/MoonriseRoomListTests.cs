@@ -97,4 +97,21 @@ public sealed class MoonriseRoomListTests
         player.Wait(2.1);
         Assert.False(player.Sees("Tip"));
     }
+
+    [Fact]
+    public void The_refresh_asks_at_once_and_leaves_the_twenty_seconds_round_where_it_was()
+    {
+        using var player = Answered(AtList()).Type("Search", "12").Step();
+        var since = Asked(player).Length;
+
+        player.Wait(14).Click("Refresh").Step();
+        var refreshed = player.Stage.Time;
+        Assert.Equal([5003], Asked(player, since));
+        Assert.Equal("", player.Find<Field>("Search").Text);
+
+        player.WaitUntil(() => Asked(player, since).Length == 2, seconds: 7);
+        Assert.InRange(player.Stage.Time - refreshed, 4, 6.5);
+        Assert.Equal(2, Asked(player.Wait(19.8), since).Length);
+        Assert.Equal([5003, 5003, 5003], Asked(player.Wait(0.4), since));
+    }
 }

@@ -89,6 +89,23 @@ public sealed class VashkelEntryTests
     }
 
     [Fact]
+    public void A_reconnection_mid_spin_puts_back_the_cost_and_the_win_in_hundredths_and_ends_on_the_servers_chips()
+    {
+        using var player = AtVashkel(TableOf("""{"roomType":10}"""), jetton: 50_000);
+        var sent = player.Sent20().Count;
+        const string spin = """{"iLineBolck":[{"Symbol":[1,2,0]},{"Symbol":[3,3,3]},{"Symbol":[0,1,2]}],"winPayLineInfo":[3,3,3],"iTotalWinScore":20000,"autoTimes":0,"iBet":10,"periode":60001,"curJetton":50190,"logicSeq":11,"timestamp":1700000010,"winType":3}""";
+        var table = Edit(TableOf("""{"roomType":10,"logicSeq":11,"playerState":3,"sceneInfo":"{\"remaindAutoTimes\":0}","curTimestamp":1700000000}"""), table => table["lastSubMessage"] = G20(1, spin));
+
+        player.Receive(RoomAnswers.Enter(player, "20", 7, table, 50_190, isReconnect: true)).UntilWhirl(Scrolling).Wait(0.5);
+        Assert.Equal(("4,999", 11), (player.TextOf("Credit"), player.LogicSeq20()));
+
+        player.UntilWhirl(None).Settle(1);
+        Assert.Equal(("5,019", "20"), (player.TextOf("Credit"), player.TextOf("Win")));
+        Assert.False(player.Sees("Summary") && player.TextOf("Summary").Length > 0);
+        Assert.Empty(player.SpinsSince(sent));
+    }
+
+    [Fact]
     public void The_back_key_opens_and_closes_the_leave_box_and_its_OK_leaves_once_for_the_machines_list()
     {
         using var player = AtVashkel();

@@ -63,6 +63,20 @@ public sealed class VashkelMessageTests
         Assert.Equal((handled, !handled), (player.Vashkel.WhirlStatus == Scrolling, player.SentFrames.Any(IsRevert)));
     }
 
+    [Fact]
+    public void After_a_dropped_spin_answer_a_hold_answer_near_the_unknown_counter_passes_and_holds_nothing_at_rest()
+    {
+        using var player = AtVashkel().Click("PlainSpin").Step(2);
+        player.Receive(G20(1, LoseWith("""{"logicSeq":10}"""))).Step(3);
+        Assert.Equal(("1,000", -1), (player.TextOf("Credit"), player.LogicSeq20()));
+        var sent = player.SentFrames.Count;
+
+        player.Receive(G20(19, """{"haveHoldReel":[0],"logicSeq":-1}""")).Step(3);
+
+        Assert.Equal((-1, "1,000", false), (player.LogicSeq20(), player.TextOf("Credit"), player.Vashkel.IsWhirlingNow));
+        Assert.DoesNotContain(player.SentFrames.Skip(sent), IsRevert);
+    }
+
     public static TheoryData<string, string> Summaries => new()
     {
         { Win, $"Periode : 880001 \nRed Red Red \nWinType: Red \nBet amount: 1 \nOdds : 20 \nWin total 20 \n{Dots}" },
@@ -90,6 +104,16 @@ public sealed class VashkelMessageTests
         Assert.Equal(summary.ReplaceLineEndings("|"), player.Sees("Summary") ? player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|") : "");
         if (summary.Length > 0)
             Assert.Equal("999", player.TextOf("Credit"));
+    }
+
+    [Fact]
+    public void The_summary_takes_the_odds_of_the_win_type_wherever_the_pay_table_lists_it()
+    {
+        using var player = AtVashkel(TableOf("""{"gameOddsList":[{"type":3,"odds":20},{"type":1,"odds":5},{"type":2,"odds":10}]}"""));
+
+        player.Click("PlainSpin").Step(2).Receive(G20(1, Win)).WaitUntil(() => player.Vashkel.WhirlStatus is Settlement or None).Step();
+
+        Assert.Contains("Odds : 20 \n", player.Find<Label>("Summary").Text.ToString(), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -61,6 +61,19 @@ public sealed class VashkelReelTests
     }
 
     [Fact]
+    public void A_hold_answer_that_leaves_out_a_reel_already_at_rest_still_lets_the_spin_end()
+    {
+        using var player = AtVashkel();
+        player.Click("PlainSpin").Receive(G20(1, Lose)).UntilWhirl(Scrolling).Wait(0.2);
+
+        player.Receive(G20(19, """{"haveHoldReel":[2],"logicSeq":12}""")).Wait(1.5);
+        player.Receive(G20(19, """{"haveHoldReel":[0],"logicSeq":12}"""));
+
+        player.UntilWhirl(None);
+        Assert.Equal("999", player.Wait(0.5).TextOf("Credit"));
+    }
+
+    [Fact]
     public void A_tap_on_the_win_box_ends_the_show_once_and_a_late_one_only_hides_the_box()
     {
         using var player = AtVashkel();

@@ -7,10 +7,13 @@ namespace Lantern.Games.Slots.Tembrill.Model;
 /// <summary>A paid or a free spin of slot 18, as the reels are to show it. Its bet is as on the wire.</summary>
 public sealed record ReefSpin
 {
+    readonly winPayLine[] told;
+
     public ReefSpin(IEnumerable<SymbolInfo> cells, IEnumerable<winPayLine> lists)
     {
         Grid = Ways.Grid(cells);
-        Lists = Grid.IsFull ? [.. lists] : [];
+        told = [.. lists];
+        Lists = Grid.IsFull ? told : [];
     }
 
     public SlotGrid Grid { get; }
@@ -48,8 +51,11 @@ public sealed record ReefSpin
     /// <summary>The free games' win so far, this spin's included, in credits; 0 in the paid game.</summary>
     public long TotalCredits { get; init; }
 
-    /// <summary>A block of words for each winning list; a free spin's also tells its multiplier and the free games' win.</summary>
-    public string Summary => string.Concat(Lists.Select(list => IsFree
+    /// <summary>
+    /// A block of words for each winning list the answer told, even where the grid is not whole; a free spin's also tells its
+    /// multiplier and the free games' win.
+    /// </summary>
+    public string Summary => string.Concat(told.Select(list => IsFree
         ? FormattableString.Invariant($"""
             Periode : {"- "}
             combination : {Combination(list)}
