@@ -19,6 +19,16 @@ public class BetRequestTests
         { "a stake at the most", 1, true, [FourD(minBet: 2_000)], true, "1:1234;1=5000", [Bet(1, 1, "1234", 5_000_000, paid: 3_750_000)] },
         { "a type without discount pays its stake", 1, true, [FourD(d2: 0)], true, "1:  47;1=3", [Bet(1, 5, "47", 3_000, paid: 3_000)] },
         { "type B sends the type of the mode", 2, false, [FourD(type: 2)], true, "1:  47;1=1", [Bet(2, 25, "47", 1_000, paid: 900)] },
+        {
+            "at a hundred times the amount, an empty row skipped", 1, true, Sg.ByHundreds, true, "1:5678;1=3;3: 123;3=3;4:  47;4=7",
+            [Bet(1, 1, "5678", 300, paid: 101), Bet(1, 2, "123", 300, paid: 123), Bet(1, 5, "47", 700, paid: 497)]
+        },
+        { "at a hundred times the amount, at the least", 1, true, Sg.ByHundreds, true, "2:1111;2=2", [Bet(1, 1, "1111", 200, paid: 68)] },
+        { "at a hundred times the amount, at the most", 1, true, Sg.ByHundreds, true, "2:1111;2=1000", [Bet(1, 1, "1111", 100_000, paid: 34_000)] },
+        {
+            "type B sends its rows at the room's rates", 2, false, Sg.TypeB, false, "1:5678;1=5000;2: 123;2=250;3:  47;3=333",
+            [Bet(2, 21, "5678", 5_000, 6600, 1_699), Bet(2, 22, "123", 250, 5900, 102), Bet(2, 25, "47", 333, 2900, 236)]
+        },
         { "the subtotal sent is the one shown", 1, true, [FourD(d4: 3333)], true, "1:1234;1=1577", [Bet(1, 1, "1234", 1_577_000, paid: 1_051_386)] },
         { "type B 4D sends its rate and the type of the mode", 2, false, [Special()], false, "@1.0;k:12341;@1.3;k:5", [Bet(2, 21, "1235", 1_000, 2500, 750)] },
         {
