@@ -39,6 +39,11 @@ public class BetRequestTests
         { "type B at its most", 2, false, [Special(minBet: 2_000)], false, "1:1235;1=50000", [Bet(2, 21, "1235", 50_000_000, 2500, 37_500_000)] },
         { "TENGAH TEPI sends the number 0 and leaves the price to the server", 8, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=2", [Bet(8, 601, "0", 2_000)] },
         { "TENGAH TEPI at both limits", 8, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=1;2/1;2=500", [Bet(8, 601, "0", 1_000), Bet(8, 602, "0", 500_000)] },
+        { "TENGAH TEPI at ten times the amount, at both limits", 8, true, Sg.WithGuesses, false, "1/0;1=50;2/1;2=2000", [Bet(8, 601, "0", 500), Bet(8, 602, "0", 20_000)] },
+        { "DASAR at odds below nothing sends its stake alone", 9, true, Sg.WithGuesses, false, "1/0;1=100;2/0;2=250", [Bet(9, 703, "0", 100), Bet(9, 701, "0", 250)] },
+        { "SILANG HOMO at its most", 11, true, Sg.WithGuesses, false, "1=500;2=10000", [Bet(11, 901, "0", 500), Bet(11, 903, "0", 10_000)] },
+        { "KEMBANG KEMPIS in row order", 12, true, Sg.WithGuesses, false, "7=100;1=300;4=200", [Bet(12, 1001, "0", 300), Bet(12, 1002, "0", 200), Bet(12, 1003, "0", 100)] },
+        { "KOMBINASI at ten times the amount, the first pick first", 13, true, Sg.WithGuesses, false, "1#3=3;1#0=1;1=100", [Bet(13, 2015, "0", 1_000, second: 2001)] },
         { "DASAR rows of even index bet on parity", 9, true, [TengahTepi(), Dasar(1, 1), FiftyFifty()], false, "1/0;1=100;2/1;2=5", [Bet(9, 703, "0", 100), Bet(9, 702, "0", 5)] },
         {
             "50-50 rows bet on the parity of a position, then on its half", 10, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=1;5/0;5=1;6/1;6=1;8/1;8=1",

@@ -37,6 +37,19 @@ static class Sg
         "specailOdds":[{"betType":27,"detail":[{"odds":1500000,"specalNum":"567"}]}],"minBet":100,"maxBet":100000,"multiple":1}
         """;
 
+    /// <summary>SILANG HOMO at 0.9, HOMO front at -0.25, 10 % off, bets of 100 to 10,000.</summary>
+    public static readonly string SilangHomo = Lottery.Tests.Rooms.Room(11, Lottery.Tests.Rooms.Odds((901, 9000), (902, -2500), (903, 9000), (904, 9000), (905, 9000), (906, 9000)),
+        Lottery.Tests.Rooms.Disc(normal: 1000), 100, 10_000, 1);
+
+    /// <summary>KEMBANG KEMPIS priced for its first three types only, 5 % off, bets of 100 to 10,000.</summary>
+    public static readonly string KembangKempis = Lottery.Tests.Rooms.Room(12, Lottery.Tests.Rooms.Odds((1001, 19_000), (1002, 19_000), (1003, 80_000)), Lottery.Tests.Rooms.Disc(normal: 500), 100, 10_000, 1);
+
+    /// <summary>KOMBINASI at 3x and 5x, 5 % off, at ten times the amount, bets of 100 to 10,000.</summary>
+    public static readonly string Kombinasi = Lottery.Tests.Rooms.Room(13, Lottery.Tests.Rooms.Odds((2001, 30_000), (2015, 50_000)), Lottery.Tests.Rooms.Disc(normal: 500), 100, 10_000, 10);
+
+    /// <summary>The market with DASAR at 10 % off, and the three rooms above.</summary>
+    public static readonly string[] WithGuesses = [FourD, Jitu, TengahTepi, Dasar.Replace("\"disc_normal\":0}", "\"disc_normal\":1000}", StringComparison.Ordinal), SilangHomo, KembangKempis, Kombinasi];
+
     /// <summary>The market's rooms in the order its status lists them.</summary>
     public static readonly string[] Rooms = [FourD, Jitu, TengahTepi, Dasar];
 
