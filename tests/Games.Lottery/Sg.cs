@@ -47,6 +47,21 @@ static class Sg
     /// <summary>KOMBINASI at 3x and 5x, 5 % off, at ten times the amount, bets of 100 to 10,000.</summary>
     public static readonly string Kombinasi = Lottery.Tests.Rooms.Room(13, Lottery.Tests.Rooms.Odds((2001, 30_000), (2015, 50_000)), Lottery.Tests.Rooms.Disc(normal: 500), 100, 10_000, 10);
 
+    /// <summary>COLOK BEBAS at 1.5x, 28.5 % off, at ten times the amount, bets of 50 to 1,000; 7 is listed twice for its own odds, as "07" and as "7".</summary>
+    public const string Bebas = """
+        {"roomType":4,"odds":[{"betType":201,"odds":15000,"odds_1":0,"odds_2":0},{"betType":202,"odds":99000,"odds_1":0,"odds_2":0}],"disc":{"disc_4d":0,"disc_3d":0,"disc_2d":0,"disc_normal":2850},"blockNum":[],
+        "specailOdds":[{"betType":201,"detail":[{"odds":20000,"specalNum":"07"},{"odds":30000,"specalNum":"7"}]},{"betType":301,"detail":[{"odds":90000,"specalNum":"3"}]}],"minBet":50,"maxBet":1000,"multiple":10}
+        """;
+
+    /// <summary>COLOK BEBAS 2D at 7x and 25x with no odds of 4D but for "07" at 80x, 10 % off, bets of 100 to 5,000.</summary>
+    public const string Bebas2D = """
+        {"roomType":5,"odds":[{"betType":301,"odds":70000,"odds_1":0,"odds_2":0},{"betType":302,"odds":250000,"odds_1":0,"odds_2":0}],"disc":{"disc_4d":0,"disc_3d":0,"disc_2d":0,"disc_normal":1000},"blockNum":[],
+        "specailOdds":[{"betType":303,"detail":[{"odds":800000,"specalNum":"07"}]},{"betType":302,"detail":[{"odds":300000,"specalNum":"7"}]}],"minBet":100,"maxBet":5000,"multiple":1}
+        """;
+
+    /// <summary>The market with its two free-digit rooms.</summary>
+    public static readonly string[] WithFreeDigits = [FourD, Jitu, TengahTepi, Dasar, Bebas, Bebas2D];
+
     /// <summary>The market with DASAR at 10 % off, and the three rooms above.</summary>
     public static readonly string[] WithGuesses = [FourD, Jitu, TengahTepi, Dasar.Replace("\"disc_normal\":0}", "\"disc_normal\":1000}", StringComparison.Ordinal), SilangHomo, KembangKempis, Kombinasi];
 
