@@ -230,6 +230,7 @@ public class SlipEntryTests
         using var player = Rooms.Panel(family, true, rooms, isPortrait: true);
         var panel = $"Panel{family}";
 
+        Assert.Equal(rooms == Sg.ByTens ? "(x10)" : "(x1)", player.TextOf($"{panel}/Multiple"));
         Assert.Equal(tips, Play(player, family, steps));
         Assert.Equal(rows, Enumerable.Range(0, Panels.SlipPanel.SlipRows).Where(line => player.Sees($"{panel}/Slip{line}")).Select(line => Line($"{panel}/Slip{line}")));
         Assert.Equal(totals, player.TextOf($"{panel}/Totals"));
