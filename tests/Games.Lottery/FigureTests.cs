@@ -103,6 +103,7 @@ public class FigureTests
         { 4, true, Sg.WithFreeDigits, false, "8=7;2=3", 8, null, "3x", "19", "50", "100|27|71" },
         { 4, true, Sg.WithFreeDigits, false, "8=7;2=3;8=d", 2, null, "1.5x", "8", "21", "30|8|21" },
         { 5, true, Sg.WithFreeDigits, false, "@1.0;k:07250", 1, null, "7x|25x  80x", "25", "225", "250|25|225" },
+        { 5, true, Sg.WithFreeDigits, false, "2:42", 2, null, "7x|25x  -", "", "", "-|-|-" },
         { 5, true, Sg.WithFreeDigits, false, "3: 4;3=300", 3, null, "-|", "", "", "-|-|-" },
         { 5, true, Sg.WithFreeDigits, false, "@1.0;k:07250;2:42;2=100;@1.1;k:d", 1, null, "-|", "", "", "100|10|90" },
         { 4, true, [Bebas(5000, 1, multiple: 1)], false, "1=3", 1, null, null, "1", "1", "3|1|1" },
