@@ -236,7 +236,7 @@ public class SlipEntryTests
         Assert.Equal(totals, player.TextOf($"{panel}/Totals"));
         player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
         player.ConfirmKey();
-        Assert.True(what.Length > 0 && UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE), what);
 
         // The network page stands over the keys until the answer comes: a second press sends nothing more.
         var confirm = player.Find(player.Sees("Keypad/KeyConfirm") ? "Keypad/KeyConfirm" : "Confirm");
