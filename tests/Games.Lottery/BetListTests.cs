@@ -133,6 +133,31 @@ public class BetListTests
         Assert.Equal(("1/2", true), (player.Click("LastTab").TextOf("TextTab"), player.Sees("Trans4")));
     }
 
+    [Fact]
+    public void Five_transactions_make_one_page_and_a_shorter_list_that_comes_on_a_later_page_opens_on_its_first()
+    {
+        using var player = LotteryMoves.Lobby().Unhear(frame => frame.StartsWith("{\"cmd\":106", StringComparison.Ordinal));
+        UIGame40HisTrans.Open();
+        Player List(int count) => player.Receive($$"""{"cmd":106,"countryType":0,"isBetList":false,"betList":[{{string.Join(',', Enumerable.Range(1, count).Select(at => Tickets.Lost.Replace("T-77002", $"E{at}", StringComparison.Ordinal)))}}],"isOK":true,"error":""}""").Wait(0.5);
+        string[] Shown() => [.. Enumerable.Range(0, 5).Where(row => player.Sees($"Trans{row}")).Select(row => player.TextOf($"Trans{row}/TextRef"))];
+
+        List(5).Click("NextTab");
+        Assert.Equal("1/1", player.TextOf("TextTab"));
+        Assert.Equal(["E1", "E2", "E3", "E4", "E5"], Shown());
+
+        List(6).Click("NextTab");
+        Assert.Equal("2/2", player.TextOf("TextTab"));
+        Assert.Equal(["E6"], Shown());
+        List(0);
+        Assert.Equal("1/0", player.TextOf("TextTab"));
+        Assert.Equal([], Shown());
+
+        List(6).Click("NextTab");
+        List(3);
+        Assert.Equal("1/1", player.TextOf("TextTab"));
+        Assert.Equal(["E1", "E2", "E3"], Shown());
+    }
+
     // A list of tickets that comes while the transactions are open, whichever list it answers; the page count and the first row's reference.
     [Theory]
     [InlineData("""{"cmd":106,"countryType":4,"isBetList":true,"betList":[TICKET],"isOK":true,"error":""}""", "1/1", "T-77001")]

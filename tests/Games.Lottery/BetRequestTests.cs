@@ -19,6 +19,16 @@ public class BetRequestTests
         { "a stake at the most", 1, true, [FourD(minBet: 2_000)], true, "1:1234;1=5000", [Bet(1, 1, "1234", 5_000_000, paid: 3_750_000)] },
         { "a type without discount pays its stake", 1, true, [FourD(d2: 0)], true, "1:  47;1=3", [Bet(1, 5, "47", 3_000, paid: 3_000)] },
         { "type B sends the type of the mode", 2, false, [FourD(type: 2)], true, "1:  47;1=1", [Bet(2, 25, "47", 1_000, paid: 900)] },
+        {
+            "at a hundred times the amount, an empty row skipped", 1, true, Sg.ByHundreds, true, "1:5678;1=3;3: 123;3=3;4:  47;4=7",
+            [Bet(1, 1, "5678", 300, paid: 101), Bet(1, 2, "123", 300, paid: 123), Bet(1, 5, "47", 700, paid: 497)]
+        },
+        { "at a hundred times the amount, at the least", 1, true, Sg.ByHundreds, true, "2:1111;2=2", [Bet(1, 1, "1111", 200, paid: 68)] },
+        { "at a hundred times the amount, at the most", 1, true, Sg.ByHundreds, true, "2:1111;2=1000", [Bet(1, 1, "1111", 100_000, paid: 34_000)] },
+        {
+            "type B sends its rows at the room's rates", 2, false, Sg.TypeB, false, "1:5678;1=5000;2: 123;2=250;3:  47;3=333",
+            [Bet(2, 21, "5678", 5_000, 6600, 1_699), Bet(2, 22, "123", 250, 5900, 102), Bet(2, 25, "47", 333, 2900, 236)]
+        },
         { "the subtotal sent is the one shown", 1, true, [FourD(d4: 3333)], true, "1:1234;1=1577", [Bet(1, 1, "1234", 1_577_000, paid: 1_051_386)] },
         { "type B 4D sends its rate and the type of the mode", 2, false, [Special()], false, "@1.0;k:12341;@1.3;k:5", [Bet(2, 21, "1235", 1_000, 2500, 750)] },
         {
@@ -29,6 +39,11 @@ public class BetRequestTests
         { "type B at its most", 2, false, [Special(minBet: 2_000)], false, "1:1235;1=50000", [Bet(2, 21, "1235", 50_000_000, 2500, 37_500_000)] },
         { "TENGAH TEPI sends the number 0 and leaves the price to the server", 8, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=2", [Bet(8, 601, "0", 2_000)] },
         { "TENGAH TEPI at both limits", 8, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=1;2/1;2=500", [Bet(8, 601, "0", 1_000), Bet(8, 602, "0", 500_000)] },
+        { "TENGAH TEPI at ten times the amount, at both limits", 8, true, Sg.WithGuesses, false, "1/0;1=50;2/1;2=2000", [Bet(8, 601, "0", 500), Bet(8, 602, "0", 20_000)] },
+        { "DASAR at odds below nothing sends its stake alone", 9, true, Sg.WithGuesses, false, "1/0;1=100;2/0;2=250", [Bet(9, 703, "0", 100), Bet(9, 701, "0", 250)] },
+        { "SILANG HOMO at its most", 11, true, Sg.WithGuesses, false, "1=500;2=10000", [Bet(11, 901, "0", 500), Bet(11, 903, "0", 10_000)] },
+        { "KEMBANG KEMPIS in row order", 12, true, Sg.WithGuesses, false, "7=100;1=300;4=200", [Bet(12, 1001, "0", 300), Bet(12, 1002, "0", 200), Bet(12, 1003, "0", 100)] },
+        { "KOMBINASI at ten times the amount, the first pick first", 13, true, Sg.WithGuesses, false, "1#3=3;1#0=1;1=100", [Bet(13, 2015, "0", 1_000, second: 2001)] },
         { "DASAR rows of even index bet on parity", 9, true, [TengahTepi(), Dasar(1, 1), FiftyFifty()], false, "1/0;1=100;2/1;2=5", [Bet(9, 703, "0", 100), Bet(9, 702, "0", 5)] },
         {
             "50-50 rows bet on the parity of a position, then on its half", 10, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=1;5/0;5=1;6/1;6=1;8/1;8=1",
@@ -52,6 +67,10 @@ public class BetRequestTests
         { "COLOK JITU of a written room skips an empty row", 3, true, [Tickets.JituRoom], false, "1:1;1=1;3:   9;3=2", [Bet(3, 101, "1", 1_000), Bet(3, 104, "9", 2_000)] },
         { "COLOK BEBAS 2D of a written room", 5, true, [Tickets.Bebas2DRoom], false, "@1.0;k:423", [Bet(5, 301, "42", 3_000)] },
         { "COLOK BEBAS at the largest stake", 4, true, [Bebas()], false, "1=99999", [Bet(4, 201, "0", 99_999_000)] },
+        { "COLOK BEBAS at ten times the amount in row order", 4, true, Sg.WithFreeDigits, false, "10=9;1=5", [Bet(4, 201, "0", 50), Bet(4, 201, "9", 90)] },
+        { "COLOK BEBAS at ten times the amount at the most", 4, true, Sg.WithFreeDigits, false, "3=100", [Bet(4, 201, "2", 1_000)] },
+        { "COLOK BEBAS 2D keeps the leading zero of its own odds", 5, true, Sg.WithFreeDigits, false, "@1.0;k:07250", [Bet(5, 301, "07", 250)] },
+        { "COLOK BEBAS 2D at both limits", 5, true, Sg.WithFreeDigits, false, "1:42;1=100;2:42;2=5000", [Bet(5, 301, "42", 100), Bet(5, 301, "42", 5_000)] },
         { "COLOK BEBAS at both limits", 4, true, [Bebas(maxBet: 500_000)], false, "2=1;5=500", [Bet(4, 201, "1", 1_000), Bet(4, 201, "4", 500_000)] },
         { "COLOK BEBAS bets on the digit of the row's index", 4, true, [Tickets.BebasRoom], false, "8=5;3=2", [Bet(4, 201, "2", 2_000), Bet(4, 201, "7", 5_000)] },
         { "COLOK BEBAS in row order, not typing order", 4, true, [Bebas()], false, "10=2;3=1", [Bet(4, 201, "2", 1_000), Bet(4, 201, "9", 2_000)] },

@@ -38,6 +38,27 @@ public class ClearingTests
     }
 
     [Fact]
+    public void A_refused_ticket_keeps_every_row_and_the_balance_and_a_reconnection_that_missed_nothing_keeps_them_too()
+    {
+        using var player = LotteryMoves.Market();
+        player.Preferences.SetInt(LotteryScreen.PlayModeKey, 1);
+        player.Receive(Enter(player, true, Sg.Rooms, Country, 50_000)).Wait(0.3);
+        player.Family(1).Play("1:5678;1=100;2: 123;2=200").ConfirmKey().Ok();
+        var panel = player.LotteryScreen.CurrentPanel!;
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+
+        player.Receive(Frames.Game(1, $$"""{"playerid":"{{player.Account.Id}}","betLists":[],"strRef":"","totalJetton":0,"logicSeq":11,"isOk":false,"error":"Pasaran sudah tutup","statusWord":""}"""));
+        Assert.Equal(("Pasaran sudah tutup", false, "50,000"), (player.TextOf("Tip"), UGUITools.IsExist(UGUITools.S_NETWORKPAGE), player.TextOf("MyCoin")));
+        Assert.Equal(["5678:100", "123:200"], Filled(panel));
+
+        player.Wait(1.2).Receive(Enter(player, true, Sg.Rooms, Country, 50_000, logicSeq: 11, isReconnect: true)).Wait(0.5);
+        Assert.Equal((false, true, 11), (player.Sees("Tip"), ReferenceEquals(panel, player.LotteryScreen.CurrentPanel), player.LotteryScreen.Sequence.LogicSeq));
+        Assert.Equal(["5678:100", "123:200"], Filled(panel));
+
+        static IEnumerable<string> Filled(Node panel) => Rows(panel).Where(row => !row.IsEmpty).Select(row => $"{row.Pick.Number}:{row.Typed}");
+    }
+
+    [Fact]
     public void After_a_taken_ticket_the_kombinasi_lists_are_free_and_a_confirm_finds_nothing()
     {
         using var player = Panel(13, true, [Kombinasi()]).Play("1#0=1;1#1=3;1=1;2#2=2;2#3=4;2=2").ConfirmKey().Ok();

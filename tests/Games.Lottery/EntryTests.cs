@@ -89,6 +89,22 @@ public class EntryTests
         Assert.Equal((false, "5", ""), (player.Sees("Keypad/ImageBig"), player.TextOf($"{player.RowPath(0)}/Digit0"), player.TextOf($"{player.RowPath(0)}/Digit1")));
     }
 
+    // The entry, the field tapped, and whether the lucky key then draws: only a digit field of a row takes a lucky digit.
+    [Theory]
+    [InlineData(1, "Panel1/Row0/Digit0", true)]
+    [InlineData(Screen.BetEntry.Arrangements, "PanelKombinasi/Digits", false)]
+    [InlineData(Screen.BetEntry.Pairs, "Panel2DKombinasi/ButtonBet", false)]
+    [InlineData(3, "Panel3/Row0/Digit1", true)]
+    [InlineData(1, "Panel1/Row0/ButtonBet", false)]
+    public void The_lucky_key_is_lit_only_for_a_digit_of_a_row(int entry, string field, bool isLit)
+    {
+        using var player = Panel(entry, true, Sg.Rooms);
+
+        player.Click(field).Wait(0.6);
+
+        Assert.Equal(isLit, player.Find<Button>("Keypad/Lucky").Enabled);
+    }
+
     [Fact]
     public void A_jitu_digit_locks_the_other_positions_and_dims_the_lucky_key_until_it_is_deleted()
     {

@@ -247,6 +247,34 @@ public class GeneratorTests
         Assert.Equal((null, 1), (player.Click("Confirm").Wait(0.3).Box(), player.BetRequests().Length));
     }
 
+    // SINGAPORE's rooms at a hundred times the amount: the digits, the types switched on, the stake, the first row's discount and
+    // subtotal, the totals, and the bets sent.
+    public static TheoryData<string[], string, int[], string, string, string, (string, int)[]> SingaporeLists => new()
+    {
+        { Sg.ByHundreds, "5678", [0], "2", "132|68", "4,800  -3,168  = 1,632", [.. new[] { "5678", "5687", "5768", "5786", "5867", "5876", "6578", "6587", "6758", "6785", "6857", "6875", "7568", "7586", "7658", "7685", "7856", "7865", "8567", "8576", "8657", "8675", "8756", "8765" }.Select(number => (number, 1))] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SingaporeLists))]
+    public void Singapores_arrangements_are_priced_one_by_one_at_the_rooms_multiple(string[] rooms, string digits, int[] types, string stake, string first, string totals, (string, int)[] bets)
+    {
+        using var player = Generate(Panel(101, true, rooms), digits, types, stake);
+        Assert.Equal((first, totals), ($"{player.TextOf($"{Arrangements}/Bet0/TextDis")}|{player.TextOf($"{Arrangements}/Bet0/TextSubtotal")}", player.TextOf($"{Arrangements}/Totals")));
+
+        player.Click("Confirm").Wait(0.3).Ok();
+        Assert.Equal([Request([.. bets.Select(bet => Bet(1, bet.Item2, bet.Item1, long.Parse(stake, CultureInfo.InvariantCulture) * 100))])], player.BetRequests());
+    }
+
+    [Fact]
+    public void Singapores_pairs_add_their_subtotals_in_one_cut()
+    {
+        using var player = Pick(Panel(102, true, Sg.Rooms), "Type0", "Odd", "Big").Stake(Pairs, "333");
+        Assert.Equal("(1)", player.TextOf($"{Pairs}/Multiple"));
+
+        player.Click($"{Pairs}/Generate").Wait(0.6);
+        Assert.Equal(("96|236", "8,325  -2,400  = 5,910"), ($"{player.TextOf($"{Pairs}/Bet0/TextDis")}|{player.TextOf($"{Pairs}/Bet0/TextSubtotal")}", player.TextOf($"{Pairs}/Totals")));
+    }
+
     static Player Generator(string? room = null) => Panel(101, true, [room ?? Generated()]);
 
     static Player Generate(Player player, string digits, int[] types, string stake)

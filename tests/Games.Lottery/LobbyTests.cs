@@ -78,6 +78,40 @@ public class LobbyTests
         Assert.False(player.Sees("OpenVideo"));
     }
 
+    [Fact]
+    public void A_market_counts_down_to_nought_and_then_hides_its_time_while_a_closed_one_keeps_its_date_whatever_seconds_it_names()
+    {
+        using var player = LotteryMoves.Lobby();
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+
+        player.Receive(Game(11, """{"countryList":[{"countryType":4,"roomTypeList":[1,3,8,9],"showName":"SINGAPORE","betIsOpen":true,"openLeftSecond":2,"openShowStr":"OPEN","notOpenShowDate":"","notOpenShowStr":""},{"countryType":2,"roomTypeList":[1],"showName":"KOREA","betIsOpen":false,"openLeftSecond":500,"openShowStr":"OPEN","notOpenShowDate":"31-12 10:00","notOpenShowStr":"CLOSED"},{"countryType":3,"roomTypeList":[2,5],"showName":"CHINA4D","betIsOpen":true,"openLeftSecond":0,"openShowStr":"OPEN","notOpenShowDate":"","notOpenShowStr":""}],"haveCountryTypes":[4,2,3],"willShowMessage":"","vidioShow":[],"result":true,"reason":""}"""));
+
+        string Status(int market) => player.Sees($"Market{market}/Image") ? player.TextOf($"Market{market}/Image") : "-";
+        Assert.Equal((false, "00:00:02 OPEN", "31-12 10:00 CLOSED", "-"), (UGUITools.IsExist(UGUITools.S_WAITPAGE), Status(4), Status(2), Status(3)));
+        player.Wait(1);
+        Assert.Equal(("00:00:01 OPEN", "31-12 10:00 CLOSED"), (Status(4), Status(2)));
+        player.Wait(1.1);
+        Assert.Equal(("-", "31-12 10:00 CLOSED", "-"), (Status(4), Status(2), Status(3)));
+        Assert.True(player.Sees("Market3"));
+    }
+
+    [Fact]
+    public void A_market_of_both_play_modes_asks_which_and_enters_type_b_by_its_code()
+    {
+        using var player = LotteryMoves.Lobby();
+        player.Receive(Game(11, MarketList.Replace("[1,3,8]", "[1,2,3]", StringComparison.Ordinal))).Wait(0.2);
+        player.SentFrames.Clear();
+        player.Server.Steer.IgnoreNext(command.CMD_ROOM_ENTER);
+
+        player.Click("Market4").Wait(0.3);
+        var words = LocManager.GetText(enLanguage_Lottery.KEY_CNTYPETYPEB).Replace("<br>", "\n", StringComparison.Ordinal).Replace("{CM}", ",", StringComparison.Ordinal);
+        Assert.Equal((words, 0), (player.TextOf("typeB"), player.Sent<CS_CMD_ROOM_ENTER>().Count));
+
+        player.Click("typeB").Wait(0.3);
+        Assert.Equal(["4:1"], player.Sent<CS_CMD_ROOM_ENTER>().Select(enter => $"{enter.body.roomid}:{enter.body.takeInJetton}"));
+        Assert.Equal(2, player.Preferences.GetInt(LotteryScreen.PlayModeKey, 0));
+    }
+
     [Theory]
     [InlineData(false, "305", "key:305")]
     [InlineData(false, "Try later", "Try later")]

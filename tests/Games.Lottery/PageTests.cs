@@ -7,7 +7,10 @@ public class PageTests
     [Theory]
     [InlineData(-5, "00:00:00")]
     [InlineData(0, "00:00:00")]
+    [InlineData(1, "00:00:01")]
     [InlineData(59, "00:00:59")]
+    [InlineData(60, "00:01:00")]
+    [InlineData(3_599, "00:59:59")]
     [InlineData(3_600, "01:00:00")]
     [InlineData(86_399, "23:59:59")]
     [InlineData(100_000, "27:46:40")]
@@ -96,6 +99,21 @@ public class PageTests
         Assert.Equal(("1/2", true), (player.TextOf("TextTab"), player.Sees("Draw4")));
     }
 
+    // The page takes each answer as it comes, even one late for the market left; the chosen market's own answer then replaces it whole.
+    [Fact]
+    public void A_late_answer_for_the_market_left_is_shown_until_the_chosen_markets_own_answer_replaces_it()
+    {
+        using var player = LotteryScenes.Lobby().Unhear(frame => frame.StartsWith("{\"cmd\":107", StringComparison.Ordinal));
+        player.Receive(Frames.Game(11, Frames.MarketList)).Wait(0.5).Click("Numbers").Wait(0.5);
+        player.Click("MarketPicker").Wait(0.3).Click("Option1").Wait(0.3);
+
+        player.Receive("""{"cmd":107,"lists":[{"periode":"SG-1","countryType":4,"time":"2026/12/29","number1st":"1234","d4d3d2":true}]}""").Wait(0.2);
+        Assert.Equal(("1/1", "SINGAPORE-SG-1"), (player.TextOf("TextTab"), player.TextOf("Draw0/TextPeriode")));
+
+        player.Receive("""{"cmd":107,"lists":[]}""").Wait(0.2);
+        Assert.Equal(("1/1", false), (player.TextOf("TextTab"), player.Sees("Draw0")));
+    }
+
     [Fact]
     public void A_draws_breakdown_shows_the_families_that_it_settles_and_no_others()
     {
@@ -131,6 +149,10 @@ public class PageTests
         { 12, "NL", "1/3", [12, 11, 10, 9, 8] },
         { 12, "L", "1/3", [12, 11, 10, 9, 8] },
         { 10, "N", "2/2", [5, 4, 3, 2, 1] },
+        { 5, "N", "1/1", [5, 4, 3, 2, 1] },
+        { 6, "", "1/2", [6, 5, 4, 3, 2] },
+        { 6, "NN", "2/2", [1] },
+        { 6, "NNL", "1/2", [6, 5, 4, 3, 2] },
         { 3, "", "1/1", [3, 2, 1] },
         { 0, "N", "1/1", [] },
     };

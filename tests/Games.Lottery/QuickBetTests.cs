@@ -102,6 +102,52 @@ public class QuickBetTests
     }
 
     [Fact]
+    public void Singapores_blocks_are_its_two_rooms_headed_by_their_discount_with_odds_below_nothing_as_they_are()
+    {
+        using var player = Rooms.Panel(QuickBet, true, Sg.Rooms);
+
+        Assert.Equal(["TENGAH TEPI(Disc 10%)", "Dasar(Disc 0%)"], Enumerable.Range(8, 5).Where(room => player.Sees($"Panel14/Title{room}")).Select(room => player.TextOf($"Panel14/Title{room}")));
+        Assert.Equal(["1.950", "1.950", "-0.500", "0.950", "0.950", "0.950"], new[] { 601, 602, 703, 704, 701, 702 }.Select(type => player.TextOf($"Panel14/Bet{type}/TextOdds")));
+    }
+
+    // Each row: the steps on SINGAPORE's rooms (TENGAH TEPI at ten times the amount, 500 to 20,000), the pay area, the tips and the bets sent.
+    public static TheoryData<string, string[], string[], string[]> SingaporeScripts => new()
+    {
+        { "b601 k07 C kd k50 C", ["50", "450", "1,425"], [Range(500, 20_000)], [Bet(8, 601, 500)] },
+        { "b601 k2000 C", ["2000", "18,000", "57,000"], [], [Bet(8, 601, 20_000)] },
+        { "b601 k2001 C", ["2001", "18,009", "57,028"], [Range(500, 20_000)], [] },
+        { "b601 k50 b703 k1 b701 kd", ["50", "50", "97"], [], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SingaporeScripts))]
+    public void On_singapores_rooms_a_stake_times_the_multiple_is_priced_and_held_to_the_limits(string steps, string[] pay, string[] tips, string[] bets)
+    {
+        using var player = Rooms.Panel(QuickBet, true, Sg.Rooms);
+
+        Assert.Equal(tips, Play(player, steps));
+
+        Assert.Equal(pay, new[] { "ButtonBet", "TextPay", "TextPayOut" }.Select(text => player.TextOf($"PayArea/{text}")));
+        Assert.Equal(bets.Select(bet => Rooms.Request(bet)), player.BetRequests());
+    }
+
+    [Fact]
+    public void A_bet_goes_once_while_its_answer_is_awaited_and_its_stake_stays_for_the_next()
+    {
+        using var player = Rooms.Panel(QuickBet, true, Sg.Rooms);
+        player.Click("Panel14/Bet601").Wait(0.6).Keys("50");
+        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
+        var confirm = player.Find(player.Sees("Keypad/KeyConfirm") ? "Keypad/KeyConfirm" : "Confirm").CanvasCenter;
+
+        player.ClickAt(confirm).Wait(0.4).ClickAt(confirm).Wait(0.3);
+        Assert.Equal([Rooms.Request(Bet(8, 601, 500))], player.BetRequests());
+
+        player.Receive(Frames.Game(1, $$"""{"playerid":"{{player.Account.Id}}","betLists":[{{Bet(8, 601, 500)}}],"strRef":"R-0001","totalJetton":49500,"logicSeq":11,"isOk":true,"error":"","statusWord":"OK"}""")).Wait(3.3);
+        player.Click("Back").Wait(0.5);
+        Assert.Equal(("50", "450"), (player.Click("Panel14/Bet602").Wait(0.6).TextOf("PayArea/ButtonBet"), player.TextOf("PayArea/TextPay")));
+    }
+
+    [Fact]
     public void A_second_status_gives_its_rooms_rate_limits_and_multiple()
     {
         using var player = Rooms.Panel(QuickBet, true, All());

@@ -32,6 +32,7 @@ public class ScreenTests
     {
         { "rooms 1, 3, 8 in type A", [1, 3, 8], true, false, 1, "QUICK BET:14|4D/3D/2D:1|4D/3D/2D KOMBINASI:101|2D KOMBINASI:102|COLOK JITU:3|TENGAH TEPI:8", 1 },
         { "rooms 1 and 2 make one group", [1, 2, 3], false, false, 1, "QUICK BET:14|4D/3D/2D SPECIAL:2|4D/3D/2D KOMBINASI:101|2D KOMBINASI:102|COLOK JITU:3", 2 },
+        { "rooms 2 then 1 make one group", [2, 1, 3], false, false, 1, "QUICK BET:14|4D/3D/2D SPECIAL:2|4D/3D/2D KOMBINASI:101|2D KOMBINASI:102|COLOK JITU:3", 2 },
         { "the 4D/3D/2D room second keeps each panel its own kind", [3, 1], true, false, 1, "QUICK BET:14|COLOK JITU:3|4D/3D/2D:1|4D/3D/2D KOMBINASI:101|2D KOMBINASI:102", 1 },
         { "QUICK BET's families in list order", [1, 10, 8, 7, 9], true, false, 1, "QUICK BET:14|4D/3D/2D:1|4D/3D/2D KOMBINASI:101|2D KOMBINASI:102|50-50:10|TENGAH TEPI:8|SHIO:7|DASAR:9", 1 },
         { "QUICK BET first without any of its families", [1, 3], true, false, 1, "QUICK BET:14|4D/3D/2D:1|4D/3D/2D KOMBINASI:101|2D KOMBINASI:102|COLOK JITU:3", 1 },

@@ -110,6 +110,7 @@ public class SlipEntryTests
     {
         { 1, "d0 k5678 k999 +", 0, ["5", "6", "7", "8"], "4D", "999", "659,340", "339,660", ["3000x"] },
         { 1, "d0 k5678 k50 +", 0, ["5", "6", "7", "8"], "4D", "50", "33,000", "17,000", ["3000x"] },
+        { 1, "d0 k0071 k1 +", 0, ["0", "0", "7", "1"], "4D", "1", "660", "340", ["3000x"] },
         { 1, "d1 k123 k3 +", 0, ["", "1", "2", "3"], "3D", "3", "1,770", "1,230", ["400x"] },
         { 1, "d1 k56 s k3 +", 0, ["", "5", "6", ""], "2D Middle", "3", "885", "2,115", ["70x"] },
         { 1, "d0 k5678 k1 + d2 k47 k2 +", 1, ["", "", "4", "7"], "2D Rear", "2", "590", "1,410", ["1.4x"] },
@@ -196,6 +197,59 @@ public class SlipEntryTests
         Assert.Equal(odds, string.Join("  ", new[] { "TextOdds", "TextOdds2" }.Where(text => player.Sees($"{entry}/{text}")).Select(text => player.TextOf($"{entry}/{text}")).Where(text => text.Length > 0)));
         Assert.Equal(rate, player.Sees($"{entry}/TextDis") ? player.TextOf($"{entry}/TextDis") : "");
         Assert.Equal(adds, player.Find<Button>($"Panel{family}/AddSlip").Enabled);
+    }
+
+    static readonly string[] Bebas2DBelowNothing = [.. Sg.Rooms, Rooms.Room(5, Rooms.Odds((301, 700_000), (302, 2_500_000), (303, -10_000)), Rooms.Disc(normal: 1000), 100, 100_000, 1)];
+
+    // Each row: the family, the rooms, the steps, the tips, the slip's rows (cells with "_" for a blank, type, stake, discount, subtotal, odds lines),
+    // its totals, and the bets that the confirm key sends.
+    public static TheoryData<string, int, string[], string, string[], string[], string, string[]> WrittenMarket => new()
+    {
+        {
+            "the limits hold the stake times ten at both ends", 1, Sg.ByTens, "d0 k5678 k9 + kd k10 + d0 k5678 k10001 + kd k0 +",
+            ["The bet Number must be >= 100 and <= 100000", "The bet Number must be >= 100 and <= 100000"],
+            ["5678 4D 10 66 34 3000x", "5678 4D 10,000 66,000 34,000 3000x"], "100,100  -66,066  = 34,034",
+            [Bet(1, 1, "5678", 30_000_000, 6600, 100, 34), Bet(1, 1, "5678", 30_000_000, 6600, 100_000, 34_000)]
+        },
+        {
+            "a delete moves the rows up and the totals follow", 1, Sg.ByTens, "d0 k1111 k10 + d1 k222 k20 + d0 k33 s k30 + x0", [],
+            ["_222 3D 20 118 82 400x", "33__ 2D Front 30 87 213 70x"], "500  -205  = 295",
+            [Bet(1, 2, "222", 4_000_000, 5900, 200, 82), Bet(1, 3, "33", 700_000, 2900, 300, 213)]
+        },
+        {
+            "COLOK BEBAS 2D reads odds below nothing as they are", 5, Bebas2DBelowNothing, "d0 k47 k100 +", [],
+            ["47  100 10 90 2D 70x|3D 250x|4D -1x"], "100  -10  = 90", [Bet(5, 301, "47", 700_000, 1000, 100, 90)]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrittenMarket))]
+    public void A_slip_of_the_written_market_shows_and_sends_what_was_added(
+        string what, int family, string[] rooms, string steps, string[] tips, string[] rows, string totals, string[] bets)
+    {
+        using var player = Rooms.Panel(family, true, rooms, isPortrait: true);
+        var panel = $"Panel{family}";
+
+        Assert.Equal(rooms == Sg.ByTens ? "(x10)" : "(x1)", player.TextOf($"{panel}/Multiple"));
+        Assert.Equal(tips, Play(player, family, steps));
+        Assert.Equal(rows, Enumerable.Range(0, Panels.SlipPanel.SlipRows).Where(line => player.Sees($"{panel}/Slip{line}")).Select(line => Line($"{panel}/Slip{line}")));
+        Assert.Equal(totals, player.TextOf($"{panel}/Totals"));
+        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
+        player.ConfirmKey();
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE), what);
+
+        // The network page stands over the keys until the answer comes: a second press sends nothing more.
+        var confirm = player.Find(player.Sees("Keypad/KeyConfirm") ? "Keypad/KeyConfirm" : "Confirm");
+        player.Wait(0.5).ClickAt(confirm.CanvasCenter).Wait(0.3);
+        Assert.Equal(Rooms.Request(bets), Assert.Single(player.BetRequests()));
+
+        string Line(string row)
+        {
+            var cells = string.Concat(Enumerable.Range(0, 4).Where(cell => player.Sees($"{row}/Cell{cell}")).Select(cell => player.TextOf($"{row}/Cell{cell}/TextNum") is { Length: > 0 } digit ? digit : "_"));
+            var odds = string.Join('|', Enumerable.Range(0, 3).Where(at => player.Sees($"{row}/Odds{at}")).Select(at => player.TextOf($"{row}/Odds{at}")));
+            var type = player.Sees($"{row}/TextType") ? player.TextOf($"{row}/TextType") : "";
+            return $"{cells} {type} {player.TextOf($"{row}/TextBet")} {player.TextOf($"{row}/TextDis")} {player.TextOf($"{row}/TextSub")} {odds}";
+        }
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public class TermsTests
     {
         { FourD, "1234", 1000, 1, "1 6600 30000000 1000 340" },
         { FourD, "1234", 5000, 1, "1 6600 30000000 5000 1699" },
+        { FourD, "5678", 1, 1, "1 6600 30000000 1 0" },
         { FourD, "1234", 3000, 1, "1 6600 30000000 3000 1019" },
         { FourD, "1234", 10000, 1, "1 6600 30000000 10000 3399" },
         { FourD, "234", 100, 2, "1 5900 4000000 100 41" },
@@ -81,6 +82,7 @@ public class TermsTests
     [InlineData(9_500, "0.95x", "0.950")]
     [InlineData(19_500, "1.95x", "1.950")]
     [InlineData(0, "0x", "0.000")]
+    [InlineData(-5_000, "-0.5x", "-0.500")]
     public void Odds_read_as_a_multiple_or_with_three_decimals(int odds, string multiple, string decimals) =>
         Assert.Equal((multiple, decimals), (WriteAllCoinData.WirteOddsNum(odds), WriteAllCoinData.WriteOddsQuickGame(odds)));
 

@@ -52,6 +52,45 @@ public class TicketLineTests
         Assert.Equal(("10,000,001", "6,600,001", "3,400,000"), (player.TextOf("TotalBet"), player.TextOf("TotalDis"), player.TextOf("Total")));
     }
 
+    static string DasarBet(int type, int odds, long stake, long paid) =>
+        $$"""{"countryType":4,"roomType":9,"betType":{{type}},"periode":"SG-365","betNumber":"0","odds":{{odds}},"odds_1":0,"odds_2":0,"disc":1000,"betJetton":{{stake}},"betType_2":0,"betActualJetton":{{paid}},"bet_time":"2026-12-30 18:00"}""";
+
+    const string TengahTepiBet = """{"countryType":4,"roomType":8,"betType":601,"periode":"SG-365","betNumber":"0","odds":19500,"odds_1":0,"odds_2":0,"disc":1000,"betJetton":1000,"betType_2":0,"betActualJetton":900,"bet_time":"2026-12-30 18:00"}""";
+
+    const string FiftyFiftyBet = """{"countryType":4,"roomType":10,"betType":805,"periode":"SG-365","betNumber":"0","odds":19500,"odds_1":0,"odds_2":0,"disc":1000,"betJetton":1000,"betType_2":0,"betActualJetton":900,"bet_time":"2026-12-30 18:00"}""";
+
+    // The bets that an answer takes, and then the details' title, total bet, lines and sums: a discount is the rate of what the stake
+    // and odds below nothing make, not the stake less what is paid; each line reads by its own family.
+    public static TheoryData<string, string, string, string[], string> Answers => new()
+    {
+        {
+            $"{DasarBet(703, -5000, 1000, 850)},{DasarBet(701, 9500, 2000, 1800)}", "SINGAPORE DASAR-SG-365 2026-12-30 18:00", "Total Bet: 2,650",
+            ["-|-|-|-|{58}|1,000|150|850|-0.500|-|-|Accepted", "-|-|-|-|{60}|2,000|200|1,800|0.950|-|-|Accepted"], "3,000 350 2,650"
+        },
+        {
+            $"{DasarBet(703, -5000, 1000, 900)},{DasarBet(701, 9500, 2000, 1800)}", "SINGAPORE DASAR-SG-365 2026-12-30 18:00", "Total Bet: 2,700",
+            ["-|-|-|-|{58}|1,000|150|900|-0.500|-|-|Accepted", "-|-|-|-|{60}|2,000|200|1,800|0.950|-|-|Accepted"], "3,000 350 2,700"
+        },
+        {
+            $"{TengahTepiBet},{FiftyFiftyBet}", "SINGAPORE TENGAH TEPI-SG-365 2026-12-30 18:00", "Total Bet: 1,800",
+            ["-|-|-|-|{56}|1,000|100|900|1.950|-|-|Accepted", "-|-|-|-|KOP {60}|1,000|100|900|1.950|-|-|Accepted"], "2,000 200 1,800"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void A_taken_tickets_details_price_each_line_by_its_own_bet(string bets, string title, string total, string[] lines, string sums)
+    {
+        using var player = LotteryMoves.Market();
+        player.Receive(Rooms.Enter(player, true, Sg.Rooms, 4, 50_000)).Wait(0.3).Family(9);
+
+        player.Receive(Frames.Game(1, $$"""{"playerid":"{{player.Account.Id}}","betLists":[{{bets}}],"strRef":"R-0042","totalJetton":47350,"logicSeq":11,"isOk":true,"error":"","statusWord":"Accepted"}""")).Wait(3.3);
+
+        Assert.Equal(("Transaction Details", title, "R-0042", total), (player.TextOf("BarTitle"), player.TextOf("Title/TextTitle"), player.TextOf("Title/TextRef"), player.TextOf("Title/TextNo")));
+        Assert.Equal(lines.Select(Words), lines.Select((_, at) => Line(player, at)));
+        Assert.Equal(sums, $"{player.TextOf("TotalBet")} {player.TextOf("TotalDis")} {player.TextOf("Total")}");
+    }
+
     // Whether the draw is over, the ticket, and then its title, reference, total bet, lines, sums and winnings.
     public static TheoryData<bool, string, string, string, string[], string, string?> Records => new()
     {
@@ -84,6 +123,36 @@ public class TicketLineTests
         if (winnings is not null)
             Assert.Equal(winnings == "0" ? DetailLine.LostColor : DetailLine.WonColor, player.Find<Label>("Winnings").Color);
         Assert.Equal(DetailLine.LostColor, player.Find<Label>($"Line{lines.Length - 1}/TextWl").Color);
+    }
+
+    // What the first bet won, in ten-thousandths of a chip, and the winnings shown: a chip short of one is nothing won.
+    [Theory]
+    [InlineData(9_999, "0", false)]
+    [InlineData(10_000, "1", true)]
+    public void A_drawn_tickets_winnings_count_whole_chips(int win, string shown, bool isWon)
+    {
+        using var player = LotteryMoves.Lobby();
+        var ticket = $$"""{"date":"2026-12-29","strRef":"T-7","countryType":2,"roomType":1,"periode":"KR-364","balance":0,"resultNumber_1":"5634","resultNumber_2":"","resultNumber_3":"","betDetail":[{"betType":1,"betType2":0,"betJetton":1000,"betNumber":"1234","actualBetJetton":340,"odds":30000000,"odds_1":0,"odds_2":0,"disc":6600,"win":{{win}},"wlShow":""},{"betType":5,"betType2":0,"betJetton":1000,"betNumber":"34","actualBetJetton":710,"odds":700000,"odds_1":0,"odds_2":0,"disc":2900,"win":0,"wlShow":""}]}""";
+
+        player.Receive(Tickets.Detail(true, 2, ticket)).Wait(0.8);
+
+        Assert.Equal(("Details of Bet", "KOREA 4D/3D/2D-KR-364 2026-12-29"), (player.TextOf("BarTitle"), player.TextOf("Title/TextTitle")));
+        Assert.Equal("2,000 950 1,050", $"{player.TextOf("TotalBet")} {player.TextOf("TotalDis")} {player.TextOf("Total")}");
+        Assert.Equal((shown, isWon ? DetailLine.WonColor : DetailLine.LostColor), (player.TextOf("Winnings"), player.Find<Label>("Winnings").Color));
+    }
+
+    [Fact]
+    public void A_taken_ticket_without_bets_shows_only_its_heading_and_closes_back_to_the_panel()
+    {
+        using var player = LotteryMoves.Market();
+        player.Receive(Rooms.Enter(player, true, Sg.Rooms, 4, 50_000)).Wait(0.3).Family(9);
+
+        player.Receive(Frames.Game(1, $$"""{"playerid":"{{player.Account.Id}}","betLists":[],"strRef":"R-0","totalJetton":50000,"logicSeq":11,"isOk":true,"error":"","statusWord":""}""")).Wait(3.3);
+        var page = player.Find<UILotteryDetailsPage>();
+        Assert.Equal(("Transaction Details", false, false, false), (player.TextOf("BarTitle"), player.Sees("Title"), page.Descendants().Any(node => node is { Name: "TotalBet", IsShown: true }), player.Sees("Line0")));
+
+        player.ClickAt(page.Descendants().OfType<IconButton>().First(button => button.Name == "Back").CanvasCenter).Wait(0.3);
+        Assert.Equal((false, true), (player.Sees<UILotteryDetailsPage>(), player.Sees("GamePage")));
     }
 
     [Fact]

@@ -33,12 +33,11 @@ public sealed class Pager : Row
     /// <summary>The entry shown in a row of the page.</summary>
     public int EntryAt(int row) => ((Current - 1) * PerPage) + row;
 
-    /// <summary>Sets the page count, going back to the first page where asked.</summary>
+    /// <summary>Sets the page count, going back to the first page where asked; a shorter list brings the page shown within it.</summary>
     public void Show(int count, bool isFirst)
     {
         Count = count;
-        if (isFirst)
-            Current = 1;
+        Current = isFirst ? 1 : Math.Clamp(Current, 1, Math.Max(count, 1));
         Show();
     }
 

@@ -51,7 +51,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     public static void OpenHistory() =>
         NetworkManager.Request(new CS_SUBS_QUERY_LOTTERY_HISTORY { countryType = 0, isBetList = false }, UGUITools.S_NETWORKPAGE);
 
-    // Every list of tickets that comes while the page is open is shown, a bet list's too; the page kept stays where it was.
+    // Every list of tickets that comes while the page is open is shown, a bet list's too; the page kept stays where it was while the list still reaches it.
     void HandleQueryHistoryEvent(EventArgs_GameHistoryLottery answer)
     {
         tickets = [.. answer.historyList];

@@ -74,10 +74,12 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
             [.. ticket.betDetail.Select(bet => isBetList ? DetailLine.Unsettled(bet) : DetailLine.Of(bet))]);
     }
 
+    // Without bets the page has nothing to head or add up: it shows its heading over the empty list.
     void Show(int country, int roomType, string periode, string date, string reference, DetailLine[] shown)
     {
         lines = shown;
         (list.Count, empty.Visible) = (lines.Length, lines.Length == 0);
+        (title.Visible, sums.Visible) = (lines.Length > 0, lines.Length > 0);
         var (stake, paid) = (lines.Total(line => line.Stake), lines.Total(line => line.Paid));
         title.Show(country, roomType, periode, date, reference, paid);
         sums.DestroyChildren();

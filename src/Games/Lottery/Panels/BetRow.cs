@@ -93,7 +93,7 @@ public sealed class BetRow : Node
     public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
     /// <summary>The odds that price the row; none when its pick makes no bet or the room lists none.</summary>
-    public int? Odds => OddsShown is [var first, ..] ? first : null;
+    public int? Odds => OddsShown is [var first, ..] && first != RowProfile.Unpriced ? first : null;
 
     int[] OddsShown => Pick is { IsValid: true } pick ? profile.OddsOf(room, pick) : [];
 

@@ -73,8 +73,12 @@ public sealed record RowProfile(
     /// <summary>How the rows write odds.</summary>
     public Func<int, string> OddsText { get; init; } = WriteAllCoinData.WirteOddsNum;
 
-    /// <summary>One of a row's odds as it reads; on a slip, after the name of its tier where the family has tiers.</summary>
-    public string OddsAt(int[] odds, int at, bool namesTier = true) => (namesTier && at < OddsPrefixes.Length ? OddsPrefixes[at] : "") + OddsText(odds[at]);
+    /// <summary>Stands among a number's odds for a tier that the room does not price.</summary>
+    public const int Unpriced = int.MinValue;
+
+    /// <summary>One of a row's odds as it reads, a dash for a tier unpriced; on a slip, after the name of its tier where the family has tiers.</summary>
+    public string OddsAt(int[] odds, int at, bool namesTier = true) =>
+        (namesTier && at < OddsPrefixes.Length ? OddsPrefixes[at] : "") + (odds[at] == Unpriced ? NoOdds : OddsText(odds[at]));
 
     /// <summary>What the box says when the rows hold no bet to send.</summary>
     public string EmptyText { get; init; } = "Please check again the detail";
@@ -199,10 +203,10 @@ public sealed record RowProfile(
             RangeTip = LinedRangeTip,
         };
 
-    // A number that wins in tiers shows the odds of each tier, named by it, and a dash until it is whole.
+    // A number that wins in tiers shows the odds of each tier, named by it, and a dash until it is whole or for a tier that the room does not price.
     static RowProfile Tiered(RowProfile profile, enBetType[] tiers, string[] prefixes) => profile with
     {
-        OddsOf = (room, pick) => [.. tiers.Select(tier => room.TierOdds((int)tier, pick.Number) ?? 0)],
+        OddsOf = (room, pick) => [.. tiers.Select(tier => room.TierOdds((int)tier, pick.Number) ?? Unpriced)],
         OddsPrefixes = prefixes,
         NoOdds = "-",
     };

@@ -12,6 +12,7 @@ public sealed class SlipPanel : BetPanel
     readonly BetRow entry;
     readonly Column slip = new(Space.Tight) { Align = Align.Stretch };
     readonly Label totals = new(Theme.Amount) { Name = "Totals" };
+    readonly Label multiple = new(Theme.Caption) { Name = "Multiple" };
     readonly Node heads = new Node().Named("SlipHeads").Tall(20);
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     readonly List<oneBet> bets = [];
@@ -32,7 +33,7 @@ public sealed class SlipPanel : BetPanel
         add = new TextButton(ButtonKind.Jade, KEY_LOTTERY_ADD_TO_SLIP, OnClickAddSlip, "plus") { Name = "AddSlip", Sound = null };
         last = new TextButton(ButtonKind.Plain, KEY_LOTTERY_LAST_AMOUNT, WriteLastAmount, "history") { Name = "LastAmount", Sound = null };
         var tools = new Row(Space.Medium) { add.Growing(), last.Growing() }.Tall(Space.Control);
-        var foot = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, enLanguage_Lottery.KEY_TOTAL), totals }.Tall(32);
+        var foot = new Row(Space.Medium) { multiple, new Node().Growing(), new Label(Theme.Caption, enLanguage_Lottery.KEY_TOTAL), totals }.Tall(32);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => Focus(-1);
         Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(Heads(profile), entry, tools, heads, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
@@ -89,6 +90,7 @@ public sealed class SlipPanel : BetPanel
     public override void WriteOddsDisc(oneRoom room, int playMode)
     {
         this.room = room;
+        multiple.Text = $"(x{room.multiple})";
         entry.Take(room, playMode);
         ShowSlip();
     }
