@@ -78,4 +78,34 @@ public class WrittenRootTests
         player.Hears(command.SUBS_BUY_JACKPOT, """{"result":true,"jackpotVal":0}""");
         Assert.Equal(0, player.Texas.Table.Jackpot.Chosen);
     }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(199, false)]
+    public void A_jackpot_level_is_asked_for_by_a_balance_that_covers_its_price_and_each_press_asks_again(long coin, bool covers)
+    {
+        using var player = Quiet();
+        LoginManager.GetInstance().mAccountBaseInfo.coin = coin;
+
+        player.Click("JackpotLevel2").Wait(0.3).Click("JackpotLevel2").Wait(0.3);
+
+        var asked = WrittenFrames.Canonical(WrittenFrames.Game("4", 6, """{"jackpotVal":200}"""));
+        Assert.Equal(covers ? [asked, asked] : [], player.SentWritten);
+        Assert.Equal(covers ? null : LocManager.GetText(enLanguage.KEY_GAME4_BUY_JACKPOT_TIPS_0), player.Sees("Tip") ? player.TextOf("Tip") : null);
+        Assert.Equal(0, player.Texas.Table.Jackpot.Chosen);
+    }
+
+    [Fact]
+    public void A_bought_level_is_asked_for_again_on_a_short_balance_and_an_answer_for_no_level_changes_no_mark()
+    {
+        using var player = Quiet();
+        player.Hears(command.SUBS_BUY_JACKPOT, """{"result":true,"jackpotVal":500}""");
+        LoginManager.GetInstance().mAccountBaseInfo.coin = 5;
+
+        player.Click("JackpotLevel3").Wait(0.3);
+        Assert.Equal([WrittenFrames.Canonical(WrittenFrames.Game("4", 6, """{"jackpotVal":500}"""))], player.SentWritten);
+
+        player.Hears(command.SUBS_BUY_JACKPOT, """{"result":true,"jackpotVal":300}""").Wait(0.1);
+        Assert.Equal((500, LocManager.Format(enLanguage.KEY_GAME4_BUY_JACKPOT_TIPS_1, 300)), (player.Texas.Table.Jackpot.Chosen, player.TextOf("Tip")));
+    }
 }
