@@ -108,4 +108,18 @@ public class WrittenRootTests
         player.Hears(command.SUBS_BUY_JACKPOT, """{"result":true,"jackpotVal":300}""").Wait(0.1);
         Assert.Equal((500, LocManager.Format(enLanguage.KEY_GAME4_BUY_JACKPOT_TIPS_1, 300)), (player.Texas.Table.Jackpot.Chosen, player.TextOf("Tip")));
     }
+
+    [Theory]
+    [InlineData(60, "24,000", 60)]
+    [InlineData(0, "900", 0)]
+    public void A_reconnection_at_the_table_s_own_count_changes_nothing_and_any_other_restores_the_table(int seq, string pot, int counter)
+    {
+        using var player = Quiet();
+        var answer = Room(River("[900]").Replace("\"logicSeq\":60,\"button\"", $"\"logicSeq\":{seq},\"button\"", StringComparison.Ordinal))
+            .Replace("\"isReconnect\":false", "\"isReconnect\":true", StringComparison.Ordinal);
+
+        player.Receive(player.Own(answer, Ana)).Wait(1);
+
+        Assert.Equal((pot, counter), (player.TextOf("Pot/Amount"), player.Texas.Sequence.LogicSeq));
+    }
 }
