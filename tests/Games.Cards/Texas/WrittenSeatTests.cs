@@ -9,6 +9,8 @@ public class WrittenSeatTests
 {
     [Theory]
     [InlineData(1_000L, false)]
+    [InlineData(19_999L, false)]
+    [InlineData(20_000L, true)]
     [InlineData(50_000L, true)]
     public void A_watcher_s_empty_chair_opens_the_take_in_from_the_least_take_in_which_tells_the_chair(long balance, bool opens)
     {
@@ -58,6 +60,7 @@ public class WrittenSeatTests
     [Theory]
     [InlineData(true, 600_000L, enLanguage.KEY_GAME4_SITDOWN_FAIL_FULL)]
     [InlineData(false, 15_000L, enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH)]
+    [InlineData(false, 19_999L, enLanguage.KEY_GAME4_SITDOWN_MONEY_NOT_ENOUGH)]
     public void The_menu_s_sit_down_tells_a_full_room_or_a_short_balance_and_sends_nothing(bool isFull, long balance, enLanguage tip)
     {
         using var player = Enter(Room(Waiting(balance), isFull ? FullRoom : Watchers));
