@@ -122,4 +122,16 @@ public class WrittenRootTests
 
         Assert.Equal((pot, counter), (player.TextOf("Pot/Amount"), player.Texas.Sequence.LogicSeq));
     }
+
+    [Fact]
+    public void The_jackpot_prices_read_in_thousands_to_one_decimal_and_a_level_without_a_price_stays_hidden()
+    {
+        using var player = Enter(Room(River(), jackpots: "1500,2000,0"));
+
+        Assert.Equal(("1.5k", "2k", false), (player.TextOf("JackpotLevel1"), player.TextOf("JackpotLevel2"), player.Sees("JackpotLevel3")));
+
+        var start = "[" + string.Join(",", Seat(0, "2001", "budi", 500, 65500, 7, true), Seat(2, Ana, "ana", 1000, 65000, 6, true)) + "]";
+        player.Hears(command.SUBS_GAME_START, $$"""{"playerIdList":{{start}},"checkCardCD":6000,"gameUniqueId":7702,"button":0,"smallBlind":500,"logicSeq":61}""").Wait(1);
+        Assert.Equal((61, false), (player.Texas.Sequence.LogicSeq, player.Sees("JackpotLevel3")));
+    }
 }
