@@ -134,4 +134,16 @@ public class WrittenRootTests
         player.Hears(command.SUBS_GAME_START, $$"""{"playerIdList":{{start}},"checkCardCD":6000,"gameUniqueId":7702,"button":0,"smallBlind":500,"logicSeq":61}""").Wait(1);
         Assert.Equal((61, false), (player.Texas.Sequence.LogicSeq, player.Sees("JackpotLevel3")));
     }
+
+    [Fact]
+    public void The_moves_tab_shows_the_last_180_moves_oldest_first()
+    {
+        using var player = Quiet();
+        foreach (var move in Enumerable.Range(1, 181))
+            player.Texas.Table.Moves.Add($"m{move}");
+
+        player.Click("Chat").Wait(0.6).Click("MovesTab").Wait(0.3);
+
+        Assert.Equal(Enumerable.Range(2, 180).Select(move => $"m{move}"), player.TextOf("Moves").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
 }
