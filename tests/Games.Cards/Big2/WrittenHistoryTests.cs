@@ -39,4 +39,16 @@ public class WrittenHistoryTests
             Assert.Equal(shown, player.Find("OwnCards").Descendants().OfType<PlayingCard>().Select(card => card.Code));
         Assert.Contains("-2,000", player.Texts);
     }
+
+    [Fact]
+    public void An_empty_history_shows_no_game()
+    {
+        using var player = Table(H1);
+        player.Click("History").Wait(0.5);
+
+        player.Receive(new JsonObject { ["cmd"] = 49, ["body"] = new JsonObject { ["hisList"] = new JsonArray() } }.ToJsonString()).Wait(1.5);
+
+        var page = player.Find<Games.Cards.Big2.Pages.UIGame14HistoryPage>();
+        Assert.Empty(page.Shown<Label>(label => label.Name is "GameNumber" or "RoomNumber"));
+    }
 }
