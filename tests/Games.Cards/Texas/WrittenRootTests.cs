@@ -146,4 +146,20 @@ public class WrittenRootTests
 
         Assert.Equal(Enumerable.Range(2, 180).Select(move => $"m{move}"), player.TextOf("Moves").Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void While_the_table_is_asked_for_again_only_messages_numbered_up_to_one_are_taken(int seq, bool taken)
+    {
+        using var player = Quiet();
+        player.Hears(command.SUBS_UPDATE_POTLIST, Pot(63));
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, $$"""{"potList":[300],"logicSeq":{{seq}}}""").Wait(0.5);
+
+        var revert = WrittenFrames.Canonical("""{"cmd":51}""");
+        Assert.Equal((taken ? seq : -1, taken ? 1 : 2), (player.Texas.Sequence.LogicSeq, player.SentWritten.Count(frame => frame == revert)));
+        Assert.Equal(taken ? "300" : "24,000", player.TextOf("Pot/Amount"));
+    }
 }
