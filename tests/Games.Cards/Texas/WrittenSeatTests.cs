@@ -71,4 +71,13 @@ public class WrittenSeatTests
         Assert.Equal(LocManager.GetText(tip), player.TextOf("Tip"));
         Assert.Empty(player.SentWritten);
     }
+
+    [Fact]
+    public void A_watcher_is_offered_no_chips_to_add()
+    {
+        using var player = Enter(Room(Waiting(600_000), Watchers));
+
+        Assert.False(player.CanClick("AddChips"));
+        Assert.False(player.Sees<UITakeCoinPage>());
+    }
 }
