@@ -80,4 +80,15 @@ public class WrittenSeatTests
         Assert.False(player.CanClick("AddChips"));
         Assert.False(player.Sees<UITakeCoinPage>());
     }
+
+    [Theory]
+    [InlineData(999L, false)]
+    [InlineData(1_000L, true)]
+    public void An_empty_chair_points_a_watcher_to_it_from_twice_the_small_blind(long balance, bool points)
+    {
+        using var player = Enter(Room(Waiting(balance), Watchers));
+
+        var seat = player.Find<Lantern.Games.Common.Seats.FreeSeat>("Seat1/SitDown");
+        Assert.Equal(points, seat.Descendants().OfType<Image>().Any(image => image.Source == "4/sit_arrow" && image.Visible));
+    }
 }
