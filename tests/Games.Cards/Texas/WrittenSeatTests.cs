@@ -91,4 +91,15 @@ public class WrittenSeatTests
         var seat = player.Find<Lantern.Games.Common.Seats.FreeSeat>("Seat1/SitDown");
         Assert.Equal(points, seat.Descendants().OfType<Image>().Any(image => image.Source == "4/sit_arrow" && image.Visible));
     }
+
+    [Theory]
+    [InlineData(true, new[] { 5, 7, 0, 2, 4 })]
+    [InlineData(false, new[] { 5, 7, 0, 2, 4 })]
+    public void Five_chairs_stand_on_the_positions_in_use_and_a_watcher_sees_them_as_from_chair_two(bool seated, int[] positions)
+    {
+        using var player = Enter(seated ? Room(Waiting(600_000)) : Room(Waiting(600_000), Watchers));
+
+        var table = player.Texas.Table;
+        Assert.Equal(positions, table.Seats.Select(table.PositionOf));
+    }
 }
