@@ -162,4 +162,15 @@ public class WrittenRootTests
         Assert.Equal((taken ? seq : -1, taken ? 1 : 2), (player.Texas.Sequence.LogicSeq, player.SentWritten.Count(frame => frame == revert)));
         Assert.Equal(taken ? "300" : "24,000", player.TextOf("Pot/Amount"));
     }
+
+    [Fact]
+    public void Standing_up_from_the_menu_asks_once_and_the_wait_covers_the_menu_until_the_answer()
+    {
+        using var player = Quiet();
+
+        player.Click("Menu").Wait(0.7).Click("StandUp").Wait(0.4);
+
+        Assert.False(player.CanClick("StandUp"));
+        Assert.Equal([WrittenFrames.Canonical("""{"cmd":30}""")], player.SentWritten);
+    }
 }
