@@ -102,4 +102,16 @@ public class WrittenSeatTests
         var table = player.Texas.Table;
         Assert.Equal(positions, table.Seats.Select(table.PositionOf));
     }
+
+    [Fact]
+    public void The_menu_s_sit_down_opens_the_take_in_at_exactly_the_least_take_in_which_tells_no_chair()
+    {
+        using var player = Enter(Room(Waiting(20_000), Watchers));
+        player.SentFrames.Clear();
+
+        player.Click("Menu").Wait(0.7).Click("SitDownEntry").Wait(0.5);
+
+        Assert.True(player.Sees<UITakeCoinPage>());
+        Assert.Equal([WrittenFrames.Canonical("""{"cmd":87,"gameid":"4","sitNum":-1}""")], player.SentWritten.Where(frame => !frame.Contains("\"cmd\":38", StringComparison.Ordinal)));
+    }
 }
