@@ -114,4 +114,17 @@ public class WrittenSeatTests
         Assert.True(player.Sees<UITakeCoinPage>());
         Assert.Equal([WrittenFrames.Canonical("""{"cmd":87,"gameid":"4","sitNum":-1}""")], player.SentWritten.Where(frame => !frame.Contains("\"cmd\":38", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void A_call_then_a_raise_in_one_round_mark_the_round_s_total_in_the_last_action_s_look_beside_the_server_s_chips()
+    {
+        using var player = Table();
+        var budi = player.Texas.mGamePlayerList[0];
+
+        player.Hears(command.SUBS_SEND_BET, """{"iCharId":0,"betType":4,"betCount":1000,"totalJetton":65000,"allPacketJetton":499000,"logicSeq":61}""").Wait(1);
+        Assert.Equal((65_000, 1_000, Games.Cards.Betting.Seats.enChipType.CALL), (budi.Plate.Chips, budi.Marker.mChipCount, budi.Marker.mChipType));
+
+        player.Hears(command.SUBS_SEND_BET, """{"iCharId":0,"betType":8,"betCount":3000,"totalJetton":61500,"allPacketJetton":495500,"logicSeq":62}""").Wait(1);
+        Assert.Equal((61_500, 4_000, Games.Cards.Betting.Seats.enChipType.RIASE), (budi.Plate.Chips, budi.Marker.mChipCount, budi.Marker.mChipType));
+    }
 }
