@@ -72,4 +72,18 @@ public class WrittenBetTests
 
         Assert.Equal(sent, player.Subcmds());
     }
+
+    [Theory]
+    [InlineData(5_000, -1, new[] { 2 })]
+    [InlineData(5_001, 0, new int[0])]
+    public void Echoes_past_an_area_s_most_mark_it_and_confirm_then_sends_nothing(long second, int error, int[] sent)
+    {
+        using var player = Roulette();
+
+        player.Hears("7", 1, Echo(17, 5_000, 81)).Hears("7", 1, Echo(17, second, 82)).Wait(0.3);
+        Assert.Equal(error, player.DealerTable.Table.Bets.CurErrorOddsIndex);
+
+        player.Click("Confirm").Wait(0.3);
+        Assert.Equal(sent, player.Subcmds());
+    }
 }

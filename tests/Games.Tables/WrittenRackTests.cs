@@ -88,4 +88,16 @@ public class WrittenRackTests
         player.TypeAmount("0").Click("Keypad/Delete").Click("Keypad/Delete");
         Assert.Equal("", player.TextOf("Keypad/Display"));
     }
+
+    [Fact]
+    public void A_new_room_answer_puts_the_rack_back_on_its_first_chip_and_the_typed_chip_back_to_its_question_mark()
+    {
+        using var player = Rack();
+        player.TypeAmount("6000").Click("Keypad/OK").Wait(0.3);
+        Assert.Equal(("6k", 6_000), (player.Find<RackChip>("Chip6").Text, player.DealerTable.Table.Bets.CurOneChips));
+
+        player.Receive(player.Own(Room301.Room("7", Room301.Status("7", seq: 0), lists: Room301.RouletteLists, chips: SevenChips), Room301.Ana)).Wait(0.5);
+
+        Assert.Equal(("Chip0", 1_000, "?"), (Raised(player).Name, player.DealerTable.Table.Bets.CurOneChips, player.Find<RackChip>("Chip6").Text));
+    }
 }

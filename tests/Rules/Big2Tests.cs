@@ -123,6 +123,13 @@ public class Big2Tests
     [InlineData("3D 4C 5H 6S 7D", "2S", false)]
     [InlineData("2D 2C 2H 2S 3D", "KS KH", false)]
     [InlineData("5D 5C", "3D", false)]
+    [InlineData("9H 9S", "9D 9C", true)]
+    [InlineData("9D 9H", "9D 9C", true)]
+    [InlineData("AS", "2S", false)]
+    [InlineData("2H", "2S", false)]
+    [InlineData("7D 7C 7H AD AS", "8D 8C 8H 3D 3C", false)]
+    [InlineData("9D 9C 9H 3S 3H", "5D 5C 5H 5S 3D", false)]
+    [InlineData("3H 4H 5H 6H 7H", "5D 5C 5H 5S 3D", true)]
     public void A_play_follows_one_of_its_kind_that_it_outranks_or_a_weaker_five_card_kind(string mine, string table, bool beats) =>
         Assert.Equal(beats, Big2Rules.Classify(Cards(mine)).Beats(Big2Rules.Classify(Cards(table))));
 

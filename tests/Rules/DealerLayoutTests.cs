@@ -63,6 +63,8 @@ public class DealerLayoutTests
     [Theory]
     [InlineData("36", "7", "6 60 62 65 66 78")]
     [InlineData("24", "20", "19 61 63 64 67 69")]
+    [InlineData("24", "7", "6 60 62 65 66 72")]
+    [InlineData("36", "37", "")]
     [InlineData("50", "50", "0 62 64 73 71")]
     [InlineData("50", "25", "25 62 65 75 72")]
     [InlineData("24", "25", "")]

@@ -39,4 +39,35 @@ public class WrittenHistoryTests
             Assert.Equal(shown, player.Find("OwnCards").Descendants().OfType<PlayingCard>().Select(card => card.Code));
         Assert.Contains("-2,000", player.Texts);
     }
+
+    [Fact]
+    public void An_empty_history_shows_no_game()
+    {
+        using var player = Table(H1);
+        player.Click("History").Wait(0.5);
+
+        player.Receive(new JsonObject { ["cmd"] = 49, ["body"] = new JsonObject { ["hisList"] = new JsonArray() } }.ToJsonString()).Wait(1.5);
+
+        var page = player.Find<Games.Cards.Big2.Pages.UIGame14HistoryPage>();
+        Assert.Empty(page.Shown<Label>(label => label.Name is "GameNumber" or "RoomNumber"));
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 0, 1, 2, 3 }, false)]
+    [InlineData(3, new[] { 3, 0, 1, 2 }, false)]
+    [InlineData(-1, new[] { 0, 1, 2, 3 }, true)]
+    public void A_past_game_puts_the_own_chair_at_the_bottom_and_shows_no_fee(int chair, int[] stations, bool offersSeats)
+    {
+        using var player = Table(H1);
+        player.Click("History").Wait(0.5);
+
+        var game = Played.Replace("\"chair\":2", $"\"chair\":{chair}", StringComparison.Ordinal);
+        player.Receive(new JsonObject { ["cmd"] = 49, ["body"] = new JsonObject { ["hisList"] = new JsonArray(game) } }.ToJsonString()).Wait(1.5);
+
+        var seats = player.Find<Games.Cards.Big2.Pages.UIGame14HistoryPage>().Descendants().OfType<Games.Cards.Big2.Seats.UIGame14Player>().OrderBy(seat => seat.Chair).ToList();
+        Assert.Equal(stations, seats.Select(seat => seat.Station));
+        Assert.Equal(offersSeats, seats[1].Descendants().Any(node => node.Name == "SitDown" && node.IsShown));
+        Assert.Contains("5,000", player.Texts);
+        Assert.DoesNotContain("250", player.Texts);
+    }
 }

@@ -97,6 +97,10 @@ public class WrittenMenuTests
         { H1, 0, 3, [], [[5, 6, 7], [8, 9]], [5, 6, 7, 8, 9] },
         // Sliding back takes the last card off the sweep.
         { H1, 0, 3, [], [[5, 6, 7, 6]], [5, 6] },
+        // Sliding all the way back lets go of one card for each card passed, the last first.
+        { H1, 0, 3, [], [[5, 6, 7, 8, 5]], [5] },
+        // A tap on a lifted card puts it alone down.
+        { H1, 0, 3, [], [[5, 6, 7], [6]], [5, 7] },
         // A sweep over lifted cards puts them down.
         { H1, 0, 3, [], [[5, 6, 7], [5, 6, 7]], [] },
     };

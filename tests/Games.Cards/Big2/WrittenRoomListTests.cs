@@ -44,4 +44,18 @@ public class WrittenRoomListTests
         player.Click("Room7").Wait(0.5);
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"14","roomid":"7","takeInJetton":-1}}"""), player.SentWritten);
     }
+
+    [Theory]
+    [InlineData("007", new[] { "7" })]
+    [InlineData("12", new string[0])]
+    [InlineData("abc", new[] { "42", "5", "7", "123" })]
+    [InlineData("-3", new[] { "42", "5", "7", "123" })]
+    public void A_search_reads_the_room_number_as_a_whole_number_and_anything_else_keeps_every_room(string text, string[] shown)
+    {
+        using var player = Listed();
+
+        player.Type("Search", text).Settle();
+
+        Assert.Equal(shown, Order(player));
+    }
 }

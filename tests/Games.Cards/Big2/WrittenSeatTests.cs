@@ -184,4 +184,20 @@ public class WrittenSeatTests
         Assert.Equal(passed, player.Sees($"{player.SeatOf(1).Name}/Pass"));
         Assert.Equal(played, player.Find("OwnPlay").Children.Count);
     }
+
+    [Fact]
+    public void The_seat_on_the_right_lays_a_play_from_its_own_side_and_the_others_left_to_right()
+    {
+        using var player = Table(H1);
+        static string Play(int chair, int seq) =>
+            $$"""{"isOk":true,"error":"","iCharId":{{chair}},"betType":2,"playCardType":3,"cardList":[5,21,37],"isNewPlay":true,"leftCardCount":10,"isAutoPlay":false,"logicSeq":{{seq}}}""";
+
+        player.Hears(command.SUBS_SEND_BET, Play(0, 41)).Hears(command.SUBS_SEND_BET, Play(3, 42)).Wait(1);
+
+        int[] LeftToRight(int chair) =>
+            [.. player.Find($"{player.SeatOf(chair).Name}/LastPlay").Children.OfType<PlayingCard>().OrderBy(card => card.Position.X).Select(card => card.Code)];
+        Assert.Equal((1, 0), (player.SeatOf(0).Station, player.SeatOf(3).Station));
+        Assert.Equal([37, 21, 5], LeftToRight(0));
+        Assert.Equal([5, 21, 37], LeftToRight(3));
+    }
 }

@@ -34,8 +34,9 @@ static class Room501
          {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":70000}]
         """;
 
-    static string Answer(string status, string members = Members) =>
-        WrittenFrames.Room("42", "501", members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""");
+    /// <summary>The room-enter answer around a status record, or the answer to a reconnection.</summary>
+    public static string Answer(string status, string members = Members, bool reconnect = false) =>
+        WrittenFrames.Room("42", "501", members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""", reconnect);
 
     /// <summary>Ana, logged in with 600,000, seated at the table, waiting for a game or in one.</summary>
     public static Player Table(string? status = null)

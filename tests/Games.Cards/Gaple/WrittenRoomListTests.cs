@@ -47,4 +47,20 @@ public class WrittenRoomListTests
         player.Click("Room12").Wait(0.5);
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"42","roomid":"12","takeInJetton":-1}}"""), player.SentWritten);
     }
+
+    [Fact]
+    public void The_list_asks_for_the_rooms_of_the_type_the_lobby_names_then_for_the_lobby_s_word_and_takes_the_answer_s_type()
+    {
+        using var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
+        player.Server.Steer.IsDeaf = true;
+        player.SentFrames.Clear();
+
+        player.OpenGame("42").Wait(0.5);
+
+        Assert.Equal(
+            [WrittenFrames.Canonical("""{"cmd":28,"body":{"gameid":"42","roomtype":-8}}"""), WrittenFrames.Canonical("""{"cmd":109,"body":{"gameId":"42"}}""")],
+            player.SentWritten.Where(frame => frame.Contains("\"cmd\":28", StringComparison.Ordinal) || frame.Contains("\"cmd\":109", StringComparison.Ordinal)));
+        player.Receive(WrittenFrames.Game("42", 9, Rooms)).Wait(0.5);
+        Assert.Equal(["12", "120", "7"], Order(player));
+    }
 }

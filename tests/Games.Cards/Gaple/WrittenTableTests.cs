@@ -69,4 +69,19 @@ public class WrittenTableTests
         player.Receive(player.Own("""{"cmd":33,"body":{"isCancel":false,"time":900,"logicSeq":32}}""", Ana)).Step();
         Assert.False(player.Sees("Countdown"));
     }
+
+    [Theory]
+    [InlineData(30, 80_000)]
+    [InlineData(0, 12_345)]
+    [InlineData(28, 12_345)]
+    public void A_reconnection_at_the_table_s_own_count_changes_nothing_and_any_other_rebuilds_the_table(int seq, long budiChips)
+    {
+        using var player = Table(Playing);
+        var status = Playing.Replace("\"logicSeq\":30", $"\"logicSeq\":{seq}", StringComparison.Ordinal)
+            .Replace("\"totalJetton\":80000", "\"totalJetton\":12345", StringComparison.Ordinal);
+
+        player.Receive(player.Own(Answer(status, reconnect: true), Ana)).Wait(1);
+
+        Assert.Equal((budiChips, seq), (player.Gaple.Seats.First(seat => seat.Chair == 0).Chips, player.Gaple.Sequence.LogicSeq));
+    }
 }

@@ -12,6 +12,7 @@ public class WrittenTileLookTests
     [InlineData(33, 3, 3, true)]
     [InlineData(34, 4, 3, false)]
     [InlineData(0, 0, 0, true)]
+    [InlineData(50, 0, 5, false)]
     public void A_code_is_its_upper_half_in_tens_and_its_lower_in_units(int code, int lower, int upper, bool isDouble)
     {
         Assert.Equal((lower, upper, isDouble, true), (TileCode.Lower(code), TileCode.Upper(code), TileCode.IsDouble(code), TileCode.IsTile(code)));
@@ -39,5 +40,22 @@ public class WrittenTileLookTests
 
         Assert.Equal((canPick, 12), (tile.IsCanClick, tile.CardPoint));
         Assert.True(tile.State.HasFlag(EnCardState.Front));
+    }
+
+    [Theory]
+    [InlineData(EnCardState.Back | EnCardState.Mask, false, false, true)]
+    [InlineData(EnCardState.Back, true, false, false)]
+    [InlineData(EnCardState.Hide, false, false, false)]
+    public void The_back_shows_only_as_the_whole_look_and_no_look_but_the_plain_face_can_be_picked_up(EnCardState look, bool back, bool face, bool mask)
+    {
+        using var player = Room501.Table();
+        player.Stage.MakeCurrent();
+        var tile = new UIGame42Card(34);
+
+        tile.SetCardStatus(look);
+
+        bool Shows(string part) => tile.Descendants().Single(node => node.Name == part).Visible;
+        Assert.Equal((back, face, mask), (Shows("CardBack"), Shows("CardFront"), Shows("CardMask")));
+        Assert.Equal((false, true, 34), (tile.IsCanClick, tile.Visible, tile.CardPoint));
     }
 }

@@ -24,6 +24,13 @@ public class TurnBarTests
     [InlineData("""
         "bShowCheck":true,"bShowBet":false,"callValue":500,"iAllInVal":0,"iAllInMost":50000,"iTurnJetton":0
         """, "FoldButton CheckButton RaiseButton", null)]
+    // A call that reaches the most the player may put in, less this round's own chips, leaves fold and call; one short also offers all in.
+    [InlineData("""
+        "bShowCheck":false,"bShowBet":false,"callValue":900,"iAllInVal":1000,"iAllInMost":1000,"iMyJetton":3000,"iTurnJetton":100
+        """, "FoldButton CallButton", "900")]
+    [InlineData("""
+        "bShowCheck":false,"bShowBet":false,"callValue":899,"iAllInVal":1000,"iAllInMost":1000,"iMyJetton":3000,"iTurnJetton":100
+        """, "FoldButton CallButton AllInButton", "1k")]
     public void The_bar_offers_what_the_notice_allows_with_the_amount_under_its_button(string notice, string shown, string? amount)
     {
         using var player = Enter().Receive(Notice(notice)).Wait(0.6);

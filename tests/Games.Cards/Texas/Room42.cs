@@ -36,9 +36,12 @@ static class Room42
          {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":40000}]
         """;
 
-    /// <summary>The room-enter answer around a status record.</summary>
-    public static string Room(string status, string members = Members) =>
-        WrittenFrames.Room("4", "42", members, 3, 5, $$"""{"minGold":20000,"maxGold":200000,"smallStake":500,"bigStake":1000,"royalFlushTimes":100,"straightFlushTimes":50,"fourKindTimes":20,"fullHouseTimes":5,"buyjackpot1":100,"buyjackpot2":200,"buyjackpot3":500,"gameStatus":{{status}}}""");
+    /// <summary>The room-enter answer around a status record, with the jackpot's three prices.</summary>
+    public static string Room(string status, string members = Members, string jackpots = "100,200,500")
+    {
+        var prices = jackpots.Split(',');
+        return WrittenFrames.Room("4", "42", members, 3, 5, $$"""{"minGold":20000,"maxGold":200000,"smallStake":500,"bigStake":1000,"royalFlushTimes":100,"straightFlushTimes":50,"fourKindTimes":20,"fullHouseTimes":5,"buyjackpot1":{{prices[0]}},"buyjackpot2":{{prices[1]}},"buyjackpot3":{{prices[2]}},"gameStatus":{{status}}}""");
+    }
 
     /// <summary>Ana, logged in with 600,000, at the table that the answer describes.</summary>
     public static Player Enter(string room)

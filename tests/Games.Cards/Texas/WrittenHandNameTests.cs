@@ -26,6 +26,12 @@ public class WrittenHandNameTests
         { "[18,21]", "[25,27,29,10,44]", 158 },
         // Four of a suit and a straight across suits is a straight.
         { "[50,53]", "[55,57,3,20,38]", 157 },
+        { "[18,19]", "[20,21,54,25,29]", 158 },
+        // Ten to ace across suits outranks the pair of aces in it; two triples make a full house.
+        { "[1,26]", "[43,60,13,17,2]", 157 },
+        { "[7,23]", "[39,9,25,41,2]", 159 },
+        // The royal flush is found before the straight flush that the nine of its suit also makes.
+        { "[57,58]", "[59,60,61,49,3]", 162 },
     };
 
     [Theory]

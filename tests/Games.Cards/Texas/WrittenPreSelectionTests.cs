@@ -53,6 +53,23 @@ public class WrittenPreSelectionTests
     }
 
     [Theory]
+    // Ana has 1,000 left and 100 in this round: a stake of 1,100 covers all she can reach, one short of it is a call.
+    [InlineData(1_000, 1_100, new[] { "FoldButton", "AllInButton" })]
+    [InlineData(1_000, 1_099, new[] { "FoldButton", "CallAnyButton", "CallButton" })]
+    [InlineData(1_000, 100, new[] { "FoldButton", "CheckFoldButton", "CheckButton", "CallAnyButton" })]
+    [InlineData(0, 1_100, new string[0])]
+    public void The_bar_s_choices_weigh_the_highest_stake_against_the_stack_and_the_round_s_own_chips(long stack, long highest, string[] offered)
+    {
+        var chairs = "[" + string.Join(",", Seat(0, "2001", "budi", 0, 66000, 0, true), """{"charId":1}""",
+            Seat(2, Ana, "ana", 100, stack, 5, true, "[17,35]"), Seat(3, "3001", "cici", 0, 40000, 0, true), """{"charId":4}""") + "]";
+        using var player = Enter(Room(River(chairs: chairs)));
+
+        Acts(player, Action(3, 5, highest, 40_000 - highest));
+
+        Assert.Equal(offered, Slots.Where(slot => player.Sees($"UserBar/{slot}")));
+    }
+
+    [Theory]
     [InlineData(66_000, true)]
     [InlineData(200_000, false)]
     public void The_own_fold_is_logged_and_offers_more_chips_only_below_the_most_take_in(long left, bool offered)

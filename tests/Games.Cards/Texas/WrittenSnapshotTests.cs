@@ -45,4 +45,21 @@ public class WrittenSnapshotTests
         player.Receive("""{"cmd":29,"body":{"result":true,"chair":4,"member":{"name":"eko","id":"5001","ip":"","icon":"2","chair":4,"sex":0,"bReady":false,"jetton":30000},"isPlaying":false,"logicSeq":70}}""").Wait(0.3);
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":51}"""), player.SentWritten);
     }
+
+    [Theory]
+    [InlineData(true, 200, "100")]
+    [InlineData(false, 0, null)]
+    public void A_rebuilt_hand_ticks_the_level_bought_for_the_next_hand_and_tells_the_one_in_force(bool seated, int chosen, string? inForce)
+    {
+        var own = Seat(2, Ana, "ana", 100, 3900, 6, true, "[1,49]")
+            .Replace("\"thisTurnBuyJackpot\":0,\"lastTurnBuyJackpot\":0", "\"thisTurnBuyJackpot\":200,\"lastTurnBuyJackpot\":100", StringComparison.Ordinal);
+        var chairs = "[" + string.Join(",", Seat(0, "2001", "budi", 200, 5800, 8, true), """{"charId":1}""", seated ? own : """{"charId":2}""",
+            Seat(3, "3001", "cici", 0, 40000, 0, true), """{"charId":4}""") + "]";
+
+        using var player = Enter(seated ? Room(River(chairs: chairs)) : Room(River(chairs: chairs), Watchers));
+
+        Assert.Equal(chosen, player.Texas.Table.Jackpot.Chosen);
+        var bought = inForce is null ? null : LocManager.GetText(enLanguage.KEY_GAME4_BOUGHT_JACKPOT) + inForce;
+        Assert.Equal(bought, player.Sees("BoughtJackpot") ? player.TextOf("BoughtJackpot") : null);
+    }
 }

@@ -106,15 +106,19 @@ public sealed class UIGame14Player : FourChairPlayer
         arrow.Visible = false;
     }
 
-    /// <summary>The chair's last play, in front of the seat towards the middle; a new one drops onto the felt.</summary>
+    /// <summary>
+    /// The chair's last play, in front of the seat towards the middle; a new one drops onto the felt. The seat on the right lays it
+    /// from its own side, the first card rightmost; the others lay it left to right.
+    /// </summary>
     public void ShowLastPlay(IReadOnlyList<int> cards, bool drops = false)
     {
         lastPlay.DestroyChildren();
         var toward = Big2Layout.TowardMiddle(Station, IsPortrait);
+        var step = Station == 1 ? -26 : 26;
         for (var i = 0; i < cards.Count; i++)
         {
             var card = new PlayingCard(cards[i]).Sized(PlayedCardWidth, PlayedCardWidth * 1.39f);
-            card.Position = new Vector2((i - ((cards.Count - 1) / 2f)) * 26, 0);
+            card.Position = new Vector2((i - ((cards.Count - 1) / 2f)) * step, 0);
             lastPlay.Add(card);
         }
 
