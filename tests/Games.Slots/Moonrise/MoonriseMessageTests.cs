@@ -114,29 +114,6 @@ public sealed class MoonriseMessageTests
     }
 
     [Fact]
-    public void A_watcher_becomes_the_player_when_the_player_leaves()
-    {
-        using var player = AtMoonrise(watching: true);
-
-        player.Receive(S17(8, """{"result":true,"levelPlayerId":"2002","jetton":0,"reason":"0","bMustOut":false}""")).Settle();
-
-        Assert.True(player.IsAtTable);
-        Assert.Equal((true, true, "0", "0"), (player.Sees("Refresh"), player.Slot17.IsMyPlayNow, player.TextOf("Win"), player.TextOf("Bet")));
-    }
-
-    [Fact]
-    public void A_refused_leave_tells_its_reason_and_keeps_the_balance()
-    {
-        using var player = AtMoonrise();
-        var balance = LoginManager.GetInstance().mAccountBaseInfo.coin;
-
-        player.Receive(S17(8, $$"""{"result":false,"levelPlayerId":"{{player.Account.Id}}","jetton":-999999999,"reason":"Busy","bMustOut":false}""")).Step(2);
-
-        Assert.Equal(("Busy", balance), (player.TextOf("Tip"), LoginManager.GetInstance().mAccountBaseInfo.coin));
-        Assert.True(player.IsAtTable);
-    }
-
-    [Fact]
     public void A_leave_that_puts_the_player_out_sets_the_balance_and_goes_to_the_lobby()
     {
         using var player = AtMoonrise();

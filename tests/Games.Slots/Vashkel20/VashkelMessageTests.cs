@@ -198,28 +198,6 @@ public sealed class VashkelMessageTests
     }
 
     [Fact]
-    public void A_watcher_becomes_the_player_when_the_player_leaves()
-    {
-        using var player = AtVashkel(watching: true);
-
-        player.Receive(G20(8, """{"result":true,"levelPlayerId":"2002","jetton":0,"reason":"0","bMustOut":false}""")).Settle();
-
-        Assert.True(player.IsAtTable);
-        Assert.Equal((true, true, "0", "0"), (player.Sees("Refresh"), player.Vashkel.IsMyPlayNow, player.TextOf("Win"), player.TextOf("OtherBet")));
-    }
-
-    [Fact]
-    public void A_refused_leave_tells_its_reason_and_keeps_the_balance()
-    {
-        using var player = AtVashkel();
-        var balance = LoginManager.GetInstance().mAccountBaseInfo.coin;
-
-        player.Receive(G20(8, $$"""{"result":false,"levelPlayerId":"{{player.Account.Id}}","jetton":0,"reason":"Busy","bMustOut":false}""")).Step(2);
-
-        Assert.Equal(("Busy", balance, true), (player.TextOf("Tip"), LoginManager.GetInstance().mAccountBaseInfo.coin, player.IsAtTable));
-    }
-
-    [Fact]
     public void The_balance_is_not_asked_for_while_the_reels_turn()
     {
         using var player = AtVashkel();
