@@ -78,6 +78,68 @@ public class WrittenHandTests
         Assert.Equal([Sent((int)command.SUBS_SEND_BET, play)], player.SentWritten);
     }
 
+    // The own hand grouped while Budi is on turn (widget numbers, each group from the row as it then stands), a group chosen or 0, then
+    // the own turn: Hint's state and the groups after it, the presses that follow ("Lead": a free lead comes next) and the play sent.
+    public static TheoryData<string, int[], int[][], int, int, int[], bool, int[][], string, string> TurnChecks => new()
+    {
+        {
+            "a grouped straight beats the table's: the check stops there and leaves it from its lowest card",
+            [3, 51, 5, 38, 23, 56, 9, 43, 27, 12, 61, 17, 34], [[3, 4, 5, 6, 7]], 1, 4, [35, 4, 37, 22, 55],
+            true, [[5, 38, 23, 56, 9]], "Play", """{"betType":2,"playCardType":4,"cardList":[5,38,23,56,9]}"""
+        },
+        {
+            "a loose straight beats the table's: the check ends before the groups",
+            [3, 51, 5, 38, 23, 56, 9, 26, 43, 12, 61, 17, 34], [[3, 4, 5, 6, 7]], 1, 4, [35, 4, 37, 22, 55],
+            true, [[9, 56, 23, 38, 5]], "Play", """{"betType":2,"playCardType":4,"cardList":[9,56,23,38,5]}"""
+        },
+        {
+            "no straight beats: every group is looked at, and the full house beats by kind",
+            [3, 36, 21, 54, 7, 9, 41, 25, 43, 27, 61, 17, 34], [[6, 7, 8, 9, 10], [1, 2, 3, 4, 5]], 1, 4, [4, 37, 22, 55, 8],
+            true, [[9, 41, 25, 43, 27], [3, 36, 21, 54, 7]], "Play", """{"betType":2,"playCardType":6,"cardList":[9,41,25,43,27]}"""
+        },
+        {
+            "a pair on the table: no group of five is looked at",
+            [3, 51, 5, 38, 23, 56, 9, 43, 27, 12, 61, 17, 34], [[3, 4, 5, 6, 7]], 0, 2, [4, 36],
+            true, [[9, 56, 23, 38, 5]], "Hint Play", """{"betType":2,"playCardType":2,"cardList":[27,43]}"""
+        },
+        {
+            "nothing beats the ace of spades' straight: Hint grey, and the next lead sends the group from the ten",
+            [3, 51, 37, 22, 55, 41, 25, 26, 43, 12, 61, 17, 2], [[8, 9, 10, 11, 12]], 0, 4, [10, 11, 44, 29, 49],
+            false, [[26, 43, 12, 61, 17]], "Lead Group1 Play", """{"betType":2,"playCardType":4,"cardList":[26,43,12,61,17]}"""
+        },
+        {
+            "on a full house the check reaches the straight flushes: a flush from its lowest card, a mixed straight as it stood",
+            [19, 4, 37, 22, 54, 7, 40, 24, 26, 28, 61, 1, 34], [[1, 4, 8, 9, 10], [1, 2, 3, 4, 5]], 0, 6, [9, 41, 57, 5, 53],
+            false, [[19, 22, 24, 26, 28], [40, 7, 54, 37, 4]], "Lead Group1 Play", """{"betType":2,"playCardType":5,"cardList":[19,22,24,26,28]}"""
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(TurnChecks))]
+    public void The_turn_s_check_for_a_beating_play_leaves_the_groups_as_its_search_does(
+        string label, int[] hand, int[][] grouped, int chosen, int type, int[] onTable, bool hint, int[][] groups, string presses, string play)
+    {
+        using var player = Table(hand);
+        foreach (var cards in grouped)
+            player.Tap(cards).Click("Group").Wait(0.3);
+        if (chosen > 0)
+            player.Click($"Group{chosen}").Wait(0.3);
+
+        player.Noticed(type, 2, onTable);
+
+        Assert.Equal((label, hint), (label, player.Find<TextButton>("Hint").Enabled));
+        Assert.Equal(groups, GroupsOf(player));
+        foreach (var press in presses.Split(' '))
+        {
+            if (press == "Lead")
+                player.Noticed(0, 3, [], seq: 42);
+            else
+                player.Click(press).Wait(0.3);
+        }
+
+        Assert.Equal([Sent((int)command.SUBS_SEND_BET, play)], player.SentWritten);
+    }
+
     [Fact]
     public void No_card_that_beats_the_highest_single_shuts_the_hint()
     {

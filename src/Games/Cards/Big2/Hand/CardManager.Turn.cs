@@ -156,8 +156,9 @@ public sealed partial class CardManager
             return;
         SoundManager.PlaySound(ungroups ? enSound_BigTwo.BigTwo_UnGroup : enSound_BigTwo.BigTwo_Group);
         BtnGray();
+        var beats = table.Hand.MoreThanLCard();
         if (mySendCard)
-            BtnMaskHint(table.Hand.MThanL);
+            BtnMaskHint(beats);
     }
 
     void CardTypeButton(enTPCardType kind, int index)

@@ -117,7 +117,7 @@ public sealed partial class CardManager : Node
 
         passBox.Visible = false;
         BtnMaskPass(passAllowed);
-        BtnMaskHint(table.Hand.MThanL);
+        BtnMaskHint(table.Hand.MoreThanLCard());
         played.DestroyChildren();
         ShowHand();
         SoundManager.PlaySound(enSound_BigTwo.BigTwo_TIMES);

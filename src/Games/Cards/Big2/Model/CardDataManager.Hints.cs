@@ -17,8 +17,21 @@ public sealed partial class CardDataManager
     int cursor = -1;
     bool isMustLifted;
 
-    /// <summary>Whether Hint has anything to offer: on a lead always, else some play of the hand that beats the table's.</summary>
-    public bool MThanL => MustCard > 0 || !TablePlay.IsPlay || Series().Any(step => !step.IsEmpty);
+    /// <summary>Whether Hint has anything to offer, as the last <see cref="MoreThanLCard"/> found.</summary>
+    public bool MThanL { get; private set; }
+
+    /// <summary>
+    /// The check that opens or greys Hint at the start of a turn, and after a group is made or dissolved in it: on a lead always open,
+    /// else open when some play of the hand beats the table's. It is the Hint's own search, through the table's kind and then, on a
+    /// five-card play, each stronger kind until one has a play; a loose play ends it before any group, and every group that it looks
+    /// at on its way is left as the search leaves it.
+    /// </summary>
+    public bool MoreThanLCard()
+    {
+        MThanL = MustCard > 0 || !TablePlay.IsPlay || Searched();
+        Changed?.Invoke();
+        return MThanL;
+    }
 
     /// <summary>Lifts the next play of the series; the must card instead, on a press and off on the next.</summary>
     public void ClickHit()
@@ -110,6 +123,26 @@ public sealed partial class CardDataManager
         lifted.UnionWith(step.Positions);
         SelectedGroup = step.Group;
         Judge();
+    }
+
+    bool Searched()
+    {
+        var kinds = TablePlay.IsFiveCards ? FiveCardKinds.Where(kind => kind >= TablePlay.Kind) : [TablePlay.Kind];
+        foreach (var kind in kinds)
+        {
+            var steps = Steps(kind, kind == TablePlay.Kind ? TablePlay : Big2Play.None);
+            if (steps.Count == 0)
+            {
+                Straighten(kind, 0, groups.Count);
+                continue;
+            }
+
+            if (steps[0].Group != NoGroup)
+                Straighten(kind, 0, steps[0].Group + 1);
+            return true;
+        }
+
+        return false;
     }
 
     /// <summary>
