@@ -170,6 +170,33 @@ public class WrittenResultTests
         Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_FEE, ("MONEY", "12500")), player.TextOf("Seat2/Note"));
     }
 
+    // The win word is drawn at the seat's designed size, 30, when its text in the player's language has at most 10 characters, 12
+    // smaller from 11 to 20 characters and 8 smaller from 21 on.
+    public static TheoryData<string, int, string, float> WinWords => new()
+    {
+        { "EN", 1, "Winner", 30 },
+        { "EN", 4, "Side Pot Winner", 18 },
+        { "EN", 5, "Split Side Pot Winner", 22 },
+        { "TH", 1, "ผู้ชนะ", 30 },
+        { "TH", 5, "ผู้ชนะแบ่งกองรอง", 18 },
+        { "IN", 1, "Pemenang", 30 },
+        { "IN", 2, "Pemenang Pot Terbagi", 18 },
+        { "IN", 7, "Berbagi Pot Utama", 18 },
+    };
+
+    [Theory]
+    [MemberData(nameof(WinWords))]
+    public void The_win_word_is_sized_by_the_length_of_its_text_in_the_player_s_language(string language, int notice, string word, float size)
+    {
+        using var player = Table();
+        LocManager.SetLanguage(language);
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, Result([Pot(AnaWins(24_000, 1_200, 88_800, 588_800), 2, "[1,17,29,45]", notice)], Budi, AnaWins(24_000, 1_200, 88_800, 588_800), Cici)).Wait(5);
+
+        var shown = player.Find<Label>("Seat2/WinWord");
+        Assert.Equal((word, size), (shown.ShownText, shown.Style.Size));
+    }
+
     public static TheoryData<string, string, float> Plates => new()
     {
         { "[60000,40000]", "100,000", 113 },

@@ -31,8 +31,8 @@ public sealed class UIGame4PlayerResult : Node
 
     public void PlaySingleWin(enwinNoticeType type)
     {
-        var (text, size) = GetWinType(type);
-        (Visible, mWinText.Text, mWinText.Style) = (true, text, Style with { Size = size });
+        var text = GetWinType(type);
+        (Visible, mWinText.Text, mWinText.Style) = (true, text, Style with { Size = SizeOf(LocManager.GetText(text)) });
         mWinText.PopIn(0.4f);
         mWinParticale.Play();
     }
@@ -47,14 +47,22 @@ public sealed class UIGame4PlayerResult : Node
         mWinParticale.Stop(clear: true);
     }
 
-    static (Phrase Text, float Size) GetWinType(enwinNoticeType type) => type switch
+    /// <summary>A word of up to ten characters in the player's language is drawn at full size, a longer one smaller.</summary>
+    static float SizeOf(string word) => word.Length switch
     {
-        enwinNoticeType_NoSidePotSplitWin => (KEY_WIN_SPLIT_POT, MediumWordSize),
-        enwinNoticeType_BigChipWin => (KEY_WIN_BIG_CHIP, MediumWordSize),
-        enwinNoticeType_SidePotWin => (KEY_WIN_SIDE_POT, MediumWordSize),
-        enwinNoticeType_SldePotSplitWin => (KEY_WIN_SPLIT_SIDE_POT, LongWordSize),
-        enwinNoticeType_HaveSidePotWin => (KEY_WIN_MAIN, MediumWordSize),
-        enwinNoticeType_HaveSidePotSplitMainWin => (KEY_WIN_SPLIT_MAIN_POT, LongWordSize),
-        _ => (enLanguage.KEY_GAME4_WINNER, DesignedSize),
+        <= 10 => DesignedSize,
+        <= 20 => MediumWordSize,
+        _ => LongWordSize,
+    };
+
+    static Enum GetWinType(enwinNoticeType type) => type switch
+    {
+        enwinNoticeType_NoSidePotSplitWin => KEY_WIN_SPLIT_POT,
+        enwinNoticeType_BigChipWin => KEY_WIN_BIG_CHIP,
+        enwinNoticeType_SidePotWin => KEY_WIN_SIDE_POT,
+        enwinNoticeType_SldePotSplitWin => KEY_WIN_SPLIT_SIDE_POT,
+        enwinNoticeType_HaveSidePotWin => KEY_WIN_MAIN,
+        enwinNoticeType_HaveSidePotSplitMainWin => KEY_WIN_SPLIT_MAIN_POT,
+        _ => enLanguage.KEY_GAME4_WINNER,
     };
 }
