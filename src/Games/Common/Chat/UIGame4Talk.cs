@@ -16,16 +16,23 @@ public sealed class UIGame4Talk : Node
     readonly Box bubble = new Box(Paper).Tall(36).Padded(new Insets(14, 0));
     readonly Node speech = new Node().Fill();
     readonly UISpriteAnimation emoticon = new UISpriteAnimation { FPS = 6, Loop = true }.Named("Emoticon").Sized(88).At(0, -10);
+    readonly Box tail = new Box(new Skin(Palette.Paper, 2)).Sized(14).Rotated(45);
 
     public UIGame4Talk()
     {
-        var tail = new Box(new Skin(Palette.Paper, 2)).Sized(14).Rotated(45).At(0, -Rise);
         this.Sized(260, 120).Hidden().Add(speech.With(bubble.With(new Node { new Node().Wide(48), words }), tail), emoticon);
         Lean(0);
     }
 
-    /// <summary>Lets the bubble grow to the right (1), to the left (-1) or both ways (0), to keep it on the screen.</summary>
-    public void Lean(int side) => bubble.At(-side * 28, -Rise).Pivoted(new Vector2((1 - side) / 2f, 1));
+    /// <summary>
+    /// Lets the bubble grow to the right (1), to the left (-1) or both ways (0), to keep it on the screen; a step moves the bubble and
+    /// its tail that far aside in the same direction, for a seat that has no room above it. An emoticon stays on the point.
+    /// </summary>
+    public void Lean(int side, float step = 0)
+    {
+        tail.At(side * step, -Rise);
+        bubble.At(side * (step - 28), -Rise).Pivoted(new Vector2((1 - side) / 2f, 1));
+    }
 
     public void SetShow(chatContent content)
     {

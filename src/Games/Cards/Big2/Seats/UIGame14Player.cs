@@ -17,6 +17,10 @@ public sealed class UIGame14Player : FourChairPlayer
     const float ResultRise = -60;
     const float ChipCountSeconds = 0.5f;
 
+    /// <summary>How far a side seat's words and result stand aside from its head, towards the middle, lying wide.</summary>
+    const float TalkAside = 84;
+    const float ResultAside = 110;
+
     /// <summary>The badge comes a moment after the result, then rises.</summary>
     const float ResultAfter = 0.1f;
 
@@ -144,12 +148,12 @@ public sealed class UIGame14Player : FourChairPlayer
         (result.Visible, result.Alpha) = (true, 1);
         if (isPast)
         {
-            result.Position = new Vector2(0, ResultRise);
+            result.Y = ResultRise;
             Plate.ShowChips(chipsAfter);
             return;
         }
 
-        (result.Position, result.Visible) = (Vector2.Zero, false);
+        (result.Y, result.Visible) = (0, false);
         result.MoveYTo(ResultRise, 1).Delayed(ResultAfter).OnStart(() => result.Visible = true)
             .Then(() => Plate.ShowChips(chipsAfter, counts: true, seconds: ChipCountSeconds));
         if (win > 0 || (win == 0 && !IsOwn))
@@ -194,7 +198,10 @@ public sealed class UIGame14Player : FourChairPlayer
         PassMark.At(0, -50);
         arrow.At(0, -62);
         WaitBox.At(Station == Big2Layout.Bottom ? 70 : 0, -56);
-        Talk.Lean(side);
+        // Lying wide, a side seat stands under the corner of the screen, and of the rail: its words and its result stand aside, over the felt.
+        var aside = !portrait && Station is 1 or 3;
+        Talk.Lean(side, aside ? TalkAside : 0);
+        result.X = aside ? side * ResultAside : 0;
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
         Head.Timer.TickColor = IsOwn && portrait ? OwnRingColor : null;
     }
