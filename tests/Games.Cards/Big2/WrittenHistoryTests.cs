@@ -67,6 +67,7 @@ public class WrittenHistoryTests
         var seats = player.Find<Games.Cards.Big2.Pages.UIGame14HistoryPage>().Descendants().OfType<Games.Cards.Big2.Seats.UIGame14Player>().OrderBy(seat => seat.Chair).ToList();
         Assert.Equal(stations, seats.Select(seat => seat.Station));
         Assert.Equal(offersSeats, seats[1].Descendants().Any(node => node.Name == "SitDown" && node.IsShown));
+        Assert.DoesNotContain(seats.SelectMany(seat => seat.Descendants()), node => node.Name == "AutoPlay" && node.IsShown);
         Assert.Contains("5,000", player.Texts);
         Assert.DoesNotContain("250", player.Texts);
     }

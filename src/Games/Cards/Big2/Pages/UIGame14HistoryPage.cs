@@ -109,6 +109,8 @@ public sealed class UIGame14HistoryPage : HistoryPage<GameHistory>
         if (member is not null)
             (status.playerid, status.playerNickName, status.totalJetton) = ($"{chair}", member.name, member.totalJetton);
         seat.Show(status, member is null ? null : new RoomMember { icon = member.icon.ToString(CultureInfo.InvariantCulture) }, isOwn, offersSeat);
+        // A past game has no one that the server plays for, nor any wish to stand up or leave.
+        seat.ShowMarks(status, isAutoPlay: false);
         if (member is null)
             return;
         seat.ShowCardsLeft(isOwn ? 0 : member.cardCount);
