@@ -141,6 +141,17 @@ public class WrittenHandTests
     }
 
     [Fact]
+    public void A_group_made_in_the_turn_is_checked_again_and_left_as_the_check_leaves_it()
+    {
+        using var player = Table([3, 51, 5, 38, 23, 56, 9, 43, 27, 12, 61, 17, 34]).Noticed(4, 2, [35, 4, 37, 22, 55]);
+
+        player.Tap(3, 4, 5, 6, 7).Click("Group").Wait(0.3);
+
+        Assert.True(player.Find<TextButton>("Hint").Enabled);
+        Assert.Equal([[5, 38, 23, 56, 9]], GroupsOf(player));
+    }
+
+    [Fact]
     public void No_card_that_beats_the_highest_single_shuts_the_hint()
     {
         using var player = Table(H4).Noticed(1, 2, [50]);
