@@ -1,6 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
-using Lantern.Desktop.Services;
+using Lantern.Protocol.ClientProto;
 using Lantern.Scenes;
 using Lantern.Scenes.Headless;
 
@@ -17,6 +17,7 @@ public sealed class RealSocketTests : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly ScriptedServer server = new();
+    readonly CountedSockets sockets = new();
     Player player = null!;
 
     static long Balance => LoginManager.GetInstance().mAccountBaseInfo.coin;
@@ -86,13 +87,87 @@ public sealed class RealSocketTests : IDisposable
         Await(() => server.Attempts == 2);
     }
 
+    [Fact]
+    public void Ten_messages_text_and_binary_that_come_between_two_frames_are_all_handed_on_in_the_next_in_order()
+    {
+        LogIn();
+        var large = $"{{\"cmd\":9001,\"pad\":\"{new string('a', 300_000)}\"}}";
+        player.Log.Lines.Clear();
+
+        server.Send("""{"cmd":9001,"n":0}""");
+        server.Send("""{"cmd":9001,"n":1}"""u8.ToArray());
+        server.Send("สวัสดี");
+        server.Send(Encoding.UTF8.GetBytes("สวัสดี"));
+        server.Send("");
+        server.Send([]);
+        server.Send(large[..20], isWhole: false);
+        server.Send(large[20..^2], isWhole: false);
+        server.Send(large[^2..]);
+        server.Send("""{"cmd":9001,"t":"é"}"""u8.ToArray());
+        server.Send("""{"cmd":9001,"n":8}""");
+        server.Send("""{"cmd":9001,"n":9}"""u8.ToArray());
+        Assert.True(SpinWait.SpinUntil(() => sockets.Arrived == 10, Patience));
+        player.Stage.Step();
+
+        string[] handed =
+        [
+            """Received {"cmd":9001,"n":0}""", """Received {"cmd":9001,"n":1}""",
+            "Dropped a frame that cannot be read: (6 unreadable characters)", "Dropped a frame that cannot be read: (6 unreadable characters)",
+            "Dropped a frame that cannot be read: (0 unreadable characters)", "Dropped a frame that cannot be read: (0 unreadable characters)",
+            $"Received {large[..4000]}... (300021 characters)", """Received {"cmd":9001,"t":"é"}""",
+            """Received {"cmd":9001,"n":8}""", """Received {"cmd":9001,"n":9}""",
+        ];
+        Assert.Equal(handed, Handed());
+        Assert.Equal(0, sockets.Arrived);
+    }
+
+    [Fact]
+    public void A_line_cut_with_messages_waiting_is_reported_once_and_hands_none_of_them_on()
+    {
+        LogIn();
+        server.Send("""{"cmd":9001,"n":0}""");
+        server.Send("""{"cmd":9001,"n":1}"""u8.ToArray());
+        server.Send("""{"cmd":9001,"n":2}""");
+        Assert.True(SpinWait.SpinUntil(() => sockets.Arrived == 3, Patience));
+        server.Cut();
+        Assert.True(SpinWait.SpinUntil(() => sockets.Error is not null, Patience));
+        var error = sockets.Error;
+        player.Log.Lines.Clear();
+
+        player.Stage.Step();
+        player.Stage.Step();
+
+        Assert.Equal([$"The connection broke: {error}"], Handed());
+    }
+
+    [Fact]
+    public void A_send_on_a_line_that_has_broken_reports_it_once_and_the_message_is_dropped()
+    {
+        LogIn();
+        server.Cut();
+        Assert.True(SpinWait.SpinUntil(() => sockets.Error is not null, Patience));
+        var error = sockets.Error;
+        player.Log.Lines.Clear();
+
+        NetworkManager.Send(new CS_HEARTBEAT { logicSeq = -1 });
+        player.Stage.Step();
+
+        Assert.Equal([$"The connection broke: {error}", """Lost for want of a connection: {"cmd":50,"isInRoom":0,"logicSeq":-1,"tstamp":0}"""], Handed());
+    }
+
+    /// <summary>What the poll and the sends made of the messages, as the log tells it.</summary>
+    List<string> Handed() => [.. player.Log.Lines
+        .Select(line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..])
+        .Where(line => line.StartsWith("Received ", StringComparison.Ordinal) || line.StartsWith("Dropped a frame", StringComparison.Ordinal)
+            || line.StartsWith("The connection broke", StringComparison.Ordinal) || line.StartsWith("Lost for want", StringComparison.Ordinal))];
+
     void LogIn()
     {
         var address = Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"ip":"127.0.0.1","port":{{server.Port}}}"""));
         byte[] file = [.. Enumerable.Reverse(Encoding.ASCII.GetBytes(address))];
         player = Player.Launch(new PlayerSetup
         {
-            Sockets = new WebSockets(),
+            Sockets = sockets,
             Prepare = player => player.Http.Answer = url => url.AbsolutePath == "/server.dat" ? MemoryHttp.Reply(file) : null,
         });
         player.WaitUntil(() => Phase.IsLogin);

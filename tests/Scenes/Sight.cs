@@ -44,7 +44,7 @@ public static class Sight
     /// <summary>The controls below this node that the pointer can reach.</summary>
     public static IEnumerable<Node> Controls(this Node root) => root.Shown().Where(node => node.IsControl() && node.Reach() is not null);
 
-    /// <summary>A point of the canvas at which the pointer reaches this node, or a part of it.</summary>
+    /// <summary>A point of the canvas at which the pointer reaches this node, a part of it, or the listener that passes its calls on to it.</summary>
     public static Vector2? Reach(this Node node)
     {
         foreach (var y in Stops)
@@ -53,7 +53,7 @@ public static class Sight
             {
                 var point = node.ToCanvas(node.Size * new Vector2(x, y));
                 if (node.Stage.Root.Bounds.Contains(point.X, point.Y) && node.Stage.Input.HitTest(point) is { } hit
-                    && (hit == node || (!node.IsControl() && hit.IsWithin(node))))
+                    && (hit == node || (hit is EventTriggerListener && hit.Parent == node) || (!node.IsControl() && hit.IsWithin(node))))
                     return point;
             }
         }

@@ -245,4 +245,32 @@ public sealed class WrittenCoreTests
             Regex.Replace(name, @"\{(\d+)\}", match => LocManager.GetText((enLanguage)int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture))!),
             GameConfig.GetGameNameByGameId(gameId));
     }
+
+    [Fact]
+    public void A_sequence_on_the_shared_host_outlives_the_scene_that_started_it_and_stops_by_its_handle()
+    {
+        using var player = Player.InLobby();
+        var lobby = player.Find<Client.Lobby.Home.UILobby>();
+        var (onHost, onLobby) = (0, 0);
+        var hosted = Coroutiner.StartCoroutine(Count(() => onHost++));
+        lobby.Run(Count(() => onLobby++));
+
+        CStateMachine.ChangeState(CStateLogin.s_stateName);
+        player.Step(10);
+        Assert.True(lobby.IsDestroyed);
+        Assert.Equal((11, 1), (onHost, onLobby));
+
+        hosted.Stop();
+        player.Step(5);
+        Assert.Equal(11, onHost);
+
+        static IEnumerable<Wait> Count(Action step)
+        {
+            while (true)
+            {
+                step();
+                yield return Wait.Frame;
+            }
+        }
+    }
 }

@@ -1,3 +1,7 @@
+using Google.Protobuf;
+using Lantern.Games.Slots.Kit;
+using Lantern.Games.Slots.Kit.Reels;
+
 namespace Lantern.Client.Tests.Resources;
 
 /// <summary>Data tables written out byte by byte, and what the client reads of them.</summary>
@@ -60,12 +64,96 @@ public sealed class WrittenTableTests : IDisposable
         Assert.Equal(text?.Replace("\\n", "\n", StringComparison.Ordinal), ReadTable("language", ThreeLanguages, () => LocManager.FindText((enLanguage)id)));
     }
 
-    T ReadTable<T>(string name, string hex, Func<T> read)
+    static readonly string[] DragonNames = ["PH", "KI", "FI", "TU", "RE", "A", "K", "Q", "J", "10", "9", "SC", "W"];
+
+    static readonly SymbolItem Wild = new()
+    {
+        MShorthand = "W",
+        MSymbols = "Wild",
+        Micon = "i",
+        MIconSprite = "wild_s",
+        MIconJackpot = "wild_j",
+        MDragonWhite = "w_w",
+        MDragonRed = "w_r",
+        MDragonBlack = "w_b",
+        MDragonBlue = "w_u",
+        MDragonYellow = "w_y",
+    };
+
+    [Theory]
+    [InlineData(13, "W wild_s wild_j w_w w_r w_b w_u w_y Wild")]
+    [InlineData(12, null)]
+    public void A_slot_symbol_is_found_with_its_pictures_and_name_only_in_a_table_that_holds_its_row(int rows, string? found)
+    {
+        var symbols = DragonNames.Take(rows).Select(name => name == "W" ? Wild : new SymbolItem { MShorthand = name, MSymbols = name });
+
+        Assert.Equal(found, ReadTables(new() { ["DragonSymbols"] = Table(symbols) }, () => SymbolTable.Find("Dragon", "W") is { } row
+            ? string.Join(' ', row.MShorthand, row.MIconSprite, row.MIconJackpot, row.MDragonWhite, row.MDragonRed, row.MDragonBlack, row.MDragonBlue, row.MDragonYellow, row.MSymbols)
+            : null));
+    }
+
+    [Fact]
+    public void The_reels_draw_filler_from_a_fresh_list_of_shorthands_and_a_missing_pool_gives_no_filler_but_an_error()
+    {
+        var tables = new Dictionary<string, byte[]>
+        {
+            ["DragonSymbols"] = Table(DragonNames.Select(name => new SymbolItem { MShorthand = name })),
+            ["DragonReelProbability"] = Table([Reel]),
+        };
+
+        var (first, second, counts, filler) = ReadTables(tables, () =>
+        {
+            var first = SymbolTable.GetBothIcon("Dragon");
+            first[0] = "ZZ";
+            return (first, SymbolTable.GetBothIcon("Dragon"), (SymbolTable.Rows("Dragon").Count, SymbolTable.Rows("Tembrill").Count), new FakeStrips("Dragon", new Random(5)).CreateFakeReel(0, isFreeGame: false));
+        });
+
+        Assert.Equal(["ZZ", .. DragonNames[1..]], first);
+        Assert.Equal(DragonNames, second);
+        Assert.Equal(((13, 0), 0), (counts, filler.Count));
+        Assert.Contains(player.Log.Lines, line => line.StartsWith("Error: The table DragonSymbolPool cannot be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_reels_filler_strip_is_the_row_at_its_position_and_none_past_the_last_or_without_the_table()
+    {
+        var tables = new Dictionary<string, byte[]>
+        {
+            ["DragonReelProbability"] = Table([Reel, Reel, Reel]),
+            ["DragonSymbolPool"] = Table(DragonNames.Select(name => new SymbolPoolItem { MSymbol = name, MMainReel3 = 5, MMainReel4 = 5 })),
+            ["TembrillSymbols"] = Table(new[] { "FI", "TU", "RE", "A", "S" }.Select(name => name == "S"
+                ? new SymbolItem { MShorthand = "S", MIconSprite = "scat", MSymbols = "Scatter" }
+                : new SymbolItem { MShorthand = name })),
+        };
+
+        var read = ReadTables(tables, () =>
+        {
+            var (dragon, tembrill) = (new FakeStrips("Dragon", new Random(5)), new FakeStrips("Tembrill", new Random(5)));
+            var scatter = SymbolTable.Find("Tembrill", "S");
+            return (dragon.CreateFakeReel(2, isFreeGame: false).Count, dragon.CreateFakeReel(3, isFreeGame: false).Count,
+                $"{scatter?.MShorthand} {scatter?.MIconSprite} {scatter?.MSymbols}", tembrill.CreateFakeReel(0, isFreeGame: false).Count);
+        });
+
+        Assert.Equal((10, 0, "S scat Scatter", 0), read);
+    }
+
+    static ReelProbabilityItem Reel => new() { MFakeSymbol0 = 10, MFakeSymbol1 = 10, MFakeSymbol2 = 10, MProbability0 = 1 };
+
+    static byte[] Table<TRow>(IEnumerable<TRow> rows)
+        where TRow : IMessage => new DataTable { MSzDataList = { rows.Select(row => row.ToByteString()) } }.ToByteArray();
+
+    T ReadTable<T>(string name, string hex, Func<T> read) =>
+        ReadTables(new() { [name] = Convert.FromHexString(hex.Replace(" ", "")) }, read);
+
+    /// <summary>Reads through a client whose built-in tables are these files, and no others.</summary>
+    T ReadTables<T>(Dictionary<string, byte[]> tables, Func<T> read)
     {
         var folder = Directory.CreateTempSubdirectory();
         try
         {
-            File.WriteAllBytes(Path.Combine(folder.CreateSubdirectory("CsvBin").FullName, name), Convert.FromHexString(hex.Replace(" ", "")));
+            var files = folder.CreateSubdirectory("CsvBin").FullName;
+            foreach (var (name, bytes) in tables)
+                File.WriteAllBytes(Path.Combine(files, name), bytes);
             using var stage = new Stage(player.Stage.Platform with { BuiltInFolder = folder.FullName }, 1, 1);
             return read();
         }

@@ -73,7 +73,7 @@ sealed class ParticleShow : ShowPage
     }
 
     static Box Prize() => new Box(Theme.Dialog).Fill().With(
-        new Node { Clips = true, ClipRadius = 20 }.Fill(2).With(
+        new MyMask { ClipRadius = 20 }.Fill(2).With(
             new UIRotate("common/ray_burst") { DegreesPerStep = 0.25f, Additive = true }.Sized(520).Tinted(Palette.Accent).Faded(0.3f),
             new ParticleEmitter(Confetti) { AutoPlay = true, Prewarm = 3 }.At(Anchor.Top, 0, -Space.Medium).FillWidth()),
         new Column

@@ -16,6 +16,9 @@ public static class ShowScenes
     [Scene("engine/figure")]
     public static Player Figure() => Player.OnStage(() => new FigureShow()).Click("Beckon").Wait(0.5);
 
+    [Scene("engine/paging")]
+    public static Player Paging() => Player.OnStage(() => new PagingShow()).Click("Right").Click("Lantern", times: 2).Settle();
+
     [Scene("engine/perspective")]
     public static Player Perspective() => Player.OnStage(() => new PerspectiveShow()).Wait(1.5);
 }

@@ -43,8 +43,8 @@ public sealed partial class UIGame22Root
             ? LocManager.Format(KEY_GAME22_TEXT_WHIRL_FREE, Machine.FreeSpins.Played, Machine.FreeSpins.Granted)
             : LocManager.Format(KEY_GAME22_TEXT_WHIRL_NORMAL, (spin.Bet / DrevossaPays.BetParts).ToString("G7", CultureInfo.InvariantCulture));
         var filler = new FakeStrips(DrevossaProfile.Tables, Stage.Random, apart: 2, repeats: DrevossaSymbol.Fu);
-        var symbols = SymbolTable.Rows(DrevossaProfile.Tables);
-        var rolling = spin.Rolling(() => symbols[Stage.Random.Next(symbols.Count)].MShorthand);
+        var symbols = SymbolTable.GetBothIcon(DrevossaProfile.Tables);
+        var rolling = spin.Rolling(() => symbols[Stage.Random.Next(symbols.Length)]);
         cabinet.Reels.StartWhirl(rolling, reel => filler.CreateFakeReel(reel, spin.IsFree, rolling[reel, SlotGrid.Rows - 1]), spin.CatchUp);
         SoundManager.PlaySoundLoop(LocManager.GetSoundName(DREVOSSA_WHEEL_ING));
         animations.PlayExtraBonus(spin);

@@ -14,7 +14,7 @@ sealed class TempleCabinet : Node
     {
         var skin = DrevossaProfile.Skin;
         Reels = new ReelSet(CellSize, new ReelTiming { timeRaise = 0.2f }, DrevossaProfile.PictureOf);
-        Reels.ShowAny([.. SymbolTable.Rows(DrevossaProfile.Tables).Select(row => row.MShorthand)]);
+        Reels.ShowAny(SymbolTable.GetBothIcon(DrevossaProfile.Tables));
         Cells = new CellAnimations(Reels);
         Lines = new WinLineCycle(Reels, Cells, lineColors);
 

@@ -9,16 +9,14 @@ public sealed class FakeStrips(string tables, Random random, int apart = 1, stri
 {
     const int MostCells = 200;
 
-    IReadOnlyList<SymbolPoolItem> Pools => GameRes.GetData<SymbolPoolItem>($"{tables}SymbolPool");
-
     /// <summary>A reel's filler. Equal neighbours come only as a run, and what starts it differs from <paramref name="above"/>.</summary>
     public List<string> CreateFakeReel(int reel, bool isFreeGame, string above = "")
     {
         List<string> cells = [];
-        if (GameRes.GetData<ReelProbabilityItem>($"{tables}ReelProbability").ElementAtOrDefault(reel) is not { } odds)
+        if (SymbolTable.GetReelProbability(tables, reel) is not { } odds)
             return cells;
 
-        var left = Pools.DistinctBy(row => row.MSymbol).ToDictionary(row => row.MSymbol, row => CountOf(row, reel, isFreeGame));
+        var left = SymbolTable.GetBothPool(tables).DistinctBy(row => row.MSymbol).ToDictionary(row => row.MSymbol, row => CountOf(row, reel, isFreeGame));
         for (var room = DrawLength(odds); room > 0;)
         {
             var offered = left.Where(symbol => symbol.Value > 0 && Fits(symbol.Key)).ToList();

@@ -14,7 +14,7 @@ sealed class Cabinet : Node
     {
         var skin = profile.Skin;
         Reels = new ReelSet(CellSize, new ReelTiming(), symbol => profile.PictureOf(symbol, machine.ChoiceDragonName));
-        Reels.ShowAny([.. SymbolTable.Rows(profile.Tables).Select(row => row.MShorthand)]);
+        Reels.ShowAny(SymbolTable.GetBothIcon(profile.Tables));
         Effects = new UIGame17FrameAnimation(profile, machine, Reels);
         Lines = new WinLineCycle(Reels, Effects.Cells, profile.LineColors);
 

@@ -12,7 +12,8 @@ public sealed record ReefSpin
     public ReefSpin(IEnumerable<SymbolInfo> cells, IEnumerable<winPayLine> lists)
     {
         Grid = Ways.Grid(cells);
-        told = [.. lists];
+        // A winning list that is missing, or whose cells are, tells nothing that can be shown.
+        told = [.. lists.Where(list => list is { symbolList: not null })];
         Lists = Grid.IsFull ? told : [];
     }
 

@@ -14,7 +14,7 @@ sealed class ReefCabinet : Node
     {
         var skin = TembrillProfile.Skin;
         Reels = new ReelSet(CellSize, new ReelTiming { timeRaise = 0.2f }, TembrillProfile.PictureOf) { ShowsGaps = true };
-        Reels.ShowAny([.. SymbolTable.Rows(TembrillProfile.Tables).Select(row => row.MShorthand)]);
+        Reels.ShowAny(SymbolTable.GetBothIcon(TembrillProfile.Tables));
         Cells = new CellAnimations(Reels);
         Ways = new WayFlash(Reels);
 
