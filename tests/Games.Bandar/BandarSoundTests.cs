@@ -1,0 +1,51 @@
+using Lantern.Games.Bandar.BandarQ;
+using static Lantern.Games.Bandar.BandarQ.enSound_BanderQ;
+using static Lantern.Games.Bandar.Tests.Written;
+
+namespace Lantern.Games.Bandar.Tests;
+
+/// <summary>What a BandarQ table plays through a game: its music, the start, the own tiles, and a win but never a loss.</summary>
+public class BandarSoundTests
+{
+    static string Name(enSound_BanderQ sound) => LocManager.GetSoundName(sound);
+
+    [Fact]
+    public void The_table_loops_its_music_from_the_start_and_sounds_the_game_s_start_and_only_the_own_tiles()
+    {
+        using var player = At(Room9());
+        var music = player.Sounds.Last(sound => sound.IsMusic);
+        Assert.Equal((Name(BANDERQ_BG), true, null), (music.Clip, music.Loops, music.StoppedAt));
+        player.Sounds.Clear();
+
+        player.Hear(7, Start9(Chairs9)).Wait(0.5);
+        Assert.Contains(Name(BANDERQ_START), player.Effects);
+
+        // The start's chime has rung out by the deal, so that the own tiles' sound does not give way to the reveal's at once.
+        player.Hear(2, StakeA).Wait(2).Hear(9, Stop9()).Wait(0.5).Hear(10, Deal9).Sounds.Clear();
+
+        player.Hear(1, HandA).Wait(0.5);
+        Assert.Equal(Name(BANDERQ_PLAYRSELF), player.Effects[0]);
+        var count = player.Sounds.Count;
+        player.Hear(1, HandC).Wait(0.5);
+        Assert.Equal(count, player.Sounds.Count);
+        Assert.Equal(Name(BANDERQ_BG), Assert.Single(player.Sounds.Where(sound => sound.IsMusic).Prepend(music)).Clip);
+    }
+
+    [Theory]
+    [InlineData(4_750, 1)]
+    [InlineData(-5_000, 0)]
+    [InlineData(0, 0)]
+    public void The_result_sounds_the_own_win_at_once_and_no_loss(long won, int wins)
+    {
+        using var player = At(Room9()).UpToHands().Wait(1);
+        player.Sounds.Clear();
+        var arrived = player.Stage.Time;
+
+        player.Hear(6, Result9().Replace("\"winJetton\":4750", $"\"winJetton\":{won}", StringComparison.Ordinal)).Wait(1);
+
+        var played = player.Sounds.Where(sound => sound.Clip == Name(BANDERQ_WIN)).ToList();
+        Assert.Equal(wins, played.Count);
+        Assert.All(played, sound => Assert.InRange(sound.At - arrived, 0, 0.1));
+        Assert.DoesNotContain(Name(BANDERQ_LOST), player.Effects);
+    }
+}
