@@ -1,4 +1,5 @@
 using Lantern.Games.Bandar.BandarQ;
+using Lantern.Games.Bandar.Pages;
 using static Lantern.Games.Bandar.BandarQ.enSound_BanderQ;
 using static Lantern.Games.Bandar.Tests.Written;
 
@@ -47,5 +48,20 @@ public class BandarSoundTests
         Assert.Equal(wins, played.Count);
         Assert.All(played, sound => Assert.InRange(sound.At - arrived, 0, 0.1));
         Assert.DoesNotContain(Name(BANDERQ_LOST), player.Effects);
+    }
+
+    [Fact]
+    public void The_stakes_page_closes_with_its_sound_when_the_time_to_stake_runs_out_and_stakes_nothing()
+    {
+        using var player = At(Room9()).Hear(7, Start9(Chairs9, waitTime: 5_000));
+        player.WaitFor<BandarStakesPage>(3);
+        player.Sounds.Clear();
+
+        player.WaitUntil(() => !player.Sees<BandarStakesPage>(), 6);
+
+        var close = Assert.Single(player.Sounds, sound => sound.Clip == Name(BANDERQ_UICLOSE));
+        Assert.Same(close, player.Sounds[^1]);
+        Assert.InRange(player.Stage.Time - close.At, 0, 0.05);
+        Assert.Empty(player.SentGame("9", 2));
     }
 }
