@@ -64,4 +64,36 @@ public class BandarSoundTests
         Assert.InRange(player.Stage.Time - close.At, 0, 0.05);
         Assert.Empty(player.SentGame("9", 2));
     }
+
+    [Theory]
+    [InlineData(1_900, 1)]
+    [InlineData(-1_000, 0)]
+    public void At_aduq_the_own_win_sounds_at_once_though_its_amount_shows_a_second_later(long won, int wins)
+    {
+        using var player = At(WrittenRooms.ThreeAtAduQ(), WrittenRooms.Balance, "ana")
+            .Hear(7, WrittenRooms.StartQ()).Wait(0.5).Hear(9, WrittenRooms.StopQ).Wait(0.6)
+            .Hear(10, WrittenRooms.DealQ).Wait(0.1).Hear(1, WrittenRooms.HandQ0).Wait(0.1).Hear(1, WrittenRooms.HandQ2).Hear(1, WrittenRooms.HandQ5).Wait(9);
+        player.Sounds.Clear();
+        var (arrived, win) = (player.Stage.Time, LocManager.GetSoundName(AduQ.enSound_BanderADuQ.BANDERADuQ_WIN));
+
+        player.Hear(6, WrittenRooms.ResultQ.Replace("\"winJetton\":1900", $"\"winJetton\":{won}", StringComparison.Ordinal)).Wait(1.5);
+
+        var played = player.Sounds.Where(sound => sound.Clip == win).ToList();
+        Assert.Equal(wins, played.Count);
+        Assert.All(played, sound => Assert.InRange(sound.At - arrived, 0, 0.1));
+    }
+
+    [Fact]
+    public void With_effects_switched_off_a_whole_game_sounds_none_and_its_music_plays_on()
+    {
+        using var player = At(Room9());
+        player.Preferences.SetInt(GameConfig.SETTING_SOUND, GameConfig.VAL_FALSE);
+        player.Sounds.Clear();
+
+        player.UpToHands().Wait(1).Hear(6, Result9()).Wait(6);
+
+        Assert.Empty(player.Sounds);
+        Assert.True(SoundManager.IsBGPlaying());
+        Assert.Empty(player.Missing);
+    }
 }
