@@ -50,4 +50,20 @@ public class ActionSoundTests
         player.Click("FivePotButton").Wait(0.3);
         Assert.Equal((2, "3,000"), (Clinks(), player.TextOf("Amount")));
     }
+
+    [Theory]
+    [InlineData(9_000)]
+    [InlineData(2_000)]
+    public void A_turn_s_timer_warns_once_three_seconds_before_its_end_at_once_when_less_is_left(int left)
+    {
+        using var player = Enter(state: State.Replace("\"curOpRemainSec\":9000", $"\"curOpRemainSec\":{left}", StringComparison.Ordinal));
+
+        // The ring has run for a while as the table was built: it started with the time left of the fifteen seconds of a turn.
+        var ring = Assert.Single(player.FindAll<Common.Seats.UIGame4PlayerTimeCutdown>());
+        var started = player.Stage.Time - ((ring.FillAmount * 15) - (15 - (left / 1000.0)));
+        player.Wait(left / 1000.0 + 1);
+
+        var warning = Assert.Single(player.Sounds, sound => sound.Clip == Name(DOMINO_TIME_OUT));
+        Assert.InRange(warning.At - started, Math.Max(0, (left / 1000.0) - 3) - 0.05, Math.Max(0, (left / 1000.0) - 3) + 0.1);
+    }
 }
