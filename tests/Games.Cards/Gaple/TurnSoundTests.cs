@@ -63,4 +63,29 @@ public class TurnSoundTests
         Assert.InRange(warning.StoppedAt ?? double.NaN, start + 12.5, start + 12.6);
         Assert.DoesNotContain(player.Sounds.Skip(1), sound => sound.Clip == warning.Clip);
     }
+
+    [Fact]
+    public void A_pass_sounds_at_once()
+    {
+        using var player = Table(Playing);
+        player.Sounds.Clear();
+
+        player.Hears(3, """{"isOk":true,"error":"","iCharId":0,"betType":1,"isLeft":false,"playCard":0,"notHaveDice":[6],"isFirstTurn":false,"firstCard":{"card":33,"connectType":1,"chairId":0},"leftCardList":[],"rightCardList":[{"card":36,"connectType":2,"chairId":3}],"leftCardCount":6,"myLeftJetton":79800,"winMoneyCharId":3,"winJetton":180,"feeJetton":20,"winPlayerLeftJetton":70180,"isAutoPlay":false,"logicSeq":31}""");
+
+        Assert.Equal([Name(PASS)], player.Effects);
+    }
+
+    [Theory]
+    [InlineData("""{"result":false,"chair":-1,"logicSeq":31}""", true)]
+    [InlineData("""{"result":true,"chair":2,"member":{"name":"eka","id":"5001","ip":"","icon":"4","chair":2,"sex":0,"bReady":false,"jetton":25000},"isPlaying":false,"logicSeq":31}""", false)]
+    public void A_sit_down_answer_sounds_the_sit_down_a_refusal_too_before_its_box(string body, bool refused)
+    {
+        using var player = Table(Playing);
+        player.Sounds.Clear();
+
+        player.Receive(player.Own($$"""{"cmd":29,"body":{{body}}}""", Ana)).Wait(0.3);
+
+        Assert.Equal(Name(SIDDOWN), player.Effects[0]);
+        Assert.Equal(refused, player.Sees<UIMessageBoxPage>());
+    }
 }
