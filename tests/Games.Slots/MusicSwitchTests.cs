@@ -1,6 +1,11 @@
+using Lantern.Scenes.Slots;
+
 namespace Lantern.Games.Slots.Tests;
 
-/// <summary>The music button of a machine: it silences the music without a click, and brings it back where it was, not from its start.</summary>
+/// <summary>
+/// The music of the slot hall in place of the lobby's, and the music button of a machine: it silences the music without a click,
+/// and brings it back where it was, not from its start.
+/// </summary>
 public sealed class MusicSwitchTests
 {
     [Fact]
@@ -32,5 +37,19 @@ public sealed class MusicSwitchTests
 
         Assert.Equal((GameConfig.VAL_TRUE, false, null), (player.Preferences.GetInt(GameConfig.SETTING_MUSIC), music.Muted, music.StoppedAt));
         Assert.Equal(count, player.Sounds.Count);
+    }
+
+    [Fact]
+    public void The_hall_loops_its_own_music_and_leaving_it_starts_the_lobby_s_again()
+    {
+        using var player = HallScenes.Hall();
+        var hall = player.Sounds.Last(sound => sound.IsMusic);
+        Assert.Equal((LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_BG_LOBBY), true, true), (hall.Clip, hall.IsMusic, hall.Loops));
+
+        player.Click("Home").WaitUntil(() => !player.Sees<Hall.UIRoomSlotMachine>(), 3);
+
+        var lobby = player.Sounds.Last(sound => sound.IsMusic);
+        Assert.Equal((SoundConfig.BGM, true, true), (lobby.Clip, lobby.IsMusic, lobby.Loops));
+        Assert.Equal(lobby.At, hall.StoppedAt);
     }
 }
