@@ -4,6 +4,7 @@ using Lantern.Engine.Audio;
 namespace Lantern.Scenes.Headless;
 
 /// <summary>A clip that the client set playing, on the music player or on an effect player.</summary>
+/// <param name="At">The stage's time when it started, in seconds.</param>
 public sealed record PlayedSound(string Clip, bool IsMusic, bool Loops, double At)
 {
     /// <summary>Whether it is, or was when it ended, unheard: music that the player switched off goes on, muted.</summary>
@@ -16,6 +17,7 @@ public sealed record PlayedSound(string Clip, bool IsMusic, bool Loops, double A
 /// <summary>
 /// Writes down what the client plays. The client keeps no such record, so this looks at its players as the sound device would
 /// hear them, before and after each step; a clip started and cut off again between two looks was never heard, and is not written.
+/// It reaches the players by the names of their fields, and fails at once where one has been renamed.
 /// </summary>
 sealed class HeadlessSpeaker(Stage stage)
 {
