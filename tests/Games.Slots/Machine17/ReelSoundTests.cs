@@ -57,4 +57,21 @@ public sealed class ReelSoundTests
         Assert.InRange(landing.At - tapped, 0, 0.1);
         Assert.Single(player.Sounds, sound => sound.Clip == Name(OSTREVAN_WHIRL_START));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stake_sounds_the_credit_change_at_the_answer_and_a_main_game_win_shows_the_servers_chips_without_the_credit_win(bool wins)
+    {
+        using var player = AtTable();
+        player.Click("Spin").Sounds.Clear();
+        var answered = player.Stage.Time;
+
+        player.Receive(S17(1, wins ? OneLine : Spin)).UntilReels(None).Wait(1);
+
+        var change = Assert.Single(player.Sounds, sound => sound.Clip == Name(OSTREVAN_CREDIT_CHANGE));
+        Assert.InRange(change.At - answered, 0, 0.1);
+        Assert.DoesNotContain(player.Sounds, sound => sound.Clip == Name(OSTREVAN_CREDIT_WIN));
+        Assert.Equal(wins ? "5,010" : "4,970", player.TextOf("Credit"));
+    }
 }
