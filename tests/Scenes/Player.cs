@@ -95,8 +95,11 @@ public sealed partial class Player : IDisposable
 
     internal void StepAlone()
     {
+        Speaker.Listen();
         stage.Step();
+        Speaker.Listen();
         stage.Platform.Mixer.Skip(Engine.Stage.StepSeconds);
+        Speaker.Passed();
         Log.ThrowIfFailed();
     }
 

@@ -22,7 +22,10 @@ public sealed class UILogin : Page
     {
         if (LoginManager.IsNameInPackageName)
             SoundManager.OverrideLobbyMusic(SoundConfig.BGM);
-        SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
+
+        // The login page leaves music that is switched off unstarted; the lobby starts it, muted, so that the switch is heard at once.
+        if (SoundManager.IsMusicOn)
+            SoundManager.PlayBG(SoundConfig.BGM, isInGame: false);
         DoConnect();
         ShowBackReason();
         Boot.GetInstance().TellIfNothingIsKept();

@@ -32,8 +32,11 @@ public sealed partial class SoundManager
 
     public static bool IsBGPlaying() => GetInstance().music.IsPlaying;
 
+    /// <summary>The player's music switch: never switched means on.</summary>
+    public static bool IsMusicOn => IsOn(GameConfig.SETTING_MUSIC);
+
     /// <summary>Applies the music switch, after the player has changed it.</summary>
-    public static void BGMude() => GetInstance().music.Mute = !IsOn(GameConfig.SETTING_MUSIC);
+    public static void BGMude() => GetInstance().music.Mute = !IsMusicOn;
 
     /// <summary>Swaps the music for another clip; music that was not playing is left paused.</summary>
     public static void ChangeTheBgmButNotTheStatus(string bgName)

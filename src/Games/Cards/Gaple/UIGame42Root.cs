@@ -139,14 +139,14 @@ public sealed partial class UIGame42Root : FourChairRoot
 
     protected override void HandleSitDown(SC_CMD_ROOM_SITDOWN_body answer)
     {
-        // A refused sit-down names no chair, which is also a watcher's own; it still gets its box, and no sound.
+        // Every answer sounds, a refusal too. A refused sit-down names no chair, which is also a watcher's own; it still gets its box.
+        SoundManager.PlaySound(enSound_Gaple.SIDDOWN);
         if (!answer.result || answer.chair < 0)
         {
             GameManager.ShowMessageBox(enLanguage.KEY_GAME4_SITDOWN_FAIL_TITLE, enLanguage.KEY_GAME4_SITDOWN_FAIL_CONTENT);
             return;
         }
 
-        SoundManager.PlaySound(enSound_Gaple.SIDDOWN);
         Table.Moves.AddSitdownHistory(answer.member.name);
         base.HandleSitDown(answer);
     }

@@ -41,7 +41,13 @@ sealed class RaiseTower : Box
     /// <summary>The chosen amount: the player's whole stake in this betting round.</summary>
     public long mConfirmValue { get; private set; }
 
-    public void SetBet(long amount) => Move(range.Clamp(amount));
+    /// <summary>Takes the amount nearest to the aim. The chips clink whenever the aim is not the amount held, even where that is held at its bound.</summary>
+    public void SetBet(long amount)
+    {
+        if (amount != mConfirmValue)
+            SoundManager.PlaySound(sounds.AmountChanged);
+        Show(range.Clamp(amount));
+    }
 
     /// <summary>Goes to the upper bound without the clink of chips: the button that does it already clicks.</summary>
     public void SetMost() => Show(range.Clamp(range.Most));

@@ -109,6 +109,13 @@ public sealed class UIGame42Player : FourChairPlayer
         Head.Timer.PlayTimeCutDown((int)(secondsLeft * 1000), (int)(totalSeconds * 1000));
     }
 
+    /// <summary>Ends the ring of a turn, and the sound of its last seconds with it.</summary>
+    public override void StopTime()
+    {
+        base.StopTime();
+        SoundManager.StopSound(enSound_Gaple.PLAYER_LAST5S);
+    }
+
     /// <summary>The tiles that a player still holds, shown when the game is over.</summary>
     public void ShowHand(IReadOnlyList<int> codes)
     {
