@@ -45,7 +45,8 @@ public sealed class OstrevanFeatureTests
 
         player.Click("Blue", times: 2).ClickAt(player.Find("Red").CanvasCenter).UntilReels(Scrolling).Key(Key.Escape);
 
-        Assert.Equal(["Blue", "Blue", "Red"], player.Sent<CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON>().Select(choice => choice.SelectWildName));
+        // The second tap on Blue came before the answer and asked nothing.
+        Assert.Equal(["Blue", "Red"], player.Sent<CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON>().Select(choice => choice.SelectWildName));
         Assert.Equal(("Blue", false), (player.Slot17.ChoiceDragonName, player.Sees("OK")));
         player.WaitUntil(() => player.Sees("LotusValue") && player.Sees("LineValue"));
         Assert.Equal("8", player.Find<UIGame17ImageNumberText>("LotusValue").text);

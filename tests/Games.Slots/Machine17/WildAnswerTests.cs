@@ -26,7 +26,7 @@ public sealed class WildAnswerTests
     public static TheoryData<Choice> Choices =>
     [
         new Choice("one tap, then the red wild", false, [(0, "Blue")], 1, "Red", 11, ["Blue"]),
-        new Choice("a tap again before the answer and one while the wild plays", false, [(0, "Red"), (0.3, "Red"), (2, "Black")], 1, "Red", 12, ["Red", "Red", "Black"]),
+        new Choice("a tap again before the answer, which asks nothing, and one while the wild plays", false, [(0, "Red"), (0.3, "Red"), (2, "Black")], 1, "Red", 11, ["Red", "Black"]),
         new Choice("a watcher's taps", true, [(0, "White"), (0.5, "Yellow")], 1, "Yellow", 11, []),
         new Choice("the second edition, a tap while the wild plays", false, [(0, "Red"), (2, "Black")], 1, "Red", 11, ["Red", "Black"]) { Moonrise = true },
     ];

@@ -7,7 +7,7 @@ using static Lantern.Protocol.OstrevanProto.enGameState;
 
 namespace Lantern.Games.Slots.Tests.Machine17;
 
-/// <summary>Slot 17's choice of a wild at machine 3: every tap asks, and a wild that is none of the five starts the free games at once.</summary>
+/// <summary>Slot 17's choice of a wild at machine 3: a tap asks, one more before the answer does not, and a wild that is none of the five starts the free games at once.</summary>
 public sealed class WildChoiceTests
 {
     /// <summary>Machine 3 after a spin that won the free games, with the choice open.</summary>
@@ -21,7 +21,7 @@ public sealed class WildChoiceTests
         [.. player.Sent17().Skip(since).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal))];
 
     [Fact]
-    public void Each_tap_on_a_wild_asks_for_it_by_name_and_counts()
+    public void A_tap_on_a_wild_asks_for_it_by_name_and_counts_and_another_before_the_answer_asks_nothing()
     {
         using var player = AtTheChoice();
         var (sent, logicSeq, pools) = (player.Sent17().Count, player.LogicSeq(), 0);
@@ -29,8 +29,8 @@ public sealed class WildChoiceTests
         player.Click("Blue").Click("Yellow").Step(2);
 
         pools = player.Sent17().Skip(sent).Count(frame => frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
-        Assert.Equal([C17(6, """{"SelectWildName":"Blue"}"""), C17(6, """{"SelectWildName":"Yellow"}""")], Sent(player, sent));
-        Assert.Equal(logicSeq + 2 + pools, player.LogicSeq());
+        Assert.Equal([C17(6, """{"SelectWildName":"Blue"}""")], Sent(player, sent));
+        Assert.Equal(logicSeq + 1 + pools, player.LogicSeq());
     }
 
     [Fact]

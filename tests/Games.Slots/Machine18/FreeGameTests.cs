@@ -206,4 +206,24 @@ public sealed class FreeGameTests
         Assert.Empty(player.Wait(6).SentRecords(2));
         Assert.Empty(player.SentRecords(1));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_free_games_win_plate_leaves_the_free_spins_count_clear(bool upright)
+    {
+        using var player = Open(InFreeGames);
+        if (upright)
+            player.Turn().Settle();
+
+        player.Find<UIGame18Root>().SetFreeGameTotalWin(200);
+
+        Assert.False(Bounds(player.Settle().Find("FreeWinPlate")).IntersectsWith(Bounds(player.Find<Kit.Counters.FreeSpinCounter>())));
+    }
+
+    static SKRect Bounds(Node node)
+    {
+        var (from, to) = (node.ToCanvas(Vector2.Zero), node.ToCanvas(node.Size));
+        return new SKRect(from.X, from.Y, to.X, to.Y);
+    }
 }

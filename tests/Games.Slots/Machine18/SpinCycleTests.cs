@@ -173,18 +173,38 @@ public sealed class SpinCycleTests
         Assert.Equal(Plain(player.Machine.LastSpin!.Summary), Plain(player.TextOf("Summary")));
     }
 
+    /// <summary>A free spin at three times that pays two lists, golden fish and queens.</summary>
+    static readonly string TwoListsFree = $$"""{"curUseFreeTimes":1,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{Grid1}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"<GF>"},{"posX":1,"posY":0,"Symbol":"<GF>"},{"posX":2,"posY":0,"Symbol":"<GF>"}],"winScore":30},{"symbolList":[{"posX":0,"posY":2,"Symbol":"<Q>"},{"posX":1,"posY":1,"Symbol":"<Q>"},{"posX":2,"posY":2,"Symbol":"<Q>"}],"winScore":10}],"iTotalWinScore":120,"logicSeq":41,"timestamp":1700000120,"iTimes":3,"curJetton":100280}""";
+
+    static string FreeBlock(string combination, int odds, int round) =>
+        $"Periode : - \ncombination : {combination}\nBet amount : 10\nOdds : {odds}\nTimes : 3x\nRound Win : {round}\nTotal Win : 120\n{Dots}\n";
+
     [Fact]
     public void The_win_details_of_a_free_spin_tell_its_multiplier_and_the_free_games_total_in_the_lists_order()
     {
-        var freeSpin = $$"""{"curUseFreeTimes":1,"curTotalFreeTimes":12,"bAddSmallGame":false,"iLineBolck":{{Grid1}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"<GF>"},{"posX":1,"posY":0,"Symbol":"<GF>"},{"posX":2,"posY":0,"Symbol":"<GF>"}],"winScore":30},{"symbolList":[{"posX":0,"posY":2,"Symbol":"<Q>"},{"posX":1,"posY":1,"Symbol":"<Q>"},{"posX":2,"posY":2,"Symbol":"<Q>"}],"winScore":10}],"iTotalWinScore":120,"logicSeq":41,"timestamp":1700000120,"iTimes":3,"curJetton":100280}""";
         using var player = Open(InFreeGames);
         player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE);
 
-        player.Hear(2, freeSpin);
+        player.Hear(2, TwoListsFree);
 
-        static string Block(string combination, int odds, int round) =>
-            $"Periode : - \ncombination : {combination}\nBet amount : 10\nOdds : {odds}\nTimes : 3x\nRound Win : {round}\nTotal Win : 120\n{Dots}\n";
-        Assert.Equal(Block("GOLDENFISH(0)(0)(0)", 30, 90) + Block("Q(2)(1)(2)", 10, 30), Plain(player.Machine.LastSpin!.Summary));
+        Assert.Equal(FreeBlock("GOLDENFISH(0)(0)(0)", 30, 90) + FreeBlock("Q(2)(1)(2)", 10, 30), Plain(player.Machine.LastSpin!.Summary));
+    }
+
+    [Fact]
+    public void Upright_the_win_details_stand_side_by_side_in_order_each_whole_and_none_scrolls()
+    {
+        using var player = Open(InFreeGames).Turn().Settle();
+        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE);
+
+        player.Hear(2, TwoListsFree).WaitUntil(() => player.Sees("Summary"), seconds: Landing + 1).Settle();
+
+        var blocks = player.FindAll<Label>().Where(label => label.Name == "Summary").ToList();
+        Assert.Equal(
+            [FreeBlock("GOLDENFISH(0)(0)(0)", 30, 90)[..^(Dots.Length + 2)], FreeBlock("Q(2)(1)(2)", 10, 30)[..^(Dots.Length + 2)]],
+            blocks.Select(label => Plain(label.Text.ToString())));
+        Assert.True(blocks[0].ToCanvas(Vector2.Zero).X < blocks[1].ToCanvas(Vector2.Zero).X);
+        Assert.All(blocks, label => Assert.False(label.Overflows));
+        Assert.Equal(0, player.Find<SpinSummary>().Shown<ScrollView>().Single().MaxOffset);
     }
 
     [Fact]

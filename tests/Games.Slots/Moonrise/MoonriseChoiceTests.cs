@@ -22,17 +22,22 @@ public sealed class MoonriseChoiceTests
     }
 
     [Fact]
-    public void The_choice_won_counts_as_the_one_left_and_a_wild_is_asked_for_by_its_name()
+    public void The_choice_won_counts_as_the_one_left_and_a_second_wild_pressed_before_the_answer_is_not_asked_for()
     {
         using var player = AtChoice();
-        var (sent, logicSeq) = (player.Sent17().Count, player.LogicSeq());
+        var (sent, frames, logicSeq) = (player.Sent17().Count, player.SentFrames.Count, player.LogicSeq());
         Assert.All(player.FindAll<UIGame17ImageNumberText>().Where(count => count.Name == "ChoicesLeft"), count => Assert.Equal("1", count.text));
 
-        player.Click("Blue").Step(2).Click("Blue").Step(2);
+        player.Click("Red").Wait(0.2).Click("Yellow").Wait(0.3);
 
-        // The page does not lock itself: until the answer comes each tap asks again.
-        Assert.Equal([C17(6, """{"SelectWildName":"Blue"}"""), C17(6, """{"SelectWildName":"Blue"}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
-        Assert.Equal(logicSeq + 2, player.LogicSeq());
+        // One choice until it is answered: a second would put the counter ahead of the server's, whose answer to the first would be dropped.
+        var polls = player.Sent17().Skip(sent).Count(frame => frame.Contains("\"subcmd\":3,", StringComparison.Ordinal));
+        Assert.Equal([C17(6, """{"SelectWildName":"Red"}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
+        Assert.Equal(logicSeq + 1 + polls, player.LogicSeq());
+
+        player.Receive(Choice("Red", 0, player.LogicSeq())).Step();
+        Assert.Equal(("Red", false), (player.Slot17.ChoiceDragonName, player.AskedToRevert(frames)));
+        player.WaitUntil(() => player.Slot17.CurGameStatus == enGameState_In_SmallGame, seconds: 6);
     }
 
     [Fact]

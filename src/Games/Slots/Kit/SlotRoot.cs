@@ -103,7 +103,14 @@ public abstract class SlotRoot<TSession> : TableRoot
 
     protected sealed override void OnRoomResent(SC_CMD_ROOM_ENTER_body room) => Machine.Restore(room, isResent: true);
 
-    protected override void OnGameMessage(GameMessage message) => Machine.Apply(message);
+    protected override void OnGameMessage(GameMessage message)
+    {
+        // A repeat of an answer already shown would take its stake off the chips again.
+        if (SequenceNumberOf(message) is { } number && !Machine.Link.IsNews(message, number))
+            Log.Info($"Message {message.iCmd} numbered {number} came again and is passed over.");
+        else
+            Machine.Apply(message);
+    }
 
     protected override int? SequenceNumberOf(GameMessage message) => message.Record switch
     {

@@ -10,9 +10,11 @@ static class TembrillLayout
     public static readonly Spot Logo = new(490, -206, 0, -452);
     public static readonly Spot Messages = new(0, -262, 0, -324);
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
-    public static readonly Spot FreeSpins = new(-488, -148, 64, 192);
-    public static readonly Spot Summary = new(-488, 62, -188, 192);
+    // Upright the free spins count stands under the buttons at the top right, and the free games' win over the reels' foot as it
+    // does wide, so that the win details have the whole width under the machine.
+    public static readonly Spot FreeSpins = new(-488, -148, 236, -465);
+    public static readonly Spot Summary = new(-488, 62, 0, 190);
     public static readonly Spot Multiplier = new(490, 20, 0, -272);
-    public static readonly Spot FreeWin = new(0, 150, 64, 150);
+    public static readonly Spot FreeWin = new(0, 150, 0, 56);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);
 }

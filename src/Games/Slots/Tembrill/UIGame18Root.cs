@@ -56,7 +56,12 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
             new Node { mainLogo, freeLogo }.Arranged((logo, portrait) => logo.Scaled(portrait ? 1.7f : 1)).At(TembrillLayout.Logo),
             machineLabel.At(TembrillLayout.MachineLabel),
             messages.At(TembrillLayout.Messages),
-            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 232 : 144, portrait ? 156 : 256)).At(TembrillLayout.Summary),
+            // Upright the pane spans the machine, and its cards stand side by side.
+            summary.Arranged((pane, portrait) =>
+            {
+                pane.Columns = portrait ? 3 : 1;
+                pane.Sized(portrait ? 608 : 144, portrait ? 160 : 256);
+            }).At(TembrillLayout.Summary),
             freeSpins.At(TembrillLayout.FreeSpins),
             multiplier.At(TembrillLayout.Multiplier),
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? TembrillLayout.PortraitScale : TembrillLayout.LandscapeScale))

@@ -1,37 +1,70 @@
 namespace Lantern.Games.Slots.Kit.Counters;
 
-/// <summary>The last spin's wins in words, on a card for each line in a pane that grows with them and then scrolls. It is unseen while it has none.</summary>
+/// <summary>
+/// The last spin's wins in words, on a card for each line in a pane that grows with them and then scrolls. A wide pane stands its
+/// cards side by side, in as many columns as there are, up to a set number. It is unseen while it has none.
+/// </summary>
 public sealed class SpinSummary : Node
 {
-    readonly Label words = new(Theme.Body with { Size = 12, LetterSpacing = -0.2f, Tabular = true })
-    {
-        Name = "Summary",
-        Align = TextAlign.Left,
-        AlignsTop = true,
-        Fit = TextFit.Wrap,
-    };
+    const float ColumnGap = 6;
 
-    readonly SummarySheet sheet;
+    /// <summary>The pane is opaque, so that the rules which cover the lines of dots match it.</summary>
+    static readonly SKColor Paper = new(0xff140f22);
+
+    readonly Grid columns = new(1, ColumnGap);
+    string text = "";
 
     public SpinSummary()
     {
-        // The pane is opaque, so that the rules which cover the lines of dots match it.
-        var paper = new SKColor(0xff140f22);
-        sheet = new SummarySheet(words, paper);
-        var pane = new Box(Theme.Panel with { Radius = 12, Fill = paper }).Padded(new Insets(Space.Tight, Space.Small));
-        this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(sheet.FillWidth()).FillWidth()));
+        var pane = new Box(Theme.Panel with { Radius = 12, Fill = Paper }).Padded(new Insets(Space.Tight, Space.Small));
+        this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(columns.FillWidth()).FillWidth()));
+        Deal();
     }
 
     /// <summary>The picture of a symbol by the name that the words give it, to draw on its line's card.</summary>
-    public Func<string, string?>? PictureOf { get => sheet.PictureOf; set => sheet.PictureOf = value; }
+    public Func<string, string?>? PictureOf { get; set; }
 
     /// <summary>The pictures of the row of symbols that a block of the words names, for a machine whose words list them so.</summary>
-    public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get => sheet.PicturesOf; set => sheet.PicturesOf = value; }
+    public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get; set; }
+
+    /// <summary>The most cards that stand side by side; those beyond go under them, from the left.</summary>
+    public int Columns
+    {
+        get;
+        set
+        {
+            if (field == Math.Max(1, value))
+                return;
+            field = Math.Max(1, value);
+            Deal();
+        }
+    } = 1;
 
     /// <summary>Shows the words as they stand, each block's closing line break included.</summary>
     public void SetSpecialText(string showContent)
     {
-        (words.Text, Visible) = (showContent, showContent.Length > 0);
-        sheet.Deal(showContent);
+        (text, Visible) = (showContent, showContent.Length > 0);
+        Deal();
+    }
+
+    /// <summary>Hands each column its blocks: the first, then the next, and round again.</summary>
+    void Deal()
+    {
+        var blocks = Columns > 1 ? SummarySheet.Split(text) : [text];
+        var count = Math.Clamp(blocks.Count, 1, Columns);
+        while (columns.Children.Count > count)
+            columns.Children[^1].Destroy();
+        while (columns.Children.Count < count)
+            columns.Add(new SummarySheet(Paper).At(Anchor.Top).FillWidth());
+        columns.Columns = count;
+        for (var column = 0; column < count; column++)
+        {
+            var sheet = (SummarySheet)columns.Children[column];
+            (sheet.PictureOf, sheet.PicturesOf) = (PictureOf, PicturesOf);
+            var shown = string.Concat(blocks.Where((_, place) => place % count == column));
+
+            // Side by side, a column ends with its last card: the dots that close it would only leave an empty strip under it.
+            sheet.Deal(Columns > 1 ? SummarySheet.WithoutClosingRule(shown) : shown);
+        }
     }
 }

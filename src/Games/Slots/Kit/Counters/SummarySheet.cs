@@ -21,9 +21,15 @@ sealed class SummarySheet : Node
     readonly SKColor paper;
 
     /// <param name="paper">The colour of the pane under the words, which a rule covers its dots with.</param>
-    public SummarySheet(Label words, SKColor paper)
+    public SummarySheet(SKColor paper)
     {
-        this.words = words.FillWidth().Padded(new Insets(Inset, 0));
+        words = new Label(Theme.Body with { Size = 12, LetterSpacing = -0.2f, Tabular = true })
+        {
+            Name = "Summary",
+            Align = TextAlign.Left,
+            AlignsTop = true,
+            Fit = TextFit.Wrap,
+        }.FillWidth().Padded(new Insets(Inset, 0));
         this.paper = paper;
         Add(cards, words, symbols, rules);
     }
@@ -34,9 +40,10 @@ sealed class SummarySheet : Node
     /// <summary>The pictures of a block's symbols, for words that name a row of them rather than one combination.</summary>
     public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get; set; }
 
-    /// <summary>Makes a card and, where it can be drawn, a symbol for each block of the words.</summary>
+    /// <summary>Shows the words, with a card and, where it can be drawn, a symbol for each block of them.</summary>
     public void Deal(string text)
     {
+        words.Text = text;
         cards.DestroyChildren();
         symbols.DestroyChildren();
         rules.DestroyChildren();
@@ -73,7 +80,9 @@ sealed class SummarySheet : Node
             column.Place(new Vector2(Size.X - across.X - Inset, beside), across);
         }
 
-        var ruled = words.ShownLines.Index().Where(line => IsRule(line.Item.Trim())).Select(line => line.Index).ToList();
+        var shownLines = words.ShownLines.ToList();
+        var ruled = shownLines.Index().Where(line => IsRule(line.Item.Trim())).Select(line => line.Index).ToList();
+        var lastWords = shownLines.FindLastIndex(line => line.Trim().Length > 0 && !IsRule(line.Trim()));
         for (var i = 0; i < rules.Children.Count; i++)
         {
             rules.Children[i].Visible = i < ruled.Count;
@@ -82,7 +91,7 @@ sealed class SummarySheet : Node
             rules.Children[i].Place(new Vector2(0, words.LineTop(ruled[i])), new Vector2(Size.X, words.LinePitch));
 
             // The gold line stands only between two cards; the last block's dots are merely covered.
-            rules.Children[i].Children[0].Visible = i < ruled.Count - 1;
+            rules.Children[i].Children[0].Visible = ruled[i] < lastWords;
         }
     }
 
@@ -93,6 +102,33 @@ sealed class SummarySheet : Node
         var symbol = lines.FirstOrDefault(line => line.StartsWith(SymbolLine, StringComparison.Ordinal))?[SymbolLine.Length..].Split('(', '\u200B')[0].Trim();
         if (symbol is { Length: > 0 } && PictureOf?.Invoke(symbol) is { } picture)
             yield return picture;
+    }
+
+    /// <summary>The words cut after each line of dots, so that each piece is a block with its closing rule.</summary>
+    public static List<string> Split(string text)
+    {
+        List<string> pieces = [];
+        var start = 0;
+        for (int line = 0, end; (end = text.IndexOf('\n', line)) >= 0; line = end + 1)
+        {
+            if (IsRule(text[line..end].Trim()))
+            {
+                pieces.Add(text[start..(end + 1)]);
+                start = end + 1;
+            }
+        }
+
+        if (start < text.Length)
+            pieces.Add(text[start..]);
+        return pieces;
+    }
+
+    /// <summary>The words without the line of dots that closes the last block, and the space after it.</summary>
+    public static string WithoutClosingRule(string text)
+    {
+        var words = text.TrimEnd();
+        var last = words.LastIndexOf('\n') + 1;
+        return IsRule(words[last..].Trim()) ? words[..last].TrimEnd() : text;
     }
 
     /// <summary>The runs of lines between the lines of dots, each with the number of its first line.</summary>

@@ -8,6 +8,11 @@ public sealed class SlotLink(string gameId, TableSequence sequence, Func<double>
     const double PatienceSeconds = 5;
 
     readonly List<(Enum Subcmd, double Since)> awaited = [];
+
+    /// <summary>The checked answers taken in at one number, by subcommand and text. A snapshot forgets them: its first answer is news.</summary>
+    readonly HashSet<string> heard = [];
+
+    int? heardAt;
     double lastRevert = double.NegativeInfinity;
 
     /// <summary>Real time, in seconds.</summary>
@@ -38,6 +43,21 @@ public sealed class SlotLink(string gameId, TableSequence sequence, Func<double>
     /// <summary>Whether a snapshot that came with a reconnection has nothing new to say.</summary>
     internal bool IsInStepWith(ISequenced snapshot) => !IsWaiting && snapshot.LogicSeq != 0 && snapshot.LogicSeq == sequence.LogicSeq;
 
+    /// <summary>
+    /// Whether a checked answer is news. The sequence check lets through one with the number the table stands at, since the
+    /// table counts its own requests; an exact repeat of an answer already taken in at that number is not news.
+    /// </summary>
+    internal bool IsNews(GameMessage message, int logicSeq)
+    {
+        if (heardAt != logicSeq)
+        {
+            heard.Clear();
+            heardAt = logicSeq;
+        }
+
+        return message.Record is not { } record || heard.Add($"{message.iCmd} {Wire.Write(record)}");
+    }
+
     internal void Hear(GameMessage message)
     {
         if (awaited.FindIndex(request => message.Is(request.Subcmd)) is >= 0 and var place)
@@ -47,6 +67,8 @@ public sealed class SlotLink(string gameId, TableSequence sequence, Func<double>
     internal void Reset(int logicSeq)
     {
         awaited.Clear();
+        heard.Clear();
+        heardAt = null;
         sequence.LogicSeq = logicSeq;
     }
 

@@ -38,7 +38,7 @@ public sealed partial class OstrevanSession
         _ => 0,
     };
 
-    /// <summary>Whether a tap on a wild asks for it: while the choice is up every tap does, before its answer and while the chosen wild plays.</summary>
+    /// <summary>Whether a tap on a wild may ask for it: while the choice is up, before its answer and while the chosen wild plays.</summary>
     public bool CanChooseDragon => IsMyPlayNow && CurGameStatus == enGameState_In_Select_Dragons;
 
     /// <summary>Whether the choice waits for the player: it is up, and no answer to it has come.</summary>
@@ -52,15 +52,19 @@ public sealed partial class OstrevanSession
         Notify();
     }
 
+    /// <summary>
+    /// Asks for a wild, one at a time: a second choice before the answer would put the counter ahead of the server's, so that the
+    /// answer to the first were dropped and the whole table asked for again.
+    /// </summary>
     public void SendChoiceDragon(string dragonName)
     {
-        if (!CanChooseDragon)
+        if (!CanChooseDragon || Link.IsWaitingFor(SUBS_GAME_SMALLGAME_SELECT_DRAGON))
             return;
 
-        // The first choice is awaited; one that follows it, before the answer or once it has come, is sent alone: a single answer
-        // settles the choice, and the server answers a later one in turn or not at all.
+        // One while the chosen wild plays is sent alone: the answer has settled the choice, and the server answers a later one in
+        // turn or not at all.
         var choice = new CS_SUBS_GAME_SMALLGAME_SELECT_DRAGON { SelectWildName = dragonName };
-        if (hasChosen || Link.IsWaitingFor(SUBS_GAME_SMALLGAME_SELECT_DRAGON))
+        if (hasChosen)
             Link.Send(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
         else
             Link.Ask(SUBS_GAME_SMALLGAME_SELECT_DRAGON, choice);
