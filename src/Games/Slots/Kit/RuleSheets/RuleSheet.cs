@@ -1,3 +1,5 @@
+using Lantern.Rules.Slots;
+
 namespace Lantern.Games.Slots.Kit.RuleSheets;
 
 /// <summary>One sheet of rules: a title over its parts. The static members make the usual parts.</summary>
@@ -16,6 +18,22 @@ public sealed class RuleSheet : Panel
 
     /// <summary>A sunken card that fills its cell of a <see cref="Table"/>.</summary>
     public static Node Card(Node content) => new Panel(Theme.Well) { content }.Padded(6).Fill();
+
+    /// <summary>
+    /// A symbol beside what a run of it pays, the longest run first: each run's length quiet, its pay in the machine's metal, the
+    /// figures right-aligned in a column of their own so that they read down the card.
+    /// </summary>
+    /// <param name="pictureSize">The symbol's side in landscape, then upright, where a table may have fewer and wider columns.</param>
+    public static Node PayCard(SlotSkin skin, string? picture, IReadOnlyList<int> pays, (float Landscape, float Portrait) pictureSize, float figureWidth)
+    {
+        var runs = new Column().With(pays.Select((pay, index) => new Row(Space.Tight)
+        {
+            new Label(Theme.Quiet with { Tabular = true }, $"{SymbolPays.ShortestRun + index} ×"),
+            new Node { new Label(Theme.Amount with { Size = 20, Color = skin.Metal.Middle }, MoneyConvert.GetThousandsSeparator(pay)).At(Anchor.Right) }.Wide(figureWidth),
+        }).Reverse());
+        var symbol = new Image(picture).Arranged((image, portrait) => image.Sized(portrait ? pictureSize.Portrait : pictureSize.Landscape));
+        return Card(new Row(Space.Small) { symbol, runs });
+    }
 
     /// <summary>A picture with its explanation beside it.</summary>
     public static Node Illustrated(string? source, Phrase text)
