@@ -35,15 +35,22 @@ public sealed class RuleSheet : Panel
         return Card(new Row(Space.Small) { symbol, runs });
     }
 
-    /// <summary>A picture with its explanation beside it.</summary>
+    /// <summary>
+    /// A picture with its explanation beside it; upright, the picture stands large over its words, so that a sheet of two or three
+    /// such parts fills the tall page instead of a strip across its middle.
+    /// </summary>
     public static Node Illustrated(string? source, Phrase text)
     {
         var picture = new Image(source);
         var words = Text(text);
-        words.Align = TextAlign.Left;
-        var row = new Row(Space.Large) { picture, words.Growing() }.Fill();
-        picture.Arranged((node, portrait) => node.Sized(portrait ? 180 : 100));
-        return new Panel(Theme.Well) { row }.Padded(new Insets(Space.Large, Space.Small));
+        var part = new Stack(Axis.Horizontal) { picture, words }.Fill();
+        part.Arranged((stack, portrait) =>
+        {
+            (stack.Axis, stack.Gap) = portrait ? (Axis.Vertical, Space.Medium) : (Axis.Horizontal, Space.Large);
+            picture.Sized(portrait ? 160 : 100);
+            (words.Align, words.Grow, words.FillsWidth) = portrait ? (TextAlign.Center, 0f, true) : (TextAlign.Left, 1f, false);
+        });
+        return new Panel(Theme.Well) { part }.Padded(new Insets(Space.Large, Space.Small));
     }
 
     public static Node Table(int landscapeColumns, int portraitColumns, IEnumerable<Node> cells) => new Grid(landscapeColumns, Space.Small)
