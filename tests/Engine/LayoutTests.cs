@@ -17,6 +17,21 @@ public sealed class LayoutTests
         Assert.Equal(SKRect.Create(230, 10, 300, 80), player.Find("Three").CanvasBounds);
     }
 
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 120)]
+    public void A_grid_starts_or_centres_a_last_row_that_is_not_full(bool centres, float lastLeft)
+    {
+        using var player = Player.OnStage(() =>
+        {
+            var grid = new Grid(3, 10) { new Node().Fill(), new Node().Fill().Hidden(), new Node().Fill(), new Node().Fill(), new Node().Fill().Named("Last") };
+            grid.CentresLastRow = centres;
+            return grid.Sized(340, 210).Padded(10).At(Anchor.TopLeft);
+        });
+
+        Assert.Equal(SKRect.Create(lastLeft, 110, 100, 90), player.Find("Last").CanvasBounds);
+    }
+
     [Fact]
     public void A_click_finds_its_way_through_turned_and_scaled_parents_but_not_past_a_clip()
     {

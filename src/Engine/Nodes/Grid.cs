@@ -7,6 +7,9 @@ public class Grid(int columns, float gap = 0) : Node
 
     public Vector2 Gap { get; set => SetLayout(ref field, value); } = new(gap);
 
+    /// <summary>Whether a last row that is not full stands in the middle, as a menu's does, rather than at the start.</summary>
+    public bool CentresLastRow { get; set => SetLayout(ref field, value); }
+
     protected override Vector2 Measure(Vector2 available)
     {
         var cells = Cells();
@@ -17,10 +20,14 @@ public class Grid(int columns, float gap = 0) : Node
     protected override void LayOutChildren()
     {
         var cell = CellSize(InnerSize, Cells());
+        var count = VisibleCount();
+        var lastRow = count - 1 - ((count - 1) % Columns);
+        var shift = CentresLastRow ? (Columns - (count - lastRow)) * (cell.X + Gap.X) / 2 : 0;
         var index = 0;
         for (var i = 0; i < Children.Count; i++)
         {
-            Children[i].PlaceWithin(Padding.Start + (new Vector2(index % Columns, index / Columns) * (cell + Gap)), cell);
+            var corner = Padding.Start + (new Vector2(index % Columns, index / Columns) * (cell + Gap));
+            Children[i].PlaceWithin(index >= lastRow ? corner with { X = corner.X + shift } : corner, cell);
             if (Children[i].Visible)
                 index++;
         }
@@ -28,11 +35,13 @@ public class Grid(int columns, float gap = 0) : Node
 
     Vector2 CellSize(Vector2 room, Vector2 cells) => Vector2.Max((room - (Gap * (cells - Vector2.One))) / cells, Vector2.Zero);
 
-    Vector2 Cells()
+    Vector2 Cells() => new(Columns, Math.Max(1, (VisibleCount() + Columns - 1) / Columns));
+
+    int VisibleCount()
     {
         var count = 0;
         for (var i = 0; i < Children.Count; i++)
             count += Children[i].Visible ? 1 : 0;
-        return new Vector2(Columns, Math.Max(1, (count + Columns - 1) / Columns));
+        return count;
     }
 }

@@ -12,6 +12,7 @@ public sealed class LotteryMenu : Grid
     public LotteryMenu(Func<int> market, Action? onSwitched = null, bool offersLayouts = true, Func<IReadOnlyList<(int Country, string Name)>>? offered = null)
         : base(7, Space.Small)
     {
+        CentresLastRow = true;
         Add(
             Entry("BetList", "history", enLanguage_LotteryPages.KEY_LOTTERY_BET_LIST, () => UIGame40HisBetList.Open(market(), offered?.Invoke())),
             Entry("Transactions", "records", enLanguage_LotteryPages.KEY_LOTTERY_TRANSACTIONS, OpenTransactions, !LoginManager.IsSkin24),

@@ -39,13 +39,17 @@ public sealed class BandarRulesPage : DialogPage
         var column = new Column(8) { Align = Align.Stretch }.Fill().With(new Label(Theme.Heading with { Color = Palette.Accent }, WithCommas(sheet.Heading)));
         foreach (var (text, hand) in sheet.Lines)
         {
-            var words = new Label(Theme.Body with { Size = 17 }, WithCommas(text)) { Fit = TextFit.Wrap, Align = TextAlign.Left };
+            var words = new Label(Theme.Body, WithCommas(text)) { Fit = TextFit.Wrap, Align = TextAlign.Left };
             // A line without a hand speaks of the Bandar, whose seal stands in for the picture.
             var picture = hand is null ? new Image("BandarDaDu/bandar").Sized(40) : profile.Hands.Draw(hand, 22);
-            var value = HandMarks.Value(hand is null ? null : profile.Rules.ValueOf(hand), Theme.Amount, 24);
+            var value = HandMarks.Value(hand is null ? null : profile.Rules.ValueOf(hand), Theme.Amount, 28);
+            // The hand is drawn larger where the line has the height for it, upright most, as far as its column is wide: a hand of
+            // three cards is wider than one of two tiles or dice.
+            var (upright, wide) = hand is { Length: > 2 } ? (1.15f, 1f) : (1.6f, 1.25f);
+            picture.Arranged((drawn, portrait) => drawn.Scaled(portrait ? upright : wide));
             column.Add(new Box(Theme.Row)
             {
-                new Row(12) { new Node { picture }.Wide(150), new Node { value }.Wide(48), words.Growing() }.Fill(),
+                new Row(12) { new Node { picture }.Wide(168), new Node { value }.Wide(48), words.Growing() }.Fill(),
             }.Padded(new Insets(12, 6)).Growing());
         }
 

@@ -50,7 +50,8 @@ public sealed class LiveDrawPanel : Node
         Visible = false;
     }
 
-    protected override void Arrange(bool portrait) => frame.Sized(portrait ? 600 : 760, portrait ? 520 : 560);
+    // Upright the frame is as narrow as the window, and it keeps the screen's wide shape so that the draw is not cut at its sides.
+    protected override void Arrange(bool portrait) => frame.Sized(portrait ? 600 : 760, portrait ? 472 : 560);
 
     // A panel opened again on the same address plays once more; a failed stream shows the live-off notice.
     void Toggle(int index)

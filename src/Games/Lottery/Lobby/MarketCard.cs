@@ -6,7 +6,19 @@ public sealed class MarketCard : ThemedButton
     static readonly SKColor Open = Palette.Good;
     static readonly SKColor Closed = Palette.Bad;
 
-    readonly Label name = new(Theme.Heading with { Size = 20 }) { Fit = TextFit.Shrink };
+    // A raised plate, lit from above and rimmed in gold, rather than a glossy button: the card is a ticket booth, not a key.
+    static readonly ButtonKind Plate = new(
+        new Skin(new Gradient(Palette.Plum.Top, Palette.Panel.Bottom), 16)
+        {
+            Edge = new Gradient(Palette.Gold.Top.Faded(0.7f), Palette.Gold.Bottom.Faded(0.35f)),
+            EdgeWidth = 1.5f,
+            Shadow = Palette.Shade.Faded(0.55f),
+            ShadowSpread = 10,
+            ShadowDrop = 4,
+        },
+        Palette.Text);
+
+    readonly Label name = new(Theme.Title with { Size = 22 }) { Fit = TextFit.Shrink };
     readonly Label time = new(Theme.Figure with { Size = 22 }) { Name = "TextTime" };
     readonly Label status = new(Theme.Caption) { Name = "TextTotal", Fit = TextFit.Shrink };
     readonly Box statusPanel;
@@ -14,15 +26,18 @@ public sealed class MarketCard : ThemedButton
     int secondsLeft;
 
     public MarketCard(int countryType, Action<int> onClick)
-        : base(ButtonKind.Plain, () => onClick(countryType))
+        : base(Plate, () => onClick(countryType))
     {
         (Name, Sound) = ($"Market{countryType}", null);
         name.Text = WriteAllCoinData.JudgeCountry(countryType);
         statusPanel = new Box(Theme.Pill).Named("Image").Padded(new Insets(Space.Small, 2)).With(new Column(0) { time, status });
-        var emblem = new Image($"Lottery/market_{countryType}").Sized(88);
-        Face.Padded(Space.Small).Add(new Column(Space.Tight) { emblem, name, statusPanel }.Fill());
-        this.Sized(300, 220).Visible = false;
+        var emblem = new Spotlight(new Image($"Lottery/market_{countryType}").Sized(88), 176);
+        Face.Padded(Space.Medium).Add(new Column(Space.Small) { emblem, name, statusPanel });
+        this.FillWidth().Visible = false;
     }
+
+    // A card takes the width of its column; upright, the taller cells give it more height, so that the rows close up.
+    protected override void Arrange(bool portrait) => this.Tall(portrait ? 280 : 216);
 
     /// <summary>Shows a market as the list tells it, in place of whatever it showed before.</summary>
     public void Show(oneCountry? market)

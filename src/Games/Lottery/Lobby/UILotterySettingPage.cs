@@ -30,7 +30,7 @@ public sealed class UILotterySettingPage : UISettingPage
 
     void ShowChoice()
     {
-        landscape.Kind = LotteryScreen.IsPortrait ? ButtonKind.Plain : ButtonKind.Gold;
-        portrait.Kind = LotteryScreen.IsPortrait ? ButtonKind.Gold : ButtonKind.Plain;
+        landscape.Kind = LotteryScreen.IsPortrait ? ButtonKind.Plain : ButtonKind.Ruby;
+        portrait.Kind = LotteryScreen.IsPortrait ? ButtonKind.Ruby : ButtonKind.Plain;
     }
 }

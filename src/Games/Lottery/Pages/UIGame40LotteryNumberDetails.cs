@@ -12,7 +12,7 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
     // As many winners as the page has rows.
     const int Rows = 5;
 
-    readonly Column rows = new(Space.Tight) { Align = Align.Stretch };
+    readonly Column rows = new(Space.Small) { Align = Align.Stretch };
     readonly EmptyState empty = new(KEY_LOTTERY_NO_WINNERS, "Lottery/empty_tickets");
     string periode = "";
 
@@ -40,12 +40,19 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
         rows.DestroyChildren();
         foreach (var (index, winner) in answer.detail.Take(Rows).Index())
         {
-            var what = new Label(Theme.Strong with { Color = Palette.Accent }, KindOf(winner.gameShow)) { Align = TextAlign.Left, Fit = TextFit.Shrink, Name = "TextType" };
+            var what = new Label(Theme.Strong with { Color = Palette.Accent }, KindOf(winner.gameShow)) { Fit = TextFit.Shrink, Name = "TextType" };
             var who = new Label(Theme.Body, winner.winner) { Align = TextAlign.Left, Fit = TextFit.Wrap, Name = "TextName" };
-            rows.Add(new Box(Theme.Row) { new Row(Space.Medium) { what.Wide(180), who.Growing() }.Fill(new Insets(Space.Medium, Space.Tight)) }.Tall(64).Named($"Winner{index}"));
+            rows.Add(Prize(what, who).Named($"Winner{index}"));
         }
 
         empty.Visible = answer.detail.Length == 0;
+    }
+
+    // A raised plate for each prize: a trophy and the kind of bet on a tag, then the winners' names.
+    static Box Prize(Label what, Label who)
+    {
+        var tag = new Box(Theme.Pill).Padded(new Insets(Space.Medium, Space.Tight)).With(new Row(Space.Small) { new Icon("trophy", 20), what.Growing() }.Fill());
+        return new Box(Theme.Plate) { new Row(Space.Medium) { tag.Wide(168).Tall(40), who.Growing() }.Fill(new Insets(Space.Medium, Space.Small)) }.Tall(72);
     }
 
     /// <summary>The 2D positions read in the player's language; any other kind as the server names it.</summary>

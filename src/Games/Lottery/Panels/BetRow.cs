@@ -220,7 +220,7 @@ public sealed class BetRow : Node
         _ => 140,
     };
 
-    // A type button carries its name and its odds; the chosen one is lit gold, in ink so that it stays readable. A tap
+    // A type button carries its name and its odds; the chosen one is lit ruby, as a chosen tab is, for gold is the confirmation's. A tap
     // chooses or drops the type and lowers the keypad.
     ThemedButton Toggle(int betType, int at)
     {
@@ -240,11 +240,11 @@ public sealed class BetRow : Node
 
     void Light(ThemedButton button, bool isLit)
     {
-        button.Kind = isLit ? ButtonKind.Gold : ButtonKind.Plain;
+        button.Kind = isLit ? ButtonKind.Ruby : ButtonKind.Plain;
         var type = profile.Toggle!(Index)[Array.IndexOf(toggles, button)];
         foreach (var label in button.Face.Descendants().OfType<Label>())
         {
-            label.Style = label.Style with { Color = isLit ? Palette.Ink : label.Name == "TextOdds" ? Palette.Accent : Theme.Strong.Color };
+            label.Style = label.Style with { Color = label.Name != "TextOdds" ? Theme.Strong.Color : isLit ? Palette.Gold.Top : Palette.Accent };
             if (label.Name == "TextOdds")
                 label.Text = room.OddsOf(type) is { } entry ? profile.OddsText(entry.odds) : "";
         }

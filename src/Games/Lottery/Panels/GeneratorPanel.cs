@@ -197,10 +197,11 @@ public sealed class GeneratorPanel : BetPanel
 
     void ShowToggles()
     {
+        // A chosen toggle is ruby, as a chosen tab is; gold stays the confirmation's.
         foreach (var (at, button) in typeButtons.Index())
-            button.Kind = types.Contains(at) ? ButtonKind.Gold : ButtonKind.Plain;
-        (parityButtons[0].Kind, parityButtons[1].Kind) = (isOdd == true ? ButtonKind.Gold : ButtonKind.Plain, isOdd == false ? ButtonKind.Gold : ButtonKind.Plain);
-        (halfButtons[0].Kind, halfButtons[1].Kind) = (isBig == false ? ButtonKind.Gold : ButtonKind.Plain, isBig == true ? ButtonKind.Gold : ButtonKind.Plain);
+            button.Kind = types.Contains(at) ? ButtonKind.Ruby : ButtonKind.Plain;
+        (parityButtons[0].Kind, parityButtons[1].Kind) = (isOdd == true ? ButtonKind.Ruby : ButtonKind.Plain, isOdd == false ? ButtonKind.Ruby : ButtonKind.Plain);
+        (halfButtons[0].Kind, halfButtons[1].Kind) = (isBig == false ? ButtonKind.Ruby : ButtonKind.Plain, isBig == true ? ButtonKind.Ruby : ButtonKind.Plain);
     }
 
     // Making the list lowers the keypad and takes the focus, so that the stake that was checked is the one that is sent.

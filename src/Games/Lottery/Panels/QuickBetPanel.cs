@@ -180,16 +180,16 @@ public sealed class QuickBetPanel : BetPanel
         RaiseFocusChanged();
     }
 
-    // A chosen bet is lit gold, its name and odds in ink so that they stay readable.
+    // A chosen bet is lit ruby, as a chosen tab is, its odds in pale gold so that they stay readable; gold stays the confirmation's.
     void Light((ThemedButton Button, int BetType, oneRoom Room)? bet, bool isLit)
     {
         if (bet is not { Button: var button })
             return;
-        button.Kind = isLit ? ButtonKind.Gold : ButtonKind.Plain;
+        button.Kind = isLit ? ButtonKind.Ruby : ButtonKind.Plain;
         if (labels.TryGetValue(button, out var shown))
         {
-            shown.Name.Style = shown.Name.Style with { Color = isLit ? Palette.Ink : Theme.Strong.Color };
-            shown.Odds.Style = shown.Odds.Style with { Color = isLit ? Palette.Ink : Palette.Accent };
+            shown.Name.Style = shown.Name.Style with { Color = Theme.Strong.Color };
+            shown.Odds.Style = shown.Odds.Style with { Color = isLit ? Palette.Gold.Top : Palette.Accent };
         }
     }
 

@@ -9,7 +9,7 @@ static class DrevossaLayout
     public static readonly Spot Cabinet = new(0, -8, 0, -40);
     public static readonly Spot Logo = new(490, -206, 0, -452);
     public static readonly Spot Status = new(0, -262, 0, -296);
-    public static readonly Spot SmallGod = new(490, 40, 236, -300);
+    public static readonly Spot SmallGod = new(490, 40, 214, -290);
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
     public static readonly Spot FreeSpins = new(-488, -148, 24, 212);
     public static readonly Spot Summary = new(-488, 62, -188, 208);

@@ -36,7 +36,8 @@ public sealed partial class UIGame22Root : SlotRoot<DrevossaSession>
         Add(
             backdrop,
             BackdropTap(),
-            smallGod.Arranged((god, portrait) => god.Scaled(portrait ? 0.7f : 1)).At(DrevossaLayout.SmallGod),
+            // Upright the god stands full size on the temple's roof, where the tall screen has room over the reels.
+            smallGod.At(DrevossaLayout.SmallGod),
             new Image(skin.Picture("logo")).Arranged((logo, portrait) => logo.Wide(portrait ? 260 : 152)).At(DrevossaLayout.Logo),
             machineLabel.At(DrevossaLayout.MachineLabel),
             status.Arranged((line, portrait) => line.Wide(portrait ? 600 : 700)).At(DrevossaLayout.Status),

@@ -45,7 +45,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
             payPanel.Arranged((panel, portrait) =>
                 {
                     payTable.Lay(portrait ? 2 : 1, portrait ? 282 : 246);
-                    panel.Sized(portrait ? 600 : 270, payTable.HeightIn(payTable.Columns) + 78);
+                    panel.Sized(portrait ? 600 : 270, payTable.HeightIn(payTable.Columns) + (portrait ? 66 : 78));
                 }).At(VashkelLayout.PayTable),
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? VashkelLayout.PortraitScale : 1)).At(VashkelLayout.Cabinet),
             // In portrait the pane reaches over the cabinet's rim, so that a whole summary reads without a scroll.

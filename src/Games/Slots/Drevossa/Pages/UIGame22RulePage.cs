@@ -19,12 +19,7 @@ public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin, Shee
     static IEnumerable<RuleSheet> Sheets()
     {
         var skin = DrevossaProfile.Skin;
-        var pays = DrevossaPays.Table.Rows.Select(row => RuleSheet.Card(new Row(Space.Small)
-        {
-            new Image(DrevossaProfile.PictureOf(row.Symbol)).Sized(56),
-            new Column(0) { Align = Align.Start }
-                .With(row.Pays.Select((pay, run) => new Label(Theme.Body with { Size = 15 }, $"{run + 3} - {pay}") { Align = TextAlign.Left })),
-        }));
+        var pays = DrevossaPays.Table.Rows.Select(row => RuleSheet.PayCard(skin, DrevossaProfile.PictureOf(row.Symbol), row.Pays, (60, 60), 56));
         // How a line pays sits under the pay table, where there is room for it, rather than under the 25 lines.
         yield return new RuleSheet(
             skin,

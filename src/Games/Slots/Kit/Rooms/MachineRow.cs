@@ -43,7 +43,8 @@ sealed class MachineRow : Box
         player.Color = isFree ? Palette.Good : Palette.Text;
         for (var i = 0; i < pools.Length; i++)
             pools[i].Text = MoneyConvert.GetThousandsSeparator(shown.Pools[i]);
-        button.Named($"Room{shown.Number}").Kind = isFree ? ButtonKind.Gold : ButtonKind.Plain;
+        // A free machine's button is jade, as a free seat's is in the tables' lists, so that a long list is not a column of main actions.
+        button.Named($"Room{shown.Number}").Kind = isFree ? ButtonKind.Jade : ButtonKind.Plain;
         button.Text = isFree ? KEY_SLOTS_PLAY : KEY_SLOTS_VIEW;
     }
 }

@@ -1,3 +1,5 @@
+using Lantern.Rules.Slots;
+
 namespace Lantern.Games.Slots.Kit.RuleSheets;
 
 /// <summary>One sheet of rules: a title over its parts. The static members make the usual parts.</summary>
@@ -17,15 +19,38 @@ public sealed class RuleSheet : Panel
     /// <summary>A sunken card that fills its cell of a <see cref="Table"/>.</summary>
     public static Node Card(Node content) => new Panel(Theme.Well) { content }.Padded(6).Fill();
 
-    /// <summary>A picture with its explanation beside it.</summary>
+    /// <summary>
+    /// A symbol beside what a run of it pays, the longest run first: each run's length quiet, its pay in the machine's metal, the
+    /// figures right-aligned in a column of their own so that they read down the card.
+    /// </summary>
+    /// <param name="pictureSize">The symbol's side in landscape, then upright, where a table may have fewer and wider columns.</param>
+    public static Node PayCard(SlotSkin skin, string? picture, IReadOnlyList<int> pays, (float Landscape, float Portrait) pictureSize, float figureWidth)
+    {
+        var runs = new Column().With(pays.Select((pay, index) => new Row(Space.Tight)
+        {
+            new Label(Theme.Quiet with { Tabular = true }, $"{SymbolPays.ShortestRun + index} ×"),
+            new Node { new Label(Theme.Amount with { Size = 20, Color = skin.Metal.Middle }, MoneyConvert.GetThousandsSeparator(pay)).At(Anchor.Right) }.Wide(figureWidth),
+        }).Reverse());
+        var symbol = new Image(picture).Arranged((image, portrait) => image.Sized(portrait ? pictureSize.Portrait : pictureSize.Landscape));
+        return Card(new Row(Space.Small) { symbol, runs });
+    }
+
+    /// <summary>
+    /// A picture with its explanation beside it; upright, the picture stands large over its words, so that a sheet of two or three
+    /// such parts fills the tall page instead of a strip across its middle.
+    /// </summary>
     public static Node Illustrated(string? source, Phrase text)
     {
         var picture = new Image(source);
         var words = Text(text);
-        words.Align = TextAlign.Left;
-        var row = new Row(Space.Large) { picture, words.Growing() }.Fill();
-        picture.Arranged((node, portrait) => node.Sized(portrait ? 180 : 100));
-        return new Panel(Theme.Well) { row }.Padded(new Insets(Space.Large, Space.Small));
+        var part = new Stack(Axis.Horizontal) { picture, words }.Fill();
+        part.Arranged((stack, portrait) =>
+        {
+            (stack.Axis, stack.Gap) = portrait ? (Axis.Vertical, Space.Medium) : (Axis.Horizontal, Space.Large);
+            picture.Sized(portrait ? 160 : 100);
+            (words.Align, words.Grow, words.FillsWidth) = portrait ? (TextAlign.Center, 0f, true) : (TextAlign.Left, 1f, false);
+        });
+        return new Panel(Theme.Well) { part }.Padded(new Insets(Space.Large, Space.Small));
     }
 
     public static Node Table(int landscapeColumns, int portraitColumns, IEnumerable<Node> cells) => new Grid(landscapeColumns, Space.Small)

@@ -33,22 +33,11 @@ public sealed class UIGame17RulePage() : SlotRulePage(Look, Sheets())
 
     static Label Figure(string text, float size) => new(Theme.Amount with { Size = size, Color = Look.Metal.Middle }, text);
 
-    static RuleSheet Pays()
-    {
-        return new RuleSheet(Look, KEY_GAME17NEW_RULE_0_0, Table(4, 2, PayTable.Rows.Select(PaysOf)), Text(KEY_GAME17NEW_RULE_0_1));
-
-        static Node PaysOf((string Symbol, IReadOnlyList<int> Pays) row)
-        {
-            var runs = new Column().With(row.Pays.Select((pay, index) => Run(PayTable.ShortestRun + index, pay)).Reverse());
-            return Card(new Row(Space.Medium) { new Image(PictureOf(row.Symbol)).Sized(92), runs });
-        }
-
-        static Node Run(int length, int pay) => new Row
-        {
-            new Label(Theme.Quiet with { Tabular = true }, $"{length} ×"),
-            new Node { Figure(MoneyConvert.GetThousandsSeparator(pay), 20).At(Anchor.Right) }.Wide(72),
-        };
-    }
+    static RuleSheet Pays() => new(
+        Look,
+        KEY_GAME17NEW_RULE_0_0,
+        Table(4, 2, PayTable.Rows.Select(row => PayCard(Look, PictureOf(row.Symbol), row.Pays, (92, 92), 72))),
+        Text(KEY_GAME17NEW_RULE_0_1));
 
     static RuleSheet SpecialSymbols()
     {

@@ -14,18 +14,11 @@ public sealed class UIGame18RulePage() : SlotRulePage(TembrillProfile.Skin, Shee
     static IEnumerable<RuleSheet> Sheets()
     {
         var skin = TembrillProfile.Skin;
-        var pays = TembrillPays.Table.Rows.Select(row => RuleSheet.Card(new Row(Space.Small)
-        {
-            new Image(TembrillProfile.PictureOf(row.Symbol)).Sized(64),
-            new Column(0)
-            {
-                Align = Align.Start,
-            }.With(row.Pays.Select((pay, run) => new Label(Theme.Body with { Size = 16 }, $"{run + 3} - {pay}") { Align = TextAlign.Left })),
-        }));
+        var pays = TembrillPays.Table.Rows.Select(row => RuleSheet.PayCard(skin, TembrillProfile.PictureOf(row.Symbol), row.Pays, (80, 92), 48));
         yield return new RuleSheet(
             skin,
             KEY_GAME18_RULE_PAGE_0_0,
-            RuleSheet.Table(5, 3, pays),
+            RuleSheet.Table(5, 2, pays),
             RuleSheet.Text(Format(KEY_GAME18_RULE_PAGE_0_1, TembrillPays._betMultiple)));
         yield return new RuleSheet(
             skin,
