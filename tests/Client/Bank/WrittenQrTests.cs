@@ -105,6 +105,9 @@ public class WrittenQrTests
     [InlineData("0", 0)]
     [InlineData("99999999999", null)]
     [InlineData("1a2", 12)]
+    [InlineData("2147483648", null)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("-5.0", 50)]
     public void A_free_amount_is_sent_when_it_reads_as_a_whole_number(string typed, int? qrType)
     {
         using var player = Customer().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is >= 115 and <= 118).OpenQr()
@@ -114,5 +117,43 @@ public class WrittenQrTests
         player.Click("Continue");
 
         Assert.Equal(qrType is { } amount ? [WrittenFrames.Canonical($$$"""{"cmd":115,"body":{"qrType":{{{amount}}}}}""")] : [], player.SentWritten);
+    }
+
+    [Fact]
+    public void A_second_continue_while_a_code_is_awaited_asks_for_nothing()
+    {
+        using var player = Customer().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is >= 115 and <= 118).OpenQr()
+            .Receive(NoOpenCode).Click("Option2").Click("Continue").Wait(0.1);
+
+        player.ClickAt(player.Find("Continue").CanvasCenter).Wait(0.3);
+
+        Assert.Equal(1, Count(player, """{"cmd":115,"body":{"qrType":200000}}"""));
+    }
+
+    [Fact]
+    public void A_payment_reported_without_a_reference_is_taken_for_the_code_on_show()
+    {
+        using var player = Showing().Wait(5.5)
+            .Receive("""{"cmd":118,"body":{"isCheck":false,"isNeedShowQr":false,"qrstring":"","qrexp":"","qrurl":"","refid":"","qrType":0,"isQrStatusOk":true,"isOk":true,"err":""}}""");
+        var checks = Count(player, Check);
+
+        Assert.Equal((LocManager.GetText((enLanguage)415), true), (player.TextOf("Tip"), player.Sees("Continue")));
+        Assert.Equal(checks, Count(player.Wait(6), Check));
+    }
+
+    [Fact]
+    public void An_open_code_whose_stored_end_has_passed_is_voided_by_its_text_as_soon_as_it_is_shown()
+    {
+        var player = Customer().Unhear(frame => (int?)JsonNode.Parse(frame)?["cmd"] is >= 115 and <= 118);
+        using var _ = player;
+        var stored = player.Server.Now.AddMinutes(-10).UtcTicks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        player.Preferences.SetString(QrScenes.DepositExpiryKey, stored);
+
+        player.OpenQr().Receive("""{"cmd":116,"body":{"isCheck":true,"isNeedShowQr":true,"qrstring":"PAYREF:OLD","qrexp":"","qrurl":"","refid":"  ","qrType":50000,"isQrStatusOk":false,"isOk":true,"err":""}}""");
+
+        Assert.Equal(1, Count(player, """{"cmd":117,"body":{"isCheck":false,"qrString":"PAYREF:OLD"}}"""));
+        Assert.True(player.Sees("Continue"));
+        Assert.Equal(stored, player.Preferences.GetString(QrScenes.DepositExpiryKey));
+        Assert.Equal(0, player.Wait(6).SentWritten.Count(sent => sent.Contains("\"cmd\":118", StringComparison.Ordinal)));
     }
 }
