@@ -81,6 +81,25 @@ public sealed class BroadcastTests
         Assert.Equal((100, "line 31"), (entries.Count, entries[0].Text));
     }
 
+    [Theory]
+    [InlineData("Sari", "2", "2")]
+    [InlineData("", "2", "")]
+    [InlineData("sari", "2", "2")]
+    [InlineData("Sari", "5", "5")]
+    public void A_slot_jackpot_names_its_prize_and_plays_its_sound_only_for_another_players_win(string winner, string prize, string sound)
+    {
+        using var player = Player.InLobby();
+        var name = winner.Length > 0 ? winner : LoginManager.GetInstance().mAccountBaseInfo.name;
+
+        var entry = Assert.Single(Queued(player, Marquee(209, "17", $"{name}|s17-2|3.000.000|{prize}")));
+
+        var prizeText = prize == "5" ? "" : LocManager.GetText((enLanguage_OSTREVAN)(33 + int.Parse(prize, System.Globalization.CultureInfo.InvariantCulture)));
+        var expected = LocManager.GetText(enLanguage.KEY_MARQUEE_MSG_JACKPOT)
+            .Replace("{NAME}", name, StringComparison.Ordinal).Replace("{ROOMID}", "s17-2", StringComparison.Ordinal)
+            .Replace("{MONEY}", "3.000.000", StringComparison.Ordinal).Replace("{CARDTYPE}", prizeText, StringComparison.Ordinal);
+        Assert.Equal(("17", expected.TrimEnd(), sound), (entry.GameId, entry.Text.TrimEnd(), entry.WinSound));
+    }
+
     static string Marquee(int tmpId, string gameid, string values) =>
         JsonSerializer.Serialize(new { cmd = 27, body = new { tmpId, gameid, szParamList = values.Split('|') } });
 
