@@ -41,4 +41,15 @@ public sealed class WrittenSessionAnswerTests
         Assert.Equal((900_000, true, ""), (LoginManager.GetInstance().mAccountBaseInfo.coin, Phase.IsLobby, LobbyManager.GetInstance().mBackLobbyInfo));
         Assert.False(player.Sees("Tip"));
     }
+
+    [Fact]
+    public void A_refused_relogin_that_comes_late_on_the_login_page_changes_nothing()
+    {
+        using var player = Player.AtLogin();
+
+        player.Receive("""{"cmd":52,"body":{"result":false,"isBindServer":false,"errmsg":""}}""").Wait(1);
+
+        Assert.True(Phase.IsLogin);
+        Assert.False(player.Sees("Message"));
+    }
 }
