@@ -7,6 +7,7 @@ public sealed class BroadcastTests
     [Theory]
     [InlineData(208, "", "{MONEY}^`|7|900", "0", "Big win! {MONEY}^` won 900 at table 7.", "")]
     [InlineData(209, "6", "Ann|7|900|1|Flush", "6", "Jackpot! Ann won 900 at table 7. Flush", "Flush")]
+    [InlineData(209, "6", "Ann|7|900|1", "6", "Jackpot! Ann won 900 at table 7.", "")]
     [InlineData(209, "30", "Ann|7|900|12|555", "30", "Jackpot! Ann won 555 at table 7. Happy royal", "12")]
     [InlineData(208, "30", "Ann|7|900|99", "30", "Big win! Ann won 900 at table 7.", "99")]
     [InlineData(-1, "", "Hello", "0", "Hello", "")]
