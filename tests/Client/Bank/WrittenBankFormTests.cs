@@ -12,8 +12,6 @@ public class WrittenBankFormTests
     static string Withdrawal(long amount) =>
         $$$"""{"cmd":64,"body":{"bank":{"bankName":"","accNumber":"","accName":""},"withdrawAmount":{{{amount}}},"password":""}}""";
 
-    static int Count(Player player, string frame) => player.SentWritten.Count(sent => sent == WrittenFrames.Canonical(frame));
-
     [Fact]
     public void A_withdrawal_of_the_whole_balance_goes_out_and_one_chip_more_is_told_in_three_parts()
     {
@@ -23,11 +21,11 @@ public class WrittenBankFormTests
 
         Assert.Equal("1,234,567", player.EnterAmount(1_234_567).TextOf("Amount"));
         player.Click("Submit");
-        Assert.Equal(1, Count(player, Withdrawal(1_234_567)));
+        Assert.Equal(1, player.TimesSent(Withdrawal(1_234_567)));
 
         player.Wait(90).EnterAmount(1_234_568).Click("Submit");
         Assert.Equal(Text(239) + " > " + Text(238), player.TextOf("Tip"));
-        Assert.Equal(0, Count(player, Withdrawal(1_234_568)));
+        Assert.Equal(0, player.TimesSent(Withdrawal(1_234_568)));
     }
 
     [Fact]
@@ -41,7 +39,7 @@ public class WrittenBankFormTests
         Assert.Equal(Text(336).Replace("{BANKNAME}", "BCA").Replace("{LENGTH}", "10"), player.TextOf("Tip"));
 
         player.Wait(1.5).Type("AccountNumber", "1234567890").Click("Submit");
-        Assert.Equal(1, Count(player, """{"cmd":62,"body":{"bank":{"bankName":"BCA","accNumber":"1234567890","accName":"Ann  Lee"}}}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":62,"body":{"bank":{"bankName":"BCA","accNumber":"1234567890","accName":"Ann  Lee"}}}"""));
     }
 
     [Fact]
@@ -75,7 +73,7 @@ public class WrittenBankFormTests
         Assert.False(player.HasSentCommand(58));
 
         player.Click("OK").Click("Back");
-        Assert.Equal((1, false), (Count(player, """{"cmd":81}"""), player.Sees<UIBankPage>()));
+        Assert.Equal((1, false), (player.TimesSent("""{"cmd":81}"""), player.Sees<UIBankPage>()));
     }
 
     [Fact]
@@ -112,7 +110,7 @@ public class WrittenBankFormTests
 
         player.Key(Key.Escape).Step(2);
         Assert.False(player.Sees("Rules"));
-        Assert.Equal(1, Count(player, """{"cmd":58,"body":{"queryType":1,"isLobby":false,"tbcode":"40007"}}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":58,"body":{"queryType":1,"isLobby":false,"tbcode":"40007"}}"""));
         Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
     }
 }

@@ -9,8 +9,6 @@ public class WrittenQrWithdrawTests
 {
     const string Check = """{"cmd":121,"body":{"isCheck":false,"qrString":"W-9"}}""";
 
-    static int Count(Player player, string frame) => player.SentWritten.Count(sent => sent == WrittenFrames.Canonical(frame));
-
     /// <summary>The QR withdrawal of a balance of 100,000, with no open reference and the server silent on everything it asks.</summary>
     static Player Opened(long balance = 100_000)
     {
@@ -18,7 +16,7 @@ public class WrittenQrWithdrawTests
             .OpenCashier().Click("Tabs/Withdraw")
             .Receive($$$"""{"cmd":61,"body":{"bank":{"bankName":"BCA","accNumber":"0123","accName":"Ana"},"balance":{{{balance}}},"withdrawAmount":0,"password":""}}""")
             .Click("SubTabs/Tab1");
-        Assert.Equal(1, Count(player, """{"cmd":120,"body":{"isCheck":true,"qrString":""}}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":120,"body":{"isCheck":true,"qrString":""}}"""));
         return player.Receive("""{"cmd":120,"body":{"isCheck":true,"isNeedShowQr":false,"isOk":true}}""");
     }
 
@@ -38,7 +36,7 @@ public class WrittenQrWithdrawTests
 
         Assert.Equal(qrType is not null, player.HasSentCommand(119));
         if (qrType is not null)
-            Assert.Equal(1, Count(player, $$$"""{"cmd":119,"body":{"qrType":{{{qrType}}}}}"""));
+            Assert.Equal(1, player.TimesSent($$$"""{"cmd":119,"body":{"qrType":{{{qrType}}}}}"""));
         if (keyedIn > 100_000)
             Assert.Equal($"{LocManager.GetText((enLanguage)239)} > {LocManager.GetText((enLanguage)238)}", player.TextOf("Tip"));
     }
@@ -52,10 +50,10 @@ public class WrittenQrWithdrawTests
         Assert.EndsWith("30:00", player.TextOf("Countdown"));
 
         player.Wait(10.5);
-        Assert.Equal(2, Count(player, Check));
+        Assert.Equal(2, player.TimesSent(Check));
 
         player.Wait(1_800);
-        Assert.Equal(1, Count(player, """{"cmd":117,"body":{"isCheck":false,"qrString":"W-9"}}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":117,"body":{"isCheck":false,"qrString":"W-9"}}"""));
     }
 
     [Fact]
@@ -80,7 +78,7 @@ public class WrittenQrWithdrawTests
 
         Assert.Equal(qrType is not null, player.HasSentCommand(119));
         if (qrType is { } amount)
-            Assert.Equal(1, Count(player, $$$"""{"cmd":119,"body":{"qrType":{{{amount}}}}}"""));
+            Assert.Equal(1, player.TimesSent($$$"""{"cmd":119,"body":{"qrType":{{{amount}}}}}"""));
         Assert.False(player.Sees("Tip"));
     }
 
@@ -105,7 +103,7 @@ public class WrittenQrWithdrawTests
         player.Wait(5.5).Receive("""{"cmd":121,"body":{"isCheck":false,"isNeedShowQr":false,"refid":"W-9","qrType":50000,"isQrStatusOk":true,"isOk":true,"err":""}}""");
 
         Assert.Equal((LocManager.GetText((enLanguage)428), ""), (player.TextOf("Tip"), player.TextOf("Amount")));
-        Assert.Equal(1, Count(player.Wait(6), Check));
+        Assert.Equal(1, player.Wait(6).TimesSent(Check));
         Assert.DoesNotContain(player.SentWritten, sent => sent.Contains("\"cmd\":118", StringComparison.Ordinal) || sent.Contains("\"cmd\":116", StringComparison.Ordinal));
     }
 
@@ -118,7 +116,7 @@ public class WrittenQrWithdrawTests
 
         player.Wait(1_801);
 
-        Assert.Equal(1, Count(player, """{"cmd":117,"body":{"isCheck":false,"qrString":""}}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":117,"body":{"isCheck":false,"qrString":""}}"""));
         Assert.Equal(("", true), (player.TextOf("Amount"), player.Sees("Continue")));
     }
 }

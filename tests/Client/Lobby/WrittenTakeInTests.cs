@@ -55,8 +55,6 @@ public class WrittenTakeInTests
 
     static string Text(int id) => LocManager.GetText((enLanguage)id);
 
-    static int Count(Player player, string frame) => player.SentWritten.Count(sent => sent == WrittenFrames.Canonical(frame));
-
     /// <summary>Presses the slider at a share of its track, between the room that each end keeps for the thumb.</summary>
     static Player Slide(Player player, float to)
     {
@@ -80,8 +78,8 @@ public class WrittenTakeInTests
         Assert.Equal("8,125", Slide(player, 0.3f).TextOf("Amount"));
         player.Click("Bring");
 
-        Assert.Equal(1, Count(player, """{"cmd":29,"body":{"roomid":"40007","chair":2,"takeInJetton":8125}}"""));
-        Assert.Equal(1, Count(player, """{"cmd":87,"gameid":"4","sitNum":2}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":29,"body":{"roomid":"40007","chair":2,"takeInJetton":8125}}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":87,"gameid":"4","sitNum":2}"""));
         Assert.False(player.Sees<UITakeCoinPage>());
     }
 
@@ -126,7 +124,7 @@ public class WrittenTakeInTests
         var player = AtTable(3_000);
         player.SentFrames.Clear();
         using var _ = Offered(player, new TakeInOffer(TakeInType.OPENTYPE_SITDOWN, "4", "40007", 2_000, 10_000));
-        Assert.Equal(1, Count(player, """{"cmd":87,"gameid":"4","sitNum":-1}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":87,"gameid":"4","sitNum":-1}"""));
         Assert.Equal(("3,000", Text(203)), (player.TextOf("Amount"), player.TextOf("Bring")));
 
         Assert.Equal(("3,050", Text(202)), (player.Click("Plus").TextOf("Amount"), player.TextOf("Bring")));
@@ -140,7 +138,7 @@ public class WrittenTakeInTests
         Assert.Equal(("3,000", Text(203)), (player.Click("Minus").TextOf("Amount"), player.TextOf("Bring")));
         player.Click("Bring");
 
-        Assert.Equal(1, Count(player, """{"cmd":29,"body":{"roomid":"40007","chair":-1,"takeInJetton":3000}}"""));
+        Assert.Equal(1, player.TimesSent("""{"cmd":29,"body":{"roomid":"40007","chair":-1,"takeInJetton":3000}}"""));
         Assert.False(player.Sees<UITakeCoinPage>());
     }
 }
