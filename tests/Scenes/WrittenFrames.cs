@@ -75,6 +75,9 @@ public static class WrittenFrames
         /// <summary>Whether the client has sent this frame, compared as JSON values.</summary>
         public bool HasSent(string frame) => player.SentWritten.Contains(Canonical(frame));
 
+        /// <summary>How often the client has sent this frame, compared as JSON values.</summary>
+        public int TimesSent(string frame) => player.SentWritten.Count(sent => sent == Canonical(frame));
+
         /// <summary>Whether the client has sent any frame under this command.</summary>
         public bool HasSentCommand(int cmd) => player.SentWritten.Any(frame => (int?)JsonNode.Parse(frame)?["cmd"] == cmd);
 

@@ -51,25 +51,32 @@ public sealed class UIBroadcast : Box
     /// <summary>Takes the next entry, which is lost if it is meant for another page; true when a text has begun to run.</summary>
     bool CheckPlay()
     {
-        if (IsPlaying || IsPaused?.Invoke() == true || !LobbyManager.GetInstance().msgQueue.TryDequeue(out var entry) || !Accepts(entry))
+        if (IsPlaying || IsPaused?.Invoke() == true || !LobbyManager.GetInstance().msgQueue.TryDequeue(out var entry)
+            || ShownOf(entry) is not { Length: > 0 } shown)
             return false;
 
-        Play(entry.Shown);
+        Play(shown);
         if (entry.GameId == gameId && entry.WinSound.Length > 0)
             PlayWinSound?.Invoke(entry.WinSound);
         return true;
     }
 
-    bool Accepts(BroadcastEntry entry)
+    /// <summary>
+    /// The text that this line shows of an entry, or none when the entry is not for it. Where the game picks among its tables, an
+    /// entry for every page begins with a table code too, which is not shown.
+    /// </summary>
+    string? ShownOf(BroadcastEntry entry)
     {
-        if (entry.Shown.Length == 0)
-            return false;
-        if (entry.GameId == BroadcastEntry.Everywhere)
-            return true;
+        var tableTypes = GameModules.Find(gameId)?.BroadcastTableTypes ?? [];
+        bool IsForThisTable(string code) => tableTypes.Count == 0 || code == BroadcastEntry.EveryTable || code == TableType?.Invoke();
 
-        var hasTableTypes = GameModules.Find(gameId)?.BroadcastTableTypes.Count > 0;
-        return entry.GameId == gameId
-            && (!hasTableTypes || entry.TableType == BroadcastEntry.EveryTable || entry.TableType == TableType?.Invoke());
+        if (entry.GameId != BroadcastEntry.Everywhere)
+            return entry.GameId == gameId && IsForThisTable(entry.TableType) ? entry.Shown : null;
+        if (tableTypes.Count == 0)
+            return entry.Shown;
+
+        var code = tableTypes.FirstOrDefault(code => entry.Shown.StartsWith(code, StringComparison.Ordinal));
+        return code is not null && IsForThisTable(code) ? entry.Shown[code.Length..] : null;
     }
 
     void Play(string content)

@@ -47,5 +47,21 @@ public sealed class BroadcastLineTests
         Assert.Equal("Third", player.Click("Home").Wait(0.5).TextOf("BroadcastText"));
     }
 
+    [Fact]
+    public void A_table_that_picks_among_its_kinds_shows_an_entry_for_everyone_only_by_the_code_that_begins_it()
+    {
+        using var player = LobbyScenes.Showcase().OpenGame("5");
+        var line = new UIBroadcast("7") { TableType = () => "36" };
+        UGUITools.GetTopStackPage!.Add(line);
+        var shown = new List<string>();
+        line.EachStep(() => shown.Add(line.IsPlaying ? player.TextOf("BroadcastText") : ""));
+
+        player.Deliver([.. new[] { "736Red 36 wins 50,000", "724Lucky 7", "700Jackpot open", "0Hello all", "036Late 36 note" }
+            .Select(text => $$$"""{"cmd":48,"body":{"msg":"{{{text}}}"}}""")]).Wait(150);
+
+        Assert.Equal(["Red 36 wins 50,000", "Jackpot open", "Late 36 note"], shown.Where(text => text.Length > 0).Distinct());
+        Assert.Equal(0, Queue.Count);
+    }
+
     static BroadcastQueue Queue => LobbyManager.GetInstance().msgQueue;
 }

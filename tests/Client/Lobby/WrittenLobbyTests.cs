@@ -49,4 +49,20 @@ public class WrittenLobbyTests
         Assert.Equal([601], jackpot.Zip(jackpot.Skip(1), (first, next) => next - first).Distinct());
         Assert.Equal([661], balance.Zip(balance.Skip(1), (first, next) => next - first).Distinct());
     }
+
+    [Fact]
+    public void The_balance_widget_keeps_every_group_of_a_great_balance_and_a_picture_number_that_is_none_keeps_the_name()
+    {
+        using var player = LobbyScenes.Home().Unhear(81);
+        var account = LoginManager.GetInstance().mAccountBaseInfo;
+        (account.icon, account.coin) = ("x7", 1_234_567_890_123);
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_CHANGE_HEAD);
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS);
+
+        Assert.Equal(("1,234,567,890,123", account.name), (player.Wait(3).TextOf("Balance"), player.TextOf("PlayerName")));
+
+        LoginManager.SetMyCoin(99);
+        GlobalEventNotify.SetEvent(GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS);
+        Assert.Equal("99", player.Wait(3).TextOf("Balance"));
+    }
 }

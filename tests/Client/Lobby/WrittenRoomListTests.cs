@@ -75,4 +75,64 @@ public class WrittenRoomListTests
         player.Wait(0.1);
         Assert.Contains(WrittenFrames.Canonical("""{"cmd":56,"body":{"gameid":"4","roomtype":4}}"""), player.SentWritten);
     }
+
+    const string Mixed =
+        """{"cmd":28,"body":{"gameid":"4","roomType":3,"roomList":{"roomId":"101-104,110,,108-106","maxMemberRoomId":["","","","","","","101-103","","","104,110"],"minMemberNot2":"","fastRoom":"103,110,999","minMax":[{"min":1000,"max":25000,"room":"101-104"},{"min":50000,"max":2500000,"room":"104,110"}],"blind":[{"small":50,"big":100,"room":"101-103"},{"small":1250,"big":2500,"room":"104,110"}]},"playerCount":{"startRoomId":"101","count":"5,,9,3"},"haveJackpot":true,"jackpotName":"Texas Jackpot","jackpotCoin":1500000000,"allCoin":480000,"willShowMessage":""}}""";
+
+    static string Order(Player player) => string.Join(' ', player.Find<UIRoomPage>().ShownRooms.Select(room => room.Id));
+
+    [Fact]
+    public void An_answer_gives_each_room_its_last_named_figures_in_short_form_and_the_player_its_balance()
+    {
+        using var player = RoomListScenes.Rooms().Unhear(28, 56).Receive(Mixed).Settle();
+
+        Assert.Equal(("103 101 104 102 110", 1), (Order(player), player.Find<Tabs>("Types").Selected));
+        Assert.Equal(
+            ["103 9/6 50/100 1k/25k", "101 5/6 50/100 1k/25k", "104 3/9 1.2k/2.5k 50k/2.5m", "102 0/6 50/100 1k/25k", "110 0/9 1.2k/2.5k 50k/2.5m"],
+            new[] { 103, 101, 104, 102, 110 }.Select(room =>
+                string.Join(' ', new[] { "Number", "Players", "Blinds", "Bounds" }.Select(part => player.TextOf($"Room{room}/{part}")))));
+        Assert.Equal([103, 110], new[] { 101, 102, 103, 104, 110 }.Where(room => player.Sees($"Room{room}/Fast")));
+        Assert.Equal(("Texas Jackpot", "1,500,000,000"), (player.TextOf("JackpotName"), player.TextOf("JackpotAmount")));
+        Assert.Equal(480_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
+        Assert.False(player.Sees<UIMessageBoxPage>());
+    }
+
+    [Fact]
+    public void Ties_keep_the_ids_rising_under_both_stake_orders_and_the_table_button_turns_the_answers_order()
+    {
+        using var player = RoomListScenes.Rooms().Unhear(28, 56).Receive(Mixed).Settle();
+        player.SentFrames.Clear();
+
+        string[] orders = [.. new[] { "Stakes", "Stakes", "Table", "Table" }.Select(by => Order(player.Click($"SortBy{by}")))];
+
+        Assert.Equal(["101 102 103 104 110", "104 110 101 102 103", "101 102 103 104 110", "110 104 103 102 101"], orders);
+        Assert.Empty(player.SentWritten);
+        Assert.Equal("103 101 104 102 110", Order(player.Receive(Mixed)));
+    }
+
+    [Fact]
+    public void The_search_keeps_the_rooms_whose_id_ends_in_the_number_and_a_room_is_entered_by_its_id_as_text()
+    {
+        using var player = RoomListScenes.Rooms().Unhear(28, 56, 31).Receive(Mixed).Settle();
+
+        string[] found = [.. new[] { "04", "-1", "1o", "10" }.Select(text => Order(player.Type("Search", text).Wait(0.5)))];
+
+        Assert.Equal(["104", "103 101 104 102 110", "103 101 104 102 110", "110"], found);
+        player.SentFrames.Clear();
+        player.Click("Room110");
+        Assert.Equal([WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"4","roomid":"110","takeInJetton":-1}}""")], player.SentWritten);
+    }
+
+    [Theory]
+    [InlineData("245", true)]
+    [InlineData("Tables reset at midnight", false)]
+    public void A_notice_with_the_list_is_shown_in_a_box_by_its_text_id_or_as_it_stands(string notice, bool isTextId)
+    {
+        using var player = RoomListScenes.Rooms().Unhear(28, 56).Receive(Mixed.Replace("\"willShowMessage\":\"\"", $"\"willShowMessage\":\"{notice}\"", StringComparison.Ordinal));
+
+        Assert.Equal(isTextId ? LocManager.GetText((enLanguage)245) : notice, player.TextOf("Message"));
+        Assert.Contains(LocManager.GetText(enLanguage.KEY_NOTICE_TITLE), player.Texts);
+        Assert.Equal("103 101 104 102 110", Order(player.Click("OK")));
+        Assert.False(player.Sees<UIMessageBoxPage>());
+    }
 }

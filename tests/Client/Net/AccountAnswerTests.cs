@@ -53,6 +53,10 @@ public sealed class AccountAnswerTests
         Assert.Equal((0, GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS), (account.coin, Assert.Single(raised).Id));
 
         raised.Clear();
+        player.Receive("""{"cmd":81,"body":{"balance":5000000000}}""", """{"cmd":81}""");
+        Assert.Equal((5_000_000_000, GlobalEventDef.EVENT_CMD_CHANGE_HEAD_CHIPS), (account.coin, Assert.Single(raised).Id));
+
+        raised.Clear();
         UGUITools.Push(UGUITools.S_NETWORKPAGE);
         player.Receive("""{"cmd":35,"body":{"headicon":"7"}}""");
         Assert.Equal(("7", false), (account.icon, UGUITools.IsExist(UGUITools.S_NETWORKPAGE)));
@@ -69,6 +73,9 @@ public sealed class AccountAnswerTests
     [InlineData("""{"cmd":71,"body":{"result":true}}""", GlobalEventDef.EVENT_CMD_QUEYR_BANK_MSG)]
     [InlineData("""{"cmd":88,"body":{"result":false,"errmsg":"12"}}""", GlobalEventDef.EVENT_CMD_QUERY_TRANS_MSG_Game7)]
     [InlineData("""{"cmd":67,"body":{"result":true}}""", GlobalEventDef.EVENT_CMD_QUERY_TRANS_MSG)]
+    [InlineData("""{"cmd":89,"body":{"result":true,"errmsg":"","info":[],"hal":2,"totalrec":41,"queryDate":"2026-12-29"}}""", GlobalEventDef.EVENT_CMD_QUERY_TRANS_MSG_Game7)]
+    [InlineData("""{"cmd":64,"body":{"result":false,"errmsg":"331","playerJetton":1250000}}""", GlobalEventDef.EVENT_CMD_DOING_BANK_MSG)]
+    [InlineData("""{"cmd":63,"body":{"result":true,"errmsg":"","playerJetton":1300000}}""", GlobalEventDef.EVENT_CMD_DOING_BANK_MSG)]
     public void A_bank_or_record_answer_is_raised_whatever_its_result_and_pops_nothing(string answer, GlobalEventDef raisedAs)
     {
         using var player = Player.InLobby().Unhear(_ => true);
@@ -79,5 +86,6 @@ public sealed class AccountAnswerTests
 
         Assert.Equal(raisedAs, Assert.Single(raised).Id);
         Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+        Assert.False(player.Sees("Tip") || player.Sees("Message"));
     }
 }

@@ -7,6 +7,7 @@ public sealed class BroadcastTests
     [Theory]
     [InlineData(208, "", "{MONEY}^`|7|900", "0", "Big win! {MONEY}^` won 900 at table 7.", "")]
     [InlineData(209, "6", "Ann|7|900|1|Flush", "6", "Jackpot! Ann won 900 at table 7. Flush", "Flush")]
+    [InlineData(209, "6", "Ann|7|900|1", "6", "Jackpot! Ann won 900 at table 7.", "")]
     [InlineData(209, "30", "Ann|7|900|12|555", "30", "Jackpot! Ann won 555 at table 7. Happy royal", "12")]
     [InlineData(208, "30", "Ann|7|900|99", "30", "Big win! Ann won 900 at table 7.", "99")]
     [InlineData(-1, "", "Hello", "0", "Hello", "")]
@@ -79,6 +80,25 @@ public sealed class BroadcastTests
         var entries = Queued(player, [.. Enumerable.Range(1, 130).Select(number => Rolling($"0line {number}"))]);
 
         Assert.Equal((100, "line 31"), (entries.Count, entries[0].Text));
+    }
+
+    [Theory]
+    [InlineData("Sari", "2", "2")]
+    [InlineData("", "2", "")]
+    [InlineData("sari", "2", "2")]
+    [InlineData("Sari", "5", "5")]
+    public void A_slot_jackpot_names_its_prize_and_plays_its_sound_only_for_another_players_win(string winner, string prize, string sound)
+    {
+        using var player = Player.InLobby();
+        var name = winner.Length > 0 ? winner : LoginManager.GetInstance().mAccountBaseInfo.name;
+
+        var entry = Assert.Single(Queued(player, Marquee(209, "17", $"{name}|s17-2|3.000.000|{prize}")));
+
+        var prizeText = prize == "5" ? "" : LocManager.GetText((enLanguage_OSTREVAN)(33 + int.Parse(prize, System.Globalization.CultureInfo.InvariantCulture)));
+        var expected = LocManager.GetText(enLanguage.KEY_MARQUEE_MSG_JACKPOT)
+            .Replace("{NAME}", name, StringComparison.Ordinal).Replace("{ROOMID}", "s17-2", StringComparison.Ordinal)
+            .Replace("{MONEY}", "3.000.000", StringComparison.Ordinal).Replace("{CARDTYPE}", prizeText, StringComparison.Ordinal);
+        Assert.Equal(("17", expected.TrimEnd(), sound), (entry.GameId, entry.Text.TrimEnd(), entry.WinSound));
     }
 
     static string Marquee(int tmpId, string gameid, string values) =>

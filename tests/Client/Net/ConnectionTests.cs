@@ -43,6 +43,24 @@ public sealed class ConnectionTests
         Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
     }
 
+    [Fact]
+    public void At_a_table_an_unanswered_reconnect_login_keeps_the_network_page_until_the_player_returns_to_the_login_page()
+    {
+        using var player = Wiretap.AtTable().Wait(1);
+        player.Server.Steer.IgnoreNext(command.CMD_RECONNECT_LOGIN);
+        player.Server.Steer.CutLines();
+        player.WaitUntil(() => player.SentFrames.Count > 0 && player.SentFrames[^1].StartsWith("""{"cmd":52,""", StringComparison.Ordinal), seconds: 10);
+        player.SentFrames.Clear();
+
+        player.Wait(2.9);
+        Assert.Equal((true, true), (Phase.IsGame, UGUITools.IsExist(UGUITools.S_NETWORKPAGE)));
+        Assert.Empty(player.Sent<CS_HEARTBEAT>());
+
+        player.Wait(0.3);
+        Assert.True(Phase.IsLogin);
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
+    }
+
     [Theory]
     [InlineData("369", enLanguage.KEY_THIRD_USER_NOT_LOGIN)]
     [InlineData("0", enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE)]

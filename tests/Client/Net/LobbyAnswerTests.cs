@@ -148,6 +148,22 @@ public sealed class LobbyAnswerTests
         Assert.False(player.Wait(1.2).Sees("Tip"));
     }
 
+    [Fact]
+    public void A_reason_shown_as_a_tip_over_a_tip_runs_its_own_second_and_a_box_over_a_tip_leaves_it_to_its_time()
+    {
+        using var player = Player.InLobby();
+        GameManager.ShowMessageTips("Old tip");
+        player.Wait(0.4);
+
+        GameManager.ShowReasonType("Second", enMessageType.enType_Tip);
+        player.Wait(0.5);
+        GameManager.ShowReasonType("Third", enMessageType.enType_Box);
+
+        Assert.Equal("Second", player.Wait(0.2).TextOf("Tip"));
+        Assert.Single(player.FindAll<UITipsPage>());
+        Assert.Equal((false, "Third"), (player.Wait(0.4).Sees("Tip"), player.TextOf("Message")));
+    }
+
     [Theory]
     [InlineData("1", false)]
     [InlineData("17", true)]

@@ -45,6 +45,14 @@ public sealed class RequestTests
         (() => LobbyManager.SendQueryTransWl("2026-12-01", 2), Wait, """{"cmd":70,"body":{"queryDate":"2026-12-01","hal":2}}"""),
         (() => LobbyManager.SendQueryTransWlNumbergame("2026-12-01", 2), Wait,
             """{"cmd":89,"body":{"queryDate":"2026-12-01","hal":2}}"""),
+        (() => LobbyManager.SendDoingDeposit(5_000_000_000, "2026-12-30"), Wait,
+            $$$"""{"cmd":63,"body":{"yourBank":{{{NoBank}}},"transToBan":{{{NoBank}}},"date":"2026-12-30","depositAmount":5000000000}}"""),
+        (() => LobbyManager.SendDoingWithdraw(0), Wait, $$$"""{"cmd":64,"body":{"bank":{{{NoBank}}},"withdrawAmount":0,"password":""}}"""),
+        (() => LobbyManager.SendQueryTransWlNumbergame("2026-12-29", 0), Wait, """{"cmd":89,"body":{"queryDate":"2026-12-29","hal":0}}"""),
+        (() => LobbyManager.SendChat(isEmotion: false, "gg \"all\""), "", """{"cmd":17,"body":{"content":{"type":2,"tent":"gg \"all\""}}}"""),
+        (() => LobbyManager.SendAddChips("4", 100), "",
+            """{"cmd":11,"gameid":"4","subcmd":14,"body":{"privatedata":"{\"addToJetton\":100}"}}"""),
+        (() => LobbyManager.SendQueryQuickSeatInfo("5"), "", """{"cmd":57,"body":{"gameid":"5"}}"""),
         (LobbyManager.SendQueryTrans, Wait, """{"cmd":67}"""),
         (LobbyManager.SendQueryTransNumberGame, Wait, """{"cmd":88}"""),
         (LobbyManager.SendQueryBankNameLength, Wait, """{"cmd":71}"""),
@@ -75,6 +83,19 @@ public sealed class RequestTests
             Assert.Equal((request.Frame, request.Page), (player.SentFrames[^1], UGUITools.GetTopStackName()));
             UGUITools.GetTopStackPage?.Close();
         });
+    }
+
+    [Fact]
+    public void A_request_made_twice_goes_out_twice_behind_one_wait_page()
+    {
+        using var player = Player.InLobby();
+        player.SentFrames.Clear();
+
+        LobbyManager.SendRoomEnter("14", "b2-031", 200_000);
+        LobbyManager.SendRoomEnter("14", "b2-031", 200_000);
+
+        Assert.Equal(["""{"cmd":31,"body":{"gameid":"14","roomid":"b2-031","takeInJetton":200000}}""", """{"cmd":31,"body":{"gameid":"14","roomid":"b2-031","takeInJetton":200000}}"""], player.SentFrames);
+        Assert.Single(player.FindAll<UIWaitTipsPage>());
     }
 
     static void ChooseLanguage(string tag)

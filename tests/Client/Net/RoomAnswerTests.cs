@@ -144,4 +144,25 @@ public sealed class RoomAnswerTests
         Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
         Assert.False(player.Sees("Message"));
     }
+
+    [Fact]
+    public void The_slot_halls_list_is_raised_as_it_comes_also_when_empty_and_pops_nothing()
+    {
+        using var player = Player.InLobby().Unhear(_ => true);
+        var raised = player.RecordEvents();
+        UGUITools.Push(UGUITools.S_WAITPAGE);
+
+        player.Receive(
+            """{"cmd":301,"body":{"soltList":[]}}""",
+            """{"cmd":301,"body":{"soltList":[{"gameId":"17","playerCnt":12,"privateData":"{\"jp1\":150000,\"jp2\":3000000}"},{"gameId":"21","playerCnt":0,"privateData":""}]}}""");
+
+        var lists = raised.Where(entry => entry.Id == GlobalEventDef.EVENT_CMD_QUERY_GAMELIST_SLOT)
+            .Select(entry => ((SC_CMD_LOBBY_QUERY_SOLTINFO)entry.Args!).body.soltList).ToList();
+        Assert.Equal(2, lists.Count);
+        Assert.Empty(lists[0]);
+        Assert.Equal(
+            [("17", 12, """{"jp1":150000,"jp2":3000000}"""), ("21", 0, "")],
+            lists[1].Select(machine => (machine.gameId, machine.playerCnt, machine.privateData)));
+        Assert.True(UGUITools.IsExist(UGUITools.S_WAITPAGE));
+    }
 }
