@@ -1,0 +1,63 @@
+using Lantern.Games.Slots.Drevossa;
+using static Lantern.Games.Slots.Drevossa.enSound_Drevossa;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Games.Slots.Tests.Machine22.Temple;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
+
+namespace Lantern.Games.Slots.Tests.Machine22;
+
+/// <summary>
+/// What slot 22 sounds around its spins and free games, from written frames: the credit's change as a stake is taken and as a win
+/// is counted, the free games' trigger and their music, and their total at the end.
+/// </summary>
+public sealed class FeatureSoundTests
+{
+    static readonly Enum[] Features =
+        [DREVOSSA_CLICK, DREVOSSA_BUTTON_SPIN, DREVOSSA_COINCHANGE, DREVOSSA_REDIT_ADD, DREVOSSA_FREEGAME, DREVOSSA_WIN_SCATTER, DREVOSSA_WIN_FREE, DREVOSSA_BG_FREE];
+
+    static void AssertHeard(Player player, double since, Heard[] expected, string label) => player.AssertHeard(since, Features, expected, label);
+
+    static Player UntilRest(Player player) => player.WaitUntil(() => player.Find<UIGame22Root>().Machine.WhirlStatus == None, seconds: 12);
+
+    static readonly string Trigger = Merge(StartL10, """{"bHaveSmallGame":true,"specReward":[{"symbol":"FU","freeCnt":10,"score":0,"multipleValue":[],"symbolPos":[{"Column":0,"reel":0},{"Column":1,"reel":2},{"Column":2,"reel":4}]}],"curJetton":51222}""");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_sounds_the_credit_at_its_answer_and_again_as_its_win_is_counted_at_the_end(bool wins)
+    {
+        using var player = Enter().Click("Spin");
+        var answered = player.Stage.Time;
+        UntilRest(player.Hear22(1, wins ? StartL10 : StartLose));
+        var ended = player.Stage.Time;
+
+        player.Wait(1);
+
+        AssertHeard(player, answered, wins ? Heard.Of((DREVOSSA_REDIT_ADD, 0), (DREVOSSA_REDIT_ADD, ended - answered)) : Heard.Of((DREVOSSA_REDIT_ADD, 0)), wins ? "a win" : "no win");
+    }
+
+    [Fact]
+    public void The_spin_that_wins_the_free_games_counts_and_banks_its_win_sounds_their_trigger_half_a_second_later_and_their_music_at_eight()
+    {
+        using var player = UntilRest(Enter().Click("Spin").Hear22(1, Trigger));
+        var ended = player.Stage.Time;
+
+        player.Wait(8.5);
+
+        AssertHeard(player, ended, Heard.Of(
+            (DREVOSSA_REDIT_ADD, 0), (DREVOSSA_REDIT_ADD, 0), (DREVOSSA_WIN_SCATTER, 0.5), (DREVOSSA_BG_FREE, 8.0)), "the trigger");
+    }
+
+    [Fact]
+    public void The_last_free_spin_counts_the_free_games_total_with_its_sound_and_their_end_sounds_half_a_second_later_and_the_paid_games_music_at_eight()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger);
+        player.WaitUntil(() => player.Sent22().Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), seconds: 20).Wait(0.1);
+
+        UntilRest(player.Hear22(2, $$"""{"curUseFreeTimes":10,"curTotalFreeTimes":10,"PayLineNum":25,"iGameDisplayResult":0,"iLineBolck":{{GridL10}},"winPayLineInfo":[],"iTotalWinScore":2400,"bAddSmallGame":false,"logicSeq":33,"timestamp":1700000200,"curJetton":53622,"specReward":[]}"""));
+        var ended = player.Stage.Time;
+        player.Wait(8.5);
+
+        AssertHeard(player, ended, Heard.Of((DREVOSSA_REDIT_ADD, 0), (DREVOSSA_WIN_FREE, 0.5), (DREVOSSA_BG, 8.0)), "the end of the free games");
+    }
+}
