@@ -1,0 +1,106 @@
+using Lantern.Scenes.Slots;
+using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
+using static Lantern.Games.Slots.Ostrevan.enSound_OstrevanNew;
+using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
+using static Lantern.Games.Slots.Tests.Moonrise.MoonriseFrames;
+using static Lantern.Games.Slots.Tests.RoomAnswers;
+
+namespace Lantern.Games.Slots.Tests.Moonrise;
+
+/// <summary>
+/// What the second edition of slot 17 sounds inside its features, from written frames: the triggers of the free games and of the
+/// jackpot, the end of the free games, the jackpot's award, and the double-up's collection.
+/// </summary>
+public sealed class FeatureSoundTests
+{
+    static readonly Enum[] Features =
+    [
+        OSTREVAN_CLICK, OSTREVAN_CLICK_SPIN, OSTREVAN_CREDIT_CHANGE, OSTREVAN_CREDIT_WIN, OSTREVAN_CHOOSE_OVER, OSTREVAN_GAMBLE_TRIGGER,
+        OSTREVAN_GAMBLE_TURN, OSTREVAN_GAMBLE_WIN, OSTREVAN_FREEGAME_OVER,
+    ];
+
+    static void AssertHeard(Player player, double since, Heard[] expected, string label) => player.AssertHeard(since, Features, expected, label);
+
+    public static TheoryData<string, string, double, Heard[]> Triggers => new()
+    {
+        {
+            "free games after a win: the win banked, the choice's music and its opening at 5 s",
+            """{"bHaveSmallGame":true}""", 5.5, Heard.Of((OSTREVAN_CREDIT_WIN, 0), (OSTREVAN_BG_CHOOSEDRAGON, 5.0), (OSTREVAN_CHOOSE_OVER, 5.0))
+        },
+        {
+            "the jackpot after no win: its trigger at once, the pick's music at 6.5 s",
+            """{"bHaveJackPot":true,"winPayLineInfo":[],"iTotalWinScore":0,"curJetton":497000}""", 7.0, Heard.Of((OSTREVAN_GAMBLE_TRIGGER, 0), (OSTREVAN_BG_GAMBLE, 6.5))
+        },
+        {
+            "the jackpot after a win: the win banked, its trigger at 2 s, the pick's music at 8.5 s",
+            """{"bHaveJackPot":true}""", 9.0, Heard.Of((OSTREVAN_CREDIT_WIN, 0), (OSTREVAN_GAMBLE_TRIGGER, 2.0), (OSTREVAN_BG_GAMBLE, 8.5))
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Triggers))]
+    public void A_spin_that_starts_a_feature_sounds_its_trigger_and_changes_the_music_as_the_feature_opens(string label, string feature, double seconds, Heard[] expected)
+    {
+        using var player = AtMoonrise().Click("Spin").Receive(S17(1, WinWith(feature))).UntilReels(None);
+        var ended = player.Stage.Time;
+
+        player.Wait(seconds);
+
+        AssertHeard(player, ended, expected, label);
+    }
+
+    public static TheoryData<string, long, int, double, Heard[]> Ends => new()
+    {
+        { "won 80 credits: the total's tune at 1 s, the main game's music at 5 s", 8000, 0, 5.5, Heard.Of((OSTREVAN_FREEGAME_OVER, 1.0), (OSTREVAN_BG_DRAGON, 5.0)) },
+        { "won nothing: no total, the main game's music at 1 s", 0, 0, 1.5, Heard.Of((OSTREVAN_BG_DRAGON, 1.0)) },
+        { "a wild choice left: no total, the choice's music at 1 s", 8000, 1, 1.5, Heard.Of((OSTREVAN_BG_CHOOSEDRAGON, 1.0)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void The_last_free_spin_sounds_the_total_only_when_the_free_games_won_and_end_there(string label, long win, int choicesLeft, double seconds, Heard[] expected)
+    {
+        var table = Edit(TableOf("""{"gameStatus":3,"playerState":4,"logicSeq":50}"""),
+            table => table["sceneInfo"] = $$"""{"totalWin":0,"curFreeTimes":9,"TotalFreeTimes":10,"rmaindSelectDragonTimes":{{choicesLeft}},"selectDragonName":"Red"}""");
+        using var player = AtMoonrise(table);
+        player.WaitUntil(() => player.Sent17().Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), seconds: 3);
+        Assert.Equal(LocManager.GetSoundName(OSTREVAN_BG_FREEGAME), player.Sounds.Last(sound => sound.IsMusic).Clip);
+
+        player.Receive(S17(2, Merge(SpinGrid, $$"""{"curUseFreeTimes":10,"curTotalFreeTimes":10,"rmaindSelectDragonTimes":{{choicesLeft}},"PayLineNum":30,"winPayLineInfo":[],"iTotalWinScore":{{win}},"logicSeq":51,"timestamp":1767100005,"RedEnvelopeTimes":1,"bOpenGamble":true,"curJetton":{{500_000 + win}}}"""))).UntilReels(None);
+        var ended = player.Stage.Time;
+        player.Wait(seconds);
+
+        AssertHeard(player, ended, expected, label);
+    }
+
+    [Fact]
+    public void The_jackpot_award_turns_its_card_with_a_sound_and_sounds_its_win_after_the_glow_and_the_main_game_returns_four_seconds_later()
+    {
+        using var player = AtMoonrise(TableOf("""{"gameStatus":5,"playerState":5,"sceneInfo":"{\"totalWin\":0,\"haveTurnOver\":[]}"}"""));
+        Assert.Equal(LocManager.GetSoundName(OSTREVAN_BG_GAMBLE), player.Sounds.Last(sound => sound.IsMusic).Clip);
+        player.Click("Card1").Step(2);
+        var award = player.Stage.Time;
+
+        player.Receive(S17(5, $$"""{"bAward":true,"dragonSeqIndex":1,"posX":1,"posY":0,"dragon":2,"JackPotDragon":2,"jackPotScore":800000,"logicSeq":{{player.LogicSeq()}},"totalWin":803000,"bOpenGamble":true,"curJetton":1300000}""")).Wait(7.5);
+
+        AssertHeard(player, award, Heard.Of((OSTREVAN_GAMBLE_TURN, 0), (OSTREVAN_GAMBLE_WIN, 2.8), (OSTREVAN_BG_DRAGON, 6.8)), "the award");
+    }
+
+    [Theory]
+    [InlineData(100_000)]
+    [InlineData(0)]
+    public void Collecting_the_double_up_pays_a_stake_with_the_credit_win_and_no_coin_rain(long stake)
+    {
+        var table = Edit(TableOf("""{"gameStatus":6,"playerState":6}"""), table => table["sceneInfo"] = $$"""{"cardColorHistory":[0,1],"haveShowCard":[],"GambleAmount":{{stake}}}""");
+        using var player = AtMoonrise(table, jetton: 600_000);
+        var clicked = player.Stage.Time;
+        player.Click("Collect").Step(2);
+        var collected = player.Stage.Time;
+
+        player.Receive(S17(14, "{}")).Wait(5.5);
+
+        AssertHeard(player, clicked, stake > 0 ? Heard.Of((OSTREVAN_CLICK, 0), (OSTREVAN_CREDIT_WIN, collected - clicked)) : Heard.Of((OSTREVAN_CLICK, 0)), $"a stake of {stake}");
+        Assert.DoesNotContain(player.Sounds, sound => sound.Clip == LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_COINS_RAINING));
+        Assert.Equal(Protocol.OstrevanProto.enGameState.enGameState_In_CommonGame, player.Slot17.CurGameStatus);
+    }
+}
