@@ -127,6 +127,31 @@ public sealed class FeatureSoundTests
         Assert.Equal(2, player.Sent17().Count(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)));
     }
 
+    public static TheoryData<string, int, string, string, Heard[]> FreeShows => new()
+    {
+        { "envelopes doubled on reels 1 and 5, no line: their flight at the landing", 2, """["RE","K","Q","J","RE"]""", "[]", Heard.Of((OSTREVAN_WIN_REDBAG_FREEGAME, 0)) },
+        { "envelopes not doubled: no flight", 1, """["RE","K","Q","J","RE"]""", "[]", [] },
+        { "a wild on the line: the dragon's win at the landing", 1, """["K","Q","J","10","9"]""", WildLine, Heard.Of((OSTREVAN_WIN_WILD_FREEGAME, 0)) },
+        { "envelopes doubled and a wild on the line: the flight, and the dragon's win half a second on", 2, """["RE","Q","J","10","RE"]""", WildLine, Heard.Of((OSTREVAN_WIN_REDBAG_FREEGAME, 0), (OSTREVAN_WIN_WILD_FREEGAME, 0.5)) },
+    };
+
+    const string WildLine = """[{"iLineNum":1,"WinSymbol":"A","winScore":20,"WildCnt":1,"SelectMultiplier":1}]""";
+
+    [Theory]
+    [MemberData(nameof(FreeShows))]
+    public void A_free_spin_sounds_its_envelopes_flight_when_they_are_doubled_and_a_wild_on_its_line_with_the_dragons_win(string label, int envelopes, string top, string lines, Heard[] expected)
+    {
+        using var player = InFreeGames(played: 4);
+        var grid = $$"""[{"row":0,"Symbol":{{top}}},{"row":1,"Symbol":["A","W","A","K","Q"]},{"row":2,"Symbol":["10","9","A","K","Q"]}]""";
+        var spin = Merge(FreeSpin(used: 5, win: lines == "[]" ? 0 : 2000), $$"""{"iLineBolck":{{grid}},"winPayLineInfo":{{lines}},"RedEnvelopeTimes":{{envelopes}}}""");
+
+        player.Receive(S17(2, spin)).WaitUntil(() => player.Slot17.WhirlStatus is Settlement || (player.Slot17.WhirlStatus is None && !player.Slot17.IsWhirlingNow), seconds: 8);
+        var landed = player.Stage.Time;
+        player.Wait(1);
+
+        player.AssertHeard(landed, [OSTREVAN_WIN_REDBAG_FREEGAME, OSTREVAN_WIN_WILD_FREEGAME, OSTREVAN_WIN_LINE, OSTREVAN_WIN_MEDIUM], expected, label);
+    }
+
     public static TheoryData<string, long, int, double, Heard[]> Ends => new()
     {
         {

@@ -103,4 +103,20 @@ public sealed class FeatureSoundTests
         Assert.DoesNotContain(player.Sounds, sound => sound.Clip == LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_COINS_RAINING));
         Assert.Equal(Protocol.OstrevanProto.enGameState.enGameState_In_CommonGame, player.Slot17.CurGameStatus);
     }
+
+    [Fact]
+    public void A_big_win_sounds_its_fanfare_as_its_page_opens_and_stops_it_as_the_page_closes()
+    {
+        using var player = AtMoonrise(TableOf("""{"roomType":1}"""));
+        player.Click("Spin").Receive(S17(1, WinWith("""{"iTotalWinScore":5000}"""))).UntilReels(Settlement);
+        player.WaitUntil(player.Sees<Ostrevan.Shows.UIGame17NewBigWinPage>, seconds: 2);
+        var opened = player.Stage.Time;
+
+        player.WaitUntil(() => !player.Sees<Ostrevan.Shows.UIGame17NewBigWinPage>(), seconds: 16);
+        var closed = player.Stage.Time;
+
+        var fanfare = Assert.Single(player.Sounds, sound => sound.Clip == LocManager.GetSoundName(BIGWIN));
+        Assert.InRange(fanfare.At - opened, -0.1, 0.1);
+        Assert.True(fanfare.StoppedAt is not { } stopped || Math.Abs(stopped - closed) <= 0.1, $"stopped at {fanfare.StoppedAt - opened}, closed at {closed - opened}");
+    }
 }
