@@ -60,4 +60,39 @@ public sealed class FeatureSoundTests
 
         AssertHeard(player, ended, Heard.Of((DREVOSSA_REDIT_ADD, 0), (DREVOSSA_WIN_FREE, 0.5), (DREVOSSA_BG, 8.0)), "the end of the free games");
     }
+
+    /// <summary>Coins on reels 0 and 2.</summary>
+    const string Coins = """[{"row":0,"Symbol":["CN","A","K","Q","J"]},{"row":1,"Symbol":["K","Q","CN","9","A"]},{"row":2,"Symbol":["Q","J","10","A","K"]}]""";
+
+    public static TheoryData<string, int, Heard[]> Gods => new()
+    {
+        { "the lotus", 2, Heard.Of((DREVOSSA_WIN_GODLOTUS, 0)) },
+        { "the bagua", 3, Heard.Of((DREVOSSA_WIN_GODBAGUA, 0)) },
+        { "none", 0, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gods))]
+    public void A_spin_with_coins_sounds_the_god_of_its_extra_bonus_as_it_arrives(string label, int display, Heard[] expected)
+    {
+        using var player = Enter().Click("Spin");
+        var answered = player.Stage.Time;
+
+        player.Hear22(1, Merge(StartLose, $$"""{"iLineBolck":{{Coins}},"iGameDisplayResult":{{display}}}""")).Wait(1);
+
+        player.AssertHeard(answered, [DREVOSSA_WIN_GODLOTUS, DREVOSSA_WIN_GODBAGUA, DREVOSSA_WIN_GODCOIN], expected, label);
+    }
+
+    [Fact]
+    public void A_free_spins_rainbow_has_no_sound_of_its_own()
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger);
+        player.WaitUntil(() => player.Sent22().Any(frame => frame.Contains("\"subcmd\":2,", StringComparison.Ordinal)), seconds: 20).Wait(0.1);
+        var answered = player.Stage.Time;
+
+        player.Hear22(2, $$"""{"curUseFreeTimes":2,"curTotalFreeTimes":10,"PayLineNum":25,"iGameDisplayResult":1,"iLineBolck":{{Coins}},"winPayLineInfo":[],"iTotalWinScore":0,"bAddSmallGame":false,"logicSeq":33,"timestamp":1700000040,"curJetton":51222,"specReward":[]}""").Wait(0.6);
+
+        Assert.True(player.Sees("Rainbow"));
+        player.AssertHeard(answered, [DREVOSSA_WIN_GODLOTUS, DREVOSSA_WIN_GODBAGUA, DREVOSSA_WIN_GODCOIN], [], "the rainbow");
+    }
 }
