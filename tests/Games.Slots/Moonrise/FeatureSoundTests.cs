@@ -119,4 +119,39 @@ public sealed class FeatureSoundTests
         Assert.InRange(fanfare.At - opened, -0.1, 0.1);
         Assert.True(fanfare.StoppedAt is not { } stopped || Math.Abs(stopped - closed) <= 0.1, $"stopped at {fanfare.StoppedAt - opened}, closed at {closed - opened}");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turbo_spin_lands_its_first_reel_with_its_sound_without_the_reels_loop(bool turbo)
+    {
+        using var player = AtMoonrise();
+        if (turbo)
+            player.Click("Turbo").Step();
+        player.Click("Spin").Step(2);
+        var answered = player.Stage.Time;
+
+        player.Receive(S17(1, Lose)).UntilReels(None).Wait(0.5);
+
+        var sounds = player.Sounds.Where(sound => sound.At >= answered).ToList();
+        Assert.Equal(turbo ? 0 : 1, sounds.Count(sound => sound.Clip == LocManager.GetSoundName(OSTREVAN_WHIRL_START) && sound.Loops));
+        Assert.Single(sounds, sound => sound.Clip == LocManager.GetSoundName(OSTREVAN_WHIRL_END));
+        Assert.Single(sounds, sound => sound.Clip == LocManager.GetSoundName(OSTREVAN_CREDIT_CHANGE));
+    }
+
+    [Fact]
+    public void An_automatic_series_sounds_each_stake_at_its_answer_without_a_spin_click()
+    {
+        using var player = AtMoonrise();
+        var start = player.Stage.Time;
+        var sent = player.Sent17().Count;
+        player.Receive(S17(15, """{"autoTimes":2,"logicSeq":41}""")).Step(3);
+        var first = player.Stage.Time;
+        player.Receive(S17(1, LoseWith("""{"logicSeq":42}"""))).UntilReels(None).WaitUntil(() => player.SpinsSince(sent).Count == 2, seconds: 2);
+        var second = player.Stage.Time;
+
+        player.Receive(S17(1, LoseWith("""{"logicSeq":43,"curJetton":494000}"""))).Step(2);
+
+        AssertHeard(player, start, Heard.Of((OSTREVAN_CREDIT_CHANGE, first - start), (OSTREVAN_CREDIT_CHANGE, second - start)), "a series");
+    }
 }

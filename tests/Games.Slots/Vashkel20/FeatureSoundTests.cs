@@ -78,14 +78,19 @@ public sealed class FeatureSoundTests
             (enSound_Ostrevan.OSTREVAN_CREDIT_CHANGE, first - start), (Own(game).BetWin, won - start), (enSound_Ostrevan.OSTREVAN_CREDIT_CHANGE, second - start)), $"{game}'s series");
     }
 
-    [Fact]
-    public void Without_the_first_machines_sounds_the_stake_is_silent_and_the_win_still_sounds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_the_first_machines_sounds_the_stake_is_silent_and_the_win_still_sounds_also_for_a_watcher(bool watching)
     {
-        using var player = AtVashkel();
-        var answered = player.Stage.Time;
-        player.Click("PlainSpin").Receive(G20(1, Win)).UntilWhirl(None);
+        using var player = AtVashkel(watching: watching);
+        var pressed = player.Stage.Time;
+        if (!watching)
+            player.Click("PlainSpin").Step(2);
+        player.Receive(G20(1, Win)).UntilWhirl(None);
         var ended = player.Stage.Time;
 
-        AssertHeard(player, "20", answered, Heard.Of((enSound_VashkelDeluxe.VASHKELDELUXE_CLICK_SPIN, 0), (enSound_VashkelDeluxe.VASHKELDELUXE_BET_WIN, ended - answered)), "20 entered from the lobby");
+        var win = (enSound_VashkelDeluxe.VASHKELDELUXE_BET_WIN, ended - pressed);
+        AssertHeard(player, "20", pressed, watching ? Heard.Of(win) : Heard.Of((enSound_VashkelDeluxe.VASHKELDELUXE_CLICK_SPIN, 0), win), watching ? "a watcher" : "the player");
     }
 }
