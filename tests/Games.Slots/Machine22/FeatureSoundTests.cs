@@ -95,4 +95,22 @@ public sealed class FeatureSoundTests
         Assert.True(player.Sees("Rainbow"));
         player.AssertHeard(answered, [DREVOSSA_WIN_GODLOTUS, DREVOSSA_WIN_GODBAGUA, DREVOSSA_WIN_GODCOIN], [], "the rainbow");
     }
+
+    [Theory]
+    [InlineData(15005, 3001, true)]
+    [InlineData(15000, 3000, false)]
+    public void Only_a_round_win_above_three_thousand_credits_sounds_the_massive_win_after_the_lines_flash_for_two_seconds(int score, long total, bool massive)
+    {
+        using var player = Enter().Click("Spin");
+        player.Hear22(1, Merge(StartL10, $$"""{"winPayLineInfo":[{"iLineNum":10,"WinSymbol":"LN","winScore":{{score}},"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":{{total}}}"""));
+        player.WaitUntil(() => player.Find<UIGame22Root>().Machine.WhirlStatus == Settlement, seconds: 12);
+        var landed = player.Stage.Time;
+
+        UntilRest(player).Wait(0.5);
+
+        player.AssertHeard(landed, [DREVOSSA_WIN, DREVOSSA_WIN_FIVE, DREVOSSA_WIN_MASSIVE],
+            massive ? Heard.Of((DREVOSSA_WIN, 0), (DREVOSSA_WIN_MASSIVE, 0.96)) : Heard.Of((DREVOSSA_WIN, 0)), $"a round win of {total}");
+        if (player.Sounds.LastOrDefault(sound => sound.Clip == LocManager.GetSoundName(DREVOSSA_WIN_MASSIVE)) is { StoppedAt: { } stopped } coins)
+            Assert.InRange(stopped - coins.At, 1.9, 2.1);
+    }
 }
