@@ -154,4 +154,18 @@ public sealed class FeatureSoundTests
 
         AssertHeard(player, start, Heard.Of((OSTREVAN_CREDIT_CHANGE, first - start), (OSTREVAN_CREDIT_CHANGE, second - start)), "a series");
     }
+
+    [Fact]
+    public void A_turned_card_sounds_its_turn_once_and_a_repeated_answer_for_it_is_silent()
+    {
+        using var player = AtMoonrise(TableOf("""{"gameStatus":5,"playerState":5,"sceneInfo":"{\"totalWin\":0,\"haveTurnOver\":[]}"}"""));
+        var tapped = player.Stage.Time;
+        player.Click("Card3").Wait(0.1).Click("Card7").Wait(0.4);
+        var turned = player.Stage.Time;
+        var answer = S17(5, $$"""{"bAward":false,"dragonSeqIndex":1,"posX":3,"posY":0,"dragon":1,"JackPotDragon":0,"jackPotScore":0,"logicSeq":{{player.LogicSeq()}},"totalWin":0,"bOpenGamble":true,"curJetton":100000}""");
+
+        player.Receive(answer).Wait(0.1).Receive(answer).Wait(1);
+
+        AssertHeard(player, tapped, Heard.Of((OSTREVAN_GAMBLE_TURN, turned - tapped)), "two taps and a repeated answer");
+    }
 }
