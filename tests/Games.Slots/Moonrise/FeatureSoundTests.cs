@@ -168,4 +168,38 @@ public sealed class FeatureSoundTests
 
         AssertHeard(player, tapped, Heard.Of((OSTREVAN_GAMBLE_TURN, turned - tapped)), "two taps and a repeated answer");
     }
+
+    static string Gambling(long stake, string cards = "[]") =>
+        Edit(TableOf("""{"gameStatus":6,"playerState":6}"""), table => table["sceneInfo"] = $$"""{"cardColorHistory":[4,5,6,7,8,9],"haveShowCard":{{cards}},"GambleAmount":{{stake}}}""");
+
+    [Theory]
+    [InlineData(4500, false, "Guess6", "Guess1")]
+    [InlineData(0, false, "Guess4", "Guess2")]
+    [InlineData(4500, true, "Collect", null)]
+    public void Every_double_up_press_clicks_whether_it_is_sent_refused_or_a_watchers(long stake, bool watching, string first, string? then)
+    {
+        using var player = AtMoonrise(Gambling(stake), jetton: 600_000, watching: watching);
+        var start = player.Stage.Time;
+
+        player.Click(first).Wait(1);
+        var second = player.Stage.Time;
+        if (then is not null)
+            player.Click(then);
+        player.Wait(1.5);
+
+        AssertHeard(player, start, then is null ? Heard.Of((OSTREVAN_CLICK, 0)) : Heard.Of((OSTREVAN_CLICK, 0), (OSTREVAN_CLICK, second - start)),
+            $"a stake of {stake}{(watching ? ", watched" : "")}");
+    }
+
+    [Fact]
+    public void A_rebuilt_double_up_lays_its_cards_without_a_sound_and_the_next_card_turns_with_one()
+    {
+        using var player = AtMoonrise(Gambling(3000, "[33,1,17]"), jetton: 600_000);
+        Assert.DoesNotContain(player.Sounds, sound => sound.Clip == LocManager.GetSoundName(OSTREVAN_GAMBLE_TURN));
+        var drawn = player.Stage.Time;
+
+        player.Receive(S17(13, $$"""{"selectNextCardSuit":6,"GambleAmount":6000,"cardValue":61,"cardHistory":[4,5,6,7,8,9,1],"logicSeq":{{player.LogicSeq()}}}""")).Wait(1);
+
+        AssertHeard(player, drawn, Heard.Of((OSTREVAN_GAMBLE_TURN, 0)), "the next card");
+    }
 }
