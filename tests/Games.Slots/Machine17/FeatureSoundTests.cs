@@ -268,4 +268,16 @@ public sealed class FeatureSoundTests
         if (stake > 0 && player.Sounds.Last(sound => sound.Clip == Name(OSTREVAN_COINS_RAINING)).StoppedAt is { } stopped)
             Assert.InRange(stopped - collected, 4.4, 4.6);
     }
+
+    [Fact]
+    public void A_rebuilt_double_up_lays_its_cards_without_the_turn_sound_under_the_main_games_music()
+    {
+        var table = Edit(TableWith("""{"roomType":1,"gameStatus":6,"playerState":6}"""),
+            table => table["sceneInfo"] = """{"cardColorHistory":[0,1],"haveShowCard":[33,1],"GambleAmount":1000}""");
+
+        using var player = AtTable(table, jetton: 11_000);
+
+        Assert.Equal(Name(OSTREVAN_BG_DRAGON), player.Sounds.Last(sound => sound.IsMusic).Clip);
+        Assert.DoesNotContain(player.Sounds, sound => sound.Clip == Name(OSTREVAN_GAMBLE_TURN));
+    }
 }
