@@ -12,6 +12,9 @@ public sealed partial class UIGame22Root
     {
         Machine.FreeGamesTriggered += () => Play(IEFreeGameTrigger());
         Machine.FreeSpinsEnded += () => Play(IEFreeGameWin());
+
+        // The win that leads in joins the balance unseen, with the chime of a change of credit.
+        Machine.Paid += () => SoundManager.PlaySound(DREVOSSA_REDIT_ADD);
     }
 
     IEnumerable<Wait> IEFreeGameTrigger()

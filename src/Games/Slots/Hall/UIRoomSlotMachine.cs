@@ -63,6 +63,9 @@ public sealed class UIRoomSlotMachine : RoomScreen, IRoomPage
     protected override void Start()
     {
         UGUITools.Pop(UGUITools.S_WAITPAGE);
+
+        // The other machines borrow some of the first machine's sounds.
+        SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_SLOTMACHINE);
         SoundManager.PlayBG(enSound_Ostrevan.OSTREVAN_BG_LOBBY, isInGame: true);
         view.SetPageAtStart(FirstPage);
         this.On<SC_CMD_LOBBY_QUERY_SOLTINFO>(GlobalEventDef.EVENT_CMD_QUERY_GAMELIST_SLOT, HandleSlotGameListQuery);

@@ -59,6 +59,14 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
             tools.Append(SettingSwitch.Effects(skin));
         WireSpins();
         Machine.Paid += () => SoundManager.PlaySound(profile.BetWin);
+        Machine.Staked += PlayCreditChange;
+    }
+
+    /// <summary>The stake sounds the change of credit of the first slot machine's table, which the hall loads when that machine is installed.</summary>
+    static void PlayCreditChange()
+    {
+        if (SoundManager.HasSound(Ostrevan.enSound_Ostrevan.OSTREVAN_CREDIT_CHANGE))
+            SoundManager.PlaySound(Ostrevan.enSound_Ostrevan.OSTREVAN_CREDIT_CHANGE);
     }
 
     /// <summary>The effects that play over the reels and the whole machine.</summary>

@@ -186,7 +186,6 @@ public sealed record VashkelProfile
         ListsBetsInOrder = true,
         SpinSound = LocManager.GetSoundName(SpinClick),
         BetSound = LocManager.GetSoundName(BetChange),
-        StakeSound = LocManager.GetSoundName(BetChange),
         BroadcastSound = LocManager.GetSoundName(BigWinSound),
     };
 

@@ -22,7 +22,7 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
     /// <summary>The last free spin has been shown; the view answers with <see cref="EndFreeGames"/>.</summary>
     public event Action? FreeSpinsEnded;
 
-    /// <summary>A win has joined the balance.</summary>
+    /// <summary>A win has joined the balance ahead of the server's figure: the spin's that leads into the free games.</summary>
     public event Action? Paid;
 
     /// <summary>Whether the free games are being played, as against the paid game.</summary>
@@ -73,8 +73,6 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
         else
         {
             // A spin that won nothing leaves the balance as its stake left it.
-            if (roundWin > 0)
-                Paid?.Invoke();
             EndRound(takesServerBalance: roundWin > 0);
         }
 
@@ -103,8 +101,6 @@ public abstract class FreeSpinSession<TSpin>(SlotProfile profile, SlotLink link)
     {
         Interrupt();
         (Win, IsFree, Auto.IsPaused) = (FreeGameTotalWin, false, false);
-        if (Win > 0)
-            Paid?.Invoke();
         ForgetFreeGames();
         EndRound();
         Notify();
