@@ -1,3 +1,4 @@
+using Lantern.Client.Core.Notices;
 using Lantern.Client.Resources;
 using Lantern.Client.Ui;
 using Lantern.Games.Common.PlayingCards;
@@ -120,6 +121,21 @@ public class InspectionTests
             new Label(Words, "Price 500").At(0, -100)));
 
         Assert.Empty(Inspection.Faults(player));
+    }
+
+    [Fact]
+    public void A_notice_whose_panel_hides_the_back_of_a_piece_is_a_fault()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(Card(faceDown: true), Tip("Your turn")));
+
+        Assert.Contains("the notice \"Your turn\" lies over", Assert.Single(Inspection.Faults(player.Wait(0.5))));
+    }
+
+    static UITipsPage Tip(string text)
+    {
+        var tip = new UITipsPage();
+        tip.OpenTipsPage(text, 5);
+        return tip;
     }
 
     static PlayingCard Card(bool faceDown) => new(faceDown ? PlayingCard.FaceDown : CardCode.Deck[0]);
