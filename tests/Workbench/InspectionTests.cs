@@ -2,6 +2,7 @@ using Lantern.Client.Core.Notices;
 using Lantern.Client.Resources;
 using Lantern.Client.Ui;
 using Lantern.Games.Common.PlayingCards;
+using Lantern.Games.Common.Seats;
 using Lantern.Rules.Poker;
 using Lantern.Scenes;
 using Lantern.Scenes.Checks;
@@ -123,12 +124,14 @@ public class InspectionTests
         Assert.Empty(Inspection.Faults(player));
     }
 
-    [Fact]
-    public void A_notice_whose_panel_hides_the_back_of_a_piece_is_a_fault()
+    [Theory]
+    [InlineData("PlayingCard")]
+    [InlineData("SeatPlate")]
+    public void A_notice_whose_panel_hides_the_back_of_a_piece_or_a_seat_is_a_fault(string under)
     {
-        using var player = Player.OnStage(() => new Node().Fill().With(Card(faceDown: true), Tip("Your turn")));
+        using var player = Player.OnStage(() => new Node().Fill().With(under == "SeatPlate" ? new SeatPlate() : Card(faceDown: true), Tip("Your turn")));
 
-        Assert.Contains("the notice \"Your turn\" lies over", Assert.Single(Inspection.Faults(player.Wait(0.5))));
+        Assert.Contains($"the notice \"Your turn\" lies over {under}", Assert.Single(Inspection.Faults(player.Wait(0.5))));
     }
 
     static UITipsPage Tip(string text)

@@ -7,6 +7,7 @@ using Lantern.Engine.Space;
 using Lantern.Games.Bandar.Hands;
 using Lantern.Games.Cards.QiuQiu3D.Tiles;
 using Lantern.Games.Common.Pieces;
+using Lantern.Games.Common.Seats;
 
 namespace Lantern.Scenes.Checks;
 
@@ -69,12 +70,12 @@ public static partial class Inspection
     }
 
     /// <summary>
-    /// A notice that comes and goes by itself hides what lies under all of its panel, the back of a piece as much as a face, and dice;
-    /// a tile in space counts as much as one drawn flat.
+    /// A notice that comes and goes by itself hides what lies under all of its panel, the back of a piece as much as a face, dice,
+    /// and the plate with a seat's name and chips; a tile in space counts as much as one drawn flat.
     /// </summary>
     static IEnumerable<string> NoticeFaults(List<Node> shown, IEnumerable<Label> labels, Dictionary<Node, int> order, int top)
     {
-        var pieces = shown.Skip(top).Where(node => node is TablePiece or DiceRoller).Select(piece => (Order: order[piece], Name: piece.Describe(), Seen: SeenRect(piece, piece.Bounds)))
+        var pieces = shown.Skip(top).Where(node => node is TablePiece or DiceRoller or SeatPlate).Select(piece => (Order: order[piece], Name: piece.Describe(), Seen: SeenRect(piece, piece.Bounds)))
             .Concat(shown.Skip(top).OfType<SpaceView>().SelectMany(view => TilesIn(view.World).Select(tile => (Order: order[view], Name: $"a tile of {view.Describe()}", Seen: Seen(view, tile)))))
             .Where(each => each.Seen is not null).ToList();
         var panels = labels.Where(label => label.Lineage().Any(above => above is TimedPage))
