@@ -1,6 +1,8 @@
+using Lantern.Client.Core.Notices;
 using Lantern.Client.Resources;
 using Lantern.Client.Ui;
 using Lantern.Games.Common.PlayingCards;
+using Lantern.Games.Common.Seats;
 using Lantern.Rules.Poker;
 using Lantern.Scenes;
 using Lantern.Scenes.Checks;
@@ -120,6 +122,23 @@ public class InspectionTests
             new Label(Words, "Price 500").At(0, -100)));
 
         Assert.Empty(Inspection.Faults(player));
+    }
+
+    [Theory]
+    [InlineData("PlayingCard")]
+    [InlineData("SeatPlate")]
+    public void A_notice_whose_panel_hides_the_back_of_a_piece_or_a_seat_is_a_fault(string under)
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(under == "SeatPlate" ? new SeatPlate() : Card(faceDown: true), Tip("Your turn")));
+
+        Assert.Contains($"the notice \"Your turn\" lies over {under}", Assert.Single(Inspection.Faults(player.Wait(0.5))));
+    }
+
+    static UITipsPage Tip(string text)
+    {
+        var tip = new UITipsPage();
+        tip.OpenTipsPage(text, 5);
+        return tip;
     }
 
     static PlayingCard Card(bool faceDown) => new(faceDown ? PlayingCard.FaceDown : CardCode.Deck[0]);

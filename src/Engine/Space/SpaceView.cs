@@ -38,6 +38,31 @@ public class SpaceView : Node
         return ToCanvas(Lens.Project(point).AsVector2());
     }
 
+    /// <summary>The rectangle of the canvas around the shown models of a body and of all it carries, leaving out lower layers such as shadows; empty where none shows.</summary>
+    public SKRect SeenBounds(Body body)
+    {
+        Stage.LayOut();
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Gather(body);
+        return least.X > most.X ? SKRect.Empty : new SKRect(least.X, least.Y, most.X, most.Y);
+
+        void Gather(Body each)
+        {
+            if (!each.IsShown || each.View != this)
+                return;
+
+            if (each is Model { Color.Alpha: > 0, Layer: >= 0 } model)
+            {
+                var screen = model.Extent.Screen;
+                foreach (var corner in (ReadOnlySpan<Vector2>)[new(screen.Left, screen.Top), new(screen.Right, screen.Top), new(screen.Left, screen.Bottom), new(screen.Right, screen.Bottom)])
+                    (least, most) = (Vector2.Min(least, ToCanvas(corner)), Vector2.Max(most, ToCanvas(corner)));
+            }
+
+            foreach (var child in each.Children)
+                Gather(child);
+        }
+    }
+
     /// <summary>The point of a plane that appears at a point of the canvas; null where the plane is not seen.</summary>
     public Vector3? PointOn(Plane plane, Vector2 canvasPoint)
     {

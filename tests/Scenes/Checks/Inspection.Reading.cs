@@ -3,8 +3,11 @@ using System.Collections.Frozen;
 using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Lantern.Engine.Space;
 using Lantern.Games.Bandar.Hands;
+using Lantern.Games.Cards.QiuQiu3D.Tiles;
 using Lantern.Games.Common.Pieces;
+using Lantern.Games.Common.Seats;
 
 namespace Lantern.Scenes.Checks;
 
@@ -62,8 +65,35 @@ public static partial class Inspection
                 faults.Add($"the text \"{label.ShownText}\" lies over {lying.Piece.Describe()}, at {label.Describe()}");
         }
 
+        faults.AddRange(NoticeFaults(shown, onTop.Select(each => each.Label), order, top));
         return faults;
     }
+
+    /// <summary>
+    /// A notice that comes and goes by itself hides what lies under all of its panel, the back of a piece as much as a face, dice,
+    /// and the plate with a seat's name and chips; a tile in space counts as much as one drawn flat.
+    /// </summary>
+    static IEnumerable<string> NoticeFaults(List<Node> shown, IEnumerable<Label> labels, Dictionary<Node, int> order, int top)
+    {
+        var pieces = shown.Skip(top).Where(node => node is TablePiece or DiceRoller or SeatPlate).Select(piece => (Order: order[piece], Name: piece.Describe(), Seen: SeenRect(piece, piece.Bounds)))
+            .Concat(shown.Skip(top).OfType<SpaceView>().SelectMany(view => TilesIn(view.World).Select(tile => (Order: order[view], Name: $"a tile of {view.Describe()}", Seen: Seen(view, tile)))))
+            .Where(each => each.Seen is not null).ToList();
+        var panels = labels.Where(label => label.Lineage().Any(above => above is TimedPage))
+            .Select(label => (Label: label, Panel: label.Lineage().Skip(1).FirstOrDefault(IsHolder) ?? label))
+            .DistinctBy(each => each.Panel);
+        foreach (var (label, panel) in panels)
+        {
+            if (SeenRect(panel, panel.Bounds) is not { } seen)
+                continue;
+            if (pieces.FirstOrDefault(each => order[label] > each.Order && Overlap(each.Seen!.Value, seen) is not null) is { Name: { } name })
+                yield return $"the notice \"{label.ShownText}\" lies over {name}, at {panel.Describe()}";
+        }
+
+        static SKRect? Seen(SpaceView view, SolidTile tile) => view.SeenBounds(tile) is { IsEmpty: false } seen ? seen : null;
+    }
+
+    static IEnumerable<SolidTile> TilesIn(Body body) =>
+        body is SolidTile tile ? [tile] : body.Children.SelectMany(TilesIn);
 
     /// <summary>The part of a label's text that is on the screen and inside every clip above it, or none.</summary>
     static SKRect? SeenRect(Label label) => SeenRect(label, label.TextBounds);

@@ -59,6 +59,11 @@ public static class QiuQiuScenes
     public static Player FacingABet(long of = 2_000) =>
         Seated().Script((2, Move.RaiseTo(of)), (4, Move.Fold)).Deal((0, OwnTiles)).UntilOwnTurn();
 
+    /// <summary>The tip of the own turn while every chair holds tiles, the two at the top beside it too.</summary>
+    [Scene("qiuqiu/own-turn-full-table")]
+    public static Player FacingABetAtAFullTable() =>
+        Seated(1, 2, 3, 4, 5, 6).Script((2, Move.RaiseTo(400))).Deal((0, OwnTiles)).UntilOwnTurn();
+
     [Scene("qiuqiu/time-running-out")]
     public static Player RunningOut() => FacingABet().Wait(16.6);
 

@@ -71,6 +71,10 @@ public static class PointScenes
     [Scene("qiuqiu3d/own-turn")]
     public static Player FacingABet() => Seated().Script((3, Move.RaiseTo(300)), (4, Move.Fold)).Deal((0, OwnTiles)).UntilOwnTurn();
 
+    /// <summary>The tip of the own turn while every chair holds tiles, the two at the top beside it too.</summary>
+    [Scene("qiuqiu3d/own-turn-full-table")]
+    public static Player FacingABetAtAFullTable() => Full().Script((3, Move.RaiseTo(400))).Deal((0, OwnTiles)).UntilOwnTurn();
+
     [Scene("qiuqiu3d/raise")]
     public static Player Raising() =>
         FacingABet().Act("RaiseButton").Wait(1).Click("OnePotButton").Wait(0.5).MayCover(UIGame4ConfirmPage.S_GAMECONFIRMPAGE);

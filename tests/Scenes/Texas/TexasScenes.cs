@@ -61,6 +61,11 @@ public static class TexasScenes
     public static Player FacingABet(long of = 2_000) =>
         Seated().Script((4, Move.RaiseTo(of)), (5, Move.Fold)).Deal(Board, (0, "AS KH")).UntilOwnTurn();
 
+    /// <summary>The tip of the own turn while every chair holds cards, the two at the top beside it too.</summary>
+    [Scene("texas/own-turn-full-table")]
+    public static Player FacingABetAtAFullTable() =>
+        Seated(1, 2, 3, 4, 5, 6, 7, 8).Script((4, Move.RaiseTo(2_000))).Deal(Board, (0, "AS KH")).UntilOwnTurn();
+
     [Scene("texas/raise")]
     public static Player Raising() => FacingABet(of: 600).Wait(2).Click("TurnBar/RaiseButton").Wait(1).Click("Slider").Wait(0.5)
         .MayCover(UIGame4ConfirmPage.S_GAMECONFIRMPAGE);

@@ -7,7 +7,7 @@ public sealed class UITipsPage : TimedPage
     static readonly Skin Look = Theme.Dialog with { Fill = Palette.Ruby.Mix(Palette.Ink, 0.45f), Radius = 16 };
 
     readonly Label content = new(Theme.Strong with { Size = 20 }) { Fit = TextFit.Wrap, Name = "Tip" };
-    readonly Panel panel = new Panel(Look).Padded(new Insets(Space.Wide, Space.Medium));
+    readonly Panel panel = new Panel(Look).Padded(new Insets(Space.Wide, Space.Small + Space.Tight));
 
     public UITipsPage()
         : base(1)

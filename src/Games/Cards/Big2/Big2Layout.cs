@@ -24,8 +24,11 @@ static class Big2Layout
     public static readonly Spot OwnPlay = new(250, 40, 0, -70);
     public static readonly Spot Banner = new(0, 0, 0, -190);
     public static readonly Spot Countdown = new(0, -40, 0, -150);
-    /// <summary>A tip stands in the open middle of the felt, clear of the turn buttons and of the lifted cards.</summary>
-    public static readonly Spot Tip = new(0, 0, 0, -200);
+    /// <summary>
+    /// A tip stands in the open middle of the felt, clear of the turn buttons and of the lifted cards; upright, below the side seats'
+    /// plates and above their plays.
+    /// </summary>
+    public static readonly Spot Tip = new(0, 0, 0, -154);
 
     /// <summary>Which way a seat's marks lean, towards the middle: -1 leans left, 1 right.</summary>
     public static int SideOf(int place, bool portrait) => place switch

@@ -18,7 +18,7 @@ static class QiuQiuLayout
     public static readonly Spot Shuffle = new(0, -102, 0, -170);
     public static readonly Spot Peek = new(0, -44, 0, 20);
     public static readonly Spot Countdown = new(0, -178, 0, -184);
-    public static readonly Spot Tip = new(0, -118, 0, -184);
+    public static readonly Spot Tip = new(0, -204, 0, -184);
 
     /// <summary>The bottom position while the player sits there, with room for the large tiles.</summary>
     public static readonly SeatSpot OwnSeat =

@@ -42,7 +42,7 @@ public sealed partial class RootForPointGame : QiuQiuRoot
     public Point3DController m_3DController { get; private set; } = new(0, 0);
 
     /// <summary>The table keeps its landscape arrangement in any window, and its tip keeps its place on the table.</summary>
-    protected override Spot TipSpot => new(0, -124, 0, -124);
+    protected override Spot TipSpot => new(0, 2, 0, 2);
 
     // The player card of this table closes with the lobby's clip, though an avatar tap clicks like the table.
     static ButtonSounds InfoSounds => QiuQiuProfile.Buttons with { Close = SoundConfig.CLOSE };

@@ -22,8 +22,8 @@ static class TexasLayout
     public static readonly Spot Board = new(0, -24, 0, -24);
     public static readonly Spot Pot = new(0, 61, 0, 64);
     public static readonly Spot Banner = new(0, -124, 0, -124);
-    /// <summary>Upright a tip stands between the upper side seats' bets and the board, where no bet lies under it.</summary>
-    public static readonly Spot Tip = new(0, -118, 0, -112);
+    /// <summary>A tip stands between the upper seats' bets, clear of their plates and of the board; upright, under those bets.</summary>
+    public static readonly Spot Tip = new(0, -98, 0, -112);
 
     /// <summary>The bottom position while the player sits there, with room for the large cards.</summary>
     public static readonly SeatSpot OwnSeat = new(new(-58, 166, -58, 338), new(-62, 96, -62, 264), new(-120, 146, -120, 322));

@@ -3,12 +3,15 @@ namespace Lantern.Games.Common.Seats;
 /// <summary>The plate under a player's head: the name, and the chips or a word in their place.</summary>
 public sealed class SeatPlate : Box
 {
+    /// <summary>How wide every plate is.</summary>
+    public const float Across = 112;
+
     readonly Label name = new(Theme.Caption) { Fit = TextFit.Ellipsis, Name = "NickName" };
     readonly ChipCounter chips = new(Theme.Amount with { Size = 16 }) { Name = "Chips" };
     readonly Label word = new Label(Theme.Amount with { Size = 16, Color = Palette.Bad }).Named("ChipsWord").Hidden();
 
     public SeatPlate()
-        : base(Theme.Plate) => this.Sized(112, Space.Target).Padded(new Insets(6, 0)).Add(new Column(-1) { name, chips, word });
+        : base(Theme.Plate) => this.Sized(Across, Space.Target).Padded(new Insets(6, 0)).Add(new Column(-1) { name, chips, word });
 
     /// <summary>The gold rim of the player's own plate, or of the seat whose turn it is.</summary>
     public bool IsLit { get => Skin == Theme.LitPlate; set => Skin = value ? Theme.LitPlate : Theme.Plate; }

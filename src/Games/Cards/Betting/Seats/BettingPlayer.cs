@@ -91,7 +91,8 @@ public abstract partial class BettingPlayer : Node
         buttonHome.Position = Spot.Button.In(portrait) - Position;
 
         number.At(-Spot.SideIn(portrait) * 36, 14);
-        note.At(0, 82).Pivoted(Anchor.Center);
+        // Under a seat by the edge of the screen the pill runs inwards from the plate's outer edge, so that a long word stays on the screen.
+        note.At(-Lean * SeatPlate.Across / 2, 82).Pivoted(new Vector2((1 - Lean) / 2f, 0.5f));
         Talk.Lean(Lean);
     }
 

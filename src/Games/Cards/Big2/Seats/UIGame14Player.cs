@@ -21,6 +21,9 @@ public sealed class UIGame14Player : FourChairPlayer
     const float TalkAside = 84;
     const float ResultAside = 110;
 
+    /// <summary>Upright, where a side seat's result stands beside its head towards the middle: past the head's ring, a little low.</summary>
+    static readonly Vector2 ResultBeside = new(48, 6);
+
     /// <summary>The badge comes a moment after the result, then rises.</summary>
     const float ResultAfter = 0.1f;
 
@@ -34,6 +37,7 @@ public sealed class UIGame14Player : FourChairPlayer
     readonly Node lastPlay = new Node().Named("LastPlay");
     readonly Image arrow = new Image("Big2/arrow").Named("TurnArrow").Sized(34, 28).Hidden();
     readonly Node result = new Node().Named("ResultBadge").Hidden();
+    readonly Node resultRising = new();
     readonly Box resultBack = new(Theme.Pill);
     readonly Image resultArrow = new Image().Sized(18, 22);
     readonly Label resultAmount = new(Theme.Amount with { Size = 18 }) { Name = "ResultAmount" };
@@ -45,7 +49,8 @@ public sealed class UIGame14Player : FourChairPlayer
         // A turn whose time is up keeps its ring, closed, until the chair acts.
         Head.Timer.StaysWhenOut = true;
         cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
-        result.Add(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount });
+        // The badge rests where the seat's arrangement puts it; what rises is its content, so that turning the window mid-rise moves the rest.
+        result.Add(resultRising.With(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount }));
         // What the player means to do is written across the foot of the head, clear of the turn's arrow above it.
         var marks = new Row(4) { StandMark, LeaveMark }.At(0, 22);
         Seated.Add(Head, Plate, cardsLeft, PassMark, arrow, WaitBox, AutoMark.At(0, -52), marks, Burst, result);
@@ -141,20 +146,20 @@ public sealed class UIGame14Player : FourChairPlayer
     /// </summary>
     public void ShowCoin(long win, long chipsAfter, bool isPast = false)
     {
-        result.KillTweens();
+        resultRising.KillTweens();
         resultAmount.Text = MoneyConvert.GetThousandsSeparator(win);
         resultAmount.Color = win >= 0 ? Palette.Accent : new SKColor(200, 200, 210);
         resultArrow.Source = win >= 0 ? "Big2/win_arrow" : "Big2/loss_arrow";
         (result.Visible, result.Alpha) = (true, 1);
         if (isPast)
         {
-            result.Y = ResultRise;
+            resultRising.Y = 0;
             Plate.ShowChips(chipsAfter);
             return;
         }
 
-        (result.Y, result.Visible) = (0, false);
-        result.MoveYTo(ResultRise, 1).Delayed(ResultAfter).OnStart(() => result.Visible = true)
+        (resultRising.Y, result.Visible) = (-ResultRise, false);
+        resultRising.MoveYTo(0, 1).Delayed(ResultAfter).OnStart(() => result.Visible = true)
             .Then(() => Plate.ShowChips(chipsAfter, counts: true, seconds: ChipCountSeconds));
         if (win > 0 || (win == 0 && !IsOwn))
             Burst.Play();
@@ -162,7 +167,7 @@ public sealed class UIGame14Player : FourChairPlayer
 
     public void HideResult()
     {
-        result.KillTweens();
+        resultRising.KillTweens();
         result.Visible = false;
         Burst.Stop(clear: true);
     }
@@ -199,9 +204,13 @@ public sealed class UIGame14Player : FourChairPlayer
         arrow.At(0, -62);
         WaitBox.At(Station == Big2Layout.Bottom ? 70 : 0, -56);
         // Lying wide, a side seat stands under the corner of the screen, and of the rail: its words and its result stand aside, over the felt.
-        var aside = !portrait && Station is 1 or 3;
-        Talk.Lean(side, aside ? TalkAside : 0);
-        result.X = aside ? side * ResultAside : 0;
+        // Upright it stands on the rail, under the plate of the seat above: its result stands beside the head, growing towards the middle.
+        var isSide = Station is 1 or 3;
+        var beside = portrait && isSide;
+        Talk.Lean(side, !portrait && isSide ? TalkAside : 0);
+        result.Pivoted(new Vector2(beside ? (1 - side) / 2f : 0.5f, 0.5f)).Position = beside
+            ? new Vector2(side * ResultBeside.X, ResultBeside.Y)
+            : new Vector2(isSide ? side * ResultAside : 0, ResultRise);
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
         Head.Timer.TickColor = IsOwn && portrait ? OwnRingColor : null;
     }
