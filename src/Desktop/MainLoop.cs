@@ -51,6 +51,9 @@ sealed class MainLoop(Window window, WindowInput input, Stage stage)
         if (window.Pixels != stage.PixelSize)
             Log.Guard("Resizing", Resize);
 
+        // A return to the window is told before the steps, which would hide how long the client stood still before it.
+        input.PumpFocus(stage.Input);
+
         // The steps that were slept through come first, so that what a click starts is seen from its beginning.
         var steps = pacer.TakeDue(clock.Elapsed);
         for (var i = 0; i < steps; i++)

@@ -17,6 +17,16 @@ public sealed partial class Player
 
     public Player Wait(double seconds) => Step((int)Math.Round(seconds * Engine.Stage.StepsPerSecond));
 
+    /// <summary>The process stands still, as a suspended one does: time passes for the server and the others, and this client runs
+    /// no step.</summary>
+    public Player Suspend(double seconds)
+    {
+        for (var steps = Math.Round(seconds * Engine.Stage.StepsPerSecond); steps > 0; steps--)
+            world.Step(except: this);
+        stage.MakeCurrent();
+        return this;
+    }
+
     public Player WaitUntil(
         Func<bool> condition, double seconds = UsualTimeout, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWait(condition, seconds) ? this : throw new SceneException($"Waited {seconds} s in vain for {what}. {Surroundings()}");

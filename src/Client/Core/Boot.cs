@@ -70,7 +70,8 @@ public sealed partial class Boot : QxMonoSingleton<Boot>
         ConnectionHandlers.Subscribe();
         Host.EachStep(CStateMachine.Update);
         Host.EachStep(KeepSceneUnderPages);
-        Host.EachStep(LoginManager.GetInstance().NoticeAbsence);
+        Host.EachStep(LoginManager.GetInstance().KeepFocusTime);
+        Stage.Current.Platform.Window.FocusChanged += LoginManager.GetInstance().OnApplicationFocus;
         Host.EachStep(LobbyManager.GetInstance().WatchRoomEntry);
         Host.EachStep(NetworkManager.UpdateNetwork);
     }

@@ -14,11 +14,11 @@ public sealed partial class LoginManager : QxMonoSingleton<LoginManager>
     /// <summary>The game id that the session's own requests carry, whichever game is played.</summary>
     internal const string SessionGameId = "4";
 
-    /// <summary>Seconds in the background after which the connection is taken to be gone.</summary>
+    /// <summary>Seconds without a step after which the connection is taken to be gone.</summary>
     const double LongAbsence = 200;
 
-    /// <summary>The real time of the last step.</summary>
-    double focusTime;
+    /// <summary>The real time of the last step; none before the first.</summary>
+    double focusTime = -1;
 
     /// <summary>The last successful login's answer.</summary>
     SC_CMD_LOGIN_body session = new() { isShowCashier = true };
@@ -96,12 +96,18 @@ public sealed partial class LoginManager : QxMonoSingleton<LoginManager>
         NetworkManager.Request(new CS_CMD_QUERY_CURRENTFIXROOM { body = { gameid = SessionGameId } });
     }
 
-    /// <summary>Runs every step; a long gap between two steps means that the client was suspended.</summary>
-    internal void NoticeAbsence()
+    /// <summary>Runs every step, so that a return to the window can tell how long the client stood still.</summary>
+    internal void KeepFocusTime() => focusTime = Stage.Current.RealTime;
+
+    /// <summary>
+    /// The window gained or lost the focus. Coming back after a long time without a step, as from a suspended process, shows the
+    /// network page outside the login phase: the connection is likely gone, and its silence check finds that out meanwhile.
+    /// </summary>
+    internal void OnApplicationFocus(bool hasFocus)
     {
         var now = Stage.Current.RealTime;
-        if (now > focusTime + LongAbsence && (Phase.IsLobby || Phase.IsGame))
+        Log.Info(FormattableString.Invariant($"applicationFocus:{hasFocus}:{focusTime}:{now}"));
+        if (hasFocus && focusTime > 0 && now - focusTime > LongAbsence && !Phase.IsLogin)
             UGUITools.Push(UGUITools.S_NETWORKPAGE);
-        focusTime = now;
     }
 }

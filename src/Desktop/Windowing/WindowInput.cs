@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lantern.Engine;
 using Lantern.Engine.Input;
 using Lantern.Engine.Platform;
 using SDL;
@@ -12,6 +13,8 @@ public sealed unsafe class WindowInput(Window window) : IWindow
 {
     readonly nint[] cursors = [.. Enum.GetValues<Cursor>().Select(shape => (nint)SDL_CreateSystemCursor(ToSystem(shape)))];
     Cursor cursor;
+
+    public event Action<bool>? FocusChanged;
 
     public bool WantsToQuit { get; private set; }
 
@@ -54,6 +57,15 @@ public sealed unsafe class WindowInput(Window window) : IWindow
 
     /// <summary>Sleeps until an event comes or the time is up; true for an event.</summary>
     public static bool Sleep(TimeSpan time) => SDL_WaitEventTimeout(null, Math.Max(0, (int)Math.Ceiling(time.TotalMilliseconds)));
+
+    /// <summary>Hands on the gains and losses of the focus that wait, ahead of the other events.</summary>
+    public void PumpFocus(InputRouter input)
+    {
+        const uint First = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, Last = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+        SDL_Event next;
+        while (SDL_PeepEvents(&next, 1, SDL_EventAction.SDL_GETEVENT, First, Last) == 1)
+            Handle(next, input);
+    }
 
     /// <summary>Hands on every event that waits.</summary>
     public void Pump(InputRouter input)
@@ -108,6 +120,10 @@ public sealed unsafe class WindowInput(Window window) : IWindow
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 IsExposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                var hasFocus = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                Log.Guard("Following the focus", () => FocusChanged?.Invoke(hasFocus));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.PointerLeave();

@@ -3,6 +3,9 @@ namespace Lantern.Engine.Platform;
 /// <summary>What a client may ask of the window that shows it.</summary>
 public interface IWindow
 {
+    /// <summary>The window gained the focus (true) or lost it (false).</summary>
+    event Action<bool>? FocusChanged;
+
     string Clipboard { get; set; }
 
     bool IsMinimised { get; }

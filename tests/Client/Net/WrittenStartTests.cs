@@ -5,6 +5,36 @@ namespace Lantern.Client.Tests.Net;
 /// <summary>The phases and the connection's handlers against what was worked out by hand.</summary>
 public sealed class WrittenStartTests
 {
+    public static TheoryData<string, bool, double, int> ReturnsToTheWindow => new()
+    {
+        { "exactly 200 s in the lobby", false, 200, 0 },
+        { "201 s in the lobby", false, 201, 1 },
+        { "201 s on the login page", true, 201, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReturnsToTheWindow))]
+    public void Coming_back_to_the_window_after_more_than_200_s_without_a_step_shows_the_network_page_outside_the_login_phase(
+        string label, bool isAtLogin, double away, int pages)
+    {
+        using var player = isAtLogin ? Player.AtLogin() : Player.InLobby();
+        player.WaitUntil(() => player.Stage.RealTime >= 100, seconds: 100);
+        player.Log.Lines.Clear();
+        player.Window.ChangeFocus(false);
+
+        // What the server said meanwhile waits at the first poll, so that the silence check has no part in what follows.
+        player.Suspend(away).Deliver("""{"cmd":50,"tstamp":0}""");
+        player.Window.ChangeFocus(true);
+        player.Step();
+
+        Assert.True(pages == player.FindAll<UINetworkPage>().Count, label);
+        Assert.Empty(player.Sent<CS_CMD_RECONNECT_LOGIN>());
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains("Connecting to", StringComparison.Ordinal));
+        Assert.Equal(
+            ["Info: applicationFocus:False:100:100", $"Info: applicationFocus:True:100:{100 + away}"],
+            player.Log.Lines.Where(line => line.Contains("applicationFocus", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void On_the_login_page_a_connect_pops_the_network_page_and_asks_once_for_the_advert()
     {

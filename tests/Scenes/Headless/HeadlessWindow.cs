@@ -5,6 +5,8 @@ namespace Lantern.Scenes.Headless;
 /// <summary>A window that shows nothing and remembers what it was asked.</summary>
 public sealed class HeadlessWindow : IWindow
 {
+    public event Action<bool>? FocusChanged;
+
     public string Clipboard { get; set; } = "";
 
     public bool IsMinimised { get; set; }
@@ -27,6 +29,9 @@ public sealed class HeadlessWindow : IWindow
     public void TurnTo(bool portrait) => Turning?.Invoke(portrait);
 
     public void Quit() => HasQuit = true;
+
+    /// <summary>The player leaves the window for another, or comes back to it.</summary>
+    public void ChangeFocus(bool hasFocus) => FocusChanged?.Invoke(hasFocus);
 
     public void ReleaseTextures()
     {
