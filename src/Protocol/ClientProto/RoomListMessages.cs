@@ -30,7 +30,8 @@ public sealed class SC_CMD_QUERY_ROOMLIST_body
 /// <summary>A list of rooms in compressed form: each property names the rooms that have it.</summary>
 public sealed class RoomList
 {
-    public string roomId = "";
+    /// <summary>The rooms, as a room-id list; absent (null) in an answer that lists none, which is not an empty list.</summary>
+    public string? roomId;
     public string[] maxMemberRoomId = [];
     public string minMemberNot2 = "";
     public string fastRoom = "";

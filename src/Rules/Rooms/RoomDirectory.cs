@@ -16,7 +16,7 @@ public sealed class RoomDirectory
     {
         this.format = format;
         var list = answer.roomList;
-        Rooms = [.. format.Expand(list.roomId).Select(id => new RoomInfo(id, format.NumberOf(id) ?? 0, answer.roomType))];
+        Rooms = [.. format.Expand(list.roomId ?? "").Select(id => new RoomInfo(id, format.NumberOf(id) ?? 0, answer.roomType))];
         foreach (var room in Rooms)
             byId.TryAdd(room.Id, room);
 

@@ -123,6 +123,23 @@ public class WrittenRoomListTests
         Assert.Equal([WrittenFrames.Canonical("""{"cmd":31,"body":{"gameid":"4","roomid":"110","takeInJetton":-1}}""")], player.SentWritten);
     }
 
+    [Fact]
+    public void An_answer_that_names_no_rooms_after_a_tab_tap_makes_no_list_and_leaves_the_balance_and_the_jackpot()
+    {
+        using var player = RoomListScenes.Rooms().Unhear(28, 56).Receive(Mixed).Settle();
+        player.SentFrames.Clear();
+
+        player.Click("Types/Tab3");
+        Assert.Contains(WrittenFrames.Canonical("""{"cmd":28,"body":{"gameid":"4","roomtype":5}}"""), player.SentWritten);
+        player.Receive(
+            """{"cmd":28,"body":{"gameid":"4","roomType":5,"roomList":{"maxMemberRoomId":[],"minMemberNot2":"","fastRoom":"","minMax":[],"blind":[]},"playerCount":{"startRoomId":"1","count":""},"haveJackpot":false,"jackpotName":"","jackpotCoin":0,"allCoin":1,"willShowMessage":""}}""");
+
+        // The cards of the last list stay as they stood until a list comes; none is made of this answer.
+        Assert.Equal("103 101 104 102 110", Order(player.Settle()));
+        Assert.Equal(480_000, LoginManager.GetInstance().mAccountBaseInfo.coin);
+        Assert.Equal(("Texas Jackpot", "1,500,000,000"), (player.TextOf("JackpotName"), player.TextOf("JackpotAmount")));
+    }
+
     [Theory]
     [InlineData("245", true)]
     [InlineData("Tables reset at midnight", false)]

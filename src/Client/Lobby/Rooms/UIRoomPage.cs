@@ -54,7 +54,8 @@ public class UIRoomPage : RoomListPage<RoomInfo>
         ShowNotice(answer.willShowMessage);
         if (LearnsGameFromAnswer)
             GameId = answer.gameid;
-        if (answer.gameid == GameId)
+        // An answer whose list names no rooms at all is not an empty list: it changes nothing but the log.
+        if (answer.gameid == GameId && answer.roomList.roomId is not null)
             directory = new RoomDirectory(answer, IdFormat);
         else if (!HoldsRooms || directory is null)
         {
