@@ -35,7 +35,8 @@ public sealed class Point3DPlayerInfo : Node
             lines.At(side * 60, 48).Pivoted(side < 0 ? Anchor.Right : Anchor.Left);
         else
             lines.At(0, 73).Pivoted(Anchor.Top);
-        Result.At(0, isFar ? -34 : -42);
+        // A far head stands just under the news banner: its ribbon lies lower on the head, clear of the banner.
+        Result.At(0, isFar ? -24 : -42);
         occupant.Add(Head, Plate.At(0, 48), lines);
         this.Named($"Seat{chair}").Sized(280, 200).Add(FreeSeat, occupant, number, Result, Talk);
     }
