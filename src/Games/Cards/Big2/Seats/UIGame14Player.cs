@@ -24,6 +24,9 @@ public sealed class UIGame14Player : FourChairPlayer
     /// <summary>Upright, where a side seat's result stands beside its head towards the middle: past the head's ring, a little low.</summary>
     static readonly Vector2 ResultBeside = new(48, 6);
 
+    /// <summary>Upright, where the top seat's result stands: beside its plate, away from its cards, past the badge's own margin.</summary>
+    static readonly Vector2 ResultByPlate = new((SeatPlate.Across / 2) + 22, 64);
+
     /// <summary>The badge comes a moment after the result, then rises.</summary>
     const float ResultAfter = 0.1f;
 
@@ -205,11 +208,14 @@ public sealed class UIGame14Player : FourChairPlayer
         WaitBox.At(Station == Big2Layout.Bottom ? 70 : 0, -56);
         // Lying wide, a side seat stands under the corner of the screen, and of the rail: its words and its result stand aside, over the felt.
         // Upright it stands on the rail, under the plate of the seat above: its result stands beside the head, growing towards the middle.
+        // The top seat's head stands on the rail too: its result stands beside its plate, on the side away from its cards.
         var isSide = Station is 1 or 3;
         var beside = portrait && isSide;
+        var byPlate = portrait && Station == 0;
         Talk.Lean(side, !portrait && isSide ? TalkAside : 0);
-        result.Pivoted(new Vector2(beside ? (1 - side) / 2f : 0.5f, 0.5f)).Position = beside
+        result.Pivoted(new Vector2(beside || byPlate ? (1 - side) / 2f : 0.5f, 0.5f)).Position = beside
             ? new Vector2(side * ResultBeside.X, ResultBeside.Y)
+            : byPlate ? new Vector2(side * ResultByPlate.X, ResultByPlate.Y)
             : new Vector2(isSide ? side * ResultAside : 0, ResultRise);
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
         Head.Timer.TickColor = IsOwn && portrait ? OwnRingColor : null;
