@@ -21,7 +21,7 @@ public static class PointLayout
 
     /// <summary>The seven places, clockwise from the player's.</summary>
     public static readonly IReadOnlyList<SeatPlace> Places = Around(
-        new(At(-0.76f, -1.02f), At(0.17f, -0.98f), At(0.92f, -1.1f), At(0, -0.47f), At(-0.46f, -0.6f)),
+        new(At(-0.76f, -1.02f), At(0.17f, -0.98f), At(0.92f, -1.1f), At(0, -0.47f), At(-0.52f, -0.84f)),
         new(At(-2.36f, -0.66f), At(-1.53f, -0.68f), At(-1.42f, -1.1f), At(-1.02f, -0.2f), At(-1.14f, -1.16f)),
         new(At(-2.9f, 0.78f), At(-1.93f, 0.4f), At(-2.14f, -0.04f), At(-1.27f, 0.34f), At(-1.84f, 0.02f)),
         new(At(-1.14f, 2.0f), At(-1.1f, 0.96f), At(-1.68f, 0.92f), At(-0.74f, 0.46f), At(-0.58f, 1.17f)));
@@ -30,8 +30,8 @@ public static class PointLayout
     public static readonly IReadOnlyList<Vector3> Pots = [At(0, 0.04f), At(-0.5f, 0.04f), At(0.5f, 0.04f)];
     public static readonly Vector3 PotTotal = At(0, 1.86f);
 
-    /// <summary>Where the own fourth tile is held up to the camera.</summary>
-    public static readonly TilePose Held = new(Vector3.Lerp(Camera.Position, At(0, 0.25f), 0.28f), Tilt: Pitch);
+    /// <summary>Where the own fourth tile is held up to the camera: high enough that its hint fits between it and the own row.</summary>
+    public static readonly TilePose Held = new(Vector3.Lerp(Camera.Position, At(0, 0.35f), 0.28f), Tilt: Pitch);
 
     /// <summary>Where a shown fourth tile is thrown to.</summary>
     public static readonly TilePose Thrown = new(At(0, 0.2f), Yaw: -12, Scale: 1.8f);

@@ -34,7 +34,7 @@ public sealed class UIPointDragCard : PointerArea
         frame = world.Add(new Body { Position = held.Position + (Vector3.UnitY * 0.025f), Rotation = new Vector3(held.Tilt, 0, 0) });
         mCardGo = frame.Add(new Model(Mesh.Sheet(new Vector2(0.206f, 0.39f)), new Material("5/tile_cover")) { Layer = 1 });
         this.Named("FourthTile").Sized(440, 320).At(0, -24);
-        Add(new Box(Theme.Plate with { Radius = Skin.Round }) { hint }.Tall(28).Padded(new Insets(12, 0)).At(0, 120));
+        Add(new Box(Theme.Plate with { Radius = Skin.Round }) { hint }.Tall(28).Padded(new Insets(12, 0)).At(0, 106));
         Pressed += _ => hasDragged = false;
         Dragged += pointer => Pull(pointer.Travel * new Vector2(1, -1));
         Released += _ => LetGo();
