@@ -18,6 +18,9 @@ public sealed class UILogin : Page
                 .Padded(new Insets(Space.Medium, 0)).Tall(36).At(Anchor.BottomLeft, Space.Medium, -Space.Medium));
     }
 
+    /// <summary>A tip stands above the form and, upright, under the choice of language, where it covers only the backdrop.</summary>
+    public override float? TipTop(bool portrait) => portrait ? 76 : Space.Medium;
+
     protected override void Start()
     {
         if (LoginManager.IsNameInPackageName)

@@ -169,8 +169,8 @@ public sealed class SpinCycleTests
     {
         using var player = Open().Spin(S1);
 
-        Assert.Equal($"Periode : 880011\ncombination : A(0)(0)(1)\nBet amount : 10\nOdds : 50\nTotal Win : 50\n{Dots}\n", Plain(player.Machine.LastSpin!.Summary));
-        Assert.Equal(Plain(player.Machine.LastSpin!.Summary), Plain(player.TextOf("Summary")));
+        Assert.Equal($"Periode : 880011\ncombination : A(0)(0)(1)\nBet amount : 10\nOdds : 50\nTotal Win : 50\n{Dots}\n", player.Machine.LastSpin!.Summary);
+        Assert.Equal(player.Machine.LastSpin!.Summary, player.TextOf("Summary"));
     }
 
     /// <summary>A free spin at three times that pays two lists, golden fish and queens.</summary>
@@ -187,7 +187,7 @@ public sealed class SpinCycleTests
 
         player.Hear(2, TwoListsFree);
 
-        Assert.Equal(FreeBlock("GOLDENFISH(0)(0)(0)", 30, 90) + FreeBlock("Q(2)(1)(2)", 10, 30), Plain(player.Machine.LastSpin!.Summary));
+        Assert.Equal(FreeBlock("GOLDENFISH(0)(0)(0)", 30, 90) + FreeBlock("Q(2)(1)(2)", 10, 30), player.Machine.LastSpin!.Summary);
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public sealed class SpinCycleTests
         var blocks = player.FindAll<Label>().Where(label => label.Name == "Summary").ToList();
         Assert.Equal(
             [FreeBlock("GOLDENFISH(0)(0)(0)", 30, 90)[..^(Dots.Length + 2)], FreeBlock("Q(2)(1)(2)", 10, 30)[..^(Dots.Length + 2)]],
-            blocks.Select(label => Plain(label.Text.ToString())));
+            blocks.Select(label => label.Text.ToString()));
         Assert.True(blocks[0].ToCanvas(Vector2.Zero).X < blocks[1].ToCanvas(Vector2.Zero).X);
         Assert.All(blocks, label => Assert.False(label.Overflows));
         Assert.Equal(0, player.Find<SpinSummary>().Shown<ScrollView>().Single().MaxOffset);
@@ -247,8 +247,8 @@ public sealed class SpinCycleTests
 
         player.Hear(1, won).Wait(0.3);
         Assert.Equal(("4,999", "0", "1", "P:70001"), (player.TextOf("Credit"), player.TextOf("Win"), player.TextOf("OtherBet"), player.TextOf("RoundId")));
-        Assert.Equal($"Periode : 70001\ncombination : A(0)(0)(1)\nBet amount : 1\nOdds : 50\nTotal Win : 5\n{Dots}\n", Plain(player.Machine.LastSpin!.Summary));
-        Assert.Equal(Plain(player.Machine.LastSpin!.Summary), Plain(player.TextOf("Summary")));
+        Assert.Equal($"Periode : 70001\ncombination : A(0)(0)(1)\nBet amount : 1\nOdds : 50\nTotal Win : 5\n{Dots}\n", player.Machine.LastSpin!.Summary);
+        Assert.Equal(player.Machine.LastSpin!.Summary, player.TextOf("Summary"));
         List<string> shown = [];
         while (player.Machine.IsWhirlingNow)
             shown.Add(player.Step().TextOf("Credit"));
@@ -274,7 +274,4 @@ public sealed class SpinCycleTests
 
     /// <summary>The frames sent, heartbeats aside.</summary>
     static int Requests(Player player) => player.SentFrames.Count - player.SentUnder(50).Count;
-
-    /// <summary>A text without the invisible marks where a narrow pane may break a line.</summary>
-    internal static string Plain(string text) => text.Replace("\u200B", "", StringComparison.Ordinal);
 }

@@ -103,13 +103,13 @@ public sealed class SpinRequestTests
     {
         using var player = Enter().Click("Spin").Hear18(1, StartWin).Step();
         var details = $"Periode : 7002\ncombination : A(0)(0)(1)\nBet amount : 10\nOdds : 200\nTotal Win : 200\n{new string('.', 38)}\n";
-        Assert.Equal(details, SpinCycleTests.Plain(player.TextOf("Summary")));
+        Assert.Equal(details, player.TextOf("Summary"));
         player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 12).Wait(0.3);
 
         var unlisted = JsonNode.Parse(Merge(StartLose, """{"logicSeq":12}"""))!.AsObject();
         unlisted.Remove("winPayLineInfo");
         player.Click("Spin").Hear18(1, unlisted.ToJsonString()).Step();
-        Assert.Equal(details, SpinCycleTests.Plain(player.TextOf("Summary")));
+        Assert.Equal(details, player.TextOf("Summary"));
         player.WaitUntil(() => !player.Machine.IsWhirlingNow, seconds: 12).Wait(0.3);
 
         player.Click("Spin").Hear18(1, Merge(StartLose, """{"logicSeq":14}""")).Step();

@@ -17,6 +17,14 @@ public sealed class UITipsPage : TimedPage
         Add(new Node { panel.With(content) }.Wide(DialogPage.PortraitWidth).FillHeight(Space.Large, Space.Large));
     }
 
+    protected override void Arrange(bool portrait)
+    {
+        if (Boot.GetInstance().Scene?.TipTop(portrait) is { } top)
+            panel.At(Anchor.Top, 0, top - Space.Large);
+        else
+            panel.At(Anchor.Center);
+    }
+
     /// <summary>A tip that is open already keeps the time of its first opening.</summary>
     public void OpenTipsPage(Phrase strContent, float fCloseDelay)
     {

@@ -8,6 +8,9 @@ public abstract class Page : Node
     /// <summary>Takes this page off the stack.</summary>
     public void Close() => Destroy();
 
+    /// <summary>Where, from the window's top, a tip over this scene stands so that it hides no field; none stands it in the middle.</summary>
+    public virtual float? TipTop(bool portrait) => null;
+
     /// <summary>The back key, offered to the topmost page first. Answer true to keep it from the pages behind.</summary>
     protected virtual bool OnBack() => false;
 

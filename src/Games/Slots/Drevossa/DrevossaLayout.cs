@@ -12,6 +12,6 @@ static class DrevossaLayout
     public static readonly Spot SmallGod = new(490, 40, 214, -290);
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
     public static readonly Spot FreeSpins = new(-488, -148, 24, 212);
-    public static readonly Spot Summary = new(-488, 62, -188, 208);
+    public static readonly Spot Summary = new(-474, 62, -188, 208);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);
 }

@@ -41,7 +41,7 @@ public sealed partial class UIGame22Root : SlotRoot<DrevossaSession>
             new Image(skin.Picture("logo")).Arranged((logo, portrait) => logo.Wide(portrait ? 260 : 152)).At(DrevossaLayout.Logo),
             machineLabel.At(DrevossaLayout.MachineLabel),
             status.Arranged((line, portrait) => line.Wide(portrait ? 600 : 700)).At(DrevossaLayout.Status),
-            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 232 : 144, portrait ? 120 : 256)).At(DrevossaLayout.Summary),
+            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 232 : 172, portrait ? 120 : 256)).At(DrevossaLayout.Summary),
             freeSpins.At(DrevossaLayout.FreeSpins),
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? DrevossaLayout.PortraitScale : DrevossaLayout.LandscapeScale))
                 .At(DrevossaLayout.Cabinet),

@@ -13,7 +13,7 @@ static class TembrillLayout
     // Upright the free spins count stands under the buttons at the top right, and the free games' win over the reels' foot as it
     // does wide, so that the win details have the whole width under the machine.
     public static readonly Spot FreeSpins = new(-488, -148, 236, -465);
-    public static readonly Spot Summary = new(-488, 62, 0, 190);
+    public static readonly Spot Summary = new(-466, 62, 0, 190);
     public static readonly Spot Multiplier = new(490, 20, 0, -272);
     public static readonly Spot FreeWin = new(0, 150, 0, 56);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);

@@ -56,11 +56,11 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
             new Node { mainLogo, freeLogo }.Arranged((logo, portrait) => logo.Scaled(portrait ? 1.7f : 1)).At(TembrillLayout.Logo),
             machineLabel.At(TembrillLayout.MachineLabel),
             messages.At(TembrillLayout.Messages),
-            // Upright the pane spans the machine, and its cards stand side by side.
+            // Upright the pane spans the machine, and its cards stand side by side; lying wide it takes the room left of the machine.
             summary.Arranged((pane, portrait) =>
             {
                 pane.Columns = portrait ? 3 : 1;
-                pane.Sized(portrait ? 608 : 144, portrait ? 160 : 256);
+                pane.Sized(portrait ? 608 : 188, portrait ? 160 : 256);
             }).At(TembrillLayout.Summary),
             freeSpins.At(TembrillLayout.FreeSpins),
             multiplier.At(TembrillLayout.Multiplier),

@@ -49,7 +49,7 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
                 }).At(VashkelLayout.PayTable),
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? VashkelLayout.PortraitScale : 1)).At(VashkelLayout.Cabinet),
             // In portrait the pane reaches over the cabinet's rim, so that a whole summary reads without a scroll.
-            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 150 : 170, portrait ? 124 : 250)).At(VashkelLayout.Summary),
+            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 150 : 260, portrait ? 124 : 250)).At(VashkelLayout.Summary),
             Broadcast.At(VashkelLayout.Broadcast),
             bar,
             effects,

@@ -98,8 +98,8 @@ sealed class SummarySheet : Node
     /// <summary>The one symbol that a block's combination names, where the machine can draw it.</summary>
     IEnumerable<string> CombinationOf(List<string> lines)
     {
-        // A combination may follow its name with the row on each reel, as "BLUEFISH(1)(0)(2)", with a place to break before each.
-        var symbol = lines.FirstOrDefault(line => line.StartsWith(SymbolLine, StringComparison.Ordinal))?[SymbolLine.Length..].Split('(', '\u200B')[0].Trim();
+        // A combination may follow its name with the row on each reel, as "BLUEFISH(1)(0)(2)".
+        var symbol = lines.FirstOrDefault(line => line.StartsWith(SymbolLine, StringComparison.Ordinal))?[SymbolLine.Length..].Split('(')[0].Trim();
         if (symbol is { Length: > 0 } && PictureOf?.Invoke(symbol) is { } picture)
             yield return picture;
     }

@@ -78,7 +78,7 @@ public sealed record ReefSpin
 
             """)));
 
-    /// <summary>The paying symbol, then the row of each of the list's cells. A narrow pane may break the line before any row.</summary>
+    /// <summary>The paying symbol, then the row of each of the list's cells: one word, which a line too short for it takes whole to the next.</summary>
     static string Combination(winPayLine list) =>
-        list.symbolList.Length == 0 ? "" : list.Symbol() + string.Concat(list.symbolList.Select(cell => $"\u200B({cell.posY})"));
+        list.symbolList.Length == 0 ? "" : list.Symbol() + string.Concat(list.symbolList.Select(cell => $"({cell.posY})"));
 }
