@@ -28,6 +28,19 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void A_bet_answer_whose_amount_is_past_any_number_is_taken_in_once_without_failing()
+    {
+        using var player = Enter();
+        var seq = player.LogicSeq22;
+
+        player.Hear22(10, $$"""{"bet":1e99,"logicSeq":{{seq}}}""").Step();
+        player.Hear22(10, $$"""{"bet":1e99,"logicSeq":{{seq}}}""").Step();
+
+        Assert.Equal(seq, player.LogicSeq22);
+        Assert.True(player.Sees<UIGame22Root>());
+    }
+
+    [Fact]
     public void A_watcher_follows_the_players_stop_without_reading_it()
     {
         using var player = Enter(isViewer: true).Hear22(1, StartL10).Wait(0.5);

@@ -55,7 +55,20 @@ public sealed class SlotLink(string gameId, TableSequence sequence, Func<double>
             heardAt = logicSeq;
         }
 
-        return message.Record is not { } record || heard.Add($"{message.iCmd} {Wire.Write(record)}");
+        return message.Record is not { } record || Fingerprint(record) is not { } text || heard.Add($"{message.iCmd} {text}");
+    }
+
+    /// <summary>A record's text, to tell a repeat by; none for one that cannot be written again, such as a number read as infinite.</summary>
+    static string? Fingerprint(object record)
+    {
+        try
+        {
+            return Wire.Write(record);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     internal void Hear(GameMessage message)
