@@ -11,12 +11,21 @@ public class WrittenTakeInTests
 
     static string Bounds => LocManager.GetText((enLanguage)211) + "2k/10k";
 
+    /// <summary>A player with these chips at a table, offered the page; nothing sent before it counts.</summary>
+    static Player OfferedAt(long chips, TakeInOffer offer)
+    {
+        var player = AtTable(chips);
+        player.SentFrames.Clear();
+        return Offered(player, offer);
+    }
+
+    /// <summary>The frame that brings chips to the seat, as it goes out.</summary>
+    static string Brought(long chips) => $$$"""{"body":{"privatedata":{"addToJetton":{{{chips}}}}},"cmd":11,"gameid":"4","subcmd":14}""";
+
     [Fact]
     public void Sitting_down_announces_the_chair_and_brings_the_amount_chosen()
     {
-        var player = AtTable(20_000);
-        player.SentFrames.Clear();
-        using var _ = Offered(player, Table);
+        using var player = OfferedAt(20_000, Table);
         Assert.Equal(1, player.SentWritten.Count(frame => frame == WrittenFrames.Canonical("""{"cmd":87,"gameid":"4","sitNum":3}""")));
         Assert.Equal(("10,000", "20,000", Bounds), (player.TextOf("Amount"), player.TextOf("FreeBalance"), player.TextOf("Bounds")));
 
@@ -46,9 +55,7 @@ public class WrittenTakeInTests
     [Fact]
     public void A_seat_that_holds_the_maximum_leaves_nothing_to_add()
     {
-        var player = AtTable(20_000);
-        player.SentFrames.Clear();
-        using var _ = Offered(player, Table with { OpenType = TakeInType.OPENTYPE_ADDCHIPS, ChairId = -1, SeatChips = 10_000 });
+        using var player = OfferedAt(20_000, Table with { OpenType = TakeInType.OPENTYPE_ADDCHIPS, ChairId = -1, SeatChips = 10_000 });
 
         Assert.Equal((false, 0), (player.Sees<UITakeCoinPage>(), player.SentWritten.Count));
     }
@@ -66,9 +73,7 @@ public class WrittenTakeInTests
     [Fact]
     public void A_step_is_a_two_hundredth_of_the_table_maximum_and_the_slider_snaps_to_steps_above_the_minimum()
     {
-        var player = AtTable(500_000);
-        player.SentFrames.Clear();
-        using var _ = Offered(player, new TakeInOffer(TakeInType.OPENTYPE_SITDOWN, "4", "40007", 1_000, 25_000) { ChairId = 2 });
+        using var player = OfferedAt(500_000, new TakeInOffer(TakeInType.OPENTYPE_SITDOWN, "4", "40007", 1_000, 25_000) { ChairId = 2 });
         Assert.Equal(
             ("25,000", "500,000", Text(211) + "1k/25k", Text(203)),
             (player.TextOf("Amount"), player.TextOf("FreeBalance"), player.TextOf("Bounds"), player.TextOf("Bring")));
@@ -86,9 +91,7 @@ public class WrittenTakeInTests
     [Fact]
     public void A_top_up_starts_at_the_seats_chips_and_the_keypad_is_held_between_them_and_the_balance()
     {
-        var player = AtTable(15_000);
-        player.SentFrames.Clear();
-        using var _ = Offered(player, new TakeInOffer(TakeInType.OPENTYPE_ADDCHIPS, "4", "40007", 5_000, 20_000) { SeatChips = 12_000 });
+        using var player = OfferedAt(15_000, new TakeInOffer(TakeInType.OPENTYPE_ADDCHIPS, "4", "40007", 5_000, 20_000) { SeatChips = 12_000 });
         Assert.Equal(("15,000", "3,000", Text(211) + "5k/20k"), (player.TextOf("Amount"), player.TextOf("FreeBalance"), player.TextOf("Bounds")));
         Assert.Empty(player.SentWritten);
 
@@ -101,29 +104,25 @@ public class WrittenTakeInTests
         Assert.Equal(Text(203), player.TextOf("Bring"));
         player.Click("Bring");
 
-        Assert.Equal(["""{"body":{"privatedata":{"addToJetton":12100}},"cmd":11,"gameid":"4","subcmd":14}"""], player.SentWritten);
+        Assert.Equal([Brought(12100)], player.SentWritten);
     }
 
     [Fact]
     public void A_seat_one_chip_short_of_the_maximum_may_still_be_topped_up_to_it()
     {
-        var player = AtTable(60_000);
-        player.SentFrames.Clear();
-        using var _ = Offered(player, new TakeInOffer(TakeInType.OPENTYPE_ADDCHIPS, "4", "40007", 5_000, 20_000) { SeatChips = 19_999 });
+        using var player = OfferedAt(60_000, new TakeInOffer(TakeInType.OPENTYPE_ADDCHIPS, "4", "40007", 5_000, 20_000) { SeatChips = 19_999 });
         Assert.Equal("20,000", player.TextOf("Amount"));
 
         Assert.Equal("20,000", player.Click("Plus", times: 2).TextOf("Amount"));
         player.Click("Bring");
 
-        Assert.Equal(["""{"body":{"privatedata":{"addToJetton":20000}},"cmd":11,"gameid":"4","subcmd":14}"""], player.SentWritten);
+        Assert.Equal([Brought(20000)], player.SentWritten);
     }
 
     [Fact]
     public void One_chip_past_the_balance_leads_to_the_cashier_and_back_at_the_balance_the_player_sits_down()
     {
-        var player = AtTable(3_000);
-        player.SentFrames.Clear();
-        using var _ = Offered(player, new TakeInOffer(TakeInType.OPENTYPE_SITDOWN, "4", "40007", 2_000, 10_000));
+        using var player = OfferedAt(3_000, new TakeInOffer(TakeInType.OPENTYPE_SITDOWN, "4", "40007", 2_000, 10_000));
         Assert.Equal(1, player.TimesSent("""{"cmd":87,"gameid":"4","sitNum":-1}"""));
         Assert.Equal(("3,000", Text(203)), (player.TextOf("Amount"), player.TextOf("Bring")));
 
