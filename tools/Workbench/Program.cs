@@ -78,9 +78,15 @@ Command Soak()
 
 Command Rush()
 {
-    var clients = new Option<int>("--clients") { Description = "How many clients log in at once", HelpName = "N", DefaultValueFactory = _ => 200 };
-    var command = new Command("rush", "Has many clients log in at once on a real port while a whole client plays at a table") { clients };
-    command.SetAction(given => new LoginRush(given.GetValue(clients)).Run());
+    var load = new Option<string>("--load") { Description = "Which load to put on the server", DefaultValueFactory = _ => "logins" }
+        .AcceptOnlyFromAmong([.. RushLoads.Names, "all"]);
+    var clients = new Option<int?>("--clients") { Description = "How many clients make the load", HelpName = "N" };
+    var isShort = new Option<bool>("--short") { Description = "A short form of each load, all at once, as the checks run it" };
+    var command = new Command("rush", "Puts a load on a practice server on a real port while a whole client plays at a table")
+    {
+        load, clients, isShort,
+    };
+    command.SetAction(given => new LoadRun(RushLoads.Make(given.GetRequiredValue(load), given.GetValue(clients), given.GetValue(isShort))).Run());
     return command;
 }
 
