@@ -9,7 +9,7 @@ static class SocketLine
 {
     const int LongestRequest = 1024 * 1024;
 
-    public static async Task ServeAsync(PracticeHost host, HttpContext context)
+    public static async Task ServeAsync(PracticeHost host, HttpContext context, TimeProvider clock)
     {
         Connection? line = null;
         host.Use(server => line = server.Connect());
@@ -23,7 +23,8 @@ static class SocketLine
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
             using var ended = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
-            Task[] directions = [ReceiveAsync(host, socket, line, ended.Token), TransmitAsync(socket, line, ended.Token)];
+            await using var deadline = new Deadline(clock, socket.Abort);
+            Task[] directions = [ReceiveAsync(host, socket, line, ended.Token), TransmitAsync(socket, line, deadline, ended.Token)];
             await Task.WhenAny(directions);
             await ended.CancelAsync();
             await Task.WhenAll(directions);
@@ -61,11 +62,11 @@ static class SocketLine
         }
     }
 
-    static async Task TransmitAsync(WebSocket socket, Connection line, CancellationToken cancel)
+    static async Task TransmitAsync(WebSocket socket, Connection line, Deadline deadline, CancellationToken cancel)
     {
         await foreach (string frame in line.ReceiveAllAsync(cancel))
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Binary, endOfMessage: true, cancel);
+            await deadline.MeetAsync(socket.SendAsync(Encoding.UTF8.GetBytes(frame).AsMemory(), WebSocketMessageType.Binary, endOfMessage: true, cancel));
         }
     }
 }
