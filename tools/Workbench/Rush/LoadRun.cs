@@ -66,7 +66,8 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads)
         foreach (var ((name, _), outcome) in loads.Zip(outcomes))
             Console.WriteLine($"rush {name}: {outcome.Told}{(outcome.IsMet ? "" : " (short of the goal)")}");
         Console.WriteLine(
-            $"rush: longest wait for a heartbeat's answer {watch.LongestBeat.TotalMilliseconds:0} ms{Mark(isBeatOnTime)}; "
+            $"rush: longest wait for a heartbeat's answer {watch.LongestBeat.TotalMilliseconds:0} ms, "
+            + $"{(watch.LongestBeatAt - Rest).TotalSeconds:0.0} s into the load{Mark(isBeatOnTime)}; "
             + $"slowest of {watch.Bystanders} bystanders' logins {watch.SlowestBystander.TotalSeconds:0.00} s, a hash here taking "
             + $"{hash.TotalSeconds:0.00} s{Mark(isLoginOnTime)}; server memory {before:0} MB before, {watch.PeakMb:0} MB at most, "
             + $"{after:0} MB after{Mark(isMemoryBack)}; the seated client {client.Failure ?? "kept its connection and its table"}; "

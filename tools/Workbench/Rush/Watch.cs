@@ -15,6 +15,7 @@ sealed class Watch
     readonly ServerProcess server;
     readonly Line probe;
     readonly Task[] watching;
+    readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan longestBeat;
     TimeSpan slowestBystander;
     int bystanders;
@@ -30,6 +31,9 @@ sealed class Watch
     }
 
     public TimeSpan LongestBeat => longestBeat;
+
+    /// <summary>When the longest wait for a heartbeat's answer began, from the start of the watch.</summary>
+    public TimeSpan LongestBeatAt { get; private set; }
 
     public TimeSpan SlowestBystander => slowestBystander;
 
@@ -72,8 +76,10 @@ sealed class Watch
 
     Task BeatAsync(CancellationToken stop) => Every(BeatEvery, async () =>
     {
+        var asked = clock.Elapsed;
         var took = await probe.BeatAsync(stop);
-        longestBeat = took > longestBeat ? took : longestBeat;
+        if (took > longestBeat)
+            (longestBeat, LongestBeatAt) = (took, asked);
     }, stop);
 
     Task LetInAsync(CancellationToken stop) => Every(BystanderEvery, async () =>
