@@ -19,12 +19,14 @@ static class SocketLine
             return;
         }
 
+        Task? transmit = null;
         try
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
             using var ended = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
             await using var deadline = new Deadline(clock, socket.Abort);
-            Task[] directions = [ReceiveAsync(host, socket, line, ended.Token), TransmitAsync(socket, line, deadline, ended.Token)];
+            transmit = TransmitAsync(socket, line, deadline, ended.Token);
+            Task[] directions = [ReceiveAsync(host, socket, line, ended.Token), transmit];
             await Task.WhenAny(directions);
             await ended.CancelAsync();
             await Task.WhenAll(directions);
@@ -35,7 +37,11 @@ static class SocketLine
         }
         finally
         {
-            host.Use(_ => line.Close());
+            // The frames ran out only if the server closed the line; so when thousands close at once, none waits for the loop again.
+            if (transmit is not { IsCompletedSuccessfully: true })
+            {
+                host.Use(_ => line.Close());
+            }
         }
     }
 

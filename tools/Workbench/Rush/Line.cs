@@ -9,7 +9,6 @@ namespace Lantern.Workbench.Rush;
 sealed class Line(ClientWebSocket socket) : IDisposable
 {
     public const string Password = "rush-secret";
-    const string Heartbeat = """{"cmd":50,"isInRoom":0,"logicSeq":-1,"tstamp":0}""";
 
     readonly byte[] buffer = new byte[64 * 1024];
 
@@ -45,18 +44,6 @@ sealed class Line(ClientWebSocket socket) : IDisposable
 
     public Task SendAsync(string frame, CancellationToken cancel) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Binary, endOfMessage: true, cancel);
-
-    /// <summary>Answers how long the server took to answer a heartbeat.</summary>
-    public async Task<TimeSpan> BeatAsync(CancellationToken cancel)
-    {
-        var asked = Stopwatch.StartNew();
-        await SendAsync(Heartbeat, cancel);
-        while ((int?)(await ReceiveAsync(cancel))?["cmd"] is not (50 or null))
-        {
-        }
-
-        return asked.Elapsed;
-    }
 
     /// <summary>Waits for the answer to a login: whether it let the player in; false if the line closed first.</summary>
     public async Task<bool> AwaitLoginAsync(CancellationToken cancel)

@@ -49,7 +49,7 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads)
         }
 
         using var stop = new CancellationTokenSource();
-        var watch = await Watch.StartAsync(server, stop.Token);
+        var watch = Watch.Start(server, stop.Token);
         await Task.Delay(Rest);
         double before = server.ResidentMb;
         using var cancel = new CancellationTokenSource(Patience);

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Lantern.Workbench.Rush;
 
 /// <summary>
-/// What another player sees while a load runs: a logged-in line whose heartbeat goes every 50 ms, a bystander who logs in every
-/// 2 s on a new line, and the server's memory.
+/// What another player sees while a load runs: a logged-in line whose heartbeat goes every 50 ms, on a thread of its own, a
+/// bystander who logs in every 2 s on a new line, and the server's memory.
 /// </summary>
 sealed class Watch
 {
@@ -13,7 +13,9 @@ sealed class Watch
     static readonly TimeSpan SampleEvery = TimeSpan.FromMilliseconds(200);
 
     readonly ServerProcess server;
-    readonly Line probe;
+    const string Heartbeat = """{"cmd":50,"isInRoom":0,"logicSeq":-1,"tstamp":0}""";
+
+    readonly BlockingLine probe;
     readonly Task[] watching;
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan longestBeat;
@@ -22,12 +24,12 @@ sealed class Watch
     int bystandersRefused;
     double peakMb;
 
-    Watch(ServerProcess server, Line probe, CancellationToken stop)
+    Watch(ServerProcess server, BlockingLine probe, CancellationToken stop)
     {
         this.server = server;
         this.probe = probe;
         peakMb = server.ResidentMb;
-        watching = [BeatAsync(stop), LetInAsync(stop), SampleAsync(stop)];
+        watching = [Task.Factory.StartNew(() => Beat(stop), TaskCreationOptions.LongRunning), LetInAsync(stop), SampleAsync(stop)];
     }
 
     public TimeSpan LongestBeat => longestBeat;
@@ -44,10 +46,15 @@ sealed class Watch
     public double PeakMb => peakMb;
 
     /// <summary>Logs the probe in and starts watching, until <paramref name="stop"/>.</summary>
-    public static async Task<Watch> StartAsync(ServerProcess server, CancellationToken stop)
+    public static Watch Start(ServerProcess server, CancellationToken stop)
     {
-        var (_, isIn, probe) = await Line.LogInAsync(server.Port, "probe", stop);
-        return isIn ? new Watch(server, probe, stop) : throw new InvalidOperationException("The probe was not let in.");
+        var probe = BlockingLine.Connect(server.Port);
+        probe.Send(Line.LoginFrame("probe"));
+        while (probe.Receive() is var frame && (int?)frame["cmd"] != 1)
+        {
+        }
+
+        return new Watch(server, probe, stop);
     }
 
     /// <summary>Waits for the watching to end, once its token is cancelled.</summary>
@@ -74,13 +81,23 @@ sealed class Watch
         }
     }
 
-    Task BeatAsync(CancellationToken stop) => Every(BeatEvery, async () =>
+    void Beat(CancellationToken stop)
     {
-        var asked = clock.Elapsed;
-        var took = await probe.BeatAsync(stop);
-        if (took > longestBeat)
-            (longestBeat, LongestBeatAt) = (took, asked);
-    }, stop);
+        while (!stop.IsCancellationRequested)
+        {
+            var asked = clock.Elapsed;
+            probe.Send(Heartbeat);
+            while ((int?)probe.Receive()["cmd"] != 50)
+            {
+            }
+
+            var took = clock.Elapsed - asked;
+            if (took > longestBeat)
+                (longestBeat, LongestBeatAt) = (took, asked);
+            if (BeatEvery > took)
+                Thread.Sleep(BeatEvery - took);
+        }
+    }
 
     Task LetInAsync(CancellationToken stop) => Every(BystanderEvery, async () =>
     {
