@@ -82,11 +82,17 @@ Command Rush()
         .AcceptOnlyFromAmong([.. RushLoads.Names, "all"]);
     var clients = new Option<int?>("--clients") { Description = "How many clients make the load", HelpName = "N" };
     var isShort = new Option<bool>("--short") { Description = "A short form of each load, all at once, as the checks run it" };
+    var program = new Option<string>("--practice")
+    {
+        Description = "The practice server's program to load; by default the one built beside the workbench",
+        HelpName = "FILE",
+    };
     var command = new Command("rush", "Puts a load on a practice server on a real port while a whole client plays at a table")
     {
-        load, clients, isShort,
+        load, clients, isShort, program,
     };
-    command.SetAction(given => new LoadRun(RushLoads.Make(given.GetRequiredValue(load), given.GetValue(clients), given.GetValue(isShort))).Run());
+    command.SetAction(given =>
+        new LoadRun(RushLoads.Make(given.GetRequiredValue(load), given.GetValue(clients), given.GetValue(isShort)), given.GetValue(program)).Run());
     return command;
 }
 

@@ -10,7 +10,7 @@ namespace Lantern.Workbench.Rush;
 /// time, and puts loads on the server. It fails when another player's heartbeat or login waited too long, the seated client lost its
 /// line, the server's memory did not come back, or the server did not deal with a load as it should.
 /// </summary>
-sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads)
+sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads, string? program)
 {
     const double LongestBeatMs = 100;
     const double MostMemoryKeptMb = 200;
@@ -39,7 +39,7 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads)
 
     async Task<int> RunAsync()
     {
-        using var server = await ServerProcess.StartAsync();
+        using var server = await ServerProcess.StartAsync(program);
         var hash = HashCost();
         var client = SeatedClient.Seat(server.Port, out string? unseated);
         if (unseated is not null)
@@ -53,6 +53,7 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads)
         await Task.Delay(Rest);
         double before = server.ResidentMb;
         using var cancel = new CancellationTokenSource(Patience);
+        watch.LoadBegins();
         var outcomes = await Task.WhenAll(loads.Select(load => load.Load.RunAsync(server.Port, cancel.Token)));
         await Task.Delay(Afterwards);
         double after = server.ResidentMb;
@@ -67,7 +68,7 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads)
             Console.WriteLine($"rush {name}: {outcome.Told}{(outcome.IsMet ? "" : " (short of the goal)")}");
         Console.WriteLine(
             $"rush: longest wait for a heartbeat's answer {watch.LongestBeat.TotalMilliseconds:0} ms, "
-            + $"{(watch.LongestBeatAt - Rest).TotalSeconds:0.0} s into the load{Mark(isBeatOnTime)}; "
+            + $"{watch.LongestBeatAt.TotalSeconds:0.0} s into the load{Mark(isBeatOnTime)}; "
             + $"slowest of {watch.Bystanders} bystanders' logins {watch.SlowestBystander.TotalSeconds:0.00} s, a hash here taking "
             + $"{hash.TotalSeconds:0.00} s{Mark(isLoginOnTime)}; server memory {before:0} MB before, {watch.PeakMb:0} MB at most, "
             + $"{after:0} MB after{Mark(isMemoryBack)}; the seated client {client.Failure ?? "kept its connection and its table"}; "

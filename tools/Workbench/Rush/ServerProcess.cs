@@ -16,9 +16,9 @@ sealed partial class ServerProcess : IDisposable
     readonly TaskCompletionSource<int> serving = new(TaskCreationOptions.RunContinuationsAsynchronously);
     int errorLines;
 
-    ServerProcess()
+    ServerProcess(string program)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Lantern.Practice"), ["--port", "0", "--seed", "1"])
+        var start = new ProcessStartInfo(program, ["--port", "0", "--seed", "1"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -60,9 +60,10 @@ sealed partial class ServerProcess : IDisposable
         }
     }
 
-    public static async Task<ServerProcess> StartAsync()
+    /// <summary>The program built beside the workbench, unless another is named.</summary>
+    public static async Task<ServerProcess> StartAsync(string? program)
     {
-        var server = new ServerProcess();
+        var server = new ServerProcess(program ?? Path.Combine(AppContext.BaseDirectory, "Lantern.Practice"));
         try
         {
             server.Port = await server.serving.Task.WaitAsync(Patience);

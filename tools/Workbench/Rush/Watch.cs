@@ -23,6 +23,8 @@ sealed class Watch
     int bystanders;
     int bystandersRefused;
     double peakMb;
+    TimeSpan longestBeatAt;
+    TimeSpan loadBegan;
 
     Watch(ServerProcess server, BlockingLine probe, CancellationToken stop)
     {
@@ -34,8 +36,8 @@ sealed class Watch
 
     public TimeSpan LongestBeat => longestBeat;
 
-    /// <summary>When the longest wait for a heartbeat's answer began, from the start of the watch.</summary>
-    public TimeSpan LongestBeatAt { get; private set; }
+    /// <summary>When the longest wait for a heartbeat's answer began, from the start of the load.</summary>
+    public TimeSpan LongestBeatAt => longestBeatAt - loadBegan;
 
     public TimeSpan SlowestBystander => slowestBystander;
 
@@ -56,6 +58,9 @@ sealed class Watch
 
         return new Watch(server, probe, stop);
     }
+
+    /// <summary>Notes when the load begins, which the time of the longest wait is told from.</summary>
+    public void LoadBegins() => loadBegan = clock.Elapsed;
 
     /// <summary>Waits for the watching to end, once its token is cancelled.</summary>
     public async Task EndAsync()
@@ -93,7 +98,7 @@ sealed class Watch
 
             var took = clock.Elapsed - asked;
             if (took > longestBeat)
-                (longestBeat, LongestBeatAt) = (took, asked);
+                (longestBeat, longestBeatAt) = (took, asked);
             if (BeatEvery > took)
                 Thread.Sleep(BeatEvery - took);
         }
