@@ -87,12 +87,16 @@ Command Rush()
         Description = "The practice server's program to load; by default the one built beside the workbench",
         HelpName = "FILE",
     };
+    var onto = new Option<int?>(LoadProcess.Onto) { Description = "Puts the load alone on a server at this port", Hidden = true };
     var command = new Command("rush", "Puts a load on a practice server on a real port while a whole client plays at a table")
     {
-        load, clients, isShort, program,
+        load, clients, isShort, program, onto,
     };
     command.SetAction(given =>
-        new LoadRun(RushLoads.Make(given.GetRequiredValue(load), given.GetValue(clients), given.GetValue(isShort)), given.GetValue(program)).Run());
+    {
+        var run = new LoadRun(RushLoads.Make(given.GetRequiredValue(load), given.GetValue(clients), given.GetValue(isShort)), given.GetValue(program), args);
+        return given.GetValue(onto) is { } port ? run.PutOn(port) : run.Run();
+    });
     return command;
 }
 

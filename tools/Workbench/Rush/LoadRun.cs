@@ -10,7 +10,7 @@ namespace Lantern.Workbench.Rush;
 /// time, and puts loads on the server. It fails when another player's heartbeat or login waited too long, the seated client lost its
 /// line, the server's memory did not come back, or the server did not deal with a load as it should.
 /// </summary>
-sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads, string? program)
+sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads, string? program, IEnumerable<string> arguments)
 {
     const double LongestBeatMs = 100;
     const double MostMemoryKeptMb = 200;
@@ -23,6 +23,16 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads, string? pro
 
     /// <summary>Gives the exit code.</summary>
     public int Run() => RunAsync().GetAwaiter().GetResult();
+
+    /// <summary>Puts the loads alone on a server that serves at this port, and tells what they saw; gives the exit code.</summary>
+    public int PutOn(int port)
+    {
+        using var cancel = new CancellationTokenSource(Patience);
+        var outcomes = Task.WhenAll(loads.Select(load => load.Load.RunAsync(port, cancel.Token))).GetAwaiter().GetResult();
+        foreach (var ((name, _), outcome) in loads.Zip(outcomes))
+            Console.WriteLine($"rush {name}: {outcome.Told}{Mark(outcome.IsMet)}");
+        return outcomes.All(outcome => outcome.IsMet) ? 0 : 1;
+    }
 
     static TimeSpan HashCost()
     {
@@ -54,7 +64,7 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads, string? pro
         double before = server.ResidentMb;
         using var cancel = new CancellationTokenSource(Patience);
         watch.LoadBegins();
-        var outcomes = await Task.WhenAll(loads.Select(load => load.Load.RunAsync(server.Port, cancel.Token)));
+        var (isLoadMet, told) = await LoadProcess.RunAsync(arguments, server.Port, cancel.Token);
         await Task.Delay(Afterwards);
         double after = server.ResidentMb;
         await stop.CancelAsync();
@@ -64,8 +74,7 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads, string? pro
         bool isBeatOnTime = watch.LongestBeat.TotalMilliseconds <= LongestBeatMs;
         bool isLoginOnTime = watch.SlowestBystander <= hash + LongestLoginBeyondHash && watch.BystandersRefused == 0;
         bool isMemoryBack = after - before <= MostMemoryKeptMb;
-        foreach (var ((name, _), outcome) in loads.Zip(outcomes))
-            Console.WriteLine($"rush {name}: {outcome.Told}{(outcome.IsMet ? "" : " (short of the goal)")}");
+        told.ForEach(Console.WriteLine);
         Console.WriteLine(
             $"rush: longest wait for a heartbeat's answer {watch.LongestBeat.TotalMilliseconds:0} ms, "
             + $"{watch.LongestBeatAt.TotalSeconds:0.0} s into the load{Mark(isBeatOnTime)}; "
@@ -74,7 +83,7 @@ sealed class LoadRun(IReadOnlyList<(string Name, ILoad Load)> loads, string? pro
             + $"{after:0} MB after{Mark(isMemoryBack)}; the seated client {client.Failure ?? "kept its connection and its table"}; "
             + $"{server.Errors} server errors; {Environment.ProcessorCount} cores");
         bool isMet = isBeatOnTime && isLoginOnTime && isMemoryBack && client.Failure is null && server.Errors == 0;
-        return isMet && outcomes.All(outcome => outcome.IsMet) ? 0 : 1;
+        return isMet && isLoadMet ? 0 : 1;
     }
 
     static string Mark(bool isMet) => isMet ? "" : " (short of the goal)";
