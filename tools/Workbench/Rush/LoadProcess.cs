@@ -13,10 +13,8 @@ static class LoadProcess
     /// <summary>Answers whether the loads were dealt with, and what they saw, a line each.</summary>
     public static async Task<(bool IsMet, List<string> Told)> RunAsync(IEnumerable<string> arguments, int port, CancellationToken cancel)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Lantern.Workbench"), [.. arguments, Onto, $"{port}"])
-        {
-            RedirectStandardOutput = true,
-        };
+        var start = BesideWorkbench.Start("Lantern.Workbench", [.. arguments, Onto, $"{port}"]);
+        start.RedirectStandardOutput = true;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The load did not start.");
         List<string> told = [];
         while (await process.StandardOutput.ReadLineAsync(cancel) is { } line)

@@ -16,13 +16,12 @@ sealed partial class ServerProcess : IDisposable
     readonly TaskCompletionSource<int> serving = new(TaskCreationOptions.RunContinuationsAsynchronously);
     int errorLines;
 
-    ServerProcess(string program)
+    ServerProcess(string? program)
     {
-        var start = new ProcessStartInfo(program, ["--port", "0", "--seed", "1"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        string[] arguments = ["--port", "0", "--seed", "1"];
+        var start = program is null ? BesideWorkbench.Start("Lantern.Practice", arguments) : new ProcessStartInfo(program, arguments);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         process = Process.Start(start) ?? throw new InvalidOperationException("The practice server did not start.");
         process.OutputDataReceived += (_, line) =>
         {
@@ -63,7 +62,7 @@ sealed partial class ServerProcess : IDisposable
     /// <summary>The program built beside the workbench, unless another is named.</summary>
     public static async Task<ServerProcess> StartAsync(string? program)
     {
-        var server = new ServerProcess(program ?? Path.Combine(AppContext.BaseDirectory, "Lantern.Practice"));
+        var server = new ServerProcess(program);
         try
         {
             server.Port = await server.serving.Task.WaitAsync(Patience);
