@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Threading.Channels;
 using Lantern.Practice.Accounts;
 using Lantern.Practice.Core;
@@ -8,12 +9,17 @@ namespace Lantern.Practice;
 /// <summary>One client's line to the server; it carries the same JSON text as the wire.</summary>
 public sealed class Connection
 {
-    // A client this far behind has stopped reading.
-    const int MostUnreadFrames = 50_000;
+    // A client this many characters behind has stopped reading; what it has not taken is all that the server keeps for it.
+    const long MostUnread = 4 * 1024 * 1024;
+
+    // A line that has nobody logged in and says nothing for this long is closed; the client sends a heartbeat every 2.5 s.
+    const double LongestSilenceLoggedOut = 15;
 
     readonly PracticeServer server;
     readonly Router router;
-    readonly Channel<string> outgoing = Channel.CreateBounded<string>(MostUnreadFrames);
+    readonly Channel<string> outgoing = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
+    long unread;
+    DateTimeOffset lastHeard;
 
     // The frames that wait behind a late one.
     readonly Queue<string> held = [];
@@ -23,6 +29,8 @@ public sealed class Connection
     {
         this.server = server;
         this.router = router;
+        lastHeard = server.Now;
+        server.Clock.After(LongestSilenceLoggedOut, CloseIfSilent);
     }
 
     /// <summary>False once either side has closed the line; frames sent before that can still be received.</summary>
@@ -31,21 +39,41 @@ public sealed class Connection
     /// <summary>Who is logged in on this line.</summary>
     public Account? Account { get; internal set; }
 
+    /// <summary>Whether a password sent on this line is being hashed; the line's next login or registration waits for the answer.</summary>
+    internal bool IsCheckingPassword { get; set; }
+
     /// <summary>Hands the server a frame, which it handles at once.</summary>
     public void Send(string frame)
     {
         if (IsOpen)
         {
+            lastHeard = server.Now;
             router.Dispatch(this, frame);
             server.Advance(TimeSpan.Zero);
         }
     }
 
     /// <summary>Takes the server's next frame, if there is one.</summary>
-    public bool TryReceive([NotNullWhen(true)] out string? frame) => outgoing.Reader.TryRead(out frame);
+    public bool TryReceive([NotNullWhen(true)] out string? frame)
+    {
+        bool isTaken = outgoing.Reader.TryRead(out frame);
+        if (isTaken)
+        {
+            Interlocked.Add(ref unread, -frame!.Length);
+        }
+
+        return isTaken;
+    }
 
     /// <summary>The server's frames as they come, until the line is closed; the one member that any thread may use.</summary>
-    public IAsyncEnumerable<string> ReceiveAllAsync(CancellationToken cancel) => outgoing.Reader.ReadAllAsync(cancel);
+    public async IAsyncEnumerable<string> ReceiveAllAsync([EnumeratorCancellation] CancellationToken cancel)
+    {
+        await foreach (string frame in outgoing.Reader.ReadAllAsync(cancel))
+        {
+            Interlocked.Add(ref unread, -frame.Length);
+            yield return frame;
+        }
+    }
 
     public void Close()
     {
@@ -89,9 +117,23 @@ public sealed class Connection
 
     internal void Deliver(string frame)
     {
-        if (!outgoing.Writer.TryWrite(frame))
+        if (Interlocked.Add(ref unread, frame.Length) > MostUnread || !outgoing.Writer.TryWrite(frame))
         {
             Close();
+        }
+    }
+
+    // Looks again when the silence could next have lasted long enough.
+    void CloseIfSilent()
+    {
+        var due = lastHeard + TimeSpan.FromSeconds(LongestSilenceLoggedOut);
+        if (IsOpen && Account is null && server.Now >= due)
+        {
+            Close();
+        }
+        else if (IsOpen)
+        {
+            server.Clock.After(Account is null ? Math.Max((due - server.Now).TotalSeconds, 0.001) : LongestSilenceLoggedOut, CloseIfSilent);
         }
     }
 }

@@ -22,8 +22,11 @@ public sealed record PracticeOptions
     /// <summary>The play chips of a new account.</summary>
     public long OpeningChips { get; init; } = 1_000_000;
 
-    /// <summary>Supplies the pictures ("logo.png") and the pack archives ("Android/NAME.zip"); null for a file that is not there.</summary>
+    /// <summary>Supplies the pictures ("logo.png"); null for a file that is not there.</summary>
     public Func<string, byte[]?> Files { get; init; } = ShippedFiles.Read;
+
+    /// <summary>Finds the pack archives ("Android/NAME.zip") on disk, whence they are sent a piece at a time; null for one that is not there.</summary>
+    public Func<string, FileInfo?> Archives { get; init; } = ShippedFiles.Find;
 
     /// <summary>Whether an application id is that of an edition with the chip store in place of the cashier.</summary>
     public Func<string, bool> IsChipsEdition { get; init; } = appId => appId.EndsWith(".chips", StringComparison.Ordinal);

@@ -32,6 +32,22 @@ public class HostTests
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public async Task A_pack_goes_out_whole_straight_from_the_disk()
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        List<Exception> errors = [];
+        await using var host = await PracticeHost.StartAsync(new PracticeOptions { Port = 0 }, errors.Add);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var pack = RawClient.NewServer().Web.Get("/packs/Android/Big2_223.zip").Source!;
+
+        using var answer = await http.GetAsync($"{host.Address}/packs/Android/Big2_223.zip", cancel);
+
+        Assert.Equal("application/zip", answer.Content.Headers.ContentType?.MediaType);
+        Assert.Equal(await File.ReadAllBytesAsync(pack.FullName, cancel), await answer.Content.ReadAsByteArrayAsync(cancel));
+        Assert.Empty(errors);
+    }
+
     [Theory]
     [InlineData("/config.json?time=12.5", 200)]
     [InlineData("/advert.png", 200)]

@@ -68,6 +68,25 @@ public class SessionTests
     }
 
     [Fact]
+    public void A_line_takes_one_login_at_a_time_and_drops_those_sent_while_its_password_is_hashed()
+    {
+        var offload = new HeldOffload();
+        server.Offload = offload;
+        var client = new RawClient(server);
+
+        Assert.Empty(client.Ask(LogInMali));
+        Assert.Empty(client.Ask(LogInMali.Replace("mali", "nali", StringComparison.Ordinal)));
+        Assert.Empty(client.Ask(RegisterMali.Replace("mali", "oli", StringComparison.Ordinal)));
+        offload.Release();
+
+        Expect(client.Received(), """{"cmd":1,"body":{"result":true,"data":{"account":"mali"}}}""", """{"cmd":3}""");
+        Assert.Equal(["mali"], server.Accounts.All.Select(account => account.Login));
+        Assert.Empty(client.Ask(LogInMali.Replace("secret1", "guess", StringComparison.Ordinal)));
+        offload.Release();
+        Expect(client.Received(), """{"cmd":1,"body":{"result":false,"errmsg":"366"}}""");
+    }
+
+    [Fact]
     public void A_second_login_kicks_the_first_and_voids_its_token()
     {
         var first = new RawClient(server);

@@ -78,9 +78,25 @@ Command Soak()
 
 Command Rush()
 {
-    var clients = new Option<int>("--clients") { Description = "How many clients log in at once", HelpName = "N", DefaultValueFactory = _ => 200 };
-    var command = new Command("rush", "Has many clients log in at once on a real port while a whole client plays at a table") { clients };
-    command.SetAction(given => new LoginRush(given.GetValue(clients)).Run());
+    var load = new Option<string>("--load") { Description = "Which load to put on the server", DefaultValueFactory = _ => "logins" }
+        .AcceptOnlyFromAmong([.. RushLoads.Names, "all"]);
+    var clients = new Option<int?>("--clients") { Description = "How many clients make the load", HelpName = "N" };
+    var isShort = new Option<bool>("--short") { Description = "A short form of each load, all at once, as the checks run it" };
+    var program = new Option<string>("--practice")
+    {
+        Description = "The practice server's program to load; by default the one built beside the workbench",
+        HelpName = "FILE",
+    };
+    var onto = new Option<int?>(LoadProcess.Onto) { Description = "Puts the load alone on a server at this port", Hidden = true };
+    var command = new Command("rush", "Puts a load on a practice server on a real port while a whole client plays at a table")
+    {
+        load, clients, isShort, program, onto,
+    };
+    command.SetAction(given =>
+    {
+        var run = new LoadRun(RushLoads.Make(given.GetRequiredValue(load), given.GetValue(clients), given.GetValue(isShort)), given.GetValue(program), args);
+        return given.GetValue(onto) is { } port ? run.PutOn(port) : run.Run();
+    });
     return command;
 }
 

@@ -46,6 +46,11 @@ sealed class SessionService(PracticeServer server) : IService
 
     void Register(Connection line, CS_CMD_REGISTER request)
     {
+        if (line.IsCheckingPassword)
+        {
+            return;
+        }
+
         var form = request.body;
         string? refusal = server.Steer.TakeRefusal(request.cmd)
             ?? CheckForm(form.account, form.password)
@@ -56,8 +61,11 @@ sealed class SessionService(PracticeServer server) : IService
             return;
         }
 
+        line.IsCheckingPassword = true;
         server.Accounts.Hash(form.password, hash =>
         {
+            line.IsCheckingPassword = false;
+
             // Another line may have taken the name while the password was being hashed.
             bool isTaken = server.Accounts.Find(form.account) is not null;
             if (!isTaken)
@@ -69,8 +77,14 @@ sealed class SessionService(PracticeServer server) : IService
         });
     }
 
+    // A line takes one login at a time: one that comes while its last is still being hashed is dropped, so no line can queue them.
     void LogIn(Connection line, CS_CMD_LOGIN request)
     {
+        if (line.IsCheckingPassword)
+        {
+            return;
+        }
+
         var form = request.body;
         string? refusal = server.Steer.TakeRefusal(request.cmd)
             ?? (form.version < server.Steer.LeastVersion ? Reason.VersionIsOld : null)
@@ -88,10 +102,12 @@ sealed class SessionService(PracticeServer server) : IService
     // The hash runs off the loop; by the time it is done, the line may have closed or the name been taken.
     void CheckPassword(Connection line, CS_CMD_LOGIN_body form)
     {
+        line.IsCheckingPassword = true;
         if (server.Accounts.Find(form.account) is { } account)
         {
             server.Accounts.Check(account, form.password, matches =>
             {
+                line.IsCheckingPassword = false;
                 if (!line.IsOpen)
                 {
                     return;
@@ -111,6 +127,7 @@ sealed class SessionService(PracticeServer server) : IService
 
         server.Accounts.Hash(form.password, hash =>
         {
+            line.IsCheckingPassword = false;
             if (!line.IsOpen)
             {
                 return;

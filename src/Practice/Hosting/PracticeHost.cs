@@ -17,6 +17,7 @@ namespace Lantern.Practice.Hosting;
 public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     static readonly TimeSpan ShortestSleep = TimeSpan.FromMilliseconds(10);
+    static readonly int FileWorkers = Math.Max(1, Environment.ProcessorCount / 4);
 
 #pragma warning disable RS0030 // This is where the real clock is handed to the server.
     static readonly TimeProvider RealTime = TimeProvider.System;
@@ -29,6 +30,7 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
     readonly KestrelServer kestrel;
     readonly WebSocketMiddleware pipeline;
     readonly ITimer ticker;
+    readonly TaskScheduler files = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, FileWorkers).ConcurrentScheduler;
     ListenOptions? listener;
 
     PracticeHost(PracticeOptions options, Action<Exception> onError)
@@ -121,7 +123,7 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
     {
         if (context.WebSockets.IsWebSocketRequest)
         {
-            await SocketLine.ServeAsync(this, context);
+            await SocketLine.ServeAsync(this, context, RealTime);
             return;
         }
 
@@ -132,6 +134,14 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         }
 
         var answer = HttpMethods.IsGet(context.Request.Method) ? server.Web.Get(context.Request.Path.Value ?? "") : WebAnswer.NotFound;
+        if (answer.Source is { } file)
+        {
+            // On workers of their own, so that however many download at once, the lines' frames never queue behind them.
+            await Task.Factory.StartNew(() => FileLine.ServeAsync(context, answer, file, RealTime), CancellationToken.None, TaskCreationOptions.None, files)
+                .Unwrap();
+            return;
+        }
+
         context.Response.StatusCode = answer.Status;
         context.Response.ContentType = answer.ContentType;
         context.Response.ContentLength = answer.Body.Length;

@@ -9,7 +9,7 @@ static class SocketLine
 {
     const int LongestRequest = 1024 * 1024;
 
-    public static async Task ServeAsync(PracticeHost host, HttpContext context)
+    public static async Task ServeAsync(PracticeHost host, HttpContext context, TimeProvider clock)
     {
         Connection? line = null;
         host.Use(server => line = server.Connect());
@@ -19,11 +19,14 @@ static class SocketLine
             return;
         }
 
+        Task? transmit = null;
         try
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
             using var ended = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
-            Task[] directions = [ReceiveAsync(host, socket, line, ended.Token), TransmitAsync(socket, line, ended.Token)];
+            await using var deadline = new Deadline(clock, socket.Abort);
+            transmit = TransmitAsync(socket, line, deadline, ended.Token);
+            Task[] directions = [ReceiveAsync(host, socket, line, ended.Token), transmit];
             await Task.WhenAny(directions);
             await ended.CancelAsync();
             await Task.WhenAll(directions);
@@ -34,7 +37,11 @@ static class SocketLine
         }
         finally
         {
-            host.Use(_ => line.Close());
+            // The frames ran out only if the server closed the line; so when thousands close at once, none waits for the loop again.
+            if (transmit is not { IsCompletedSuccessfully: true })
+            {
+                host.Use(_ => line.Close());
+            }
         }
     }
 
@@ -61,11 +68,11 @@ static class SocketLine
         }
     }
 
-    static async Task TransmitAsync(WebSocket socket, Connection line, CancellationToken cancel)
+    static async Task TransmitAsync(WebSocket socket, Connection line, Deadline deadline, CancellationToken cancel)
     {
         await foreach (string frame in line.ReceiveAllAsync(cancel))
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Binary, endOfMessage: true, cancel);
+            await deadline.MeetAsync(socket.SendAsync(Encoding.UTF8.GetBytes(frame).AsMemory(), WebSocketMessageType.Binary, endOfMessage: true, cancel));
         }
     }
 }

@@ -23,6 +23,7 @@ static class VideoLine
         {
             context.Response.ContentType = $"multipart/x-mixed-replace; boundary={Boundary}";
             var (body, gone) = (context.Response.Body, context.RequestAborted);
+            await using var deadline = new Deadline(clock, context.Abort);
             using var beat = new PeriodicTimer(TimeSpan.FromSeconds(1.0 / Camera.FramesPerSecond), clock);
             do
             {
@@ -31,7 +32,7 @@ static class VideoLine
                 if (moment?.Develop() is { } jpeg)
                 {
                     byte[] head = Encoding.ASCII.GetBytes($"--{Boundary}\r\nContent-Type: image/jpeg\r\nContent-Length: {jpeg.Length}\r\n\r\n");
-                    await body.WriteAsync((byte[])[.. head, .. jpeg, .. "\r\n"u8], gone);
+                    await deadline.MeetAsync(body.WriteAsync((byte[])[.. head, .. jpeg, .. "\r\n"u8], gone));
                 }
             }
             while (await beat.WaitForNextTickAsync(gone));

@@ -43,7 +43,7 @@ public sealed partial class WebSite(PracticeOptions options)
         Link => WebAnswer.Text("text/html", LinkPage),
         (Logo or Advert) and var picture => WebAnswer.File("image/png", options.Files(picture[1..])),
         var other when PackArchive().Match(other) is { Success: true } pack =>
-            WebAnswer.File("application/zip", options.Files(pack.Groups[1].Value)),
+            WebAnswer.Archive(options.Archives(pack.Groups[1].Value)),
         _ => WebAnswer.NotFound,
     };
 

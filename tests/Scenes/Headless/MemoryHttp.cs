@@ -22,6 +22,6 @@ public sealed class MemoryHttp(WebSite site) : HttpMessageHandler
             return steered.WaitAsync(cancellationToken);
 
         var answer = site.Get(address.PathAndQuery);
-        return Reply(answer.Body, answer.Status);
+        return Reply(answer.Source is { } file ? File.ReadAllBytes(file.FullName) : answer.Body, answer.Status);
     }
 }
