@@ -45,6 +45,9 @@ public sealed record BettingProfile
     /// <summary>Whether the move log names a pot's first winner as it is paid, instead of all winners as the result arrives.</summary>
     public bool LogsWinsAsPaid { get; init; }
 
+    /// <summary>Whether a seat counts its way to new chips, instead of writing them at once.</summary>
+    public bool CountsChips { get; init; } = true;
+
     /// <summary>Whether the move log writes bets and top-ups as bare digits.</summary>
     public bool LogsPlainAmounts { get; init; }
 
