@@ -183,7 +183,7 @@ public class TableTests
     }
 
     [Fact]
-    public void The_own_ring_in_portrait_turns_yellow_green_at_seven_whole_seconds_left_and_keeps_its_shares_in_landscape()
+    public void The_own_ring_in_portrait_turns_yellow_green_at_seven_whole_seconds_left_and_keeps_its_colour_in_landscape()
     {
         using var player = Big2Scenes.OwnTurn();
         var timer = player.Big2.Seats.Single(seat => seat.IsOwn).Head.Timer;
@@ -197,7 +197,7 @@ public class TableTests
         Assert.NotEqual(yellowGreen, UIGame14Player.OwnRingColor(8));
 
         player.Turn().Step();
-        Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(timer.Passed), timer.Color);
+        Assert.Equal(UIGame14Player.OwnRingColor(int.MaxValue), timer.Color);
     }
 
     [Fact]
@@ -209,6 +209,19 @@ public class TableTests
         player.Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, turnSec = 15_000, mustHaveCard = -1 }).Wait(5);
 
         Assert.InRange(timer.FillAmount, 0.63f, 0.7f);
+    }
+
+    [Fact]
+    public void A_seat_s_ring_keeps_its_colour_through_the_turn()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var timer = player.Big2.Seats[1].Head.Timer;
+
+        player.Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, turnSec = 15_000, mustHaveCard = -1 }).Wait(1);
+        var first = timer.Color;
+        player.Wait(12);
+
+        Assert.Equal(first, timer.Color);
     }
 
     [Fact]

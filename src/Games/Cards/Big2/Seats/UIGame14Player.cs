@@ -105,7 +105,7 @@ public sealed class UIGame14Player : FourChairPlayer
     public void ShowTime(float secondsLeft, float totalSeconds)
     {
         var (left, total) = IsOwn ? (MathF.Floor(secondsLeft), MathF.Floor(totalSeconds)) : (secondsLeft, totalSeconds);
-        Head.Timer.TickColor = IsOwn && IsPortrait ? OwnRingColor : null;
+        Head.Timer.TickColor = RingColor(IsPortrait);
         Head.Timer.PlayTimeCutDown((int)(left * 1000), (int)(total * 1000));
         arrow.Visible = true;
         PassMark.Visible = false;
@@ -218,8 +218,11 @@ public sealed class UIGame14Player : FourChairPlayer
             : byPlate ? new Vector2(side * ResultByPlate.X, ResultByPlate.Y)
             : new Vector2(isSide ? side * ResultAside : 0, ResultRise);
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
-        Head.Timer.TickColor = IsOwn && portrait ? OwnRingColor : null;
+        Head.Timer.TickColor = RingColor(portrait);
     }
+
+    // Only the own ring in portrait changes colour; every other ring keeps its green.
+    Func<int, SKColor> RingColor(bool portrait) => IsOwn && portrait ? OwnRingColor : _ => Green;
 
     /// <summary>The own ring in portrait: green, then yellow-green from 7 s left, orange from 5 and red from 3.</summary>
     public static SKColor OwnRingColor(int secondsLeft) => secondsLeft switch
