@@ -18,6 +18,18 @@ public class WrittenTurnRingTests
         Assert.InRange(player.Gaple.Seats.First(seat => seat.Chair == 1).Head.Timer.FillAmount, 0.63f, 0.7f);
     }
 
+    [Fact]
+    public void The_ring_keeps_its_colour_through_the_turn()
+    {
+        using var player = Table(Playing).Hears(2, MyTurn).Wait(1);
+        var timer = player.Gaple.Seats.First(seat => seat.Chair == 1).Head.Timer;
+        var first = timer.Color;
+
+        player.Wait(12);
+
+        Assert.Equal(first, timer.Color);
+    }
+
     /// <summary>The whole seconds left and one above: 4.2 s left read 5.</summary>
     [Fact]
     public void The_own_ring_reads_the_whole_seconds_left_and_one_and_goes_when_the_turn_is_over()
