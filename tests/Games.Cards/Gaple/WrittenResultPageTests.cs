@@ -62,6 +62,15 @@ public class WrittenResultPageTests
     }
 
     [Fact]
+    public void A_long_wait_counts_all_its_seconds()
+    {
+        using var player = Opened(90_000);
+
+        Assert.Equal("90", Count(player.Wait(0.5)));
+        Assert.True(player.Wait(85).Sees<UIGame42ResultPage>());
+    }
+
+    [Fact]
     public void Carry_on_only_closes_the_page()
     {
         using var player = Opened();

@@ -96,7 +96,7 @@ public sealed class UIGame42ResultPage : Page
 
         banner.Add(Banner(result.winMultiple));
         Reveal();
-        counting = this.Run(CountDown(Math.Clamp(result.stepNeedTime, 0, 60_000) / 1000f));
+        counting = this.Run(CountDown(Math.Max(result.stepNeedTime, 0) / 1000f));
     }
 
     // Each step starts at its own time from the opening, so that no step's last frame delays the next: the buttons come at 4.1 s.
