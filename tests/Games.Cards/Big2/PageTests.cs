@@ -101,6 +101,21 @@ public class PageTests
         Assert.Equal(1f, UIGame14BuyIn.RangeFor(20_000, 1_000).SliderAt(20_000));
     }
 
+    // The amount's buttons and the keypad click with Big2's own click.
+    [Theory]
+    [InlineData("Plus")]
+    [InlineData("Minus")]
+    [InlineData("OpenKeypad")]
+    public void The_buy_in_s_buttons_click_with_Big2_s_click(string button)
+    {
+        using var player = Big2PageScenes.BuyIn();
+        var before = player.Sounds.Count;
+
+        player.Click(button).Settle(0.3);
+
+        Assert.Equal(["BigTwo_click"], player.Sounds.Skip(before).Select(sound => sound.Clip));
+    }
+
     [Fact]
     public void The_buy_in_sits_down_with_the_chosen_amount_on_the_chosen_chair()
     {

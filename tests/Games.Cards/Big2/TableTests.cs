@@ -183,7 +183,7 @@ public class TableTests
     }
 
     [Fact]
-    public void The_own_ring_in_portrait_turns_yellow_green_at_seven_whole_seconds_left_and_keeps_its_shares_in_landscape()
+    public void The_own_ring_in_portrait_turns_yellow_green_at_seven_whole_seconds_left_and_keeps_its_colour_in_landscape()
     {
         using var player = Big2Scenes.OwnTurn();
         var timer = player.Big2.Seats.Single(seat => seat.IsOwn).Head.Timer;
@@ -192,23 +192,47 @@ public class TableTests
         player.Turn().Step();
         Assert.Equal(UIGame14Player.OwnRingColor(int.MaxValue), timer.Color);
         player.WaitUntil(() => timer.Color == yellowGreen, 30);
-        var left = (1 - timer.FillAmount) * MathF.Floor(player.Big2.Table.TurnSeconds);
+        var left = timer.FillAmount * MathF.Floor(player.Big2.Table.TurnSeconds);
         Assert.InRange(left, 6, 7.05);
         Assert.NotEqual(yellowGreen, UIGame14Player.OwnRingColor(8));
 
         player.Turn().Step();
-        Assert.Equal(UIGame4PlayerTimeCutdown.ColorAt(timer.FillAmount), timer.Color);
+        Assert.Equal(UIGame14Player.OwnRingColor(int.MaxValue), timer.Color);
     }
 
     [Fact]
-    public void A_ring_whose_time_is_up_stays_closed_until_the_chair_acts()
+    public void A_seat_s_ring_shows_the_share_of_the_turn_that_is_left()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var timer = player.Big2.Seats[1].Head.Timer;
+
+        player.Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, turnSec = 15_000, mustHaveCard = -1 }).Wait(5);
+
+        Assert.InRange(timer.FillAmount, 0.63f, 0.7f);
+    }
+
+    [Fact]
+    public void A_seat_s_ring_keeps_its_colour_through_the_turn()
+    {
+        using var player = Big2Scenes.OwnTurn();
+        var timer = player.Big2.Seats[1].Head.Timer;
+
+        player.Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, turnSec = 15_000, mustHaveCard = -1 }).Wait(1);
+        var first = timer.Color;
+        player.Wait(12);
+
+        Assert.Equal(first, timer.Color);
+    }
+
+    [Fact]
+    public void A_ring_whose_time_is_up_stays_empty_until_the_chair_acts()
     {
         using var player = Big2Scenes.OwnTurn();
         var timer = player.Big2.Seats[1].Head.Timer;
 
         player.Inject(command.SUBS_NOTICE_BET, new SC_SUBS_NOTICE_BET { iCharId = 1, turnSec = 2_000, mustHaveCard = -1 }).Wait(3);
         Assert.True(timer.Visible);
-        Assert.Equal(1, timer.FillAmount);
+        Assert.Equal(0, timer.FillAmount);
 
         player.Inject(command.SUBS_SEND_BET, new SC_SUBS_SEND_BET { isOk = true, iCharId = 1, betType = enTPBetState.enTPBetState_PASS, leftCardCount = 13 }).Step();
         Assert.False(timer.Visible);

@@ -26,4 +26,16 @@ public class WrittenChatTests
         player.Click("MovesTab").Wait(0.3).Key(Key.Escape).Wait(0.7).Click("Chat").Wait(0.7);
         Assert.True(player.Sees("Moves"));
     }
+
+    [Fact]
+    public void The_tabs_change_without_a_sound()
+    {
+        using var player = Table(H1);
+        player.Click("Chat").Wait(0.7);
+        var before = player.Sounds.Count;
+
+        player.Click("MovesTab").Wait(0.3).Click("ChatTab").Wait(0.3);
+
+        Assert.Empty(player.Sounds.Skip(before));
+    }
 }

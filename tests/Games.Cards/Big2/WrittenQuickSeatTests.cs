@@ -22,6 +22,8 @@ public class WrittenQuickSeatTests
     {
         using var player = Rooms();
         LobbyManager.GetInstance().mQuickSeatGameId = "5";
+        // The room list asked once on opening; what counts here is the quick seat's own ask.
+        player.SentFrames.Clear();
 
         player.Click("QuickSeat").Wait(0.3);
         Assert.Equal([WrittenFrames.Canonical("""{"cmd":57,"body":{"gameid":"14"}}""")], Asked(player));

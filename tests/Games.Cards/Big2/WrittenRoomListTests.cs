@@ -19,6 +19,24 @@ public class WrittenRoomListTests
 
     static string[] Order(Player player) => [.. player.Find<UIBig2RoomPage>().ShownRooms.Select(room => room.Id)];
 
+    // Opening asks for the lobby word, then the first tab's rooms, then the quick seat's choices unless the lobby holds them already.
+    [Theory]
+    [InlineData(false, new[] { 103, 28, 57 })]
+    [InlineData(true, new[] { 103, 28 })]
+    public void Opening_asks_for_the_quick_seat_s_choices_when_none_are_held(bool held, int[] asked)
+    {
+        using var player = Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
+        player.Server.Steer.IsDeaf = true;
+        if (held)
+            player.Receive("""{"cmd":57,"body":{"openThings":[{"roomType":3,"maxPlayer":4,"isFast":false}]}}""");
+        player.SentFrames.Clear();
+
+        player.OpenGame(Big2Module.GameId).Wait(0.5);
+
+        int[] commands = [.. player.SentFrames.Select(frame => System.Text.Json.JsonDocument.Parse(frame).RootElement.GetProperty("cmd").GetInt32())];
+        Assert.Equal(asked, commands.Where(cmd => cmd is 103 or 28 or 57));
+    }
+
     [Fact]
     public void The_rooms_come_by_players_then_number_and_the_sorts_toggle()
     {

@@ -47,4 +47,21 @@ public class ProfileTests
         if (tellsAll)
             Assert.Equal(LocManager.GetText(enLanguage_Lantern.KEY_PROFILE_ALL_CHIPS) + "321,000", player.TextOf("ChipsAll"));
     }
+
+    // The card slides out 0.1 s after the close, over 0.4 s, and goes with the dimming at 0.5 s; the close is heard twice, the
+    // common clip and then Gaple's own.
+    [Fact]
+    public void The_card_closes_with_both_clips_and_goes_half_a_second_later()
+    {
+        using var player = Seated(1).Settle(1);
+        player.Click("Seat1/Head").Wait(1);
+        var before = player.Sounds.Count;
+
+        player.Click("Close").Wait(0.45);
+        Assert.True(player.Sees<UIGame4ProfilePage>());
+        player.Wait(0.1);
+
+        Assert.False(player.Sees<UIGame4ProfilePage>());
+        Assert.Equal([SoundConfig.CLOSE, Lantern.Games.Cards.Gaple.UIGame42Config.Buttons.Close], player.Sounds.Skip(before).Select(sound => sound.Clip));
+    }
 }

@@ -238,7 +238,7 @@ public class TableTests
     [Fact]
     public void A_rebuild_in_a_turn_runs_the_ring_over_the_whole_turn_that_the_server_names()
     {
-        // A quarter of a minute left of a whole minute: three quarters of the turn have passed.
+        // A quarter of a minute left of a whole minute: the ring shows the quarter that is left.
         using var player = OwnTurn().Resync(answer =>
         {
             Protocol.Wire.TryRead(answer.roomInfo.fixRoomPrivate, out FixRoomGAPLEInfo? record);
@@ -246,7 +246,7 @@ public class TableTests
             answer.roomInfo.fixRoomPrivate = Protocol.Wire.Write(record);
         });
 
-        Assert.InRange(player.Gaple.Seats[0].Head.Timer.FillAmount, 0.7f, 0.8f);
+        Assert.InRange(player.Gaple.Seats[0].Head.Timer.FillAmount, 0.2f, 0.3f);
     }
 
     [Fact]

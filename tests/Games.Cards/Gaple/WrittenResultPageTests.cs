@@ -18,6 +18,29 @@ public class WrittenResultPageTests
     static string Count(Player player) =>
         player.FindAll<UIGame42ResultPage>().Single().Descendants().OfType<Label>().Single(label => label.Name == "ResultCountdown").ShownText;
 
+    static float AlphaOf(Player player, string name) =>
+        player.FindAll<Node>().FirstOrDefault(node => node.Name == name) is { } node ? node.Alpha : -1;
+
+    // Where a fade stands: not begun, under way or done.
+    static int Stage(float alpha) => alpha <= 0 ? 0 : alpha >= 1 ? 2 : 1;
+
+    // The background in 0.4 s, the banner grown in 0.5 s and pulsed in 0.4 s, 2 s of it; then the mask in 0.2 s, the rows in 0.6 s,
+    // and the buttons with the countdown only at 4.1 s.
+    [Theory]
+    [InlineData(3.25, false, 0, 0)]
+    [InlineData(3.4, false, 1, 0)]
+    [InlineData(3.55, false, 2, 1)]
+    [InlineData(4.05, false, 2, 1)]
+    [InlineData(4.15, true, 2, 2)]
+    public void The_rows_follow_the_banner_behind_their_mask_and_the_buttons_come_last(double after, bool buttons, int mask, int rows)
+    {
+        using var player = Opened();
+
+        player.Wait(after);
+
+        Assert.Equal((buttons, mask, rows), (player.Sees("CarryOn") && player.Sees("ResultCountdown"), Stage(AlphaOf(player, "ResultMask")), Stage(AlphaOf(player, "ResultRows"))));
+    }
+
     [Fact]
     public void Ten_seconds_count_ten_down_to_one_and_close_the_page()
     {
@@ -36,6 +59,15 @@ public class WrittenResultPageTests
 
         Assert.Equal("11", Count(player.Wait(0.3)));
         Assert.Equal("10", Count(player.Wait(0.4)));
+    }
+
+    [Fact]
+    public void A_long_wait_counts_all_its_seconds()
+    {
+        using var player = Opened(90_000);
+
+        Assert.Equal("90", Count(player.Wait(0.5)));
+        Assert.True(player.Wait(85).Sees<UIGame42ResultPage>());
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public class WrittenResultRowTests
     static Player Shown(Player player, string result)
     {
         player.Hears(4, result);
-        return player.WaitUntil(() => player.Sees("ResultAmount"), 10);
+        // The buttons are the last of the page to come.
+        return player.WaitUntil(() => player.Sees("CarryOn"), 10);
     }
 
     static Label Amount(Player player, int chair) => player.Find<Label>($"Row{chair}/ResultAmount");

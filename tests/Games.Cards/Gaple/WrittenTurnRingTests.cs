@@ -8,6 +8,28 @@ public class WrittenTurnRingTests
 {
     const string MyTurn = """{"iCharId":1,"turnSec":15000,"leftCanPlayCardDice":3,"rightCanPlayCardDice":6,"isFirstTurn":false,"firstCard":{"card":33,"connectType":1,"chairId":0},"leftCardList":[],"rightCardList":[{"card":36,"connectType":2,"chairId":3}],"leftCardCount":6,"logicSeq":31}""";
 
+    [Fact]
+    public void The_ring_shows_the_share_of_the_turn_that_is_left()
+    {
+        using var player = Table(Playing).Hears(2, MyTurn).Step();
+
+        player.Wait(5);
+
+        Assert.InRange(player.Gaple.Seats.First(seat => seat.Chair == 1).Head.Timer.FillAmount, 0.63f, 0.7f);
+    }
+
+    [Fact]
+    public void The_ring_keeps_its_colour_through_the_turn()
+    {
+        using var player = Table(Playing).Hears(2, MyTurn).Wait(1);
+        var timer = player.Gaple.Seats.First(seat => seat.Chair == 1).Head.Timer;
+        var first = timer.Color;
+
+        player.Wait(12);
+
+        Assert.Equal(first, timer.Color);
+    }
+
     /// <summary>The whole seconds left and one above: 4.2 s left read 5.</summary>
     [Fact]
     public void The_own_ring_reads_the_whole_seconds_left_and_one_and_goes_when_the_turn_is_over()

@@ -23,6 +23,21 @@ public class HandRuleTests
     public void Four_tiles_are_named_by_their_special_hand_one_pip_past_a_bound_is_none(int[] tiles, Lantern.Games.Common.Dominoes.enLanguage_Domino? name) =>
         Assert.Equal(name, HandNames.KeyOf(tiles));
 
+    // Only a hand of four is named; any other length is an error of its caller, logged with the length.
+    [Theory]
+    [InlineData(new[] { 12, 34, 56 }, "Error: CardTypeJudgeLogic : Error cards count: 3")]
+    [InlineData(new[] { 12, 34, 56, 11, 22 }, "Error: CardTypeJudgeLogic : Error cards count: 5")]
+    [InlineData(new[] { 12, 34, 56, 11 }, null)]
+    public void A_hand_that_is_not_four_tiles_is_named_nothing_and_logged(int[] tiles, string? line)
+    {
+        using var player = Room77.Table();
+        var before = player.Log.Lines.Count;
+
+        Assert.Equal("", HandNames.GetCardTypeStr(tiles));
+
+        Assert.Equal(line is null ? [] : [line], player.Log.Lines.Skip(before));
+    }
+
     [Theory]
     [InlineData(new[] { 30, 40, 12, 5 }, 7, 8)]
     [InlineData(new[] { 55, 44 }, 8, 0)]

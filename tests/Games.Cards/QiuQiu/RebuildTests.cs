@@ -88,6 +88,24 @@ public class RebuildTests
         Assert.All(new[] { 0, 3 }, chair => Assert.Equal(4, Seat(player, chair).Hand.Tiles.Count()));
     }
 
+    // The peek's whole seconds left come back from the state from the second deal's stage on, whoever's turn it is; the player's own
+    // turn ends the peek.
+    [Theory]
+    [InlineData(false, 4, 5_600, "\"curOpChair\":3,", 5)]
+    [InlineData(false, 3, 7_000, "\"curOpChair\":3,", 7)]
+    [InlineData(false, 2, 7_000, "\"curOpChair\":3,", 0)]
+    [InlineData(false, 4, 5_600, "\"curOpChair\":2,\"noticeBet\":{\"iCharId\":2,\"remaindSec\":9000,\"bShowCheck\":true,\"iAllInMost\":50000,\"iMyJetton\":50000},", 0)]
+    [InlineData(true, 4, 5_600, "\"curOpChair\":3,", 5)]
+    public void A_rebuild_during_the_peek_counts_down_what_the_state_leaves_of_it(bool isPointTable, int stage, int left, string turn, int seconds)
+    {
+        using var player = Enter(isPointTable: isPointTable, state: StateWith(
+            "\"gamePlayingStatus\":2", $"\"gamePlayingStatus\":{stage}", "\"leftCheckCardTime4\":0", $"\"leftCheckCardTime4\":{left}",
+            "\"holeCards\":[12,34,56]", "\"holeCards\":[12,34,56,11]", "\"curOpChair\":3,", turn)).Wait(0.1);
+
+        var shown = player.Sees("PeekCountdown") ? player.TextOf("PeekCountdown") : "";
+        Assert.Equal(seconds > 0 ? LocManager.Format(enLanguage_Domino.KEY_GAME5_CHECK_CARD_TIME, ("TIME", seconds)) : "", shown);
+    }
+
     [Fact]
     public void A_rejoin_during_the_deal_lays_the_players_three_tiles_and_deals_the_rest()
     {

@@ -28,6 +28,20 @@ public class WrittenChipTests
             Assert.Equal(marker, seat.Marker.mChipType);
     }
 
+    // A bet counts the seat's stack down to what is left in half a second.
+    [Fact]
+    public void A_stack_counts_to_its_new_amount_in_half_a_second()
+    {
+        using var player = Enter().Wait(1);
+        var plate = player.Find<UIGame5Root>().mGamePlayerList[3].Plate;
+
+        player.Deliver(Game(4, """{"iCharId":3,"betType":4,"betCount":3000,"totalJetton":37000,"allPacketJetton":500000,"logicSeq":51}"""));
+        player.WaitUntil(() => plate.Chips == 37_000, 2);
+
+        Assert.NotEqual("37,000", player.Wait(0.3).TextOf("Seat3/Chips"));
+        Assert.Equal("37,000", player.Wait(0.22).TextOf("Seat3/Chips"));
+    }
+
     /// <summary>A seat in the hand with no chips left shows the all-in word in place of a nought.</summary>
     [Fact]
     public void A_stack_of_nought_in_the_hand_reads_all_in()

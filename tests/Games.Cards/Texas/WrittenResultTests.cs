@@ -72,6 +72,16 @@ public class WrittenResultTests
         }
     }
 
+    [Fact]
+    public void A_winner_s_chips_read_the_new_total_the_moment_the_flight_lands()
+    {
+        using var player = Table();
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, BudiWins).Wait(5.5);
+
+        Assert.Equal("90,000", player.TextOf("Seat0/Chips"));
+    }
+
     /// <summary>A win line of the move log: its text, and what the text's fields become; a hand of no kind names none.</summary>
     public sealed record WinLine(enLanguage Text, string Name, string Money, string Fee, enLanguage? Kind, string Cards)
     {

@@ -45,6 +45,9 @@ public sealed record BettingProfile
     /// <summary>Whether the move log names a pot's first winner as it is paid, instead of all winners as the result arrives.</summary>
     public bool LogsWinsAsPaid { get; init; }
 
+    /// <summary>How long a seat counts its way to new chips; none writes them at once.</summary>
+    public float? ChipCountSeconds { get; init; } = 0.5f;
+
     /// <summary>Whether the move log writes bets and top-ups as bare digits.</summary>
     public bool LogsPlainAmounts { get; init; }
 

@@ -42,7 +42,7 @@ public sealed partial class UIGame5Root
             return;
 
         StopOwnTiles();
-        player.SetCardTypeAndFeeShow(HandNames.GetCardTypeStr(Tiles.OwnTiles));
+        player.SetCardTypeAndFeeShow(Tiles.OwnTiles.Length == QiuQiuTiles.HandSize ? HandNames.GetCardTypeStr(Tiles.OwnTiles) : "");
         if (seat.HasFolded)
             player.Hand.AllGray();
     }

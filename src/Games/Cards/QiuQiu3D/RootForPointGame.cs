@@ -75,7 +75,8 @@ public sealed partial class RootForPointGame : QiuQiuRoot
 
     void ShowSnapshot()
     {
-        (isRestoring, arePotsPaid, countsPeek) = (true, false, false);
+        // The peek that a snapshot brings back is counted, though a live deal arms none on this table.
+        (isRestoring, arePotsPaid, countsPeek) = (true, false, true);
         InitTable();
     }
 

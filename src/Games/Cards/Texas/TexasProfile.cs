@@ -16,6 +16,7 @@ static class TexasProfile
         Seating = TexasLayout.mSetOpenSet,
         WatchersFirstPosition = _ => 5,
         AllowsChat = login => login.isShowChat,
+        ChipCountSeconds = null,
         NameHand = winner => HandNames.Of(winner.cardType).ToString(),
         SpellCards = winner => string.Concat(winner.cardList.Select(Spell)),
         PotShortcuts =

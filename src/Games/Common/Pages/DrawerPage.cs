@@ -31,7 +31,12 @@ public abstract class DrawerPage : Page
     /// <summary>None makes the panel as tall as its content; with one, it is as tall as the screen in landscape.</summary>
     protected float? PortraitHeight { get; init; }
 
+    protected float OpeningDelay { get; init; } = SlideDelay;
+
     protected float ClosingDelay { get; init; } = SlideDelay;
+
+    /// <summary>A clip of the panel's own, heard as it starts to slide out, after its button's.</summary>
+    protected string? ClosingSound { get; init; }
 
     /// <summary>Whether a tap on the panel itself, off its buttons, closes it as one on the dimmed table round it does.</summary>
     protected bool ClosesOnTap { get => !frame.TakesPointer; init => frame.TakesPointer = !value; }
@@ -43,6 +48,8 @@ public abstract class DrawerPage : Page
             return;
 
         IgnoresPointer = true;
+        if (ClosingSound is not null)
+            SoundManager.PlaySound(ClosingSound);
         Slide(0).Delayed(ClosingDelay).Then(Close);
 
         // Under its path, a page on its way out would be handed to whoever opens that path next.
@@ -53,13 +60,13 @@ public abstract class DrawerPage : Page
     protected void SlideInAgain()
     {
         ShowOpenness(0);
-        Slide(1).Delayed(SlideDelay);
+        Slide(1).Delayed(OpeningDelay);
     }
 
     /// <summary>Closes the page as its close button does, with the sound.</summary>
     public void Dismiss() => frame.CloseButton.Click();
 
-    protected override void Start() => Slide(1).Delayed(SlideDelay);
+    protected override void Start() => Slide(1).Delayed(OpeningDelay);
 
     protected override bool OnBack()
     {

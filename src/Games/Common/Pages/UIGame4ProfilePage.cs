@@ -7,11 +7,21 @@ public sealed class UIGame4ProfilePage : DrawerPage
 {
     public const string S_GAME4PROFILEPAGE = "Prefabs/UI/Game4ProfilePage";
 
-    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool closesOnTap)
-        : base(enLanguage.KEY_GAME4_PROFILE_TITLE, Anchor.Right, sounds)
+    const float KeptCardOpeningDelay = 0.2f;
+    const float KeptCardClosingDelay = 0.1f;
+
+    /// <param name="keepsEachChairsChips">
+    /// A card of a table that keeps each chair's chips slides in after 0.2 s and out after 0.1 s, and its close is heard twice: the
+    /// common clip of the button, then the game's own as it slides. It stays open under a tap.
+    /// </param>
+    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips)
+        : base(enLanguage.KEY_GAME4_PROFILE_TITLE, Anchor.Right, keepsEachChairsChips ? sounds with { Close = SoundConfig.CLOSE } : sounds)
     {
-        ClosingDelay = 0;
-        ClosesOnTap = closesOnTap;
+        ClosesOnTap = !keepsEachChairsChips;
+        if (keepsEachChairsChips)
+            (OpeningDelay, ClosingDelay, ClosingSound) = (KeptCardOpeningDelay, KeptCardClosingDelay, sounds.Close);
+        else
+            ClosingDelay = 0;
         Fill(member, chips, beyond);
     }
 
@@ -29,7 +39,7 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
 
         var offTable = LoginManager.GetInstance().mAccountBaseInfo.coin - member.jetton;
-        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds, closesOnTap: true);
+        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds, keepsEachChairsChips: false);
     }
 
     /// <summary>
@@ -47,12 +57,12 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
         else
         {
-            Push(member, chips, beyond, sounds, closesOnTap: false);
+            Push(member, chips, beyond, sounds, keepsEachChairsChips: true);
         }
     }
 
-    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool closesOnTap) =>
-        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds, closesOnTap));
+    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips) =>
+        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds, keepsEachChairsChips));
 
     static bool IsOwn(RoomMember member) => member.id == LoginManager.GetInstance().mAccountBaseInfo.id;
 

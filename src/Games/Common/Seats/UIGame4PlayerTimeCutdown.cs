@@ -1,6 +1,8 @@
 namespace Lantern.Games.Common.Seats;
 
-/// <summary>The turn timer: a glowing ring that closes as the time runs out, turning from green over yellow to red.</summary>
+/// <summary>
+/// The turn timer: a glowing ring that closes as the time runs out, or where a game has it so opens, turning from green over yellow to red.
+/// </summary>
 public sealed class UIGame4PlayerTimeCutdown : Node
 {
     const float Thickness = 6;
@@ -29,8 +31,11 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     /// <summary>When set, the ring takes the colour of the whole seconds left at each second's tick, starting with the whole turn's, in place of turning by the share that has passed.</summary>
     public Func<int, SKColor>? TickColor { get; set; }
 
+    /// <summary>Whether the ring is drawn over the share of the turn that is left, so that it empties, instead of the share passed.</summary>
+    public bool FillsWithTimeLeft { get; set; }
+
     /// <summary>The ring's colour now.</summary>
-    public SKColor Color => TickColor is { } tick ? tick(SecondsAtLastTick) : ColorAt(FillAmount);
+    public SKColor Color => TickColor is { } tick ? tick(SecondsAtLastTick) : ColorAt(Passed);
 
     int SecondsAtLastTick
     {
@@ -42,7 +47,10 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     }
 
     /// <summary>The share of the turn that has passed.</summary>
-    public float FillAmount { get; private set => Set(ref field, value); }
+    public float Passed { get; private set => Set(ref field, value); }
+
+    /// <summary>The share of the ring that is drawn.</summary>
+    public float FillAmount => FillsWithTimeLeft ? 1 - Passed : Passed;
 
     protected override SKRect? PaintArea => Bounds;
 
@@ -75,13 +83,13 @@ public sealed class UIGame4PlayerTimeCutdown : Node
 
         void Step()
         {
-            FillAmount = (float)(1 - ((end - Stage.RealTime) / total));
-            if (FillAmount > 1)
+            Passed = (float)(1 - ((end - Stage.RealTime) / total));
+            if (Passed > 1)
             {
                 CloseAnimation();
                 ShowOut();
             }
-            else if (!hasWarned && FillAmount >= warnsAt)
+            else if (!hasWarned && Passed >= warnsAt)
             {
                 hasWarned = true;
                 RunningOut?.Invoke();
@@ -100,7 +108,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
         if (!StaysWhenOut)
             return;
         (startedAt, secondsAtStart, totalSeconds) = (Stage.RealTime, 0, 0);
-        FillAmount = 1;
+        Passed = 1;
         Visible = true;
     }
 

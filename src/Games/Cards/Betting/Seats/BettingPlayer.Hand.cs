@@ -33,7 +33,7 @@ public abstract partial class BettingPlayer
         if (seat is { IsLive: true, ShownStack: 0 })
             plate.ShowWord(texts.AllInWord);
         else
-            plate.ShowChips(seat.ShownStack, counts: wasTaken && !immediately);
+            plate.ShowChips(seat.ShownStack, counts: wasTaken && !immediately && table.Profile.ChipCountSeconds is not null, seconds: table.Profile.ChipCountSeconds ?? 0);
 
         (head.IsGray, dealerButton.Visible, isWaiting) = (sitsOut || seat.HasFolded, seat.Chair == table.mZhuangJiaChair, sitsOut && IsOwn);
         ShowAction(seat.mIsPlaying && table.mIsGameStart ? seat.mBetState : enTPBetState.enTPBetState_NONE);

@@ -30,10 +30,13 @@ public sealed class UIBig2RoomPage : RoomListPage<HeadedRoom>
         Poll(SeatRefreshSeconds, () => LobbyManager.SendQueryPlayerCountAndJackPot(GameId, (enRoomType)NowRoomType));
     }
 
+    // The lobby word is asked for first; the quick seat's choices follow the first tab's rooms, unless the lobby holds them already.
     public override void OpenRoomPage(string gameId, int roomTypeIndex)
     {
-        base.OpenRoomPage(gameId, roomTypeIndex);
         NetworkManager.Send(new CS_SUBS_LOBBY_WORD_7POKER { cmd = Protocol.ClientProto.command.CMD_LOBBY_WORD_BIG2 });
+        base.OpenRoomPage(gameId, roomTypeIndex);
+        if (LobbyManager.GetInstance().mQuickSeatInfo is null)
+            LobbyManager.SendQueryQuickSeatInfo(gameId);
     }
 
     /// <summary>The room whose number is the one searched, and no other.</summary>

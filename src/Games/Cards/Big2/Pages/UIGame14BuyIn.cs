@@ -16,7 +16,7 @@ public sealed class UIGame14BuyIn : DialogPage
     /// <summary>The + and - buttons and the slider move by this share of the balance.</summary>
     const int StepsInBalance = 2000;
 
-    readonly AmountPicker picker = new();
+    readonly AmountPicker picker = new() { Sound = UIGame14Config.Buttons.Click };
     readonly Label curMyMoney = new(Theme.LargeAmount) { Name = "Balance" };
     readonly Label curMinCoin = new(Theme.Quiet) { Name = "MinBuyIn" };
     string mRoomId = "";

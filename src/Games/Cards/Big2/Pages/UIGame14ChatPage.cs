@@ -26,9 +26,10 @@ public sealed class UIGame14ChatPage : DrawerPage
         (LandscapeWidth, PortraitHeight, ClosingDelay) = (456, 640, 0);
         var isAllowed = LoginManager.GetInstance().isShowChat;
         isChatShown = isAllowed && isChat;
+        // The tabs change without a sound; only sending and closing are heard.
         tabs = new Tabs(
-            new Tab(enLanguage_Big2.KEY_GAME14_CHAT_TAB).Named("ChatTab"),
-            new Tab(enLanguage_Big2.KEY_GAME14_MOVES_TAB).Named("MovesTab"))
+            new Tab(enLanguage_Big2.KEY_GAME14_CHAT_TAB) { Sound = null }.Named("ChatTab"),
+            new Tab(enLanguage_Big2.KEY_GAME14_MOVES_TAB) { Sound = null }.Named("MovesTab"))
         { Visible = isAllowed };
         choices = new ScrollView(ChatChoices.Build(UIGame14Config.Buttons, Send)).Named("Choices").Fill();
         moves = new RecyclingList<UIBig2GameMoveItem>(RowHeight, () => new UIBig2GameMoveItem(), (item, row) => item.SetDisplay(mShowContentList[row].Move, mShowContentList[row].IsCards, row))

@@ -49,8 +49,8 @@ public sealed class UIGame14Player : FourChairPlayer
         : base(chair, onSit, onHead, enLanguage_Big2.KEY_GAME14_WAIT, Badge)
     {
         chairBadge.Add(chairNumber);
-        // A turn whose time is up keeps its ring, closed, until the chair acts.
-        Head.Timer.StaysWhenOut = true;
+        // The ring empties with the turn, and one whose time is up stays, empty, until the chair acts.
+        (Head.Timer.StaysWhenOut, Head.Timer.FillsWithTimeLeft) = (true, true);
         cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
         // The badge rests where the seat's arrangement puts it; what rises is its content, so that turning the window mid-rise moves the rest.
         result.Add(resultRising.With(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount }));
@@ -105,7 +105,7 @@ public sealed class UIGame14Player : FourChairPlayer
     public void ShowTime(float secondsLeft, float totalSeconds)
     {
         var (left, total) = IsOwn ? (MathF.Floor(secondsLeft), MathF.Floor(totalSeconds)) : (secondsLeft, totalSeconds);
-        Head.Timer.TickColor = IsOwn && IsPortrait ? OwnRingColor : null;
+        Head.Timer.TickColor = RingColor(IsPortrait);
         Head.Timer.PlayTimeCutDown((int)(left * 1000), (int)(total * 1000));
         arrow.Visible = true;
         PassMark.Visible = false;
@@ -218,8 +218,11 @@ public sealed class UIGame14Player : FourChairPlayer
             : byPlate ? new Vector2(side * ResultByPlate.X, ResultByPlate.Y)
             : new Vector2(isSide ? side * ResultAside : 0, ResultRise);
         lastPlay.Position = Big2Layout.TowardMiddle(Station, portrait);
-        Head.Timer.TickColor = IsOwn && portrait ? OwnRingColor : null;
+        Head.Timer.TickColor = RingColor(portrait);
     }
+
+    // Only the own ring in portrait changes colour; every other ring keeps its green.
+    Func<int, SKColor> RingColor(bool portrait) => IsOwn && portrait ? OwnRingColor : _ => Green;
 
     /// <summary>The own ring in portrait: green, then yellow-green from 7 s left, orange from 5 and red from 3.</summary>
     public static SKColor OwnRingColor(int secondsLeft) => secondsLeft switch

@@ -15,12 +15,15 @@ public sealed class UIGame42ResultPage : Page
     public const string S_GAME42_RESULTPAGE = "UIGame42ResultPage";
 
     const float BannerSeconds = 2;
+    const float ButtonsHeight = 52;
     const float CountdownWidth = 44;
 
     readonly Box scrim = new Box(Theme.Scrim).Fill();
+    readonly Box mask = new Box(Theme.Scrim).Named("ResultMask").Fill();
     readonly Node banner = new Node().Named("Banner");
     readonly Box rows = new Box(Theme.Dialog).Named("ResultRows").Padded(new Insets(20, 16));
     readonly Column lines = new(8) { Align = Align.Stretch };
+    readonly Row buttons = new(Space.Medium) { Justify = Align.Center };
     readonly Label countdown = new(Theme.Figure with { Size = 22, Color = Palette.Accent }) { Name = "ResultCountdown" };
     readonly TextButton standUp;
     readonly TextButton carryOn;
@@ -34,12 +37,13 @@ public sealed class UIGame42ResultPage : Page
         standUp = new TextButton(ButtonKind.Plain, enLanguage.KEY_GAME4_STAND_UP, StandUp) { Name = "ResultStandUp", Sound = sounds.Click };
         carryOn = new TextButton(ButtonKind.Gold, enLanguage_FourChairs.KEY_CARRY_ON, Close) { Name = "CarryOn", Sound = sounds.Click };
         // The countdown's room is kept on the other side too, so that the buttons stand in the middle under the rows.
-        var buttons = new Row(Space.Medium) { Justify = Align.Center };
         // The seconds stand in a ring, as the table's own countdown does.
         var ring = new Box(new Skin(Palette.Shade.Faded(0.7f), Skin.Round) { Edge = Palette.Gold, EdgeWidth = 2 }) { countdown };
-        buttons.Add(new Node().Wide(CountdownWidth), standUp.Sized(180, 52), carryOn.Sized(180, 52), ring.Sized(CountdownWidth));
-        rows.Add(new Column(Space.Medium) { Align = Align.Stretch }.FillWidth().With(lines, buttons));
-        Add(scrim.Faded(0), banner, rows.Hidden());
+        buttons.Add(new Node().Wide(CountdownWidth), standUp.Sized(180, ButtonsHeight), carryOn.Sized(180, ButtonsHeight), ring.Sized(CountdownWidth));
+        // The buttons keep their room under the rows while they wait for the rows to be in.
+        var buttonsRoom = new Node().Tall(ButtonsHeight).With(buttons.Fill().Hidden());
+        rows.Add(new Column(Space.Medium) { Align = Align.Stretch }.FillWidth().With(lines, buttonsRoom));
+        Add(scrim.Faded(0), mask.Faded(0), banner, rows.Faded(0).Hidden());
         Fill(result, heads);
     }
 
@@ -91,23 +95,26 @@ public sealed class UIGame42ResultPage : Page
         }
 
         banner.Add(Banner(result.winMultiple));
-        this.Run(Reveal());
-        counting = this.Run(CountDown(Math.Clamp(result.stepNeedTime, 0, 60_000) / 1000f));
+        Reveal();
+        counting = this.Run(CountDown(Math.Max(result.stepNeedTime, 0) / 1000f));
     }
 
-    IEnumerable<Wait> Reveal()
+    // Each step starts at its own time from the opening, so that no step's last frame delays the next: the buttons come at 4.1 s.
+    void Reveal()
     {
         var shown = banner.Children[0];
         shown.Scale = Vector2.Zero;
-        yield return scrim.FadeTo(1, 0.4f);
-        yield return shown.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
-        if (shown.Children[0] is ParticleEmitter sparks)
-            sparks.Play();
-        yield return shown.Children[1].ScaleTo(1.05f, 0.2f).Looped(LoopMode.BackAndForth, 2);
-        yield return Wait.Seconds(BannerSeconds);
-        banner.Visible = false;
-        (rows.Visible, rows.Alpha) = (true, 0);
-        yield return rows.FadeTo(1, 0.6f);
+        scrim.FadeTo(1, 0.4f);
+        this.After(0.4f, () => shown.ScaleTo(1, 0.5f).Eased(Ease.OutBack));
+        this.After(0.9f, () => shown.Children[1].ScaleTo(1.05f, 0.2f).Looped(LoopMode.BackAndForth, 2));
+        this.After(1.3f, () => (shown.Children[0] as ParticleEmitter)?.Play());
+        this.After(1.3f + BannerSeconds, () =>
+        {
+            (banner.Visible, rows.Visible) = (false, true);
+            mask.FadeTo(1, 0.2f);
+        });
+        this.After(3.5f, () => rows.FadeTo(1, 0.6f));
+        this.After(4.1f, () => buttons.Visible = true);
     }
 
     IEnumerable<Wait> CountDown(float seconds)

@@ -44,7 +44,9 @@ public sealed class UIGame42Player : FourChairPlayer
         })
         { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
         takeOver.Caption.Style = Theme.ButtonText with { Size = 15 };
-        Head.Timer.WarningSeconds = WarningSeconds;
+        // The ring empties with the turn, in the one green that it starts with.
+        (Head.Timer.WarningSeconds, Head.Timer.FillsWithTimeLeft) = (WarningSeconds, true);
+        Head.Timer.TickColor = _ => UIGame4PlayerTimeCutdown.ColorAt(0);
         Head.Timer.RunningOut += () => SoundManager.PlaySound(enSound_Gaple.PLAYER_LAST5S);
         timerBadge.Add(timerDigits);
         tilesLeft.Add(new UIGame42Card(width: 18).At(-8, 0), tilesLeftCount.At(12, 0));

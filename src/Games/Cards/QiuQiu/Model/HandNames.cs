@@ -17,8 +17,16 @@ public static class HandNames
     public static enLanguage_Domino? KeyOfAnnounced(int hand) =>
         (enLanguage_Domino)hand is >= KEY_GAME5_WIN_TYPE_SIX_GOD and <= KEY_GAME5_WIN_TYPE_SMALL_SERIES and var key ? key : KeyOf(hand);
 
+    /// <summary>The key of the special hand that a hand of four makes; a hand of another length is logged, as its caller's error.</summary>
+    public static enLanguage_Domino? KeyOfHand(IReadOnlyList<int> tiles)
+    {
+        if (tiles.Count != UIGame5CardTypeJudgeLogic.HandSize)
+            Log.Error($"CardTypeJudgeLogic : Error cards count: {tiles.Count}");
+        return KeyOf(tiles);
+    }
+
     /// <summary>The name of the special hand that four tiles make; empty for none.</summary>
-    public static string GetCardTypeStr(IReadOnlyList<int> tiles) => KeyOf(tiles) is { } key ? LocManager.GetText(key) : "";
+    public static string GetCardTypeStr(IReadOnlyList<int> tiles) => KeyOfHand(tiles) is { } key ? LocManager.GetText(key) : "";
 
     /// <summary>The points of both pairs, as in "9/4"; empty without tiles.</summary>
     public static string PointsOf(IReadOnlyList<int> tiles)

@@ -15,6 +15,7 @@ public sealed class QiuQiuTiles
 
     // The server's stages of a hand.
     const int Shuffling = 1;
+    const int SecondDeal = 3;
     const int Peeking = 4;
 
     readonly BettingModel table;
@@ -23,6 +24,7 @@ public sealed class QiuQiuTiles
     (string Room, int Number) hand;
     double mCheckCardEndTime;
     bool hasAskedToShow;
+    Turn? knownTurn;
 
     /// <param name="table">The betting that these tiles belong to.</param>
     /// <param name="now">The real clock, in seconds.</param>
@@ -34,7 +36,7 @@ public sealed class QiuQiuTiles
         table.HandStarted += _ => (hand, IsShuffling) = (HandInPlay, true);
         table.HandEnded += _ => (mCheckCardEndTime, IsShuffling) = (0, false);
         table.StoodUp += Forget;
-        table.Changed += () => mCheckCardEndTime = table.Turn is null ? mCheckCardEndTime : 0;
+        table.Changed += EndPeekOnNewTurn;
     }
 
     /// <summary>The tiles have been taken from a snapshot; the rest of a deal that it shows under way follows as a deal.</summary>
@@ -123,6 +125,13 @@ public sealed class QiuQiuTiles
         Dealt?.Invoke(plan);
     }
 
+    void EndPeekOnNewTurn()
+    {
+        if (table.Turn is not null && table.Turn != knownTurn)
+            mCheckCardEndTime = 0;
+        knownTurn = table.Turn;
+    }
+
     void Forget(BettingSeat seat)
     {
         shownTiles.Remove(seat.Chair);
@@ -156,7 +165,9 @@ public sealed class QiuQiuTiles
                 shownTiles[entry.charId] = tile;
         }
 
-        if (TilesEach > 0 && status.leftCheckCardTime4 is > 0 and var left)
+        // A snapshot brings the peek back whoever's turn it is; only the player's own turn in it ends the peek, as a turn notice does.
+        knownTurn = table.Turn is { IsOwn: true } ? null : table.Turn;
+        if (stage >= SecondDeal && status.leftCheckCardTime4 is > 0 and var left)
             mCheckCardEndTime = now() + (left / 1000);
         Restored?.Invoke();
         if (TilesEach > 0 && status.leftSendCardTime > 0)

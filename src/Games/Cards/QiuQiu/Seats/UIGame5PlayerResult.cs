@@ -62,7 +62,7 @@ public sealed class UIGame5PlayerResult : Node
     public void PlayJustSetWinWord(bool isWin, IReadOnlyList<int> tiles)
     {
         ribbon.Visible = isWin;
-        ShowSpecialText(isWin ? HandNames.KeyOf(tiles) : null);
+        ShowSpecialText(isWin ? HandNames.KeyOfHand(tiles) : null);
     }
 
     /// <summary>Shows the word of one of the five named hands, or none.</summary>
