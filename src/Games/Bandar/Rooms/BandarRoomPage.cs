@@ -17,6 +17,7 @@ public abstract class BandarRoomPage : UIRoomPage
         : base(countsAtOnce: true)
     {
         this.profile = profile;
+        SearchEveryFrames = 10;
         Jackpot.Visible = false;
         AddBanner(new TurnLightBDQ(profile));
     }
