@@ -42,4 +42,16 @@ public class WrittenQuickSeatTests
 
         Frames.AllSame([Search("8", 4, 8), Search("8", 4, 5)], player.SentUnder(AutoSeat));
     }
+
+    [Fact]
+    public void A_search_rests_for_a_second_so_that_a_tap_at_nine_tenths_sends_nothing_and_one_at_eleven_tenths_searches()
+    {
+        using var player = QuickSeat("9", "");
+
+        player.Click("FindSeat").Wait(0.9);
+        player.TryClick("FindSeat");
+        player.Wait(0.2).Click("FindSeat");
+
+        Frames.AllSame([Search("9", 2, 5), Search("9", 2, 5)], player.SentUnder(AutoSeat));
+    }
 }
