@@ -5,7 +5,8 @@ namespace Lantern.Games.Common.Tests;
 
 public sealed class VideoPanelTests : IDisposable
 {
-    readonly Player player = VideoScenes.Panel();
+    // The panel as the dealer and lottery tables have it, where a stream that fails by itself gives the notice.
+    readonly Player player = VideoScenes.Panel(VideoStyle.Banker with { WaitsOnFailure = false });
     readonly UIGame7LiveStream panel;
     readonly DealerRoom room;
 
