@@ -20,6 +20,12 @@ public class WrittenSeatTests
         player.Wait(0.5);
 
         Assert.Equal(("48,000", "297,000"), (player.TextOf("Seat5/Chips"), player.TextOf("Seat0/Chips")));
+
+        // The table clears five seconds and a half after the result, and every seat then shows the chips it holds.
+        player.Wait(2.2);
+        Assert.Equal("48,000", player.TextOf("Seat5/Chips"));
+        player.Wait(0.2);
+        Assert.Equal(("46,000", "297,000", "104,750"), (player.TextOf("Seat5/Chips"), player.TextOf("Seat0/Chips"), player.TextOf("Seat2/Chips")));
     }
 
     [Fact]
