@@ -41,4 +41,16 @@ public class WrittenSeatTests
 
         Assert.Equal([LocManager.GetSoundName(enSound_BanderQ.BANDERQ_UICLICK), SoundConfig.CLICK], player.Effects.Take(2));
     }
+
+    [Fact]
+    public void The_players_stand_up_reason_is_told_for_two_seconds()
+    {
+        using var player = At(Room9()).Wait(1);
+
+        player.Receive("""{"cmd":30,"body":{"result":true,"chair":2,"isSpectator":true,"isPlaying":false,"reason":"354","logicSeq":41}}""").Wait(1.9);
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_SEAT_HAVE_PLAYER), player.TextOf("PromptText"));
+        player.Wait(0.3);
+
+        Assert.False(player.Sees("Prompt"));
+    }
 }
