@@ -64,8 +64,8 @@ public static class BandarMoves
             return player.Wait(0.2);
         }
 
-        /// <summary>Stops the dealer's video by its own button, which leaves its notice up.</summary>
-        public Player StopVideo() => player.Click("VideoMenu").Wait(0.5).Click("VideoPlay").Wait(0.5);
+        /// <summary>Stops the dealer's video by its own button, which leaves its notice up, and puts the buttons away again.</summary>
+        public Player StopVideo() => player.Click("VideoMenu").Wait(0.5).Click("VideoPlay").Click("VideoMenu").Wait(0.5);
 
         /// <summary>Ends the running phase early.</summary>
         public Player NextPhase(double seconds = 0.6)
