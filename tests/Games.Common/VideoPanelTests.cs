@@ -5,8 +5,7 @@ namespace Lantern.Games.Common.Tests;
 
 public sealed class VideoPanelTests : IDisposable
 {
-    // The panel as the dealer and lottery tables have it, where a stream that fails by itself gives the notice.
-    readonly Player player = VideoScenes.Panel(VideoStyle.Banker with { WaitsOnFailure = false });
+    readonly Player player = VideoScenes.Panel();
     readonly UIGame7LiveStream panel;
     readonly DealerRoom room;
 
