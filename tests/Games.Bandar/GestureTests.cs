@@ -446,7 +446,7 @@ public class GestureTests
     }
 
     [Fact]
-    public void A_cover_let_go_short_of_its_line_glides_home_a_sixth_of_the_way_each_step_and_stops_within_a_tenth()
+    public void A_cover_let_go_short_of_its_line_glides_home_a_fifth_of_the_way_fifty_times_a_second_and_stops_within_a_tenth()
     {
         using var player = OwnTiles53And41();
         var tiles = Tiles(player);
@@ -454,16 +454,21 @@ public class GestureTests
         Assert.Equal(-50, tiles.CoverAt.X, 0.01);
 
         player.Release();
+        var start = tiles.CoverAt.X;
         var path = new List<Vector2> { tiles.CoverAt };
-        while (path[^1] != new Vector2(0, 5) && path.Count < 100)
+        for (var frame = 0; frame < 30; frame++)
         {
             player.Step();
-            path.Add(tiles.CoverAt);
+            if (tiles.CoverAt != path[^1])
+                path.Add(tiles.CoverAt);
         }
 
+        // Half a second holds twenty-five steps, whatever the frames.
+        Assert.Equal(start * MathF.Pow(0.8f, 25), tiles.CoverAt.X, 0.001);
         Assert.All(path, at => Assert.Equal(5, at.Y, 0.001));
-        Assert.All(path.Zip(path.Skip(1)).SkipLast(1), pair => Assert.Equal(pair.First.X * 5 / 6, pair.Second.X, 0.001));
-        Assert.InRange(path[^2].X, -0.1, -0.0001);
+        Assert.All(path.Zip(path.Skip(1)), pair => Assert.Equal(pair.First.X * 4 / 5, pair.Second.X, 0.001));
+        player.Wait(0.1);
+        Assert.Equal(new Vector2(0, 5), tiles.CoverAt);
         Assert.True(player.Sees("TurnTile"));
         Assert.Equal(DominoTile.FaceDown, tiles.Bared);
     }

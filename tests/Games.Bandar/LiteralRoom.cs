@@ -14,7 +14,7 @@ sealed class LiteralRoom(string gameId, string room, int chairs, string buyIn, F
 {
     /// <summary>Eight chairs, and a Bandar brings 100,000.</summary>
     public static LiteralRoom Dadu { get; } =
-        new("8", "AD0003", 8, "\"bandarBuyIn\":100000,", () => Watch<DaduGame>(EightSeats, [], new PlayerSetup { Chips = 500_000 }));
+        new("8", "AD0003", 8, "\"bandarBuyIn\":100000,", () => WatchBare<DaduGame>(new PlayerSetup { Chips = 500_000 }));
 
     public string Room => room;
 

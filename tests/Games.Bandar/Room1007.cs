@@ -82,7 +82,7 @@ static class Room1007
     {
         var isSakong = room.Contains("\"gameid\":\"11\"", StringComparison.Ordinal);
         var setup = new PlayerSetup { Account = "ana", Nickname = "ana", Chips = coin };
-        var player = isSakong ? Watch<SakongGame>(EightSeats, [], setup) : Watch<BandarQGame>(EightSeats, [], setup);
+        var player = isSakong ? WatchBare<SakongGame>(setup) : WatchBare<BandarQGame>(setup);
         player.Server.Steer.IsDeaf = true;
         player.SentFrames.Clear();
         return player.Receive(Own(room, player)).Wait(0.2);

@@ -119,10 +119,10 @@ static class Written
         var setup = new PlayerSetup { Chips = coin, Nickname = nickname };
         var player = (string?)room["body"]!["gameid"] switch
         {
-            "11" => Watch<SakongGame>(EightSeats, [], setup),
-            "8" => Watch<DaduGame>(EightSeats, [], setup),
-            "10" => Watch<AduQGame>(EightSeats, [], setup),
-            _ => Watch<BandarQGame>(EightSeats, [], setup),
+            "11" => WatchBare<SakongGame>(setup),
+            "8" => WatchBare<DaduGame>(setup),
+            "10" => WatchBare<AduQGame>(setup),
+            _ => WatchBare<BandarQGame>(setup),
         };
         player.Server.Steer.IsDeaf = true;
         // The server's own view of the room, which it sends when the heartbeat's count differs from its own, is kept away.

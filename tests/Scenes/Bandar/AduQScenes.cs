@@ -80,8 +80,7 @@ public static class AduQScenes
     public static Player RestoreResult() => Win().Resync().Wait(0.5);
 
     [Scene("aduq/video-off")]
-    public static Player VideoOff() => Watching().Resync(room => room.roomInfo.fixRoomPrivate =
-        room.roomInfo.fixRoomPrivate.Replace("\"vedioAddress\":\"", "\"vedioAddress\":\"file:x", StringComparison.Ordinal)).Wait(0.5);
+    public static Player VideoOff() => Watching().StopVideo();
 
     /// <summary>The player on chair 0 of a table of nine among four bots, the first of which can be the Bandar.</summary>
     public static Player Table() => Watch<AduQGame>(EightSeats, Bots(2, 4, 6, 7)).Sit(0);

@@ -20,10 +20,18 @@ public static class BandarMoves
 
     /// <summary>A watcher at a table that starts no game yet.</summary>
     public static Player Watch<TGame>(int room, (int Chair, long Chips)[] bots, PlayerSetup? setup = null)
+        where TGame : BandarGame => Watch<TGame>(room, bots, setup, hasPast: true);
+
+    /// <summary>A watcher at an empty table with no past games, for a room that frames written out in full then set.</summary>
+    public static Player WatchBare<TGame>(PlayerSetup? setup = null)
+        where TGame : BandarGame => Watch<TGame>(EightSeats, [], setup, hasPast: false);
+
+    static Player Watch<TGame>(int room, (int Chair, long Chips)[] bots, PlayerSetup? setup, bool hasPast)
         where TGame : BandarGame
     {
         var player = Player.InLobby(setup);
         var table = player.Server.Game<TGame>().Table(room);
+        table.HasNoPast = !hasPast;
         table.SeatBots(bots);
         table.IsHeld = true;
         foreach (var seat in table.Seats)
@@ -55,6 +63,9 @@ public static class BandarMoves
             table.IsHeld = true;
             return player.Wait(0.2);
         }
+
+        /// <summary>Stops the dealer's video by its own button, which leaves its notice up, and puts the buttons away again.</summary>
+        public Player StopVideo() => player.Click("VideoMenu").Wait(0.5).Click("VideoPlay").Click("VideoMenu").Wait(0.5);
 
         /// <summary>Ends the running phase early.</summary>
         public Player NextPhase(double seconds = 0.6)

@@ -97,8 +97,7 @@ public static class BandarQScenes
     public static Player RestoreResult() => WinOfNine().Resync().Wait(0.5);
 
     [Scene("bandarq/video-off")]
-    public static Player VideoOff() => Watching().Resync(room => room.roomInfo.fixRoomPrivate =
-        room.roomInfo.fixRoomPrivate.Replace("\"vedioAddress\":\"", "\"vedioAddress\":\"file:x", StringComparison.Ordinal)).Wait(0.5);
+    public static Player VideoOff() => Watching().StopVideo();
 
     /// <summary>The prompt with a picture too wide for it, shrunk to fit.</summary>
     [Scene("bandarq/prompt-picture")]

@@ -56,13 +56,10 @@ public static class DaduScenes
     public static Player RestoreDice() => Watching().Wait(3).Resync().Wait(0.5);
 
     [Scene("dadu/video-off")]
-    public static Player VideoOff() => VideoOff(Watching());
+    public static Player VideoOff() => Watching().StopVideo();
 
     [Scene("dadu/video-off-stakes")]
-    public static Player VideoOffStakes() => VideoOff(Watch<DaduGame>(EightSeats, Bots(2, 4, 6, 7)).Start(bandar: 2).Wait(0.4));
-
-    static Player VideoOff(Player player) => player.Resync(room => room.roomInfo.fixRoomPrivate =
-        room.roomInfo.fixRoomPrivate.Replace("\"vedioAddress\":\"", "\"vedioAddress\":\"file:x", StringComparison.Ordinal)).Wait(0.5);
+    public static Player VideoOffStakes() => Watch<DaduGame>(EightSeats, Bots(2, 4, 6, 7)).Start(bandar: 2).Wait(0.4).StopVideo();
 
     /// <summary>The player on chair 0 among four bots, the first of which can be the Bandar.</summary>
     public static Player Table() => Watch<DaduGame>(EightSeats, Bots(2, 4, 6, 7)).Sit(0);

@@ -81,8 +81,7 @@ public static class SakongScenes
     public static Player RestoreResult() => ThreeAcesWin().Resync().Wait(0.5);
 
     [Scene("sakong/video-off")]
-    public static Player VideoOff() => Watching().Resync(room => room.roomInfo.fixRoomPrivate =
-        room.roomInfo.fixRoomPrivate.Replace("\"vedioAddress\":\"", "\"vedioAddress\":\"file:x", StringComparison.Ordinal)).Wait(0.5);
+    public static Player VideoOff() => Watching().StopVideo();
 
     /// <summary>The player on chair 0 among three bots, the first of which can be the Bandar.</summary>
     public static Player Table() => Watch<SakongGame>(EightSeats, Bots(2, 4, 5)).Sit(0);

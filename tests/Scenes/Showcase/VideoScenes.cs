@@ -5,9 +5,12 @@ namespace Lantern.Scenes.Showcase;
 
 public static class VideoScenes
 {
-    /// <summary>A panel on a bare stage that has not been given an address.</summary>
+    /// <summary>
+    /// A panel on a bare stage that has not been given an address; unless told otherwise, one where a stream that fails by itself
+    /// gives the notice, as at the dealer and lottery tables.
+    /// </summary>
     public static Player Panel(VideoStyle? style = null, PlayerSetup? setup = null) =>
-        Player.OnStage(() => new UIGame7LiveStream(style ?? VideoStyle.Banker).Sized(320, 180), setup);
+        Player.OnStage(() => new UIGame7LiveStream(style ?? VideoStyle.Banker with { WaitsOnFailure = false }).Sized(320, 180), setup);
 
     /// <summary>A roulette room whose camera is running.</summary>
     public static DealerRoom OpenRoom(Player player)

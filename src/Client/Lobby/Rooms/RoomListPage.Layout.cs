@@ -27,7 +27,16 @@ public abstract partial class RoomListPage<TRoom>
         TypeTabs.Clicked += SelectRoomTap;
         foreach (var button in sortButtons)
             button.Growing(2).Clicked += () => SetData(SortAfterPress(button.Key));
-        SearchField.Changed += _ => SearchRoom();
+        SearchField.Changed += _ =>
+        {
+            if (SearchEveryFrames == 0)
+                SearchRoom();
+        };
+        this.EachStep(() =>
+        {
+            if (SearchEveryFrames > 0 && Stage.Frame % SearchEveryFrames == 0)
+                SearchRoom();
+        });
         QuickSeatButton = new TextButton(ButtonKind.Gold, enLanguage.KEY_ROOMLIST_QUICKSEAT, OpenQuickSeat, "bolt").Named("QuickSeat");
         Cards = new RecyclingList<RoomCard<TRoom>>(0, MakeCard, ShowCard) { Lanes = 2, Gap = 12, Name = "Rooms" };
 
@@ -37,6 +46,9 @@ public abstract partial class RoomListPage<TRoom>
     }
 
     protected Tabs TypeTabs { get; }
+
+    /// <summary>How often, in frames, a game's list reads its search field: on frames whose number is a multiple of it. 0 reads it at each change.</summary>
+    protected int SearchEveryFrames { get; init; }
 
     protected Field SearchField { get; } = new(enLanguage.KEY_ROOMLIST_SEARCH_ID, "search") { MaxLength = LongestSearch, Name = "Search" };
 

@@ -17,7 +17,11 @@ public sealed class AmountPicker : Column
     {
         Align = Align.Stretch;
         Keypad = new UITakeCoinInputNumPage(typed => Choose(range.Clamp(typed)));
-        slider.Changed += value => Show(range.AtSlider(value));
+        slider.Changed += value =>
+        {
+            if (!SliderHolds)
+                Show(range.AtSlider(value));
+        };
 
         display = new ThemedButton(new ButtonKind(Theme.Well with { Radius = 16 }, Palette.Accent), OpenKeypad) { Sound = null };
         down = new StepButton(up: false, () => Step(range.StepDown(Amount)));
@@ -48,6 +52,9 @@ public sealed class AmountPicker : Column
 
     /// <summary>Whether minus and plus change the amount and leave the handle where it stands.</summary>
     public bool StepsHoldHandle { get; init; }
+
+    /// <summary>Whether the slider leaves the amount as it stands, as where there is nothing to choose from.</summary>
+    public bool SliderHolds { get; set; }
 
     /// <summary>How far plus may go where it reaches beyond the range's greatest amount; by default it stops there.</summary>
     public long? StepsUpTo { get; set; }

@@ -13,6 +13,7 @@ public sealed class TileReveal : OwnReveal
 
     const float MoveModulus = 20;
     const float BackSpeed = 10;
+    const int GlideStepsPerSecond = 50;
     const float SlamSeconds = 2;
     const float FaceX = -40;
 
@@ -43,6 +44,8 @@ public sealed class TileReveal : OwnReveal
     bool showsFirst = true;
     bool isOpened;
     Activity? flipping;
+    long framesLived;
+    long glideSteps;
 
     public TileReveal(BandarProfile profile)
     {
@@ -221,8 +224,16 @@ public sealed class TileReveal : OwnReveal
             face.Flip(face.Code, 0.3f).Then(() => face.Show(shows));
     }
 
-    // The cover eases home in steps of the stage, whatever the frame rate.
+    // The cover eases home at fifty even steps a second, as many in each frame as the stage's time has come to.
     void Return()
+    {
+        framesLived++;
+        var due = framesLived * GlideStepsPerSecond / Stage.StepsPerSecond;
+        for (; glideSteps < due; glideSteps++)
+            GlideStep();
+    }
+
+    void GlideStep()
     {
         if (!isReturning)
             return;
@@ -234,6 +245,6 @@ public sealed class TileReveal : OwnReveal
             return;
         }
 
-        CoverAt = Vector2.Lerp(CoverAt, target, Math.Clamp(BackSpeed / Stage.StepsPerSecond, 0, 1));
+        CoverAt = Vector2.Lerp(CoverAt, target, Math.Clamp(BackSpeed / GlideStepsPerSecond, 0, 1));
     }
 }

@@ -48,7 +48,8 @@ public sealed class BandarBuyPage : DialogPage
         availableText.Text = MoneyConvert.GetThousandsSeparator(available);
         minText.Text = MoneyConvert.GetThousandsSeparator(minCoin);
         bandarText.Text = MoneyConvert.GetThousandsSeparator(bandarBuyIn);
-        // The page offers all that the player has, even when that falls short of the smallest stake.
+        // The page offers all that the player has, even when that falls short of the smallest stake; with nothing, the slider has nothing to give.
+        picker.SliderHolds = available == 0;
         picker.Offer(BandarAmounts.ForBuyIn(minCoin, available), available, keepsFirst: true);
     }
 

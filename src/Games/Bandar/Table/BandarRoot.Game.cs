@@ -82,15 +82,12 @@ public sealed partial class BandarRoot
 
     void ShowStrip()
     {
+        // Places past the last game, and those of a code without a mark of its own, are left as they stood.
         var marks = Table.Strip.Take(strip.Children.Count).ToArray();
-        for (var i = 0; i < strip.Children.Count; i++)
+        for (var i = 0; i < marks.Length; i++)
         {
-            var mark = (Image)strip.Children[i];
-            if (i >= marks.Length)
-                mark.Visible = false;
-            // A code that has no mark of its own leaves its place as it stood.
-            else if (Profile.StripMark(marks[i]) is { } source)
-                (mark.Visible, mark.Source) = (true, source);
+            if (Profile.StripMark(marks[i]) is { } source)
+                (strip.Children[i].Visible, ((Image)strip.Children[i]).Source) = (true, source);
         }
     }
 

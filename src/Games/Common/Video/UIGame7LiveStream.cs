@@ -18,6 +18,9 @@ public sealed class UIGame7LiveStream : Node
     Activity? netTipTimer;
     bool wasMinimised;
 
+    // Whether the video is wanted: set at the start and by play, refresh and the window's return, cleared by a stop and a pause.
+    bool awaits = true;
+
     public UIGame7LiveStream(VideoStyle style)
     {
         this.style = style;
@@ -56,14 +59,25 @@ public sealed class UIGame7LiveStream : Node
     /// <summary>Starts the panel afresh: its buttons hidden and no network tip.</summary>
     public void MyStart()
     {
+        awaits = true;
         bar.Hide();
         netTipTimer?.Stop();
         netTip.Visible = false;
     }
 
-    public void Pause() => player.Stop();
+    public void Pause()
+    {
+        awaits = false;
+        player.Stop();
+        ShowState();
+    }
 
-    public void Resume() => player.Play();
+    public void Resume()
+    {
+        awaits = true;
+        player.Play();
+        ShowState();
+    }
 
     static Box LiveOffNotice() => new Box(new Skin(Palette.Night)).Fill().Named("LiveOff").Hidden().With(
         new Column(Space.Tight) { new Icon("video", 36).Tinted(Palette.Quiet), new Label(Theme.Quiet, enLanguage_Table.KEY_VIDEO_OFF) });
@@ -83,18 +97,20 @@ public sealed class UIGame7LiveStream : Node
     {
         if (IsPlaying)
         {
-            player.Stop();
+            Pause();
             return;
         }
 
         ShowNetTips();
-        player.Play();
+        Resume();
     }
 
     void HandleVedioRefreshButtonClick()
     {
         ShowNetTips();
+        awaits = true;
         player.Restart();
+        ShowState();
     }
 
     void ShowNetTips()
@@ -107,8 +123,9 @@ public sealed class UIGame7LiveStream : Node
     void ShowState()
     {
         var wasOff = IsShowLiveOffText;
-        waiting.Visible = player.State == PlaybackState.Opening;
-        liveOff.Visible = player.State == PlaybackState.Stopped;
+        var isOff = style.WaitsOnFailure ? !awaits && !IsPlaying : player.State == PlaybackState.Stopped;
+        waiting.Visible = style.WaitsOnFailure ? !isOff && !IsPlaying : player.State == PlaybackState.Opening;
+        liveOff.Visible = isOff;
         play.Icon.Show(IsPlaying ? "stop" : "play");
         if (wasOff != IsShowLiveOffText)
             LiveOffChanged?.Invoke();

@@ -17,7 +17,7 @@ public abstract partial class BandarTable
     /// <summary>The last games, oldest first. Those before the first visit are made up.</summary>
     public IReadOnlyCollection<GameHistory> PastGames => History;
 
-    Queue<GameHistory> History => field ??= new Queue<GameHistory>(MakeUpGames());
+    Queue<GameHistory> History => field ??= new Queue<GameHistory>(HasNoPast ? [] : MakeUpGames());
 
     /// <summary>The strip's code for a game.</summary>
     protected virtual enHistoryWinShortType MarkOf(GameHistory past)
@@ -34,7 +34,8 @@ public abstract partial class BandarTable
     void Remember(GameHistory past)
     {
         History.Enqueue(past);
-        History.Dequeue();
+        if (History.Count > HistoryLength)
+            History.Dequeue();
     }
 
     GameHistory DescribeGame(int number, DateTimeOffset time, List<Outcome> outcomes, int bandarChair, int[][] dealt) => new()

@@ -14,6 +14,9 @@ public abstract partial class BandarTable
     /// <summary>The next start names no Bandar, and no game follows it.</summary>
     public bool NextStartHasNoBandar { get; set; }
 
+    /// <summary>The table starts without made-up past games; set before anyone looks at them.</summary>
+    public bool HasNoPast { get; set; }
+
     /// <summary>Nobody wins or loses at the next result, and it shows no hands.</summary>
     public bool NextGameIsVoid { get; set; }
 
