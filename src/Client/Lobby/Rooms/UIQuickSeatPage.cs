@@ -38,6 +38,9 @@ public class UIQuickSeatPage : DialogPage
 
     protected QuickSeatLine SpeedLine { get; }
 
+    /// <summary>The table sizes, by tab, that a game's page always offers; none where the server's options decide them.</summary>
+    protected IReadOnlyList<int>? OwnPlayerTabs { get; init; }
+
     /// <summary>The filters last chosen, kept for the client's whole run; a game that keeps its own says so here.</summary>
     protected virtual QuickSeatChoice Remembered { get => QuickSeatMemory.GetInstance().Choice; set => QuickSeatMemory.GetInstance().Choice = value; }
 
@@ -62,7 +65,7 @@ public class UIQuickSeatPage : DialogPage
             return;
         }
 
-        ShowChoice(sizes: null, speeds: null);
+        ShowChoice(OwnPlayerTabs, speeds: null);
         LobbyManager.SendQueryQuickSeatInfo(id);
         hub.mQuickSeatGameId = id;
     }
@@ -75,12 +78,12 @@ public class UIQuickSeatPage : DialogPage
 
     void Choose(QuickSeatChoice wish)
     {
-        var options = LobbyManager.GetInstance().mQuickSeatInfo?.openThings;
+        var options = OwnPlayerTabs is null ? LobbyManager.GetInstance().mQuickSeatInfo?.openThings : null;
         Choice = options is null ? wish : wish.Within(options);
-        ShowChoice(options is null ? null : Choice.PlayerTabs(options), options is null ? null : Choice.SpeedTabs(options));
+        ShowChoice(OwnPlayerTabs ?? (options is null ? null : Choice.PlayerTabs(options)), options is null ? null : Choice.SpeedTabs(options));
     }
 
-    void ShowChoice(int[]? sizes, int[]? speeds)
+    void ShowChoice(IReadOnlyList<int>? sizes, int[]? speeds)
     {
         stakesLine.Show(Choice.TableTab);
         PlayersLine.Show(Choice.PlayerTab, sizes);
