@@ -148,7 +148,7 @@ public sealed partial class BandarRoot
             revealing = this.Run(CardsResumed(Table.PhaseElapsedMs / 1000));
         else if (phase == (int)enGameState.enGameState_bet)
         {
-            if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar)
+            if (Table.Own is { Stake: 0 } own && own.Chair != Table.Bandar)
                 OpenStakes();
         }
         else if (phase == (int)enGameState.enGameState_waitDealing)
