@@ -46,6 +46,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     Activity? winsShowing;
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
+    bool showsDiceClock;
 
     public BandarRoot(BandarProfile profile)
         : base(profile.GameId)
@@ -110,9 +111,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     public bool ShowsBig { get; private set; } = true;
 
     // The time to look is the player's own to watch once he holds a hand to open, and at cards only with the squeeze; the
-    // dice's time counts for the whole table.
-    bool ShowsLookClock() =>
-        Profile.Hands.IsThrown || (Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig));
+    // dice's time shows from a dice phase that gave the player big dice to throw.
+    bool ShowsLookClock() => Profile.Hands.IsThrown
+        ? showsDiceClock
+        : Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig);
 
     /// <summary>Tells the player why they may not sit, or sit no longer; on the tips page this lasts a second.</summary>
     public void ShowTips(Phrase text) => Tell(text, RefusalSeconds);
