@@ -308,6 +308,8 @@ public sealed partial class BandarRoot
         ShowBalance();
         clearing = this.After(isLive ? Profile.ResultSeconds : ClearSeconds, () =>
         {
+            // The turn of the hands ended the slams of this game only.
+            Table.AcceptsSlams = true;
             ClearDisplay();
             ShowSeats(counts: false);
             ShowTipFont();
