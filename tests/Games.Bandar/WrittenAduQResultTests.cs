@@ -19,4 +19,17 @@ public class WrittenAduQResultTests
 
         Assert.Equal(taken, player.Bandar.Table.At(4)!.IsShown);
     }
+
+    // A slam: the large tiles burst on the table, rest there, move into the seat from 1.7 s and lie over it until 2.7 s.
+    [Theory]
+    [InlineData(2.6, false)]
+    [InlineData(2.8, true)]
+    public void A_slammed_hand_lies_in_its_seat_face_up_from_two_and_seven_tenths_seconds(double after, bool inSeat)
+    {
+        using var player = Written.AduQ().Hear(10, """{"gameStatus":3,"gameUniqueId":"5002","waitTime":5000,"logicSeq":35}""").Wait(0.1);
+
+        player.Hear(13, """{"charId":4,"cardList":[33,46]}""").Wait(after);
+
+        Assert.Equal(inSeat, player.Sees("Seat4/Value"));
+    }
 }
