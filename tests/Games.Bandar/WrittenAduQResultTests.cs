@@ -32,4 +32,15 @@ public class WrittenAduQResultTests
 
         Assert.Equal(inSeat, player.Sees("Seat4/Value"));
     }
+
+    [Fact]
+    public void The_upright_key_takes_the_chip_off_the_total_and_the_wide_key_brings_it_back()
+    {
+        using var player = Written.AduQ();
+        Assert.True(player.Sees("TotalStakeChip"));
+
+        Assert.False(player.Key(Key.Q).Wait(0.3).Sees("TotalStakeChip"));
+        Assert.True(player.Sees("TotalStake"));
+        Assert.True(player.Key(Key.W).Wait(0.3).Sees("TotalStakeChip"));
+    }
 }
