@@ -19,6 +19,9 @@ public abstract class BandarRoomPage : UIRoomPage
         this.profile = profile;
         Jackpot.Visible = false;
         AddBanner(new TurnLightBDQ(profile));
+
+        // The list and its quick seat click with the banker pack's own sounds before any of its tables has been opened.
+        SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_BANDARDADU);
     }
 
     protected override RoomIdFormat IdFormat => profile.RoomIds;
