@@ -22,4 +22,19 @@ public class WrittenDaduTableTests
 
         Assert.Equal(opens, player.Sees<BandarStakesPage>());
     }
+
+    // The start names Ana's chair with or without her taking part; either way she is asked for her stake a second later.
+    [Theory]
+    [InlineData(",\"isPlaying\":true")]
+    [InlineData("")]
+    public void A_start_that_names_the_player_asks_for_her_stake_a_second_later_whether_or_not_it_marks_her_playing(string own)
+    {
+        using var player = Seated();
+        var start = $$$"""{"playerIdList":[{{{Chair(0, "ana", 25_000, 120_000, own)}}},{{{Chair(1, "bob", 30_000, 200_000, ",\"isPlaying\":true")}}}],"gameUniqueId":78,"button":1,"waitTime":9000,"shortHistory":[],"logicSeq":11}""";
+
+        player.Hear(7, start).Wait(1.2);
+
+        Assert.True(player.Sees<BandarStakesPage>());
+        Assert.Equal("25,000", player.TextOf("TableChips"));
+    }
 }

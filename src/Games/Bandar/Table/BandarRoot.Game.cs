@@ -224,7 +224,7 @@ public sealed partial class BandarRoot
             return;
         }
 
-        if (Table.WillSameGame || Table.Own is not { IsPlaying: true } own || own.Chair == Table.Bandar)
+        if (Table.WillSameGame || !Table.IsPlay || Table.Own is not { } own || own.Chair == Table.Bandar)
             return;
 
         stakesOpening = this.After(StakesDelay, () =>
