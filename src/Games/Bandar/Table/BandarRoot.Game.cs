@@ -154,7 +154,11 @@ public sealed partial class BandarRoot
         }
         else if (phase == (int)enGameState.enGameState_waitDealing)
         {
-            DealBacks();
+            // Dice wait for their values as they do once the phase of the dice has begun.
+            if (Profile.Hands.IsThrown)
+                RestoreDice();
+            else
+                DealBacks();
         }
         else if (phase == (int)enGameState.enGameState_dealing || phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard && !Table.IsResult)
         {
