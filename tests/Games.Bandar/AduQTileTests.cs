@@ -6,16 +6,16 @@ namespace Lantern.Games.Bandar.Tests;
 /// <summary>The player's own AduQ tiles, 34 face up over 16, from the moment the large view opens.</summary>
 public class AduQTileTests
 {
-    static Player Peek(int[] hand)
+    internal static Player Peek(int[] hand)
     {
         var player = AduQScenes.Table().Start(2, (0, hand), (2, [12, 3])).UntilHands(after: 0);
         return player.WaitUntil(() => player.Sees("BigTiles"));
     }
 
-    static TileReveal Tiles(Player player) => (TileReveal)player.Bandar.Reveal;
+    internal static TileReveal Tiles(Player player) => (TileReveal)player.Bandar.Reveal;
 
     // A pull in the units of the view's parent, y running up.
-    static Player Pull(Player player, Vector2 by, bool release = true)
+    internal static Player Pull(Player player, Vector2 by, bool release = true)
     {
         var room = Tiles(player).Parent!;
         var onScreen = room.ToCanvas(new Vector2(by.X, -by.Y)) - room.ToCanvas(Vector2.Zero);

@@ -29,6 +29,7 @@ public static class AduQProfile
         RuleSheets = Sheets,
         QuickSeatCounts = [5, 9],
         HasSetStakes = true,
+        TakesPartByStartEntry = true,
         HasBandarBuyIn = false,
         StripMarks = [null, "bandar", "players", "none"],
         CoverLiftsAt = new(60, 70),

@@ -12,6 +12,10 @@ sealed class TileHand : SeatHand
     const float TurnSeconds = 0.4f;
     const float FallHeight = 180;
 
+    // A slam: the fall and the burst take 0.6 s, the tiles rest on the table until 1.7 s, and lie in the seat from 2.7 s.
+    const float SlamRests = 1.1f;
+    const float SlamLandsAfter = 1;
+
     readonly DominoTile[] small = [new(width: TileWidth), new(width: TileWidth)];
     readonly DominoTile[] large = [new(width: LargeWidth), new(width: LargeWidth)];
     readonly Node pair;
@@ -96,10 +100,12 @@ sealed class TileHand : SeatHand
             foreach (var trail in trails)
                 trail.FadeTo(0, 0.2f);
             yield return slammed.Tween(0.3f, t => slammed.Scaled(1.25f - (0.25f * Ease.OutCubic(t))));
-            yield return Wait.Seconds(0.8f);
+            yield return Wait.Seconds(SlamRests);
 
+            // The tiles move into the seat and lie over it for a moment before the seat shows them.
             slammed.ScaleTo(TileWidth / LargeWidth, 0.5f);
-            yield return slammed.MoveTo(Vector2.Zero, 0.5f).Eased(Ease.InOutSine);
+            slammed.MoveTo(Vector2.Zero, 0.5f).Eased(Ease.InOutSine);
+            yield return Wait.Seconds(SlamLandsAfter);
             slammed.Visible = false;
             ShowFaces(hand);
         }

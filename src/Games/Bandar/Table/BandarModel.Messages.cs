@@ -125,7 +125,7 @@ public sealed partial class BandarModel
                 continue;
             (chair.IsPlaying, chair.Chips, chair.Stake) = (entry.isPlaying, entry.jetton, Math.Max(entry.bet, 0));
             if (chair.Chair == MyChair)
-                IsPlay = entry.isPlaying;
+                IsPlay = entry.isPlaying || !profile.TakesPartByStartEntry;
         }
 
         Look.Stop();

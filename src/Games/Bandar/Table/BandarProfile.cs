@@ -43,6 +43,9 @@ public sealed record BandarProfile
     /// <summary>Whether plus on the stakes page goes on to the room's largest stake, beyond the seat's chips; the server judges the stake.</summary>
     public bool PlusReachesRoomMost { get; init; }
 
+    /// <summary>Whether the player takes part in a game as his entry of its start says; elsewhere being named in it is enough, and he is asked for a stake.</summary>
+    public bool TakesPartByStartEntry { get; init; }
+
     /// <summary>Whether the server sets the stakes, so that the stakes page never opens.</summary>
     public bool HasSetStakes { get; init; }
 

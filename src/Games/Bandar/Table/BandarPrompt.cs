@@ -4,8 +4,12 @@ namespace Lantern.Games.Bandar.Table;
 public sealed class BandarPrompt : Box
 {
     const float PromptWidth = 520;
+    const float LineHeight = 40;
 
-    readonly Label text = new(Theme.Strong) { Fit = TextFit.Wrap, Name = "PromptText" };
+    // A line of words stands on a plate that reaches this far past either end of it; a picture is its own plate.
+    static readonly Insets AroundLine = new(50, 0);
+
+    readonly Label text = new(Theme.Strong) { Name = "PromptText" };
     readonly Image picture = new() { Name = "PromptPicture", IgnoresPointer = true };
     Activity? hiding;
 
@@ -13,7 +17,7 @@ public sealed class BandarPrompt : Box
         : base(Theme.Pill with { Fill = Palette.Shade.Faded(0.86f), Edge = Palette.Gold.Faded(0.6f) })
     {
         IgnoresPointer = true;
-        this.Named("Prompt").Wide(PromptWidth).Padded(new Insets(Space.Large, Space.Small)).Hidden().Add(text, picture.Hidden());
+        this.Named("Prompt").Tall(LineHeight).Hidden().Add(text, picture.Hidden());
     }
 
     /// <summary>The picture's size as shown: its own, shrunk by a tenth more at each step until it fits the prompt.</summary>
@@ -32,6 +36,7 @@ public sealed class BandarPrompt : Box
     public void Show(Phrase words, float seconds)
     {
         (text.Text, text.Visible, picture.Visible) = (words, true, false);
+        this.Padded(AroundLine).Tall(LineHeight);
         Appear(seconds);
     }
 
@@ -45,6 +50,7 @@ public sealed class BandarPrompt : Box
         var size = Fitted(shown.Size);
         (text.Visible, picture.Visible) = (false, true);
         picture.Sized(size.X, size.Y);
+        this.Padded(default).Tall(size.Y);
         Appear(seconds);
     }
 

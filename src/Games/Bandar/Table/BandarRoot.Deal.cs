@@ -15,7 +15,8 @@ public sealed partial class BandarRoot
     void ProcessSieveDealing()
     {
         ShowTip(null);
-        if (Profile.Hands.IsThrown && Table.Own is { IsPlaying: true } && ShowsBig)
+        showsDiceClock = Profile.Hands.IsThrown && Table.Own is { IsPlaying: true } && ShowsBig;
+        if (showsDiceClock)
             reveal.Begin([]);
     }
 

@@ -40,6 +40,7 @@ public sealed partial class BandarRoot
         };
         Table.Look.Ended += () =>
         {
+            showsDiceClock = false;
             if (Profile.TurnsAfterLook)
                 turning = this.After(1, TurnOthers);
         };
@@ -145,12 +146,16 @@ public sealed partial class BandarRoot
             revealing = this.Run(CardsResumed(Table.PhaseElapsedMs / 1000));
         else if (phase == (int)enGameState.enGameState_bet)
         {
-            if (Table.Own is { Stake: 0, IsPlaying: true } own && own.Chair != Table.Bandar)
+            if (Table.Own is { Stake: 0 } own && own.Chair != Table.Bandar)
                 OpenStakes();
         }
         else if (phase == (int)enGameState.enGameState_waitDealing)
         {
-            DealBacks();
+            // Dice wait for their values as they do once the phase of the dice has begun.
+            if (Profile.Hands.IsThrown)
+                RestoreDice();
+            else
+                DealBacks();
         }
         else if (phase == (int)enGameState.enGameState_dealing || phase == (int)Protocol.SAKONGProto.enGameState.enGameState_sendCard && !Table.IsResult)
         {
@@ -181,6 +186,7 @@ public sealed partial class BandarRoot
     // Dice that have stopped lie still; the others go on rolling, the player's own in the big view.
     void RestoreDice()
     {
+        showsDiceClock = Table.Own is { IsPlaying: true } && ShowsBig;
         foreach (var chair in Table.Chairs.Where(chair => chair.IsPlaying))
         {
             seats[chair.Chair].Expect(chair.Hand);
@@ -219,7 +225,7 @@ public sealed partial class BandarRoot
             return;
         }
 
-        if (Table.WillSameGame || Table.Own is not { IsPlaying: true } own || own.Chair == Table.Bandar)
+        if (Table.WillSameGame || !Table.IsPlay || Table.Own is not { } own || own.Chair == Table.Bandar)
             return;
 
         stakesOpening = this.After(StakesDelay, () =>
@@ -303,6 +309,8 @@ public sealed partial class BandarRoot
         ShowBalance();
         clearing = this.After(isLive ? Profile.ResultSeconds : ClearSeconds, () =>
         {
+            // The turn of the hands ended the slams of this game only.
+            Table.AcceptsSlams = true;
             ClearDisplay();
             ShowSeats(counts: false);
             ShowTipFont();

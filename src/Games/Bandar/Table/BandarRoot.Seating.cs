@@ -103,6 +103,8 @@ public sealed partial class BandarRoot
     {
         if (key is { Key: Key.Q or Key.W, Control: false })
         {
+            // The keys, and not the layout button, also take the total's chip away upright and bring it back lying wide.
+            totalStakeChip.Visible = key.Key == Key.W;
             viewport.Hold(key.Key == Key.Q);
             return true;
         }

@@ -30,6 +30,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     readonly Image tip = new Image().Sized(352, 70).Named("Tip").Hidden();
     readonly Box totalStake;
     readonly Label totalStakeText = new(Theme.Amount) { Name = "TotalStake" };
+    readonly Image totalStakeChip = new Image("BandarDaDu/chip_6").Sized(24).Named("TotalStakeChip");
     readonly Label tipText = new(Theme.Strong with { Size = 17 }) { Fit = TextFit.Ellipsis, Name = "TipText" };
     readonly Node winBanner;
     readonly Label winAmount = new(Theme.Banner with { Size = 40 }) { Name = "WinAmount" };
@@ -46,6 +47,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     Activity? winsShowing;
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
+    bool showsDiceClock;
 
     public BandarRoot(BandarProfile profile)
         : base(profile.GameId)
@@ -63,7 +65,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
             .Sized(480, 176).Named("BigWin").Hidden();
         tip.Add(tipText.Wide(250).At(34, 0));
-        totalStake = new Box(Theme.Pill) { new Row(Space.Tight) { new Image("BandarDaDu/chip_6").Sized(24), totalStakeText } }
+        totalStake = new Box(Theme.Pill) { new Row(Space.Tight) { totalStakeChip, totalStakeText } }
             .Tall(36).Padded(new Insets(Space.Tight, 0, Space.Medium, 0)).Named("TotalStakes").Hidden();
         for (var i = 0; i < 9; i++)
             strip.Add(new Image().Sized(24).Hidden());
@@ -110,9 +112,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     public bool ShowsBig { get; private set; } = true;
 
     // The time to look is the player's own to watch once he holds a hand to open, and at cards only with the squeeze; the
-    // dice's time counts for the whole table.
-    bool ShowsLookClock() =>
-        Profile.Hands.IsThrown || (Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig));
+    // dice's time shows from a dice phase that gave the player big dice to throw.
+    bool ShowsLookClock() => Profile.Hands.IsThrown
+        ? showsDiceClock
+        : Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig);
 
     /// <summary>Tells the player why they may not sit, or sit no longer; on the tips page this lasts a second.</summary>
     public void ShowTips(Phrase text) => Tell(text, RefusalSeconds);
