@@ -9,10 +9,8 @@ public sealed class AmountRoll(Node owner)
     /// <summary>How long every figure takes to roll.</summary>
     public const float Seconds = 0.7f;
 
-    const float Tick = 0.035f;
-
     (long Amount, Action<long> Enter)? running;
-    Activity? rolling;
+    Tween? rolling;
 
     public bool IsRunning => running is not null;
 
@@ -26,7 +24,7 @@ public sealed class AmountRoll(Node owner)
         if (from == to)
             Stop();
         else
-            rolling = owner.Run(Steps(field, from, to));
+            rolling = Roll(field, from, to);
     }
 
     /// <summary>Ends a running roll at once and enters its amount.</summary>
@@ -63,14 +61,10 @@ public sealed class AmountRoll(Node owner)
         return value;
     }
 
-    IEnumerable<Wait> Steps(EntryField field, string from, string to)
+    // Timed by the clock, so that the roll ends 0.7 s after the key whatever the frame rate.
+    Tween Roll(EntryField field, string from, string to)
     {
-        for (var seconds = 0f; seconds < Seconds; seconds += Tick)
-        {
-            field.Value = At(from, to, seconds);
-            yield return Wait.Seconds(Tick);
-        }
-
-        Stop();
+        field.Value = from;
+        return owner.Tween(Seconds, t => field.Value = At(from, to, t * Seconds)).Eased(Ease.Linear).Then(() => Stop());
     }
 }
