@@ -1,0 +1,28 @@
+using Lantern.Protocol.ClientProto;
+using static Lantern.Games.Lottery.Tests.Frames;
+using static Lantern.Games.Lottery.Tests.Rooms;
+
+namespace Lantern.Games.Lottery.Tests;
+
+/// <summary>The market screen's counter of messages, written out answer by answer.</summary>
+public class WrittenScreenTests
+{
+    // After a gap the heartbeat waits 2 s more than its usual 2.5 s, and then carries the lost counter.
+    [Fact]
+    public void A_balance_answer_two_ahead_is_taken_and_one_three_ahead_of_it_is_dropped_and_holds_the_heartbeat_back()
+    {
+        using var player = LotteryMoves.Market();
+        player.Receive(Enter(player, true, [Room(1, Odds(1, 30_000_000), Disc())], 4)).Wait(0.3);
+        player.Server.Steer.IgnoreNext(command.CMD_REVERT_GAME);
+
+        player.Receive(Game(14, """{"allPacketJetton":5000,"logicSeq":12}"""));
+        Assert.Equal(("5,000", 12), (player.TextOf("MyCoin"), player.LotteryScreen.Sequence.LogicSeq));
+
+        player.SentFrames.Clear();
+        player.Receive(Game(14, """{"allPacketJetton":6000,"logicSeq":15}"""));
+        Assert.Equal(("5,000", -1), (player.TextOf("MyCoin"), player.LotteryScreen.Sequence.LogicSeq));
+        Assert.Single(player.Sent<CS_CMD_REVERT_GAME>());
+        Assert.DoesNotContain(player.Wait(4.4).SentFrames, frame => frame.StartsWith("{\"cmd\":50,", StringComparison.Ordinal));
+        Assert.Contains(player.Wait(0.2).SentFrames, frame => frame.StartsWith("{\"cmd\":50,", StringComparison.Ordinal) && frame.Contains("\"logicSeq\":-1", StringComparison.Ordinal));
+    }
+}
