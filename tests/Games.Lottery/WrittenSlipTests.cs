@@ -45,6 +45,17 @@ public class WrittenSlipTests
         Assert.Null(player.Box());
     }
 
+    // The pay amount is reckoned in single precision and cut off: 5,000 less 66 % is 1,699.
+    [Fact]
+    public void A_stake_of_5000_at_66_percent_pays_1699()
+    {
+        using var player = Slip(true, Room1);
+        Add(player, "1234", "5000");
+
+        Assert.Equal(("5,000", "1,699"), (player.TextOf("Panel1/Slip0/TextBet"), player.TextOf("Panel1/Slip0/TextSub")));
+        Assert.Equal("5,000  -3,301  = 1,699", player.TextOf("Panel1/Totals"));
+    }
+
     // Each row: the stake typed, and the tip that the add raises; a stake at either limit goes in.
     [Theory]
     [InlineData("1", null)]
