@@ -83,7 +83,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     sealed class DrawRow : Box
     {
         readonly Label periode = new(Theme.Strong) { Name = "TextPeriode", Align = TextAlign.Left, Fit = TextFit.Shrink };
-        readonly Label date = new(Theme.Quiet) { Align = TextAlign.Left };
+        readonly Label date = new(Theme.Quiet) { Name = "TextDate", Align = TextAlign.Left };
         readonly Row balls = new(Space.Small);
         readonly Label[] prizes = [.. Enumerable.Range(0, 3).Select(_ => new Label(Theme.Figure with { Size = 20 }))];
         readonly Node text;
@@ -126,7 +126,8 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
         public void Show(winNumber_Lottery shown)
         {
             draw = shown;
-            periode.Text = $"{WriteAllCoinData.JudgeCountry(draw.countryType)}-{draw.periode}";
+            // A market without a name gives the periode no prefix.
+            periode.Text = WriteAllCoinData.JudgeCountry(draw.countryType) is { Length: > 0 } market ? $"{market}-{draw.periode}" : draw.periode;
             date.Text = DayFirst(draw.time);
             balls.DestroyChildren();
             foreach (var digit in draw.number1st.Where(char.IsAsciiDigit))
