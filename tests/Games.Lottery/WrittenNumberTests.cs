@@ -17,4 +17,18 @@ public class WrittenNumberTests
 
         Assert.Equal((periode, "31/05/2020"), (player.TextOf("Draw0/TextPeriode"), player.TextOf("Draw0/TextDate")));
     }
+
+    // The page keeps its own title until the answer names the market and the draw.
+    [Fact]
+    public void The_winners_page_is_titled_by_its_answer_and_keeps_its_own_title_until_then()
+    {
+        using var player = LotteryMoves.Lobby().Unhear(frame => frame.StartsWith("{\"cmd\":108", StringComparison.Ordinal));
+        Pages.UIGame40LotteryNumberDetails.Open(new Protocol.ClientProto.winNumber_Lottery { periode = "1234", countryType = 2 });
+
+        Assert.Equal("Winners", player.Wait(0.5).TextOf("BarTitle"));
+        Assert.Contains("{\"cmd\":108,\"periode\":\"1234\",\"countryType\":2}", player.SentFrames);
+        player.Receive("""{"cmd":108,"periode":"1234","countryType":2,"detail":[{"gameShow":"2D_FRONT","winner":"a, b"},{"gameShow":"4D","winner":"c"}]}""").Wait(0.5);
+        Assert.Equal(("KOREA-1234 Winner", "a, b", "c"), (player.TextOf("BarTitle"), player.TextOf("Winner0/TextName"), player.TextOf("Winner1/TextName")));
+        Assert.False(player.Sees("Winner2"));
+    }
 }
