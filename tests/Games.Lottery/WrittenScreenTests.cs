@@ -25,4 +25,21 @@ public class WrittenScreenTests
         Assert.DoesNotContain(player.Wait(4.4).SentFrames, frame => frame.StartsWith("{\"cmd\":50,", StringComparison.Ordinal));
         Assert.Contains(player.Wait(0.2).SentFrames, frame => frame.StartsWith("{\"cmd\":50,", StringComparison.Ordinal) && frame.Contains("\"logicSeq\":-1", StringComparison.Ordinal));
     }
+
+    // The market page's back key asks to leave behind the network page, and has the lobby reopen the lottery.
+    [Fact]
+    public void The_back_key_of_the_market_page_clicks_and_asks_to_leave_behind_the_network_page()
+    {
+        using var player = LotteryMoves.Market();
+        player.Server.Steer.IgnoreNext(command.CMD_ROOM_BACKLOBBY);
+        player.Sounds.Clear();
+        player.SentFrames.Clear();
+
+        player.Click("Back");
+
+        Assert.Equal([LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK)], player.Effects);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+        Assert.Single(player.Sent<CS_CMD_ROOM_BACKLOBBY>());
+        Assert.Equal((enFunc.enFunc_Lottery, "40"), (GameManager.GetInstance().mFunc, GameManager.GetInstance().mGameID));
+    }
 }
