@@ -13,7 +13,10 @@ public class WrittenDetailsTests
         using var player = LotteryMoves.Market();
         UILotteryDetailsPage.Open(new SC_SUBS_SEND_BET
         {
-            playerid = player.Account.Id, strRef = "ABC123", statusWord = "Pending", isOk = true,
+            playerid = player.Account.Id,
+            strRef = "ABC123",
+            statusWord = "Pending",
+            isOk = true,
             betLists = [new() { countryType = 4, roomType = 1, betType = 1, betNumber = "1234", odds = 30_000_000, disc = 6600, betJetton = 5000, betActualJetton = 1699, periode = "4512", bet_time = "2026-12-31 10:00" }],
         });
         player.Wait(0.5);
