@@ -42,4 +42,20 @@ public class WrittenScreenTests
         Assert.Single(player.Sent<CS_CMD_ROOM_BACKLOBBY>());
         Assert.Equal((enFunc.enFunc_Lottery, "40"), (GameManager.GetInstance().mFunc, GameManager.GetInstance().mGameID));
     }
+
+    // The single layout's fields, keys and confirm make no sound, nor does its way back to the families; leaving the market clicks.
+    [Fact]
+    public void The_single_layout_taps_its_fields_keys_and_confirm_in_silence()
+    {
+        using var player = Rooms.Panel(3, true, Singapore.All(true), isSingleLayout: true);
+        player.Sounds.Clear();
+
+        player.Tap(0, "Digit1").Keys("7").Tap(0, "ButtonBet").Keys("5").Tap(0, "Digit1").Click("Keypad/Lucky").Click("Mask").ConfirmKey();
+        player.Click("Cancel").Wait(0.3).Click("Back").Wait(0.6);
+
+        Assert.DoesNotContain(LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK), player.Effects);
+        Assert.True(player.Sees("Family3"));
+        player.Sounds.Clear();
+        Assert.Equal([LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK)], player.Click("Back").Effects);
+    }
 }

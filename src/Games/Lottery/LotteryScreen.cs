@@ -54,6 +54,13 @@ public static class LotteryScreen
 
     public static void Click() => SoundManager.PlaySound(enSound_Lottery.Lottery_CLICK);
 
+    /// <summary>The click of a market's fields, keys and confirm; the single-layout screen keeps them silent.</summary>
+    public static void KeyClick()
+    {
+        if (!Edition.Current.IsLotterySingleLayout)
+            Click();
+    }
+
     /// <summary>A sound of a pack that may not be loaded: the lottery's click stands in for it.</summary>
     public static void PlayBorrowed(Enum key)
     {

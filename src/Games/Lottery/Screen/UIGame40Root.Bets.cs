@@ -8,13 +8,13 @@ public sealed partial class UIGame40Root
 {
     void CurClickNum(int key)
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         CurrentPanel?.ReciveKey(key);
     }
 
     void LucklyNum()
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         if (CurrentPanel is not { TakesDigit: true } panel)
             return;
         imageMask.Visible = true;
@@ -32,7 +32,7 @@ public sealed partial class UIGame40Root
 
     void ConfirmBet()
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         CurrentPanel?.StopLucklyAnima();
         imageMask.Visible = isCompleting;
         if (isCompleting || CurrentPanel?.SendBitJudgeCorrect(gameStatus.countryType) is not { } bets)
