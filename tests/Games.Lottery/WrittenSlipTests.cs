@@ -56,6 +56,18 @@ public class WrittenSlipTests
         Assert.Equal("5,000  -3,301  = 1,699", player.TextOf("Panel1/Totals"));
     }
 
+    // A 2D rear bet of type B fills the last two cells of its line and reads one line of odds.
+    [Fact]
+    public void A_2d_rear_bet_of_type_b_fills_the_last_two_cells_of_its_slip_line()
+    {
+        using var player = Slip(false, Room(2, Odds(25, 700_000), Disc(d2: 2950), 1, 100_000, 1));
+        player.Click($"{Special}/Digit2").Keys("47").Click($"{Special}/ButtonBet").Keys("10").Click("Panel2/AddSlip").Wait(0.6);
+
+        Assert.Equal(["", "", "4", "7"], Enumerable.Range(0, 4).Select(cell => player.TextOf($"Panel2/Slip0/Cell{cell}/TextNum")));
+        Assert.Equal((LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_2DREAR), "70x"), (player.TextOf("Panel2/Slip0/TextType"), player.TextOf("Panel2/Slip0/Odds0")));
+        Assert.False(player.Sees("Panel2/Slip0/Odds1"));
+    }
+
     // Each row: the stake typed, and the tip that the add raises; a stake at either limit goes in.
     [Theory]
     [InlineData("1", null)]
