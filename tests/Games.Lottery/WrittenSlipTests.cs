@@ -68,6 +68,27 @@ public class WrittenSlipTests
         Assert.False(player.Sees("Panel2/Slip0/Odds1"));
     }
 
+    // KOMBINASI goes out with its two picks in the order picked, and its stake field never offers the last amount.
+    [Fact]
+    public void A_kombinasi_slip_sends_its_two_picks_and_never_offers_the_last_amount()
+    {
+        using var player = LotteryMoves.Market(isPortrait: true);
+        player.Receive(Enter(player, true, [Room(13, Odds(2007, 35_000), Disc(normal: 1000), 1, 99_999, 1)], 3)).Wait(0.3);
+        player.Family(13).Choose(0, 1, 3).Choose(0, 0, 1).Click("Panel13/Entry/ButtonBet").Keys("200");
+        Assert.Equal(("3.5x", "10%"), (player.TextOf("Panel13/Entry/TextOdds"), player.TextOf("Panel13/Entry/TextDis")));
+
+        player.Click("Panel13/AddSlip").Wait(0.6).Click("Panel13/Entry/ButtonBet");
+        Assert.False(player.Find<Button>("Panel13/LastAmount").Enabled);
+        Assert.Equal(["Kop", LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_ODD), "As", LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_Big)],
+            Enumerable.Range(0, 4).Select(cell => player.TextOf($"Panel13/Slip0/Cell{cell}/TextNum")));
+
+        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
+        player.ConfirmKey();
+        Assert.Equal(
+            """{"betLists":[{"countryType":3,"roomType":13,"betType":2007,"periode":"","betNumber":"0","odds":35000,"odds_1":0,"odds_2":0,"disc":1000,"betJetton":200,"betType_2":2001,"betActualJetton":180,"bet_time":""}]}""",
+            player.BetRequests().Single());
+    }
+
     // Each row: the stake typed, and the tip that the add raises; a stake at either limit goes in.
     [Theory]
     [InlineData("1", null)]

@@ -172,11 +172,12 @@ public sealed class SlipPanel : BetPanel
         RaiseFocusChanged();
     }
 
-    // A bet goes into the slip once it has a type and an amount; the last amount comes into a focused stake field.
+    // A bet goes into the slip once it has a type and an amount; the last amount comes into a focused stake field, but for
+    // KOMBINASI, whose stake field never offers it.
     void ShowKeys()
     {
         add.Enabled = entry.Pick.IsValid && entry.Typed > 0;
-        last.Enabled = bets.Count > 0 && focused == entry.AmountField;
+        last.Enabled = bets.Count > 0 && focused == entry.AmountField && profile.Family != enRoomType.KOMBINASI;
     }
 
     void ShowSlip()
