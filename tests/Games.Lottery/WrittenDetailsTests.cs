@@ -41,4 +41,23 @@ public class WrittenDetailsTests
         Assert.Equal(total, player.TextOf("Winnings"));
         Assert.Equal(first > 0 ? Pages.DetailLine.WonColor : Pages.DetailLine.LostColor, player.Find<Label>("Winnings").Color);
     }
+
+    // The headings and results that the details and transactions write read the same in every language.
+    [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void The_details_and_transactions_write_their_headings_and_results_alike_in_every_language(string language)
+    {
+        using var player = LotteryMoves.Lobby().Unhear(frame => frame.StartsWith("{\"cmd\":106", StringComparison.Ordinal));
+        LocManager.SetLanguage(language);
+        player.Receive("""{"cmd":111,"countryType":3,"isGameFinish":true,"isOK":true,"error":"","betList":[{"date":"2026-12-30 10:00","strRef":"R7","countryType":3,"roomType":3,"periode":"412","resultNumber_1":"1234","betDetail":[{"betType":101,"betNumber":"1","betJetton":1000,"actualBetJetton":800,"odds":80000,"disc":2000,"win":0,"wlShow":""}]}]}""").Wait(0.8);
+        Assert.Equal(("Details of Bet", "LOSE"), (player.TextOf("BarTitle"), player.Find<UILotteryDetailsPage>().Lines.Single().Result));
+
+        UILotteryDetailsPage.Open(new SC_SUBS_SEND_BET { playerid = player.Account.Id, strRef = "R8", isOk = true, betLists = [new() { countryType = 3, roomType = 3, betType = 101, betNumber = "1", betJetton = 1000, betActualJetton = 800 }] });
+        Assert.Equal("Transaction Details", player.Wait(0.5).TextOf("BarTitle"));
+
+        UIGame40HisTrans.Open();
+        player.Wait(0.5).Receive("""{"cmd":106,"countryType":0,"isBetList":false,"isOK":true,"error":"","betList":[{"date":"2026-12-30","strRef":"A","countryType":3,"roomType":3,"periode":"1","betDetail":[{"betType":101,"betNumber":"1","betJetton":1000,"actualBetJetton":800,"win":0}]},{"date":"2026-12-30","strRef":"B","countryType":3,"roomType":3,"periode":"2","betDetail":[{"betType":101,"betNumber":"1","betJetton":1000,"actualBetJetton":800,"win":95000000}]}]}""").Wait(0.5);
+        Assert.Equal(("lose", "win"), (player.TextOf("Trans0/TextResult"), player.TextOf("Trans1/TextResult")));
+    }
 }
