@@ -17,11 +17,12 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     winNumber_Lottery[] draws = [];
 
     public UIGame40LotteryNumber()
-        : base(KEY_LOTTERY_WINNING_NUMBERS)
+        : base(KEY_LOTTERY_WINNING_NUMBERS, closesQuietly: true)
     {
         picker = new MarketPicker(OpenWinnerNumber);
         Bar.Tools.Add(picker);
-        pager = new Pager(UpdataFiveItem);
+        // The draws turn their pages in silence.
+        pager = new Pager(UpdataFiveItem, clicks: false);
         rows = [.. Enumerable.Range(0, Pager.PerPage).Select(row => new DrawRow(UIGame40LotteryNumberData.Open, UIGame40LotteryNumberDetails.Open) { Name = $"Draw{row}", Visible = false })];
         var list = new Column(6) { Align = Align.Stretch }.With(rows);
         Content.Add(column.Fill().With(new Node { list.Fill(), empty }.Growing(), pager.Tall(Space.Control)));
