@@ -58,4 +58,30 @@ public class WrittenScreenTests
         player.Sounds.Clear();
         Assert.Equal([LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK)], player.Click("Back").Effects);
     }
+
+    // A tap on a field clicks, a key clicks, and the focus that a key moves on clicks again; the slip's own keys are silent, and the
+    // last amount clicks as it is entered, as a key does.
+    [Fact]
+    public void A_slip_clicks_for_its_fields_and_keys_and_adds_rolls_and_deletes_in_silence()
+    {
+        using var player = Rooms.Panel(3, true, Singapore.All(true), isPortrait: true);
+        var heard = new List<int>();
+        void Step(Action act)
+        {
+            player.Sounds.Clear();
+            act();
+            heard.Add(player.Effects.Count(clip => clip == LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK)));
+        }
+
+        Step(() => player.Click("Panel3/Entry/Digit1"));
+        Step(() => player.Click("Keypad/7"));
+        Step(() => player.Click("Keypad/5"));
+        Step(() => player.Click("Panel3/AddSlip").Wait(1.2));
+        Step(() => player.Click("Panel3/Entry/ButtonBet"));
+        Step(() => player.Click("Panel3/LastAmount").Wait(0.3));
+        Step(() => player.Wait(0.6));
+        Step(() => player.Click("Panel3/Slip0/Delete").Wait(0.6));
+
+        Assert.Equal([1, 2, 1, 0, 1, 0, 1, 0], heard);
+    }
 }

@@ -107,10 +107,9 @@ public sealed class SlipPanel : BetPanel
         return new Row(Space.Tight) { new Node().Wide(28), new Node(), new Node(), new Row(Space.Tight).With(heads) }.Tall(20);
     }
 
-    // A blocked number is told before a full slip; a full slip keeps the entry, so that nothing typed is lost.
+    // A blocked number is told before a full slip; a full slip keeps the entry, so that nothing typed is lost. The key is silent.
     void OnClickAddSlip()
     {
-        LotteryScreen.Click();
         var pick = entry.Pick;
         if (profile.IsNumbers && entry.IsBlocked)
             GameManager.ShowMessageTips($"{pick.Number} is block");
@@ -129,20 +128,20 @@ public sealed class SlipPanel : BetPanel
         }
     }
 
-    // The last amount rolls into the emptied stake field from what was typed there; a tap on the mask enters it at once.
+    // The last amount rolls into the emptied stake field from what was typed there; a tap on the mask enters it at once. The key is
+    // silent, and the amount clicks as it is entered, as a key does.
     void WriteLastAmount()
     {
-        LotteryScreen.Click();
         if (bets.Count == 0 || flip.IsRunning || roll.IsRunning)
             return;
         var amount = room.multiple == 0 ? 0 : bets[^1].betJetton / room.multiple;
-        Focus(entry.AmountField);
         var start = entry.Typed;
         while (entry.Typed > 0)
             entry.Type(entry.AmountField, -1);
         RaiseAnimationStarted();
         roll.Start(entry.AmountEntry, start, amount, typed =>
         {
+            LotteryScreen.KeyClick();
             foreach (var figure in typed.ToString(CultureInfo.InvariantCulture))
                 entry.Type(entry.AmountField, figure - '0');
             RaiseFlipEnded();
@@ -253,7 +252,6 @@ public sealed class SlipPanel : BetPanel
         var type = BetNames.Type(bet.betType);
         var delete = new IconButton("trash", () =>
         {
-            LotteryScreen.Click();
             Focus(-1);
             bets.RemoveAt(index);
             ShowSlip();
