@@ -55,4 +55,20 @@ public class WrittenAnimationTests
         Assert.Equal(last, player.Wait(0.7).TextOf("Panel3/Entry/ButtonBet/TextNum"));
         Assert.False(player.Sees("Mask"));
     }
+
+    // The flip and the drum that turns while a taken ticket is written make no sound of their own.
+    [Fact]
+    public void The_lucky_flip_and_the_drum_turn_in_silence()
+    {
+        using var player = Rooms.Panel(1, true, All(true), draws: new Draws(3));
+        player.Row(0, "1234", "5").Tap(0, "Digit0");
+        player.Sounds.Clear();
+
+        player.Click("Keypad/Lucky").Wait(3);
+        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)Protocol.LotteryProto.command.SUBS_BET);
+        player.ConfirmKey().Ok().Receive(Rooms.Accepted(player)).Wait(1);
+
+        Assert.True(player.Sees("Drum"));
+        Assert.Empty(player.Effects.Intersect(["Lottery_flip", "Lottery_drum"]));
+    }
 }

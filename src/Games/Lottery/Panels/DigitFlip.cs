@@ -53,7 +53,6 @@ public sealed class DigitFlip(Node owner)
 
     IEnumerable<Wait> Steps(Image under, Image leaf, int from, int to)
     {
-        SoundManager.PlaySound(enSound_Lottery.Lottery_FLIP);
         for (var digit = from; digit != to; digit = (digit + 1) % 10)
         {
             var next = (digit + 1) % 10;
