@@ -51,7 +51,7 @@ public class WrittenAnimationTests
         player.Click("Panel3/Entry/Digit1").Keys("7").Click("Panel3/Entry/ButtonBet").Keys(last).Click("Panel3/AddSlip").Wait(1.2);
         player.Click("Panel3/Entry/ButtonBet").Keys(typed).Click("Panel3/LastAmount");
 
-        Assert.Equal(shown, player.Wait(at).TextOf("Panel3/Entry/ButtonBet/TextNum"));
+        Assert.Equal(shown, last == typed ? player.Wait(at).TextOf("Panel3/Entry/ButtonBet/TextNum") : RollTimingTests.Rolled(player, at));
         Assert.Equal(last, player.Wait(0.7).TextOf("Panel3/Entry/ButtonBet/TextNum"));
         Assert.False(player.Sees("Mask"));
     }

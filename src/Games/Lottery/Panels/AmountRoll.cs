@@ -2,14 +2,14 @@ namespace Lantern.Games.Lottery.Panels;
 
 /// <summary>
 /// The last amount arriving in the stake field: every figure that differs rolls from the typed figure to the last bet's,
-/// each over the same 0.7 s, up or down. It enters the amount when it ends, by itself or at a tap.
+/// each over the same 0.7 s, up or down, over the emptied field. It enters the amount when it ends, by itself or at a tap.
 /// </summary>
 public sealed class AmountRoll(Node owner)
 {
     /// <summary>How long every figure takes to roll.</summary>
     public const float Seconds = 0.7f;
 
-    (long Amount, Action<long> Enter)? running;
+    (Node? Display, long Amount, Action<long> Enter)? running;
     Tween? rolling;
 
     public bool IsRunning => running is not null;
@@ -18,13 +18,21 @@ public sealed class AmountRoll(Node owner)
     public void Start(EntryField field, long start, long amount, Action<long> enter)
     {
         Stop();
-        running = (amount, enter);
         var to = amount.ToString(CultureInfo.InvariantCulture);
         var from = (start % Pow10(to.Length)).ToString(CultureInfo.InvariantCulture).PadLeft(to.Length, '0');
         if (from == to)
+        {
+            running = (null, amount, enter);
             Stop();
-        else
-            rolling = Roll(field, from, to);
+            return;
+        }
+
+        RollFigure[] figures = [.. to.Select((_, at) => new RollFigure { Name = $"Figure{at}" }.Growing())];
+        var display = new Row(0).With(figures).Fill().Named("LastAmountAni");
+        display.IgnoresPointer = true;
+        field.Add(display);
+        running = (display, amount, enter);
+        rolling = Roll(figures, from, to);
     }
 
     /// <summary>Ends a running roll at once and enters its amount.</summary>
@@ -35,22 +43,9 @@ public sealed class AmountRoll(Node owner)
 
         running = null;
         rolling?.Stop();
+        roll.Display?.Destroy();
         roll.Enter(roll.Amount);
         return true;
-    }
-
-    /// <summary>The figures shown a time into the roll: each moves one step per 0.7 s over its distance.</summary>
-    public static string At(string from, string to, float seconds)
-    {
-        var shown = new char[to.Length];
-        for (var i = 0; i < to.Length; i++)
-        {
-            int start = from[i] - '0', end = to[i] - '0';
-            var steps = (int)Math.Floor(Math.Abs(end - start) * Math.Min(seconds / Seconds, 1f));
-            shown[i] = (char)('0' + start + (Math.Sign(end - start) * steps));
-        }
-
-        return new string(shown);
     }
 
     static long Pow10(int figures)
@@ -62,9 +57,15 @@ public sealed class AmountRoll(Node owner)
     }
 
     // Timed by the clock, so that the roll ends 0.7 s after the key whatever the frame rate.
-    Tween Roll(EntryField field, string from, string to)
+    Tween Roll(RollFigure[] figures, string from, string to)
     {
-        field.Value = from;
-        return owner.Tween(Seconds, t => field.Value = At(from, to, t * Seconds)).Eased(Ease.Linear).Then(() => Stop());
+        void Show(float done)
+        {
+            foreach (var (at, figure) in figures.Index())
+                figure.Show(from[at] - '0', to[at] - '0', done);
+        }
+
+        Show(0);
+        return owner.Tween(Seconds, Show).Eased(Ease.Linear).Then(() => Stop());
     }
 }
