@@ -9,6 +9,8 @@ public sealed class AmountRoll(Node owner)
     /// <summary>How long every figure takes to roll.</summary>
     public const float Seconds = 0.7f;
 
+    const float FigureWidth = 13;
+
     (Node? Display, long Amount, Action<long> Enter)? running;
     Tween? rolling;
 
@@ -27,8 +29,9 @@ public sealed class AmountRoll(Node owner)
             return;
         }
 
-        RollFigure[] figures = [.. to.Select((_, at) => new RollFigure { Name = $"Figure{at}" }.Growing())];
-        var display = new Row(0).With(figures).Fill().Named("LastAmountAni");
+        // The figures stand together in the middle of the field, as its amount does.
+        RollFigure[] figures = [.. to.Select((_, at) => new RollFigure { Name = $"Figure{at}" }.Wide(FigureWidth))];
+        var display = new Row(0) { Justify = Align.Center }.With(figures).Fill().Named("LastAmountAni");
         display.IgnoresPointer = true;
         field.Add(display);
         running = (display, amount, enter);
