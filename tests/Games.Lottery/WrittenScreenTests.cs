@@ -84,4 +84,18 @@ public class WrittenScreenTests
 
         Assert.Equal([1, 2, 1, 0, 1, 0, 1, 0], heard);
     }
+
+    // The market's back key takes the keypad away at once, with the bet page that holds it.
+    [Fact]
+    public void The_back_key_of_the_bet_page_takes_the_keypad_away_at_once()
+    {
+        using var player = Rooms.Panel(3, true, Singapore.All(true));
+        player.Tap(0, "Digit1").Wait(0.6);
+        Assert.True(player.Sees("Keypad"));
+
+        player.Click("Back").Step();
+
+        Assert.False(player.Sees("Keypad"));
+        Assert.True(player.Sees("Family3"));
+    }
 }
