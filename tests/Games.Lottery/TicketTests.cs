@@ -293,7 +293,7 @@ public class TicketTests
     [InlineData("120", "150", 0.5f, "140")]
     [InlineData("987", "123", 0.7f, "123")]
     public void A_rolled_amount_moves_each_figure_over_the_same_time(string from, string to, float seconds, string shown) =>
-        Assert.Equal(shown, Panels.AmountRoll.At(from, to, seconds));
+        Assert.Equal(shown, string.Concat(from.Zip(to, (start, end) => Panels.RollFigure.DigitAt(start - '0', end - '0', seconds / Panels.AmountRoll.Seconds))));
 
     [Fact]
     public void A_blocked_number_in_a_generated_list_reads_block_and_stops_the_confirm()

@@ -9,7 +9,8 @@ public sealed class LotteryBar : Node
 
     readonly Label title = new(Theme.Title) { Name = "BarTitle", Align = TextAlign.Left, Fit = TextFit.Wrap };
 
-    public LotteryBar(Phrase title, string backIcon, Action onBack, Node? balance = null)
+    /// <param name="clicksBack">False where the page sounds its way back itself.</param>
+    public LotteryBar(Phrase title, string backIcon, Action onBack, Node? balance = null, bool clicksBack = true)
     {
         this.title.Text = title;
 
@@ -17,7 +18,8 @@ public sealed class LotteryBar : Node
         this.title.Arranged((label, portrait) => label.Style = portrait ? Theme.Title with { Size = 23 } : Theme.Title);
         Back = new IconButton(backIcon, () =>
         {
-            LotteryScreen.Click();
+            if (clicksBack)
+                LotteryScreen.Click();
             onBack();
         })
         { Name = "Back", Sound = null };

@@ -54,6 +54,13 @@ public static class LotteryScreen
 
     public static void Click() => SoundManager.PlaySound(enSound_Lottery.Lottery_CLICK);
 
+    /// <summary>The click of a market's fields, keys and confirm; the single-layout screen keeps them silent.</summary>
+    public static void KeyClick()
+    {
+        if (!Edition.Current.IsLotterySingleLayout)
+            Click();
+    }
+
     /// <summary>A sound of a pack that may not be loaded: the lottery's click stands in for it.</summary>
     public static void PlayBorrowed(Enum key)
     {
@@ -63,9 +70,10 @@ public static class LotteryScreen
             Click();
     }
 
-    /// <summary>Loads the lottery's clips and starts its music.</summary>
+    /// <summary>Loads the lottery's clips, after those of the Bandar tables whose click a bet that goes out borrows, and starts its music.</summary>
     public static void StartMusic()
     {
+        SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_BANDARDADU);
         SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_LOTTERY);
         SoundManager.PlayBG(enSound_Lottery.Lottery_LOST_BG, isInGame: true);
     }

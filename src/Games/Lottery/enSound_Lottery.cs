@@ -7,6 +7,4 @@ public enum enSound_Lottery
     Lottery_NONE = 0,
     Lottery_CLICK = 1,
     Lottery_LOST_BG = 2,
-    Lottery_FLIP = 3,
-    Lottery_DRUM = 4,
 }

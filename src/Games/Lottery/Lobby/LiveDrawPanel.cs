@@ -13,7 +13,7 @@ public sealed class LiveDrawPanel : Node
     {
         var screen = new Node { stream.Fill(), still, new Box(Theme.Pill).At(Anchor.Bottom, 0, -Space.Small).Padded(new Insets(Space.Medium, Space.Tight)).With(times) };
         var close = IconButton.Close(Close);
-        close.Name = "CloseVideo";
+        (close.Name, close.Sound) = ("CloseVideo", null);
         var head = new Row(Space.Small) { new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_LIVE_DRAW) { Align = TextAlign.Left }.Growing(), close };
         frame = new Panel(Theme.Dialog).Padded(Space.Medium);
         frame.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, screen.Growing(), buttons).Fill());
@@ -53,10 +53,10 @@ public sealed class LiveDrawPanel : Node
     // Upright the frame is as narrow as the window, and it keeps the screen's wide shape so that the draw is not cut at its sides.
     protected override void Arrange(bool portrait) => frame.Sized(portrait ? 600 : 760, portrait ? 472 : 560);
 
-    // A panel opened again on the same address plays once more; a failed stream shows the live-off notice.
+    // A panel opened again on the same address plays once more; a failed stream shows the live-off notice. The panel opens, switches
+    // and closes in silence.
     void Toggle(int index)
     {
-        LotteryScreen.Click();
         var entry = Entries[index];
         foreach (var (at, button) in buttons.Children.OfType<TextButton>().Index())
             button.Kind = at == index ? ButtonKind.Gold : ButtonKind.Plain;

@@ -29,7 +29,7 @@ public sealed class UILotteryPage : Page, IRoomPage
     {
         IsOpaque = true;
         openVideo = new IconButton("video", () => live.Open()) { Name = "OpenVideo", Visible = false, Sound = null };
-        var bar = new LotteryBar(enLanguage_LotteryPages.KEY_LOTTERY_TITLE, "home", RoomPages.GoHome);
+        var bar = new LotteryBar(enLanguage_LotteryPages.KEY_LOTTERY_TITLE, "home", GoHome);
         bar.Tools.Add(openVideo, new IconButton("settings", OpenSettings) { Name = "Settings", Sound = null });
         foreach (var country in Enumerable.Range((int)enCountryType.INDOLOTERE, 6))
             grid.Add(cards[country] = new MarketCard(country, OnClickMain));
@@ -63,6 +63,13 @@ public sealed class UILotteryPage : Page, IRoomPage
     {
         RoomPages.GoHome();
         return true;
+    }
+
+    // The way home sounds the general click after the lottery's own.
+    static void GoHome()
+    {
+        SoundManager.PlaySound(SoundConfig.CLICK);
+        RoomPages.GoHome();
     }
 
     static void OpenSettings()

@@ -18,10 +18,10 @@ public sealed class UILotterySettingPage : UISettingPage
         ShowChoice();
     }
 
+    // The toggles turn the layout in silence, as a toggle does.
     TextButton Choice(string name, string icon, bool isPortrait) =>
         new TextButton(ButtonKind.Plain, isPortrait ? "▯" : "▭", () =>
         {
-            LotteryScreen.Click();
             if (LotteryScreen.IsPortrait != isPortrait)
                 LotteryScreen.SwitchLayout();
             ShowChoice();

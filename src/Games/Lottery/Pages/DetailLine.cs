@@ -18,12 +18,12 @@ public sealed record DetailLine(int BetType, int SecondType, string Number, long
             ThirdOdds = bet.odds_2,
         };
 
-    // The server's own word wins; else a loss, or the chips won.
+    // The server's own word wins; else a loss, or the chips won, in the same words in every language.
     public static DetailLine Of(oneBetHistory_Lottery bet)
     {
         var isLost = bet.wlShow.Length == 0 && bet.win < 1;
         var result = bet.wlShow.Length > 0 ? bet.wlShow
-            : isLost ? LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_LOST_BET) : "+" + MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit);
+            : isLost ? "LOSE" : "+" + MoneyConvert.GetThousandsSeparator(bet.win / Price.Unit);
         // A kombinasi of the records takes its rate off the stake alone, whatever its odds.
         var odds = BetTypes.RoomOf(bet.betType) == enRoomType.KOMBINASI ? Math.Max(bet.odds, 0) : bet.odds;
         return new(bet.betType, bet.betType2, bet.betNumber, bet.betJetton, DiscountOf(bet.disc, bet.betJetton, odds), bet.actualBetJetton, bet.odds, result, isLost)

@@ -3,11 +3,12 @@ namespace Lantern.Games.Lottery.Pages;
 /// <summary>A whole-screen page of the lottery, in the lottery's own layout: a bar, and the content under it.</summary>
 public abstract class LotteryScreenPage : Page
 {
-    protected LotteryScreenPage(Phrase title)
+    /// <param name="closesQuietly">True for the pages that close without a sound.</param>
+    protected LotteryScreenPage(Phrase title, bool closesQuietly = false)
     {
         IsOpaque = true;
         var floor = new ScreenFloor();
-        Bar = new LotteryBar(title, "back", Close);
+        Bar = new LotteryBar(title, "back", Close, clicksBack: !closesQuietly);
         var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { Content.Fill() };
         floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium)), Bar);
         Add(new Backdrop("Lottery/backdrop"), floor);

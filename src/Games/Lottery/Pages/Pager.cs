@@ -8,11 +8,13 @@ public sealed class Pager : Row
 
     readonly Label tab = new(Theme.Strong) { Name = "TextTab" };
     readonly Action turned;
+    readonly bool clicks;
 
-    public Pager(Action turned)
+    /// <param name="clicks">False for a list whose pages turn in silence.</param>
+    public Pager(Action turned, bool clicks = true)
         : base(Space.Medium)
     {
-        this.turned = turned;
+        (this.turned, this.clicks) = (turned, clicks);
         var last = new IconButton("left", () => Turn(-1), ButtonKind.Plain) { Name = "LastTab", Sound = null };
         var next = new IconButton("right", () => Turn(1), ButtonKind.Plain) { Name = "NextTab", Sound = null };
         Add(new Node().Growing(), last, tab, next, new Node().Growing());
@@ -46,7 +48,8 @@ public sealed class Pager : Row
     // A turn past either end changes nothing but the sound.
     void Turn(int by)
     {
-        LotteryScreen.Click();
+        if (clicks)
+            LotteryScreen.Click();
         if ((by < 0 && Current > 1) || (by > 0 && Count > Current))
             Current += by;
         Show();

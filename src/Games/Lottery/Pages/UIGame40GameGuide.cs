@@ -17,14 +17,11 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
     readonly Row body;
 
     public UIGame40GameGuide()
-        : base(enLanguage_LotteryPages.KEY_LOTTERY_RULES)
+        : base(enLanguage_LotteryPages.KEY_LOTTERY_RULES, closesQuietly: true)
     {
+        // A rule is chosen, and the page closed, in silence.
         foreach (var rule in Enumerable.Range(0, Rules))
-            titles.Add(new ListRow(() =>
-            {
-                LotteryScreen.Click();
-                Show(rule);
-            })
+            titles.Add(new ListRow(() => Show(rule))
             { Name = $"Rule{rule}", Sound = null }.With(new Label(Theme.Strong with { Size = 15 }, (KEY_GAMENAME_INSTRUCTION + rule)) { Fit = TextFit.Shrink }).FillWidth().Tall(40));
         var page = new Panel(Theme.Panel) { new Column(Space.Small) { Align = Align.Stretch }.With(heading, new ScrollView(text).Growing()).Fill() };
         list = new ScrollView(titles);

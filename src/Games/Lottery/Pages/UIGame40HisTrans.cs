@@ -77,7 +77,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
         var game = new Label(Theme.Figure with { Size = 15 }, $"{GetCurGameId(ticket.countryType)}{ticket.periode}\n{GetCurCountryId(ticket.roomType)}") { Name = "TextGame", Fit = TextFit.Shrink };
         var outcome = new Column(0)
         {
-            new Label(Theme.Caption, isWon ? KEY_LOTTERY_WIN : KEY_LOTTERY_LOSE) { Name = "TextResult", Fit = TextFit.Shrink },
+            new Label(Theme.Caption, isWon ? "win" : "lose") { Name = "TextResult", Fit = TextFit.Shrink },
             new Label(Theme.Figure with { Size = 16, Color = isWon ? Palette.Good : Palette.Bad }, MoneyConvert.GetThousandsSeparator(result)) { Name = "TextAmount", Fit = TextFit.Shrink },
         };
         row.Face.DestroyChildren();

@@ -17,11 +17,12 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     winNumber_Lottery[] draws = [];
 
     public UIGame40LotteryNumber()
-        : base(KEY_LOTTERY_WINNING_NUMBERS)
+        : base(KEY_LOTTERY_WINNING_NUMBERS, closesQuietly: true)
     {
         picker = new MarketPicker(OpenWinnerNumber);
         Bar.Tools.Add(picker);
-        pager = new Pager(UpdataFiveItem);
+        // The draws turn their pages in silence.
+        pager = new Pager(UpdataFiveItem, clicks: false);
         rows = [.. Enumerable.Range(0, Pager.PerPage).Select(row => new DrawRow(UIGame40LotteryNumberData.Open, UIGame40LotteryNumberDetails.Open) { Name = $"Draw{row}", Visible = false })];
         var list = new Column(6) { Align = Align.Stretch }.With(rows);
         Content.Add(column.Fill().With(new Node { list.Fill(), empty }.Growing(), pager.Tall(Space.Control)));
@@ -83,7 +84,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     sealed class DrawRow : Box
     {
         readonly Label periode = new(Theme.Strong) { Name = "TextPeriode", Align = TextAlign.Left, Fit = TextFit.Shrink };
-        readonly Label date = new(Theme.Quiet) { Align = TextAlign.Left };
+        readonly Label date = new(Theme.Quiet) { Name = "TextDate", Align = TextAlign.Left };
         readonly Row balls = new(Space.Small);
         readonly Label[] prizes = [.. Enumerable.Range(0, 3).Select(_ => new Label(Theme.Figure with { Size = 20 }))];
         readonly Node text;
@@ -126,7 +127,8 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
         public void Show(winNumber_Lottery shown)
         {
             draw = shown;
-            periode.Text = $"{WriteAllCoinData.JudgeCountry(draw.countryType)}-{draw.periode}";
+            // A market without a name gives the periode no prefix.
+            periode.Text = WriteAllCoinData.JudgeCountry(draw.countryType) is { Length: > 0 } market ? $"{market}-{draw.periode}" : draw.periode;
             date.Text = DayFirst(draw.time);
             balls.DestroyChildren();
             foreach (var digit in draw.number1st.Where(char.IsAsciiDigit))

@@ -17,7 +17,7 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
     string periode = "";
 
     public UIGame40LotteryNumberDetails()
-        : base(KEY_LOTTERY_WINNERS)
+        : base(KEY_LOTTERY_WINNERS, closesQuietly: true)
     {
         Content.Add(new ScrollView(rows).Fill(), empty);
         empty.Visible = false;
@@ -29,7 +29,6 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
     public void SendDetailProto(string periode, int countryType)
     {
         this.periode = periode;
-        Bar.Title = $"{WriteAllCoinData.JudgeCountry(countryType)}-{periode} Winner";
         NetworkManager.Request(new CS_WIN_WINNER_Lottery { periode = periode, countryType = countryType }, UGUITools.S_NETWORKPAGE);
     }
 
@@ -37,6 +36,9 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
     {
         if (answer.periode != periode)
             return;
+
+        // The page keeps its own title until the answer names the market and the draw.
+        Bar.Title = $"{WriteAllCoinData.JudgeCountry(answer.countryType)}-{answer.periode} Winner";
         rows.DestroyChildren();
         foreach (var (index, winner) in answer.detail.Take(Rows).Index())
         {

@@ -57,7 +57,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
 
     public void GetSendBetData(SC_SUBS_SEND_BET answer)
     {
-        Bar.Title = KEY_LOTTERY_TRANSACTION_DETAILS;
+        Bar.Title = "Transaction Details";
         (winningsRow.Visible, isRecord) = (false, false);
         var first = answer.betLists.FirstOrDefault() ?? new oneBet();
         Show(first.countryType, first.roomType, first.periode, first.bet_time, answer.strRef, [.. answer.betLists.Select(bet => DetailLine.Of(bet, answer.statusWord))]);
@@ -66,7 +66,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     /// <summary>One ticket of the records; one whose numbers are drawn shows what it won in all, one from a bet list no result at all.</summary>
     public void GetTranscationItemData(oneMoveListHistory_Lottery ticket, bool isBetList, bool isGameFinish)
     {
-        Bar.Title = KEY_LOTTERY_DETAILS_OF_BET;
+        Bar.Title = "Details of Bet";
         isRecord = true;
         var won = ticket.betDetail.Where(bet => bet.win > 0).Total(bet => bet.win / Price.Unit);
         (winningsRow.Visible, winnings.Text, winnings.Color) = (isGameFinish, MoneyConvert.GetThousandsSeparator(won), won >= 1 ? DetailLine.WonColor : DetailLine.LostColor);

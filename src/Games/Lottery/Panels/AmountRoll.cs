@@ -2,17 +2,17 @@ namespace Lantern.Games.Lottery.Panels;
 
 /// <summary>
 /// The last amount arriving in the stake field: every figure that differs rolls from the typed figure to the last bet's,
-/// each over the same 0.7 s, up or down. It enters the amount when it ends, by itself or at a tap.
+/// each over the same 0.7 s, up or down, over the emptied field. It enters the amount when it ends, by itself or at a tap.
 /// </summary>
 public sealed class AmountRoll(Node owner)
 {
     /// <summary>How long every figure takes to roll.</summary>
     public const float Seconds = 0.7f;
 
-    const float Tick = 0.035f;
+    const float FigureWidth = 13;
 
-    (long Amount, Action<long> Enter)? running;
-    Activity? rolling;
+    (Node? Display, long Amount, Action<long> Enter)? running;
+    Tween? rolling;
 
     public bool IsRunning => running is not null;
 
@@ -20,13 +20,22 @@ public sealed class AmountRoll(Node owner)
     public void Start(EntryField field, long start, long amount, Action<long> enter)
     {
         Stop();
-        running = (amount, enter);
         var to = amount.ToString(CultureInfo.InvariantCulture);
         var from = (start % Pow10(to.Length)).ToString(CultureInfo.InvariantCulture).PadLeft(to.Length, '0');
         if (from == to)
+        {
+            running = (null, amount, enter);
             Stop();
-        else
-            rolling = owner.Run(Steps(field, from, to));
+            return;
+        }
+
+        // The figures stand together in the middle of the field, as its amount does.
+        RollFigure[] figures = [.. to.Select((_, at) => new RollFigure { Name = $"Figure{at}" }.Wide(FigureWidth))];
+        var display = new Row(0) { Justify = Align.Center }.With(figures).Fill().Named("LastAmountAni");
+        display.IgnoresPointer = true;
+        field.Add(display);
+        running = (display, amount, enter);
+        rolling = Roll(figures, from, to);
     }
 
     /// <summary>Ends a running roll at once and enters its amount.</summary>
@@ -37,22 +46,9 @@ public sealed class AmountRoll(Node owner)
 
         running = null;
         rolling?.Stop();
+        roll.Display?.Destroy();
         roll.Enter(roll.Amount);
         return true;
-    }
-
-    /// <summary>The figures shown a time into the roll: each moves one step per 0.7 s over its distance.</summary>
-    public static string At(string from, string to, float seconds)
-    {
-        var shown = new char[to.Length];
-        for (var i = 0; i < to.Length; i++)
-        {
-            int start = from[i] - '0', end = to[i] - '0';
-            var steps = (int)Math.Floor(Math.Abs(end - start) * Math.Min(seconds / Seconds, 1f));
-            shown[i] = (char)('0' + start + (Math.Sign(end - start) * steps));
-        }
-
-        return new string(shown);
     }
 
     static long Pow10(int figures)
@@ -63,14 +59,16 @@ public sealed class AmountRoll(Node owner)
         return value;
     }
 
-    IEnumerable<Wait> Steps(EntryField field, string from, string to)
+    // Timed by the clock, so that the roll ends 0.7 s after the key whatever the frame rate.
+    Tween Roll(RollFigure[] figures, string from, string to)
     {
-        for (var seconds = 0f; seconds < Seconds; seconds += Tick)
+        void Show(float done)
         {
-            field.Value = At(from, to, seconds);
-            yield return Wait.Seconds(Tick);
+            foreach (var (at, figure) in figures.Index())
+                figure.Show(from[at] - '0', to[at] - '0', done);
         }
 
-        Stop();
+        Show(0);
+        return owner.Tween(Seconds, Show).Eased(Ease.Linear).Then(() => Stop());
     }
 }

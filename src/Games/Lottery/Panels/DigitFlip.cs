@@ -1,8 +1,8 @@
 namespace Lantern.Games.Lottery.Panels;
 
 /// <summary>
-/// The lucky digit arriving in a field like a calendar leaf, one digit forward per second: over the field a card of the
-/// next digit waits while the leaf of the current one folds down in three frames, turns to the next digit and opens
+/// The lucky digit arriving in a field like a calendar leaf, one digit forward per second: over the field the leaf of the
+/// current digit folds down in three frames, and the card under it and the leaf turn to the next digit together before it opens
 /// again. It enters its digit when it ends, by itself or at a tap; stopping a flip that is not running enters nothing.
 /// </summary>
 public sealed class DigitFlip(Node owner)
@@ -53,14 +53,12 @@ public sealed class DigitFlip(Node owner)
 
     IEnumerable<Wait> Steps(Image under, Image leaf, int from, int to)
     {
-        SoundManager.PlaySound(enSound_Lottery.Lottery_FLIP);
         for (var digit = from; digit != to; digit = (digit + 1) % 10)
         {
             var next = (digit + 1) % 10;
-            under.Source = CardOf(next);
             foreach (var (frame, height) in Leaf.Index())
             {
-                leaf.Source = CardOf(frame < TurnFrame ? digit : next);
+                (leaf.Source, under.Source) = (CardOf(frame < TurnFrame ? digit : next), CardOf(frame < TurnFrame ? digit : next));
                 leaf.Scale = new Vector2(1, height);
                 yield return Wait.Seconds(FrameSeconds);
             }

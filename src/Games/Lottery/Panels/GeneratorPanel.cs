@@ -169,7 +169,7 @@ public sealed class GeneratorPanel : BetPanel
 
     void Focus(int? field)
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         focused = field;
         digitsField.IsFocused = field == 0;
         stakeField.IsFocused = field == 1;

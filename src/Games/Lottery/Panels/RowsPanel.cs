@@ -178,7 +178,7 @@ public sealed class RowsPanel : BetPanel
 
     void Focus(BetRow row, int field)
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         StopLucklyAnima();
         if (focus is { } old)
             old.Row.Focus(old.Field, false);

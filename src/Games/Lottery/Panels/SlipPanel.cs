@@ -107,15 +107,14 @@ public sealed class SlipPanel : BetPanel
         return new Row(Space.Tight) { new Node().Wide(28), new Node(), new Node(), new Row(Space.Tight).With(heads) }.Tall(20);
     }
 
-    // A full slip keeps the entry, so that nothing typed is lost.
+    // A blocked number is told before a full slip; a full slip keeps the entry, so that nothing typed is lost. The key is silent.
     void OnClickAddSlip()
     {
-        LotteryScreen.Click();
         var pick = entry.Pick;
-        if (bets.Count >= SlipRows)
-            GameManager.ShowMessageTips(enLanguage_Lottery.KEY_SLIP_FULL);
-        else if (profile.IsNumbers && entry.IsBlocked)
+        if (profile.IsNumbers && entry.IsBlocked)
             GameManager.ShowMessageTips($"{pick.Number} is block");
+        else if (bets.Count >= SlipRows)
+            GameManager.ShowMessageTips(enLanguage_Lottery.KEY_SLIP_FULL);
         else if (!pick.IsValid || !room.Allows(entry.Stake))
             GameManager.ShowMessageTips($"The bet Number must be >= {room.minBet} and <= {room.maxBet}");
         else
@@ -129,20 +128,20 @@ public sealed class SlipPanel : BetPanel
         }
     }
 
-    // The last amount rolls into the emptied stake field from what was typed there; a tap on the mask enters it at once.
+    // The last amount rolls into the emptied stake field from what was typed there; a tap on the mask enters it at once. The key is
+    // silent, and the amount clicks as it is entered, as a key does.
     void WriteLastAmount()
     {
-        LotteryScreen.Click();
         if (bets.Count == 0 || flip.IsRunning || roll.IsRunning)
             return;
         var amount = room.multiple == 0 ? 0 : bets[^1].betJetton / room.multiple;
-        Focus(entry.AmountField);
         var start = entry.Typed;
         while (entry.Typed > 0)
             entry.Type(entry.AmountField, -1);
         RaiseAnimationStarted();
         roll.Start(entry.AmountEntry, start, amount, typed =>
         {
+            LotteryScreen.KeyClick();
             foreach (var figure in typed.ToString(CultureInfo.InvariantCulture))
                 entry.Type(entry.AmountField, figure - '0');
             RaiseFlipEnded();
@@ -172,11 +171,12 @@ public sealed class SlipPanel : BetPanel
         RaiseFocusChanged();
     }
 
-    // A bet goes into the slip once it has a type and an amount; the last amount comes into a focused stake field.
+    // A bet goes into the slip once it has a type and an amount; the last amount comes into a focused stake field, but for
+    // KOMBINASI, whose stake field never offers it.
     void ShowKeys()
     {
         add.Enabled = entry.Pick.IsValid && entry.Typed > 0;
-        last.Enabled = bets.Count > 0 && focused == entry.AmountField;
+        last.Enabled = bets.Count > 0 && focused == entry.AmountField && profile.Family != enRoomType.KOMBINASI;
     }
 
     void ShowSlip()
@@ -252,7 +252,6 @@ public sealed class SlipPanel : BetPanel
         var type = BetNames.Type(bet.betType);
         var delete = new IconButton("trash", () =>
         {
-            LotteryScreen.Click();
             Focus(-1);
             bets.RemoveAt(index);
             ShowSlip();

@@ -16,7 +16,6 @@ public sealed class Drum : Node
     public void Spin()
     {
         Visible = true;
-        SoundManager.PlaySound(enSound_Lottery.Lottery_DRUM);
         cage.Rotation = 0;
         cage.RotateTo(3 * 360, 3).Eased(Ease.InOutQuad);
         balls.RotateTo(-2 * 360, 3);

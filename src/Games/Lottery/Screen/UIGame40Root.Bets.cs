@@ -8,13 +8,13 @@ public sealed partial class UIGame40Root
 {
     void CurClickNum(int key)
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         CurrentPanel?.ReciveKey(key);
     }
 
     void LucklyNum()
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         if (CurrentPanel is not { TakesDigit: true } panel)
             return;
         imageMask.Visible = true;
@@ -32,7 +32,7 @@ public sealed partial class UIGame40Root
 
     void ConfirmBet()
     {
-        LotteryScreen.Click();
+        LotteryScreen.KeyClick();
         CurrentPanel?.StopLucklyAnima();
         imageMask.Visible = isCompleting;
         if (isCompleting || CurrentPanel?.SendBitJudgeCorrect(gameStatus.countryType) is not { } bets)
@@ -58,7 +58,7 @@ public sealed partial class UIGame40Root
     static void SendBet(List<oneBet> bets)
     {
         UGUITools.Pop(UGUITools.S_MESSAGEBOX);
-        LotteryScreen.Click();
+        LotteryScreen.PlayBorrowed(enSound_BanderADuQ.BANDERADuQ_UICLICK);
         UGUITools.Push(UGUITools.S_NETWORKPAGE);
         NetworkManager.SendGameMessageReq(LotteryModule.GameId, SUBS_BET, new CS_SUBS_SEND_BET { betLists = [.. bets] });
     }

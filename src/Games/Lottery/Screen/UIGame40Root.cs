@@ -42,7 +42,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         {
             new Row(Space.Small) { myHead, new Column(0) { myName, myCoin }, RefreshButton() },
         }.Tall(Space.Target).Padded(new Insets(Space.Small, 0, Space.Tight, 0));
-        bar = new LotteryBar("", "back", HandleBackRoomEvent, balance);
+        bar = new LotteryBar("", "back", HandleBackRoomEvent, balance, clicksBack: false);
         dropDown.onItemEvent += ChooseEntry;
         var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(260) }.Tall(Space.Control);
         var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { gameMiddle.Fill() };
@@ -254,16 +254,19 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         buttonConbet.Visible = panel?.Confirms != false;
     }
 
+    // The way back to the families is as quiet as the keys; leaving the market clicks.
     void HandleBackRoomEvent()
     {
         if (gamePage.Visible)
         {
+            LotteryScreen.KeyClick();
             CurrentPanel?.ClearGameData();
             (gamePage.Visible, smallGamePage.Visible) = (false, true);
             ShowKeys();
             return;
         }
 
+        LotteryScreen.Click();
         TableRequests.Leave(enFunc.enFunc_Lottery);
     }
 
