@@ -107,15 +107,15 @@ public sealed class SlipPanel : BetPanel
         return new Row(Space.Tight) { new Node().Wide(28), new Node(), new Node(), new Row(Space.Tight).With(heads) }.Tall(20);
     }
 
-    // A full slip keeps the entry, so that nothing typed is lost.
+    // A blocked number is told before a full slip; a full slip keeps the entry, so that nothing typed is lost.
     void OnClickAddSlip()
     {
         LotteryScreen.Click();
         var pick = entry.Pick;
-        if (bets.Count >= SlipRows)
-            GameManager.ShowMessageTips(enLanguage_Lottery.KEY_SLIP_FULL);
-        else if (profile.IsNumbers && entry.IsBlocked)
+        if (profile.IsNumbers && entry.IsBlocked)
             GameManager.ShowMessageTips($"{pick.Number} is block");
+        else if (bets.Count >= SlipRows)
+            GameManager.ShowMessageTips(enLanguage_Lottery.KEY_SLIP_FULL);
         else if (!pick.IsValid || !room.Allows(entry.Stake))
             GameManager.ShowMessageTips($"The bet Number must be >= {room.minBet} and <= {room.maxBet}");
         else
