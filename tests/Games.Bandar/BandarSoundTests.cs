@@ -74,7 +74,7 @@ public class BandarSoundTests
             .Hear(7, WrittenRooms.StartQ()).Wait(0.5).Hear(9, WrittenRooms.StopQ).Wait(0.6)
             .Hear(10, WrittenRooms.DealQ).Wait(0.1).Hear(1, WrittenRooms.HandQ0).Wait(0.1).Hear(1, WrittenRooms.HandQ2).Hear(1, WrittenRooms.HandQ5).Wait(9);
         player.Sounds.Clear();
-        var (arrived, win) = (player.Stage.Time, LocManager.GetSoundName(AduQ.enSound_BanderADuQ.BANDERADuQ_WIN));
+        var (arrived, win) = (player.Stage.Time, LocManager.GetSoundName(enSound_BanderADuQ.BANDERADuQ_WIN));
 
         player.Hear(6, WrittenRooms.ResultQ.Replace("\"winJetton\":1900", $"\"winJetton\":{won}", StringComparison.Ordinal)).Wait(1.5);
 

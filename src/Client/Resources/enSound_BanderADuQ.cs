@@ -1,6 +1,6 @@
-namespace Lantern.Games.Bandar.AduQ;
+namespace Lantern.Client.Resources;
 
-/// <summary>AduQ's sounds; <c>SEE</c> is a look at the own tiles and <c>LOST</c> the slam.</summary>
+/// <summary>AduQ's sounds; <c>SEE</c> is a look at the own tiles and <c>LOST</c> the slam. The lottery borrows its click for a bet that goes out.</summary>
 [SoundTable("BanderADuQSound")]
 public enum enSound_BanderADuQ
 {

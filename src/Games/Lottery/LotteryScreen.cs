@@ -63,9 +63,10 @@ public static class LotteryScreen
             Click();
     }
 
-    /// <summary>Loads the lottery's clips and starts its music.</summary>
+    /// <summary>Loads the lottery's clips, after those of the Bandar tables whose click a bet that goes out borrows, and starts its music.</summary>
     public static void StartMusic()
     {
+        SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_BANDARDADU);
         SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_LOTTERY);
         SoundManager.PlayBG(enSound_Lottery.Lottery_LOST_BG, isInGame: true);
     }

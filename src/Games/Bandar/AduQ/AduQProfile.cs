@@ -1,8 +1,8 @@
 using Lantern.Games.Bandar.Hands;
 using Lantern.Games.Bandar.Table;
 using Lantern.Rules.Bandar;
+using static Lantern.Client.Resources.enSound_BanderADuQ;
 using static Lantern.Games.Bandar.AduQ.enLanguage_BanderADuQ;
-using static Lantern.Games.Bandar.AduQ.enSound_BanderADuQ;
 using ClientCommand = Lantern.Protocol.ClientProto.command;
 
 namespace Lantern.Games.Bandar.AduQ;

@@ -58,7 +58,7 @@ public sealed partial class UIGame40Root
     static void SendBet(List<oneBet> bets)
     {
         UGUITools.Pop(UGUITools.S_MESSAGEBOX);
-        LotteryScreen.Click();
+        LotteryScreen.PlayBorrowed(enSound_BanderADuQ.BANDERADuQ_UICLICK);
         UGUITools.Push(UGUITools.S_NETWORKPAGE);
         NetworkManager.SendGameMessageReq(LotteryModule.GameId, SUBS_BET, new CS_SUBS_SEND_BET { betLists = [.. bets] });
     }
