@@ -303,10 +303,15 @@ public sealed class BetRow : Node
         var isBlocked = IsBlocked && !IsEntry;
         var isShown = !IsEntry || (pick.IsValid && amount.Length > 0);
         var shown = isBlocked ? [] : OddsShown;
-        odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0, namesTier: IsEntry) : profile.NoOdds;
-        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at, namesTier: IsEntry)));
-        prizes.Text = others;
-        (type.Visible, odds.Visible, prizes.Visible) = (isShown, isShown, isShown && others.Length > 0);
+
+        // A 4D/3D/2D number whose odds the room does not list, as one that makes no bet, keeps the odds that the row showed.
+        if (isBlocked || shown.Length > 0 || !profile.IsNumbers || IsEntry || pick.Type == BetTypes.None)
+        {
+            odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0, namesTier: IsEntry) : profile.NoOdds;
+            prizes.Text = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at, namesTier: IsEntry)));
+        }
+
+        (type.Visible, odds.Visible, prizes.Visible) = (isShown, isShown, isShown && prizes.Text.ToString().Length > 0);
         foreach (var (at, button) in toggles.Index())
             Light(button, at == toggled);
         var isPriced = pick.IsValid && amount.Length > 0 && (!profile.NeedsRate || room.DiscountOf(pick.Type) != 0);
