@@ -78,4 +78,15 @@ public class WrittenNumberRowsTests
 
         Assert.Equal(odds, player.TextOf($"{player.RowPath(0)}/TextOdds"));
     }
+
+    // These rows leave a blocked number to the server: they show its odds and send it.
+    [Fact]
+    public void A_number_the_room_blocks_shows_its_odds_and_goes_out()
+    {
+        var room = Room(1, Odds(1, 30_000_000), Disc(2500), 1000, 4_000_000, blocked: Numbers(1, ("1234", 0)));
+        using var player = Rows(true, room).Play("1:1234;1=5");
+        Assert.Equal("3000x", player.TextOf($"{player.RowPath(0)}/TextOdds"));
+
+        Assert.Equal([Request(Bet(1, 1, "1234", 5_000, paid: 3_750))], player.ConfirmKey().Ok().BetRequests());
+    }
 }

@@ -90,7 +90,7 @@ public sealed class BetRow : Node
     /// <summary>Whether the row is left out of a ticket: it has no amount, and its pick makes no bet or it stands for a bet by itself.</summary>
     public bool IsEmpty => amount.Length == 0 && (profile.Fixed is not null || !Pick.IsValid);
 
-    public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
+    public bool IsBlocked => profile.Blocks && Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
     /// <summary>The odds that price the row; none when its pick makes no bet or the room lists none.</summary>
     public int? Odds => OddsShown is [var first, ..] && first != RowProfile.Unpriced ? first : null;

@@ -37,6 +37,9 @@ public sealed record RowProfile(
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
 
+    /// <summary>Whether a row tells and refuses a number that the room blocks, or leaves it to the server.</summary>
+    public bool Blocks { get; init; } = true;
+
     /// <summary>Whether a row takes one digit, at any of its positions: the others lock until it is deleted, and the focus moves to the stake.</summary>
     public bool OneDigit { get; init; }
 
@@ -87,8 +90,8 @@ public sealed record RowProfile(
     public Func<oneRoom, int, string> RangeTip { get; init; } = PlainRangeTip;
 
     /// <summary>
-    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is
-    /// and take four stake digits.
+    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is,
+    /// take four stake digits and leave blocked numbers to the server.
     /// </summary>
     public RowProfile AsSingleLayout() =>
         IsNumbers ? this with
@@ -97,6 +100,7 @@ public sealed record RowProfile(
             NeedsRate = true,
             SumsShares = false,
             FocusStays = true,
+            Blocks = false,
             SizesType = false,
             StakeDigits = 4,
             RangeTip = PlainRangeTip,
