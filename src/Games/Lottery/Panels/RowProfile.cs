@@ -37,6 +37,12 @@ public sealed record RowProfile(
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
 
+    /// <summary>Whether the panel writes the room's multiple under its rows.</summary>
+    public bool ShowsMultiple { get; init; } = true;
+
+    /// <summary>Whether a row that makes a bet but has no amount is told by the limits even where they start at 0.</summary>
+    public bool NeedsStake { get; init; }
+
     /// <summary>Whether a row tells and refuses a number that the room blocks, or leaves it to the server.</summary>
     public bool Blocks { get; init; } = true;
 
@@ -178,6 +184,8 @@ public sealed record RowProfile(
         {
             Pair = Kombinasi,
             NeedsRate = true,
+            ShowsMultiple = false,
+            NeedsStake = true,
 
             // A pair of picks shows the first odds that the room lists, whichever bet they name.
             OddsOf = (room, _) => room.odds is [var first, ..] ? [first.odds] : [],

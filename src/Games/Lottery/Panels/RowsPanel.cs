@@ -89,7 +89,7 @@ public sealed class RowsPanel : BetPanel
                 return Refuse($"{row.Pick.Number} is block");
             if (!row.Pick.IsValid)
                 return Refuse($"Line {line} has the wrong type");
-            if (!room.Allows(row.Stake))
+            if (!room.Allows(row.Stake) || (profile.NeedsStake && row.Stake == 0))
                 return Refuse(profile.RangeTip(room, line));
             bets.Add(row.Bet(country));
         }
@@ -109,7 +109,7 @@ public sealed class RowsPanel : BetPanel
     public override void WriteOddsDisc(oneRoom room, int playMode)
     {
         this.room = room;
-        multiple.Text = $"(x{room.multiple})";
+        multiple.Text = profile.ShowsMultiple ? $"(x{room.multiple})" : "";
         foreach (var row in rows)
             row.Take(room, playMode);
         ShowTotal();
