@@ -68,9 +68,9 @@ public sealed class QuickBetPanel : BetPanel
             return null;
         }
 
-        // No stake is a stake of none, below the room's least.
+        // No stake is told by the limits, even where they start at 0.
         var staked = stake.Length == 0 ? 0 : long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
-        if (!bet.Room.Allows(staked))
+        if (stake.Length == 0 || !bet.Room.Allows(staked))
         {
             GameManager.ShowMessageTips($"The bet Number must be >= {bet.Room.minBet} and <= {bet.Room.maxBet}");
             return null;
