@@ -97,7 +97,8 @@ public sealed class BetRow : Node
 
     int[] OddsShown => Pick is { IsValid: true } pick ? profile.OddsOf(room, pick) : [];
 
-    public Price Price => Pick is { IsValid: true } pick ? Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0) : Price.Subtracted(Stake, 0);
+    public Price Price => Pick is not { IsValid: true } pick ? Price.Subtracted(Stake, 0)
+        : profile.PaysShare ? Share : Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0);
 
     /// <summary>The row's share of the stake that its discount leaves, <c>a * (1 - r)</c>, which may lie a chip below its own subtotal.</summary>
     public Price Share => Price.Scaled(Stake, Pick is { IsValid: true } pick ? room.DiscountOf(pick.Type) : 0);

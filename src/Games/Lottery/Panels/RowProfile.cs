@@ -34,6 +34,9 @@ public sealed record RowProfile(
     /// <summary>Whether the totals reckon each row as its share of the stake, <c>a * (1 - r)</c>, rather than by the row's own subtotal.</summary>
     public bool SumsShares { get; init; }
 
+    /// <summary>Whether a row pays its share of the stake, <c>a * (1 - r)</c>, rather than the stake less its discount.</summary>
+    public bool PaysShare { get; init; }
+
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
 
@@ -147,7 +150,7 @@ public sealed record RowProfile(
         },
         enRoomType.COLOK_JITU2 => new(family, 10, BetTypes.Positions, [], (digits, _, _, _) =>
             Array.FindIndex(digits, digit => digit >= 0) is >= 0 and var position ? new(BetTypes.Jitu(position), Joined(digits)) : RowPick.None)
-        { OneDigit = true },
+        { OneDigit = true, PaysShare = true },
         enRoomType.COLOK_BEBAS => Fixing(family, 10, row => new((int)enBetType.BEBAS, row.ToString(CultureInfo.InvariantCulture)),
             new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))) with
         {
