@@ -32,4 +32,15 @@ public class WrittenShioTests
 
         Assert.Equal(("Line 2 has the wrong type", null), (player.TextOf("Tip"), player.Box()));
     }
+
+    // The lists follow the new order, and the sign that a row holds stays the one it shows.
+    [Fact]
+    public void A_new_order_of_signs_keeps_the_sign_each_row_holds()
+    {
+        using var player = Panel(7, true, [Shio()]).Play("1#0=1;1=2");
+        player.Receive(Enter(player, true, Shio(isReversed: true))).Wait(0.5);
+
+        Assert.Equal(LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_DRAGON), player.Find<UIDropDown>("Panel7/Row0/Choice0").CurText);
+        Assert.Equal([Request(Bet(7, 505, "0", 2_000))], player.ConfirmKey().Ok().BetRequests());
+    }
 }

@@ -118,9 +118,14 @@ public sealed class BetRow : Node
             field.Clear();
             field.AddOneOption(EmptyOption());
             var pictures = profile.Choices[at].Pictures?.Invoke(room);
-            foreach (var (index, option) in profile.Choices[at].Options(room).Index())
+            var options = profile.Choices[at].Options(room);
+            foreach (var (index, option) in options.Index())
                 field.AddOneOption(option, pictures?.ElementAtOrDefault(index));
             field.CurText = shown.Length > 0 ? shown : EmptyOption();
+
+            // A pick stays the one it shows, wherever the new terms list it.
+            if (choices[at] >= 0 && (choices[at] = options.ToList().IndexOf(shown)) < 0)
+                picked.Remove(at);
         }
 
         Show();
