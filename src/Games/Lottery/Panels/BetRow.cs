@@ -310,8 +310,8 @@ public sealed class BetRow : Node
         var isShown = !IsEntry || (pick.IsValid && amount.Length > 0);
         var shown = isBlocked ? [] : OddsShown;
 
-        // A 4D/3D/2D number whose odds the room does not list, as one that makes no bet, keeps the odds that the row showed.
-        if (isBlocked || shown.Length > 0 || !profile.IsNumbers || IsEntry || pick.Type == BetTypes.None)
+        // A 4D/3D/2D number that makes no bet keeps the odds that the row showed; one that does shows its own or none.
+        if (isBlocked || pick.Type != BetTypes.Invalid || !profile.IsNumbers || IsEntry)
         {
             odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0, namesTier: IsEntry) : profile.NoOdds;
             prizes.Text = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at, namesTier: IsEntry)));
