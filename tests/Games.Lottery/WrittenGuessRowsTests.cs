@@ -65,4 +65,15 @@ public class WrittenGuessRowsTests
         Assert.Equal(("", "", "100"), (player.TextOf("Panel9/Row0/TextDis"), player.TextOf("Panel9/Row0/TextSubtotal"), player.Find<Panels.EntryField>("Panel9/Row0/ButtonBet").Value));
         Assert.Equal(("-", "-", "-"), (player.TextOf("Panel9/TotalBet"), player.TextOf("Panel9/TotalDis"), player.TextOf("Panel9/Total")));
     }
+
+    // Leaving TENGAH TEPI empties only the row last touched; the others keep their entries for the player's return.
+    [Fact]
+    public void Leaving_tengah_tepi_empties_the_row_last_touched_and_keeps_the_others()
+    {
+        using var player = Panel(8, true, Guesses()).Play("1/0;1=1;2/1;2=2");
+        player.Click("Back").Wait(0.5).Family(8);
+
+        Assert.Equal(("1", ""), (player.Find<Panels.EntryField>("Panel8/Row0/ButtonBet").Value, player.Find<Panels.EntryField>("Panel8/Row1/ButtonBet").Value));
+        Assert.Equal(("1,000", "50", "950"), (player.TextOf("Panel8/TotalBet"), player.TextOf("Panel8/TotalDis"), player.TextOf("Panel8/Total")));
+    }
 }

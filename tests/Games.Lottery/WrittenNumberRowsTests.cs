@@ -89,4 +89,14 @@ public class WrittenNumberRowsTests
 
         Assert.Equal([Request(Bet(1, 1, "1234", 5_000, paid: 3_750))], player.ConfirmKey().Ok().BetRequests());
     }
+
+    // Leaving the rows empties only the row last touched; the others keep their entries for the player's return.
+    [Fact]
+    public void Leaving_the_rows_empties_the_row_last_touched_and_keeps_the_others()
+    {
+        using var player = Rows(true, Room1).Play("1:1234;1=5;2:1111;2=1");
+        player.Click("Back").Wait(0.5).Family(1);
+
+        Assert.Equal(("1", "5", ""), (player.TextOf($"{player.RowPath(0)}/Digit0"), player.Find<Panels.EntryField>($"{player.RowPath(0)}/ButtonBet").Value, player.Find<Panels.EntryField>($"{player.RowPath(1)}/Digit0").Value));
+    }
 }

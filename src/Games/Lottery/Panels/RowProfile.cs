@@ -46,6 +46,9 @@ public sealed record RowProfile(
     /// <summary>Whether a row that makes a bet but has no amount is told by the limits even where they start at 0.</summary>
     public bool NeedsStake { get; init; }
 
+    /// <summary>Whether leaving the panel empties only the row last touched, the others keeping their entries; a taken ticket empties them all.</summary>
+    public bool KeepsOtherRows { get; init; }
+
     /// <summary>Whether a row tells and refuses a number that the room blocks, or leaves it to the server.</summary>
     public bool Blocks { get; init; } = true;
 
@@ -110,6 +113,7 @@ public sealed record RowProfile(
             SumsShares = false,
             FocusStays = true,
             Blocks = false,
+            KeepsOtherRows = true,
             SizesType = false,
             StakeDigits = 4,
             RangeTip = PlainRangeTip,
@@ -165,7 +169,7 @@ public sealed record RowProfile(
         {
             Picture = pick => pick.IsValid ? Medallion(pick.Type) : null,
         },
-        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]),
+        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]) with { KeepsOtherRows = true },
         enRoomType.DASAR => Toggling(family, 4, row => row % 2 == 0
             ? [BetTypes.Dasar(Trait.Odd), BetTypes.Dasar(Trait.Even)]
             : [BetTypes.Dasar(Trait.Big), BetTypes.Dasar(Trait.Small)]),

@@ -16,6 +16,7 @@ public sealed class RowsPanel : BetPanel
     readonly Row figures;
     oneRoom room = new();
     (BetRow Row, int Field)? focus;
+    BetRow touched;
     readonly DigitFlip flip;
 
     public RowsPanel(RowProfile profile)
@@ -23,6 +24,7 @@ public sealed class RowsPanel : BetPanel
         this.profile = profile;
         flip = new DigitFlip(this);
         rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus, Unfocus))];
+        touched = rows[0];
         foreach (var row in rows)
             row.Changed += ShowTotal;
         // Each row lies on a card of its own, so that the eye follows it across the columns.
@@ -99,12 +101,13 @@ public sealed class RowsPanel : BetPanel
 
     public override void ClearGameData()
     {
-        StopLucklyAnima();
-        Unfocus();
-        foreach (var row in rows)
-            row.Reset();
-        ShowTotal();
+        if (profile.KeepsOtherRows)
+            Clear([touched]);
+        else
+            ClearTaken();
     }
+
+    public override void ClearTaken() => Clear(rows);
 
     public override void WriteOddsDisc(oneRoom room, int playMode)
     {
@@ -137,6 +140,15 @@ public sealed class RowsPanel : BetPanel
 
     internal static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
+    void Clear(IEnumerable<BetRow> cleared)
+    {
+        StopLucklyAnima();
+        Unfocus();
+        foreach (var row in cleared)
+            row.Reset();
+        ShowTotal();
+    }
+
     static List<oneBet>? Refuse(string tip)
     {
         GameManager.ShowMessageTips(tip);
@@ -164,7 +176,7 @@ public sealed class RowsPanel : BetPanel
         choice.onItemEvent += index =>
         {
             LotteryScreen.Click();
-            ClearGameData();
+            ClearTaken();
             ShowRows(profile.RowCounts[index]);
         };
         return choice;
@@ -182,7 +194,7 @@ public sealed class RowsPanel : BetPanel
         StopLucklyAnima();
         if (focus is { } old)
             old.Row.Focus(old.Field, false);
-        focus = (row, field);
+        (focus, touched) = ((row, field), row);
         row.Focus(field, true);
         scroll.Reveal(row);
         RaiseFocusChanged();
