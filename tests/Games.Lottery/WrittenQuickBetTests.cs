@@ -69,4 +69,18 @@ public class WrittenQuickBetTests
         Assert.Equal("The bet Number must be >= 0 and <= 100000", player.TextOf("Tip"));
         Assert.Empty(player.BetRequests());
     }
+
+    // A family listed twice: the later room gives the discount and the limits, the first the odds that the buttons read.
+    [Fact]
+    public void A_family_listed_twice_takes_its_terms_from_the_later_room()
+    {
+        var later = Room(8, Odds((601, 30_000), (602, 30_000)), Disc(normal: 1000), 2000, 100_000);
+        using var player = Panel(QuickBet, true, [Tengah(), later]).Click("Panel14/Bet601").Wait(0.6).Keys("1");
+        Assert.Equal(("TENGAH TEPI(Disc 10%)", "1.950"), (player.TextOf("Panel14/Title8"), player.TextOf("Panel14/Bet601/TextOdds")));
+
+        Confirm(player);
+        Assert.Equal("The bet Number must be >= 2000 and <= 100000", player.TextOf("Tip"));
+        player.Wait(1.2).Keys("d5");
+        Assert.Equal(("4,500", "14,250"), (player.TextOf("PayArea/TextPay"), player.TextOf("PayArea/TextPayOut")));
+    }
 }
