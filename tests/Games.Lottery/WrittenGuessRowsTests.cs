@@ -76,4 +76,20 @@ public class WrittenGuessRowsTests
         Assert.Equal(("1", ""), (player.Find<Panels.EntryField>("Panel8/Row0/ButtonBet").Value, player.Find<Panels.EntryField>("Panel8/Row1/ButtonBet").Value));
         Assert.Equal(("1,000", "50", "950"), (player.TextOf("Panel8/TotalBet"), player.TextOf("Panel8/TotalDis"), player.TextOf("Panel8/Total")));
     }
+
+    // MIDDLE reads the room's entries of its own type and EDGE every other, the later overriding the earlier; DASAR its own types only.
+    [Fact]
+    public void Each_type_button_reads_the_last_of_the_entries_that_it_takes()
+    {
+        string[] rooms =
+        [
+            Room(8, Odds((601, 19_500), (602, 19_000), (603, 5_000), (601, 20_000)), Disc(normal: 500)),
+            Room(9, Odds((703, 19_000), (704, 19_500), (703, 18_000), (601, 7_000)), Disc(normal: 1000)),
+        ];
+        using var player = Panel(8, true, rooms);
+        Assert.Equal(("2.000", "0.500"), (player.TextOf("Panel8/Row0/Type0/TextOdds"), player.TextOf("Panel8/Row0/Type1/TextOdds")));
+
+        player.Click("Back").Wait(0.5).Family(9);
+        Assert.Equal(("1.800", "1.950"), (player.TextOf("Panel9/Row0/Type0/TextOdds"), player.TextOf("Panel9/Row0/Type1/TextOdds")));
+    }
 }

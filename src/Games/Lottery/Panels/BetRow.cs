@@ -95,7 +95,9 @@ public sealed class BetRow : Node
     /// <summary>The odds that price the row; none when its pick makes no bet or the room lists none.</summary>
     public int? Odds => OddsShown is [var first, ..] && first != RowProfile.Unpriced ? first : null;
 
-    int[] OddsShown => Pick is { IsValid: true } pick ? profile.OddsOf(room, pick) : [];
+    int[] OddsShown => Pick is not { IsValid: true } pick ? []
+        : profile.Toggle is { } types ? profile.ButtonOdds(room, toggled, types(Index)[toggled]) is { } odds ? [odds] : []
+        : profile.OddsOf(room, pick);
 
     public Price Price => Pick is not { IsValid: true } pick ? Price.Subtracted(Stake, 0)
         : profile.PaysShare ? Share : Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0);
@@ -247,12 +249,13 @@ public sealed class BetRow : Node
     void Light(ThemedButton button, bool isLit)
     {
         button.Kind = isLit ? ButtonKind.Ruby : ButtonKind.Plain;
-        var type = profile.Toggle!(Index)[Array.IndexOf(toggles, button)];
+        var at = Array.IndexOf(toggles, button);
+        var type = profile.Toggle!(Index)[at];
         foreach (var label in button.Face.Descendants().OfType<Label>())
         {
             label.Style = label.Style with { Color = label.Name != "TextOdds" ? Theme.Strong.Color : isLit ? Palette.Gold.Top : Palette.Accent };
             if (label.Name == "TextOdds")
-                label.Text = room.OddsOf(type) is { } entry ? profile.OddsText(entry.odds) : "";
+                label.Text = profile.ButtonOdds(room, at, type) is { } odds ? profile.OddsText(odds) : "";
         }
     }
 

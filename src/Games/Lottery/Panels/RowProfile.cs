@@ -64,6 +64,9 @@ public sealed record RowProfile(
     /// <summary>The two bet types between which each row's pair of buttons toggles.</summary>
     public Func<int, int[]>? Toggle { get; init; }
 
+    /// <summary>The odds that a row's type button reads and prices by, by its place and type: the last of the room's entries of its type.</summary>
+    public Func<oneRoom, int, int, int?> ButtonOdds { get; init; } = (room, _, type) => Array.FindLast(room.odds, entry => entry.betType == type)?.odds;
+
     /// <summary>What each row says before its entries: its digit, its kind of bet or its position.</summary>
     public RowCaption? Caption { get; init; }
 
@@ -169,7 +172,13 @@ public sealed record RowProfile(
         {
             Picture = pick => pick.IsValid ? Medallion(pick.Type) : null,
         },
-        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]) with { KeepsOtherRows = true },
+        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]) with
+        {
+            KeepsOtherRows = true,
+
+            // MIDDLE reads the room's entries of its own type, EDGE every other entry, the later overriding the earlier.
+            ButtonOdds = (room, at, _) => Array.FindLast(room.odds, entry => (entry.betType == (int)enBetType.TEPI_MIDDLE) == (at == 0))?.odds,
+        },
         enRoomType.DASAR => Toggling(family, 4, row => row % 2 == 0
             ? [BetTypes.Dasar(Trait.Odd), BetTypes.Dasar(Trait.Even)]
             : [BetTypes.Dasar(Trait.Big), BetTypes.Dasar(Trait.Small)]),
