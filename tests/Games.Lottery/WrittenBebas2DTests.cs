@@ -37,7 +37,6 @@ public class WrittenBebas2DTests
     {
         using var player = Panel(5, true, [Bebas2D()]).Play(steps).ConfirmKey();
 
-        Assert.Equal((tip, null), (player.TextOf("Tip"), player.Box()));
-        Assert.Empty(player.BetRequests());
+        Assert.Equal(tip, Confirms.Told(player));
     }
 }

@@ -19,10 +19,7 @@ public class WrittenFixedRowsTests
     {
         using var player = Panel(11, true, Kinds).Play(steps).ConfirmKey();
 
-        Assert.Equal(tip is null ? "Confirm" : null, player.Box()?.Title);
-        if (tip is not null)
-            Assert.Equal(tip, player.TextOf("Tip"));
-        Assert.Empty(player.BetRequests());
+        Assert.Equal(tip, Confirms.Told(player));
     }
 
     [Fact]

@@ -45,8 +45,7 @@ public class WrittenGuessRowsTests
     {
         using var player = Panel(family, true, Guesses(multiple: 1)).Play("2/0").ConfirmKey();
 
-        Assert.Equal((tip, null), (player.TextOf("Tip"), player.Box()));
-        Assert.Empty(player.BetRequests());
+        Assert.Equal(tip, Confirms.Told(player));
     }
 
     [Fact]

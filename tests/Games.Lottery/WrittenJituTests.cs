@@ -32,10 +32,7 @@ public class WrittenJituTests
     {
         using var player = Panel(3, true, [Jitu()]).Play(steps).ConfirmKey();
 
-        Assert.Equal(tip is null ? "Confirm" : null, player.Box()?.Title);
-        if (tip is not null)
-            Assert.Equal(tip, player.TextOf("Tip"));
-        Assert.Empty(player.BetRequests());
+        Assert.Equal(tip, Confirms.Told(player));
     }
 
     // A row pays its share of the stake, a * (1 - r), which at 66 % of 50 comes to 16 where 50 less 33 would be 17.

@@ -46,8 +46,6 @@ public class WrittenNagaTests
     {
         using var player = Panel(6, true, [Naga()]).Play($"@1.0;k:042{stake}").ConfirmKey();
 
-        Assert.Equal(tip is null ? "Confirm" : null, player.Box()?.Title);
-        if (tip is not null)
-            Assert.Equal(tip, player.TextOf("Tip"));
+        Assert.Equal(tip, Confirms.Told(player));
     }
 }

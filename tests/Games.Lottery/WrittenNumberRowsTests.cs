@@ -38,10 +38,7 @@ public class WrittenNumberRowsTests
     {
         using var player = Rows(true, Plain(2000, 9_000_000)).Play(steps).ConfirmKey();
 
-        Assert.Equal(tip is null ? "Confirm" : null, player.Box()?.Title);
-        if (tip is not null)
-            Assert.Equal(tip, player.TextOf("Tip"));
-        Assert.Empty(player.BetRequests());
+        Assert.Equal(tip, Confirms.Told(player));
     }
 
     [Fact]

@@ -28,8 +28,7 @@ public class WrittenPairRowsTests
     {
         using var player = Panel(13, true, [Pairs(minBet)]).Play(steps).ConfirmKey();
 
-        Assert.Equal((tip, null), (player.TextOf("Tip"), player.Box()));
-        Assert.Empty(player.BetRequests());
+        Assert.Equal(tip, Confirms.Told(player));
     }
 
     [Fact]
