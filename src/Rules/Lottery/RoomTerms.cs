@@ -71,15 +71,18 @@ public static class RoomTerms
         Numbers(room.specailOdds.Where(list => list.betType == (int)BEBAS)).LastOrDefault(item => Integer(item.specalNum) == digit)?.odds
         ?? room.odds.FirstOrDefault()?.odds;
 
-    /// <summary>The twelve SHIO bet types by the first number of each; in their own order when the room's lists are broken.</summary>
+    /// <summary>
+    /// The SHIO bet types that the room lists, by the first number of each; all twelve in their own order when the room lists none
+    /// or its lists are broken.
+    /// </summary>
     public static int[] SignOrder(this oneRoom room)
     {
         int[] signs = [.. Enumerable.Range((int)SHIO_Mouse, BetTypes.Signs)];
         var lists = Array.ConvertAll(
             room.specailOdds, list => (Sign: list.betType, First: Integer(list.detail.FirstOrDefault()?.specalNum.Split(',')[0])));
-        bool isWhole = lists.Select(list => list.Sign).Order().SequenceEqual(signs)
-            && lists.Select(list => list.First).OfType<int>().Distinct().Count() == signs.Length;
-        return isWhole ? [.. lists.OrderBy(list => list.First).Select(list => list.Sign)] : signs;
+        bool isSound = lists.Length > 0 && lists.All(list => signs.Contains(list.Sign) && list.First is not null)
+            && lists.DistinctBy(list => list.Sign).Count() == lists.Length && lists.DistinctBy(list => list.First).Count() == lists.Length;
+        return isSound ? [.. lists.OrderBy(list => list.First).Select(list => list.Sign)] : signs;
     }
 
     /// <summary>A bet that only says what is staked on what, and leaves the pricing to the server.</summary>

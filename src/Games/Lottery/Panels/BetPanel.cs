@@ -39,8 +39,11 @@ public abstract class BetPanel : Node
     /// <summary>The bets of the panel, checked; none when a check fails, after its tip.</summary>
     public abstract List<oneBet>? SendBitJudgeCorrect(int country);
 
-    /// <summary>Clears every row, so that no bet that was sent goes out again.</summary>
+    /// <summary>Clears the panel as the player leaves it.</summary>
     public abstract void ClearGameData();
+
+    /// <summary>Clears every row once a ticket is taken, so that no bet that was sent goes out again.</summary>
+    public virtual void ClearTaken() => ClearGameData();
 
     /// <summary>Takes the room's terms, keeping the entries.</summary>
     public abstract void WriteOddsDisc(oneRoom room, int playMode);

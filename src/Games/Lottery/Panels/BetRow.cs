@@ -90,14 +90,17 @@ public sealed class BetRow : Node
     /// <summary>Whether the row is left out of a ticket: it has no amount, and its pick makes no bet or it stands for a bet by itself.</summary>
     public bool IsEmpty => amount.Length == 0 && (profile.Fixed is not null || !Pick.IsValid);
 
-    public bool IsBlocked => Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
+    public bool IsBlocked => profile.Blocks && Pick is { IsValid: true } pick && room.IsBlocked(pick.Type, pick.Number);
 
     /// <summary>The odds that price the row; none when its pick makes no bet or the room lists none.</summary>
     public int? Odds => OddsShown is [var first, ..] && first != RowProfile.Unpriced ? first : null;
 
-    int[] OddsShown => Pick is { IsValid: true } pick ? profile.OddsOf(room, pick) : [];
+    int[] OddsShown => Pick is not { IsValid: true } pick ? []
+        : profile.Toggle is { } types ? profile.ButtonOdds(room, toggled, types(Index)[toggled]) is { } odds ? [odds] : []
+        : profile.OddsOf(room, pick);
 
-    public Price Price => Pick is { IsValid: true } pick ? Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0) : Price.Subtracted(Stake, 0);
+    public Price Price => Pick is not { IsValid: true } pick ? Price.Subtracted(Stake, 0)
+        : profile.PaysShare ? Share : Price.Subtracted(Stake, room.DiscountOf(pick.Type), Odds ?? 0);
 
     /// <summary>The row's share of the stake that its discount leaves, <c>a * (1 - r)</c>, which may lie a chip below its own subtotal.</summary>
     public Price Share => Price.Scaled(Stake, Pick is { IsValid: true } pick ? room.DiscountOf(pick.Type) : 0);
@@ -117,9 +120,14 @@ public sealed class BetRow : Node
             field.Clear();
             field.AddOneOption(EmptyOption());
             var pictures = profile.Choices[at].Pictures?.Invoke(room);
-            foreach (var (index, option) in profile.Choices[at].Options(room).Index())
+            var options = profile.Choices[at].Options(room);
+            foreach (var (index, option) in options.Index())
                 field.AddOneOption(option, pictures?.ElementAtOrDefault(index));
             field.CurText = shown.Length > 0 ? shown : EmptyOption();
+
+            // A pick stays the one it shows, wherever the new terms list it.
+            if (choices[at] >= 0 && (choices[at] = options.ToList().IndexOf(shown)) < 0)
+                picked.Remove(at);
         }
 
         Show();
@@ -241,12 +249,13 @@ public sealed class BetRow : Node
     void Light(ThemedButton button, bool isLit)
     {
         button.Kind = isLit ? ButtonKind.Ruby : ButtonKind.Plain;
-        var type = profile.Toggle!(Index)[Array.IndexOf(toggles, button)];
+        var at = Array.IndexOf(toggles, button);
+        var type = profile.Toggle!(Index)[at];
         foreach (var label in button.Face.Descendants().OfType<Label>())
         {
             label.Style = label.Style with { Color = label.Name != "TextOdds" ? Theme.Strong.Color : isLit ? Palette.Gold.Top : Palette.Accent };
             if (label.Name == "TextOdds")
-                label.Text = room.OddsOf(type) is { } entry ? profile.OddsText(entry.odds) : "";
+                label.Text = profile.ButtonOdds(room, at, type) is { } odds ? profile.OddsText(odds) : "";
         }
     }
 
@@ -303,10 +312,15 @@ public sealed class BetRow : Node
         var isBlocked = IsBlocked && !IsEntry;
         var isShown = !IsEntry || (pick.IsValid && amount.Length > 0);
         var shown = isBlocked ? [] : OddsShown;
-        odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0, namesTier: IsEntry) : profile.NoOdds;
-        var others = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at, namesTier: IsEntry)));
-        prizes.Text = others;
-        (type.Visible, odds.Visible, prizes.Visible) = (isShown, isShown, isShown && others.Length > 0);
+
+        // A 4D/3D/2D number that makes no bet keeps the odds that the row showed; one that does shows its own or none.
+        if (isBlocked || pick.Type != BetTypes.Invalid || !profile.IsNumbers || IsEntry)
+        {
+            odds.Text = isBlocked ? "BLOCK" : shown.Length > 0 ? profile.OddsAt(shown, 0, namesTier: IsEntry) : profile.NoOdds;
+            prizes.Text = string.Join("  ", Enumerable.Range(1, Math.Max(shown.Length - 1, 0)).Select(at => profile.OddsAt(shown, at, namesTier: IsEntry)));
+        }
+
+        (type.Visible, odds.Visible, prizes.Visible) = (isShown, isShown, isShown && prizes.Text.ToString().Length > 0);
         foreach (var (at, button) in toggles.Index())
             Light(button, at == toggled);
         var isPriced = pick.IsValid && amount.Length > 0 && (!profile.NeedsRate || room.DiscountOf(pick.Type) != 0);

@@ -15,6 +15,7 @@ public sealed class QuickBetPanel : BetPanel
     readonly Label pay = new(Theme.Amount) { Name = "TextPay" };
     readonly Label payOut = new(Theme.Amount with { Color = Palette.Good }) { Name = "TextPayOut" };
     readonly Dictionary<int, oneRoom> rooms = [];
+    oneRoom[] status = [];
     readonly List<(ThemedButton Button, int BetType, oneRoom Room)> buttons = [];
     readonly Dictionary<ThemedButton, (Label Name, Label Odds)> labels = [];
     (ThemedButton Button, int BetType, oneRoom Room)? chosen;
@@ -68,9 +69,9 @@ public sealed class QuickBetPanel : BetPanel
             return null;
         }
 
-        // No stake is a stake of none, below the room's least.
+        // No stake is told by the limits, even where they start at 0.
         var staked = stake.Length == 0 ? 0 : long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
-        if (!bet.Room.Allows(staked))
+        if (stake.Length == 0 || !bet.Room.Allows(staked))
         {
             GameManager.ShowMessageTips($"The bet Number must be >= {bet.Room.minBet} and <= {bet.Room.maxBet}");
             return null;
@@ -91,8 +92,11 @@ public sealed class QuickBetPanel : BetPanel
     {
         var kept = chosen?.BetType;
         rooms.Clear();
-        foreach (var room in market.Where(room => Families.Contains((enRoomType)room.roomType)))
-            rooms.TryAdd(room.roomType, room);
+        status = [.. market];
+
+        // A family listed twice takes its terms from the later room, as each replaces the one before.
+        foreach (var room in status.Where(room => Families.Contains((enRoomType)room.roomType)))
+            rooms[room.roomType] = room;
         blocks.DestroyChildren();
         buttons.Clear();
         labels.Clear();
@@ -154,7 +158,7 @@ public sealed class QuickBetPanel : BetPanel
 
     ThemedButton Toggle(oneRoom room, int betType)
     {
-        var odds = room.OddsOf(betType)?.odds ?? 0;
+        var odds = OddsOf(room.roomType, betType);
         var button = new ThemedButton(ButtonKind.Plain) { Name = $"Bet{betType}", Sound = null };
         var shown = new Label(Theme.Figure with { Size = 15, Color = Palette.Accent }, WriteAllCoinData.WriteOddsQuickGame(odds)) { Name = "TextOdds" };
         var name = new Label(Theme.Strong with { Size = 16 }, BetNames.Guess(betType)) { Fit = TextFit.Shrink };
@@ -180,6 +184,9 @@ public sealed class QuickBetPanel : BetPanel
         RaiseFocusChanged();
     }
 
+    // The odds of a button are those of the first room of its family in the market's status, as the screen finds them.
+    int OddsOf(int roomType, int betType) => Array.Find(status, room => room.roomType == roomType)?.OddsOf(betType)?.odds ?? 0;
+
     // A chosen bet is lit ruby, as a chosen tab is, its odds in pale gold so that they stay readable; gold stays the confirmation's.
     void Light((ThemedButton Button, int BetType, oneRoom Room)? bet, bool isLit)
     {
@@ -204,7 +211,7 @@ public sealed class QuickBetPanel : BetPanel
         }
 
         var staked = long.Parse(stake, CultureInfo.InvariantCulture) * bet.Room.multiple;
-        var (paid, promised) = Price.Quick(staked, bet.Room.disc.disc_normal, bet.Room.OddsOf(bet.BetType)?.odds ?? 0);
+        var (paid, promised) = Price.Quick(staked, bet.Room.disc.disc_normal, OddsOf(bet.Room.roomType, bet.BetType));
         pay.Text = MoneyConvert.GetThousandsSeparator(paid);
         payOut.Text = promised is { } amount ? MoneyConvert.GetThousandsSeparator(amount) : "";
     }

@@ -34,8 +34,23 @@ public sealed record RowProfile(
     /// <summary>Whether the totals reckon each row as its share of the stake, <c>a * (1 - r)</c>, rather than by the row's own subtotal.</summary>
     public bool SumsShares { get; init; }
 
+    /// <summary>Whether a row pays its share of the stake, <c>a * (1 - r)</c>, rather than the stake less its discount.</summary>
+    public bool PaysShare { get; init; }
+
     /// <summary>Whether the focus stays on a digit field once it is typed, instead of moving on to the next field.</summary>
     public bool FocusStays { get; init; }
+
+    /// <summary>Whether the panel writes the room's multiple under its rows.</summary>
+    public bool ShowsMultiple { get; init; } = true;
+
+    /// <summary>Whether a row that makes a bet but has no amount is told by the limits even where they start at 0.</summary>
+    public bool NeedsStake { get; init; }
+
+    /// <summary>Whether leaving the panel empties only the row last touched, the others keeping their entries; a taken ticket empties them all.</summary>
+    public bool KeepsOtherRows { get; init; }
+
+    /// <summary>Whether a row tells and refuses a number that the room blocks, or leaves it to the server.</summary>
+    public bool Blocks { get; init; } = true;
 
     /// <summary>Whether a row takes one digit, at any of its positions: the others lock until it is deleted, and the focus moves to the stake.</summary>
     public bool OneDigit { get; init; }
@@ -48,6 +63,9 @@ public sealed record RowProfile(
 
     /// <summary>The two bet types between which each row's pair of buttons toggles.</summary>
     public Func<int, int[]>? Toggle { get; init; }
+
+    /// <summary>The odds that a row's type button reads and prices by, by its place and type: the last of the room's entries of its type.</summary>
+    public Func<oneRoom, int, int, int?> ButtonOdds { get; init; } = (room, _, type) => Array.FindLast(room.odds, entry => entry.betType == type)?.odds;
 
     /// <summary>What each row says before its entries: its digit, its kind of bet or its position.</summary>
     public RowCaption? Caption { get; init; }
@@ -87,8 +105,8 @@ public sealed record RowProfile(
     public Func<oneRoom, int, string> RangeTip { get; init; } = PlainRangeTip;
 
     /// <summary>
-    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is
-    /// and take four stake digits.
+    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is,
+    /// take four stake digits and leave blocked numbers to the server.
     /// </summary>
     public RowProfile AsSingleLayout() =>
         IsNumbers ? this with
@@ -97,6 +115,8 @@ public sealed record RowProfile(
             NeedsRate = true,
             SumsShares = false,
             FocusStays = true,
+            Blocks = false,
+            KeepsOtherRows = true,
             SizesType = false,
             StakeDigits = 4,
             RangeTip = PlainRangeTip,
@@ -137,7 +157,7 @@ public sealed record RowProfile(
         },
         enRoomType.COLOK_JITU2 => new(family, 10, BetTypes.Positions, [], (digits, _, _, _) =>
             Array.FindIndex(digits, digit => digit >= 0) is >= 0 and var position ? new(BetTypes.Jitu(position), Joined(digits)) : RowPick.None)
-        { OneDigit = true },
+        { OneDigit = true, PaysShare = true },
         enRoomType.COLOK_BEBAS => Fixing(family, 10, row => new((int)enBetType.BEBAS, row.ToString(CultureInfo.InvariantCulture)),
             new(KEY_COLUMN_NUMBER, 72, row => row.ToString(CultureInfo.InvariantCulture))) with
         {
@@ -152,7 +172,13 @@ public sealed record RowProfile(
         {
             Picture = pick => pick.IsValid ? Medallion(pick.Type) : null,
         },
-        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]),
+        enRoomType.TENGAH_TEPI => Toggling(family, 4, _ => [(int)enBetType.TEPI_MIDDLE, (int)enBetType.TEPI_EDGE]) with
+        {
+            KeepsOtherRows = true,
+
+            // MIDDLE reads the room's entries of its own type, EDGE every other entry, the later overriding the earlier.
+            ButtonOdds = (room, at, _) => Array.FindLast(room.odds, entry => (entry.betType == (int)enBetType.TEPI_MIDDLE) == (at == 0))?.odds,
+        },
         enRoomType.DASAR => Toggling(family, 4, row => row % 2 == 0
             ? [BetTypes.Dasar(Trait.Odd), BetTypes.Dasar(Trait.Even)]
             : [BetTypes.Dasar(Trait.Big), BetTypes.Dasar(Trait.Small)]),
@@ -174,6 +200,8 @@ public sealed record RowProfile(
         {
             Pair = Kombinasi,
             NeedsRate = true,
+            ShowsMultiple = false,
+            NeedsStake = true,
 
             // A pair of picks shows the first odds that the room lists, whichever bet they name.
             OddsOf = (room, _) => room.odds is [var first, ..] ? [first.odds] : [],

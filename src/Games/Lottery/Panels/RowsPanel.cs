@@ -16,6 +16,7 @@ public sealed class RowsPanel : BetPanel
     readonly Row figures;
     oneRoom room = new();
     (BetRow Row, int Field)? focus;
+    BetRow touched;
     readonly DigitFlip flip;
 
     public RowsPanel(RowProfile profile)
@@ -23,6 +24,7 @@ public sealed class RowsPanel : BetPanel
         this.profile = profile;
         flip = new DigitFlip(this);
         rows = [.. Enumerable.Range(0, profile.Rows).Select(index => new BetRow(profile, index, Focus, Unfocus))];
+        touched = rows[0];
         foreach (var row in rows)
             row.Changed += ShowTotal;
         // Each row lies on a card of its own, so that the eye follows it across the columns.
@@ -89,7 +91,7 @@ public sealed class RowsPanel : BetPanel
                 return Refuse($"{row.Pick.Number} is block");
             if (!row.Pick.IsValid)
                 return Refuse($"Line {line} has the wrong type");
-            if (!room.Allows(row.Stake))
+            if (!room.Allows(row.Stake) || (profile.NeedsStake && row.Stake == 0))
                 return Refuse(profile.RangeTip(room, line));
             bets.Add(row.Bet(country));
         }
@@ -99,17 +101,18 @@ public sealed class RowsPanel : BetPanel
 
     public override void ClearGameData()
     {
-        StopLucklyAnima();
-        Unfocus();
-        foreach (var row in rows)
-            row.Reset();
-        ShowTotal();
+        if (profile.KeepsOtherRows)
+            Clear([touched]);
+        else
+            ClearTaken();
     }
+
+    public override void ClearTaken() => Clear(rows);
 
     public override void WriteOddsDisc(oneRoom room, int playMode)
     {
         this.room = room;
-        multiple.Text = $"(x{room.multiple})";
+        multiple.Text = profile.ShowsMultiple ? $"(x{room.multiple})" : "";
         foreach (var row in rows)
             row.Take(room, playMode);
         ShowTotal();
@@ -136,6 +139,15 @@ public sealed class RowsPanel : BetPanel
     }
 
     internal static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
+
+    void Clear(IEnumerable<BetRow> cleared)
+    {
+        StopLucklyAnima();
+        Unfocus();
+        foreach (var row in cleared)
+            row.Reset();
+        ShowTotal();
+    }
 
     static List<oneBet>? Refuse(string tip)
     {
@@ -164,7 +176,7 @@ public sealed class RowsPanel : BetPanel
         choice.onItemEvent += index =>
         {
             LotteryScreen.Click();
-            ClearGameData();
+            ClearTaken();
             ShowRows(profile.RowCounts[index]);
         };
         return choice;
@@ -182,7 +194,7 @@ public sealed class RowsPanel : BetPanel
         StopLucklyAnima();
         if (focus is { } old)
             old.Row.Focus(old.Field, false);
-        focus = (row, field);
+        (focus, touched) = ((row, field), row);
         row.Focus(field, true);
         scroll.Reveal(row);
         RaiseFocusChanged();

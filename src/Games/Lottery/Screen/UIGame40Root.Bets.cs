@@ -80,7 +80,7 @@ public sealed partial class UIGame40Root
 
         if (isSingleLayout)
         {
-            CurrentPanel?.ClearGameData();
+            CurrentPanel?.ClearTaken();
             UILotteryDetailsPage.Open(answer);
             return;
         }
@@ -95,7 +95,7 @@ public sealed partial class UIGame40Root
             isCompleting = false;
             imageMask.Visible = false;
             rotary.Stop();
-            CurrentPanel?.ClearGameData();
+            CurrentPanel?.ClearTaken();
             UILotteryDetailsPage.Open(answer);
         });
     }

@@ -1,0 +1,99 @@
+using static Lantern.Games.Lottery.Tests.Rooms;
+
+namespace Lantern.Games.Lottery.Tests;
+
+/// <summary>The 4D/3D/2D rows of the single layout on rooms of their own writing: the figures, the tips, the boxes and the send.</summary>
+public class WrittenNumberRowsTests
+{
+    static readonly string Room1 = Room(1, Odds(1, 30_000_000), Disc(2500), 1000, 4_000_000);
+
+    static string Plain(int minBet, int maxBet) => Room(1, Odds((1, 30_000_000), (5, 700_000)), Disc(2500, 2000, 1000), minBet, maxBet);
+
+    static Player Rows(bool isModeA, params string[] rooms) => Panel(isModeA ? 1 : 2, isModeA, rooms, isSingleLayout: true);
+
+    [Fact]
+    public void A_4d_row_shows_its_figures_asks_first_and_goes_out_with_the_tables_click_its_subtotal_and_no_rate()
+    {
+        using var player = Rows(true, Room1).Play("1:1234;1=5");
+        var row = player.RowPath(0);
+        Assert.Equal(("4D", "3000x", "3,750", "1,250"), (player.TextOf($"{row}/TextType"), player.TextOf($"{row}/TextOdds"), player.TextOf($"{row}/TextSubtotal"), player.TextOf($"{row}/TextDis")));
+
+        Assert.Equal("Confirm", player.ConfirmKey().Box()?.Title);
+        player.Sounds.Clear();
+        player.Ok();
+
+        Assert.Equal(["close", LocManager.GetSoundName(enSound_BanderADuQ.BANDERADuQ_UICLICK)], player.Effects.Take(2));
+        Assert.True(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+        Assert.Equal(
+            """{"betLists":[{"countryType":4,"roomType":1,"betType":1,"periode":"","betNumber":"1234","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":5000,"betType_2":0,"betActualJetton":3750,"bet_time":""}]}""",
+            Assert.Single(player.BetRequests()));
+    }
+
+    // The steps, and the tip; none for the box that asks.
+    [Theory]
+    [InlineData("1:1234;1=2;2:  47;2=1", "The bet Number must be >= 2000 and <= 9000000in row2")]
+    [InlineData("1:1234;1=2;2:  47;2=2", null)]
+    [InlineData("1:1 3;1=10", "Line 1 has the wrong type")]
+    public void The_first_faulty_row_is_told_and_nothing_goes(string steps, string? tip)
+    {
+        using var player = Rows(true, Plain(2000, 9_000_000)).Play(steps).ConfirmKey();
+
+        Assert.Equal(tip, Confirms.Told(player));
+    }
+
+    [Fact]
+    public void An_empty_panel_opens_the_box_that_finds_nothing_and_sends_nothing()
+    {
+        using var player = Rows(true, Room1).ConfirmKey();
+
+        Assert.Equal(("Title", "Please check again the detail ", false, false), player.Box());
+        Assert.Empty(player.Click("OK").Wait(0.3).BetRequests());
+        Assert.Null(player.Box());
+    }
+
+    // A row that stayed filled after its ticket was taken would go again with the next confirm: every row empties.
+    [Fact]
+    public void Type_b_sends_the_types_of_the_mode_and_a_taken_ticket_leaves_no_row_to_send_again()
+    {
+        var room = Room(2, Odds((22, 4_000_000), (23, 700_000)), Disc(2500, 2000, 1000), 1000, 4_000_000);
+        using var player = Rows(false, room).Play("1:12;1=3;2: 234;2=4").ConfirmKey().Ok();
+        Assert.Equal([Request(Bet(2, 23, "12", 3_000, paid: 2_700), Bet(2, 22, "234", 4_000, paid: 3_200))], player.BetRequests());
+
+        player.Receive(Accepted(player)).Wait(3.1);
+        UGUITools.Pop(UGUITools.S_MESSAGEBOX);
+        Assert.Equal(("", ""), (player.Find<Panels.EntryField>($"{player.RowPath(0)}/Digit0").Value, player.Find<Panels.EntryField>($"{player.RowPath(0)}/ButtonBet").Value));
+    }
+
+    // The steps, and the odds that the row then shows: a number that makes no bet keeps the odds it showed.
+    [Theory]
+    [InlineData("1:1234", "3000x")]
+    [InlineData("1:1234;@1.1;k:d", "3000x")]
+    [InlineData("1:  47;@1.2;k:d", "70x")]
+    public void A_number_that_makes_no_bet_keeps_the_odds_it_showed(string steps, string odds)
+    {
+        using var player = Rows(true, Plain(1000, 9_000_000)).Play(steps);
+
+        Assert.Equal(odds, player.TextOf($"{player.RowPath(0)}/TextOdds"));
+    }
+
+    // These rows leave a blocked number to the server: they show its odds and send it.
+    [Fact]
+    public void A_number_the_room_blocks_shows_its_odds_and_goes_out()
+    {
+        var room = Room(1, Odds(1, 30_000_000), Disc(2500), 1000, 4_000_000, blocked: Numbers(1, ("1234", 0)));
+        using var player = Rows(true, room).Play("1:1234;1=5");
+        Assert.Equal("3000x", player.TextOf($"{player.RowPath(0)}/TextOdds"));
+
+        Assert.Equal([Request(Bet(1, 1, "1234", 5_000, paid: 3_750))], player.ConfirmKey().Ok().BetRequests());
+    }
+
+    // Leaving the rows empties only the row last touched; the others keep their entries for the player's return.
+    [Fact]
+    public void Leaving_the_rows_empties_the_row_last_touched_and_keeps_the_others()
+    {
+        using var player = Rows(true, Room1).Play("1:1234;1=5;2:1111;2=1");
+        player.Click("Back").Wait(0.5).Family(1);
+
+        Assert.Equal(("1", "5", ""), (player.TextOf($"{player.RowPath(0)}/Digit0"), player.Find<Panels.EntryField>($"{player.RowPath(0)}/ButtonBet").Value, player.Find<Panels.EntryField>($"{player.RowPath(1)}/Digit0").Value));
+    }
+}
