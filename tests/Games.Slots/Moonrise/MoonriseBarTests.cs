@@ -23,6 +23,18 @@ public sealed class MoonriseBarTests
         Assert.Equal(41, player.LogicSeq());
     }
 
+    [Fact]
+    public void The_bet_menus_totals_are_cut_to_whole_credits_and_written_without_separators()
+    {
+        using var player = AtMoonrise(TableOf("""{"betArry":[15,400],"betCnt":15,"lineCnt":25}"""));
+
+        player.Click("BetMenu").Settle(0.5);
+        var items = player.Find("Bets").Descendants().OfType<TextButton>().ToList();
+
+        Assert.Equal(["1000", "37"], items.Select(item => item.Caption.ShownText));
+        Assert.Equal(["Bet15"], items.Where(item => item.Kind == ButtonKind.Gold).Select(item => item.Name));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

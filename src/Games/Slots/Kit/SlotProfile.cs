@@ -30,6 +30,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>Whether the bet is chosen by what a spin costs, as against by what goes on one line.</summary>
     public bool ShowsTotalBets { get; init; }
 
+    /// <summary>Whether the bet menu names each total in whole credits cut toward zero and without separators, as against as the bar does.</summary>
+    public bool CutsMenuTotals { get; init; }
+
     /// <summary>Whether the bet menu lists the room's bets in the order that the room gives them, rather than backwards.</summary>
     public bool ListsBetsInOrder { get; init; }
 

@@ -165,7 +165,7 @@ public abstract class SlotBar : Node
         var bets = Session.Profile.ListsBetsInOrder ? Session.Bets : Session.Bets.Reverse();
         var choices = bets.Select(bet => new TextButton(
             bet == Session.Bet ? ButtonKind.Gold : Skin.Choices,
-            BetText(bet, Session.Profile.ShowsTotalBets),
+            Session.MenuBetText(bet),
             () => Session.SendBetChange(bet))
         {
             Name = $"Bet{bet}",

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.SlotProto;
@@ -93,6 +94,11 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     /// <summary>A bet on all lines, in credits.</summary>
     public virtual string TotalBetText(int bet) => MoneyConvert.GetThousandsSeparator(Credits.TotalBet(bet, LineCount));
+
+    /// <summary>A bet as the bet menu names it.</summary>
+    public virtual string MenuBetText(int bet) => Profile.CutsMenuTotals
+        ? Credits.TotalBet(bet, LineCount, MidpointRounding.ToZero).ToString(CultureInfo.InvariantCulture)
+        : Profile.ShowsTotalBets ? TotalBetText(bet) : LineBetText(bet);
 
     /// <summary>Takes in a room-enter answer; one that is resent is passed over when it has nothing new to say.</summary>
     public void Restore(SC_CMD_ROOM_ENTER_body room, bool isResent = false)
