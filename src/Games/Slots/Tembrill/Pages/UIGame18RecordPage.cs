@@ -68,9 +68,10 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
         foreach (var (index, list) in lists.Take(Colors.Length).Index())
             grid.Frame(list.Cells(), Colors[index]);
 
-        // The win is told as a product: of the pay and the bet's credits, or of a free game's pay and its multiplier.
+        // The win is told as a product: of the pay and the bet's whole tens of credits, or of a free game's pay and its multiplier.
         // A bet under ten credits makes a part of one, which is kept rather than cut to 0.
-        var factor = times ?? (decimal)bet / TembrillPays._betMultiple / TembrillPays._betMultiple;
+        var tens = (decimal)bet / TembrillPays._betMultiple / TembrillPays._betMultiple;
+        var factor = times ?? (tens >= 1 ? Math.Truncate(tens) : tens);
         var symbolsWon = string.Concat(lists.Select(list => $", {list.Symbol()}"));
         var result = win > 0
             ? Phrase.Of(() => LocManager.Format(
