@@ -64,6 +64,19 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void Bets_read_as_the_server_tells_them_while_the_requests_carry_their_nearest_hundredths()
+    {
+        using var player = Enter(Merge(Table, """{"betCnt":0.375,"betArry":[0.125,0.375]}""")).Click("BetMenu");
+        Assert.Equal(["0.375", "0.125"], player.Find<PopupMenu>("Bets").Shown().OfType<TextButton>().Select(button => button.Caption.ShownText));
+        Assert.Equal(("0.375", "0"), (player.TextOf("Bet"), player.TextOf("OtherBet")));
+
+        player.Click("Spin");
+        Assert.Equal("""{"cmd":11,"gameid":"22","subcmd":1,"body":{"privatedata":"{\"LineCount\":25,\"iBet\":38,\"bIsAuto\":false}"}}""", player.Sent22()[^1]);
+        player.Hear22(10, """{"bet":0.125,"logicSeq":31}""");
+        Assert.Equal("0.125", player.TextOf("Bet"));
+    }
+
+    [Fact]
     public void A_bet_of_two_and_a_half_shows_its_total_rounded_to_even_and_a_forced_leave_out_of_range_keeps_the_balance()
     {
         using var player = Enter(Merge(Table, """{"betArry":[2.5,5.0],"betCnt":2.5}"""));
