@@ -81,6 +81,19 @@ public sealed class VashkelBarTests
         Assert.Equal(Hold(1), player.Sent20()[^1]);
     }
 
+    [Fact]
+    public void The_end_of_a_spin_makes_every_hold_button_usable_again_though_a_press_at_rest_sends_nothing()
+    {
+        using var player = AtVashkel();
+        player.Click("PlainSpin").Receive(G20(1, Lose)).UntilWhirl(Scrolling).Wait(0.2).Click("Hold1").Step();
+        player.Receive(G20(19, """{"haveHoldReel":[1],"logicSeq":12}""")).UntilWhirl(None).Settle(1);
+        var sent = player.Sent20().Count;
+
+        Assert.Equal((true, true, true), (player.CanClick("Hold0"), player.CanClick("Hold1"), player.CanClick("Hold2")));
+        player.Click("Hold1").Step(2);
+        Assert.Empty(player.Sent20().Skip(sent));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -56,7 +56,8 @@ public sealed class VashkelCabinet : Node
         {
             var isHeld = isRolling && machine.HeldReels.Contains(reel);
             holdButtons[reel].Visible = isPlayer;
-            holdButtons[reel].Enabled = isPlayer && isRolling && !isHeld && Reels.IsRunning(reel);
+            // Only a held reel's button rests, until the end of the spin frees them all; a press at rest holds nothing.
+            holdButtons[reel].Enabled = isPlayer && !machine.HeldReels.Contains(reel);
             holdButtons[reel].Text = isHeld ? enLanguage_VashkelTable.KEY_HELD : enLanguage_VashkelTable.KEY_HOLD;
             holdButtons[reel].Kind = isHeld ? ButtonKind.Ruby : machine.Profile.Skin.Buttons;
             reelTaps[reel].Enabled = isPlayer && !isHeld;
