@@ -76,9 +76,9 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
         var result = win > 0
             ? Phrase.Of(() => LocManager.Format(
                 times is null ? KEY_GAME18_RECORDS_BASEGAME_WIN : KEY_GAME18_RECORDS_FREEGAME_WIN,
-                MoneyConvert.GetThousandsSeparator(factor <= 0 ? 0 : (long)(win / factor)),
+                factor <= 0 ? 0 : (long)(win / factor),
                 factor.ToString("0.##", CultureInfo.InvariantCulture),
-                MoneyConvert.GetThousandsSeparator(win)) + symbolsWon)
+                win) + symbolsWon)
             : Format(times is null ? KEY_GAME18_RECORDS_BASEGAME_LOSS : KEY_GAME18_RECORDS_FREEGAME_LOSS, times is null ? 0 : win);
         List<Phrase> texts = [result, .. more];
         if (round is { } line)
