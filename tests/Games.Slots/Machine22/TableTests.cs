@@ -221,6 +221,22 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void The_plain_spin_button_sounds_the_slots_spin_click_once_the_spin_is_sent_and_the_round_one_its_own()
+    {
+        using var player = Enter();
+        var pressed = player.Stage.Time;
+        player.Click("PlainSpin");
+        player.Hear22(1, StartLose).WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 12).Wait(1.5);
+        var rested = player.Stage.Time;
+        player.Click("Spin");
+
+        string[] clicks = [LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK_SPIN), LocManager.GetSoundName(enSound_Drevossa.DREVOSSA_BUTTON_SPIN)];
+        Assert.Equal(
+            [(clicks[0], true), (clicks[1], false)],
+            player.Sounds.Where(sound => sound.At >= pressed && clicks.Contains(sound.Clip)).Select(sound => (sound.Clip, sound.At < rested)));
+    }
+
+    [Fact]
     public void The_refresh_clicks_as_the_slots_do_and_a_watcher_has_no_free_game_button()
     {
         using (var player = Enter())

@@ -48,6 +48,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>The clip of the spin buttons.</summary>
     public string SpinSound { get; init; } = "";
 
+    /// <summary>The clip of the bar's plain spin button, where it is not the round button's.</summary>
+    public string? PlainSpinSound { get; init; }
+
     /// <summary>The clip of a hold of the spin button, where it is not the spin's.</summary>
     public string? HoldSound { get; init; }
 
