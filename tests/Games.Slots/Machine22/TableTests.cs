@@ -237,6 +237,21 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void The_bet_menus_button_folds_the_menu_away_without_a_click_while_the_reels_turn()
+    {
+        using var player = Enter().Click("BetMenu");
+        Machine(player).SendGameStart();
+        player.Hear22(1, StartLose).WaitUntil(() => Machine(player).WhirlStatus == Scrolling, seconds: 3);
+        Assert.True(player.Sees("Bets"));
+        var pressed = player.Stage.Time;
+
+        player.Click("BetMenu").Wait(0.5);
+
+        Assert.False(player.Sees("Bets"));
+        Assert.DoesNotContain(player.Sounds, sound => sound.At >= pressed && sound.Clip == LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK));
+    }
+
+    [Fact]
     public void The_refresh_clicks_as_the_slots_do_and_a_watcher_has_no_free_game_button()
     {
         using (var player = Enter())

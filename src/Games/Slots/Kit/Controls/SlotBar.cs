@@ -36,7 +36,7 @@ public abstract class SlotBar : Node
         var (chosen, other) = session.Profile.ShowsTotalBets
             ? (KEY_TOTAL_BET, KEY_LINE_BET)
             : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);
-        betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
+        betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = null }.Sized(104, 56);
         betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), Skin.IconButton("plus", () => session.SendBetAdd(1))];
         freeGameButton = new RoundButton(
             Skin.Picture(FreeGameFace), session.Profile.FreeGameButtonSpins ? session.HandleSpinSortClick : session.HandleFreeGameButtonClick).Named("FreeGame");
@@ -150,12 +150,14 @@ public abstract class SlotBar : Node
     void ToggleBetMenu()
     {
         const int MostBets = 9;
+        // A menu that may not open now is folded away without a click.
         if (!Session.CheckForChangeBet())
         {
             betMenu.IsOpen = false;
             return;
         }
 
+        SoundManager.PlaySound(Skin.Click);
         betMenu.Toggle();
         if (!betMenu.IsOpen)
             return;
