@@ -75,6 +75,28 @@ public sealed class MoonriseBarTests
     }
 
     [Fact]
+    public void In_a_series_the_stop_mark_turns_a_quarter_and_back_as_each_result_comes_and_stands_upright_again()
+    {
+        using var player = AtMoonrise();
+        var icon = player.Find<RoundButton>("Spin").Face.Descendants().OfType<Image>().Single(image => image.Source?.Contains("/icon_", StringComparison.Ordinal) == true);
+        player.Click("Auto").Settle(0.5).Click("Auto50").Wait(0.3);
+        Assert.Equal(0, icon.Rotation, 0.5);
+
+        player.Receive(S17(1, LoseWith("""{"logicSeq":41}""")));
+        List<float> turned = [];
+        for (var step = 0; step < 30; step++)
+        {
+            player.Step();
+            turned.Add(icon.Rotation);
+        }
+
+        Assert.InRange(turned.Max(), 85, 90.5);
+        Assert.InRange((turned.IndexOf(turned.Max()) + 1.0) / Stage.StepsPerSecond, 0.2, 0.3);
+        player.UntilReels(None);
+        Assert.Equal(0, icon.Rotation, 0.5);
+    }
+
+    [Fact]
     public void The_refresh_asks_for_the_balance_without_counting_the_sequence()
     {
         using var player = AtMoonrise();
