@@ -45,6 +45,13 @@ public class WrittenLobbyTests
         player.Click("Cancel").Wait(0.3);
         Assert.False(player.Sees<UIMessageBoxPage>());
         Assert.False(Phase.IsLogin);
+
+        // A page between the box and the lobby is not what the key closes.
+        UGUITools.Push(UGUITools.S_MAILPAGE);
+        UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK, enLanguage.KEY_NOTICE_TITLE, "Busy");
+        player.Wait(0.3).Key(Key.Escape).Wait(0.3);
+        Assert.Contains(LocManager.GetText(enLanguage.KEY_ESCAPE_LOBBY), player.TextOf(player.Find<UIMessageBoxPage>()));
+        Assert.True(UGUITools.IsExist(UGUITools.S_MAILPAGE));
     }
 
     [Fact]
