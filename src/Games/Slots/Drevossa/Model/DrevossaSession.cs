@@ -16,6 +16,7 @@ namespace Lantern.Games.Slots.Drevossa.Model;
 /// </summary>
 public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSpinSession<TempleSpin>(profile, link)
 {
+    /// <summary>Each bet as the server last told it, by its hundredths; reading a snapshot adds to it, which alters nothing shown.</summary>
     readonly Dictionary<int, float> toldBets = [];
     double linePause;
 
