@@ -94,6 +94,18 @@ public sealed class VashkelBarTests
         Assert.Empty(player.Sent20().Skip(sent));
     }
 
+    [Fact]
+    public void A_held_reels_button_and_tap_area_rest_through_the_win_show_until_the_spin_ends()
+    {
+        using var player = AtVashkel();
+        player.Click("PlainSpin").Receive(G20(1, Win)).UntilWhirl(Scrolling).Wait(0.2).Click("Hold1").Step();
+        player.Receive(G20(19, """{"haveHoldReel":[1],"logicSeq":12}""")).UntilWhirl(Settlement);
+
+        Assert.Equal((false, false, true), (player.CanClick("Hold1"), player.CanClick("Reel1"), player.CanClick("Reel0")));
+        player.UntilWhirl(None).Settle(1);
+        Assert.Equal((true, true), (player.CanClick("Hold1"), player.CanClick("Reel1")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
