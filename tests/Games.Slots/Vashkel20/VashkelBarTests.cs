@@ -25,13 +25,17 @@ public sealed class VashkelBarTests
     }
 
     [Fact]
-    public void An_empty_bet_list_opens_an_empty_menu()
+    public void An_empty_bet_list_opens_an_empty_menu_and_its_steps_send_nothing_and_are_silent()
     {
         using var player = AtVashkel(TableOf("""{"betArry":[]}"""));
 
         player.Click("BetMenu").Settle(0.5);
 
         Assert.Empty(player.Find("Bets").Descendants().OfType<TextButton>());
+        var (pressed, sent) = (player.Stage.Time, player.Sent20().Count);
+        player.Click("Plus").Click("Minus").Step(2);
+        Assert.Empty(player.Sent20().Skip(sent));
+        Assert.DoesNotContain(player.Sounds, sound => sound.At >= pressed && sound.Clip == player.Vashkel.Profile.Skin.Click);
     }
 
     [Theory]

@@ -30,6 +30,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>Whether the bet is chosen by what a spin costs, as against by what goes on one line.</summary>
     public bool ShowsTotalBets { get; init; }
 
+    /// <summary>Whether the bet's steps up and down click only when a step is asked for, as against at every press.</summary>
+    public bool ClicksOnlySentBetSteps { get; init; }
+
     /// <summary>Whether the bet menu names each total in whole credits cut toward zero and without separators, as against as the bar does.</summary>
     public bool CutsMenuTotals { get; init; }
 

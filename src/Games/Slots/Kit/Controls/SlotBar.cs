@@ -37,7 +37,7 @@ public abstract class SlotBar : Node
             ? (KEY_TOTAL_BET, KEY_LINE_BET)
             : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);
         betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = null }.Sized(104, 56);
-        betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), Skin.IconButton("plus", () => session.SendBetAdd(1))];
+        betButtons = [BetStep("minus", -1), BetStep("plus", 1)];
         freeGameButton = new RoundButton(
             Skin.Picture(FreeGameFace), session.Profile.FreeGameButtonSpins ? session.HandleSpinSortClick : session.HandleFreeGameButtonClick).Named("FreeGame");
         freeGameButton.Sound = Skin.Click;
@@ -139,6 +139,17 @@ public abstract class SlotBar : Node
     protected static string Number(int count) => count.ToString(CultureInfo.InvariantCulture);
 
     protected override void Arrange(bool portrait) => this.At(Anchor.Bottom).FillWidth().Tall(portrait ? 296 : 88);
+
+    IconButton BetStep(string icon, int step)
+    {
+        var button = Skin.IconButton(icon, () =>
+        {
+            if (Session.SendBetAdd(step) || !Session.Profile.ClicksOnlySentBetSteps)
+                SoundManager.PlaySound(Skin.Click);
+        });
+        button.Sound = null;
+        return button;
+    }
 
     PopupMenu MenuOver(Spot button, float width) => new PopupMenu(Skin, width).Pivoted(Anchor.Bottom)
         .At(new Spot(button.Landscape - new Vector2(0, 36), button.Portrait - new Vector2(0, 36)));

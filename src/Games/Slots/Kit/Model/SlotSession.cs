@@ -141,11 +141,14 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     public bool CheckForChangeBet() => IsMyPlayNow && IsInMainGame && !IsWhirlingNow && !(Profile.LocksBet && Auto.IsOn);
 
-    /// <summary>Asks for the next bet up or down the list, round its ends.</summary>
-    public void SendBetAdd(int addCount)
+    /// <summary>Asks for the next bet up or down the list, round its ends; whether it was asked for.</summary>
+    public bool SendBetAdd(int addCount)
     {
-        if (CheckForChangeBet() && Credits.Step(Bets, Bet, addCount) is { } bet)
-            SendBetChange(bet);
+        if (!CheckForChangeBet() || Credits.Step(Bets, Bet, addCount) is not { } bet)
+            return false;
+
+        SendBetChange(bet);
+        return true;
     }
 
     public void SendBetChange(int bet)
