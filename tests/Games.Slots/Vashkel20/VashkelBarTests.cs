@@ -99,6 +99,18 @@ public sealed class VashkelBarTests
     }
 
     [Fact]
+    public void A_press_of_the_spin_button_while_its_spin_is_awaited_clicks_and_asks_for_nothing_more()
+    {
+        using var player = AtVashkel();
+        var (pressed, sent) = (player.Stage.Time, player.Sent20().Count);
+
+        player.Click("Spin").Step().Click("Spin").Step(2);
+
+        Assert.Single(player.SpinsSince(sent));
+        Assert.Equal(2, player.Sounds.Count(sound => sound.At >= pressed && sound.Clip == player.Vashkel.Profile.SpinSound));
+    }
+
+    [Fact]
     public void A_held_reels_button_and_tap_area_rest_through_the_win_show_until_the_spin_ends()
     {
         using var player = AtVashkel();
