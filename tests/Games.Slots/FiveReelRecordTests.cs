@@ -12,7 +12,7 @@ public sealed class FiveReelRecordTests
         TembrillPageScenes.Answer(TembrillPageScenes.Answer(player, TembrillPageScenes.FullRound), TembrillPageScenes.FullRound.Replace("2718", "2719"));
 
         Assert.Equal(3, player.FindAll<RecordSection>().Count);
-        Assert.All(["Won 200 × 10 = 2,000, SCATTER", "Won 5,000 × 7 = 35,000, BLUEFISH", "Spin 1"], text => Assert.Contains(text, player.Texts));
+        Assert.All(["Won 200 × 10 = 2000, SCATTER", "Won 5000 × 7 = 35000, BLUEFISH", "Spin 1"], text => Assert.Contains(text, player.Texts));
         var lit = player.FindAll<Image>().Where(image => image.Name?.StartsWith("TimesLit", StringComparison.Ordinal) == true && image.Alpha > 0);
         Assert.Equal(["TimesLit7", "TimesLit3"], lit.Select(image => image.Name).Take(2));
     }

@@ -20,9 +20,11 @@ public sealed class RulePageTests
         player.Click("Dot1").Settle();
         Assert.Equal(1, player.Find<ViewForDragons>().Page);
 
-        var click = game == "18" ? Tembrill.TembrillProfile.Skin.Click : Drevossa.DrevossaProfile.Skin.Click;
-        Assert.Equal(click, player.Find<ThemedButton>("Back").Sound);
+        // Slot 22's rules close with slot 18's click, as its own do.
+        Assert.Equal(Tembrill.TembrillProfile.Skin.Click, player.Find<ThemedButton>("Back").Sound);
+        var pressed = player.Stage.Time;
         player.Click("Back").Settle();
+        Assert.Contains(player.Sounds, sound => sound.At >= pressed && sound.Clip == Tembrill.TembrillProfile.Skin.Click);
         Assert.False(IsOpen());
         player.Click("Rules").Settle();
         Assert.Equal(0, player.Find<ViewForDragons>().Page);

@@ -55,8 +55,13 @@ public sealed class TembrillTests
         using var player = game == Tembrill.TembrillModule.GameId ? AtMachine() : DrevossaMoves.AtMachine();
 
         Assert.All(
-            [player.Find<ThemedButton>("Leave"), player.Find<ThemedButton>("Refresh"), player.Find<ThemedButton>("BetMenu")],
+            [player.Find<ThemedButton>("Leave"), player.Find<ThemedButton>("Refresh")],
             button => Assert.Equal(LocManager.GetSoundName(click), button.Sound));
+
+        // The bet menu's button clicks only where the menu may open.
+        var pressed = player.Stage.Time;
+        player.Click("BetMenu");
+        Assert.Contains(player.Sounds, sound => sound.At >= pressed && sound.Clip == LocManager.GetSoundName(click));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class UILogin : Page
             new Backdrop("common/backdrop_login"),
             new UILoginPage(),
             new LoginLogos().At(Anchor.TopLeft, Space.Medium, Space.Medium),
-            new LanguageChooser().Sized(232, Space.Target).At(Anchor.TopRight, -Space.Medium, Space.Medium),
+            new LanguageChooser(showsTag: true).Sized(232, Space.Target).At(Anchor.TopRight, -Space.Medium, Space.Medium),
             new Panel(Theme.Pill) { new Row(Space.Small) { new UINetPing(), version.Named("Version"), testMode } }
                 .Padded(new Insets(Space.Medium, 0)).Tall(36).At(Anchor.BottomLeft, Space.Medium, -Space.Medium));
     }

@@ -41,7 +41,7 @@ public sealed partial class LobbyManager
         if (!answer.body.result)
         {
             var failed = LocManager.GetText(enLanguage.KEY_PROFILE_CHANGE_PASSWORD_FAIL);
-            GameManager.ShowMessageTips(failed + GameManager.GetLocalTextByReason(answer.body.errmsg));
+            GameManager.ShowMessageTips(failed + answer.body.errmsg);
             return;
         }
 

@@ -12,12 +12,12 @@ public static class Credits
     /// <summary>The whole credits in an amount of chips; a room type below 1 counts as 1.</summary>
     public static long Of(long chips, int roomType) => chips / Math.Max(roomType, 1);
 
-    /// <summary>The chips that a bet comes to on so many lines, or at such odds; a half goes to the even neighbour.</summary>
-    public static long Chips(int bet, long times, int roomType) =>
-        long.CreateSaturating(Math.Round(bet / BetsPerCredit * int.CreateSaturating(times) * Math.Max(roomType, 1)));
+    /// <summary>The chips that a bet comes to on so many lines, or at such odds; a half goes to the even neighbour unless told otherwise.</summary>
+    public static long Chips(int bet, long times, int roomType, MidpointRounding rounding = MidpointRounding.ToEven) =>
+        long.CreateSaturating(Math.Round(bet / BetsPerCredit * int.CreateSaturating(times) * Math.Max(roomType, 1), rounding));
 
     /// <summary>The bet on all lines, in whole credits.</summary>
-    public static long TotalBet(int bet, int lines) => Chips(bet, lines, roomType: 1);
+    public static long TotalBet(int bet, int lines, MidpointRounding rounding = MidpointRounding.ToEven) => Chips(bet, lines, roomType: 1, rounding);
 
     /// <summary>A bet, or a multiple of it, in credits and in its shortest form: "0.5", "2".</summary>
     public static string Text(int bet, long times = 1) => (bet / BetsPerCredit * times).ToString("0.#", CultureInfo.InvariantCulture);

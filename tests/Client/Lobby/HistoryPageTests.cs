@@ -39,6 +39,20 @@ public class HistoryPageTests
             Enumerable.Range(0, 3).Select(entry => player.TextOf($"Round{entry}")));
     }
 
+    [Fact]
+    public void The_holdem_history_lays_out_its_newest_hand_with_no_entry_marked_until_one_is_tapped()
+    {
+        using var player = Scenes.Texas.TexasPageScenes.NoHistory();
+        string[] hands = [Protocol.Wire.Write(new GameHistory { uniqueId = 1, mxPlayer = 5 }), Protocol.Wire.Write(new GameHistory { uniqueId = 2, mxPlayer = 5 })];
+
+        player.Account.Send(new SC_CMD_QUERY_GAMEHISTORY { body = { hisList = hands } });
+        player.Step(2);
+        Assert.Equal(("Hand #2", false, false), (player.TextOf("HandNumber"), player.Find<ListRow>("Round0").IsChosen, player.Find<ListRow>("Round1").IsChosen));
+
+        player.Click("Round1");
+        Assert.Equal(("Hand #1", false, true), (player.TextOf("HandNumber"), player.Find<ListRow>("Round0").IsChosen, player.Find<ListRow>("Round1").IsChosen));
+    }
+
     sealed class HandNumbers() : HistoryPage<GameHistory>(enLanguage.KEY_HISTORY_TITLE, "4")
     {
         public List<int> LaidOut { get; } = [];

@@ -33,6 +33,28 @@ public class WrittenLobbyTests
     }
 
     [Fact]
+    public void The_back_key_over_a_box_fills_that_box_with_the_log_out_question_and_again_leaves_it_be()
+    {
+        using var player = LobbyScenes.Showcase().Receive("""{"cmd":92,"isHaveUnreadMail":true,"unreadMailCount":3}""");
+
+        player.Key(Key.Escape).Wait(0.3);
+        Assert.Contains(LocManager.GetText(enLanguage.KEY_ESCAPE_LOBBY), player.TextOf(player.Find<UIMessageBoxPage>()));
+        player.Key(Key.Escape).Wait(0.3);
+        Assert.Single(player.FindAll<UIMessageBoxPage>());
+
+        player.Click("Cancel").Wait(0.3);
+        Assert.False(player.Sees<UIMessageBoxPage>());
+        Assert.False(Phase.IsLogin);
+
+        // A page between the box and the lobby is not what the key closes.
+        UGUITools.Push(UGUITools.S_MAILPAGE);
+        UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK, enLanguage.KEY_NOTICE_TITLE, "Busy");
+        player.Wait(0.3).Key(Key.Escape).Wait(0.3);
+        Assert.Contains(LocManager.GetText(enLanguage.KEY_ESCAPE_LOBBY), player.TextOf(player.Find<UIMessageBoxPage>()));
+        Assert.True(UGUITools.IsExist(UGUITools.S_MAILPAGE));
+    }
+
+    [Fact]
     public void The_jackpot_is_asked_for_every_ten_seconds_and_the_balance_every_eleven_each_on_the_frame_after_its_time()
     {
         using var player = LobbyScenes.Home().Unhear(44, 81);

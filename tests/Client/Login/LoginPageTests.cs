@@ -18,6 +18,16 @@ public sealed class LoginPageTests
     }
 
     [Theory]
+    [InlineData("th", "th")]
+    [InlineData("TH", "ไทย")]
+    public void The_language_field_shows_the_stored_tag_until_a_language_of_the_list_bears_it(string tag, string shown)
+    {
+        using var player = Player.AtLogin(new PlayerSetup { Prepare = player => player.Preferences.SetString(GameConfig.LANGUAGE_TAG, tag) }).Settle();
+
+        Assert.Equal(shown, player.TextOf("Language"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void After_a_lost_connection_one_press_reconnects_and_logs_in_and_a_failed_attempt_forgets_the_press(bool isUp)

@@ -4,9 +4,10 @@ namespace Lantern.Client.Tests.Net;
 public sealed class AccountAnswerTests
 {
     [Theory]
-    [InlineData("""{"cmd":36,"body":{"result":true,"errmsg":""}}""", false)]
-    [InlineData("""{"cmd":36,"body":{"result":false,"errmsg":"Old password wrong"}}""", true)]
-    public void A_password_answer_is_a_tip_and_only_a_granted_one_closes_the_profile(string answer, bool isRefused)
+    [InlineData("""{"cmd":36,"body":{"result":true,"errmsg":""}}""", false, "")]
+    [InlineData("""{"cmd":36,"body":{"result":false,"errmsg":"Old password wrong"}}""", true, "Old password wrong")]
+    [InlineData("""{"cmd":36,"body":{"result":false,"errmsg":"378"}}""", true, "378")]
+    public void A_password_answer_is_a_tip_and_only_a_granted_one_closes_the_profile(string answer, bool isRefused, string reason)
     {
         using var player = Player.InLobby().Unhear(_ => true);
         UGUITools.Push(UGUITools.S_PRPFILEPAGE);
@@ -15,7 +16,7 @@ public sealed class AccountAnswerTests
         player.Receive(answer);
 
         var told = isRefused
-            ? LocManager.GetText(enLanguage.KEY_PROFILE_CHANGE_PASSWORD_FAIL) + "Old password wrong"
+            ? LocManager.GetText(enLanguage.KEY_PROFILE_CHANGE_PASSWORD_FAIL) + reason
             : LocManager.GetText(enLanguage.KEY_PROFILE_CHANGE_PASSWORD_OK);
         Assert.Equal(told, player.Tip());
         Assert.False(UGUITools.IsExist(UGUITools.S_WAITPAGE));

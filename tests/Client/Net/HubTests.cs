@@ -166,13 +166,13 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void A_refused_password_change_gives_its_reason_in_words()
+    public void A_refused_password_change_gives_the_servers_words_as_they_stand()
     {
         using var player = Player.InLobby();
 
         player.Receive("""{"cmd":36,"body":{"result":false,"errmsg":"319"}}""");
 
-        Assert.EndsWith(LocManager.GetText((enLanguage)319), player.Tip());
+        Assert.Equal(LocManager.GetText(enLanguage.KEY_PROFILE_CHANGE_PASSWORD_FAIL) + "319", player.Tip());
     }
 
     [Theory]

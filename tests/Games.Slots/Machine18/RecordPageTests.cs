@@ -65,10 +65,11 @@ public sealed class RecordPageTests
         Assert.Equal(4, player.FindAll<RecordSection>().Count);
     }
 
-    // The paid spin's win is its pay times the bet's credits, which a bet under 10 leaves a part of one.
+    // The paid spin's win is its pay times the bet's whole tens of credits, which a bet under 10 leaves a part of one.
     [Theory]
     [InlineData(1000, "100 coin", "50", "10")]
-    [InlineData(50, "5 coin", "1,000", "0.5")]
+    [InlineData(50, "5 coin", "1000", "0.5")]
+    [InlineData(250, "25 coin", "250", "2")]
     public void Each_spin_tells_its_win_as_its_pay_times_the_bets_credits_or_its_multiplier(int bet, string shown, string pay, string credits)
     {
         using var player = Opened(Player.InLobby());

@@ -37,6 +37,16 @@ public sealed class HalfCreditTests
     }
 
     [Fact]
+    public void The_details_write_the_bet_and_its_win_in_a_floats_seven_figures()
+    {
+        using var player = Enter(HalfTable.Replace("\"betCnt\":2.5", "\"betCnt\":0.53", StringComparison.Ordinal), jetton: 1000).Click("Spin");
+
+        player.Hear22(1, Lions.Replace("\"winScore\":48", "\"winScore\":6", StringComparison.Ordinal).Replace("\"iBet\":2.5", "\"iBet\":0.53", StringComparison.Ordinal)).Step();
+
+        Assert.Contains("Bet amount : 0.53\nOdds : 12\nWin total : 6.36\n", player.TextOf("Summary").Replace("\u200B", "", StringComparison.Ordinal), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_cost_of_two_and_a_half_is_taken_as_two_chips_at_the_answer()
     {
         using var player = Enter(HalfTable, jetton: 1000).Click("Spin");

@@ -90,6 +90,22 @@ public sealed class ListAndRecordTests
     }
 
     [Theory]
+    [InlineData("0.375", "0.375")]
+    [InlineData("12345.5", "12345.5")]
+    public void The_record_page_writes_the_stored_bet_as_it_stands(string bet, string shown)
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("22")!.OpenRecordPage("5", "777");
+        var paid = $$"""{"lb":["A-K-Q-J-10","A-A-A-K-Q","K-K-K-J-9"],"wo":[],"te":0,"hj":false,"hsg":false,"pm":25,"bet":{{bet}}}""";
+        var record = $$"""{"gi":"22","pe":"Ana","we":0,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":[],"go":[],"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":5,"periode":777,"recode":{{{record}}}}}""";
+
+        player.Wait(0.5).Receive($$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        Assert.Equal(shown, player.TextOf("TotalBet"));
+    }
+
+    [Theory]
     [InlineData("""["1-A-120-0-1","3-K-60-0-2"]""", 20)]
     [InlineData("""["3-A-120"]""", 0)]
     public void A_stored_spins_win_is_the_sum_of_its_lines_each_its_pay_times_its_multiplier_and_the_bet_over_twelve(string lines, long win)

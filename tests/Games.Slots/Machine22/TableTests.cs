@@ -64,6 +64,19 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void Bets_read_as_the_server_tells_them_while_the_requests_carry_their_nearest_hundredths()
+    {
+        using var player = Enter(Merge(Table, """{"betCnt":0.375,"betArry":[0.125,0.375]}""")).Click("BetMenu");
+        Assert.Equal(["0.375", "0.125"], player.Find<PopupMenu>("Bets").Shown().OfType<TextButton>().Select(button => button.Caption.ShownText));
+        Assert.Equal(("0.375", "0"), (player.TextOf("Bet"), player.TextOf("OtherBet")));
+
+        player.Click("Spin");
+        Assert.Equal("""{"cmd":11,"gameid":"22","subcmd":1,"body":{"privatedata":"{\"LineCount\":25,\"iBet\":38,\"bIsAuto\":false}"}}""", player.Sent22()[^1]);
+        player.Hear22(10, """{"bet":0.125,"logicSeq":31}""");
+        Assert.Equal("0.125", player.TextOf("Bet"));
+    }
+
+    [Fact]
     public void A_bet_of_two_and_a_half_shows_its_total_rounded_to_even_and_a_forced_leave_out_of_range_keeps_the_balance()
     {
         using var player = Enter(Merge(Table, """{"betArry":[2.5,5.0],"betCnt":2.5}"""));
@@ -205,6 +218,37 @@ public sealed class TableTests
 
         Assert.InRange(player.Stage.RealTime - ended, 0.95, 1.1);
         Assert.Equal(2, player.Wait(0.5).Sent22().Count);
+    }
+
+    [Fact]
+    public void The_plain_spin_button_sounds_the_slots_spin_click_once_the_spin_is_sent_and_the_round_one_its_own()
+    {
+        using var player = Enter();
+        var pressed = player.Stage.Time;
+        player.Click("PlainSpin");
+        player.Hear22(1, StartLose).WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 12).Wait(1.5);
+        var rested = player.Stage.Time;
+        player.Click("Spin");
+
+        string[] clicks = [LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK_SPIN), LocManager.GetSoundName(enSound_Drevossa.DREVOSSA_BUTTON_SPIN)];
+        Assert.Equal(
+            [(clicks[0], true), (clicks[1], false)],
+            player.Sounds.Where(sound => sound.At >= pressed && clicks.Contains(sound.Clip)).Select(sound => (sound.Clip, sound.At < rested)));
+    }
+
+    [Fact]
+    public void The_bet_menus_button_folds_the_menu_away_without_a_click_while_the_reels_turn()
+    {
+        using var player = Enter().Click("BetMenu");
+        Machine(player).SendGameStart();
+        player.Hear22(1, StartLose).WaitUntil(() => Machine(player).WhirlStatus == Scrolling, seconds: 3);
+        Assert.True(player.Sees("Bets"));
+        var pressed = player.Stage.Time;
+
+        player.Click("BetMenu").Wait(0.5);
+
+        Assert.False(player.Sees("Bets"));
+        Assert.DoesNotContain(player.Sounds, sound => sound.At >= pressed && sound.Clip == LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK));
     }
 
     [Fact]

@@ -23,6 +23,18 @@ public sealed class MoonriseBarTests
         Assert.Equal(41, player.LogicSeq());
     }
 
+    [Fact]
+    public void The_bet_menus_totals_are_cut_to_whole_credits_and_written_without_separators()
+    {
+        using var player = AtMoonrise(TableOf("""{"betArry":[15,400],"betCnt":15,"lineCnt":25}"""));
+
+        player.Click("BetMenu").Settle(0.5);
+        var items = player.Find("Bets").Descendants().OfType<TextButton>().ToList();
+
+        Assert.Equal(["1000", "37"], items.Select(item => item.Caption.ShownText));
+        Assert.Equal(["Bet15"], items.Where(item => item.Kind == ButtonKind.Gold).Select(item => item.Name));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -60,6 +72,28 @@ public sealed class MoonriseBarTests
         player.UntilReels(None).Wait(3);
         Assert.Single(player.SpinsSince(sent));
         Assert.DoesNotContain(player.Sent17().Skip(sent), frame => frame.Contains("\"subcmd\":15,", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void In_a_series_the_stop_mark_turns_a_quarter_and_back_as_each_result_comes_and_stands_upright_again()
+    {
+        using var player = AtMoonrise();
+        var icon = player.Find<RoundButton>("Spin").Face.Descendants().OfType<Image>().Single(image => image.Source?.Contains("/icon_", StringComparison.Ordinal) == true);
+        player.Click("Auto").Settle(0.5).Click("Auto50").Wait(0.3);
+        Assert.Equal(0, icon.Rotation, 0.5);
+
+        player.Receive(S17(1, LoseWith("""{"logicSeq":41}""")));
+        List<float> turned = [];
+        for (var step = 0; step < 30; step++)
+        {
+            player.Step();
+            turned.Add(icon.Rotation);
+        }
+
+        Assert.InRange(turned.Max(), 85, 90.5);
+        Assert.InRange((turned.IndexOf(turned.Max()) + 1.0) / Stage.StepsPerSecond, 0.2, 0.3);
+        player.UntilReels(None);
+        Assert.Equal(0, icon.Rotation, 0.5);
     }
 
     [Fact]

@@ -25,13 +25,17 @@ public sealed class VashkelBarTests
     }
 
     [Fact]
-    public void An_empty_bet_list_opens_an_empty_menu()
+    public void An_empty_bet_list_opens_an_empty_menu_and_its_steps_send_nothing_and_are_silent()
     {
         using var player = AtVashkel(TableOf("""{"betArry":[]}"""));
 
         player.Click("BetMenu").Settle(0.5);
 
         Assert.Empty(player.Find("Bets").Descendants().OfType<TextButton>());
+        var (pressed, sent) = (player.Stage.Time, player.Sent20().Count);
+        player.Click("Plus").Click("Minus").Step(2);
+        Assert.Empty(player.Sent20().Skip(sent));
+        Assert.DoesNotContain(player.Sounds, sound => sound.At >= pressed && sound.Clip == player.Vashkel.Profile.Skin.Click);
     }
 
     [Theory]
@@ -79,6 +83,43 @@ public sealed class VashkelBarTests
         player.Click("Hold1").Step();
 
         Assert.Equal(Hold(1), player.Sent20()[^1]);
+    }
+
+    [Fact]
+    public void The_end_of_a_spin_makes_every_hold_button_usable_again_though_a_press_at_rest_sends_nothing()
+    {
+        using var player = AtVashkel();
+        player.Click("PlainSpin").Receive(G20(1, Lose)).UntilWhirl(Scrolling).Wait(0.2).Click("Hold1").Step();
+        player.Receive(G20(19, """{"haveHoldReel":[1],"logicSeq":12}""")).UntilWhirl(None).Settle(1);
+        var sent = player.Sent20().Count;
+
+        Assert.Equal((true, true, true), (player.CanClick("Hold0"), player.CanClick("Hold1"), player.CanClick("Hold2")));
+        player.Click("Hold1").Step(2);
+        Assert.Empty(player.Sent20().Skip(sent));
+    }
+
+    [Fact]
+    public void A_press_of_the_spin_button_while_its_spin_is_awaited_clicks_and_asks_for_nothing_more()
+    {
+        using var player = AtVashkel();
+        var (pressed, sent) = (player.Stage.Time, player.Sent20().Count);
+
+        player.Click("Spin").Step().Click("Spin").Step(2);
+
+        Assert.Single(player.SpinsSince(sent));
+        Assert.Equal(2, player.Sounds.Count(sound => sound.At >= pressed && sound.Clip == player.Vashkel.Profile.SpinSound));
+    }
+
+    [Fact]
+    public void A_held_reels_button_and_tap_area_rest_through_the_win_show_until_the_spin_ends()
+    {
+        using var player = AtVashkel();
+        player.Click("PlainSpin").Receive(G20(1, Win)).UntilWhirl(Scrolling).Wait(0.2).Click("Hold1").Step();
+        player.Receive(G20(19, """{"haveHoldReel":[1],"logicSeq":12}""")).UntilWhirl(Settlement);
+
+        Assert.Equal((false, false, true), (player.CanClick("Hold1"), player.CanClick("Reel1"), player.CanClick("Reel0")));
+        player.UntilWhirl(None).Settle(1);
+        Assert.Equal((true, true), (player.CanClick("Hold1"), player.CanClick("Reel1")));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public sealed class VashkelRecordTests
 
     [Theory]
     [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":100,"bet":20}""", "2 coin", "2", 50, 100)]
-    [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":10,"bet":25}""", "2.5 coin", "2.5", 4, 10)]
+    [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":10,"bet":25}""", "2 coin", "2", 5, 10)]
     [InlineData("""{"lb":["1-1-1","2-2-2","3-3-3"],"wo":[],"te":10,"bet":5}""", "0.5 coin", "0.5", 20, 10)]
     public void A_won_spin_tells_its_head_and_its_win_in_whole_bets_of_its_own_half_credits(string baseGame, string totalBet, string bet, int times, int win)
     {

@@ -56,7 +56,7 @@ public sealed class UIMessageBoxPage : DialogPage
     protected override bool OnBack()
     {
         if (OnBackKey is null)
-            return base.OnBack();
+            return Boot.GetInstance().Scene is { TakesBackKeyOverBoxes: true } scene ? scene.HearBackKey() : base.OnBack();
         OnBackKey();
         return true;
     }

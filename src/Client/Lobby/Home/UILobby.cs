@@ -11,6 +11,9 @@ public sealed partial class UILobby : Page, IRoomPageHost
     double nextCheckBalanceTime;
     double nextQueryJackpotTime;
 
+    /// <summary>The log-out box while it is open: the back key opens no second one.</summary>
+    UIMessageBoxPage? escapeBox;
+
     public UILobby() => Build();
 
     protected override void Start()
@@ -42,9 +45,10 @@ public sealed partial class UILobby : Page, IRoomPageHost
                 UGUITools.Pop(path);
             CloseRoomPage();
         }
-        else
+        else if (escapeBox is not { IsDestroyed: false })
         {
-            UIMessageBoxPage.Show(
+            // A box that is already up is filled with the question rather than a second one being opened.
+            escapeBox = UIMessageBoxPage.Show(
                 enMessageBoxType.enMessageBoxType_OK_CACNEL,
                 enLanguage.KEY_NOTICE_TITLE,
                 enLanguage.KEY_ESCAPE_LOBBY,
@@ -53,6 +57,8 @@ public sealed partial class UILobby : Page, IRoomPageHost
 
         return true;
     }
+
+    public override bool TakesBackKeyOverBoxes => true;
 
     /// <summary>Tells of unread mail, where this lobby has a mail button to read it by; a build without one would offer a box whose Read leads nowhere.</summary>
     static void ShowUnreadMail(SC_SUBS_QUERY_MAIL_ISREAD answer)

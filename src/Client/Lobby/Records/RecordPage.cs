@@ -29,13 +29,16 @@ public abstract class RecordPage<TRound> : ScreenPage
 
     protected string RowSound { get; init; } = SoundConfig.CLICK;
 
+    /// <summary>Whether the first round's entry is marked as it is laid out, as against no entry until one is tapped.</summary>
+    protected bool MarksFirstRound { get; init; } = true;
+
     /// <summary>How tall the chosen round is in portrait, for one drawn wider than it is tall; the list then takes the rest of the height.</summary>
     protected float? PortraitDetailHeight { get; init; }
 
     /// <summary>Replaces the list and shows its first round. Until the first call the page shows neither side.</summary>
     protected void ShowRounds(IReadOnlyList<TRound> newestFirst)
     {
-        (rounds, chosen) = (newestFirst, 0);
+        (rounds, chosen) = (newestFirst, MarksFirstRound ? 0 : -1);
         sides.Visible = rounds.Count > 0;
         empty.Visible = rounds.Count == 0;
         list.Count = rounds.Count;

@@ -31,6 +31,7 @@ public static class DrevossaProfile
         AutoCounts = [100, 50, 25, 10],
         BetCaption = Tembrill.enLanguage_TEMBRILL.KEY_GAME18_TEXT_BET,
         SpinSound = LocManager.GetSoundName(DREVOSSA_BUTTON_SPIN),
+        PlainSpinSound = LocManager.GetSoundName(Ostrevan.enSound_Ostrevan.OSTREVAN_CLICK_SPIN),
         HoldSound = LocManager.GetSoundName(DREVOSSA_START_AUTO),
         BetSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
         StakeSound = LocManager.GetSoundName(DREVOSSA_REDIT_ADD),

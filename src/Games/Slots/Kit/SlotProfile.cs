@@ -30,6 +30,12 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>Whether the bet is chosen by what a spin costs, as against by what goes on one line.</summary>
     public bool ShowsTotalBets { get; init; }
 
+    /// <summary>Whether the bet's steps up and down click only when a step is asked for, as against at every press.</summary>
+    public bool ClicksOnlySentBetSteps { get; init; }
+
+    /// <summary>Whether the bet menu names each total in whole credits cut toward zero and without separators, as against as the bar does.</summary>
+    public bool CutsMenuTotals { get; init; }
+
     /// <summary>Whether the bet menu lists the room's bets in the order that the room gives them, rather than backwards.</summary>
     public bool ListsBetsInOrder { get; init; }
 
@@ -44,6 +50,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
 
     /// <summary>The clip of the spin buttons.</summary>
     public string SpinSound { get; init; } = "";
+
+    /// <summary>The clip of the bar's plain spin button, where it is not the round button's.</summary>
+    public string? PlainSpinSound { get; init; }
 
     /// <summary>The clip of a hold of the spin button, where it is not the spin's.</summary>
     public string? HoldSound { get; init; }

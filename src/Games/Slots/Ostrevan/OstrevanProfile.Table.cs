@@ -63,6 +63,7 @@ public sealed partial record OstrevanProfile
         AutoCounts = HasTurbo ? [999, 500, 200, 100, 50] : [500, 200, 100, 50],
         LocksBet = HasTurbo,
         ShowsTotalBets = HasTurbo,
+        CutsMenuTotals = HasTurbo,
         WarnsInAuto = HasTurbo,
         SpinSound = Sound(OSTREVAN_CLICK_SPIN),
         BetSound = Sound(OSTREVAN_CREDIT_CHANGE),

@@ -184,6 +184,7 @@ public sealed record VashkelProfile
         SpinWordColors = SpinWords,
         StoresMusicSetting = true,
         ListsBetsInOrder = true,
+        ClicksOnlySentBetSteps = true,
         SpinSound = LocManager.GetSoundName(SpinClick),
         BetSound = LocManager.GetSoundName(BetChange),
         BroadcastSound = LocManager.GetSoundName(BigWinSound),

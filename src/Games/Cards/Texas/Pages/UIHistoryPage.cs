@@ -21,6 +21,7 @@ public sealed class UIHistoryPage : HistoryPage<GameHistory>
     public UIHistoryPage()
         : base(enLanguage.KEY_HISTORY_TITLE, TexasModule.GameId)
     {
+        MarksFirstRound = false;
         var table = new TablePicture(TexasModule.GameId).Scaled(0.8f);
         var room = new Column { Align = Align.Start }.With(mRoomInfoIDText, mRoomInfoValueText).At(Anchor.TopLeft);
         var hand = new Column { Align = Align.End }.With(mGameUniqueId, mJackpotValue).At(Anchor.TopRight);

@@ -11,14 +11,16 @@ using SC_SUBS_BROAD_CHANGE_BET = Lantern.Protocol.DrevossaProto.SC_SUBS_BROAD_CH
 namespace Lantern.Games.Slots.Drevossa.Model;
 
 /// <summary>
-/// The state of slot 22: its paid spins, the god's gifts, and ten free spins. Its server tells bets in credits; the session keeps
-/// them in hundredths, as its requests carry them.
+/// The state of slot 22: its paid spins, the god's gifts, and ten free spins. Its server tells bets in credits; the session keys
+/// them by their hundredths, as its requests carry them, and keeps each as it was told for what is shown and reckoned.
 /// </summary>
 public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSpinSession<TempleSpin>(profile, link)
 {
+    /// <summary>Each bet as the server last told it, by its hundredths; reading a snapshot adds to it, which alters nothing shown.</summary>
+    readonly Dictionary<int, float> toldBets = [];
     double linePause;
 
-    public float BetInCredits => (float)Bet / DrevossaPays.RequestScale;
+    public float BetInCredits => InCredits(Bet);
 
     public override long Cost => DrevossaPays.Cost(BetInCredits, RoomType);
 
@@ -30,10 +32,10 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
 
     /// <summary>The bet itself, rounded to whole credits, halves to the even one: the lines cost nothing more.</summary>
     public override string TotalBetText(int bet) =>
-        MoneyConvert.GetThousandsSeparator((long)Math.Round(bet / (decimal)DrevossaPays.RequestScale, MidpointRounding.ToEven));
+        MoneyConvert.GetThousandsSeparator((long)Math.Round((double)InCredits(bet), MidpointRounding.ToEven));
 
-    /// <summary>The bet as it is, in credits.</summary>
-    public override string LineBetText(int bet) => Credits(bet);
+    /// <summary>The bet as the server told it, in credits.</summary>
+    public override string LineBetText(int bet) => InCredits(bet).ToString("G7", CultureInfo.InvariantCulture);
 
     protected override object SpinRequest() =>
         new CS_SUBS_GAME_START { LineCount = LineCount, iBet = DrevossaPays.SpinBet(BetInCredits), bIsAuto = Auto.IsOn };
@@ -124,7 +126,12 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
         }
     }
 
-    static int Hundredths(float credits) => DrevossaPays.SpinBet(credits);
+    int Hundredths(float credits)
+    {
+        var key = DrevossaPays.SpinBet(credits);
+        toldBets[key] = credits;
+        return key;
+    }
 
-    static string Credits(int hundredths) => (hundredths / (decimal)DrevossaPays.RequestScale).ToString("0.##", CultureInfo.InvariantCulture);
+    float InCredits(int hundredths) => toldBets.TryGetValue(hundredths, out var credits) ? credits : (float)hundredths / DrevossaPays.RequestScale;
 }

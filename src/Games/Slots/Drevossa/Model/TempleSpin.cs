@@ -74,14 +74,14 @@ public sealed record TempleSpin
 
     public bool IsMassive(int roomType) => DrevossaPays.IsMassiveWin(Lines, Bet, roomType);
 
-    /// <summary>A block of words for each winning line; its total is the bet times the odds.</summary>
+    /// <summary>A block of words for each winning line; its total is the bet times the odds. Each is written in a float's seven figures.</summary>
     public string Summary => string.Concat(Lines.Select(line => FormattableString.Invariant($"""
         Periode : {(object?)Period ?? "- "}
         Line : {line.iLineNum}
         combination : {line.WinSymbol}
-        Bet amount : {Bet}
+        Bet amount : {Bet:G7}
         Odds : {line.Odds()}
-        Win total : {Bet * line.Odds()}
+        Win total : {Bet * line.Odds():G7}
         ......................................
 
         """)));

@@ -28,7 +28,7 @@ public sealed class UIGame22RecordPage() : RoundRecordPage(new DrevossaModule())
             return;
         }
 
-        head = head with { TotalBet = spin.bet.ToString("0.##", CultureInfo.InvariantCulture) };
+        head = head with { TotalBet = spin.bet.ToString("G7", CultureInfo.InvariantCulture) };
         var freeSpins = spin.hsg ? Read<FreeGameRecord>(round.ft) : [];
         List<Phrase> summary = [];
         if (spin.hsg)

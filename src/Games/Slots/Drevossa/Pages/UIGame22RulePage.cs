@@ -6,13 +6,17 @@ using static Lantern.Rules.Drevossa.DrevossaSymbol;
 namespace Lantern.Games.Slots.Drevossa.Pages;
 
 /// <summary>
-/// The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines. Its buttons click with the machine's
-/// own click: slot 18's is in slot 18's pack, which a player of slot 22 need not have.
+/// The rules of slot 22: the pay table, the special symbols, the god, the free games and the lines. The pages turn with the machine's
+/// own click, and close with slot 18's, as slot 18's rules do.
 /// </summary>
 [Page(S_GAME22_RULEPAGE)]
-public sealed class UIGame22RulePage() : SlotRulePage(DrevossaProfile.Skin, Sheets())
+public sealed class UIGame22RulePage : SlotRulePage
 {
     public const string S_GAME22_RULEPAGE = "UIGame22RulePage";
+
+    public UIGame22RulePage()
+        : base(DrevossaProfile.Skin, Sheets()) =>
+        BackButton.Sound = Tembrill.TembrillProfile.Skin.Click;
 
     static readonly SKColor LineColor = new(255, 208, 106);
 

@@ -36,8 +36,8 @@ public abstract class SlotBar : Node
         var (chosen, other) = session.Profile.ShowsTotalBets
             ? (KEY_TOTAL_BET, KEY_LINE_BET)
             : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);
-        betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = Skin.Click }.Sized(104, 56);
-        betButtons = [Skin.IconButton("minus", () => session.SendBetAdd(-1)), Skin.IconButton("plus", () => session.SendBetAdd(1))];
+        betButton = new ThemedButton(Skin.Buttons, ToggleBetMenu) { Name = "BetMenu", Sound = null }.Sized(104, 56);
+        betButtons = [BetStep("minus", -1), BetStep("plus", 1)];
         freeGameButton = new RoundButton(
             Skin.Picture(FreeGameFace), session.Profile.FreeGameButtonSpins ? session.HandleSpinSortClick : session.HandleFreeGameButtonClick).Named("FreeGame");
         freeGameButton.Sound = Skin.Click;
@@ -140,6 +140,17 @@ public abstract class SlotBar : Node
 
     protected override void Arrange(bool portrait) => this.At(Anchor.Bottom).FillWidth().Tall(portrait ? 296 : 88);
 
+    IconButton BetStep(string icon, int step)
+    {
+        var button = Skin.IconButton(icon, () =>
+        {
+            if (Session.SendBetAdd(step) || !Session.Profile.ClicksOnlySentBetSteps)
+                SoundManager.PlaySound(Skin.Click);
+        });
+        button.Sound = null;
+        return button;
+    }
+
     PopupMenu MenuOver(Spot button, float width) => new PopupMenu(Skin, width).Pivoted(Anchor.Bottom)
         .At(new Spot(button.Landscape - new Vector2(0, 36), button.Portrait - new Vector2(0, 36)));
 
@@ -150,12 +161,14 @@ public abstract class SlotBar : Node
     void ToggleBetMenu()
     {
         const int MostBets = 9;
+        // A menu that may not open now is folded away without a click.
         if (!Session.CheckForChangeBet())
         {
             betMenu.IsOpen = false;
             return;
         }
 
+        SoundManager.PlaySound(Skin.Click);
         betMenu.Toggle();
         if (!betMenu.IsOpen)
             return;
@@ -165,7 +178,7 @@ public abstract class SlotBar : Node
         var bets = Session.Profile.ListsBetsInOrder ? Session.Bets : Session.Bets.Reverse();
         var choices = bets.Select(bet => new TextButton(
             bet == Session.Bet ? ButtonKind.Gold : Skin.Choices,
-            BetText(bet, Session.Profile.ShowsTotalBets),
+            Session.MenuBetText(bet),
             () => Session.SendBetChange(bet))
         {
             Name = $"Bet{bet}",

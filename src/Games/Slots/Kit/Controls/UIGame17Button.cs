@@ -56,7 +56,7 @@ public class UIGame17Button : SlotBar
     void SpinOnce()
     {
         if (Session.CanTapToSpin && Session.SendGameStart())
-            SoundManager.PlaySound(Session.Profile.SpinSound);
+            SoundManager.PlaySound(Session.Profile.PlainSpinSound ?? Session.Profile.SpinSound);
     }
 
     void PauseOrOfferSeries()

@@ -11,7 +11,8 @@ public class UIGame17NewButton : SlotBar
     readonly Image spinIcon = new();
     readonly TextButton autoButton;
     readonly IconButton turboButton;
-    int shownTimes;
+    Tween? turn;
+    bool wasScrolling;
 
     public UIGame17NewButton(SlotSession session)
         : base(session)
@@ -48,9 +49,15 @@ public class UIGame17NewButton : SlotBar
         autoButton.Enabled = !isSpinning || auto.IsOn;
         turboButton.Icon.Tint = Session.IsTurbo ? SKColors.White : TurboOff;
         turboButton.Enabled = !isSpinning;
-        if (auto.IsOn && auto.Times != shownTimes)
-            spinIcon.Rotated(0).RotateTo(90, TurnSeconds).Looped(LoopMode.BackAndForth, 2);
-        shownTimes = auto.Times;
+        // In a series the stop mark turns a quarter and back as each result sets the reels going; a turn cut short ends upright.
+        var isScrolling = Session.WhirlStatus == EnWhirlStatus.Scrolling;
+        if (isScrolling != wasScrolling)
+        {
+            turn?.Kill(complete: true);
+            turn = isScrolling && auto.IsOn ? spinIcon.Rotated(0).RotateTo(90, TurnSeconds).Looped(LoopMode.BackAndForth, 2) : null;
+        }
+
+        wasScrolling = isScrolling;
     }
 
     void StopOrOfferSeries()

@@ -47,9 +47,11 @@ public sealed class UIGame17SpinButton : RoundButton
             : isHeld ? KEY_GAME17_BUTTON_SPIN_LONG : KEY_GAME17_BUTTON_SPIN_SORT;
     }
 
+    // Held to spin on, a press at rest does nothing; any other short press clicks and goes to the machine, which may have nothing to
+    // do with it, as while its spin is awaited.
     protected override void Activate()
     {
-        if (!wasLongPress && (session.IsWhirlingNow || (session.CanSpin && !session.Auto.IsHeld)))
+        if (!wasLongPress && !(session.Auto.IsHeld && !session.IsWhirlingNow))
             base.Activate();
     }
 

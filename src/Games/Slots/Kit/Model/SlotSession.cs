@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.SlotProto;
@@ -94,6 +95,11 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
     /// <summary>A bet on all lines, in credits.</summary>
     public virtual string TotalBetText(int bet) => MoneyConvert.GetThousandsSeparator(Credits.TotalBet(bet, LineCount));
 
+    /// <summary>A bet as the bet menu names it.</summary>
+    public virtual string MenuBetText(int bet) => Profile.CutsMenuTotals
+        ? Credits.TotalBet(bet, LineCount, MidpointRounding.ToZero).ToString(CultureInfo.InvariantCulture)
+        : Profile.ShowsTotalBets ? TotalBetText(bet) : LineBetText(bet);
+
     /// <summary>Takes in a room-enter answer; one that is resent is passed over when it has nothing new to say.</summary>
     public void Restore(SC_CMD_ROOM_ENTER_body room, bool isResent = false)
     {
@@ -135,11 +141,14 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
 
     public bool CheckForChangeBet() => IsMyPlayNow && IsInMainGame && !IsWhirlingNow && !(Profile.LocksBet && Auto.IsOn);
 
-    /// <summary>Asks for the next bet up or down the list, round its ends.</summary>
-    public void SendBetAdd(int addCount)
+    /// <summary>Asks for the next bet up or down the list, round its ends; whether it was asked for.</summary>
+    public bool SendBetAdd(int addCount)
     {
-        if (CheckForChangeBet() && Credits.Step(Bets, Bet, addCount) is { } bet)
-            SendBetChange(bet);
+        if (!CheckForChangeBet() || Credits.Step(Bets, Bet, addCount) is not { } bet)
+            return false;
+
+        SendBetChange(bet);
+        return true;
     }
 
     public void SendBetChange(int bet)

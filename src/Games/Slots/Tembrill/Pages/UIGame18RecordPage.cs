@@ -68,16 +68,17 @@ public sealed class UIGame18RecordPage() : RoundRecordPage(new TembrillModule())
         foreach (var (index, list) in lists.Take(Colors.Length).Index())
             grid.Frame(list.Cells(), Colors[index]);
 
-        // The win is told as a product: of the pay and the bet's credits, or of a free game's pay and its multiplier.
+        // The win is told as a product: of the pay and the bet's whole tens of credits, or of a free game's pay and its multiplier.
         // A bet under ten credits makes a part of one, which is kept rather than cut to 0.
-        var factor = times ?? (decimal)bet / TembrillPays._betMultiple / TembrillPays._betMultiple;
+        var tens = (decimal)bet / TembrillPays._betMultiple / TembrillPays._betMultiple;
+        var factor = times ?? (tens >= 1 ? Math.Truncate(tens) : tens);
         var symbolsWon = string.Concat(lists.Select(list => $", {list.Symbol()}"));
         var result = win > 0
             ? Phrase.Of(() => LocManager.Format(
                 times is null ? KEY_GAME18_RECORDS_BASEGAME_WIN : KEY_GAME18_RECORDS_FREEGAME_WIN,
-                MoneyConvert.GetThousandsSeparator(factor <= 0 ? 0 : (long)(win / factor)),
+                factor <= 0 ? 0 : (long)(win / factor),
                 factor.ToString("0.##", CultureInfo.InvariantCulture),
-                MoneyConvert.GetThousandsSeparator(win)) + symbolsWon)
+                win) + symbolsWon)
             : Format(times is null ? KEY_GAME18_RECORDS_BASEGAME_LOSS : KEY_GAME18_RECORDS_FREEGAME_LOSS, times is null ? 0 : win);
         List<Phrase> texts = [result, .. more];
         if (round is { } line)

@@ -54,12 +54,14 @@ public sealed class VashkelCabinet : Node
         var (isPlayer, isRolling) = (machine.IsMyPlayNow, machine.WhirlStatus is EnWhirlStatus.Scrolling or EnWhirlStatus.ScrollEnd);
         for (var reel = 0; reel < VashkelPays.Reels; reel++)
         {
-            var isHeld = isRolling && machine.HeldReels.Contains(reel);
+            // Only a held reel's button and tap area rest, until the end of the spin frees them all; a press at rest holds nothing.
+            var isSpent = machine.HeldReels.Contains(reel);
+            var isHeld = isRolling && isSpent;
             holdButtons[reel].Visible = isPlayer;
-            holdButtons[reel].Enabled = isPlayer && isRolling && !isHeld && Reels.IsRunning(reel);
+            holdButtons[reel].Enabled = isPlayer && !isSpent;
             holdButtons[reel].Text = isHeld ? enLanguage_VashkelTable.KEY_HELD : enLanguage_VashkelTable.KEY_HOLD;
             holdButtons[reel].Kind = isHeld ? ButtonKind.Ruby : machine.Profile.Skin.Buttons;
-            reelTaps[reel].Enabled = isPlayer && !isHeld;
+            reelTaps[reel].Enabled = isPlayer && !isSpent;
             heldMarks[reel].Visible = isHeld;
         }
     }

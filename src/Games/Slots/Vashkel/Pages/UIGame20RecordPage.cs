@@ -12,6 +12,9 @@ public class UIGame20RecordPage : SlotRecordPage
 {
     public const string S_GAME20_GAMERECORDPAGE = "UIGame20RecordPage";
 
+    /// <summary>A stored bet's units to a credit.</summary>
+    const int BetsPerCredit = 10;
+
     readonly VashkelProfile profile;
 
     public UIGame20RecordPage()
@@ -65,11 +68,13 @@ public class UIGame20RecordPage : SlotRecordPage
             return;
         }
 
-        // A bet may hold half a credit; the total bet keeps it, and the win is told in whole total bets.
-        var totalBet = Credits.Text(spin.bet);
+        // The total bet is told in whole credits, and the win in whole total bets. A bet under one credit would come to none, so it
+        // keeps its half credit rather than read as nothing.
+        var shownBet = spin.bet >= BetsPerCredit ? spin.bet / BetsPerCredit * BetsPerCredit : spin.bet;
+        var totalBet = Credits.Text(shownBet);
         Phrase summary = spin.te < 1
             ? Format(Lantern.Games.Slots.Tembrill.enLanguage_TEMBRILL.KEY_GAME18_RECORDS_BASEGAME_LOSS, 0)
-            : Format(profile.RecordWin, totalBet, spin.bet <= 0 ? 0 : (long)(spin.te * 10m / spin.bet), spin.te);
+            : Format(profile.RecordWin, totalBet, shownBet <= 0 ? 0 : (long)(spin.te * 10m / shownBet), spin.te);
         var grid = new RecordGrid3(profile, TransDataForLocalUse(spin.lb, profile.Pays));
         Show(head with { TotalBet = Coins(totalBet) }, [new RecordSection(profile.Skin, profile.GameName, grid, summary)]);
     }
