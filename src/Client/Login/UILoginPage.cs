@@ -6,6 +6,7 @@ public sealed class UILoginPage : Stack
     readonly UserNameField userName = new(enLanguage.KEY_USERNAME, "user");
     readonly Field password = new(enLanguage.KEY_PASSWORD, "lock") { IsPassword = true, Name = "Password" };
     readonly CheckBox rememberMe = new(enLanguage.KEY_REMEMBER_ME) { IsOn = true, Name = "RememberMe" };
+    readonly Label nameOnly = new Label(Theme.Caption, enLanguage_Lantern.KEY_REMEMBER_NAME_ONLY) { Fit = TextFit.Wrap }.Named("NameOnly").Hidden();
     readonly Image sign = new("common/logo");
     readonly Panel card = new Panel(Theme.Dialog).Padded(Space.Wide);
 
@@ -20,7 +21,7 @@ public sealed class UILoginPage : Stack
         register.Visible = !(LoginManager.IsLiveBuild || LoginManager.IsSkin11 || LoginManager.IsSkin11Copy
             || LoginManager.IsSkin12 || LoginManager.IsSkin24);
 
-        var form = new Column(12) { new Label(Theme.Title, enLanguage.KEY_LOG_IN_TITLE).Tall(48), userName, password, rememberMe, login, register };
+        var form = new Column(12) { new Label(Theme.Title, enLanguage.KEY_LOG_IN_TITLE).Tall(48), userName, password, rememberMe, nameOnly, login, register };
         form.Align = Align.Stretch;
         Add(sign, card.With(form.Fill()));
         card.SlideIn(new Vector2(0, Space.Large));
@@ -30,6 +31,9 @@ public sealed class UILoginPage : Stack
     {
         userName.Text = RememberedLogin.Username;
         password.Text = RememberedLogin.Password;
+
+        // The tick stays, for the name is still remembered; the note says that the password is not.
+        nameOnly.Visible = !RememberedLogin.KeepsPassword;
         LoginManager.GetInstance().Registered += willLogin;
         NetworkManager.mConnectEvent += OnConnectResult;
     }

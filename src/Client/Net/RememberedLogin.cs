@@ -7,6 +7,9 @@ public static class RememberedLogin
 
     public static string Password => Stage.Current.Platform.Secrets.Read(GameConfig.LOGIN_PASSWORD) ?? "";
 
+    /// <summary>Whether a password given to <see cref="Store"/> is kept; without protected storage only the name is.</summary>
+    public static bool KeepsPassword => Stage.Current.Platform.Secrets.CanKeep;
+
     public static void Store(string username, string password)
     {
         var platform = Stage.Current.Platform;

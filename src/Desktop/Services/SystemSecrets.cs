@@ -9,6 +9,8 @@ sealed class SystemSecrets(string folder, ILogSink log) : ISecretStore
 {
     bool isUnavailable;
 
+    public bool CanKeep => !isUnavailable;
+
     public string? Read(string key)
     {
         byte[]? secret = null;

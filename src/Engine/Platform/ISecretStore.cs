@@ -8,4 +8,7 @@ public interface ISecretStore
     void Write(string key, string secret);
 
     void Delete(string key);
+
+    /// <summary>Whether a secret written now would be kept; known for sure once the store has been used.</summary>
+    bool CanKeep => true;
 }

@@ -3,6 +3,11 @@ namespace Lantern.Practice.Rooms;
 /// <summary>The rooms of a no-limit betting game: five types, each with the same run of table sizes.</summary>
 public static class BlindRooms
 {
+    /// <summary>A practice player is still learning the game, so a turn leaves time to read the table and the buttons.</summary>
+    public const int TurnSeconds = 30;
+
+    public const int FastTurnSeconds = 15;
+
     static readonly int[] SmallBlinds = [50, 250, 1_000, 5_000, 25_000];
 
     /// <summary>One room of each type for every size given. Every third is fast, and the second half plays for double.</summary>
@@ -14,7 +19,7 @@ public static class BlindRooms
         select new TableSetup((tier * sizes.Count) + place + 1, (int)enRoomType.enRoomType_Smallest + tier, sizes[place])
         {
             IsFast = isFast,
-            TurnSeconds = isFast ? 10 : 20,
+            TurnSeconds = isFast ? FastTurnSeconds : TurnSeconds,
             SmallBlind = bigBlind / 2,
             BigBlind = bigBlind,
             MinTakeIn = 20L * bigBlind,

@@ -26,6 +26,14 @@ public sealed class AccountPageTests
         Player Submit(string name) => player.Type("Nickname", name).Key(Key.Enter);
     }
 
+    [Fact]
+    public void The_name_page_says_beforehand_that_the_name_is_kept_in_lower_case()
+    {
+        using var player = FirstVisitScenes.Name();
+
+        Assert.Contains(player.Texts, text => text.Contains("lower case", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("Abc", "abc")]
     [InlineData("abcdefghijkl", "abcdefghijkl")]

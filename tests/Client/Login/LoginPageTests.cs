@@ -30,6 +30,17 @@ public sealed class LoginPageTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void Beside_the_tick_the_page_says_when_the_password_cannot_be_remembered(bool canKeep)
+    {
+        using var player = Player.AtLogin(new PlayerSetup { Prepare = player => player.Secrets.CanKeep = canKeep }).Settle();
+
+        Assert.True(player.Find<CheckBox>("RememberMe").IsOn);
+        Assert.Equal(!canKeep, player.Sees("NameOnly"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void After_a_lost_connection_one_press_reconnects_and_logs_in_and_a_failed_attempt_forgets_the_press(bool isUp)
     {
         using var player = LoginScenes.ConnectionLost().Click("OK");

@@ -23,7 +23,7 @@ public class TurnTests
     [Fact]
     public void A_press_whose_slide_outlasts_the_turn_sends_nothing()
     {
-        using var player = TexasScenes.FacingABet().Wait(19.2);
+        using var player = TexasScenes.FacingABet().Wait(29.2);
 
         player.Click("TurnBar/CallButton").Wait(2);
 

@@ -172,6 +172,16 @@ public sealed class TableRootTests
     }
 
     [Fact]
+    public void The_leave_question_at_a_machine_speaks_of_no_table_and_of_no_bet_in_play()
+    {
+        using var player = Open().Click("Leave");
+
+        var question = player.TextOf("Message");
+        Assert.DoesNotContain("table", question, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("bet", question, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
     public void The_leave_button_asks_in_the_paid_game_and_tells_a_tip_in_the_free_games()
     {
         using (var player = Open().Click("Leave"))

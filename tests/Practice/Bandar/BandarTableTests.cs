@@ -36,7 +36,7 @@ public class BandarTableTests
         table.Promise(1, 11, 24);
         table.Promise(3, 2, 15);
 
-        Expect(Records(client.Wait(2)), """{"subcmd":7,"button":1,"waitTime":12000}""");
+        Expect(Records(client.Wait(2)), """{"subcmd":7,"button":1,"waitTime":20000}""");
         Assert.Empty(Ask(2, """{"betCount":999}"""));
         Assert.Empty(Ask(2, """{"betCount":10001}"""));
         Expect(
@@ -44,7 +44,7 @@ public class BandarTableTests
             """{"subcmd":2,"iCharId":0,"betCount":3000,"totalJetton":20000,"allPacketJetton":1000000}""");
         Assert.Empty(Ask(2, """{"betCount":3000}"""));
         Expect(
-            Records(client.Wait(12)),
+            Records(client.Wait(20)),
             """{"subcmd":2,"iCharId":3}""",
             """{"subcmd":9,"gameStatus":2,"chairBetSure":[{"bet":3000},{"bet":0},{"bet":2000}]}""");
 
@@ -73,10 +73,10 @@ public class BandarTableTests
         Ask(2, """{"betCount":3000}""");
 
         Expect(Ask(3), """{"subcmd":3,"iCharId":0,"willSameGame":true}""");
-        Assert.Equal(3_000, (int)Records(client.Wait(29.5))[^1]["playerIdList"]![0]!["bet"]!);
+        Assert.Equal(3_000, (int)Records(client.Wait(37.5))[^1]["playerIdList"]![0]!["bet"]!);
         Expect(Ask(4), """{"subcmd":4,"willLobby":true}""");
         Expect(Ask(5), """{"subcmd":5,"willStandUp":true}""");
-        client.Wait(29.4);
+        client.Wait(37.4);
         Assert.NotNull(client.Account.Seat);
         Expect(client.Wait(0.2), """{"cmd":30,"body":{"result":true,"chair":0}}""", """{"subcmd":7}""");
         Assert.Equal(32, (int)Assert.Single(Ask(4))["cmd"]!);
@@ -138,12 +138,13 @@ public class BandarTableTests
         Assert.All(entries, entry => Expect([entry!], """{"winJetton":0,"holeCards":[]}"""));
     }
 
+    // BandarQ gives a longer time to stake, so fewer of its games fit in the time.
     [Theory]
-    [InlineData("8")]
-    [InlineData("9")]
-    [InlineData("10")]
-    [InlineData("11")]
-    public void With_living_bots_every_game_adds_up_to_nothing_and_no_number_is_skipped(string game)
+    [InlineData("8", 88)]
+    [InlineData("9", 75)]
+    [InlineData("10", 88)]
+    [InlineData("11", 88)]
+    public void With_living_bots_every_game_adds_up_to_nothing_and_no_number_is_skipped(string game, int fewestGames)
     {
         server.Steer.Quiet = false;
         client.Ask($$$"""{"cmd":45,"body":{"gameid":"{{{game}}}","roomType":2,"playerCount":-1,"isFast":-1}}""");
@@ -157,7 +158,7 @@ public class BandarTableTests
         var numbers = records.Select(record => (int?)(record["logicSeq"] ?? record["body"]?["logicSeq"])).OfType<int>().ToList();
         Assert.Equal(numbers.Select((_, index) => seq + 2 + (2 * index)), numbers);
         var results = records.Select(record => record["AllPlayerCmpRes"]?.AsArray()).OfType<JsonArray>().ToList();
-        Assert.InRange(results.Count, 88, 140);
+        Assert.InRange(results.Count, fewestGames, 140);
         Assert.All(results, result => Assert.Equal(0, result.Sum(entry => (long)entry!["winJetton"]!)));
         Assert.Equal(client.Account.Booked, client.Account.Balance);
     }

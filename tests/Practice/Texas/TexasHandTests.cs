@@ -28,7 +28,7 @@ public sealed class TexasHandTests
             """);
         Expect(mali.Got(1), """{"cardList":[49,29]}""");
         Expect(mali.Got(3)[..1], """
-            {"iCharId":0,"remaindSec":20000,"bShowCheck":false,"bShowBet":false,"callValue":50,"iAllInVal":0,"bCanFullPot":true,
+            {"iCharId":0,"remaindSec":30000,"bShowCheck":false,"bShowBet":false,"callValue":50,"iAllInVal":0,"bCanFullPot":true,
              "bCanHalfPot":true,"iFullPot":300,"iHalfPot":200,"iCurTurnMaxJetton":100,"iRaiseLeast":100,"iTurnJetton":50,
              "iAllInMost":5000,"iMyJetton":5000}
             """);
@@ -111,7 +111,7 @@ public sealed class TexasHandTests
         var table = Table((1, 10_000));
         var mali = new BettingClient(table).Sit(0, 5_000);
         mali.UntilNext(3);
-        table.Server.Advance(TimeSpan.FromSeconds(19.5));
+        table.Server.Advance(TimeSpan.FromSeconds(29.5));
 
         mali.Send(4, action);
 
@@ -120,13 +120,13 @@ public sealed class TexasHandTests
     }
 
     [Fact]
-    public void A_time_out_checks_or_folds_and_the_second_in_a_row_stands_the_player_up()
+    public void A_time_out_checks_or_folds_and_the_third_in_a_row_stands_the_player_up()
     {
         var mali = new BettingClient(Table((1, 10_000))).Sit(0, 5_000);
 
         mali.Until(() => mali.Account.Seat is null);
 
-        Expect(mali.Got(4), """{"iCharId":0,"betType":1}""", """{"iCharId":1}""", """{"iCharId":0,"betType":2}""");
+        Expect(mali.Got(4), """{"iCharId":0,"betType":1}""", """{"iCharId":1}""", """{"iCharId":0,"betType":2}""", """{"iCharId":0,"betType":2}""");
         Expect(mali.Frames[^1..], """{"cmd":30,"body":{"reason":"131"}}""");
     }
 
@@ -181,7 +181,7 @@ public sealed class TexasHandTests
             """{"gameStatus":2,"gamePlayingStatus":1,"curOpChair":-1,"chairStatusList":[{"holeCards":[]},{}]}""",
             """{"gamePlayingStatus":2,"leftSendCardTime":500,"chairStatusList":[{"holeCards":[49,29]},{"holeCards":[]}]}""",
             """{"gamePlayingStatus":3,"leftSendCardTime":0,"leftCheckCardTime":3000}""",
-            """{"gamePlayingStatus":2,"curOpChair":0,"curOpRemainSec":18000,"curOpAllSce":20000,"noticeBet":{"callValue":50}}""");
+            """{"gamePlayingStatus":2,"curOpChair":0,"curOpRemainSec":28000,"curOpAllSce":30000,"noticeBet":{"callValue":50}}""");
 
         JsonNode After(double seconds)
         {

@@ -12,6 +12,7 @@ public enum enLanguage_Table
     KEY_JACKPOT_WON,
     KEY_SMALL_BLIND,
     KEY_BIG_BLIND,
+    KEY_ENTRY_BLIND,
     KEY_BLINDS,
     KEY_PEEK_HINT,
     KEY_BOUGHT_JACKPOT,

@@ -9,7 +9,8 @@ namespace Lantern.Practice.Games.Betting;
 // A betting round: notices, actions and time-outs.
 public abstract partial class BettingTable
 {
-    const int MissedTurnsAllowed = 1;
+    /// <summary>A third turn missed in a row frees the seat: one who is still reading the table is not stood up for it.</summary>
+    public const int MissedTurnsAllowed = 2;
 
     // The client takes a smaller figure for seconds.
     const int LeastMillisecondsShown = 1_000;

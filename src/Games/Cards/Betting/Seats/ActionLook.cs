@@ -15,6 +15,9 @@ readonly record struct ActionLook(Phrase Word, Gradient Color, enChipType Marker
         enTPBetState_RAISE => new(texts.Raise, Palette.Ruby, enChipType.RIASE),
         enTPBetState_ALLIN => new(texts.AllInWord, Palette.Gold, enChipType.RIASE),
         enTPBetState_SMALLBLIND => new(texts.OpeningStake, Palette.Panel, enChipType.MIN_BLIND),
+
+        // A newcomer pays a big blind to join, but the table has one big blind only: the word tells the two apart.
+        enTPBetState_BIGBLIND_NEWPLAYER => new(enLanguage_Table.KEY_ENTRY_BLIND, Palette.Panel, enChipType.BIG_BLIND),
         _ => new(enLanguage_Table.KEY_BIG_BLIND, Palette.Panel, enChipType.BIG_BLIND),
     };
 }

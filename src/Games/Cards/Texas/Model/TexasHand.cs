@@ -52,9 +52,9 @@ public sealed class TexasHand
 
     public string OwnHandName => OwnCards.Length > 0 ? HandNames.GetCardTypeStr(OwnCards, mPublicPokerList) : "";
 
-    /// <summary>The whole seconds left to peek; 0 before the deal is over and once the time is up.</summary>
+    /// <summary>The whole seconds left to peek; 0 before the deal is over, once the time is up, and for one who holds no cards.</summary>
     public int PeekSecondsLeft =>
-        mCheckCardEndTime - now() is > 0 and var left && left <= mCheckCardCD / 1000.0 ? (int)Math.Ceiling(left) : 0;
+        OwnCards.Length > 0 && mCheckCardEndTime - now() is > 0 and var left && left <= mCheckCardCD / 1000.0 ? (int)Math.Ceiling(left) : 0;
 
     /// <summary>Takes hold'em's own two messages; every other record is left alone.</summary>
     public void Apply(object? record)
