@@ -1,4 +1,3 @@
-using Lantern.Games.Bandar.AduQ;
 using Lantern.Games.Bandar.Dadu;
 
 namespace Lantern.Games.Bandar.Tests;
