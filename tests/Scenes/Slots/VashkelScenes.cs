@@ -12,7 +12,7 @@ public static class VashkelScenes
 
     [Scene("slot19/bet-menu", "19")]
     [Scene("slot20/bet-menu", "20")]
-    public static Player BetMenu(string game) => At(game).Click("BetMenu").Settle();
+    public static Player BetMenu(string game) => At(game).Click("BetMenu").Settle().MayCover("Bets");
 
     [Scene("slot19/spinning", "19")]
     [Scene("slot20/spinning", "20")]

@@ -20,7 +20,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     bool isRecord;
 
     public UILotteryDetailsPage()
-        : base(KEY_LOTTERY_DETAILS_OF_BET)
+        : base("Details of Bet")
     {
         list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
         winningsRow = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, "Total :"), winnings }.Tall(36).Named("WinningsRow").Hidden();
