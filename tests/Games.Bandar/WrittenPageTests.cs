@@ -188,6 +188,8 @@ public class WrittenPageTests
 
     [Theory]
     [InlineData(100_000, 100_000, new[] { "Plus", "Plus" }, new[] { "1,500", "2,000" }, 2_000)]
+    // Minus steps down at Sakong as at the other tables.
+    [InlineData(100_000, 100_000, new[] { "Plus", "Plus", "Minus" }, new[] { "1,500", "2,000", "1,500" }, 1_500)]
     // The slider's end gives the room's largest stake where the chips reach beyond it, whole beyond two billion.
     [InlineData(2_147_483_647, 5_000_000_000, new[] { "@0.995" }, new[] { "2,147,483,647" }, 2_147_483_647)]
     public void A_Sakong_stake_goes_to_its_own_game(long max, long chips, string[] presses, string[] shown, long sent)

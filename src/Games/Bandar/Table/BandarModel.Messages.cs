@@ -129,12 +129,10 @@ public sealed partial class BandarModel
         }
 
         Look.Stop();
+        // Without a Bandar nobody plays, but the stakes clock still counts the start's time down.
         Stakes.Start(start.waitTime, profile.StakesMostSeconds);
         if (Bandar == NoChair)
-        {
             (Phase, IsPlay) = ((int)enGameState.enGameState_noStart, false);
-            Stakes.Stop();
-        }
 
         NoteGame();
         GameStarted?.Invoke();
