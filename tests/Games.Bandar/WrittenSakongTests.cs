@@ -95,6 +95,28 @@ public class WrittenSakongTests
         Assert.True(player.Sees("Seat4/Value"));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_time_to_look_shows_with_the_squeeze_half_a_second_after_the_deal_and_only_with_it(bool bigViewOff, bool shows)
+    {
+        using var player = At(Room11());
+        if (bigViewOff)
+            player.Click("ShowBig");
+        player.Hear(7, Start).Wait(1.5).Hear(9, Stop).Wait(0.5)
+            .Hear(10, """{"gameStatus":3,"gameUniqueId":"901","waitTime":13000,"logicSeq":73}""").Hear(1, Deal.Replace("73", "74", StringComparison.Ordinal)).Step();
+
+        Assert.False(player.Wait(0.45).Sees("LookClock"));
+        Assert.Equal(shows, player.Wait(0.1).Sees("LookClock"));
+        if (shows)
+            Assert.Equal("13", player.TextOf("LookClock"));
+
+        // The next game's deal shows it again only with its own squeeze.
+        player.Hear(7, Start.Replace("71", "75", StringComparison.Ordinal)).Wait(1.5).Hear(9, Stop.Replace("72", "76", StringComparison.Ordinal)).Wait(0.5)
+            .Hear(10, """{"gameStatus":3,"gameUniqueId":"901","waitTime":13000,"logicSeq":77}""").Hear(1, Deal.Replace("73", "78", StringComparison.Ordinal)).Step();
+        Assert.False(player.Wait(0.2).Sees("LookClock"));
+    }
+
     [Fact]
     public void A_deal_without_cards_deals_nothing()
     {

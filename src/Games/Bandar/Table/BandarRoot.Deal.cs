@@ -15,8 +15,8 @@ public sealed partial class BandarRoot
     void ProcessSieveDealing()
     {
         ShowTip(null);
-        showsDiceClock = Profile.Hands.IsThrown && Table.Own is { IsPlaying: true } && ShowsBig;
-        if (showsDiceClock)
+        showsOwnClock = Profile.Hands.IsThrown && Table.Own is { IsPlaying: true } && ShowsBig;
+        if (showsOwnClock)
             reveal.Begin([]);
     }
 
@@ -44,10 +44,11 @@ public sealed partial class BandarRoot
             TurnHand(chair);
     }
 
-    // The deal of cards: the first card at once, the second after half a second and with it the player's squeeze, every third
-    // card at eight seconds, then the seats' values one a second by chair.
+    // The deal of cards: the first card at once, the second after half a second and with it the player's squeeze and his time to
+    // look, every third card at eight seconds, then the seats' values one a second by chair.
     IEnumerable<Wait> CardShow()
     {
+        showsOwnClock = false;
         var dealt = Table.Chairs.Where(chair => chair.Hand.Length > 0).ToArray();
         foreach (var chair in dealt)
         {
@@ -62,6 +63,7 @@ public sealed partial class BandarRoot
             seats[chair.Chair].Hand.TurnPlace(1, chair.Hand.ElementAtOrDefault(1));
         if (Table.Own is { IsPlaying: true, Hand.Length: > 0 } own && ShowsBig)
         {
+            showsOwnClock = true;
             SoundManager.PlaySound(Profile.Sounds.OwnHand);
             reveal.Begin(own.Hand);
         }

@@ -40,7 +40,7 @@ public sealed partial class BandarRoot
         };
         Table.Look.Ended += () =>
         {
-            showsDiceClock = false;
+            showsOwnClock = false;
             if (Profile.TurnsAfterLook)
                 turning = this.After(1, TurnOthers);
         };
@@ -186,7 +186,7 @@ public sealed partial class BandarRoot
     // Dice that have stopped lie still; the others go on rolling, the player's own in the big view.
     void RestoreDice()
     {
-        showsDiceClock = Table.Own is { IsPlaying: true } && ShowsBig;
+        showsOwnClock = Table.Own is { IsPlaying: true } && ShowsBig;
         foreach (var chair in Table.Chairs.Where(chair => chair.IsPlaying))
         {
             seats[chair.Chair].Expect(chair.Hand);

@@ -47,7 +47,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     Activity? winsShowing;
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
-    bool showsDiceClock;
+    bool showsOwnClock;
 
     public BandarRoot(BandarProfile profile)
         : base(profile.GameId)
@@ -111,11 +111,11 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     /// <summary>Whether the player's own hand is shown large when it is dealt.</summary>
     public bool ShowsBig { get; private set; } = true;
 
-    // The time to look is the player's own to watch once he holds a hand to open, and at cards only with the squeeze; the
-    // dice's time shows from a dice phase that gave the player big dice to throw.
-    bool ShowsLookClock() => Profile.Hands.IsThrown
-        ? showsDiceClock
-        : Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig);
+    // The time to look is the player's own to watch once he holds tiles to open; at cards it comes with the squeeze of his last
+    // card, and the dice's time from a dice phase that gave him big dice to throw.
+    bool ShowsLookClock() => Profile.Hands.IsThrown || Profile.DealsInStages
+        ? showsOwnClock
+        : Table.IsPlay && Table.Own is { Hand.Length: > 0 };
 
     /// <summary>Tells the player why they may not sit, or sit no longer; on the tips page this lasts a second.</summary>
     public void ShowTips(Phrase text) => Tell(text, RefusalSeconds);
