@@ -213,6 +213,8 @@ public sealed partial class BandarRoot
     {
         StopTasks();
         ClearDisplay();
+        // Where the time to stake outlasts the stakes, its clocks stay as they stood until the first dice come.
+        stakesClockStays = Profile.StakesClockOutlastsStakes;
         ShowGameNumber();
         SoundManager.PlaySound(Profile.Sounds.Start);
         ShowStrip();
