@@ -66,4 +66,14 @@ public class WrittenDaduTableTests
 
         Assert.Equal((false, "7"), (player.Bandar.Table.Stakes.IsRunning, player.TextOf("StakesClock")));
     }
+
+    // A start without a Bandar is no game, but its time to stake runs all the same; nobody is asked for a stake.
+    [Fact]
+    public void A_start_without_a_Bandar_still_counts_its_time_to_stake()
+    {
+        using var player = Seated();
+        player.Hear(7, Start(waitTime: 5000, button: -1)).Wait(1.2);
+
+        Assert.Equal((true, "4", false), (player.Sees("StakesClock"), player.TextOf("StakesClock"), player.Sees<BandarStakesPage>()));
+    }
 }

@@ -130,12 +130,10 @@ public sealed partial class BandarModel
         }
 
         Look.Stop();
+        // The time to stake runs also without a Bandar, though nobody plays then.
         Stakes.Start(start.waitTime, profile.StakesMostSeconds);
         if (Bandar == NoChair)
-        {
             (Phase, IsPlay) = ((int)enGameState.enGameState_noStart, false);
-            Stakes.Stop();
-        }
 
         NoteGame();
         GameStarted?.Invoke();
