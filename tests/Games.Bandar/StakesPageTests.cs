@@ -79,4 +79,17 @@ public class StakesPageTests
         Assert.False(player.Sees<BandarStakesPage>());
         Assert.Empty(player.Sent<CS_SUBS_SEND_BET>(command.SUBS_SEND_BET));
     }
+
+    [Fact]
+    public void Two_chips_of_five_thousand_stake_eleven_thousand_as_written()
+    {
+        using var player = Stakes(1_000, 50_000, 20_000);
+        player.SentFrames.Clear();
+
+        player.Click("Chip5000").Click("Chip5000").Click("Confirm").Wait(0.3);
+
+        Assert.Equal(["""{"cmd":11,"gameid":"8","subcmd":2,"body":{"privatedata":"{\"betCount\":11000}"}}"""],
+            player.SentFrames.Where(frame => frame.StartsWith("""{"cmd":11""", StringComparison.Ordinal)));
+        Assert.False(player.Sees<BandarStakesPage>());
+    }
 }

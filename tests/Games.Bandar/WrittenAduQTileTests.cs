@@ -17,4 +17,16 @@ public class WrittenAduQTileTests
 
         Assert.Equal(lifts, Tiles(player).IsOpened);
     }
+
+    [Fact]
+    public void Two_taps_within_two_seconds_send_the_slam_as_written()
+    {
+        using var player = Peek([34, 16]);
+        player.SentFrames.Clear();
+
+        player.Click("BigTiles").Wait(1.5).Click("BigTiles").Wait(0.3);
+
+        Assert.Equal(["""{"cmd":11,"gameid":"10","subcmd":13,"body":{"privatedata":"{\"betCount\":0}"}}"""],
+            player.SentFrames.Where(frame => frame.StartsWith("""{"cmd":11""", StringComparison.Ordinal)));
+    }
 }

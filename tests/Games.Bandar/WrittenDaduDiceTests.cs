@@ -38,4 +38,22 @@ public class WrittenDaduDiceTests
         Assert.Equal((12, true), (player.Bandar.Table.Look.Seconds, player.Sees("LookClock")));
         Assert.True(player.Bandar.Seats[0].Hand.Visible && player.Bandar.Seats[1].Hand.Visible);
     }
+
+    // The big dice are the dice phase's own: a table taken up in it shows none, and a tap or a shake then stops nothing.
+    [Fact]
+    public void A_rebuild_in_the_dice_phase_shows_no_big_dice_and_asks_to_stop_nothing()
+    {
+        var room = WrittenRooms.Answer(
+            [WrittenRooms.Chair(0, "ana", 25_000, 120_000, ",\"isPlaying\":true,\"bet\":1000"), WrittenRooms.Chair(1, "bob", 30_000, 200_000, ",\"isPlaying\":true")],
+            [WrittenRooms.Member("ana", 0, 25_000), WrittenRooms.Member("bob", 1, 30_000)], phase: 3)
+            .With(Written.StatusOf, """{"button":1,"curOpRemainSec":12000}""");
+        using var player = Written.At(room, 120_000, "ana").Wait(2.5);
+
+        player.ClickAt(player.Stage.Root.Size / 2).Wait(0.3);
+        player.Tilt.Acceleration = new Vector3(3, 0, 0);
+        player.Wait(0.2);
+
+        Assert.False(player.Sees("BigDice"));
+        Assert.Empty(player.SentGame("8", 13));
+    }
 }

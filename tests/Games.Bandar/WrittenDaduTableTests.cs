@@ -37,4 +37,43 @@ public class WrittenDaduTableTests
         Assert.True(player.Sees<BandarStakesPage>());
         Assert.Equal("25,000", player.TextOf("TableChips"));
     }
+
+    // The time to stake runs on past an early close of the stakes, ticking as ever; once out, it stays at nought, also over the
+    // dice's start for a player who watches the dice, until the first dice come. The dice's time stops it where it stood.
+    [Fact]
+    public void The_time_to_stake_outlasts_the_close_of_the_stakes_and_its_clock_stays_until_the_first_dice()
+    {
+        const string Stop = """{"gameStatus":2,"gameUniqueId":"78","chairBetSure":[{"charId":0,"bet":1000,"totalJetton":25000,"allPacketJetton":120000}],"waitTime":0,"logicSeq":12}""";
+        using var player = Watching();
+        player.Hear(7, Start(waitTime: 4000)).Wait(1.2).Hear(9, Stop).Step();
+        Assert.Equal((true, "3"), (player.Sees("StakesClock"), player.TextOf("StakesClock")));
+
+        player.Wait(4.2);
+        Assert.Equal((false, true, "0"), (player.Bandar.Table.Stakes.IsRunning, player.Sees("StakesClock"), player.TextOf("StakesClock")));
+
+        player.Hear(10, """{"gameStatus":3,"gameUniqueId":"78","waitTime":15000,"logicSeq":13}""").Wait(0.5);
+        Assert.True(player.Sees("StakesClock"));
+
+        player.Hear(1, """{"charId":1,"cardList":[2,5],"logicSeq":14}""").Step();
+        Assert.False(player.Sees("StakesClock"));
+    }
+
+    [Fact]
+    public void The_dice_stop_the_time_to_stake_where_it_stood()
+    {
+        using var player = Watching();
+        player.Hear(7, Start(waitTime: 9000)).Wait(2.2).Hear(10, """{"gameStatus":3,"gameUniqueId":"78","waitTime":15000,"logicSeq":12}""").Wait(1.5);
+
+        Assert.Equal((false, "7"), (player.Bandar.Table.Stakes.IsRunning, player.TextOf("StakesClock")));
+    }
+
+    // A start without a Bandar is no game, but its time to stake runs all the same; nobody is asked for a stake.
+    [Fact]
+    public void A_start_without_a_Bandar_still_counts_its_time_to_stake()
+    {
+        using var player = Seated();
+        player.Hear(7, Start(waitTime: 5000, button: -1)).Wait(1.2);
+
+        Assert.Equal((true, "4", false), (player.Sees("StakesClock"), player.TextOf("StakesClock"), player.Sees<BandarStakesPage>()));
+    }
 }

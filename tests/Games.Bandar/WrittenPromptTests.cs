@@ -17,4 +17,18 @@ public class WrittenPromptTests
         var line = player.Find<Label>("PromptText").PreferredSize.X;
         Assert.Equal(new Vector2(line + 100, 40), player.Find("Prompt").Size);
     }
+
+    // The prompt's two seconds are real ones: a client that stood still through them finds the prompt gone when it runs again.
+    [Theory]
+    [InlineData(1.5, true)]
+    [InlineData(2.5, false)]
+    public void The_prompt_lasts_two_seconds_of_real_time_also_while_the_client_stands_still(double still, bool shown)
+    {
+        using var player = Written.At(WrittenRooms.ThreeAtAduQ(), WrittenRooms.Balance, "ana");
+
+        player.Bandar.ShowTips("Ok");
+        player.Step().Suspend(still).Step();
+
+        Assert.Equal(shown, player.Sees("Prompt"));
+    }
 }

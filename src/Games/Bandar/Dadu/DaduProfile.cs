@@ -30,6 +30,7 @@ public static class DaduProfile
         HistoryLoss = new SKColor(255, 111, 0),
         HistoryNameSize = _ => 16,
         ShowsMiddleClockWhileVideoOff = true,
+        StakesClockOutlastsStakes = true,
         StakesMostSeconds = 9,
     };
 

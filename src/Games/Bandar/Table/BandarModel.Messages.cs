@@ -49,6 +49,7 @@ public sealed partial class BandarModel
                 break;
             case SC_SUBS_GAME_DEALING dealing:
                 (Phase, GameNumber) = ((int)enGameState.enGameState_dealing, NumberOr(dealing.gameUniqueId, GameNumber));
+                Stakes.Stop();
                 Look.Start(dealing.waitTime);
                 Dealing?.Invoke();
                 break;
@@ -141,7 +142,8 @@ public sealed partial class BandarModel
     void CloseStakes(SC_SUBS_GAME_STOP_BET stop)
     {
         (Phase, GameNumber) = ((int)stop.gameStatus, NumberOr(stop.gameUniqueId, GameNumber));
-        Stakes.Stop();
+        if (!profile.StakesClockOutlastsStakes)
+            Stakes.Stop();
         betSure? own = null;
         List<int> sitOut = [];
         foreach (var sure in stop.chairBetSure)

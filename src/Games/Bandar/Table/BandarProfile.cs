@@ -76,6 +76,12 @@ public sealed record BandarProfile
     /// <summary>Whether the time to stake shows at the side, and also large in the middle of the table while the dealer's video is off.</summary>
     public bool ShowsMiddleClockWhileVideoOff { get; init; }
 
+    /// <summary>
+    /// Whether the time to stake runs on past the close of the stakes until the dice's time begins, and its clocks then stay as
+    /// they stood until the first dice come.
+    /// </summary>
+    public bool StakesClockOutlastsStakes { get; init; }
+
     /// <summary>Whether the table shows the sum of the stakes.</summary>
     public bool ShowsTotalStake { get; init; }
 

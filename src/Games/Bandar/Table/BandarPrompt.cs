@@ -1,6 +1,9 @@
 namespace Lantern.Games.Bandar.Table;
 
-/// <summary>A line for the player, or a picture in its place, in the middle of the table, for a moment.</summary>
+/// <summary>
+/// A line for the player, or a picture in its place, in the middle of the table, for a moment of real time: a client that
+/// stood still meanwhile finds it gone.
+/// </summary>
 public sealed class BandarPrompt : Box
 {
     const float PromptWidth = 520;
@@ -11,13 +14,14 @@ public sealed class BandarPrompt : Box
 
     readonly Label text = new(Theme.Strong) { Name = "PromptText" };
     readonly Image picture = new() { Name = "PromptPicture", IgnoresPointer = true };
-    Activity? hiding;
+    double hidesAt;
 
     public BandarPrompt()
         : base(Theme.Pill with { Fill = Palette.Shade.Faded(0.86f), Edge = Palette.Gold.Faded(0.6f) })
     {
         IgnoresPointer = true;
         this.Named("Prompt").Tall(LineHeight).Hidden().Add(text, picture.Hidden());
+        this.EachStep(FadeOut);
     }
 
     /// <summary>The picture's size as shown: its own, shrunk by a tenth more at each step until it fits the prompt.</summary>
@@ -56,11 +60,20 @@ public sealed class BandarPrompt : Box
 
     void Appear(float seconds)
     {
-        hiding?.Stop();
         Visible = true;
         this.Faded(0).FadeTo(1, Motion.Quick);
-        // The fade ends as the time runs out, so that the prompt is gone on the dot.
-        var fade = Math.Min(Motion.Quick, Math.Max(seconds, 0));
-        hiding = this.After(Math.Max(seconds, 0) - fade, () => this.FadeTo(0, fade).Then(() => Visible = false));
+        hidesAt = Stage.RealTime + Math.Max(seconds, 0);
+    }
+
+    // The fade ends as the time runs out, so that the prompt is gone on the dot.
+    void FadeOut()
+    {
+        if (!Visible)
+            return;
+        var left = hidesAt - Stage.RealTime;
+        if (left <= 0)
+            Visible = false;
+        else if (left < Motion.Quick)
+            Alpha = Math.Min(Alpha, (float)(left / Motion.Quick));
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class BandarRoot
     {
         if (Table.Bandar != BandarModel.NoChair)
             ShowTip(null);
+        stakesClockStays = false;
         seats[chair.Chair].Expect(chair.Hand);
         var isOwn = chair.Chair == Table.MyChair;
         if (isOwn)

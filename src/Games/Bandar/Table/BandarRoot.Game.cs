@@ -183,7 +183,8 @@ public sealed partial class BandarRoot
         ShowTotalStake();
     }
 
-    // Dice that have stopped lie still; the others go on rolling, the player's own in the big view.
+    // Dice that have stopped lie still; the others go on rolling. The big dice wait for the next dice phase: a table taken up
+    // mid-way shows none, so nothing is thrown or stopped from it.
     void RestoreDice()
     {
         showsOwnClock = Table.Own is { IsPlaying: true } && ShowsBig;
@@ -196,8 +197,6 @@ public sealed partial class BandarRoot
                 seats[chair.Chair].Hand.ShowBacks();
         }
 
-        if (Table.Own is { IsPlaying: true, Hand.Length: 0 } && ShowsBig)
-            reveal.Begin([]);
         ShowTotalStake();
     }
 
@@ -213,6 +212,8 @@ public sealed partial class BandarRoot
     {
         StopTasks();
         ClearDisplay();
+        // Where the time to stake outlasts the stakes, its clocks stay as they stood until the first dice come.
+        stakesClockStays = Profile.StakesClockOutlastsStakes;
         ShowGameNumber();
         SoundManager.PlaySound(Profile.Sounds.Start);
         ShowStrip();

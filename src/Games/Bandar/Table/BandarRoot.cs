@@ -48,6 +48,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
     bool showsOwnClock;
+    bool stakesClockStays;
 
     public BandarRoot(BandarProfile profile)
         : base(profile.GameId)
@@ -82,10 +83,11 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             TableButtons().At(BandarLayout.Buttons),
             new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
             strip.At(BandarLayout.Strip),
-            new SecondsClock(Table.Stakes, "StakesClock").At(profile.ShowsMiddleClockWhileVideoOff ? BandarLayout.LookClock : BandarLayout.Clock),
+            new SecondsClock(Table.Stakes, "StakesClock", () => !(Table.Look.IsRunning && ShowsLookClock()), () => stakesClockStays)
+                .At(profile.ShowsMiddleClockWhileVideoOff ? BandarLayout.LookClock : BandarLayout.Clock),
             new SecondsClock(Table.Look, "LookClock", ShowsLookClock).At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
-            new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText)
+            new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText, () => stakesClockStays)
                 .At(BandarLayout.Middle).Scaled(1.5f),
             totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
@@ -143,6 +145,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     protected override void Restore(SC_CMD_ROOM_ENTER_body room)
     {
         StopTasks();
+        stakesClockStays = false;
         UGUITools.Pop(Pages.BandarPages.Buy(Profile));
         if (room.isReconnect)
             Tell(enLanguage.KEY_GAME4_REVERT_OVER);
