@@ -105,13 +105,13 @@ public sealed record RowProfile(
     public Func<oneRoom, int, string> RangeTip { get; init; } = PlainRangeTip;
 
     /// <summary>
-    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is,
+    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, as the stake's share, keep the focus where it is,
     /// take four stake digits and leave blocked numbers to the server.
     /// </summary>
     public RowProfile AsSingleLayout() =>
         IsNumbers ? this with
         {
-            Fills = Filling.Price,
+            Fills = Filling.Share,
             NeedsRate = true,
             SumsShares = false,
             FocusStays = true,
