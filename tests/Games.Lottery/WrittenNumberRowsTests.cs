@@ -39,6 +39,17 @@ public class WrittenNumberRowsTests
         Assert.Equal([Request(Bet(1, 1, "1234", 3_000, paid: 1_949))], player.ConfirmKey().Ok().BetRequests());
     }
 
+    // The rows name their types as they stand, in Thai too.
+    [Fact]
+    public void The_rows_name_their_types_alike_in_every_language()
+    {
+        using var player = Rows(true, Plain(1000, 9_000_000));
+        LocManager.SetLanguage("TH");
+        player.Play("1:12;2: 34;3:  56;4: 789;5:1234;6:1 3");
+
+        Assert.Equal(["2D Front", "2D Middle", "2D Rear", "3D", "4D", "N/A"], Enumerable.Range(0, 6).Select(row => player.TextOf($"{player.RowPath(row)}/TextType")));
+    }
+
     // The steps, and the tip; none for the box that asks.
     [Theory]
     [InlineData("1:1234;1=2;2:  47;2=1", "The bet Number must be >= 2000 and <= 9000000in row2")]
