@@ -23,13 +23,13 @@ public class BetRequestTests
             "at a hundred times the amount, an empty row skipped", 1, true, Sg.ByHundreds, true, "1:5678;1=3;3: 123;3=3;4:  47;4=7",
             [Bet(1, 1, "5678", 300, paid: 101), Bet(1, 2, "123", 300, paid: 123), Bet(1, 5, "47", 700, paid: 497)]
         },
-        { "at a hundred times the amount, at the least", 1, true, Sg.ByHundreds, true, "2:1111;2=2", [Bet(1, 1, "1111", 200, paid: 68)] },
-        { "at a hundred times the amount, at the most", 1, true, Sg.ByHundreds, true, "2:1111;2=1000", [Bet(1, 1, "1111", 100_000, paid: 34_000)] },
+        { "at a hundred times the amount, at the least", 1, true, Sg.ByHundreds, true, "2:1111;2=2", [Bet(1, 1, "1111", 200, paid: 67)] },
+        { "at a hundred times the amount, at the most", 1, true, Sg.ByHundreds, true, "2:1111;2=1000", [Bet(1, 1, "1111", 100_000, paid: 33_999)] },
         {
             "type B sends its rows at the room's rates", 2, false, Sg.TypeB, false, "1:5678;1=5000;2: 123;2=250;3:  47;3=333",
             [Bet(2, 21, "5678", 5_000, 6600, 1_699), Bet(2, 22, "123", 250, 5900, 102), Bet(2, 25, "47", 333, 2900, 236)]
         },
-        { "the subtotal sent is the one shown", 1, true, [FourD(d4: 3333)], true, "1:1234;1=1577", [Bet(1, 1, "1234", 1_577_000, paid: 1_051_386)] },
+        { "the price sent is the share of the stake, a chip below the subtotal shown", 1, true, [FourD(d4: 3333)], true, "1:1234;1=1577", [Bet(1, 1, "1234", 1_577_000, paid: 1_051_385)] },
         { "type B 4D sends its rate and the type of the mode", 2, false, [Special()], false, "@1.0;k:12341;@1.3;k:5", [Bet(2, 21, "1235", 1_000, 2500, 750)] },
         {
             "a deleted digit typed again, at a multiple of 1", 1, true, [SpecialOfTypeA(6600, 1, 100_000, 1)], false, "@1.0;k:12345000;@2.2;k:4712;@2.3;k:d7",

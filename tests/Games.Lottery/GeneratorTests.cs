@@ -79,13 +79,14 @@ public class GeneratorTests
         Assert.Equal((null, 0), (empty.Click("Confirm").Wait(0.3).Box(), empty.BetRequests().Length));
     }
 
-    // 59 % of 10,000 comes to 5,899.9995 in single precision: each arrangement's discount is cut to whole chips before the sum.
+    // 10,000 times 5,900, over 10,000, is 5,900 whole, where 0.59 times 10,000 would come to 5,899.9995 in single precision: each
+    // arrangement's discount is reckoned in that order and cut to whole chips before the sum.
     [Fact]
     public void Each_arrangements_discount_is_cut_to_whole_chips_before_the_totals_add_them_up()
     {
         using var player = Generate(Generator(PairsRoom), "567", [1], "10");
 
-        Assert.Equal(("5,899", "60,000  -35,394  = 24,606"), (player.TextOf($"{Arrangements}/Bet0/TextDis"), player.TextOf($"{Arrangements}/Totals")));
+        Assert.Equal(("5,900", "60,000  -35,400  = 24,600"), (player.TextOf($"{Arrangements}/Bet0/TextDis"), player.TextOf($"{Arrangements}/Totals")));
     }
 
     [Fact]

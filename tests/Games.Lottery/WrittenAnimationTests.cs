@@ -41,6 +41,23 @@ public class WrittenAnimationTests
         Assert.Equal("", player.Wait(6).TextOf("Panel1/Row0/Digit1/TextNum"));
     }
 
+    // The flipped digit goes in as a typed key does: the key's click, and the click of the focus that moves on, by itself or at a tap.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flipped_digit_clicks_as_a_typed_key_does(bool isTapped)
+    {
+        using var player = Rooms.Panel(1, true, All(true), draws: new Draws(5));
+        player.Tap(0, "Digit2").Keys("7").Tap(0, "Digit2").Keys("d").Click("Keypad/Lucky").Wait(0.6);
+        player.Sounds.Clear();
+
+        if (isTapped)
+            player.Click("Mask");
+        player.Wait(isTapped ? 0.3 : 8);
+
+        Assert.Equal(("5", 2), (player.TextOf("Panel1/Row0/Digit2/TextNum"), player.Effects.Count(clip => clip == LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK))));
+    }
+
     // The same amount is entered at once, without a roll; a longer one rolls every figure that differs.
     [Theory]
     [InlineData("250", "250", 0.05, "250")]

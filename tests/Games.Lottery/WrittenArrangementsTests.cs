@@ -30,6 +30,16 @@ public class WrittenArrangementsTests
         Assert.Equal(24, request.Split("\"betNumber\"").Length - 1);
     }
 
+    // The discount is the stake times the rate, over 10,000: 217,000 at 25 % comes to 54,249 in single precision, not the 54,250 of a quarter of it.
+    [Fact]
+    public void A_row_s_discount_is_the_stake_times_the_rate_over_ten_thousand()
+    {
+        using var player = Generate(Panel(101, true, [Room(1, Odds(1, 30_000_000), Disc(2500), 1000, 500_000)]), "1234", [0], "217");
+
+        Assert.Equal(("54,249", "162,751"), (player.TextOf($"{Panel101}/Bet0/TextDis"), player.TextOf($"{Panel101}/Bet0/TextSubtotal")));
+        Assert.Equal("5,208,000  -1,301,976  = 3,906,024", player.TextOf($"{Panel101}/Totals"));
+    }
+
     [Fact]
     public void Repeated_digits_make_each_front_pair_once_named_2d_front()
     {

@@ -73,6 +73,20 @@ public class WrittenHubTests
         Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
     }
 
+    // The balance answer takes the network page down before it reads its record, so a record that cannot be read leaves it down.
+    [Fact]
+    public void A_balance_answer_that_cannot_be_read_takes_the_network_page_down_and_raises_nothing()
+    {
+        using var player = LotteryMoves.Lobby();
+        var heard = Hear(GlobalEventDef.EVENT_CMD_GAME_MSG);
+        UGUITools.Push(UGUITools.S_NETWORKPAGE);
+
+        player.Receive("""{"cmd":11,"gameid":"40","subcmd":14,"body":{"privatedata":"not json"}}""");
+
+        Assert.Empty(heard);
+        Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
+    }
+
     [Fact]
     public void A_winning_numbers_answer_that_cannot_be_read_takes_the_network_page_down_and_raises_nothing()
     {

@@ -29,6 +29,27 @@ public class WrittenNumberRowsTests
             Assert.Single(player.BetRequests()));
     }
 
+    // The row shows the stake less its discount, a - r * a, and sends its share, a * (1 - r), which at 35 % off 3,000 lies a chip below.
+    [Fact]
+    public void A_row_sends_its_share_of_the_stake_which_may_lie_a_chip_below_the_subtotal_it_shows()
+    {
+        using var player = Rows(true, Room(1, Odds(1, 30_000_000), Disc(3500), 1000, 50_000)).Play("1:1234;1=3");
+        Assert.Equal(("1,950", "1,050"), (player.TextOf($"{player.RowPath(0)}/TextSubtotal"), player.TextOf($"{player.RowPath(0)}/TextDis")));
+
+        Assert.Equal([Request(Bet(1, 1, "1234", 3_000, paid: 1_949))], player.ConfirmKey().Ok().BetRequests());
+    }
+
+    // The rows name their types as they stand, in Thai too.
+    [Fact]
+    public void The_rows_name_their_types_alike_in_every_language()
+    {
+        using var player = Rows(true, Plain(1000, 9_000_000));
+        LocManager.SetLanguage("TH");
+        player.Play("1:12;2: 34;3:  56;4: 789;5:1234;6:1 3");
+
+        Assert.Equal(["2D Front", "2D Middle", "2D Rear", "3D", "4D", "N/A"], Enumerable.Range(0, 6).Select(row => player.TextOf($"{player.RowPath(row)}/TextType")));
+    }
+
     // The steps, and the tip; none for the box that asks.
     [Theory]
     [InlineData("1:1234;1=2;2:  47;2=1", "The bet Number must be >= 2000 and <= 9000000in row2")]
@@ -37,6 +58,17 @@ public class WrittenNumberRowsTests
     public void The_first_faulty_row_is_told_and_nothing_goes(string steps, string? tip)
     {
         using var player = Rows(true, Plain(2000, 9_000_000)).Play(steps).ConfirmKey();
+
+        Assert.Equal(tip, Confirms.Told(player));
+    }
+
+    // The most, 50 times 1,000, and one amount past it, in the second row.
+    [Theory]
+    [InlineData("2:1234;2=51", "The bet Number must be >= 1000 and <= 50000in row2")]
+    [InlineData("2:1234;2=50", null)]
+    public void The_most_is_taken_and_one_amount_past_it_is_told_by_its_row(string steps, string? tip)
+    {
+        using var player = Rows(true, Plain(1000, 50_000)).Play(steps).ConfirmKey();
 
         Assert.Equal(tip, Confirms.Told(player));
     }

@@ -13,7 +13,7 @@ public sealed class LotteryTests
         Assert.Equal(new Price(99_999_000, 28_499_714, 71_499_288), Price.Subtracted(99_999_000, 2_850));
         Assert.Equal(new Price(100, 10, 94), Price.Subtracted(100, 1_000, odds: -500));
         Assert.Equal(new Price(7, 2, 4), Price.Subtracted(7, 3_333));
-        Assert.Equal(new Price(7, 2, 5), Price.Remainder(7, 3_333));
+        Assert.Equal(new Price(7, 2, 5), Price.Cut(7, 3_333));
         Assert.Equal(new Price(70, 20, 46), Price.Scaled(7, 3_333, count: 10));
         Assert.Equal((4_750, 14_500), Price.Quick(5_000, 500, odds: 19_500));
         Assert.Equal((1_350, null), Price.Quick(1_000, 1_000, odds: -5_000));

@@ -29,10 +29,10 @@ public readonly record struct Price(long Stake, long Discount, long Subtotal)
     public static Price Scaled(long stake, int rate, int count = 1) =>
         new(stake * count, (long)(Ratio(rate) * stake) * count, (long)((1 - Ratio(rate)) * stake * count));
 
-    /// <summary>The stake less the whole chips of its discount.</summary>
-    public static Price Remainder(long stake, int rate)
+    /// <summary>The stake less its discount, reckoned as the stake times the rate, over 10,000, in that order.</summary>
+    public static Price Cut(long stake, int rate)
     {
-        long discount = (long)(Ratio(rate) * stake);
+        long discount = (long)((float)stake * rate / Unit);
         return new Price(stake, discount, stake - discount);
     }
 

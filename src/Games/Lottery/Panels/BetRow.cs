@@ -185,7 +185,7 @@ public sealed class BetRow : Node
         var bet = room.BareBet(country, pick.Type, pick.Number, Stake, pick.SecondType);
         bet.roomType = profile.IsNumbers ? playMode : room.roomType;
         if (profile.Fills != Filling.Nothing)
-            bet.betActualJetton = Price.Subtotal;
+            bet.betActualJetton = profile.Fills == Filling.Share ? Share.Subtotal : Price.Subtotal;
         if (profile.Fills == Filling.DiscountAndPrice)
             bet.disc = room.DiscountOf(pick.Type);
         return bet;

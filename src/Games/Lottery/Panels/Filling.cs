@@ -4,6 +4,8 @@ namespace Lantern.Games.Lottery.Panels;
 public enum Filling
 {
     Nothing,
-    Price,
+
+    /// <summary>The price alone, reckoned as the share of the stake that the discount leaves, <c>a * (1 - r)</c>, which may lie a chip below the shown subtotal.</summary>
+    Share,
     DiscountAndPrice,
 }

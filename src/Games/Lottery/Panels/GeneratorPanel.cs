@@ -261,10 +261,11 @@ public sealed class GeneratorPanel : BetPanel
     // The list of pairs knows no blocked numbers: the server alone refuses them.
     bool IsBlocked(NumberBet bet) => !isPairs && room.IsBlocked(BetTypes.InMode(bet.BetType, playMode), bet.Number);
 
-    // A row of arrangements costs its stake less the whole chips of its discount; a row of pairs is reckoned as a share.
+    // A row of arrangements costs its stake less the whole chips of its discount, the stake times the rate over 10,000; a row of
+    // pairs is reckoned as a share.
     Price PriceOf(NumberBet bet) => isPairs
         ? Price.Scaled(StakeOfOne, room.disc.disc_2d)
-        : Price.Remainder(StakeOfOne, room.DiscountOf(bet.BetType));
+        : Price.Cut(StakeOfOne, room.DiscountOf(bet.BetType));
 
     void ShowTotals()
     {

@@ -105,13 +105,13 @@ public sealed record RowProfile(
     public Func<oneRoom, int, string> RangeTip { get; init; } = PlainRangeTip;
 
     /// <summary>
-    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, keep the focus where it is,
-    /// take four stake digits and leave blocked numbers to the server.
+    /// The rows of the 4D/3D/2D panel of the single-layout screen, which send only the price, as the stake's share, keep the focus where it is,
+    /// take four stake digits, name their types alike in every language and leave blocked numbers to the server.
     /// </summary>
     public RowProfile AsSingleLayout() =>
         IsNumbers ? this with
         {
-            Fills = Filling.Price,
+            Fills = Filling.Share,
             NeedsRate = true,
             SumsShares = false,
             FocusStays = true,
@@ -123,7 +123,18 @@ public sealed record RowProfile(
             Rows = 10,
             RowCounts = [10],
             OddsOf = (room, pick) => [.. room.PrizeOdds(pick.Type, pick.Number).Take(1)],
+            TypeName = pick => pick.Type == BetTypes.None ? "" : pick.IsValid ? PlainName(pick.Type) : "N/A",
         } : this;
+
+    // The single layout's rows write their types as they stand in every language.
+    static string PlainName(int betType) => BetTypes.Plain(betType) switch
+    {
+        enBetType.D4 => "4D",
+        enBetType.D3 => "3D",
+        enBetType.D2Front => "2D Front",
+        enBetType.D2Middle => "2D Middle",
+        _ => "2D Rear",
+    };
 
     /// <summary>The entry line of the tall screen's slip, which takes four stake digits for BEBAS 2D; a pair of picks reads the odds of the first.</summary>
     public RowProfile AsSlip() => this with
