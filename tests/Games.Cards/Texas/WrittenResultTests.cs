@@ -207,6 +207,34 @@ public class WrittenResultTests
         Assert.Equal((word, size), (shown.ShownText, shown.Style.Size));
     }
 
+    // The first pot's win is heard at its step, with the clip of a full house or better; the hands turning up make no sound.
+    [Theory]
+    [InlineData(3, new[] { "Texas_game_win" })]
+    [InlineData(7, new[] { "Texas_game_win", "Texas_cardtype_fullhouse" })]
+    public void A_showdown_sounds_the_win_of_its_first_pot_and_the_clip_of_a_great_hand(int kind, string[] heard)
+    {
+        using var player = Table();
+        var ana = Compared(2, Ana, "ana", false, 24_000, 0, kind, Cards, "[17,35]", 90_000, 590_000);
+        player.Sounds.Clear();
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, Result([Pot(ana, 2, "[1,17,29]", 1)], Budi, ana, Cici)).Wait(3.9);
+        Assert.Empty(player.Effects);
+
+        Assert.Equal(heard, player.Wait(0.2).Effects);
+    }
+
+    [Fact]
+    public void The_round_s_bets_go_to_the_pot_without_a_sound_of_their_own()
+    {
+        using var player = Table();
+        player.Hears(command.SUBS_SEND_BET, """{"iCharId":3,"betType":5,"betCount":2000,"totalJetton":38000,"allPacketJetton":238000,"logicSeq":61}""").Wait(0.3);
+        player.Sounds.Clear();
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, """{"potList":[26000],"logicSeq":62}""").Wait(1);
+
+        Assert.Equal(("26,000", 0), (player.TextOf("Pot/Amount"), player.Effects.Count));
+    }
+
     public static TheoryData<string, string, float> Plates => new()
     {
         { "[60000,40000]", "100,000", 113 },
