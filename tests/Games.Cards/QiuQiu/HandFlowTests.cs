@@ -45,6 +45,19 @@ public class HandFlowTests
     }
 
     [Fact]
+    public void A_new_hand_is_heard_starting_after_its_antes_clink()
+    {
+        using var player = BetweenHands().Wait(3);
+        player.Sounds.Clear();
+
+        player.Receive(HandStart).Step();
+
+        Assert.Equal(
+            [LocManager.GetSoundName(enDominoSound.DOMINO_ADD_CHIPS), LocManager.GetSoundName(enDominoSound.DOMINO_GAME_START)],
+            player.Effects);
+    }
+
+    [Fact]
     public void The_first_deal_turns_the_players_tiles_up_one_by_one_as_it_ends()
     {
         using var player = BetweenHands().Receive(HandStart).Wait(1);

@@ -22,7 +22,7 @@ public abstract class QiuQiuRoot : BettingRoot
         Piles = new PotPiles(Table);
         Tiles = new QiuQiuTiles(Table, () => Stage.RealTime);
         Table.Restored += _ => StopPkCor();
-        Table.HandStarted += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GAME_START);
+        Table.StakesPosted += () => SoundManager.PlaySound(enDominoSound.DOMINO_GAME_START);
         Results.OnShowPot += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GET_CHIPS);
     }
 
