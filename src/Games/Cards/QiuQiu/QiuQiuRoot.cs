@@ -23,7 +23,6 @@ public abstract class QiuQiuRoot : BettingRoot
         Tiles = new QiuQiuTiles(Table, () => Stage.RealTime);
         Table.Restored += _ => StopPkCor();
         Table.StakesPosted += () => SoundManager.PlaySound(enDominoSound.DOMINO_GAME_START);
-        Results.OnShowPot += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GET_CHIPS);
     }
 
     public QiuQiuTiles Tiles { get; }
