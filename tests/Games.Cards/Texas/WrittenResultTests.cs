@@ -180,23 +180,25 @@ public class WrittenResultTests
         Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_FEE, ("MONEY", "12500")), player.TextOf("Seat2/Note"));
     }
 
-    // The win word is drawn at the seat's designed size, 30, when its text in the player's language has at most 10 characters, 12
-    // smaller from 11 to 20 characters and 8 smaller from 21 on.
+    // The win word is the table's own, the same in every language. It is drawn at the seat's designed size, 30, when it has at most
+    // 10 characters, 12 smaller from 11 to 20 characters and 8 smaller from 21 on.
     public static TheoryData<string, int, string, float> WinWords => new()
     {
         { "EN", 1, "Winner", 30 },
         { "EN", 4, "Side Pot Winner", 18 },
         { "EN", 5, "Split Side Pot Winner", 22 },
-        { "TH", 1, "ผู้ชนะ", 30 },
-        { "TH", 5, "ผู้ชนะแบ่งกองรอง", 18 },
-        { "IN", 1, "Pemenang", 30 },
-        { "IN", 2, "Pemenang Pot Terbagi", 18 },
-        { "IN", 7, "Berbagi Pot Utama", 18 },
+        { "EN", 8, "Winner", 30 },
+        { "TH", 1, "Winner", 30 },
+        { "TH", 5, "Split Side Pot Winner", 22 },
+        { "TH", 6, "Main Pot Winner", 18 },
+        { "IN", 2, "Split Pot Winner", 18 },
+        { "IN", 3, "Big Chip Winner", 18 },
+        { "IN", 7, "Split Main Pot Winner", 22 },
     };
 
     [Theory]
     [MemberData(nameof(WinWords))]
-    public void The_win_word_is_sized_by_the_length_of_its_text_in_the_player_s_language(string language, int notice, string word, float size)
+    public void The_win_word_is_the_table_s_own_in_every_language_and_sized_by_its_length(string language, int notice, string word, float size)
     {
         using var player = Table();
         LocManager.SetLanguage(language);
