@@ -134,5 +134,6 @@ public class HandFlowTests
         player.Receive(Game(4, """{"iCharId":3,"betType":6,"betCount":1000,"totalJetton":39000,"allPacketJetton":200000,"logicSeq":51}""")).Wait(0.5);
 
         Assert.Equal(lines, player.QiuQiu.Table.Moves.Lines.Count);
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith(": Wrong!!! no BetType:6", StringComparison.Ordinal));
     }
 }
