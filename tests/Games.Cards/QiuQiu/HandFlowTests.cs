@@ -126,6 +126,17 @@ public class HandFlowTests
     }
 
     [Fact]
+    public void A_pot_message_without_piles_is_logged_and_changes_nothing()
+    {
+        using var player = Enter();
+
+        player.Receive(Game(12, """{"potList":[9000],"potShow":[],"logicSeq":51}""")).Wait(1);
+
+        Assert.Equal("000003000", player.TextOf("Pot"));
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith(": error pot list from server !", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_action_of_a_kind_the_log_has_no_words_for_writes_no_line()
     {
         using var player = Enter();
