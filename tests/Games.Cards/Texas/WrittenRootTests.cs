@@ -163,6 +163,22 @@ public class WrittenRootTests
         Assert.Equal(taken ? "300" : "24,000", player.TextOf("Pot/Amount"));
     }
 
+    // The blinds read in the short form with up to two decimals, each on its own.
+    [Theory]
+    [InlineData(500, 1000, "500/1k")]
+    [InlineData(1250, 2500, "1.25k/2.5k")]
+    [InlineData(125_000, 250_000, "125k/250k")]
+    public void The_blinds_read_short_to_two_decimals(int small, int big, string shown)
+    {
+        var answer = System.Text.Json.Nodes.JsonNode.Parse(Room(River()))!;
+        var record = ((string)answer["body"]!["roomInfo"]!["fixRoomPrivate"]!).Replace("\"smallStake\":500,\"bigStake\":1000", $"\"smallStake\":{small},\"bigStake\":{big}", StringComparison.Ordinal);
+        answer["body"]!["roomInfo"]!["fixRoomPrivate"] = record;
+
+        using var player = Enter(answer.ToJsonString());
+
+        Assert.Equal(LocManager.Format(enLanguage_Table.KEY_BLINDS, shown), player.TextOf("Stakes"));
+    }
+
     // What the table cannot show or write, it logs in its own words.
     [Theory]
     [InlineData("", "fixRoomPrivate is null !!")]
