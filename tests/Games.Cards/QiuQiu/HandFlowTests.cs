@@ -45,6 +45,19 @@ public class HandFlowTests
     }
 
     [Fact]
+    public void A_new_hand_is_heard_starting_after_its_antes_clink()
+    {
+        using var player = BetweenHands().Wait(3);
+        player.Sounds.Clear();
+
+        player.Receive(HandStart).Step();
+
+        Assert.Equal(
+            [LocManager.GetSoundName(enDominoSound.DOMINO_ADD_CHIPS), LocManager.GetSoundName(enDominoSound.DOMINO_GAME_START)],
+            player.Effects);
+    }
+
+    [Fact]
     public void The_first_deal_turns_the_players_tiles_up_one_by_one_as_it_ends()
     {
         using var player = BetweenHands().Receive(HandStart).Wait(1);
@@ -113,6 +126,17 @@ public class HandFlowTests
     }
 
     [Fact]
+    public void A_pot_message_without_piles_is_logged_and_changes_nothing()
+    {
+        using var player = Enter();
+
+        player.Receive(Game(12, """{"potList":[9000],"potShow":[],"logicSeq":51}""")).Wait(1);
+
+        Assert.Equal("000003000", player.TextOf("Pot"));
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith(": error pot list from server !", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_action_of_a_kind_the_log_has_no_words_for_writes_no_line()
     {
         using var player = Enter();
@@ -121,5 +145,6 @@ public class HandFlowTests
         player.Receive(Game(4, """{"iCharId":3,"betType":6,"betCount":1000,"totalJetton":39000,"allPacketJetton":200000,"logicSeq":51}""")).Wait(0.5);
 
         Assert.Equal(lines, player.QiuQiu.Table.Moves.Lines.Count);
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith(": Wrong!!! no BetType:6", StringComparison.Ordinal));
     }
 }

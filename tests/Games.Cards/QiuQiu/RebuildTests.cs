@@ -88,6 +88,23 @@ public class RebuildTests
         Assert.All(new[] { 0, 3 }, chair => Assert.Equal(4, Seat(player, chair).Hand.Tiles.Count()));
     }
 
+    // A fourth tile that a chair has shown comes back for every chair, whether it is listed before or after the player's own.
+    [Fact]
+    public void A_rebuild_shows_again_every_fourth_tile_already_shown_on_either_side_of_the_player()
+    {
+        using var player = Enter(state: StateWith(
+            "\"gamePlayingStatus\":2", "\"gamePlayingStatus\":4", "\"holeCards\":[12,34,56]", "\"holeCards\":[12,34,56,11]",
+            "\"totalJetton\":60000,\"allPacketJetton\":500000,\"betType\":0,\"isPlaying\":true,\"holeCards\":[],\"throughCardShow\":-1",
+            "\"totalJetton\":60000,\"allPacketJetton\":500000,\"betType\":0,\"isPlaying\":true,\"holeCards\":[],\"throughCardShow\":45",
+            "\"totalJetton\":40000,\"allPacketJetton\":500000,\"betType\":0,\"isPlaying\":true,\"holeCards\":[],\"throughCardShow\":-1",
+            "\"totalJetton\":40000,\"allPacketJetton\":500000,\"betType\":0,\"isPlaying\":true,\"holeCards\":[],\"throughCardShow\":52"));
+        player.Wait(0.8);
+
+        Assert.Equal((45, 52), (player.QiuQiu.Tiles.ShownTileOf(0), player.QiuQiu.Tiles.ShownTileOf(3)));
+        Assert.Contains(45, Seat(player, 0).Hand.Codes);
+        Assert.Contains(52, Seat(player, 3).Hand.Codes);
+    }
+
     // The peek's whole seconds left come back from the state from the second deal's stage on, whoever's turn it is; the player's own
     // turn ends the peek.
     [Theory]

@@ -46,6 +46,25 @@ public class ShowdownTests
         Assert.Equal([60_000, 56_650, 40_000], Stacks(player));
     }
 
+    // Each other player's tiles turn up with a flip of their own; a pot is heard paid only at a seat that takes it.
+    [Fact]
+    public void Every_other_hand_flips_up_with_its_own_clip_and_a_winner_without_a_seat_takes_no_chips_audibly()
+    {
+        var gone = AnaWins.Replace("\"CharId\":2,\"playerid\":\"1001\",\"nickName\":\"ana\"", "\"CharId\":4,\"playerid\":\"9001\",\"nickName\":\"eko\"", StringComparison.Ordinal);
+        using var player = TwoPiles().Wait(3);
+        var (flip, chips) = (LocManager.GetSoundName(enDominoSound.DOMINO_FLIPPING_CARDS), LocManager.GetSoundName(enDominoSound.DOMINO_GET_CHIPS));
+        player.Sounds.Clear();
+
+        player.Receive(Game(5, $$"""
+            {"GameResult":[{"CmpPlayerList":[{{gone}}],"WinnerList":[4],"ShowKeyCard":[12,34],"winNoticeType":1}],
+             "AllPlayerCmpRes":[{{BudiLoses}},{{AnaWins}},{{CiciLoses}}],"AllJackpotWinRes":[],"logicSeq":51}
+            """.Replace("OVER", "false", StringComparison.Ordinal))).Wait(3.6);
+        Assert.Equal(2, player.Effects.Count(clip => clip == flip));
+
+        player.Wait(4.2);
+        Assert.DoesNotContain(chips, player.Effects);
+    }
+
     [Fact]
     public void A_hand_won_by_folds_pays_sooner_and_turns_no_tiles_up()
     {

@@ -180,6 +180,7 @@ public class TableTests
     {
         using var player = Watch(FiveSeats, Bots(0, 1)).Resync(room => room.roomInfo.maxmember = size);
         Assert.Empty(player.Find<UIGame5Root>().mGamePlayerList);
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith($": error player count form server : {size}", StringComparison.Ordinal));
 
         player.Click("Menu").Wait(0.7).Click("BackToRooms").Wait(0.5).Click("OK");
 

@@ -78,9 +78,9 @@ static class WrittenTable
     }
 
     /// <summary>Ana at the table, flat or on the 3D cloth, from the room's answer alone.</summary>
-    public static Player Enter(bool isPointTable = false, string? state = null, bool isWatching = false, Func<string, string>? edit = null)
+    public static Player Enter(bool isPointTable = false, string? state = null, bool isWatching = false, Func<string, string>? edit = null, Random? random = null)
     {
-        var player = Player.InLobby(isPointTable ? PointScenes.Setup with { Account = "ana" } : new PlayerSetup { Account = "ana" });
+        var player = Player.InLobby(isPointTable ? PointScenes.Setup with { Account = "ana", Random = random } : new PlayerSetup { Account = "ana", Random = random });
         player.Unhear(frame => frame.Contains("\"cmd\":31", StringComparison.Ordinal) || frame.Contains("\"cmd\":11", StringComparison.Ordinal));
         LogInAsAna();
         player.Receive((edit ?? (answer => answer))(RoomEnter(state ?? State, isWatching: isWatching)));

@@ -180,23 +180,25 @@ public class WrittenResultTests
         Assert.Equal(LocManager.Format(enLanguage.KEY_GAME4_FEE, ("MONEY", "12500")), player.TextOf("Seat2/Note"));
     }
 
-    // The win word is drawn at the seat's designed size, 30, when its text in the player's language has at most 10 characters, 12
-    // smaller from 11 to 20 characters and 8 smaller from 21 on.
+    // The win word is the table's own, the same in every language. It is drawn at the seat's designed size, 30, when it has at most
+    // 10 characters, 12 smaller from 11 to 20 characters and 8 smaller from 21 on.
     public static TheoryData<string, int, string, float> WinWords => new()
     {
         { "EN", 1, "Winner", 30 },
         { "EN", 4, "Side Pot Winner", 18 },
         { "EN", 5, "Split Side Pot Winner", 22 },
-        { "TH", 1, "ผู้ชนะ", 30 },
-        { "TH", 5, "ผู้ชนะแบ่งกองรอง", 18 },
-        { "IN", 1, "Pemenang", 30 },
-        { "IN", 2, "Pemenang Pot Terbagi", 18 },
-        { "IN", 7, "Berbagi Pot Utama", 18 },
+        { "EN", 8, "Winner", 30 },
+        { "TH", 1, "Winner", 30 },
+        { "TH", 5, "Split Side Pot Winner", 22 },
+        { "TH", 6, "Main Pot Winner", 18 },
+        { "IN", 2, "Split Pot Winner", 18 },
+        { "IN", 3, "Big Chip Winner", 18 },
+        { "IN", 7, "Split Main Pot Winner", 22 },
     };
 
     [Theory]
     [MemberData(nameof(WinWords))]
-    public void The_win_word_is_sized_by_the_length_of_its_text_in_the_player_s_language(string language, int notice, string word, float size)
+    public void The_win_word_is_the_table_s_own_in_every_language_and_sized_by_its_length(string language, int notice, string word, float size)
     {
         using var player = Table();
         LocManager.SetLanguage(language);
@@ -205,6 +207,34 @@ public class WrittenResultTests
 
         var shown = player.Find<Label>("Seat2/WinWord");
         Assert.Equal((word, size), (shown.ShownText, shown.Style.Size));
+    }
+
+    // The first pot's win is heard at its step, with the clip of a full house or better; the hands turning up make no sound.
+    [Theory]
+    [InlineData(3, new[] { "Texas_game_win" })]
+    [InlineData(7, new[] { "Texas_game_win", "Texas_cardtype_fullhouse" })]
+    public void A_showdown_sounds_the_win_of_its_first_pot_and_the_clip_of_a_great_hand(int kind, string[] heard)
+    {
+        using var player = Table();
+        var ana = Compared(2, Ana, "ana", false, 24_000, 0, kind, Cards, "[17,35]", 90_000, 590_000);
+        player.Sounds.Clear();
+
+        player.Hears(command.SUBS_COMP_CARDS_RES, Result([Pot(ana, 2, "[1,17,29]", 1)], Budi, ana, Cici)).Wait(3.9);
+        Assert.Empty(player.Effects);
+
+        Assert.Equal(heard, player.Wait(0.2).Effects);
+    }
+
+    [Fact]
+    public void The_round_s_bets_go_to_the_pot_without_a_sound_of_their_own()
+    {
+        using var player = Table();
+        player.Hears(command.SUBS_SEND_BET, """{"iCharId":3,"betType":5,"betCount":2000,"totalJetton":38000,"allPacketJetton":238000,"logicSeq":61}""").Wait(0.3);
+        player.Sounds.Clear();
+
+        player.Hears(command.SUBS_UPDATE_POTLIST, """{"potList":[26000],"logicSeq":62}""").Wait(1);
+
+        Assert.Equal(("26,000", 0), (player.TextOf("Pot/Amount"), player.Effects.Count));
     }
 
     public static TheoryData<string, string, float> Plates => new()

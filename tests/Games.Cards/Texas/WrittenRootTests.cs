@@ -163,6 +163,48 @@ public class WrittenRootTests
         Assert.Equal(taken ? "300" : "24,000", player.TextOf("Pot/Amount"));
     }
 
+    // The blinds read in the short form with up to two decimals, each on its own.
+    [Theory]
+    [InlineData(500, 1000, "500/1k")]
+    [InlineData(1250, 2500, "1.25k/2.5k")]
+    [InlineData(125_000, 250_000, "125k/250k")]
+    public void The_blinds_read_short_to_two_decimals(int small, int big, string shown)
+    {
+        var answer = System.Text.Json.Nodes.JsonNode.Parse(Room(River()))!;
+        var record = ((string)answer["body"]!["roomInfo"]!["fixRoomPrivate"]!).Replace("\"smallStake\":500,\"bigStake\":1000", $"\"smallStake\":{small},\"bigStake\":{big}", StringComparison.Ordinal);
+        answer["body"]!["roomInfo"]!["fixRoomPrivate"] = record;
+
+        using var player = Enter(answer.ToJsonString());
+
+        Assert.Equal(LocManager.Format(enLanguage_Table.KEY_BLINDS, shown), player.TextOf("Stakes"));
+    }
+
+    // What the table cannot show or write, it logs in its own words.
+    [Theory]
+    [InlineData("", "fixRoomPrivate is null !!")]
+    [InlineData("{\"minGold\":", "fixRoomTexasInfo is null !!")]
+    public void A_room_without_a_readable_record_is_logged_in_the_table_s_words(string record, string line)
+    {
+        var answer = System.Text.Json.Nodes.JsonNode.Parse(Room(River()))!;
+        answer["body"]!["roomInfo"]!["fixRoomPrivate"] = record;
+
+        using var player = Enter(answer.ToJsonString());
+
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith(": " + line, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_late_big_blind_and_a_hand_without_a_rank_are_logged_in_the_table_s_words()
+    {
+        using var player = Quiet();
+
+        player.Hears(command.SUBS_SEND_BET, """{"iCharId":3,"betType":9,"betCount":1000,"totalJetton":39000,"allPacketJetton":239000,"logicSeq":61}""").Wait(0.3);
+        player.Hears(command.SUBS_COMP_CARDS_RES, $$"""{"GameResult":[{"CmpPlayerList":[{{Compared(2, Ana, "ana", true, 24000, 0, 0, "[]", "[]", 90000, 590000)}}],"WinnerList":[2],"ShowKeyCard":[],"winNoticeType":0}],"AllPlayerCmpRes":[],"AllJackpotWinRes":[],"logicSeq":62}""").Wait(2);
+
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith(": Wrong!!! no BetType:9", StringComparison.Ordinal));
+        Assert.Contains(player.Log.Lines, logged => logged.EndsWith(": Wrong!!! no cardType:0", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Standing_up_from_the_menu_asks_once_and_the_wait_covers_the_menu_until_the_answer()
     {

@@ -48,6 +48,21 @@ public class WrittenTurnTests
         Assert.Equal([Sent((int)command.SUBS_OPEN_RAISE, "{}"), Sent((int)command.SUBS_SEND_BET, sent)], player.SentWritten);
     }
 
+    // Plus clinks only below the upper bound and minus only above the lower one: where the least raise lies above all the player
+    // has, plus is offered but holds the amount, in silence.
+    [Fact]
+    public void Plus_and_minus_clink_only_while_the_amount_can_move_their_way()
+    {
+        using var player = Facing("""bShowCheck":false,"bShowBet":false,"callValue":300,"iAllInVal":0,"bCanFullPot":false,"bCanHalfPot":false,"iFullPot":0,"iHalfPot":0,"iCurTurnMaxJetton":400,"iRaiseLeast":200,"iTurnJetton":100,"iAllInMost":500,"iMyJetton":500""");
+        player.Click("TurnBar/RaiseButton").Wait(1);
+        player.Sounds.Clear();
+
+        player.Click("Plus").Wait(0.2);
+
+        Assert.Equal("600", player.TextOf("RaiseTower/Amount"));
+        Assert.Equal(["click"], player.Effects);
+    }
+
     public static TheoryData<string, string[], string, string> StripButtons => new()
     {
         // A check hides the call; with no bet and no all-in offered, the raise stands beside it.

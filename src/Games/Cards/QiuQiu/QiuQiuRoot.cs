@@ -21,9 +21,8 @@ public abstract class QiuQiuRoot : BettingRoot
     {
         Piles = new PotPiles(Table);
         Tiles = new QiuQiuTiles(Table, () => Stage.RealTime);
-        Table.Restored += _ => StopPkCor();
-        Table.HandStarted += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GAME_START);
-        Results.OnShowPot += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GET_CHIPS);
+        Table.Restored += _ => OnRestored();
+        Table.StakesPosted += () => SoundManager.PlaySound(enDominoSound.DOMINO_GAME_START);
     }
 
     public QiuQiuTiles Tiles { get; }
@@ -47,7 +46,7 @@ public abstract class QiuQiuRoot : BettingRoot
     {
         if (message.Record is SC_SUBS_UPDATE_POTLIST { potShow: null or [] })
         {
-            Log.Warn("A pot message has no piles.");
+            Log.Error("error pot list from server !");
             return;
         }
 
@@ -74,6 +73,13 @@ public abstract class QiuQiuRoot : BettingRoot
     protected abstract void ShowBanner();
 
     protected abstract void HideBanner();
+
+    void OnRestored()
+    {
+        StopPkCor();
+        if (Table.Profile.Seating.SeatCount(Table.Room.roomInfo.maxmember) == 0)
+            Log.Error($"error player count form server : {Table.Room.roomInfo.maxmember}");
+    }
 
     void CollectPot(SC_SUBS_UPDATE_POTLIST pots)
     {

@@ -8,12 +8,13 @@ public sealed partial class UIGame5Root
 {
     const float FeeShownAfter = 1.5f;
 
+    // Each hand but the player's own turns up with a flip of its own.
     void ShowPlayerCards(SC_SUBS_COMP_CARDS_RES result)
     {
-        SoundManager.PlaySound(enDominoSound.DOMINO_FLIPPING_CARDS);
-        foreach (var entry in result.AllPlayerCmpRes.Where(entry => entry.holeCards.Length > 0))
+        foreach (var entry in result.AllPlayerCmpRes.Where(entry => entry.CharId != Table.OwnSeat?.Chair))
         {
-            if (Table.SeatAt(entry.CharId) is { mIsPlaying: true } seat && seat != Table.OwnSeat)
+            SoundManager.PlaySound(enDominoSound.DOMINO_FLIPPING_CARDS);
+            if (entry.holeCards.Length > 0 && Table.SeatAt(entry.CharId) is { mIsPlaying: true } seat)
                 PlayerOn(seat).Hand.ResultShowHandCard(QiuQiuTiles.Cut(entry.holeCards));
         }
     }
@@ -40,6 +41,7 @@ public sealed partial class UIGame5Root
             return;
 
         var player = PlayerOn(seat);
+        SoundManager.PlaySound(enDominoSound.DOMINO_GET_CHIPS);
         player.ResultShowWinAnimation(cardType);
         player.ShowFee(winner.feeJetton, FeeShownAfter);
         LetChipsFly(winner.winJetton, Pot.Chips, player.Plate).Then(() => Table.Pay(seat, winner.winJetton));

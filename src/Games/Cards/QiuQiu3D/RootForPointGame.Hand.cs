@@ -88,7 +88,10 @@ public sealed partial class RootForPointGame
         foreach (var winner in pot.CmpPlayerList)
         {
             if (Table.SeatOf(winner.playerid) is { } seat)
+            {
+                SoundManager.PlaySound(enDominoSound.DOMINO_GET_CHIPS);
                 PlayerWinChips(seat, winner, pot.CmpPlayerList[0].cardType);
+            }
         }
     }
 

@@ -1,5 +1,6 @@
 using Lantern.Games.Cards.Betting;
 using Lantern.Games.Cards.Texas.Model;
+using Lantern.Protocol.TexaspokerProto;
 using Lantern.Rules.Poker;
 using static Lantern.Client.Resources.enLanguage;
 using static Lantern.Games.Cards.Texas.TexasSounds;
@@ -17,7 +18,7 @@ static class TexasProfile
         WatchersFirstPosition = _ => 5,
         AllowsChat = login => login.isShowChat,
         ChipCountSeconds = null,
-        NameHand = winner => HandNames.Of(winner.cardType).ToString(),
+        NameHand = NameHand,
         SpellCards = winner => string.Concat(winner.cardList.Select(Spell)),
         PotShortcuts =
         [
@@ -45,6 +46,14 @@ static class TexasProfile
             Jackpot = TEXAS_gold,
         },
     };
+
+    /// <summary>The rank's name for the win line; a winner without a rank, as by folds, has none.</summary>
+    static string NameHand(CmpPlayer winner)
+    {
+        if (winner.cardType < 1)
+            Log.Info($"Wrong!!! no cardType:{winner.cardType}");
+        return HandNames.Of(winner.cardType).ToString();
+    }
 
     static Row Example(string cards) =>
         new Row(3).With(CardCode.Parse(cards).Select(code => new Image(UIGame4Config.GetPokerSprite(code)).Tall(56)));

@@ -14,12 +14,10 @@ static class TexasSounds
     public const string TEXAS_check = "Texas_check";
     public const string TEXAS_chips_change = "Texas_chips_change";
     public const string TEXAS_moving_onto_table = "Texas_chips_moving_onto_table";
-    public const string TEXAS_collect_chips = "Texas_collect_chips";
     public const string TEXAS_flop_flip = "Texas_flop_flip";
     public const string TEXAS_game_turn = "Texas_game_turn";
     public const string TEXAS_game_win = "Texas_game_win";
     public const string TEXAS_gold = "Texas_gold";
-    public const string TEXAS_player_flipping_cards = "Texas_player_flipping_cards";
     public const string TEXAS_player_sit = "Texas_player_sit";
     public const string TEXAS_turnriver_flip = "Texas_turnriver_flip";
 }

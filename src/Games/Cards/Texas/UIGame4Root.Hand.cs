@@ -96,8 +96,6 @@ public sealed partial class UIGame4Root
 
     void CollectBets()
     {
-        if (Table.Seats.Any(seat => seat.Bet > 0))
-            SoundManager.PlaySound(TexasSounds.TEXAS_collect_chips);
         foreach (var player in mGamePlayerList)
             player.Marker.PlaySendChipToTableRootAnimation(Pot);
     }

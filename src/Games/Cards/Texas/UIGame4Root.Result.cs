@@ -9,7 +9,6 @@ public sealed partial class UIGame4Root
 
     void ShowPlayerCards(SC_SUBS_COMP_CARDS_RES result)
     {
-        SoundManager.PlaySound(TexasSounds.TEXAS_player_flipping_cards);
         foreach (var entry in result.AllPlayerCmpRes)
         {
             if (Table.SeatAt(entry.CharId) is { mIsPlaying: true } seat && seat != Table.OwnSeat)

@@ -32,7 +32,9 @@ sealed class RoomLabel : Box
 
         var number = int.TryParse(table.Room.roomid, CultureInfo.InvariantCulture, out var id) ? RoomTexts.Number(id) : "";
         mTypeText.Text = $"{RoomTexts.GetRoomType(table.Room.roomInfo.roomtype)} {number}";
-        var stakes = table.Profile.PostsAntes ? MoneyConvert.GetKg(terms.smallStake) : RoomTexts.Pair(terms.smallStake, terms.bigStake);
+        var stakes = table.Profile.PostsAntes
+            ? MoneyConvert.GetKg(terms.smallStake)
+            : $"{MoneyConvert.GetKg(terms.smallStake)}/{MoneyConvert.GetKg(terms.bigStake)}";
         mChipsText.Text = LocManager.Format(table.Profile.Texts.Stakes, stakes);
         mRoomUniqueId.Text = LocManager.GetText(table.Profile.Texts.HandNumber) + table.HandNumber;
         mRoomUniqueId.Visible = table.HandNumber > 0;

@@ -9,6 +9,9 @@ public sealed partial class BettingModel
     /// <summary>A hand has begun; its forced bets follow as actions.</summary>
     public event Action<SC_SUBS_GAME_START>? HandStarted;
 
+    /// <summary>A hand that has just begun has its forced bets on the table.</summary>
+    public event Action? StakesPosted;
+
     public event Action<BettingSeat, SC_SUBS_SEND_BET>? Acted;
 
     /// <summary>The bets in front of the seats are about to go to the pot.</summary>
@@ -94,6 +97,7 @@ public sealed partial class BettingModel
             PostAntes([.. Posting(entries, enTPBetState_SMALLBLIND)]);
         else
             PostBlinds(entries);
+        StakesPosted?.Invoke();
     }
 
     void PostAntes(SC_SUBS_SEND_BET[] antes)

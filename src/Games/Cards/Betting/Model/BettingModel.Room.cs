@@ -22,8 +22,10 @@ public sealed partial class BettingModel
     public void Restore(SC_CMD_ROOM_ENTER_body room)
     {
         var record = RecordOf(room);
-        if (record is null)
-            Log.Warn($"Room {room.roomid} has no readable record.");
+        if (string.IsNullOrEmpty(room.roomInfo.fixRoomPrivate))
+            Log.Warn("fixRoomPrivate is null !!");
+        else if (record is null)
+            Log.Warn("fixRoomTexasInfo is null !!");
 
         var status = record?.gameStatus ?? new SC_SUBS_GAME_STATUS();
         if (status.gameUniqueId != HandNumber || room.roomid != Room.roomid)

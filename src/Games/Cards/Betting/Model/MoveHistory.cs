@@ -34,7 +34,7 @@ sealed class MoveHistory(BettingProfile profile, MoveLog log)
         if (TextOf(bet.totalJetton < 1 ? enTPBetState_ALLIN : bet.betType) is { } text)
             log.Add(text, (MOVEHIS_KEY_NAME, name), (MOVEHIS_KEY_MONEY, Stake(bet.betCount)));
         else
-            Log.Debug($"The move log has no line for the action {bet.betType}.");
+            Log.Info($"Wrong!!! no BetType:{(int)bet.betType}");
     }
 
     public void Won(PotCmpRes[] pots)

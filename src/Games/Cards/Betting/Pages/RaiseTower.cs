@@ -27,8 +27,8 @@ sealed class RaiseTower : Box
         (this.range, sounds, TakesPointer) = (range, profile.Sounds, true);
         slider = new RaiseSlider(range) { Name = "Slider" };
         slider.Changed += fraction => Move(range.AtSlider(fraction));
-        plus = new StepButton(up: true, () => SetBet(mConfirmValue + range.Step)) { Sound = sounds.Buttons.Click };
-        minus = new StepButton(up: false, () => SetBet(mConfirmValue - range.Step)) { Sound = sounds.Buttons.Click };
+        plus = new StepButton(up: true, () => Step(mConfirmValue < range.Most, range.Step)) { Sound = sounds.Buttons.Click };
+        minus = new StepButton(up: false, () => Step(mConfirmValue > range.Least, -range.Step)) { Sound = sounds.Buttons.Click };
         mAllInText = new Label(Shout, profile.Texts.SliderAllInTitle).Named("AllInText");
 
         var title = new Label(Theme.Overline, range.MostIsAllIn ? profile.Texts.SliderAllInTitle : profile.Texts.SliderMostTitle);
@@ -51,6 +51,14 @@ sealed class RaiseTower : Box
 
     /// <summary>Goes to the upper bound without the clink of chips: the button that does it already clicks.</summary>
     public void SetMost() => Show(range.Clamp(range.Most));
+
+    /// <summary>Takes one step from the amount held, within the bounds; the chips clink only when the amount may move that way.</summary>
+    void Step(bool canMove, long step)
+    {
+        if (canMove)
+            SoundManager.PlaySound(sounds.AmountChanged);
+        Show(range.Clamp(mConfirmValue + step));
+    }
 
     void Move(long amount)
     {

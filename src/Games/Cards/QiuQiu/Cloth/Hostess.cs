@@ -42,11 +42,18 @@ sealed class Hostess : Dealer
 
     public void RapOnTable() => Play(mGrilTableAniName, Speed);
 
+    // The wait for the next idle turn runs from the start of a stretch, and from the end of anything else she does.
     void Idle()
     {
-        if (Arms.IsPlaying)
-            restingSince = Body.Stage.RealTime;
-        else if (Body.Stage.RealTime - restingSince > mRandomDoSpacingTime)
+        var now = Body.Stage.RealTime;
+        if (Arms.IsPlaying && Arms.Animation != mGrilStandAniName)
+        {
+            restingSince = now;
+        }
+        else if (!Arms.IsPlaying && now - restingSince > mRandomDoSpacingTime)
+        {
+            restingSince = now;
             Play(Idles[Body.Stage.Random.Next(Idles.Length)], Speed);
+        }
     }
 }

@@ -1,6 +1,5 @@
 using Lantern.Engine.Effects;
 using Lantern.Protocol.TexaspokerProto;
-using static Lantern.Games.Common.Tables.enLanguage_Table;
 using static Lantern.Protocol.TexaspokerProto.enwinNoticeType;
 
 namespace Lantern.Games.Cards.Texas.Seats;
@@ -8,6 +7,15 @@ namespace Lantern.Games.Cards.Texas.Seats;
 /// <summary>The word over a winner's head, with its burst of sparks.</summary>
 public sealed class UIGame4PlayerResult : Node
 {
+    // The table's own words, the same in every language.
+    const string TYPE_WIN_SINGLE = "Winner";
+    const string TYPE_WIN_SPLIT_POT = "Split Pot Winner";
+    const string TYPE_WIN_BIG_CHIP = "Big Chip Winner";
+    const string TYPE_WIN_SIDE_POT = "Side Pot Winner";
+    const string TYPE_WIN_SPLIT_SIDE_POT = "Split Side Pot Winner";
+    const string TYPE_WIN_MAIN = "Main Pot Winner";
+    const string TYPE_WIN_SPLIT_MAIN_POT = "Split Main Pot Winner";
+
     const float DesignedSize = 30;
     const float MediumWordSize = DesignedSize - 12;
     const float LongWordSize = DesignedSize - 8;
@@ -32,14 +40,14 @@ public sealed class UIGame4PlayerResult : Node
     public void PlaySingleWin(enwinNoticeType type)
     {
         var text = GetWinType(type);
-        (Visible, mWinText.Text, mWinText.Style) = (true, text, Style with { Size = SizeOf(LocManager.GetText(text)) });
+        (Visible, mWinText.Text, mWinText.Style) = (true, text, Style with { Size = SizeOf(text) });
         mWinText.PopIn(0.4f);
         mWinParticale.Play();
     }
 
     /// <summary>The plain word of a past hand.</summary>
     public void PlayJustSetWinWord(bool isWin) =>
-        (Visible, mWinText.Text, mWinText.Style) = (isWin, enLanguage.KEY_GAME4_WINNER, Style with { Size = LongWordSize });
+        (Visible, mWinText.Text, mWinText.Style) = (isWin, TYPE_WIN_SINGLE, Style with { Size = LongWordSize });
 
     public void InitPlayerWin()
     {
@@ -47,7 +55,7 @@ public sealed class UIGame4PlayerResult : Node
         mWinParticale.Stop(clear: true);
     }
 
-    /// <summary>A word of up to ten characters in the player's language is drawn at full size, a longer one smaller.</summary>
+    /// <summary>A word of up to ten characters is drawn at full size, a longer one smaller.</summary>
     static float SizeOf(string word) => word.Length switch
     {
         <= 10 => DesignedSize,
@@ -55,14 +63,14 @@ public sealed class UIGame4PlayerResult : Node
         _ => LongWordSize,
     };
 
-    static Enum GetWinType(enwinNoticeType type) => type switch
+    static string GetWinType(enwinNoticeType type) => type switch
     {
-        enwinNoticeType_NoSidePotSplitWin => KEY_WIN_SPLIT_POT,
-        enwinNoticeType_BigChipWin => KEY_WIN_BIG_CHIP,
-        enwinNoticeType_SidePotWin => KEY_WIN_SIDE_POT,
-        enwinNoticeType_SldePotSplitWin => KEY_WIN_SPLIT_SIDE_POT,
-        enwinNoticeType_HaveSidePotWin => KEY_WIN_MAIN,
-        enwinNoticeType_HaveSidePotSplitMainWin => KEY_WIN_SPLIT_MAIN_POT,
-        _ => enLanguage.KEY_GAME4_WINNER,
+        enwinNoticeType_NoSidePotSplitWin => TYPE_WIN_SPLIT_POT,
+        enwinNoticeType_BigChipWin => TYPE_WIN_BIG_CHIP,
+        enwinNoticeType_SidePotWin => TYPE_WIN_SIDE_POT,
+        enwinNoticeType_SldePotSplitWin => TYPE_WIN_SPLIT_SIDE_POT,
+        enwinNoticeType_HaveSidePotWin => TYPE_WIN_MAIN,
+        enwinNoticeType_HaveSidePotSplitMainWin => TYPE_WIN_SPLIT_MAIN_POT,
+        _ => TYPE_WIN_SINGLE,
     };
 }
