@@ -42,6 +42,23 @@ public class WrittenChipTests
         Assert.Equal("37,000", player.Wait(0.22).TextOf("Seat3/Chips"));
     }
 
+    // A bet's chips fly to the seat's marker in 0.6 s, and its amount then counts up from nought in half a second.
+    [Fact]
+    public void A_bet_s_amount_counts_up_in_half_a_second_once_its_chips_have_landed()
+    {
+        using var player = Enter().Wait(1);
+        var amount = player.Find<UIGame5Root>().mGamePlayerList[3].Marker.Descendants().OfType<Label>().Single(label => label.Name == "Bet");
+
+        player.Deliver(Game(4, """{"iCharId":3,"betType":4,"betCount":3000,"totalJetton":37000,"allPacketJetton":500000,"logicSeq":51}"""));
+
+        player.Wait(0.55);
+        Assert.Equal("0", amount.ShownText);
+        player.Wait(0.45);
+        Assert.NotEqual("3,000", amount.ShownText);
+        player.Wait(0.15);
+        Assert.Equal("3,000", amount.ShownText);
+    }
+
     /// <summary>A seat in the hand with no chips left shows the all-in word in place of a nought.</summary>
     [Fact]
     public void A_stack_of_nought_in_the_hand_reads_all_in()

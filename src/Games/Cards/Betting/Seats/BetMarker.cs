@@ -6,6 +6,7 @@ public abstract class BetMarker : Node
     public const float FlightSeconds = 0.6f;
 
     const float OpenSeconds = 0.4f;
+    const float CountSeconds = 0.5f;
 
     static readonly Skin Lozenge = new(Palette.Shade.Faded(0.68f), Skin.Round);
 
@@ -47,7 +48,7 @@ public abstract class BetMarker : Node
         if (immediately || ArrivalSeconds == 0)
             mValueText.Amount = amount;
         else if (amount != mChipCount)
-            this.After(ArrivalSeconds, () => mValueText.CountTo(amount));
+            this.After(ArrivalSeconds, () => mValueText.CountTo(amount, CountSeconds));
         (mChipType, mChipCount, body.Visible) = (type, amount, true);
         Dress(type);
     }
