@@ -64,10 +64,9 @@ public class WrittenHistoryTests
     [InlineData("IN")]
     public void The_bought_jackpot_reads_the_same_in_every_language(string language)
     {
-        using var player = Opened(Seven());
-
+        using var player = Table();
         LocManager.SetLanguage(language);
-        player.Step(1);
+        player.Click("History").Receive(Answer(Seven())).Wait(1);
 
         Assert.Equal("Bought Jackpot : 5000", player.TextOf("BoughtJackpot"));
     }
