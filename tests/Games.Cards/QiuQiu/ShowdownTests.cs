@@ -102,6 +102,20 @@ public class ShowdownTests
         Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
     }
 
+    // At the end every seat shows the result's chips, the player's own too while the jackpot is counted out on its page.
+    [Fact]
+    public void The_players_own_seat_ends_on_the_results_chips_as_its_jackpot_page_opens()
+    {
+        var final = AnaWins.Replace("OVER", "false", StringComparison.Ordinal).Replace("\"totalJetton\":56650", "\"totalJetton\":156649", StringComparison.Ordinal);
+        using var player = TwoPiles().Receive(Game(5, $$"""
+            {"GameResult":[{"CmpPlayerList":[{{AnaWins.Replace("OVER", "false", StringComparison.Ordinal)}}],"WinnerList":[2],"ShowKeyCard":[12,34],"winNoticeType":1}],
+             "AllPlayerCmpRes":[{{final}}],"AllJackpotWinRes":[{"CharId":2,"winJetton":99999}],"logicSeq":51}
+            """)).Wait(12);
+
+        Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        Assert.Equal([60_000, 156_649, 40_000], Stacks(player));
+    }
+
     [Fact]
     public void On_the_3D_table_each_pot_is_paid_four_seconds_after_the_last_and_a_jackpot_of_another_opens_no_page()
     {
