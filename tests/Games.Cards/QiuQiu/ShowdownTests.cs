@@ -82,6 +82,21 @@ public class ShowdownTests
         Assert.Equal([60_000, 53_800, 43_000], Stacks(player));
     }
 
+    // The first pot sounds the big win when the player's own jackpot reaches 100,000, else the plain win.
+    [Theory]
+    [InlineData(100_000, enDominoSound.DOMINO_BIG_WIN)]
+    [InlineData(99_999, enDominoSound.DOMINO_WIN)]
+    public void The_first_pot_sounds_the_big_win_from_an_own_jackpot_of_a_hundred_thousand(long jackpot, enDominoSound sound)
+    {
+        using var player = TwoPiles().Receive(OnePot(byFolds: false, jackpots: $$"""{"CharId":2,"winJetton":{{jackpot}}}""")).Wait(4.3);
+        player.Sounds.Clear();
+
+        player.Wait(4);
+
+        Assert.Contains(LocManager.GetSoundName(sound), player.Effects);
+        Assert.DoesNotContain(LocManager.GetSoundName(sound == enDominoSound.DOMINO_WIN ? enDominoSound.DOMINO_BIG_WIN : enDominoSound.DOMINO_WIN), player.Effects);
+    }
+
     [Fact]
     public void A_new_hand_during_the_result_gives_every_seat_its_final_stack_at_once()
     {
