@@ -59,6 +59,27 @@ public class WrittenChipTests
         Assert.Equal("3,000", amount.ShownText);
     }
 
+    // A raise over a call keeps the call's colour until its chips land, and then takes the raise's; a fold shows at once.
+    [Fact]
+    public void A_raise_takes_its_marker_s_look_as_its_chips_land_and_a_fold_at_once()
+    {
+        using var player = Enter().Wait(1);
+        var marker = player.Find<UIGame5Root>().mGamePlayerList[3].Marker;
+        var amount = marker.Descendants().OfType<Label>().Single(label => label.Name == "Bet");
+        player.Receive(Game(4, """{"iCharId":3,"betType":4,"betCount":3000,"totalJetton":37000,"allPacketJetton":500000,"logicSeq":51}""")).Wait(1.5);
+        var called = amount.Color;
+
+        player.Deliver(Game(4, """{"iCharId":3,"betType":8,"betCount":5000,"totalJetton":32000,"allPacketJetton":500000,"logicSeq":52}"""));
+        player.Wait(0.4);
+        Assert.Equal(called, amount.Color);
+        player.Wait(0.4);
+        Assert.NotEqual(called, amount.Color);
+        var raised = amount.Color;
+
+        player.Deliver(Game(4, """{"iCharId":3,"betType":1,"betCount":0,"totalJetton":32000,"allPacketJetton":500000,"logicSeq":53}""")).Step(2);
+        Assert.NotEqual(raised, amount.Color);
+    }
+
     /// <summary>A seat in the hand with no chips left shows the all-in word in place of a nought.</summary>
     [Fact]
     public void A_stack_of_nought_in_the_hand_reads_all_in()
