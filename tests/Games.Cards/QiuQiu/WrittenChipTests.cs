@@ -80,6 +80,21 @@ public class WrittenChipTests
         Assert.NotEqual(raised, amount.Color);
     }
 
+    // A check or a fold that lays no chips shows its badge alone by the seat until the round's bets are collected, like any bet's marker.
+    [Fact]
+    public void A_check_or_a_fold_without_chips_shows_its_badge_until_the_bets_are_collected()
+    {
+        using var player = Enter().Wait(1);
+        List<string?> Badges() => [.. player.FindAll<Image>().Where(image => image.IsShown && image.Source?.StartsWith("5/marker", StringComparison.Ordinal) == true).Select(image => image.Source).Order()];
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":2,"betCount":0,"totalJetton":40000,"allPacketJetton":500000,"logicSeq":51}"""));
+        player.Receive(Game(4, """{"iCharId":0,"betType":1,"betCount":0,"totalJetton":60000,"allPacketJetton":500000,"logicSeq":52}""")).Wait(1);
+        Assert.Equal(["5/marker_check", "5/marker_fold"], Badges());
+
+        player.Receive(Game(12, """{"potList":[3000],"potShow":[3000],"logicSeq":53}""")).Wait(1.5);
+        Assert.Empty(Badges());
+    }
+
     /// <summary>A seat in the hand with no chips left shows the all-in word in place of a nought.</summary>
     [Fact]
     public void A_stack_of_nought_in_the_hand_reads_all_in()
