@@ -39,6 +39,24 @@ public class ChatTests
         Assert.Contains("cici", after[before.Length..], StringComparison.Ordinal);
     }
 
+    // The page slides out at once when closed: in a quarter of a second in landscape, in 0.4 s upright.
+    [Theory]
+    [InlineData(false, 0.3)]
+    [InlineData(true, 0.45)]
+    public void A_closed_page_slides_out_in_a_quarter_of_a_second_lying_and_in_four_tenths_upright(bool isUpright, double seconds)
+    {
+        using var player = Enter();
+        if (isUpright)
+            player.Turn().Wait(0.5);
+        player.Click("Chat").Wait(0.7);
+        var close = player.Find<UIGame4ChatPage>().Descendants().OfType<IconButton>().First(button => button.IsShown);
+
+        player.Click(close).Wait(seconds - 0.1);
+        Assert.True(player.Sees<UIGame4ChatPage>());
+        player.Wait(0.1);
+        Assert.False(player.Sees<UIGame4ChatPage>());
+    }
+
     static string Chat(int type, string content) => $$$$"""{"cmd":17,"body":{"playerId":"3001","content":{"type":{{{{type}}}},"tent":"{{{{content}}}}"}}}""";
 
     [Fact]

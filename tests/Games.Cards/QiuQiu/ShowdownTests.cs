@@ -101,6 +101,21 @@ public class ShowdownTests
         Assert.Equal([60_000, 53_800, 43_000], Stacks(player));
     }
 
+    // The first pot sounds the big win when the player's own jackpot reaches 100,000, else the plain win.
+    [Theory]
+    [InlineData(100_000, enDominoSound.DOMINO_BIG_WIN)]
+    [InlineData(99_999, enDominoSound.DOMINO_WIN)]
+    public void The_first_pot_sounds_the_big_win_from_an_own_jackpot_of_a_hundred_thousand(long jackpot, enDominoSound sound)
+    {
+        using var player = TwoPiles().Receive(OnePot(byFolds: false, jackpots: $$"""{"CharId":2,"winJetton":{{jackpot}}}""")).Wait(4.3);
+        player.Sounds.Clear();
+
+        player.Wait(4);
+
+        Assert.Contains(LocManager.GetSoundName(sound), player.Effects);
+        Assert.DoesNotContain(LocManager.GetSoundName(sound == enDominoSound.DOMINO_WIN ? enDominoSound.DOMINO_BIG_WIN : enDominoSound.DOMINO_WIN), player.Effects);
+    }
+
     [Fact]
     public void A_new_hand_during_the_result_gives_every_seat_its_final_stack_at_once()
     {
@@ -119,6 +134,20 @@ public class ShowdownTests
         using var player = TwoPiles().Receive(OnePot(byFolds: false, jackpots: """{"CharId":2,"winJetton":99999}""")).Wait(12);
 
         Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+    }
+
+    // At the end every seat shows the result's chips, the player's own too while the jackpot is counted out on its page.
+    [Fact]
+    public void The_players_own_seat_ends_on_the_results_chips_as_its_jackpot_page_opens()
+    {
+        var final = AnaWins.Replace("OVER", "false", StringComparison.Ordinal).Replace("\"totalJetton\":56650", "\"totalJetton\":156649", StringComparison.Ordinal);
+        using var player = TwoPiles().Receive(Game(5, $$"""
+            {"GameResult":[{"CmpPlayerList":[{{AnaWins.Replace("OVER", "false", StringComparison.Ordinal)}}],"WinnerList":[2],"ShowKeyCard":[12,34],"winNoticeType":1}],
+             "AllPlayerCmpRes":[{{final}}],"AllJackpotWinRes":[{"CharId":2,"winJetton":99999}],"logicSeq":51}
+            """)).Wait(12);
+
+        Assert.True(player.Sees<Lantern.Games.Cards.Betting.Pages.UIGame4WinJackpotPage>());
+        Assert.Equal([60_000, 156_649, 40_000], Stacks(player));
     }
 
     [Fact]

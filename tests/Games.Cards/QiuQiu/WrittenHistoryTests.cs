@@ -41,7 +41,7 @@ public class WrittenHistoryTests
         Assert.Equal(
             (LocManager.GetText(KEY_GAME5_HISTORY_ROOMID_PRE) + "103", RoomTexts.GetRoomType(4) + " 12", LocManager.Format(KEY_GAME5_ANTE_AMOUNT, "1.23k"), true),
             Facts(player));
-        Assert.Equal(LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, 5000), player.TextOf("BoughtJackpot"));
+        Assert.Equal("Bought Jackpot : 5000", player.TextOf("BoughtJackpot"));
         Assert.Contains("01-01    08:00", player.Texts);
         Assert.Contains("01-02    07:00", player.Texts);
         Assert.Contains("01-01    07:00", player.Texts);
@@ -56,6 +56,19 @@ public class WrittenHistoryTests
         var fees = player.Find<UIGame5HistoryPage>().Descendants().OfType<Label>().Where(label => label.IsShown && label.ShownText.Length > 0)
             .Select(label => label.ShownText).Where(text => text == LocManager.Format(KEY_GAME5_FEE, ("MONEY", 150)) || text == LocManager.Format(KEY_GAME5_FEE, ("MONEY", 0)));
         Assert.Equal([LocManager.Format(KEY_GAME5_FEE, ("MONEY", 150))], fees);
+    }
+
+    // The bought jackpot has the same words in every language, where the rest of the page speaks the player's.
+    [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void The_bought_jackpot_reads_the_same_in_every_language(string language)
+    {
+        using var player = Table();
+        LocManager.SetLanguage(language);
+        player.Click("History").Receive(Answer(Seven())).Wait(1);
+
+        Assert.Equal("Bought Jackpot : 5000", player.TextOf("BoughtJackpot"));
     }
 
     [Fact]
@@ -78,7 +91,7 @@ public class WrittenHistoryTests
         Assert.Equal(
             (LocManager.GetText(KEY_GAME5_HISTORY_ROOMID_PRE) + "201", RoomTexts.GetRoomType(5) + " 8", LocManager.Format(KEY_GAME5_ANTE_AMOUNT, "1.5k"), true),
             Facts(player));
-        Assert.Equal(LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, 5), player.TextOf("BoughtJackpot"));
+        Assert.Equal("Bought Jackpot : 5", player.TextOf("BoughtJackpot"));
         Assert.Contains("01-01    07:00", player.Texts);
     }
 

@@ -63,5 +63,8 @@ public sealed record BettingProfile
     /// <summary>Whether the jackpot-win page stays for its whole time, through clicks and into the next hand.</summary>
     public bool JackpotWinRunsOut { get; init; }
 
+    /// <summary>Whether the player's own seat keeps its figure while its jackpot win is counted out, instead of ending on the result's chips with the others.</summary>
+    public bool HoldsOwnJackpotChips { get; init; } = true;
+
     public int MoveLogLength { get; init; } = 180;
 }

@@ -65,7 +65,7 @@ public sealed class UIGameResultControl : Node
 
         var jackpot = result.AllJackpotWinRes.FirstOrDefault(win => win.CharId == table.OwnSeat?.Chair);
         table.ClearTable();
-        table.PayAll(except: jackpot is null ? null : table.OwnSeat);
+        table.PayAll(except: jackpot is not null && table.Profile.HoldsOwnJackpotChips ? table.OwnSeat : null);
         if (jackpot is not null)
             OnShowJackPotWin?.Invoke(jackpot);
     }

@@ -87,6 +87,7 @@ static class QiuQiuProfile
         SecondsToPotAfterFolds = 4,
         LogsWinsAsPaid = true,
         LogsPlainAmounts = true,
+        HoldsOwnJackpotChips = false,
         MoveLogLength = 190,
         Sounds = new BettingSounds
         {

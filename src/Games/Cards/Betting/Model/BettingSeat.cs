@@ -40,6 +40,9 @@ public sealed class BettingSeat(int chair)
     /// <summary>The last action. A fold or an all-in stands for the rest of the hand, any other until the bets are collected.</summary>
     public enTPBetState mBetState { get; private set; }
 
+    /// <summary>Whether the seat has acted in this betting round: until its bets are collected.</summary>
+    public bool HasActedInRound { get; private set; }
+
     /// <summary>Whether the seat was dealt into the hand.</summary>
     public bool mIsPlaying { get; internal set; }
 
@@ -51,22 +54,22 @@ public sealed class BettingSeat(int chair)
     internal void Seat(RoomMember member) => (Member, Unpaid, IsSettling, mIsPlaying) = (member, 0, false, false);
 
     /// <summary>What the player had put in stays on the table, as a folded hand's.</summary>
-    internal void Vacate() => (Member, Unpaid, IsSettling, mIsPlaying, mBetState) = (null, 0, false, false, enTPBetState_FOLD);
+    internal void Vacate() => (Member, Unpaid, IsSettling, mIsPlaying, mBetState, HasActedInRound) = (null, 0, false, false, enTPBetState_FOLD, false);
 
     internal void Act(enTPBetState action, long chips)
     {
-        mBetState = action;
+        (mBetState, HasActedInRound) = (action, true);
         Bet = mTurnAllChip += chips;
     }
 
     internal void Collect()
     {
-        Bet = 0;
+        (Bet, HasActedInRound) = (0, false);
         if (mBetState is not (enTPBetState_FOLD or enTPBetState_ALLIN))
             mBetState = enTPBetState_NONE;
     }
 
     internal void StartRound() => mTurnAllChip = 0;
 
-    internal void ClearHand() => (mTurnAllChip, Bet, mBetState, mIsPlaying) = (0, 0, enTPBetState_NONE, false);
+    internal void ClearHand() => (mTurnAllChip, Bet, mBetState, mIsPlaying, HasActedInRound) = (0, 0, enTPBetState_NONE, false, false);
 }

@@ -6,11 +6,13 @@ public abstract class BetMarker : Node
     public const float FlightSeconds = 0.6f;
 
     const float OpenSeconds = 0.4f;
+    const float CountSeconds = 0.5f;
 
     static readonly Skin Lozenge = new(Palette.Shade.Faded(0.68f), Skin.Round);
 
     readonly Box body = new Box(Lozenge).Tall(26).Padded(new Insets(0, 0, 12, 0)).Hidden();
     Tween? flight;
+    Activity? arrival;
 
     protected BetMarker() => this.Sized(200, 26).Add(body.With(new Row(6) { Emblem, mValueText }));
 
@@ -44,12 +46,26 @@ public abstract class BetMarker : Node
             body.ScaleTo(1, OpenSeconds).Delayed(ArrivalSeconds);
         }
 
-        if (immediately || ArrivalSeconds == 0)
+        if (immediately || ArrivalSeconds == 0 || type is enChipType.FOLD or enChipType.CHECK)
+        {
+            arrival?.Stop();
             mValueText.Amount = amount;
-        else if (amount != mChipCount)
-            this.After(ArrivalSeconds, () => mValueText.CountTo(amount));
+            Dress(type);
+        }
+        else if ((type, amount) != (mChipType, mChipCount))
+        {
+            // The marker takes the look of the action, and its amount counts up, as the chips land.
+            var counts = amount != mChipCount;
+            arrival?.Stop();
+            arrival = this.After(ArrivalSeconds, () =>
+            {
+                Dress(type);
+                if (counts)
+                    mValueText.CountTo(amount, CountSeconds);
+            });
+        }
+
         (mChipType, mChipCount, body.Visible) = (type, amount, true);
-        Dress(type);
     }
 
     public void PlaySendChipToTableRootAnimation(Node pot)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Client.Lobby.Records;
 using Lantern.Client.Lobby.Rooms;
 using Lantern.Games.Cards.QiuQiu.Model;
@@ -8,6 +9,9 @@ namespace Lantern.Games.Cards.QiuQiu.Pages;
 /// <summary>The player's last hands: the list with the own tiles, and the facts of the chosen one. A subclass replays it.</summary>
 public abstract class QiuQiuHistoryPage : HistoryPage<GameHistory>
 {
+    // The same words in every language.
+    const string BoughtJackpot = "Bought Jackpot : ";
+
     readonly Label mTableType = new(Theme.Strong) { Name = "TableName" };
     readonly Label mTableChips = new(Theme.Quiet) { Name = "Ante" };
     readonly Label mUniqueIdText = new(Theme.Strong) { Name = "HandNumber" };
@@ -49,7 +53,7 @@ public abstract class QiuQiuHistoryPage : HistoryPage<GameHistory>
         mUniqueIdText.Text = LocManager.GetText(enLanguage_Domino.KEY_GAME5_HISTORY_ROOMID_PRE) + round.uniqueId;
         mTableType.Text = $"{RoomTexts.GetRoomType(round.roomType)} {round.roomId}";
         mTableChips.Text = LocManager.Format(enLanguage_Domino.KEY_GAME5_ANTE_AMOUNT, MoneyConvert.GetKg(round.smallBlindCount));
-        mJackpotValue.Text = LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, round.JackPot);
+        mJackpotValue.Text = BoughtJackpot + round.JackPot.ToString(CultureInfo.InvariantCulture);
         mJackpotValue.Visible = round.JackPot > 0;
         ShowReplay(round);
     }

@@ -36,8 +36,8 @@ public sealed class UIGame5Player : BettingPlayer
     {
         base.Show(seat, table, immediately);
 
-        // A check or a fold that leaves no chips lying still gets its marker.
-        var isBare = seat is { mIsPlaying: true, Bet: 0, mBetState: enTPBetState.enTPBetState_CHECK or enTPBetState.enTPBetState_FOLD };
+        // A check or a fold that leaves no chips lying still gets its marker, until the round's bets are collected.
+        var isBare = seat is { mIsPlaying: true, HasActedInRound: true, Bet: 0, mBetState: enTPBetState.enTPBetState_CHECK or enTPBetState.enTPBetState_FOLD };
         bareMarker.Visible = isBare && table.mIsGameStart;
         bareMarker.Source = UIGame5PlayerChip.PictureOf(ActionLook.Of(seat.mBetState, Look.Texts).Marker);
     }
