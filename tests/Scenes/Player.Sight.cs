@@ -43,7 +43,7 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Tells the gallery that these words are the server's, shown as they stand whatever the player's language.</summary>
+    /// <summary>Tells the gallery that these words are shown as they stand whatever the player's language: the server's, or a table's own.</summary>
     public Player MayShowAsSent(params string[] words)
     {
         AsSent.UnionWith(words);

@@ -13,11 +13,15 @@ public static class TexasMoves
     public const int NineSeats = 4;
     public const int TwoSeats = 7;
 
+    /// <summary>The words over a winner's head, which hold'em writes the same in every language.</summary>
+    static readonly string[] WinWords =
+        ["Winner", "Split Pot Winner", "Big Chip Winner", "Side Pot Winner", "Split Side Pot Winner", "Main Pot Winner", "Split Main Pot Winner"];
+
     /// <summary>A watcher at a table that deals no hand yet. Its bots call whatever they are not told to do.</summary>
     public static Player Watch(int room, (int Chair, long Chips)[] bots, PlayerSetup? setup = null)
     {
         var player = Player.InLobby(setup);
-        return player.Watch(player.Server.Game<TexasGame>().Table(room), bots);
+        return player.Watch(player.Server.Game<TexasGame>().Table(room), bots).MayShowAsSent(WinWords);
     }
 
     extension(Player player)
