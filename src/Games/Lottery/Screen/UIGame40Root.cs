@@ -235,9 +235,9 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             UpdateRoomInfo();
     }
 
+    // The list changes the entry in silence.
     void ChooseEntry(int index)
     {
-        LotteryScreen.Click();
         if (index >= 0 && index < entries.Count && entries[index].Value != curGameId)
             SetGameId(entries[index].Value);
     }
