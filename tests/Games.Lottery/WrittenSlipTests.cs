@@ -89,6 +89,24 @@ public class WrittenSlipTests
             player.BetRequests().Single());
     }
 
+    // On the slip a pick of KOMBINASI or of SHIO makes no sound; the stake field that it leaves for clicks, as every field does.
+    [Theory]
+    [InlineData(13)]
+    [InlineData(7)]
+    public void A_pick_on_the_slips_entry_line_makes_no_sound(int family)
+    {
+        using var player = Rooms.Panel(family, true, Singapore.All(true), isPortrait: true);
+        player.Sounds.Clear();
+
+        player.Choose(0, family == 13 ? 1 : 0, 3);
+        if (family == 13)
+            player.Choose(0, 0, 1);
+        Assert.Empty(player.Effects);
+
+        player.Click($"Panel{family}/Entry/ButtonBet");
+        Assert.Equal([LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK)], player.Effects);
+    }
+
     // Each row: the stake typed, and the tip that the add raises; a stake at either limit goes in.
     [Theory]
     [InlineData("1", null)]
