@@ -77,9 +77,13 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
 
     public bool IsBetting => gamePage.Visible;
 
+    // The single layout starts no music of its own: the lottery's lobby's plays on.
     public void MyStart()
     {
-        LotteryScreen.StartMusic();
+        if (isSingleLayout)
+            LotteryScreen.LoadSounds();
+        else
+            LotteryScreen.StartMusic();
     }
 
     // Whatever takes the player out of the market, the back button or the server's word alone, the lobby opens the lottery again.
