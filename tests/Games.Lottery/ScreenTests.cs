@@ -215,4 +215,15 @@ public class ScreenTests
         Assert.Equal("", LoginManager.GetInstance().mAccountBaseInfo.icon);
         Assert.True(player.Sees("MyHead"));
     }
+
+    // The practice market list has live draws: a market's screen offers them, but for the single layout's, which has no video.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_single_layout_market_offers_no_live_draws(bool isSingleLayout)
+    {
+        using var player = LotteryMoves.Market(setup: new PlayerSetup { Edition = isSingleLayout ? Editions.Load("lottery-single") : edition => edition });
+
+        Assert.Equal(!isSingleLayout, player.Sees("OpenVideo"));
+    }
 }
