@@ -148,7 +148,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         live.Entries = isSingleLayout ? [] : LiveDrawPanel.Latest;
         openVideo.Visible = live.Entries.Length > 0;
         bar.Title = WriteAllCoinData.JudgeCountry(status.countryType);
-        title.Text = $"{LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_PERIODE)} {status.gameUniqueId}   {status.dateStr}";
+        title.Text = $"PERIODE:{status.gameUniqueId}   {status.dateStr}";
         UpdateRoomInfo();
     }
 
