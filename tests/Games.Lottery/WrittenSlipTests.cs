@@ -107,6 +107,17 @@ public class WrittenSlipTests
         Assert.Equal([LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK)], player.Effects);
     }
 
+    // Only the 4D/3D/2D slip refuses a blocked number: a NAGA number that its room blocks goes into the slip without a word.
+    [Fact]
+    public void A_naga_number_that_its_room_blocks_goes_into_the_slip()
+    {
+        using var player = Rooms.Panel(6, true, Singapore.All(true), isPortrait: true);
+        player.Click("Panel6/Entry/Digit0").Keys("123").Click("Panel6/Entry/ButtonBet").Keys("5").Click("Panel6/AddSlip").Wait(0.6);
+
+        Assert.Equal((true, false), (player.Sees("Panel6/Slip0"), player.Sees("Tip")));
+        Assert.Equal(["1", "2", "3"], Enumerable.Range(0, 3).Select(cell => player.TextOf($"Panel6/Slip0/Cell{cell}/TextNum")));
+    }
+
     // Each row: the stake typed, and the tip that the add raises; a stake at either limit goes in.
     [Theory]
     [InlineData("1", null)]
