@@ -58,6 +58,23 @@ public sealed class LiveDrawTests : IDisposable
         Assert.Equal((false, 0), (player.Sees("LiveStream"), cameras.Live));
     }
 
+    // A market's screen offers the live draws of the lobby's last list, opens them as the lobby does and stops them on closing.
+    [Fact]
+    public void A_markets_screen_opens_the_live_draws_of_the_lobbys_list_and_closing_stops_them()
+    {
+        player.Click("Market3").Wait(0.3);
+        if (player.Sees("typeA"))
+            player.Click("typeA");
+        player.WaitUntil(() => player.IsAtTable).Wait(0.6);
+
+        player.Click("OpenVideo").Step();
+        Assert.Equal(("CHINA4D", "INDO", "rtmp://v/c4d"), (player.TextOf("Live0"), player.TextOf("Live1"), Addresses));
+        Assert.Equal("video", After(0.5));
+
+        player.Click("CloseVideo").Wait(0.2);
+        Assert.Equal((false, 0, true), (player.Sees("LiveStream"), cameras.Live, player.Sees("FamilyPage")));
+    }
+
     [Fact]
     public void The_address_playing_is_not_restarted_and_a_new_one_restarts_with_the_network_tip()
     {

@@ -78,6 +78,19 @@ public class LobbyTests
         Assert.False(player.Sees("OpenVideo"));
     }
 
+    // A closed market's date is red at size 25; an open one counts down in green at the size of its card.
+    [Fact]
+    public void A_closed_market_shows_its_date_in_red_at_size_25_and_an_open_one_its_time_in_green()
+    {
+        using var player = LotteryMoves.Lobby();
+
+        player.Receive(Game(11, MarketList)).Wait(0.1);
+
+        var (open, closed) = (player.Find<Label>("Market4/Image/TextTime"), player.Find<Label>("Market2/Image/TextTime"));
+        Assert.Equal(("01/06 10:00", 25f, Palette.Bad), (closed.ShownText, closed.Style.Size, closed.Color));
+        Assert.Equal(("01:02:05", 22f, Palette.Good), (open.ShownText, open.Style.Size, open.Color));
+    }
+
     [Fact]
     public void A_market_counts_down_to_nought_and_then_hides_its_time_while_a_closed_one_keeps_its_date_whatever_seconds_it_names()
     {

@@ -23,6 +23,17 @@ public class LotterySoundTests
         Assert.Empty(player.Missing);
     }
 
+    // The single layout's market starts no music: the lottery's, started by its lobby, plays on unbroken.
+    [Fact]
+    public void The_single_layout_market_keeps_the_music_of_the_lottery_lobby()
+    {
+        using var player = LotteryMoves.Market(setup: new PlayerSetup { Edition = Editions.Load("lottery-single") });
+
+        var lottery = player.Sounds.Where(sound => sound.IsMusic && sound.Clip == Name(enSound_Lottery.Lottery_LOST_BG)).ToList();
+        Assert.Null(Assert.Single(lottery).StoppedAt);
+        Assert.True(player.LotteryScreen.Visible);
+    }
+
     [Theory]
     [InlineData(5, "NextTab", "1/1")]
     [InlineData(6, "NextTab NextTab", "2/2")]

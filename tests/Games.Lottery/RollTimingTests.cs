@@ -6,10 +6,12 @@ namespace Lantern.Games.Lottery.Tests;
 public class RollTimingTests
 {
     // Each row: the stake of the slip's bet, what is typed in the stake field before the key, and what the field shows 0.35 s in.
+    // A typed stake longer than the last one rolls from its last figures: 123 under a last 50 rolls from 23.
     [Theory]
     [InlineData("500", "", "200")]
     [InlineData("150", "120", "130")]
     [InlineData("9", "1", "5")]
+    [InlineData("50", "123", "32")]
     public void The_last_amount_is_entered_0_7_s_after_the_key(string last, string typed, string halfway)
     {
         using var player = Rooms.Panel(3, true, All(true), isPortrait: true);

@@ -215,4 +215,28 @@ public class ScreenTests
         Assert.Equal("", LoginManager.GetInstance().mAccountBaseInfo.icon);
         Assert.True(player.Sees("MyHead"));
     }
+
+    // The practice market list has live draws: a market's screen offers them, but for the single layout's, which has no video.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_single_layout_market_offers_no_live_draws(bool isSingleLayout)
+    {
+        using var player = LotteryMoves.Market(setup: new PlayerSetup { Edition = isSingleLayout ? Editions.Load("lottery-single") : edition => edition });
+
+        Assert.Equal(!isSingleLayout, player.Sees("OpenVideo"));
+    }
+
+    // The bet page is headed by the draw as the system writes it, "PERIODE:" and its identifier, then its date, in every language.
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("TH")]
+    public void The_bet_page_is_headed_by_periode_the_draw_and_its_date_in_every_language(string language)
+    {
+        using var player = LotteryMoves.Market();
+        LocManager.SetLanguage(language);
+        player.Receive(Enter(player, true, [Room(1, Odds(1, 30_000_000), Disc())], 4)).Wait(0.3);
+
+        Assert.Equal("PERIODE:P1234   2026-05-01", player.Family(1).TextOf("TitleData"));
+    }
 }

@@ -58,6 +58,24 @@ public class WrittenAnimationTests
         Assert.Equal(("5", 2), (player.TextOf("Panel1/Row0/Digit2/TextNum"), player.Effects.Count(clip => clip == LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK))));
     }
 
+    // The lucky digit is entered as a typed one: the key's click, and the click of the field that the focus moves on to, whether
+    // the flip ends by itself or at a tap on the mask.
+    [Theory]
+    [InlineData(true, 1.5)]
+    [InlineData(false, 0.5)]
+    public void A_lucky_digit_clicks_as_a_typed_digit_when_it_is_entered(bool runsOut, double after)
+    {
+        using var player = Rooms.Panel(1, true, All(true), isPortrait: true, draws: new Draws(2));
+        player.Click("Panel1/Entry/Digit0").Click("Keypad/Lucky").Wait(after);
+        player.Sounds.Clear();
+
+        if (!runsOut)
+            player.Click("Mask");
+        player.Wait(0.8);
+
+        Assert.Equal(("2", 2), (player.TextOf("Panel1/Entry/Digit0/TextNum"), player.Effects.Count(clip => clip == LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK))));
+    }
+
     // The same amount is entered at once, without a roll; a longer one rolls every figure that differs.
     [Theory]
     [InlineData("250", "250", 0.05, "250")]

@@ -43,4 +43,17 @@ public class WrittenMessageTests
 
         Assert.Equal((before, ""), (LoginManager.GetInstance().mAccountBaseInfo.coin, LobbyManager.GetInstance().mBackLobbyInfo));
     }
+
+    // -999999999 and below give no balance; one above is a balance, however low.
+    [Theory]
+    [InlineData(-1_000_000_000, 1_000_000)]
+    [InlineData(-999_999_998, -999_999_998)]
+    public void A_leave_answer_gives_a_balance_from_one_above_minus_999999999(long jetton, long balance)
+    {
+        using var player = LotteryMoves.Market();
+
+        player.Receive(Frames.Game(12, $$"""{"result":true,"levelPlayerId":"{{player.Account.Id}}","jetton":{{jetton}},"reason":""}""")).Wait(1);
+
+        Assert.Equal(balance, LoginManager.GetInstance().mAccountBaseInfo.coin);
+    }
 }

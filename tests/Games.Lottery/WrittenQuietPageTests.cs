@@ -22,6 +22,22 @@ public class WrittenQuietPageTests
         Assert.Empty(player.Effects);
     }
 
+    // Another market picked on the bet list or on the winning numbers asks for its own list without a sound.
+    [Theory]
+    [InlineData("BetList", "{\"cmd\":106,\"countryType\":2,\"isBetList\":true}")]
+    [InlineData("Numbers", "{\"cmd\":107,\"countryType\":2}")]
+    public void Another_market_picked_on_a_records_page_asks_in_silence(string page, string asked)
+    {
+        using var player = LotteryMoves.Lobby().Unhear(frame => frame.StartsWith("{\"cmd\":106", StringComparison.Ordinal) || frame.StartsWith("{\"cmd\":107", StringComparison.Ordinal));
+        player.Receive(Frames.Game(11, Frames.MarketList)).Wait(0.5).Click(page).Wait(0.5);
+        player.Sounds.Clear();
+
+        player.Click("MarketPicker").Wait(0.3).Click("Option1").Wait(0.5);
+
+        Assert.Equal(asked, player.SentFrames[^1]);
+        Assert.Empty(player.Effects);
+    }
+
     [Fact]
     public void The_winning_numbers_turn_their_pages_and_close_in_silence_and_so_does_the_winners_page()
     {

@@ -85,6 +85,19 @@ public class WrittenScreenTests
         Assert.Equal([1, 2, 1, 0, 1, 0, 1, 0], heard);
     }
 
+    // Another entry chosen from the bet page's list opens its panel without a sound, as the list opens and closes without one.
+    [Fact]
+    public void Another_entry_chosen_from_the_list_opens_in_silence()
+    {
+        using var player = Rooms.Panel(3, true, Singapore.All(true));
+        player.Sounds.Clear();
+
+        player.Click("DropDown").Wait(0.3).Click("Option1").Wait(0.3);
+
+        Assert.Equal(((int)Protocol.LotteryProto.enRoomType.D4_D3_D2, true), (player.LotteryScreen.curGameId, player.Sees("Panel1")));
+        Assert.Empty(player.Effects);
+    }
+
     // The market's back key takes the keypad away at once, with the bet page that holds it.
     [Fact]
     public void The_back_key_of_the_bet_page_takes_the_keypad_away_at_once()

@@ -89,6 +89,35 @@ public class WrittenSlipTests
             player.BetRequests().Single());
     }
 
+    // On the slip a pick of KOMBINASI or of SHIO makes no sound; the stake field that it leaves for clicks, as every field does.
+    [Theory]
+    [InlineData(13)]
+    [InlineData(7)]
+    public void A_pick_on_the_slips_entry_line_makes_no_sound(int family)
+    {
+        using var player = Rooms.Panel(family, true, Singapore.All(true), isPortrait: true);
+        player.Sounds.Clear();
+
+        player.Choose(0, family == 13 ? 1 : 0, 3);
+        if (family == 13)
+            player.Choose(0, 0, 1);
+        Assert.Empty(player.Effects);
+
+        player.Click($"Panel{family}/Entry/ButtonBet");
+        Assert.Equal([LocManager.GetSoundName(enSound_Lottery.Lottery_CLICK)], player.Effects);
+    }
+
+    // Only the 4D/3D/2D slip refuses a blocked number: a NAGA number that its room blocks goes into the slip without a word.
+    [Fact]
+    public void A_naga_number_that_its_room_blocks_goes_into_the_slip()
+    {
+        using var player = Rooms.Panel(6, true, Singapore.All(true), isPortrait: true);
+        player.Click("Panel6/Entry/Digit0").Keys("123").Click("Panel6/Entry/ButtonBet").Keys("5").Click("Panel6/AddSlip").Wait(0.6);
+
+        Assert.Equal((true, false), (player.Sees("Panel6/Slip0"), player.Sees("Tip")));
+        Assert.Equal(["1", "2", "3"], Enumerable.Range(0, 3).Select(cell => player.TextOf($"Panel6/Slip0/Cell{cell}/TextNum")));
+    }
+
     // Each row: the stake typed, and the tip that the add raises; a stake at either limit goes in.
     [Theory]
     [InlineData("1", null)]

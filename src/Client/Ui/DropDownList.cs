@@ -17,7 +17,7 @@ sealed class DropDownList : PointerArea
     {
         this.field = field;
         height = (Math.Min(options.Count, MostRowsInView) * Space.Target) + Space.Small;
-        var rows = options.Select((option, index) => OptionRow(option, pictures[index], option == field.CurText, lines, () => pick(option)).Named($"Option{index}"));
+        var rows = options.Select((option, index) => OptionRow(option, pictures[index], option == field.CurText, lines, field.Sound, () => pick(option)).Named($"Option{index}"));
         this.Fill().Add(panel.With(new ScrollView(new Column { Align = Align.Stretch }.With(rows)).Fill()));
         panel.Faded(0).FadeTo(1, Motion.Instant);
         Clicked += _ => Destroy();
@@ -41,9 +41,10 @@ sealed class DropDownList : PointerArea
         return true;
     }
 
-    static ThemedButton OptionRow(string option, string? picture, bool isChosen, List<Row> lines, Action pick)
+    // An option sounds as its field does: a silent field picks in silence.
+    static ThemedButton OptionRow(string option, string? picture, bool isChosen, List<Row> lines, string? sound, Action pick)
     {
-        var row = new ThemedButton(ButtonKind.Bare, pick).Tall(Space.Target);
+        var row = new ThemedButton(ButtonKind.Bare, pick) { Sound = sound }.Tall(Space.Target);
         var text = new Label(Theme.Body, option) { Align = TextAlign.Left, Fit = TextFit.Ellipsis };
         var mark = new Icon("check", 20) { Visible = isChosen };
         var line = new Row(Space.Small).Fill(new Insets(12, 0));

@@ -73,8 +73,14 @@ public static class LotteryScreen
     /// <summary>Loads the lottery's clips, after those of the Bandar tables whose click a bet that goes out borrows, and starts its music.</summary>
     public static void StartMusic()
     {
+        LoadSounds();
+        SoundManager.PlayBG(enSound_Lottery.Lottery_LOST_BG, isInGame: true);
+    }
+
+    /// <summary>Loads the lottery's clips, after those of the Bandar tables, and leaves the music as it is.</summary>
+    public static void LoadSounds()
+    {
         SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_BANDARDADU);
         SoundManager.LoadSoundFromAssetBundle(GameConfig.GAME_NAME_LOTTERY);
-        SoundManager.PlayBG(enSound_Lottery.Lottery_LOST_BG, isInGame: true);
     }
 }

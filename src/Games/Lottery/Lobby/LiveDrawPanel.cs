@@ -27,6 +27,13 @@ public sealed class LiveDrawPanel : Node
     /// <summary>The entries of the last market list; with none, there is nothing to open.</summary>
     public oneVeido[] Entries { get; set; } = [];
 
+    /// <summary>The live draws of the last market list that the lottery's lobby took, which a market's screen offers as well.</summary>
+    public static oneVeido[] Latest
+    {
+        get => Kept.GetInstance().Entries;
+        set => Kept.GetInstance().Entries = value;
+    }
+
     public void Open()
     {
         if (Entries.Length == 0)
@@ -74,5 +81,10 @@ public sealed class LiveDrawPanel : Node
             still.Source = entry.countryType == (int)enCountryType.CHINA4D ? "Lottery/still_china" : "Lottery/still_indo";
             times.Text = string.Join("   ", entry.timeVedioTime.Take(2));
         }
+    }
+
+    sealed class Kept : QxMonoSingleton<Kept>
+    {
+        public oneVeido[] Entries { get; set; } = [];
     }
 }

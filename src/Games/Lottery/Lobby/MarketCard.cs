@@ -5,6 +5,10 @@ public sealed class MarketCard : ThemedButton
 {
     static readonly SKColor Open = Palette.Good;
     static readonly SKColor Closed = Palette.Bad;
+    static readonly TextStyle TimeLeft = Theme.Figure with { Size = 22 };
+
+    // A closed market's date stands a little larger than the time left of an open one.
+    static readonly TextStyle OpeningDate = TimeLeft with { Size = 25 };
 
     // A raised plate, lit from above and rimmed in gold, rather than a glossy button: the card is a ticket booth, not a key.
     static readonly ButtonKind Plate = new(
@@ -19,7 +23,7 @@ public sealed class MarketCard : ThemedButton
         Palette.Text);
 
     readonly Label name = new(Theme.Title with { Size = 22 }) { Fit = TextFit.Shrink };
-    readonly Label time = new(Theme.Figure with { Size = 22 }) { Name = "TextTime" };
+    readonly Label time = new(TimeLeft) { Name = "TextTime" };
     readonly Label status = new(Theme.Caption) { Name = "TextTotal", Fit = TextFit.Shrink };
     readonly Box statusPanel;
     Activity? countdown;
@@ -61,7 +65,7 @@ public sealed class MarketCard : ThemedButton
         }
         else if (market.notOpenShowStr.Length > 0)
         {
-            (time.Text, time.Color, status.Text) = (market.notOpenShowDate, Closed, market.notOpenShowStr);
+            (time.Text, time.Style, time.Color, status.Text) = (market.notOpenShowDate, OpeningDate, Closed, market.notOpenShowStr);
         }
         else
         {
@@ -81,7 +85,7 @@ public sealed class MarketCard : ThemedButton
 
     void Tick()
     {
-        (time.Text, time.Color) = (secToTime(secondsLeft), Open);
+        (time.Text, time.Style, time.Color) = (secToTime(secondsLeft), TimeLeft, Open);
         if (secondsLeft >= 1)
             return;
 

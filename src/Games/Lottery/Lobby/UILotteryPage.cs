@@ -105,7 +105,7 @@ public sealed class UILotteryPage : Page, IRoomPage
         }
 
         empty.Visible = !cards.Values.Any(card => card.Visible);
-        live.Entries = [.. list.vidioShow.Where(entry => cards.ContainsKey(entry.countryType))];
+        live.Entries = LiveDrawPanel.Latest = [.. list.vidioShow.Where(entry => cards.ContainsKey(entry.countryType))];
         openVideo.Visible = live.Entries.Length > 0;
         if (!list.result)
             GameManager.ShowMessageTips(int.TryParse(list.reason, CultureInfo.InvariantCulture, out var id) ? LocManager.GetText((enLanguage)id) : list.reason);

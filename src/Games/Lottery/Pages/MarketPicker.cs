@@ -10,10 +10,9 @@ public sealed class MarketPicker : UIDropDown
     {
         Name = "MarketPicker";
         Sound = null;
-        // Only another market than the one shown asks again.
+        // Only another market than the one shown asks again; the choice makes no sound.
         onItemEvent += index =>
         {
-            LotteryScreen.Click();
             if (markets[index].Country != shown)
                 pick(markets[index].Country);
         };

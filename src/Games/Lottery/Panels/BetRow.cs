@@ -262,13 +262,14 @@ public sealed class BetRow : Node
     // A list of one of several positions asks for a guess while it picks nothing.
     string EmptyOption() => profile.Pair is null ? "-" : LocManager.GetText(enLanguage_Lottery.KEY_GAMETYPE_GUESS);
 
-    // A pick lowers the keypad, as a type button does.
+    // A pick lowers the keypad, as a type button does. A row's pick clicks as it makes the row current; a slip's entry line picks in silence.
     UIDropDown Choice(int at)
     {
         var field = new UIDropDown { Name = $"Choice{at}", Sound = null }.Tall(44);
         field.onItemEvent += index =>
         {
-            LotteryScreen.Click();
+            if (!IsEntry)
+                LotteryScreen.Click();
 
             // A sign stays until another is chosen: the empty entry takes none back.
             if (index == 0 && profile.Pair is null)

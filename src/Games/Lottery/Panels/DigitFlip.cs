@@ -3,7 +3,8 @@ namespace Lantern.Games.Lottery.Panels;
 /// <summary>
 /// The lucky digit arriving in a field like a calendar leaf, one digit forward per second: over the field the leaf of the
 /// current digit folds down in three frames, and the card under it and the leaf turn to the next digit together before it opens
-/// again. It enters its digit when it ends, by itself or at a tap; stopping a flip that is not running enters nothing.
+/// again. It enters its digit when it ends, by itself or at a tap, as a typed digit is entered, with the key's click; stopping a
+/// flip that is not running enters nothing.
 /// </summary>
 public sealed class DigitFlip(Node owner)
 {
@@ -45,6 +46,7 @@ public sealed class DigitFlip(Node owner)
         running = null;
         flipping?.Stop();
         flip.Card.Destroy();
+        LotteryScreen.KeyClick();
         flip.Enter(flip.Digit);
         return true;
     }

@@ -70,12 +70,10 @@ public sealed class RowsPanel : BetPanel
         if (focus is not { Field: var field } at || field >= profile.Digits)
             return;
 
-        // The flipped digit is entered as a key of the pad enters it, with the key's click.
         var start = Math.Max(at.Row.DigitAt(field), 0);
         var target = digit == start ? (digit + 1) % 10 : digit;
         flip.Start(at.Row.DigitField(field), start, target, digit =>
         {
-            LotteryScreen.KeyClick();
             Enter(at.Row, field, digit);
             RaiseFlipEnded();
         });

@@ -1,4 +1,5 @@
 using Lantern.Client.Lobby.Tables;
+using Lantern.Games.Lottery.Lobby;
 using Lantern.Games.Lottery.Panels;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
@@ -27,6 +28,8 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
     readonly UIDropDown dropDown = new() { Name = "DropDown", Sound = null };
     readonly Label title = new(Theme.Strong) { Name = "TitleData", Fit = TextFit.Shrink, Align = TextAlign.Left };
     readonly TextButton buttonConbet;
+    readonly LiveDrawPanel live = new();
+    readonly IconButton openVideo;
     List<BetEntry> entries = [];
     bool panelsPortrait;
     bool isCompleting;
@@ -43,6 +46,10 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             new Row(Space.Small) { myHead, new Column(0) { myName, myCoin }, RefreshButton() },
         }.Tall(Space.Target).Padded(new Insets(Space.Small, 0, Space.Tight, 0));
         bar = new LotteryBar("", "back", HandleBackRoomEvent, balance, clicksBack: false);
+
+        // The live draws of the lobby's last market list, opened and closed in silence as there; the single layout has none.
+        openVideo = new IconButton("video", () => live.Open()) { Name = "OpenVideo", Sound = null, Visible = false };
+        bar.Tools.Add(openVideo);
         dropDown.onItemEvent += ChooseEntry;
         var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(260) }.Tall(Space.Control);
         var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { gameMiddle.Fill() };
@@ -51,7 +58,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         imageMask.Visible = false;
         imageMask.Clicked += _ => OnClickMask();
         floor.Content.Arranged((_, portrait) => FollowLayout(portrait));
-        floor.Content.Add(new Backdrop("Lottery/backdrop"), watermark.At(Anchor.Center), smallGamePage, gamePage, bar, rotary, imageMask);
+        floor.Content.Add(new Backdrop("Lottery/backdrop"), watermark.At(Anchor.Center), smallGamePage, gamePage, bar, live, rotary, imageMask);
 
         // Beside a floor of the other shape the window shows the stall's backdrop.
         Add(new Backdrop("Lottery/backdrop"), floor);
@@ -77,9 +84,13 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
 
     public bool IsBetting => gamePage.Visible;
 
+    // The single layout starts no music of its own: the lottery's lobby's plays on.
     public void MyStart()
     {
-        LotteryScreen.StartMusic();
+        if (isSingleLayout)
+            LotteryScreen.LoadSounds();
+        else
+            LotteryScreen.StartMusic();
     }
 
     // Whatever takes the player out of the market, the back button or the server's word alone, the lobby opens the lottery again.
@@ -134,8 +145,10 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         myName.Text = LoginManager.GetInstance().mAccountBaseInfo.name;
         myHead.Show(LoginManager.GetInstance().mAccountBaseInfo.icon);
         watermark.Source = isSingleLayout ? null : $"Lottery/watermark_{WatermarkOf(status.countryType)}";
+        live.Entries = isSingleLayout ? [] : LiveDrawPanel.Latest;
+        openVideo.Visible = live.Entries.Length > 0;
         bar.Title = WriteAllCoinData.JudgeCountry(status.countryType);
-        title.Text = $"{LocManager.GetText(enLanguage_LotteryPages.KEY_LOTTERY_PERIODE)} {status.gameUniqueId}   {status.dateStr}";
+        title.Text = $"PERIODE:{status.gameUniqueId}   {status.dateStr}";
         UpdateRoomInfo();
     }
 
@@ -235,9 +248,9 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
             UpdateRoomInfo();
     }
 
+    // The list changes the entry in silence.
     void ChooseEntry(int index)
     {
-        LotteryScreen.Click();
         if (index >= 0 && index < entries.Count && entries[index].Value != curGameId)
             SetGameId(entries[index].Value);
     }
