@@ -22,4 +22,20 @@ public class WrittenQuickSeatTimingTests
 
         Assert.Equal(searches, player.SentUnder(45).Count);
     }
+
+    // The rest is a second of real time: a client that stood still through it may search again as soon as it runs.
+    [Theory]
+    [InlineData("10")]
+    [InlineData("8")]
+    public void A_client_that_stood_still_through_the_rest_searches_again_at_once(string game)
+    {
+        using var player = Player.InLobby();
+        player.OpenGame(game).Wait(0.6);
+        player.Click("QuickSeat").Wait(0.6);
+
+        player.Server.Steer.RefuseNext(Protocol.ClientProto.command.CMD_AUTO_SITDOWN, "no seat");
+        player.Click("FindSeat").Step().Suspend(1.2).Step(2);
+
+        Assert.True(player.CanClick("FindSeat"));
+    }
 }

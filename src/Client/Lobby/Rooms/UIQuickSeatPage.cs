@@ -13,6 +13,9 @@ public class UIQuickSeatPage : DialogPage
     readonly TextButton searchButton;
     string gameId = "";
 
+    // The search rests for a second of real time: a client that stood still meanwhile may search again at once.
+    double searchesAgainAt = -1;
+
     public UIQuickSeatPage()
         : base(enLanguage.KEY_QUICKSEAT_TITLE)
     {
@@ -32,6 +35,7 @@ public class UIQuickSeatPage : DialogPage
             SpeedLine.Named("Speed"),
             new Node { searchButton.Named("FindSeat").Sized(288, 60) }.Margined(new Insets(0, Space.Small, 0, 0)));
         this.On(GlobalEventDef.EVENT_CMD_QUERY_QUICKSEAT_INFO, () => Choose(Choice));
+        this.EachStep(RestSearch);
     }
 
     protected QuickSeatLine PlayersLine { get; }
@@ -93,7 +97,15 @@ public class UIQuickSeatPage : DialogPage
     void HandleSearchEvent()
     {
         searchButton.Enabled = false;
-        this.After(SecondsBetweenSearches, () => searchButton.Enabled = true);
+        searchesAgainAt = Stage.RealTime + SecondsBetweenSearches;
         Search(gameId, Choice);
+    }
+
+    void RestSearch()
+    {
+        if (searchesAgainAt < 0 || Stage.RealTime <= searchesAgainAt)
+            return;
+        searchesAgainAt = -1;
+        searchButton.Enabled = true;
     }
 }
