@@ -76,4 +76,13 @@ public class WrittenDaduTableTests
 
         Assert.Equal((true, "4", false), (player.Sees("StakesClock"), player.TextOf("StakesClock"), player.Sees<BandarStakesPage>()));
     }
+
+    // The side clock of the stakes stands where the dice's clock does, and gives way to it for a player who throws.
+    [Fact]
+    public void A_player_who_throws_sees_the_dice_clock_in_place_of_the_stakes_clock()
+    {
+        using var player = Written.Dadu().Hear(10, Written.Deal8(5000)).Wait(0.5);
+
+        Assert.Equal((true, false), (player.Sees("LookClock"), player.Sees("StakesClock")));
+    }
 }

@@ -83,7 +83,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             TableButtons().At(BandarLayout.Buttons),
             new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
             strip.At(BandarLayout.Strip),
-            new SecondsClock(Table.Stakes, "StakesClock", () => !(Table.Look.IsRunning && ShowsLookClock()), () => stakesClockStays)
+            // Where the time to stake shows in the place of the time to look, it gives way while that shows.
+            new SecondsClock(Table.Stakes, "StakesClock", () => !(profile.ShowsMiddleClockWhileVideoOff && Table.Look.IsRunning && ShowsLookClock()), () => stakesClockStays)
                 .At(profile.ShowsMiddleClockWhileVideoOff ? BandarLayout.LookClock : BandarLayout.Clock),
             new SecondsClock(Table.Look, "LookClock", ShowsLookClock).At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
