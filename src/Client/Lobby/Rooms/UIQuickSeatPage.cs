@@ -13,8 +13,8 @@ public class UIQuickSeatPage : DialogPage
     readonly TextButton searchButton;
     string gameId = "";
 
-    // The search rests for a second of real time: a client that stood still meanwhile may search again at once.
-    double searchesAgainAt = -1;
+    // When the search may be tapped again, on the real clock, which runs on while the client stands still; none while it may.
+    double? searchesAgainAt;
 
     public UIQuickSeatPage()
         : base(enLanguage.KEY_QUICKSEAT_TITLE)
@@ -35,7 +35,7 @@ public class UIQuickSeatPage : DialogPage
             SpeedLine.Named("Speed"),
             new Node { searchButton.Named("FindSeat").Sized(288, 60) }.Margined(new Insets(0, Space.Small, 0, 0)));
         this.On(GlobalEventDef.EVENT_CMD_QUERY_QUICKSEAT_INFO, () => Choose(Choice));
-        this.EachStep(RestSearch);
+        this.EachStep(FollowSearchRest);
     }
 
     protected QuickSeatLine PlayersLine { get; }
@@ -101,11 +101,11 @@ public class UIQuickSeatPage : DialogPage
         Search(gameId, Choice);
     }
 
-    void RestSearch()
+    void FollowSearchRest()
     {
-        if (searchesAgainAt < 0 || Stage.RealTime <= searchesAgainAt)
+        if (searchesAgainAt is not { } at || Stage.RealTime <= at)
             return;
-        searchesAgainAt = -1;
+        searchesAgainAt = null;
         searchButton.Enabled = true;
     }
 }
