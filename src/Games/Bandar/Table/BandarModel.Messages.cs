@@ -130,7 +130,7 @@ public sealed partial class BandarModel
         }
 
         Look.Stop();
-        // The time to stake runs also without a Bandar, though nobody plays then.
+        // Without a Bandar nobody plays, but the stakes clock still counts the start's time down.
         Stakes.Start(start.waitTime, profile.StakesMostSeconds);
         if (Bandar == NoChair)
             (Phase, IsPlay) = ((int)enGameState.enGameState_noStart, false);

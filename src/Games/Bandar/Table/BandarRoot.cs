@@ -40,6 +40,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     readonly IconButton showBig;
     readonly ChoiceButton sameGame;
     readonly ChoiceButton standUp;
+    // The stakes clock stays as it stood after its time, until the first dice come (where the time to stake outlasts the stakes).
+    bool stakesClockStays;
     Activity? stakesOpening;
     Activity? revealing;
     Activity? clearing;
@@ -48,7 +50,6 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
     bool showsDiceClock;
-    bool stakesClockStays;
 
     public BandarRoot(BandarProfile profile)
         : base(profile.GameId)
