@@ -108,9 +108,10 @@ public sealed class UIGame9Player : Node
 
     public void ShowWaiting(bool waits) => (mask.Visible, waiting.Visible) = (waits, waits);
 
+    /// <summary>Shows the chips at once, and the stake, counting up to it when asked; only a result counts the chips.</summary>
     public void ShowMoney(long chips, long bet, bool counts)
     {
-        plate.ShowChips(chips, counts, seconds: CountSeconds);
+        plate.ShowChips(chips);
         stake.Show(bet, counts);
     }
 
