@@ -85,11 +85,11 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
             strip.At(BandarLayout.Strip),
             // Where the time to stake shows in the place of the time to look, it gives way while that shows.
-            new SecondsClock(Table.Stakes, "StakesClock", () => !(profile.ShowsMiddleClockWhileVideoOff && Table.Look.IsRunning && ShowsLookClock()), () => stakesClockStays)
+            new SecondsClock(Table.Stakes, "StakesClock", () => !(profile.ShowsMiddleClockWhileVideoOff && Table.Look.IsRunning && ShowsLookClock()), StakesClockStays)
                 .At(profile.ShowsMiddleClockWhileVideoOff ? BandarLayout.LookClock : BandarLayout.Clock),
             new SecondsClock(Table.Look, "LookClock", ShowsLookClock).At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
-            new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText, () => stakesClockStays)
+            new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText, StakesClockStays)
                 .At(BandarLayout.Middle).Scaled(1.5f),
             totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
@@ -120,6 +120,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     bool ShowsLookClock() => Profile.Hands.IsThrown
         ? showsDiceClock
         : Table.IsPlay && Table.Own is { Hand.Length: > 0 } && (!Profile.DealsInStages || ShowsBig);
+
+    // A stakes clock run out stays as it stood only while the dealer's video plays: with the video off, the clocks show just while
+    // the time to stake runs.
+    bool StakesClockStays() => stakesClockStays && !video.IsShowLiveOffText;
 
     /// <summary>Tells the player why they may not sit, or sit no longer; on the tips page this lasts a second.</summary>
     public void ShowTips(Phrase text) => Tell(text, RefusalSeconds);
