@@ -85,4 +85,19 @@ public class WrittenDaduTableTests
 
         Assert.Equal((true, false), (player.Sees("LookClock"), player.Sees("StakesClock")));
     }
+
+    // A seat's dice that come empty change no seat, but they end the tip of the closed stakes and the stakes clock as dice do.
+    [Fact]
+    public void Dice_that_come_empty_still_end_the_tip_and_the_stakes_clock()
+    {
+        const string Stop = """{"gameStatus":2,"gameUniqueId":"78","chairBetSure":[{"charId":0,"bet":1000,"totalJetton":25000,"allPacketJetton":120000}],"waitTime":0,"logicSeq":12}""";
+        using var player = Watching();
+        player.Hear(7, Start(waitTime: 2000)).Wait(0.5).Hear(9, Stop).Wait(3);
+        Assert.True(player.Sees("Tip") && player.Sees("StakesClock"));
+
+        player.Hear(1, """{"charId":1,"cardList":[],"logicSeq":13}""").Step();
+
+        Assert.False(player.Sees("Tip") || player.Sees("StakesClock"));
+        Assert.Empty(player.Bandar.Table.At(1)!.Hand);
+    }
 }

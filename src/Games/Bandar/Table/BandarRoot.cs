@@ -179,7 +179,12 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             Restore(room);
     }
 
-    protected override void OnGameMessage(GameMessage message) => Table.Hear(message.Record);
+    protected override void OnGameMessage(GameMessage message)
+    {
+        if (message.Record is SC_SUBS_SEND_HAND_CARD { charId: not null })
+            ProcessHandMessage();
+        Table.Hear(message.Record);
+    }
 
     UIGame9Player NewSeat(int chair)
     {
