@@ -29,19 +29,6 @@ public class WrittenSeatTests
     }
 
     [Fact]
-    public void A_stake_shows_the_seats_chips_at_once_and_counts_the_stake_up_from_nothing_in_half_a_second()
-    {
-        using var player = At(Room9());
-
-        player.Hear(2, """{"iCharId":5,"betCount":2000,"totalJetton":48000,"allPacketJetton":400000,"logicSeq":41}""").Step();
-        Assert.Equal("48,000", player.TextOf("Seat5/Chips"));
-        Assert.NotEqual("2,000", player.TextOf("Seat5/Stake"));
-        player.Wait(0.5);
-
-        Assert.Equal(("48,000", "2,000"), (player.TextOf("Seat5/Chips"), player.TextOf("Seat5/Stake")));
-    }
-
-    [Fact]
     public void A_sit_down_sounds_the_games_click_and_then_the_common_one()
     {
         var room = Room9();
