@@ -69,4 +69,17 @@ public class AduQTableTests
             [(true, "BandarDaDu/strip_none"), (true, "BandarDaDu/strip_none"), (true, "BandarDaDu/strip_bandar"), (false, strip[3].Source)],
             strip.Take(4).Select(mark => (mark.Visible, mark.Source)));
     }
+
+    // A stake placed by the server shows the seat's chips at once; only the stake counts up, from nothing, over half a second.
+    [Fact]
+    public void A_stake_shows_the_seats_chips_at_once_and_counts_only_the_stake()
+    {
+        using var player = Started();
+
+        player.Hear(2, """{"iCharId":5,"betCount":2500,"totalJetton":6500,"allPacketJetton":40000,"logicSeq":22}""").Step(2);
+        Assert.Equal("6,500", player.TextOf("Seat5/Chips"));
+        Assert.NotEqual("2,500", player.TextOf("Seat5/Stake"));
+
+        Assert.Equal("2,500", player.Wait(0.6).TextOf("Seat5/Stake"));
+    }
 }

@@ -92,4 +92,22 @@ public class StakesPageTests
             player.SentFrames.Where(frame => frame.StartsWith("""{"cmd":11""", StringComparison.Ordinal)));
         Assert.False(player.Sees<BandarStakesPage>());
     }
+
+    // Dadu's stakes page clicks with the game's own sound at a press on its slider; its buy-in page's slider is silent.
+    [Fact]
+    public void A_press_on_the_stakes_slider_clicks_with_the_games_sound_and_one_on_the_buy_in_slider_is_silent()
+    {
+        using var player = Stakes(1_000, 50_000, 20_000);
+        player.Sounds.Clear();
+        player.Enter("@0.5");
+        Assert.Equal([LocManager.GetSoundName(Dadu.enSound_BanderDaDu.BANDERDADU_UICLICK)], player.Effects);
+
+        var profile = DaduProfile.Instance;
+        UGUITools.Pop(BandarPages.Stakes(profile));
+        UGUITools.Push(BandarPages.Buy(profile), () => new BandarBuyPage(profile)).OpenTakeCoinPage(100_000, 5_000, 20_000, "801", 3, topUp: false);
+        player.Wait(0.6).Sounds.Clear();
+        player.Enter("@0.5");
+
+        Assert.Empty(player.Effects);
+    }
 }

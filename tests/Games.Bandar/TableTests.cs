@@ -528,6 +528,18 @@ public class TableTests
         Assert.False(on.Sees("MiddleClock"));
     }
 
+    // With the dealer's video off, Dadu's clocks show only while the time to stake runs: nothing stays of them once it is out,
+    // though no dice have come yet.
+    [Fact]
+    public void With_the_video_off_no_Dadu_stakes_clock_stays_once_its_time_is_out()
+    {
+        using var player = DaduScenes.VideoOffStakes();
+        player.WaitUntil(() => !player.Bandar.Table.Stakes.IsRunning, 30).Wait(0.5);
+
+        Assert.DoesNotContain(player.Bandar.Table.Chairs, chair => chair.Hand.Length > 0);
+        Assert.False(player.Sees("StakesClock") || player.Sees("MiddleClock"));
+    }
+
     [Fact]
     public void A_snapshot_during_the_cards_resumes_the_deal_where_it_stands()
     {

@@ -76,4 +76,28 @@ public class WrittenDaduTableTests
 
         Assert.Equal((true, "4", false), (player.Sees("StakesClock"), player.TextOf("StakesClock"), player.Sees<BandarStakesPage>()));
     }
+
+    // The side clock of the stakes stands where the dice's clock does, and gives way to it for a player who throws.
+    [Fact]
+    public void A_player_who_throws_sees_the_dice_clock_in_place_of_the_stakes_clock()
+    {
+        using var player = Written.Dadu().Hear(10, Written.Deal8(5000)).Wait(0.5);
+
+        Assert.Equal((true, false), (player.Sees("LookClock"), player.Sees("StakesClock")));
+    }
+
+    // A seat's dice that come empty change no seat, but they end the tip of the closed stakes and the stakes clock as dice do.
+    [Fact]
+    public void Dice_that_come_empty_still_end_the_tip_and_the_stakes_clock()
+    {
+        const string Stop = """{"gameStatus":2,"gameUniqueId":"78","chairBetSure":[{"charId":0,"bet":1000,"totalJetton":25000,"allPacketJetton":120000}],"waitTime":0,"logicSeq":12}""";
+        using var player = Watching();
+        player.Hear(7, Start(waitTime: 2000)).Wait(0.5).Hear(9, Stop).Wait(3);
+        Assert.True(player.Sees("Tip") && player.Sees("StakesClock"));
+
+        player.Hear(1, """{"charId":1,"cardList":[],"logicSeq":13}""").Step();
+
+        Assert.False(player.Sees("Tip") || player.Sees("StakesClock"));
+        Assert.Empty(player.Bandar.Table.At(1)!.Hand);
+    }
 }

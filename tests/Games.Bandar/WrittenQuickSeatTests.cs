@@ -54,4 +54,17 @@ public class WrittenQuickSeatTests
 
         Frames.AllSame([Search("9", 2, 5), Search("9", 2, 5)], player.SentUnder(AutoSeat));
     }
+
+    // The second of rest is real time: an AduQ or Dadu client that stood still through it searches again as soon as it runs.
+    [Theory]
+    [InlineData("10", 9)]
+    [InlineData("8", 8)]
+    public void A_client_that_stood_still_through_the_rest_searches_again_at_once(string game, int seats)
+    {
+        using var player = QuickSeat(game, "");
+
+        player.Click("Seats/Tab" + (seats - 2)).Click("FindSeat").Step().Suspend(1.2).Step(2).Click("FindSeat");
+
+        Frames.AllSame([Search(game, 2, seats), Search(game, 2, seats)], player.SentUnder(AutoSeat));
+    }
 }

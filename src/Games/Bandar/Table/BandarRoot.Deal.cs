@@ -20,11 +20,16 @@ public sealed partial class BandarRoot
             reveal.Begin([]);
     }
 
-    void ProcessSendHandCard(BandarChair chair)
+    // A seat's hand, even one that comes empty, ends the tip and the stakes clocks.
+    void ProcessHandMessage()
     {
         if (Table.Bandar != BandarModel.NoChair)
             ShowTip(null);
         stakesClockStays = false;
+    }
+
+    void ProcessSendHandCard(BandarChair chair)
+    {
         seats[chair.Chair].Expect(chair.Hand);
         var isOwn = chair.Chair == Table.MyChair;
         if (isOwn)

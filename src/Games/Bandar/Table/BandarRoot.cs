@@ -40,6 +40,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     readonly IconButton showBig;
     readonly ChoiceButton sameGame;
     readonly ChoiceButton standUp;
+    // The stakes clock stays as it stood after its time, until the first dice come (where the time to stake outlasts the stakes).
+    bool stakesClockStays;
     Activity? stakesOpening;
     Activity? revealing;
     Activity? clearing;
@@ -48,7 +50,6 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     bool? windowWasPortrait;
     bool backAsksStandUp = true;
     bool showsOwnClock;
-    bool stakesClockStays;
 
     public BandarRoot(BandarProfile profile)
         : base(profile.GameId)
@@ -83,11 +84,12 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             TableButtons().At(BandarLayout.Buttons),
             new Node { video.Fill() }.Sized(256, 144).At(BandarLayout.Video).Arranged((panel, portrait) => panel.Sized(portrait ? new Vector2(320, 180) : new Vector2(256, 144))),
             strip.At(BandarLayout.Strip),
-            new SecondsClock(Table.Stakes, "StakesClock", () => !(Table.Look.IsRunning && ShowsLookClock()), () => stakesClockStays)
+            // Where the time to stake shows in the place of the time to look, it gives way while that shows.
+            new SecondsClock(Table.Stakes, "StakesClock", () => !(profile.ShowsMiddleClockWhileVideoOff && Table.Look.IsRunning && ShowsLookClock()), StakesClockStays)
                 .At(profile.ShowsMiddleClockWhileVideoOff ? BandarLayout.LookClock : BandarLayout.Clock),
             new SecondsClock(Table.Look, "LookClock", ShowsLookClock).At(BandarLayout.LookClock),
             tip.At(BandarLayout.Tip),
-            new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText, () => stakesClockStays)
+            new SecondsClock(Table.Stakes, "MiddleClock", () => profile.ShowsMiddleClockWhileVideoOff && video.IsShowLiveOffText, StakesClockStays)
                 .At(BandarLayout.Middle).Scaled(1.5f),
             totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
@@ -118,6 +120,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     bool ShowsLookClock() => Profile.Hands.IsThrown || Profile.DealsInStages
         ? showsOwnClock
         : Table.IsPlay && Table.Own is { Hand.Length: > 0 };
+
+    // A stakes clock run out stays as it stood only while the dealer's video plays: with the video off, the clocks show just while
+    // the time to stake runs.
+    bool StakesClockStays() => stakesClockStays && !video.IsShowLiveOffText;
 
     /// <summary>Tells the player why they may not sit, or sit no longer; on the tips page this lasts a second.</summary>
     public void ShowTips(Phrase text) => Tell(text, RefusalSeconds);
@@ -173,7 +179,12 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             Restore(room);
     }
 
-    protected override void OnGameMessage(GameMessage message) => Table.Hear(message.Record);
+    protected override void OnGameMessage(GameMessage message)
+    {
+        if (message.Record is SC_SUBS_SEND_HAND_CARD { charId: not null })
+            ProcessHandMessage();
+        Table.Hear(message.Record);
+    }
 
     UIGame9Player NewSeat(int chair)
     {
