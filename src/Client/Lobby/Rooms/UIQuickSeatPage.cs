@@ -13,6 +13,9 @@ public class UIQuickSeatPage : DialogPage
     readonly TextButton searchButton;
     string gameId = "";
 
+    // When the search may be tapped again, on the real clock, which runs on while the client stands still; none while it may.
+    double? searchesAgainAt;
+
     public UIQuickSeatPage()
         : base(enLanguage.KEY_QUICKSEAT_TITLE)
     {
@@ -32,6 +35,7 @@ public class UIQuickSeatPage : DialogPage
             SpeedLine.Named("Speed"),
             new Node { searchButton.Named("FindSeat").Sized(288, 60) }.Margined(new Insets(0, Space.Small, 0, 0)));
         this.On(GlobalEventDef.EVENT_CMD_QUERY_QUICKSEAT_INFO, () => Choose(Choice));
+        this.EachStep(FollowSearchRest);
     }
 
     protected QuickSeatLine PlayersLine { get; }
@@ -93,7 +97,15 @@ public class UIQuickSeatPage : DialogPage
     void HandleSearchEvent()
     {
         searchButton.Enabled = false;
-        this.After(SecondsBetweenSearches, () => searchButton.Enabled = true);
+        searchesAgainAt = Stage.RealTime + SecondsBetweenSearches;
         Search(gameId, Choice);
+    }
+
+    void FollowSearchRest()
+    {
+        if (searchesAgainAt is not { } at || Stage.RealTime <= at)
+            return;
+        searchesAgainAt = null;
+        searchButton.Enabled = true;
     }
 }
