@@ -23,6 +23,16 @@ public class ThemedSlider : Slider
     /// <summary>Rides on the value; a marker that should follow it goes here.</summary>
     public Node Thumb { get; } = new();
 
+    /// <summary>Raised by a press on the groove beside the thumb, before the thumb jumps to it.</summary>
+    public event Action? TrackPressed;
+
+    protected override void OnPointerDown(Pointer pointer)
+    {
+        if (Enabled && !Thumb.CanvasBounds.Contains(pointer.Position.X, pointer.Position.Y))
+            TrackPressed?.Invoke();
+        base.OnPointerDown(pointer);
+    }
+
     protected override Vector2 Measure(Vector2 available) => new(Space.Target);
 
     protected override void LayOutChildren()

@@ -22,6 +22,11 @@ public sealed class AmountPicker : Column
             if (!SliderHolds)
                 Show(range.AtSlider(value));
         };
+        slider.TrackPressed += () =>
+        {
+            if (ClicksOnTrack && Sound is not null)
+                SoundManager.PlaySound(Sound);
+        };
 
         display = new ThemedButton(new ButtonKind(Theme.Well with { Radius = 16 }, Palette.Accent), OpenKeypad) { Sound = null };
         down = new StepButton(up: false, () => Step(range.StepDown(Amount)));
@@ -43,6 +48,9 @@ public sealed class AmountPicker : Column
 
     /// <summary>The clip of the figure, the minus and the plus: a game's own click where its pages have one.</summary>
     public string? Sound { get; init => (field, down.Sound, up.Sound) = (value, value, value); } = SoundConfig.CLICK;
+
+    /// <summary>Whether a press on the slider's groove, beside its handle, plays the click, as the figure and the steps do.</summary>
+    public bool ClicksOnTrack { get; init; }
 
     /// <summary>Whether the keypad stays shut while the player holds less than the least amount, so that no typed amount could fit.</summary>
     public bool NeedsTheLeastForKeypad { get; init; }

@@ -25,7 +25,7 @@ public sealed class BandarBuyPage : DialogPage
         : base(KEY_GAME8BDDADU_BUY_IN)
     {
         this.profile = profile;
-        picker = BandarPages.Picker(profile, () => available);
+        picker = BandarPages.Picker(profile, () => available, clicksOnTrack: false);
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var buy = new TextButton(ButtonKind.Gold, KEY_GAME8BDDADU_BUY_IN, Buy) { Name = "Buy", Sound = profile.Buttons.Click };
         Body.Add(

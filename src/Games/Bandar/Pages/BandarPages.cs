@@ -18,11 +18,13 @@ public static class BandarPages
 
     /// <summary>
     /// The amount picker of the stakes and buy-in pages: minus and plus leave the handle where it stands, and an amount typed
-    /// or offered puts it at that amount's share of the most that may be chosen.
+    /// or offered puts it at that amount's share of the most that may be chosen. A press on the stakes page's slider clicks;
+    /// one on the buy-in page's is silent.
     /// </summary>
-    public static AmountPicker Picker(BandarProfile profile, Func<long> most) => new()
+    public static AmountPicker Picker(BandarProfile profile, Func<long> most, bool clicksOnTrack) => new()
     {
         Sound = profile.Buttons.Click,
+        ClicksOnTrack = clicksOnTrack,
         NeedsTheLeastForKeypad = true,
         StepsHoldHandle = true,
         HandleFor = amount => most() > 0 ? amount / (float)most() : 0,

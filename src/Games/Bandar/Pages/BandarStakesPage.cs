@@ -29,7 +29,7 @@ public sealed class BandarStakesPage : DialogPage
         : base(KEY_GAME8BDDADU_STAKES_TITLE)
     {
         this.profile = profile;
-        picker = BandarPages.Picker(profile, () => range.Max);
+        picker = BandarPages.Picker(profile, () => range.Max, clicksOnTrack: true);
         Frame.CloseButton.Sound = profile.Buttons.Close;
         var chipRow = new Row(Space.Small) { Justify = Align.Center };
         foreach (var (amount, look) in BandarAmounts.Chips.Select((amount, i) => (amount, i + 1)))
