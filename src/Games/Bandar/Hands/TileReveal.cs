@@ -51,7 +51,7 @@ public sealed class TileReveal : OwnReveal
     {
         (sounds, liftsAt, tallAsideAt, setsAsideNearRest) = (profile.Sounds, profile.CoverLiftsAt, profile.TallCoverAsideAt, profile.SetsAsideNearRest);
         TakesPointer = true;
-        turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile" };
+        turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile", Sound = null };
         coverHolder = new Node { cover }.Named("Cover");
         this.Named("BigTiles").Sized(260, 2 * TileWidth + 80).Hidden().Add(
             new Box(Theme.Well with { Radius = 20 }).Fill(),
