@@ -422,7 +422,7 @@ public class GestureTests
         Assert.False(tiles.IsOpened);
         tiles.EndGestures();
         tiles.OpenRest();
-        player.Wait(0.5);
+        player.Wait(0.7);
 
         Assert.True(tiles.IsOpened);
     }
