@@ -73,9 +73,10 @@ public class AduQTileTests
         Assert.Equal((16, new Vector2(126, 5)), (tiles.Bared, tiles.CoverAt));
         Assert.False(tiles.IsOpened);
 
-        player.Wait(0.8);
+        // The turn takes six tenths of a second, as at BandarQ.
+        player.Wait(1.1);
         Assert.Equal((true, 16), (tiles.IsOpened, tiles.Bared));
         Assert.True(player.Sees("BigTiles"));
-        Assert.False(player.Wait(1.2).Sees("BigTiles"));
+        Assert.False(player.Wait(0.9).Sees("BigTiles"));
     }
 }

@@ -422,7 +422,7 @@ public class GestureTests
         Assert.False(tiles.IsOpened);
         tiles.EndGestures();
         tiles.OpenRest();
-        player.Wait(0.5);
+        player.Wait(0.7);
 
         Assert.True(tiles.IsOpened);
     }
@@ -479,8 +479,11 @@ public class GestureTests
         using var player = OwnTiles53And41();
         var tiles = Tiles(player);
 
+        player.Sounds.Clear();
         player.Click("TurnTile").Wait(0.5);
         Assert.Equal(41, tiles.Face);
+        // The turn button turns the face without a sound of its own.
+        Assert.Empty(player.Effects);
         player.Press("BigTiles").Jump(OnScreen(player, tiles, new(-180, 0))).Step(2).Release();
 
         Assert.Equal(53, tiles.Bared);

@@ -234,6 +234,25 @@ public class WrittenCycleTests
     }
 
     [Fact]
+    public void Tiles_left_closed_turn_over_in_six_tenths_of_a_second_lying_wide()
+    {
+        // The tiles came a quarter of a second ago; the time to look ends at six seconds, and half a second later they turn.
+        using var player = At(Room9()).UpToHands().Wait(6.8);
+        Assert.False(player.Bandar.Reveal.IsOpened);
+
+        Assert.True(player.Wait(0.15).Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
+    public void Upright_tiles_left_closed_turn_over_at_once()
+    {
+        using var player = At(Room9()).Click("Layout").Wait(0.5).UpToHands().Wait(6.2);
+        Assert.False(player.Bandar.Reveal.IsOpened);
+
+        Assert.True(player.Wait(0.1).Bandar.Reveal.IsOpened);
+    }
+
+    [Fact]
     public void With_the_big_view_switched_off_the_own_tiles_stay_on_the_seat()
     {
         using var player = At(Room9()).Click("ShowBig").UpToHands();

@@ -236,8 +236,9 @@ public class WrittenSakongTests
 
     public static TheoryData<string, bool, bool?, bool> Restores => new()
     {
-        // Long past the squeeze, every card and value shows at once.
+        // Long past the squeeze, every card and value shows at once: from sixteen seconds into the deal.
         { """{"gameStatus":4,"button":0,"curOpAllSce":20000,"curOpRemainSec":2000}""", true, true, false },
+        { """{"gameStatus":4,"button":0,"curOpAllSce":20000,"curOpRemainSec":4000}""", true, true, false },
         // A result without entries shows every card face up, no settlement, and clears later.
         { """{"gameStatus":5,"button":0}""", true, null, true },
     };
@@ -265,6 +266,8 @@ public class WrittenSakongTests
     [InlineData(8_000, true, 7)]
     [InlineData(7_000, false, 0)]
     [InlineData(1_000, false, 0)]
+    // Fifteen seconds in, the values still come a second apart.
+    [InlineData(0, false, 0)]
     public void A_table_rebuilt_amid_the_deal_squeezes_for_as_long_again_as_has_passed_or_shows_the_values_at_once(int remain, bool squeezes, int wait)
     {
         var room = Room11().With(r => r.StatusOf(), $$"""{"gameStatus":4,"button":0,"curOpAllSce":15000,"curOpRemainSec":{{remain}}}""")

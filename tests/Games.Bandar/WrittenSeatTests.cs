@@ -42,6 +42,18 @@ public class WrittenSeatTests
     }
 
     [Fact]
+    public void The_Bandars_seal_stands_on_the_new_Bandars_seat_at_once()
+    {
+        using var player = At(Room9()).Hear(7, Start9(Chairs9, button: 0)).Wait(1);
+        Assert.Equal([0], player.Bandar.Seats.Where(seat => seat.ShowsSeal).Select(seat => seat.Chair));
+
+        player.Hear(7, Start9(Chairs9, button: 5, seq: 42)).Step();
+
+        Assert.Equal([5], player.Bandar.Seats.Where(seat => seat.ShowsSeal).Select(seat => seat.Chair));
+        Assert.Equal(Vector2.Zero, player.Find("Seat5/BandarSeal").Position);
+    }
+
+    [Fact]
     public void A_sit_down_sounds_the_games_click_and_then_the_common_one()
     {
         var room = Room9();

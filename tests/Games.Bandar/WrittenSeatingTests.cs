@@ -279,4 +279,23 @@ public class WrittenSeatingTests
         Assert.False(seated.Bandar.BandarEngh(1));
         Assert.False(seated.Bandar.IsHavePlayer(2));
     }
+
+    [Theory]
+    [InlineData("9")]
+    [InlineData("11")]
+    public void The_show_big_and_layout_switches_turn_silently_where_the_rules_and_history_click(string game)
+    {
+        using var player = At(game == "9" ? Room9() : Room11()).Wait(0.5);
+        var click = LocManager.GetSoundName(game == "9" ? BandarQ.enSound_BanderQ.BANDERQ_UICLICK : Sakong.enSound_BanderSK.BANDERSK_UICLICK);
+
+        List<string[]> played = [];
+        foreach (var button in new[] { "ShowBig", "Layout", "Rules" })
+        {
+            player.Sounds.Clear();
+            player.Click(button).Wait(0.3);
+            played.Add([.. player.Effects]);
+        }
+
+        Assert.Equal([[], [], [click]], played);
+    }
 }

@@ -39,4 +39,23 @@ public class WrittenStakesTests
 
         Assert.Equal([10L, 10, 150], new[] { "Plus", "@0.9", "@0.999" }.Select(press => player.Enter(press) is var _ ? page.Stake : 0));
     }
+
+    [Fact]
+    public void A_press_on_the_stakes_track_clicks_where_one_on_the_buy_in_track_is_silent()
+    {
+        using var player = Stakes(1_000, 50_000, 100_000);
+        var click = LocManager.GetSoundName(enSound_BanderQ.BANDERQ_UICLICK);
+        player.Sounds.Clear();
+        player.Enter("@0.2");
+        Assert.Equal([click], player.Effects);
+        Assert.NotEqual(1_000, player.Find<BandarStakesPage>().Stake);
+
+        UGUITools.Pop(BandarPages.Stakes(BandarQProfile.Instance));
+        UGUITools.Push(BandarPages.Buy(BandarQProfile.Instance), () => new BandarBuyPage(BandarQProfile.Instance))
+            .OpenTakeCoinPage(50_000, 1_000, 200_000, "90105", 3, false);
+        player.Wait(0.6).Sounds.Clear();
+        player.Enter("@0.2");
+
+        Assert.Empty(player.Effects);
+    }
 }

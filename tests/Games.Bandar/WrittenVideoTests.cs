@@ -27,4 +27,16 @@ public class WrittenVideoTests
         player.Click("VideoPlay").Step();
         Assert.Equal("off", Shown(player));
     }
+
+    [Fact]
+    public void The_buttons_slide_back_in_ten_seconds_of_real_time_after_they_came_out_also_while_the_client_stood_still()
+    {
+        using var player = BandarQScenes.Watching().Wait(1);
+        player.Click("VideoMenu").Wait(0.5);
+        Assert.True(player.CanClick("VideoPlay"));
+
+        player.Suspend(10).Wait(0.5);
+
+        Assert.False(player.CanClick("VideoPlay"));
+    }
 }

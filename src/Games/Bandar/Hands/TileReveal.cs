@@ -15,6 +15,7 @@ public sealed class TileReveal : OwnReveal
     const float BackSpeed = 10;
     const int GlideStepsPerSecond = 50;
     const float SlamSeconds = 2;
+    const float EndFlipSeconds = 0.6f;
     const float FaceX = -40;
 
     static readonly Vector2 Rest = new(0, 5);
@@ -51,7 +52,7 @@ public sealed class TileReveal : OwnReveal
     {
         (sounds, liftsAt, tallAsideAt, setsAsideNearRest) = (profile.Sounds, profile.CoverLiftsAt, profile.TallCoverAsideAt, profile.SetsAsideNearRest);
         TakesPointer = true;
-        turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile" };
+        turn = new IconButton("swap", TurnFace, ButtonKind.Plain, Space.Control) { Name = "TurnTile", Sound = null };
         coverHolder = new Node { cover }.Named("Cover");
         this.Named("BigTiles").Sized(260, 2 * TileWidth + 80).Hidden().Add(
             new Box(Theme.Well with { Radius = 20 }).Fill(),
@@ -113,13 +114,20 @@ public sealed class TileReveal : OwnReveal
 
         flipping = this.Run(Flipping());
 
+        // Lying wide the cover turns edge on and the tile beneath on to its face, three tenths of a second each; upright it turns at once.
         IEnumerable<Wait> Flipping()
         {
             CoverAt = Aside;
             coverHolder.Visible = false;
             second.Visible = true;
-            second.Show(DominoTile.FaceDown);
-            yield return second.Flip(Other);
+            if (IsPortrait)
+                second.Show(Other);
+            else
+            {
+                second.Show(DominoTile.FaceDown);
+                yield return second.Flip(Other, EndFlipSeconds);
+            }
+
             isOpened = true;
         }
     }

@@ -76,9 +76,6 @@ public sealed class UIGame9Player : Node
 
     public bool ShowsSeal => seal.Visible;
 
-    /// <summary>The Bandar's seal, while this seat shows it.</summary>
-    public Node? SealHome => seal.IsShown ? sealHome : null;
-
     int[] Shown { get; set; } = [];
 
     /// <summary>Where the hand lies from the seat: towards the middle of the table.</summary>
@@ -118,21 +115,10 @@ public sealed class UIGame9Player : Node
     /// <summary>Shows the stake marker, at nothing until a stake comes, for a seat in the game; the seat's clearing takes it away.</summary>
     public void MarkStake() => stake.Mark();
 
-    /// <summary>Puts the seal here, sliding over from where it lay.</summary>
-    public void TakeSeal(Node? previous)
-    {
-        seal.KillTweens(complete: true);
-        seal.Visible = true;
-        seal.Position = Vector2.Zero;
-        if (previous is not null && previous != sealHome)
-            seal.MoveFrom(previous, 0.6f).Eased(Ease.InOutSine);
-    }
+    /// <summary>Puts the seal here, at its place at once.</summary>
+    public void TakeSeal() => seal.Visible = true;
 
-    public void DropSeal()
-    {
-        seal.KillTweens();
-        seal.Visible = false;
-    }
+    public void DropSeal() => seal.Visible = false;
 
     public void ShowValue(int[] hand)
     {

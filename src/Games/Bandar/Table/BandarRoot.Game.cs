@@ -343,13 +343,13 @@ public sealed partial class BandarRoot
         winBanner.Scaled(0.4f).ScaleTo(1, Motion.Calm).Eased(Ease.OutBack);
     }
 
+    // The seal goes to the Bandar's seat at once: it stands nowhere else.
     void MoveSeal()
     {
-        var previous = seats.Select(seat => seat.SealHome).FirstOrDefault(home => home is not null);
         foreach (var seat in seats)
             seat.DropSeal();
         if (Table.At(Table.Bandar) is not null)
-            seats[Table.Bandar].TakeSeal(previous);
+            seats[Table.Bandar].TakeSeal();
     }
 
     void ShowChoice(command choice, bool isOn)

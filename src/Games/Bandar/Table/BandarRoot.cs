@@ -61,7 +61,8 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         reveal.Slammed += () => NetworkManager.SendGameMessageReq(profile.GameId, command.SUBS_SHOW_CARD, new CS_SUBS_SEND_BET());
         seats = [.. Enumerable.Range(0, profile.Chairs).Select(NewSeat)];
         back = TableButton.Of("back", HandleBackRoomEvent, profile.Buttons.Click, "Lobby");
-        showBig = TableButton.Of("eye", ShowCardDomino, profile.Buttons.Click, "ShowBig");
+        // The two switches turn without a sound of their own; the buttons that open or ask something click.
+        showBig = TableButton.Of("eye", ShowCardDomino, click: null, "ShowBig");
         sameGame = new ChoiceButton(KEY_GAME8BDDADU_SAME_GAME, SameGame, profile.Buttons) { Name = "SameGame" };
         standUp = new ChoiceButton(KEY_GAME8BDDADU_STAND_UP, StandUp, profile.Buttons) { Name = "StandUp" };
         winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
@@ -205,7 +206,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     {
         TableButton.Of("help", OpenRules, Profile.Buttons.Click, "Rules"),
         TableButton.Of("history", OpenHistory, Profile.Buttons.Click, "History"),
-        TableButton.Of("swap", OnClickHS, Profile.Buttons.Click, "Layout"),
+        TableButton.Of("swap", OnClickHS, click: null, "Layout"),
         showBig,
     };
 

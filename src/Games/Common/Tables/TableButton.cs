@@ -5,8 +5,8 @@ public static class TableButton
 {
     public const float Size = 48;
 
-    /// <summary>The button, named after its icon unless it is given a name; a press sends a ring out from it.</summary>
-    public static IconButton Of(string icon, Action onClick, string click, string? name = null)
+    /// <summary>The button, named after its icon unless it is given a name; a press sends a ring out from it, with its click if it has one.</summary>
+    public static IconButton Of(string icon, Action onClick, string? click, string? name = null)
     {
         var button = new IconButton(icon, onClick, size: Size) { Sound = click };
         button.Clicked += button.Ripple;

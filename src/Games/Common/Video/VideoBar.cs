@@ -7,7 +7,9 @@ sealed class VideoBar : Stack
     const float ShowTweenTime = 0.3f;
 
     readonly Vector2 hiddenAt;
-    Activity? timeout;
+
+    // When the bar slides back in by itself, on the real clock, which runs on while the client stands still; none while it is in.
+    double? slidesInAt;
 
     public VideoBar(Vector2 hiddenAt)
         : base(hiddenAt.X == 0 ? Axis.Horizontal : Axis.Vertical, Space.Tight)
@@ -15,6 +17,11 @@ sealed class VideoBar : Stack
         this.hiddenAt = hiddenAt;
         this.At(Anchor.BottomRight).Margined(Space.Tight).Hidden();
         Position = hiddenAt;
+        this.EachStep(() =>
+        {
+            if (slidesInAt is { } at && Stage.RealTime > at)
+                Toggle();
+        });
     }
 
     public bool IsVedioButtonShow { get; private set; }
@@ -22,17 +29,14 @@ sealed class VideoBar : Stack
     /// <summary>Puts the bar back where it waits at once, as a panel that opens again starts.</summary>
     public void Hide()
     {
-        (IsVedioButtonShow, Visible, IgnoresPointer, Position) = (false, false, true, hiddenAt);
-        timeout?.Stop();
-        timeout = null;
+        (IsVedioButtonShow, Visible, IgnoresPointer, Position, slidesInAt) = (false, false, true, hiddenAt, null);
         this.KillTweens();
     }
 
     public void Toggle()
     {
         IsVedioButtonShow = !IsVedioButtonShow;
-        timeout?.Stop();
-        timeout = IsVedioButtonShow ? this.After(VedioButtonShowTime, Toggle) : null;
+        slidesInAt = IsVedioButtonShow ? Stage.RealTime + VedioButtonShowTime : null;
         Visible = true;
         IgnoresPointer = !IsVedioButtonShow;
         this.KillTweens();
