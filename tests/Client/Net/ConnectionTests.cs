@@ -40,7 +40,8 @@ public sealed class ConnectionTests
         Assert.Empty(player.Sent<CS_HEARTBEAT>());
         player.Wait(0.3);
         Assert.True(Phase.IsLogin);
-        Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
+        player.Wait(1);
+        Assert.False(UGUITools.IsExist(UGUITools.S_MESSAGEBOX));
     }
 
     [Fact]
@@ -58,7 +59,8 @@ public sealed class ConnectionTests
 
         player.Wait(0.3);
         Assert.True(Phase.IsLogin);
-        Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
+        player.Wait(1);
+        Assert.False(UGUITools.IsExist(UGUITools.S_MESSAGEBOX));
     }
 
     [Theory]
