@@ -43,7 +43,7 @@ public sealed class StartUpTests
 
         var connects = player.Log.Lines.Where(line => line.Contains("Connecting to", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]);
         Assert.Equal(isFetched, player.Http.Requests.Exists(request => request.Query.StartsWith("?time=", StringComparison.Ordinal)));
-        Assert.Equal(isFetched, player.Texts.Contains(LocManager.GetText(enLanguage_Lantern.KEY_LOGIN_TEST_MODE)));
+        Assert.Equal(isFetched, player.Texts.Contains("Test Mode"));
         Assert.Equal(server is null, player.Http.Requests.Exists(request => request == new Uri(Edition.Current.AddressMirrors[0])));
         Assert.NotEmpty(connects);
         Assert.All(connects, address => Assert.Equal(server ?? address, address));
