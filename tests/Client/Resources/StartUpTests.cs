@@ -138,15 +138,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void An_update_gives_up_after_thirty_seconds_without_a_network()
+    public void An_update_gives_up_after_thirty_seconds_without_a_network_and_asks_in_the_same_words_in_every_language()
     {
         using var player = PackScenes.Update().Wait(40);
+        LocManager.SetLanguage("TH");
+        Assert.Equal("DOWNLOADING...", player.TextOf("State"));
         Assert.Equal("62%", player.TextOf("Percent"));
 
         player.Device.IsNetworkReachable = false;
 
         Assert.False(player.Wait(29).Sees("Message"));
-        Assert.True(player.Wait(2).Sees("Message"));
+        Assert.Equal("Download Error.Do you want re-download this apk?", player.Wait(2).TextOf("Message"));
+        Assert.Contains("DOWNLOAD", player.Texts);
         Assert.True(player.Click("Cancel").Window.HasQuit);
     }
 
@@ -256,9 +259,14 @@ public sealed class StartUpTests
         var folder = BuiltInFolderWith("3$NumberGame$Big2$Gaple");
         try
         {
-            using var player = Player.Launch(new PlayerSetup { IsFirstStart = true, BuiltInFolder = folder.FullName });
+            using var player = Player.Launch(new PlayerSetup
+            {
+                IsFirstStart = true,
+                BuiltInFolder = folder.FullName,
+                Prepare = player => player.Preferences.SetString(GameConfig.LANGUAGE_TAG, "TH"),
+            });
             player.WaitFor<UIDownload>();
-            Assert.Equal(LocManager.GetText(enLanguage_Lantern.KEY_START_UNPACKING), player.TextOf("State"));
+            Assert.Equal("UNPACKING...", player.TextOf("State"));
             player.WaitUntil(() => player.TextOf("Percent") == "100%", seconds: 30);
             var full = player.Stage.Time;
             player.WaitUntil(() => Phase.IsLogin, seconds: 1);
