@@ -166,7 +166,8 @@ public sealed class StartUpTests
     public void A_badge_shows_a_download_and_its_failure_and_a_second_tap_installs_the_game()
     {
         using var player = PackScenes.PackDownload();
-        Assert.Equal("44% loading...", player.TextOf("Loading"));
+        LocManager.SetLanguage("TH");
+        Assert.Equal("44% loading...", player.Step().TextOf("Loading"));
 
         player.WaitUntil(() => player.Sees("Tip"));
         Assert.Equal("Sorry. Game download failed. Please try again.", player.TextOf("Tip"));
