@@ -168,6 +168,24 @@ public sealed class ConnectionTests
         Assert.Equal(["/topics/alluser", "/topics/comlanternroom", "/topics/android"], player.Push.Topics);
     }
 
+    [Fact]
+    public void A_second_push_message_refills_the_banner_which_stays_five_seconds_from_then_and_slides_away_in_half_a_second()
+    {
+        using var player = Player.AtLogin();
+        player.Push.Deliver("First");
+        player.Wait(3);
+        player.Push.Deliver("Second");
+
+        Assert.Single(player.FindAll<NotificationTopTipsPage>());
+        Assert.Equal("Second", player.TextOf("Notification"));
+        player.Wait(4.95);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NOTIFITIONTOPTIPS));
+        player.Wait(0.5);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NOTIFITIONTOPTIPS));
+        player.Wait(0.1);
+        Assert.False(UGUITools.IsExist(UGUITools.S_NOTIFITIONTOPTIPS));
+    }
+
     static string FirstAddress(params string[] mirrors) => FirstAddressOfFiles([.. mirrors.Select(AddressFile)]);
 
     static string FirstAddressOfFiles(params byte[][] files)
