@@ -104,7 +104,7 @@ public class EffectsTests
         else
             animation.PlayFromStart();
 
-        player.Wait(0.85);
+        player.Wait(0.95);
 
         Assert.Equal(expected, seen);
         Assert.Equal(loop || yoyo, animation.IsPlaying);
@@ -118,9 +118,28 @@ public class EffectsTests
         animation.FrameShown += index => seen += index;
 
         animation.PlayFromStart();
-        player.Wait(0.85);
+        player.Wait(0.95);
 
         Assert.Equal(("000000000", true), (seen, animation.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(5, 12, "0")]
+    [InlineData(5, 13, "01")]
+    [InlineData(5, 26, "012")]
+    [InlineData(10, 6, "0")]
+    [InlineData(10, 7, "01")]
+    public void A_frame_moves_on_only_once_more_than_its_period_has_passed(float fps, int steps, string expected)
+    {
+        using var player = Player.OnStage(() => new UISpriteAnimation(Frames) { FPS = fps });
+        var (animation, seen) = (player.Find<UISpriteAnimation>(), "");
+        animation.FrameShown += index => seen += index;
+
+        animation.PlayFromStart();
+        for (var i = 0; i < steps; i++)
+            player.Step();
+
+        Assert.Equal(expected, seen);
     }
 
     [Fact]

@@ -11,14 +11,15 @@ public static class MoneyConvert
 
     public static string GetThousandsSeparator(long iValue) => iValue.ToString("N0", CultureInfo.InvariantCulture);
 
-    public static string GetKg(long iValue, int iDecimalNum = 2) => Shorten(iValue, quotient => Math.Round((decimal)quotient, iDecimalNum));
+    public static string GetKg(long iValue, int iDecimalNum = 2) => Shorten(iValue, quotient => Math.Round(quotient, iDecimalNum, MidpointRounding.ToEven));
 
-    public static string GetKgNoDecimal(long iValue) => Shorten(iValue, quotient => (long)quotient);
+    public static string GetKgNoDecimal(long iValue) => Shorten(iValue, quotient => Math.Truncate(quotient));
 
     public static string GetKgMostLength4(long iValue) => GetKg(iValue, 1) is { Length: < 5 } text ? text : GetKg(iValue, 0);
 
-    // Single precision, as the server's other clients reckon: 999,999 is "1000k".
-    static string Shorten(long amount, Func<float, decimal> round)
+    // Single precision, as the server's other clients reckon: 999,999 is "1000k", and 1,015 is "1.01k" because the float
+    // nearest 1.015 lies just below it (the float's own value is rounded, never a shorter decimal image of it).
+    static string Shorten(long amount, Func<double, double> round)
     {
         if (amount < 1_000)
             return amount.ToString(CultureInfo.InvariantCulture);

@@ -4,7 +4,7 @@ namespace Lantern.Client.Login;
 [Page(CStateLogin.s_sceneName)]
 public sealed class UILogin : Page
 {
-    readonly Badge testMode = new Badge(enLanguage_Lantern.KEY_LOGIN_TEST_MODE).Hidden();
+    readonly Badge testMode = new Badge("Test Mode").Hidden();
 
     public UILogin()
     {

@@ -94,12 +94,15 @@ public sealed class UILoginPage : Stack
 
         if (userName.Text.Length == 0 || password.Text.Length == 0)
         {
-            UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK, enLanguage_Lantern.KEY_LOGIN_NOTICE, enLanguage.KEY_LOGIN_USENAMENULL);
+            UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK, "NOTICE", enLanguage.KEY_LOGIN_USENAMENULL);
             return;
         }
 
+        // A player who logs in without the tick wants the password gone from this device.
         if (rememberMe.IsOn)
             RememberedLogin.Store(userName.UserName, password.Text);
+        else
+            RememberedLogin.ForgetPassword();
         LoginManager.SendLoginReq(userName.UserName, password.Text, isLoginTwice: false);
     }
 

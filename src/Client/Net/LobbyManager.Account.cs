@@ -57,8 +57,9 @@ public sealed partial class LobbyManager
     {
         LoginManager.SetMyCoin(answer.balance);
         UGUITools.Pop(UGUITools.S_BANKPAGE);
-        var content = LocManager.Format(enLanguage_Lantern.KEY_STORE_SUCCESS, MoneyConvert.GetThousandsSeparator(answer.addMoney));
-        GameManager.ShowMessageBox(
-            enLanguage_Lantern.KEY_STORE_SUCCESS_TITLE, content, onOk: () => GlobalEventNotify.SetEvent(EVENT_CMD_CHANGE_HEAD_CHIPS));
+
+        // The same words in every language.
+        var content = $"Purchase {MoneyConvert.GetThousandsSeparator(answer.addMoney)} success.";
+        GameManager.ShowMessageBox("Purchase Success", content, onOk: () => GlobalEventNotify.SetEvent(EVENT_CMD_CHANGE_HEAD_CHIPS));
     }
 }

@@ -16,4 +16,6 @@ public static class RememberedLogin
         platform.Preferences.SetString(GameConfig.LOGIN_USERNAME, username);
         platform.Secrets.Write(GameConfig.LOGIN_PASSWORD, password);
     }
+
+    public static void ForgetPassword() => Stage.Current.Platform.Secrets.Delete(GameConfig.LOGIN_PASSWORD);
 }

@@ -147,7 +147,9 @@ sealed class ServerConnection : QxMonoSingleton<ServerConnection>, IDisposable
             Log.Warn("The reconnect login was not answered.");
             reconnectBackTimeOut = null;
             UGUITools.Pop(UGUITools.S_NETWORKPAGE);
-            LoginManager.ReturnToLogin(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE));
+
+            // Back to the login page without a reason of its own: only a refused session or a lost line says why.
+            CStateMachine.ChangeState(CStateLogin.s_stateName);
         }
 
         return true;

@@ -121,8 +121,10 @@ public class UISpriteAnimation : Image
         if (FrameCount == 0)
             return;
 
+        // A step waits until more than its period has gathered, so at 60 steps a second a 5 frames-a-second animation moves on
+        // every thirteenth step; what is gathered past the period is dropped.
         gathered += Stage.DeltaTime;
-        if (gathered < (1 / FPS) - Wait.Slack)
+        if (gathered <= 1 / FPS)
             return;
 
         gathered = 0;

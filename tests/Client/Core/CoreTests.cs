@@ -7,7 +7,7 @@ public sealed class CoreTests
     [InlineData(-5_000, "-5000", "-5000", "-5000")]
     [InlineData(1_234, "1.23k", "1k", "1.2k")]
     [InlineData(1_125, "1.12k", "1k", "1.1k")]
-    [InlineData(12_345, "12.34k", "12k", "12k")]
+    [InlineData(12_345, "12.35k", "12k", "12k")]
     [InlineData(999_999, "1000k", "999k", "1000k")]
     [InlineData(2_500_000, "2.5m", "2m", "2.5m")]
     [InlineData(999_999_999, "1000m", "1000m", "1000m")]

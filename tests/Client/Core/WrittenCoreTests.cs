@@ -16,10 +16,18 @@ public sealed class WrittenCoreTests
         { "two decimals", 1_000, "1k" },
         { "two decimals", 1_500, "1.5k" },
         { "two decimals", 1_375, "1.38k" },
+        { "two decimals", 1_015, "1.01k" },
+        { "two decimals", 1_065, "1.07k" },
+        { "two decimals", -5_000, "-5000" },
+        { "no decimals", 2_500, "2k" },
+        { "no decimals", 3_500, "4k" },
         { "whole", 1_999, "1k" },
         { "whole", -20, "-20" },
         { "four wide", 123_456, "123k" },
         { "four wide", 99_999, "100k" },
+        { "four wide", 1_250, "1.2k" },
+        { "four wide", 12_500, "12k" },
+        { "four wide", 13_500, "14k" },
     };
 
     public static TheoryData<string, string[], string[], long?> Keypads => new()
@@ -42,6 +50,7 @@ public sealed class WrittenCoreTests
         "in full" => MoneyConvert.GetThousandsSeparator(amount),
         "two decimals" => MoneyConvert.GetKg(amount),
         "whole" => MoneyConvert.GetKgNoDecimal(amount),
+        "no decimals" => MoneyConvert.GetKg(amount, 0),
         _ => MoneyConvert.GetKgMostLength4(amount),
     });
 

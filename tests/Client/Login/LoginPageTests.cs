@@ -17,6 +17,17 @@ public sealed class LoginPageTests
         Assert.Equal(("mali", "Secret1"), (RememberedLogin.Username, RememberedLogin.Password));
     }
 
+    [Fact]
+    public void A_login_without_the_tick_forgets_the_remembered_password_and_keeps_the_name()
+    {
+        using var player = LoginScenes.Remembered();
+
+        player.Click("RememberMe").Click("Login");
+
+        Assert.Equal("secret1", Assert.Single(player.Sent<CS_CMD_LOGIN>()).body.password);
+        Assert.Equal(("mali", null), (RememberedLogin.Username, player.Secrets.Read(GameConfig.LOGIN_PASSWORD)));
+    }
+
     [Theory]
     [InlineData("th", "th")]
     [InlineData("TH", "ไทย")]
@@ -109,7 +120,8 @@ public sealed class LoginPageTests
 
         Assert.Contains("เข้าสู่ระบบ", player.Texts);
         Assert.Equal(enLanguageType.enLanguage_TH, Assert.Single(player.Sent<CS_LANGUAGE_CHOOSE>()).language);
-        Assert.Contains("แจ้งเตือน", player.Click("Login").Texts);
+        Assert.Equal(LocManager.GetText(KEY_LOGIN_USENAMENULL), player.Click("Login").TextOf("Message"));
+        Assert.Contains("NOTICE", player.Texts);
     }
 
     [Fact]
@@ -142,11 +154,13 @@ public sealed class LoginPageTests
     }
 
     [Theory]
-    [InlineData("ana", "")]
-    [InlineData("", "pw1")]
-    public void An_empty_field_is_told_and_nothing_is_sent(string name, string password)
+    [InlineData("ana", "", "EN")]
+    [InlineData("", "pw1", "EN")]
+    [InlineData("", "pw1", "TH")]
+    public void An_empty_field_is_told_under_the_same_title_in_every_language_and_nothing_is_sent(string name, string password, string language)
     {
         using var player = LoginScenes.Login();
+        LocManager.SetLanguage(language);
         player.SentFrames.Clear();
 
         player.Type("UserName", name).Type("Password", password).Click("Login");

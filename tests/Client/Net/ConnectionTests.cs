@@ -40,7 +40,8 @@ public sealed class ConnectionTests
         Assert.Empty(player.Sent<CS_HEARTBEAT>());
         player.Wait(0.3);
         Assert.True(Phase.IsLogin);
-        Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
+        player.Wait(1);
+        Assert.False(UGUITools.IsExist(UGUITools.S_MESSAGEBOX));
     }
 
     [Fact]
@@ -58,7 +59,8 @@ public sealed class ConnectionTests
 
         player.Wait(0.3);
         Assert.True(Phase.IsLogin);
-        Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
+        player.Wait(1);
+        Assert.False(UGUITools.IsExist(UGUITools.S_MESSAGEBOX));
     }
 
     [Theory]
@@ -164,6 +166,24 @@ public sealed class ConnectionTests
         Assert.True(UGUITools.IsExist(UGUITools.S_NOTIFITIONTOPTIPS));
         Assert.Equal("device-1", Assert.Single(player.Sent<CS_CMD_LOGIN>()).body.deviceToken);
         Assert.Equal(["/topics/alluser", "/topics/comlanternroom", "/topics/android"], player.Push.Topics);
+    }
+
+    [Fact]
+    public void A_second_push_message_refills_the_banner_which_stays_five_seconds_from_then_and_slides_away_in_half_a_second()
+    {
+        using var player = Player.AtLogin();
+        player.Push.Deliver("First");
+        player.Wait(3);
+        player.Push.Deliver("Second");
+
+        Assert.Single(player.FindAll<NotificationTopTipsPage>());
+        Assert.Equal("Second", player.TextOf("Notification"));
+        player.Wait(4.95);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NOTIFITIONTOPTIPS));
+        player.Wait(0.5);
+        Assert.True(UGUITools.IsExist(UGUITools.S_NOTIFITIONTOPTIPS));
+        player.Wait(0.1);
+        Assert.False(UGUITools.IsExist(UGUITools.S_NOTIFITIONTOPTIPS));
     }
 
     static string FirstAddress(params string[] mirrors) => FirstAddressOfFiles([.. mirrors.Select(AddressFile)]);

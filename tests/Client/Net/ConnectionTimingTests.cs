@@ -100,7 +100,8 @@ public sealed class ConnectionTimingTests
             Assert.InRange(back.At, opened.At + 3 + 1e-6, opened.At + 3 + (2 * Frame) + 1e-6);
             Assert.False(back.NetworkPage);
             Assert.Single(player.SentFrames, frame => frame.StartsWith("""{"cmd":52""", StringComparison.Ordinal));
-            Assert.Equal(LocManager.GetText(enLanguage.KEY_RECONNECT_FAIL_TO_LOGIN_PAGE), player.BoxMessage());
+            player.Wait(1);
+            Assert.False(UGUITools.IsExist(UGUITools.S_MESSAGEBOX));
         }
     }
 

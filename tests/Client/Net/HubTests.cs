@@ -176,11 +176,14 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData(5_000, 20_000, "5,000")]
-    [InlineData(1_250_000, 1_265_000, "1,250,000")]
-    public void A_purchase_sets_the_balance_at_once_and_announces_it_on_OK(long added, long balance, string shown)
+    [InlineData(5_000, 20_000, "5,000", "EN")]
+    [InlineData(1_250_000, 1_265_000, "1,250,000", "EN")]
+    [InlineData(1_500_000, 2_500_000, "1,500,000", "TH")]
+    public void A_purchase_sets_the_balance_at_once_and_announces_it_on_OK_in_the_same_words_in_every_language(
+        long added, long balance, string shown, string language)
     {
         using var player = Player.InLobby().Wait(1);
+        LocManager.SetLanguage(language);
         var raised = player.RecordEvents();
 
         player.Receive($$$"""{"cmd":96,"addMoney":{{{added}}},"balance":{{{balance}}}}""");

@@ -43,7 +43,7 @@ public sealed class StartUpTests
 
         var connects = player.Log.Lines.Where(line => line.Contains("Connecting to", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]);
         Assert.Equal(isFetched, player.Http.Requests.Exists(request => request.Query.StartsWith("?time=", StringComparison.Ordinal)));
-        Assert.Equal(isFetched, player.Texts.Contains(LocManager.GetText(enLanguage_Lantern.KEY_LOGIN_TEST_MODE)));
+        Assert.Equal(isFetched, player.Texts.Contains("Test Mode"));
         Assert.Equal(server is null, player.Http.Requests.Exists(request => request == new Uri(Edition.Current.AddressMirrors[0])));
         Assert.NotEmpty(connects);
         Assert.All(connects, address => Assert.Equal(server ?? address, address));
@@ -138,15 +138,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void An_update_gives_up_after_thirty_seconds_without_a_network()
+    public void An_update_gives_up_after_thirty_seconds_without_a_network_and_asks_in_the_same_words_in_every_language()
     {
         using var player = PackScenes.Update().Wait(40);
+        LocManager.SetLanguage("TH");
+        Assert.Equal("DOWNLOADING...", player.TextOf("State"));
         Assert.Equal("62%", player.TextOf("Percent"));
 
         player.Device.IsNetworkReachable = false;
 
         Assert.False(player.Wait(29).Sees("Message"));
-        Assert.True(player.Wait(2).Sees("Message"));
+        Assert.Equal("Download Error.Do you want re-download this apk?", player.Wait(2).TextOf("Message"));
+        Assert.Contains("DOWNLOAD", player.Texts);
         Assert.True(player.Click("Cancel").Window.HasQuit);
     }
 
@@ -163,7 +166,8 @@ public sealed class StartUpTests
     public void A_badge_shows_a_download_and_its_failure_and_a_second_tap_installs_the_game()
     {
         using var player = PackScenes.PackDownload();
-        Assert.Equal("44% loading...", player.TextOf("Loading"));
+        LocManager.SetLanguage("TH");
+        Assert.Equal("44% loading...", player.Step().TextOf("Loading"));
 
         player.WaitUntil(() => player.Sees("Tip"));
         Assert.Equal("Sorry. Game download failed. Please try again.", player.TextOf("Tip"));
@@ -256,9 +260,14 @@ public sealed class StartUpTests
         var folder = BuiltInFolderWith("3$NumberGame$Big2$Gaple");
         try
         {
-            using var player = Player.Launch(new PlayerSetup { IsFirstStart = true, BuiltInFolder = folder.FullName });
+            using var player = Player.Launch(new PlayerSetup
+            {
+                IsFirstStart = true,
+                BuiltInFolder = folder.FullName,
+                Prepare = player => player.Preferences.SetString(GameConfig.LANGUAGE_TAG, "TH"),
+            });
             player.WaitFor<UIDownload>();
-            Assert.Equal(LocManager.GetText(enLanguage_Lantern.KEY_START_UNPACKING), player.TextOf("State"));
+            Assert.Equal("UNPACKING...", player.TextOf("State"));
             player.WaitUntil(() => player.TextOf("Percent") == "100%", seconds: 30);
             var full = player.Stage.Time;
             player.WaitUntil(() => Phase.IsLogin, seconds: 1);

@@ -46,6 +46,6 @@ public sealed class UIDoItemDownPageScp : Page
             return;
 
         percent = (int)(slider.Value * 100);
-        processText.Text = LocManager.Format(enLanguage_Lantern.KEY_DOWNLOAD_LOADING, ("PERCENT", $"{percent}"));
+        processText.Text = $"{percent}% loading...";
     }
 }

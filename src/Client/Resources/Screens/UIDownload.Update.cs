@@ -8,6 +8,9 @@ public sealed partial class UIDownload
     const string PackageFile = "newVersion.apk";
     const double NoNetworkSeconds = 30;
 
+    // The update's own words read the same in every language.
+    const string Title = "DOWNLOAD";
+
     static string UpdateAddress =>
         Web.TryParse(Edition.Current.JSON_CONFIG, out var site) && Uri.TryCreate(site, Edition.Current.UpdateUrl, out var address)
             && Edition.Current.UpdateUrl != ""
@@ -16,7 +19,7 @@ public sealed partial class UIDownload
 
     IEnumerable<Wait> UpdateClient()
     {
-        mDownloadingInfoText.Text = enLanguage_Lantern.KEY_START_DOWNLOADING;
+        mDownloadingInfoText.Text = "DOWNLOADING...";
         SetProgressBarValue(0);
         var package = Path.Combine(Stage.Platform.DataFolder, PackageFile);
         var draft = package + ".part";
@@ -41,7 +44,7 @@ public sealed partial class UIDownload
         {
             Log.Error($"The update was not downloaded: {error.Message}");
             if (transfer.CouldNotWrite)
-                QuitWith(enLanguage_Lantern.KEY_UPDATE_TITLE, enLanguage_Lantern.KEY_UPDATE_NOT_SAVED);
+                QuitWith(Title, "Download Error.");
             else
                 OfferRetry();
         }
@@ -52,7 +55,7 @@ public sealed partial class UIDownload
         }
         else
         {
-            QuitWith(enLanguage_Lantern.KEY_UPDATE_TITLE, enLanguage_Lantern.KEY_UPDATE_NOT_SAVED);
+            QuitWith(Title, "Download Error.");
         }
     }
 
@@ -60,7 +63,7 @@ public sealed partial class UIDownload
     {
         if (Stage.Platform.Installer is not { } installer)
         {
-            QuitWith(enLanguage_Lantern.KEY_UPDATE_TITLE, LocManager.Format(enLanguage_Lantern.KEY_UPDATE_SAVED, ("PATH", package)));
+            QuitWith(Title, LocManager.Format(enLanguage_Lantern.KEY_UPDATE_SAVED, ("PATH", package)));
             return;
         }
 
@@ -72,7 +75,7 @@ public sealed partial class UIDownload
         catch (Exception error)
         {
             Log.Error($"The installer refused the update: {error.Message}");
-            QuitWith(enLanguage_Lantern.KEY_UPDATE_ERROR_TITLE, error.Message);
+            QuitWith("DOWNLOAD ERROR", error.Message);
         }
     }
 
@@ -82,8 +85,8 @@ public sealed partial class UIDownload
         var retries = false;
         UIMessageBoxPage.Show(
             enMessageBoxType.enMessageBoxType_OK_CACNEL,
-            enLanguage_Lantern.KEY_UPDATE_TITLE,
-            enLanguage_Lantern.KEY_UPDATE_RETRY,
+            Title,
+            "Download Error.Do you want re-download this apk?",
             () => retries = true);
         this.Run(AwaitAnswer());
 

@@ -42,7 +42,7 @@ public sealed partial class UIDownload : StartScreen
 
     IEnumerable<Wait> Unpack()
     {
-        mDownloadingInfoText.Text = enLanguage_Lantern.KEY_START_UNPACKING;
+        mDownloadingInfoText.Text = "UNPACKING...";
         var games = ReadBuiltInGames();
         foreach (var (index, game) in games.Index())
         {
