@@ -38,6 +38,22 @@ public class WrittenPointTableTests
         Assert.All(new[] { 0, 2, 3 }, chair => Assert.Equal(3, Laid(player, chair)));
     }
 
+    /// <summary>
+    /// A rejoin in the fourth deal, with a second of it left for three players: the peek counts from the server's four steps of 0.25 s
+    /// and the landing's 0.5 s, and lasts 8 s more, though only three tiles are left to throw.
+    /// </summary>
+    [Fact]
+    public void A_rejoin_in_the_fourth_deal_counts_the_peek_from_the_deal_time_the_server_leaves()
+    {
+        using var player = Enter(isPointTable: true, state: State
+            .Replace("\"gamePlayingStatus\":2", "\"gamePlayingStatus\":4", StringComparison.Ordinal)
+            .Replace("\"leftSendCardTime\":0", "\"leftSendCardTime\":1000", StringComparison.Ordinal)
+            .Replace("\"holeCards\":[12,34,56]", "\"holeCards\":[12,34,56,11]", StringComparison.Ordinal));
+
+        Assert.Equal(LocManager.Format(Lantern.Games.Common.Dominoes.enLanguage_Domino.KEY_GAME5_CHECK_CARD_TIME, ("TIME", 1)), player.Wait(8.85).TextOf("PeekCountdown"));
+        Assert.False(player.Wait(0.3).Sees("PeekCountdown"));
+    }
+
     [Fact]
     public void A_fold_takes_the_folders_tiles_off_the_seat()
     {

@@ -16,11 +16,11 @@ public abstract class QiuQiuRoot : BettingRoot
     Routine? pkTask;
     CmpPlayer[] unloggedHands = [];
 
-    protected QiuQiuRoot(BettingProfile profile)
+    protected QiuQiuRoot(BettingProfile profile, bool peeksAfterServersDeal = false)
         : base(profile)
     {
         Piles = new PotPiles(Table);
-        Tiles = new QiuQiuTiles(Table, () => Stage.RealTime);
+        Tiles = new QiuQiuTiles(Table, () => Stage.RealTime) { PeeksAfterServersDeal = peeksAfterServersDeal };
         Table.Restored += _ => StopPkCor();
         Table.HandStarted += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GAME_START);
         Results.OnShowPot += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GET_CHIPS);
