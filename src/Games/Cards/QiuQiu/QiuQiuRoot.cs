@@ -16,11 +16,11 @@ public abstract class QiuQiuRoot : BettingRoot
     Routine? pkTask;
     CmpPlayer[] unloggedHands = [];
 
-    protected QiuQiuRoot(BettingProfile profile, bool peeksAfterServersDeal = false)
+    protected QiuQiuRoot(BettingProfile profile)
         : base(profile)
     {
         Piles = new PotPiles(Table);
-        Tiles = new QiuQiuTiles(Table, () => Stage.RealTime) { PeeksAfterServersDeal = peeksAfterServersDeal };
+        Tiles = new QiuQiuTiles(Table, () => Stage.RealTime);
         Table.Restored += _ => StopPkCor();
         Table.HandStarted += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GAME_START);
         Results.OnShowPot += _ => SoundManager.PlaySound(enDominoSound.DOMINO_GET_CHIPS);

@@ -17,8 +17,9 @@ public sealed partial class RootForPointGame : QiuQiuRoot
     readonly VersusBanner mTablePKGo = new();
 
     public RootForPointGame()
-        : base(Profile, peeksAfterServersDeal: true)
+        : base(Profile)
     {
+        Tiles.PeeksAfterServersDeal = true;
         var countdown = new PeekCountdown(enLanguage_Domino.KEY_GAME5_CHECK_CARD_TIME, () => countsPeek ? Tiles.PeekSecondsLeft : 0);
         Scenery.Add(new Backdrop(UISpecialChangeImgScp.Picture(mGameID, "backdrop")), floor, countdown.At(0, -64), mTablePKGo);
         floor.Add(m_3DController);

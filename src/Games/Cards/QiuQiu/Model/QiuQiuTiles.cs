@@ -54,7 +54,7 @@ public sealed class QiuQiuTiles
     public bool IsShuffling { get; private set; }
 
     /// <summary>A deal taken up from a snapshot counts the peek from all the time that the server gives the deal, not only from the tiles left to throw.</summary>
-    public bool PeeksAfterServersDeal { get; init; }
+    public bool PeeksAfterServersDeal { get; set; }
 
     /// <summary>The player's tiles, paired as the server has them. They stay after a fold.</summary>
     public int[] OwnTiles { get; private set; } = [];
