@@ -131,6 +131,21 @@ public class WrittenPointTableTests
         Assert.False(player.Sees("ChipsAll"));
     }
 
+    /// <summary>The card closed by a second tap on the head waits 0.1 s before it slides out in 0.4 s, as it waited to slide in.</summary>
+    [Fact]
+    public void The_card_of_a_head_waits_a_tenth_of_a_second_before_it_slides_out()
+    {
+        using var player = Enter(isPointTable: true);
+        var head = Scene(player).Seats[3].Info.Head.CanvasCenter;
+        var chips = player.ClickAt(head).Wait(0.8).Find("Chips").CanvasCenter;
+
+        player.ClickAt(head).Wait(0.05);
+        Assert.Equal(chips, player.Find("Chips").CanvasCenter);
+
+        Assert.Single(player.Wait(0.3).FindAll<UIGame4ProfilePage>());
+        Assert.Empty(player.Wait(0.2).FindAll<UIGame4ProfilePage>());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

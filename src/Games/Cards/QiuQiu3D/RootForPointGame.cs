@@ -90,7 +90,7 @@ public sealed partial class RootForPointGame : QiuQiuRoot
         {
             var info = SeatOn(seat).Info;
             info.FreeSeatClicked += () => OnFreeSeat(seat);
-            info.Head.Clicked += () => UIGame4ProfilePage.Toggle(seat.Member!, InfoSounds);
+            info.Head.Clicked += () => UIGame4ProfilePage.Toggle(seat.Member!, InfoSounds, slidesOutLate: true);
             info.Head.Timer.RunningOut += () => SoundManager.PlaySound(enDominoSound.DOMINO_TIME_OUT);
             SeatOn(seat).Cards.SendCardWithoutAni(seat.IsLive ? Tiles.TilesOf(seat) : []);
         }
