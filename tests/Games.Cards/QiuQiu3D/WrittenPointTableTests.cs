@@ -65,6 +65,23 @@ public class WrittenPointTableTests
         Assert.Equal(3, Laid(player, 0));
     }
 
+    /// <summary>The word beside a folded seat's bet, and under a folded chair of a past hand, is the same in every language.</summary>
+    [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void A_fold_reads_FOLD_on_the_cloth_and_in_the_history_in_every_language(string language)
+    {
+        using var player = Enter(isPointTable: true).Wait(1);
+        LocManager.SetLanguage(language);
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":1,"betCount":0,"totalJetton":40000,"allPacketJetton":500000,"logicSeq":51}""")).Wait(1.5);
+        var replay = new Point3DController(5, 0, isReplay: true);
+        replay.Seats[1].Info.SetHistoryInfo(new() { bIsSet = true, name = "budi", betState = Lantern.Protocol.TexaspokerProto.enTPBetState.enTPBetState_FOLD });
+
+        Assert.Equal("FOLD", Scene(player).Seats[3].Bet.Caption.Descendants().OfType<Label>().First(label => label.Name == "Word").Text);
+        Assert.Equal("FOLD", replay.Seats[1].Info.Descendants().OfType<Label>().First(label => label.Name == "Note").Text);
+    }
+
     /// <summary>The cloth has three pots: what a fourth would hold joins the last, so that the cloth shows every chip in the middle.</summary>
     [Fact]
     public void Four_pots_fill_the_three_pots_of_the_cloth_and_the_last_holds_the_rest()
