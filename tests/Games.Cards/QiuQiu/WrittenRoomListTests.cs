@@ -52,6 +52,22 @@ public class WrittenRoomListTests
         Assert.Equal(["5", "5", "3 5 1 2", "3 5 1 2", "3 5 1 2"], found);
     }
 
+    // The list that the server chose on opening asks for no player counts; once a tab is chosen they are asked for every ten seconds.
+    [Fact]
+    public void Player_counts_are_asked_for_every_ten_seconds_once_a_tab_is_chosen()
+    {
+        using var player = Listed5();
+        player.SentFrames.Clear();
+
+        player.Wait(10.5);
+        Assert.DoesNotContain(player.SentFrames, frame => frame.Contains("\"cmd\":56", StringComparison.Ordinal));
+
+        player.Click("Types/Tab1").Wait(0.2);
+        player.SentFrames.Clear();
+        player.Wait(10);
+        Assert.Equal([WrittenFrames.Canonical("""{"cmd":56,"body":{"gameid":"5","roomtype":3}}""")], player.SentFrames.Where(frame => frame.Contains("\"cmd\":56", StringComparison.Ordinal)).Select(WrittenFrames.Canonical));
+    }
+
     [Fact]
     public void A_push_caps_the_jackpot_at_nine_nines_and_counts_the_players_in_place()
     {

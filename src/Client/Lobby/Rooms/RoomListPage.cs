@@ -30,6 +30,9 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
     /// <summary>The order in which each answer is first shown.</summary>
     protected virtual RoomSort FirstSort => RoomSort.TYPE_SORT_PLAYER_DOWN;
 
+    /// <summary>Whether the type of an answer's rooms becomes the type asked for; where not, only a tap on a tab chooses one.</summary>
+    protected virtual bool TakesAnsweredType => true;
+
     public virtual void OpenRoomPage(string gameId, int roomTypeIndex)
     {
         GameId = gameId;
@@ -69,7 +72,9 @@ public abstract partial class RoomListPage<TRoom> : RoomScreen, IRoomPage
     /// <summary>Shows an answer's rooms from their start, and lights the tab of their type if there is one.</summary>
     protected void ShowRooms(IReadOnlyList<TRoom> answered, int roomType)
     {
-        (rooms, NowRoomType) = (answered, roomType);
+        rooms = answered;
+        if (TakesAnsweredType)
+            NowRoomType = roomType;
         TypeTabs.Selected = RoomTypes.TabOf(roomType);
         SetData(FirstSort);
         Cards.Faded(0).FadeTo(1, Motion.Calm);

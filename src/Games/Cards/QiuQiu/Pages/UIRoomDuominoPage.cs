@@ -9,6 +9,9 @@ public sealed class UIRoomDuominoPage : UIRoomPage
 {
     public const string S_ROOMPAGE_DOMINO = "Prefabs/RoomPage/DuominoRoomPage";
 
+    // The player counts are asked for only once a tab has been chosen: the server's choice of rooms on opening starts no polling.
+    protected override bool TakesAnsweredType => false;
+
     protected override RoomCard<RoomInfo> CreateCard() => new UIRoomDuominoPageItem();
 
     sealed class UIRoomDuominoPageItem : UIRoomPageItem
