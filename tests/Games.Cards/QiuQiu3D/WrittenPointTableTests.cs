@@ -213,4 +213,14 @@ public class WrittenPointTableTests
         Assert.Contains(frames, frame => (int?)frame["cmd"] == 28 && frame["body"]!.Is("""{"gameid":"5","roomtype":-8}"""));
         Assert.DoesNotContain(frames, frame => (int?)frame["cmd"] == 57);
     }
+
+    /// <summary>The hall asks for the rooms' player counts every 10 s only once the player has chosen a tab, not for the server's choice.</summary>
+    [Fact]
+    public void The_game_hall_asks_for_player_counts_only_once_a_tab_is_chosen()
+    {
+        using var player = Player.InLobby(Lantern.Scenes.QiuQiu3D.PointScenes.Setup).OpenGame("5").Settle();
+        player.SentFrames.Clear();
+
+        Assert.DoesNotContain(player.Wait(25).SentFrames, frame => frame.Contains("\"cmd\":56", StringComparison.Ordinal));
+    }
 }
