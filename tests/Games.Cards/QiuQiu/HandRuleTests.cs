@@ -20,6 +20,10 @@ public class HandRuleTests
     [InlineData(new[] { 66, 55, 44, 0 }, KEY_GAME5_WIN_TYPE_TWIN_SERIES)]
     [InlineData(new[] { 66, 56, 55, 46 }, KEY_GAME5_WIN_TYPE_BIG_SERIES)]
     [InlineData(new[] { 0, 1, 2, 3 }, KEY_GAME5_WIN_TYPE_SMALL_SERIES)]
+    [InlineData(new[] { 66, 56, 55, 45 }, KEY_GAME5_WIN_TYPE_BIG_SERIES)]
+    [InlineData(new[] { 66, 66, 33, 33 }, KEY_GAME5_WIN_TYPE_TWIN_SERIES)]
+    [InlineData(new[] { 0, 0, 1, 2 }, KEY_GAME5_WIN_TYPE_SMALL_SERIES)]
+    [InlineData(new[] { 1, 2, 3, 4 }, null)]
     public void Four_tiles_are_named_by_their_special_hand_one_pip_past_a_bound_is_none(int[] tiles, Lantern.Games.Common.Dominoes.enLanguage_Domino? name) =>
         Assert.Equal(name, HandNames.KeyOf(tiles));
 

@@ -38,6 +38,22 @@ public class WrittenPointTableTests
         Assert.All(new[] { 0, 2, 3 }, chair => Assert.Equal(3, Laid(player, chair)));
     }
 
+    /// <summary>
+    /// A rejoin in the fourth deal, with a second of it left for three players: the peek counts from the server's four steps of 0.25 s
+    /// and the landing's 0.5 s, and lasts 8 s more, though only three tiles are left to throw.
+    /// </summary>
+    [Fact]
+    public void A_rejoin_in_the_fourth_deal_counts_the_peek_from_the_deal_time_the_server_leaves()
+    {
+        using var player = Enter(isPointTable: true, state: State
+            .Replace("\"gamePlayingStatus\":2", "\"gamePlayingStatus\":4", StringComparison.Ordinal)
+            .Replace("\"leftSendCardTime\":0", "\"leftSendCardTime\":1000", StringComparison.Ordinal)
+            .Replace("\"holeCards\":[12,34,56]", "\"holeCards\":[12,34,56,11]", StringComparison.Ordinal));
+
+        Assert.Equal(LocManager.Format(Lantern.Games.Common.Dominoes.enLanguage_Domino.KEY_GAME5_CHECK_CARD_TIME, ("TIME", 1)), player.Wait(8.85).TextOf("PeekCountdown"));
+        Assert.False(player.Wait(0.3).Sees("PeekCountdown"));
+    }
+
     [Fact]
     public void A_fold_takes_the_folders_tiles_off_the_seat()
     {
@@ -47,6 +63,23 @@ public class WrittenPointTableTests
 
         Assert.Equal(0, Laid(player, 3));
         Assert.Equal(3, Laid(player, 0));
+    }
+
+    /// <summary>The word beside a folded seat's bet, and under a folded chair of a past hand, is the same in every language.</summary>
+    [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void A_fold_reads_FOLD_on_the_cloth_and_in_the_history_in_every_language(string language)
+    {
+        using var player = Enter(isPointTable: true).Wait(1);
+        LocManager.SetLanguage(language);
+
+        player.Receive(Game(4, """{"iCharId":3,"betType":1,"betCount":0,"totalJetton":40000,"allPacketJetton":500000,"logicSeq":51}""")).Wait(1.5);
+        var replay = new Point3DController(5, 0, isReplay: true);
+        replay.Seats[1].Info.SetHistoryInfo(new() { bIsSet = true, name = "budi", betState = Lantern.Protocol.TexaspokerProto.enTPBetState.enTPBetState_FOLD });
+
+        Assert.Equal("FOLD", Scene(player).Seats[3].Bet.Caption.Descendants().OfType<Label>().First(label => label.Name == "Word").Text);
+        Assert.Equal("FOLD", replay.Seats[1].Info.Descendants().OfType<Label>().First(label => label.Name == "Note").Text);
     }
 
     /// <summary>The cloth has three pots: what a fourth would hold joins the last, so that the cloth shows every chip in the middle.</summary>
@@ -115,6 +148,21 @@ public class WrittenPointTableTests
         Assert.False(player.Sees("ChipsAll"));
     }
 
+    /// <summary>The card closed by a second tap on the head waits 0.1 s before it slides out in 0.4 s, as it waited to slide in.</summary>
+    [Fact]
+    public void The_card_of_a_head_waits_a_tenth_of_a_second_before_it_slides_out()
+    {
+        using var player = Enter(isPointTable: true);
+        var head = Scene(player).Seats[3].Info.Head.CanvasCenter;
+        var chips = player.ClickAt(head).Wait(0.8).Find("Chips").CanvasCenter;
+
+        player.ClickAt(head).Wait(0.05);
+        Assert.Equal(chips, player.Find("Chips").CanvasCenter);
+
+        Assert.Single(player.Wait(0.3).FindAll<UIGame4ProfilePage>());
+        Assert.Empty(player.Wait(0.2).FindAll<UIGame4ProfilePage>());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
@@ -164,5 +212,15 @@ public class WrittenPointTableTests
         var frames = player.SentFrames.Select(frame => JsonNode.Parse(frame)!).ToList();
         Assert.Contains(frames, frame => (int?)frame["cmd"] == 28 && frame["body"]!.Is("""{"gameid":"5","roomtype":-8}"""));
         Assert.DoesNotContain(frames, frame => (int?)frame["cmd"] == 57);
+    }
+
+    /// <summary>The hall asks for the rooms' player counts every 10 s only once the player has chosen a tab, not for the server's choice.</summary>
+    [Fact]
+    public void The_game_hall_asks_for_player_counts_only_once_a_tab_is_chosen()
+    {
+        using var player = Player.InLobby(Lantern.Scenes.QiuQiu3D.PointScenes.Setup).OpenGame("5").Settle();
+        player.SentFrames.Clear();
+
+        Assert.DoesNotContain(player.Wait(25).SentFrames, frame => frame.Contains("\"cmd\":56", StringComparison.Ordinal));
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class RootForPointGame : QiuQiuRoot
     public RootForPointGame()
         : base(Profile)
     {
+        Tiles.PeeksAfterServersDeal = true;
         var countdown = new PeekCountdown(enLanguage_Domino.KEY_GAME5_CHECK_CARD_TIME, () => countsPeek ? Tiles.PeekSecondsLeft : 0);
         Scenery.Add(new Backdrop(UISpecialChangeImgScp.Picture(mGameID, "backdrop")), floor, countdown.At(0, -64), mTablePKGo);
         floor.Add(m_3DController);
@@ -89,7 +90,7 @@ public sealed partial class RootForPointGame : QiuQiuRoot
         {
             var info = SeatOn(seat).Info;
             info.FreeSeatClicked += () => OnFreeSeat(seat);
-            info.Head.Clicked += () => UIGame4ProfilePage.Toggle(seat.Member!, InfoSounds);
+            info.Head.Clicked += () => UIGame4ProfilePage.Toggle(seat.Member!, InfoSounds, slidesOutLate: true);
             info.Head.Timer.RunningOut += () => SoundManager.PlaySound(enDominoSound.DOMINO_TIME_OUT);
             SeatOn(seat).Cards.SendCardWithoutAni(seat.IsLive ? Tiles.TilesOf(seat) : []);
         }

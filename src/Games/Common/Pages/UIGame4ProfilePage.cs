@@ -14,13 +14,14 @@ public sealed class UIGame4ProfilePage : DrawerPage
     /// A card of a table that keeps each chair's chips slides in after 0.2 s and out after 0.1 s, and its close is heard twice: the
     /// common clip of the button, then the game's own as it slides. It stays open under a tap.
     /// </param>
-    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips)
+    /// <param name="slidesOutLate">A card that waits as long to slide out as to slide in.</param>
+    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips, bool slidesOutLate = false)
         : base(enLanguage.KEY_GAME4_PROFILE_TITLE, Anchor.Right, keepsEachChairsChips ? sounds with { Close = SoundConfig.CLOSE } : sounds)
     {
         ClosesOnTap = !keepsEachChairsChips;
         if (keepsEachChairsChips)
             (OpeningDelay, ClosingDelay, ClosingSound) = (KeptCardOpeningDelay, KeptCardClosingDelay, sounds.Close);
-        else
+        else if (!slidesOutLate)
             ClosingDelay = 0;
         Fill(member, chips, beyond);
     }
@@ -29,7 +30,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
     /// What a click on a head does: it opens the card, or closes the one that is on top. The card may lie over the head that opened
     /// it, so a tap on the card closes it as well. The own card tells the chips off the table.
     /// </summary>
-    public static void Toggle(RoomMember member, ButtonSounds sounds)
+    /// <param name="slidesOutLate">The card waits as long to slide out as to slide in; otherwise it slides out at once.</param>
+    public static void Toggle(RoomMember member, ButtonSounds sounds, bool slidesOutLate = false)
     {
         SoundManager.PlaySound(sounds.Click);
         if (UGUITools.GetTopStackPage is UIGame4ProfilePage { IgnoresPointer: false } open)
@@ -39,7 +41,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
 
         var offTable = LoginManager.GetInstance().mAccountBaseInfo.coin - member.jetton;
-        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds, keepsEachChairsChips: false);
+        var beyond = IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null;
+        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, member.jetton, beyond, sounds, keepsEachChairsChips: false, slidesOutLate));
     }
 
     /// <summary>

@@ -3,10 +3,9 @@ namespace Lantern.Games.Cards.Betting.Model;
 /// <summary>When each card is thrown: round the table from the seat after the button, less what has been dealt already.</summary>
 public sealed class DealPlan
 {
+    public const int StepMs = 250;
     public const float FlightSeconds = 0.5f;
     public const float StepSeconds = StepMs / 1000f;
-
-    const int StepMs = 250;
 
     /// <param name="chairs">The chairs in the hand, in ascending order.</param>
     /// <param name="button">The button's chair; when it is not in the hand, chair 0 counts as the button.</param>

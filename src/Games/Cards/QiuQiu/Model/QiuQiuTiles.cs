@@ -53,6 +53,9 @@ public sealed class QiuQiuTiles
 
     public bool IsShuffling { get; private set; }
 
+    /// <summary>A deal taken up from a snapshot counts the peek from all the time that the server gives the deal, not only from the tiles left to throw.</summary>
+    public bool PeeksAfterServersDeal { get; set; }
+
     /// <summary>The player's tiles, paired as the server has them. They stay after a fold.</summary>
     public int[] OwnTiles { get; private set; } = [];
 
@@ -121,7 +124,10 @@ public sealed class QiuQiuTiles
     void Deal(int millisecondsLeft)
     {
         var plan = DealPlan.For(table, TilesEach == FirstDeal ? ..FirstDeal : FirstDeal..HandSize, millisecondsLeft);
-        mCheckCardEndTime = TilesEach == HandSize ? now() + plan.Seconds + mCountTableTime : 0;
+        var dealSeconds = PeeksAfterServersDeal && millisecondsLeft < int.MaxValue
+            ? (millisecondsLeft / DealPlan.StepMs * DealPlan.StepSeconds) + DealPlan.FlightSeconds
+            : plan.Seconds;
+        mCheckCardEndTime = TilesEach == HandSize ? now() + dealSeconds + mCountTableTime : 0;
         Dealt?.Invoke(plan);
     }
 

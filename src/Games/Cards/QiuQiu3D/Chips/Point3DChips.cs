@@ -6,6 +6,10 @@ namespace Lantern.Games.Cards.QiuQiu3D.Chips;
 /// <summary>A pile of chips on the cloth: a stack, a bet or a pot. It shows its amount less what is still flying to it.</summary>
 public sealed class Point3DChips : Body
 {
+    /// <summary>The words of a bet that laid no chips, the same in every language.</summary>
+    public const string FoldWord = "FOLD";
+    public const string CheckWord = "CHECK";
+
     const float WaitSeconds = 0.1f;
     const float FlySeconds = 0.5f;
     const float SpreadSeconds = 0.2f;
@@ -16,7 +20,7 @@ public sealed class Point3DChips : Body
     readonly Model[] shadows;
     readonly Label figure = new(Theme.Amount with { Size = 14 }) { Name = "Amount" };
     readonly Label word = new(Theme.Overline with { Color = Palette.Text, LetterSpacing = 1 }) { Name = "Word" };
-    Enum? wordKey;
+    string? shownWord;
     long incoming;
     Tween? flight;
 
@@ -47,13 +51,13 @@ public sealed class Point3DChips : Body
         Show();
     }
 
-    /// <summary>Puts the text of a key, in capitals, before the figures; none takes it away.</summary>
-    public void SetBetText(Enum? key)
+    /// <summary>Puts a word before the figures; none takes it away.</summary>
+    public void SetBetText(string? text)
     {
-        if (Equals(key, wordKey))
+        if (text == shownWord)
             return;
 
-        (wordKey, word.Text) = (key, key is null ? default : Phrase.Of(() => LocManager.GetText(key).ToUpperInvariant()));
+        (shownWord, word.Text) = (text, text ?? "");
         Show();
     }
 
@@ -106,7 +110,7 @@ public sealed class Point3DChips : Body
     void Show()
     {
         var shown = Math.Max(0, Amount - incoming);
-        (figure.Visible, word.Visible) = (shown > 0, wordKey is not null);
+        (figure.Visible, word.Visible) = (shown > 0, shownWord is not null);
         Caption.Visible = figure.Visible || word.Visible;
         if (shown == ShownAmount)
             return;

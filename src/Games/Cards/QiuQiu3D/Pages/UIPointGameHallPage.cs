@@ -15,6 +15,9 @@ public sealed class UIPointGameHallPage : UIRoomPage
 
     protected override bool PreparesQuickSeat => false;
 
+    // As the flat room list: the player counts are asked for only once a tab has been chosen.
+    protected override bool TakesAnsweredType => false;
+
     // The hall always leaves the room type to the server.
     public override void OpenRoomPage(string gameId, int roomTypeIndex) => base.OpenRoomPage(gameId, RoomPages.DefaultTab);
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Lantern.Games.Cards.Betting.Model;
 using Lantern.Games.Cards.QiuQiu;
 using Lantern.Games.Cards.QiuQiu.Seats;
+using Lantern.Games.Cards.QiuQiu3D.Chips;
 using Lantern.Protocol.TexaspokerProto;
 
 namespace Lantern.Games.Cards.QiuQiu3D.Seats;
@@ -99,7 +100,7 @@ public sealed class Point3DPlayerInfo : Node
 
         Head.Show(member.icon);
         Head.IsGray = member.betState == enTPBetState.enTPBetState_FOLD;
-        Write(remark, Head.IsGray ? LocManager.GetText(QiuQiuProfile.Texts.Fold).ToUpperInvariant() : "");
+        Write(remark, Head.IsGray ? Point3DChips.FoldWord : "");
         Plate.ShowName(member.name);
         Plate.ShowChips(member.winJetton, color: member.winJetton > 0 ? Palette.Good : member.winJetton < 0 ? Palette.Bad : Palette.Quiet);
         Result.PlayJustSetWinWord(member.winJetton > 0, member.handCards);

@@ -36,8 +36,8 @@ public sealed class Point3DSeat
         Bet.SetChips(seat.Bet);
         Bet.SetBetText((seat.mIsPlaying && table.mIsGameStart ? seat.mBetState : default) switch
         {
-            enTPBetState.enTPBetState_FOLD => table.Profile.Texts.Fold,
-            enTPBetState.enTPBetState_CHECK => table.Profile.Texts.Check,
+            enTPBetState.enTPBetState_FOLD => Point3DChips.FoldWord,
+            enTPBetState.enTPBetState_CHECK => Point3DChips.CheckWord,
             _ => null,
         });
         Info.SetPlayerInfo(seat, table);

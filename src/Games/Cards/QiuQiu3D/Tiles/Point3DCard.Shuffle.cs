@@ -7,7 +7,7 @@ namespace Lantern.Games.Cards.QiuQiu3D.Tiles;
 public sealed partial class Point3DCard
 {
     const float ShuffleWaitSeconds = 3.1f;
-    const float SwapSeconds = 0.6f;
+    const float SwapSeconds = 1;
     const int Swaps = 4;
 
     /// <summary>The seat's tiles become one layer of a twisted stack, whose outer tiles change places a few times.</summary>
