@@ -13,7 +13,7 @@ public class ClearingTests
         { 1, true, [SpecialOfTypeA()], false, "1:1234;1=1;2:5678;2=1" },
         { 8, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=1;2/1;2=2" },
         { 9, true, [TengahTepi(), Dasar(), FiftyFifty()], false, "1/0;1=1;2/1;2=2" },
-        { 13, true, [Kombinasi()], false, "1#0=1;1#1=3;1=1;2#2=2;2#3=4;2=2" },
+        { 13, true, [Kombinasi()], false, "1#0=0;1#1=2;1=1;2#2=1;2#3=3;2=2" },
         { 7, true, [Shio()], false, "1#0=5;1=3;2#0=1;2=1" },
     };
 
@@ -61,7 +61,7 @@ public class ClearingTests
     [Fact]
     public void After_a_taken_ticket_the_kombinasi_lists_are_free_and_a_confirm_finds_nothing()
     {
-        using var player = Panel(13, true, [Kombinasi()]).Play("1#0=1;1#1=3;1=1;2#2=2;2#3=4;2=2").ConfirmKey().Ok();
+        using var player = Panel(13, true, [Kombinasi()]).Play("1#0=0;1#1=2;1=1;2#2=1;2#3=3;2=2").ConfirmKey().Ok();
         player.Receive(Accepted(player)).Wait(3.5).Click("Back").Wait(0.5);
 
         Assert.All(Enumerable.Range(0, 8), at => Assert.True(player.Find<UIDropDown>($"Panel13/Row{at / 4}/Choice{at % 4}").Enabled));

@@ -122,17 +122,17 @@ public class EntryTests
     [Fact]
     public void Two_kombinasi_picks_lock_the_other_lists_and_taking_one_back_frees_them()
     {
-        using var player = Panel(13, true, [Kombinasi()]).Play("1#0=1;1#2=4");
+        using var player = Panel(13, true, [Kombinasi()]).Play("1#0=0;1#2=3");
         Assert.Equal([true, false, true, false], Boxes(player).Select(box => box.Enabled));
 
-        player.Play("1#0=2");
+        player.Play("1#0=1");
         Assert.Equal([true, false, true, false], Boxes(player).Select(box => box.Enabled));
 
-        player.Play("1#0=0");
+        player.Play("1#0=4");
         Assert.All(Boxes(player), box => Assert.True(box.Enabled));
         Assert.Equal("-", player.TextOf("Panel13/Row0/TextOdds"));
 
-        player.Play("1#3=1");
+        player.Play("1#3=0");
         Assert.Equal([false, false, true, true], Boxes(player).Select(box => box.Enabled));
 
         static IEnumerable<UIDropDown> Boxes(Player player) => Enumerable.Range(0, 4).Select(at => player.Find<UIDropDown>($"Panel13/Row0/Choice{at}"));

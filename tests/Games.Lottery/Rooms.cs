@@ -100,7 +100,8 @@ static class Rooms
         /// <summary>
         /// Plays a script of steps split by ";", rows counted from 1: "2:1 3" types digits into row 2, tapping each position
         /// first (a blank skips one); "2=15" taps row 2's amount and types 15; "2/1" taps its type button 1; "2#3=4" picks
-        /// option 4 of its list 3 (option 0 picks nothing); "@2.1" taps its digit position 1; "k:12d" presses keypad keys.
+        /// option 4 of its list 3 (the entry that picks nothing leads a sign's list and ends a position's); "@2.1" taps its
+        /// digit position 1; "k:12d" presses keypad keys.
         /// </summary>
         public Player Play(string script)
         {

@@ -57,7 +57,7 @@ public class SlipTests
     [Fact]
     public void A_slip_row_of_kombinasi_names_each_pick_and_one_of_shio_its_animal()
     {
-        using (var kombinasi = LotteryMoves.Market(isPortrait: true).Family(13).Choose(0, 0, 1).Choose(0, 3, 3).Stake(0, "20"))
+        using (var kombinasi = LotteryMoves.Market(isPortrait: true).Family(13).Choose(0, 0, 0).Choose(0, 3, 2).Stake(0, "20"))
             Assert.Equal(["As", "Big", "Tail", "Odd"], Enumerable.Range(0, 4).Select(cell => kombinasi.TextOf($"Panel13/Slip0/Cell{cell}/TextNum")));
 
         using var player = LotteryMoves.Market(isPortrait: true).Family(7).Choose(0, 0, 5).Stake(0, "6");

@@ -186,7 +186,7 @@ public class TicketTests
         var boxes = Enumerable.Range(0, 4).Select(at => player.Find<UIDropDown>($"Panel13/Row0/Choice{at}")).ToArray();
         Assert.Equal([true, false, false, true], boxes.Select(box => box.Enabled));
 
-        player.Choose(0, 0, 0);
+        player.Choose(0, 0, 4);
         Assert.All(boxes, box => Assert.True(box.Enabled));
         Assert.Equal("N/A", player.TextOf("Panel13/Row0/TextType"));
     }

@@ -1,3 +1,4 @@
+using static Lantern.Games.Lottery.enLanguage_Lottery;
 using static Lantern.Games.Lottery.Tests.Rooms;
 
 namespace Lantern.Games.Lottery.Tests;
@@ -10,7 +11,7 @@ public class WrittenPairRowsTests
     [Fact]
     public void A_row_of_two_picks_shows_the_room_s_odds_and_its_figures_and_sends_the_first_pick_first()
     {
-        using var player = Panel(13, true, [Pairs()]).Play("1#3=3;1#0=1;1=100");
+        using var player = Panel(13, true, [Pairs()]).Play("1#3=2;1#0=0;1=100");
         Assert.Equal(("3.5x", "5,000", "95,000"), (player.TextOf("Panel13/Row0/TextOdds"), player.TextOf("Panel13/Row0/TextDis"), player.TextOf("Panel13/Row0/TextSubtotal")));
         Assert.Equal(("100,000", "5,000", "95,000"), (player.TextOf("Panel13/TotalBet"), player.TextOf("Panel13/TotalDis"), player.TextOf("Panel13/Total")));
 
@@ -21,14 +22,31 @@ public class WrittenPairRowsTests
 
     // The least bet, the steps, and the tip: a whole pair without an amount is told by the limits, even where they start at 0.
     [Theory]
-    [InlineData(1000, "2#0=1;2=5", "Line 2 has the wrong type")]
-    [InlineData(1000, "1#0=1;1#2=4", "Line 1 The bet must be >=1000and less than <=1000000in row1")]
-    [InlineData(0, "1#0=1;1#2=4", "Line 1 The bet must be >=0and less than <=1000000in row1")]
+    [InlineData(1000, "2#0=0;2=5", "Line 2 has the wrong type")]
+    [InlineData(1000, "1#0=0;1#2=3", "Line 1 The bet must be >=1000and less than <=1000000in row1")]
+    [InlineData(0, "1#0=0;1#2=3", "Line 1 The bet must be >=0and less than <=1000000in row1")]
     public void A_row_that_is_not_whole_is_told_and_nothing_goes(int minBet, string steps, string tip)
     {
         using var player = Panel(13, true, [Pairs(minBet)]).Play(steps).ConfirmKey();
 
         Assert.Equal(tip, Confirms.Told(player));
+    }
+
+    // Each position lists Big, Small, Odd and Even, then the guess that picks none: option 0 is Big, and the guess takes a pick back.
+    [Fact]
+    public void A_position_lists_the_four_traits_before_the_guess_and_each_option_sends_its_own_bet_type()
+    {
+        using var player = Panel(13, true, [Pairs()]);
+        player.Click("Panel13/Row0/Choice0").Wait(0.3);
+        Assert.Equal(
+            [.. new[] { KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even, KEY_GAMETYPE_GUESS }.Select(key => LocManager.GetText(key))],
+            Enumerable.Range(0, 5).Select(option => player.TextOf($"Option{option}")));
+
+        player.Click("Option0").Wait(0.3).Play("1#2=3;1#2=4;1#3=1;1=100");
+        Assert.Equal(LocManager.GetText(KEY_GAMETYPE_GUESS), player.Find<UIDropDown>("Panel13/Row0/Choice2").CurText);
+        Assert.Equal(
+            """{"betLists":[{"countryType":4,"roomType":13,"betType":2001,"periode":"","betNumber":"0","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":100000,"betType_2":2014,"betActualJetton":0,"bet_time":""}]}""",
+            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
     }
 
     [Fact]
@@ -42,10 +60,10 @@ public class WrittenPairRowsTests
     [Fact]
     public void Two_picks_lock_the_other_positions_until_one_is_taken_back()
     {
-        using var player = Panel(13, true, [Pairs()]).Play("1#0=1;1#2=2");
+        using var player = Panel(13, true, [Pairs()]).Play("1#0=0;1#2=1");
         Assert.Equal([true, false, true, false], Enumerable.Range(0, 4).Select(at => player.Find<UIDropDown>($"Panel13/Row0/Choice{at}").Enabled));
 
-        player.Play("1#0=0");
+        player.Play("1#0=4");
         Assert.All(Enumerable.Range(0, 4), at => Assert.True(player.Find<UIDropDown>($"Panel13/Row0/Choice{at}").Enabled));
         Assert.Equal("-", player.TextOf("Panel13/Row0/TextOdds"));
     }

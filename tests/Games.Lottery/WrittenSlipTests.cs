@@ -74,7 +74,7 @@ public class WrittenSlipTests
     {
         using var player = LotteryMoves.Market(isPortrait: true);
         player.Receive(Enter(player, true, [Room(13, Odds(2007, 35_000), Disc(normal: 1000), 1, 99_999, 1)], 3)).Wait(0.3);
-        player.Family(13).Choose(0, 1, 3).Choose(0, 0, 1).Click("Panel13/Entry/ButtonBet").Keys("200");
+        player.Family(13).Choose(0, 1, 2).Choose(0, 0, 0).Click("Panel13/Entry/ButtonBet").Keys("200");
         Assert.Equal(("3.5x", "10%"), (player.TextOf("Panel13/Entry/TextOdds"), player.TextOf("Panel13/Entry/TextDis")));
 
         player.Click("Panel13/AddSlip").Wait(0.6).Click("Panel13/Entry/ButtonBet");
@@ -86,6 +86,26 @@ public class WrittenSlipTests
         player.ConfirmKey();
         Assert.Equal(
             """{"betLists":[{"countryType":3,"roomType":13,"betType":2007,"periode":"","betNumber":"0","odds":35000,"odds_1":0,"odds_2":0,"disc":1000,"betJetton":200,"betType_2":2001,"betActualJetton":180,"bet_time":""}]}""",
+            player.BetRequests().Single());
+    }
+
+    // The slip's lists are the rows': Big, Small, Odd and Even, then the guess; options 0 and 2 are Big at AS and Odd at KOP.
+    [Fact]
+    public void A_kombinasi_slip_lists_the_four_traits_before_the_guess_and_sends_the_types_of_the_options_picked()
+    {
+        using var player = LotteryMoves.Market(isPortrait: true);
+        player.Receive(Enter(player, true, [Room(13, Odds(2001, 35_000), Disc(normal: 1000), 1, 99_999, 1)], 3)).Wait(0.3);
+        player.Family(13).Click("Panel13/Entry/Choice1").Wait(0.3);
+        Assert.Equal(
+            [.. new[] { enLanguage_Lottery.KEY_GAMETYPE_Big, enLanguage_Lottery.KEY_GAMETYPE_Small, enLanguage_Lottery.KEY_GAMETYPE_ODD, enLanguage_Lottery.KEY_GAMETYPE_Even, enLanguage_Lottery.KEY_GAMETYPE_GUESS }
+                .Select(key => LocManager.GetText(key))],
+            Enumerable.Range(0, 5).Select(option => player.TextOf($"Option{option}")));
+
+        player.Click("Option4").Wait(0.3).Choose(0, 0, 0).Choose(0, 1, 2).Click("Panel13/Entry/ButtonBet").Keys("200").Click("Panel13/AddSlip").Wait(0.6);
+        player.Server.Steer.IgnoreNext(Protocol.ClientProto.command.CMD_GAME_MESSAGE, (int)command.SUBS_BET);
+        player.ConfirmKey();
+        Assert.Equal(
+            """{"betLists":[{"countryType":3,"roomType":13,"betType":2001,"periode":"","betNumber":"0","odds":35000,"odds_1":0,"odds_2":0,"disc":1000,"betJetton":200,"betType_2":2007,"betActualJetton":180,"bet_time":""}]}""",
             player.BetRequests().Single());
     }
 

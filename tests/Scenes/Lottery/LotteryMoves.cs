@@ -75,7 +75,7 @@ public static class LotteryMoves
             return player.Wait(0.6);
         }
 
-        /// <summary>Picks an option of a row's list, counted from 1.</summary>
+        /// <summary>Picks an option of a row's list, counted from 0 as the list shows them.</summary>
         public Player Choose(int row, int choice, int option) =>
             player.Click($"{player.RowPath(row)}/Choice{choice}").Wait(0.3).Click($"Option{option}").Wait(0.3);
 

@@ -113,7 +113,7 @@ public static class LotteryScenes
 
     [Scene("lottery/kombinasi")]
     public static Player Kombinasi() =>
-        Families().Family(13).Choose(0, 0, 1).Choose(0, 3, 3).Stake(0, "20");
+        Families().Family(13).Choose(0, 0, 0).Choose(0, 3, 2).Stake(0, "20");
 
     [Scene("lottery/quick-bet")]
     public static Player QuickBet() =>

@@ -13,6 +13,7 @@ public sealed class BetRow : Node
     readonly RowProfile profile;
     readonly int[] digits;
     readonly int[] choices;
+    readonly int[] optionCounts;
     readonly EntryField[] digitFields;
     readonly UIDropDown[] choiceFields;
     readonly EntryField amountField;
@@ -41,6 +42,7 @@ public sealed class BetRow : Node
         (this.profile, this.unfocus, Index, Name) = (profile, unfocus, index, $"Row{index}");
         digits = [.. Enumerable.Repeat(BetTypes.NoDigit, profile.Digits)];
         choices = [.. Enumerable.Repeat(-1, profile.Choices.Length)];
+        optionCounts = new int[profile.Choices.Length];
         digitFields = [.. Enumerable.Range(0, profile.Digits).Select(at => new EntryField(profile.OneDigit ? BetNames.Position(at) : "-", () => focus(this, at)) { Name = $"Digit{at}" }.Sized(DigitWidth(profile), 44))];
         choiceFields = [.. profile.Choices.Select((_, at) => Choice(at))];
         amountField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => focus(this, profile.Digits)) { Name = "ButtonBet" }.Sized(96, 44);
@@ -118,11 +120,16 @@ public sealed class BetRow : Node
         {
             var shown = choices[at] >= 0 ? field.CurText : "";
             field.Clear();
-            field.AddOneOption(EmptyOption());
-            var pictures = profile.Choices[at].Pictures?.Invoke(room);
-            var options = profile.Choices[at].Options(room);
+            var choice = profile.Choices[at];
+            if (!choice.EmptyLast)
+                field.AddOneOption(EmptyOption());
+            var pictures = choice.Pictures?.Invoke(room);
+            var options = choice.Options(room);
             foreach (var (index, option) in options.Index())
                 field.AddOneOption(option, pictures?.ElementAtOrDefault(index));
+            if (choice.EmptyLast)
+                field.AddOneOption(EmptyOption());
+            optionCounts[at] = options.Count;
             field.CurText = shown.Length > 0 ? shown : EmptyOption();
 
             // A pick stays the one it shows, wherever the new terms list it.
@@ -271,14 +278,15 @@ public sealed class BetRow : Node
             if (!IsEntry)
                 LotteryScreen.Click();
 
-            // A sign stays until another is chosen: the empty entry takes none back.
-            if (index == 0 && profile.Pair is null)
+            // The entry that picks nothing leads the list or ends it. A sign stays until another is chosen: the empty entry takes none back.
+            var value = profile.Choices[at].EmptyLast ? (index < optionCounts[at] ? index : -1) : index - 1;
+            if (value < 0 && profile.Pair is null)
             {
                 unfocus();
                 return;
             }
 
-            choices[at] = index - 1;
+            choices[at] = value;
             if (choices[at] < 0)
                 picked.Remove(at);
             else if (!picked.Contains(at))

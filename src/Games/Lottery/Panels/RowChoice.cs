@@ -8,5 +8,8 @@ public sealed record RowChoice(Phrase Caption, Func<oneRoom, IReadOnlyList<strin
     /// <summary>The small picture before each option's words, for a property that has pictures.</summary>
     public Func<oneRoom, IReadOnlyList<string>>? Pictures { get; init; }
 
+    /// <summary>Whether the list's entry that picks nothing stands after the options; it leads them otherwise.</summary>
+    public bool EmptyLast { get; init; }
+
     public static RowChoice Of(Enum caption, params Enum[] words) => new(caption, _ => [.. words.Select(word => LocManager.GetText(word))]);
 }

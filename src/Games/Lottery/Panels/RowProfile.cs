@@ -14,7 +14,8 @@ public sealed record RowProfile(
     /// <summary>How many digits a stake has at most, where a panel sets no other count.</summary>
     public const int BetCount = 5;
 
-    static readonly RowChoice Traits = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even);
+    // A position's list offers the four traits, then the guess that picks none.
+    static readonly RowChoice Traits = RowChoice.Of(KEY_GAMETYPE_GUESS, KEY_GAMETYPE_Big, KEY_GAMETYPE_Small, KEY_GAMETYPE_ODD, KEY_GAMETYPE_Even) with { EmptyLast = true };
 
     /// <summary>Whether the play mode, and not the room's type, names the room.</summary>
     public bool IsNumbers => Family <= enRoomType.SPECIALD4_D3_D2;
