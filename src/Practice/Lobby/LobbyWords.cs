@@ -45,7 +45,7 @@ static class LobbyWords
         1. All chips here are play chips. They cost nothing and are worth nothing.
         2. The other players are bots, unless someone joins this practice server with you. Nobody can see your cards.
         3. Every deal, roll and spin is random.
-        4. Turns here are long, so that you have time to read: 30 seconds a turn, 15 at a fast table, and 20 seconds to stake at BandarQ. Your seat is freed only after three missed turns in a row.
+        4. Turns here are long, so that you have time to read: at Texas Hold'em and Domino QiuQiu 30 seconds a turn, 15 at a fast table, and your seat is freed only after three missed turns in a row; at BandarQ you have 20 seconds to stake.
         5. If your line drops, your seat is kept for a minute.
         6. Accounts and records last until the practice server stops.
 
@@ -57,7 +57,7 @@ static class LobbyWords
         1. ชิปทั้งหมดที่นี่เป็นชิปสำหรับฝึกเล่น ไม่มีค่าใช้จ่ายและไม่มีมูลค่า
         2. ผู้เล่นคนอื่นเป็นบอต เว้นแต่มีคนเข้าเซิร์ฟเวอร์ฝึกเล่นนี้พร้อมกับคุณ ไม่มีใครเห็นไพ่ของคุณ
         3. การแจกไพ่ ทอยเต๋า และหมุนวงล้อทุกครั้งเป็นการสุ่ม
-        4. ที่นี่ให้เวลาแต่ละตานาน เพื่อให้คุณมีเวลาอ่าน: ตาละ 30 วินาที โต๊ะเร็ว 15 วินาที และวางเดิมพัน BandarQ ได้ 20 วินาที ที่นั่งจะถูกปล่อยเมื่อคุณไม่ได้เล่นสามตาติดกันเท่านั้น
+        4. ที่นี่ให้เวลาแต่ละตานาน เพื่อให้คุณมีเวลาอ่าน: ที่ Texas Hold'em และ Domino QiuQiu ตาละ 30 วินาที โต๊ะเร็ว 15 วินาที และที่นั่งจะถูกปล่อยเมื่อคุณไม่ได้เล่นสามตาติดกันเท่านั้น ส่วน BandarQ วางเดิมพันได้ 20 วินาที
         5. หากการเชื่อมต่อหลุด เราจะเก็บที่นั่งไว้ให้หนึ่งนาที
         6. บัญชีและประวัติจะอยู่จนกว่าเซิร์ฟเวอร์ฝึกเล่นจะปิด
 
@@ -69,7 +69,7 @@ static class LobbyWords
         1. Semua chip di sini adalah chip latihan: gratis dan tidak bernilai uang.
         2. Pemain lain adalah bot, kecuali ada orang lain yang masuk ke server latihan ini bersama Anda. Tidak ada yang dapat melihat kartu Anda.
         3. Setiap pembagian kartu, lemparan dadu, dan putaran bersifat acak.
-        4. Giliran di sini panjang agar Anda sempat membaca: 30 detik per giliran, 15 di meja cepat, dan 20 detik untuk memasang taruhan di BandarQ. Kursi Anda baru dikosongkan setelah tiga giliran terlewat berturut-turut.
+        4. Giliran di sini panjang agar Anda sempat membaca: di Texas Hold'em dan Domino QiuQiu 30 detik per giliran, 15 di meja cepat, dan kursi Anda baru dikosongkan setelah tiga giliran terlewat berturut-turut; di BandarQ Anda punya 20 detik untuk memasang taruhan.
         5. Jika koneksi terputus, kursi Anda disimpan selama satu menit.
         6. Akun dan riwayat tersimpan sampai server latihan berhenti.
 
