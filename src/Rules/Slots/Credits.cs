@@ -19,8 +19,13 @@ public static class Credits
     /// <summary>The bet on all lines, in whole credits.</summary>
     public static long TotalBet(int bet, int lines, MidpointRounding rounding = MidpointRounding.ToEven) => Chips(bet, lines, roomType: 1, rounding);
 
-    /// <summary>A bet, or a multiple of it, in credits and in its shortest form: "0.5", "2".</summary>
-    public static string Text(int bet, long times = 1) => (bet / BetsPerCredit * times).ToString("0.#", CultureInfo.InvariantCulture);
+    /// <summary>A bet, or a multiple of it, in credits: in its shortest form ("0.5", "2"), or as a machine that counts in single precision writes
+    /// it, to seven figures at most ("0.5", "1234568", "1E+07").</summary>
+    public static string Text(int bet, long times = 1, CreditText form = CreditText.Shortest) => form switch
+    {
+        CreditText.SingleGeneral => (bet / (float)BetsPerCredit * times).ToString("G7", CultureInfo.InvariantCulture),
+        _ => (bet / BetsPerCredit * times).ToString("0.#", CultureInfo.InvariantCulture),
+    };
 
     /// <summary>The bet a step up or down the list, round its ends; the first for a bet that is not listed, null for no list.</summary>
     public static int? Step(IReadOnlyList<int> bets, int bet, int step)
@@ -28,4 +33,14 @@ public static class Credits
         int place = bets.ToList().IndexOf(bet);
         return bets.Count == 0 ? null : bets[place < 0 ? 0 : (place + step + bets.Count) % bets.Count];
     }
+}
+
+/// <summary>How a machine writes an amount of credits.</summary>
+public enum CreditText
+{
+    /// <summary>Exact, in its shortest form.</summary>
+    Shortest,
+
+    /// <summary>Counted in single precision and written to seven figures at most.</summary>
+    SingleGeneral,
 }

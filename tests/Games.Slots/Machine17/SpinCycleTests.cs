@@ -50,6 +50,19 @@ public sealed class SpinCycleTests
     }
 
     [Fact]
+    public void The_summary_writes_its_amounts_as_counted_in_single_precision_to_seven_figures()
+    {
+        using var player = AtTable(TableWith("""{"roomType":1,"betCnt":1}"""), jetton: 10_000);
+        var spin = SpinWith("""{"iBet":1,"periode":78,"winPayLineInfo":[{"iLineNum":2,"WinSymbol":"A","winScore":100000000,"WildCnt":0,"SelectMultiplier":1},{"iLineNum":5,"WinSymbol":"K","winScore":12345678,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":0,"curJetton":9997}""");
+
+        player.Click("Spin").Receive(S17(1, spin)).UntilReels(Settlement);
+
+        Assert.Equal(
+            $"Periode : 78\nLine : 2\ncombination : A\nBet amount : 0.1\nOdds : 100000000\nWin total : 1E+07\n{Dots}Periode : 78\nLine : 5\ncombination : K\nBet amount : 0.1\nOdds : 12345678\nWin total : 1234568\n{Dots}".ReplaceLineEndings("|"),
+            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+    }
+
+    [Fact]
     public void The_server_counts_the_series_and_its_zero_ends_it()
     {
         using var player = AtTable();
