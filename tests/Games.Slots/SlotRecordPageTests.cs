@@ -25,6 +25,19 @@ public sealed class SlotRecordPageTests
     }
 
     [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void The_amounts_are_followed_by_coin_in_every_language(string language)
+    {
+        using var player = Record();
+
+        LocManager.SetLanguage(language);
+        player.Step();
+
+        Assert.Equal(("0.5 coin", "15 coin", "1,284,500 coin"), (player.TextOf("LineBet"), player.TextOf("TotalBet"), player.TextOf("Win")));
+    }
+
+    [Theory]
     [InlineData(1, 30, "0.1 coin", "3 coin")]
     [InlineData(10000, 30, "1000 coin", "30000 coin")]
     [InlineData(1, 123456789, "0.1 coin", "1.234568E+07 coin")]
