@@ -85,6 +85,23 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(complete, heard.Count == 1);
     }
 
+    [Theory]
+    [InlineData(CountSteps.Down, 3, 1)]
+    [InlineData(CountSteps.Nearest, 3, 2)]
+    [InlineData(CountSteps.Down, 33_554_435, 16_777_217)]
+    [InlineData(CountSteps.SingleDown, 33_554_435, 16_777_218)]
+    public void A_count_shows_its_running_value_as_it_is_told(CountSteps steps, long goal, long halfway)
+    {
+        long shown = 0;
+
+        Node.Count(0, goal, 1, amount => shown = amount, steps).Eased(Ease.Linear);
+
+        player.Wait(0.5f);
+        Assert.Equal(halfway, shown);
+        player.Wait(1);
+        Assert.Equal(goal, shown);
+    }
+
     [Fact]
     public void A_looped_timeline_starts_each_lap_from_the_same_place()
     {

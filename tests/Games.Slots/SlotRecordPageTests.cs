@@ -25,6 +25,30 @@ public sealed class SlotRecordPageTests
     }
 
     [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void The_amounts_are_followed_by_coin_in_every_language(string language)
+    {
+        using var player = Record();
+
+        LocManager.SetLanguage(language);
+        player.Step();
+
+        Assert.Equal(("0.5 coin", "15 coin", "1,284,500 coin"), (player.TextOf("LineBet"), player.TextOf("TotalBet"), player.TextOf("Win")));
+    }
+
+    [Theory]
+    [InlineData(1, 30, "0.1 coin", "3 coin")]
+    [InlineData(10000, 30, "1000 coin", "30000 coin")]
+    [InlineData(1, 123456789, "0.1 coin", "1.234568E+07 coin")]
+    public void The_bets_read_as_counted_in_single_precision_to_seven_figures(int bet, int lines, string lineBet, string totalBet)
+    {
+        using var player = Answer(AskingFor("12", 3456, Player.InLobby()), FullRound.Replace("\\\"pm\\\":30,\\\"bet\\\":5", $"\\\"pm\\\":{lines},\\\"bet\\\":{bet}"));
+
+        Assert.Equal((lineBet, totalBet), (player.TextOf("LineBet"), player.TextOf("TotalBet")));
+    }
+
+    [Theory]
     [InlineData("2-P1-60", "31-P1-60", 4)]
     [InlineData("P4-A-Q-J-RE", "P4-A-??-J-RE", 4)]
     [InlineData("\\\"e\\\":2,\\\"w", "\\\"e\\\":9,\\\"w", 4)]

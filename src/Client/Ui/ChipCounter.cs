@@ -28,6 +28,9 @@ public sealed class ChipCounter : Label
     /// <summary>The most that a count shows on its way; its last step shows the amount itself, however large.</summary>
     public long CountsAtMost { get; set; } = long.MaxValue;
 
+    /// <summary>How a count shows its running value; it still ends on the amount.</summary>
+    public CountSteps Steps { get; set; }
+
     public void CountTo(long amount, float seconds = Motion.Slow)
     {
         if (amount == Amount)
@@ -38,7 +41,7 @@ public sealed class ChipCounter : Label
         if (!IsShown)
             return;
         Show(Math.Min(from, CountsAtMost));
-        counting = this.Count(from, amount, seconds, step => Show(step == amount ? step : Math.Min(step, CountsAtMost)));
+        counting = this.Count(from, amount, seconds, step => Show(step == amount ? step : Math.Min(step, CountsAtMost)), Steps);
     }
 
     /// <summary>Ends a running count where it stands, which is then the amount.</summary>

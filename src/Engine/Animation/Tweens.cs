@@ -10,9 +10,9 @@ public static class Tweens
         public Tween Tween(float from, float to, float seconds, Action<float> apply) =>
             new(node, seconds, t => apply(float.Lerp(from, to, t)));
 
-        /// <summary>Counts a 64-bit amount, ending exactly on its goal.</summary>
-        public Tween Count(long from, long to, float seconds, Action<long> apply) =>
-            new(node, seconds, t => apply(t >= 1 ? to : (long)(from + (((double)to - from) * t))));
+        /// <summary>Counts a 64-bit amount, ending exactly on its goal; on its way it shows the running value as <paramref name="steps"/> says.</summary>
+        public Tween Count(long from, long to, float seconds, Action<long> apply, CountSteps steps = CountSteps.Down) =>
+            new(node, seconds, t => apply(t >= 1 ? to : Step(from, to, t, steps)));
 
         public Tween MoveTo(Vector2 position, float seconds) =>
             Drive(node, nameof(Node.Position), seconds, n => n.Position, (n, from, t) => n.Position = Vector2.Lerp(from, position, t));
@@ -59,4 +59,28 @@ public static class Tweens
         T? from = null;
         return new Tween(node, seconds, t => write(node, from ??= read(node), t)) { Channel = channel };
     }
+
+    static long Step(long from, long to, float t, CountSteps steps)
+    {
+        float start = from, end = to;
+        return steps switch
+        {
+            CountSteps.SingleDown => long.CreateSaturating(MathF.Floor(start + ((end - start) * t))),
+            CountSteps.Nearest => long.CreateSaturating(Math.Round(from + (((double)to - from) * t))),
+            _ => (long)(from + (((double)to - from) * t)),
+        };
+    }
+}
+
+/// <summary>How a count shows its running value.</summary>
+public enum CountSteps
+{
+    /// <summary>Exact, its fraction cut off.</summary>
+    Down,
+
+    /// <summary>As a single-precision number, rounded down.</summary>
+    SingleDown,
+
+    /// <summary>Exact, rounded to the nearest whole number.</summary>
+    Nearest,
 }

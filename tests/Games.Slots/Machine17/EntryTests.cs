@@ -175,14 +175,16 @@ public sealed class EntryTests
         Assert.Equal(21, player.LogicSeq());
     }
 
-    [Fact]
-    public void A_balance_answer_shows_the_servers_chips_at_once_and_is_not_tested_for_its_sequence()
+    [Theory]
+    [InlineData(10, 1_234_567, "123,456")]
+    [InlineData(1, 7_500_000_000, "7,500,000,000")]
+    public void A_balance_answer_shows_the_servers_chips_at_once_and_is_not_tested_for_its_sequence(int roomType, long chips, string credit)
     {
-        using var player = AtTable(TableWith("""{"roomType":10}"""));
+        using var player = AtTable(TableWith($$"""{"roomType":{{roomType}}}"""));
 
-        player.Receive(S17(18, """{"nowCoin":1,"allPacketJetton":1234567,"logicSeq":999}""")).Step();
+        player.Receive(S17(18, $$"""{"nowCoin":1,"allPacketJetton":{{chips}},"logicSeq":999}""")).Step();
 
-        Assert.Equal(("123,456", 10), (player.TextOf("Credit"), player.LogicSeq()));
+        Assert.Equal((credit, 10), (player.TextOf("Credit"), player.LogicSeq()));
         Assert.False(player.AskedToRevert());
     }
 }

@@ -87,6 +87,20 @@ public sealed class FeatureRoundTests
     }
 
     [Fact]
+    public void At_room_type_100_the_jackpot_shows_its_chips_as_they_come_and_the_round_ends_on_its_credits()
+    {
+        using var player = At(Merge(T17, """{"roomType":100}""")).Click("Spin").Receive(S17(1, Merge(Win, """{"bHaveJackPot":true}""")));
+        player.UntilReels(None).WaitUntil(() => SentAny(player, 0, 4), seconds: 14);
+        player.Receive(S17(4, $$"""{"showDragonSeq":[1,2,3,4,1,2,3,4,1,2,3,4],"logicSeq":{{player.LogicSeq()}}}""")).Settle(0.5);
+
+        player.Receive(S17(5, $$"""{"bAward":true,"dragonSeqIndex":1,"posX":7,"posY":0,"dragon":2,"JackPotDragon":2,"jackPotScore":500000,"logicSeq":{{player.LogicSeq()}},"totalWin":501500,"bOpenGamble":true,"curJetton":1000000}""")).Wait(6);
+        Assert.Equal((500_000, "501,500"), (player.Find<UIGame17ImageNumberText>("BannerAmount").Amount, player.TextOf("JackpotTotalWin")));
+
+        player.WaitUntil(() => player.Slot17.CurGameStatus == enGameState_In_CommonGame, seconds: 6).Wait(0.5);
+        Assert.Equal(("5,015", "10,000"), (player.TextOf("Win"), player.TextOf("Credit")));
+    }
+
+    [Fact]
     public void A_pick_rebuilt_with_three_cards_turned_numbers_the_next_pick_fourth()
     {
         var table = Merge(T17, """{"gameStatus":5,"playerState":5,"sceneInfo":"{\"totalWin\":150,\"haveTurnOver\":[{\"posX\":0,\"posY\":0,\"Dragon\":3},{\"posX\":5,\"posY\":0,\"Dragon\":3},{\"posX\":8,\"posY\":0,\"Dragon\":1}]}"}""");

@@ -280,4 +280,19 @@ public sealed class FeatureSoundTests
         Assert.Equal(Name(OSTREVAN_BG_DRAGON), player.Sounds.Last(sound => sound.IsMusic).Clip);
         Assert.DoesNotContain(player.Sounds, sound => sound.Clip == Name(OSTREVAN_GAMBLE_TURN));
     }
+
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("04", true)]
+    [InlineData("4", true)]
+    [InlineData("5", false)]
+    public void Another_players_win_on_the_broadcast_line_sounds_for_a_kind_that_reads_as_0_to_4(string kind, bool sounds)
+    {
+        using var player = AtTable();
+        var since = player.Sounds.Count;
+
+        player.Receive($$$"""{"cmd":48,"body":{"msg":"17{{{kind}}}`Ayu won the Grand"}}""").Wait(1);
+
+        Assert.Equal(sounds, player.Sounds.Skip(since).Any(sound => sound.Clip == Name(OSTREVAN_GAMBLE_WIN)));
+    }
 }

@@ -55,6 +55,14 @@ public sealed class GambleTests
     }
 
     [Fact]
+    public void At_room_type_100_the_stake_is_cut_to_whole_credits_before_the_promises_are_counted()
+    {
+        using var player = AtTable(Table(100, Gambling(2050)), jetton: 1_000_000);
+
+        Assert.Equal(("20", "80", "40", "9,979"), Figures(player));
+    }
+
+    [Fact]
     public void Without_a_stake_a_guess_is_refused_and_leaving_returns_at_once_without_a_win()
     {
         using var player = AtTable(Table(1, Gambling(0)), jetton: 11_000);

@@ -31,6 +31,19 @@ public sealed class RoomListTests
         Assert.Equal(("PLAY", "VIEW", "77,777"), (player.TextOf("Room5"), player.TextOf("Room12"), player.TextOf("Chips")));
     }
 
+    [Theory]
+    [InlineData("TH")]
+    [InlineData("IN")]
+    public void A_free_machine_reads_PLAY_and_an_occupied_one_VIEW_in_every_language(string language)
+    {
+        using var player = Opened(out _).Receive(Answer).Wait(0.5);
+
+        LocManager.SetLanguage(language);
+        player.Step();
+
+        Assert.Equal(("PLAY", "VIEW"), (player.TextOf("Room5"), player.TextOf("Room12")));
+    }
+
     [Fact]
     public void A_room_type_tab_asks_for_its_first_level_in_one_key()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Kit.Model.EnWhirlStatus;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
@@ -47,6 +48,34 @@ public sealed class SpinCycleTests
 
         // An empty summary leaves its pane unseen.
         Assert.Equal(summary.ReplaceLineEndings("|"), player.Sees("Summary") ? player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|") : "");
+    }
+
+    [Fact]
+    public void The_summary_writes_its_amounts_as_counted_in_single_precision_to_seven_figures()
+    {
+        using var player = AtTable(TableWith("""{"roomType":1,"betCnt":1}"""), jetton: 10_000);
+        var spin = SpinWith("""{"iBet":1,"periode":78,"winPayLineInfo":[{"iLineNum":2,"WinSymbol":"A","winScore":100000000,"WildCnt":0,"SelectMultiplier":1},{"iLineNum":5,"WinSymbol":"K","winScore":12345678,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":0,"curJetton":9997}""");
+
+        player.Click("Spin").Receive(S17(1, spin)).UntilReels(Settlement);
+
+        Assert.Equal(
+            $"Periode : 78\nLine : 2\ncombination : A\nBet amount : 0.1\nOdds : 100000000\nWin total : 1E+07\n{Dots}Periode : 78\nLine : 5\ncombination : K\nBet amount : 0.1\nOdds : 12345678\nWin total : 1234568\n{Dots}".ReplaceLineEndings("|"),
+            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+    }
+
+    [Fact]
+    public void A_win_beyond_sixteen_million_credits_counts_in_single_precision_and_ends_on_itself()
+    {
+        using var player = AtTable(TableWith("""{"roomType":1,"betCnt":10}"""), jetton: 10_000);
+        var spin = SpinWith("""{"iBet":10,"winPayLineInfo":[{"iLineNum":1,"WinSymbol":"A","winScore":20000001,"WildCnt":0,"SelectMultiplier":1}],"iTotalWinScore":20000001,"curJetton":20009971}""");
+        player.Click("Spin").Receive(S17(1, spin)).UntilReels(None);
+
+        var shown = Enumerable.Range(0, 20).Select(_ => long.Parse(player.Step().TextOf("Win").Replace(",", ""), CultureInfo.InvariantCulture)).ToList();
+
+        // Above 2^24 a single-precision number holds only the even amounts.
+        Assert.All(shown.Where(amount => amount is > 16_777_216 and < 20_000_001), amount => Assert.Equal(0, amount % 2));
+        Assert.Contains(shown, amount => amount is > 16_777_216 and < 20_000_000);
+        Assert.Equal(20_000_001, shown[^1]);
     }
 
     [Fact]

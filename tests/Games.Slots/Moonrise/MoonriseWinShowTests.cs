@@ -38,6 +38,7 @@ public sealed class MoonriseWinShowTests
     [Theory]
     [InlineData("a phoenix line tripled and a line of aces, at half a credit a line", 100, 5, """[{"iLineNum":1,"WinSymbol":"P1","winScore":15,"WildCnt":0,"SelectMultiplier":3},{"iLineNum":3,"WinSymbol":"A","winScore":5,"WildCnt":0,"SelectMultiplier":1}]""", new[] { "2,250", "250" })]
     [InlineData("halves rounded to the even neighbour", 1, 5, """[{"iLineNum":1,"WinSymbol":"P1","winScore":5,"WildCnt":0,"SelectMultiplier":1},{"iLineNum":3,"WinSymbol":"A","winScore":7,"WildCnt":0,"SelectMultiplier":1}]""", new[] { "2", "4" })]
+    [InlineData("the bet times the pay in single precision: 2.1 by 15 is 31.4999981", 1, 21, """[{"iLineNum":1,"WinSymbol":"P1","winScore":5,"WildCnt":0,"SelectMultiplier":3},{"iLineNum":3,"WinSymbol":"A","winScore":5,"WildCnt":0,"SelectMultiplier":1}]""", new[] { "31", "10" })]
     public void The_lines_go_round_showing_each_ones_win_in_chips_for_the_bet_a_line(string label, int roomType, int betCnt, string lines, string[] shown)
     {
         using var player = AtMoonrise(TableOf($$"""{"roomType":{{roomType}},"betCnt":{{betCnt}}}"""));

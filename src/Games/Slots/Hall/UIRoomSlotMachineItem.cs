@@ -73,7 +73,7 @@ public sealed class UIRoomSlotMachineItem : Node
     IEnumerable<Wait> PlayFakeTextJump(UIGame17ImageNumberText counter, int centre)
     {
         const int LongestStep = 7_777_777;
-        counter.Amount = centre;
+        (counter.Amount, counter.Steps) = (centre, CountSteps.Nearest);
         while (true)
         {
             var stray = counter.Amount - centre;

@@ -1,3 +1,5 @@
+using Lantern.Rules.Slots;
+
 namespace Lantern.Games.Slots.Kit;
 
 /// <summary>What the kit's session and controls need to know of one machine.</summary>
@@ -32,6 +34,9 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
 
     /// <summary>Whether the bet's steps up and down click only when a step is asked for, as against at every press.</summary>
     public bool ClicksOnlySentBetSteps { get; init; }
+
+    /// <summary>How the machine multiplies its bet into a cost or a total bet.</summary>
+    public CreditPrecision Precision { get; init; }
 
     /// <summary>Whether the bet menu names each total in whole credits cut toward zero and without separators, as against as the bar does.</summary>
     public bool CutsMenuTotals { get; init; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lantern.Client.Lobby;
 using Lantern.Protocol.ClientProto;
 using Lantern.Protocol.SlotProto;
@@ -143,7 +144,7 @@ public abstract class SlotRoot<TSession> : TableRoot
 
     void PlayOtherWinPlaySound(string jpType)
     {
-        if (jpType is "0" or "1" or "2" or "3" or "4")
+        if (int.TryParse(jpType, NumberStyles.Integer, CultureInfo.InvariantCulture, out var kind) && kind is >= 0 and <= 4)
             SoundManager.PlaySound(Machine.Profile.BroadcastSound);
     }
 }

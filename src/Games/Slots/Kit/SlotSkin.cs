@@ -24,6 +24,9 @@ public sealed record SlotSkin(string Pack, Enum ClickKey)
 
     public string Click => LocManager.GetSoundName(ClickKey);
 
+    /// <summary>How its figures show the running value of a count.</summary>
+    public CountSteps Counts { get; init; }
+
     /// <summary>The sound of the button that enters one of its machines; by default that of entering a room elsewhere in the lobby.</summary>
     public Enum EnterClickKey { get; init; } = enSound_SevenPoker.SevenPoker_CLICK;
 

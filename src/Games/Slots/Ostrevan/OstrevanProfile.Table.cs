@@ -1,3 +1,4 @@
+using Lantern.Rules.Slots;
 using static Lantern.Games.Slots.Ostrevan.enSound_Ostrevan;
 using static Lantern.Protocol.OstrevanProto.command;
 
@@ -64,6 +65,7 @@ public sealed partial record OstrevanProfile
         LocksBet = HasTurbo,
         ShowsTotalBets = HasTurbo,
         CutsMenuTotals = HasTurbo,
+        Precision = HasTurbo ? CreditPrecision.Exact : CreditPrecision.Single,
         WarnsInAuto = HasTurbo,
         SpinSound = Sound(OSTREVAN_CLICK_SPIN),
         BetSound = Sound(OSTREVAN_CREDIT_CHANGE),

@@ -10,7 +10,11 @@ public sealed partial record OstrevanProfile
     /// <summary>"Lantern Parade", in red and gold.</summary>
     public static OstrevanProfile Parade { get; } = new()
     {
-        Skin = new SlotSkin(GameConfig.GAME_NAME_SLOTMACHINE, enSound_Ostrevan.OSTREVAN_CLICK) { EnterClickKey = enSound_Ostrevan.OSTREVAN_CLICK },
+        Skin = new SlotSkin(GameConfig.GAME_NAME_SLOTMACHINE, enSound_Ostrevan.OSTREVAN_CLICK)
+        {
+            EnterClickKey = enSound_Ostrevan.OSTREVAN_CLICK,
+            Counts = CountSteps.SingleDown,
+        },
         ReturnFunc = enFunc.enFunc_Ostrevan,
         Tables = "Dragon",
         SoundKeys = typeof(enSound_Ostrevan),

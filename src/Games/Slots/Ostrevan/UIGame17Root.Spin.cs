@@ -110,7 +110,7 @@ public sealed partial class UIGame17Root
         }
 
         if (profile.BoxesLines)
-            cabinet.Lines.BoxLines(LinesWith(line => Credits.Chips(spin.Bet, line.Odds(), Machine.RoomType)));
+            cabinet.Lines.BoxLines(LinesWith(line => Credits.Chips(spin.Bet, line.Odds(), Machine.RoomType, precision: CreditPrecision.Single)));
         else
             cabinet.Lines.DrawLines(LinesWith(line => line.winScore));
         yield return Wait.Seconds(spin.ShownLines.Count * SecondsForALine);

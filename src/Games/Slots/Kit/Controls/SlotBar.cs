@@ -33,6 +33,7 @@ public abstract class SlotBar : Node
     protected SlotBar(SlotSession session)
     {
         (Session, Skin) = (session, session.Profile.Skin);
+        win.Steps = player.Steps = Skin.Counts;
         var (chosen, other) = session.Profile.ShowsTotalBets
             ? (KEY_TOTAL_BET, KEY_LINE_BET)
             : (session.Profile.BetCaption ?? KEY_LINE_BET, (Enum)KEY_TOTAL_BET);

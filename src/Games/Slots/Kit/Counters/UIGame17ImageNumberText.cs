@@ -68,13 +68,16 @@ public sealed class UIGame17ImageNumberText : Node
 
     float NaturalWidth { get; set => SetLayout(ref field, value); }
 
+    /// <summary>How a count shows its running value; it still ends on the amount.</summary>
+    public CountSteps Steps { get; set; }
+
     /// <summary>Counts from what is shown, and ends on the exact amount.</summary>
     public Tween CountTo(long amount, float seconds)
     {
         var from = shown;
         Amount = amount;
         Show(from);
-        return counting = this.Count(from, amount, seconds, Show);
+        return counting = this.Count(from, amount, seconds, Show, Steps);
     }
 
     protected override Vector2 Measure(Vector2 available) => new(Math.Min(NaturalWidth, available.X), height);

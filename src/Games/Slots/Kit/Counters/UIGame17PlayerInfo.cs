@@ -14,6 +14,9 @@ public sealed class UIGame17PlayerInfo : Row
         : base(Space.Small) =>
         Add(head, balance = new Readout(enLanguage_SlotTable.KEY_CREDIT, credits, TextWidth), name.Wide(TextWidth));
 
+    /// <summary>How the balance shows the running value of a count.</summary>
+    public CountSteps Steps { get => credits.Steps; set => credits.Steps = value; }
+
     /// <summary>Shows the balance at once, stopping any count that runs.</summary>
     public void RefreshPlayerChips(SlotSession session) => credits.Amount = session.CreditsOf(session.Chips);
 

@@ -15,7 +15,7 @@ public sealed class WinBanner : Box
         : base(Theme.Scrim)
     {
         title = new Label(skin.Title with { Size = 42 }) { Name = "BannerTitle" };
-        Figure = new UIGame17ImageNumberText(skin.Digits, 60).Named("BannerAmount");
+        Figure = new UIGame17ImageNumberText(skin.Digits, 60) { Steps = skin.Counts }.Named("BannerAmount");
         // The words keep clear of the plaque's inner frame, 432 wide, so a long title shrinks before its outline meets it.
         var words = new Column { new Row(Space.Small) { emblem, title.Growing() }.Tall(56), new Node { Figure }.Wide(300) };
         plaque = new Image(skin.Picture("banner")).With(words.Wide(384).At(0, 14));

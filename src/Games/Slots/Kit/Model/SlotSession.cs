@@ -75,7 +75,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
     /// <summary>The win that is shown.</summary>
     public long Win { get; protected set; }
 
-    public virtual long Cost => Credits.Chips(Bet, LineCount, RoomType);
+    public virtual long Cost => Credits.Chips(Bet, LineCount, RoomType, precision: Profile.Precision);
 
     public virtual bool IsInMainGame => true;
 
@@ -93,7 +93,7 @@ public abstract partial class SlotSession(SlotProfile profile, SlotLink link)
     public virtual string LineBetText(int bet) => Credits.Text(bet);
 
     /// <summary>A bet on all lines, in credits.</summary>
-    public virtual string TotalBetText(int bet) => MoneyConvert.GetThousandsSeparator(Credits.TotalBet(bet, LineCount));
+    public virtual string TotalBetText(int bet) => MoneyConvert.GetThousandsSeparator(Credits.TotalBet(bet, LineCount, precision: Profile.Precision));
 
     /// <summary>A bet as the bet menu names it.</summary>
     public virtual string MenuBetText(int bet) => Profile.CutsMenuTotals

@@ -8,7 +8,8 @@ public static class RecordTexts
     /// <summary>A text with one amount, which gets thousands separators.</summary>
     public static Phrase Amount(Enum key, long amount) => Format(key, MoneyConvert.GetThousandsSeparator(amount));
 
-    public static Phrase Coins(string amount) => Format(enLanguage_SlotHall.KEY_SLOTS_COINS, amount);
+    /// <summary>An amount followed by " coin", the same in every language.</summary>
+    public static Phrase Coins(string amount) => $"{amount} coin";
 
     /// <summary>A spin's win, followed by the numbers of the lines that made it.</summary>
     public static Phrase WithLines(Phrase win, IEnumerable<int> lines) => Phrase.Of(() =>

@@ -45,6 +45,6 @@ sealed class MachineRow : Box
             pools[i].Text = MoneyConvert.GetThousandsSeparator(shown.Pools[i]);
         // A free machine's button is jade, as a free seat's is in the tables' lists, so that a long list is not a column of main actions.
         button.Named($"Room{shown.Number}").Kind = isFree ? ButtonKind.Jade : ButtonKind.Plain;
-        button.Text = isFree ? KEY_SLOTS_PLAY : KEY_SLOTS_VIEW;
+        button.Text = isFree ? "PLAY" : "VIEW";
     }
 }

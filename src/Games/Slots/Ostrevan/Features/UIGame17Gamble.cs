@@ -30,6 +30,7 @@ public sealed class UIGame17Gamble : FeaturePage
         : base(profile, gamble)
     {
         (this.machine, this.gamble) = (machine, gamble);
+        stake.Steps = colorWin.Steps = suitWin.Steps = Skin.Counts;
         cards = [.. Enumerable.Range(0, DoubleUp.MostCards).Select(CreateCard)];
         var suits = Enum.GetValues<enCardType>().Select(suit => Guess((enCardSelect)suit, Skin.Buttons, new Image(SuitMark((int)suit))));
         controls.Add(

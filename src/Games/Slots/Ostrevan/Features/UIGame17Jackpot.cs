@@ -21,6 +21,7 @@ public sealed class UIGame17Jackpot : FeaturePage
         : base(profile, pick)
     {
         (this.machine, this.pick, pools) = (machine, pick, new PoolBoard(Skin));
+        totalWin.Steps = Skin.Counts;
         cards =
         [
             .. pick.Faces.Select((face, place) =>

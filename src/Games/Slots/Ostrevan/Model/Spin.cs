@@ -43,9 +43,9 @@ public sealed record Spin
         Periode : {(object?)Period ?? "- "}
         Line : {line.iLineNum}
         combination : {line.WinSymbol}
-        Bet amount : {Credits.Text(Bet)}
+        Bet amount : {Credits.Text(Bet, form: CreditText.SingleGeneral)}
         Odds : {line.Odds()}
-        Win total : {Credits.Text(Bet, line.Odds())}
+        Win total : {Credits.Text(Bet, line.Odds(), CreditText.SingleGeneral)}
         ......................................
 
         """)));

@@ -22,7 +22,7 @@ public sealed partial class UIGame17RecordPage() : RoundRecordPage(new OstrevanM
             return;
         }
 
-        head = head with { LineBet = Coins(Credits.Text(spin.bet)), TotalBet = Coins(Credits.Text(spin.bet, spin.pm)) };
+        head = head with { LineBet = Coins(Credits.Text(spin.bet, form: CreditText.SingleGeneral)), TotalBet = Coins(Credits.Text(spin.bet, spin.pm, CreditText.SingleGeneral)) };
         Show(head, Sections(round, spin).OfType<RecordSection>());
     }
 

@@ -29,6 +29,8 @@ public sealed class UIRoomDragonPage : MachineListPage
         : base(game, KEY_GAME17_JACKPOT_2, KEY_GAME17_JACKPOT_3)
     {
         pools = [.. game.SharedPools.Select((pool, index) => new PoolPlate(game.Skin, pool, 36).Named($"Pool{index}").Tall(76))];
+        foreach (var plate in pools)
+            plate.Counter.Steps = game.Skin.Counts;
         levelTabs = new NumberTabs("R", game.Skin.Click, HandleJackpotButtonClick).Named("Levels");
         Showcase.Add(pools);
         Filters.Insert(0, levelTabs.Growing(0.9f));
