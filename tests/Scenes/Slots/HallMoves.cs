@@ -20,11 +20,11 @@ public static class HallMoves
             return player.Click($"Page{page}");
         }
 
-        /// <summary>Goes from the lobby to a game's machine list.</summary>
+        /// <summary>Goes from the lobby to a game's machine list, whose rows' buttons read the same words in every language.</summary>
         public Player OpenMachines(string gameId)
         {
             player.OpenHall().TapHallTile(gameId).WaitFor<MachineListPage>();
-            return player.Wait(0.5);
+            return player.Wait(0.5).MayShowAsSent("PLAY", "VIEW");
         }
 
         /// <summary>Goes from the lobby, through the bank's records, to the newest round.</summary>
