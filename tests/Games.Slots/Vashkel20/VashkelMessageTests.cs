@@ -84,9 +84,10 @@ public sealed class VashkelMessageTests
         { WinWith("""{"winType":0}"""), "" },
     };
 
+    // The summary shows when the reels stop, not when the answer comes, so that it never tells the result before the reels do.
     [Theory]
     [MemberData(nameof(Summaries))]
-    public void A_spin_takes_its_cost_and_writes_its_summary_at_the_answer(string answer, string summary)
+    public void A_spin_takes_its_cost_at_the_answer_and_tells_its_win_when_the_reels_stop(string answer, string summary)
     {
         using var player = AtVashkel();
         var sent = player.Sent20().Count;
@@ -96,7 +97,7 @@ public sealed class VashkelMessageTests
         player.Receive(G20(1, answer)).UntilWhirl(Scrolling).Wait(0.5);
         Assert.Equal(("999", "0", "1"), (player.TextOf("Credit"), player.TextOf("Win"), player.TextOf("OtherBet")));
         Assert.Contains(player.Texts, text => text.Contains("880001", StringComparison.Ordinal));
-        Assert.Equal(summary.ReplaceLineEndings("|"), player.Sees("Summary") ? player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|") : "");
+        Assert.False(player.Sees("Summary") && player.TextOf("Summary").Length > 0);
 
         player.WaitUntil(() => player.Vashkel.WhirlStatus is Settlement or None).Step();
 

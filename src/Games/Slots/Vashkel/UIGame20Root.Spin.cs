@@ -25,7 +25,7 @@ public sealed partial class UIGame20Root
     {
         spin = next;
         if (spin.ClearsSummary)
-            summary.SetSpecialText(spin.Summary);
+            summary.SetSpecialText("");
         cabinet.Reels.StartWhirl(spin);
     }
 
@@ -38,6 +38,8 @@ public sealed partial class UIGame20Root
             yield break;
         }
 
+        // The summary waits for the reels, so that it never tells the result before they show it.
+        summary.SetSpecialText(spin.Summary);
         yield return Wait.Seconds(HalfSecond);
         if (spin.WinType == profile.Pays.BigWin)
         {
