@@ -49,6 +49,22 @@ public sealed class SlotRecordPageTests
     }
 
     [Theory]
+    [InlineData("18")]
+    [InlineData("19")]
+    [InlineData("20")]
+    [InlineData("22")]
+    public void Before_its_answer_the_page_tells_nothing_of_the_round(string game)
+    {
+        using var player = Player.InLobby();
+
+        GameModules.Find(game)!.OpenRecordPage("7", "880011");
+        player.Wait(1);
+
+        Assert.Equal([], new[] { "Round", "Machine", "Player", "TotalBet", "Win", "Time" }.Where(name => player.Sees(name)));
+        Assert.Empty(player.FindAll<RecordSection>());
+    }
+
+    [Theory]
     [InlineData("2-P1-60", "31-P1-60", 4)]
     [InlineData("P4-A-Q-J-RE", "P4-A-??-J-RE", 4)]
     [InlineData("\\\"e\\\":2,\\\"w", "\\\"e\\\":9,\\\"w", 4)]

@@ -134,6 +134,20 @@ public sealed class RecordPageTests
         Assert.Equal("ana", player.TextOf("Player"));
     }
 
+    [Fact]
+    public void A_round_past_32_bits_is_read_whole_and_a_second_answer_replaces_the_first()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("18")!.OpenRecordPage("7", "3000000000");
+        var answer = Round(0).Replace("880011", "3000000000", StringComparison.Ordinal);
+
+        Answer(Answer(player.Wait(0.5), answer), answer);
+
+        Assert.Equal("3000000000", player.TextOf("Round"));
+        Assert.Equal(4, player.FindAll<RecordSection>().Count);
+        Assert.Single(player.Texts, LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_FREEGAMECOUNT, "15"));
+    }
+
     static string Free(int played, int granted, int award, int win, bool isMore, int times) => Named(
         $$"""{"cfs":{{played}},"tcfs":{{granted}},"cft":{{award}},"lb":["<GF>-<GF>-<GF>-<J>-<Q>","<K>-<J>-<A>-<T>-<J>","<Q>-<T>-<Q>-<K>-<T>"],"wo":[{{JsonSerializer.Serialize(Named("""{"symbolList":[{"posX":0,"posY":0,"Symbol":"<GF>"},{"posX":1,"posY":0,"Symbol":"<GF>"},{"posX":2,"posY":0,"Symbol":"<GF>"}],"winScore":30}"""))}}],"tw":{{win}},"bsg":{{(isMore ? "true" : "false")}},"rts":{{times}}}""");
 

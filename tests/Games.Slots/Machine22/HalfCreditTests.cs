@@ -37,6 +37,20 @@ public sealed class HalfCreditTests
     }
 
     [Fact]
+    public void Each_lines_win_is_its_pay_times_its_multiplier_and_the_bet_over_twelve_halves_to_even()
+    {
+        using var player = Enter(Merge(HalfTable, """{"betCnt":1.5,"betArry":[1.5]}"""), jetton: 1000);
+        var lines = """[{"iLineNum":7,"WinSymbol":"A","winScore":40,"WildCnt":0,"SelectMultiplier":3},{"iLineNum":1,"WinSymbol":"K","winScore":10,"WildCnt":0,"SelectMultiplier":1}]""";
+
+        player.Click("Spin").Hear22(1, Merge(Lions, $$"""{"iBet":1.5,"winPayLineInfo":{{lines}}}""")).Step();
+        HashSet<string> said = [];
+        while (Status(player) != None)
+            said.Add(player.Step().Sees("Status") ? player.TextOf("Status") : "");
+
+        Assert.Superset(new HashSet<string> { "Line 7 wins 15", "Line 1 wins 1" }, said);
+    }
+
+    [Fact]
     public void The_details_write_the_bet_and_its_win_in_a_floats_seven_figures()
     {
         using var player = Enter(HalfTable.Replace("\"betCnt\":2.5", "\"betCnt\":0.53", StringComparison.Ordinal), jetton: 1000).Click("Spin");

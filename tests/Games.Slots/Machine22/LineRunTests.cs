@@ -55,4 +55,23 @@ public sealed class LineRunTests
         Assert.Equal(["1,234,567", "20", "30", "40", "50", "1,234,567"], seen[..6]);
         Assert.DoesNotContain("60", seen);
     }
+    [Theory]
+    [InlineData("26,1,2", new string[0])]
+    [InlineData("1,0,2", new[] { "10" })]
+    public void A_line_that_names_no_line_ends_the_lines_shown_and_those_after_it_go_unseen(string numbers, string[] shown)
+    {
+        var lines = string.Join(',', numbers.Split(',').Select((number, index) =>
+            $$"""{"iLineNum":{{number}},"WinSymbol":"A","winScore":{{(index + 1) * 10}},"WildCnt":0,"SelectMultiplier":1}"""));
+        var grid = """[{"row":0,"Symbol":["A","K","Q","J","10"]},{"row":1,"Symbol":["A","K","Q","J","10"]},{"row":2,"Symbol":["A","K","Q","J","10"]}]""";
+        using var player = Temple.Enter().Click("Spin").Hear22(1, RoomAnswers.Merge(Temple.StartL10, $$"""{"iLineBolck":{{grid}},"winPayLineInfo":[{{lines}}]}"""));
+
+        HashSet<string> seen = [];
+        for (var step = 0; step < 20 * Engine.Stage.StepsPerSecond; step++)
+        {
+            if (player.Step().Sees("LineValue") && player.TextOf("LineValue") is { Length: > 0 } text)
+                seen.Add(text);
+        }
+
+        Assert.Equal(shown, seen.ToArray());
+    }
 }

@@ -134,4 +134,22 @@ public sealed class ListAndRecordTests
 
         Assert.Single(player.SentFrames, $$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":"{\"cmd\":17,\"body\":{\"roomId\":{{{asked}}},\"periode\":777}}"}}""");
     }
+    [Fact]
+    public void A_round_past_32_bits_is_asked_and_read_whole_and_a_second_answer_replaces_the_first()
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("22")!.OpenRecordPage("12", "880000123456");
+        Assert.Single(player.SentFrames, """{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":"{\"cmd\":17,\"body\":{\"roomId\":12,\"periode\":880000123456}}"}}""");
+        const string Free = """{"cfs":1,"tcfs":10,"cft":1,"lb":["A-K-Q-J-10","A-A-A-K-Q","K-K-K-J-9"],"wo":["1-A-240-0-1"],"bsg":false,"rt":1}""";
+        var paid = """{"lb":["A-K-Q-J-10","A-A-A-K-Q","K-K-K-J-9"],"wo":["1-A-120-0-1"],"te":0,"hj":false,"hsg":true,"pm":25,"bet":1}""";
+        var record = $$"""{"gi":"22","pe":"Ana","we":10,"tp":0,"be":{{JsonSerializer.Serialize(paid)}},"ft":{{JsonSerializer.Serialize(new[] { Free })}},"go":[],"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":12,"periode":880000123456,"recode":{{{record}}}}}""";
+        var answer = $$$"""{"cmd":302,"body":{"gameId":"22","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""";
+
+        player.Wait(0.5).Receive(answer).Wait(0.5).Receive(answer).Wait(0.5);
+
+        Assert.Equal("880000123456", player.TextOf("Round"));
+        Assert.Equal(2, player.FindAll<RecordSection>().Count);
+        Assert.Single(player.Texts, LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_BASEGAME_WIN, 10));
+    }
 }

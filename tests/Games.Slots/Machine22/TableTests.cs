@@ -205,6 +205,23 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void Held_three_seconds_the_spin_button_sounds_the_start_of_auto_once_and_a_tap_while_held_at_rest_is_silent()
+    {
+        using var player = Enter();
+        string[] clips = [LocManager.GetSoundName(enSound_Drevossa.DREVOSSA_START_AUTO), LocManager.GetSoundName(enSound_Drevossa.DREVOSSA_BUTTON_SPIN)];
+        var pressed = player.Stage.Time;
+
+        player.Press("Spin").Wait(3.1).Release().Hear22(1, StartLose);
+        player.WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 10);
+        var rested = player.Stage.Time;
+        player.Click("Spin").Wait(0.5);
+
+        Assert.Equal([(clips[0], 3.0)], player.Sounds.Where(sound => sound.At >= pressed && clips.Contains(sound.Clip)).Select(sound => (sound.Clip, Math.Round(sound.At - pressed, 1))));
+        Assert.True(player.Stage.Time - rested < 1);
+        Assert.Single(player.Sent22());
+    }
+
+    [Fact]
     public void While_the_button_is_held_to_spin_on_a_tap_between_spins_does_nothing()
     {
         using var player = Enter().Press("Spin").Wait(3.1).Release();

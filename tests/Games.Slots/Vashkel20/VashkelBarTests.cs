@@ -25,6 +25,17 @@ public sealed class VashkelBarTests
     }
 
     [Fact]
+    public void A_bet_reads_as_a_single_precision_number_of_at_most_seven_figures()
+    {
+        using var player = AtVashkel(TableOf("""{"betArry":[5,12345678],"betCnt":12345678}"""), jetton: 100_000_000);
+
+        player.Click("BetMenu").Settle(0.5);
+
+        Assert.Equal(["0.5", "1234568"], player.Find("Bets").Descendants().OfType<TextButton>().Select(item => item.Caption.ShownText));
+        Assert.Equal(("1234568", "1,234,568"), (player.TextOf("Bet"), player.TextOf("OtherBet")));
+    }
+
+    [Fact]
     public void An_empty_bet_list_opens_an_empty_menu_and_its_steps_send_nothing_and_are_silent()
     {
         using var player = AtVashkel(TableOf("""{"betArry":[]}"""));

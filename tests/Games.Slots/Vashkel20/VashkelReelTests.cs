@@ -106,4 +106,21 @@ public sealed class VashkelReelTests
         Assert.Equal(1, calls);
         Assert.Equal(2.4, at, 0.05);
     }
+    // Slot 19 has no gold dragon: its 4 is no symbol there, as 5 and 7 are none at slot 20.
+    [Theory]
+    [InlineData("20", "[7,1,2]", "[5,3,-1]")]
+    [InlineData("19", "[4,1,2]", "[4,3,3]")]
+    public void A_symbol_out_of_the_machines_range_is_an_empty_cell_and_the_next_spin_still_turns_and_ends(string game, string top, string middle)
+    {
+        using var player = AtVashkel(game: game);
+        var answer = WinWith($$"""{"iLineBolck":[{"Symbol":{{top}}},{"Symbol":{{middle}}},{"Symbol":[2,0,0]}],"winPayLineInfo":[],"winType":0,"iTotalWinScore":0,"curJetton":999}""");
+
+        player.Click("PlainSpin").Receive(G20(1, answer, game)).UntilWhirl(Scrolling);
+        var shown = player.Vashkel.Shown;
+        Assert.Equal((0, 0, 3, 1), (shown[0][0], shown[0][1], shown[1][1], shown[1][0]));
+        player.UntilWhirl(None).Wait(1.5);
+        player.Click("PlainSpin").Receive(G20(1, LoseWith("""{"logicSeq":12,"curJetton":998}"""), game)).UntilWhirl(None);
+
+        Assert.Equal("998", player.TextOf("Credit"));
+    }
 }

@@ -44,6 +44,18 @@ public sealed class VashkelWireTests
         Assert.False(player.Sees("Summary") && player.TextOf("Summary").Length > 0);
     }
 
+    [Fact]
+    public void A_win_and_a_balance_past_32_bits_are_read_whole()
+    {
+        using var player = AtVashkel();
+        var spin = WinWith("""{"iTotalWinScore":300000000099,"curJetton":5000000000,"periode":9000000001,"winType":6,"extra":1}""");
+
+        player.Click("PlainSpin").Receive(G20(1, spin)).UntilWhirl(None).Wait(0.5);
+
+        Assert.Equal(("3,000,000,000", "5,000,000,000"), (player.TextOf("Win"), player.TextOf("Credit")));
+        Assert.Contains(player.Texts, text => text.Contains("9000000001", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(-999_999_999, null)]
     [InlineData(-999_999_998, -999_999_998L)]

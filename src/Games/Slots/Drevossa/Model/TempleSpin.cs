@@ -19,14 +19,14 @@ public sealed record TempleSpin
         Grid = WinLines.Grid(rows);
         Lines = Grid.IsFull ? [.. lines] : [];
         Rewards = Grid.IsFull ? [.. rewards] : [];
-        ShownLines = [.. Lines.Take(_PAY_LINE_MAX_SHOW_).Where(line => DrevossaLines._PAY_LINE_25_.Has(line.iLineNum))];
+        ShownLines = [.. Lines.Take(_PAY_LINE_MAX_SHOW_).TakeWhile(line => DrevossaLines._PAY_LINE_25_.Has(line.iLineNum))];
     }
 
     public SlotGrid Grid { get; }
 
     public IReadOnlyList<PayLineData> Lines { get; }
 
-    /// <summary>The lines that are shown: the first few, but for any whose number names no line.</summary>
+    /// <summary>The lines that are shown: the first few, up to any whose number names no line, which ends them.</summary>
     public IReadOnlyList<PayLineData> ShownLines { get; }
 
     public IReadOnlyList<SpecialReward> Rewards { get; }

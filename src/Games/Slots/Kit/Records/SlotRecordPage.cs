@@ -60,12 +60,13 @@ public abstract class SlotRecordPage : ScreenPage
 
     void ShowHead(RoundHead? round)
     {
+        // Until its answer the page tells nothing of the round, not even the numbers it asked for.
         head.DestroyChildren();
-        AddFact("Round", KEY_SLOTS_ROUND, $"{asked.periode}");
-        AddFact("Machine", enLanguage_OSTREVAN.KEY_GAME17_TEXT_ROOMID, $"{asked.roomId}");
         if (round is null)
             return;
 
+        AddFact("Round", KEY_SLOTS_ROUND, $"{asked.periode}");
+        AddFact("Machine", enLanguage_OSTREVAN.KEY_GAME17_TEXT_ROOMID, $"{asked.roomId}");
         AddFact("Game", KEY_SLOTS_GAME, Phrase.Of(() => GameConfig.GetGameNameByGameId(round.GameId)));
         AddFact("Player", KEY_SLOTS_PLAYER, round.Player);
         AddFact("LineBet", KEY_SLOTS_LINE_BET, round.LineBet);

@@ -100,13 +100,15 @@ public sealed class VashkelSession(VashkelProfile machine, SlotLink link, Random
             Periode : {start.periode} 
             {symbols}
             WinType: {machine.WinTypeName(start.winType)}
-            Bet amount: {Credits.Text(start.iBet)} 
+            Bet amount: {Credits.SingleText(start.iBet)} 
             Odds : {odds.odds} 
             Win total {total} 
             ......................................
 
             """);
     }
+
+    public override string LineBetText(int bet) => Credits.SingleText(bet);
 
     protected override object SpinRequest() => new CS_SUBS_GAME_START { iBet = Bet, bIsAuto = Auto.IsOn };
 
