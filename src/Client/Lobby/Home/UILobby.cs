@@ -66,11 +66,10 @@ public sealed partial class UILobby : Page, IRoomPageHost
         if (!answer.isHaveUnreadMail || !LobbyProfile.Current.AllowedButtons.HasFlag(LobbyButtons.Mail))
             return;
 
-        var count = MoneyConvert.GetThousandsSeparator(answer.unreadMailCount);
         UIMessageBoxPage.Show(
             enMessageBoxType.enMessageBoxType_READ_CLOSE,
             enLanguage.KEY_UNREAD_MESSAGE_TITLE,
-            Phrase.Of(() => LocManager.Format(enLanguage.KEY_UNREAD_MESSAGE_CONTENT, count)),
+            Phrase.Of(() => LocManager.Format(enLanguage.KEY_UNREAD_MESSAGE_CONTENT, answer.unreadMailCount)),
             onOk: () => UGUITools.Push(UGUITools.S_MAILPAGE));
     }
 
