@@ -4,8 +4,6 @@ namespace Lantern.Client.Bank;
 [TextTable("bank", Layout = TextLayout.Named)]
 public enum enLanguage_Bank
 {
-    KEY_PLEASE_WAIT,
-    KEY_CLICK_INTERVAL,
     KEY_NO_BANKS,
     KEY_NO_ANSWER,
     KEY_NO_HISTORY,

@@ -61,8 +61,8 @@ public sealed partial class LobbyManager
         LoginManager.SetMyCoin(answer.balance);
         GetInstance().StoreCredited?.Invoke();
         UGUITools.Pop(UGUITools.S_BANKPAGE);
-        var content = LocManager.Format(enLanguage_Lantern.KEY_STORE_SUCCESS, MoneyConvert.GetThousandsSeparator(answer.addMoney));
+        var content = $"Purchase {MoneyConvert.GetThousandsSeparator(answer.addMoney)} success.";
         GameManager.ShowMessageBox(
-            enLanguage_Lantern.KEY_STORE_SUCCESS_TITLE, content, onOk: () => GlobalEventNotify.SetEvent(EVENT_CMD_CHANGE_HEAD_CHIPS));
+            "Purchase Success", content, onOk: () => GlobalEventNotify.SetEvent(EVENT_CMD_CHANGE_HEAD_CHIPS));
     }
 }
