@@ -41,7 +41,7 @@ public class WrittenHistoryTests
         Assert.Equal(
             (LocManager.GetText(KEY_GAME5_HISTORY_ROOMID_PRE) + "103", RoomTexts.GetRoomType(4) + " 12", LocManager.Format(KEY_GAME5_ANTE_AMOUNT, "1.23k"), true),
             Facts(player));
-        Assert.Equal(LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, 5000), player.TextOf("BoughtJackpot"));
+        Assert.Equal("Bought Jackpot : 5000", player.TextOf("BoughtJackpot"));
         Assert.Contains("01-01    08:00", player.Texts);
         Assert.Contains("01-02    07:00", player.Texts);
         Assert.Contains("01-01    07:00", player.Texts);
@@ -78,7 +78,7 @@ public class WrittenHistoryTests
         Assert.Equal(
             (LocManager.GetText(KEY_GAME5_HISTORY_ROOMID_PRE) + "201", RoomTexts.GetRoomType(5) + " 8", LocManager.Format(KEY_GAME5_ANTE_AMOUNT, "1.5k"), true),
             Facts(player));
-        Assert.Equal(LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, 5), player.TextOf("BoughtJackpot"));
+        Assert.Equal("Bought Jackpot : 5", player.TextOf("BoughtJackpot"));
         Assert.Contains("01-01    07:00", player.Texts);
     }
 

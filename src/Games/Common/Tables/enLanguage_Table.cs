@@ -15,7 +15,6 @@ public enum enLanguage_Table
     KEY_ENTRY_BLIND,
     KEY_BLINDS,
     KEY_PEEK_HINT,
-    KEY_BOUGHT_JACKPOT,
     KEY_WIN_SPLIT_POT,
     KEY_WIN_BIG_CHIP,
     KEY_WIN_SIDE_POT,

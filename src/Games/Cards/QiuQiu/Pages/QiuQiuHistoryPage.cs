@@ -49,7 +49,7 @@ public abstract class QiuQiuHistoryPage : HistoryPage<GameHistory>
         mUniqueIdText.Text = LocManager.GetText(enLanguage_Domino.KEY_GAME5_HISTORY_ROOMID_PRE) + round.uniqueId;
         mTableType.Text = $"{RoomTexts.GetRoomType(round.roomType)} {round.roomId}";
         mTableChips.Text = LocManager.Format(enLanguage_Domino.KEY_GAME5_ANTE_AMOUNT, MoneyConvert.GetKg(round.smallBlindCount));
-        mJackpotValue.Text = LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, round.JackPot);
+        mJackpotValue.Text = $"Bought Jackpot : {round.JackPot}";
         mJackpotValue.Visible = round.JackPot > 0;
         ShowReplay(round);
     }
