@@ -112,9 +112,11 @@ public class CashierTests
     }
 
     [Fact]
-    public void An_answer_without_banks_closes_the_cashier()
+    public void An_answer_without_banks_closes_the_cashier_with_the_same_words_in_every_language()
     {
-        using var player = BankScenes.AddAccount().Receive("""{"cmd":71,"body":{"result":true}}""");
+        using var player = BankScenes.AddAccount();
+        LocManager.SetLanguage("TH");
+        player.Receive("""{"cmd":71,"body":{"result":true}}""");
 
         Assert.False(player.Sees<UIBankPage>());
         Assert.Equal("Something Error", player.TextOf("Message"));
