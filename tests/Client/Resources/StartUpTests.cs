@@ -165,6 +165,7 @@ public sealed class StartUpTests
         using var player = PackScenes.PackDownload();
         Assert.Equal("44% loading...", player.TextOf("Loading"));
 
+        LocManager.SetLanguage("TH");
         player.WaitUntil(() => player.Sees("Tip"));
         Assert.Equal("Sorry. Game download failed. Please try again.", player.TextOf("Tip"));
         Assert.True(player.Sees("Tile14/NeedsDownload"));
