@@ -89,8 +89,8 @@ public sealed partial class UILobby : Page, IRoomPageHost
             LobbyManager.SendCheckBalance();
         }
 
-        // The room lists that the back key knows are also the ones that ask for the jackpot themselves.
-        if (Stage.RealTime > nextQueryJackpotTime && profile.Picker != LobbyPicker.None && !RoomPages.TakeBackKey)
+        // While such a list is open the deadline stays, so the query goes out on the first step after it closes.
+        if (Stage.RealTime > nextQueryJackpotTime && profile.Picker != LobbyPicker.None && !RoomPages.ShowsOwnJackpot)
             QueryJackpot();
     }
 
