@@ -19,10 +19,10 @@ public class BankTests
         Assert.Equal(expected, CardTexts.Describe(reference, card, chair: "3"));
 
     [Fact]
-    public void A_holdem_detail_is_worded_in_the_readers_language() =>
+    public void A_holdem_detail_gives_the_board_and_the_own_hand_only() =>
         Assert.Equal(
-            "Kartu Bersama: [♥A,♠10]   Kartu Pegangan: [♠A,♦K] ",
-            CardTexts.Describe("PK1", "[0:AH-0S,3:AS-KD]", "3", new HoldemLabels("Kartu Bersama", "Kartu Pegangan")));
+            "Community Cards: [♥A,♠10]   Hold Cards: [♠A,♦K] ",
+            CardTexts.Describe("PK1", "[0:AH-0S,3:AS-KD,5:2C-3C]", "3"));
 
     [Fact]
     public void Form_checks_cover_the_whole_text()

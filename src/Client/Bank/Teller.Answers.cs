@@ -82,7 +82,7 @@ sealed partial class Teller
         }
 
         closeCashier();
-        Refuse(answer.result ? LocManager.GetText(enLanguage_Bank.KEY_NO_BANKS) : answer.errmsg);
+        Refuse(answer.result ? "Something Error" : answer.errmsg);
     }
 
     void HandleInsertBank(SC_CMD_INSERT_BANK_body answer)

@@ -4,9 +4,6 @@ namespace Lantern.Client.Bank;
 [TextTable("bank", Layout = TextLayout.Named)]
 public enum enLanguage_Bank
 {
-    KEY_PLEASE_WAIT,
-    KEY_CLICK_INTERVAL,
-    KEY_NO_BANKS,
     KEY_NO_ANSWER,
     KEY_NO_HISTORY,
     KEY_NO_BONUS,
@@ -16,11 +13,6 @@ public enum enLanguage_Bank
     KEY_AFTER,
     KEY_REFERENCE,
     KEY_DETAILS,
-    KEY_QR_REFERENCE,
-    KEY_QR_INVALID,
-    KEY_QR_TOO_LONG,
     KEY_QR_PAID,
     KEY_QR_EXPIRED,
-    KEY_BOARD_CARDS,
-    KEY_HOLE_CARDS,
 }

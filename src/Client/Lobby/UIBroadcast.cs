@@ -10,6 +10,9 @@ public sealed class UIBroadcast : Box
     /// <summary>How far outside the strip a text starts and ends.</summary>
     const float RunUp = 50;
 
+    /// <summary>The width that a run is timed by, whatever the strip's own: a text takes as long to cross a wide strip as a narrow one.</summary>
+    const float TimedWidth = 432;
+
     readonly string gameId;
     readonly Label text = new(Theme.Strong with { Size = 16 }) { Name = "BroadcastText" };
     readonly Node window = new() { Clips = true };
@@ -85,7 +88,7 @@ public sealed class UIBroadcast : Box
         this.FadeTo(1, Motion.Quick);
         Stage.LayOut();
         MoveText(0);
-        move = text.Tween((window.Size.X + text.Size.X + (2 * RunUp)) / UnitsPerSecond, MoveText)
+        move = text.Tween((TimedWidth + text.Size.X + (2 * RunUp)) / UnitsPerSecond, MoveText)
             .Eased(Ease.Linear)
             .Looped(times: Runs)
             .Then(() =>

@@ -9,6 +9,9 @@ public sealed partial class LobbyManager
     /// <summary>The new password of a change that the server has not answered yet.</summary>
     string mPWD = "";
 
+    /// <summary>The server has credited a store purchase.</summary>
+    public event Action? StoreCredited;
+
     static void HandCheckBalanceEvent(SC_CMD_CHECK_BALANCE answer)
     {
         LoginManager.SetMyCoin(answer.body.balance);
@@ -56,6 +59,7 @@ public sealed partial class LobbyManager
     static void HandleStoreBuyEvent(SC_SUBS_ADD_CHIPS answer)
     {
         LoginManager.SetMyCoin(answer.balance);
+        GetInstance().StoreCredited?.Invoke();
         UGUITools.Pop(UGUITools.S_BANKPAGE);
 
         // The same words in every language.

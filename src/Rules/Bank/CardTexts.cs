@@ -8,13 +8,12 @@ public static class CardTexts
     const string BoardSeat = "0";
 
     /// <summary>The detail of an entry, in the notation of the game that its reference begins with.</summary>
-    /// <param name="labels">The reader's words for a hold'em board and hand; English when none are given.</param>
-    public static string Describe(string refStr, string card, string chair, HoldemLabels? labels = null) => refStr switch
+    public static string Describe(string refStr, string card, string chair) => refStr switch
     {
         _ when card.Length == 0 => "",
         ['Q', 'Q', ..] => WriteInfoForQQ(card),
         ['M', 'M', ..] => WriteInfoForSevenPoker(card),
-        ['P', 'K', ..] => WriteInfoForHoldem(card, chair, labels ?? HoldemLabels.English),
+        ['P', 'K', ..] => WriteInfoForHoldem(card, chair),
         _ => card,
     };
 
@@ -28,8 +27,8 @@ public static class CardTexts
     public static string WriteInfoForSevenPoker(string card) =>
         card.Length < 2 ? card : GetPokerString((card[1] == ':' ? card[2..] : card).Replace("-", "").Split('[', ']'));
 
-    /// <summary>The board and the cards of one chair; the other seats' cards are left out.</summary>
-    public static string WriteInfoForHoldem(string card, string chair, HoldemLabels labels)
+    /// <summary>The board and the cards of one chair, in the same words in every language; the other seats' cards are left out.</summary>
+    public static string WriteInfoForHoldem(string card, string chair)
     {
         string board = "", hole = "";
         foreach (var group in card.Replace("[", "").Replace("]", "").Split(','))
@@ -37,9 +36,9 @@ public static class CardTexts
             if (group.Split(':') is not [var seat, var cards, ..])
                 continue;
             if (seat == BoardSeat)
-                board = $"{labels.Board}: [{Hand(cards)}]   ";
+                board = $"Community Cards: [{Hand(cards)}]   ";
             else if (seat == chair)
-                hole = $"{labels.Hole}: [{Hand(cards)}] ";
+                hole = $"Hold Cards: [{Hand(cards)}] ";
         }
 
         return board + hole;
@@ -54,10 +53,4 @@ public static class CardTexts
         card.Length > 0 && SuitLetters.IndexOf(card[^1]) is >= 0 and var suit ? $"{SuitSigns[suit]}{card[0]}" : null;
 
     static string WithTens(string cards) => cards.Replace("0", "10");
-}
-
-/// <summary>What a hold'em detail calls the cards on the table and the player's own two.</summary>
-public readonly record struct HoldemLabels(string Board, string Hole)
-{
-    public static HoldemLabels English { get; } = new("Community Cards", "Hold Cards");
 }

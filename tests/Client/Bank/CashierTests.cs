@@ -59,6 +59,19 @@ public class CashierTests
     }
 
     [Fact]
+    public void The_guards_box_reads_the_same_words_in_every_language()
+    {
+        using var player = BankScenes.Deposit();
+        player.Preferences.SetString("TIME_CLICL_DEPOSIT", $"{player.Server.Now.ToUnixTimeSeconds()}");
+        LocManager.SetLanguage("TH");
+
+        player.Click("Submit");
+
+        Assert.StartsWith("Please wait ", player.TextOf(player.Find<UIMessageBoxPage>()), StringComparison.Ordinal);
+        Assert.Equal("The interval between two clicks of the button is one minute.", player.TextOf("Message"));
+    }
+
+    [Fact]
     public void A_withdrawal_is_checked_against_the_balance_and_carries_no_password()
     {
         using var player = Customer("live").OpenCashier().Click("Submit");
@@ -99,9 +112,11 @@ public class CashierTests
     }
 
     [Fact]
-    public void An_answer_without_banks_closes_the_cashier()
+    public void An_answer_without_banks_closes_the_cashier_with_the_same_words_in_every_language()
     {
-        using var player = BankScenes.AddAccount().Receive("""{"cmd":71,"body":{"result":true}}""");
+        using var player = BankScenes.AddAccount();
+        LocManager.SetLanguage("TH");
+        player.Receive("""{"cmd":71,"body":{"result":true}}""");
 
         Assert.False(player.Sees<UIBankPage>());
         Assert.Equal("Something Error", player.TextOf("Message"));

@@ -55,9 +55,10 @@ public class QrCycleTests
     [Theory]
     [InlineData(0, "Invalid QR  link.")]
     [InlineData(3_000, "QR link is too long.")]
-    public void A_text_that_makes_no_code_gets_its_notice(int length, string notice)
+    public void A_text_that_makes_no_code_gets_its_notice_in_every_language(int length, string notice)
     {
         using var player = QrScenes.Amounts().EditNext<SC_CMD_QUERY_QR_CODE>(answer => answer.body.qrstring = new string('x', length));
+        LocManager.SetLanguage("TH");
 
         Assert.Equal(notice, player.Click("Continue").TextOf("Tip"));
         Assert.True(player.Sees("Continue"));

@@ -64,6 +64,7 @@ public class RecordTests
         long Total(string name) => RecordFigures.Read(player.TextOf($"Totals/{name}"));
         Assert.Equal((42_000, 15_000, true), (Total("deposit"), Total("withdraw"), Total("winlose") > 0));
         Assert.Equal(1_000_000 + 42_000 - 15_000 + Total("winlose"), LoginManager.GetInstance().mAccountBaseInfo.coin);
+        LocManager.SetLanguage("TH");
         Assert.Contains("Hold Cards: [♠A,♥K]", player.Click("Row0/time").TextOf("Entry0/card"));
     }
 }

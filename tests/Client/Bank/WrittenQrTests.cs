@@ -56,9 +56,10 @@ public class WrittenQrTests
     }
 
     [Fact]
-    public void A_blank_reference_is_shown_as_a_dash_and_voided_by_the_code_text()
+    public void A_blank_reference_is_shown_as_a_dash_in_every_language_and_voided_by_the_code_text()
     {
         using var player = Showing(reference: "");
+        LocManager.SetLanguage("TH");
         Assert.Equal("Ref: -", player.TextOf("Reference"));
 
         player.Wait(1_801);

@@ -28,6 +28,25 @@ public sealed class BroadcastLineTests
     }
 
     [Fact]
+    public void Each_run_covers_the_texts_width_and_532_more_at_sixty_a_second()
+    {
+        using var player = LobbyScenes.Showcase();
+        Queue.Enqueue(new BroadcastEntry("0", "First"));
+        Queue.Enqueue(new BroadcastEntry("0", "Second"));
+        double At(string shown)
+        {
+            player.WaitUntil(() => player.TextOf("BroadcastText") == shown, seconds: 60);
+            return player.Stage.RealTime;
+        }
+
+        var first = At("First");
+        var width = player.Find("BroadcastText").Size.X;
+        var second = At("Second");
+
+        Assert.Equal(3 * (width + 532) / 60, second - first, 0.05);
+    }
+
+    [Fact]
     public void A_text_runs_three_times_then_the_next_one_and_a_room_page_ends_it()
     {
         using var player = LobbyScenes.Showcase();
@@ -36,7 +55,7 @@ public sealed class BroadcastLineTests
         Queue.Enqueue(new BroadcastEntry("0", "Second"));
 
         var text = player.Wait(0.5).Find("BroadcastText");
-        var run = (text.Ancestor<Node>()!.Parent!.Size.X + text.Size.X + 100) / 60;
+        var run = (text.Size.X + 532) / 60;
         Assert.Equal("First", player.Wait((3 * run) - 1).TextOf("BroadcastText"));
         Assert.Equal("Second", player.Wait(1).TextOf("BroadcastText"));
 

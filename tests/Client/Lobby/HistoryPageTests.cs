@@ -53,6 +53,19 @@ public class HistoryPageTests
         Assert.Equal(("Hand #1", false, true), (player.TextOf("HandNumber"), player.Find<ListRow>("Round0").IsChosen, player.Find<ListRow>("Round1").IsChosen));
     }
 
+    [Fact]
+    public void A_bought_jackpot_reads_the_same_words_in_every_language_and_none_is_hidden()
+    {
+        using var player = Scenes.Texas.TexasPageScenes.NoHistory();
+        LocManager.SetLanguage("TH");
+        string[] hands = [Protocol.Wire.Write(new GameHistory { uniqueId = 1, mxPlayer = 5 }), Protocol.Wire.Write(new GameHistory { uniqueId = 2, mxPlayer = 5, JackPot = 5000 })];
+
+        player.Account.Send(new SC_CMD_QUERY_GAMEHISTORY { body = { hisList = hands } });
+        Assert.Equal("Bought Jackpot : 5000", player.Step(2).TextOf("BoughtJackpot"));
+
+        Assert.False(player.Click("Round1").Sees("BoughtJackpot"));
+    }
+
     sealed class HandNumbers() : HistoryPage<GameHistory>(enLanguage.KEY_HISTORY_TITLE, "4")
     {
         public List<int> LaidOut { get; } = [];

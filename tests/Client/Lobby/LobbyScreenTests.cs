@@ -164,6 +164,17 @@ public sealed class LobbyScreenTests
     }
 
     [Fact]
+    public void The_end_of_a_download_is_told_in_the_same_words_in_every_language()
+    {
+        using var player = DownloadScenes.Badges();
+        LocManager.SetLanguage("TH");
+
+        player.TapTile("7").WaitFor("Tip");
+
+        Assert.Equal("game download success!!!", player.TextOf("Tip"));
+    }
+
+    [Fact]
     public void The_landscape_lobby_asks_first_shows_the_download_on_the_tile_and_joins_it_again()
     {
         using var asked = DownloadScenes.Prompt();

@@ -1,3 +1,4 @@
+using Lantern.Client.Lobby.Rooms;
 using Lantern.Scenes.Lobby;
 
 namespace Lantern.Client.Tests.Lobby;
@@ -60,6 +61,21 @@ public sealed class LobbyTimerTests
 
         // The key's steps are stamped with the last of them, so the first query is known to a step.
         Assert.InRange(jackpots[1], closed - (2 * Frame) + 10, closed + 10 + Frame);
+    }
+
+    [Fact]
+    public void Over_a_room_page_without_a_jackpot_of_its_own_the_jackpot_is_still_asked_for_every_ten_seconds()
+    {
+        using var player = Lantern.Scenes.Lottery.LotteryScenes.Lobby();
+        Assert.True(RoomPages.TakeBackKey);
+        player.SentFrames.Clear();
+        List<(double At, string Frame)> sent = [];
+
+        StepTo(player, sent, player.Stage.RealTime + 21);
+
+        var jackpots = sent.Where(frame => frame.Frame == Jackpot).Select(frame => frame.At).ToList();
+        Assert.Equal(2, jackpots.Count);
+        AssertFirstAfter(jackpots[0] + 10, jackpots[1]);
     }
 
     // Stamps the frames that an action sends with the time of the step that sent them, or of the action's end.

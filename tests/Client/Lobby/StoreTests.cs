@@ -56,6 +56,24 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_stores_boxes_read_the_same_words_in_every_language()
+    {
+        using var player = StoreScenes.Store();
+        LocManager.SetLanguage("TH");
+
+        player.Click("Pack2/Buy");
+        Assert.Equal(("BUY", "Do you want to buy 650,000 chips ?"), Box(player, "BUY"));
+        player.Click("OK").Click("Cancel");
+        Assert.Equal(("Purchase Failed", "Purchase failed"), Box(player, "Purchase Failed"));
+
+        player.Click("OK").Click("Pack2/Buy").Click("OK").Click("Pay").Wait(0.5);
+        Assert.Equal(("Purchase Success", "Purchase 650,000 success."), Box(player, "Purchase Success"));
+    }
+
+    static (string Title, string Message) Box(Player player, string title) =>
+        (player.TextOf(player.Find<UIMessageBoxPage>())[..title.Length], player.TextOf("Message"));
+
+    [Fact]
     public void The_six_packs_are_named_by_their_chips_in_order()
     {
         using var player = StoreScenes.Store();

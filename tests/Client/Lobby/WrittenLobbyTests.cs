@@ -19,17 +19,19 @@ public class WrittenLobbyTests
         Assert.Equal((name, shown), (player.TextOf("JackpotName"), player.TextOf("JackpotValue")));
     }
 
-    [Fact]
-    public void Unread_mail_is_counted_in_a_box_that_leads_to_the_mail()
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(1234, "1234")]
+    public void Unread_mail_is_counted_in_a_box_that_leads_to_the_mail(int count, string shown)
     {
         using var player = LobbyScenes.Showcase().Receive("""{"cmd":92,"isHaveUnreadMail":false,"unreadMailCount":0}""");
         Assert.False(player.Sees<UIMessageBoxPage>());
 
-        player.Receive("""{"cmd":92,"isHaveUnreadMail":true,"unreadMailCount":3}""");
+        player.Receive($$"""{"cmd":92,"isHaveUnreadMail":true,"unreadMailCount":{{count}}}""");
 
         var box = player.TextOf(player.Find<UIMessageBoxPage>());
         Assert.Contains(LocManager.GetText((enLanguage)355), box);
-        Assert.Contains(LocManager.GetText((enLanguage)358).Replace("{0}", "3", StringComparison.Ordinal), box);
+        Assert.Contains(LocManager.GetText((enLanguage)358).Replace("{0}", shown, StringComparison.Ordinal), box);
     }
 
     [Fact]

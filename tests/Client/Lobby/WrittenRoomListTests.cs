@@ -25,6 +25,16 @@ public class WrittenRoomListTests
     }
 
     [Fact]
+    public void A_rooms_figures_read_blind_and_min_max_in_every_language()
+    {
+        using var player = RoomListScenes.Rooms().Unhear(28, 56).Receive(Listed).Settle();
+
+        LocManager.SetLanguage("TH");
+
+        Assert.Contains("Blind: 500/1k Min/Max: 50k/500k", player.Settle().TextOf("Room3"));
+    }
+
+    [Fact]
     public void A_room_is_entered_by_its_id_as_text_without_chips_and_a_listed_jackpot_is_shown_whole()
     {
         using var player = RoomListScenes.Rooms().Unhear(28, 56, 31)

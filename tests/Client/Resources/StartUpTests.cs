@@ -169,6 +169,7 @@ public sealed class StartUpTests
         LocManager.SetLanguage("TH");
         Assert.Equal("44% loading...", player.Step().TextOf("Loading"));
 
+        LocManager.SetLanguage("TH");
         player.WaitUntil(() => player.Sees("Tip"));
         Assert.Equal("Sorry. Game download failed. Please try again.", player.TextOf("Tip"));
         Assert.True(player.Sees("Tile14/NeedsDownload"));

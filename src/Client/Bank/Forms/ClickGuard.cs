@@ -21,7 +21,7 @@ static class ClickGuard
         if (long.TryParse(platform.Preferences.GetString(key), CultureInfo.InvariantCulture, out var last)
             && Math.Round(now - last) <= IntervalSeconds)
         {
-            GameManager.ShowMessageBox(enLanguage_Bank.KEY_PLEASE_WAIT, enLanguage_Bank.KEY_CLICK_INTERVAL);
+            GameManager.ShowMessageBox("Please wait", "The interval between two clicks of the button is one minute.");
             return false;
         }
 

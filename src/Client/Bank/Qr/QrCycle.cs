@@ -126,7 +126,7 @@ sealed class QrCycle(QrProfile profile, QrPanel view)
     {
         if (string.IsNullOrWhiteSpace(text))
         {
-            QrPanel.ShowNotice(LocManager.GetText(enLanguage_Bank.KEY_QR_INVALID));
+            QrPanel.ShowNotice("Invalid QR  link.");
             return null;
         }
 
@@ -136,7 +136,7 @@ sealed class QrCycle(QrProfile profile, QrPanel view)
         }
         catch (ArgumentException)
         {
-            QrPanel.ShowNotice(LocManager.GetText(enLanguage_Bank.KEY_QR_TOO_LONG));
+            QrPanel.ShowNotice("QR link is too long.");
             return null;
         }
     }

@@ -25,7 +25,7 @@ sealed class TicketView : Row
         details.Add(
             heading,
             new Label(Theme.LargeAmount, amount).Named("TicketAmount"),
-            new Label(Theme.Figure, Phrase.Of(() => LocManager.Format(enLanguage_Bank.KEY_QR_REFERENCE, reference))).Named("Reference"),
+            new Label(Theme.Figure, $"Ref: {reference}").Named("Reference"),
             new Box(Theme.Pill) { new Row(Space.Small) { new Icon("clock", 22), countdown } }.Tall(40).Padded(new Insets(Space.Large, 0)));
         if (ticket.Code is { } code)
         {

@@ -90,8 +90,7 @@ sealed class WinLoseRow : Box
             return LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_CLICK_FOR_DETAILS);
 
         // The wide gap after the board is the best place to break the line.
-        var labels = new HoldemLabels(LocManager.GetText(enLanguage_Bank.KEY_BOARD_CARDS), LocManager.GetText(enLanguage_Bank.KEY_HOLE_CARDS));
-        var text = CardTexts.Describe(entry.refStr, entry.card, entry.chair, labels).Replace("]   ", "]\n").Replace("\t", "   ").TrimEnd();
+        var text = CardTexts.Describe(entry.refStr, entry.card, entry.chair).Replace("]   ", "]\n").Replace("\t", "   ").TrimEnd();
         return ColorMarkup.Escape(text).Replace("♥", ColorMarkup.Colored("♥", Palette.Bad))
             .Replace("♦", ColorMarkup.Colored("♦", Palette.Bad));
     }

@@ -66,11 +66,10 @@ public sealed partial class UILobby : Page, IRoomPageHost
         if (!answer.isHaveUnreadMail || !LobbyProfile.Current.AllowedButtons.HasFlag(LobbyButtons.Mail))
             return;
 
-        var count = MoneyConvert.GetThousandsSeparator(answer.unreadMailCount);
         UIMessageBoxPage.Show(
             enMessageBoxType.enMessageBoxType_READ_CLOSE,
             enLanguage.KEY_UNREAD_MESSAGE_TITLE,
-            Phrase.Of(() => LocManager.Format(enLanguage.KEY_UNREAD_MESSAGE_CONTENT, count)),
+            Phrase.Of(() => LocManager.Format(enLanguage.KEY_UNREAD_MESSAGE_CONTENT, answer.unreadMailCount)),
             onOk: () => UGUITools.Push(UGUITools.S_MAILPAGE));
     }
 
@@ -90,8 +89,8 @@ public sealed partial class UILobby : Page, IRoomPageHost
             LobbyManager.SendCheckBalance();
         }
 
-        // The room lists that the back key knows are also the ones that ask for the jackpot themselves.
-        if (Stage.RealTime > nextQueryJackpotTime && profile.Picker != LobbyPicker.None && !RoomPages.TakeBackKey)
+        // While such a list is open the deadline stays, so the query goes out on the first step after it closes.
+        if (Stage.RealTime > nextQueryJackpotTime && profile.Picker != LobbyPicker.None && !RoomPages.ShowsOwnJackpot)
             QueryJackpot();
     }
 

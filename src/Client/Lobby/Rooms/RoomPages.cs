@@ -20,6 +20,9 @@ public static class RoomPages
     /// <summary>Whether a room page is open that the back key closes.</summary>
     public static bool TakeBackKey => OpenGames.Any(game => game.BackKeyClosesRoomPage);
 
+    /// <summary>Whether a room page is open whose game has a jackpot of its own: its list asks for that jackpot itself.</summary>
+    public static bool ShowsOwnJackpot => OpenGames.Any(game => game.JackpotPrizes.Count > 0);
+
     static IEnumerable<GameModule> OpenGames => GameModules.All.Where(game => game.RoomPage is { } path && UGUITools.IsExist(path));
 
     /// <summary>Opens a game's room page; false when it has none, or its pack is not there yet.</summary>

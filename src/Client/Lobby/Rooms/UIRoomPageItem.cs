@@ -15,7 +15,7 @@ public class UIRoomPageItem : RoomCard<RoomInfo>
 
     public UIRoomPageItem()
     {
-        var figures = new Row { Figure(enLanguage_Lantern.KEY_ROOMS_BLIND, blinds), Figure(enLanguage_Lantern.KEY_ROOMS_MIN_MAX, bounds) };
+        var figures = new Row { Figure("Blind:", blinds), Figure("Min/Max:", bounds) };
         Face.Add(
             table.At(0, -19).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.12f : 1)),
             number.At(Anchor.TopLeft, Space.Small, 2),

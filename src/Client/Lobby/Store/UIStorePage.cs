@@ -51,7 +51,7 @@ public sealed class UIStorePage : ScreenPage, IPurchaseListener
     {
         Log.Warn($"The purchase of {product.Id} failed: {reason}");
         EndPayment();
-        GameManager.ShowMessageBox(KEY_STORE_FAILED_TITLE, KEY_STORE_FAILED);
+        GameManager.ShowMessageBox("Purchase Failed", "Purchase failed");
     }
 
     protected override void Start() => Stage.Platform.Purchases.Initialize([.. packs.Select(pack => pack.ProductId)], this);
@@ -68,8 +68,8 @@ public sealed class UIStorePage : ScreenPage, IPurchaseListener
             return;
         }
 
-        var question = LocManager.Format(KEY_STORE_QUESTION, pack.Name);
-        UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK_CACNEL, KEY_STORE_BUY, question, onOk: () =>
+        var question = $"Do you want to buy {pack.Name} chips ?";
+        UIMessageBoxPage.Show(enMessageBoxType.enMessageBoxType_OK_CACNEL, "BUY", question, onOk: () =>
         {
             isPurchaseInProgress = true;
             Stage.Platform.Purchases.InitiatePurchase(product, "developerPayload");

@@ -141,7 +141,7 @@ public sealed class UIDoItemDownScp : Node
     {
         SetItemStatus(succeeded ? enItemStatus.HavenDownload : enItemStatus.NeedDownload);
         if (succeeded && AnnouncesEnd)
-            GameManager.ShowMessageTips(enLanguage_Lantern.KEY_LOBBY_DOWNLOADED);
+            GameManager.ShowMessageTips("game download success!!!");
         else if (!succeeded && (AnnouncesEnd ? error.Length > 0 : isDownloadInitiator))
             UGUITools.Push<UITipsPage>().OpenTipsPage("Sorry. Game download failed. Please try again.", FailureTipSeconds);
         isDownloadInitiator = false;

@@ -15,5 +15,4 @@ public enum enLanguage_Table
     KEY_ENTRY_BLIND,
     KEY_BLINDS,
     KEY_PEEK_HINT,
-    KEY_BOUGHT_JACKPOT,
 }

@@ -20,7 +20,7 @@ sealed class UIPointGameHallPageItem : RoomCard<RoomInfo>
             Cell(210, DominoTile.RowOf([36, 45], 22), mIndexText, mFastImg).Padded(new Insets(Space.Medium, 0)),
             new Node { table.Scaled(0.7f) }.Sized(200, 0).Growing(),
             Cell(230, new Image("common/chip_red").Sized(36), Figure(enLanguage_Domino.KEY_GAME5_ANTE, mBlindText)),
-            Cell(270, new Image("common/coin").Sized(36), Figure(enLanguage_Lantern.KEY_ROOMS_MIN_MAX, mMinMaxText)),
+            Cell(270, new Image("common/coin").Sized(36), Figure("Min/Max:", mMinMaxText)),
             new Icon("right", 28).Tinted(Palette.Accent).Margined(Space.Medium),
         }.Fill());
 

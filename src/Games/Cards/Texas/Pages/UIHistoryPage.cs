@@ -38,7 +38,7 @@ public sealed class UIHistoryPage : HistoryPage<GameHistory>
         mGameUniqueId.Text = NumberOf(round);
         mRoomInfoIDText.Text = LocManager.GetText(enLanguage.KEY_GAME4_TABLE) + room;
         mRoomInfoValueText.Text = LocManager.Format(enLanguage_Table.KEY_BLINDS, blinds);
-        mJackpotValue.Text = LocManager.Format(enLanguage_Table.KEY_BOUGHT_JACKPOT, round.JackPot);
+        mJackpotValue.Text = $"Bought Jackpot : {round.JackPot}";
         mJackpotValue.Visible = round.JackPot > 0;
         board.Show(round.publicCardList ?? []);
 
