@@ -39,9 +39,6 @@ public static class Credits
         _ => (bet / BetsPerCredit * times).ToString("0.#", CultureInfo.InvariantCulture),
     };
 
-    /// <summary>A bet in credits as a single-precision number reads, in at most seven figures: "0.5", "2", "1234568".</summary>
-    public static string SingleText(int bet) => (bet / (float)BetsPerCredit).ToString("G7", CultureInfo.InvariantCulture);
-
     /// <summary>The bet a step up or down the list, round its ends; the first for a bet that is not listed, null for no list.</summary>
     public static int? Step(IReadOnlyList<int> bets, int bet, int step)
     {

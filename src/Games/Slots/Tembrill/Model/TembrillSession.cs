@@ -19,7 +19,7 @@ public sealed class TembrillSession(SlotProfile profile, SlotLink link) : FreeSp
 
     protected override Enum FreeSpinSubcmd => SUBS_GAME_SMALLGAME_START;
 
-    public override string LineBetText(int bet) => Rules.Slots.Credits.SingleText(bet);
+    public override string LineBetText(int bet) => Rules.Slots.Credits.Text(bet, form: Rules.Slots.CreditText.SingleGeneral);
 
     protected override object SpinRequest() => new CS_SUBS_GAME_START { iBet = Bet, bIsAuto = Auto.IsOn };
 

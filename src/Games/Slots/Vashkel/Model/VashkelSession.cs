@@ -100,7 +100,7 @@ public sealed class VashkelSession(VashkelProfile machine, SlotLink link, Random
             Periode : {start.periode} 
             {symbols}
             WinType: {machine.WinTypeName(start.winType)}
-            Bet amount: {Credits.SingleText(start.iBet)} 
+            Bet amount: {Credits.Text(start.iBet, form: CreditText.SingleGeneral)} 
             Odds : {odds.odds} 
             Win total {total} 
             ......................................
@@ -108,7 +108,7 @@ public sealed class VashkelSession(VashkelProfile machine, SlotLink link, Random
             """);
     }
 
-    public override string LineBetText(int bet) => Credits.SingleText(bet);
+    public override string LineBetText(int bet) => Credits.Text(bet, form: CreditText.SingleGeneral);
 
     protected override object SpinRequest() => new CS_SUBS_GAME_START { iBet = Bet, bIsAuto = Auto.IsOn };
 
