@@ -39,4 +39,33 @@ public class WrittenLightTests
         Assert.Equal(Enumerable.Range(1, lit.Length), counts.SkipWhile(count => count == 0).Take(lit.Length));
         Assert.Equal(lit.Distinct().Count(), player.DealerTable.Board.Descendants().Count(node => node.Name?.StartsWith("Light", StringComparison.Ordinal) == true));
     }
+
+    public static TheoryData<int, int, int[], int[]> Numbers => new()
+    {
+        // The number, its colour, its half, its parity, its column, its dozen; the 24 wheel its half by parity instead of a dozen.
+        { 3, 7, [6, 60, 62, 65, 66, 78], [0, 6, 7, 13, 14, 15] },
+        { 2, 7, [6, 60, 62, 65, 66, 72], [0, 6, 7, 13, 14, 15] },
+        // The wheel of 50 has no colours: 50 is small and even, in the first head, and 25 is small.
+        { 4, 50, [0, 62, 64, 73, 71], [0, 6, 12, 13, 14] },
+        { 4, 25, [25, 62, 65, 75, 72], [0, 6, 12, 13, 14] },
+        // A number that the wheel does not have lights nothing.
+        { 2, 30, [], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void A_number_lights_its_areas_a_tenth_of_a_second_after_the_number_and_after_its_half_and_else_a_frame_apart(int roomType, int ball, int[] lit, int[] frames)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType)
+            .Hears("7", 10, """{"gameStatus":3,"gameUniqueId":"20261230101","waitTime":0,"logicSeq":81}""").Wait(0.5);
+
+        player.Deliver(player.Own(WrittenFrames.Game("7", 7, $$$"""{"nowPlayer":{"playerid":"1001","nickName":"ana","bet":0,"confirmBet":0,"winLose":0,"totalJetton":600000},"ball":{{{ball}}},"winBet":[],"waitTime":10000,"bigBallList":{"balls":[{{{ball}}}],"evenLists":[],"bigLists":[]},"logicSeq":82}"""), Room301.Ana));
+        List<int> counts = [];
+        for (var frame = 0; frame < 60; frame++)
+            counts.Add(player.Step().DealerTable.Board.LitAreas.Count);
+
+        // At 60 frames a second, a tenth of a second is six frames.
+        Assert.Equal(lit, player.DealerTable.Board.LitAreas);
+        Assert.Equal(frames, Enumerable.Range(1, lit.Length).Select(count => counts.IndexOf(count)));
+    }
 }
