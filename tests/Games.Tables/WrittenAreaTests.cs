@@ -96,6 +96,25 @@ public class WrittenAreaTests
     }
 
     [Theory]
+    // A rack of 100, 500, 1,000, 5,000 and 10,000: below its least the typed chip's picture, from 10,000 the last value's.
+    [InlineData(50, 6)]
+    [InlineData(100, 0)]
+    [InlineData(499, 0)]
+    [InlineData(500, 1)]
+    [InlineData(4_999, 2)]
+    [InlineData(5_000, 3)]
+    [InlineData(10_000, 4)]
+    public void An_area_s_chip_is_the_rack_s_highest_value_that_its_amount_reaches(long chips, int picture)
+    {
+        const string Lists = """blindMinLists":[1,1,1,1,1,1,1,1,1],"blindMaxLists":[100000,100000,100000,100000,100000,100000,100000,100000,100000],"odds":[35,1,1,1,2,2,5,3,3]""";
+        using var player = Room301.Enter("7", lists: Lists, chips: "[100,500,1000,5000,10000,-1]");
+
+        player.Hears("7", 1, $$"""{"playerid":"1001","bet":{"betType":0,"betStart":17,"betCount":{{chips}}},"totalJetton":600000,"logicSeq":81}""").Wait(0.3);
+
+        Assert.Equal($"NumberGame/chip_{picture}", player.Find<Image>("Area16/Chip").Source);
+    }
+
+    [Theory]
     [InlineData(999, "999")]
     [InlineData(1_000, "1k")]
     [InlineData(1_999, "1k")]
