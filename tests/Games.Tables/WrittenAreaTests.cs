@@ -170,4 +170,14 @@ public class WrittenAreaTests
 
         Assert.Equal(("1,000", "10,000", text), (player.TextOf("FloatingBox/Min"), player.TextOf("FloatingBox/Max"), player.TextOf("FloatingBox/Odds")));
     }
+
+    [Fact]
+    public void A_held_area_of_a_kind_that_the_room_s_lists_leave_out_shows_no_odds_and_the_room_s_own_limits()
+    {
+        using var player = Room301.Enter("7", lists: """blindMinLists":[1000],"blindMaxLists":[10000],"odds":[35]""");
+
+        player.Press("Area60").Wait(0.3);
+
+        Assert.Equal(("1,000", "500,000", "x -1"), (player.TextOf("FloatingBox/Min"), player.TextOf("FloatingBox/Max"), player.TextOf("FloatingBox/Odds")));
+    }
 }
