@@ -52,6 +52,18 @@ public class WrittenTurnTests
     }
 
     [Fact]
+    public void A_client_held_still_mid_turn_counts_its_turn_on_the_frame_clock_from_where_it_stood()
+    {
+        using var player = Table(H1).Hears(command.SUBS_NOTICE_BET,
+            """{"iCharId":1,"turnSec":10000,"playCardType":2,"buttonState":1,"bigThancardList":[20,52],"mustHaveCard":-1,"leftCardCount":13,"selfTurnSec":10000,"logicSeq":41}""");
+        var ring = player.SeatOf(1).Head.Timer;
+        player.Wait(2.5).Suspend(4).Wait(1);
+
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "7")), player.TextOf("OnlyPass"));
+        Assert.InRange(ring.FillAmount, 0.64f, 0.66f);
+    }
+
+    [Fact]
     public void The_own_accepted_play_leaves_the_hand_shows_on_the_table_and_shuts_the_turn()
     {
         using var player = Table(H1).Noticed(2, 2, [20, 52]).Tap(11, 13);

@@ -57,4 +57,18 @@ public class WrittenTurnRingTests
         Assert.False(seat.Head.Timer.Visible);
         Assert.Equal(1, warnings);
     }
+
+    [Fact]
+    public void A_client_held_still_mid_turn_counts_its_ring_on_the_frame_clock_from_where_it_stood()
+    {
+        using var player = Table(Playing).Hears(2, MyTurn).Wait(2.5);
+        var seat = player.Gaple.Seats.First(seat => seat.Chair == 1);
+        string Digits() => seat.Descendants().OfType<UIGame42ImageText>().Single(text => text.Name == "TimerDigits").Value;
+
+        player.Suspend(4).Wait(1);
+
+        Assert.Equal("12", Digits());
+        Assert.InRange(seat.Head.Timer.FillAmount, 0.75f, 0.78f);
+        Assert.True(player.Gaple.Table.IsOwnTurn);
+    }
 }
