@@ -34,6 +34,9 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     /// <summary>Whether the ring is drawn over the share of the turn that is left, so that it empties, instead of the share passed.</summary>
     public bool FillsWithTimeLeft { get; set; }
 
+    /// <summary>When set, the share left is measured against the whole turn as given, and the ring stays full while more than that is left.</summary>
+    public bool CapsAtWhole { get; set; }
+
     /// <summary>When set, the ring runs on the frame clock, standing still while the client does; otherwise on the real clock.</summary>
     public bool CountsFrameTime { get; set; }
 
@@ -55,7 +58,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     public float Passed { get; private set => Set(ref field, value); }
 
     /// <summary>The share of the ring that is drawn.</summary>
-    public float FillAmount => FillsWithTimeLeft ? 1 - Passed : Passed;
+    public float FillAmount => Math.Clamp(FillsWithTimeLeft ? 1 - Passed : Passed, 0, 1);
 
     protected override SKRect? PaintArea => Bounds;
 
@@ -77,7 +80,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
             return;
         }
 
-        var total = Math.Max(remainingMs, totalMs) / 1000.0;
+        var total = (CapsAtWhole && totalMs > 0 ? totalMs : Math.Max(remainingMs, totalMs)) / 1000.0;
         var end = Now + (remainingMs / 1000.0);
         (startedAt, secondsAtStart, totalSeconds) = (Now, remainingMs / 1000.0, total);
         var warnsAt = 1 - (WarningSeconds / total) ?? RedFrom;

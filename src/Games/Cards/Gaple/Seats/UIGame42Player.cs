@@ -45,7 +45,7 @@ public sealed class UIGame42Player : FourChairPlayer
         { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
         takeOver.Caption.Style = Theme.ButtonText with { Size = 15 };
         // The ring empties with the turn, in the one green that it starts with.
-        (Head.Timer.WarningSeconds, Head.Timer.FillsWithTimeLeft, Head.Timer.CountsFrameTime) = (WarningSeconds, true, true);
+        (Head.Timer.WarningSeconds, Head.Timer.FillsWithTimeLeft, Head.Timer.CountsFrameTime, Head.Timer.CapsAtWhole) = (WarningSeconds, true, true, true);
         Head.Timer.TickColor = _ => UIGame4PlayerTimeCutdown.ColorAt(0);
         Head.Timer.RunningOut += () => SoundManager.PlaySound(enSound_Gaple.PLAYER_LAST5S);
         timerBadge.Add(timerDigits);
