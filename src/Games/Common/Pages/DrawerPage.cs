@@ -35,6 +35,9 @@ public abstract class DrawerPage : Page
 
     protected float ClosingDelay { get; init; } = SlideDelay;
 
+    /// <summary>How long the panel takes to slide out in landscape; in portrait it takes as long as it took to come in.</summary>
+    protected float LandscapeClosingSeconds { get; init; } = SlideSeconds;
+
     /// <summary>A clip of the panel's own, heard as it starts to slide out, after its button's.</summary>
     protected string? ClosingSound { get; init; }
 
@@ -50,7 +53,7 @@ public abstract class DrawerPage : Page
         IgnoresPointer = true;
         if (ClosingSound is not null)
             SoundManager.PlaySound(ClosingSound);
-        Slide(0).Delayed(ClosingDelay).Then(Close);
+        Slide(0, IsPortrait ? SlideSeconds : LandscapeClosingSeconds).Delayed(ClosingDelay).Then(Close);
 
         // Under its path, a page on its way out would be handed to whoever opens that path next.
         Name += " (closing)";
@@ -90,10 +93,10 @@ public abstract class DrawerPage : Page
         ShowOpenness(openness);
     }
 
-    Tween Slide(float to)
+    Tween Slide(float to, float seconds = SlideSeconds)
     {
         this.KillTweens();
-        return this.Tween(openness, to, SlideSeconds, ShowOpenness);
+        return this.Tween(openness, to, seconds, ShowOpenness);
     }
 
     void ShowOpenness(float value)
