@@ -5,9 +5,11 @@ public sealed class UIGame4BackPage : DrawerPage
 {
     public const string S_GAMEBACKPAGE = "Prefabs/UI/Game4BackPage";
 
-    UIGame4BackPage(Phrase title, ButtonSounds sounds, IEnumerable<MenuEntry> entries)
+    UIGame4BackPage(Phrase title, ButtonSounds sounds, IEnumerable<MenuEntry> entries, MenuClosing? closing = null)
         : base(title, Anchor.TopLeft, sounds)
     {
+        if (closing is { } own)
+            (ClosingDelay, LandscapeClosingSeconds) = (own.Delay, own.LandscapeSeconds);
         Body.Gap = Space.Small;
         Body.Add(entries.Select(entry => Line(entry, sounds)));
         this.On(GlobalEventDef.EVENT_CMD_ROOM_STANDUP, Dismiss);
@@ -15,6 +17,10 @@ public sealed class UIGame4BackPage : DrawerPage
 
     public static void Open(Phrase title, ButtonSounds sounds, params IEnumerable<MenuEntry> entries) =>
         UGUITools.Push(S_GAMEBACKPAGE, () => new UIGame4BackPage(title, sounds, entries));
+
+    /// <summary>Opens a menu that leaves in its game's own way.</summary>
+    public static void Open(Phrase title, ButtonSounds sounds, MenuClosing closing, params IEnumerable<MenuEntry> entries) =>
+        UGUITools.Push(S_GAMEBACKPAGE, () => new UIGame4BackPage(title, sounds, entries, closing));
 
     ListRow Line(MenuEntry entry, ButtonSounds sounds)
     {
@@ -24,3 +30,6 @@ public sealed class UIGame4BackPage : DrawerPage
         return line.Named(entry.Name).Tall(60);
     }
 }
+
+/// <summary>How a menu leaves: after a pause, sliding out in these seconds lying wide; upright it takes as long as it took to come in.</summary>
+public readonly record struct MenuClosing(float Delay, float LandscapeSeconds);
