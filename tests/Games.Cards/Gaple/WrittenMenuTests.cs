@@ -90,4 +90,18 @@ public class WrittenMenuTests
         player.Turn().Wait(0.5);
         Assert.Equal(1, player.Find<ViewForDragons>("RulePager").Page);
     }
+
+    [Fact]
+    public void The_menu_waits_a_fifth_of_a_second_before_it_slides_in()
+    {
+        using var player = Table();
+        player.Click("Menu").Wait(0.1);
+        var frame = player.Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single();
+        var outside = frame.Position;
+
+        Assert.NotEqual(Vector2.Zero, outside);
+        Assert.Equal(outside, player.Wait(0.03).Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single().Position);
+        Assert.NotEqual(outside, player.Wait(0.12).Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single().Position);
+        Assert.Equal(Vector2.Zero, player.Wait(0.5).Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single().Position);
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class UIGame14Root
     }
 
     // Closed, Big2's menu slides out at once, in 0.3 s.
-    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, UIGame14Config.Buttons, new Common.Pages.MenuClosing(0, 0.3f),
+    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, UIGame14Config.Buttons, new Common.Pages.MenuSlide(0.1f, 0, 0.3f),
     [
         Table.IsSeated
             ? new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); StandOrSit(); })
