@@ -15,7 +15,7 @@ public sealed class UIGame4ChatPage : DrawerPage
         : base(chat.IsAllowed ? chat.ChatTitle : chat.MovesTitle, Anchor.Left, chat.Sounds)
     {
         this.chat = chat;
-        (LandscapeWidth, PortraitHeight, ClosingDelay) = (456, 640, 0);
+        (LandscapeWidth, PortraitHeight, ClosingDelay, LandscapeClosingSeconds) = (456, 640, 0, 0.25f);
         var tabs = new Tabs(new Tab(chat.ChatTitle).Named("ChatTab"), new Tab(chat.MovesTitle).Named("MovesTab"));
         choices = new ScrollView(ChatChoices.Build(chat.Sounds, Send)).Fill();
         moves = new ScrollView(moveText.Named("Moves").Padded(new Insets(12, Space.Small))).Fill();
