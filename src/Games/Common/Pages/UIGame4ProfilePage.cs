@@ -14,7 +14,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
     /// A card of a table that keeps each chair's chips slides in after 0.2 s and out after 0.1 s, and its close is heard twice: the
     /// common clip of the button, then the game's own as it slides. It stays open under a tap.
     /// </param>
-    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips)
+    /// <param name="landscapeClosingSeconds">How long the card takes to slide out lying wide, where the table has its own.</param>
+    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips, float? landscapeClosingSeconds = null)
         : base(enLanguage.KEY_GAME4_PROFILE_TITLE, Anchor.Right, keepsEachChairsChips ? sounds with { Close = SoundConfig.CLOSE } : sounds)
     {
         ClosesOnTap = !keepsEachChairsChips;
@@ -22,6 +23,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
             (OpeningDelay, ClosingDelay, ClosingSound) = (KeptCardOpeningDelay, KeptCardClosingDelay, sounds.Close);
         else
             ClosingDelay = 0;
+        if (landscapeClosingSeconds is { } seconds)
+            LandscapeClosingSeconds = seconds;
         Fill(member, chips, beyond);
     }
 
@@ -29,7 +32,7 @@ public sealed class UIGame4ProfilePage : DrawerPage
     /// What a click on a head does: it opens the card, or closes the one that is on top. The card may lie over the head that opened
     /// it, so a tap on the card closes it as well. The own card tells the chips off the table.
     /// </summary>
-    public static void Toggle(RoomMember member, ButtonSounds sounds)
+    public static void Toggle(RoomMember member, ButtonSounds sounds, float? landscapeClosingSeconds = null)
     {
         SoundManager.PlaySound(sounds.Click);
         if (UGUITools.GetTopStackPage is UIGame4ProfilePage { IgnoresPointer: false } open)
@@ -39,7 +42,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
 
         var offTable = LoginManager.GetInstance().mAccountBaseInfo.coin - member.jetton;
-        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds, keepsEachChairsChips: false);
+        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds, keepsEachChairsChips: false,
+            landscapeClosingSeconds);
     }
 
     /// <summary>
@@ -61,8 +65,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
     }
 
-    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips) =>
-        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds, keepsEachChairsChips));
+    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips, float? landscapeClosingSeconds = null) =>
+        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds, keepsEachChairsChips, landscapeClosingSeconds));
 
     static bool IsOwn(RoomMember member) => member.id == LoginManager.GetInstance().mAccountBaseInfo.id;
 
