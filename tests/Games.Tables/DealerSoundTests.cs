@@ -72,4 +72,18 @@ public class DealerSoundTests
         Assert.InRange(sound.At - arrived, 0, 0.1);
         Assert.Empty(player.Missing);
     }
+
+    [Theory]
+    [InlineData(3, 17, "Roulette_call_17")]
+    [InlineData(2, 1, "Roulette_call_01")]
+    [InlineData(4, 50, "Roulette_call_50")]
+    public void The_dealer_calls_the_roulette_number_as_it_comes(int roomType, int ball, string call)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType).Hears("7", 10, Dealing).Wait(2);
+        player.Sounds.Clear();
+
+        player.Hears("7", 7, $$$"""{"nowPlayer":{"playerid":"1001","nickName":"Ana","bet":0,"confirmBet":0,"winLose":0,"totalJetton":600000},"ball":{{{ball}}},"winBet":[],"waitTime":0,"logicSeq":82}""").Wait(1);
+
+        Assert.Equal([call], player.Effects);
+    }
 }

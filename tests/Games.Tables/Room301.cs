@@ -12,12 +12,12 @@ static class Room301
     public const string Ana = "1001";
 
     /// <summary>The period's record of each game, its sequence number and the player's confirmed bets given.</summary>
-    public static string Status(string game, int seq = 80, string confirmed = "[]", int leopard = 1, string video = "")
+    public static string Status(string game, int seq = 80, string confirmed = "[]", int leopard = 1, string video = "", string unconfirmed = "[]", int phase = 1)
     {
-        var player = $$$"""{"playerid":"1001","playerNickName":"ana","notSureBetList":[],"confirmBetLists":{{{confirmed}}},"jetton":600000}""";
+        var player = $$$"""{"playerid":"1001","playerNickName":"ana","notSureBetList":{{{unconfirmed}}},"confirmBetLists":{{{confirmed}}},"jetton":600000}""";
         var rule = game == "13" ? $"\"leopardType\":{leopard}," : "";
         var balls = game == "7" ? ""","bigBallList":{"balls":[],"evenLists":[],"bigLists":[]}""" : "";
-        return $$$"""{"gameUniqueId":"20261230101","gameStatus":1,{{{rule}}}"logicSeq":{{{seq}}},"nowPlayer":{{{player}}},"allConfirmBetLists":[],"curOpRemainSec":20000,"curOpAllSce":30000,"vedioAddress":"{{{video}}}"{{{balls}}},"lastResult":{}}""";
+        return $$$"""{"gameUniqueId":"20261230101","gameStatus":{{{phase}}},{{{rule}}}"logicSeq":{{{seq}}},"nowPlayer":{{{player}}},"allConfirmBetLists":[],"curOpRemainSec":20000,"curOpAllSce":30000,"vedioAddress":"{{{video}}}"{{{balls}}},"lastResult":{}}""";
     }
 
     // The limit lists, but for the quote that opens the first key.
@@ -38,7 +38,7 @@ static class Room301
             $$"""{"blindMin":{{min}},"blindMax":{{max}},"blindShow":{{chips}},"{{lists ?? SixLists}},"gameStatus":{{status}}}""", reconnect);
 
     /// <summary>Ana, logged in with 600,000, at the game's table, which starts from the written answer.</summary>
-    public static Player Enter(string game, bool portrait = false, string confirmed = "[]", string? lists = null, long jetton = 600_000, int leopard = 1, int? roomType = null, string chips = "[1000,5000,10000,50000,100000]", long min = 1_000, long max = 500_000, string video = "")
+    public static Player Enter(string game, bool portrait = false, string confirmed = "[]", string? lists = null, long jetton = 600_000, int leopard = 1, int? roomType = null, string chips = "[1000,5000,10000,50000,100000]", long min = 1_000, long max = 500_000, string video = "", string unconfirmed = "[]", int phase = 1)
     {
         var player = Scenes.Player.InLobby(new PlayerSetup { Account = "ana", Nickname = "ana", Chips = 600_000 });
         if (portrait)
@@ -49,7 +49,7 @@ static class Room301
             "13" => player.Server.Game<SicBoGame>().Table(1).Id,
             _ => player.Server.Game<RouletteGame>().Table(Scenes.Dealer.DealerMoves.Wheel36).Id,
         };
-        return player.EnterWritten(game, room, Room(game, Status(game, confirmed: confirmed, leopard: leopard, video: video).Replace("600000", $"{jetton}", StringComparison.Ordinal), lists: lists, roomType: roomType, chips: chips, min: min, max: max), Ana).Wait(0.5);
+        return player.EnterWritten(game, room, Room(game, Status(game, confirmed: confirmed, leopard: leopard, video: video, unconfirmed: unconfirmed, phase: phase).Replace("600000", $"{jetton}", StringComparison.Ordinal), lists: lists, roomType: roomType, chips: chips, min: min, max: max), Ana).Wait(0.5);
     }
 
     /// <summary>A game message of the game as the server writes it.</summary>

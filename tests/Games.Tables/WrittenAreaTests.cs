@@ -6,7 +6,7 @@ public class WrittenAreaTests
     {
         // OGLOK: symbols by their server numbers, the any triple, the groups of four as four digits and the pairs as two.
         { "12", 0, 0, 1 }, { "12", 5, 0, 6 }, { "12", 6, 1, 1 }, { "12", 7, 2, 1 }, { "12", 12, 2, 6 }, { "12", 13, 3, 1 }, { "12", 18, 3, 6 },
-        { "12", 19, 4, 1234 }, { "12", 20, 4, 2456 }, { "12", 22, 4, 4235 }, { "12", 23, 5, 12 }, { "12", 36, 5, 46 }, { "12", 37, 5, 56 },
+        { "12", 19, 4, 1234 }, { "12", 20, 4, 2456 }, { "12", 21, 4, 3456 }, { "12", 22, 4, 4235 }, { "12", 23, 5, 12 }, { "12", 36, 5, 46 }, { "12", 37, 5, 56 },
         // Sic Bo: small and big, odd and even, pairs, triples, the any triple, totals, two faces and one face.
         { "13", 0, 4, 4 }, { "13", 1, 4, 17 }, { "13", 2, 5, 5 }, { "13", 3, 5, 6 }, { "13", 4, 6, 1 }, { "13", 15, 2, 6 }, { "13", 16, 1, 0 },
         { "13", 17, 7, 4 }, { "13", 30, 20, 17 }, { "13", 31, 3, 12 }, { "13", 45, 3, 56 }, { "13", 46, 0, 1 }, { "13", 51, 0, 6 },
@@ -96,6 +96,25 @@ public class WrittenAreaTests
     }
 
     [Theory]
+    // A rack of 100, 500, 1,000, 5,000 and 10,000: below its least the typed chip's picture, from 10,000 the last value's.
+    [InlineData(50, 6)]
+    [InlineData(100, 0)]
+    [InlineData(499, 0)]
+    [InlineData(500, 1)]
+    [InlineData(4_999, 2)]
+    [InlineData(5_000, 3)]
+    [InlineData(10_000, 4)]
+    public void An_area_s_chip_is_the_rack_s_highest_value_that_its_amount_reaches(long chips, int picture)
+    {
+        const string Lists = """blindMinLists":[1,1,1,1,1,1,1,1,1],"blindMaxLists":[100000,100000,100000,100000,100000,100000,100000,100000,100000],"odds":[35,1,1,1,2,2,5,3,3]""";
+        using var player = Room301.Enter("7", lists: Lists, chips: "[100,500,1000,5000,10000,-1]");
+
+        player.Hears("7", 1, $$"""{"playerid":"1001","bet":{"betType":0,"betStart":17,"betCount":{{chips}}},"totalJetton":600000,"logicSeq":81}""").Wait(0.3);
+
+        Assert.Equal($"NumberGame/chip_{picture}", player.Find<Image>("Area16/Chip").Source);
+    }
+
+    [Theory]
     [InlineData(999, "999")]
     [InlineData(1_000, "1k")]
     [InlineData(1_999, "1k")]
@@ -150,5 +169,15 @@ public class WrittenAreaTests
         player.Press("Area16").Wait(0.3);
 
         Assert.Equal(("1,000", "10,000", text), (player.TextOf("FloatingBox/Min"), player.TextOf("FloatingBox/Max"), player.TextOf("FloatingBox/Odds")));
+    }
+
+    [Fact]
+    public void A_held_area_of_a_kind_that_the_room_s_lists_leave_out_shows_no_odds_and_the_room_s_own_limits()
+    {
+        using var player = Room301.Enter("7", lists: """blindMinLists":[1000],"blindMaxLists":[10000],"odds":[35]""");
+
+        player.Press("Area60").Wait(0.3);
+
+        Assert.Equal(("1,000", "500,000", "x -1"), (player.TextOf("FloatingBox/Min"), player.TextOf("FloatingBox/Max"), player.TextOf("FloatingBox/Odds")));
     }
 }

@@ -1,3 +1,5 @@
+using static Lantern.Games.Tables.Roulette.enLanguage_CasinoRoulette;
+
 namespace Lantern.Games.Tables.Tests;
 
 public class WrittenBetTests
@@ -40,6 +42,55 @@ public class WrittenBetTests
         player.SentFrames.Clear();
         player.Click("Chip2").Click("Area2").Wait(0.3);
         Assert.Empty(player.SentWritten);
+    }
+
+    // A number takes 100 to 5,000.
+    const string HundredToFiveThousand =
+        """blindMinLists":[100,100,100,100,100,100,100,100,100],"blindMaxLists":[5000,50000,50000,50000,50000,50000,50000,50000,50000],"odds":[35,1,1,1,2,2,5,3,3]""";
+
+    [Fact]
+    public void A_number_takes_a_tap_up_to_its_most_and_one_past_it_is_told_the_limits_short()
+    {
+        using var player = Room301.Enter("7", lists: HundredToFiveThousand, chips: "[100,200,1000,5000,10000]")
+            .Hears("7", 1, Echo(17, 4_900, 81)).Wait(0.3);
+        player.SentFrames.Clear();
+
+        player.Click("Chip0").Click("Area16").Wait(0.3);
+        Assert.Equal([Bet(17, 100)], player.SentWritten);
+
+        player.SentFrames.Clear();
+        player.Click("Chip1").Click("Area16").Step();
+        Assert.Empty(player.SentWritten);
+        Assert.Equal(LocManager.Format(KEY_GAME7_CONFIRM_ERROR, "100", "5k"), player.TextOf("Prompt"));
+    }
+
+    [Fact]
+    public void The_chips_left_beside_the_unconfirmed_bets_take_a_tap_of_all_of_them_and_not_one_more()
+    {
+        using var player = Room301.Enter("7", lists: HundredToFiveThousand, chips: "[100,200,1000,5000,10000]", jetton: 1_000)
+            .Hears("7", 1, """{"playerid":"1001","bet":{"betType":0,"betStart":5,"betCount":900},"totalJetton":1000,"logicSeq":81}""").Wait(0.3);
+        player.SentFrames.Clear();
+
+        player.Click("Chip0").Click("Area16").Wait(0.3);
+        Assert.Equal([Bet(17, 100)], player.SentWritten);
+
+        player.SentFrames.Clear();
+        player.TypeAmount("101").Click("Keypad/OK").Wait(0.3).Click("Area16").Step();
+        Assert.Empty(player.SentWritten);
+        Assert.Equal(LocManager.GetText(KEY_GAME7_PROMPT_CHIPS_NOTENOUGT), player.TextOf("Prompt"));
+    }
+
+    [Theory]
+    // In the stakes the unconfirmed bets are taken off the chips in hand; in any later phase they are gone.
+    [InlineData(1, "9,800", 200L)]
+    [InlineData(2, "10,000", 0L)]
+    public void A_rebuilt_table_takes_its_confirmed_bets_and_only_while_betting_its_unconfirmed_ones(int phase, string chips, long unconfirmed)
+    {
+        using var player = Room301.Enter("7", lists: Room301.RouletteLists, jetton: 10_000, phase: phase,
+            confirmed: """[{"betType":1,"betStart":1,"betCount":100}]""", unconfirmed: """[{"betType":0,"betStart":5,"betCount":200}]""");
+        var bets = player.DealerTable.Table.Bets;
+
+        Assert.Equal((chips, 100L, unconfirmed), (player.TextOf("Chips"), bets.CurConfirmBetChips, bets.CurUnConfirmChips));
     }
 
     [Fact]

@@ -20,6 +20,31 @@ public class WrittenCountdownTests
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, form, 0), player.TextOf("Seconds"));
     }
 
+    [Theory]
+    // A count that starts afresh is silent at its first step; then each second from the eleventh left ticks as it shows one less.
+    [InlineData("7", 20, "10 9 8 7 6 5 4 3 2 1 0")]
+    [InlineData("7", 5, "3 2 1 0")]
+    [InlineData("12", 12, "(10) (9) (8) (7) (6) (5) (4) (3) (2) (1) (0)")]
+    [InlineData("13", 3, "(1) (0)")]
+    public void A_fresh_count_ticks_with_each_second_of_its_last_ten_and_its_end_but_never_at_its_first_step(string game, int n, string ticked)
+    {
+        using var player = Room301.Enter(game, lists: game == "13" ? Room301.SicBoLists : null, phase: 2);
+        var tick = game == "7" ? "Roulette_tick" : "Oglok_tick";
+        var earlier = player.Effects.Count(clip => clip == tick);
+        player.Hears(game, 8, $$"""{"gameStatus":1,"gameUniqueId":"20261230102","waitTime":{{(n * 1000) + 500}},"logicSeq":81}""");
+
+        List<string> shown = [];
+        for (var frame = 0; frame < (n + 1) * 60; frame++)
+        {
+            var before = player.Effects.Count(clip => clip == tick);
+            if (player.Step().Effects.Count(clip => clip == tick) > before)
+                shown.Add(player.TextOf("Seconds"));
+        }
+
+        Assert.Equal(ticked, string.Join(' ', shown));
+        Assert.Equal(earlier + shown.Count, player.Effects.Count(clip => clip == tick));
+    }
+
     [Fact]
     public void A_wait_of_no_seconds_ends_at_its_first_step()
     {

@@ -41,6 +41,17 @@ public class WrittenDataPageTests
     }
 
     [Fact]
+    public void Each_symbol_s_share_of_the_dice_is_cut_to_a_whole_percent_and_the_newest_throw_comes_first()
+    {
+        using var player = Room301.Enter("12");
+
+        player.OpenData("History").Hears("12", 13, """{"his":[{"periode":1,"roomType":5,"ball":[1,2,3]},{"periode":2,"roomType":5,"ball":[1,1,6]}]}""").Wait(0.3);
+
+        Assert.Equal(["50%", "16%", "16%", "0%", "0%", "16%"], Enumerable.Range(1, 6).Select(symbol => player.TextOf($"Share{symbol}")));
+        Assert.Equal([("2", [1, 1, 6]), ("1", [1, 2, 3])], Enumerable.Range(0, 2).Select(row => ThrowAt(player, row)).Select(row => (row.Period, (IReadOnlyList<int>)[.. row.Faces])));
+    }
+
+    [Fact]
     public void Sic_bo_s_throws_keep_the_answer_s_order()
     {
         using var player = Room301.Enter("13", lists: Room301.SicBoLists);

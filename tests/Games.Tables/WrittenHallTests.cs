@@ -28,6 +28,22 @@ public class WrittenHallTests
         Assert.Equal(("500-50k", "1"), (player.TextOf("Type24/Range"), player.TextOf("Type24/Players")));
     }
 
+    [Theory]
+    // Only roulette's words begin with the game's name; every game names its table by its own title.
+    [InlineData("7", 3, "Roulette : Your bets are still riding in Roulette 36, room 12 (5k-1,000k).")]
+    [InlineData("12", 5, "Your bets are still riding in OGLOK, room 12 (5k-1,000k).")]
+    [InlineData("13", 4, "Your bets are still riding in Sic Bo, room 12 (5k-1,000k).")]
+    public void Going_home_refused_names_the_table_where_the_bets_ride_for_two_seconds(string game, int roomType, string tip)
+    {
+        using var player = Hall();
+
+        player.Receive($$"""{"cmd":91,"isOk":false,"inGameId":"{{game}}","inRoomId":12,"blindMin":5000,"blindMax":1000000,"roomType":{{roomType}}}""").Step(2);
+
+        Assert.Equal(tip, player.TextOf("Tip"));
+        Assert.True(player.Wait(1.5).Sees<UITipsPage>());
+        Assert.False(player.Wait(1).Sees<UITipsPage>());
+    }
+
     [Fact]
     public void A_type_s_panel_lists_its_rooms_in_the_answer_s_order_and_enters_with_no_take_in()
     {

@@ -27,6 +27,21 @@ public class WrittenMessageTests
         Assert.Equal((false, 80), (player.Sees("Prompt"), player.DealerTable.Sequence.LogicSeq));
     }
 
+    [Theory]
+    [InlineData("7")]
+    [InlineData("12")]
+    [InlineData("13")]
+    public void A_confirm_goes_out_as_an_empty_record_with_every_key(string game)
+    {
+        using var player = Room301.Enter(game, lists: game == "13" ? Room301.SicBoLists : null)
+            .Hears(game, 1, """{"playerid":"1001","bet":{"betType":0,"betStart":1,"betCount":1000},"totalJetton":600000,"logicSeq":81}""").Wait(0.3);
+        player.SentFrames.Clear();
+
+        player.Click("Confirm").Wait(0.3);
+
+        Assert.Equal([Room301.Sent(game, 2, """{"playerid":"","betConfirm":[],"logicSeq":0}""")], player.SentWritten);
+    }
+
     [Fact]
     public void Sic_bo_s_sixteen_is_its_throws_unchecked()
     {

@@ -15,6 +15,11 @@ public class WrittenOutcomeTests
     [InlineData(3, 36, new[] { "35", "36", "" })]
     [InlineData(3, 1, new[] { "", "1", "2" })]
     [InlineData(2, 24, new[] { "23", "24", "" })]
+    [InlineData(2, 1, new[] { "", "1", "2" })]
+    // The wheel of 50 has neither a 0 nor a 51.
+    [InlineData(4, 1, new[] { "", "1", "2" })]
+    [InlineData(4, 49, new[] { "48", "49", "50" })]
+    [InlineData(4, 50, new[] { "49", "50", "" })]
     public void The_roulette_result_shows_its_number_between_the_neighbours_that_the_wheel_has(int roomType, int ball, string[] balls)
     {
         using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: roomType).Hears("7", 10, Dealing).Wait(0.5);

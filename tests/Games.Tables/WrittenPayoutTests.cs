@@ -51,6 +51,20 @@ public class WrittenPayoutTests
     }
 
     [Fact]
+    public void The_twenty_four_wheel_pays_seven_kinds_in_their_shortest_odds_and_a_limit_past_the_32_bit_range_whole()
+    {
+        const string Lists = """blindMinLists":[500,1000,1000,1000,1000,1000,1000,1000,1000],"blindMaxLists":[3000000000,50000,50000,50000,50000,50000,50000,50000,50000],"odds":[22,0.95,0.95,0.95,1.9,1.9,0,2.85,2.85]""";
+        using var player = Room301.Enter("7", lists: Lists, roomType: 2);
+        string[] seven = [.. new Enum[] { KEY_GAME7_PAYOUT_TYPE_STRAIGHTSINGLE, KEY_GAME7_PAYOUT_TYPE_REDBLACK, KEY_GAME7_PAYOUT_TYPE_SMALLBIG, KEY_GAME7_PAYOUT_TYPE_EVENODD, KEY_GAME7_PAYOUT_TYPE_DOZEN, KEY_GAME7_PAYOUT_TYPE_BIGEVENODD, KEY_GAME7_PAYOUT_TYPE_SMALLEVENODD }
+            .Select(kind => LocManager.GetText(kind).ToString())];
+
+        Assert.Equal([.. seven.Zip(["1 : 22", "1 : 0.95", "1 : 0.95", "1 : 0.95", "1 : 1.9", "1 : 2.85", "1 : 2.85"])], Lines(player, "Payout"));
+
+        player.OpenData("Limit");
+        Assert.Equal("500 - 3,000,000k", Lines(player, "Limit")[0].Value);
+    }
+
+    [Fact]
     public void The_fifty_wheel_pays_its_numbers_halves_parities_heads_and_the_halves_by_parity()
     {
         using var player = Room301.Enter("7", lists: Room301.RouletteLists, roomType: 4);

@@ -10,15 +10,18 @@ public class WrittenRackTests
     static RackChip Raised(Player player) => player.FindAll<RackChip>().Single(chip => chip.IsRaised);
 
     [Theory]
-    [InlineData(SevenChips, new[] { "1k", "5k", "10k", "50k", "100k", "500k", "?" })]
+    [InlineData(SevenChips, new[] { "1k", "5k", "10k", "50k", "100k", "500k", "?" }, 1_000)]
     // A shorter list leaves the chips from its last entry on reading as the typed chip does.
-    [InlineData("[1000,5000]", new[] { "1k", "?", "?", "?", "?", "?", "?" })]
-    public void The_rack_names_its_chips_in_short_and_starts_on_the_first_with_only_same_open(string chips, string[] labels)
+    [InlineData("[1000,5000]", new[] { "1k", "?", "?", "?", "?", "?", "?" }, 1_000)]
+    // Below a thousand a chip reads in full; above, in thousands with their separators.
+    [InlineData("[100,500,1000,5000,10000,-1]", new[] { "100", "500", "1k", "5k", "10k", "?", "?" }, 100)]
+    [InlineData("[999,1500000,123456789,-1]", new[] { "999", "1,500k", "123,456k", "?", "?", "?", "?" }, 999)]
+    public void The_rack_names_its_chips_in_short_and_starts_on_the_first_with_only_same_open(string chips, string[] labels, long first)
     {
         using var player = Room301.Enter("7", lists: Room301.RouletteLists, chips: chips);
 
         Assert.Equal(labels, player.FindAll<RackChip>().Where(chip => chip.Visible).Select(chip => chip.Text));
-        Assert.Equal(("Chip0", 1_000), (Raised(player).Name, player.DealerTable.Table.Bets.CurOneChips));
+        Assert.Equal(("Chip0", first), (Raised(player).Name, player.DealerTable.Table.Bets.CurOneChips));
         Assert.Equal([true, false, false, false, false], new[] { "Same", "Confirm", "Clear", "Undo", "Double" }.Select(name => player.Find<TextButton>(name).Enabled));
     }
 

@@ -86,6 +86,23 @@ public class WrittenRecordTests
         Assert.Empty(player.SentWritten);
     }
 
+    [Fact]
+    public void Sic_bo_s_payments_in_portrait_closed_by_a_second_press_leave_no_button_marked_and_its_throws_and_roads_stay_marked()
+    {
+        using var player = Room301.Enter("13", portrait: true, lists: Room301.SicBoLists);
+
+        player.OpenData("Payment");
+        Assert.Equal(2, Lit(player));
+        player.Click("DataButtons/Payment").Wait(0.5);
+        Assert.Equal((false, -1), (player.Sees<UIGame7DataHistory>(), Lit(player)));
+
+        player.OpenData("Record");
+        player.SentFrames.Clear();
+        player.Click("DataButtons/Record").Wait(0.5);
+        Assert.Equal((true, 1), (player.Sees("ParityRoad"), Lit(player)));
+        Assert.Empty(player.SentWritten);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

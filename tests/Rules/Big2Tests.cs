@@ -149,24 +149,22 @@ public class Big2Tests
     [Theory]
     [InlineData("3D", "", true)]
     [InlineData("3D 3S", "", true)]
-    [InlineData("3D 7C", "", true)]
+    [InlineData("3D 7C", "", false)]
+    [InlineData("3D 7C 7S", "", false)]
     [InlineData("4D 4C", "", false)]
-    [InlineData("3D", "2S", true)]
-    public void Holding_the_must_card_is_enough_to_play(string selection, string table, bool mayPlay)
+    [InlineData("3D", "2S", false)]
+    public void A_play_that_holds_the_must_card_and_forms_a_play_may_go_and_nothing_else(string selection, string table, bool mayPlay)
     {
         var onTable = table == "" ? Big2Play.None : Big2Rules.Classify(Cards(table));
         Assert.Equal(mayPlay, Big2Rules.MayPlay(Cards(selection), onTable, Big2Card.LowestCard));
     }
 
     [Fact]
-    public void Without_a_must_card_a_classified_selection_leads_and_others_wait_and_a_stray_must_card_goes_as_a_single()
+    public void Without_a_must_card_a_classified_selection_leads_and_others_wait()
     {
         Assert.True(Big2Rules.MayPlay(Cards("9D 9C"), Big2Play.None, -1));
         Assert.False(Big2Rules.MayPlay(Cards("9D 8C"), Big2Play.None, -1));
         Assert.False(Big2Rules.MayPlay([], Big2Play.None, -1));
-        Assert.Equal(CT_SINGLE, Big2Rules.SendKind(Cards("3D 7C"), Big2Card.LowestCard));
-        Assert.Equal(CT_INVALID, Big2Rules.SendKind(Cards("3D 7C"), -1));
-        Assert.Equal(CT_1DOUBLE, Big2Rules.SendKind(Cards("3D 3C"), Big2Card.LowestCard));
     }
 
     [Fact]

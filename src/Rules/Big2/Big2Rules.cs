@@ -31,15 +31,11 @@ public static class Big2Rules
     }
 
     /// <summary>
-    /// Whether a player may send a selection on this table play, as the hand's Play button says. Holding the must card is enough: the
-    /// server judges the rest.
+    /// Whether a player may send a selection on this table play, as the hand's Play button says: a play that beats the table and, where
+    /// the game names a must card, holds it.
     /// </summary>
     public static bool MayPlay(IReadOnlyList<int> selection, Big2Play table, int mustCard) =>
-        selection.Count > 0 && (mustCard > 0 ? selection.Select(Big2Card.Plain).Contains(Big2Card.Plain(mustCard)) : Classify(selection).Beats(table));
-
-    /// <summary>The kind that a selection goes out as: one that forms nothing but holds the must card goes as a single.</summary>
-    public static enTPCardType SendKind(IReadOnlyList<int> selection, int mustCard) =>
-        Classify(selection).Kind is var kind && kind == enTPCardType.CT_INVALID && mustCard > 0 ? enTPCardType.CT_SINGLE : kind;
+        Classify(selection).Beats(table) && (mustCard <= 0 || selection.Select(Big2Card.Plain).Contains(Big2Card.Plain(mustCard)));
 
     /// <summary>The hand in the order that the table shows it: 3 to king, then the aces, then the twos, each rank by suit.</summary>
     public static int[] RowOrder(IReadOnlyList<int> hand)

@@ -29,7 +29,6 @@ public class HandTests
 
         Assert.Equal([Big2Card.LowestCard], hand.Selection);
         Assert.Equal(enTPCardType.CT_SINGLE, hand.handCType);
-        Assert.Equal(enTPCardType.CT_SINGLE, hand.SendKind);
         Assert.True(hand.isOutOfLastCard);
         hand.ClickHit();
         Assert.Empty(hand.Selection);

@@ -25,8 +25,8 @@ public class PlayOrderTests
         // A pair tapped low card first still goes out high card first, and beats the table's pair by its higher card.
         { Twos, OnPairOfEights, [6, 7], false, [25, 41], 2 },
         { Twos, OnPairOfEights, [7, 6], false, [25, 41], 2 },
-        // Two cards that form nothing but hold the must card go out as a single, high card first.
-        { Twos, MustThree, [0, 5], false, [55, 3], 1 },
+        // The must card goes out as a single.
+        { Twos, MustThree, [0], false, [3], 1 },
         // A group of five is stored by rank from the top, the twos under the fours, and goes out so on a lead.
         { Twos, Lead, [1, 2, 10, 11, 12], true, [36, 4, 18, 34, 2], 6 },
         // Measured against a five-card play, it goes from its highest rank down, each rank by suit, a two low.

@@ -4,6 +4,24 @@ namespace Lantern.Games.Cards.Tests.Big2;
 
 public class WrittenChatTests
 {
+    // Closed, the page slides out at once: in a quarter of a second lying wide, in 0.4 s upright.
+    [Theory]
+    [InlineData(false, 0.3)]
+    [InlineData(true, 0.45)]
+    public void A_closed_page_slides_out_in_a_quarter_of_a_second_lying_and_in_four_tenths_upright(bool isUpright, double seconds)
+    {
+        using var player = Table(H1);
+        if (isUpright)
+            player.Turn().Wait(0.5);
+        player.Click("Chat").Wait(0.7);
+        var close = player.Find<Lantern.Games.Cards.Big2.Pages.UIGame14ChatPage>().Descendants().OfType<IconButton>().First(button => button.IsShown);
+
+        player.Click(close).Wait(seconds - 0.1);
+        Assert.True(player.Sees<Lantern.Games.Cards.Big2.Pages.UIGame14ChatPage>());
+        player.Wait(0.1);
+        Assert.False(player.Sees<Lantern.Games.Cards.Big2.Pages.UIGame14ChatPage>());
+    }
+
     [Fact]
     public void The_panel_keeps_the_tab_last_shown_and_one_emoticon_tap_sends_one_message()
     {

@@ -17,10 +17,10 @@ public class WrittenHandTests
         // Against a straight to 7♥, a straight to 7♦ is lower; one to 8♥ beats it.
         { H3, 4, 2, [19, 36, 5, 54, 23], -1, [1, 2, 3, 4, 5], false },
         { H3, 4, 2, [19, 36, 5, 54, 23], -1, [2, 3, 4, 5, 6], true },
-        // A must card: any selection that holds it plays, one without it does not.
+        // A must card: a play that holds it plays; one without it, or cards with it that form no play, do not.
         { H1, 0, 3, [], 3, [2, 3], false },
         { H1, 0, 3, [], 3, [1], true },
-        { H1, 0, 3, [], 3, [1, 5], true },
+        { H1, 0, 3, [], 3, [1, 5], false },
         // J-Q-K-A-2 is no straight.
         { H3, 0, 3, [], -1, [9, 10, 11, 12, 13], false },
     };

@@ -139,4 +139,17 @@ public class WrittenMenuTests
         Sweep(player, 2, 3).Click("Play").Wait(0.3);
         Assert.Equal([Sent((int)command.SUBS_SEND_BET, """{"betType":2,"playCardType":2,"cardList":[37,5]}""")], player.SentWritten);
     }
+
+    [Fact]
+    public void The_closed_menu_slides_out_at_once_in_three_tenths_of_a_second()
+    {
+        using var player = Table(H1);
+        player.Click("Menu").Wait(0.7);
+        var close = player.Find<UIGame4BackPage>().Descendants().OfType<IconButton>().First(button => button.IsShown);
+
+        player.Click(close).Wait(0.25);
+        Assert.True(player.Sees<UIGame4BackPage>());
+        player.Wait(0.1);
+        Assert.False(player.Sees<UIGame4BackPage>());
+    }
 }

@@ -16,8 +16,8 @@ public class WrittenPlayTests
         // A-2-3-4-5 and 2-3-4-5-6 are straights, led by the two and the ace from the right of the row.
         { H3, 0, 3, [], -1, [12, 13, 1, 2, 3], false, """{"betType":2,"playCardType":4,"cardList":[2,33,53,20,3]}""" },
         { H3, 0, 3, [], -1, [13, 1, 2, 3, 4], false, """{"betType":2,"playCardType":4,"cardList":[2,38,53,20,3]}""" },
-        // Two cards that form nothing but hold the must card go out as a single.
-        { H1, 0, 3, [], 3, [2, 3, 2, 3, 1, 5], false, """{"betType":2,"playCardType":1,"cardList":[55,3]}""" },
+        // The must card goes out alone as a single, once the cards tapped with it, which formed nothing, are put down.
+        { H1, 0, 3, [], 3, [2, 3, 2, 3, 1, 5, 5], false, """{"betType":2,"playCardType":1,"cardList":[3]}""" },
         // A pair of threes goes out spade first; singles go out by their server codes.
         { H2, 0, 3, [], -1, [1, 2], false, """{"betType":2,"playCardType":2,"cardList":[51,35]}""" },
         { H3, 0, 3, [], -1, [12], false, """{"betType":2,"playCardType":1,"cardList":[33]}""" },

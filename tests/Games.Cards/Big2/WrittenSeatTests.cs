@@ -200,4 +200,18 @@ public class WrittenSeatTests
         Assert.Equal([37, 21, 5], LeftToRight(0));
         Assert.Equal([5, 21, 37], LeftToRight(3));
     }
+
+    [Fact]
+    public void A_closed_player_card_slides_out_at_once_in_three_tenths_of_a_second()
+    {
+        using var player = Table(H1);
+        player.SeatOf(0).Head.Click();
+        player.Wait(0.8);
+        var close = player.Find<UIGame4ProfilePage>().Descendants().OfType<IconButton>().First(button => button.IsShown);
+
+        player.Click(close).Wait(0.25);
+        Assert.True(player.Sees<UIGame4ProfilePage>());
+        player.Wait(0.1);
+        Assert.False(player.Sees<UIGame4ProfilePage>());
+    }
 }

@@ -52,6 +52,18 @@ public class WrittenTurnTests
     }
 
     [Fact]
+    public void A_client_held_still_mid_turn_counts_its_turn_on_the_frame_clock_from_where_it_stood()
+    {
+        using var player = Table(H1).Hears(command.SUBS_NOTICE_BET,
+            """{"iCharId":1,"turnSec":10000,"playCardType":2,"buttonState":1,"bigThancardList":[20,52],"mustHaveCard":-1,"leftCardCount":13,"selfTurnSec":10000,"logicSeq":41}""");
+        var ring = player.SeatOf(1).Head.Timer;
+        player.Wait(2.5).Suspend(4).Wait(1);
+
+        Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_PassTitle, ("TIME", "7")), player.TextOf("OnlyPass"));
+        Assert.InRange(ring.FillAmount, 0.64f, 0.66f);
+    }
+
+    [Fact]
     public void The_own_accepted_play_leaves_the_hand_shows_on_the_table_and_shuts_the_turn()
     {
         using var player = Table(H1).Noticed(2, 2, [20, 52]).Tap(11, 13);
@@ -66,15 +78,15 @@ public class WrittenTurnTests
     }
 
     [Fact]
-    public void The_first_play_names_its_must_card_and_opens_only_for_selections_that_hold_it()
+    public void The_first_play_names_its_must_card_and_opens_only_for_plays_that_hold_it()
     {
         using var player = Table([3, 36, 21, 54, 7, 39, 25, 58, 11, 44, 29, 49, 2]).Noticed(0, 3, [], must: 3);
 
         Assert.Equal(LocManager.Format(enLanguage_Big2.KEY_GAME14_MUSTHAVECARD, ("CARD", "3"), ("CARDTYPE", "♦")), player.TextOf("MustCard"));
         Assert.Equal((false, true, false), (player.Find<TextButton>("Pass").Enabled, player.Find<TextButton>("Hint").Enabled, player.Find<TextButton>("Play").Enabled));
         Assert.False(player.Tap(2).Find<TextButton>("Play").Enabled);
-        // 3♦ with 7♣ forms nothing, but holds the must card: it may go, as a single.
-        Assert.True(player.Tap(2, 1, 6).Find<TextButton>("Play").Enabled);
+        // 3♦ with 7♣ holds the must card but forms no play: it may not go.
+        Assert.False(player.Tap(2, 1, 6).Find<TextButton>("Play").Enabled);
         Assert.True(player.Tap(6).Find<TextButton>("Play").Enabled);
 
         player.Click("Play").Wait(0.3);

@@ -34,9 +34,10 @@ static class Room501
          {"name":"cici","id":"3001","ip":"","icon":"5","chair":3,"sex":0,"bReady":false,"jetton":70000}]
         """;
 
-    /// <summary>The room-enter answer around a status record, or the answer to a reconnection.</summary>
+    /// <summary>The room-enter answer around a status record, or the answer to a reconnection. The room's turns last 15 s.</summary>
     public static string Answer(string status, string members = Members, bool reconnect = false) =>
-        WrittenFrames.Room("42", "501", members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""", reconnect);
+        WrittenFrames.Room("42", "501", members, 3, 4, $$"""{"blind":1000,"smallStake":20000,"gameStatus":{{status}}}""", reconnect)
+            .Replace("\"fastTime\":0", "\"fastTime\":15", StringComparison.Ordinal);
 
     /// <summary>Ana, logged in with 600,000, seated at the table, waiting for a game or in one.</summary>
     public static Player Table(string? status = null)

@@ -38,13 +38,17 @@ public class WrittenBuyInAmountTests
     }
 
     [Fact]
-    public void A_balance_of_exactly_the_least_stake_opens_and_closes_the_page_at_once_and_sends_nothing()
+    public void A_balance_of_exactly_the_least_stake_opens_the_page_on_that_amount_and_sits_down_with_it()
     {
         using var player = Watching(20_000);
 
         player.Click($"{player.Gaple.Seats.First(seat => seat.Chair == 1).Name}/SitDown").Wait(0.5);
+        Assert.Equal("20,000", player.TextOf("Amount"));
+        Assert.Equal("20,000", player.Click("Minus").Click("Plus").Wait(0.2).TextOf("Amount"));
 
-        Assert.DoesNotContain(player.SentWritten, frame => frame.Contains("\"cmd\":87", StringComparison.Ordinal) || frame.Contains("\"cmd\":29", StringComparison.Ordinal));
-        Assert.False(player.Sees("Bring"));
+        player.Click("Bring").Wait(0.5);
+        Assert.Equal(
+            [WrittenFrames.Canonical("""{"cmd":87,"gameid":"42","sitNum":1}"""), WrittenFrames.Canonical("""{"cmd":29,"body":{"roomid":"501","chair":1,"takeInJetton":20000}}""")],
+            player.SentWritten);
     }
 }

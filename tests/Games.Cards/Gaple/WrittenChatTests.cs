@@ -62,4 +62,21 @@ public class WrittenChatTests
 
         Assert.Contains(LocManager.GetText(enLanguage_Table.KEY_NO_MOVES), player.Texts);
     }
+
+    // Closed, the page slides out at once: in a quarter of a second lying wide, in 0.4 s upright.
+    [Theory]
+    [InlineData(false, 0.3)]
+    [InlineData(true, 0.45)]
+    public void A_closed_page_slides_out_in_a_quarter_of_a_second_lying_and_in_four_tenths_upright(bool isUpright, double seconds)
+    {
+        using var player = Table();
+        if (isUpright)
+            player.Turn().Wait(0.5);
+        player.Click("Chat").Wait(0.7);
+
+        player.Click("Close").Wait(seconds - 0.1);
+        Assert.True(player.Sees<UIGame4ChatPage>());
+        player.Wait(0.1);
+        Assert.False(player.Sees<UIGame4ChatPage>());
+    }
 }

@@ -90,4 +90,37 @@ public class WrittenMenuTests
         player.Turn().Wait(0.5);
         Assert.Equal(1, player.Find<ViewForDragons>("RulePager").Page);
     }
+
+    [Fact]
+    public void The_menu_waits_a_fifth_of_a_second_before_it_slides_in()
+    {
+        using var player = Table();
+        player.Click("Menu").Wait(0.1);
+        var frame = player.Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single();
+        var outside = frame.Position;
+
+        Assert.NotEqual(Vector2.Zero, outside);
+        Assert.Equal(outside, player.Wait(0.03).Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single().Position);
+        Assert.NotEqual(outside, player.Wait(0.12).Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single().Position);
+        Assert.Equal(Vector2.Zero, player.Wait(0.5).Find<UIGame4BackPage>().Descendants().OfType<DialogFrame>().Single().Position);
+    }
+
+    [Fact]
+    public void The_rules_rise_after_three_tenths_of_a_second_and_sink_before_they_fade()
+    {
+        using var player = Menu(Table()).Click("Rules").Wait(0.2);
+        Vector2 Place() => player.Find<Lantern.Games.Cards.Gaple.Pages.UIGame42RulePage>().Descendants().OfType<DialogFrame>().Single().Position;
+        var below = Place();
+
+        Assert.True(below.Y > 0);
+        player.Wait(0.05);
+        Assert.Equal(below, Place());
+        player.Wait(0.8);
+        Assert.Equal(Vector2.Zero, Place());
+
+        player.Click("Close").Wait(0.5);
+        Assert.True(player.Sees<Lantern.Games.Cards.Gaple.Pages.UIGame42RulePage>());
+        player.Wait(0.2);
+        Assert.False(player.Sees<Lantern.Games.Cards.Gaple.Pages.UIGame42RulePage>());
+    }
 }

@@ -57,4 +57,32 @@ public class WrittenTurnRingTests
         Assert.False(seat.Head.Timer.Visible);
         Assert.Equal(1, warnings);
     }
+
+    [Fact]
+    public void A_client_held_still_mid_turn_counts_its_ring_on_the_frame_clock_from_where_it_stood()
+    {
+        using var player = Table(Playing).Hears(2, MyTurn).Wait(2.5);
+        var seat = player.Gaple.Seats.First(seat => seat.Chair == 1);
+        string Digits() => seat.Descendants().OfType<UIGame42ImageText>().Single(text => text.Name == "TimerDigits").Value;
+
+        player.Suspend(4).Wait(1);
+
+        Assert.Equal("12", Digits());
+        Assert.InRange(seat.Head.Timer.FillAmount, 0.75f, 0.78f);
+        Assert.True(player.Gaple.Table.IsOwnTurn);
+    }
+
+    /// <summary>A turn longer than the room's 15 s keeps the ring full until 15 s are left, while its digits count the whole turn.</summary>
+    [Fact]
+    public void A_turn_longer_than_the_room_s_turn_keeps_the_ring_full_until_the_room_s_turn_is_left()
+    {
+        using var player = Table(Playing).Hears(2, MyTurn.Replace("\"turnSec\":15000", "\"turnSec\":20000", StringComparison.Ordinal)).Wait(2.5);
+        var seat = player.Gaple.Seats.First(seat => seat.Chair == 1);
+        string Digits() => seat.Descendants().OfType<UIGame42ImageText>().Single(text => text.Name == "TimerDigits").Value;
+
+        Assert.Equal(("18", 1f), (Digits(), seat.Head.Timer.FillAmount));
+        player.Wait(10.3);
+        Assert.Equal("8", Digits());
+        Assert.InRange(seat.Head.Timer.FillAmount, 0.46f, 0.5f);
+    }
 }

@@ -42,7 +42,7 @@ public class UITakeCoinPage : DialogPage
 
     bool IsBuyNow => picker.Amount > balance;
 
-    /// <summary>Called right after the push. The page closes at once when the bounds leave no choice.</summary>
+    /// <summary>Called right after the push. The page closes at once when the bounds leave no amount, or a top-up nothing to add.</summary>
     public void OpenTakeCoinPage(TakeInOffer takeIn)
     {
         offer = takeIn;
@@ -50,7 +50,8 @@ public class UITakeCoinPage : DialogPage
         var addsChips = offer.OpenType == TakeInType.OPENTYPE_ADDCHIPS;
         var mayExceedBalance = TakesDeposits && !addsChips && !LoginManager.IsLiveBuild;
         var range = TakeInRange.For(offer.TableMin, offer.TableMax, addsChips ? offer.SeatChips : 0, mayExceedBalance ? null : balance);
-        if (!range.HasChoice)
+        // A seat to take or a room to enter offers a single amount too; chips can only be added where the seat holds less than the most.
+        if (addsChips ? !range.HasChoice : range.Min > range.Max)
         {
             Close();
             return;

@@ -37,8 +37,8 @@ public sealed partial class UIGame14Root
     /// <summary>The lowest chair that nobody holds, or 0.</summary>
     int GetEmptyChairID() => Enumerable.Range(0, 4).FirstOrDefault(chair => Table.Room.memberlist.All(member => member.chair != chair));
 
-    /// <summary>A tap on a head gives the common click; the card closes with the table's own sound.</summary>
-    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons with { Click = SoundConfig.CLICK });
+    /// <summary>A tap on a head gives the common click; the card closes with the table's own sound, sliding out in 0.3 s.</summary>
+    void OpenProfile(FourChairPlayer seat) => UIGame4ProfilePage.Toggle(seat.Member, UIGame14Config.Buttons with { Click = SoundConfig.CLICK }, landscapeClosingSeconds: 0.3f);
 
     /// <summary>Whether the chat page opens on its chat tab rather than on the moves.</summary>
     public bool mChatPageIsChat { get; set; } = true;
@@ -62,7 +62,8 @@ public sealed partial class UIGame14Root
         _ = OfferSeat(GetEmptyChairID());
     }
 
-    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, UIGame14Config.Buttons,
+    // Closed, Big2's menu slides out at once, in 0.3 s.
+    void OpenMenu() => Common.Pages.UIGame4BackPage.Open(KEY_GAME14_MENU_TITLE, UIGame14Config.Buttons, new Common.Pages.MenuSlide(0.1f, 0, 0.3f),
     [
         Table.IsSeated
             ? new MenuEntry("StandUp", "stand", enLanguage.KEY_GAME4_STAND_UP, menu => { menu.CloseWindow(); StandOrSit(); })

@@ -35,7 +35,7 @@ public sealed partial class UIGame14Root : FourChairRoot
     public UIGame14Root()
         : base(Big2Module.GameId, enFunc.enFunc_Big2, Big2Layout.Tip)
     {
-        Table = new Big2Model(() => Stage.RealTime);
+        Table = new Big2Model(() => Stage.Time);
         seats = [.. Enumerable.Range(0, Big2Model.Chairs).Select(chair => new UIGame14Player(chair, OnClickSit, OpenProfile))];
         cardManager = new CardManager(Table, Send, ShowMask);
         Hud = new UIGame14ForUI(OpenMenu, OpenChat, OpenHistory, StandOrSit);

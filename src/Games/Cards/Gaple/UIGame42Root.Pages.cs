@@ -35,7 +35,8 @@ public sealed partial class UIGame42Root
             UIGame4ProfilePage.Open(seat.Member, chair.totalJetton, chair.allPacketJetton, UIGame42Config.Buttons);
     }
 
-    void OpenMenu() => UIGame4BackPage.Open(enLanguage.KEY_GAME4_OPTIONS, UIGame42Config.Buttons,
+    // Gaple's menu slides in after a fifth of a second and, closed, out after a tenth, in 0.4 s.
+    void OpenMenu() => UIGame4BackPage.Open(enLanguage.KEY_GAME4_OPTIONS, UIGame42Config.Buttons, new MenuSlide(0.2f, 0.1f, 0.4f),
     [
         Table.OwnSeat is null
             ? new MenuEntry("SitDownEntry", "sit", enLanguage.KEY_GAME4_SIT_DOWN, SitFromMenu)

@@ -29,7 +29,7 @@ public sealed partial class UIGame42Root : FourChairRoot
     public UIGame42Root()
         : base(GapleModule.GameId, enFunc.enFunc_Gaple, GapleLayout.Tip)
     {
-        Table = new GapleModel(() => Stage.RealTime);
+        Table = new GapleModel(() => Stage.Time);
         chat = new TableChat(Table.Moves.Log)
         {
             Sounds = UIGame42Config.Buttons,

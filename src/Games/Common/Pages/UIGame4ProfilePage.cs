@@ -15,7 +15,9 @@ public sealed class UIGame4ProfilePage : DrawerPage
     /// common clip of the button, then the game's own as it slides. It stays open under a tap.
     /// </param>
     /// <param name="slidesOutLate">A card that waits as long to slide out as to slide in.</param>
-    UIGame4ProfilePage(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips, bool slidesOutLate = false)
+    /// <param name="landscapeClosingSeconds">How long the card takes to slide out lying wide, where the table has its own.</param>
+    UIGame4ProfilePage(
+        RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips, bool slidesOutLate = false, float? landscapeClosingSeconds = null)
         : base(enLanguage.KEY_GAME4_PROFILE_TITLE, Anchor.Right, keepsEachChairsChips ? sounds with { Close = SoundConfig.CLOSE } : sounds)
     {
         ClosesOnTap = !keepsEachChairsChips;
@@ -23,6 +25,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
             (OpeningDelay, ClosingDelay, ClosingSound) = (KeptCardOpeningDelay, KeptCardClosingDelay, sounds.Close);
         else if (!slidesOutLate)
             ClosingDelay = 0;
+        if (landscapeClosingSeconds is { } seconds)
+            LandscapeClosingSeconds = seconds;
         Fill(member, chips, beyond);
     }
 
@@ -31,7 +35,7 @@ public sealed class UIGame4ProfilePage : DrawerPage
     /// it, so a tap on the card closes it as well. The own card tells the chips off the table.
     /// </summary>
     /// <param name="slidesOutLate">The card waits as long to slide out as to slide in; otherwise it slides out at once.</param>
-    public static void Toggle(RoomMember member, ButtonSounds sounds, bool slidesOutLate = false)
+    public static void Toggle(RoomMember member, ButtonSounds sounds, bool slidesOutLate = false, float? landscapeClosingSeconds = null)
     {
         SoundManager.PlaySound(sounds.Click);
         if (UGUITools.GetTopStackPage is UIGame4ProfilePage { IgnoresPointer: false } open)
@@ -41,8 +45,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
 
         var offTable = LoginManager.GetInstance().mAccountBaseInfo.coin - member.jetton;
-        var beyond = IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null;
-        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, member.jetton, beyond, sounds, keepsEachChairsChips: false, slidesOutLate));
+        Push(member, member.jetton, IsOwn(member) ? Beyond(enLanguage.KEY_GAME4_PROFILE_ALLMONEY_PRE, offTable) : (Phrase?)null, sounds, keepsEachChairsChips: false,
+            slidesOutLate, landscapeClosingSeconds);
     }
 
     /// <summary>
@@ -64,8 +68,9 @@ public sealed class UIGame4ProfilePage : DrawerPage
         }
     }
 
-    static void Push(RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips) =>
-        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds, keepsEachChairsChips));
+    static void Push(
+        RoomMember member, long chips, Phrase? beyond, ButtonSounds sounds, bool keepsEachChairsChips, bool slidesOutLate = false, float? landscapeClosingSeconds = null) =>
+        UGUITools.Push(S_GAME4PROFILEPAGE, () => new UIGame4ProfilePage(member, chips, beyond, sounds, keepsEachChairsChips, slidesOutLate, landscapeClosingSeconds));
 
     static bool IsOwn(RoomMember member) => member.id == LoginManager.GetInstance().mAccountBaseInfo.id;
 

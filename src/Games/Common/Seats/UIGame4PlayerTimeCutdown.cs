@@ -34,14 +34,22 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     /// <summary>Whether the ring is drawn over the share of the turn that is left, so that it empties, instead of the share passed.</summary>
     public bool FillsWithTimeLeft { get; set; }
 
+    /// <summary>When set, the share left is measured against the whole turn as given, and the ring stays full while more than that is left.</summary>
+    public bool CapsAtWhole { get; set; }
+
+    /// <summary>When set, the ring runs on the frame clock, standing still while the client does; otherwise on the real clock.</summary>
+    public bool CountsFrameTime { get; set; }
+
     /// <summary>The ring's colour now.</summary>
     public SKColor Color => TickColor is { } tick ? tick(SecondsAtLastTick) : ColorAt(Passed);
+
+    double Now => CountsFrameTime ? Stage.Time : Stage.RealTime;
 
     int SecondsAtLastTick
     {
         get
         {
-            var ticks = (int)Math.Floor(Math.Max(Stage.RealTime - startedAt, 0));
+            var ticks = (int)Math.Floor(Math.Max(Now - startedAt, 0));
             return ticks == 0 ? (int)totalSeconds : Math.Max((int)secondsAtStart - ticks, 0);
         }
     }
@@ -50,7 +58,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     public float Passed { get; private set => Set(ref field, value); }
 
     /// <summary>The share of the ring that is drawn.</summary>
-    public float FillAmount => FillsWithTimeLeft ? 1 - Passed : Passed;
+    public float FillAmount => Math.Clamp(FillsWithTimeLeft ? 1 - Passed : Passed, 0, 1);
 
     protected override SKRect? PaintArea => Bounds;
 
@@ -72,9 +80,9 @@ public sealed class UIGame4PlayerTimeCutdown : Node
             return;
         }
 
-        var total = Math.Max(remainingMs, totalMs) / 1000.0;
-        var end = Stage.RealTime + (remainingMs / 1000.0);
-        (startedAt, secondsAtStart, totalSeconds) = (Stage.RealTime, remainingMs / 1000.0, total);
+        var total = (CapsAtWhole && totalMs > 0 ? totalMs : Math.Max(remainingMs, totalMs)) / 1000.0;
+        var end = Now + (remainingMs / 1000.0);
+        (startedAt, secondsAtStart, totalSeconds) = (Now, remainingMs / 1000.0, total);
         var warnsAt = 1 - (WarningSeconds / total) ?? RedFrom;
         var hasWarned = false;
         Visible = true;
@@ -83,7 +91,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
 
         void Step()
         {
-            Passed = (float)(1 - ((end - Stage.RealTime) / total));
+            Passed = (float)(1 - ((end - Now) / total));
             if (Passed > 1)
             {
                 CloseAnimation();
@@ -107,7 +115,7 @@ public sealed class UIGame4PlayerTimeCutdown : Node
     {
         if (!StaysWhenOut)
             return;
-        (startedAt, secondsAtStart, totalSeconds) = (Stage.RealTime, 0, 0);
+        (startedAt, secondsAtStart, totalSeconds) = (Now, 0, 0);
         Passed = 1;
         Visible = true;
     }

@@ -132,7 +132,7 @@ public sealed partial class CardManager
         send(command.SUBS_SEND_BET, new CS_SUBS_SEND_BET
         {
             betType = enTPBetState.enTPBetState_PLAY,
-            playCardType = table.Hand.SendKind,
+            playCardType = table.Hand.handCType,
             cardList = cards,
         });
         BtnGray();

@@ -173,9 +173,6 @@ public sealed partial class CardDataManager
     /// <summary>The selection's cards as server codes, for the play request; none when nothing is selected.</summary>
     public int[] BtnPlay() => [.. Selection.Select(Big2Card.ToServer)];
 
-    /// <summary>The kind that the selection goes out as: one that forms nothing but holds the must card goes as a single.</summary>
-    public enTPCardType SendKind => Big2Rules.SendKind(Selection, MustCard);
-
     /// <summary>Classifies the selection and judges it against the table, the one place where either happens.</summary>
     void Judge(bool clear = false)
     {

@@ -23,7 +23,7 @@ public sealed class UIGame14ChatPage : DrawerPage
         : base(LoginManager.GetInstance().isShowChat ? enLanguage_Big2.KEY_GAME14_CHAT_TAB : enLanguage_Big2.KEY_GAME14_MOVES_TAB, Anchor.Left, UIGame14Config.Buttons)
     {
         (this.moveLists, this.tabShown) = (moveLists, tabShown);
-        (LandscapeWidth, PortraitHeight, ClosingDelay) = (456, 640, 0);
+        (LandscapeWidth, PortraitHeight, ClosingDelay, LandscapeClosingSeconds) = (456, 640, 0, 0.25f);
         var isAllowed = LoginManager.GetInstance().isShowChat;
         isChatShown = isAllowed && isChat;
         // The tabs change without a sound; only sending and closing are heard.

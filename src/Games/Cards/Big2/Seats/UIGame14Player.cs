@@ -49,8 +49,8 @@ public sealed class UIGame14Player : FourChairPlayer
         : base(chair, onSit, onHead, enLanguage_Big2.KEY_GAME14_WAIT, Badge)
     {
         chairBadge.Add(chairNumber);
-        // The ring empties with the turn, and one whose time is up stays, empty, until the chair acts.
-        (Head.Timer.StaysWhenOut, Head.Timer.FillsWithTimeLeft) = (true, true);
+        // The ring empties with the turn, on the frame clock, and one whose time is up stays, empty, until the chair acts.
+        (Head.Timer.StaysWhenOut, Head.Timer.FillsWithTimeLeft, Head.Timer.CountsFrameTime) = (true, true, true);
         cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
         // The badge rests where the seat's arrangement puts it; what rises is its content, so that turning the window mid-rise moves the rest.
         result.Add(resultRising.With(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount }));

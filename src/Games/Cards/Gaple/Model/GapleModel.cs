@@ -98,7 +98,7 @@ public sealed partial class GapleModel(Func<double> clock)
     {
         Turn = notice;
         var left = Math.Clamp(msLeft, 0, LongestTurnMs) / 1000f;
-        TurnSeconds = Math.Max(left, (msWhole > 0 ? Math.Min(msWhole, LongestTurnMs) : TurnMs) / 1000f);
+        TurnSeconds = (msWhole > 0 ? Math.Min(msWhole, LongestTurnMs) : TurnMs) / 1000f;
         turnEnds = clock() + left;
         if (SeatAt(notice.iCharId) is { } seat)
             seat.cardCount = Math.Clamp(notice.leftCardCount, 0, GapleRules.HandSize);

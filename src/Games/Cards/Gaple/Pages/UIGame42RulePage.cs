@@ -12,9 +12,35 @@ public sealed class UIGame42RulePage : FourChairRulePage
 
     const float TileWidth = 26;
 
+    // The sheets rise from below the screen after a pause and sink back before the page fades out.
+    const float RiseDelay = 0.3f;
+    const float SlideSeconds = 0.4f;
+    const float FadeSeconds = 0.2f;
+
     public UIGame42RulePage()
         : base(KEY_GAME46_RULE_TITLE, UIGame42Config.Buttons, [Playing(), Paying(), WinTypes()], new Vector2(860, 560), 820)
     {
+        Frame.KillTweens();
+        Frame.Scale = Vector2.One;
+    }
+
+    Vector2 Below => new(0, Math.Max(Size.Y, ReferenceCanvas.Short));
+
+    protected override void Start()
+    {
+        base.Start();
+        Frame.Position = Below;
+        Frame.MoveTo(Vector2.Zero, SlideSeconds).Delayed(RiseDelay);
+    }
+
+    protected override void OnClose()
+    {
+        if (IgnoresPointer)
+            return;
+
+        IgnoresPointer = true;
+        Frame.KillTweens();
+        Frame.MoveTo(Below, SlideSeconds).Then(() => this.FadeTo(0, FadeSeconds).Then(Close));
     }
 
     // Three full sheets read better than six thin ones: the deal and the lay, then what a pass, the clock and the house cost.

@@ -45,7 +45,7 @@ public sealed class UIGame42Player : FourChairPlayer
         { Name = "TakeOver", Sound = UIGame42Config.Buttons.Click };
         takeOver.Caption.Style = Theme.ButtonText with { Size = 15 };
         // The ring empties with the turn, in the one green that it starts with.
-        (Head.Timer.WarningSeconds, Head.Timer.FillsWithTimeLeft) = (WarningSeconds, true);
+        (Head.Timer.WarningSeconds, Head.Timer.FillsWithTimeLeft, Head.Timer.CountsFrameTime, Head.Timer.CapsAtWhole) = (WarningSeconds, true, true, true);
         Head.Timer.TickColor = _ => UIGame4PlayerTimeCutdown.ColorAt(0);
         Head.Timer.RunningOut += () => SoundManager.PlaySound(enSound_Gaple.PLAYER_LAST5S);
         timerBadge.Add(timerDigits);
@@ -107,7 +107,7 @@ public sealed class UIGame42Player : FourChairPlayer
     /// <summary>Starts the ring of a turn with the time left; none ends it.</summary>
     public void SetCountdown(float secondsLeft, float totalSeconds)
     {
-        countdownEnds = Stage.RealTime + secondsLeft;
+        countdownEnds = Stage.Time + secondsLeft;
         Head.Timer.PlayTimeCutDown((int)(secondsLeft * 1000), (int)(totalSeconds * 1000));
     }
 
@@ -198,7 +198,7 @@ public sealed class UIGame42Player : FourChairPlayer
             return;
 
         // The whole seconds left, one above: 4.3 s and 4.0 s both read 5.
-        var seconds = (int)Math.Max(0, countdownEnds - Stage.RealTime) + 1;
+        var seconds = (int)Math.Max(0, countdownEnds - Stage.Time) + 1;
         if (seconds != shownSeconds)
             timerDigits.SetIntValue(shownSeconds = seconds);
     }
