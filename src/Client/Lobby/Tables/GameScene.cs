@@ -9,6 +9,9 @@ public sealed class GameScene : Page
     /// <summary>The root of the live table; none outside the game phase, and until the table is built.</summary>
     public static Node? Table => (Boot.GetInstance().Scene as GameScene)?.table;
 
+    /// <summary>The live table, when it is a page of its own, says where a tip hides none of its play.</summary>
+    public override float? TipTop(bool portrait) => (table as Page)?.TipTop(portrait);
+
     protected override void Start()
     {
         var gameId = LobbyManager.GetInstance().roomEnterBody!.gameid;

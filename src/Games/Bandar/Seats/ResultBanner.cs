@@ -1,12 +1,12 @@
 namespace Lantern.Games.Bandar.Seats;
 
-/// <summary>What a seat won or lost, moving off the seat with a burst behind it: bright for a win, a dim red for a loss.</summary>
+/// <summary>What a seat won or lost, moving off the seat with a burst of light behind it: bright for a win, a dim red for a loss.</summary>
 sealed class ResultBanner : Node
 {
     /// <summary>How far the banner rises above a seat.</summary>
     public const float Rise = 74;
 
-    readonly Image burst = new Image("common/ray_burst") { IgnoresPointer = true }.Sized(150).Hidden();
+    readonly Image burst = new Image("common/ray_burst") { IgnoresPointer = true, Additive = true }.Sized(150).Hidden();
     readonly Image arrow = new Image().Sized(22);
     readonly Label amount = new(Theme.Amount with { Size = 17 }) { Name = "Result" };
     readonly Box pill;

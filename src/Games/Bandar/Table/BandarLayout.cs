@@ -14,6 +14,9 @@ static class BandarLayout
     public static readonly Spot Tip = new(0, -8, 0, -88);
     public static readonly Spot TotalStake = new(-290, -10, 0, 238);
     public static readonly Spot Middle = new(0, 40, 0, 40);
+
+    // Lying wide, the player's win stands above the own hand rather than on it.
+    public static readonly Spot BigWin = new(0, -10, 0, 40);
     public static readonly Spot Prompt = new(0, 150, 0, 120);
     public static readonly Spot Balance = new(-440, 290, -200, 534);
     public static readonly Spot Choices = new(430, 290, 162, 534);

@@ -95,7 +95,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
             totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
             reveal.At(BandarLayout.Middle).Scaled(profile.Hands.RevealScale),
-            winBanner.At(BandarLayout.Middle),
+            winBanner.At(BandarLayout.BigWin),
             BalancePill().At(BandarLayout.Balance),
             new Row(Space.Small) { sameGame.Sized(132, 48), standUp.Sized(132, 48) }.At(BandarLayout.Choices),
             prompt.At(BandarLayout.Prompt));

@@ -14,6 +14,9 @@ public abstract class SlotRoot<TSession> : TableRoot
     const float TipSeconds = 1;
     const float EntryTipSeconds = 2;
 
+    // Upright, below the row of buttons at the top.
+    const float TallTipTop = 76;
+
     /// <summary>Owns the show that is running, so that all of it can be stopped at once.</summary>
     readonly Node shows = new();
 
@@ -37,6 +40,9 @@ public abstract class SlotRoot<TSession> : TableRoot
     }
 
     public TSession Machine { get; }
+
+    /// <summary>A tip stands above the reels, over the machine's name and its status line, which it hides for a moment.</summary>
+    public override float? TipTop(bool portrait) => portrait ? TallTipTop : Space.Medium;
 
     /// <summary>The broadcast line, which the machine places.</summary>
     protected UIBroadcast Broadcast { get; }
