@@ -65,12 +65,21 @@ public sealed class WinLineCycle : Node
                 // A line whose cells do not match takes its turn with nothing to point at.
                 (value.Amount, tag.Visible) = (line.Value, line.Cells.Count > 0);
                 if (line.Cells is [var first, ..])
-                    tag.Position = reels.PlaceOf(first) - new Vector2((reels.CellSize.X / 2) + ValueOffset - Space.Tight, 0);
+                    PlaceTag(reels.PlaceOf(first) - new Vector2((reels.CellSize.X / 2) + ValueOffset - Space.Tight, 0));
                 LineShown?.Invoke(place);
                 foreach (var wait in show(line, colors[place % colors.Count]))
                     yield return wait;
             }
         }
+    }
+
+    // Where the reels reach the window's edge, as they do upright, the value stays whole inside it.
+    void PlaceTag(Vector2 place)
+    {
+        tag.Position = place;
+        var inside = ToLocal(new Vector2(Stage.Root.CanvasBounds.Left + Space.Tight, 0)).X - ToLocal(new Vector2(tag.CanvasBounds.Left, 0)).X;
+        if (inside > 0)
+            tag.X += inside;
     }
 
     IEnumerable<Wait> Drawn(ShownLine line, SKColor color)
