@@ -10,6 +10,7 @@ namespace Lantern.Games.Lottery.Screen;
 public sealed partial class UIGame40Root : TableRoot, ITableRoot
 {
     const float CompletionSeconds = 3;
+    const float ModeBoxWidth = 290;
 
     readonly bool isSingleLayout = Edition.Current.IsLotterySingleLayout;
     readonly ScreenFloor floor;
@@ -51,7 +52,8 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         openVideo = new IconButton("video", () => live.Open()) { Name = "OpenVideo", Sound = null, Visible = false };
         bar.Tools.Add(openVideo);
         dropDown.onItemEvent += ChooseEntry;
-        var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(260) }.Tall(Space.Control);
+        // The longest mode's name stands clear of the chevron.
+        var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(ModeBoxWidth) }.Tall(Space.Control);
         var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { gameMiddle.Fill() };
         gamePage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, sheet.Growing(), new Row { new Node().Growing(), buttonConbet.Sized(200, Space.Control) })
             .Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Small)), keys);
