@@ -12,6 +12,8 @@ public sealed class ReelTests
     [Theory]
     [InlineData(0, new[] { 3.3, 3.8, 4.3, 4.8, 5.3 })]
     [InlineData(1, new[] { 0.83, 1, 4.3, 4.8, 5.3 })]
+    [InlineData(0.05f, new[] { 1.13, 3.8, 4.3, 4.8, 5.3 })]
+    [InlineData(0.2f, new[] { 1.03, 3.8, 4.3, 4.8, 5.3 })]
     [InlineData(600, new[] { 0.83, 1, 1.17, 1.33, 1.5 })]
     public void The_reels_rest_in_turn_and_sooner_when_they_are_late(float catchUp, double[] seconds) =>
         Assert.Equal(seconds, Enumerable.Range(0, 5).Select(reel => Math.Round(new ReelTiming().Spin(reel, catchUp).RestsAt, 2)));

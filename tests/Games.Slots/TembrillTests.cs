@@ -122,6 +122,7 @@ public sealed class TembrillTests
         var triggered = player.Stage.Time;
         Assert.Equal(("99,990", "200"), (player.Wait(0.5).TextOf("Credit"), player.TextOf("Win")));
         Assert.Equal(("99,990", "200", true), (player.Wait(4.4).TextOf("Credit"), player.TextOf("Win"), player.Sees("BetMenu")));
+        Assert.Equal([12f, 12f, 12f], player.FindAll<BigLight>().Select(light => light.FPS));
         Assert.Equal(("100,190", "0", false), (player.Wait(0.5).TextOf("Credit"), player.TextOf("Win"), player.Sees("BetMenu")));
 
         Assert.Empty(player.Wait(0.9).Sent<CS_SUBS_GAME_START>(SUBS_GAME_SMALLGAME_START));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lantern.Engine.Effects;
 using Lantern.Games.Slots.Tembrill;
 using static Lantern.Games.Slots.Tests.Machine18.Ana;
 using static Lantern.Games.Slots.Tests.RoomAnswers;
@@ -47,6 +48,23 @@ public sealed class PresentationTests
 
         Assert.InRange(shown, seconds - 0.05, seconds + 0.1);
         Assert.Equal(massive, opened);
+    }
+
+    [Theory]
+    [InlineData("fish", 50)]
+    [InlineData("clams", 15)]
+    public void Winning_fish_move_at_fifty_frames_a_second_and_winning_clams_at_fifteen(string row, float fps)
+    {
+        using var player = Enter(Merge(Table, """{"betCnt":200,"betArry":[200]}"""));
+        var answer = row == "clams"
+            ? Merge(StartTrig, """{"iBet":200,"bHaveSmallGame":false,"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"SC"},{"posX":1,"posY":1,"Symbol":"SC"},{"posX":2,"posY":2,"Symbol":"SC"}],"winScore":50}],"iTotalWinScore":100}""")
+            : Merge(StartWin, $$"""{"iBet":200,"iLineBolck":{{GridGf}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"GF"},{"posX":1,"posY":0,"Symbol":"GF"},{"posX":2,"posY":1,"Symbol":"GF"}],"winScore":50}],"iTotalWinScore":100}""");
+
+        player.Click("Spin").Hear18(1, Fish(answer)).WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8);
+        var moving = player.Step().FindAll<UISpriteAnimation>();
+
+        Assert.Equal(3, moving.Count);
+        Assert.All(moving, animation => Assert.Equal(fps, animation.FPS));
     }
 
     [Fact]

@@ -13,7 +13,6 @@ public sealed partial class UIGame18Root
     const int _PAY_LINE_MAX_SHOW_ = 5;
     const int _cubeFlickerTimes = 3;
     const int FishFrames = 12;
-    const float FishFps = 14;
 
     static readonly SKColor[] _SCROLL_LIGHT_COLOR_ =
     [
@@ -145,9 +144,17 @@ public sealed partial class UIGame18Root
         if (TembrillProfile.Rings.TryGetValue(symbol, out var ring))
         {
             var skin = TembrillProfile.Skin;
-            cabinet.Cells.Play(cell, skin.Frames($"symbol_{symbol}", FishFrames), FishFps, skin.Picture($"cell_{ring}"));
+            cabinet.Cells.Play(cell, skin.Frames($"symbol_{symbol}", FishFrames), FramesPerSecond(symbol), skin.Picture($"cell_{ring}"));
         }
     }
+
+    /// <summary>A fish swims at 50 frames a second, the clam's screen flickers at 15 and the wild's words run at 30.</summary>
+    static float FramesPerSecond(string symbol) => symbol switch
+    {
+        Scatter => 15,
+        Wind => 30,
+        _ => 50,
+    };
 
     void SkipSettlement()
     {

@@ -7,7 +7,9 @@ public sealed class BigLight : UISpriteAnimation
 {
     const int Frames = 6;
 
-    public BigLight(SKColor color)
+    /// <param name="color">The bulbs' tint.</param>
+    /// <param name="fps">The pace at which they run, in frames a second.</param>
+    public BigLight(SKColor color, float fps = 10)
         : base(Enumerable.Range(1, Frames).Select(frame => $"slots/big_light_{frame:00}")) =>
-        (Tint, FPS, Loop, AutoPlay) = (color, 10, true, true);
+        (Tint, FPS, Loop, AutoPlay) = (color, fps, true, true);
 }

@@ -34,9 +34,10 @@ public sealed record ReelTiming
         var passes = (int)MathF.Ceiling(quanshu * (Phase(timeRoll + delay) / (timeRoll + delay)));
         return new ReelPlan(raise, Math.Max(passes, 1), pass, Phase(timeDown), Phase(timeRebound));
 
+        // A phase takes what is left of the reel's budget, at most its own length; a late reel only ever gets shorter.
         float Phase(float nominal)
         {
-            var seconds = budget <= 0 ? 0 : budget < nominal ? nominal - budget : nominal;
+            var seconds = Math.Clamp(budget, 0, nominal);
             budget -= nominal;
             return seconds;
         }

@@ -37,11 +37,11 @@ sealed class ReefCabinet : Node
 
     public WayFlash Ways { get; }
 
-    /// <summary>Bulbs run round some cells, until the next stop.</summary>
+    /// <summary>Bulbs run round some cells, at 12 frames a second, until the next stop.</summary>
     public void PlayLightFrame(IEnumerable<Rules.Slots.Cell> cells)
     {
         foreach (var cell in cells)
-            Cells.Add(new BigLight(Palette.Accent) { Position = Reels.PlaceOf(cell) }.Sized(Reels.CellSize));
+            Cells.Add(new BigLight(Palette.Accent, fps: 12) { Position = Reels.PlaceOf(cell) }.Sized(Reels.CellSize));
     }
 
     /// <summary>Ends every show, and leaves the reels at rest on their grid.</summary>
