@@ -72,5 +72,4 @@ public enum enLanguage_Big2
     KEY_GAME14_FullH = 85,
     KEY_GAME14_FourAK = 86,
     KEY_GAME14_StraightF = 87,
-    KEY_GAME14_GAME_NUMBER_LABEL = 90,
 }

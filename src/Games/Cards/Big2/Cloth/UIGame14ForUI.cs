@@ -53,8 +53,8 @@ public sealed class UIGame14ForUI : Node
     {
         var number = int.TryParse(roomId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id.ToString(CultureInfo.InvariantCulture) : roomId;
         roomLine.Text = $"{RoomTexts.GetRoomType(roomType)} {number}".Trim();
-        stakeLine.Text = Phrase.Of(() => $"{LocManager.GetText(KEY_GAME14_STAKE)}: {MoneyConvert.GetThousandsSeparator(stake)}");
-        gameLine.Text = Phrase.Of(() => $"{LocManager.GetText(KEY_GAME14_GAME_NUMBER_LABEL)}:{gameNumber.ToString(CultureInfo.InvariantCulture)}");
+        stakeLine.Text = $"{LocManager.GetText(KEY_GAME14_STAKE)}: {MoneyConvert.GetThousandsSeparator(stake)}";
+        gameLine.Text = $"P:{gameNumber.ToString(CultureInfo.InvariantCulture)}";
     }
 
     /// <summary>The most seconds that one digit picture shows; a longer countdown shows its seconds in the caption until then.</summary>

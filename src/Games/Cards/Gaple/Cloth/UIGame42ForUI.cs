@@ -44,11 +44,9 @@ public sealed class UIGame42ForUI : Node
     public void SetRoomId(int roomType, string roomId) =>
         roomLine.Text = $"{RoomTexts.GetRoomType(roomType)} {roomId.PadLeft(3, '0')}";
 
-    public void SetStakes(long stake) => stakeLine.Text = Phrase.Of(() =>
-        $"<color=#ECABFFFF>{LocManager.GetText(enLanguage_Gaple.KEY_GAME42_STAKE_LABEL)} </color>{MoneyConvert.GetThousandsSeparator(stake)}");
+    public void SetStakes(long stake) => stakeLine.Text = $"<color=#ECABFFFF>Bind: </color>{MoneyConvert.GetThousandsSeparator(stake)}";
 
-    public void SetUniqueId(int gameNumber) =>
-        gameLine.Text = Phrase.Of(() => $"{LocManager.GetText(enLanguage_Gaple.KEY_GAME42_GAME_NUMBER_LABEL)} : {gameNumber}");
+    public void SetUniqueId(int gameNumber) => gameLine.Text = $"P : {gameNumber}";
 
     /// <summary>Counts the seconds before a game down, each number with a pulse and a tick.</summary>
     public void StartWaitCountdown(int milliseconds)
