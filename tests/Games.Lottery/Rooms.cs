@@ -147,6 +147,17 @@ static class Rooms
                 ? (frame.Title.ToString(), player.TextOf("Message"), player.Sees("Cancel"), frame.CloseButton.IsShown)
                 : null;
 
+        /// <summary>A row's odds, discount and subtotal, as the panel of a room type shows them.</summary>
+        public (string Odds, string Discount, string Subtotal) Figures(int family, int row = 0) =>
+            (player.TextOf($"Panel{family}/Row{row}/TextOdds"), player.TextOf($"Panel{family}/Row{row}/TextDis"), player.TextOf($"Panel{family}/Row{row}/TextSubtotal"));
+
+        /// <summary>The panel's total stake, discount and price.</summary>
+        public (string Bet, string Discount, string Total) Totals(int family) =>
+            (player.TextOf($"Panel{family}/TotalBet"), player.TextOf($"Panel{family}/TotalDis"), player.TextOf($"Panel{family}/Total"));
+
+        /// <summary>Confirms, says OK, and gives the one request of bets that went out.</summary>
+        public string ConfirmedBets() => Assert.Single(player.ConfirmKey().Ok().BetRequests());
+
         /// <summary>The bets of every request sent, as the text of their lists.</summary>
         public string[] BetRequests() =>
             [.. player.SentFrames.Select(frame => Wire.TryRead(frame, out CS_CMD_GAME_MESSAGE? request) ? request : null)

@@ -18,7 +18,7 @@ public class WrittenBebas2DTests
 
         Assert.Equal(
             """{"betLists":[{"countryType":4,"roomType":5,"betType":301,"periode":"","betNumber":"07","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":3000,"betType_2":0,"betActualJetton":0,"bet_time":""}]}""",
-            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
+            player.ConfirmedBets());
     }
 
     [Fact]

@@ -11,13 +11,13 @@ public class WrittenBebasTests
     public void Each_row_bets_on_its_own_digit_and_the_rows_go_out_in_order()
     {
         using var player = Panel(4, true, [Bebas()]).Play("3=2;8=1");
-        Assert.Equal(("1.5x", "570", "1,430"), (player.TextOf("Panel4/Row2/TextOdds"), player.TextOf("Panel4/Row2/TextDis"), player.TextOf("Panel4/Row2/TextSubtotal")));
-        Assert.Equal(("3,000", "855", "2,145"), (player.TextOf("Panel4/TotalBet"), player.TextOf("Panel4/TotalDis"), player.TextOf("Panel4/Total")));
+        Assert.Equal(("1.5x", "570", "1,430"), player.Figures(4, 2));
+        Assert.Equal(("3,000", "855", "2,145"), player.Totals(4));
 
         Assert.Equal(
             """{"betLists":[{"countryType":4,"roomType":4,"betType":201,"periode":"","betNumber":"2","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":2000,"betType_2":0,"betActualJetton":0,"bet_time":""},""" +
             """{"countryType":4,"roomType":4,"betType":201,"periode":"","betNumber":"7","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":1000,"betType_2":0,"betActualJetton":0,"bet_time":""}]}""",
-            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
+            player.ConfirmedBets());
     }
 
     [Fact]

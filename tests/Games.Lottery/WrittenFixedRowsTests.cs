@@ -30,7 +30,7 @@ public class WrittenFixedRowsTests
 
         Assert.Equal(
             """{"betLists":[{"countryType":4,"roomType":12,"betType":1003,"periode":"","betNumber":"0","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":1000,"betType_2":0,"betActualJetton":0,"bet_time":""}]}""",
-            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
+            player.ConfirmedBets());
     }
 
     [Fact]

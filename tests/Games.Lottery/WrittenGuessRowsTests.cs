@@ -20,11 +20,11 @@ public class WrittenGuessRowsTests
         using var player = Panel(8, true, Guesses()).Play("1/0;1=2");
         Assert.Equal(("1.950", "1.900"), (player.TextOf("Panel8/Row0/Type0/TextOdds"), player.TextOf("Panel8/Row0/Type1/TextOdds")));
         Assert.Equal(("100", "1,900"), (player.TextOf("Panel8/Row0/TextDis"), player.TextOf("Panel8/Row0/TextSubtotal")));
-        Assert.Equal(("2,000", "100", "1,900"), (player.TextOf("Panel8/TotalBet"), player.TextOf("Panel8/TotalDis"), player.TextOf("Panel8/Total")));
+        Assert.Equal(("2,000", "100", "1,900"), player.Totals(8));
 
         Assert.Equal(
             """{"betLists":[{"countryType":4,"roomType":8,"betType":601,"periode":"","betNumber":"0","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":2000,"betType_2":0,"betActualJetton":0,"bet_time":""}]}""",
-            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
+            player.ConfirmedBets());
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class WrittenGuessRowsTests
         using var player = Panel(9, true, Guesses(multiple: 1)).Play("1/0;1=100;1/0");
 
         Assert.Equal(("", "", "100"), (player.TextOf("Panel9/Row0/TextDis"), player.TextOf("Panel9/Row0/TextSubtotal"), player.Find<Panels.EntryField>("Panel9/Row0/ButtonBet").Value));
-        Assert.Equal(("-", "-", "-"), (player.TextOf("Panel9/TotalBet"), player.TextOf("Panel9/TotalDis"), player.TextOf("Panel9/Total")));
+        Assert.Equal(("-", "-", "-"), player.Totals(9));
     }
 
     // Leaving TENGAH TEPI empties only the row last touched; the others keep their entries for the player's return.
@@ -73,7 +73,7 @@ public class WrittenGuessRowsTests
         player.Click("Back").Wait(0.5).Family(8);
 
         Assert.Equal(("1", ""), (player.Find<Panels.EntryField>("Panel8/Row0/ButtonBet").Value, player.Find<Panels.EntryField>("Panel8/Row1/ButtonBet").Value));
-        Assert.Equal(("1,000", "50", "950"), (player.TextOf("Panel8/TotalBet"), player.TextOf("Panel8/TotalDis"), player.TextOf("Panel8/Total")));
+        Assert.Equal(("1,000", "50", "950"), player.Totals(8));
     }
 
     // MIDDLE reads the room's entries of its own type and EDGE every other, the later overriding the earlier; DASAR its own types only.

@@ -18,7 +18,7 @@ public class WrittenNagaTests
 
         Assert.Equal(
             """{"betLists":[{"countryType":4,"roomType":6,"betType":401,"periode":"","betNumber":"042","odds":0,"odds_1":0,"odds_2":0,"disc":2850,"betJetton":1000,"betType_2":0,"betActualJetton":715,"bet_time":""}]}""",
-            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
+            player.ConfirmedBets());
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public class WrittenNagaTests
     {
         using var player = Panel(6, true, [Naga()]).Play("@1.0;k:0421000;@1.2;k:d");
 
-        Assert.Equal(("-", "", ""), (player.TextOf("Panel6/Row0/TextOdds"), player.TextOf("Panel6/Row0/TextDis"), player.TextOf("Panel6/Row0/TextSubtotal")));
+        Assert.Equal(("-", "", ""), player.Figures(6));
         Assert.Equal("-", player.TextOf("Panel6/Total"));
     }
 

@@ -12,12 +12,12 @@ public class WrittenPairRowsTests
     public void A_row_of_two_picks_shows_the_room_s_odds_and_its_figures_and_sends_the_first_pick_first()
     {
         using var player = Panel(13, true, [Pairs()]).Play("1#3=2;1#0=0;1=100");
-        Assert.Equal(("3.5x", "5,000", "95,000"), (player.TextOf("Panel13/Row0/TextOdds"), player.TextOf("Panel13/Row0/TextDis"), player.TextOf("Panel13/Row0/TextSubtotal")));
-        Assert.Equal(("100,000", "5,000", "95,000"), (player.TextOf("Panel13/TotalBet"), player.TextOf("Panel13/TotalDis"), player.TextOf("Panel13/Total")));
+        Assert.Equal(("3.5x", "5,000", "95,000"), player.Figures(13));
+        Assert.Equal(("100,000", "5,000", "95,000"), player.Totals(13));
 
         Assert.Equal(
             """{"betLists":[{"countryType":4,"roomType":13,"betType":2015,"periode":"","betNumber":"0","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":100000,"betType_2":2001,"betActualJetton":0,"bet_time":""}]}""",
-            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
+            player.ConfirmedBets());
     }
 
     // The least bet, the steps, and the tip: a whole pair without an amount is told by the limits, even where they start at 0.
@@ -46,7 +46,7 @@ public class WrittenPairRowsTests
         Assert.Equal(LocManager.GetText(KEY_GAMETYPE_GUESS), player.Find<UIDropDown>("Panel13/Row0/Choice2").CurText);
         Assert.Equal(
             """{"betLists":[{"countryType":4,"roomType":13,"betType":2001,"periode":"","betNumber":"0","odds":0,"odds_1":0,"odds_2":0,"disc":0,"betJetton":100000,"betType_2":2014,"betActualJetton":0,"bet_time":""}]}""",
-            Assert.Single(player.ConfirmKey().Ok().BetRequests()));
+            player.ConfirmedBets());
     }
 
     [Fact]

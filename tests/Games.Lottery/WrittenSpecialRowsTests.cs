@@ -35,7 +35,7 @@ public class WrittenSpecialRowsTests
         var room = Room(1, Odds((1, 30_000_000), (5, 700_000)), Disc(2500, 2000, 1000), 1000, 50_000_000);
         using var player = Panel(1, true, [room]).Play("1:1234;1=5;2:  47;2=10");
         Assert.Equal(("1,250", "3,750"), (player.TextOf("Panel1/Row0/TextDis"), player.TextOf("Panel1/Row0/TextSubtotal")));
-        Assert.Equal(("15,000", "2,250", "12,750"), (player.TextOf("Panel1/TotalBet"), player.TextOf("Panel1/TotalDis"), player.TextOf("Panel1/Total")));
+        Assert.Equal(("15,000", "2,250", "12,750"), player.Totals(1));
 
         Assert.Equal([Request(Bet(1, 1, "1234", 5_000, 2500, 3_750), Bet(1, 5, "47", 10_000, 1000, 9_000))], player.ConfirmKey().Ok().BetRequests());
     }
@@ -59,6 +59,6 @@ public class WrittenSpecialRowsTests
         var rows = player.LotteryScreen.CurrentPanel!.Descendants().OfType<Panels.BetRow>().ToList();
         Assert.Equal(20, rows.Count(row => row.Visible));
         Assert.All(rows, row => Assert.True(row.IsEmpty && row.Typed == 0));
-        Assert.Equal(("-", "-", "-"), (player.TextOf("Panel1/TotalBet"), player.TextOf("Panel1/TotalDis"), player.TextOf("Panel1/Total")));
+        Assert.Equal(("-", "-", "-"), player.Totals(1));
     }
 }

@@ -2,14 +2,12 @@ using System.Text.Json.Nodes;
 using Lantern.Scenes.Gaple;
 using static Lantern.Games.Cards.Gaple.enLanguage_Gaple;
 using static Lantern.Games.Cards.Tests.Gaple.Room501;
+using static Lantern.Games.Cards.Tests.ChatPages;
 
 namespace Lantern.Games.Cards.Tests.Gaple;
 
 public class WrittenChatTests
 {
-    static List<JsonNode> Said(Player player) =>
-        [.. player.SentFrames.Select(frame => JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 17)];
-
     static (int?, string?) Content(JsonNode said) => ((int?)said["body"]!["content"]!["type"], (string?)said["body"]!["content"]!["tent"]);
 
     [Fact]
@@ -70,13 +68,6 @@ public class WrittenChatTests
     public void A_closed_page_slides_out_in_a_quarter_of_a_second_lying_and_in_four_tenths_upright(bool isUpright, double seconds)
     {
         using var player = Table();
-        if (isUpright)
-            player.Turn().Wait(0.5);
-        player.Click("Chat").Wait(0.7);
-
-        player.Click("Close").Wait(seconds - 0.1);
-        Assert.True(player.Sees<UIGame4ChatPage>());
-        player.Wait(0.1);
-        Assert.False(player.Sees<UIGame4ChatPage>());
+        SlidesOutIn(player, isUpright, seconds);
     }
 }

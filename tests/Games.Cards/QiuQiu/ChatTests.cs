@@ -1,13 +1,10 @@
-using System.Text.Json.Nodes;
 using static Lantern.Games.Cards.Tests.QiuQiu.WrittenTable;
+using static Lantern.Games.Cards.Tests.ChatPages;
 
 namespace Lantern.Games.Cards.Tests.QiuQiu;
 
 public class ChatTests
 {
-    static List<JsonNode> Said(Player player) =>
-        [.. player.SentFrames.Select(frame => JsonNode.Parse(frame)!).Where(frame => (int?)frame["cmd"] == 17)];
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -46,15 +43,7 @@ public class ChatTests
     public void A_closed_page_slides_out_in_a_quarter_of_a_second_lying_and_in_four_tenths_upright(bool isUpright, double seconds)
     {
         using var player = Enter();
-        if (isUpright)
-            player.Turn().Wait(0.5);
-        player.Click("Chat").Wait(0.7);
-        var close = player.Find<UIGame4ChatPage>().Descendants().OfType<IconButton>().First(button => button.IsShown);
-
-        player.Click(close).Wait(seconds - 0.1);
-        Assert.True(player.Sees<UIGame4ChatPage>());
-        player.Wait(0.1);
-        Assert.False(player.Sees<UIGame4ChatPage>());
+        SlidesOutIn(player, isUpright, seconds);
     }
 
     static string Chat(int type, string content) => $$$$"""{"cmd":17,"body":{"playerId":"3001","content":{"type":{{{{type}}}},"tent":"{{{{content}}}}"}}}""";
