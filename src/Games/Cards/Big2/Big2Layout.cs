@@ -15,20 +15,25 @@ static class Big2Layout
         new(-474, -150, -226, -280),
     ];
 
-    public static readonly Spot Hand = new(40, 250, 0, 330);
-    public static readonly Spot Groups = new(-120, 116, 250, 214);
-    public static readonly Spot TurnButtons = new(179, 116, 0, 130);
+    /// <summary>Lying wide, the hand rests on the felt inside the rail, a lifted card still under the turn buttons.</summary>
+    public static readonly Spot Hand = new(40, 184, 0, 330);
+    public static readonly Spot Groups = new(-120, 72, 250, 214);
+    public static readonly Spot TurnButtons = new(179, 72, 0, 130);
     public static readonly Spot Combinations = new(426, 58, 0, 26);
-    /// <summary>In portrait the notice stands in the open felt over the combinations, under the own play and clear of the side seats' plays.</summary>
-    public static readonly Spot Notice = new(40, 70, 0, -14);
-    public static readonly Spot OwnPlay = new(250, 40, 0, -70);
-    public static readonly Spot Banner = new(0, 0, 0, -190);
-    public static readonly Spot Countdown = new(0, -40, 0, -150);
+    /// <summary>
+    /// The notice stands over the turn buttons; upright, under the own play, so that the combinations keep below the plays
+    /// and the emblem that they are laid on.
+    /// </summary>
+    public static readonly Spot Notice = new(40, 30, 0, -50);
+    public static readonly Spot OwnPlay = new(250, -20, 0, -106);
+    public static readonly Spot Banner = new(0, -28, 0, -236);
+    /// <summary>Upright, the countdown stands on the emblem, which the upright felt draws in its upper half, where the plays lie.</summary>
+    public static readonly Spot Countdown = new(0, -40, 0, -120);
     /// <summary>
     /// A tip stands in the open middle of the felt, clear of the turn buttons and of the lifted cards; upright, below the side seats'
     /// plates and above their plays.
     /// </summary>
-    public static readonly Spot Tip = new(0, 0, 0, -154);
+    public static readonly Spot Tip = new(0, 0, 0, -166);
 
     /// <summary>Which way a seat's marks lean, towards the middle: -1 leans left, 1 right.</summary>
     public static int SideOf(int place, bool portrait) => place switch
@@ -44,9 +49,9 @@ static class Big2Layout
     /// </summary>
     public static Vector2 TowardMiddle(int place, bool portrait) => place switch
     {
-        0 => portrait ? new(0, 140) : new(0, 150),
-        1 => portrait ? new(-110, 196) : new(-190, 10),
-        3 => portrait ? new(110, 196) : new(190, 10),
+        0 => portrait ? new(0, 130) : new(0, 140),
+        1 => portrait ? new(-110, 160) : new(-190, 10),
+        3 => portrait ? new(110, 160) : new(190, 10),
         _ => new(0, -150),
     };
 
