@@ -29,9 +29,12 @@ public sealed class UIGame42DeckTracker : Node
         strip.Padded(new Insets(8, 4)).Add(row);
         panel.Add(panelTiles);
         shield.Clicked += _ => Close();
-        this.Named("Tracker").Sized(TileCode.MostPips * Pitch + 60, 72).Add(shield.Hidden(), strip, panel.At(0, 96).Hidden());
+        this.Named("Tracker").Sized(TileCode.MostPips * Pitch + 60, 72).Add(shield.Hidden(), strip, panel.Hidden());
         Visible = false;
     }
+
+    // Lying wide the strip stands at the top of the table and opens downwards; upright it stands over the hand and opens upwards.
+    protected override void Arrange(bool portrait) => panel.At(0, portrait ? -96 : 96);
 
     /// <summary>What the counters show, pip by pip.</summary>
     public IEnumerable<int> Shown => counters.Select(counter => counter.Target);

@@ -61,7 +61,8 @@ public sealed class UIGame42ResultPage : Page
 
     protected override void Arrange(bool portrait)
     {
-        banner.At(0, portrait ? -160 : -40);
+        // The banner stands in the open felt between the line of play and the own hand, so that the line stays in sight under it.
+        banner.At(portrait ? 24 : 0, portrait ? 330 : 150).Scale = new Vector2(0.8f);
         rows.At(0, portrait ? 40 : 20).Sized(portrait ? 600 : 680, null);
     }
 
