@@ -19,11 +19,14 @@ public static class PointLayout
     public static readonly Seating mSetOpenSet =
         new([], [0], [0, 3], [0, 3, 4], [0, 3, 4, 5], [0, 1, 3, 4, 6], [0, 1, 2, 3, 4, 5], [0, 1, 2, 3, 4, 5, 6]);
 
-    /// <summary>The seven places, clockwise from the player's.</summary>
+    /// <summary>
+    /// The seven places, clockwise from the player's. At the far side seats the chips in hand stand under the tiles, clear of them
+    /// and of the plate however high a winner's stack grows.
+    /// </summary>
     public static readonly IReadOnlyList<SeatPlace> Places = Around(
         new(At(-0.76f, -1.02f), At(0.17f, -0.98f), At(0.92f, -1.1f), At(0, -0.47f), At(-0.52f, -0.84f)),
         new(At(-2.36f, -0.66f), At(-1.53f, -0.68f), At(-1.42f, -1.1f), At(-1.02f, -0.2f), At(-1.14f, -1.16f)),
-        new(At(-2.9f, 0.78f), At(-1.93f, 0.4f), At(-2.14f, -0.04f), At(-1.27f, 0.34f), At(-1.84f, 0.02f)),
+        new(At(-2.9f, 0.78f), At(-1.93f, 0.4f), At(-2.0f, -0.24f), At(-1.27f, 0.34f), At(-1.6f, -0.1f)),
         new(At(-1.14f, 2.0f), At(-1.1f, 0.96f), At(-1.68f, 0.92f), At(-0.74f, 0.46f), At(-0.58f, 1.17f)));
 
     public static readonly Vector3 MiddlePile = At(0, 0.84f);
