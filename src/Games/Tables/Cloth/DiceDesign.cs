@@ -10,7 +10,10 @@ public abstract class DiceDesign(BoardPlan landscape, BoardPlan portrait, FaceSe
     public override Node PrintOf(BetArea area, float odds)
     {
         var subject = area.Numbers.Count > 0 ? new FaceRow().Showing(faces, area.Numbers) : NameOf(area);
-        return new Column { Align = Align.Stretch }.With(subject.Growing(), PayoutOf(odds)).Fill(new Insets(4, 5, 4, 3));
+        // The odds keep to the bottom left corner: the player's chip and stake take the bottom right one, beside them, not over them.
+        var payout = PayoutOf(odds);
+        payout.Align = TextAlign.Left;
+        return new Column { Align = Align.Stretch }.With(subject.Growing(), payout).Fill(new Insets(4, 5, 4, 3));
     }
 
     protected static Label PayoutOf(float odds) => new(SmallPrint, PayoutText(odds)) { Visible = odds > 0 };

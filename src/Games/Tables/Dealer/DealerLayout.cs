@@ -10,9 +10,9 @@ static class DealerLayout
     public static readonly (WhirlPlace, WhirlPlace) Video = (Box(12, 60, 284, 160), TallBox(12, 64, 356, 200));
     public static readonly (WhirlPlace, WhirlPlace) Countdown = (Box(304, 60, 184, 160), TallBox(376, 64, 252, 200));
     public static readonly (WhirlPlace, WhirlPlace) DataPages = (Box(496, 60, 628, 160), TallBox(8, 360, 624, 580));
-    public static readonly (WhirlPlace, WhirlPlace) Board = (Box(12, 225, 1112, 340), TallBox(8, 328, 624, 612));
+    public static readonly (WhirlPlace, WhirlPlace) Board = (Box(12, 225, 1112, 340), TallBox(8, 360, 624, 580));
 
-    // Upright, an open page starts under the strip of announcements, which stands between it and its buttons.
+    // Upright, the board and an open page start under the strip of announcements, which stands between them and the page buttons.
     public static readonly (WhirlPlace, WhirlPlace) Broadcast = (Box(288, 214, 560, 28), TallBox(40, 326, 560, 28));
     public static readonly (WhirlPlace, WhirlPlace) Bar = (Box(224, 570, 900, 66), TallBox(12, 998, 616, 132));
     public static readonly (WhirlPlace, WhirlPlace) Result = (Box(288, 532, 560, 104), TallBox(20, 1002, 600, 124));

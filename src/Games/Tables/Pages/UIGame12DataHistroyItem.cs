@@ -36,7 +36,7 @@ public sealed class UIGame12DataHistroyItem : TableDialog
         Body.Add(result, head, rows);
     }
 
-    public static void OpenHistroyItem(int proide, string type, DealerSounds sounds) =>
+    public static UIGame12DataHistroyItem OpenHistroyItem(int proide, string type, DealerSounds sounds) =>
         UGUITools.Push(nameof(UIGame12DataHistroyItem), () => new UIGame12DataHistroyItem(proide, type, sounds));
 
     public void SetData(SC_SUBS_QUERY_HISTORY_Detail detail)

@@ -52,6 +52,18 @@ public sealed class UIGame7DataBase : Box
             ShowDataPage(null);
     }
 
+    /// <summary>
+    /// Upright the panel is itself a dialogue over the board, so a dialogue opened from it takes its place while it is open,
+    /// rather than standing on it.
+    /// </summary>
+    public void StepBackWhile(Page page)
+    {
+        if (!IsPortrait)
+            return;
+        Visible = false;
+        page.WhenDestroyed(() => Visible = CurShowingPage is not null);
+    }
+
     protected override void Arrange(bool portrait)
     {
         head.Visible = portrait;

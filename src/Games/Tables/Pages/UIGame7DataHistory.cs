@@ -24,7 +24,8 @@ public sealed class UIGame7DataHistory : DataPage
 
         void SendHistoryDetail(GameHistory entry)
         {
-            UIGame12DataHistroyItem.OpenHistroyItem(entry.periode, entry.type, sounds);
+            var detail = UIGame12DataHistroyItem.OpenHistroyItem(entry.periode, entry.type, sounds);
+            Ancestor<UIGame7DataBase>()?.StepBackWhile(detail);
             table.Send(SUBS_QUERY_ROW_HISTORY_DETAIL, new CS_SUBS_QUERY_HISTORY_DETAIL { historyUniqueId = entry.historyUniqueId });
         }
     }
