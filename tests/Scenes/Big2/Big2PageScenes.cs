@@ -105,7 +105,7 @@ public static class Big2PageScenes
                 Member("Intan", 3, 0, 1_500, 0, 61_500),
                 Member("Bayu", 12, 1, -300, 3, 9_700),
                 Member(own, 5, 2, -800, 8, 99_200),
-                Member("Rai/n?{x}", 7, 3, -400, 4, 20_000),
+                Member("Rain", 7, 3, -400, 4, 20_000),
             ],
         },
         new()
