@@ -9,6 +9,9 @@ public sealed class GroupPanels : Node
     const float Overlap = 21;
     const float Gap = 10;
 
+    // The room that the groups have on the felt, leftwards from the first: more groups than fit there are drawn smaller.
+    const float Room = 370;
+
     public GroupPanels() => Name = "Groups";
 
     public event Action<int>? Tapped;
@@ -41,5 +44,7 @@ public sealed class GroupPanels : Node
             Add(panel);
             right -= width + Gap + 8;
         }
+
+        Scale = new Vector2(Math.Min(1, Room / Math.Max(Gap - right, 1)));
     }
 }
