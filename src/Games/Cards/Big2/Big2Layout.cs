@@ -17,16 +17,16 @@ static class Big2Layout
 
     /// <summary>Lying wide, the hand rests on the felt inside the rail, a lifted card still under the turn buttons.</summary>
     public static readonly Spot Hand = new(40, 184, 0, 330);
-    public static readonly Spot Groups = new(-120, 72, 250, 214);
-    public static readonly Spot TurnButtons = new(179, 72, 0, 130);
+    public static readonly Spot Groups = new(-120, 74, 250, 214);
+    public static readonly Spot TurnButtons = new(179, 74, 0, 130);
     public static readonly Spot Combinations = new(426, 58, 0, 26);
     /// <summary>
     /// The notice stands over the turn buttons; upright, under the own play, so that the combinations keep below the plays
     /// and the emblem that they are laid on.
     /// </summary>
-    public static readonly Spot Notice = new(40, 30, 0, -50);
+    public static readonly Spot Notice = new(40, 34, 0, -50);
     public static readonly Spot OwnPlay = new(250, -20, 0, -106);
-    public static readonly Spot Banner = new(0, -28, 0, -236);
+    public static readonly Spot Banner = new(0, -24, 0, -222);
     /// <summary>Upright, the countdown stands on the emblem, which the upright felt draws in its upper half, where the plays lie.</summary>
     public static readonly Spot Countdown = new(0, -40, 0, -120);
     /// <summary>

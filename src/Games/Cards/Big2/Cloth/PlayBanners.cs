@@ -86,7 +86,8 @@ public sealed class PlayBanners : Node
     }
 
     // Upright, the banner and its effects stand a little smaller, between the side seats.
-    protected override void Arrange(bool portrait) => (Position, Scale) = (Big2Layout.Banner.In(portrait), new Vector2(portrait ? 0.8f : 1));
+    // Lying wide the banner keeps between the top seat's plate and the notice over the turn buttons.
+    protected override void Arrange(bool portrait) => (Position, Scale) = (Big2Layout.Banner.In(portrait), new Vector2(portrait ? 0.8f : 0.85f));
 
     void Animate(Node effect)
     {
