@@ -51,7 +51,9 @@ public sealed class UIGame14Player : FourChairPlayer
         chairBadge.Add(chairNumber);
         // The ring empties with the turn, on the frame clock, and one whose time is up stays, empty, until the chair acts.
         (Head.Timer.StaysWhenOut, Head.Timer.FillsWithTimeLeft, Head.Timer.CountsFrameTime) = (true, true, true);
-        cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), cardsLeftCount);
+        // The count stands on a dark disc, so that the pattern of the card's back does not run through its figures.
+        var disc = new Box(new Skin(Palette.Shade.Faded(0.75f), Skin.Round) { Edge = Palette.Gold.Top.Faded(0.6f) }).Sized(30);
+        cardsLeft.Add(new PlayingCard().Sized(40, 56).Rotated(-8), disc, cardsLeftCount);
         // The badge rests where the seat's arrangement puts it; what rises is its content, so that turning the window mid-rise moves the rest.
         result.Add(resultRising.With(resultBack.Fill(new Insets(-14, -4)), new Row(4) { resultArrow, resultAmount }));
         // What the player means to do is written across the foot of the head, clear of the turn's arrow above it.
