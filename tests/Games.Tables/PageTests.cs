@@ -70,6 +70,18 @@ public class PageTests
     }
 
     [Fact]
+    public void Upright_a_period_s_bets_take_the_place_of_the_history_until_they_close()
+    {
+        using var player = RouletteScenes.History().Turn().Wait(0.6).OpenData("History").Click("Row1").Wait(0.5);
+
+        Assert.Single(player.FindAll<UIGame12DataHistroyItem>());
+        Assert.False(player.Sees("DataPanel"));
+        Assert.True(player.Key(Key.Escape).Wait(0.5).Sees("DataPanel"));
+        Assert.Empty(player.FindAll<UIGame12DataHistroyItem>());
+        Assert.True(player.Turn().Wait(0.6).OpenData("History").Click("Row1").Wait(0.5).Sees("DataPanel"));
+    }
+
+    [Fact]
     public void Q_and_W_turn_a_roulette_table_as_turning_the_window_does_and_leave_sic_bo_as_it_is()
     {
         using (var player = DealerMoves.Roulette())
