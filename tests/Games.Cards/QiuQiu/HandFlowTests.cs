@@ -74,10 +74,10 @@ public class HandFlowTests
     }
 
     [Theory]
-    [InlineData(""" "bShowCheck":false,"bShowBet":false,"callValue":2000,"iAllInVal":0 """, enLanguage_Domino.KEY_GAME5_TIPS_NOTE_1, "2,000")]
-    [InlineData(""" "bShowCheck":false,"bShowBet":false,"callValue":2000,"iAllInVal":50000 """, enLanguage_Domino.KEY_GAME5_TIPS_NOTE_0, "50,000")]
-    [InlineData(""" "bShowCheck":true,"bShowBet":false,"callValue":0,"iAllInVal":0 """, enLanguage_Domino.KEY_GAME5_TIPS_NOTE_2, "")]
-    public void The_players_turn_puts_up_a_tip_with_what_it_costs(string notice, enLanguage_Domino tip, string chips)
+    [InlineData(""" "bShowCheck":false,"bShowBet":false,"callValue":2000,"iAllInVal":0 """, enLanguage_Domino.KEY_GAME5_TIPS_NOTE_1, 2000)]
+    [InlineData(""" "bShowCheck":false,"bShowBet":false,"callValue":2000,"iAllInVal":50000 """, enLanguage_Domino.KEY_GAME5_TIPS_NOTE_0, 50000)]
+    [InlineData(""" "bShowCheck":true,"bShowBet":false,"callValue":0,"iAllInVal":0 """, enLanguage_Domino.KEY_GAME5_TIPS_NOTE_2, 0)]
+    public void The_players_turn_puts_up_a_tip_with_what_it_costs(string notice, enLanguage_Domino tip, long chips)
     {
         using var player = Enter().Receive(Notice(notice + ""","iAllInMost":50000,"iMyJetton":50000,"iTurnJetton":0""")).Wait(0.3);
 

@@ -60,13 +60,13 @@ public abstract partial class BettingRoot
 
     string Describe(SC_SUBS_NOTICE_BET notice) => notice switch
     {
-        { iAllInVal: > 0 } => LocManager.Format(Texts.TipAllIn, MoneyConvert.GetThousandsSeparator(notice.iAllInVal)),
-        { callValue: > 0 } => LocManager.Format(Texts.TipCall, MoneyConvert.GetThousandsSeparator(notice.callValue)),
+        { iAllInVal: > 0 } => LocManager.Format(Texts.TipAllIn, notice.iAllInVal),
+        { callValue: > 0 } => LocManager.Format(Texts.TipCall, notice.callValue),
         { bShowCheck: true } => LocManager.GetText(Texts.TipCheck),
         _ => "",
     };
 
     string Describe(SC_SUBS_BUY_JACKPOT purchase) => LocManager.Format(
         !purchase.result ? Texts.JackpotRefused : purchase.jackpotVal == 0 ? Texts.JackpotGivenUp : Texts.JackpotBought,
-        MoneyConvert.GetThousandsSeparator(purchase.jackpotVal));
+        purchase.jackpotVal);
 }
