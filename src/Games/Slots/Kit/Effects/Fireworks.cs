@@ -65,9 +65,9 @@ public sealed class Fireworks : Node
             var hot = color.Mix(SKColors.White, 0.45f);
             flash = new ParticleEmitter(new ParticleStyle("common/glow")
             {
-                Burst = 2,
+                Burst = 1,
                 Life = (0.3f, 0.4f),
-                Size = (120, 170),
+                Size = (150, 180),
                 Colors = [hot],
                 Fade = new Curve((0, 0.9f), (0.25f, 0.7f), (1, 0)),
                 Grow = new Curve((0, 0.3f), (0.3f, 1), (1, 1.3f)),
@@ -75,13 +75,13 @@ public sealed class Fireworks : Node
             });
             stars = new ParticleEmitter(new ParticleStyle("common/glow")
             {
-                Burst = 100,
+                Burst = 72,
                 Life = (1.3f, 1.8f),
                 Size = (12, 18),
                 Speed = (120, 330),
                 Gravity = new Vector2(0, 60),
                 Drag = 1.8f,
-                Stretch = 0.45f,
+                Stretch = 0.35f,
                 Colors = [color, color, hot],
                 Fade = new Curve((0, 1), (0.6f, 0.9f), (1, 0)),
                 Grow = new Curve((0, 1), (1, 0.5f)),
@@ -89,7 +89,7 @@ public sealed class Fireworks : Node
             });
             glitter = new ParticleEmitter(new ParticleStyle("common/spark")
             {
-                Burst = 26,
+                Burst = 20,
                 Life = (1.2f, 1.8f),
                 Size = (10, 16),
                 Speed = (60, 260),
