@@ -35,9 +35,6 @@ public sealed class PayTable : Grid
     /// <summary>The height of the rows in one column.</summary>
     public float HeightIn(int columns) => ((rows.Count + columns - 1) / columns * (PanelRowHeight + Space.Tight)) - Space.Tight;
 
-    /// <summary>The number of kinds of win, one row each.</summary>
-    public int Count => rows.Count;
-
     /// <summary>Sets out the rows in so many columns of this width.</summary>
     public void Lay(int columns, float width)
     {
