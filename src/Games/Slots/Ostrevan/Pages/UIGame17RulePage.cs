@@ -37,7 +37,7 @@ public sealed class UIGame17RulePage() : SlotRulePage(Look, Sheets())
         Look,
         KEY_GAME17NEW_RULE_0_0,
         Table(4, 2, PayTable.Rows.Select(row => PayCard(Look, PictureOf(row.Symbol), row.Pays, (92, 92), 72))),
-        Text(KEY_GAME17NEW_RULE_0_1));
+        Notes(Look, KEY_GAME17NEW_RULE_0_1));
 
     static RuleSheet SpecialSymbols()
     {
