@@ -9,7 +9,7 @@ static class VashkelLayout
 
     public static readonly Spot Cabinet = new(-44, -26, 0, -206);
     public static readonly Spot PayTable = new(404, -40, 0, 162);
-    public static readonly Spot Logo = new(-464, -214, 0, -484);
+    public static readonly Spot Logo = new(-464, -214, 0, -494);
     public static readonly Spot MachineLabel = new(-464, -116, -232, -460);
     public static readonly Spot Summary = new(-430, 90, 232, -446);
     public static readonly Spot Broadcast = new(0, -298, 0, -536);

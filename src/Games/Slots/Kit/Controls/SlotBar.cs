@@ -58,7 +58,7 @@ public abstract class SlotBar : Node
             new Row(Space.Tight) { betButtons[0], betFigure, betButtons[1] }.At(BetSpot),
             new Readout(other, otherBet, 96).At(new Spot(-38, 2, 216, -32)),
             new Image(Skin.Picture("plate")).Sized(168, 64).With(new Readout(KEY_WIN, win, 144)).At(new Spot(102, 2, 192, -100)),
-            new Row(Space.Small) { new Icon("eye", 32), watching }.At(new Spot(372, 2, 0, 70)),
+            new Row(Space.Small) { new Icon("eye", 32), watching }.At(new Spot(372, 2, -192, 76)),
             freeGameButton.At(SpinSpot),
             PlayerControls.Fill(),
             betMenu,

@@ -12,12 +12,14 @@ public sealed class SpinSummary : Node
     static readonly SKColor Paper = new(0xff140f22);
 
     readonly Grid columns = new(1, ColumnGap);
+    readonly WholeCards scroll;
     string text = "";
 
     public SpinSummary()
     {
         var pane = new Box(Theme.Panel with { Radius = 12, Fill = Paper }).Padded(new Insets(Space.Tight, Space.Small));
-        this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(new ScrollView(columns.FillWidth()).FillWidth()));
+        scroll = new WholeCards(columns.FillWidth());
+        this.Hidden().Add(pane.At(Anchor.Top).FillWidth().With(scroll.FillWidth()));
         Deal();
     }
 
@@ -55,7 +57,11 @@ public sealed class SpinSummary : Node
         while (columns.Children.Count > count)
             columns.Children[^1].Destroy();
         while (columns.Children.Count < count)
-            columns.Add(new SummarySheet(Paper).At(Anchor.Top).FillWidth());
+        {
+            var added = new SummarySheet(Paper).At(Anchor.Top).FillWidth();
+            added.CardsMoved += scroll.InvalidateLayout;
+            columns.Add(added);
+        }
         columns.Columns = count;
         for (var column = 0; column < count; column++)
         {
@@ -65,6 +71,28 @@ public sealed class SpinSummary : Node
 
             // Side by side, a column ends with its last card: the dots that close it would only leave an empty strip under it.
             sheet.Deal(Columns > 1 ? SummarySheet.WithoutClosingRule(shown) : shown);
+        }
+    }
+
+    /// <summary>A scroll that shows whole cards only: when they overflow the pane, it ends under the last card that fits.</summary>
+    sealed class WholeCards(Grid columns) : ScrollView(columns)
+    {
+        /// <summary>The card's rim, which lies just outside the box that the card fills.</summary>
+        const float Rim = 2;
+
+        protected override Vector2 Measure(Vector2 available)
+        {
+            var size = base.Measure(available);
+            var whole = Content.DesiredSize(new Vector2(available.X, float.PositiveInfinity)).Y;
+            if (size.Y >= whole)
+                return size;
+
+            var fitting = columns.Children.OfType<SummarySheet>()
+                .SelectMany(sheet => sheet.CardBottoms.Select(bottom => columns.ToLocal(sheet.ToCanvas(new Vector2(0, bottom))).Y + Rim))
+                .Where(bottom => bottom <= size.Y)
+                .DefaultIfEmpty(size.Y)
+                .Max();
+            return size with { Y = fitting };
         }
     }
 }

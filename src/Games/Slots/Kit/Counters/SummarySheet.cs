@@ -40,6 +40,12 @@ sealed class SummarySheet : Node
     /// <summary>The pictures of a block's symbols, for words that name a row of them rather than one combination.</summary>
     public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get; set; }
 
+    /// <summary>Where each card ends, down from the sheet's top, as last laid out.</summary>
+    public float[] CardBottoms { get; private set; } = [];
+
+    /// <summary>Raised when the cards have been laid out anew and end elsewhere than before.</summary>
+    public event Action? CardsMoved;
+
     /// <summary>Shows the words, with a card and, where it can be drawn, a symbol for each block of them.</summary>
     public void Deal(string text)
     {
@@ -62,12 +68,14 @@ sealed class SummarySheet : Node
     {
         base.LayOutChildren();
         var blocks = Blocks([.. words.ShownLines]).ToList();
-        for (var i = 0; i < Math.Min(blocks.Count, cards.Children.Count); i++)
+        var bottoms = new float[Math.Min(blocks.Count, cards.Children.Count)];
+        for (var i = 0; i < bottoms.Length; i++)
         {
             var (first, count) = (blocks[i].First, blocks[i].Lines.Count);
             var top = words.LineTop(first) - CardMargin;
             var height = (count * words.LinePitch) + (2 * CardMargin) - (words.LinePitch - words.ShownSize);
             cards.Children[i].Place(new Vector2(0, top), new Vector2(Size.X, height));
+            bottoms[i] = top + height;
             // The last two lines, the odds and the win, are short: the symbol stands at their right.
             // One symbol stands beside the last two lines, the odds and the win, which are short; a row of them stands down the
             // card's right edge, one under another as on the reels, where even a narrow pane leaves room.
@@ -78,6 +86,12 @@ sealed class SummarySheet : Node
             var (from, lines) = shown > 1 ? (first, count) : (first + Math.Max(0, count - 2), Math.Min(count, 2));
             var beside = words.LineTop(from) + ((lines * words.LinePitch) - (words.LinePitch - words.ShownSize) - across.Y) / 2;
             column.Place(new Vector2(Size.X - across.X - Inset, beside), across);
+        }
+
+        if (!bottoms.SequenceEqual(CardBottoms))
+        {
+            CardBottoms = bottoms;
+            CardsMoved?.Invoke();
         }
 
         var shownLines = words.ShownLines.ToList();

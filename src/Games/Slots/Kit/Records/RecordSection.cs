@@ -9,6 +9,20 @@ public sealed class RecordSection : Panel
         var texts = new Column(Space.Small) { new Label(skin.Title with { Size = 24 }, title) { Align = TextAlign.Left, Name = "Title" } };
         texts.Align = Align.Stretch;
         texts.Add(lines.Select(line => new Label(Theme.Body, line) { Align = TextAlign.Left, Fit = TextFit.Wrap }));
-        Add(new Row(Space.Large) { new Node { picture }.Wide(RecordGrid.FullSize.X), texts.Growing() }.Fill());
+
+        // The five-reel grid sets the picture's column; a picture of fewer reels may be drawn larger, and upright it stands over its
+        // words.
+        var isLarge = picture.Width > RecordGrid.FullSize.X;
+        var holder = new Node { picture }.Wide(isLarge ? null : RecordGrid.FullSize.X);
+        var body = new Stack(Axis.Horizontal, Space.Large) { holder, texts.Growing() }.Fill();
+        body.Arranged((stack, portrait) =>
+        {
+            var upright = portrait && isLarge;
+            (stack.Axis, stack.Align) = upright ? (Axis.Vertical, Align.Stretch) : (Axis.Horizontal, Align.Center);
+            texts.Grow = upright ? 0 : 1;
+            foreach (var label in texts.Children.OfType<Label>())
+                label.Align = upright ? TextAlign.Center : TextAlign.Left;
+        });
+        Add(body);
     }
 }

@@ -77,6 +77,9 @@ public sealed class WinLineCycle : Node
     void PlaceTag(Vector2 place)
     {
         tag.Position = place;
+
+        // Where the tag lies on the window is known only once it has been laid out at its new place.
+        Stage.LayOut();
         var inside = ToLocal(new Vector2(Stage.Root.CanvasBounds.Left + Space.Tight, 0)).X - ToLocal(new Vector2(tag.CanvasBounds.Left, 0)).X;
         if (inside > 0)
             tag.X += inside;

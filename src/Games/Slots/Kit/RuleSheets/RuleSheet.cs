@@ -39,18 +39,32 @@ public sealed class RuleSheet : Panel
     /// A picture with its explanation beside it; upright, the picture stands large over its words, so that a sheet of two or three
     /// such parts fills the tall page instead of a strip across its middle.
     /// </summary>
-    public static Node Illustrated(string? source, Phrase text)
+    public static Node Illustrated(string? source, Phrase text) =>
+        Illustrated(new Image(source).Arranged((picture, portrait) => picture.Sized(portrait ? 160 : 100)), text);
+
+    /// <summary>A drawing of any shape with its explanation, laid out as a picture is.</summary>
+    public static Node Illustrated(Node picture, Phrase text)
     {
-        var picture = new Image(source);
         var words = Text(text);
         var part = new Stack(Axis.Horizontal) { picture, words }.Fill();
         part.Arranged((stack, portrait) =>
         {
             (stack.Axis, stack.Gap) = portrait ? (Axis.Vertical, Space.Medium) : (Axis.Horizontal, Space.Large);
-            picture.Sized(portrait ? 160 : 100);
             (words.Align, words.Grow, words.FillsWidth) = portrait ? (TextAlign.Center, 0f, true) : (TextAlign.Left, 1f, false);
         });
         return new Panel(Theme.Well) { part }.Padded(new Insets(Space.Large, Space.Small));
+    }
+
+    /// <summary>Short rules that belong together, one to a line behind a mark in the machine's metal, on one sunken card.</summary>
+    public static Node Notes(SlotSkin skin, params IEnumerable<Phrase> lines)
+    {
+        var column = new Column(Space.Small) { Align = Align.Stretch };
+        column.Add(lines.Select(line => new Row(Space.Medium)
+        {
+            new Box(new Skin(skin.Metal, 2)).Sized(9).Rotated(45),
+            new Label(Theme.Body with { Size = 20 }, line) { Fit = TextFit.Wrap, Align = TextAlign.Left }.Growing(),
+        }));
+        return new Panel(Theme.Well) { column }.Padded(new Insets(Space.Large, Space.Medium));
     }
 
     public static Node Table(int landscapeColumns, int portraitColumns, IEnumerable<Node> cells) => new Grid(landscapeColumns, Space.Small)

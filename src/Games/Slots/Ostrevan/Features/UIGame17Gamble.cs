@@ -13,7 +13,9 @@ public sealed class UIGame17Gamble : FeaturePage
     const float TurnSeconds = 0.5f;
     const float _GAMBLE_TEXT_JUMP_AFTER_CARD_TURNED_TIME_ = 0.7f;
 
-    static readonly ButtonKind Black = new(Theme.Lacquer(new Gradient(new SKColor(0xff4a4658), Palette.Shade)), Palette.Text);
+    // The colour guesses are lacquer in their own colour, rimmed in gold like the suits' medallions.
+    static readonly ButtonKind Red = Rimmed(Palette.Ruby);
+    static readonly ButtonKind Black = Rimmed(new Gradient(new SKColor(0xff5a5670), Palette.Shade));
 
     readonly OstrevanSession machine;
     readonly Gamble gamble;
@@ -34,7 +36,7 @@ public sealed class UIGame17Gamble : FeaturePage
         cards = [.. Enumerable.Range(0, DoubleUp.MostCards).Select(CreateCard)];
         var suits = Enum.GetValues<enCardType>().Select(suit => Guess((enCardSelect)suit, Skin.Buttons, new Image(SuitMark((int)suit))));
         controls.Add(
-            new Row(Space.Small) { Color(enCardSelect_RED, ButtonKind.Ruby, KEY_RED), Color(enCardSelect_BLACK, Black, KEY_BLACK) }
+            new Row(Space.Small) { Color(enCardSelect_RED, Red, "red", KEY_RED), Color(enCardSelect_BLACK, Black, "black", KEY_BLACK) }
                 .At(new Spot(-340, 232, 0, 152)),
             new Row(Space.Small).With(suits).At(new Spot(340, 232, 0, 344)));
         collect = Skin.TextButton("Collect", KEY_COLLECT, () => (machine.IsMyPlayNow ? machine.SendGambleClose : leave)(), ButtonKind.Gold);
@@ -83,7 +85,12 @@ public sealed class UIGame17Gamble : FeaturePage
     static Box Tray() => new Box(Theme.Panel with { Fill = Palette.Shade.Faded(0.35f), Edge = Palette.Gold.Faded(0.2f), Shadow = default })
         .Arranged((tray, portrait) => tray.Sized(portrait ? 416 : 384, 176));
 
-    ThemedButton Color(enCardSelect guess, ButtonKind kind, Phrase text) => Guess(guess, kind, new Label(Theme.Heading, text)).Wide(168);
+    static ButtonKind Rimmed(Gradient fill) =>
+        new(Theme.Lacquer(fill) with { Edge = Palette.Gold.Faded(0.85f), EdgeWidth = 2, Gloss = 0.2f }, Palette.Text);
+
+    /// <summary>A colour's guess shows two fanned cards of that colour beside its word.</summary>
+    ThemedButton Color(enCardSelect guess, ButtonKind kind, string colour, Phrase text) =>
+        Guess(guess, kind, new Row(Space.Tight) { new Image($"slots/fan_{colour}").Sized(52, 46), new Label(Theme.Heading, text) }).Wide(176);
 
     ThemedButton Guess(enCardSelect guess, ButtonKind kind, Node mark)
     {

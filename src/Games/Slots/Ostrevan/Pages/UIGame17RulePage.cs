@@ -37,7 +37,7 @@ public sealed class UIGame17RulePage() : SlotRulePage(Look, Sheets())
         Look,
         KEY_GAME17NEW_RULE_0_0,
         Table(4, 2, PayTable.Rows.Select(row => PayCard(Look, PictureOf(row.Symbol), row.Pays, (92, 92), 72))),
-        Text(KEY_GAME17NEW_RULE_0_1));
+        Notes(Look, KEY_GAME17NEW_RULE_0_1));
 
     static RuleSheet SpecialSymbols()
     {
@@ -90,13 +90,14 @@ public sealed class UIGame17RulePage() : SlotRulePage(Look, Sheets())
 
     static RuleSheet Doubling()
     {
-        var colors = Guesses(DoubleUp.ColorTimes, [Color(Palette.Ruby), Color(Palette.Shade)]);
+        var colors = Guesses(DoubleUp.ColorTimes, [Colour("red"), Colour("black")]);
         var suits = Guesses(DoubleUp.SuitTimes, Enumerable.Range(1, 4).Select(suit => new Image($"slots/suit_{suit}").Sized(64)));
         var card = new Image(Look.Picture("card_back")) { Fit = ImageFit.Contain }.Tall(240);
         var text = Format(KEY_GAME17NEW_RULE_0_8, DoubleUp.ColorTimes, DoubleUp.SuitTimes, DoubleUp.MostCards);
         return new RuleSheet(Look, KEY_GAME17_RECORDS_GAMBLE_TITLE, Table(3, 1, [colors, card, suits]), Text(text));
 
-        static Node Color(Gradient fill) => new Box(Theme.Lacquer(fill) with { Edge = Look.Metal, EdgeWidth = 2 }).Sized(120, 64);
+        // A colour is shown as on its guess: two fanned cards of it.
+        static Node Colour(string colour) => new Image($"slots/fan_{colour}").Sized(96, 84);
 
         static Node Guesses(int times, IEnumerable<Node> choices) =>
             Card(new Column(Space.Medium) { new Row(12).With(choices), Figure($"×{times}", 48) });

@@ -15,24 +15,25 @@ public sealed class PayTable : Grid
     const float BlinkHalf = 0.02f;
     const int Blinks = 5;
     const float WinScale = 1.1f;
+    const float PanelRowHeight = 44;
 
     readonly VashkelProfile profile;
     readonly bool onRulePage;
     readonly Dictionary<int, PayRow> rows = [];
 
-    public PayTable(VashkelProfile profile, bool onRulePage = false)
-        : base(1, onRulePage ? Space.Small : Space.Tight)
+    /// <param name="ruleRows">On the rule page, the rows' height lying wide and upright, so that the rows fill the sheet.</param>
+    public PayTable(VashkelProfile profile, (float Landscape, float Portrait)? ruleRows = null)
+        : base(1, ruleRows is null ? Space.Tight : Space.Small)
     {
-        (this.profile, this.onRulePage) = (profile, onRulePage);
+        (this.profile, onRulePage) = (profile, ruleRows is not null);
+        var heights = ruleRows ?? (PanelRowHeight, PanelRowHeight);
         foreach (var type in profile.Pays.WinTypes)
-            Add(rows[type] = new PayRow(profile, type, onRulePage));
+            Add(rows[type] = new PayRow(profile, type, onRulePage, heights));
         SetOddsShow([.. profile.Pays.WinTypes.Select(type => new GameOddsUnit { type = type, odds = profile.Pays.OddsOf(type) })]);
     }
 
     /// <summary>The height of the rows in one column.</summary>
-    public float HeightIn(int columns) => ((rows.Count + columns - 1) / columns * (RowHeight + Space.Tight)) - Space.Tight;
-
-    float RowHeight => onRulePage ? 64 : 44;
+    public float HeightIn(int columns) => ((rows.Count + columns - 1) / columns * (PanelRowHeight + Space.Tight)) - Space.Tight;
 
     /// <summary>Sets out the rows in so many columns of this width.</summary>
     public void Lay(int columns, float width)
@@ -108,22 +109,23 @@ public sealed class PayTable : Grid
         readonly UIGame17ImageNumberText? digits;
         readonly ParticleEmitter[] fires;
 
-        public PayRow(VashkelProfile profile, int winType, bool onRulePage)
+        public PayRow(VashkelProfile profile, int winType, bool onRulePage, (float Landscape, float Portrait) heights)
             : base(Theme.Well with { Fill = Palette.Shade.Faded(0.55f), Edge = profile.Skin.Metal.Faded(0.35f), Radius = 10 })
         {
             (this.profile, this.winType, this.onRulePage, Name) = (profile, winType, onRulePage, $"PayRow{winType}");
-            var height = onRulePage ? 64f : 44f;
-            words = new Label(Theme.Amount with { Size = onRulePage ? 20 : 22, Color = profile.Skin.Metal.Middle }) { Name = $"Odds{winType}" };
-            digits = profile.HasOddsDigits ? new UIGame17ImageNumberText(profile.Skin.Digits, height * 0.6f).Named($"OddsDigits{winType}") : null;
+            var height = Math.Min(heights.Landscape, heights.Portrait);
+            words = new Label(Theme.Amount with { Size = 22, Color = profile.Skin.Metal.Middle }) { Name = $"Odds{winType}" };
+            digits = profile.HasOddsDigits ? new UIGame17ImageNumberText(profile.Skin.Digits, Math.Min(height * 0.6f, 44)).Named($"OddsDigits{winType}") : null;
             Lit = new Image(profile.Skin.Picture("row_lit")) { Fit = ImageFit.Stretch, Alpha = 0 }.Fill(-4);
             fires = [.. new[] { -1, 1 }.Select(side => new ParticleEmitter(Flame).At(Anchor.Center, side * 8, 6))];
             var odds = new Row(Space.Tight) { new Label(Theme.Amount with { Size = 18, Color = Palette.Text }, "×") };
             odds.Add(digits is null ? words : digits);
             odds.Visible = !onRulePage || profile.HasOddsDigits;
             var sentence = words;
-            this.Tall(height).Padded(new Insets(Space.Small, 0)).Add(
+            var symbols = Symbols(heights);
+            this.Arranged((row, portrait) => row.Tall(portrait ? heights.Portrait : heights.Landscape)).Padded(new Insets(Space.Small, 0)).Add(
                 Lit,
-                new Row(Space.Small) { Symbols(height * 0.78f).Growing(), onRulePage && !profile.HasOddsDigits ? sentence.Growing(1.4f) : odds }
+                new Row(Space.Small) { symbols.Growing(), onRulePage && !profile.HasOddsDigits ? sentence.Growing(1.4f) : odds }
                     .Fill(),
                 new Node { fires[0].At(Anchor.Left), fires[1].At(Anchor.Right) }.Fill());
             sentence.Fit = onRulePage ? TextFit.Wrap : TextFit.Shrink;
@@ -162,7 +164,7 @@ public sealed class PayTable : Grid
             Lit.Alpha = burns ? 1 : Lit.Alpha;
         }
 
-        Row Symbols(float size)
+        Row Symbols((float Landscape, float Portrait) heights)
         {
             var row = new Row(2);
             int[] symbols = winType switch
@@ -172,11 +174,12 @@ public sealed class PayTable : Grid
                 VashkelPays.MixedWithGoldWin => [4],
                 _ => [winType, winType, winType],
             };
-            row.Add(symbols.Select(symbol => new Image(profile.SymbolPicture(symbol)).Sized(size)));
+            row.Add(symbols.Select(symbol => new Image(profile.SymbolPicture(symbol))
+                .Arranged((image, portrait) => image.Sized((portrait ? heights.Portrait : heights.Landscape) * 0.78f))));
             if (symbols.Length < VashkelPays.Reels)
             {
                 Phrase words = winType == VashkelPays.MixedWithGoldWin ? enLanguage_VashkelTable.KEY_GOLD_WITH_ANY : profile.RuleAny;
-                var style = onRulePage ? Theme.Body with { Font = Font.SansBold, Size = 18 } : Theme.Caption with { Color = Palette.Text };
+                var style = onRulePage ? Theme.Body with { Font = Font.SansBold, Size = 20 } : Theme.Caption with { Color = Palette.Text };
                 row.Add(new Label(style, words) { Fit = TextFit.Shrink }.Growing());
             }
             return row;

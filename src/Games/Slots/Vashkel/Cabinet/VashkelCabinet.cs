@@ -6,7 +6,7 @@ namespace Lantern.Games.Slots.Vashkel.Cabinet;
 
 /// <summary>
 /// The machine itself: the reels behind their frame with the pay row marked, a tap area over each reel and a hold button under it,
-/// and the win box over them.
+/// and the win box on the rim above them.
 /// </summary>
 public sealed class VashkelCabinet : Node
 {
@@ -39,7 +39,8 @@ public sealed class VashkelCabinet : Node
         Add(reelTaps);
         for (var reel = 0; reel < VashkelPays.Reels; reel++)
             Add(holdButtons[reel].At(Reels.PlaceOf(reel, 1).X, HoldRow));
-        Add(WinBox.At(0, -CellSize.Y));
+        // The win box sits on the frame's top rim, so that the three rows stay in sight while the win counts.
+        Add(WinBox.At(0, -(Reels.WindowSize.Y / 2) - 30));
     }
 
     public UIGame20ScrollWhirlScp Reels { get; }

@@ -13,12 +13,12 @@ public sealed class WinBox : Button
     {
         this.machine = machine;
         var skin = machine.Profile.Skin;
-        figure = new UIGame17ImageNumberText(skin.Digits, 52).Named("WinAmount");
-        var title = new Label(skin.Title with { Size = 22 }, enLanguage_SlotTable.KEY_WIN);
+        figure = new UIGame17ImageNumberText(skin.Digits, 44).Named("WinAmount");
+        var title = new Label(skin.Title with { Size = 18 }, enLanguage_SlotTable.KEY_WIN);
         Name = "WinBox";
-        this.Sized(330, 116).Hidden().Add(
+        this.Sized(300, 88).Hidden().Add(
             new Image(skin.Picture("win_box")) { Fit = ImageFit.Stretch }.Fill(),
-            new Column(0) { title, new Node { figure }.Wide(270).Tall(52) }.At(0, 2));
+            new Column(0) { title, new Node { figure }.Wide(240).Tall(44) }.At(0, 1));
         Clicked += Skip;
     }
 

@@ -21,12 +21,34 @@ public class UIGame20RulePage : ScreenPage
         : base(enLanguage_SlotHall.KEY_SLOTS_RULES, profile.Skin.Picture("backdrop_feature"))
     {
         BackButton.Sound = profile.Skin.Click;
-        table = new PayTable(profile, onRulePage: true);
-        table.Arranged((grid, portrait) => grid.Lay(portrait ? 1 : 2, portrait ? 520 : 500));
-        var sheet = new RuleSheet(profile.Skin, profile.GameName, Text(profile.RuleTop), table, Text(profile.RuleBottom));
+        var kinds = profile.Pays.WinTypes.Count();
+
+        // The rows grow to fill the sheet: two rows to a column lying wide are tall, three are a little less so.
+        table = new PayTable(profile, ruleRows: ((kinds + 1) / 2 <= 2 ? 88 : 64, kinds <= 4 ? 110 : 80));
+        table.Arranged((grid, portrait) => grid.Lay(portrait ? 1 : 2, portrait ? 560 : 524));
+        var logo = new Image(profile.Skin.Picture("logo")) { Fit = ImageFit.Contain }
+            .Arranged((image, portrait) => image.Sized(portrait ? 260 : 170, portrait ? 104 : 84));
+        var hold = new Box(Theme.Pill with { Fill = profile.Skin.Buttons.Face.Fill, Edge = profile.Skin.Metal, Radius = 12 })
+        {
+            new Label(Theme.Heading with { Size = 20, Color = profile.Skin.Buttons.Ink }, enLanguage_VashkelTable.KEY_HOLD),
+        }.Sized(136, 48);
+        var sheet = new RuleSheet(profile.Skin, profile.GameName, Part(logo, profile.RuleTop), table, Part(hold, profile.RuleBottom));
         Content.Padded(new Insets(0, 0, 0, Space.Small)).Add(sheet);
     }
 
     /// <summary>Writes the room's odds.</summary>
     public void OpenRulePage(IReadOnlyList<GameOddsUnit> gameOddsLst) => table.SetOddsShow(gameOddsLst);
+
+    /// <summary>A sunken card with its picture beside its words lying wide, over them upright.</summary>
+    static Panel Part(Node picture, Enum text)
+    {
+        var words = Text(text);
+        var part = new Stack(Axis.Horizontal) { picture, words }.FillWidth();
+        part.Arranged((stack, portrait) =>
+        {
+            (stack.Axis, stack.Gap) = portrait ? (Axis.Vertical, Space.Small) : (Axis.Horizontal, Space.Large);
+            (words.Align, words.Grow, words.FillsWidth) = portrait ? (TextAlign.Center, 0f, true) : (TextAlign.Left, 1f, false);
+        });
+        return new Panel(Theme.Well) { part }.Padded(new Insets(Space.Large, Space.Small));
+    }
 }

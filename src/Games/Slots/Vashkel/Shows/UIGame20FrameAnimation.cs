@@ -13,6 +13,13 @@ public sealed class UIGame20FrameAnimation : Node
     const float _DRAGON_FIRE_WAITE_PS_SHOW_FREE_TIEM = 1.5f;
     const float CoinDelay = 0.5f;
 
+    // Over the pale reels light would add up to white: this fire is painted in its own deep colours instead.
+    static readonly ParticleStyle Fire = SlotParticles.Fire with
+    {
+        Colors = [new SKColor(0xd8ff5a14), new SKColor(0xc8ff9a28), new SKColor(0xd0ffd050), new SKColor(0xb8d82a14)],
+        Additive = false,
+    };
+
     static readonly SKColor[] m_FramgBgCol = [default, new(0xffffd24a), new(0xff6af07a), new(0xff6ab4ff), new(0xffd88aff)];
 
     readonly VashkelProfile profile;
@@ -26,7 +33,10 @@ public sealed class UIGame20FrameAnimation : Node
     {
         (this.profile, this.reels, this.cells, this.fireworks) = (profile, reels, cells, fireworks);
         coins = SlotParticles.CoinRain(profile.Skin.Picture("coin"));
-        this.Fill().Add(coins, dragon.Fill());
+        this.Fill().Add(coins);
+
+        // Flame and fire play in the reels' window, clear of the hold buttons below it and the pay table beside it.
+        cells.Parent!.Add(dragon.Fill());
     }
 
     /// <summary>The kinds of cell animation.</summary>
@@ -128,11 +138,12 @@ public sealed class UIGame20FrameAnimation : Node
 
     IEnumerable<Wait> IEPlayDragonAni(Action? callBack)
     {
-        var flame = new ParticleEmitter(SlotParticles.Fire with { Rate = 20, Speed = (30, 70), Direction = (260, 280) }).At(0, 120);
+        var window = reels.WindowSize;
+        var flame = new ParticleEmitter(Fire with { Rate = 20, Speed = (30, 70), Direction = (260, 280) }).At(0, (window.Y / 2) - 40);
         dragon.Add(flame);
         flame.Play();
         yield return Wait.Seconds(_DRAGON_FIRE_WAITE_DRAGON_FLAME_TIME_);
-        var fire = new ParticleEmitter(SlotParticles.Fire).At(260, -20);
+        var fire = new ParticleEmitter(Fire with { Speed = (300, 420) }).At((window.X / 2) + 20, -10);
         dragon.Add(fire);
         fire.Play();
         yield return Wait.Seconds(_DRAGON_FIRE_WAITE_PS_SHOW_FREE_TIEM);
