@@ -70,4 +70,26 @@ public sealed class HallPollingTests
         Assert.Contains(player.SentFrames.Skip(sent), frame => frame.StartsWith("""{"cmd":301""", StringComparison.Ordinal));
         Assert.Equal(enFunc.enFunc_SlotMachine, GameManager.GetInstance().mFunc);
     }
+
+    [Fact]
+    public void A_summary_heard_while_a_games_list_is_open_does_not_start_the_hall_asking_again()
+    {
+        using var player = HallScenes.Hall().TapHallTile("22");
+        player.WaitFor<MachineListPage>();
+        var asked = player.Sent<CS_CMD_LOBBY_QUERY_SOLTINFO>().Count;
+
+        player.Receive(Summary).Wait(45);
+
+        Assert.Equal(asked, player.Sent<CS_CMD_LOBBY_QUERY_SOLTINFO>().Count);
+    }
+
+    [Fact]
+    public void A_pool_beyond_two_thousand_million_counts_on_the_tile()
+    {
+        using var player = HallScenes.Hall();
+
+        player.Receive("""{"cmd":301,"body":{"soltList":[{"gameId":"17","playerCnt":1,"privateData":"{\"grandJackpot\":3000000000,\"majorJackPot\":2147483648}"}]}}""").Wait(0.5);
+
+        Assert.Equal(("3000000000", "2147483648"), (player.Find<PoolPlate>("Pool0").Counter.text, player.Find<PoolPlate>("Pool1").Counter.text));
+    }
 }

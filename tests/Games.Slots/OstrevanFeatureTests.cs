@@ -53,16 +53,18 @@ public sealed class OstrevanFeatureTests
     }
 
     [Theory]
-    [InlineData(false, new[] { 1, 2, 3 })]
-    [InlineData(true, new[] { 1 })]
-    public void Only_the_first_edition_picks_another_card_before_the_answer(bool moonrise, int[] sent)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_card_is_picked_before_the_last_picks_answer_and_the_table_is_not_asked_for_again(bool moonrise)
     {
         using var player = AtMachine(moonrise).UntilPick();
+        var frames = player.SentFrames.Count;
         player.Server.Steer.DelayNext(2);
 
-        player.Click("Card3", times: 2).Click("Card7");
+        player.Click("Card3", times: 2).Click("Card7").Wait(3);
 
-        Assert.Equal(sent, player.Sent<CS_SUBS_GAME_JACKPOT_TURNOVER_DRAGON>().Select(pick => pick.dragonSeqIndex));
+        Assert.Equal([1], player.Sent<CS_SUBS_GAME_JACKPOT_TURNOVER_DRAGON>().Select(pick => pick.dragonSeqIndex));
+        Assert.DoesNotContain("""{"cmd":51}""", player.SentFrames.Skip(frames));
     }
 
     [Fact]

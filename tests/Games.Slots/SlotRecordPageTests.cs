@@ -20,7 +20,7 @@ public sealed class SlotRecordPageTests
 
         Assert.Equal(5, player.FindAll<RecordSection>().Count);
         Assert.Equal(("Mali", "0.5 coin", "15 coin"), (player.TextOf("Head/Player"), player.TextOf("LineBet"), player.TextOf("TotalBet")));
-        Assert.All(["Won 4500, line 1, line 2", "Free spins: 3", "Double-up won 775,000"], text => Assert.Contains(text, player.Texts));
+        Assert.All(["Won 4500, line 1, line 2", "Free spins: 3", "Double-up won 620,000"], text => Assert.Contains(text, player.Texts));
         Assert.Equal([2, 5, 10], Enumerable.Range(0, 12).Where(place => player.Sees($"Card{place}/Mark")));
     }
 

@@ -65,6 +65,6 @@ public sealed class SoltUnitInfo
 /// <summary>The slot-hall summary of game 17.</summary>
 public sealed class OstrevanSoltInfo
 {
-    public int grandJackpot;
-    public int majorJackPot;
+    public long grandJackpot;
+    public long majorJackPot;
 }

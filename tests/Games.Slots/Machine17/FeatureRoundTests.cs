@@ -113,13 +113,15 @@ public sealed class FeatureRoundTests
     }
 
     [Fact]
-    public void Picks_before_an_answer_number_themselves_in_turn()
+    public void Picks_number_themselves_in_turn_and_one_before_the_last_answer_asks_nothing()
     {
         var table = Merge(T17, """{"gameStatus":5,"playerState":5,"sceneInfo":"{\"totalWin\":0,\"haveTurnOver\":[]}"}""");
         using var player = At(table);
         var sent = player.Sent17().Count;
 
-        player.Click("Card3").Click("Card7").Step(2);
+        player.Click("Card3").Click("Card5").Step(2);
+        player.Receive(S17(5, $$"""{"bAward":false,"dragonSeqIndex":1,"posX":3,"posY":0,"dragon":2,"JackPotDragon":0,"jackPotScore":0,"logicSeq":{{player.LogicSeq()}},"totalWin":0,"bOpenGamble":true,"curJetton":50000}"""));
+        player.Click("Card7").Step(2);
 
         Assert.Equal([C17(5, """{"dragonSeqIndex":1,"posX":3,"posY":0}"""), C17(5, """{"dragonSeqIndex":2,"posX":7,"posY":0}""")],
             player.Sent17().Skip(sent).Where(frame => frame.Contains("\"subcmd\":5,", StringComparison.Ordinal)));

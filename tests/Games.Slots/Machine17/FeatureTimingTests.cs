@@ -132,4 +132,21 @@ public sealed class FeatureTimingTests
         Assert.Equal([C17(4, """{"dragonSeqIndex":0,"posX":0,"posY":0}""")], player.Sent17().Skip(sent).Where(frame => !frame.Contains("\"subcmd\":3,", StringComparison.Ordinal)));
         Assert.Equal((enGameState_In_TURNOVER_DRAGON, logicSeq + 1 + Asks(player, sent, 3)), (player.Slot17.CurGameStatus, player.LogicSeq()));
     }
+
+    [Fact]
+    public void The_lotus_of_doubled_envelopes_plays_at_sixty_frames_a_second_and_has_opened_by_the_time_its_value_shows()
+    {
+        var table = TableWith("""{"roomType":10,"gameStatus":3,"playerState":4,"logicSeq":20}""");
+        table = Edit(table, table => table["sceneInfo"] = """{"totalWin":0,"curFreeTimes":4,"TotalFreeTimes":10,"rmaindSelectDragonTimes":0,"selectDragonName":"Red"}""");
+        using var player = AtTable(table, jetton: 100_000);
+        player.WaitUntil(() => SentAny(player, 0, 2), seconds: 3);
+        var grid = """[{"row":0,"Symbol":["RE","K","Q","J","RE"]},{"row":1,"Symbol":["9","A","K","Q","J"]},{"row":2,"Symbol":["10","9","A","K","Q"]}]""";
+        var spin = Merge(SpinGrid, $$"""{"iLineBolck":{{grid}},"curUseFreeTimes":5,"curTotalFreeTimes":10,"rmaindSelectDragonTimes":0,"PayLineNum":30,"winPayLineInfo":[],"iTotalWinScore":0,"logicSeq":21,"timestamp":1700000005,"RedEnvelopeTimes":2,"bOpenGamble":true,"curJetton":100000}""");
+        player.Receive(S17(2, spin)).WaitUntil(() => player.Sees("Lotus"), seconds: 8);
+        var lotus = player.Find<Engine.Effects.UISpriteAnimation>("Lotus");
+
+        player.Wait(0.5);
+
+        Assert.False(lotus.IsPlaying, $"the lotus still plays at frame {lotus.CurFrameIndex} of {lotus.FrameCount}");
+    }
 }

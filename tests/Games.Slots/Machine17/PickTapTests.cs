@@ -19,14 +19,16 @@ public sealed class PickTapTests
         [.. player.Sent17().Skip(since).Where(frame => frame.Contains($"\"subcmd\":{subcmd},", StringComparison.Ordinal))];
 
     [Fact]
-    public void A_card_still_face_down_is_asked_for_again_with_the_next_number()
+    public void A_card_tapped_again_before_its_answer_is_not_asked_for_again_and_the_next_card_takes_the_next_number()
     {
         using var player = At(Picking);
         var sent = player.Sent17().Count;
 
-        player.Click("Card3").Wait(0.2).Click("Card3").Wait(0.2).Click("Card7").Step(2);
+        player.Click("Card3").Wait(0.2).Click("Card3").Wait(0.2);
+        player.Receive(Turned(3, 1, award: false, player.LogicSeq())).Click("Card3").Click("Card7").Step(2);
 
-        Assert.Equal([Pick(1, 3), Pick(2, 3), Pick(3, 7)], Sent(player, sent, 5));
+        Assert.Equal([Pick(1, 3), Pick(2, 7)], Sent(player, sent, 5));
+        Assert.False(player.AskedToRevert());
     }
 
     [Fact]

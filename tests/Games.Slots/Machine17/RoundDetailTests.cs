@@ -63,7 +63,7 @@ public sealed class RoundDetailTests
     }
 
     [Fact]
-    public void A_jackpot_round_tells_its_pool_and_win_and_the_double_up_its_sum_after_the_main_games_win()
+    public void A_jackpot_round_tells_its_pool_and_win_and_of_a_double_up_lost_on_its_last_card_no_win()
     {
         using var player = Player.InLobby();
         GameModules.Find("17")!.OpenRecordPage("3", "9002");
@@ -79,7 +79,28 @@ public sealed class RoundDetailTests
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WINTYPE, LocManager.GetText(enLanguage_OSTREVAN.KEY_GAME17_JACKPOT_1)), player.Texts);
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN_AMOUNT, "100,000"), player.Texts);
         Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_JACKPOT_WIN, "100,000"), player.Texts);
-        Assert.Contains(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_WIN, "600"), player.Texts);
+        // The double-up was lost on its third card: the main game tells no double-up win.
+        Assert.DoesNotContain(LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_WIN, "600"), player.Texts);
+        Assert.Single(player.Texts, LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_WIN, "0"));
+    }
+
+    [Theory]
+    [InlineData(new long[] { 200, 400 }, 400, 2)]
+    [InlineData(new long[] { 200, 0 }, 0, 1)]
+    [InlineData(new long[] { 0, 300 }, 300, 2)]
+    public void The_main_game_tells_the_double_ups_win_as_the_stake_that_its_last_draw_left(long[] stakes, long won, int told)
+    {
+        using var player = Player.InLobby();
+        GameModules.Find("17")!.OpenRecordPage("3", "9002");
+        player.Wait(0.5);
+        string[] draws = [.. stakes.Select(stake => $$"""{"c":33,"w":{{stake}}}""")];
+        var record = $$"""{"gi":"17","pe":"ana","we":0,"tp":0,"be":{{JsonSerializer.Serialize(Base)}},"ft":[],"go":{{JsonSerializer.Serialize(draws)}},"jn":""}""";
+        var detail = $$$"""{"cmd":17,"body":{"roomId":3,"periode":9002,"recode":{{{record}}}}}""";
+
+        player.Receive($$$"""{"cmd":302,"body":{"gameId":"17","subMsgId":17,"subMsg":{{{JsonSerializer.Serialize(detail)}}}}}""").Wait(0.5);
+
+        // Each draw's section tells its own stake; the main game's line tells the last one's when anything was left.
+        Assert.Equal(told, player.Texts.Count(text => text == LocManager.Format(enLanguage_OSTREVAN.KEY_GAME17_RECORDS_GAMBLE_WIN, $"{won}")));
     }
 
     [Fact]

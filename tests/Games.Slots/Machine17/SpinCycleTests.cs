@@ -27,6 +27,20 @@ public sealed class SpinCycleTests
         Assert.Equal(("15", "4,985", true), (player.TextOf("Win"), player.TextOf("Credit"), player.Sees("Gamble")));
     }
 
+    [Theory]
+    [InlineData(0, "4,970")]
+    [InlineData(1500, "4,900")]
+    public void At_the_end_of_a_spin_only_a_win_brings_the_servers_chips_to_the_balance(long win, string credit)
+    {
+        using var player = AtTable();
+        var lines = win > 0 ? """[{"iLineNum":1,"WinSymbol":"A","winScore":15,"WildCnt":0,"SelectMultiplier":1}]""" : "[]";
+        var spin = SpinWith($$"""{"winPayLineInfo":{{lines}},"iTotalWinScore":{{win}},"curJetton":490000}""");
+
+        player.Click("Spin").Receive(S17(1, spin)).UntilReels(None).Wait(0.5);
+
+        Assert.Equal(credit, player.TextOf("Credit"));
+    }
+
     public static TheoryData<string, string> Summaries => new()
     {
         {

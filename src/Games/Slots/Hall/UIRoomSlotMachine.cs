@@ -99,7 +99,10 @@ public sealed class UIRoomSlotMachine : RoomScreen, IRoomPage
         var offered = LoginManager.GetInstance().GameId;
         foreach (var info in answer.body.soltList.Where(info => offered.Count == 0 || offered.Any(id => $"{id}" == info.gameId)))
             tiles.FirstOrDefault(tile => tile.Game.Id == info.gameId)?.SetItemHaveGame(info);
-        nextQueryTime = Stage.Time + SecondsAfterAnswer;
+
+        // While a game's list covers the hall, it asks for nothing, whatever it hears.
+        if (!double.IsPositiveInfinity(nextQueryTime))
+            nextQueryTime = Stage.Time + SecondsAfterAnswer;
     }
 
     void OnGameItemClick(int index)

@@ -38,8 +38,6 @@ public sealed partial record OstrevanProfile
     /// <summary>Whether the chosen dragon breathes fire; otherwise the five flicker, and the chosen one sparkles.</summary>
     public bool DragonsBreatheFire { get; init; }
 
-    public bool PicksOneAtATime { get; init; }
-
     public required float FreeResultSeconds { get; init; }
 
     /// <summary>Between the jackpot's trigger show and its cards.</summary>

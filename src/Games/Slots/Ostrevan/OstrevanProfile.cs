@@ -58,7 +58,6 @@ public sealed partial record OstrevanProfile
         HasBigWin = true,
         BoxesLines = true,
         BouncesDragons = true,
-        PicksOneAtATime = true,
         FreeResultSeconds = 3,
         MatchDelay = 0.8f,
         PauseAfterPick = 0.8f,

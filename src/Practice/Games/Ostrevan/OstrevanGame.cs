@@ -23,8 +23,8 @@ public sealed class OstrevanGame(PracticeServer server) : SlotGame(server, "17",
 
     protected override string HallSummary => Wire.Write(new OstrevanSoltInfo
     {
-        grandJackpot = int.CreateSaturating(SharedPools(UsualRow).Grand.Chips),
-        majorJackPot = int.CreateSaturating(SharedPools(UsualRow).Major.Chips),
+        grandJackpot = SharedPools(UsualRow).Grand.Chips,
+        majorJackPot = SharedPools(UsualRow).Major.Chips,
     });
 
     public OstrevanMachine Machine(int number) => (OstrevanMachine)Rooms[number - 1];

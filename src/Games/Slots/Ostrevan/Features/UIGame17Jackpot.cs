@@ -25,7 +25,7 @@ public sealed class UIGame17Jackpot : FeaturePage
         cards =
         [
             .. pick.Faces.Select((face, place) =>
-                new PickCard(Skin, face, () => machine.SendJackpotTurnOver(place, profile.PicksOneAtATime)).Named($"Card{place}")),
+                new PickCard(Skin, face, () => machine.SendJackpotTurnOver(place)).Named($"Card{place}")),
         ];
         var label = new MachineLabel();
         label.Show(machine);

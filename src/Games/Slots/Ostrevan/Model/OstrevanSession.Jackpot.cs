@@ -29,11 +29,13 @@ public sealed partial class OstrevanSession
         Notify();
     }
 
-    /// <summary>Asks for a card that is face down. Unless it is told to wait, it may ask while other cards, or this one, are on their way.</summary>
-    public void SendJackpotTurnOver(int place, bool waitsForAnswers)
+    /// <summary>
+    /// Asks for a card that is face down, one at a time: a second pick before the answer would put the counter ahead of the
+    /// server's, so that the answer to the first were dropped and the whole table asked for again.
+    /// </summary>
+    public void SendJackpotTurnOver(int place)
     {
-        var isBlocked = waitsForAnswers ? Link.IsWaiting : Link.IsWaitingFor(SUBS_GAME_START_JACKPOT);
-        if (!IsMyPlayNow || isBlocked || Pick?.TryTake(place) != true)
+        if (!IsMyPlayNow || Link.IsWaiting || Pick?.TryTake(place) != true)
             return;
 
         var request = new CS_SUBS_GAME_JACKPOT_TURNOVER_DRAGON { dragonSeqIndex = Pick.TakenCount, posX = place };

@@ -62,8 +62,9 @@ public sealed partial class OstrevanSession(SlotProfile profile, SlotLink link) 
         }
         else
         {
+            // A spin that won nothing keeps the balance that its stake left.
             mayGamble = roundWin > 0;
-            EndRound();
+            EndRound(takesServerBalance: mayGamble);
         }
 
         WhirlStatus = EnWhirlStatus.None;

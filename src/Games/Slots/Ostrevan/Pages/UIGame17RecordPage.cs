@@ -40,8 +40,9 @@ public sealed partial class UIGame17RecordPage() : RoundRecordPage(new OstrevanM
         }
 
         summary.AddRange(jackpots.Select(jackpot => Amount(KEY_GAME17_RECORDS_JACKPOT_WIN, jackpot.w)));
-        if (draws.Total(draw => draw.w) is > 0 and var doubled)
-            summary.Add(Amount(KEY_GAME17_RECORDS_GAMBLE_WIN, doubled));
+        // Each draw keeps the stake that it leaves, so the double-up ends on its last.
+        if (draws is [.., { w: > 0 } last])
+            summary.Add(Amount(KEY_GAME17_RECORDS_GAMBLE_WIN, last.w));
 
         return freeSpins.Select(FreeSpinSection)
             .Prepend(MainSection(spin, summary))

@@ -8,6 +8,7 @@ sealed class Lotus : UISpriteAnimation
     public const float OpeningSeconds = 0.5f;
 
     const int Frames = 15;
+    const float FramesASecond = 60;
 
     readonly UIGame17ImageNumberText value;
 
@@ -16,7 +17,7 @@ sealed class Lotus : UISpriteAnimation
     {
         value = new UIGame17ImageNumberText(skin.Digits, 44).Named("LotusValue");
         this.Named("Lotus").Hidden().Add(value);
-        FPS = Frames / OpeningSeconds;
+        FPS = FramesASecond;
     }
 
     /// <summary>A value below 2 is not shown.</summary>
