@@ -11,6 +11,8 @@ namespace Lantern.Games.Bandar.Rooms;
 /// </summary>
 public abstract class BandarRoomPage : UIRoomPage
 {
+    const float NarrowestCard = 248;
+
     readonly BandarProfile profile;
 
     protected BandarRoomPage(BandarProfile profile)
@@ -26,6 +28,18 @@ public abstract class BandarRoomPage : UIRoomPage
     }
 
     protected override RoomIdFormat IdFormat => profile.RoomIds;
+
+    protected override void LayOutChildren()
+    {
+        base.LayOutChildren();
+
+        // Lying wide, the cards widen so that whole columns fill the list: none is cut by the window's edge before it scrolls.
+        if (Cards.Axis != Axis.Horizontal || Cards.Size.X <= 0)
+            return;
+        var view = Cards.Size.X - Cards.Padding.Total.X;
+        var columns = Math.Max(1, (int)((view + Cards.Gap) / (NarrowestCard + Cards.Gap)));
+        Cards.RowLength = (view - (Cards.Gap * (columns - 1))) / columns;
+    }
 
     protected override bool PreparesQuickSeat => false;
 
