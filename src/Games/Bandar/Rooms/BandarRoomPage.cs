@@ -33,12 +33,13 @@ public abstract class BandarRoomPage : UIRoomPage
     {
         base.LayOutChildren();
 
-        // Lying wide, the cards widen so that whole columns fill the list: none is cut by the window's edge before it scrolls.
+        // Lying wide, the cards widen so that whole columns fill the list, the next one a gap past the window's edge: none is cut
+        // by the edge before the list scrolls.
         if (Cards.Axis != Axis.Horizontal || Cards.Size.X <= 0)
             return;
-        var view = Cards.Size.X - Cards.Padding.Total.X;
-        var columns = Math.Max(1, (int)((view + Cards.Gap) / (NarrowestCard + Cards.Gap)));
-        Cards.RowLength = (view - (Cards.Gap * (columns - 1))) / columns;
+        var view = Cards.Size.X - Cards.Padding.Left;
+        var columns = Math.Max(1, (int)(view / (NarrowestCard + Cards.Gap)));
+        Cards.RowLength = (view / columns) - Cards.Gap;
     }
 
     protected override bool PreparesQuickSeat => false;

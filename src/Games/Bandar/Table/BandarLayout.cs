@@ -17,7 +17,7 @@ static class BandarLayout
 
     // Lying wide, the player's win stands above the own hand rather than on it; upright, on the felt between the side seats' hands.
     public static readonly Spot BigWin = new(0, -10, 0, 82);
-    public static readonly Spot Prompt = new(0, 150, 0, 120);
+    public static readonly Spot Prompt = new(0, 150, 0, 82);
     public static readonly Spot Balance = new(-440, 290, -200, 534);
     public static readonly Spot Choices = new(430, 290, 162, 534);
 

@@ -7,6 +7,9 @@ namespace Lantern.Games.Bandar.Table;
 public sealed class BandarPrompt : Box
 {
     const float PromptWidth = 520;
+
+    // Upright, a picture fits between the plates of the side seats.
+    const float TallPromptWidth = 360;
     const float LineHeight = 40;
 
     // A line of words stands on a plate that reaches this far past either end of it; a picture is its own plate.
@@ -25,10 +28,10 @@ public sealed class BandarPrompt : Box
     }
 
     /// <summary>The picture's size as shown: its own, shrunk by a tenth more at each step until it fits the prompt.</summary>
-    public static Vector2 Fitted(Vector2 size)
+    public static Vector2 Fitted(Vector2 size, float within = PromptWidth)
     {
         var factor = 1f;
-        while (size.X > PromptWidth && factor > 0.15f)
+        while (size.X > within && factor > 0.15f)
         {
             factor -= 0.1f;
             size *= factor;
@@ -51,7 +54,7 @@ public sealed class BandarPrompt : Box
         if (picture.Picture is not { } shown)
             return;
 
-        var size = Fitted(shown.Size);
+        var size = Fitted(shown.Size, IsPortrait ? TallPromptWidth : PromptWidth);
         (text.Visible, picture.Visible) = (false, true);
         picture.Sized(size.X, size.Y);
         this.Padded(default).Tall(size.Y);
