@@ -29,7 +29,7 @@ sealed class TileHand : SeatHand
     {
         // A tile that is reset goes home to the middle of its holder.
         pair = new Node().Sized(2 * (TileWidth + Gap), 2 * TileWidth).With(Holder(small[0], -Gap), Holder(small[1], Gap)).Hidden();
-        slammed = new Node().Sized(2 * (LargeWidth + LargeApart), 2 * LargeWidth).With(trails).With(Holder(large[0], -LargeApart), Holder(large[1], LargeApart)).Hidden();
+        slammed = new Node().Named("Slammed").Sized(LargeWidth + (2 * LargeApart), 2 * LargeWidth).With(trails).With(Holder(large[0], -LargeApart), Holder(large[1], LargeApart)).Hidden();
         this.Sized(2 * (TileWidth + Gap), 2 * TileWidth).Add(pair, burst, sparks, slammed);
     }
 
