@@ -19,8 +19,10 @@ public sealed class BandarPrompt : Box
     readonly Image picture = new() { Name = "PromptPicture", IgnoresPointer = true };
     double hidesAt;
 
+    static readonly Skin LinePlate = Theme.Pill with { Fill = Palette.Shade.Faded(0.86f), Edge = Palette.Gold.Faded(0.6f) };
+
     public BandarPrompt()
-        : base(Theme.Pill with { Fill = Palette.Shade.Faded(0.86f), Edge = Palette.Gold.Faded(0.6f) })
+        : base(LinePlate)
     {
         IgnoresPointer = true;
         this.Named("Prompt").Tall(LineHeight).Hidden().Add(text, picture.Hidden());
@@ -42,7 +44,7 @@ public sealed class BandarPrompt : Box
 
     public void Show(Phrase words, float seconds)
     {
-        (text.Text, text.Visible, picture.Visible) = (words, true, false);
+        (text.Text, text.Visible, picture.Visible, Skin) = (words, true, false, LinePlate);
         this.Padded(AroundLine).Tall(LineHeight);
         Appear(seconds);
     }
@@ -55,7 +57,7 @@ public sealed class BandarPrompt : Box
             return;
 
         var size = Fitted(shown.Size, IsPortrait ? TallPromptWidth : PromptWidth);
-        (text.Visible, picture.Visible) = (false, true);
+        (text.Visible, picture.Visible, Skin) = (false, true, null);
         picture.Sized(size.X, size.Y);
         this.Padded(default).Tall(size.Y);
         Appear(seconds);
