@@ -200,11 +200,12 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         return seat;
     }
 
-    // The room's title and its small lines stand on a plate, as at the other tables, off the decorated top of the room.
+    // The room's title and its small lines stand on a plate, as at the other tables, off the decorated top of the room: the
+    // game's number beside the title, quieter, and the limits under them, with room to breathe.
     Node Header() => new Node
     {
-        new Box(Theme.Plate) { new Column(0) { Align = Align.Start }.With(title, limits, gameNumber) }
-            .Padded(new Insets(12, 2)).Tall(62).At(Anchor.Left),
+        new Box(Theme.Plate) { new Column(2) { Align = Align.Start }.With(new Row(Space.Medium) { title, gameNumber }, limits) }
+            .Padded(new Insets(12, 0)).Tall(62).At(Anchor.Left),
     }.Sized(300, 62);
 
     Row TableButtons() => new(Space.Small)
