@@ -4,7 +4,7 @@ using Lantern.Games.Bandar.Seats;
 namespace Lantern.Games.Bandar.Tests;
 
 // What shows for a moment over the felt leaves the play in view: the win, a slam at rest and a hand's value lie over no seat's
-// plate, no other seat's hand and not the dealer's video, in either shape of the window.
+// plate, no other seat's hand and not the dealer's video, and the win not over the road, in either shape of the window.
 public class ClearOfPlayTests
 {
     // Below this, in canvas units, two things only touch.
@@ -41,9 +41,11 @@ public class ClearOfPlayTests
                 faults.AddRange(Covered($"{seat.Name}'s value", value.CanvasBounds, [.. plates.Where(plate => !seat.CanvasBounds.Contains(plate)), .. others, video]));
         }
 
+        // The win lies over the road of past games no more than over the seats.
+        var road = root.Shown<Node>(node => node.Name == "Strip").SelectMany(strip => strip.Children.Where(mark => mark.Visible)).Select(mark => mark.CanvasBounds);
         var win = root.Shown<Node>(node => node.Name == "BigWin");
         foreach (var banner in win.Select(node => node.Children[0].CanvasBounds))
-            faults.AddRange(Covered("the win", banner, [.. root.Seats.SelectMany(each => each.Shown<SeatPlate>()).Select(plate => plate.CanvasBounds), .. root.Seats.SelectMany(Pieces)]));
+            faults.AddRange(Covered("the win", banner, [.. root.Seats.SelectMany(each => each.Shown<SeatPlate>()).Select(plate => plate.CanvasBounds), .. root.Seats.SelectMany(Pieces), .. road]));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

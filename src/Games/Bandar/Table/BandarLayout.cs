@@ -15,8 +15,9 @@ static class BandarLayout
     public static readonly Spot TotalStake = new(-290, -10, 0, 238);
     public static readonly Spot Middle = new(0, 40, 0, 40);
 
-    // Lying wide, the player's win stands above the own hand rather than on it; upright, on the felt between the side seats' hands.
-    public static readonly Spot BigWin = new(0, -10, 0, 82);
+    // Lying wide, the player's win stands between the road and the own hand, on neither; upright, on the felt between the side
+    // seats' hands.
+    public static readonly Spot BigWin = new(0, 4, 0, 82);
     public static readonly Spot Prompt = new(0, 150, 0, 82);
     public static readonly Spot Balance = new(-440, 290, -200, 534);
     public static readonly Spot Choices = new(430, 290, 162, 534);
