@@ -18,7 +18,9 @@ static class BandarLayout
     // Lying wide, the player's win stands between the road and the own hand, on neither; upright, on the felt between the side
     // seats' hands.
     public static readonly Spot BigWin = new(0, 4, 0, 82);
-    public static readonly Spot Prompt = new(0, 150, 0, 82);
+
+    // The prompt stands on the felt above the own hand, clear of the seats and of the free seats' stools.
+    public static readonly Spot Prompt = new(0, 60, 0, 82);
     public static readonly Spot Balance = new(-440, 290, -200, 534);
     public static readonly Spot Choices = new(430, 290, 162, 534);
 
