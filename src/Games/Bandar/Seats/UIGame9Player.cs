@@ -36,7 +36,10 @@ public sealed class UIGame9Player : Node
         .Sized(66).At(0, -22).Named("OwnRing").Hidden();
     readonly Image seal = new Image("BandarDaDu/bandar").Sized(36).Named("BandarSeal").Hidden();
     readonly Node sealHome = new Node().At(34, -48);
-    readonly Box mask = new Box(new Skin(Palette.Shade.Faded(0.6f), 12)) { IgnoresPointer = true }.Sized(120, 104).At(0, 2).Hidden();
+    // The grey of a seat out of the game lies over the head and the plate in their own shapes, not as one box round both.
+    readonly Node mask = new Node { IgnoresPointer = true }.With(
+        new Box(new Skin(Palette.Shade.Faded(0.6f), Skin.Round)).Sized(66).At(0, -22),
+        new Box(new Skin(Palette.Shade.Faded(0.6f), 12)).Sized(SeatPlate.Across, Space.Target).At(0, 30)).Sized(120, 104).Hidden();
     readonly Image waiting = new Image("BandarDaDu/waiting").Sized(34).At(0, -22).Named("Waiting").Hidden();
     readonly StakeBadge stake = new StakeBadge().At(0, 66);
     readonly Node value = new Node().Sized(40).Named("Value").Hidden();
