@@ -18,7 +18,7 @@ sealed class DiceReveal : OwnReveal
     const float ShakeStopsAfter = 0.6f;
 
     readonly DiceRoller[] dice = [new(DieSize), new(DieSize)];
-    readonly Label hint = new(Theme.Strong with { Size = 16 }) { Name = "DiceHint" };
+    readonly Label hint = new(Theme.Strong with { Size = 18 }) { Name = "DiceHint" };
     Activity? throwing;
     Activity? holding;
     bool waitsForThrow;

@@ -6,6 +6,9 @@ public abstract class SeatHand : Node
     /// <summary>Raised once the faces are up, so that the seat can show the value.</summary>
     public event Action? Turned;
 
+    /// <summary>Where a slam comes to rest before it settles, from the hand's own place.</summary>
+    public Vector2 SlamRest { get; set; }
+
     /// <summary>Whether the faces are up, or on their way up.</summary>
     public bool IsTurned { get; protected set; }
 

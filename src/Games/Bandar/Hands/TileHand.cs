@@ -6,7 +6,8 @@ namespace Lantern.Games.Bandar.Hands;
 sealed class TileHand : SeatHand
 {
     const float TileWidth = 24;
-    const float LargeWidth = 44;
+    const float LargeWidth = 38;
+    const float LargeApart = 22;
     const float Gap = 14;
     const float DealSeconds = 0.3f;
     const float TurnSeconds = 0.4f;
@@ -20,7 +21,7 @@ sealed class TileHand : SeatHand
     readonly DominoTile[] large = [new(width: LargeWidth), new(width: LargeWidth)];
     readonly Node pair;
     readonly Node slammed;
-    readonly Image[] trails = [Trail(-26), Trail(26)];
+    readonly Image[] trails = [Trail(-LargeApart), Trail(LargeApart)];
     readonly Image burst = new Image("common/ray_burst") { IgnoresPointer = true }.Sized(200).Hidden();
     readonly ParticleEmitter sparks = new(TableEffects.Sparks);
 
@@ -28,7 +29,7 @@ sealed class TileHand : SeatHand
     {
         // A tile that is reset goes home to the middle of its holder.
         pair = new Node().Sized(2 * (TileWidth + Gap), 2 * TileWidth).With(Holder(small[0], -Gap), Holder(small[1], Gap)).Hidden();
-        slammed = new Node().Sized(120, 2 * LargeWidth).With(trails).With(Holder(large[0], -26), Holder(large[1], 26)).Hidden();
+        slammed = new Node().Named("Slammed").Sized(LargeWidth + (2 * LargeApart), 2 * LargeWidth).With(trails).With(Holder(large[0], -LargeApart), Holder(large[1], LargeApart)).Hidden();
         this.Sized(2 * (TileWidth + Gap), 2 * TileWidth).Add(pair, burst, sparks, slammed);
     }
 
@@ -90,11 +91,11 @@ sealed class TileHand : SeatHand
         {
             for (var i = 0; i < large.Length; i++)
                 large[i].Show(hand.ElementAtOrDefault(i));
-            (slammed.Visible, slammed.Position, slammed.Scale, slammed.Alpha) = (true, new Vector2(0, -FallHeight), Vector2.One, 0.4f);
+            (slammed.Visible, slammed.Position, slammed.Scale, slammed.Alpha) = (true, SlamRest - new Vector2(0, FallHeight), Vector2.One, 0.4f);
             foreach (var trail in trails)
                 (trail.Visible, trail.Alpha) = (true, 1);
             slammed.FadeTo(1, 0.15f);
-            yield return slammed.MoveTo(new Vector2(0, -40), 0.3f).Eased(Ease.InQuad);
+            yield return slammed.MoveTo(SlamRest, 0.3f).Eased(Ease.InQuad);
 
             Explode();
             foreach (var trail in trails)
@@ -138,6 +139,7 @@ sealed class TileHand : SeatHand
 
     void Explode()
     {
+        (sparks.Position, burst.Position) = (SlamRest, SlamRest);
         sparks.Play();
         burst.KillTweens();
         burst.Visible = true;

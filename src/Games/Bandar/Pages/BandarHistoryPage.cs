@@ -19,6 +19,8 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
     const int TallColumns = 2;
     const int MostTallChairs = 8;
     const float TallHands = 1.3f;
+    const float WideHands = 1.1f;
+    const float ResultHeight = 28;
 
     readonly BandarProfile profile;
     readonly Label number = new(Theme.Heading) { Name = "GameNumber" };
@@ -81,9 +83,12 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
     static Phrase Named(GameHistory round) =>
         Phrase.Of(() => $"{LocManager.GetText(KEY_GAME8BDDADU_GAME)} {round.uniqueId.ToString(CultureInfo.InvariantCulture)}");
 
+    int LinesOf(int columns) => (profile.Chairs + columns - 1) / columns;
+
     // A name of more than ten characters, and an amount of seven digits or more, are set smaller.
-    // A chair's card: its number, player and the Bandar's seal along the top, then its hand and the hand's value, then what the
-    // chair won or lost.
+    // A chair's card: a band along the top with its number, player and the Bandar's seal; the hand and its value in the middle;
+    // what the chair won or lost along the foot, on a faint wash of its colour. The Bandar's card is edged in gold, as the
+    // Bandar's seat is marked at the table.
     Box Cell(GameHistory round, int chair)
     {
         var member = round.memList.LastOrDefault(player => player.iChairId == chair);
@@ -91,25 +96,45 @@ public sealed class BandarHistoryPage : HistoryPage<GameHistory>
         var value = profile.Rules.RecordedValueOf(hand);
         // The record's dice are drawn second die first.
         IReadOnlyList<int> drawn = profile.Hands.IsThrown ? [.. hand.Reverse()] : hand;
-        var head = new Row(Space.Small)
+        var number = new Node
         {
-            new Label(Theme.Caption, (chair + 1).ToString(CultureInfo.InvariantCulture)).Wide(18),
+            new Box(Theme.Plate with { Radius = Skin.Round, ShadowSpread = 2 }).Fill(),
+            new Label(Theme.Caption with { Size = 13, Color = Palette.Accent, Tabular = true }, (chair + 1).ToString(CultureInfo.InvariantCulture)),
+        }.Sized(24);
+        var names = new Row(Space.Small)
+        {
+            number,
             new Label(Theme.Strong with { Size = profile.HistoryNameSize(member?.name ?? "") }, member?.name ?? "") { Fit = TextFit.Ellipsis, Align = TextAlign.Left }.Growing(),
         };
         if (chair == round.Button)
-            head.Add(new Image("BandarDaDu/bandar").Sized(24));
-        var result = member is null
-            ? new Label(Theme.Caption, "")
-            : new Label(
-                Theme.Figure with { Size = profile.HistoryFigureSize(member.winJetton), Color = member.winJetton >= 1 ? profile.HistoryWin : profile.HistoryLoss },
-                (member.winJetton >= 1 ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton))
-            { Align = TextAlign.Left };
-        var scale = isTall ? TallHands : 1;
-        var cell = new Box(Theme.Row);
-        cell.Padded(new Insets(Space.Small, Space.Tight)).Growing().Add(new Column(Space.Small) { Align = Align.Stretch, Justify = Align.Center }.Fill().With(
-            head.Tall(24),
-            new Row(Space.Small) { profile.Hands.Draw(drawn, (hand.Length > 2 ? 22 : 26) * scale), HandMarks.Value(value, Theme.Amount with { Size = 20 * scale }, 26 * scale) },
-            result));
+            names.Add(new Image("BandarDaDu/bandar").Sized(26));
+
+        // The bands lie behind their texts, so that the card stays the one box round the chair's hand, names and result.
+        var head = new Node { new Box(Theme.Well with { Radius = 8 }).Fill(), names.FillWidth().Margined(new Insets(Space.Tight, 0)) }.Tall(32);
+
+        // Set two lines high, the cards have the room to draw the hands as large as the tall page does.
+        var scale = isTall || LinesOf(Columns) <= 2 ? TallHands : WideHands;
+        var body = new Node
+        {
+            new Row(Space.Small) { profile.Hands.Draw(drawn, (hand.Length > 2 ? 22 : 26) * scale), HandMarks.Value(value, Theme.Amount with { Size = 22 * scale }, 26 * scale) },
+        }.Growing();
+        var cell = new Box(chair == round.Button ? Theme.Row with { Edge = Palette.Gold.Faded(0.7f), EdgeWidth = 2 } : Theme.Row);
+        cell.Padded(new Insets(Space.Tight, Space.Tight)).Growing().Add(new Column(Space.Tight) { Align = Align.Stretch }.Fill().With(head, body, Result(member)));
         return cell;
+    }
+
+    Node Result(hisMemberInfo? member)
+    {
+        if (member is null)
+            return new Node().Tall(ResultHeight);
+        var isWin = member.winJetton >= 1;
+        var colour = isWin ? profile.HistoryWin : profile.HistoryLoss;
+        return new Node
+        {
+            new Box(new Skin(colour.Faded(0.12f), 8)).Fill(),
+            new Label(
+                Theme.Figure with { Size = profile.HistoryFigureSize(member.winJetton), Color = colour },
+                (isWin ? "+" : "") + MoneyConvert.GetThousandsSeparator(member.winJetton)),
+        }.Tall(ResultHeight);
     }
 }

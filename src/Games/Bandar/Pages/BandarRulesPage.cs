@@ -7,6 +7,9 @@ namespace Lantern.Games.Bandar.Pages;
 /// <summary>How a banker game is played, a page at a time, each line with a drawn hand that shows it.</summary>
 public sealed class BandarRulesPage : DialogPage
 {
+    // As wide as the mark of a special hand.
+    const float ValueWidth = 60;
+
     readonly Node[] pages;
     readonly Label number = new(Theme.Figure with { Color = Palette.Quiet }) { Name = "PageNumber" };
     readonly TextButton previous;
@@ -37,7 +40,13 @@ public sealed class BandarRulesPage : DialogPage
     static Column Sheet(BandarProfile profile, RuleSheet sheet, int rows)
     {
         var column = new Column(8) { Align = Align.Stretch }.Fill().With(new Label(Theme.Heading with { Color = Palette.Accent }, WithCommas(sheet.Heading)));
-        foreach (var (text, hand) in sheet.Lines)
+
+        // Hands of two pieces leave the words more of the line. A line of many words takes a larger share of the height, up to
+        // twice a short one's, so that it is not squeezed while the short lines stand in empty boxes.
+        var pictureWidth = sheet.Lines.Any(line => line.Hand is { Length: > 2 }) ? 168 : 128;
+        var lengths = sheet.Lines.Select(line => (float)WithCommas(line.Text).ToString().Length).ToList();
+        var usual = Math.Max(1, lengths.Average());
+        foreach (var ((text, hand), length) in sheet.Lines.Zip(lengths))
         {
             var words = new Label(Theme.Body, WithCommas(text)) { Fit = TextFit.Wrap, Align = TextAlign.Left };
             // A line without a hand speaks of the Bandar, whose seal stands in for the picture.
@@ -49,8 +58,8 @@ public sealed class BandarRulesPage : DialogPage
             picture.Arranged((drawn, portrait) => drawn.Scaled(portrait ? upright : wide));
             column.Add(new Box(Theme.Row)
             {
-                new Row(12) { new Node { picture }.Wide(168), new Node { value }.Wide(48), words.Growing() }.Fill(),
-            }.Padded(new Insets(12, 6)).Growing());
+                new Row(12) { new Node { picture }.Wide(pictureWidth), new Node { value }.Wide(ValueWidth), words.Growing() }.Fill(),
+            }.Padded(new Insets(12, 6)).Growing(Math.Clamp(length / usual, 1, 2)));
         }
 
         if (sheet.Lines.Count < rows)

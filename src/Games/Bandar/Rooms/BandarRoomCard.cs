@@ -8,6 +8,8 @@ namespace Lantern.Games.Bandar.Rooms;
 /// <summary>A banker room: its lettered id, a drawing with the taken seats, what a Bandar brings, and the limits of a stake.</summary>
 sealed class BandarRoomCard : RoomCard<RoomInfo>
 {
+    const float StakesShare = 1.4f;
+
     static readonly TextStyle Value = Theme.Amount;
 
     readonly Label number = new(Theme.Heading with { Size = 18, Tabular = true }) { Name = "Number" };
@@ -20,7 +22,8 @@ sealed class BandarRoomCard : RoomCard<RoomInfo>
     public BandarRoomCard(BandarProfile profile)
     {
         this.profile = profile;
-        var figures = new Row { Figure(KEY_GAME8BDDADU_BANDAR, bandar), Figure(KEY_GAME8BDDADU_PLAYER, stakes) };
+        // The stakes, a pair of amounts, take the wider share of the footer, so that neither figure runs to the card's edge.
+        var figures = new Row { Figure(KEY_GAME8BDDADU_BANDAR, bandar, 1), Figure(KEY_GAME8BDDADU_PLAYER, stakes, StakesShare) };
         Face.Add(
             table.At(0, -13).Arranged((sketch, portrait) => sketch.Scaled(portrait ? 1.04f : 0.92f)),
             number.At(Anchor.TopLeft, Space.Small, 2),
@@ -38,6 +41,6 @@ sealed class BandarRoomCard : RoomCard<RoomInfo>
         (bandar.Style, stakes.Style) = (bandar.Style with { Size = size }, stakes.Style with { Size = size });
     }
 
-    static Column Figure(Phrase caption, Label value) =>
-        new Column(-1) { Justify = Align.Center }.Growing().With(new Label(Theme.Caption with { Size = 13 }, caption), value);
+    static Column Figure(Phrase caption, Label value, float share) =>
+        new Column(-1) { Justify = Align.Center }.Growing(share).With(new Label(Theme.Caption with { Size = 13 }, caption), value);
 }

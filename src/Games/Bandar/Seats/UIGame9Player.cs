@@ -19,6 +19,9 @@ public sealed class UIGame9Player : Node
 
     const float WinSignSeconds = 1.5f;
     const float ValueGap = 54;
+    const float ValueUnder = 25;
+    const float ValueInset = 6;
+    const float MarkOutward = 22;
     const float BannerSidestep = 20;
     const float BannerDrop = 100;
     const float DroppedBannerSidestep = 10;
@@ -33,7 +36,10 @@ public sealed class UIGame9Player : Node
         .Sized(66).At(0, -22).Named("OwnRing").Hidden();
     readonly Image seal = new Image("BandarDaDu/bandar").Sized(36).Named("BandarSeal").Hidden();
     readonly Node sealHome = new Node().At(34, -48);
-    readonly Box mask = new Box(new Skin(Palette.Shade.Faded(0.6f), 12)) { IgnoresPointer = true }.Sized(120, 104).At(0, 2).Hidden();
+    // The grey of a seat out of the game lies over the head and the plate in their own shapes, not as one box round both.
+    readonly Node mask = new Node { IgnoresPointer = true }.With(
+        new Box(new Skin(Palette.Shade.Faded(0.6f), Skin.Round)).Sized(66).At(0, -22),
+        new Box(new Skin(Palette.Shade.Faded(0.6f), 12)).Sized(SeatPlate.Across, Space.Target).At(0, 30)).Sized(120, 104).Hidden();
     readonly Image waiting = new Image("BandarDaDu/waiting").Sized(34).At(0, -22).Named("Waiting").Hidden();
     readonly StakeBadge stake = new StakeBadge().At(0, 66);
     readonly Node value = new Node().Sized(40).Named("Value").Hidden();
@@ -80,6 +86,9 @@ public sealed class UIGame9Player : Node
 
     /// <summary>Where the hand lies from the seat: towards the middle of the table.</summary>
     public Spot HandSpot { get; set; }
+
+    /// <summary>Where a slammed hand comes to rest, from the hand's place.</summary>
+    public Spot SlamSpot { get; set; }
 
     /// <summary>Shows who sits here, their chips and stake, and whether they wait for the next game.</summary>
     public void Show(BandarChair chair, bool isOwn, bool isBandar, bool counts)
@@ -188,14 +197,24 @@ public sealed class UIGame9Player : Node
     protected override void Arrange(bool portrait)
     {
         Hand.Position = HandSpot.In(portrait);
-        value.Position = Hand.Position + new Vector2(Hand.Position.X < 0 ? -ValueGap : ValueGap, 0);
+        Hand.SlamRest = SlamSpot.In(portrait);
+        var side = MathF.Sign(Hand.Position.X);
+        var isTopRow = Hand.Position.Y > 0 && side != 0;
+
+        // The value stands beside the hand, away from the seat; a mark of a special hand, wider than the value, reaches on outward
+        // from where the value begins. Lying wide, a top seat's hand stands level with the dealer's video: its value goes under
+        // the hand instead, off the video.
+        var valueSide = Hand.Position.X < 0 ? -1 : 1;
+        var isUnder = isTopRow && !portrait;
+        value.Position = Hand.Position + (isUnder
+            ? new Vector2(side * ValueInset, ((Hand.Height ?? 0) / 2) + ValueUnder)
+            : new Vector2(valueSide * ValueGap, 0));
+        valueMark.X = isUnder ? 0 : valueSide * MarkOutward;
 
         // Where the hand lies above the seat and off to one side, the result rises a little to the other side, clear of it. A seat
         // whose hand lies below it stands along the top of the room, under the title: its result comes down onto the felt instead,
         // a little toward the middle, clear of the title and of the next seat's hand. Where the hand lies straight above the seat,
         // the result rises beside it, on the side away from the hand's value.
-        var side = MathF.Sign(Hand.Position.X);
-        var isTopRow = Hand.Position.Y > 0 && side != 0;
         banner.Travel = isTopRow ? BannerDrop : -ResultBanner.Rise;
         banner.X = isTopRow ? side * DroppedBannerSidestep
             : side == 0 && Hand.Position.Y < 0 ? -BesideHand

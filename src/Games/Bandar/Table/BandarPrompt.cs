@@ -7,6 +7,9 @@ namespace Lantern.Games.Bandar.Table;
 public sealed class BandarPrompt : Box
 {
     const float PromptWidth = 520;
+
+    // Upright, a picture fits between the plates of the side seats.
+    const float TallPromptWidth = 360;
     const float LineHeight = 40;
 
     // A line of words stands on a plate that reaches this far past either end of it; a picture is its own plate.
@@ -16,8 +19,10 @@ public sealed class BandarPrompt : Box
     readonly Image picture = new() { Name = "PromptPicture", IgnoresPointer = true };
     double hidesAt;
 
+    static readonly Skin LinePlate = Theme.Pill with { Fill = Palette.Shade.Faded(0.86f), Edge = Palette.Gold.Faded(0.6f) };
+
     public BandarPrompt()
-        : base(Theme.Pill with { Fill = Palette.Shade.Faded(0.86f), Edge = Palette.Gold.Faded(0.6f) })
+        : base(LinePlate)
     {
         IgnoresPointer = true;
         this.Named("Prompt").Tall(LineHeight).Hidden().Add(text, picture.Hidden());
@@ -25,10 +30,10 @@ public sealed class BandarPrompt : Box
     }
 
     /// <summary>The picture's size as shown: its own, shrunk by a tenth more at each step until it fits the prompt.</summary>
-    public static Vector2 Fitted(Vector2 size)
+    public static Vector2 Fitted(Vector2 size, float within = PromptWidth)
     {
         var factor = 1f;
-        while (size.X > PromptWidth && factor > 0.15f)
+        while (size.X > within && factor > 0.15f)
         {
             factor -= 0.1f;
             size *= factor;
@@ -39,7 +44,7 @@ public sealed class BandarPrompt : Box
 
     public void Show(Phrase words, float seconds)
     {
-        (text.Text, text.Visible, picture.Visible) = (words, true, false);
+        (text.Text, text.Visible, picture.Visible, Skin) = (words, true, false, LinePlate);
         this.Padded(AroundLine).Tall(LineHeight);
         Appear(seconds);
     }
@@ -51,8 +56,8 @@ public sealed class BandarPrompt : Box
         if (picture.Picture is not { } shown)
             return;
 
-        var size = Fitted(shown.Size);
-        (text.Visible, picture.Visible) = (false, true);
+        var size = Fitted(shown.Size, IsPortrait ? TallPromptWidth : PromptWidth);
+        (text.Visible, picture.Visible, Skin) = (false, true, null);
         picture.Sized(size.X, size.Y);
         this.Padded(default).Tall(size.Y);
         Appear(seconds);

@@ -18,6 +18,7 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
     const float StakesDelay = 1;
     const float PromptSeconds = 2;
     const float RefusalSeconds = 1;
+    const float TallWinScale = 0.72f;
 
     readonly Viewport viewport = new(Stage.Current.IsPortrait);
     readonly UIGame7LiveStream video = new(VideoStyle.Banker);
@@ -65,8 +66,10 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
         showBig = TableButton.Of("eye", ShowCardDomino, click: null, "ShowBig");
         sameGame = new ChoiceButton(KEY_GAME8BDDADU_SAME_GAME, SameGame, profile.Buttons) { Name = "SameGame" };
         standUp = new ChoiceButton(KEY_GAME8BDDADU_STAND_UP, StandUp, profile.Buttons) { Name = "StandUp" };
-        winBanner = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
-            .Sized(480, 176).Named("BigWin").Hidden();
+        // Upright, the banner is set smaller, to lie on the felt between the rows of seats rather than over a seat's hand.
+        var winArt = new Node { new Image("BandarDaDu/banner_win").Fill(), new Column(-4) { new Label(Theme.Banner with { Size = 34 }, KEY_GAME8BDDADU_YOU_WIN), winAmount }.At(0, 20) }
+            .Sized(480, 176).Arranged((art, portrait) => art.Scaled(portrait ? TallWinScale : 1));
+        winBanner = new Node { winArt }.Sized(480, 176).Named("BigWin").Hidden();
         tip.Add(tipText.Wide(250).At(34, 0));
         totalStake = new Box(Theme.Pill) { new Row(Space.Tight) { totalStakeChip, totalStakeText } }
             .Tall(36).Padded(new Insets(Space.Tight, 0, Space.Medium, 0)).Named("TotalStakes").Hidden();
@@ -94,7 +97,9 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
                 .At(BandarLayout.Middle).Scaled(1.5f),
             totalStake.At(BandarLayout.TotalStake),
             new Node().Fill().With(seats),
-            reveal.At(BandarLayout.Middle).Scaled(profile.Hands.RevealScale),
+            // Upright, the player's own hand is no wider than the felt between the side seats' hands, which it would cover.
+            reveal.At(BandarLayout.Middle).Arranged((big, portrait) =>
+                big.Scaled(portrait ? MathF.Min(profile.Hands.RevealScale, BandarLayout.TallRevealWidth / (big.Width ?? 1)) : profile.Hands.RevealScale)),
             winBanner.At(BandarLayout.BigWin),
             BalancePill().At(BandarLayout.Balance),
             new Row(Space.Small) { sameGame.Sized(132, 48), standUp.Sized(132, 48) }.At(BandarLayout.Choices),
@@ -189,17 +194,18 @@ public sealed partial class BandarRoot : TableRoot, ISeatedTable
 
     UIGame9Player NewSeat(int chair)
     {
-        var (place, hand) = BandarLayout.SeatOf(chair, Profile.Chairs);
-        var seat = new UIGame9Player(Profile, chair) { HandSpot = hand }.At(place);
+        var (place, hand, slam) = BandarLayout.SeatOf(chair, Profile.Chairs);
+        var seat = new UIGame9Player(Profile, chair) { HandSpot = hand, SlamSpot = slam }.At(place);
         seat.SitClicked += () => SitDown(seat);
         return seat;
     }
 
-    // The room's title and its small lines stand on a plate, as at the other tables, off the decorated top of the room.
+    // The room's title and its small lines stand on a plate, as at the other tables, off the decorated top of the room: the
+    // game's number beside the title, quieter, and the limits under them, with room to breathe.
     Node Header() => new Node
     {
-        new Box(Theme.Plate) { new Column(0) { Align = Align.Start }.With(title, limits, gameNumber) }
-            .Padded(new Insets(12, 2)).Tall(62).At(Anchor.Left),
+        new Box(Theme.Plate) { new Column(2) { Align = Align.Start }.With(new Row(Space.Medium) { title, gameNumber }, limits) }
+            .Padded(new Insets(12, 0)).Tall(62).At(Anchor.Left),
     }.Sized(300, 62);
 
     Row TableButtons() => new(Space.Small)
