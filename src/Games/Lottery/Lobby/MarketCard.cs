@@ -37,11 +37,8 @@ public sealed class MarketCard : ThemedButton
         statusPanel = new Box(Theme.Pill).Named("Image").Padded(new Insets(Space.Small, 2)).With(new Column(0) { time, status });
         var emblem = new Spotlight(new Image($"Lottery/market_{countryType}").Sized(88), 176);
         Face.Padded(Space.Medium).Add(new Column(Space.Small) { emblem, name, statusPanel });
-        this.FillWidth().Visible = false;
+        this.FillWidth().Tall(216).Visible = false;
     }
-
-    // A card takes the width of its column; upright, the taller cells give it more height, so that the rows close up.
-    protected override void Arrange(bool portrait) => this.Tall(portrait ? 280 : 216);
 
     /// <summary>Shows a market as the list tells it, in place of whatever it showed before.</summary>
     public void Show(oneCountry? market)

@@ -17,7 +17,7 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
     oneMoveListHistory_Lottery[] tickets = [];
 
     public UIGame40HisTrans()
-        : base(KEY_LOTTERY_TRANSACTIONS)
+        : base(KEY_LOTTERY_TRANSACTIONS, fitsContent: true)
     {
         pager = new Pager(ShowTab);
         rows = [.. Enumerable.Range(0, Pager.PerPage).Select(slot => new ListRow(() => OnclickRef(slot)) { Name = $"Trans{slot}", Sound = null, Visible = false })];
