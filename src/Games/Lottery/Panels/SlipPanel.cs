@@ -8,6 +8,8 @@ public sealed class SlipPanel : BetPanel
     /// <summary>The most bets that a slip holds.</summary>
     public const int SlipRows = 10;
 
+    static readonly Skin FreeLine = Theme.Row with { Fill = Palette.Plum.Faded(0.1f), Edge = Palette.Quiet.Faded(0.1f) };
+
     readonly RowProfile profile;
     readonly BetRow entry;
     readonly Column slip = new(Space.Tight) { Align = Align.Stretch };
@@ -184,6 +186,10 @@ public sealed class SlipPanel : BetPanel
         slip.DestroyChildren();
         foreach (var (index, bet) in bets.Index())
             slip.Add(Line(index, bet));
+
+        // The lines still free are ruled under the bets, as on a paper slip, so that the slip shows how much more it takes.
+        if (bets.Count > 0)
+            slip.Add(Enumerable.Range(bets.Count, SlipRows - bets.Count).Select(line => new Box(FreeLine).Tall(48).Named($"FreeLine{line}")));
         empty.Visible = bets.Count == 0;
         ShowHeads();
         ShowKeys();
