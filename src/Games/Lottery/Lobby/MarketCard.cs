@@ -40,6 +40,17 @@ public sealed class MarketCard : ThemedButton
         this.FillWidth().Tall(216).Visible = false;
     }
 
+    /// <summary>
+    /// Under a dialog the card's words recede into the shade with it, so that no name reads half cut by the dialog's edge; the
+    /// emblem keeps the market known.
+    /// </summary>
+    public void Cover(bool covered)
+    {
+        var alpha = covered ? 0.15f : 1;
+        if (name.Alpha != alpha)
+            name.Alpha = statusPanel.Alpha = alpha;
+    }
+
     /// <summary>Shows a market as the list tells it, in place of whatever it showed before.</summary>
     public void Show(oneCountry? market)
     {
