@@ -7,8 +7,6 @@ public static class DetailSheet
 {
     static readonly float[] Shares = [0.4f, 1.6f, 1.4f, 1, 1, 1, 1.1f, 1.2f];
 
-    static readonly Skin Ball = new(new Gradient(Palette.Paper, new SKColor(0xffe9dcc0)), Skin.Round) { Edge = Palette.Gold.Bottom, EdgeWidth = 1.5f };
-
     /// <summary>The heads of the columns.</summary>
     public static Row Heads()
     {
@@ -27,10 +25,9 @@ public static class DetailSheet
             new(Theme.Figure with { Size = size, Color = color ?? Palette.Text }, text) { Name = name, Fit = TextFit.Shrink };
         var label = line.Label;
         var beside = label.Length > 0;
-        // A digit is printed on a ball of paper rimmed in gold, as the drawn balls are; beside words, a cell with no digit narrows
-        // to a dot, leaving the words their room.
+        // Beside words, a cell with no digit narrows to a dot, leaving the words their room.
         var cells = line.Cells.Select((digit, cell) =>
-            new Box(digit.Length > 0 ? Ball : Theme.Well) { Text("TextNum", digit, Palette.Ink, 14).Fill() }.Sized(beside && digit.Length == 0 ? 6 : 24, 24).Named($"Cell{cell}")).ToArray();
+            new Box(PaperBall.For(digit)) { Text("TextNum", digit, Palette.Ink, 14).Fill() }.Sized(beside && digit.Length == 0 ? 6 : 24, 24).Named($"Cell{cell}")).ToArray();
         var betOn = new Row(Space.Tight);
         if (beside && cells.Length > 0)
         {
