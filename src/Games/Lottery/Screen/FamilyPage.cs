@@ -61,6 +61,6 @@ public sealed class FamilyPage : Node
         var label = new Label(Theme.Strong with { Size = 15 }, entry.Label) { Fit = TextFit.Wrap };
         var image = new Image(picture) { Fit = ImageFit.Contain }.Wide(112).Growing();
         button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { image, label }.Fill());
-        return button.FillWidth().Tall(140);
+        return button.FillWidth().Arranged((button, portrait) => button.Tall(portrait ? 148 : 168));
     }
 }
