@@ -27,13 +27,21 @@ public sealed class LotteryMenu : Grid
             }, offersLayouts));
     }
 
-    /// <summary>How much of the page's foot the menu takes.</summary>
-    public static float FootHeight(bool portrait) => portrait ? 144 : 80;
+    /// <summary>
+    /// How far above the window's foot the menu stands: wide, it sits on the counter between the jars and the drum; upright,
+    /// where the counter is too narrow for it, it stands over them, so that the backdrop's art stays in view.
+    /// </summary>
+    static float Lift(bool portrait) => portrait ? 200 : Space.Medium;
+
+    /// <summary>How much of the page's foot the menu takes, with the room below it.</summary>
+    public static float FootHeight(bool portrait) => (portrait ? 128 : 60) + Lift(portrait) + Space.Tight;
 
     protected override void Arrange(bool portrait)
     {
-        Columns = portrait ? 4 : 7;
-        this.Sized(portrait ? 600 : 868, portrait ? 128 : 60);
+        // Wide, the seven entries close up so that the longest name keeps its size between the jars and the drum.
+        (Columns, Gap) = (portrait ? 4 : 7, new Vector2(portrait ? Space.Small : Space.Tight));
+        this.Sized(portrait ? 600 : 812, portrait ? 128 : 60);
+        Position = new Vector2(0, -Lift(portrait));
     }
 
     /// <summary>The bank's records of the lobby, which hold the drawn tickets, in the lottery's own layout.</summary>
@@ -48,7 +56,7 @@ public sealed class LotteryMenu : Grid
         })
         { Name = name, Sound = null, Visible = isOffered };
         var caption = new Label(Theme.Caption with { Color = Palette.Text, Size = 13 }, text) { Fit = TextFit.Shrink };
-        button.Face.Padded(new Insets(Space.Tight, Space.Tight)).Add(new Column(2) { new Icon(icon, 22), caption }.Fill());
+        button.Face.Padded(new Insets(2, Space.Tight)).Add(new Column(2) { new Icon(icon, 22), caption }.Fill());
         return button.Fill();
     }
 }

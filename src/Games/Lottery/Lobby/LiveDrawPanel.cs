@@ -8,15 +8,21 @@ public sealed class LiveDrawPanel : Node
     readonly Label times = new(Theme.Heading with { Size = 26 }) { Name = "DrawTimes" };
     readonly Row buttons = new(Space.Small);
     readonly Panel frame;
+    readonly Node screen;
+
+    /// <summary>The height of the screen upright: the draw's wide picture across the frame.</summary>
+    const float ScreenHeight = 320;
+
+    const float Emblem = 96;
 
     public LiveDrawPanel()
     {
-        var screen = new Node { stream.Fill(), still, new Box(Theme.Pill).At(Anchor.Bottom, 0, -Space.Small).Padded(new Insets(Space.Medium, Space.Tight)).With(times) };
+        screen = new Node { stream.Fill(), still, new Box(Theme.Pill).At(Anchor.Bottom, 0, -Space.Small).Padded(new Insets(Space.Medium, Space.Tight)).With(times) };
         var close = IconButton.Close(Close);
         (close.Name, close.Sound) = ("CloseVideo", null);
         var head = new Row(Space.Small) { new Label(Theme.Heading, enLanguage_LotteryPages.KEY_LOTTERY_LIVE_DRAW) { Align = TextAlign.Left }.Growing(), close };
         frame = new Panel(Theme.Dialog).Padded(Space.Medium);
-        frame.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, screen.Growing(), buttons).Fill());
+        frame.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, screen, buttons).Fill());
         Add(new Box(Theme.Scrim).Fill(), frame);
         this.Fill().Hidden().TakesPointer = true;
 
@@ -45,9 +51,12 @@ public sealed class LiveDrawPanel : Node
         foreach (var (index, entry) in Entries.Take(2).Index())
         {
             var name = entry.countryName.Length > 0 ? entry.countryName : WriteAllCoinData.JudgeCountry(entry.countryType);
-            buttons.Add(new TextButton(ButtonKind.Plain, name, () => Toggle(index)) { Name = $"Live{index}", Sound = null }.Growing());
+            var button = new TextButton(ButtonKind.Plain, name, () => Toggle(index)) { Name = $"Live{index}", Sound = null };
+            button.Face.Add(new Image($"Lottery/market_{entry.countryType}") { Name = "Emblem" }.Sized(Emblem).At(Anchor.Top, 0, Space.Small));
+            buttons.Add(button.Growing());
         }
 
+        ArrangeButtons(IsPortrait);
         Toggle(0);
     }
 
@@ -57,8 +66,29 @@ public sealed class LiveDrawPanel : Node
         Visible = false;
     }
 
-    // Upright the frame is as narrow as the window, and it keeps the screen's wide shape so that the draw is not cut at its sides.
-    protected override void Arrange(bool portrait) => frame.Sized(portrait ? 600 : 760, portrait ? 472 : 560);
+    // Upright the frame is as narrow as the window, and its screen keeps the draw's wide shape so that the draw is not cut at its
+    // sides; under it the markets stand as two tall plates with their emblems, where the wide frame has a row of buttons.
+    protected override void Arrange(bool portrait)
+    {
+        frame.Sized(portrait ? 600 : 760, portrait ? 584 : 560);
+        screen.Tall(portrait ? ScreenHeight : null).Growing(portrait ? 0 : 1);
+        ArrangeButtons(portrait);
+    }
+
+    void ArrangeButtons(bool portrait)
+    {
+        buttons.Tall(portrait ? 168 : null);
+        foreach (var button in buttons.Children.OfType<TextButton>())
+        {
+            button.Height = portrait ? 168 : Space.Control;
+            button.Face.Children.OfType<Image>().First().Visible = portrait;
+            var caption = button.Caption.Parent!;
+            if (portrait)
+                caption.At(Anchor.Bottom, 0, -Space.Medium);
+            else
+                caption.At(Anchor.Center);
+        }
+    }
 
     // A panel opened again on the same address plays once more; a failed stream shows the live-off notice. The panel opens, switches
     // and closes in silence.

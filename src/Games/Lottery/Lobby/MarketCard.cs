@@ -37,11 +37,19 @@ public sealed class MarketCard : ThemedButton
         statusPanel = new Box(Theme.Pill).Named("Image").Padded(new Insets(Space.Small, 2)).With(new Column(0) { time, status });
         var emblem = new Spotlight(new Image($"Lottery/market_{countryType}").Sized(88), 176);
         Face.Padded(Space.Medium).Add(new Column(Space.Small) { emblem, name, statusPanel });
-        this.FillWidth().Visible = false;
+        this.FillWidth().Tall(216).Visible = false;
     }
 
-    // A card takes the width of its column; upright, the taller cells give it more height, so that the rows close up.
-    protected override void Arrange(bool portrait) => this.Tall(portrait ? 280 : 216);
+    /// <summary>
+    /// Under a dialog the card's words recede into the shade with it, so that no name reads half cut by the dialog's edge; the
+    /// emblem keeps the market known.
+    /// </summary>
+    public void Cover(bool covered)
+    {
+        var alpha = covered ? 0.15f : 1;
+        if (name.Alpha != alpha)
+            name.Alpha = statusPanel.Alpha = alpha;
+    }
 
     /// <summary>Shows a market as the list tells it, in place of whatever it showed before.</summary>
     public void Show(oneCountry? market)

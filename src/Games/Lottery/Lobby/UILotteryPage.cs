@@ -41,6 +41,15 @@ public sealed class UILotteryPage : Page, IRoomPage
         this.On<GameMessage>(GlobalEventDef.EVENT_CMD_GAME_MSG, HandleGameMessageEvent);
         this.On<RoomNotice>(GlobalEventDef.EVENT_CMD_QUERY_LOBBY_WORD_7POKER, notice => HandleLobbyBoxShowEvent(notice.Word));
         LotteryScreen.StartMusic();
+        this.Every(0.1f, CoverCards);
+    }
+
+    // The live draws, or any page over the lobby, cover the cards.
+    void CoverCards()
+    {
+        var covered = live.Visible || (UGUITools.GetTopStackPage is { } top && top != this);
+        foreach (var card in cards.Values)
+            card.Cover(covered);
     }
 
     public void OpenRoomPage(string gameId, int roomTypeIndex)

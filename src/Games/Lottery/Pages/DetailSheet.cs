@@ -27,7 +27,7 @@ public static class DetailSheet
         var beside = label.Length > 0;
         // Beside words, a cell with no digit narrows to a dot, leaving the words their room.
         var cells = line.Cells.Select((digit, cell) =>
-            new Box(Theme.Well) { Text("TextNum", digit).Fill() }.Wide(beside && digit.Length == 0 ? 6 : 20).Named($"Cell{cell}")).ToArray();
+            new Box(PaperBall.For(digit)) { Text("TextNum", digit, Palette.Ink, 14).Fill() }.Sized(beside && digit.Length == 0 ? 6 : 24, 24).Named($"Cell{cell}")).ToArray();
         var betOn = new Row(Space.Tight);
         if (beside && cells.Length > 0)
         {

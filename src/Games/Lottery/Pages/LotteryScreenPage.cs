@@ -4,13 +4,20 @@ namespace Lantern.Games.Lottery.Pages;
 public abstract class LotteryScreenPage : Page
 {
     /// <param name="closesQuietly">True for the pages that close without a sound.</param>
-    protected LotteryScreenPage(Phrase title, bool closesQuietly = false)
+    /// <param name="fitsContent">
+    /// True for a page whose sheet closes up under what it holds, so that a short list leaves the room's backdrop in view
+    /// rather than an empty sheet; what is longer than the screen scrolls inside a sheet that fills it.
+    /// </param>
+    protected LotteryScreenPage(Phrase title, bool closesQuietly = false, bool fitsContent = false)
     {
         IsOpaque = true;
         var floor = new ScreenFloor();
         Bar = new LotteryBar(title, "back", Close, clicksBack: !closesQuietly);
         var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { Content.Fill() };
-        floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium)), Bar);
+        sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium));
+        if (fitsContent)
+            (sheet.FillsHeight, sheet.AnchorPoint, sheet.Pivot) = (false, Anchor.Top, Anchor.Top);
+        floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet, Bar);
         Add(new Backdrop("Lottery/backdrop"), floor);
         Content.SlideIn(new Vector2(0, Space.Medium));
         Content.Arranged((_, portrait) => ArrangeFor(portrait));

@@ -17,7 +17,7 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
     readonly Row body;
 
     public UIGame40GameGuide()
-        : base(enLanguage_LotteryPages.KEY_LOTTERY_RULES, closesQuietly: true)
+        : base(enLanguage_LotteryPages.KEY_LOTTERY_RULES, closesQuietly: true, fitsContent: true)
     {
         // A rule is chosen, and the page closed, in silence.
         foreach (var rule in Enumerable.Range(0, Rules))
@@ -32,7 +32,8 @@ public sealed class UIGame40GameGuide : LotteryScreenPage
 
     protected override void ArrangeFor(bool portrait)
     {
-        body.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+        // Wide, the rule's text closes up under its words beside the full list of titles, rather than stretching to its foot.
+        (body.Axis, body.Align) = portrait ? (Axis.Vertical, Align.Stretch) : (Axis.Horizontal, Align.Start);
         titles.Columns = portrait ? 2 : 1;
         list.Sized(portrait ? null : 240, portrait ? 360 : null);
     }

@@ -23,7 +23,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
     Line[] lines = [];
 
     public UIGame40HisBetList()
-        : base(KEY_LOTTERY_BET_LIST)
+        : base(KEY_LOTTERY_BET_LIST, fitsContent: true)
     {
         picker = new MarketPicker(OpenHistory);
         var transactions = new IconButton("records", () =>
@@ -34,7 +34,7 @@ public sealed class UIGame40HisBetList : LotteryScreenPage
         { Name = "Transactions", Sound = null, Visible = !LoginManager.IsSkin24 };
         Bar.Tools.Add(picker, transactions);
         list = new(LineLength, () => new TicketRow(index => UILotteryDetailsPage.Open(tickets[lines[index].Ticket], isBetList: true)), ShowRow) { Gap = 4 };
-        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Small, 0)).Tall(24), new Node { list.Fill(), empty }.Growing()).Fill());
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Small, 0)).Tall(24), new FittedList(list, empty).Growing()).Fill());
         empty.Visible = false;
         this.On<EventArgs_GameHistoryLottery>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleHistory);
     }

@@ -9,21 +9,25 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
 {
     public const string Path = "LotteryTransction";
 
+    const float RowHeight = 72;
+
     static readonly float[] Shares = [1.4f, 1.2f, 1.8f, 1.2f];
 
     readonly ListRow[] rows;
+    readonly Node page = new();
     readonly Pager pager;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_BETS, "Lottery/empty_tickets");
     oneMoveListHistory_Lottery[] tickets = [];
 
     public UIGame40HisTrans()
-        : base(KEY_LOTTERY_TRANSACTIONS)
+        : base(KEY_LOTTERY_TRANSACTIONS, fitsContent: true)
     {
         pager = new Pager(ShowTab);
         rows = [.. Enumerable.Range(0, Pager.PerPage).Select(slot => new ListRow(() => OnclickRef(slot)) { Name = $"Trans{slot}", Sound = null, Visible = false })];
         var heads = Cells(Shares, Head(KEY_LOTTERY_DATE), Head(KEY_LOTTERY_REFERENCE), Head(KEY_LOTTERY_MARKETS), Head(KEY_LOTTERY_STATUS));
-        var list = new Column(Space.Tight) { Align = Align.Stretch }.With([.. rows.Select(row => row.Tall(72))]);
-        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), new Node { list.Fill(), empty }.Growing(), pager.Tall(Space.Control)).Fill());
+        var list = new Column(Space.Tight) { Align = Align.Stretch }.With([.. rows.Select(row => row.Tall(RowHeight))]);
+        page.Add(list.Fill(), empty);
+        Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(heads.Padded(new Insets(Space.Medium, 0)).Tall(24), page.Growing(), pager.Tall(Space.Control)).Fill());
         empty.Visible = false;
         this.On<EventArgs_GameHistoryLottery>(GlobalEventDef.EVENT_CMD_QUERY_HISTORY, HandleQueryHistoryEvent);
         ShowTab();
@@ -68,6 +72,10 @@ public sealed class UIGame40HisTrans : LotteryScreenPage
             if (row.Visible)
                 WriteAllData(row, tickets[pager.EntryAt(slot)]);
         }
+
+        // Where there are pages to turn, a whole page of rows keeps its height on a shorter last page, so that the page keys
+        // stay where the finger is.
+        page.Height = pager.Count > 1 ? (Pager.PerPage * RowHeight) + ((Pager.PerPage - 1) * Space.Tight) : null;
     }
 
     static void WriteAllData(ListRow row, oneMoveListHistory_Lottery ticket)

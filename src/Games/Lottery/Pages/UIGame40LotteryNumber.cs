@@ -9,7 +9,10 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
 {
     public const string Path = "LotteryNumbar";
 
+    const float RowGap = 6;
+
     readonly DrawRow[] rows;
+    readonly Node page = new();
     readonly Pager pager;
     readonly EmptyState empty = new(KEY_LOTTERY_NO_DRAWS, "Lottery/empty_tickets");
     readonly MarketPicker picker;
@@ -17,15 +20,15 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     winNumber_Lottery[] draws = [];
 
     public UIGame40LotteryNumber()
-        : base(KEY_LOTTERY_WINNING_NUMBERS, closesQuietly: true)
+        : base(KEY_LOTTERY_WINNING_NUMBERS, closesQuietly: true, fitsContent: true)
     {
         picker = new MarketPicker(OpenWinnerNumber);
         Bar.Tools.Add(picker);
         // The draws turn their pages in silence.
         pager = new Pager(UpdataFiveItem, clicks: false);
         rows = [.. Enumerable.Range(0, Pager.PerPage).Select(row => new DrawRow(UIGame40LotteryNumberData.Open, UIGame40LotteryNumberDetails.Open) { Name = $"Draw{row}", Visible = false })];
-        var list = new Column(6) { Align = Align.Stretch }.With(rows);
-        Content.Add(column.Fill().With(new Node { list.Fill(), empty }.Growing(), pager.Tall(Space.Control)));
+        var list = new Column(RowGap) { Align = Align.Stretch }.With(rows);
+        Content.Add(column.Fill().With(page.With(list.Fill(), empty).Growing(), pager.Tall(Space.Control)));
         empty.Visible = false;
         this.On<SC_WIN_NUMBER_LOTTERY>(GlobalEventDef.EVENT_CMD_LOTTERY_WINNER_GAME40, HandleNumbers);
     }
@@ -43,6 +46,7 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
     {
         foreach (var row in rows)
             row.Tall(DrawRow.Length(portrait));
+        UpdataFiveItem();
         if (portrait)
             column.Insert(0, picker.Wide(null));
         else
@@ -78,6 +82,10 @@ public sealed class UIGame40LotteryNumber : LotteryScreenPage
             if (row.Visible)
                 row.Show(draws[pager.EntryAt(at)]);
         }
+
+        // The sheet closes up under the draws; where there are pages to turn it keeps the height of a whole page on a shorter
+        // last one, so that the page keys stay where the finger is.
+        page.Height = pager.Count > 1 ? (Pager.PerPage * DrawRow.Length(Content.IsPortrait)) + ((Pager.PerPage - 1) * RowGap) : null;
     }
 
     /// <summary>One draw: market and periode, date, prizes, and its two buttons.</summary>

@@ -17,7 +17,7 @@ public sealed class UIGame40LotteryNumberDetails : LotteryScreenPage
     string periode = "";
 
     public UIGame40LotteryNumberDetails()
-        : base(KEY_LOTTERY_WINNERS, closesQuietly: true)
+        : base(KEY_LOTTERY_WINNERS, closesQuietly: true, fitsContent: true)
     {
         Content.Add(new ScrollView(rows).Fill(), empty);
         empty.Visible = false;

@@ -20,11 +20,11 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     bool isRecord;
 
     public UILotteryDetailsPage()
-        : base("Details of Bet")
+        : base("Details of Bet", fitsContent: true)
     {
         list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
         winningsRow = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, "Total :"), winnings }.Tall(36).Named("WinningsRow").Hidden();
-        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new Node { list.Fill(), empty }.Growing(), sums.Tall(36), winningsRow).Fill() };
+        var sheet = new Node { new Column(Space.Small) { Align = Align.Stretch }.With(heads.Tall(24), new FittedList(list, empty).Growing(), sums.Tall(36), winningsRow).Fill() };
         Content.Add(new Column(Space.Small) { Align = Align.Stretch }.With(title.Tall(56), sheet.Growing()).Fill());
     }
 

@@ -6,6 +6,9 @@ namespace Lantern.Games.Lottery.Panels;
 public sealed class RowsPanel : BetPanel
 {
     readonly RowProfile profile;
+    static readonly Skin FreeRow = Theme.Row with { Fill = Palette.Plum.Faded(0.2f) };
+    static readonly Skin HeldRow = Theme.Row with { Fill = Palette.Plum.Faded(0.6f), Edge = Palette.Gold.Faded(0.45f) };
+
     readonly List<BetRow> rows;
     readonly ScrollView scroll;
     readonly Label total = new(Theme.Amount) { Name = "Total" };
@@ -28,7 +31,7 @@ public sealed class RowsPanel : BetPanel
         foreach (var row in rows)
             row.Changed += ShowTotal;
         // Each row lies on a card of its own, so that the eye follows it across the columns.
-        scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows.Select(row => new Box(Theme.Row) { row.Fill(new Insets(Space.Tight, 0)) })));
+        scroll = new ScrollView(new Column(Space.Tight) { Align = Align.Stretch }.With(rows.Select(Card)));
         var entries = new Row(Space.Tight)
         {
             new Node().Wide(28), profile.Caption is { } caption ? Heading(caption.Heading).Wide(caption.Width) : new Node(),
@@ -136,6 +139,14 @@ public sealed class RowsPanel : BetPanel
                 _ => BetRow.ChoiceWidth(profile, portrait),
             });
         }
+    }
+
+    // A row that holds a bet stands out, lit and rimmed in gold, from the rows still free.
+    static Box Card(BetRow row)
+    {
+        var card = new Box(FreeRow) { row.Fill(new Insets(Space.Tight, 0)) };
+        row.Changed += () => card.Skin = row.IsEmpty ? FreeRow : HeldRow;
+        return card;
     }
 
     internal static Label Heading(Phrase text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };

@@ -8,6 +8,8 @@ public sealed class SlipPanel : BetPanel
     /// <summary>The most bets that a slip holds.</summary>
     public const int SlipRows = 10;
 
+    static readonly Skin FreeLine = Theme.Row with { Fill = Palette.Plum.Faded(0.1f), Edge = Palette.Quiet.Faded(0.1f) };
+
     readonly RowProfile profile;
     readonly BetRow entry;
     readonly Column slip = new(Space.Tight) { Align = Align.Stretch };
@@ -36,7 +38,9 @@ public sealed class SlipPanel : BetPanel
         var foot = new Row(Space.Medium) { multiple, new Node().Growing(), new Label(Theme.Caption, enLanguage_Lottery.KEY_TOTAL), totals }.Tall(32);
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => Focus(-1);
-        Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(Heads(profile), entry, tools, heads, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
+        // The entry and its two keys stand on a plate of their own over the slip, as the place where a bet is written.
+        var writing = new Box(Theme.Plate) { new Column(Space.Small) { Align = Align.Stretch }.With(Heads(profile), entry, tools).Fill(Space.Small) };
+        Add(mask, new Column(Space.Small) { Align = Align.Stretch }.With(writing, heads, new Node { new ScrollView(slip).Fill(), empty }.Growing(), foot).Fill());
         entry.Changed += ShowKeys;
         ShowSlip();
     }
@@ -184,6 +188,10 @@ public sealed class SlipPanel : BetPanel
         slip.DestroyChildren();
         foreach (var (index, bet) in bets.Index())
             slip.Add(Line(index, bet));
+
+        // The lines still free are ruled under the bets, as on a paper slip, so that the slip shows how much more it takes.
+        if (bets.Count > 0)
+            slip.Add(Enumerable.Range(bets.Count, SlipRows - bets.Count).Select(line => new Box(FreeLine).Tall(48).Named($"FreeLine{line}")));
         empty.Visible = bets.Count == 0;
         ShowHeads();
         ShowKeys();
@@ -218,10 +226,12 @@ public sealed class SlipPanel : BetPanel
             enRoomType.COLOK_BEBAS_2D or enRoomType.COLOK_NAGA => [.. bet.betNumber.Select(digit => $"{digit}")],
             _ => [.. Enumerable.Range(0, BetTypes.Positions).Select(cell => cell - BetTypes.PositionOf(bet.betType) is var at && at >= 0 && at < bet.betNumber.Length ? $"{bet.betNumber[at]}" : "")],
         };
-        return [.. texts.Select((text, cell) => new Box(Theme.Well) { Text("TextNum", text).Fill() }.Wide(room == enRoomType.KOMBINASI ? 52 : 30).Named($"Cell{cell}"))];
+        if (room == enRoomType.KOMBINASI)
+            return [.. texts.Select((text, cell) => new Box(Theme.Well) { Text("TextNum", text).Fill() }.Wide(52).Named($"Cell{cell}"))];
+        return [.. texts.Select((text, cell) => new Box(PaperBall.For(text)) { Text("TextNum", text, Palette.Ink).Fill() }.Sized(28, 28).Named($"Cell{cell}"))];
     }
 
-    static Label Text(string name, string text) => new(Theme.Figure with { Size = 14 }, text) { Name = name, Fit = TextFit.Shrink };
+    static Label Text(string name, string text, SKColor? color = null) => new(Theme.Figure with { Size = 14, Color = color ?? Theme.Figure.Color }, text) { Name = name, Fit = TextFit.Shrink };
 
     // The slip's columns are named over its lines, in line with the first of them.
     void ShowHeads()

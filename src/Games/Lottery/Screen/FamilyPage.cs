@@ -3,7 +3,7 @@ namespace Lantern.Games.Lottery.Screen;
 /// <summary>The market's families of bets, a picture button each, and the lottery's menu.</summary>
 public sealed class FamilyPage : Node
 {
-    readonly Grid grid = new(5, Space.Medium);
+    readonly Grid grid = new(5, Space.Medium) { CentresLastRow = true };
     readonly Action<int> enter;
     readonly Column body;
 
@@ -36,7 +36,7 @@ public sealed class FamilyPage : Node
     /// <summary>As few rows as the widest row allows, shared out evenly, so that no button is left alone on a last row.</summary>
     static int ColumnsFor(int buttons, bool portrait)
     {
-        var (narrowest, widest) = portrait ? (3, 3) : (5, 8);
+        var (narrowest, widest) = portrait ? (4, 4) : (5, 8);
         var rows = Math.Max(1, (buttons + widest - 1) / widest);
         return Math.Max(narrowest, (buttons + rows - 1) / rows);
     }
@@ -61,6 +61,6 @@ public sealed class FamilyPage : Node
         var label = new Label(Theme.Strong with { Size = 15 }, entry.Label) { Fit = TextFit.Wrap };
         var image = new Image(picture) { Fit = ImageFit.Contain }.Wide(112).Growing();
         button.Face.Padded(Space.Small).Add(new Column(Space.Tight) { image, label }.Fill());
-        return button.FillWidth().Tall(140);
+        return button.FillWidth().Arranged((button, portrait) => button.Tall(portrait ? 148 : 168));
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         var balance = new Box(Theme.Pill)
         {
             new Row(Space.Small) { myHead, new Column(0) { myName, myCoin }, RefreshButton() },
-        }.Tall(Space.Target).Padded(new Insets(Space.Small, 0, Space.Tight, 0));
+        }.Tall(Space.Target).Padded(new Insets(Space.Small, 0, isSingleLayout ? Space.Medium : Space.Tight, 0));
         bar = new LotteryBar("", "back", HandleBackRoomEvent, balance, clicksBack: false);
 
         // The live draws of the lobby's last market list, opened and closed in silence as there; the single layout has none.
