@@ -71,6 +71,8 @@ public sealed class WrittenGameRouteTests
     [InlineData("""{"cmd":90,"body":{"hisList":[]}}""", "")]
     [InlineData("""{"cmd":90,"body":{"hisList":["3,4,5","1,1,6"]}}""", "3,4,5|1,1,6")]
     [InlineData("""{"cmd":94,"body":{"hisList":["B,P,T","P","B"]}}""", "B,P,T|P|B")]
+    [InlineData("""{"cmd":99,"body":{"hisList":["7,2,9"]}}""", "7,2,9")]
+    [InlineData("""{"cmd":100,"body":{"hisList":["a","b","c"]}}""", "a|b|c")]
     public void A_tables_history_takes_the_network_page_away_and_keeps_its_order(string answer, string rounds)
     {
         using var player = Player.InLobby().Wait(1);
@@ -84,14 +86,17 @@ public sealed class WrittenGameRouteTests
         Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
     }
 
-    [Fact]
-    public void A_history_answer_without_a_body_takes_the_network_page_away_and_raises_nothing()
+    [Theory]
+    [InlineData("""{"cmd":90}""")]
+    [InlineData("""{"cmd":99,"body":{}}""")]
+    [InlineData("""{"cmd":100,"body":{"hisList":null}}""")]
+    public void A_history_answer_without_its_list_takes_the_network_page_away_and_raises_nothing(string answer)
     {
         using var player = Player.InLobby().Wait(1);
         var raised = player.RecordEvents();
         UGUITools.Push(UGUITools.S_NETWORKPAGE);
 
-        player.Receive("""{"cmd":90}""");
+        player.Receive(answer);
 
         Assert.DoesNotContain(raised, entry => entry.Id == GlobalEventDef.EVENT_CMD_QUERY_HISTORY);
         Assert.False(UGUITools.IsExist(UGUITools.S_NETWORKPAGE));
