@@ -133,6 +133,7 @@ public sealed class WrittenGameRouteTests
         { "roulette's refused bet", Frame("7", 16, """{"errCode":1}"""), UGUITools.S_WAITPAGE, 9, 16, true },
         { "Sic Bo's rows", Frame("13", 14, "{}"), UGUITools.S_WAITPAGE, 9, 14, true },
         { "joker poker's room log", Frame("30", 20, """{"logs":[]}"""), UGUITools.S_NETWORKPAGE, 9, 20, true },
+        { "joker poker's balance takes the network page away", Frame("30", 18, "{}"), UGUITools.S_NETWORKPAGE, 9, 18, false },
         {
             "joker poker's room log from outside",
             """{"cmd":302,"body":{"gameId":"30","subMsgId":20,"subMsg":"{\"logs\":[]}"}}""", UGUITools.S_NETWORKPAGE, 9, 20, false
