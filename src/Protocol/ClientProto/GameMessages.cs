@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lantern.Protocol.ClientProto;
 
 /// <summary>A request in one game's own protocol.</summary>
@@ -69,5 +71,7 @@ public sealed class SC_CMD_QUERY_GAMEHISTORY() : Message<SC_CMD_QUERY_GAMEHISTOR
 /// <summary>The body of <see cref="SC_CMD_QUERY_GAMEHISTORY"/>.</summary>
 public sealed class SC_CMD_QUERY_GAMEHISTORY_body
 {
+    // Read as empty, a missing list would show a history without a single round.
+    [JsonRequired]
     public string[] hisList = [];
 }
