@@ -16,6 +16,28 @@ public sealed class MoonriseCellShowTests
     // A wild on line 1 beside two aces.
     const string WildLine = """{"iLineBolck":[{"row":0,"Symbol":["K","Q","J","10","9"]},{"row":1,"Symbol":["A","W","A","K","Q"]},{"row":2,"Symbol":["10","9","A","K","Q"]}],"winPayLineInfo":[{"iLineNum":1,"WinSymbol":"A","winScore":20,"WildCnt":1,"SelectMultiplier":1}]}""";
 
+    // The four animals and the envelope move at 40 frames a second, the coin at 10, the wild back and forth at 20.
+    [Theory]
+    [InlineData("P1", 40, false)]
+    [InlineData("P2", 40, false)]
+    [InlineData("P3", 40, false)]
+    [InlineData("P4", 40, false)]
+    [InlineData("RE", 40, false)]
+    [InlineData("SC", 10, false)]
+    [InlineData("W", 20, true)]
+    public void A_winning_symbol_moves_at_its_own_rate(string symbol, float fps, bool yoyo)
+    {
+        var grid = $$"""{"iLineBolck":[{"row":0,"Symbol":["K","Q","J","10","9"]},{"row":1,"Symbol":["{{symbol}}","{{symbol}}","{{symbol}}","K","Q"]},{"row":2,"Symbol":["10","9","A","K","Q"]}]}""";
+        var line = $$"""{"winPayLineInfo":[{"iLineNum":1,"WinSymbol":"{{symbol}}","winScore":5,"WildCnt":0,"SelectMultiplier":1}]}""";
+        using var player = AtMoonrise();
+
+        player.Click("Spin").Receive(S17(1, Merge(Win, Merge(grid, line)))).UntilReels(Settlement).Wait(0.3);
+
+        var moving = Playing(player);
+        Assert.Equal(3, moving.Count);
+        Assert.All(moving, animation => Assert.Equal((fps, yoyo), (animation.FPS, animation.Yoyo)));
+    }
+
     [Theory]
     [InlineData("Red", true)]
     [InlineData("Green", false)]
