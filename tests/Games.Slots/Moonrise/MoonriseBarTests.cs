@@ -38,6 +38,7 @@ public sealed class MoonriseBarTests
     [InlineData("Auto", "Auto50", true)]
     [InlineData("", "Turbo", true)]
     [InlineData("", "Spin", false)]
+    [InlineData("", "Reels", true)]
     public void Every_press_of_the_bar_clicks_but_the_music_a_bet_of_the_menu_and_the_spin(string opened, string press, bool clicks)
     {
         using var player = AtMoonrise();
