@@ -23,6 +23,35 @@ public sealed class MoonriseBarTests
         Assert.Equal(41, player.LogicSeq());
     }
 
+    // What is opened first, the press, and whether the press clicks: all but the music, a bet of the menu and the spin do.
+    [Theory]
+    [InlineData("", "Menu", true)]
+    [InlineData("Menu", "Leave", true)]
+    [InlineData("Menu", "Music", false)]
+    [InlineData("Menu", "Rules", true)]
+    [InlineData("", "Refresh", true)]
+    [InlineData("", "Plus", true)]
+    [InlineData("", "Minus", true)]
+    [InlineData("", "BetMenu", true)]
+    [InlineData("BetMenu", "Bet20", false)]
+    [InlineData("", "Auto", true)]
+    [InlineData("Auto", "Auto50", true)]
+    [InlineData("", "Turbo", true)]
+    [InlineData("", "Spin", false)]
+    [InlineData("", "Reels", true)]
+    public void Every_press_of_the_bar_clicks_but_the_music_a_bet_of_the_menu_and_the_spin(string opened, string press, bool clicks)
+    {
+        using var player = AtMoonrise();
+        if (opened != "")
+            player.Click(opened).Settle(0.5);
+        var heard = player.Sounds.Count;
+
+        player.Click(press).Step(2);
+
+        var click = LocManager.GetSoundName(Ostrevan.enSound_OstrevanNew.OSTREVAN_CLICK);
+        Assert.Equal(clicks ? 1 : 0, player.Sounds.Skip(heard).Count(sound => sound.Clip == click));
+    }
+
     [Fact]
     public void The_bet_menus_totals_are_cut_to_whole_credits_and_written_without_separators()
     {

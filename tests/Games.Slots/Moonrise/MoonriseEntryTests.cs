@@ -78,16 +78,32 @@ public sealed class MoonriseEntryTests
         Assert.False(player.AskedToRevert());
     }
 
-    [Fact]
-    public void A_replayed_wild_choice_counts_the_choice_it_replays_among_those_left()
+    // A choice of another machine's message is not this one's to replay.
+    [Theory]
+    [InlineData("17", 3)]
+    [InlineData("20", 0)]
+    public void A_replayed_wild_choice_counts_the_choice_it_replays_among_those_left(string gameId, int choicesLeft)
     {
         var choice = """{"SelectWildName":"Red","PayLineNum":30,"rmaindSelectDragonTimes":2,"iBet":10,"GrandScore":5000000,"MajorScore":1000000,"MinorScore":200000,"MiniScore":50000,"curFreeTimes":0,"curTotalFreeTimes":10,"logicSeq":40,"bOpenGamble":true}""";
-        var table = Edit(TableOf("""{"gameStatus":4,"playerState":8}"""), table => table["lastSubMessage"] = S17(6, choice));
+        var table = Edit(TableOf("""{"gameStatus":4,"playerState":8}"""), table => table["lastSubMessage"] = GameMessage(gameId, 6, choice));
 
         using var player = AtMoonrise(table, untilTipGoes: false);
         player.Step(3);
 
-        Assert.Equal(3, player.Slot17.ChoicesLeft);
+        Assert.Equal(choicesLeft, player.Slot17.ChoicesLeft);
+    }
+
+    [Fact]
+    public void A_last_free_spin_left_to_replay_shows_its_total_in_credits_in_the_main_game_and_is_not_spun_again()
+    {
+        var scene = """{"totalWin":0,"curFreeTimes":10,"TotalFreeTimes":10,"rmaindSelectDragonTimes":0,"selectDragonName":"Red"}""";
+        var last = Merge(Lose, """{"curUseFreeTimes":10,"curTotalFreeTimes":10,"rmaindSelectDragonTimes":0,"PayLineNum":30,"iTotalWinScore":500,"bHaveJackPot":0,"bAddSmallGame":false,"RedEnvelopeTimes":1,"logicSeq":40}""");
+        var table = Edit(TableOf("""{"roomType":5,"gameStatus":3,"playerState":4}"""), table => (table["sceneInfo"], table["lastSubMessage"]) = (scene, S17(2, last)));
+
+        using var player = AtMoonrise(table, untilTipGoes: false);
+        player.Wait(0.5);
+
+        Assert.Equal(("100", Protocol.OstrevanProto.enGameState.enGameState_In_CommonGame, None), (player.TextOf("Win"), player.Slot17.CurGameStatus, player.Slot17.WhirlStatus));
     }
 
     [Fact]

@@ -92,6 +92,25 @@ public sealed class MoonriseMessageTests
         Assert.Equal((bet * 3).ToString(System.Globalization.CultureInfo.InvariantCulture), player.TextOf("Bet"));
     }
 
+    // The spin waits for its answer; a bet asked for again goes out again, each counted.
+    [Theory]
+    [InlineData("", "Spin", 1)]
+    [InlineData("", "Plus", 2)]
+    [InlineData("BetMenu", "Bet20", 2)]
+    public void A_press_made_twice_before_its_answer_spins_once_but_asks_for_the_bet_twice(string opened, string press, int requests)
+    {
+        using var player = AtMoonrise();
+        if (opened != "")
+            player.Click(opened).Settle(0.5);
+        var sent = player.Sent17().Count;
+
+        player.Click(press).Step(2);
+        if (player.CanClick(press))
+            player.Click(press).Step(2);
+
+        Assert.Equal((requests, 40 + requests), (player.Sent17().Count - sent, player.LogicSeq()));
+    }
+
     [Fact]
     public void A_winning_spin_tells_its_line_takes_the_cost_at_the_answer_and_pays_after_its_show()
     {

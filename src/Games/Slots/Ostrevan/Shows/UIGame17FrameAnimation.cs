@@ -31,7 +31,7 @@ sealed class UIGame17FrameAnimation : Node
         (this.profile, this.machine, this.reels) = (profile, machine, reels);
         Cells = new CellAnimations(reels);
         ingots = Enumerable.Range(1, 3).ToDictionary(reel => reel, reel =>
-            new UISpriteAnimation(profile.HasTreasures ? [] : profile.Skin.Frames("ingot", IngotFrames)) { FPS = 30, Loop = true }
+            new UISpriteAnimation(profile.HasTreasures ? [] : profile.Skin.Frames("ingot", IngotFrames)) { FPS = 60, Loop = true }
                 .At(reels.PlaceOf(new Cell(reel, 0)).X, -IngotRise));
         treasures = profile.HasTreasures
             ? new TreasureShow(profile.Skin.Picture("coin_face"), ingots.ToDictionary(ingot => ingot.Key, ingot => ingot.Value.Position))
@@ -122,8 +122,7 @@ sealed class UIGame17FrameAnimation : Node
             case Scatter:
                 Loop(Scatter, CoinFrames, 10, "green");
                 return EnWinType.Coin;
-            case Wild:
-                var dragon = WildDragon.Find(machine.ChoiceDragonName) is { } wild ? $"{Wild}_{wild.Name}" : Wild;
+            case Wild when WildFrames(machine.ChoiceDragonName) is { } dragon:
                 Loop(dragon, DragonFrames, 20, "yellow", profile.BouncesDragons);
                 return machine.IsInFreeGames ? EnWinType.Dragon : EnWinType.None;
             case var symbol when profile.CellGrounds.TryGetValue(symbol, out var ground):
@@ -136,4 +135,8 @@ sealed class UIGame17FrameAnimation : Node
         void Loop(string name, int frames, float fps, string ground, bool yoyo = false) =>
             Cells.Play(cell, profile.Skin.Frames($"symbol_{name}", frames), fps, profile.Skin.Picture($"cell_{ground}"), yoyo);
     }
+
+    /// <summary>The frames of the wild: the plain wild before a colour is chosen, none for a name that is no colour of ours.</summary>
+    static string? WildFrames(string chosen) =>
+        chosen == "" ? Wild : WildDragon.Find(chosen) is { } wild ? $"{Wild}_{wild.Name}" : null;
 }
