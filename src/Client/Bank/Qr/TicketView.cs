@@ -56,7 +56,7 @@ sealed class TicketView : Row
         heading.Visible = !portrait;
 
         // Upright the status card has the width of the page and most of its height: the cart fills it.
-        cart.Tall(portrait ? 320 : 168);
+        cart.Tall(portrait ? 380 : 168);
     }
 
     static Row Step(enLanguage text, int index) => new(12)
