@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using Lantern.Client.Lobby;
 using Lantern.Engine.Space;
 using Lantern.Games.Bandar.Hands;
@@ -112,6 +114,12 @@ public static partial class Inspection
     static bool IsRolling(Node clip, Label label) =>
         clip is Scroller or Reel or DrumReel || clip.Ancestor<UIBroadcast>() is not null || label.ShownText.All(letter => char.IsDigit(letter) || letter is ',' or '.');
 
+    static readonly ConcurrentDictionary<Type, bool> Painters = [];
+
+    // A node of a kind that paints its own picture, as a code for scanning or a spinner does; a list only draws its bar.
+    static bool DrawsItself(Node node) => node is not (Scroller or Box or Image or Label) && Painters.GetOrAdd(node.GetType(), static type =>
+        type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])?.DeclaringType != typeof(Node));
+
     /// <summary>
     /// A panel that takes a good part of the window and holds little: more than half of it is bare. Each text, picture, piece
     /// and smaller panel drawn on it fills what it covers and a margin round it; a panel that takes half of it or more is one of
@@ -122,7 +130,7 @@ public static partial class Inspection
     {
         var window = shown[0].Stage.Root.CanvasBounds;
         var windowArea = window.Width * window.Height;
-        var drawn = shown.Skip(top).Where(node => OnCanvas(node) > 0.1f && (node is Label { ShownText.Length: > 0 } || IsGround(node) || IsPiece(node)))
+        var drawn = shown.Skip(top).Where(node => OnCanvas(node) > 0.1f && (node is Label { ShownText.Length: > 0 } || IsGround(node) || IsPiece(node) || DrawsItself(node)))
             .Select(node => (Node: node, Seen: node is Label label ? SeenRect(label) : SeenRect(node, node.Bounds)))
             .Where(each => each.Seen is not null).ToList();
         var play = shown.Skip(top).Where(IsWatched).ToList();
