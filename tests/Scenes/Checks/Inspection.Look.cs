@@ -134,10 +134,14 @@ public static partial class Inspection
             .Select(node => (Node: node, Seen: node is Label label ? SeenRect(label) : SeenRect(node, node.Bounds)))
             .Where(each => each.Seen is not null).ToList();
         var play = shown.Skip(top).Where(IsWatched).ToList();
+
+        // A list with nothing in it says so in its middle, with a picture: the room around is the list's, kept for its rows.
+        var empties = shown.Skip(top).OfType<EmptyState>().ToList();
         foreach (var (panel, seen) in drawn.Where(each => each.Node is Box))
         {
             var area = seen!.Value.Width * seen.Value.Height;
-            if (area < LeastPanel * windowArea || area > MostPanel * windowArea || play.Any(thing => thing.IsWithin(panel) || (order[thing] > order[panel] && Holds(seen.Value, thing.CanvasBounds))))
+            if (area < LeastPanel * windowArea || area > MostPanel * windowArea || play.Any(thing => thing.IsWithin(panel) || (order[thing] > order[panel] && Holds(seen.Value, thing.CanvasBounds)))
+                || empties.Any(empty => order[empty] > order[panel] && seen.Value.IntersectsWith(empty.CanvasBounds)))
                 continue;
 
             var (across, down) = ((int)Math.Ceiling(seen.Value.Width / Square), (int)Math.Ceiling(seen.Value.Height / Square));
