@@ -114,6 +114,9 @@ public static partial class Inspection
     static bool IsRolling(Node clip, Label label) =>
         clip is Scroller or Reel or DrumReel || clip.Ancestor<UIBroadcast>() is not null || label.ShownText.All(letter => char.IsDigit(letter) || letter is ',' or '.');
 
+    // A field is room left to write in, however little is written yet.
+    static bool IsPanelToJudge(Node node) => node is Box and not TextField;
+
     static readonly ConcurrentDictionary<Type, bool> Painters = [];
 
     // A node of a kind that paints its own picture, as a code for scanning or a spinner does; a list only draws its bar.
@@ -137,7 +140,7 @@ public static partial class Inspection
 
         // A list with nothing in it says so in its middle, with a picture: the room around is the list's, kept for its rows.
         var empties = shown.Skip(top).OfType<EmptyState>().ToList();
-        foreach (var (panel, seen) in drawn.Where(each => each.Node is Box))
+        foreach (var (panel, seen) in drawn.Where(each => IsPanelToJudge(each.Node)))
         {
             var area = seen!.Value.Width * seen.Value.Height;
             if (area < LeastPanel * windowArea || area > MostPanel * windowArea || play.Any(thing => thing.IsWithin(panel) || (order[thing] > order[panel] && Holds(seen.Value, thing.CanvasBounds)))
@@ -149,7 +152,7 @@ public static partial class Inspection
             foreach (var (node, rect) in drawn)
             {
                 var on = rect!.Value;
-                if (order[node] <= order[panel] || !seen.Value.IntersectsWith(on) || (node is Box && on.Width * on.Height >= area / 2))
+                if (order[node] <= order[panel] || !seen.Value.IntersectsWith(on) || (IsPanelToJudge(node) && on.Width * on.Height >= area / 2))
                     continue;
                 on.Inflate(Square, Square);
                 on.Intersect(seen.Value);
