@@ -125,9 +125,9 @@ public static partial class Inspection
 
     /// <summary>
     /// A panel that takes a good part of the window and holds little: more than half of it is bare. Each text, picture, piece
-    /// and smaller panel drawn on it fills what it covers and a margin round it; a panel that takes half of it or more is one of
-    /// its own, judged by itself. A picture is what it shows, and the cloth or cabinet that the play lies on is the table, whose
-    /// room is the play's: neither is judged.
+    /// and panel drawn on it fills what it covers and a margin round it; a panel on it that is large enough is judged by itself.
+    /// A picture is what it shows, and the cloth or cabinet that the play lies on is the table, whose room is the play's:
+    /// neither is judged.
     /// </summary>
     static IEnumerable<string> BareFaults(List<Node> shown, Dictionary<Node, int> order, int top)
     {
@@ -152,7 +152,7 @@ public static partial class Inspection
             foreach (var (node, rect) in drawn)
             {
                 var on = rect!.Value;
-                if (order[node] <= order[panel] || !seen.Value.IntersectsWith(on) || (IsPanelToJudge(node) && on.Width * on.Height >= area / 2))
+                if (order[node] <= order[panel] || !seen.Value.IntersectsWith(on))
                     continue;
                 on.Inflate(Square, Square);
                 on.Intersect(seen.Value);
