@@ -138,8 +138,9 @@ public static partial class Inspection
             .Where(each => each.Seen is not null).ToList();
         var play = shown.Skip(top).Where(IsWatched).ToList();
 
-        // A list with nothing in it says so in its middle, with a picture: the room around is the list's, kept for its rows.
-        var empties = shown.Skip(top).OfType<EmptyState>().ToList();
+        // A list with nothing in it says so in its middle, with a picture, and a panel that waits for what it will hold turns a
+        // spinner there: the room around is kept for what comes.
+        var empties = shown.Skip(top).Where(node => node is EmptyState or Spinner).ToList();
         foreach (var (panel, seen) in drawn.Where(each => IsPanelToJudge(each.Node)))
         {
             var area = seen!.Value.Width * seen.Value.Height;
