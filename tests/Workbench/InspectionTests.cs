@@ -161,12 +161,22 @@ public class InspectionTests
         Assert.Empty(Inspection.Faults(player));
     }
 
-    [Fact]
-    public void A_panel_that_holds_enough_or_that_the_play_lies_on_is_not_bare()
+    static readonly Dictionary<string, Func<Node>> Filled = new()
     {
-        using var player = Player.OnStage(() => new Node().Fill().With(
-            new Box(Plate).Sized(800, 300).At(Anchor.Top, 0, 20).With(new Image("common/backdrop").Sized(760, 260)),
-            new Box(Plate).Sized(800, 300).At(Anchor.Bottom, 0, -20).With(new SeatPlate())));
+        ["a picture"] = () => new Image("common/backdrop").Sized(760, 360),
+        ["the play"] = () => new SeatPlate(),
+        ["an empty list"] = () => new EmptyState("Nothing yet"),
+        ["a spinner"] = () => new Spinner(),
+        ["a field"] = () => new TextField(Words) { Skin = Plate }.Sized(760, 360),
+    };
+
+    public static TheoryData<string> Fillings => [.. Filled.Keys];
+
+    [Theory]
+    [MemberData(nameof(Fillings))]
+    public void A_panel_that_holds_enough_or_that_the_play_lies_on_or_that_waits_is_not_bare(string filling)
+    {
+        using var player = Player.OnStage(() => new Box(Plate).Sized(800, 400).With(Filled[filling]()));
 
         Assert.Empty(Inspection.Faults(player));
     }
