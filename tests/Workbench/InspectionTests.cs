@@ -152,6 +152,15 @@ public class InspectionTests
     }
 
     [Fact]
+    public void A_banner_on_a_dim_over_the_whole_window_covers_nothing_that_the_dim_darkens()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            new SeatPlate(), new Box(Theme.Scrim).Fill(), new Box(Plate).Named("Ribbon").Sized(200, 50).With(new Label(Words, "You win!"))));
+
+        Assert.Empty(Inspection.Faults(player));
+    }
+
+    [Fact]
     public void Texts_that_roll_or_scroll_through_their_window_are_not_cut()
     {
         using var player = Player.OnStage(() => new Node().Fill().With(

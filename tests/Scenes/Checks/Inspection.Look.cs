@@ -33,6 +33,10 @@ public static partial class Inspection
         if (watched.Count == 0)
             yield break;
 
+        // A show may dim the whole window as a dialogue does and still leave the controls under the dim live, as the way into free
+        // games does: what stands on the dim is the show's, and what the dim darkens is not covered by it.
+        var dim = shown.FindLastIndex(IsDim);
+
         // One line for each thing hidden, however many grounds of a panel lie over it.
         var reported = new HashSet<Node>();
         foreach (var cover in shown.Skip(top).Where(node => IsPanel(node) || IsPiece(node)))
@@ -43,7 +47,8 @@ public static partial class Inspection
                 continue;
 
             var isPiece = IsPiece(cover);
-            var under = watched.FirstOrDefault(each => !reported.Contains(each.Node) && order[each.Node] < order[cover] && (!isPiece || each.Node is not (TablePiece or DiceRoller))
+            var under = watched.FirstOrDefault(each => !reported.Contains(each.Node) && order[each.Node] < order[cover] && !(order[each.Node] < dim && order[cover] >= dim)
+                && (!isPiece || each.Node is not (TablePiece or DiceRoller))
                 && !cover.IsWithin(each.Node) && !each.Node.IsWithin(cover) && Hides(seen, each.Seen!.Value));
             if (under.Node is null)
                 continue;
@@ -72,6 +77,8 @@ public static partial class Inspection
     /// </summary>
     static bool Hides(SKRect cover, SKRect watched) =>
         Overlap(cover, watched) is { } both && both.Width * both.Height >= watched.Width * watched.Height / 8;
+
+    static bool IsDim(Node node) => node is Box { Skin: { } skin } && skin == Theme.Scrim && OnCanvas(node) >= 0.5f && Holds(node.CanvasBounds, node.Stage.Root.Bounds);
 
     static bool IsWatched(Node node) => node is SeatPlate or SeatHand or HandRow or Reel or DrumReel or UIGame7LiveStream or TablePiece or DiceRoller;
 
