@@ -32,6 +32,11 @@ public class InspectionTests
         ["reads the currency code XTS"] = () => new Label(Words, "0 XTS"),
         ["overlap"] = () => new Node { new Label(Words, "Left"), new Label(Words, "Right").At(20, 4) },
         ["lies over"] = () => new Node { Card(faceDown: false), new Label(Words, "Notice").At(0, 30) },
+        ["Ribbon lies over SeatPlate"] = () => new Node { new SeatPlate(), new Box(Plate).Named("Ribbon").Sized(200, 50).With(new Label(Words, "You win!")) },
+        ["Loose lies over SeatPlate"] = () => new Node { new SeatPlate(), Card(faceDown: true).Named("Loose").At(20, 10) },
+        ["is cut by the window's edge"] = () => new Label(Words, "Runs off the window").At(Anchor.Right, 60, 0),
+        ["is cut by Window"] = () => new Node { Clips = true }.Named("Window").Sized(200, 30).With(new Label(Words, "Half a line").At(0, 20)),
+        ["is 99% bare"] = () => new Box(Plate).Sized(800, 400).With(new Label(Words, "Alone")),
     };
 
     public static TheoryData<string> Complaints => [.. Faulty.Keys];
@@ -132,6 +137,57 @@ public class InspectionTests
         using var player = Player.OnStage(() => new Node().Fill().With(under == "SeatPlate" ? new SeatPlate() : Card(faceDown: true), Tip("Your turn")));
 
         Assert.Contains($"the notice \"Your turn\" lies over {under}", Assert.Single(Inspection.Faults(player.Wait(0.5))));
+    }
+
+    [Fact]
+    public void What_lies_at_the_edge_of_the_play_or_is_opened_over_it_is_no_fault()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            new Box(Plate).Sized(300, 200).At(-300, 0).With(new SeatPlate(), Card(faceDown: false).At(100, 0)),
+            new Box(Plate).Sized(24, 24).At(-356, -22).With(new Label(Words, "3")),
+            new Box(Plate).Sized(200, 120).At(-300, 0).With(new Label(Words, "Stakes").At(Anchor.Top, 0, 10), Button("Stake").At(0, 20)),
+            new SeatPlate().At(300, 0)));
+
+        Assert.Empty(Inspection.Faults(player));
+    }
+
+    [Fact]
+    public void A_banner_on_a_dim_over_the_whole_window_covers_nothing_that_the_dim_darkens()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            new SeatPlate(), new Box(Theme.Scrim).Fill(), new Box(Plate).Named("Ribbon").Sized(200, 50).With(new Label(Words, "You win!"))));
+
+        Assert.Empty(Inspection.Faults(player));
+    }
+
+    [Fact]
+    public void Texts_that_roll_or_scroll_through_their_window_are_not_cut()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(
+            new Node { Clips = true }.Sized(20, 30).At(-200, 0).With(new Label(Words, "7").At(0, 14)),
+            new ScrollView(new Label(Words, "A row scrolled half away").At(0, 20)).Sized(300, 30).At(200, 0)));
+
+        Assert.Empty(Inspection.Faults(player));
+    }
+
+    static readonly Dictionary<string, Func<Node>> Filled = new()
+    {
+        ["a picture"] = () => new Image("common/backdrop").Sized(760, 360),
+        ["the play"] = () => new SeatPlate(),
+        ["an empty list"] = () => new EmptyState("Nothing yet"),
+        ["a spinner"] = () => new Spinner(),
+        ["a field"] = () => new TextField(Words) { Skin = Plate }.Sized(760, 360),
+    };
+
+    public static TheoryData<string> Fillings => [.. Filled.Keys];
+
+    [Theory]
+    [MemberData(nameof(Fillings))]
+    public void A_panel_that_holds_enough_or_that_the_play_lies_on_or_that_waits_is_not_bare(string filling)
+    {
+        using var player = Player.OnStage(() => new Box(Plate).Sized(800, 400).With(Filled[filling]()));
+
+        Assert.Empty(Inspection.Faults(player));
     }
 
     static UITipsPage Tip(string text)

@@ -6,6 +6,8 @@ namespace Lantern.Client.Bank;
 [Page(UGUITools.S_BANKPAGEFORVERTICAL)]
 public class UIBankPage : Page, ICashierPage
 {
+    const float TipOverCounter = 120;
+
     public void OpenBankPage(CashierVisit visit)
     {
         DestroyChildren();
@@ -15,6 +17,9 @@ public class UIBankPage : Page, ICashierPage
         IsOpaque = true;
         new Teller(screen, profile, visit, Close).Begin();
     }
+
+    // The forms fill the panel under the bar: a tip stands on the bar lying wide, and on the teller's counter upright.
+    public override float? TipTop(bool portrait) => portrait ? TipOverCounter : Space.Medium;
 
     protected virtual CashierProfile ProfileFor(CashierVisit visit) => CashierProfile.Full(Edition.Current, visit);
 

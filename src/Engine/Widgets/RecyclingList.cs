@@ -57,7 +57,8 @@ public class RecyclingList<TRow>(float rowLength, Func<TRow> createRow, Action<T
 
     protected override void OnLanguageChanged() => Refresh();
 
-    protected override Vector2 Measure(Vector2 available) => Vector2.Zero;
+    // As long as its rows, at most as long as it is offered; a list that fills or grows is given its room whatever it measures.
+    protected override Vector2 Measure(Vector2 available) => Axis.Vector((float)Math.Min(ContentLength, Axis.Along(available)), 0);
 
     protected override void LayOutChildren()
     {

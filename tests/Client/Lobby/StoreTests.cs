@@ -16,7 +16,9 @@ public sealed class StoreTests
         Assert.Equal($"Do you want to buy {name} chips ?", player.TextOf("Message"));
         Assert.Equal("Purchase failed", player.Click("OK").Click("Cancel").TextOf("Message"));
 
-        player.Click("OK").Click("Pack2/Buy").Click("OK").Click("Pay", times: 2).Wait(0.2);
+        player.Click("OK").Click("Pack2/Buy").Click("OK");
+        Assert.Equal(name, player.TextOf("Chips"));
+        player.Click("Pay", times: 2).Wait(0.2);
 
         Assert.Equal(productId, Assert.Single(player.Sent<CS_SUBS_ADD_CHIPS>()).productId);
         Assert.Equal("Purchase 650,000 success.", player.TextOf("Message"));

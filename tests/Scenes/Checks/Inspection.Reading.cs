@@ -66,6 +66,9 @@ public static partial class Inspection
         }
 
         faults.AddRange(NoticeFaults(shown, onTop.Select(each => each.Label), order, top));
+        faults.AddRange(CoveringFaults(shown, order, top));
+        faults.AddRange(CutFaults(onTop.ConvertAll(each => each.Label)));
+        faults.AddRange(BareFaults(shown, order, top));
         return faults;
     }
 

@@ -13,9 +13,15 @@ sealed class PagingShow : ShowPage
         : base(Say("Paging", "เปิดหน้า", "Halaman"), Say("Page-turn buttons and a pointer listener", "ปุ่มเปิดหน้าและตัวฟังการแตะ", "Tombol halaman dan pendengar sentuhan"))
     {
         HangLanterns();
-        Content.Add(new Column(Space.Large) { Align = Align.Stretch }.Fill().With(
-            Card(Say("A page a tap", "ทีละหน้า", "Satu halaman sekali ketuk"), Strip()).Tall(Head + 96),
-            Card(Say("Listens to the pointer", "ฟังการแตะ", "Mendengar sentuhan"), Lantern()).Growing()));
+        // The strip takes the breadth; the lantern has a card of its own size beside it lying wide, under it upright.
+        var strip = Card(Say("A page a tap", "ทีละหน้า", "Satu halaman sekali ketuk"), Strip()).Tall(Head + 96).Growing();
+        var cards = new Row(Space.Large) { Justify = Align.Center }.With(strip, Card(Say("Listens to the pointer", "ฟังการแตะ", "Mendengar sentuhan"), Lantern()).Wide(320));
+        Content.Add(cards.Arranged((row, portrait) =>
+        {
+            row.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
+            strip.Grow = portrait ? 0 : 1;
+            strip.FillsWidth = portrait;
+        }).Fill());
     }
 
     static Row Strip()

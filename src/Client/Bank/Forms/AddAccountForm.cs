@@ -10,6 +10,7 @@ sealed class AddAccountForm : Column
     readonly UIDropDown bankName = new("bank") { Name = "BankName" };
     readonly Field accountNumber = new(icon: "cashier") { Name = "AccountNumber" };
     readonly Field accountName = new(icon: "user") { Filter = ControlStringInputMustCharacter, Name = "AccountName" };
+    readonly Image door = new("bank/tab_bank");
     bankNameLengthInfo[] banks = [];
 
     public AddAccountForm()
@@ -19,7 +20,7 @@ sealed class AddAccountForm : Column
         accountName.Submitted += _ => HandleInsertBankSubmitEvent();
         var invitation = new Label(Theme.Heading, KEY_BANK_NEW_TOP_NITICE) { Fit = TextFit.Wrap, Align = TextAlign.Left };
         Add(
-            new Row(Space.Medium) { new Image("bank/tab_bank").Sized(56), invitation.Growing() },
+            new Row(Space.Medium) { door, invitation.Growing() },
             new Captioned(KEY_BANK_DEPOSIT_BANKNAME, bankName),
             new Captioned(KEY_BANK_NEW_ACCOUNT_NUMBER, accountNumber),
             new Captioned(KEY_BANK_NEW_ACCOUNT_NAME, accountName),
@@ -35,8 +36,12 @@ sealed class AddAccountForm : Column
             bankName.AddOneOption(bank.bankName);
     }
 
-    protected override void Arrange(bool portrait) =>
-        (Padding, Gap) = portrait ? (new Insets(Space.Small, 0), Space.Wide) : (new Insets(104, 0), Space.Medium);
+    // The form takes the breadth of the counter, spaced so that it stands over all of it, the bank's door at its head.
+    protected override void Arrange(bool portrait)
+    {
+        (Padding, Gap) = portrait ? (new Insets(Space.Small, 0), 44) : (new Insets(Space.Wide, 0), Space.Large);
+        door.Sized(portrait ? 96 : 72);
+    }
 
     void HandleInsertBankSubmitEvent()
     {

@@ -15,6 +15,7 @@ sealed class TicketView : Row
     readonly Label heading = new(Theme.Title);
     readonly Label footnote = new(Theme.Caption) { Fit = TextFit.Wrap };
     readonly Column details = new(Space.Small) { Justify = Align.Center };
+    readonly Image cart = new("lobby/pack_4");
 
     public TicketView(QrTicket ticket)
         : base(Space.Large)
@@ -53,6 +54,9 @@ sealed class TicketView : Row
         (Axis, Gap) = portrait ? (Axis.Vertical, Space.Medium) : (Axis.Horizontal, Space.Large);
         details.Width = portrait ? null : 352;
         heading.Visible = !portrait;
+
+        // Upright the status card has the width of the page and most of its height: the cart fills it.
+        cart.Tall(portrait ? 380 : 168);
     }
 
     static Row Step(enLanguage text, int index) => new(12)
@@ -61,11 +65,11 @@ sealed class TicketView : Row
         new Label(Theme.Quiet with { Color = Palette.Text }, text).Growing(),
     };
 
-    static Panel StatusCard() => new(AccountCard.Cover(Palette.Jade))
+    Panel StatusCard() => new(AccountCard.Cover(Palette.Jade))
     {
         new Column(Space.Small)
         {
-            new Image("lobby/pack_4").Tall(168),
+            cart,
             new Label(Theme.Overline, KEY_QR_W_STATUS),
             new Label(Theme.Heading, KEY_QR_W_WAIT_WITHDRAW) { Fit = TextFit.Wrap },
         },

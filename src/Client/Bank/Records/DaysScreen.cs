@@ -31,7 +31,8 @@ sealed class DaysScreen : ScreenPage
                 Align = TextAlign.Right,
                 OnClick = openDay,
                 Color = day => RecordLooks.ColorOfChange(day.wl),
-            });
+            })
+        { RowsFillWell = true };
         var totals = table.Line([new Label(Theme.Heading with { Size = 20 }, KEY_TRANSACTION_TOTAL), deposits, withdrawals, winnings]);
         table.Add(new Box(Theme.LitPlate) { totals.Fill() }.Named("Totals").Tall(56));
 

@@ -19,7 +19,7 @@ public sealed class UITipsPage : TimedPage
 
     protected override void Arrange(bool portrait)
     {
-        if (Boot.GetInstance().Scene?.TipTop(portrait) is { } top)
+        if (UGUITools.TipTop(portrait) is { } top)
             panel.At(Anchor.Top, 0, top - Space.Large);
         else
             panel.At(Anchor.Center);

@@ -33,6 +33,19 @@ public sealed partial class UGUITools : QxMonoSingleton<UGUITools>
         return null;
     }
 
+    /// <summary>Where a tip stands: as the topmost open page that says so asks, or else as the scene asks.</summary>
+    public static float? TipTop(bool portrait)
+    {
+        var pages = Pages;
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (pages[i] is not TimedPage && ((Page)pages[i]).TipTop(portrait) is { } top)
+                return top;
+        }
+
+        return Boot.GetInstance().Scene?.TipTop(portrait);
+    }
+
     /// <summary>Opens the page that is registered under a path; when that page is on top already, gives it back.</summary>
     public static Page? Push(string strPath) =>
         GetTopStackName() == strPath ? GetTopStackPage : Boot.GetInstance().Templates.Create(strPath) is { } page ? Stack(strPath, page) : null;

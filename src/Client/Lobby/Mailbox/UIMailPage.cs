@@ -30,7 +30,7 @@ public sealed class UIMailPage : ScreenPage
         var rows = new Node { list.Fill(), empty }.FillWidth().Growing();
         listSide.Add(new Column(Space.Medium) { Align = Align.Start }.With(boxes, rows).Fill());
         readSide.Add(hint, readPage.Fill());
-        Content.Add(new Row(Space.Medium) { listSide.FillHeight().Growing(2), readSide.FillHeight().Growing(3) }.Fill());
+        Content.Add(new Row(Space.Medium) { Align = Align.Start }.With(listSide.Growing(2), readSide.Growing(3)).Fill());
         Tools.Add(new TextButton(ButtonKind.Gold, KEY_MAIL_SEND, Compose, "edit").Named("Write").Sized(176, 48));
     }
 
@@ -158,5 +158,10 @@ public sealed class UIMailPage : ScreenPage
         hint.Visible = !isReading;
         listSide.Visible = !IsPortrait || !isReading;
         readSide.Visible = !empty.Visible && (!IsPortrait || isReading);
+
+        // An open letter is as long as its words and the list as its mails, up to all of the height; the hint and the word
+        // that a box is empty stand in the middle of all of it.
+        readSide.FillsHeight = !isReading;
+        listSide.FillsHeight = mails.Count == 0;
     }
 }

@@ -18,6 +18,7 @@ public sealed class UIJackpotPage : ScreenPage
     readonly Column side = new(Space.Medium) { Align = Align.Stretch };
     readonly Stack halves = new Row(Space.Medium) { Align = Align.Stretch }.Fill();
     readonly Node trophy;
+    readonly Panel board;
     IReadOnlyList<JackPotGroup>? groups;
     IReadOnlyList<JackPotItem> winners = [];
 
@@ -32,7 +33,7 @@ public sealed class UIJackpotPage : ScreenPage
         var rays = new Image("common/ray_burst").Sized(280).Tinted(Palette.Accent.Faded(0.35f));
         trophy = new Node { rays, new Image("lobby/jackpot").Tall(168) }.Tall(176);
         var table = new Column { Align = Align.Stretch }.Fill().With(WinnerRow.Heading().Tall(40), rows.Growing());
-        var board = new Panel { table, empty, waitCircle }.Padded(Space.Small);
+        board = new Panel { table, empty, waitCircle }.Padded(Space.Small);
         Content.Add(halves.With(side.With(trophy, gameTabs, prizeTabs), board.Growing()));
     }
 
@@ -53,12 +54,14 @@ public sealed class UIJackpotPage : ScreenPage
         side.Width = portrait ? null : 264;
         trophy.Grow = portrait ? 0 : 1;
         rows.RowLength = portrait ? 60 : 44;
+        FitBoard();
     }
 
     void Query()
     {
         waitCircle.Visible = true;
         empty.Visible = false;
+        FitBoard();
         LobbyManager.SendQueryJackpotWinlist(games[gameTabs.Selected].Id);
     }
 
@@ -86,6 +89,15 @@ public sealed class UIJackpotPage : ScreenPage
         empty.Visible = winners.Count == 0 && !waitCircle.Visible;
         rows.Count = winners.Count;
         rows.ScrollTo(0);
+        FitBoard();
+    }
+
+    // The board is as long as its winners, up to all of the room; waiting, or with nobody to show, it takes all of it.
+    void FitBoard()
+    {
+        var isShort = rows.Count > 0 && !waitCircle.Visible;
+        halves.Align = isShort && !IsPortrait ? Align.Start : Align.Stretch;
+        board.Grow = isShort && IsPortrait ? 0 : 1;
     }
 
     void ShowRow(WinnerRow row, int index) => row.Show(winners[index], prizeTabs.Items[prizeTabs.Selected].Text, isLatest: index == 0);

@@ -5,6 +5,9 @@ namespace Lantern.Client.Lobby.Rooms;
 // Two rows of cards that scroll sideways in landscape, two columns that scroll down in portrait.
 public abstract partial class RoomListPage<TRoom>
 {
+    /// <summary>The narrowest that a card is lying wide.</summary>
+    const float CardWidth = 248;
+
     readonly Stack head = new Row(Space.Medium) { Align = Align.Stretch }.Margined(new Insets(Space.Medium, 0));
     readonly Row filters = new(Space.Small);
     readonly Row foot = new Row(Space.Medium).Margined(new Insets(Space.Medium, 0));
@@ -68,8 +71,21 @@ public abstract partial class RoomListPage<TRoom>
         foot.Justify = portrait ? Align.Center : Align.Stretch;
         QuickSeatButton.Sized(portrait ? new Vector2(400, 64) : new Vector2(248, Space.Control));
         Cards.Axis = portrait ? Axis.Vertical : Axis.Horizontal;
-        Cards.RowLength = portrait ? 204 : 248;
-        Cards.Padding = portrait ? new Insets(Space.Medium, Space.Small) : new Insets(Space.Medium, Space.Small, Space.Medium, 12);
+        Cards.RowLength = portrait ? 204 : CardWidth;
+        Cards.Padding = portrait ? new Insets(Space.Medium, Space.Small) : new Insets(0, Space.Small, 0, 12);
+        Cards.Margin = portrait ? default : new Insets(Space.Medium, 0);
+    }
+
+    // Lying wide, the cards widen so that whole columns fill the list: none stands cut at the list's end until it is scrolled.
+    protected override void LayOutChildren()
+    {
+        base.LayOutChildren();
+        if (IsPortrait || Cards.Size.X <= 0)
+            return;
+        var columns = MathF.Max(1, MathF.Floor((Cards.Size.X + Cards.Gap) / (CardWidth + Cards.Gap)));
+        var width = ((Cards.Size.X + Cards.Gap) / columns) - Cards.Gap;
+        if (MathF.Abs(width - Cards.RowLength) > 0.5f)
+            Cards.RowLength = width;
     }
 
     RoomCard<TRoom> MakeCard()

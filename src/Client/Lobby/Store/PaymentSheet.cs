@@ -16,10 +16,12 @@ sealed class PaymentSheet : DialogPage
         var pay = new TextButton(ButtonKind.Gold, KEY_PAYMENT_PAY, Close).Named("Pay");
         pay.Clicked += onPay;
 
+        // The pack as the store names it, its chips; the product id is the platform's and means nothing to a player.
+        var chips = ChipPack.OnSale().FirstOrDefault(pack => pack.ProductId == product.Id)?.Name ?? "";
         var bill = new Column(Space.Tight)
         {
-            new Label(Theme.LargeAmount, UIStorePageItem.PriceOf(product)),
-            new Label(Theme.Caption, product.Id) { Fit = TextFit.Ellipsis },
+            new Row(Space.Small) { new Image("common/coin").Sized(36), new Label(Theme.LargeAmount, chips).Named("Chips") },
+            new Label(Theme.Heading, UIStorePageItem.PriceOf(product)).Named("Price"),
         };
         var notice = new Label(Theme.Body, KEY_PAYMENT_NO_MONEY) { Align = TextAlign.Left, Fit = TextFit.Wrap };
         Body.Add(

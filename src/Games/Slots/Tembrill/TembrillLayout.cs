@@ -10,11 +10,12 @@ static class TembrillLayout
     public static readonly Spot Logo = new(490, -206, 0, -452);
     public static readonly Spot Messages = new(0, -262, 0, -324);
     public static readonly Spot MachineLabel = new(-488, -232, -240, -482);
-    // Upright the free spins count stands under the buttons at the top right, and the free games' win over the reels' foot as it
-    // does wide, so that the win details have the whole width under the machine.
+    // Upright the free spins count stands under the buttons at the top right and the free games' win under it, so that the win
+    // details have the whole width under the machine; lying wide the win stands over the machine, right of its messages. Neither
+    // hides a symbol.
     public static readonly Spot FreeSpins = new(-488, -148, 236, -465);
     public static readonly Spot Summary = new(-466, 62, 0, 190);
     public static readonly Spot Multiplier = new(490, 20, 0, -272);
-    public static readonly Spot FreeWin = new(0, 150, 0, 56);
+    public static readonly Spot FreeWin = new(300, -268, 224, -378);
     public static readonly Spot Broadcast = new(0, 214, 0, -398);
 }

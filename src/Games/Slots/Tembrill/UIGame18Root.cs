@@ -44,8 +44,9 @@ public sealed partial class UIGame18Root : SlotRoot<TembrillSession>
             // The logo stands by the screen's edge: a long title shrinks rather than run off it.
             new Label(skin.Title with { Size = 22 }, enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TITLE).Wide(148),
         }.Named("FreeLogo");
-        freeWinPlate = new Image(skin.Picture("plate")).Sized(240, 76).Named("FreeWinPlate").Hidden()
-            .With(new Readout(enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TOTAL_WIN, freeWin, 220));
+        // Upright it stands under the free spins count, flush with its right edge.
+        freeWinPlate = new Image(skin.Picture("plate")).Sized(176, 64).Named("FreeWinPlate").Hidden()
+            .With(new Readout(enLanguage_TEMBRILL.KEY_GAME18_FREEGAME_TOTAL_WIN, freeWin, 160));
 
         // The machine is kept as one picture while it rests, so that the coins of a win over the whole screen draw little else.
         var machine = new Node

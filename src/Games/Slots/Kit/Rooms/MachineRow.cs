@@ -11,6 +11,8 @@ sealed class MachineRow : Box
 
     static readonly Skin Stripe = new(SKColors.White.Faded(0.06f), 10);
 
+    // A list that stripes no rows sets each machine on a plate of its own, a little apart from the next.
+    readonly Box plate = new Box(Stripe).Fill(new Insets(0, 2)).Named("RowPlate");
     readonly Label number = new(Theme.Heading with { Tabular = true });
     readonly Label player = new(Theme.Strong) { Fit = TextFit.Ellipsis };
     readonly Label[] pools;
@@ -23,7 +25,7 @@ sealed class MachineRow : Box
         pools = [.. Enumerable.Range(0, poolCount).Select(_ => new Label(Theme.Amount with { Color = skin.Metal.Middle }))];
         button = skin.TextButton("Room", default, () => enter(machine!)).Tall(Space.Target);
         button.Sound = LocManager.GetSoundName(skin.EnterClickKey);
-        Add(Columns([number, player, .. pools], button).Fill());
+        Add(plate, Columns([number, player, .. pools], button).Fill());
     }
 
     /// <summary>Sets the cells of a row, or the headings, in their columns.</summary>
@@ -38,6 +40,7 @@ sealed class MachineRow : Box
         var isFree = shown.Player.Length == 0;
         machine = shown;
         Skin = isStriped && index % 2 == 0 ? Stripe : null;
+        plate.Visible = !isStriped;
         number.Text = $"{shown.Number}";
         player.Text = isFree ? KEY_SLOTS_FREE : (Phrase)shown.Player;
         player.Color = isFree ? Palette.Good : Palette.Text;

@@ -64,7 +64,8 @@ public sealed class RuleSheet : Panel
             new Box(new Skin(skin.Metal, 2)).Sized(9).Rotated(45),
             new Label(Theme.Body with { Size = 20 }, line) { Fit = TextFit.Wrap, Align = TextAlign.Left }.Growing(),
         }));
-        return new Panel(Theme.Well) { column }.Padded(new Insets(Space.Large, Space.Medium));
+        // The card is as wide as its longest rule and stands in the middle, so that short rules leave no bare sides to it.
+        return new Row { Justify = Align.Center }.With(new Panel(Theme.Well) { column }.Padded(new Insets(Space.Large, Space.Medium)));
     }
 
     public static Node Table(int landscapeColumns, int portraitColumns, IEnumerable<Node> cells) => new Grid(landscapeColumns, Space.Small)

@@ -13,6 +13,8 @@ sealed class RecordGrid3 : Node
     public RecordGrid3(VashkelProfile profile, int[][]? grid)
     {
         var payRow = new Image(profile.Skin.Picture("pay_row")) { Fit = ImageFit.Stretch };
+        // The metal frame lies under the reels, its edge just outside them, so that the reels are what it holds.
+        Add(new Box(new Skin(default, 4) { Edge = profile.Skin.Metal, EdgeWidth = 2 }).Fill(-2));
         Add(new Image(profile.Skin.Picture("reels")) { Fit = ImageFit.Stretch }.Fill(), payRow);
         var cells = new Image[VashkelPays.Reels * VashkelPays.Rows];
         for (var index = 0; index < cells.Length; index++)
@@ -21,7 +23,6 @@ sealed class RecordGrid3 : Node
             Add(cells[index] = new Image(symbol == 0 ? null : profile.SymbolPicture(symbol)) { Fit = ImageFit.Contain, Name = $"Cell{index}" });
         }
 
-        Add(new Box(new Skin(default, 4) { Edge = profile.Skin.Metal, EdgeWidth = 2 }).Fill(-2));
         this.Sized(WideCell * new Vector2(VashkelPays.Reels, VashkelPays.Rows)).Arranged((node, portrait) =>
         {
             var cell = portrait ? UprightCell : WideCell;
