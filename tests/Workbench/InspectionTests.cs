@@ -177,6 +177,7 @@ public class InspectionTests
         ["an empty list"] = () => new EmptyState("Nothing yet"),
         ["a spinner"] = () => new Spinner(),
         ["a field"] = () => new TextField(Words) { Skin = Plate }.Sized(760, 360),
+        ["what a node paints"] = () => new Code().Sized(560, 360),
     };
 
     public static TheoryData<string> Fillings => [.. Filled.Keys];
@@ -188,6 +189,12 @@ public class InspectionTests
         using var player = Player.OnStage(() => new Box(Plate).Sized(800, 400).With(Filled[filling]()));
 
         Assert.Empty(Inspection.Faults(player));
+    }
+
+    // A node that paints its own picture, as a code to scan does.
+    sealed class Code : Node
+    {
+        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(Bounds, painter.Fill(SKColors.White));
     }
 
     static UITipsPage Tip(string text)
