@@ -151,6 +151,17 @@ public sealed class SpinAndStatusTests
         Assert.False(player.Sees("BetMenu"));
     }
 
+    [Theory]
+    [InlineData("10")]
+    [InlineData("8")]
+    public void Out_of_the_trigger_the_free_games_count_the_first_spin_of_those_won(string won)
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger.Replace("\"freeCnt\":10", $"\"freeCnt\":{won}", StringComparison.Ordinal));
+        player.WaitUntil(() => player.Find<UIGame22Root>().Machine.IsInFreeGames, seconds: 20).Step();
+
+        Assert.Equal(("1", won), (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
+    }
+
     [Fact]
     public void After_the_last_free_spin_the_paid_game_returns_eight_seconds_later_with_the_servers_chips_and_the_free_games_total()
     {

@@ -19,12 +19,13 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
     /// <summary>Each bet as the server last told it, by its hundredths; reading a snapshot adds to it, which alters nothing shown.</summary>
     readonly Dictionary<int, float> toldBets = [];
     double linePause;
+    int freeSpinsWon = DrevossaPays.FreeSpins;
 
     public float BetInCredits => InCredits(Bet);
 
     public override long Cost => DrevossaPays.Cost(BetInCredits, RoomType);
 
-    protected override int AwardLength => DrevossaPays.FreeSpins;
+    protected override int AwardLength => freeSpinsWon;
 
     protected override Enum FreeSpinSubcmd => SUBS_GAME_SMALLGAME_START;
 
@@ -102,7 +103,7 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
                     Period = Period,
                     CatchUp = CatchUp(start.timestamp),
                 };
-                linePause = paid.LinePause;
+                (linePause, freeSpinsWon) = (paid.LinePause, paid.Trigger is { freeCnt: > 0 } won ? won.freeCnt : DrevossaPays.FreeSpins);
                 BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
                 break;
             case SC_SUBS_GAME_SMALLGAME_START free:
