@@ -67,6 +67,24 @@ public sealed class PresentationTests
         Assert.All(moving, animation => Assert.Equal(fps, animation.FPS));
     }
 
+    [Theory]
+    [InlineData(Rules.Tembrill.TembrillSymbol.PurpleFish, Rules.Tembrill.TembrillSymbol.GreenFish)]
+    [InlineData(Rules.Tembrill.TembrillSymbol.GreenFish, Rules.Tembrill.TembrillSymbol.PurpleFish)]
+    public void A_winning_fish_swims_as_itself(string fish, string other)
+    {
+        using var player = Enter(Merge(Table, """{"betCnt":200,"betArry":[200]}"""));
+        var answer = Merge(StartWin, $$"""{"iBet":200,"iLineBolck":{{GridGf}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"GF"},{"posX":1,"posY":0,"Symbol":"GF"},{"posX":2,"posY":1,"Symbol":"GF"}],"winScore":50}],"iTotalWinScore":100}""");
+
+        player.Click("Spin").Hear18(1, answer.Replace("\"GF\"", $"\"{fish}\"", StringComparison.Ordinal))
+            .WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8);
+        var first = player.Step().FindAll<UISpriteAnimation>().Select(animation => animation.SpriteFrames[0]).Distinct().Single();
+
+        Assert.Equal(FirstFrame(fish), first);
+        Assert.NotEqual(FirstFrame(other), first);
+
+        Picture? FirstFrame(string symbol) => player.Stage.FindPicture(TembrillProfile.Skin.Frames($"symbol_{symbol}", 12).First());
+    }
+
     [Fact]
     public void A_list_over_one_two_and_one_rows_flashes_its_two_ways_three_times_in_six_seconds_with_its_pay_in_words()
     {
