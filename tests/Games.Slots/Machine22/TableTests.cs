@@ -44,9 +44,11 @@ public sealed class TableTests
     public void A_watcher_follows_the_players_stop_without_reading_it()
     {
         using var player = Enter(isViewer: true).Hear22(1, StartL10).Wait(0.5);
+        var sent = player.SentFrames.Count;
 
         player.Hear22(19, """{"anything":1}""");
         player.WaitUntil(() => Machine(player).WhirlStatus == Settlement, seconds: 3);
+        Assert.Empty(player.Sent22(sent));
     }
 
     [Fact]
