@@ -136,6 +136,15 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void The_players_own_panel_names_him_over_his_chips()
+    {
+        using var player = Enter();
+
+        Assert.True(player.Sees("PlayerName") && player.Sees("Credit"));
+        Assert.False(string.IsNullOrEmpty(player.TextOf("PlayerName")));
+    }
+
+    [Fact]
     public void A_watchers_panel_names_the_player_and_hides_the_chips_and_the_players_buttons()
     {
         using var player = Enter(isViewer: true);
