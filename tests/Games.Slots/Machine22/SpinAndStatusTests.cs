@@ -152,13 +152,16 @@ public sealed class SpinAndStatusTests
     }
 
     [Theory]
-    [InlineData("10")]
-    [InlineData("8")]
-    public void Out_of_the_trigger_the_free_games_count_the_first_spin_of_those_won(string won)
+    [InlineData("10", "10")]
+    [InlineData("8", "8")]
+    [InlineData("0", "10")]
+    public void The_free_games_dialog_and_counter_tell_the_spins_the_trigger_won_and_ten_when_it_tells_none(string told, string won)
     {
-        using var player = Enter().Click("Spin").Hear22(1, Trigger.Replace("\"freeCnt\":10", $"\"freeCnt\":{won}", StringComparison.Ordinal));
-        player.WaitUntil(() => player.Find<UIGame22Root>().Machine.IsInFreeGames, seconds: 20).Step();
+        using var player = Enter().Click("Spin").Hear22(1, Trigger.Replace("\"freeCnt\":10", $"\"freeCnt\":{told}", StringComparison.Ordinal));
+        player.WaitUntil(() => player.Sees("FreeDialog"), seconds: 12);
+        Assert.Equal(won, player.Find<UIGame17ImageNumberText>("FreeCount").text);
 
+        player.WaitUntil(() => player.Find<UIGame22Root>().Machine.IsInFreeGames, seconds: 20).Step();
         Assert.Equal(("1", won), (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
     }
 

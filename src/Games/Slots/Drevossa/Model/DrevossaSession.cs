@@ -19,13 +19,15 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
     /// <summary>Each bet as the server last told it, by its hundredths; reading a snapshot adds to it, which alters nothing shown.</summary>
     readonly Dictionary<int, float> toldBets = [];
     double linePause;
-    int freeSpinsWon = DrevossaPays.FreeSpins;
 
     public float BetInCredits => InCredits(Bet);
 
+    /// <summary>The free spins that the last paid spin won, as its trigger tells them; the machine's usual count when it tells none.</summary>
+    public int FreeSpinsWon { get; private set; } = DrevossaPays.FreeSpins;
+
     public override long Cost => DrevossaPays.Cost(BetInCredits, RoomType);
 
-    protected override int AwardLength => freeSpinsWon;
+    protected override int AwardLength => FreeSpinsWon;
 
     protected override Enum FreeSpinSubcmd => SUBS_GAME_SMALLGAME_START;
 
@@ -103,7 +105,7 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
                     Period = Period,
                     CatchUp = CatchUp(start.timestamp),
                 };
-                (linePause, freeSpinsWon) = (paid.LinePause, paid.Trigger is { freeCnt: > 0 } won ? won.freeCnt : DrevossaPays.FreeSpins);
+                (linePause, FreeSpinsWon) = (paid.LinePause, paid.Trigger?.freeCnt ?? DrevossaPays.FreeSpins);
                 BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
                 break;
             case SC_SUBS_GAME_SMALLGAME_START free:
