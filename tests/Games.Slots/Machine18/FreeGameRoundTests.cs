@@ -24,6 +24,27 @@ public sealed class FreeGameRoundTests
     }
 
     [Fact]
+    public void The_way_in_grows_its_square_past_full_size_lights_the_clams_from_half_a_second_and_fades_through_black_from_three_and_a_half()
+    {
+        using var player = Triggered();
+        var t0 = player.Stage.RealTime;
+        player.Step(2);
+        var (square, mask) = (player.Find<Node>("TriggerSquare"), player.Find<Node>("TriggerMask"));
+        (float Scale, bool Square, float Mask, int Lights) At(double seconds)
+        {
+            player.WaitUntil(() => player.Stage.RealTime - t0 >= seconds, seconds: 8);
+            return (square.Scale.X, square.Visible, mask.Alpha, player.FindAll<BigLight>().Count);
+        }
+
+        Assert.True(At(0.25) is { Scale: > 1, Lights: 0 });
+        Assert.Equal((1, true, 0, 3), At(0.55));
+        Assert.Equal((1, true, 0, 3), At(3.45));
+        Assert.True(At(4.97) is { Square: true, Mask: > 0.99f, Lights: 3 });
+        Assert.True(At(5.1) is { Square: false, Mask: < 1, Lights: 0 });
+        Assert.Equal(0, At(6.47).Mask, 0.01);
+    }
+
+    [Fact]
     public void The_way_in_greys_the_spin_lets_no_tap_through_turns_the_scene_at_five_seconds_and_asks_the_first_free_spin_at_six_and_a_half()
     {
         using var player = Triggered();

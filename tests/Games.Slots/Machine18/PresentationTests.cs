@@ -50,6 +50,27 @@ public sealed class PresentationTests
         Assert.Equal(massive, opened);
     }
 
+    [Fact]
+    public void The_massive_win_pulses_its_title_three_times_turns_its_shape_three_half_turns_and_counts_for_four_seconds()
+    {
+        using var player = Enter(Merge(Table, """{"betCnt":200,"betArry":[200]}"""));
+        var answer = Merge(StartWin, $$"""{"iBet":200,"iLineBolck":{{GridGf}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"GF"},{"posX":1,"posY":0,"Symbol":"GF"},{"posX":2,"posY":1,"Symbol":"GF"}],"winScore":5000}],"iTotalWinScore":10000}""");
+        player.Click("Spin").Hear18(1, Fish(answer)).WaitUntil(() => player.Sees("MassiveWin"), seconds: 8);
+        var t0 = player.Stage.RealTime;
+        (float Title, float Shape, float Amount, string Shown) At(double seconds)
+        {
+            player.WaitUntil(() => player.Stage.RealTime - t0 >= seconds, seconds: 9);
+            var amount = player.Find<UIGame17ImageNumberText>("MassiveAmount");
+            return (player.Find<Node>("MassiveTitle").Scale.X, player.Find<Node>("TurningShape").Rotation, amount.Scale.X, amount.text);
+        }
+
+        Assert.True(At(0.75) is { Title: > 0.5f and < 1, Shape: > 80 and < 100, Amount: > 0 and < 1 });
+        Assert.True(At(1.5) is { Title: > 0.98f, Amount: 1 });
+        Assert.True(At(3.0) is { Title: < 0.52f } state && state.Shown != "10000");
+        Assert.Equal("10000", At(4.0).Shown);
+        Assert.True(At(5.0) is { Title: 1, Shape: 180 });
+    }
+
     [Theory]
     [InlineData("fish", 50)]
     [InlineData("clams", 15)]
@@ -65,6 +86,24 @@ public sealed class PresentationTests
 
         Assert.Equal(3, moving.Count);
         Assert.All(moving, animation => Assert.Equal(fps, animation.FPS));
+    }
+
+    [Theory]
+    [InlineData(Rules.Tembrill.TembrillSymbol.PurpleFish, Rules.Tembrill.TembrillSymbol.GreenFish)]
+    [InlineData(Rules.Tembrill.TembrillSymbol.GreenFish, Rules.Tembrill.TembrillSymbol.PurpleFish)]
+    public void A_winning_fish_swims_as_itself(string fish, string other)
+    {
+        using var player = Enter(Merge(Table, """{"betCnt":200,"betArry":[200]}"""));
+        var answer = Merge(StartWin, $$"""{"iBet":200,"iLineBolck":{{GridGf}},"winPayLineInfo":[{"symbolList":[{"posX":0,"posY":0,"Symbol":"GF"},{"posX":1,"posY":0,"Symbol":"GF"},{"posX":2,"posY":1,"Symbol":"GF"}],"winScore":50}],"iTotalWinScore":100}""");
+
+        player.Click("Spin").Hear18(1, answer.Replace("\"GF\"", $"\"{fish}\"", StringComparison.Ordinal))
+            .WaitUntil(() => player.Machine.WhirlStatus == EnWhirlStatus.Settlement, seconds: 8);
+        var first = player.Step().FindAll<UISpriteAnimation>().Select(animation => animation.SpriteFrames[0]).Distinct().Single();
+
+        Assert.Equal(FirstFrame(fish), first);
+        Assert.NotEqual(FirstFrame(other), first);
+
+        Picture? FirstFrame(string symbol) => player.Stage.FindPicture(TembrillProfile.Skin.Frames($"symbol_{symbol}", 12).First());
     }
 
     [Fact]

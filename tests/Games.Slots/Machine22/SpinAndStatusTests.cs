@@ -151,6 +151,20 @@ public sealed class SpinAndStatusTests
         Assert.False(player.Sees("BetMenu"));
     }
 
+    [Theory]
+    [InlineData("10", "10")]
+    [InlineData("8", "8")]
+    [InlineData("0", "10")]
+    public void The_free_games_dialog_and_counter_tell_the_spins_the_trigger_won_and_ten_when_it_tells_none(string told, string won)
+    {
+        using var player = Enter().Click("Spin").Hear22(1, Trigger.Replace("\"freeCnt\":10", $"\"freeCnt\":{told}", StringComparison.Ordinal));
+        player.WaitUntil(() => player.Sees("FreeDialog"), seconds: 12);
+        Assert.Equal(won, player.Find<UIGame17ImageNumberText>("FreeCount").text);
+
+        player.WaitUntil(() => player.Find<UIGame22Root>().Machine.IsInFreeGames, seconds: 20).Step();
+        Assert.Equal(("1", won), (player.Find<UIGame17ImageNumberText>("FreeSpinsPlayed").text, player.Find<UIGame17ImageNumberText>("FreeSpinsGranted").text));
+    }
+
     [Fact]
     public void After_the_last_free_spin_the_paid_game_returns_eight_seconds_later_with_the_servers_chips_and_the_free_games_total()
     {

@@ -44,9 +44,11 @@ public sealed class TableTests
     public void A_watcher_follows_the_players_stop_without_reading_it()
     {
         using var player = Enter(isViewer: true).Hear22(1, StartL10).Wait(0.5);
+        var sent = player.SentFrames.Count;
 
         player.Hear22(19, """{"anything":1}""");
         player.WaitUntil(() => Machine(player).WhirlStatus == Settlement, seconds: 3);
+        Assert.Empty(player.Sent22(sent));
     }
 
     [Fact]
@@ -131,6 +133,15 @@ public sealed class TableTests
         Assert.Empty(Machine(player).LastSpin!.Lines);
         player.WaitUntil(() => Machine(player).WhirlStatus == None, seconds: 5).Wait(0.5);
         Assert.Equal("51,222", player.TextOf("Credit"));
+    }
+
+    [Fact]
+    public void The_players_own_panel_names_him_over_his_chips()
+    {
+        using var player = Enter();
+
+        Assert.True(player.Sees("PlayerName") && player.Sees("Credit"));
+        Assert.False(string.IsNullOrEmpty(player.TextOf("PlayerName")));
     }
 
     [Fact]

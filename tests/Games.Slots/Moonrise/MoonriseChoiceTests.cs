@@ -22,6 +22,21 @@ public sealed class MoonriseChoiceTests
     }
 
     [Fact]
+    public void The_wilds_dim_to_half_over_a_second_and_a_half_from_half_a_second_on_and_brighten_again_over_and_over()
+    {
+        using var player = AtMoonrise();
+        player.Click("Spin");
+        player.Receive(S17(1, WinWith("""{"bHaveSmallGame":true}"""))).UntilReels(None).WaitUntil(player.Sees<UIGame17ChoiceDragonPage>);
+        var (opened, look) = (player.Stage.Time, player.Find<ThemedButton>("Red").Face.Children[0]);
+
+        foreach (var (at, red) in new[] { (0.5, 255), (2.0, 128), (3.5, 255), (5.0, 128) })
+        {
+            player.WaitUntil(() => player.Stage.Time - opened >= at, seconds: 6);
+            Assert.InRange(look.Tint.Red, red - 4, red + 4);
+        }
+    }
+
+    [Fact]
     public void The_choice_won_counts_as_the_one_left_and_a_second_wild_pressed_before_the_answer_is_not_asked_for()
     {
         using var player = AtChoice();

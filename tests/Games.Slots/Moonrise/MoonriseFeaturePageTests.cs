@@ -3,6 +3,7 @@ using Lantern.Scenes.Slots;
 using static Lantern.Games.Slots.Tests.Machine17.OstrevanFrames;
 using static Lantern.Games.Slots.Tests.Moonrise.MoonriseFrames;
 using static Lantern.Games.Slots.Tests.RoomAnswers;
+using Lantern.Protocol.OstrevanProto;
 using static Lantern.Protocol.OstrevanProto.enGameState;
 
 namespace Lantern.Games.Slots.Tests.Moonrise;
@@ -163,6 +164,18 @@ public sealed class MoonriseFeaturePageTests
         Assert.Equal(
             [C17(5, """{"dragonSeqIndex":1,"posX":3,"posY":0}"""), C17(5, """{"dragonSeqIndex":2,"posX":7,"posY":0}""")],
             player.Sent17().Skip(sent).Where(IsTurn));
+    }
+
+    [Fact]
+    public void A_picked_card_shows_its_face_eight_tenths_of_a_second_after_the_answer()
+    {
+        using var player = AtPick();
+        player.Click("Card3").Step(2).Receive(Turn(3, 1, 1, 42));
+        var answered = player.Stage.Time;
+
+        player.WaitUntil(() => player.Sees(nameof(enJackPotDragon.enJackPotDragon_Grand)), seconds: 2);
+
+        Assert.InRange(player.Stage.Time - answered, 0.78, 0.86);
     }
 
     [Fact]

@@ -84,6 +84,19 @@ public sealed class MoonriseRoomListTests
     }
 
     [Fact]
+    public void The_heading_clicks_with_the_machines_click_and_a_row_enters_with_the_halls()
+    {
+        using var player = Answered(AtList());
+        var since = player.Sounds.Count;
+
+        player.Click("SortByNumber").Click("Room12");
+
+        Assert.Equal(
+            [LocManager.GetSoundName(Ostrevan.enSound_OstrevanNew.OSTREVAN_CLICK), LocManager.GetSoundName(Client.Resources.enSound_SevenPoker.SevenPoker_CLICK)],
+            player.Sounds.Skip(since).Select(sound => sound.Clip));
+    }
+
+    [Fact]
     public void The_list_is_asked_for_again_every_twenty_seconds_and_an_answers_message_is_a_tip()
     {
         using var player = Answered(AtList());

@@ -28,6 +28,29 @@ public sealed class Vashkel19Tests
     }
 
     [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void The_pay_row_blinks_five_times_half_a_second_apart_by_the_clock(string game)
+    {
+        using var player = AtVashkel(game: game);
+        player.Click("PlainSpin").Receive(G20(1, WinWith("""{"winType":3}"""), game)).UntilWhirl(Settlement);
+        var start = player.Stage.Time;
+        var reel = player.FindAll<Lantern.Games.Slots.Vashkel.Reels.DrumReel>()[0];
+        var (was, blinks) = (false, new List<double>());
+        while (player.Stage.Time - start < 4)
+        {
+            player.Step();
+            if (reel.HidesPayRow && !was)
+                blinks.Add(player.Stage.Time);
+            was = reel.HidesPayRow;
+        }
+
+        Assert.Equal(5, blinks.Count);
+        Assert.All(blinks.Zip(blinks.Skip(1), (one, next) => next - one), gap => Assert.Equal(0.5, gap, 0.02));
+        Assert.Equal(2, blinks[^1] - blinks[0], 0.01);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(3)]
     [InlineData(5)]

@@ -105,6 +105,23 @@ public sealed class VashkelEntryTests
         Assert.Empty(player.SpinsSince(sent));
     }
 
+    [Theory]
+    [InlineData(9, 0.3, 0.7)]
+    [InlineData(10, 0, 0.05)]
+    [InlineData(30, 0, 0.05)]
+    public void A_spin_shown_again_runs_only_what_its_age_has_left_of_the_reels_ten_seconds(int age, double least, double most)
+    {
+        using var player = AtVashkel(TableOf("""{"roomType":10}"""), jetton: 50_000);
+        const string spin = """{"iLineBolck":[{"Symbol":[1,2,0]},{"Symbol":[3,3,3]},{"Symbol":[0,1,2]}],"winPayLineInfo":[3,3,3],"iTotalWinScore":20000,"autoTimes":0,"iBet":10,"periode":60001,"curJetton":50190,"logicSeq":11,"timestamp":1700000000,"winType":3}""";
+        var table = Edit(TableOf($$"""{"roomType":10,"logicSeq":11,"playerState":3,"sceneInfo":"{\"remaindAutoTimes\":0}","curTimestamp":{{1700000000 + age}}}"""), table => table["lastSubMessage"] = G20(1, spin));
+
+        player.Receive(RoomAnswers.Enter(player, "20", 7, table, 50_190, isReconnect: true)).Step();
+        var start = player.Stage.Time;
+        player.WaitUntil(() => player.Vashkel.WhirlStatus is Settlement or None, seconds: 12);
+
+        Assert.InRange(player.Stage.Time - start, least, most);
+    }
+
     [Fact]
     public void The_back_key_opens_and_closes_the_leave_box_and_its_OK_leaves_once_for_the_machines_list()
     {

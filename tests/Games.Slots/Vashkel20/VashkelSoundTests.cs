@@ -49,6 +49,19 @@ public sealed class VashkelSoundTests
         Assert.DoesNotContain(player.Sounds, sound => WinSounds(game).Contains(sound.Clip));
     }
 
+    [Theory]
+    [InlineData("19")]
+    [InlineData("20")]
+    public void Each_reel_sounds_its_slowing_once_as_it_comes_to_its_hold(string game)
+    {
+        using var player = AtVashkel(game: game);
+        var slowing = LocManager.GetSoundName(game == "19" ? enSound_Vashkel.VASHKEL_REELSTOP : enSound_VashkelDeluxe.VASHKELDELUXE_WHIRL_END);
+
+        player.Click("PlainSpin").Receive(G20(1, Lose, game)).UntilWhirl(None);
+
+        Assert.Equal([false, false, false], player.Sounds.Where(sound => sound.Clip == slowing).Select(sound => sound.Loops));
+    }
+
     [Fact]
     public void Slot_19s_effects_switch_cuts_off_the_turning_reels_at_once_with_no_click_and_switching_back_starts_nothing()
     {

@@ -35,6 +35,7 @@ public static class DrevossaProfile
         HoldSound = LocManager.GetSoundName(DREVOSSA_START_AUTO),
         BetSound = LocManager.GetSoundName(DREVOSSA_COINCHANGE),
         StakeSound = LocManager.GetSoundName(DREVOSSA_REDIT_ADD),
+        NamesItsPlayer = true,
     };
 
     /// <summary>The ground of each symbol that moves in its cell.</summary>

@@ -26,7 +26,7 @@ public sealed partial class UIGame22Root
         var cells = trigger?.Cells() ?? [];
         foreach (var cell in cells)
             cabinet.Reels.Hide(cell);
-        foreach (var wait in animations.PlayFreeTrigger(trigger?.symbol ?? "", cells, trigger?.freeCnt ?? DrevossaPays.FreeSpins))
+        foreach (var wait in animations.PlayFreeTrigger(trigger?.symbol ?? "", cells, Machine.FreeSpinsWon))
             yield return wait;
 
         cabinet.Stop();

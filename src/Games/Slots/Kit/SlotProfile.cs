@@ -83,5 +83,8 @@ public sealed record SlotProfile(string GameId, SlotSkin Skin, enFunc ReturnFunc
     /// <summary>Whether the music button turns the stored music setting off and on, as against pausing the music for this visit.</summary>
     public bool StoresMusicSetting { get; init; }
 
+    /// <summary>Whether the player's own panel tells his name over his credits, as a watcher's does.</summary>
+    public bool NamesItsPlayer { get; init; }
+
     public bool CountsAutoItself => AutoTimesSubcmd is null;
 }

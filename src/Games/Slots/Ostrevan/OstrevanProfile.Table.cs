@@ -46,6 +46,9 @@ public sealed partial record OstrevanProfile
     /// <summary>Between the turn of a card and the glow of its match.</summary>
     public required float MatchDelay { get; init; }
 
+    /// <summary>Between the answer for a card and its face, halfway through its turn.</summary>
+    public float PickFaceSeconds { get; init; } = 0.3f;
+
     /// <summary>Between the turn of the last card and the show of the win.</summary>
     public float PauseAfterPick { get; init; }
 

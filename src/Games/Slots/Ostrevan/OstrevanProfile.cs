@@ -60,6 +60,7 @@ public sealed partial record OstrevanProfile
         BouncesDragons = true,
         FreeResultSeconds = 3,
         MatchDelay = 0.8f,
+        PickFaceSeconds = 0.8f,
         PauseAfterPick = 0.8f,
         JackpotWinSeconds = 4,
         HallTile = "slots/tile_1017",

@@ -22,9 +22,12 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
 
     public float BetInCredits => InCredits(Bet);
 
+    /// <summary>The free spins that the last paid spin won, as its trigger tells them; the machine's usual count when it tells none.</summary>
+    public int FreeSpinsWon { get; private set; } = DrevossaPays.FreeSpins;
+
     public override long Cost => DrevossaPays.Cost(BetInCredits, RoomType);
 
-    protected override int AwardLength => DrevossaPays.FreeSpins;
+    protected override int AwardLength => FreeSpinsWon;
 
     protected override Enum FreeSpinSubcmd => SUBS_GAME_SMALLGAME_START;
 
@@ -102,7 +105,7 @@ public sealed class DrevossaSession(SlotProfile profile, SlotLink link) : FreeSp
                     Period = Period,
                     CatchUp = CatchUp(start.timestamp),
                 };
-                linePause = paid.LinePause;
+                (linePause, FreeSpinsWon) = (paid.LinePause, paid.Trigger?.freeCnt ?? DrevossaPays.FreeSpins);
                 BeginPaidSpin(paid, start.curJetton, start.iTotalWinScore, start.bHaveSmallGame, start.autoTimes);
                 break;
             case SC_SUBS_GAME_SMALLGAME_START free:

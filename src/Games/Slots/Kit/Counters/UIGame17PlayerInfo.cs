@@ -1,6 +1,6 @@
 namespace Lantern.Games.Slots.Kit.Counters;
 
-/// <summary>The machine's player: the head, and the credits for the player or the name for a watcher.</summary>
+/// <summary>The machine's player: the head, and the credits for the player or the name for a watcher; some machines name their player too.</summary>
 public sealed class UIGame17PlayerInfo : Row
 {
     const float TextWidth = 124;
@@ -11,8 +11,11 @@ public sealed class UIGame17PlayerInfo : Row
     readonly Readout balance;
 
     public UIGame17PlayerInfo()
-        : base(Space.Small) =>
-        Add(head, balance = new Readout(enLanguage_SlotTable.KEY_CREDIT, credits, TextWidth), name.Wide(TextWidth));
+        : base(Space.Small)
+    {
+        balance = new Readout(enLanguage_SlotTable.KEY_CREDIT, credits, TextWidth);
+        Add(head, new Column(0) { name.Wide(TextWidth), balance });
+    }
 
     /// <summary>How the balance shows the running value of a count.</summary>
     public CountSteps Steps { get => credits.Steps; set => credits.Steps = value; }
@@ -23,7 +26,7 @@ public sealed class UIGame17PlayerInfo : Row
     public void Show(SlotSession session)
     {
         credits.CountTo(session.CreditsOf(session.Chips), Readout.CountSeconds);
-        (Visible, balance.Visible, name.Visible) = (session.Player is not null, session.IsMyPlayNow, !session.IsMyPlayNow);
+        (Visible, balance.Visible, name.Visible) = (session.Player is not null, session.IsMyPlayNow, !session.IsMyPlayNow || session.Profile.NamesItsPlayer);
         name.Text = session.Player?.name;
         head.Show(session.Player?.icon ?? "");
     }

@@ -22,12 +22,19 @@ sealed class PickCard : ThemedButton
 
     public bool Blinks { set => light.Visible = value; }
 
-    public void Turn(enJackPotDragon face) => picture.Tween(TurnSeconds, t =>
+    /// <summary>The back turns away over the first seconds given, and the face turns in over the rest of the turn.</summary>
+    public void Turn(enJackPotDragon face, float faceAt)
     {
-        picture.Scale = new Vector2(MathF.Abs(MathF.Cos(t * MathF.PI)), 1) * (1 + (0.15f * MathF.Sin(t * MathF.PI)));
-        if (t >= 0.5f && picture.Name is null)
-            (picture.Source, picture.Name) = (PictureOf(face), face.ToString());
-    }).Eased(Ease.InOutSine);
+        var total = faceAt + (TurnSeconds / 2);
+        picture.Tween(total, t =>
+        {
+            var elapsed = t * total;
+            var half = elapsed < faceAt ? Ease.InOutSine(elapsed / faceAt) / 2 : 0.5f + (Ease.InOutSine((elapsed - faceAt) / (TurnSeconds / 2)) / 2);
+            picture.Scale = new Vector2(MathF.Abs(MathF.Cos(half * MathF.PI)), 1) * (1 + (0.15f * MathF.Sin(half * MathF.PI)));
+            if (elapsed >= faceAt && picture.Name is null)
+                (picture.Source, picture.Name) = (PictureOf(face), face.ToString());
+        }).Eased(Ease.Linear);
+    }
 
     /// <summary>None puts the glow out.</summary>
     public void Glow(enJackPotDragon? pool)

@@ -52,7 +52,7 @@ public sealed class UIGame17Jackpot : FeaturePage
     {
         SoundManager.StopSound(Profile.Sound(enSound_Ostrevan.OSTREVAN_GAMBLE_TURN));
         Profile.Play(enSound_Ostrevan.OSTREVAN_GAMBLE_TURN);
-        cards[place].Turn(pick.Faces[place]!.Value);
+        cards[place].Turn(pick.Faces[place]!.Value, Profile.PickFaceSeconds);
 
         // The match of the card before, still waiting for its card to lie flat, lights now.
         if (highlighting is { IsRunning: true })

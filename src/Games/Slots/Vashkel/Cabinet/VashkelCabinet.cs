@@ -67,17 +67,19 @@ public sealed class VashkelCabinet : Node
         }
     }
 
-    /// <summary>Blinks the pay row's symbols five times, half a second apart.</summary>
+    /// <summary>Blinks the pay row's symbols five times, half a second apart by the clock.</summary>
     public IEnumerable<Wait> BlinkPayRow()
     {
+        var start = Stage.Time;
         for (var blink = 0; blink < 5; blink++)
         {
+            var blinkStart = start + (blink * 0.5);
             payRow.Tint = machine.Profile.Skin.Metal.Top;
             Reels.HidePayRow(true);
-            yield return Wait.Seconds(BlinkSeconds);
+            yield return Wait.Until(() => Stage.Time >= blinkStart + BlinkSeconds);
             Reels.HidePayRow(false);
             payRow.Tint = SKColors.White;
-            yield return Wait.Seconds(0.5f - BlinkSeconds);
+            yield return Wait.Until(() => Stage.Time >= blinkStart + 0.5);
         }
     }
 
