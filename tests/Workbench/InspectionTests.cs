@@ -15,6 +15,8 @@ public class InspectionTests
 
     static readonly Skin Plate = new(SKColors.Gray);
 
+    static readonly Skin Rim = new(SKColors.Transparent, 12) { Edge = SKColors.Gold, EdgeWidth = 2 };
+
     static readonly Dictionary<string, Func<Node>> Faulty = new()
     {
         ["missing picture"] = () => new Image("common/no_such_picture"),
@@ -168,6 +170,7 @@ public class InspectionTests
         ["an empty list"] = () => new EmptyState("Nothing yet"),
         ["a spinner"] = () => new Spinner(),
         ["a field"] = () => new TextField(Words) { Skin = Plate }.Sized(760, 360),
+        ["a picture under its rim"] = () => new Node { new Image("common/backdrop").Fill(), new Box(Rim).Fill() }.Sized(760, 360),
     };
 
     public static TheoryData<string> Fillings => [.. Filled.Keys];

@@ -114,8 +114,9 @@ public static partial class Inspection
     static bool IsRolling(Node clip, Label label) =>
         clip is Scroller or Reel or DrumReel || clip.Ancestor<UIBroadcast>() is not null || label.ShownText.All(letter => char.IsDigit(letter) || letter is ',' or '.');
 
-    // A field is room left to write in, however little is written yet.
-    static bool IsPanelToJudge(Node node) => node is Box and not TextField;
+    // A field is room left to write in, however little is written yet. A box with a clear face is a rim round what lies under
+    // it, as the gold edge laid over a video is: it has no ground of its own to leave bare.
+    static bool IsPanelToJudge(Node node) => node is Box { Skin: not { Fill.IsClear: true, Gloss: <= 0 } } and not TextField;
 
     static readonly ConcurrentDictionary<Type, bool> Painters = [];
 
