@@ -1,6 +1,8 @@
 using Lantern.Client.Core.Notices;
 using Lantern.Client.Resources;
 using Lantern.Client.Ui;
+using Lantern.Games.Cards.Big2.Hand;
+using Lantern.Games.Common.Dominoes;
 using Lantern.Games.Common.PlayingCards;
 using Lantern.Games.Common.Seats;
 using Lantern.Rules.Poker;
@@ -149,6 +151,14 @@ public class InspectionTests
             new Box(Plate).Sized(24, 24).At(-356, -22).With(new Label(Words, "3")),
             new Box(Plate).Sized(200, 120).At(-300, 0).With(new Label(Words, "Stakes").At(Anchor.Top, 0, 10), Button("Stake").At(0, 20)),
             new SeatPlate().At(300, 0)));
+
+        Assert.Empty(Inspection.Faults(player));
+    }
+
+    [Fact]
+    public void A_piece_over_a_hand_whose_pieces_are_away_is_no_fault()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(new HandRow(), new DominoTile(width: 120).At(0, 40)));
 
         Assert.Empty(Inspection.Faults(player));
     }

@@ -28,7 +28,7 @@ public static partial class Inspection
     /// </summary>
     static IEnumerable<string> CoveringFaults(List<Node> shown, Dictionary<Node, int> order, int top)
     {
-        var watched = shown.Skip(top).Where(IsWatched).Select(node => (Node: node, Seen: SeenRect(node, node.Bounds)))
+        var watched = shown.Skip(top).Where(node => IsWatched(node) && !IsEmptyHand(node)).Select(node => (Node: node, Seen: SeenRect(node, node.Bounds)))
             .Where(each => each.Seen is not null).ToList();
         if (watched.Count == 0)
             yield break;
@@ -76,6 +76,9 @@ public static partial class Inspection
     static bool IsWatched(Node node) => node is SeatPlate or SeatHand or HandRow or Reel or DrumReel or UIGame7LiveStream or TablePiece or DiceRoller;
 
     static bool IsPiece(Node node) => node is TablePiece or DiceRoller;
+
+    // A hand whose pieces are away, as while its owner's tiles lie large in the middle of the table, shows nothing to hide.
+    static bool IsEmptyHand(Node node) => node is SeatHand or HandRow && !node.Shown().Any(IsPiece);
 
     // A ground that carries words: a notice, a ribbon, a banner or a panel.
     static bool IsPanel(Node node) => IsGround(node) && !IsPiece(node) && node is not SeatPlate
