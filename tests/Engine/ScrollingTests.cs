@@ -52,6 +52,20 @@ public sealed class ScrollingTests
         Assert.Equal((1, pages.ViewLength), (pages.Page, pages.Offset));
     }
 
+    [Theory]
+    [InlineData(3, 174)]
+    [InlineData(0, 16)]
+    [InlineData(100_000, 300)]
+    public void A_list_is_as_long_as_its_rows_and_padding_up_to_its_room(int rows, float length)
+    {
+        using var player = Player.OnStage(() => new Node
+        {
+            new RecyclingList<Button>(50, NewRow, (_, _) => { }) { Count = rows, Gap = 4 }.Padded(8).At(Anchor.Top).FillWidth(),
+        }.Sized(400, 300));
+
+        Assert.Equal(length, player.Find<RecyclingList<Button>>().Size.Y);
+    }
+
     RecyclingList<Button> LongList() =>
         new RecyclingList<Button>(50, NewRow, (row, index) => row.Name = $"Row{index}") { Count = 100_000 }.Sized(400);
 

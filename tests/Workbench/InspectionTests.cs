@@ -1,6 +1,8 @@
 using Lantern.Client.Core.Notices;
 using Lantern.Client.Resources;
 using Lantern.Client.Ui;
+using Lantern.Games.Cards.Big2.Hand;
+using Lantern.Games.Common.Dominoes;
 using Lantern.Games.Common.PlayingCards;
 using Lantern.Games.Common.Seats;
 using Lantern.Rules.Poker;
@@ -14,6 +16,8 @@ public class InspectionTests
     static readonly TextStyle Words = new() { Size = 20 };
 
     static readonly Skin Plate = new(SKColors.Gray);
+
+    static readonly Skin Rim = new(SKColors.Transparent, 12) { Edge = SKColors.Gold, EdgeWidth = 2 };
 
     static readonly Dictionary<string, Func<Node>> Faulty = new()
     {
@@ -161,6 +165,14 @@ public class InspectionTests
     }
 
     [Fact]
+    public void A_piece_over_a_hand_whose_pieces_are_away_is_no_fault()
+    {
+        using var player = Player.OnStage(() => new Node().Fill().With(new HandRow(), new DominoTile(width: 120).At(0, 40)));
+
+        Assert.Empty(Inspection.Faults(player));
+    }
+
+    [Fact]
     public void Texts_that_roll_or_scroll_through_their_window_are_not_cut()
     {
         using var player = Player.OnStage(() => new Node().Fill().With(
@@ -178,6 +190,7 @@ public class InspectionTests
         ["a spinner"] = () => new Spinner(),
         ["a field"] = () => new TextField(Words) { Skin = Plate }.Sized(760, 360),
         ["what a node paints"] = () => new Code().Sized(560, 360),
+        ["a picture under its rim"] = () => new Node { new Image("common/backdrop").Fill(), new Box(Rim).Fill() }.Sized(760, 360),
     };
 
     public static TheoryData<string> Fillings => [.. Filled.Keys];

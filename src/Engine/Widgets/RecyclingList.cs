@@ -57,8 +57,10 @@ public class RecyclingList<TRow>(float rowLength, Func<TRow> createRow, Action<T
 
     protected override void OnLanguageChanged() => Refresh();
 
-    // As long as its rows, at most as long as it is offered; a list that fills or grows is given its room whatever it measures.
-    protected override Vector2 Measure(Vector2 available) => Axis.Vector((float)Math.Min(ContentLength, Axis.Along(available)), 0);
+    // As long as its rows, at most as long as it is offered; a list that fills or grows is given its room whatever it measures. The
+    // padding that the content's length holds is added again round what is measured, so it is left out of it here.
+    protected override Vector2 Measure(Vector2 available) =>
+        Axis.Vector((float)Math.Clamp(ContentLength - Axis.Along(Padding.Total), 0, Axis.Along(available)), 0);
 
     protected override void LayOutChildren()
     {

@@ -28,7 +28,7 @@ public static partial class Inspection
     /// </summary>
     static IEnumerable<string> CoveringFaults(List<Node> shown, Dictionary<Node, int> order, int top)
     {
-        var watched = shown.Skip(top).Where(IsWatched).Select(node => (Node: node, Seen: SeenRect(node, node.Bounds)))
+        var watched = shown.Skip(top).Where(node => IsWatched(node) && !IsEmptyHand(node)).Select(node => (Node: node, Seen: SeenRect(node, node.Bounds)))
             .Where(each => each.Seen is not null).ToList();
         if (watched.Count == 0)
             yield break;
@@ -84,6 +84,9 @@ public static partial class Inspection
 
     static bool IsPiece(Node node) => node is TablePiece or DiceRoller;
 
+    // A hand whose pieces are away, as while its owner's tiles lie large in the middle of the table, shows nothing to hide.
+    static bool IsEmptyHand(Node node) => node is SeatHand or HandRow && !node.Shown().Any(IsPiece);
+
     // A ground that carries words: a notice, a ribbon, a banner or a panel.
     static bool IsPanel(Node node) => IsGround(node) && !IsPiece(node) && node is not SeatPlate
         && HolderOf(node).Shown<Label>(label => label.ShownText.Length > 0).Count > 0;
@@ -121,8 +124,9 @@ public static partial class Inspection
     static bool IsRolling(Node clip, Label label) =>
         clip is Scroller or Reel or DrumReel || clip.Ancestor<UIBroadcast>() is not null || label.ShownText.All(letter => char.IsDigit(letter) || letter is ',' or '.');
 
-    // A field is room left to write in, however little is written yet.
-    static bool IsPanelToJudge(Node node) => node is Box and not TextField;
+    // A field is room left to write in, however little is written yet. A box with a clear face is a rim round what lies under
+    // it, as the gold edge laid over a video is: it has no ground of its own to leave bare.
+    static bool IsPanelToJudge(Node node) => node is Box { Skin: not { Fill.IsClear: true, Gloss: <= 0 } } and not TextField;
 
     static readonly ConcurrentDictionary<Type, bool> Painters = [];
 

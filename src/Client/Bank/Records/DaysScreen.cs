@@ -38,7 +38,9 @@ sealed class DaysScreen : ScreenPage
 
         var stall = new Image { Fit = ImageFit.Contain }.Arranged((picture, portrait) =>
             picture.Sized(portrait ? null : 256, portrait ? 200 : null).Source = portrait ? "bank/stall_wide" : "bank/stall");
-        Content.Add(new Row { Align = Align.Stretch }.With(stall, new Panel { table.Fill() }.Growing()).Fill()
+        // The ledger closes up under a few days, and a month of them scrolls in the room that the stall leaves.
+        var ledger = new Node { new Panel { table.Fill() }.At(Anchor.Top).FillWidth() }.Growing();
+        Content.Add(new Row { Align = Align.Stretch }.With(stall, ledger).Fill()
             .Arranged((floor, portrait) => (floor.Axis, floor.Gap) = portrait ? (Axis.Vertical, 0) : (Axis.Horizontal, Space.Medium)));
     }
 

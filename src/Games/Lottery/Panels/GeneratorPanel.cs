@@ -11,6 +11,12 @@ public sealed class GeneratorPanel : BetPanel
 {
     const int MostDigits = Combinations.MostDigits;
 
+    /// <summary>The height of a toggle or a field on the tall screen, where the keypad leaves the form room to stand larger.</summary>
+    const float Upright = 56;
+
+    /// <summary>The width of a toggle lying wide, gap included.</summary>
+    const float ToggleWidth = 136;
+
     static readonly int[] Types = [(int)enBetType.D4, (int)enBetType.D3, (int)enBetType.D2Front, (int)enBetType.D2Middle, (int)enBetType.D2Rear];
 
     readonly bool isPairs;
@@ -39,35 +45,31 @@ public sealed class GeneratorPanel : BetPanel
     {
         this.isPairs = isPairs;
         Name = isPairs ? "Panel2DKombinasi" : "PanelKombinasi";
-        digitsField = new EntryField(KEY_COLUMN_NUMBER, () => Focus(0)) { Name = "Digits" }.Sized(240, Space.Control);
-        stakeField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => Focus(1)) { Name = "ButtonBet" }.Sized(160, Space.Control);
+        digitsField = new EntryField(KEY_COLUMN_NUMBER, () => Focus(0)) { Name = "Digits" }.Arranged((field, portrait) => field.Sized(240, portrait ? Upright : Space.Control));
+        stakeField = new EntryField(KEY_LOTTERY_AMOUNT_HINT, () => Focus(1)) { Name = "ButtonBet" }.Arranged((field, portrait) => field.Sized(160, portrait ? Upright : Space.Control));
         string[] typeNames = isPairs
             ? [.. Enumerable.Range(0, 3).Select(BetNames.Pair)]
             : ["4D", "3D", .. Enumerable.Range(0, 3).Select(pair => LocManager.GetText(KEY_GAMETYPE_2DFRONT + pair))];
         typeButtons = [.. typeNames.Select((name, at) => Toggle($"Type{at}", name, () => PickType(at)))];
         parityButtons = [Toggle("Odd", LocManager.GetText(KEY_GAMETYPE_ODD), () => PickParity(true)), Toggle("Even", LocManager.GetText(KEY_GAMETYPE_Even), () => PickParity(false))];
         halfButtons = [Toggle("Small", LocManager.GetText(KEY_GAMETYPE_Small), () => PickHalf(false)), Toggle("Big", LocManager.GetText(KEY_GAMETYPE_Big), () => PickHalf(true))];
-        var generate = new TextButton(ButtonKind.Jade, KEY_LOTTERY_GENERATE, GetAllType) { Name = "Generate", Sound = null }.Sized(220, Space.Control);
-        // The captions stand in one column and the controls start on one edge; the form is centred as a whole, and upright it
-        // stands in the middle of the tall panel rather than at its head.
-        var fields = new Column(Space.Medium) { Align = Align.Start };
+        var generate = new TextButton(ButtonKind.Jade, KEY_LOTTERY_GENERATE, GetAllType) { Name = "Generate", Sound = null }
+            .Arranged((button, portrait) => button.Sized(portrait ? null : 220, portrait ? Upright : Space.Control).Growing(portrait ? 1 : 0));
+
+        // The form stands at the head of the panel, clear of the keypad that rises under it. Each thing entered lies on a plate of
+        // its own, headed in gold as a quick bet's families are; the button that makes the list stands under the plates, as wide
+        // as they are on the tall screen.
+        var form = new Column(Space.Small) { Align = Align.Stretch };
         if (!isPairs)
-            fields.Add(Line(KEY_COLUMN_NUMBER, digitsField));
-        var typeGrid = new Grid(typeButtons.Length, Space.Small).With(typeButtons)
-            .Arranged((grid, portrait) =>
-            {
-                grid.Columns = portrait ? 3 : typeButtons.Length;
-                grid.Sized((grid.Columns * 136) - Space.Small, portrait && typeButtons.Length > 3 ? 112 : 52);
-            });
-        fields.Add(Line(KEY_COLUMN_TYPE, typeGrid));
+            form.Add(Block(KEY_COLUMN_NUMBER, digitsField));
+        form.Add(Block(KEY_COLUMN_TYPE, Choices(typeButtons, 3)));
         if (isPairs)
-            fields.Add(Line(KEY_GAMETYPE_GUESS, new Row(Space.Small).With([.. parityButtons, .. halfButtons])));
-        fields.Add(Line(KEY_COLUMN_BET, new Row(Space.Medium) { stakeField, multiple }));
-        var form = new Column(Space.Large) { Align = Align.Center }.With(fields, generate)
-            .Arranged((column, portrait) => column.Justify = portrait ? Align.Center : Align.Start);
+            form.Add(Block(KEY_GAMETYPE_GUESS, Choices([.. parityButtons, .. halfButtons], 2)));
+        form.Add(Block(KEY_COLUMN_BET, new Row(Space.Medium) { stakeField, multiple }));
+        form.Add(new Row { Justify = Align.Center, Align = Align.Stretch }.With(generate).Margined(new Insets(0, Space.Small, 0, 0)));
         var mask = new PointerArea().Fill().Named("PanelMask");
         mask.Clicked += _ => OnClickMask();
-        entryPage = new Node { mask, form.Fill(new Insets(0, Space.Large, 0, 0)) }.Fill().Named("EntryPage");
+        entryPage = new Node { mask, form.At(Anchor.Top).FillWidth() }.Fill().Named("EntryPage");
 
         list = new(48, () => new GeneratedRow(DeleteItemData), ShowRow) { Gap = 4 };
         var back = new TextButton(ButtonKind.Plain, KEY_LOTTERY_BACK, BackMainPage, "left") { Name = "ReturnGenerate", Sound = null }.Wide(160);
@@ -140,8 +142,27 @@ public sealed class GeneratorPanel : BetPanel
 
     public override void OnClickMask() => Focus(null);
 
-    static Row Line(Enum caption, Node control) =>
-        new Row(Space.Medium) { new Label(Theme.Strong, caption) { Align = TextAlign.Right, Fit = TextFit.Shrink }.Wide(120), control };
+    // Upright a plate's heading stands over its controls; wide it stands beside them, the headings of the plates in one column.
+    static Box Block(Enum caption, Node controls)
+    {
+        var heading = new Label(Theme.Strong with { Color = Palette.Accent }, caption) { Align = TextAlign.Left, Fit = TextFit.Shrink };
+        var lines = new Stack(Axis.Vertical).With(heading, controls).FillWidth();
+        return new Box(Theme.Row) { lines }.Arranged((box, portrait) =>
+        {
+            box.Padding = new Insets(Space.Medium, portrait ? Space.Medium : Space.Small);
+            (lines.Axis, lines.Align, lines.Gap) = portrait ? (Axis.Vertical, Align.Stretch, Space.Small) : (Axis.Horizontal, Align.Center, Space.Medium);
+            heading.Sized(portrait ? null : 120, portrait ? 28 : null);
+        });
+    }
+
+    // Wide, a choice's toggles stand in one line; upright, in lines of so many, at the tall screen's height.
+    static Grid Choices(TextButton[] toggles, int uprightColumns) => new Grid(toggles.Length, Space.Small).With(toggles)
+        .Arranged((grid, portrait) =>
+        {
+            grid.Columns = portrait ? uprightColumns : toggles.Length;
+            var lines = (toggles.Length + grid.Columns - 1) / grid.Columns;
+            grid.Sized(portrait ? null : (grid.Columns * ToggleWidth) - Space.Small, (lines * (portrait ? Upright : Space.Control)) + ((lines - 1) * Space.Small));
+        });
 
     static Label Heading(Enum text) => new(Theme.Caption with { Color = Palette.Accent }, text) { Fit = TextFit.Shrink };
 
@@ -155,7 +176,7 @@ public sealed class GeneratorPanel : BetPanel
             ShowToggles();
         })
         { Name = name, Sound = null };
-        return button.Tall(Space.Control).FillWidth();
+        return button.Fill();
     }
 
     long StakeOfOne => stake.Length == 0 ? 0 : long.Parse(stake, CultureInfo.InvariantCulture) * room.multiple;
