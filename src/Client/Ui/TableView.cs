@@ -25,9 +25,6 @@ public sealed class TableView<T> : Column
 
     public EmptyState Empty { get; }
 
-    /// <summary>Whether rows that would leave the well bare grow, up to half as tall again, to fill it: for a table of a few days.</summary>
-    public bool RowsFillWell { get; init; }
-
     public void Show(IReadOnlyList<T> shown)
     {
         entries = shown;
@@ -44,17 +41,6 @@ public sealed class TableView<T> : Column
     float RowLength => IsPortrait ? 64 : Space.Control;
 
     protected override void Arrange(bool portrait) => list.RowLength = RowLength;
-
-    protected override void LayOutChildren()
-    {
-        base.LayOutChildren();
-        if (!RowsFillWell || list.Count == 0)
-            return;
-        var room = list.Size.Y - list.Padding.Total.Y;
-        var fitted = Math.Clamp(((room + list.Gap) / list.Count) - list.Gap, RowLength, RowLength * 1.5f);
-        if (Math.Abs(fitted - list.RowLength) > 0.5f)
-            list.RowLength = fitted;
-    }
 
     static Label Fit(Label label, TableColumn<T> column)
     {
