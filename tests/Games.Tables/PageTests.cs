@@ -70,6 +70,16 @@ public class PageTests
     }
 
     [Fact]
+    public void Upright_a_short_list_leaves_the_foot_of_the_board_and_a_tap_there_puts_the_page_away()
+    {
+        using var player = RouletteScenes.History().Turn().Wait(0.6).OpenData("History");
+        var board = player.Find("Board").CanvasBounds;
+
+        Assert.True(player.Find("Row1").CanvasBounds.Bottom < board.MidY);
+        Assert.False(player.ClickAt(new Vector2(board.MidX, board.Bottom - 20)).Sees("DataPanel"));
+    }
+
+    [Fact]
     public void Upright_a_period_s_bets_take_the_place_of_the_history_until_they_close()
     {
         using var player = RouletteScenes.History().Turn().Wait(0.6).OpenData("History").Click("Row1").Wait(0.5);

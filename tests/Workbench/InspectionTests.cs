@@ -2,6 +2,7 @@ using Lantern.Client.Core.Notices;
 using Lantern.Client.Resources;
 using Lantern.Client.Ui;
 using Lantern.Games.Cards.Big2.Hand;
+using Lantern.Games.Cards.QiuQiu.Cloth;
 using Lantern.Games.Common.Dominoes;
 using Lantern.Games.Common.PlayingCards;
 using Lantern.Games.Common.Seats;
@@ -173,6 +174,22 @@ public class InspectionTests
     }
 
     [Fact]
+    public void A_card_on_its_way_or_the_showdown_banner_is_a_moment_that_passes()
+    {
+        using var player = Player.OnStage(() =>
+        {
+            var banner = new VersusBanner();
+            banner.SlideIn(2);
+            return new Node().Fill().With(
+                new SeatPlate().At(-300, -150), Flying(Card(faceDown: true).At(-280, -140)),
+                Flying(Card(faceDown: true).At(300, -150)), new Box(Plate).Sized(200, 50).At(300, -150).With(new Label(Words, "Call")),
+                new SeatPlate().At(0, 200), banner.At(0, 200));
+        });
+
+        Assert.Empty(Inspection.Faults(player.Wait(2.5)));
+    }
+
+    [Fact]
     public void Texts_that_roll_or_scroll_through_their_window_are_not_cut()
     {
         using var player = Player.OnStage(() => new Node().Fill().With(
@@ -218,6 +235,12 @@ public class InspectionTests
     }
 
     static PlayingCard Card(bool faceDown) => new(faceDown ? PlayingCard.FaceDown : CardCode.Deck[0]);
+
+    static PlayingCard Flying(PlayingCard card)
+    {
+        card.MoveTo(card.Position + new Vector2(0, 10), 5);
+        return card;
+    }
 
     static Button Button(string name) => new Button().Named(name).Sized(100, 44);
 }

@@ -25,12 +25,6 @@ public sealed class TableView<T> : Column
 
     public EmptyState Empty { get; }
 
-    /// <summary>
-    /// Whether rows that would leave the well bare grow, up to half as tall again, to fill it: for a table of a few days. Rows
-    /// too few to fill it even so ask no more room than they take at their tallest, so that a holder may close up under them.
-    /// </summary>
-    public bool RowsFillWell { get; init; }
-
     public void Show(IReadOnlyList<T> shown)
     {
         entries = shown;
@@ -47,26 +41,6 @@ public sealed class TableView<T> : Column
     float RowLength => IsPortrait ? 64 : Space.Control;
 
     protected override void Arrange(bool portrait) => list.RowLength = RowLength;
-
-    protected override Vector2 Measure(Vector2 available)
-    {
-        var size = base.Measure(available);
-        if (!RowsFillWell || list.Count == 0)
-            return size;
-        var tallest = (list.Count * ((RowLength * 1.5f) + list.Gap)) - list.Gap + list.Padding.Total.Y;
-        return size with { Y = Math.Min(available.Y, size.Y + Math.Max(0, tallest - (float)list.ContentLength)) };
-    }
-
-    protected override void LayOutChildren()
-    {
-        base.LayOutChildren();
-        if (!RowsFillWell || list.Count == 0)
-            return;
-        var room = list.Size.Y - list.Padding.Total.Y;
-        var fitted = Math.Clamp(((room + list.Gap) / list.Count) - list.Gap, RowLength, RowLength * 1.5f);
-        if (Math.Abs(fitted - list.RowLength) > 0.5f)
-            list.RowLength = fitted;
-    }
 
     static Label Fit(Label label, TableColumn<T> column)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lantern.Engine.Animation;
 
 /// <summary>The tweens of a node. Each starts from the value that it finds when its delay is over.</summary>
@@ -13,6 +15,17 @@ public static class Tweens
         /// <summary>Counts a 64-bit amount, ending exactly on its goal; on its way it shows the running value as <paramref name="steps"/> says.</summary>
         public Tween Count(long from, long to, float seconds, Action<long> apply, CountSteps steps = CountSteps.Down) =>
             new(node, seconds, t => apply(t >= 1 ? to : Step(from, to, t, steps)));
+
+        /// <summary>Whether a tween is carrying the node to another place at this moment.</summary>
+        public bool IsMoving
+        {
+            get
+            {
+                var moving = new StrongBox<bool>();
+                node.Stage.Scheduler.ForEachOwnedBy<Tween, StrongBox<bool>>(node, moving, static (tween, moving) => moving.Value |= tween.Channel == nameof(Node.Position));
+                return moving.Value;
+            }
+        }
 
         public Tween MoveTo(Vector2 position, float seconds) =>
             Drive(node, nameof(Node.Position), seconds, n => n.Position, (n, from, t) => n.Position = Vector2.Lerp(from, position, t));

@@ -4,6 +4,7 @@ using Lantern.Client.Lobby;
 using Lantern.Engine.Space;
 using Lantern.Games.Bandar.Hands;
 using Lantern.Games.Cards.Big2.Hand;
+using Lantern.Games.Cards.QiuQiu.Cloth;
 using Lantern.Games.Common.Pieces;
 using Lantern.Games.Common.Seats;
 using Lantern.Games.Common.Video;
@@ -28,7 +29,7 @@ public static partial class Inspection
     /// </summary>
     static IEnumerable<string> CoveringFaults(List<Node> shown, Dictionary<Node, int> order, int top)
     {
-        var watched = shown.Skip(top).Where(node => IsWatched(node) && !IsEmptyHand(node)).Select(node => (Node: node, Seen: SeenRect(node, node.Bounds)))
+        var watched = shown.Skip(top).Where(node => IsWatched(node) && !IsEmptyHand(node) && !IsOnItsWay(node)).Select(node => (Node: node, Seen: SeenRect(node, node.Bounds)))
             .Where(each => each.Seen is not null).ToList();
         if (watched.Count == 0)
             yield break;
@@ -42,7 +43,9 @@ public static partial class Inspection
         foreach (var cover in shown.Skip(top).Where(node => IsPanel(node) || IsPiece(node)))
         {
             // What a player opens to press, as a menu of bets, lies where it is pressed, and goes when it is.
-            if (SeenRect(cover, cover.Bounds) is not { } seen || OnCanvas(cover) < 0.5f || cover.Lineage().Any(above => above is TimedPage || above.IsControl())
+            // The showdown's banner sweeps across the table and is gone three seconds later, as a notice is.
+            if (SeenRect(cover, cover.Bounds) is not { } seen || OnCanvas(cover) < 0.5f || IsOnItsWay(cover)
+                || cover.Lineage().Any(above => above is TimedPage or VersusBanner || above.IsControl())
                 || HolderOf(cover).Shown().Any(inside => inside.IsControl()))
                 continue;
 
@@ -86,6 +89,12 @@ public static partial class Inspection
 
     // A hand whose pieces are away, as while its owner's tiles lie large in the middle of the table, shows nothing to hide.
     static bool IsEmptyHand(Node node) => node is SeatHand or HandRow && !node.Shown().Any(IsPiece);
+
+    /// <summary>
+    /// A piece on its way, as a card dealt from the deck to a seat, passes over and under what lies between for a moment; where it
+    /// comes to rest is judged.
+    /// </summary>
+    static bool IsOnItsWay(Node node) => IsPiece(node) && node.IsMoving;
 
     // A ground that carries words: a notice, a ribbon, a banner or a panel.
     static bool IsPanel(Node node) => IsGround(node) && !IsPiece(node) && node is not SeatPlate

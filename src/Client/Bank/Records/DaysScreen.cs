@@ -31,16 +31,16 @@ sealed class DaysScreen : ScreenPage
                 Align = TextAlign.Right,
                 OnClick = openDay,
                 Color = day => RecordLooks.ColorOfChange(day.wl),
-            })
-        { RowsFillWell = true };
+            });
         var totals = table.Line([new Label(Theme.Heading with { Size = 20 }, KEY_TRANSACTION_TOTAL), deposits, withdrawals, winnings]);
         table.Add(new Box(Theme.LitPlate) { totals.Fill() }.Named("Totals").Tall(56));
 
         var stall = new Image { Fit = ImageFit.Contain }.Arranged((picture, portrait) =>
             picture.Sized(portrait ? null : 256, portrait ? 200 : null).Source = portrait ? "bank/stall_wide" : "bank/stall");
-        // The ledger closes up under a few days, and a month of them scrolls in the room that the stall leaves.
-        var ledger = new Node { new Panel { table.Fill() }.At(Anchor.Top).FillWidth() }.Growing();
-        Content.Add(new Row { Align = Align.Stretch }.With(stall, ledger).Fill()
+        // The ledger is as long as its days, with the totals right under the last, and scrolls once they outrun the screen.
+        var ledger = new Panel { table.Fill() }.At(Anchor.Top);
+        ledger.FillsWidth = true;
+        Content.Add(new Row { Align = Align.Stretch }.With(stall, new Node { ledger }.Growing()).Fill()
             .Arranged((floor, portrait) => (floor.Axis, floor.Gap) = portrait ? (Axis.Vertical, 0) : (Axis.Horizontal, Space.Medium)));
     }
 

@@ -54,7 +54,7 @@ public sealed partial class UIGame14Root
         var card = new PlayingCard().Sized(40, 56);
         flights.Add(card);
         card.Position = Vector2.Zero;
-        card.MoveTo(seat.Position, FlightSeconds).Eased(Ease.OutCubic).Then(() =>
+        card.MoveTo(card.PositionOver(seat.DealtCardsPlace), FlightSeconds).Eased(Ease.OutCubic).Then(() =>
         {
             card.Destroy();
             seat.TakeDealtCard(count);

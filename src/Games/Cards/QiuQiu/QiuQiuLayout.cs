@@ -15,7 +15,7 @@ static class QiuQiuLayout
     public static readonly Spot Dealer = new(0, -235, 0, -457);
     public static readonly Spot Pot = new(0, -8, 0, 58);
     public static readonly Spot Banner = new(0, -116, 0, -184);
-    public static readonly Spot Shuffle = new(0, -102, 0, -170);
+    public static readonly Spot Shuffle = new(0, -118, 0, -170);
     public static readonly Spot Peek = new(0, -44, 0, 20);
     public static readonly Spot Countdown = new(0, -178, 0, -184);
     public static readonly Spot Tip = new(0, -204, 0, -184);

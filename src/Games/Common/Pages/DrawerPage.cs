@@ -28,7 +28,10 @@ public abstract class DrawerPage : Page
 
     protected float LandscapeWidth { get; init; } = 340;
 
-    /// <summary>None makes the panel as tall as its content; with one, it is as tall as the screen in landscape.</summary>
+    /// <summary>
+    /// Upright the panel is as tall as its content, and this is the most that it takes then; with one, the panel is as tall as the
+    /// screen in landscape.
+    /// </summary>
     protected float? PortraitHeight { get; init; }
 
     protected float OpeningDelay { get; init; } = SlideDelay;
@@ -83,13 +86,19 @@ public abstract class DrawerPage : Page
     protected override void Arrange(bool portrait)
     {
         frame.At(portrait ? Anchor.Bottom : side);
-        frame.Sized(portrait ? ReferenceCanvas.Short - 24 : LandscapeWidth, portrait ? PortraitHeight : null);
+        frame.Sized(portrait ? ReferenceCanvas.Short - 24 : LandscapeWidth, null);
         frame.FillsHeight = !portrait && PortraitHeight is not null;
     }
 
     protected override void LayOutChildren()
     {
         base.LayOutChildren();
+        if (IsPortrait && PortraitHeight is { } most)
+        {
+            var tall = Math.Min(InnerSize.Y, most + frame.Margin.Total.Y);
+            frame.PlaceWithin(Padding.Start + new Vector2(0, InnerSize.Y - tall), new Vector2(InnerSize.X, tall));
+        }
+
         ShowOpenness(openness);
     }
 

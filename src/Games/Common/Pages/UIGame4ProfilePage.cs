@@ -10,6 +10,11 @@ public sealed class UIGame4ProfilePage : DrawerPage
     const float KeptCardOpeningDelay = 0.2f;
     const float KeptCardClosingDelay = 0.1f;
 
+    // Upright the card runs across the screen, the head beside the name and the chips; lying wide it stands in a column.
+    readonly Node head = new();
+    readonly Column words = new(Space.Medium) { Align = Align.Stretch };
+    readonly Stack card;
+
     /// <param name="keepsEachChairsChips">
     /// A card of a table that keeps each chair's chips slides in after 0.2 s and out after 0.1 s, and its close is heard twice: the
     /// common clip of the button, then the game's own as it slides. It stays open under a tap.
@@ -27,6 +32,8 @@ public sealed class UIGame4ProfilePage : DrawerPage
             ClosingDelay = 0;
         if (landscapeClosingSeconds is { } seconds)
             LandscapeClosingSeconds = seconds;
+        card = new Stack(Axis.Vertical, Space.Medium) { Align = Align.Stretch }.With(head, words);
+        Body.Add(card);
         Fill(member, chips, beyond);
     }
 
@@ -78,16 +85,23 @@ public sealed class UIGame4ProfilePage : DrawerPage
 
     void Fill(RoomMember member, long chips, Phrase? beyond)
     {
-        Body.DestroyChildren();
+        head.DestroyChildren();
+        words.DestroyChildren();
         var purse = new Column(Space.Tight)
         {
             new Label(Theme.Caption, enLanguage.KEY_GAME4_PROFILE_BUYINCHIPS),
             new Row(Space.Small) { new Image("common/chip_red").Sized(28), new Label(Theme.LargeAmount, MoneyConvert.GetThousandsSeparator(chips)).Named("Chips") },
             new Label(Theme.Quiet, beyond ?? default) { Name = "ChipsAll", Visible = beyond is not null },
         };
-        Body.Add(
-            new Node { new Avatar(128, Avatar.HeadOf(member.icon)) },
+        head.Add(new Avatar(128, Avatar.HeadOf(member.icon)));
+        words.Add(
             new Label(Theme.Heading with { Size = 26 }, member.name) { Fit = TextFit.Ellipsis, Name = "PlayerName" },
             new Panel(Theme.Well) { purse });
+    }
+
+    protected override void Arrange(bool portrait)
+    {
+        base.Arrange(portrait);
+        (card.Axis, card.Align, words.Grow) = portrait ? (Axis.Horizontal, Align.Center, 1f) : (Axis.Vertical, Align.Stretch, 0f);
     }
 }

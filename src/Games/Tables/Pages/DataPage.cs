@@ -25,6 +25,9 @@ public abstract class DataPage(string key, Phrase title) : Node
     /// <summary>Whether, in portrait, confirming bets puts the page away.</summary>
     public bool ClosesOnConfirm { get; init; }
 
+    /// <summary>Whether, in portrait, the page is as long as the rows it holds rather than as the board it lies over.</summary>
+    public bool IsAsLongAsItsRows { get; init; }
+
     public virtual void OnOpened()
     {
     }

@@ -13,7 +13,7 @@ public abstract class ThrowsPage : DataPage
     protected ThrowsPage(DealerModel table, FaceSet faces)
         : base("History", KEY_GAME7_PAGE_HISTORY)
     {
-        (AsksAt, StaysOpen) = (Moments.Entry | Moments.Result, true);
+        (AsksAt, StaysOpen, IsAsLongAsItsRows) = (Moments.Entry | Moments.Result, true, true);
         list = new(0, () => new ThrowRow(), (row, index) => row.Named($"Throw{index}").Show(throws[index], faces)) { Gap = 3 };
         Label min = new(Theme.Amount) { Name = "Min" }, max = new(Theme.Amount) { Name = "Max" };
         Limits.With(Entry(KEY_GAME7_TEXT_MIN, min), Entry(KEY_GAME7_TEXT_MAX, max));

@@ -1,8 +1,12 @@
 namespace Lantern.Games.Tables.Pages;
 
-/// <summary>The data pages and their buttons. A page stands above the board in landscape, and covers it in portrait.</summary>
-public sealed class UIGame7DataBase : Box
+/// <summary>
+/// The data pages and their buttons. A page stands above the board in landscape; in portrait it lies over the board, a list
+/// only as long as its rows, and a tap on the board round it puts it away.
+/// </summary>
+public sealed class UIGame7DataBase : Node
 {
+    readonly Box sheet = new(Theme.Panel) { TakesPointer = true };
     readonly DealerModel table;
     readonly IReadOnlyList<DataPage> pages;
     readonly Label title = new(Theme.Title with { Size = 26 });
@@ -11,7 +15,6 @@ public sealed class UIGame7DataBase : Box
     bool isUnmarked;
 
     public UIGame7DataBase(DealerProfile profile, DealerModel table)
-        : base(Theme.Panel)
     {
         (this.table, TakesPointer) = (table, true);
         pages = profile.CreatePages(table);
@@ -30,7 +33,8 @@ public sealed class UIGame7DataBase : Box
 
         head = new Node { title, IconButton.Close(Dismiss).At(Anchor.Right) }.Tall(Space.Control);
         var body = new Node().With(pages.Select(page => page.Fill())).Growing();
-        this.Named("DataPanel").Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, body).Fill());
+        sheet.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, body).Fill());
+        this.Named("DataPanel").Add(sheet);
         table.Restored += () => Ask(Moments.Entry);
         table.ResultCame += _ => Ask(Moments.Result);
         table.Bets.Confirmed += () =>
@@ -67,9 +71,18 @@ public sealed class UIGame7DataBase : Box
     protected override void Arrange(bool portrait)
     {
         head.Visible = portrait;
-        Padding = portrait ? new Insets(Space.Medium, Space.Small, Space.Medium, Space.Medium) : Space.Small;
+        sheet.Padding = portrait ? new Insets(Space.Medium, Space.Small, Space.Medium, Space.Medium) : Space.Small;
         ShowDataPage(portrait ? null : pages[0]);
     }
+
+    protected override void LayOutChildren()
+    {
+        var room = InnerSize;
+        var height = IsPortrait && CurShowingPage is { IsAsLongAsItsRows: true } ? Math.Min(room.Y, sheet.DesiredSize(room).Y) : room.Y;
+        sheet.Place(Padding.Start, new Vector2(room.X, height));
+    }
+
+    protected override void OnClick(Pointer pointer) => Dismiss();
 
     void Press(DataPage page)
     {

@@ -12,7 +12,7 @@ public sealed class UIGame7DataHistory : DataPage
     public UIGame7DataHistory(string key, Phrase title, DealerModel table, DealerSounds sounds)
         : base(key, title)
     {
-        Request = (SUB_QUERY_ROW_HISTORY, new SC_SUBS_QUERY_ROW_HISTORY());
+        (Request, IsAsLongAsItsRows) = ((SUB_QUERY_ROW_HISTORY, new SC_SUBS_QUERY_ROW_HISTORY()), true);
         list = new(0, () => new HistoryRow(SendHistoryDetail) { Sound = sounds.ClickClip }, ShowRow) { Gap = 3 };
         Enum[] headings =
             [KEY_GAME7_COLUMN_GAME, KEY_GAME7_COLUMN_PERIODE, KEY_GAME7_COLUMN_TYPE, KEY_GAME7_COLUMN_AMOUNT, KEY_GAME7_COLUMN_BALANCE];

@@ -177,6 +177,9 @@ public sealed class UIGame14Player : FourChairPlayer
         Burst.Stop(clear: true);
     }
 
+    /// <summary>Where a dealt card flies in: the face-down card beside the head that keeps the count, not the plate.</summary>
+    public Node DealtCardsPlace => cardsLeft;
+
     /// <summary>A face-down card of the deal lands on the seat; the count goes up.</summary>
     public void TakeDealtCard(int count)
     {

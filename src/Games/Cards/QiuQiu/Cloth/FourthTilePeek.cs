@@ -27,7 +27,8 @@ sealed class FourthTilePeek : Node
         this.askToShow = askToShow;
         mBigCardGo = new UIGame5DragCard(mFourthCard).Scaled(Zoom);
         mBigCardGo.Clicked += HandleBigCardEvent;
-        this.Sized(600, 300).Hidden().Add(shade, mBigCardGo, hintPill.With(hint));
+        // The hint lies under the tile, so that the cover dragged down off its face is never hidden by the words that tell of it.
+        this.Sized(600, 300).Hidden().Add(shade, hintPill.With(hint), mBigCardGo);
     }
 
     /// <summary>Whether the peek is over and the tile is joining the hand.</summary>

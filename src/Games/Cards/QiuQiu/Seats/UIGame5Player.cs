@@ -99,7 +99,9 @@ public sealed class UIGame5Player : BettingPlayer
         base.Arrange(portrait);
         watchHand.Position = ownHand.Position = Spot.Hand.In(portrait) - Position;
         Slap.Position = Vector2.Lerp(Spot.Bet.In(portrait), QiuQiuLayout.Pot.In(portrait), IsOwn ? 0.7f : 0.2f) - Position;
-        mPlayerResult.SpecialWord.Position = (isPast ? Spot.Bet : QiuQiuLayout.Banner).In(portrait) - Position - mPlayerResult.Position;
+        // In a past hand the word stands by the seat, a little toward the pot, clear of the tiles beside the bet.
+        var word = isPast ? Vector2.Lerp(Spot.Bet.In(portrait), QiuQiuLayout.Pot.In(portrait), 0.3f) : QiuQiuLayout.Banner.In(portrait);
+        mPlayerResult.SpecialWord.Position = word - Position - mPlayerResult.Position;
         mPlayerResult.SpecialWord.Scaled(isPast ? 0.6f : 1);
         if (IsOwn)
             Note.At(ownHand.X, ownHand.Y - 66);
