@@ -42,6 +42,35 @@ public class LabelTests
         }
     }
 
+    /// <summary>Turning labels are drawn from pictures of their texts, which are taken on one canvas, here the wide one's first.</summary>
+    [Fact]
+    public void A_turning_label_shows_none_of_the_text_pictured_before_it()
+    {
+        static SKColor[] AroundTheDot(string before)
+        {
+            var style = Style with { Size = 60, Color = SKColors.White };
+            using var player = Player.OnStage(() => new Node { new Label(style, before).At(0, -150), new Label(style, ".").Named("Dot") }.Fill());
+            SKImage? photograph = null;
+            for (var frame = 0; frame < 3; frame++)
+            {
+                foreach (var label in player.Stage.Root.Descendants().OfType<Label>())
+                    label.Rotation += 2;
+                photograph?.Dispose();
+                photograph = player.Step().Photograph();
+            }
+
+            var area = SKRect.Inflate(player.Find("Dot").CanvasBounds, 40, 40);
+            var scale = player.Stage.PixelScale;
+            using var pixels = SKBitmap.FromImage(photograph);
+            using var part = new SKBitmap();
+            pixels.ExtractSubset(part, SKRectI.Round(new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale)));
+            photograph!.Dispose();
+            return part.Pixels;
+        }
+
+        Assert.Equal(AroundTheDot(""), AroundTheDot("WWWWWWWW"));
+    }
+
     [Theory]
     [InlineData(TextFit.Shrink, 400, 20, 20, false, false)]
     [InlineData(TextFit.Shrink, 150, 13, 19, false, false)]
