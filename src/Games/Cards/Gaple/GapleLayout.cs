@@ -9,7 +9,7 @@ static class GapleLayout
     /// <summary>The heads of the four positions.</summary>
     public static readonly Spot[] Seats =
     [
-        new(-420, 222, -250, 300),
+        new(-420, 222, -250, 276),
         new(470, 10, 240, -90),
         new(0, -228, 0, -450),
         new(-470, 10, -240, -90),
