@@ -10,30 +10,33 @@ static class Big2Layout
     public static readonly Spot[] Anchors =
     [
         new(0, -236, 0, -430),
-        new(474, -150, 226, -280),
+        new(474, -150, 226, -244),
         new(-424, 214, -232, 420),
-        new(-474, -150, -226, -280),
+        new(-474, -150, -226, -244),
     ];
 
     /// <summary>Lying wide, the hand rests on the felt inside the rail, a lifted card still under the turn buttons.</summary>
     public static readonly Spot Hand = new(40, 184, 0, 330);
     public static readonly Spot Groups = new(-120, 74, 250, 214);
-    public static readonly Spot TurnButtons = new(179, 74, 0, 130);
-    public static readonly Spot Combinations = new(426, 58, 0, 26);
+    public static readonly Spot TurnButtons = new(150, 74, 0, 172);
+    /// <summary>Lying wide the combinations stand in a column clear of the right seat's plate, the rail and the row of cards.</summary>
+    public static readonly Spot Combinations = new(412, 70, 0, 66);
+    /// <summary>The auto-play notice stands in the band of the turn buttons, which it hides, over the hand.</summary>
+    public static readonly Spot Hosting = new(40, 74, 0, 120);
     /// <summary>
     /// The notice stands over the turn buttons; upright, under the own play, so that the combinations keep below the plays
     /// and the emblem that they are laid on.
     /// </summary>
-    public static readonly Spot Notice = new(40, 34, 0, -50);
+    public static readonly Spot Notice = new(40, 22, 0, -30);
     public static readonly Spot OwnPlay = new(250, -20, 0, -106);
     public static readonly Spot Banner = new(0, -24, 0, -222);
     /// <summary>Upright, the countdown stands on the emblem, which the upright felt draws in its upper half, where the plays lie.</summary>
     public static readonly Spot Countdown = new(0, -40, 0, -120);
     /// <summary>
-    /// A tip stands in the open middle of the felt, clear of the turn buttons and of the lifted cards; upright, below the side seats'
-    /// plates and above their plays.
+    /// A tip stands in the open felt under the top seat, above the banner of the last play and the notices of the turn; upright,
+    /// between the side seats' plates and above their plays.
     /// </summary>
-    public static readonly Spot Tip = new(0, 0, 0, -166);
+    public static readonly Spot Tip = new(0, -112, 0, -130);
 
     /// <summary>Which way a seat's marks lean, towards the middle: -1 leans left, 1 right.</summary>
     public static int SideOf(int place, bool portrait) => place switch

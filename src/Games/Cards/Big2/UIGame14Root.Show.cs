@@ -55,7 +55,7 @@ public sealed partial class UIGame14Root
         Hud.SetRoom(Table.Room.roomInfo.roomtype, Table.Room.roomid, Table.Stake, Table.GameNumber);
         Hud.SetMyPlayStatus(Table.IsSeated);
         Hud.SetWillStand(Table.OwnSeat is { willStandUp: true });
-        hosting.Visible = Table.IsAutoPlay;
+        ShowHosting(Table.IsAutoPlay);
     }
 
     /// <summary>Puts each chair on its place, the own one at the bottom; a watcher sees chair i at place i.</summary>
@@ -122,7 +122,7 @@ public sealed partial class UIGame14Root
         var isOwn = action.iCharId == Table.OwnChair;
         seat.StopTime();
         if (isOwn)
-            hosting.Visible = Table.IsAutoPlay;
+            ShowHosting(Table.IsAutoPlay);
         if (Table.Seats[action.iCharId].playerAction == enTPBetState.enTPBetState_PASS)
         {
             SoundManager.PlaySound(enSound_BigTwo.BigTwo_Pass);
@@ -155,7 +155,7 @@ public sealed partial class UIGame14Root
             seats[chair].ShowMarks(status, chair == Table.OwnChair && Table.IsAutoPlay);
         if (chair != Table.OwnChair)
             return;
-        hosting.Visible = Table.IsAutoPlay;
+        ShowHosting(Table.IsAutoPlay);
         Hud.SetWillStand(Table.OwnSeat is { willStandUp: true });
     }
 
@@ -180,7 +180,7 @@ public sealed partial class UIGame14Root
     {
         UIGame14Result.CloseIfOpen();
         Banners.HiddenImg();
-        hosting.Visible = false;
+        ShowHosting(false);
         Hud.StartCountdown(milliseconds);
     }
 
@@ -190,7 +190,7 @@ public sealed partial class UIGame14Root
         foreach (var seat in seats)
             seat.HideResult();
         cardManager.InitialData();
-        hosting.Visible = false;
+        ShowHosting(false);
         Banners.HiddenEffect();
         ShowSeats();
     }

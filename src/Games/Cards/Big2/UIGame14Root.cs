@@ -143,7 +143,7 @@ public sealed partial class UIGame14Root : FourChairRoot
         Table.StandUp(answer.chair);
         if (wasOwn)
         {
-            hosting.Visible = false;
+            ShowHosting(false);
             cardManager.InitialData();
             Travel(before);
         }
@@ -161,9 +161,21 @@ public sealed partial class UIGame14Root : FourChairRoot
             Name = "TakeOver",
             Sound = UIGame14Config.Buttons.Click,
         }.Sized(200, 54);
-        var words = new Label(Theme.Heading with { Size = 24, Color = Palette.Paper }, KEY_GAME14_AUTOPLAY);
-        // In landscape the words sit above the banner of the last play, which stays in the middle of the table.
-        hosting.Add(cover, new Column(Space.Medium) { words, take }.Arranged((column, portrait) => column.At(0, portrait ? 120 : -100)));
+        var words = new Label(Theme.Heading with { Size = 22, Color = Palette.Paper }, KEY_GAME14_AUTOPLAY);
+        // The notice takes the band of the turn buttons over the hand, which it hides, and leaves the middle to the banner of the
+        // last play: lying wide the words and the button stand side by side, upright one over the other.
+        var plaque = new Box(new Skin(Palette.Shade.Faded(0.8f), Skin.Round) { Edge = Palette.Accent.Faded(0.5f) }).Named("AutoPlayNotice")
+            .Padded(new Insets(Space.Large, Space.Small));
+        var stack = new Row(Space.Large) { words, take };
+        hosting.Add(cover, plaque.With(stack).At(Big2Layout.Hosting).Arranged((_, portrait) =>
+            (stack.Axis, stack.Gap) = portrait ? (Axis.Vertical, Space.Small) : (Axis.Horizontal, Space.Large)));
+    }
+
+    /// <summary>Shows or takes away the auto-play cover, whose notice stands in place of the turn's controls.</summary>
+    void ShowHosting(bool show)
+    {
+        hosting.Visible = show;
+        cardManager.ShowHosted(show);
     }
 
     /// <summary>Takes the play back from the server.</summary>

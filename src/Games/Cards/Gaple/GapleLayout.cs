@@ -9,7 +9,7 @@ static class GapleLayout
     /// <summary>The heads of the four positions.</summary>
     public static readonly Spot[] Seats =
     [
-        new(-420, 222, -250, 300),
+        new(-420, 222, -250, 276),
         new(470, 10, 240, -90),
         new(0, -228, 0, -450),
         new(-470, 10, -240, -90),
@@ -33,10 +33,12 @@ static class GapleLayout
         new(-16, 108, -16, 108),
     ];
 
-    public static readonly Spot Hand = new(40, 258, 0, 452);
+    /// <summary>The hand lies wholly on the felt, inside the bottom rail.</summary>
+    public static readonly Spot Hand = new(40, 190, 0, 420);
     public static readonly Spot Line = new(0, -4, 0, -36);
     public static readonly Spot Pile = new(0, -10, 0, -40);
-    public static readonly Spot Tracker = new(330, -236, 0, 322);
+    /// <summary>Lying wide the tracker keeps a band of its own under the top bar, clear of the lantern and the clock.</summary>
+    public static readonly Spot Tracker = new(270, -204, 0, 328);
     /// <summary>A tip stands over the middle of the table, above the hand.</summary>
-    public static readonly Spot Tip = new(0, 130, 0, 230);
+    public static readonly Spot Tip = new(0, 96, 0, 230);
 }

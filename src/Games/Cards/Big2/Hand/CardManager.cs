@@ -24,6 +24,10 @@ public sealed partial class CardManager : Node
     readonly Label passLine = new(Theme.Strong with { Size = 17, Color = Palette.Paper }) { Name = "OnlyPass" };
     readonly Box passBox = new Box(NoticeSkin).Named("OnlyPassBox").Padded(new Insets(16, 6)).Hidden();
     readonly Row played = new Row(-30) { Name = "OwnPlay" };
+    // While the table plays for the player, its notice takes the band of the turn's lines and buttons and of the combinations.
+    readonly Node noticeBand = new Node().Named("NoticeBand");
+    readonly Node turnBand = new Node().Named("TurnBand");
+    readonly Node combinationBand = new Node().Named("CombinationBand");
     int shownSeconds = -1;
 
     /// <summary>Whether the running own turn lets the player pass.</summary>
@@ -55,18 +59,17 @@ public sealed partial class CardManager : Node
         };
         Add(
             played.At(Big2Layout.OwnPlay),
-            mustBox.At(Big2Layout.Notice),
-            passBox.At(Big2Layout.Notice),
+            noticeBand.With(mustBox.At(Big2Layout.Notice), passBox.At(Big2Layout.Notice)),
             Groups.At(Big2Layout.Groups),
             group.Arranged((button, portrait) => Narrow(button, portrait).Position =
                 Big2Layout.Groups.In(portrait) + (portrait ? new Vector2(-430, -2) : new Vector2(63, 0))),
-            new Row(12) { pass, hint, play }.Named("TurnButtons").Arranged((_, portrait) =>
+            turnBand.With(new Row(12) { pass, hint, play }.Named("TurnButtons").Arranged((_, portrait) =>
             {
                 foreach (var button in new[] { pass, hint, play })
                     Narrow(button, portrait);
-            }).At(Big2Layout.TurnButtons),
+            }).At(Big2Layout.TurnButtons)),
             Row.At(Big2Layout.Hand), // Over the buttons, which the cards dealt fly past.
-            new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait)));
+            combinationBand.With(new Node().Named("Combinations").With(combinations).Arranged((_, portrait) => ArrangeCombinations(portrait))));
         table.Hand.Changed += ShowHand;
         this.EachStep(ShowSeconds);
         InitialData();
@@ -75,6 +78,9 @@ public sealed partial class CardManager : Node
     public HandRow Row { get; } = new();
 
     public GroupPanels Groups { get; } = new();
+
+    /// <summary>Whether the table plays for the player: its cover then stands where the turn's lines and buttons would.</summary>
+    public void ShowHosted(bool hosted) => noticeBand.Visible = turnBand.Visible = combinationBand.Visible = !hosted;
 
     /// <summary>Whether the player is on turn and may play.</summary>
     public bool mySendCard { get; private set; }
@@ -226,11 +232,11 @@ public sealed partial class CardManager : Node
         var spot = Big2Layout.Combinations.In(portrait);
         for (var i = 0; i < combinations.Length; i++)
         {
-            combinations[i].Wide(portrait ? PortraitCombinationWidth : 128);
+            combinations[i].Wide(portrait ? PortraitCombinationWidth : 136);
             var (row, column, inRow) = i < 3 ? (0, i, 3) : (1, i - 3, 2);
             combinations[i].Position = portrait
                 ? spot + new Vector2((column - ((inRow - 1) / 2f)) * (PortraitCombinationWidth + Space.Small), row * 46)
-                : spot + new Vector2(0, (i - 2) * 44);
+                : spot + new Vector2(0, (i - 2) * 42);
         }
     }
 }
