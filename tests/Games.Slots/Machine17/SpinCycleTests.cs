@@ -20,7 +20,7 @@ public sealed class SpinCycleTests
         player.UntilReels(Settlement);
         Assert.Equal(
             $"Periode : 990002\nLine : 1\ncombination : A\nBet amount : 1\nOdds : 10\nWin total : 10\n{Dots}Periode : 990002\nLine : 7\ncombination : K\nBet amount : 1\nOdds : 5\nWin total : 5\n{Dots}".ReplaceLineEndings("|"),
-            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+            player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|"));
         Assert.Equal("4,970", player.TextOf("Credit"));
 
         player.UntilReels(None).Wait(0.5);
@@ -61,7 +61,7 @@ public sealed class SpinCycleTests
         player.UntilReels(None);
 
         // An empty summary leaves its pane unseen.
-        Assert.Equal(summary.ReplaceLineEndings("|"), player.Sees("Summary") ? player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|") : "");
+        Assert.Equal(summary.ReplaceLineEndings("|"), player.Sees("Summary") ? player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|") : "");
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class SpinCycleTests
 
         Assert.Equal(
             $"Periode : 78\nLine : 2\ncombination : A\nBet amount : 0.1\nOdds : 100000000\nWin total : 1E+07\n{Dots}Periode : 78\nLine : 5\ncombination : K\nBet amount : 0.1\nOdds : 12345678\nWin total : 1234568\n{Dots}".ReplaceLineEndings("|"),
-            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+            player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|"));
     }
 
     [Fact]

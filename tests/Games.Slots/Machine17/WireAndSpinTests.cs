@@ -80,7 +80,7 @@ public sealed class WireAndSpinTests
         player.UntilReels(Settlement);
         Assert.Equal(
             "Periode : 9002|Line : 1|combination : K|Bet amount : 1|Odds : 5|Win total : 5|......................................|",
-            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+            player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|"));
         Assert.Equal("49,970", player.TextOf("Credit"));
 
         player.UntilReels(None).Wait(0.3);

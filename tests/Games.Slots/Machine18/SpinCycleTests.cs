@@ -201,7 +201,7 @@ public sealed class SpinCycleTests
         var blocks = player.FindAll<Label>().Where(label => label.Name == "Summary").ToList();
         Assert.Equal(
             [FreeBlock("GOLDENFISH(0)(0)(0)", 30, 90)[..^(Dots.Length + 2)], FreeBlock("Q(2)(1)(2)", 10, 30)[..^(Dots.Length + 2)]],
-            blocks.Select(label => label.Text.ToString()));
+            blocks.Select(label => label.ShownText));
         Assert.True(blocks[0].ToCanvas(Vector2.Zero).X < blocks[1].ToCanvas(Vector2.Zero).X);
         Assert.All(blocks, label => Assert.False(label.Overflows));
         Assert.Equal(0, player.Find<SpinSummary>().Shown<ScrollView>().Single().MaxOffset);

@@ -89,7 +89,7 @@ public sealed class MoonriseFreeSpinTests
 
         Assert.Equal(
             $"Periode : - \nLine : 1\ncombination : A\nBet amount : 1\nOdds : 5\nWin total : 5\n{new string('.', 38)}\n".ReplaceLineEndings("|"),
-            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+            player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|"));
         Assert.Equal("65", player.TextOf("Win"));
     }
 }

@@ -125,7 +125,7 @@ public sealed class MoonriseMessageTests
         player.UntilReels(Settlement);
         Assert.Equal(
             $"Periode : 900002\nLine : 4\ncombination : A\nBet amount : 1\nOdds : 10\nWin total : 10\n{Dots}".ReplaceLineEndings("|"),
-            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+            player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|"));
         Assert.Equal(("4,970", "0"), (player.TextOf("Credit"), player.TextOf("Win")));
 
         player.UntilReels(None).Wait(0.5);

@@ -101,7 +101,7 @@ public sealed class VashkelMessageTests
 
         player.WaitUntil(() => player.Vashkel.WhirlStatus is Settlement or None).Step();
 
-        Assert.Equal(summary.ReplaceLineEndings("|"), player.Sees("Summary") ? player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|") : "");
+        Assert.Equal(summary.ReplaceLineEndings("|"), player.Sees("Summary") ? player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|") : "");
         if (summary.Length > 0)
             Assert.Equal("999", player.TextOf("Credit"));
     }
@@ -113,7 +113,7 @@ public sealed class VashkelMessageTests
 
         player.Click("PlainSpin").Step(2).Receive(G20(1, Win)).WaitUntil(() => player.Vashkel.WhirlStatus is Settlement or None).Step();
 
-        Assert.Contains("Odds : 20 \n", player.Find<Label>("Summary").Text.ToString(), StringComparison.Ordinal);
+        Assert.Contains("Odds : 20 \n", player.Find<Label>("Summary").ShownText, StringComparison.Ordinal);
     }
 
     [Theory]

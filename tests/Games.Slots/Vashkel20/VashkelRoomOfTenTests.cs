@@ -50,7 +50,7 @@ public sealed class VashkelRoomOfTenTests
 
         player.Click("PlainSpin").Receive(G20(1, answer, "19")).UntilWhirl(Settlement).Step();
 
-        Assert.True(summary.ReplaceLineEndings("|") == player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"), label);
+        Assert.True(summary.ReplaceLineEndings("|") == player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|"), label);
     }
 
     [Fact]

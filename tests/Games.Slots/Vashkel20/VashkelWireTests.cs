@@ -114,7 +114,7 @@ public sealed class VashkelWireTests
 
         Assert.Equal(
             $"Periode : 880001 \n{names}Bet amount: 1 \nOdds : {odds} \nWin total 20 \n{Dots}".ReplaceLineEndings("|"),
-            player.Find<Label>("Summary").Text.ToString().ReplaceLineEndings("|"));
+            player.Find<Label>("Summary").ShownText.ReplaceLineEndings("|"));
     }
 
     [Fact]

@@ -16,8 +16,8 @@ public sealed record SlotSkin(string Pack, Enum ClickKey)
 
     public SKColor SheetColor { get; init; } = Palette.Ink;
 
-    /// <summary>The ground of its lists, records and rule sheets.</summary>
-    public Skin Sheet => Theme.Panel with { Fill = SheetColor.Faded(0.94f), Edge = Metal.Faded(0.6f) };
+    /// <summary>The ground of its lists, records and rule sheets, rimmed in the machine's metal so that even an empty list has a frame.</summary>
+    public Skin Sheet => Theme.Panel with { Fill = SheetColor.Faded(0.94f), Edge = Metal.Faded(0.85f), EdgeWidth = 2 };
 
     /// <summary>The look of the entries in its bet and auto menus.</summary>
     public ButtonKind Choices { get; init; } = ButtonKind.Plain;

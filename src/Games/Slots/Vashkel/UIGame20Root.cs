@@ -8,6 +8,9 @@ namespace Lantern.Games.Slots.Vashkel;
 /// <summary>The screen of a three-reel machine with holds, slot 19 or 20: the cabinet, its pay table, the bar and the shows of a win.</summary>
 public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
 {
+    // Lying wide the summary has a tall pane of its own beside the reels, room for larger type than upright.
+    const float WideSummarySize = 15;
+
     readonly VashkelProfile profile;
     readonly MachineLabel machineLabel = new(roundMark: "");
     readonly SpinSummary summary = new();
@@ -49,7 +52,11 @@ public sealed partial class UIGame20Root : SlotRoot<VashkelSession>
                 }).At(VashkelLayout.PayTable),
             cabinet.Arranged((node, portrait) => node.Scaled(portrait ? VashkelLayout.PortraitScale : 1)).At(VashkelLayout.Cabinet),
             // In portrait the pane reaches over the cabinet's rim, so that a whole summary reads without a scroll.
-            summary.Arranged((pane, portrait) => pane.Sized(portrait ? 150 : 260, portrait ? 124 : 250)).At(VashkelLayout.Summary),
+            summary.Arranged((pane, portrait) =>
+                {
+                    pane.TextSize = portrait ? SummarySheet.SmallSize : WideSummarySize;
+                    pane.Sized(portrait ? 150 : 260, portrait ? 124 : 250);
+                }).At(VashkelLayout.Summary),
             Broadcast.At(VashkelLayout.Broadcast),
             bar,
             effects,

@@ -11,13 +11,14 @@ public abstract class SlotBar : Node
     protected static readonly Spot AutoSpot = new(252, 2, -192, 76);
     protected static readonly Spot ExtraSpot = new(368, 2, 192, 76);
     static readonly Spot BetSpot = new(-196, 2, 0, -32);
+    const float WatchingWidth = 180;
 
     readonly Label lines = new(Readout.Figure) { Name = "Lines" };
     readonly Label chosenBet = new(Readout.Figure) { Name = "Bet" };
     readonly Label otherBet = new(Readout.Figure) { Name = "OtherBet" };
     readonly ChipCounter win = new(Theme.LargeAmount) { Name = "Win" };
     readonly UIGame17PlayerInfo player = new();
-    readonly Label watching = new(Theme.Heading, KEY_WATCHING) { Name = "Watching" };
+    readonly Label watching = new(Theme.Heading, KEY_WATCHING) { Name = "Watching", Align = TextAlign.Left };
     readonly RoundButton freeGameButton;
     readonly ThemedButton betButton;
     readonly ThemedButton[] betButtons;
@@ -58,7 +59,8 @@ public abstract class SlotBar : Node
             new Row(Space.Tight) { betButtons[0], betFigure, betButtons[1] }.At(BetSpot),
             new Readout(other, otherBet, 96).At(new Spot(-38, 2, 216, -32)),
             new Image(Skin.Picture("plate")).Sized(168, 64).With(new Readout(KEY_WIN, win, 144)).At(new Spot(102, 2, 192, -100)),
-            new Row(Space.Small) { new Icon("eye", 32), watching }.At(new Spot(372, 2, -192, 76)),
+            // Lying wide the line ends short of the round spin button, and a long word shrinks rather than slips under it.
+            new Row(Space.Small) { new Icon("eye", 32), watching.Wide(WatchingWidth) }.At(new Spot(312, 2, -192, 76)),
             freeGameButton.At(SpinSpot),
             PlayerControls.Fill(),
             betMenu,

@@ -6,13 +6,16 @@ public sealed class MachineLabel : Box
     readonly string roundMark;
 
     readonly Label machine = new(Theme.Caption with { Color = Palette.Text }) { Name = "MachineId" };
-    readonly Label round = new(Theme.Caption with { Size = 12, Tabular = true, Color = Palette.Text.Faded(0.75f) }) { Name = "RoundId" };
+    readonly Label round = new(Theme.Caption with { Size = 12, Tabular = true, Color = Palette.Accent }) { Name = "RoundId" };
 
     public MachineLabel(string roundMark = "P:")
         : base(Theme.Pill with { Radius = 12 })
     {
         this.roundMark = roundMark;
-        this.Sized(144, 44).Padded(new Insets(Space.Small, 0)).Add(new Column { machine, round });
+        // The round stands in a sunken strip of its own under the machine, so that a table that has not spun yet reads as a number
+        // still to come rather than a stray figure.
+        var strip = new Box(Theme.Pill with { Fill = Palette.Shade.Faded(0.5f), Edge = Palette.Accent.Faded(0.35f), Radius = 7 }) { round };
+        this.Sized(144, 44).Padded(new Insets(Space.Small, 0)).Add(new Column(1) { machine, strip.Sized(112, 16) });
     }
 
     public void Show(SlotSession session)

@@ -29,6 +29,17 @@ public sealed class SpinSummary : Node
     /// <summary>The pictures of the row of symbols that a block of the words names, for a machine whose words list them so.</summary>
     public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get; set; }
 
+    /// <summary>The size of the words, which a wide pane may raise above the small type that a narrow one needs.</summary>
+    public float TextSize
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                Deal();
+        }
+    } = SummarySheet.SmallSize;
+
     /// <summary>The most cards that stand side by side; those beyond go under them, from the left.</summary>
     public int Columns
     {
@@ -66,7 +77,7 @@ public sealed class SpinSummary : Node
         for (var column = 0; column < count; column++)
         {
             var sheet = (SummarySheet)columns.Children[column];
-            (sheet.PictureOf, sheet.PicturesOf) = (PictureOf, PicturesOf);
+            (sheet.PictureOf, sheet.PicturesOf, sheet.TextSize) = (PictureOf, PicturesOf, TextSize);
             var shown = string.Concat(blocks.Where((_, place) => place % count == column));
 
             // Side by side, a column ends with its last card: the dots that close it would only leave an empty strip under it.

@@ -7,6 +7,7 @@ namespace Lantern.Games.Slots.Kit.Counters;
 /// </summary>
 sealed class SummarySheet : Node
 {
+    public const float SmallSize = 12;
     const string SymbolLine = "combination : ";
     const float SymbolSize = 30;
     const float RowSymbolSize = 18;
@@ -14,8 +15,12 @@ sealed class SummarySheet : Node
     const float CardMargin = 4;
     const float Inset = 6;
 
+    /// <summary>The lines whose figures are the block's odds and win, which stand out.</summary>
+    static readonly string[] AmountLines = ["Odds", "Win total"];
+
     readonly Label words;
     readonly Node cards = new Node { IgnoresPointer = true }.Fill();
+    readonly Node bands = new Node { IgnoresPointer = true }.Fill();
     readonly Node symbols = new Node { IgnoresPointer = true }.Fill();
     readonly Node rules = new Node { IgnoresPointer = true }.Fill();
     readonly SKColor paper;
@@ -23,15 +28,16 @@ sealed class SummarySheet : Node
     /// <param name="paper">The colour of the pane under the words, which a rule covers its dots with.</param>
     public SummarySheet(SKColor paper)
     {
-        words = new Label(Theme.Body with { Size = 12, LetterSpacing = -0.2f, Tabular = true })
+        words = new Label(Theme.Body with { Size = SmallSize, LetterSpacing = -0.2f, Tabular = true, Color = Palette.Quiet })
         {
             Name = "Summary",
+            Markup = true,
             Align = TextAlign.Left,
             AlignsTop = true,
             Fit = TextFit.Wrap,
         }.FillWidth().Padded(new Insets(Inset, 0));
         this.paper = paper;
-        Add(cards, words, symbols, rules);
+        Add(cards, bands, words, symbols, rules);
     }
 
     /// <summary>The picture of a symbol, by the name that the words give it; none when the machine has no such symbol.</summary>
@@ -39,6 +45,13 @@ sealed class SummarySheet : Node
 
     /// <summary>The pictures of a block's symbols, for words that name a row of them rather than one combination.</summary>
     public Func<IReadOnlyList<string>, IEnumerable<string>>? PicturesOf { get; set; }
+
+    /// <summary>The size of the words.</summary>
+    public float TextSize
+    {
+        get => words.Style.Size;
+        set => words.Style = words.Style with { Size = value };
+    }
 
     /// <summary>Where each card ends, down from the sheet's top, as last laid out.</summary>
     public float[] CardBottoms { get; private set; } = [];
@@ -49,8 +62,9 @@ sealed class SummarySheet : Node
     /// <summary>Shows the words, with a card and, where it can be drawn, a symbol for each block of them.</summary>
     public void Deal(string text)
     {
-        words.Text = text;
+        words.Text = Marked(text);
         cards.DestroyChildren();
+        bands.DestroyChildren();
         symbols.DestroyChildren();
         rules.DestroyChildren();
         foreach (var _ in text.Split('\n').Where(line => IsRule(line.Trim())))
@@ -58,6 +72,7 @@ sealed class SummarySheet : Node
         foreach (var block in Blocks(text.Split('\n')))
         {
             cards.Add(new Box(Theme.Row with { Fill = Palette.Plum.Faded(0.5f), Edge = Palette.Gold.Faded(0.25f) }));
+            bands.Add(new Box(new Skin(Palette.Gold.Bottom.Faded(0.3f))));
             var pictures = PicturesOf?.Invoke(block.Lines).ToList() ?? [.. CombinationOf(block.Lines)];
             var size = pictures.Count > 1 ? RowSymbolSize : SymbolSize;
             symbols.Add(new Column(SymbolGap) { IgnoresPointer = true }.With(pictures.Select(picture => new Image(picture).Sized(size))));
@@ -75,6 +90,7 @@ sealed class SummarySheet : Node
             var top = words.LineTop(first) - CardMargin;
             var height = (count * words.LinePitch) + (2 * CardMargin) - (words.LinePitch - words.ShownSize);
             cards.Children[i].Place(new Vector2(0, top), new Vector2(Size.X, height));
+            bands.Children[i].Place(new Vector2(1, top + 1), new Vector2(Size.X - 2, words.LinePitch + CardMargin - 1));
             bottoms[i] = top + height;
             // The last two lines, the odds and the win, are short: the symbol stands at their right.
             // One symbol stands beside the last two lines, the odds and the win, which are short; a row of them stands down the
@@ -107,6 +123,34 @@ sealed class SummarySheet : Node
             // The gold line stands only between two cards; the last block's dots are merely covered.
             rules.Children[i].Children[0].Visible = ruled[i] < lastWords;
         }
+    }
+
+    /// <summary>
+    /// The words coloured as a card reads them: a block's first line as its title, in gold; in the lines after it the name before
+    /// the colon quiet and what follows bright, the odds and the win in gold.
+    /// </summary>
+    static string Marked(string text)
+    {
+        var lines = text.Split('\n');
+        var isFirst = true;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            if (line.Trim().Length == 0 || IsRule(line.Trim()))
+            {
+                isFirst = true;
+                continue;
+            }
+
+            var amount = AmountLines.Any(name => line.StartsWith(name, StringComparison.Ordinal));
+            var cut = line.IndexOf(':', StringComparison.Ordinal) + 1;
+            lines[i] = isFirst
+                ? ColorMarkup.Colored(ColorMarkup.Escape(line), Palette.Accent)
+                : ColorMarkup.Escape(line[..cut]) + ColorMarkup.Colored(ColorMarkup.Escape(line[cut..]), amount ? Palette.Accent : Palette.Text);
+            isFirst = false;
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <summary>The one symbol that a block's combination names, where the machine can draw it.</summary>

@@ -39,8 +39,10 @@ public sealed class VashkelCabinet : Node
         Add(reelTaps);
         for (var reel = 0; reel < VashkelPays.Reels; reel++)
             Add(holdButtons[reel].At(Reels.PlaceOf(reel, 1).X, HoldRow));
-        // The win box sits on the frame's top rim, so that the three rows stay in sight while the win counts.
-        Add(WinBox.At(0, -(Reels.WindowSize.Y / 2) - 30));
+        // The win box sits on the frame's top rim lying wide, so that the three rows stay in sight while the win counts. Upright the
+        // logo stands close over that rim, and the box sits on the bottom rim instead, above the hold buttons and clear of the pay row.
+        var rim = (Reels.WindowSize.Y / 2) + 30;
+        Add(WinBox.Arranged((box, portrait) => box.Position = new Vector2(0, portrait ? rim - 22 : -rim)));
     }
 
     public UIGame20ScrollWhirlScp Reels { get; }
