@@ -245,6 +245,7 @@ public class ScreenTests
     [Theory]
     [InlineData(false, 13, 0)]
     [InlineData(false, 1, 9)]
+    [InlineData(false, 1, 6)]
     [InlineData(true, 12, 6)]
     public void The_row_being_typed_and_the_totals_stand_above_the_raised_keypad(bool isPortrait, int family, int row)
     {
@@ -252,8 +253,11 @@ public class ScreenTests
         player.Click($"Panel{family}/Row{row}/ButtonBet").Wait(0.8);
 
         var top = player.Find<Node>("Keypad").CanvasBounds.Top;
+        var typed = player.Find<Node>($"Panel{family}/Row{row}");
+        var list = typed.Ancestor<ScrollView>()!.CanvasBounds;
         Assert.True(player.Sees("Keypad"));
-        Assert.InRange(player.Find<Node>($"Panel{family}/Row{row}").CanvasBounds.Bottom, 0, top);
+        Assert.InRange(typed.CanvasBounds.Top, list.Top - 0.5f, top);
+        Assert.InRange(typed.CanvasBounds.Bottom, 0, Math.Min(top, list.Bottom + 0.5f));
         Assert.InRange(player.Find<Node>($"Panel{family}/Total").CanvasBounds.Bottom, 0, top);
     }
 }

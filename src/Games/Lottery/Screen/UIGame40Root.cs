@@ -271,8 +271,12 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
 
         // What the sheet holds ends above the raised keypad, so that the row being typed, which its list keeps in view, is never under
         // the keys; the sheet itself, and the confirm button under it, give way to the keypad as before.
-        var under = keys.IsUp ? keys.Height.GetValueOrDefault() - Space.Control - (2 * Space.Small) - Space.Medium + Space.Small : 0;
-        gameMiddle.Margin = gameMiddle.Margin with { Bottom = Math.Max(0, under) };
+        var under = Math.Max(0, keys.IsUp ? keys.Height.GetValueOrDefault() - Space.Control - (2 * Space.Small) - Space.Medium + Space.Small : 0);
+        if (gameMiddle.Margin.Bottom != under)
+        {
+            gameMiddle.Margin = gameMiddle.Margin with { Bottom = under };
+            this.After(0, () => CurrentPanel?.KeepInView());
+        }
     }
 
     // The way back to the families is as quiet as the keys; leaving the market clicks.
