@@ -239,4 +239,25 @@ public class ScreenTests
 
         Assert.Equal("PERIODE:P1234   2026-05-01", player.Family(1).TextOf("TitleData"));
     }
+
+    // The keypad rises over the foot of the screen: the row being typed, the first or one far down the list, and the totals under
+    // the rows stand above it whole.
+    [Theory]
+    [InlineData(false, 13, 0)]
+    [InlineData(false, 1, 9)]
+    [InlineData(false, 1, 6)]
+    [InlineData(true, 12, 6)]
+    public void The_row_being_typed_and_the_totals_stand_above_the_raised_keypad(bool isPortrait, int family, int row)
+    {
+        using var player = LotteryMoves.Market(isPortrait: isPortrait).Family(family);
+        player.Click($"Panel{family}/Row{row}/ButtonBet").Wait(0.8);
+
+        var top = player.Find<Node>("Keypad").CanvasBounds.Top;
+        var typed = player.Find<Node>($"Panel{family}/Row{row}");
+        var list = typed.Ancestor<ScrollView>()!.CanvasBounds;
+        Assert.True(player.Sees("Keypad"));
+        Assert.InRange(typed.CanvasBounds.Top, list.Top - 0.5f, top);
+        Assert.InRange(typed.CanvasBounds.Bottom, 0, Math.Min(top, list.Bottom + 0.5f));
+        Assert.InRange(player.Find<Node>($"Panel{family}/Total").CanvasBounds.Bottom, 0, top);
+    }
 }

@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Lantern.Scenes;
 
 /// <summary>A named script that brings a headless client to one moment.</summary>
-public sealed record Scene(string Name, Func<Player> Play)
+/// <param name="IsUpright">True for a moment that only the upright screen has.</param>
+public sealed record Scene(string Name, Func<Player> Play, bool IsUpright = false)
 {
     public string Group => Name.Split('/')[0];
 
@@ -15,7 +16,7 @@ public sealed record Scene(string Name, Func<Player> Play)
            from mark in method.GetCustomAttributes<SceneAttribute>()
            where mark.Name.StartsWith(prefix, StringComparison.Ordinal)
            orderby mark.Name
-           select new Scene(mark.Name, () => Call(method, mark.Arguments)),
+           select new Scene(mark.Name, () => Call(method, mark.Arguments), mark.IsUpright),
     ];
 
     static Player Call(MethodInfo method, IReadOnlyList<object> given)

@@ -34,6 +34,7 @@ Command Gallery()
     [
         .. from scene in scenes
            from shape in given.GetValue(layout) is { } one ? [one] : Shot.Layouts
+           where !scene.IsUpright || shape == "portrait"
            from tongue in given.GetValue(language) is { } one ? [one] : Staging.Languages
            select new Shot(scene, shape, tongue),
     ])));

@@ -15,7 +15,7 @@ public static class LotteryScenes
     [Scene("lottery/mode-choice")]
     public static Player ModeChoice() => Lobby().Click("Market3").Wait(0.5);
 
-    [Scene("lottery/mode-choice-tall")]
+    [Scene("lottery/mode-choice-tall", IsUpright = true)]
     public static Player ModeChoiceTall() => LotteryMoves.Lobby(isPortrait: true).Click("Market3").Wait(0.5);
 
     [Scene("lottery/closed-market")]
@@ -153,7 +153,7 @@ public static class LotteryScenes
     [Scene("lottery/2d-generator-list")]
     public static Player PairsGeneratorList() => PairsGenerator().Click("Panel2DKombinasi/Generate").Wait(0.6);
 
-    [Scene("lottery/full-slip")]
+    [Scene("lottery/full-slip", IsUpright = true)]
     public static Player FullSlip()
     {
         var player = LotteryMoves.Market(isPortrait: true).Family(1);
@@ -162,10 +162,10 @@ public static class LotteryScenes
         return player;
     }
 
-    [Scene("lottery/last-amount")]
+    [Scene("lottery/last-amount", IsUpright = true)]
     public static Player LastAmount() => LotteryMoves.Market(isPortrait: true).Family(5).FillRow(0, "38", "125").FillRow(1, "47", "").Click("Panel5/LastAmount").Wait(0.2).MayCover("Mask");
 
-    [Scene("lottery/slip-mid-flip")]
+    [Scene("lottery/slip-mid-flip", IsUpright = true)]
     public static Player SlipMidFlip()
     {
         var player = LotteryMoves.Market(isPortrait: true).Family(1).FillRow(0, "12", "5");
@@ -207,8 +207,10 @@ public static class LotteryScenes
         var digits = Enumerable.Range(0, 4).Select(_ => new Games.Lottery.Panels.TextAnimationtest()).ToArray();
         foreach (var (at, digit) in digits.Index())
             digit.SetCurBouns(at, (at * 3) + 5, countsUp: at % 2 == 0, final: true);
-        return new Node { new Backdrop("Lottery/backdrop"), new Row(Space.Medium).With(digits).At(Anchor.Center) }.Fill();
-    }).Wait(0.25);
+        // The drums stand twice their size on a sheet of the lottery's own, as a draw would show them.
+        var drums = new Row(Space.Medium).With(digits).At(Anchor.Center).Scaled(2);
+        return new Node { new Backdrop("Lottery/backdrop"), new Panel(Games.Lottery.Pages.LotteryScreenPage.Sheet) { drums }.Sized(600, 220).At(Anchor.Center) }.Fill();
+    }).Wait(0.29);
 
     [Scene("lottery/ticket-pages")]
     public static Player TicketPages()

@@ -10,8 +10,8 @@ public sealed class MarketCard : ThemedButton
     // A closed market's date stands a little larger than the time left of an open one.
     static readonly TextStyle OpeningDate = TimeLeft with { Size = 25 };
 
-    // A raised plate, lit from above and rimmed in gold, rather than a glossy button: the card is a ticket booth, not a key.
-    static readonly ButtonKind Plate = new(
+    /// <summary>A raised plate, lit from above and rimmed in gold, rather than a glossy button: a market or a family is a booth, not a key.</summary>
+    public static readonly ButtonKind Plate = new(
         new Skin(new Gradient(Palette.Plum.Top, Palette.Panel.Bottom), 16)
         {
             Edge = new Gradient(Palette.Gold.Top.Faded(0.7f), Palette.Gold.Bottom.Faded(0.35f)),

@@ -25,7 +25,7 @@ public sealed class DetailsGameItem : LotteryScreenPage
     readonly Label sub = Cell("TextSubtotal");
 
     public DetailsGameItem()
-        : base("Details of Bet", fitsContent: true)
+        : base("Details of Bet", fitsContent: true, isCard: true)
     {
         var heads = Cells(Shares, Head(KEY_COLUMN_NUMBER), Head(KEY_COLUMN_BET), Head(KEY_COLUMN_DISCOUNT), Head(KEY_COLUMN_SUBTOTAL), Head(KEY_COLUMN_RESULT));
         totalText = new Row(Space.Small) { new Label(Theme.Caption, KEY_TOTAL).Growing(1.6f), bet.Growing(), dis.Growing(), sub.Growing(), new Node().Growing(1.2f) };

@@ -3,20 +3,24 @@ namespace Lantern.Games.Lottery.Pages;
 /// <summary>A whole-screen page of the lottery, in the lottery's own layout: a bar, and the content under it.</summary>
 public abstract class LotteryScreenPage : Page
 {
+    /// <summary>The gold-rimmed sheet that the lottery's pages and its betting screen lay their content on, as the tables do.</summary>
+    public static readonly Skin Sheet = Theme.Dialog with { Radius = 16, ShadowSpread = 12 };
+
     /// <param name="closesQuietly">True for the pages that close without a sound.</param>
     /// <param name="fitsContent">
     /// True for a page whose sheet closes up under what it holds, so that a short list leaves the room's backdrop in view
     /// rather than an empty sheet; what is longer than the screen scrolls inside a sheet that fills it.
     /// </param>
-    protected LotteryScreenPage(Phrase title, bool closesQuietly = false, bool fitsContent = false)
+    /// <param name="isCard">True for a page of one ticket, whose sheet, once closed up, stands in the middle of the room under the bar.</param>
+    protected LotteryScreenPage(Phrase title, bool closesQuietly = false, bool fitsContent = false, bool isCard = false)
     {
         IsOpaque = true;
         var floor = new ScreenFloor();
         Bar = new LotteryBar(title, "back", Close, clicksBack: !closesQuietly);
-        var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { Content.Fill() };
+        var sheet = new Panel(Sheet) { Content.Fill() };
         sheet.Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Medium));
         if (fitsContent)
-            (sheet.FillsHeight, sheet.AnchorPoint, sheet.Pivot) = (false, Anchor.Top, Anchor.Top);
+            (sheet.FillsHeight, sheet.AnchorPoint, sheet.Pivot) = isCard ? (false, Anchor.Center, Anchor.Center) : (false, Anchor.Top, Anchor.Top);
         floor.Content.Add(new Backdrop("Lottery/backdrop"), sheet, Bar);
         Add(new Backdrop("Lottery/backdrop"), floor);
         Content.SlideIn(new Vector2(0, Space.Medium));

@@ -20,7 +20,7 @@ public sealed class UILotteryDetailsPage : LotteryScreenPage
     bool isRecord;
 
     public UILotteryDetailsPage()
-        : base("Details of Bet", fitsContent: true)
+        : base("Details of Bet", fitsContent: true, isCard: true)
     {
         list = new(40, () => new ThemedButton(ButtonKind.Bare) { Sound = null }, ShowLine) { Gap = 2 };
         winningsRow = new Row(Space.Medium) { new Node().Growing(), new Label(Theme.Caption, "Total :"), winnings }.Tall(36).Named("WinningsRow").Hidden();

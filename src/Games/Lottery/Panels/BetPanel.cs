@@ -50,6 +50,11 @@ public abstract class BetPanel : Node
 
     public abstract void OnClickMask();
 
+    /// <summary>Scrolls what has the focus into view again, once the room for the panel has changed.</summary>
+    public virtual void KeepInView()
+    {
+    }
+
     protected void RaiseFocusChanged() => FocusChanged?.Invoke();
 
     protected void RaiseAnimationStarted() => AnimationStarted?.Invoke();

@@ -11,6 +11,7 @@ public sealed class QuickBetPanel : BetPanel
     const float KeypadRoom = 200;
 
     readonly Column blocks = new(Space.Medium) { Align = Align.Stretch };
+    readonly ScrollView scroll;
     readonly EntryField stakeField;
     readonly Label pay = new(Theme.Amount) { Name = "TextPay" };
     readonly Label payOut = new(Theme.Amount with { Color = Palette.Good }) { Name = "TextPayOut" };
@@ -30,13 +31,20 @@ public sealed class QuickBetPanel : BetPanel
             new Label(Theme.Caption, enLanguage_Lottery.KEY_COLUMN_BET), stakeField, new Label(Theme.Caption, KEY_LOTTERY_PAY), pay.Growing(),
             new Label(Theme.Caption, KEY_LOTTERY_PAY_OUT), payOut.Growing(),
         }.Named("PayArea");
-        Add(new ScrollView(blocks).Fill());
+        scroll = new ScrollView(blocks);
+        Add(scroll.Fill());
     }
 
     /// <summary>The stake, pay and pay-out of the chosen bet, which the keypad shows above its keys.</summary>
     public Node PayArea { get; }
 
     public override bool HasFocus => chosen is not null;
+
+    public override void KeepInView()
+    {
+        if (chosen is { } bet)
+            scroll.Reveal(bet.Button);
+    }
 
     public override bool TakesDigit => false;
 

@@ -123,6 +123,12 @@ public sealed class RowsPanel : BetPanel
 
     public override void OnClickMask() => Unfocus();
 
+    public override void KeepInView()
+    {
+        if (focus is { } at)
+            scroll.Reveal(at.Row);
+    }
+
     protected override void Arrange(bool portrait)
     {
         // On the tall screen the rows of TENGAH TEPI name their own figures, and need no column line.

@@ -51,7 +51,7 @@ public sealed class FamilyPage : Node
     ThemedButton Button(BetEntry entry)
     {
         var picture = PictureOf(entry.Value);
-        var button = new ThemedButton(ButtonKind.Plain, () =>
+        var button = new ThemedButton(Lobby.MarketCard.Plate, () =>
         {
             LotteryScreen.Click();
             enter(entry.Value);

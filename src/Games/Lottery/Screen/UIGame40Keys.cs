@@ -76,6 +76,9 @@ public sealed class UIGame40Keys : Node
         this.Tall(keys + (paySlot.Visible ? PayHeight + Space.Small : 0));
     }
 
+    /// <summary>Whether the keypad is up, or on its way up.</summary>
+    public bool IsUp => isUp;
+
     /// <summary>Dims the lucky key where there is no digit to flip.</summary>
     public void ChangeLucklyData(bool isOffered) => lucky.Enabled = isOffered;
 

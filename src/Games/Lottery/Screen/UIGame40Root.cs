@@ -1,5 +1,6 @@
 using Lantern.Client.Lobby.Tables;
 using Lantern.Games.Lottery.Lobby;
+using Lantern.Games.Lottery.Pages;
 using Lantern.Games.Lottery.Panels;
 using Lantern.Protocol;
 using Lantern.Protocol.ClientProto;
@@ -54,7 +55,7 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         dropDown.onItemEvent += ChooseEntry;
         // The longest mode's name stands clear of the chevron.
         var head = new Row(Space.Medium) { title.Growing(), dropDown.Wide(ModeBoxWidth) }.Tall(Space.Control);
-        var sheet = new Panel(Theme.Panel with { Fill = Palette.Panel.Faded(0.94f) }) { gameMiddle.Fill() };
+        var sheet = new Panel(LotteryScreenPage.Sheet) { gameMiddle.Fill() };
         gamePage.Add(new Column(Space.Small) { Align = Align.Stretch }.With(head, sheet.Growing(), new Row { new Node().Growing(), buttonConbet.Sized(200, Space.Control) })
             .Fill(new Insets(Space.Medium, LotteryBar.Below + Space.Small, Space.Medium, Space.Small)), keys);
         imageMask.Visible = false;
@@ -267,6 +268,15 @@ public sealed partial class UIGame40Root : TableRoot, ITableRoot
         keys.ChangeLucklyData(panel?.TakesDigit == true);
         keys.ChangePayBetData(panel is QuickBetPanel { HasFocus: true } quick ? quick.PayArea : null);
         buttonConbet.Visible = panel?.Confirms != false;
+
+        // What the sheet holds ends above the raised keypad, so that the row being typed, which its list keeps in view, is never under
+        // the keys; the sheet itself, and the confirm button under it, give way to the keypad as before.
+        var under = Math.Max(0, keys.IsUp ? keys.Height.GetValueOrDefault() - Space.Control - (2 * Space.Small) - Space.Medium + Space.Small : 0);
+        if (gameMiddle.Margin.Bottom != under)
+        {
+            gameMiddle.Margin = gameMiddle.Margin with { Bottom = under };
+            this.After(0, () => CurrentPanel?.KeepInView());
+        }
     }
 
     // The way back to the families is as quiet as the keys; leaving the market clicks.
