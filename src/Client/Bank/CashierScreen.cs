@@ -45,10 +45,13 @@ sealed class CashierScreen : ScreenPage
     /// <summary>What lies on the counter.</summary>
     public Node? Panel { get; private set; }
 
-    /// <summary>Lights a tab, and a sub-tab if the tab has any. Until the first call the stall is closed.</summary>
+    /// <summary>Opens the stall: the tabs and an empty counter take the closed stall's place.</summary>
+    public void Open() => (closedStall.Visible, floor.Visible) = (false, true);
+
+    /// <summary>Lights a tab, and a sub-tab if the tab has any. Until the first call the stall is closed, unless opened.</summary>
     public void ShowTabs(enQueryBankType tab, int? subTab)
     {
-        (closedStall.Visible, floor.Visible) = (false, true);
+        Open();
         tabs.Selected = profile.Tabs.ToList().IndexOf(tab);
         (subTabs.Visible, subTabs.Selected) = (subTab is not null, subTab ?? 0);
         (subTabs.Items[0].Text, subTabs.Items[1].Text) = tab == enQueryBankType_DEPOSIT

@@ -60,7 +60,11 @@ sealed partial class Teller
         if (!rule.result)
             Refuse(rule.errmsg);
         else if (rule.content.Length > 0)
+        {
+            // The stall stands open behind the notice; its first question waits for the notice to close.
+            screen.Open();
             screen.Add(new RuleNotice(rule.content, () => HandleBankTapEvent(enQueryBankType_DEPOSIT)));
+        }
         else
             Ask(enQueryBankType_DEPOSIT);
     }

@@ -30,7 +30,9 @@ public class WrittenCashierTests
     {
         using var player = Customer().Unhear(98).Click("Cashier")
             .Receive("""{"cmd":98,"body":{"result":true,"content":"Deposits are checked within 10 minutes.","errmsg":""}}""");
-        Assert.Equal((true, false), (player.Texts.Contains("Deposits are checked within 10 minutes."), player.HasSentCommand(58)));
+        Assert.Equal(
+            (true, false, true),
+            (player.Texts.Contains("Deposits are checked within 10 minutes."), player.HasSentCommand(58), player.Sees("Tabs/Deposit")));
 
         player.Click("Yes");
 
