@@ -11,8 +11,6 @@ namespace Lantern.Games.Bandar.Rooms;
 /// </summary>
 public abstract class BandarRoomPage : UIRoomPage
 {
-    const float NarrowestCard = 248;
-
     readonly BandarProfile profile;
 
     protected BandarRoomPage(BandarProfile profile)
@@ -28,19 +26,6 @@ public abstract class BandarRoomPage : UIRoomPage
     }
 
     protected override RoomIdFormat IdFormat => profile.RoomIds;
-
-    protected override void LayOutChildren()
-    {
-        base.LayOutChildren();
-
-        // Lying wide, the cards widen so that whole columns fill the list, the next one a gap past the window's edge: none is cut
-        // by the edge before the list scrolls.
-        if (Cards.Axis != Axis.Horizontal || Cards.Size.X <= 0)
-            return;
-        var view = Cards.Size.X - Cards.Padding.Left;
-        var columns = Math.Max(1, (int)(view / (NarrowestCard + Cards.Gap)));
-        Cards.RowLength = (view / columns) - Cards.Gap;
-    }
 
     protected override bool PreparesQuickSeat => false;
 
