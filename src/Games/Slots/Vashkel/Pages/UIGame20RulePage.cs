@@ -32,23 +32,10 @@ public class UIGame20RulePage : ScreenPage
         {
             new Label(Theme.Heading with { Size = 20, Color = profile.Skin.Buttons.Ink }, enLanguage_VashkelTable.KEY_HOLD),
         }.Sized(136, 48);
-        var sheet = new RuleSheet(profile.Skin, profile.GameName, Part(logo, profile.RuleTop), table, Part(hold, profile.RuleBottom));
+        var sheet = new RuleSheet(profile.Skin, profile.GameName, Illustrated(logo, profile.RuleTop), table, Illustrated(hold, profile.RuleBottom));
         Content.Padded(new Insets(0, 0, 0, Space.Small)).Add(sheet);
     }
 
     /// <summary>Writes the room's odds.</summary>
     public void OpenRulePage(IReadOnlyList<GameOddsUnit> gameOddsLst) => table.SetOddsShow(gameOddsLst);
-
-    /// <summary>A sunken card with its picture beside its words lying wide, over them upright.</summary>
-    static Panel Part(Node picture, Enum text)
-    {
-        var words = Text(text);
-        var part = new Stack(Axis.Horizontal) { picture, words }.FillWidth();
-        part.Arranged((stack, portrait) =>
-        {
-            (stack.Axis, stack.Gap) = portrait ? (Axis.Vertical, Space.Small) : (Axis.Horizontal, Space.Large);
-            (words.Align, words.Grow, words.FillsWidth) = portrait ? (TextAlign.Center, 0f, true) : (TextAlign.Left, 1f, false);
-        });
-        return new Panel(Theme.Well) { part }.Padded(new Insets(Space.Large, Space.Small));
-    }
 }
